@@ -1,0 +1,3 @@
+namespace Sorvan.Client;
+
+internal static class AssemblyMarker;

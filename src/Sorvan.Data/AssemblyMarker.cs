@@ -1,0 +1,3 @@
+namespace Sorvan.Data;
+
+internal static class AssemblyMarker;

@@ -1,0 +1,3 @@
+namespace Sorvan.Protocol;
+
+internal static class AssemblyMarker;

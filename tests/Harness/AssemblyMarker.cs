@@ -1,0 +1,3 @@
+namespace Sorvan.Harness;
+
+internal static class AssemblyMarker;
