@@ -1,3 +1,0 @@
-namespace Sorvan.Data;
-
-internal static class AssemblyMarker;
