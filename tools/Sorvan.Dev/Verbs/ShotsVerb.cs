@@ -1,0 +1,57 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
+namespace Sorvan.Dev;
+
+/// <summary>Plays the journeys with the real window open, so that each of their shots becomes a picture.</summary>
+internal sealed partial class ShotsVerb : Command
+{
+    private static string Journeys =>
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../tests/Journeys"));
+
+    public ShotsVerb()
+        : base("shots", "Play the journeys in the real window and save each shot as DIR/<area>/<name>.png.")
+    {
+        var directory = new Argument<DirectoryInfo>("DIR");
+        var area = new Argument<string?>("AREA") { Arity = ArgumentArity.ZeroOrOne };
+        Add(directory);
+        Add(area);
+        SetAction(parsed => Run(parsed.GetRequiredValue(directory), parsed.GetValue(area)));
+    }
+
+    private static int Run(DirectoryInfo directory, string? area)
+    {
+        var test = new ProcessStartInfo("dotnet", ["test", Journeys, "-c", "Release", "--no-build"]);
+        test.Environment["SORVAN_SHOTS"] = directory.FullName;
+        test.Environment["SORVAN_SHOTS_AREA"] = area;
+        if (area is not null)
+        {
+            var filter = string.Join('|', ClassesShooting(area).Select(name => $"FullyQualifiedName~.{name}."));
+            if (filter.Length == 0)
+            {
+                Console.Error.WriteLine($"No journey takes a shot named \"{area}/...\".");
+                return 1;
+            }
+            test.ArgumentList.Add("--filter");
+            test.ArgumentList.Add(filter);
+        }
+
+        using var process = Process.Start(test)!;
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>A journey belongs to an area by naming a shot in it, so its source is what tells.</summary>
+    private static IEnumerable<string> ClassesShooting(string area) =>
+        Directory
+            .EnumerateFiles(Journeys, "*.cs", SearchOption.AllDirectories)
+            .Select(File.ReadAllText)
+            .Where(source => source.Contains($"\"{area}/"))
+            .SelectMany(source => ClassDeclaration().Matches(source))
+            .Select(match => match.Groups[1].Value)
+            .Distinct();
+
+    [GeneratedRegex(@"^public [a-z ]*class (\w+)", RegexOptions.Multiline)]
+    private static partial Regex ClassDeclaration();
+}
