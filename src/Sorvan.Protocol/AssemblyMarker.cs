@@ -1,3 +1,0 @@
-namespace Sorvan.Protocol;
-
-internal static class AssemblyMarker;

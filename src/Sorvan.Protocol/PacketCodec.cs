@@ -1,0 +1,62 @@
+using System.Buffers.Binary;
+
+namespace Sorvan.Protocol;
+
+/// <summary>Turns any packet record into its bytes and back, on any thread. It neither frames nor enciphers.</summary>
+public static class PacketCodec
+{
+    private static readonly Dictionary<PROTOCOL, RecordLayout> ByNumber = typeof(SIOCPPacket)
+        .Assembly.GetExportedTypes()
+        .Where(type => type.IsSubclassOf(typeof(SIOCPPacket)))
+        .ToDictionary(type => ((SIOCPPacket)Activator.CreateInstance(type)!).Protocol, type => new RecordLayout(type));
+
+    private static readonly Dictionary<Type, PROTOCOL> Numbers = ByNumber.ToDictionary(
+        record => record.Value.Type,
+        record => record.Key
+    );
+
+    /// <summary>The layout of every packet record, by its protocol number.</summary>
+    public static IReadOnlyDictionary<PROTOCOL, RecordLayout> Layouts => ByNumber;
+
+    /// <summary>The record that travels under a number, or null where none does.</summary>
+    public static Type? RecordType(PROTOCOL number) => ByNumber.GetValueOrDefault(number)?.Type;
+
+    public static PROTOCOL NumberOf<T>()
+        where T : SIOCPPacket => Numbers[typeof(T)];
+
+    public static int SizeOf(SIOCPPacket record) => ByNumber[record.Protocol].Size;
+
+    /// <summary>
+    /// Writes the record, head as it stands, to the start of the buffer and returns its size. A text or array that is
+    /// too long is cut; what a short or absent one leaves unfilled is zero, as are the gaps.
+    /// </summary>
+    public static int Write(SIOCPPacket record, Span<byte> buffer)
+    {
+        var layout = ByNumber[record.Protocol];
+        var bytes = buffer[..layout.Size];
+        bytes.Clear();
+        layout.Write(record, bytes);
+        return layout.Size;
+    }
+
+    public static byte[] ToBytes(SIOCPPacket record)
+    {
+        var bytes = new byte[SizeOf(record)];
+        Write(record, bytes);
+        return bytes;
+    }
+
+    /// <summary>Reads a new record from the start of the buffer. Its arrays all have their full count.</summary>
+    public static T Read<T>(ReadOnlySpan<byte> buffer)
+        where T : SIOCPPacket => (T)Read(NumberOf<T>(), buffer);
+
+    /// <summary>Reads whichever record the head names.</summary>
+    public static SIOCPPacket Read(ReadOnlySpan<byte> buffer) =>
+        Read((PROTOCOL)BinaryPrimitives.ReadUInt16LittleEndian(buffer), buffer);
+
+    private static SIOCPPacket Read(PROTOCOL number, ReadOnlySpan<byte> buffer)
+    {
+        var layout = ByNumber[number];
+        return (SIOCPPacket)layout.Read(buffer[..layout.Size]);
+    }
+}

@@ -1,0 +1,333 @@
+namespace Sorvan.Protocol;
+
+public sealed class CP_RELIC_LIST() : SIOCPPacket(PROTOCOL.CM_RELIC_LIST);
+
+public sealed class SP_RELIC_LIST() : SIOCPPacket(PROTOCOL.SM_RELIC_LIST)
+{
+    /// <summary>Offering points.</summary>
+    public int iHunnapPoint;
+    public int iPageNum;
+    public int padding;
+
+    /// <summary>Up to 80 relic pages.</summary>
+    [Count(80)]
+    public stRellicPageInfo[] stRellicInfo = [];
+
+    /// <summary>Up to 30 offerings.</summary>
+    [Count(30)]
+    public stHunnapList[] stHunnapList = [];
+}
+
+public sealed class SP_RELIC_HUNNAP_POINT() : SIOCPPacket(PROTOCOL.SM_RELIC_HUNNAP_POINT)
+{
+    public int iHunnapPoint;
+}
+
+public sealed class SP_HUNNAP() : SIOCPPacket(PROTOCOL.SM_HUNNAP)
+{
+    public int iHunnapIndex;
+    public int iHunnapCount;
+}
+
+public sealed class CP_RELIC_HUNNAP() : SIOCPPacket(PROTOCOL.CM_RELIC_HUNNAP)
+{
+    /// <summary>Offered materials, pairwise with the counts.</summary>
+    [Count(4)]
+    public int[] iMaterialIndex = [];
+
+    [Count(4)]
+    public int[] iMaterialCount = [];
+}
+
+public sealed class SP_RELIC_HUNNAP() : SIOCPPacket(PROTOCOL.SM_RELIC_HUNNAP)
+{
+    public int iResult;
+}
+
+public sealed class CP_RELIC() : SIOCPPacket(PROTOCOL.CM_RELIC)
+{
+    public int iType;
+    public int iRellicIndex;
+}
+
+public sealed class SP_RELIC() : SIOCPPacket(PROTOCOL.SM_RELIC)
+{
+    public int iType;
+    public int iOption;
+    public int iResult;
+    public int iRellicIndex;
+}
+
+public sealed class CP_ALCHEMY_ITEM() : SIOCPPacket(PROTOCOL.CM_ALCHEMY_ITEM)
+{
+    public int i32RequestType;
+
+    /// <summary>Alchemy item used.</summary>
+    public ulong i64UseItemUnique;
+
+    /// <summary>Up to five material items.</summary>
+    [Count(5)]
+    public ulong[] i64ItemUnique = [];
+}
+
+public sealed class SP_ALCHEMY_ITEM() : SIOCPPacket(PROTOCOL.SM_ALCHEMY_ITEM)
+{
+    public int i32Result;
+    public int i32ItemIndex;
+    public int i32ResultIndex;
+}
+
+public sealed class SP_ALCHEMY_ITEM_LIST() : SIOCPPacket(PROTOCOL.SM_ALCHEMY_ITEM_LIST)
+{
+    public int i32RequestType;
+    public int i32Result;
+    public int iAlchemyIndex;
+
+    /// <summary>The five draw results.</summary>
+    [Count(5)]
+    public int[] i32ItemList = [];
+    public int iAlchemyPoint;
+
+    /// <summary>The five material items.</summary>
+    [Count(5)]
+    public ItemInfo[] MatterItemList = [];
+}
+
+public sealed class CP_METALLURGY_ENGRAVE() : SIOCPPacket(PROTOCOL.CM_METALLURGY_ENGRAVE)
+{
+    /// <summary>Locked lines.</summary>
+    public int i32EngraveLock;
+
+    /// <summary>Lock item used.</summary>
+    public ulong ui64UseLockItemUniuqe;
+
+    /// <summary>Hammer item used.</summary>
+    public ulong ui64UseHammerItemUnique;
+
+    /// <summary>Item engraved.</summary>
+    public ulong ui64MaterialItemUnique;
+}
+
+public sealed class SP_METALLURGY_ENGRAVE() : SIOCPPacket(PROTOCOL.SM_METALLURGT_ENGRAVE)
+{
+    public int i32Result;
+    public int i32LockCount;
+    public int i32Padding;
+    public ItemInfo stResultItem = new();
+}
+
+public sealed class SP_JEWELY_GACHA() : SIOCPPacket(PROTOCOL.SM_JEWELY_GACHA)
+{
+    public int i32JewelyIndex;
+    public int i32Count;
+    public int i32Type;
+}
+
+public sealed class SP_JEWELY_LIST() : SIOCPPacket(PROTOCOL.SM_JEWELY_LIST)
+{
+    public int iPadding;
+
+    /// <summary>Up to 400 jewels with counts.</summary>
+    [Count(400)]
+    public stUserJewelyList[] stJewelyList = [];
+}
+
+public sealed class CP_ENGRAVE_JEWELY() : SIOCPPacket(PROTOCOL.CM_ENGRAVE_JEWELY)
+{
+    public int i32JewelIndex;
+
+    /// <summary>Jewel slot of the item.</summary>
+    public int i32SlotIndex;
+    public int i32Padding;
+    public ulong ui64ItemUnique;
+}
+
+public sealed class SP_ENGRAVE_JEWELY() : SIOCPPacket(PROTOCOL.SM_ENGRAVE_JEWELY)
+{
+    public int i32Result;
+    public int i32JewelIndex;
+    public int i32JewelCount;
+    public ItemInfo stItem = new();
+}
+
+public sealed class CP_COMBINE_JEWELY() : SIOCPPacket(PROTOCOL.CM_COMBINE_JEWELY)
+{
+    public int iRequestType;
+
+    /// <summary>The four jewels to combine.</summary>
+    [Count(4)]
+    public stUserJewelyList[] stJewelList = [];
+}
+
+public sealed class SP_COMBINE_JEWELY() : SIOCPPacket(PROTOCOL.SM_COMBINE_JEWELY)
+{
+    public int iRequestType;
+    public int iResult;
+
+    /// <summary>Resulting jewels.</summary>
+    [Count(10)]
+    public int[] i32ResultJewelList = [];
+}
+
+public sealed class CP_METALLURGY_SUCCESSION() : SIOCPPacket(PROTOCOL.CM_METALLURGY_SUCCESSION)
+{
+    public int i32Padding;
+
+    /// <summary>32-bit item id.</summary>
+    public uint ui32MaterialItemUnique;
+
+    /// <summary>32-bit item id.</summary>
+    public uint ui32SuccssionMaterialItemUnique;
+
+    /// <summary>32-bit item id.</summary>
+    public uint ui32SuccessionedItemUnique;
+}
+
+public sealed class SP_METALLURGY_SUCCESSION() : SIOCPPacket(PROTOCOL.SM_METALLURGY_SUCCESSION)
+{
+    public int i32Result;
+    public ItemInfo stResultItem = new();
+}
+
+public sealed class CP_JEWEL_ADVANCEMENT() : SIOCPPacket(PROTOCOL.CM_JEWEL_ADVANCEMENT)
+{
+    public int i32JewelSlotIndex;
+    public ulong ui64ItemUnique;
+}
+
+public sealed class SP_JEWEL_ADVANCEMENT() : SIOCPPacket(PROTOCOL.SM_JEWEL_ADVANCEMENT)
+{
+    public int i32Result;
+    public int i32JewelIndex;
+    public int i32JewelCount;
+    public ItemInfo stItemInfo = new();
+}
+
+public sealed class CP_ACUPUNCTURE_POINT() : SIOCPPacket(PROTOCOL.CM_ACUPUNCTURE_POINT)
+{
+    public int i32AcupuncturePointIndex;
+}
+
+public sealed class SP_ACUPUNCTURE_POINT() : SIOCPPacket(PROTOCOL.SM_ACUPUNCTURE_POINT)
+{
+    public int i32Result;
+    public stAcupuncturePoint stAcupunturePoint = new();
+}
+
+public sealed class SP_ACUPUNCTURE_POINT_LOAD() : SIOCPPacket(PROTOCOL.SM_ACUPUNCTURE_POINT_LOAD)
+{
+    public int i32Result;
+
+    /// <summary>Up to 200 points.</summary>
+    [Count(200)]
+    public stAcupuncturePoint[] stAcpuncturePoints = [];
+}
+
+public sealed class CP_UNLOCKPOWER_HORSE() : SIOCPPacket(PROTOCOL.CM_UNLOCKPOWER_HORSE)
+{
+    /// <summary>Slot lock setting.</summary>
+    public int i32SlotLockNum;
+
+    /// <summary>Mount item.</summary>
+    public ulong ui64HorseItemUnique;
+    public ulong ui64UseItemUnique;
+}
+
+public sealed class SP_UNLOCKPOWER_HORSE() : SIOCPPacket(PROTOCOL.SM_UNLOCKPOWER_HORSE)
+{
+    public int i32Result;
+    public ItemInfo stHorseItemInfo = new();
+    public int i32SlotLockNum;
+    public int i32Padding;
+}
+
+public sealed class CP_EMPOWER_HORSE() : SIOCPPacket(PROTOCOL.CM_EMPOWER_HORSE)
+{
+    public int i32SlotIndex;
+    public int i32PowerHorseIndex;
+    public int i32Padding;
+
+    /// <summary>Mount item.</summary>
+    public ulong i64HorseItemunique;
+}
+
+public sealed class SP_EMPOWER_HORSE() : SIOCPPacket(PROTOCOL.SM_EMPOWER_HORSE)
+{
+    public int i32Result;
+    public stPowerHorseInfo stPowerHorseInfo = new();
+    public ItemInfo stHorseItemInfo = new();
+}
+
+public sealed class SP_POWERHORSE_LIST() : SIOCPPacket(PROTOCOL.SM_POWERHORSE_LIST)
+{
+    public int i32Padding;
+
+    /// <summary>Up to 200 powers with counts.</summary>
+    [Count(200)]
+    public stPowerHorseInfo[] stPowerHorseInfo = [];
+}
+
+public sealed class SP_POWERHORSE_GACHA() : SIOCPPacket(PROTOCOL.SM_POWERHORSE_GACHA)
+{
+    public stPowerHorseInfo stPowerHorseInfo = new();
+    public int i32Type;
+}
+
+public sealed class CP_COMBINE_POWER() : SIOCPPacket(PROTOCOL.CM_COMBINE_POWER)
+{
+    /// <summary>The four powers to combine.</summary>
+    [Count(4)]
+    public stPowerHorseInfo[] stPowerList = [];
+}
+
+public sealed class SP_COMBINE_POWER() : SIOCPPacket(PROTOCOL.SM_COMBINE_POWER)
+{
+    public int iResult;
+
+    /// <summary>Resulting powers.</summary>
+    [Count(10)]
+    public int[] i32ResultPowerList = [];
+}
+
+public sealed class stAcupuncturePoint
+{
+    public int i32Index;
+    public int i32RandomStatValue;
+
+    /// <summary>In Unix seconds.</summary>
+    public int i32EndTimeStamp;
+}
+
+public sealed class stHunnapList
+{
+    public int iIndex;
+    public int iCount;
+}
+
+public sealed class stPowerHorseInfo
+{
+    public short i16Index;
+    public short i16Count;
+}
+
+public sealed class stRellicInfo
+{
+    public int iPartsIndex;
+    public int iPartsOption;
+}
+
+public sealed class stRellicPageInfo
+{
+    public int iRellicIndex;
+    public int iOpenPage;
+
+    /// <summary>The 20 parts of the page.</summary>
+    [Count(20)]
+    public stRellicInfo[] stPartsInfo = [];
+}
+
+public sealed class stUserJewelyList
+{
+    public short i16JewelryIndex;
+    public short i16Qtx;
+}
