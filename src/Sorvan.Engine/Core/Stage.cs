@@ -1,0 +1,136 @@
+using System.Collections.Concurrent;
+
+namespace Sorvan.Engine;
+
+/// <summary>
+/// One running client: its nodes, clock, input and services. A host calls <see cref="RunFrame"/> and
+/// <see cref="Draw"/>. Nothing lives in statics, so several stages can share a process.
+/// </summary>
+public sealed class Stage : IDisposable
+{
+    [ThreadStatic]
+    private static Stage? _current;
+
+    private readonly Dictionary<Type, object> _services = [];
+    private readonly ConcurrentQueue<Action> _posted = new();
+
+    /// <summary>Makes a stage, which becomes this thread's current one.</summary>
+    public Stage()
+    {
+        MakeCurrent();
+        Routines = new Scheduler(this);
+        Input = new Input(this);
+        Root = Node.CreateRoot();
+        Scene = new Node("Scene", Root);
+    }
+
+    public static Stage Current => _current ?? throw new InvalidOperationException("This thread has no stage.");
+
+    /// <summary>For code that also runs without a stage, in tools or on background threads.</summary>
+    public static Stage? CurrentOrNull => _current;
+
+    public Clock Clock { get; } = new();
+    public Log Log { get; } = new();
+    public Input Input { get; }
+
+    /// <summary>The top of the hierarchy. A node put directly under it survives scene changes.</summary>
+    public Node Root { get; }
+
+    /// <summary>The parent of everything that belongs to the current scene.</summary>
+    public Node Scene { get; set; }
+
+    public Random Dice { get; set; } = new();
+
+    /// <summary>The window's size in pixels. Screen positions count from its bottom-left corner.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    public int TargetFrameRate { get; set; } = 60;
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>The cameras and canvases that are showing, back to front.</summary>
+    public IReadOnlyList<Surface> Surfaces => ShownSurfaces;
+
+    internal List<Surface> ShownSurfaces { get; } = [];
+    internal Scheduler Routines { get; }
+    internal FrameHooks Hooks { get; } = new();
+
+    public void MakeCurrent() => _current = this;
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Registers the stage's one <typeparamref name="T"/>, replacing any earlier one.</summary>
+    public T Set<T>(T service)
+        where T : class
+    {
+        _services[typeof(T)] = service;
+        return service;
+    }
+
+    /// <summary>The stage's <typeparamref name="T"/>, or null when there is none or it was destroyed.</summary>
+    public T? Find<T>()
+        where T : class =>
+        _services.TryGetValue(typeof(T), out var service) && service is not StageObject { IsDestroyed: true }
+            ? (T)service
+            : null;
+
+    public T Get<T>()
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"The stage has no {typeof(T).Name}.");
+
+    public T GetOrCreate<T>()
+        where T : class, new() => Find<T>() ?? Set(new T());
+
+    public void Remove<T>()
+        where T : class => _services.Remove(typeof(T));
+
+    /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    public void RunFrame(float realSeconds)
+    {
+        MakeCurrent();
+        Clock.Advance(realSeconds);
+        for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--)
+            Log.Guard(action, static action => action());
+
+        Log.Guard(Input, static input => input.Dispatch());
+        Hooks.RunFirstFrames();
+        while (Clock.NextFixedStep())
+        {
+            Hooks.Run(Hook.FixedStep);
+            Routines.Resume(Moment.FixedStep);
+        }
+        Hooks.Run(Hook.Frame);
+        Routines.RunDueCalls();
+        Routines.Resume(Moment.Frame);
+        Hooks.RunFirstFrames();
+        Hooks.Run(Hook.LateFrame);
+        PrepareSurfaces();
+        Routines.Resume(Moment.EndOfFrame);
+        PrepareSurfaces();
+    }
+
+    /// <summary>Refills <paramref name="list"/> with the picture of the frame just run.</summary>
+    public void Draw(DrawList list)
+    {
+        MakeCurrent();
+        list.Reset(ScreenSize);
+        foreach (var surface in ShownSurfaces)
+            Log.Guard((surface, list), static work => work.surface.Draw(work.list));
+    }
+
+    public void Dispose()
+    {
+        MakeCurrent();
+        Root.Destroy();
+        foreach (var service in _services.Values.OfType<IDisposable>().Distinct().Reverse().ToList())
+            service.Dispose();
+        _services.Clear();
+        _current = null;
+    }
+
+    private void PrepareSurfaces()
+    {
+        for (var i = 0; i < ShownSurfaces.Count; i++)
+            Log.Guard(ShownSurfaces[i], static surface => surface.Prepare());
+    }
+}

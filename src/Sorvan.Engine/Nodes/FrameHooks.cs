@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Sorvan.Engine;
+
+[Flags]
+internal enum Hook
+{
+    None = 0,
+    FixedStep = 1,
+    Frame = 2,
+    LateFrame = 4,
+}
+
+/// <summary>The running components, listed under only those frame hooks that they override.</summary>
+internal sealed class FrameHooks
+{
+    private static readonly Hook[] All = [Hook.FixedStep, Hook.Frame, Hook.LateFrame];
+    private static readonly ConcurrentDictionary<Type, Hook> Overridden = new();
+
+    private readonly Dictionary<Hook, List<Component>> _lists = All.ToDictionary(
+        hook => hook,
+        _ => new List<Component>()
+    );
+    private readonly Queue<Component> _newcomers = [];
+
+    public void Enlist(Component component, bool hadFirstFrame)
+    {
+        if (!hadFirstFrame)
+            _newcomers.Enqueue(component);
+
+        var missing = Overridden.GetOrAdd(component.GetType(), FindOverridden) & ~component.Listed;
+        component.Listed |= missing;
+        foreach (var hook in All)
+        {
+            if ((missing & hook) != 0)
+                _lists[hook].Add(component);
+        }
+    }
+
+    public void RunFirstFrames()
+    {
+        while (_newcomers.TryDequeue(out var component))
+            component.RunFirstFrame();
+    }
+
+    /// <summary>Runs one hook, dropping from its list the components that have stopped running.</summary>
+    public void Run(Hook hook)
+    {
+        var list = _lists[hook];
+        var count = list.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var component = list[i];
+            if (!component.IsRunning)
+            {
+                component.Listed &= ~hook;
+                continue;
+            }
+            list[kept++] = component;
+            component.RunHook(hook);
+        }
+        list.RemoveRange(kept, count - kept);
+    }
+
+    private static Hook FindOverridden(Type type) =>
+        All.Where(hook =>
+                type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
+                != typeof(Component)
+            )
+            .Aggregate(Hook.None, (all, hook) => all | hook);
+}

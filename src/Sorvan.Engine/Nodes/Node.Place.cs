@@ -1,0 +1,206 @@
+namespace Sorvan.Engine;
+
+// Where a node is. Y points up. The anchors mark a box in the parent's rectangle; Position is the pivot's offset
+// from that box, and Size is how much larger than the box the node is. With the anchors together, as they start,
+// those are simply position and size. Nodes in the world have no size, so there Position is all that matters.
+public sealed partial class Node
+{
+    private static readonly Vector2 Middle = new(0.5f);
+
+    private Vector2 _position;
+    private Vector2 _size;
+    private Vector2 _anchorMin = Middle;
+    private Vector2 _anchorMax = Middle;
+    private Vector2 _pivot = Middle;
+    private Vector2 _scale = Vector2.One;
+    private float _rotation;
+    private bool _placeIsStale = true;
+    private Rect _rect;
+    private Matrix3x2 _toWorld;
+
+    public Vector2 Position
+    {
+        get => _position;
+        set => Move(ref _position, value);
+    }
+
+    public float X
+    {
+        get => _position.X;
+        set => Position = _position with { X = value };
+    }
+
+    public float Y
+    {
+        get => _position.Y;
+        set => Position = _position with { Y = value };
+    }
+
+    /// <summary>Inside a layout, an axis set to 0 is automatic and reads back as what the layout gave it.</summary>
+    public Vector2 Size
+    {
+        get => _size;
+        set => (Width, Height) = (value.X, value.Y);
+    }
+
+    public float Width
+    {
+        get => _size.X;
+        set => AskForSize(0, value);
+    }
+
+    public float Height
+    {
+        get => _size.Y;
+        set => AskForSize(1, value);
+    }
+
+    public Vector2 AnchorMin
+    {
+        get => _anchorMin;
+        set => Reshape(ref _anchorMin, value);
+    }
+
+    public Vector2 AnchorMax
+    {
+        get => _anchorMax;
+        set => Reshape(ref _anchorMax, value);
+    }
+
+    public Vector2 Pivot
+    {
+        get => _pivot;
+        set => Move(ref _pivot, value);
+    }
+
+    public Vector2 Scale
+    {
+        get => _scale;
+        set => Move(ref _scale, value);
+    }
+
+    /// <summary>Degrees, anticlockwise.</summary>
+    public float Rotation
+    {
+        get => _rotation;
+        set => Move(ref _rotation, value);
+    }
+
+    /// <summary>The bottom-left corner's offset from the lower anchor.</summary>
+    public Vector2 OffsetMin
+    {
+        get => _position - _size * _pivot;
+        set => SetOffsets(value, OffsetMax);
+    }
+
+    /// <summary>The top-right corner's offset from the upper anchor.</summary>
+    public Vector2 OffsetMax
+    {
+        get => OffsetMin + _size;
+        set => SetOffsets(OffsetMin, value);
+    }
+
+    /// <summary>The pivot's offset from the parent's pivot, whatever the anchors.</summary>
+    public Vector2 LocalPosition
+    {
+        get => AnchorPoint + _position;
+        set => Position = value - AnchorPoint;
+    }
+
+    /// <summary>In world units for the field; in canvas units from the screen's bottom-left for the interface.</summary>
+    public Vector2 WorldPosition
+    {
+        get => ToWorld.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    /// <summary>The node's rectangle in its own space, whose origin is the pivot.</summary>
+    public Rect Rect => Placed()._rect;
+
+    public Matrix3x2 ToWorld => Placed()._toWorld;
+
+    public Rect WorldBounds => Rect.Transform(ToWorld);
+
+    private Vector2 AnchorPoint =>
+        Parent is { Rect: var box } ? box.Min + box.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivot) : default;
+
+    private Vector2 AnchorSpan => Parent is null ? default : Parent.Rect.Size * (_anchorMax - _anchorMin);
+
+    public Vector2 ToLocal(Vector2 worldPoint) =>
+        Matrix3x2.Invert(ToWorld, out var inverse) ? Vector2.Transform(worldPoint, inverse) : default;
+
+    public bool Contains(Vector2 worldPoint) =>
+        Matrix3x2.Invert(ToWorld, out var inverse) && Rect.Contains(Vector2.Transform(worldPoint, inverse));
+
+    public void SetOffsets(Vector2 min, Vector2 max)
+    {
+        Size = max - min;
+        Position = min + _size * _pivot;
+    }
+
+    private Node Placed()
+    {
+        if (!_placeIsStale)
+            return this;
+        _placeIsStale = false;
+        var size = AnchorSpan + _size;
+        _rect = new Rect(-size * _pivot, size);
+        var local = Matrix3x2.CreateScale(_scale);
+        if (_rotation != 0)
+            local *= Matrix3x2.CreateRotation(float.DegreesToRadians(_rotation));
+        local.Translation = LocalPosition;
+        _toWorld = Parent is null ? local : local * Parent.ToWorld;
+        return this;
+    }
+
+    private bool Move<T>(ref T value, T newValue)
+        where T : IEquatable<T>
+    {
+        if (value.Equals(newValue))
+            return false;
+        value = newValue;
+        InvalidatePlace();
+        return true;
+    }
+
+    private void Reshape(ref Vector2 value, Vector2 newValue)
+    {
+        if (Move(ref value, newValue))
+            InvalidateLayout();
+    }
+
+    private void InvalidatePlace()
+    {
+        // A node is placed only after its parent, so below a stale node everything is stale already.
+        if (_placeIsStale)
+            return;
+        _placeIsStale = true;
+        foreach (var child in _children)
+            child.InvalidatePlace();
+    }
+
+    private void RestorePlace(Matrix3x2 world, Vector2 size)
+    {
+        if (!Matrix3x2.Invert(Parent?.ToWorld ?? Matrix3x2.Identity, out var toParent))
+            return;
+        var local = world * toParent;
+        var across = new Vector2(local.M11, local.M12) * (_scale.X < 0 ? -1 : 1);
+        var scaleX = MathF.CopySign(across.Length(), _scale.X);
+        Rotation = float.RadiansToDegrees(MathF.Atan2(across.Y, across.X));
+        Scale = new Vector2(scaleX, scaleX == 0 ? _scale.Y : local.GetDeterminant() / scaleX);
+        Reshape(ref _size, size - AnchorSpan);
+        LocalPosition = local.Translation;
+    }
+
+    private void CopyPlacement(Node original)
+    {
+        (AnchorMin, AnchorMax, Pivot) = (original.AnchorMin, original.AnchorMax, original.Pivot);
+        (Position, Scale, Rotation) = (original.Position, original.Scale, original.Rotation);
+        (Size, Growth, Fit, IgnoresLayout) = (
+            original._askedSize,
+            original.Growth,
+            original.Fit,
+            original.IgnoresLayout
+        );
+    }
+}

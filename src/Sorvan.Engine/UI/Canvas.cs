@@ -1,0 +1,107 @@
+namespace Sorvan.Engine;
+
+/// <summary>
+/// The top of an interface tree. It covers the window and is at least 1920 × 1080 units, growing on one axis when the
+/// window has another shape. A canvas inside another keeps its own rectangle and only lifts its subtree to its order.
+/// </summary>
+public sealed class Canvas : Surface
+{
+    public static readonly Vector2 ReferenceSize = new(1920, 1080);
+
+    public bool IsNested => Node.Parent?.FindAbove<Canvas>() is not null;
+
+    /// <summary>Screen pixels to a canvas unit.</summary>
+    public static float ScaleOf(Stage stage)
+    {
+        var ratio = Vector2.Max(stage.ScreenSize, Vector2.One) / ReferenceSize;
+        return MathF.Min(ratio.X, ratio.Y);
+    }
+
+    /// <summary>Makes a canvas under <paramref name="parent"/> and returns its node.</summary>
+    public static Node Create(string name, Node parent, int order = 0) =>
+        new Node(name, parent).With(new Canvas { Order = order });
+
+    /// <summary>The frontmost graphic that takes a click at a point of the screen.</summary>
+    public static Graphic? HitTest(Stage stage, Vector2 screenPoint)
+    {
+        var point = screenPoint / ScaleOf(stage);
+        for (var i = stage.Surfaces.Count - 1; i >= 0; i--)
+        {
+            if (stage.Surfaces[i] is Canvas canvas && canvas.HitTest(canvas.Node, point) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    public override void Draw(DrawList list)
+    {
+        var opacity = Node.Parent is null ? 1 : Group.OpacityOf(Node.Parent);
+        Draw(Node, list, Matrix3x2.CreateScale(ScaleOf(Stage)), opacity);
+    }
+
+    protected internal override void Prepare()
+    {
+        if (IsNested)
+            return;
+        CoverWindow();
+        Node.LayOut();
+    }
+
+    protected override void OnAttached()
+    {
+        if (!IsNested)
+            CoverWindow();
+    }
+
+    private void CoverWindow()
+    {
+        Node.Size = Stage.ScreenSize / ScaleOf(Stage);
+        Node.WorldPosition = Node.Size * Node.Pivot;
+    }
+
+    private bool Owns(Node node) => node.IsShown && (node == Node || node.Find<Canvas>() is null);
+
+    private void Draw(Node node, DrawList list, in Matrix3x2 canvasToScreen, float opacity)
+    {
+        if (!Owns(node))
+            return;
+        if (node.Find<Group>() is { Enabled: true } group)
+            opacity *= group.Opacity;
+        if (opacity <= 0)
+            return;
+
+        var toScreen = node.ToWorld * canvasToScreen;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true } graphic)
+                graphic.Draw(list, toScreen, opacity);
+        }
+
+        var outerClip = list.Clip;
+        if (node.Find<Clipper>() is { Enabled: true })
+            list.Clip = outerClip.Intersect(node.Rect.Transform(toScreen));
+        for (var i = 0; i < node.Children.Count && !list.Clip.IsEmpty; i++)
+            Draw(node.Children[i], list, canvasToScreen, opacity);
+        list.Clip = outerClip;
+    }
+
+    private Graphic? HitTest(Node node, Vector2 point)
+    {
+        if (!Owns(node) || node.Find<Group>() is { Enabled: true, TakesHits: false })
+            return null;
+        if (node.Find<Clipper>() is { Enabled: true } && !node.Contains(point))
+            return null;
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (HitTest(node.Children[i], point) is { } hit)
+                return hit;
+        }
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true, TakesHits: true } graphic && node.Contains(point))
+                return graphic;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,125 @@
+namespace Sorvan.Engine;
+
+/// <summary>How a partly filled image is cut. The radial fills start at twelve o'clock.</summary>
+public enum FillMode
+{
+    FromLeft,
+    FromRight,
+    FromBottom,
+    FromTop,
+    Clockwise,
+    Anticlockwise,
+}
+
+/// <summary>A sprite stretched over the node, nine-sliced if it has a border. Without a sprite it draws nothing.</summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
+    public bool KeepsAspect { get; set; }
+
+    public Blend Blend { get; set; }
+    public FillMode FillMode { get; set; }
+
+    /// <summary>How much of the image shows, from 0 to 1.</summary>
+    public float Fill
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1;
+
+    public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
+
+    public override void Draw(DrawList list, in Matrix3x2 toScreen, float opacity)
+    {
+        var color = Color.WithAlpha(Alpha * opacity);
+        var box = Node.Rect;
+        if (Sprite is not { } sprite || color.A <= 0 || Fill == 0 || box.IsEmpty)
+            return;
+        if (KeepsAspect)
+            box = FitInside(box, sprite.Size);
+
+        if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise && Fill < 1)
+            DrawSector(list, sprite, box, toScreen, color);
+        else
+            DrawSlices(list, sprite, box, toScreen, color);
+    }
+
+    private static Rect FitInside(Rect box, Vector2 shape)
+    {
+        var size = shape * MathF.Min(box.Width / shape.X, box.Height / shape.Y);
+        return new Rect(box.Center - size / 2, size);
+    }
+
+    private Rect FilledPart(Rect box) =>
+        FillMode switch
+        {
+            FillMode.FromLeft => box with { Width = box.Width * Fill },
+            FillMode.FromRight => box with { X = box.X + box.Width * (1 - Fill), Width = box.Width * Fill },
+            FillMode.FromBottom => box with { Height = box.Height * Fill },
+            FillMode.FromTop => box with { Y = box.Y + box.Height * (1 - Fill), Height = box.Height * Fill },
+            _ => box,
+        };
+
+    private void DrawSlices(DrawList list, Sprite sprite, Rect box, in Matrix3x2 toScreen, Color color)
+    {
+        var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
+        var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
+        // In a box too small for the borders, they shrink together.
+        var room = box.Size / Vector2.Max(low + high, Vector2.One);
+        var squeeze = MathF.Min(1, MathF.Min(room.X, room.Y));
+        ReadOnlySpan<Vector2> lines = [box.Min, box.Min + low * squeeze, box.Max - high * squeeze, box.Max];
+        ReadOnlySpan<Vector2> uvs =
+        [
+            sprite.Uv(Vector2.Zero),
+            sprite.Uv(low / sprite.Size),
+            sprite.Uv(Vector2.One - high / sprite.Size),
+            sprite.Uv(Vector2.One),
+        ];
+
+        var filled = FilledPart(box);
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, 3);
+            var slice = Rect.Between(
+                new Vector2(lines[column].X, lines[row].Y),
+                new Vector2(lines[column + 1].X, lines[row + 1].Y)
+            );
+            var shown = slice.Intersect(filled);
+            if (shown.IsEmpty)
+                continue;
+            var from = new Vector2(uvs[column].X, uvs[row].Y);
+            var to = new Vector2(uvs[column + 1].X, uvs[row + 1].Y);
+            var uvMin = Vector2.Lerp(from, to, (shown.Min - slice.Min) / slice.Size);
+            var uvMax = Vector2.Lerp(from, to, (shown.Max - slice.Min) / slice.Size);
+            list.Add(sprite.Texture, uvMin, uvMax, shown, toScreen, color, Blend);
+        }
+    }
+
+    /// <summary>Draws a fan of triangles, one for each eighth of a turn, so that each ends on one side of the box.</summary>
+    private void DrawSector(DrawList list, Sprite sprite, Rect box, Matrix3x2 toScreen, Color color)
+    {
+        const float Eighth = 0.125f;
+        var center = At(new Vector2(0.5f));
+        for (var turn = 0f; turn < Fill; turn += Eighth)
+            list.Add(
+                sprite.Texture,
+                center,
+                OnEdge(turn),
+                OnEdge(MathF.Min(turn + Eighth, Fill)),
+                center,
+                color,
+                Blend
+            );
+
+        Corner At(Vector2 fraction) =>
+            new(Vector2.Transform(box.Min + box.Size * fraction, toScreen), sprite.Uv(fraction));
+
+        Corner OnEdge(float turn)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * (FillMode == FillMode.Clockwise ? turn : -turn));
+            return At(new Vector2(0.5f) + new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos))));
+        }
+    }
+}
