@@ -66,7 +66,7 @@ internal sealed class PointerRouter(Stage stage)
         {
             for (var i = 0; i < node.Components.Count; i++)
             {
-                if (node.Components[i] is T and { IsRunning: true })
+                if (node.Components[i] is { IsRunning: true } and T)
                     return node;
             }
         }
@@ -95,7 +95,7 @@ internal sealed class PointerRouter(Stage stage)
     {
         for (var i = 0; i < node?.Components.Count; i++)
         {
-            if (node.Components[i] is T handler and { IsRunning: true })
+            if (node.Components[i] is { IsRunning: true } and T handler)
                 stage.Log.Guard(
                     (deliver, handler, pointer: _pointer),
                     static call => call.deliver(call.handler, call.pointer)
