@@ -1,0 +1,45 @@
+namespace Sorvan.Protocol;
+
+/// <summary>The pool of packet buffers, shared by all threads of one transport. It grows and never shrinks.</summary>
+public sealed class CPacketBufferManager
+{
+    private readonly Lock cs_buffer = new();
+    private readonly Stack<CPacket> pool = new();
+    private readonly int pool_capacity;
+
+    /// <param name="capacity">How many buffers are made at the start, and again whenever the pool runs dry.</param>
+    public CPacketBufferManager(int capacity)
+    {
+        pool_capacity = capacity;
+        allocate();
+    }
+
+    public CPacket pop()
+    {
+        lock (cs_buffer)
+        {
+            if (pool.Count == 0)
+                allocate();
+            return pool.Pop();
+        }
+    }
+
+    public void push(CPacket packet)
+    {
+        lock (cs_buffer)
+            pool.Push(packet);
+    }
+
+    /// <summary>The number of free buffers.</summary>
+    public int size()
+    {
+        lock (cs_buffer)
+            return pool.Count;
+    }
+
+    private void allocate()
+    {
+        for (var i = 0; i < pool_capacity; i++)
+            pool.Push(new CPacket(this));
+    }
+}

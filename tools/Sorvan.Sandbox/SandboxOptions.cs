@@ -1,0 +1,20 @@
+namespace Sorvan.Sandbox;
+
+/// <summary>How a sandbox is set up. The defaults suit a test: free ports, nothing saved, nothing printed.</summary>
+public sealed partial record SandboxOptions
+{
+    /// <summary>The port of the web services, with the game server on the next one; 0 takes any two free ports.</summary>
+    public int Port { get; init; }
+
+    /// <summary>Where accounts and heroes are kept between runs.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>The three integers that key the link's cipher.</summary>
+    public int[] PacketKey { get; init; } = [0x5A3D, 0x2F6B, 0x71C9];
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public Random Dice { get; init; } = new();
+
+    public Action<string>? Log { get; init; }
+}

@@ -1,0 +1,90 @@
+using System.Net.Sockets;
+
+namespace Sorvan.Sandbox;
+
+/// <summary>The sandbox's end of one client's socket. Only <see cref="Receive"/> runs off the world's thread.</summary>
+internal sealed class Link(Socket socket, Crypt crypt, CPacketBufferManager pool)
+{
+    private static readonly PacketInfo Sizes = new();
+
+    private readonly Lock _counts = new();
+    private LinkTraffic _traffic;
+
+    public LinkTraffic Traffic
+    {
+        get
+        {
+            lock (_counts)
+                return _traffic;
+        }
+        private set
+        {
+            lock (_counts)
+                _traffic = value;
+        }
+    }
+
+    public void CountServed() => Traffic = Traffic with { Received = Traffic.Received + 1 };
+
+    /// <summary>Hands on every request until the link ends.</summary>
+    public async Task Receive(Action<SIOCPPacket> deliver, CancellationToken stopping)
+    {
+        var resolver = new CMessageResolver(crypt, Sizes, pool, TimeProvider.System);
+        var area = new byte[CPacket.Capacity];
+        var leftover = 0;
+        try
+        {
+            while (
+                leftover != CMessageResolver.ProtocolError
+                && await socket.ReceiveAsync(area.AsMemory(leftover), stopping).ConfigureAwait(false)
+                    is > 0
+                        and var count
+            )
+                leftover = resolver.on_receive(area, count, leftover, Decode);
+        }
+        catch (Exception error) when (error is SocketException or OperationCanceledException)
+        {
+            // A broken link ends like a closed one.
+        }
+
+        void Decode(CPacket packet)
+        {
+            deliver(packet.getBody());
+            CPacket.destroy(packet);
+        }
+    }
+
+    public void Send(SIOCPPacket record)
+    {
+        if (Traffic.Closed)
+            return;
+
+        var packet = pool.pop();
+        var bytes = packet.Seal(record, (uint)Traffic.Sent, crypt);
+        Traffic = Traffic with { Sent = Traffic.Sent + 1 };
+        if (!TrySend(bytes))
+            ShutDown(SocketShutdown.Both);
+        CPacket.destroy(packet);
+    }
+
+    /// <summary>Ends the stream behind what has been sent, so that a parting record still arrives.</summary>
+    public void Close()
+    {
+        Traffic = Traffic with { Closed = true };
+        ShutDown(SocketShutdown.Send);
+    }
+
+    private bool TrySend(ReadOnlySpan<byte> bytes) => socket.Send(bytes, SocketFlags.None, out _) == bytes.Length;
+
+    private void ShutDown(SocketShutdown how)
+    {
+        try
+        {
+            socket.Shutdown(how);
+        }
+        catch (SocketException)
+        {
+            // The client has gone already.
+        }
+    }
+}
