@@ -1,5 +1,6 @@
 namespace Sorvan.Protocol;
 
+/// <summary>Every operation on the alliance.</summary>
 public sealed class CP_FEDERATION() : SIOCPPacket(PROTOCOL.CM_FEDERATION)
 {
     /// <summary>Alliance operation.</summary>
@@ -8,24 +9,26 @@ public sealed class CP_FEDERATION() : SIOCPPacket(PROTOCOL.CM_FEDERATION)
     public int i32Value;
 
     /// <summary>Alliance name.</summary>
-    [Text(21)]
+    [Text(DEFINE.MAX_FEDERATION_NAME)]
     public string cwName = "";
 
     /// <summary>Notice text.</summary>
-    [Text(100)]
+    [Text(DEFINE.MAX_FEDERATION_NOTICE_LENGTH)]
     public string wcNotice = "";
 
     /// <summary>Introduction text.</summary>
-    [Text(100)]
+    [Text(DEFINE.MAX_FEDERATION_INTRODUCTION)]
     public string wcProduceMsg = "";
 }
 
+/// <summary>The outcome of an alliance operation.</summary>
 public sealed class SP_FEDERATION() : SIOCPPacket(PROTOCOL.SM_FEDERATION)
 {
     public int i32Result;
     public int i32Type;
 }
 
+/// <summary>Upgrades or resets the alliance's effects.</summary>
 public sealed class CP_FEDERATION_EFFECT() : SIOCPPacket(PROTOCOL.CM_FEDERATION_EFFECT)
 {
     public int i32Type;
@@ -34,11 +37,13 @@ public sealed class CP_FEDERATION_EFFECT() : SIOCPPacket(PROTOCOL.CM_FEDERATION_
     public int i32Index;
 }
 
+/// <summary>The own alliance.</summary>
 public sealed class SP_FEDERATION_INFO() : SIOCPPacket(PROTOCOL.SM_FEDERATION_INFO)
 {
     public stFederationInfo stMyFederationInfo = new();
 }
 
+/// <summary>The alliance's effects.</summary>
 public sealed class SP_FEDERATION_EFFECT() : SIOCPPacket(PROTOCOL.SM_FEDERATION_EFFECT)
 {
     public int i32Result;
@@ -46,6 +51,7 @@ public sealed class SP_FEDERATION_EFFECT() : SIOCPPacket(PROTOCOL.SM_FEDERATION_
     public stFederationEffectInfo stEffectInfo = new();
 }
 
+/// <summary>The friendly and hostile alliances.</summary>
 public sealed class SP_FEDERATION_RELATION_INFO() : SIOCPPacket(PROTOCOL.SM_FEDERATION_RELATION_INFO)
 {
     /// <summary>Friendly alliances.</summary>
@@ -57,45 +63,52 @@ public sealed class SP_FEDERATION_RELATION_INFO() : SIOCPPacket(PROTOCOL.SM_FEDE
     public stFederationRelation[] stEnemy = [];
 }
 
+/// <summary>An alliance's guilds.</summary>
 public sealed class SP_FEDERATION_MUNPA_INFO() : SIOCPPacket(PROTOCOL.SM_FEDERATION_MUNPA_INFO)
 {
     public int iType;
     public int iFederationUnique;
 
-    [Count(10)]
+    [Count(DEFINE.MAX_FEDERATION_MUNPA)]
     public stFederationMunpa[] stFederationMunpa = [];
 }
 
+/// <summary>The members of one of an alliance's guilds.</summary>
 public sealed class SP_FEDERATION_MUNPA_MEMBER() : SIOCPPacket(PROTOCOL.SM_FEDERATION_MUNPA_MEMBER)
 {
     /// <summary>Guild whose members are listed.</summary>
     public int i32MunpaUnique;
 
-    [Count(50)]
+    [Count(DEFINE.MAX_MUNPA_MEMBER_CNT)]
     public stFederationMunpaMember[] stMunpaMember = [];
 }
 
+/// <summary>A page of alliances.</summary>
 public sealed class SP_FEDERATION_INFO_LIST() : SIOCPPacket(PROTOCOL.SM_FEDERATION_INFO_LIST)
 {
     public int i32CurPage;
     public int i32LastPage;
 
-    [Count(20)]
+    [Count(DEFINE.MAX_FEDERATION_LIST)]
     public stFederationListInfo[] stInfoList = [];
 }
 
+/// <summary>Asks for the alliance's history.</summary>
 public sealed class CP_FEDERATION_LOG() : SIOCPPacket(PROTOCOL.CM_FEDERATION_LOG);
 
+/// <summary>The alliance's history.</summary>
 public sealed class SP_FEDERATION_LOG() : SIOCPPacket(PROTOCOL.SM_FEDERATION_LOG)
 {
     public int i32Result;
 
-    [Count(100)]
+    [Count(DEFINE.MAX_FEDERATION_HISTORY)]
     public stFederationLog[] Log = [];
 }
 
+/// <summary>Claims the reward for the alliance's rank.</summary>
 public sealed class CP_FEDERATION_RANK_REWARD() : SIOCPPacket(PROTOCOL.CM_FEDERATION_RANK_REWARD);
 
+/// <summary>The reward for the alliance's rank.</summary>
 public sealed class SP_FEDERATION_RANK_REWARD() : SIOCPPacket(PROTOCOL.SM_FEDERATION_RANK_REWARD)
 {
     public int i32Result;
@@ -103,21 +116,24 @@ public sealed class SP_FEDERATION_RANK_REWARD() : SIOCPPacket(PROTOCOL.SM_FEDERA
     public int iReward;
 }
 
+/// <summary>An alliance effect and its level.</summary>
 public sealed class stFederationEffect
 {
     public int i32EffectIndex;
     public int i32EffectLevel;
 }
 
+/// <summary>All of an alliance's effects.</summary>
 public sealed class stFederationEffectInfo
 {
     /// <summary>Points to spend on effects.</summary>
     public int i32Point;
 
-    [Count(100)]
+    [Count(DEFINE.MAX_FEDERATION_EFFECT)]
     public stFederationEffect[] stEffect = [];
 }
 
+/// <summary>An alliance as its members see it.</summary>
 public sealed class stFederationInfo
 {
     public int i32MasterUnique;
@@ -133,26 +149,27 @@ public sealed class stFederationInfo
     public int i32MaintenanceCost;
     public int i32Setting;
 
-    [Text(21)]
+    [Text(DEFINE.MAX_FEDERATION_NAME)]
     public string wcName = "";
 
-    [Text(21)]
+    [Text(DEFINE.MAX_MUNPA_NAME)]
     public string wcCentralMunpaName = "";
 
-    [Text(100)]
+    [Text(DEFINE.MAX_FEDERATION_INTRODUCTION)]
     public string wcProduceMsg = "";
 
-    [Text(100)]
+    [Text(DEFINE.MAX_FEDERATION_NOTICE_LENGTH)]
     public string wcNotice = "";
     public int i32CentralMunpaMark;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string wcCentralMunpaMasterName = "";
 
     [Count(2)]
     public byte[] byPadding = [];
 }
 
+/// <summary>An alliance as the search lists it.</summary>
 public sealed class stFederationListInfo
 {
     public int i32FederationUnique;
@@ -164,16 +181,17 @@ public sealed class stFederationListInfo
     public int i32Rank;
     public int i32Setting;
 
-    [Text(21)]
+    [Text(DEFINE.MAX_FEDERATION_NAME)]
     public string wcName = "";
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string wcCentralMunpaMasterName = "";
 
-    [Text(100)]
+    [Text(DEFINE.MAX_FEDERATION_INTRODUCTION)]
     public string wcProduceMsg = "";
 }
 
+/// <summary>One entry of the alliance's history.</summary>
 public sealed class stFederationLog
 {
     public int i32Type;
@@ -182,13 +200,14 @@ public sealed class stFederationLog
     public int i32TimeStamp;
     public int i32Val;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string wcNameFirst = "";
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string wcNameSecond = "";
 }
 
+/// <summary>A guild of an alliance, and its server.</summary>
 public sealed class stFederationMunpa
 {
     public int i32GameServerNum;
@@ -201,13 +220,14 @@ public sealed class stFederationMunpa
     /// <summary>In Unix seconds.</summary>
     public int i32JoinTimeStamp;
 
-    [Text(21)]
+    [Text(DEFINE.MAX_MUNPA_NAME)]
     public string wcMunpaName = "";
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string wcMunpaMasterName = "";
 }
 
+/// <summary>A member of a guild of an alliance.</summary>
 public sealed class stFederationMunpaMember
 {
     public int i32JobCode;
@@ -215,7 +235,7 @@ public sealed class stFederationMunpaMember
     /// <summary>Rank in the guild.</summary>
     public int i32Grade;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string wcName = "";
 
     [Count(2)]
@@ -223,14 +243,15 @@ public sealed class stFederationMunpaMember
     public int i32Level;
 }
 
+/// <summary>A friendly or hostile alliance.</summary>
 public sealed class stFederationRelation
 {
     public int i32FederationUnique;
     public int i32FederationMark;
 
-    [Text(21)]
+    [Text(DEFINE.MAX_FEDERATION_NAME)]
     public string wcFederationName = "";
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string wcFederationMasterName = "";
 }

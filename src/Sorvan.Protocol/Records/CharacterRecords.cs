@@ -1,5 +1,6 @@
 namespace Sorvan.Protocol;
 
+/// <summary>Fills or clears a quick slot.</summary>
 public sealed class CP_QuickSlot() : SIOCPPacket(PROTOCOL.CM_QUICKSLOT)
 {
     /// <summary>Slot content kind.</summary>
@@ -18,6 +19,7 @@ public sealed class CP_QuickSlot() : SIOCPPacket(PROTOCOL.CM_QUICKSLOT)
     public ulong u64ItemUnique;
 }
 
+/// <summary>The outcome of changing a quick slot.</summary>
 public sealed class SP_QuickSlot() : SIOCPPacket(PROTOCOL.SM_QUICKSLOT)
 {
     public int iResult;
@@ -28,6 +30,7 @@ public sealed class SP_QuickSlot() : SIOCPPacket(PROTOCOL.SM_QUICKSLOT)
     public ulong u64ItemUnique;
 }
 
+/// <summary>The own money has changed.</summary>
 public sealed class SP_Money() : SIOCPPacket(PROTOCOL.SM_MONEY)
 {
     public uint uFieldUnique;
@@ -38,11 +41,13 @@ public sealed class SP_Money() : SIOCPPacket(PROTOCOL.SM_MONEY)
     public int iPadding;
 }
 
+/// <summary>The own character has gained a level.</summary>
 public sealed class SP_LevelUp() : SIOCPPacket(PROTOCOL.SM_LEVELUP)
 {
     public int iLevel;
 }
 
+/// <summary>The own experience has changed.</summary>
 public sealed class SP_Exp() : SIOCPPacket(PROTOCOL.SM_EXP)
 {
     public int iCurTendency;
@@ -52,24 +57,28 @@ public sealed class SP_Exp() : SIOCPPacket(PROTOCOL.SM_EXP)
     public long iCurExp;
 }
 
+/// <summary>Someone's health has changed.</summary>
 public sealed class SP_HP() : SIOCPPacket(PROTOCOL.SM_HP)
 {
     public uint uFieldUnique;
     public long iCurHP;
 }
 
+/// <summary>Someone's mana has changed.</summary>
 public sealed class SP_MP() : SIOCPPacket(PROTOCOL.SM_MP)
 {
     public uint uFieldUnique;
     public int iCurMP;
 }
 
+/// <summary>The own statistics have changed.</summary>
 public sealed class SP_CharStat() : SIOCPPacket(PROTOCOL.SM_CHAR_STAT)
 {
     public int _Padding;
     public BalanceInfo balanceInfo = new();
 }
 
+/// <summary>Spends stat points.</summary>
 public sealed class CP_CharStatUp() : SIOCPPacket(PROTOCOL.CM_CHAR_STAT_UP)
 {
     public int iHim;
@@ -83,6 +92,7 @@ public sealed class CP_CharStatUp() : SIOCPPacket(PROTOCOL.CM_CHAR_STAT_UP)
     public int iAddStat;
 }
 
+/// <summary>The outcome of spending stat points.</summary>
 public sealed class SP_CharStatUp() : SIOCPPacket(PROTOCOL.SM_CHAR_STAT_UP)
 {
     public int iResult;
@@ -91,6 +101,7 @@ public sealed class SP_CharStatUp() : SIOCPPacket(PROTOCOL.SM_CHAR_STAT_UP)
     public BalanceInfo balanceInfo = new();
 }
 
+/// <summary>The own health and mana.</summary>
 public sealed class SP_UpdateMyHP_MP_PC() : SIOCPPacket(PROTOCOL.SM_UPDATE_MY_HP_MP_PC)
 {
     public int iPadding;
@@ -98,23 +109,27 @@ public sealed class SP_UpdateMyHP_MP_PC() : SIOCPPacket(PROTOCOL.SM_UPDATE_MY_HP
     public long iCurHP;
 }
 
+/// <summary>Learns a skill.</summary>
 public sealed class CP_Skill_Learn() : SIOCPPacket(PROTOCOL.CM_SKILL_LEARN)
 {
     public int iSkillID;
 }
 
+/// <summary>The outcome of learning a skill.</summary>
 public sealed class SP_Skill_Learn() : SIOCPPacket(PROTOCOL.SM_SKILL_LEARN)
 {
     public int iResult;
     public int iSkillID;
 }
 
+/// <summary>Raises a skill.</summary>
 public sealed class CP_Skill_Upgrade() : SIOCPPacket(PROTOCOL.CM_SKILL_UPGRADE)
 {
     public int iSkillID;
     public int iUpgradeSkillLevel;
 }
 
+/// <summary>The outcome of raising a skill.</summary>
 public sealed class SP_Skill_Upgrade() : SIOCPPacket(PROTOCOL.SM_SKILL_UPGRADE)
 {
     public int iResult;
@@ -123,6 +138,7 @@ public sealed class SP_Skill_Upgrade() : SIOCPPacket(PROTOCOL.SM_SKILL_UPGRADE)
     public int iBonusSkillPoint;
 }
 
+/// <summary>A buff has ended.</summary>
 public sealed class SP_BUFF_OFF() : SIOCPPacket(PROTOCOL.SM_BUFF_OFF)
 {
     public uint uFieldUnique;
@@ -130,6 +146,7 @@ public sealed class SP_BUFF_OFF() : SIOCPPacket(PROTOCOL.SM_BUFF_OFF)
     public int iType;
 }
 
+/// <summary>A buff has begun.</summary>
 public sealed class SP_BUFF_APPEAR() : SIOCPPacket(PROTOCOL.SM_BUFF_APPEAR)
 {
     public uint uFieldUnique;
@@ -141,17 +158,20 @@ public sealed class SP_BUFF_APPEAR() : SIOCPPacket(PROTOCOL.SM_BUFF_APPEAR)
     public uint uRemainTime;
 }
 
+/// <summary>The own Dangun points have changed.</summary>
 public sealed class SP_Dangun() : SIOCPPacket(PROTOCOL.SM_DANGUN)
 {
     public int iDangun;
 }
 
+/// <summary>Switches a quick slot's automatic use.</summary>
 public sealed class CP_QuickSlot_Auto() : SIOCPPacket(PROTOCOL.CM_QUICKSLOT_AUTO)
 {
     public int iType;
     public int iQuickSlotIndex;
 }
 
+/// <summary>The outcome of switching automatic use.</summary>
 public sealed class SP_QuickSlot_Auto() : SIOCPPacket(PROTOCOL.SM_QUICKSLOT_AUTO)
 {
     public int iResult;
@@ -159,6 +179,7 @@ public sealed class SP_QuickSlot_Auto() : SIOCPPacket(PROTOCOL.SM_QUICKSLOT_AUTO
     public int iQuickSlotIndex;
 }
 
+/// <summary>Stores the settings on the server.</summary>
 public sealed class CP_Setting() : SIOCPPacket(PROTOCOL.CM_SETTING)
 {
     /// <summary>The server-stored setting bit fields.</summary>
@@ -166,6 +187,7 @@ public sealed class CP_Setting() : SIOCPPacket(PROTOCOL.CM_SETTING)
     public uint[] dwSettings = [];
 }
 
+/// <summary>The settings that the server keeps.</summary>
 public sealed class SP_Setting() : SIOCPPacket(PROTOCOL.SM_SETTING)
 {
     /// <summary>The server-stored setting bit fields.</summary>
@@ -173,17 +195,20 @@ public sealed class SP_Setting() : SIOCPPacket(PROTOCOL.SM_SETTING)
     public uint[] dwSettings = [];
 }
 
+/// <summary>The own rubies have changed.</summary>
 public sealed class SP_Ruby() : SIOCPPacket(PROTOCOL.SM_RUBY)
 {
     public int iRuby;
 }
 
+/// <summary>The statistics after the skill points were reset.</summary>
 public sealed class SP_SkillPointInit() : SIOCPPacket(PROTOCOL.SM_SKILLPOINTINIT)
 {
     public int _Padding;
     public BalanceInfo balanceInfo = new();
 }
 
+/// <summary>What a random box held.</summary>
 public sealed class SP_Random() : SIOCPPacket(PROTOCOL.SM_RANDOM)
 {
     public int iGroup;
@@ -196,23 +221,27 @@ public sealed class SP_Random() : SIOCPPacket(PROTOCOL.SM_RANDOM)
     public int[] RandomIDX = [];
 }
 
+/// <summary>Switches the automatic use of talismans.</summary>
 public sealed class CP_BujeogAuto() : SIOCPPacket(PROTOCOL.CM_BUJEOG_AUTO)
 {
     /// <summary>1 on, 0 off.</summary>
     public int iOnOff;
 }
 
+/// <summary>Whether talismans are used automatically.</summary>
 public sealed class SP_BujeogAuto() : SIOCPPacket(PROTOCOL.SM_BUJEOG_AUTO)
 {
     public int iOnOff;
 }
 
+/// <summary>Chooses the main potion.</summary>
 public sealed class CP_Posion_Regist() : SIOCPPacket(PROTOCOL.CM_POTION_REGIST)
 {
     /// <summary>Potion item index.</summary>
     public int iItemIndex;
 }
 
+/// <summary>The outcome of choosing the main potion.</summary>
 public sealed class SP_Posion_Regist() : SIOCPPacket(PROTOCOL.SM_POTION_REGIST)
 {
     public int iResult;
@@ -222,6 +251,7 @@ public sealed class SP_Posion_Regist() : SIOCPPacket(PROTOCOL.SM_POTION_REGIST)
     public int[] iPosionQuick = [];
 }
 
+/// <summary>A talisman's buff and how long it lasts.</summary>
 public sealed class SP_Bujeog_Buff() : SIOCPPacket(PROTOCOL.SM_BUJEOG_BUFF)
 {
     public int iType;
@@ -231,6 +261,7 @@ public sealed class SP_Bujeog_Buff() : SIOCPPacket(PROTOCOL.SM_BUJEOG_BUFF)
     public uint dwRemainSecond;
 }
 
+/// <summary>Asks an NPC for its buff.</summary>
 public sealed class CP_Npc_Buff() : SIOCPPacket(PROTOCOL.CM_NPC_BUFF)
 {
     /// <summary>Field id of the NPC.</summary>
@@ -240,6 +271,7 @@ public sealed class CP_Npc_Buff() : SIOCPPacket(PROTOCOL.CM_NPC_BUFF)
     public int iNpcID;
 }
 
+/// <summary>The outcome of asking an NPC for its buff.</summary>
 public sealed class SP_Npc_Buff() : SIOCPPacket(PROTOCOL.SM_NPC_BUFF)
 {
     public int iResult;
@@ -248,22 +280,26 @@ public sealed class SP_Npc_Buff() : SIOCPPacket(PROTOCOL.SM_NPC_BUFF)
     public int iType;
 }
 
+/// <summary>The own mileage has changed.</summary>
 public sealed class SP_MILEAGE() : SIOCPPacket(PROTOCOL.SM_MILEAGE)
 {
     public int m_iMileage;
 }
 
+/// <summary>Turns to another quick-slot page.</summary>
 public sealed class CP_QuickSlot_Change() : SIOCPPacket(PROTOCOL.CM_QUICKSLOT_CHANGE)
 {
     /// <summary>Page to show.</summary>
     public int _i32QuickSlotPage;
 }
 
+/// <summary>The outcome of turning the quick-slot page.</summary>
 public sealed class SP_QuickSlot_Change() : SIOCPPacket(PROTOCOL.SM_QUICKSLOT_CHANGE)
 {
     public int _i32Result;
 }
 
+/// <summary>A buff that one player's deed has earned for everyone.</summary>
 public sealed class SP_BROADCAST_BUFF() : SIOCPPacket(PROTOCOL.SM_BROADCAST_BUFF)
 {
     public short i16Type;
@@ -273,6 +309,6 @@ public sealed class SP_BROADCAST_BUFF() : SIOCPPacket(PROTOCOL.SM_BROADCAST_BUFF
     public int i32GroupNum;
 
     /// <summary>Name of the character who caused it.</summary>
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string wcName = "";
 }

@@ -1,17 +1,19 @@
 namespace Sorvan.Protocol;
 
+/// <summary>Combines divine beasts.</summary>
 public sealed class CP_SinSu_Combine() : SIOCPPacket(PROTOCOL.CM_SINSU_COMBINE)
 {
     public int iRequestType;
 
     /// <summary>The four beasts to combine.</summary>
-    [Count(4)]
+    [Count(DEFINE.MAX_SINSU_COMBINE)]
     public SinSu_Info[] SinSu_Info = [];
 
     /// <summary>Material option.</summary>
     public uint iType;
 }
 
+/// <summary>The outcome of combining divine beasts.</summary>
 public sealed class SP_SinSu_Combine() : SIOCPPacket(PROTOCOL.SM_SINSU_COMBINE)
 {
     public int i32Padding;
@@ -19,14 +21,15 @@ public sealed class SP_SinSu_Combine() : SIOCPPacket(PROTOCOL.SM_SINSU_COMBINE)
     public int iResult;
 
     /// <summary>Resulting beasts.</summary>
-    [Count(10)]
+    [Count(DEFINE.MAX_SINSU_COMBINE_RESULT)]
     public int[] iResultSinSu = [];
 
     /// <summary>Materials left.</summary>
-    [Count(4)]
+    [Count(DEFINE.MAX_SINSU_COMBINE_ITEM_USE)]
     public int[] iRestItem = [];
 }
 
+/// <summary>Someone's divine beast appears.</summary>
 public sealed class SP_SinSu_Appear() : SIOCPPacket(PROTOCOL.SM_SINSU_APPEAR)
 {
     /// <summary>Owner's field id.</summary>
@@ -38,6 +41,7 @@ public sealed class SP_SinSu_Appear() : SIOCPPacket(PROTOCOL.SM_SINSU_APPEAR)
     public int i32SinsuLevel;
 }
 
+/// <summary>Rolls new attributes for a divine beast.</summary>
 public sealed class CP_SinSung_Buyeo() : SIOCPPacket(PROTOCOL.CM_SINSUNG_BUYEO)
 {
     public int iType;
@@ -48,23 +52,26 @@ public sealed class CP_SinSung_Buyeo() : SIOCPPacket(PROTOCOL.CM_SINSUNG_BUYEO)
     public ulong u64ItemUnique;
 }
 
+/// <summary>The attributes rolled.</summary>
 public sealed class SP_SinSung_Buyeo() : SIOCPPacket(PROTOCOL.SM_SINSUNG_BUYEO)
 {
     public int iResult;
     public int iSinsuIndex;
 
     /// <summary>The four attribute lines.</summary>
-    [Count(4)]
+    [Count(DEFINE.MAX_SINSUNG_COUNT)]
     public uint[] dwSinsungInfo = [];
     public ulong u64ItemUnique;
 }
 
+/// <summary>Keeps or drops a roll: of a divine beast, a mount or a jewel.</summary>
 public sealed class CP_Apply_SinSung_Buyeo() : SIOCPPacket(PROTOCOL.CM_APPLY_SINSUNG_BUYEO)
 {
     /// <summary>Confirmation choice.</summary>
     public int iConfirm;
 }
 
+/// <summary>The outcome of keeping or dropping a roll.</summary>
 public sealed class SP_Apply_SinSung_Buyeo() : SIOCPPacket(PROTOCOL.SM_APPLY_SINSUNG_BUYEO)
 {
     public int iResult;
@@ -72,15 +79,17 @@ public sealed class SP_Apply_SinSung_Buyeo() : SIOCPPacket(PROTOCOL.SM_APPLY_SIN
     public int iSinsuIndex;
 
     /// <summary>The four attribute lines.</summary>
-    [Count(4)]
+    [Count(DEFINE.MAX_SINSUNG_COUNT)]
     public uint[] dwSinsungInfo = [];
 }
 
+/// <summary>A divine-beast collection is complete.</summary>
 public sealed class SP_SinSu_Collect() : SIOCPPacket(PROTOCOL.SM_SINSU_COLLECT)
 {
     public int iSinsuCollectIndex;
 }
 
+/// <summary>A divine beast was gained or spent.</summary>
 public sealed class SP_SinSu() : SIOCPPacket(PROTOCOL.SM_SINSU)
 {
     public int iSinsuIndex;
@@ -88,6 +97,7 @@ public sealed class SP_SinSu() : SIOCPPacket(PROTOCOL.SM_SINSU)
     public int iType;
 }
 
+/// <summary>Changes the divine-beast quick slots.</summary>
 public sealed class CP_SinSu_QuickSlot() : SIOCPPacket(PROTOCOL.CM_SINSU_QUICKSLOT)
 {
     public int iType;
@@ -97,22 +107,25 @@ public sealed class CP_SinSu_QuickSlot() : SIOCPPacket(PROTOCOL.CM_SINSU_QUICKSL
     public int iSinsuIndex;
 }
 
+/// <summary>The divine-beast quick slots.</summary>
 public sealed class SP_SinSu_QuickSlot() : SIOCPPacket(PROTOCOL.SM_SINSU_QUICKSLOT)
 {
     public int iResult;
 
     /// <summary>The nine quick slots.</summary>
-    [Count(9)]
+    [Count(DEFINE.MAX_FAVORITE_SINSU)]
     public int[] iQuickSinsuList = [];
     public int iSelectSinSuID;
 }
 
+/// <summary>Summons or dismisses a divine beast, or changes its look.</summary>
 public sealed class CP_SinSu_Summon() : SIOCPPacket(PROTOCOL.CM_SINSU_SUMMON)
 {
     public int iType;
     public int iSinsuIndex;
 }
 
+/// <summary>The outcome of summoning.</summary>
 public sealed class SP_SinSu_Summon() : SIOCPPacket(PROTOCOL.SM_SINSU_SUMMON)
 {
     public int iResult;
@@ -122,56 +135,61 @@ public sealed class SP_SinSu_Summon() : SIOCPPacket(PROTOCOL.SM_SINSU_SUMMON)
     public int i32LookSummonSinsu;
 }
 
+/// <summary>All the own divine beasts.</summary>
 public sealed class SP_SinSu_List() : SIOCPPacket(PROTOCOL.SM_SINSU_LIST)
 {
     /// <summary>Up to 150 beasts.</summary>
-    [Count(150)]
+    [Count(DEFINE.MAX_SINSU_LIST)]
     public SinsuInfo[] stSinsuList = [];
 
     /// <summary>The nine quick slots.</summary>
-    [Count(9)]
+    [Count(DEFINE.MAX_FAVORITE_SINSU)]
     public int[] iQuickSinsuList = [];
     public int iSelectSinSuID;
     public stCombineFailCount stFailCount = new();
     public int i32LookSelectSinsuIdx;
 
     /// <summary>Evolution level per beast.</summary>
-    [Count(150)]
+    [Count(DEFINE.MAX_SINSU_LIST)]
     public stSinsuEvoultion[] stSinsuEvoultionInfo = [];
     public int i32SinsuStellate;
     public int i32SinsuEnergy;
 }
 
+/// <summary>Someone's divine beast is gone.</summary>
 public sealed class SP_SinSu_DisAppear() : SIOCPPacket(PROTOCOL.SM_SINSU_DISAPPEAR)
 {
     public uint dwOwnerFieldunique;
 }
 
+/// <summary>Combines transformations.</summary>
 public sealed class CP_DOONGAP_COMBINE() : SIOCPPacket(PROTOCOL.CM_DOONGAP_COMBINE)
 {
     public int iRequestType;
 
     /// <summary>The four forms to combine.</summary>
-    [Count(4)]
+    [Count(DEFINE.MAX_DOONGAP_COMBINE)]
     public Doongap_Info[] _stDoongapInfos = [];
 
     /// <summary>Material option.</summary>
     public uint iType;
 }
 
+/// <summary>The outcome of combining transformations.</summary>
 public sealed class SP_DOONGAP_COMBINE() : SIOCPPacket(PROTOCOL.SM_DOONGAP_COMBINE)
 {
     public int i32Padding;
     public int iRequestType;
     public int _i32Result;
 
-    [Count(10)]
+    [Count(DEFINE.MAX_DOONGAP_COMBINE_RESULT)]
     public int[] _i32ResultDoongaps = [];
 
-    [Count(4)]
+    [Count(DEFINE.MAX_DOONGAP_COMBINE)]
     public int[] iRestItem = [];
 }
 
+/// <summary>Someone has transformed.</summary>
 public sealed class SP_DOONGAP_APPEAR() : SIOCPPacket(PROTOCOL.SM_DOONGAP_APPEAR)
 {
     /// <summary>Owner's field id.</summary>
@@ -183,6 +201,7 @@ public sealed class SP_DOONGAP_APPEAR() : SIOCPPacket(PROTOCOL.SM_DOONGAP_APPEAR
     public int i32DoongapLevel;
 }
 
+/// <summary>Rolls new jade lines for a transformation.</summary>
 public sealed class CP_JADE_BUYEO() : SIOCPPacket(PROTOCOL.CM_JADE_BUYEO)
 {
     public int _i32Type;
@@ -193,23 +212,26 @@ public sealed class CP_JADE_BUYEO() : SIOCPPacket(PROTOCOL.CM_JADE_BUYEO)
     public long _i64ItemUnique;
 }
 
+/// <summary>The jade lines rolled.</summary>
 public sealed class SP_JADE_BUYEO() : SIOCPPacket(PROTOCOL.SM_JADE_BUYEO)
 {
     public int _i32Result;
     public int _i32DoongapIndex;
 
     /// <summary>The four jade lines.</summary>
-    [Count(4)]
+    [Count(DEFINE.MAX_JADE_COUNT)]
     public uint[] _ui32JadeInfos = [];
     public long _i64ItemUnique;
 }
 
+/// <summary>Keeps or drops a jade roll.</summary>
 public sealed class CP_APPLY_JADE_BUYEO() : SIOCPPacket(PROTOCOL.CM_APPLY_JADE_BUYEO)
 {
     /// <summary>Confirmation choice.</summary>
     public int _i32Type;
 }
 
+/// <summary>The outcome of keeping or dropping a jade roll.</summary>
 public sealed class SP_APPLY_JADE_BUYEO() : SIOCPPacket(PROTOCOL.SM_APPLY_JADE_BUYEO)
 {
     public int _i32Result;
@@ -217,15 +239,17 @@ public sealed class SP_APPLY_JADE_BUYEO() : SIOCPPacket(PROTOCOL.SM_APPLY_JADE_B
     public int _i32DoongapIndex;
 
     /// <summary>The four jade lines.</summary>
-    [Count(4)]
+    [Count(DEFINE.MAX_JADE_COUNT)]
     public uint[] _ui32JadeInfos = [];
 }
 
+/// <summary>A transformation collection is complete.</summary>
 public sealed class SP_DOONGAP_COLLECT() : SIOCPPacket(PROTOCOL.SM_DOONGAP_COLLECT)
 {
     public int _i32DoongapCollectIndex;
 }
 
+/// <summary>A transformation was gained or spent.</summary>
 public sealed class SP_DOONGAP() : SIOCPPacket(PROTOCOL.SM_DOONGAP)
 {
     public int _i32DoongapIndex;
@@ -233,6 +257,7 @@ public sealed class SP_DOONGAP() : SIOCPPacket(PROTOCOL.SM_DOONGAP)
     public int _i32Type;
 }
 
+/// <summary>Changes the transformation quick slots.</summary>
 public sealed class CP_DOONGAP_QUICKSLOT() : SIOCPPacket(PROTOCOL.CM_DOONGAP_QUICKSLOT)
 {
     public int _i32Type;
@@ -242,22 +267,25 @@ public sealed class CP_DOONGAP_QUICKSLOT() : SIOCPPacket(PROTOCOL.CM_DOONGAP_QUI
     public int _i32DoongapIndex;
 }
 
+/// <summary>The transformation quick slots.</summary>
 public sealed class SP_DOONGAP_QUICKSLOT() : SIOCPPacket(PROTOCOL.SM_DOONGAP_QUICKSLOT)
 {
     public int _i32Result;
 
     /// <summary>The nine quick slots.</summary>
-    [Count(9)]
+    [Count(DEFINE.MAX_QUICK_DOONGAP)]
     public int[] _i32QuickDoongapLists = [];
     public int _i32LastDoongapIdx;
 }
 
+/// <summary>Transforms, turns back or changes the look.</summary>
 public sealed class CP_DOONGAP_TRANSFORM() : SIOCPPacket(PROTOCOL.CM_DOONGAP_TRANSFORM)
 {
     public int _i32Type;
     public int _i32DoongapIndex;
 }
 
+/// <summary>The outcome of transforming.</summary>
 public sealed class SP_DOONGAP_TRANSFORM() : SIOCPPacket(PROTOCOL.SM_DOONGAP_TRANSFORM)
 {
     public int _i32Result;
@@ -267,57 +295,63 @@ public sealed class SP_DOONGAP_TRANSFORM() : SIOCPPacket(PROTOCOL.SM_DOONGAP_TRA
     public int _i32TransformDoongapLookIndex;
 }
 
+/// <summary>All the own transformations.</summary>
 public sealed class SP_DOONGAP_LIST() : SIOCPPacket(PROTOCOL.SM_DOONGAP_LIST)
 {
     public int _i32LastDoongapIdx;
 
     /// <summary>Up to 150 forms.</summary>
-    [Count(150)]
+    [Count(DEFINE.MAX_DOONGAP_LIST)]
     public DoongapInfo[] _stDoongapLists = [];
     public int _i32LastLookSelectIndex;
 
     /// <summary>The nine quick slots.</summary>
-    [Count(9)]
+    [Count(DEFINE.MAX_QUICK_DOONGAP)]
     public int[] _i32QuickDoongapLists = [];
     public stCombineFailCount stFailCount = new();
 
     /// <summary>Evolution level per form.</summary>
-    [Count(150)]
+    [Count(DEFINE.MAX_DOONGAP_LIST)]
     public stDoongapEvoultion[] _stDoongapUpgradeInfo = [];
     public int _i32DoongapSpirit;
     public int _i32DoongapMeditation;
 
-    [Count(1200)]
+    [Count(DEFINE.MAX_DOONGAP_MEDITATION_NODE_COUNT)]
     public short[] i16DoongapMeditationNode = [];
 }
 
+/// <summary>Someone has turned back.</summary>
 public sealed class SP_DOONGAP_DISAPPEAR() : SIOCPPacket(PROTOCOL.SM_DOONGAP_DISAPPEAR)
 {
     public uint _ui32Fieldunique;
     public uint _ui32Type;
 }
 
+/// <summary>Decomposes divine beasts into energy.</summary>
 public sealed class CP_SINSU_DECOMP() : SIOCPPacket(PROTOCOL.CM_SINSU_DECOMP)
 {
     /// <summary>Beasts to decompose, pairwise with the counts.</summary>
-    [Count(4)]
+    [Count(DEFINE.MAX_SINSU_DECOMP_SLOT)]
     public int[] i32SinsuIndex = [];
 
-    [Count(4)]
+    [Count(DEFINE.MAX_SINSU_DECOMP_SLOT)]
     public int[] i32SinsuCount = [];
 }
 
+/// <summary>The outcome of decomposing divine beasts.</summary>
 public sealed class SP_SINSU_DECOMP() : SIOCPPacket(PROTOCOL.SM_SINSU_DECOMP)
 {
     public int i32Result;
     public int i32Energy;
 }
 
+/// <summary>Evolves a divine beast.</summary>
 public sealed class CP_SINSU_EVOULTION() : SIOCPPacket(PROTOCOL.CM_SINSU_EVOULTION)
 {
     public int i32SinsuIndex;
 }
 
+/// <summary>The outcome of evolving a divine beast.</summary>
 public sealed class SP_SINSU_EVOULTION() : SIOCPPacket(PROTOCOL.SM_SINSU_EVOULTION)
 {
     public int i32Result;
@@ -326,27 +360,31 @@ public sealed class SP_SINSU_EVOULTION() : SIOCPPacket(PROTOCOL.SM_SINSU_EVOULTI
     public int i32SinsuLevel;
 }
 
+/// <summary>Decomposes transformations into spirit.</summary>
 public sealed class CP_DOONGAP_DECOMP() : SIOCPPacket(PROTOCOL.CM_DOONGAP_DECOMP)
 {
     /// <summary>Forms to decompose, pairwise with the counts.</summary>
-    [Count(4)]
+    [Count(DEFINE.MAX_DOONGAP_DECOMP_SLOT)]
     public int[] i32DoongapIndex = [];
 
-    [Count(4)]
+    [Count(DEFINE.MAX_DOONGAP_DECOMP_SLOT)]
     public int[] i32DoongapCount = [];
 }
 
+/// <summary>The outcome of decomposing transformations.</summary>
 public sealed class SP_DOONGAP_DECOMP() : SIOCPPacket(PROTOCOL.SM_DOONGAP_DECOMP)
 {
     public int i32Result;
     public int i32Spirit;
 }
 
+/// <summary>Evolves a transformation.</summary>
 public sealed class CP_DOONGAP_EVOULTION() : SIOCPPacket(PROTOCOL.CM_DOONGAP_EVOULTION)
 {
     public int i32DoongapIndex;
 }
 
+/// <summary>The outcome of evolving a transformation.</summary>
 public sealed class SP_DOONGAP_EVOULTION() : SIOCPPacket(PROTOCOL.SM_DOONGAP_EVOULTION)
 {
     public int i32Result;
@@ -356,12 +394,14 @@ public sealed class SP_DOONGAP_EVOULTION() : SIOCPPacket(PROTOCOL.SM_DOONGAP_EVO
     public int i32MeditationCount;
 }
 
+/// <summary>Tries the next stage of a stellate part.</summary>
 public sealed class CP_SINSU_STELLATE() : SIOCPPacket(PROTOCOL.CM_SINSU_STELLATE)
 {
     public int i32StellateIndex;
     public int i32StellateNowStage;
 }
 
+/// <summary>The outcome of a stellate try.</summary>
 public sealed class SP_SINSU_STELLATE() : SIOCPPacket(PROTOCOL.SM_SINSU_STELLATE)
 {
     public int i32Result;
@@ -371,6 +411,7 @@ public sealed class SP_SINSU_STELLATE() : SIOCPPacket(PROTOCOL.SM_SINSU_STELLATE
     public int i32StellateCount;
 }
 
+/// <summary>Resets a stellate part.</summary>
 public sealed class CP_SINSU_STELLATE_INIT() : SIOCPPacket(PROTOCOL.CM_SINSU_STELLATE_INIT)
 {
     public int i32StellateIndex;
@@ -379,6 +420,7 @@ public sealed class CP_SINSU_STELLATE_INIT() : SIOCPPacket(PROTOCOL.CM_SINSU_STE
     public long i64ItemUnique;
 }
 
+/// <summary>A stellate part after its reset.</summary>
 public sealed class SP_SINSU_STELLATE_INIT() : SIOCPPacket(PROTOCOL.SM_SINSU_STELLATE_INIT)
 {
     public int i32StellateIndex;
@@ -386,12 +428,14 @@ public sealed class SP_SINSU_STELLATE_INIT() : SIOCPPacket(PROTOCOL.SM_SINSU_STE
     public int i32StellatePartsStage;
 }
 
+/// <summary>Raises a meditation node.</summary>
 public sealed class CP_DOONGAP_MEDITATION() : SIOCPPacket(PROTOCOL.CM_DOONGAP_MEDITATION)
 {
     public int i32Page;
     public int i32NodeIndex;
 }
 
+/// <summary>The outcome of meditating.</summary>
 public sealed class SP_DOONGAP_MEDITATION() : SIOCPPacket(PROTOCOL.SM_DOONGAP_MEDITATION)
 {
     public int i32Result;
@@ -401,6 +445,7 @@ public sealed class SP_DOONGAP_MEDITATION() : SIOCPPacket(PROTOCOL.SM_DOONGAP_ME
     public int i32MeditationCount;
 }
 
+/// <summary>Resets a meditation page.</summary>
 public sealed class CP_DOONGAP_MEDITATION_INIT() : SIOCPPacket(PROTOCOL.CM_DOONGAP_MEDITATION_INIT)
 {
     public int i32Page;
@@ -409,6 +454,7 @@ public sealed class CP_DOONGAP_MEDITATION_INIT() : SIOCPPacket(PROTOCOL.CM_DOONG
     public long i64UseItemUnique;
 }
 
+/// <summary>The outcome of resetting a meditation page.</summary>
 public sealed class SP_DOONGAP_MEDITATION_INIT() : SIOCPPacket(PROTOCOL.SM_DOONGAP_MEDITATION_INIT)
 {
     public int i32Result;
@@ -416,12 +462,14 @@ public sealed class SP_DOONGAP_MEDITATION_INIT() : SIOCPPacket(PROTOCOL.SM_DOONG
     public int i32Page;
 }
 
+/// <summary>An evolution currency has changed.</summary>
 public sealed class SP_EVOULTION_COIN_UPDATA() : SIOCPPacket(PROTOCOL.SM_EVOULTION_COIN_UPDATA)
 {
     public int i32DetailType;
     public int i32NowCount;
 }
 
+/// <summary>Upgrades, fits or takes off an orb.</summary>
 public sealed class CP_SINSU_ORB_PROCESS() : SIOCPPacket(PROTOCOL.CM_SINSU_ORB_PROCESS)
 {
     public int iType;
@@ -429,6 +477,7 @@ public sealed class CP_SINSU_ORB_PROCESS() : SIOCPPacket(PROTOCOL.CM_SINSU_ORB_P
     public int iSinsuIndex;
 }
 
+/// <summary>The orbs.</summary>
 public sealed class SP_SINSU_ORB_PROCESS() : SIOCPPacket(PROTOCOL.SM_SINSU_ORB_PROCESS)
 {
     public int i32Result;
@@ -436,19 +485,21 @@ public sealed class SP_SINSU_ORB_PROCESS() : SIOCPPacket(PROTOCOL.SM_SINSU_ORB_P
     public int i32Energy;
 
     /// <summary>The seven orbs.</summary>
-    [Count(7)]
+    [Count(DEFINE.MAX_SINSU_ORB_EQUIP)]
     public stSinsuOrb[] SinsuOrbInfo = [];
 }
 
+/// <summary>The stellate board.</summary>
 public sealed class SP_STELLATE_LIST() : SIOCPPacket(PROTOCOL.SM_STELLATE_LIST)
 {
     public int i32Result;
 
     /// <summary>The 40 board parts.</summary>
-    [Count(40)]
+    [Count(DEFINE.MAX_SINSU_STELLATE_COUNT)]
     public stSinsuStellatePartsInfo[] _stSinsuStellatePartsInfo = [];
 }
 
+/// <summary>Every operation on expeditions.</summary>
 public sealed class CP_SINSU_EXPLORE() : SIOCPPacket(PROTOCOL.CM_SINSU_EXPLORE)
 {
     public int i32Type;
@@ -457,6 +508,7 @@ public sealed class CP_SINSU_EXPLORE() : SIOCPPacket(PROTOCOL.CM_SINSU_EXPLORE)
     public int i32ReduceTimeItem;
 }
 
+/// <summary>The expeditions.</summary>
 public sealed class SP_SINSU_EXPLORE() : SIOCPPacket(PROTOCOL.SM_SINSU_EXPLORE)
 {
     public int i32Result;
@@ -464,10 +516,11 @@ public sealed class SP_SINSU_EXPLORE() : SIOCPPacket(PROTOCOL.SM_SINSU_EXPLORE)
     public int i32RemainExploreCount;
 
     /// <summary>The seven areas.</summary>
-    [Count(7)]
+    [Count(DEFINE.MAX_SINSU_EXPLORE_AREA)]
     public stSinsuExplore[] stSinsuExplores = [];
 }
 
+/// <summary>A transformation used as material, and how many of it.</summary>
 public sealed class Doongap_Info
 {
     public int _Index;
@@ -478,18 +531,20 @@ public sealed class Doongap_Info
     public Doongap_Info(int Index, int Cnt) => (_Index, _Cnt) = (Index, Cnt);
 }
 
+/// <summary>An owned transformation with its jade lines.</summary>
 public sealed class DoongapInfo
 {
     public int iIndex;
     public int iCount;
 
-    [Count(4)]
+    [Count(DEFINE.MAX_JADE_COUNT)]
     public int[] iJadeStat = [];
 
-    [Count(4)]
+    [Count(DEFINE.MAX_JADE_COUNT)]
     public int[] iJadeVar = [];
 }
 
+/// <summary>A divine beast used as material, and how many of it.</summary>
 public sealed class SinSu_Info
 {
     public int index;
@@ -500,31 +555,35 @@ public sealed class SinSu_Info
     public SinSu_Info(int Index, int Cnt) => (index, cnt) = (Index, Cnt);
 }
 
+/// <summary>An owned divine beast with its attributes.</summary>
 public sealed class SinsuInfo
 {
     public int iIndex;
     public int iCount;
 
-    [Count(4)]
+    [Count(DEFINE.MAX_SINSUNG_COUNT)]
     public int[] iSinsungStat = [];
 
-    [Count(4)]
+    [Count(DEFINE.MAX_SINSUNG_COUNT)]
     public int[] iSinsungVar = [];
     public int i32EquipOrb;
 }
 
+/// <summary>A transformation's evolution level.</summary>
 public sealed class stDoongapEvoultion
 {
     public short i16Index;
     public short i16Level;
 }
 
+/// <summary>A divine beast's evolution level.</summary>
 public sealed class stSinsuEvoultion
 {
     public short i16Index;
     public short i16Level;
 }
 
+/// <summary>The expedition into one area.</summary>
 public sealed class stSinsuExplore
 {
     public int i32AreaIndex;
@@ -536,6 +595,7 @@ public sealed class stSinsuExplore
     public int i32ExploreEndTimeStamp;
 }
 
+/// <summary>An orb and the beast that carries it.</summary>
 public sealed class stSinsuOrb
 {
     public int i32OrbIndex;
@@ -543,6 +603,7 @@ public sealed class stSinsuOrb
     public int i32PlusRate;
 }
 
+/// <summary>One part of the stellate board.</summary>
 public sealed class stSinsuStellatePartsInfo
 {
     public short i16TryCount;

@@ -1,7 +1,9 @@
 namespace Sorvan.Protocol;
 
+/// <summary>Asks for the events.</summary>
 public sealed class CP_EventList() : SIOCPPacket(PROTOCOL.CM_EVENT_LIST);
 
+/// <summary>The state of every event.</summary>
 public sealed class SP_EventList() : SIOCPPacket(PROTOCOL.SM_EVENT_LIST)
 {
     public EventInfo m_NewUser7 = new();
@@ -34,7 +36,7 @@ public sealed class SP_EventList() : SIOCPPacket(PROTOCOL.SM_EVENT_LIST)
     public bool[] bUserRewardInfo = [];
 
     /// <summary>One byte per level-up event tab.</summary>
-    [Count(8)]
+    [Count(DEFINE.MAX_LEVELUP_EVENT_TAB_COUNT)]
     public byte[] bLevelUPEventTab = [];
 
     [Count(3)]
@@ -54,10 +56,10 @@ public sealed class SP_EventList() : SIOCPPacket(PROTOCOL.SM_EVENT_LIST)
     public EventInfo[] m_AttendPackageList = [];
     public EventInfo m_Lotto = new();
 
-    [Count(3)]
+    [Count(DEFINE.MAX_STACK_CHARGE_EVENT_GROUP)]
     public EventInfo[] m_StackChargeEvent = [];
 
-    [Count(5)]
+    [Count(DEFINE.MAX_SEASONPASS_COUNT)]
     public EventInfo[] m_SeasonPass = [];
     public EventInfo m_YutEvent = new();
 
@@ -65,10 +67,11 @@ public sealed class SP_EventList() : SIOCPPacket(PROTOCOL.SM_EVENT_LIST)
     public EventInfo2[] m_YutEventReward = [];
     public EventInfo m_BingoEvent = new();
 
-    [Count(36)]
+    [Count(DEFINE.BINGO_EVENT_BOARD_SIZE)]
     public EventInfo2[] m_BingoEventBlockReward = [];
 }
 
+/// <summary>Every operation on the events of the list.</summary>
 public sealed class CP_Event() : SIOCPPacket(PROTOCOL.CM_EVENT)
 {
     /// <summary>Event kind and operation.</summary>
@@ -81,6 +84,7 @@ public sealed class CP_Event() : SIOCPPacket(PROTOCOL.CM_EVENT)
     public uint uEUnique;
 }
 
+/// <summary>The outcome of an event operation.</summary>
 public sealed class SP_Event() : SIOCPPacket(PROTOCOL.SM_EVENT)
 {
     public int iResult;
@@ -88,8 +92,10 @@ public sealed class SP_Event() : SIOCPPacket(PROTOCOL.SM_EVENT)
     public uint uEUnique;
 }
 
+/// <summary>Checks in for the day.</summary>
 public sealed class CP_Attend() : SIOCPPacket(PROTOCOL.CM_ATTEND);
 
+/// <summary>The own attendance.</summary>
 public sealed class SP_Attend() : SIOCPPacket(PROTOCOL.SM_ATTEND)
 {
     public int m_iResult;
@@ -102,6 +108,7 @@ public sealed class SP_Attend() : SIOCPPacket(PROTOCOL.SM_ATTEND)
     public int m_iAttend_Continuous_Reward;
 }
 
+/// <summary>An event has progressed.</summary>
 public sealed class SP_Event_Process() : SIOCPPacket(PROTOCOL.SM_EVENT_PROCESS)
 {
     public int iType;
@@ -109,6 +116,7 @@ public sealed class SP_Event_Process() : SIOCPPacket(PROTOCOL.SM_EVENT_PROCESS)
     public uint uEUnique;
 }
 
+/// <summary>When a scheduled NPC comes.</summary>
 public sealed class SP_Schedule() : SIOCPPacket(PROTOCOL.SM_SCHEDULE)
 {
     /// <summary>NPC id.</summary>
@@ -118,6 +126,7 @@ public sealed class SP_Schedule() : SIOCPPacket(PROTOCOL.SM_SCHEDULE)
     public uint dwScheduleTS;
 }
 
+/// <summary>Lists or restores items in the restore event.</summary>
 public sealed class CP_RestoreEvent_Process() : SIOCPPacket(PROTOCOL.CM_RESTORE_EVENT_PROCESS)
 {
     public int m_iType;
@@ -130,22 +139,25 @@ public sealed class CP_RestoreEvent_Process() : SIOCPPacket(PROTOCOL.CM_RESTORE_
     public ulong u64ItemUnique;
 }
 
+/// <summary>The outcome of a restore-event operation.</summary>
 public sealed class SP_RestoreEvent_Process() : SIOCPPacket(PROTOCOL.SM_RESTORE_EVENT_PROCESS)
 {
     public int m_iType;
     public int m_iResult;
 }
 
+/// <summary>A page of items that the event can restore.</summary>
 public sealed class SP_RestoreEvent_List() : SIOCPPacket(PROTOCOL.SM_RESTORE_EVENT_LIST)
 {
     public int m_iCurPage;
     public int m_iLastPage;
 
     /// <summary>One page of up to 20 items.</summary>
-    [Count(20)]
+    [Count(DEFINE.MAX_RESTORE_EVETN_LIST)]
     public ItemInfo[] ItemLiveData = [];
 }
 
+/// <summary>The quiz has reached another phase.</summary>
 public sealed class SP_Quiz_State() : SIOCPPacket(PROTOCOL.SM_QUIZ_STATE)
 {
     public int m_iState;
@@ -154,18 +166,21 @@ public sealed class SP_Quiz_State() : SIOCPPacket(PROTOCOL.SM_QUIZ_STATE)
     public uint m_iTime;
 }
 
+/// <summary>Enters or leaves the quiz area.</summary>
 public sealed class CP_Quiz_Move() : SIOCPPacket(PROTOCOL.CM_QUIZ_MOVE)
 {
-    /// <summary>Answer side chosen.</summary>
+    /// <summary>0 to enter, 1 to leave.</summary>
     public int m_iType;
 }
 
+/// <summary>The outcome of entering or leaving the quiz area.</summary>
 public sealed class SP_Quiz_Move() : SIOCPPacket(PROTOCOL.SM_QUIZ_MOVE)
 {
     public int m_iResult;
     public int m_iQuizCount;
 }
 
+/// <summary>A quiz question.</summary>
 public sealed class SP_Quiz() : SIOCPPacket(PROTOCOL.SM_QUIZ)
 {
     public int m_iCurrentQuiz;
@@ -176,6 +191,7 @@ public sealed class SP_Quiz() : SIOCPPacket(PROTOCOL.SM_QUIZ)
     public int i32QuizIndex;
 }
 
+/// <summary>The outcome of a quiz question.</summary>
 public sealed class SP_Quiz_Result() : SIOCPPacket(PROTOCOL.SM_QUIZ_RESULT)
 {
     public int m_iResult;
@@ -184,21 +200,25 @@ public sealed class SP_Quiz_Result() : SIOCPPacket(PROTOCOL.SM_QUIZ_RESULT)
     public uint m_iTime;
 }
 
+/// <summary>The auction event has reached another phase.</summary>
 public sealed class SP_AUCTION_STATE() : SIOCPPacket(PROTOCOL.SM_AUCTION_STATE)
 {
     public int iState;
 }
 
+/// <summary>Takes part in the auction event.</summary>
 public sealed class CP_AUCTION() : SIOCPPacket(PROTOCOL.CM_AUCTION)
 {
     public int iAuctionIndex;
 }
 
+/// <summary>The outcome of taking part in the auction event.</summary>
 public sealed class SP_AUCTION() : SIOCPPacket(PROTOCOL.SM_AUCTION)
 {
     public int iResult;
 }
 
+/// <summary>The own lotto entries and the winning numbers.</summary>
 public sealed class SP_Event_Lotto() : SIOCPPacket(PROTOCOL.SM_EVENT_LOTTO)
 {
     public int i32Result;
@@ -222,22 +242,25 @@ public sealed class SP_Event_Lotto() : SIOCPPacket(PROTOCOL.SM_EVENT_LOTTO)
     public bool[] bReceiveHistory = [];
 
     /// <summary>Winning numbers.</summary>
-    [Count(8)]
+    [Count(DEFINE.MAX_LOTTO_ENTER_HISTORY_DAY)]
     public int[] i32WinningNumber = [];
 }
 
+/// <summary>The lotto numbers of the day.</summary>
 public sealed class SP_Lotto_Today_Number() : SIOCPPacket(PROTOCOL.SM_LOTTO_TODAY_NUMBER)
 {
     /// <summary>Today's five numbers.</summary>
-    [Count(5)]
+    [Count(DEFINE.TODAY_LOTTO_NUMBER)]
     public int[] i32TodayLottoNumber = [];
 }
 
+/// <summary>Plays the board game.</summary>
 public sealed class CP_YUT() : SIOCPPacket(PROTOCOL.CM_YUT)
 {
     public int i32RequestType;
 }
 
+/// <summary>The outcome of a board-game turn.</summary>
 public sealed class SP_YUT() : SIOCPPacket(PROTOCOL.SM_YUT)
 {
     public int i32RequestType;
@@ -249,26 +272,29 @@ public sealed class SP_YUT() : SIOCPPacket(PROTOCOL.SM_YUT)
     public int i32TodayRerollCount;
 }
 
+/// <summary>The own place in the board game.</summary>
 public sealed class SP_YUT_INFO() : SIOCPPacket(PROTOCOL.SM_YUT_INFO)
 {
     public int i32BoardPos;
     public int i32TodayRerollCount;
 }
 
+/// <summary>The own bingo board.</summary>
 public sealed class SP_BINGO_EVENT_USER_INFO() : SIOCPPacket(PROTOCOL.SM_BINGO_EVENT_USER_INFO)
 {
     /// <summary>The 6 by 6 board, row by row.</summary>
-    [Count(36)]
+    [Count(DEFINE.BINGO_EVENT_BOARD_SIZE)]
     public int[] i32BingoBoard = [];
 
     /// <summary>One counter per number.</summary>
-    [Count(50)]
+    [Count(DEFINE.BINGO_EVENT_NUMBER_SIZE)]
     public int[] i32BingoCount = [];
     public int i32ClearRewardIndex;
     public int i32ClearRewardReceived;
     public int i32InitCount;
 }
 
+/// <summary>Every operation of bingo.</summary>
 public sealed class CP_BINGO_EVENT() : SIOCPPacket(PROTOCOL.CM_BINGO_EVENT)
 {
     public int i32RequestType;
@@ -277,6 +303,7 @@ public sealed class CP_BINGO_EVENT() : SIOCPPacket(PROTOCOL.CM_BINGO_EVENT)
     public int i32RollCount;
 }
 
+/// <summary>The outcome of a bingo operation.</summary>
 public sealed class SP_BINGO_EVENT() : SIOCPPacket(PROTOCOL.SM_BINGO_EVENT)
 {
     public int i32RequestType;
@@ -284,10 +311,11 @@ public sealed class SP_BINGO_EVENT() : SIOCPPacket(PROTOCOL.SM_BINGO_EVENT)
     public int i32Value;
 
     /// <summary>Numbers rolled.</summary>
-    [Count(10)]
+    [Count(DEFINE.BINGO_EVENT_MAX_ROLL_COUNT)]
     public int[] i32RollNumber = [];
 }
 
+/// <summary>The draw event after taking all its rewards.</summary>
 public sealed class SP_DRAWEVENT_GET_ALL_REWARD() : SIOCPPacket(PROTOCOL.SM_DRAWEVENT_GET_ALL_REWARD)
 {
     public int iResult;
@@ -298,29 +326,34 @@ public sealed class SP_DRAWEVENT_GET_ALL_REWARD() : SIOCPPacket(PROTOCOL.SM_DRAW
     public EventInfo drawEventInfo = new();
 }
 
+/// <summary>Asks for the hunting events.</summary>
 public sealed class CP_MONSTER_KILL_EVENT_OPEN() : SIOCPPacket(PROTOCOL.CM_MONSTER_KILL_EVENT_OPEN);
 
+/// <summary>The own progress in the hunting events.</summary>
 public sealed class SP_MONSTER_KILL_EVENT_OPEN() : SIOCPPacket(PROTOCOL.SM_MONSTER_KILL_EVENT_OPEN)
 {
     /// <summary>Up to 10 hunting events.</summary>
-    [Count(10)]
+    [Count(DEFINE.MAX_MONSTER_KILL_EVENT_COUNT)]
     public stMonsterKillEvent[] stMonsterKillEvent = [];
 }
 
+/// <summary>The quests of the day-step challenge.</summary>
 public sealed class SP_LOAD_DAYSTEPCHALLENGE_EVENT() : SIOCPPacket(PROTOCOL.SM_LOAD_DAYSTEPCHALLENGE_EVENT)
 {
     public int i32CompleteState;
 
     /// <summary>Up to 50 quests.</summary>
-    [Count(50)]
+    [Count(DEFINE.MAX_DAY_STEP_CHALLENGE_QUEST)]
     public stDayStepChallengeQuestInfo[] stDayStepChallengeQuestInfo = [];
 }
 
+/// <summary>Joins, lists or completes the day-step challenge.</summary>
 public sealed class CP_DAYSTEPCHALLENGE_EVENT_PROCESS() : SIOCPPacket(PROTOCOL.CM_DAYSTEPCHALLENGE_EVENT_PROCESS)
 {
     public int i32Type;
 }
 
+/// <summary>The outcome of a day-step operation.</summary>
 public sealed class SP_DAYSTEPCHALLENGE_EVENT_RESULT() : SIOCPPacket(PROTOCOL.SM_DAYSTEPCHALLENGE_EVENT_RESULT)
 {
     public int i32Type;
@@ -328,15 +361,17 @@ public sealed class SP_DAYSTEPCHALLENGE_EVENT_RESULT() : SIOCPPacket(PROTOCOL.SM
     public int i32Result;
 }
 
+/// <summary>A winner of the auction event.</summary>
 public sealed class AuctionBuyerInfo
 {
     /// <summary>In Unix seconds.</summary>
     public uint dwPrizeTime;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string wcName = "";
 }
 
+/// <summary>The state of the auction event.</summary>
 public sealed class AuctionEventInfo
 {
     public int iActive;
@@ -352,6 +387,7 @@ public sealed class AuctionEventInfo
     public int iCurrentState;
 }
 
+/// <summary>An event's period and progress. Each kind of event reads the values in its own way.</summary>
 public sealed class EventInfo
 {
     public uint uEUnique;
@@ -368,6 +404,7 @@ public sealed class EventInfo
     public int iVar2;
 }
 
+/// <summary>One reward or product of an event.</summary>
 public sealed class EventInfo2
 {
     public uint uEUnique;
@@ -380,6 +417,7 @@ public sealed class EventInfo2
     public bool bReward;
 }
 
+/// <summary>An event with a goal and a reward of its own.</summary>
 public sealed class EventInfo3
 {
     public uint uEUnique;
@@ -402,6 +440,7 @@ public sealed class EventInfo3
     public bool bReward;
 }
 
+/// <summary>One quest of the day-step challenge.</summary>
 public sealed class stDayStepChallengeQuestInfo
 {
     public int i32EventIndex;
@@ -411,6 +450,7 @@ public sealed class stDayStepChallengeQuestInfo
     public int i32RewardState;
 }
 
+/// <summary>The progress in one hunting event.</summary>
 public sealed class stMonsterKillEvent
 {
     public int i32Index;

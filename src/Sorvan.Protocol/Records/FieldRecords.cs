@@ -1,11 +1,13 @@
 namespace Sorvan.Protocol;
 
+/// <summary>Asks for the own character's death.</summary>
 public sealed class CP_Die() : SIOCPPacket(PROTOCOL.CM_DIE)
 {
     /// <summary>Always 999.</summary>
     public int iItemValue;
 }
 
+/// <summary>Someone on the field was killed.</summary>
 public sealed class SP_Die() : SIOCPPacket(PROTOCOL.SM_DIE)
 {
     /// <summary>Field id of the killer.</summary>
@@ -18,12 +20,14 @@ public sealed class SP_Die() : SIOCPPacket(PROTOCOL.SM_DIE)
     public ulong serverTm;
 }
 
+/// <summary>Steps onto a tile.</summary>
 public sealed class CP_Move() : SIOCPPacket(PROTOCOL.CM_MOVE)
 {
     /// <summary>Target packed tile.</summary>
     public uint _position;
 }
 
+/// <summary>A player has stepped, or the own step was refused.</summary>
 public sealed class SP_Move() : SIOCPPacket(PROTOCOL.SM_MOVE)
 {
     public uint dwFieldUnique;
@@ -38,6 +42,7 @@ public sealed class SP_Move() : SIOCPPacket(PROTOCOL.SM_MOVE)
     public int _result;
 }
 
+/// <summary>A normal attack.</summary>
 public sealed class CP_Attack() : SIOCPPacket(PROTOCOL.CM_ATTACK)
 {
     /// <summary>Field id of the target.</summary>
@@ -47,6 +52,7 @@ public sealed class CP_Attack() : SIOCPPacket(PROTOCOL.CM_ATTACK)
     public uint _position;
 }
 
+/// <summary>The outcome of a normal attack.</summary>
 public sealed class SP_Attack() : SIOCPPacket(PROTOCOL.SM_ATTACK)
 {
     public uint dwFieldUnique;
@@ -60,6 +66,7 @@ public sealed class SP_Attack() : SIOCPPacket(PROTOCOL.SM_ATTACK)
     public ulong u64Damage;
 }
 
+/// <summary>Casts a skill.</summary>
 public sealed class CP_Skill() : SIOCPPacket(PROTOCOL.CM_SKILL)
 {
     /// <summary>Skill index; the automatic senders set the top bit.</summary>
@@ -69,6 +76,7 @@ public sealed class CP_Skill() : SIOCPPacket(PROTOCOL.CM_SKILL)
     public uint dwFieldUnique;
 }
 
+/// <summary>The outcome of a cast on one target.</summary>
 public sealed class SP_Skill() : SIOCPPacket(PROTOCOL.SM_SKILL)
 {
     /// <summary>Result kind in bits 0-3, further value in bits 4-15.</summary>
@@ -87,6 +95,7 @@ public sealed class SP_Skill() : SIOCPPacket(PROTOCOL.SM_SKILL)
     public int iResistance;
 }
 
+/// <summary>Another player comes into view.</summary>
 public sealed class SP_Appear() : SIOCPPacket(PROTOCOL.SM_APPEAR)
 {
     public uint dwFieldUnique;
@@ -111,6 +120,7 @@ public sealed class SP_Appear() : SIOCPPacket(PROTOCOL.SM_APPEAR)
     public int iFederationUnique;
 }
 
+/// <summary>The own character appears, and play begins.</summary>
 public sealed class SP_MyAppear() : SIOCPPacket(PROTOCOL.SM_MYAPPEAR)
 {
     public int _mapIndex;
@@ -128,6 +138,7 @@ public sealed class SP_MyAppear() : SIOCPPacket(PROTOCOL.SM_MYAPPEAR)
     public int iFederationUnique;
 }
 
+/// <summary>Another player leaves the view.</summary>
 public sealed class SP_DisAppear() : SIOCPPacket(PROTOCOL.SM_DISAPPEAR)
 {
     public uint dwFieldUnique;
@@ -136,6 +147,7 @@ public sealed class SP_DisAppear() : SIOCPPacket(PROTOCOL.SM_DISAPPEAR)
     public int _detail;
 }
 
+/// <summary>An NPC or monster comes into view.</summary>
 public sealed class SP_NPCAppear() : SIOCPPacket(PROTOCOL.SM_NPCAPPEAR)
 {
     public uint dwFieldUnique;
@@ -151,12 +163,14 @@ public sealed class SP_NPCAppear() : SIOCPPacket(PROTOCOL.SM_NPCAPPEAR)
     public uint _uOwner;
 }
 
+/// <summary>An NPC or monster leaves the view.</summary>
 public sealed class SP_NPCDisAppear() : SIOCPPacket(PROTOCOL.SM_NPCDISAPPEAR)
 {
     public uint dwFieldUnique;
     public int _NpcIndex;
 }
 
+/// <summary>An NPC or monster has stepped.</summary>
 public sealed class SP_NPCMove() : SIOCPPacket(PROTOCOL.SM_NPCMOVE)
 {
     public uint dwFieldUnique;
@@ -169,6 +183,7 @@ public sealed class SP_NPCMove() : SIOCPPacket(PROTOCOL.SM_NPCMOVE)
     public uint _NpcState;
 }
 
+/// <summary>An item on the ground comes into view.</summary>
 public sealed class SP_FieldItem_Appear() : SIOCPPacket(PROTOCOL.SM_FIELD_ITEM_APPEAR)
 {
     /// <summary>Packed tile.</summary>
@@ -178,16 +193,19 @@ public sealed class SP_FieldItem_Appear() : SIOCPPacket(PROTOCOL.SM_FIELD_ITEM_A
     public uint uOwnerUnique;
 }
 
+/// <summary>An item on the ground is gone.</summary>
 public sealed class SP_FieldItem_DisAppear() : SIOCPPacket(PROTOCOL.SM_FIELD_ITEM_DISAPPEAR)
 {
     public uint uFieldUnique;
 }
 
+/// <summary>Picks an item up.</summary>
 public sealed class CP_FieldItem_Pickup() : SIOCPPacket(PROTOCOL.CM_FIELD_ITEM_PICKUP)
 {
     public uint uFieldUnique;
 }
 
+/// <summary>The outcome of picking an item up.</summary>
 public sealed class SP_FieldItem_Pickup() : SIOCPPacket(PROTOCOL.SM_FIELD_ITEM_PICKUP)
 {
     public int iResult;
@@ -195,6 +213,7 @@ public sealed class SP_FieldItem_Pickup() : SIOCPPacket(PROTOCOL.SM_FIELD_ITEM_P
     public uint uFieldUnique;
 }
 
+/// <summary>An item drops to the ground.</summary>
 public sealed class SP_FieldItem_Create() : SIOCPPacket(PROTOCOL.SM_FIELD_ITEM_CREATE)
 {
     /// <summary>Packed tile where the item lands.</summary>
@@ -208,12 +227,14 @@ public sealed class SP_FieldItem_Create() : SIOCPPacket(PROTOCOL.SM_FIELD_ITEM_C
     public uint uOwnerUnique;
 }
 
+/// <summary>An NPC's current health.</summary>
 public sealed class SP_UpdateHP_MP_NPC() : SIOCPPacket(PROTOCOL.SM_UPDATE_HP_MP_NPC)
 {
     public uint uFieldUnique;
     public long iCurHP;
 }
 
+/// <summary>Warps to another place.</summary>
 public sealed class CP_Warp() : SIOCPPacket(PROTOCOL.CM_WARP)
 {
     public int iType;
@@ -224,11 +245,13 @@ public sealed class CP_Warp() : SIOCPPacket(PROTOCOL.CM_WARP)
     public int iDirection;
 }
 
+/// <summary>The outcome of a warp.</summary>
 public sealed class SP_Warp() : SIOCPPacket(PROTOCOL.SM_WARP)
 {
     public int iResult;
 }
 
+/// <summary>Someone's attack speed has changed.</summary>
 public sealed class SP_AttackSpeed() : SIOCPPacket(PROTOCOL.SM_ATTACK_SPEED)
 {
     public uint uFieldUnique;
@@ -237,22 +260,26 @@ public sealed class SP_AttackSpeed() : SIOCPPacket(PROTOCOL.SM_ATTACK_SPEED)
     public int iDetail;
 }
 
+/// <summary>An attack has missed.</summary>
 public sealed class SP_Miss() : SIOCPPacket(PROTOCOL.SM_MISS)
 {
     public uint uTargetUnique;
 }
 
+/// <summary>Names the player who has a claim on a monster.</summary>
 public sealed class SP_Field_Owner() : SIOCPPacket(PROTOCOL.SM_FIELD_OWNER)
 {
     public uint uNPCUnique;
     public uint uOwnerUnique;
 }
 
+/// <summary>Mounts or dismounts.</summary>
 public sealed class CP_Ride() : SIOCPPacket(PROTOCOL.CM_RIDE)
 {
     public int iType;
 }
 
+/// <summary>The own character has mounted or dismounted.</summary>
 public sealed class SP_MyRide() : SIOCPPacket(PROTOCOL.SM_MYRIDE)
 {
     public int iResult;
@@ -261,6 +288,7 @@ public sealed class SP_MyRide() : SIOCPPacket(PROTOCOL.SM_MYRIDE)
     public BalanceInfo balanceInfo = new();
 }
 
+/// <summary>Someone has mounted or dismounted.</summary>
 public sealed class SP_Ride() : SIOCPPacket(PROTOCOL.SM_RIDE)
 {
     public uint uFieldUnique;
@@ -268,18 +296,20 @@ public sealed class SP_Ride() : SIOCPPacket(PROTOCOL.SM_RIDE)
     public int iReinforcement;
 }
 
+/// <summary>The own kill count and tendency.</summary>
 public sealed class SP_PcKill() : SIOCPPacket(PROTOCOL.SM_PCKILL)
 {
     public int iKillCnt;
     public int iTendency;
 }
 
+/// <summary>The own death and what it cost.</summary>
 public sealed class SP_DeadInfos() : SIOCPPacket(PROTOCOL.SM_DEADINFO)
 {
     public uint uKillUnique;
 
     /// <summary>The killer's message.</summary>
-    [Text(16)]
+    [Text(DEFINE.LENGTH_MSG)]
     public string strKillMsg = "";
 
     /// <summary>Time of death, in Unix seconds.</summary>
@@ -294,13 +324,16 @@ public sealed class SP_DeadInfos() : SIOCPPacket(PROTOCOL.SM_DEADINFO)
     public int iPkPoint;
 }
 
+/// <summary>Comes back to life.</summary>
 public sealed class CP_Resurrection() : SIOCPPacket(PROTOCOL.CM_RESURRECTION)
 {
     public int iType;
 }
 
+/// <summary>The own character lives again.</summary>
 public sealed class SP_Resurrection() : SIOCPPacket(PROTOCOL.SM_RESURRECTION);
 
+/// <summary>A player's tendency, siege team and player-kill mode.</summary>
 public sealed class SP_Tendency() : SIOCPPacket(PROTOCOL.SM_TENDENCY)
 {
     public uint dwFieldUnique;
@@ -312,18 +345,21 @@ public sealed class SP_Tendency() : SIOCPPacket(PROTOCOL.SM_TENDENCY)
     public bool pkMode;
 }
 
+/// <summary>The health bar of a special NPC.</summary>
 public sealed class SP_Special_Npc_HpBar_UI() : SIOCPPacket(PROTOCOL.SM_SPECIAL_NPC_HPBAR_UI)
 {
     /// <summary>Remaining HP in percent.</summary>
     public int iPer;
 }
 
+/// <summary>Asks for an NPC's health.</summary>
 public sealed class CP_ClickNPC() : SIOCPPacket(PROTOCOL.CM_CLICKNPC)
 {
     /// <summary>Field id of the NPC whose HP is asked.</summary>
     public uint dwFieldUnique;
 }
 
+/// <summary>A player's appearance has changed.</summary>
 public sealed class SP_UPDATE_APPEAR() : SIOCPPacket(PROTOCOL.SM_UPDATE_APPEAR)
 {
     public int iType;
@@ -338,6 +374,7 @@ public sealed class SP_UPDATE_APPEAR() : SIOCPPacket(PROTOCOL.SM_UPDATE_APPEAR)
     public int iFederationUnique;
 }
 
+/// <summary>A rectangle of tiles changes its kind.</summary>
 public sealed class SP_TILE_APPEAR() : SIOCPPacket(PROTOCOL.SM_TILE_APPEAR)
 {
     public int iBeginX;
@@ -349,16 +386,18 @@ public sealed class SP_TILE_APPEAR() : SIOCPPacket(PROTOCOL.SM_TILE_APPEAR)
     public int iTileType;
 }
 
+/// <summary>A player has a new name.</summary>
 public sealed class SP_ChangeUserAppear() : SIOCPPacket(PROTOCOL.SM_CHANGE_USER_APPEAR)
 {
     public uint m_dwFieldUnique;
     public uint m_dwCharUnique;
     public uint m_i32JobCode;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string m_strChangeName = "";
 }
 
+/// <summary>The health of an area's NPC.</summary>
 public sealed class SP_AreaNPC_HP() : SIOCPPacket(PROTOCOL.SM_AREA_NPC_HP)
 {
     public int _i32NPCIndex;
@@ -366,6 +405,7 @@ public sealed class SP_AreaNPC_HP() : SIOCPPacket(PROTOCOL.SM_AREA_NPC_HP)
     public int _i32MapNumber;
 }
 
+/// <summary>Damage that comes from neither an attack nor a cast.</summary>
 public sealed class SP_DamageAppear() : SIOCPPacket(PROTOCOL.SM_DAMAGE_APPEAR)
 {
     public uint ui32FieldUnique;
@@ -379,12 +419,14 @@ public sealed class SP_DamageAppear() : SIOCPPacket(PROTOCOL.SM_DAMAGE_APPEAR)
     public int i32UIEffectNumber;
 }
 
+/// <summary>The own character stands on a trigger tile.</summary>
 public sealed class SP_TREAD_TRIGGER_TILE() : SIOCPPacket(PROTOCOL.SM_TREAD_TRIGGER_TILE)
 {
     public int i32MapIndex;
     public int i32TileIndex;
 }
 
+/// <summary>An extra hit.</summary>
 public sealed class SP_BONUS_ATTACK() : SIOCPPacket(PROTOCOL.SM_BONUS_ATTACK)
 {
     public uint dwFieldUnique;
@@ -396,12 +438,14 @@ public sealed class SP_BONUS_ATTACK() : SIOCPPacket(PROTOCOL.SM_BONUS_ATTACK)
     public ulong u64Damage;
 }
 
+/// <summary>Starts the cool-down that follows a fight between players.</summary>
 public sealed class SP_PK_COOLTIME_UPDATE() : SIOCPPacket(PROTOCOL.SM_PK_COOLTIME_UPDATE)
 {
     /// <summary>Player-kill cool-down time.</summary>
     public int i32PKCOOLTIME;
 }
 
+/// <summary>Switches automatic hunting on or off.</summary>
 public sealed class SP_AUTO_PLAY() : SIOCPPacket(PROTOCOL.SM_AUTO_PLAY)
 {
     public bool bAutoPlay;

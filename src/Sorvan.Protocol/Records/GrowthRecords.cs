@@ -1,27 +1,31 @@
 namespace Sorvan.Protocol;
 
+/// <summary>Chooses a skill to grow proficient in.</summary>
 public sealed class CP_SKILL_PROFICIENCY_REGIST() : SIOCPPacket(PROTOCOL.CM_SKILL_PROFICIENCY_REGIST)
 {
     public int i32SkillIndex;
 }
 
+/// <summary>The skills chosen for proficiency.</summary>
 public sealed class SP_SKILL_PROFICIENCY_INFO() : SIOCPPacket(PROTOCOL.SM_SKILL_PROFICIENCY_INFO)
 {
     public int iResult;
 
-    [Count(3)]
+    [Count(DEFINE.MAX_USER_SKILL_PROFICIENCY_COUNT)]
     public stSkillProficiency[] stSkillProficiencyList = [];
 }
 
+/// <summary>Feeds skill books to a proficiency.</summary>
 public sealed class CP_SKILL_PROFICIENCY_FEED_EXP() : SIOCPPacket(PROTOCOL.CM_SKILL_PROFICIENCY_FEED_EXP)
 {
     public int i32SkillIndex;
 
     /// <summary>Skill books fed, with counts.</summary>
-    [Count(5)]
+    [Count(DEFINE.MAX_SKILL_PROFICIENCY_FEED_BOOK_COUNT)]
     public stSkillProficiencyExp[] stSkillProficiencyList = [];
 }
 
+/// <summary>The outcome of feeding skill books.</summary>
 public sealed class SP_SKILL_PROFICIENCY_FEED_EXP() : SIOCPPacket(PROTOCOL.SM_SKILL_PROFICIENCY_FEED_EXP)
 {
     public int iResult;
@@ -30,6 +34,7 @@ public sealed class SP_SKILL_PROFICIENCY_FEED_EXP() : SIOCPPacket(PROTOCOL.SM_SK
     public long i64YeobJeon;
 }
 
+/// <summary>Resets a proficiency.</summary>
 public sealed class CP_SKILL_PROFICIENCY_INIT() : SIOCPPacket(PROTOCOL.CM_SKILL_PROFICIENCY_INIT)
 {
     public int i32SkillIndex;
@@ -38,11 +43,13 @@ public sealed class CP_SKILL_PROFICIENCY_INIT() : SIOCPPacket(PROTOCOL.CM_SKILL_
     public ulong i64ItemUnique;
 }
 
+/// <summary>The outcome of resetting a proficiency.</summary>
 public sealed class SP_SKILL_PROFICIENCY_INIT() : SIOCPPacket(PROTOCOL.SM_SKILL_PROFICIENCY_INIT)
 {
     public int iResult;
 }
 
+/// <summary>Changes job, converting equipment and collections; the largest request.</summary>
 public sealed class CP_ChangeJob() : SIOCPPacket(PROTOCOL.CM_CHANGE_JOB)
 {
     public int i32Gender;
@@ -51,23 +58,25 @@ public sealed class CP_ChangeJob() : SIOCPPacket(PROTOCOL.CM_CHANGE_JOB)
     public long i64ItemUnique;
 
     /// <summary>Items to convert.</summary>
-    [Count(21)]
+    [Count(DEFINE.CHANGE_JOB_CAHNGE_ITEM_AMOUNT)]
     public long[] i64ChangeUnique = [];
 
     /// <summary>Collection entries to convert, source and target.</summary>
-    [Count(200)]
+    [Count(DEFINE.CHANGE_JOB_CHANGE_SUJIB_AMOUNT)]
     public stChangeSujibIndex[] stChangeSujibIdx = [];
 
     /// <summary>The items to convert, whole.</summary>
-    [Count(21)]
+    [Count(DEFINE.CHANGE_JOB_CAHNGE_ITEM_AMOUNT)]
     public ItemInfo[] cChangeItemInfo = [];
 }
 
+/// <summary>The outcome of changing job.</summary>
 public sealed class SP_ChangeJob() : SIOCPPacket(PROTOCOL.SM_CHANGE_JOB)
 {
     public int i32Result;
 }
 
+/// <summary>The saved places.</summary>
 public sealed class SP_CHUKJI_LIST() : SIOCPPacket(PROTOCOL.SM_CHUKJI_LIST)
 {
     public int iResult;
@@ -75,14 +84,15 @@ public sealed class SP_CHUKJI_LIST() : SIOCPPacket(PROTOCOL.SM_CHUKJI_LIST)
     public int i32UseType;
 
     /// <summary>First page of saved points.</summary>
-    [Count(20)]
+    [Count(DEFINE.MAX_CHUKJI_LIST)]
     public ChukjiInfo[] chukjiLists1 = [];
 
     /// <summary>Second page of saved points.</summary>
-    [Count(20)]
+    [Count(DEFINE.MAX_CHUKJI_LIST)]
     public ChukjiInfo[] chukjiLists2 = [];
 }
 
+/// <summary>Saves, renames, deletes or reorders a place.</summary>
 public sealed class CP_CHUKJI_SAVE() : SIOCPPacket(PROTOCOL.CM_CHUKJI_SAVE)
 {
     public int iIndex;
@@ -95,6 +105,7 @@ public sealed class CP_CHUKJI_SAVE() : SIOCPPacket(PROTOCOL.CM_CHUKJI_SAVE)
     public ChukjiInfo chukjiInfo = new();
 }
 
+/// <summary>Teleports to a saved place.</summary>
 public sealed class CP_CHUKJI_MOVE() : SIOCPPacket(PROTOCOL.CM_CHUKJI_MOVE)
 {
     public int iChukjiIndex;
@@ -102,11 +113,13 @@ public sealed class CP_CHUKJI_MOVE() : SIOCPPacket(PROTOCOL.CM_CHUKJI_MOVE)
     public int i32Page;
 }
 
+/// <summary>The outcome of teleporting to a saved place.</summary>
 public sealed class SP_CHUKJI_SIGN() : SIOCPPacket(PROTOCOL.SM_CHUKJI_SIGN)
 {
     public int iResult;
 }
 
+/// <summary>Spends or resets rebirth points.</summary>
 public sealed class CP_CharRebirthStat() : SIOCPPacket(PROTOCOL.CM_CHAR_REBIRTH_STAT)
 {
     /// <summary>Rebirth-stat operation.</summary>
@@ -114,27 +127,31 @@ public sealed class CP_CharRebirthStat() : SIOCPPacket(PROTOCOL.CM_CHAR_REBIRTH_
     public stRebirthCharInfo RebirthCharInfo = new();
 }
 
+/// <summary>The rebirth stats.</summary>
 public sealed class SP_CharRebirthStat() : SIOCPPacket(PROTOCOL.SM_CHAR_REBIRTH_STAT)
 {
     public int iResult;
     public stRebirthCharInfo RebirthCharInfo = new();
 }
 
+/// <summary>Upgrades or activates a rebirth skill.</summary>
 public sealed class CP_REBIRTH_SKILL() : SIOCPPacket(PROTOCOL.CM_REBIRTH_SKILL)
 {
     public int i32Type;
     public int i32SkillIndex;
 }
 
+/// <summary>The rebirth skills.</summary>
 public sealed class SP_REBIRTH_SKILL() : SIOCPPacket(PROTOCOL.SM_REBIRTH_SKILL)
 {
     public int i32Result;
 
     /// <summary>The two rebirth skills.</summary>
-    [Count(2)]
+    [Count(DEFINE.MAX_REBIRTH_SKILL_ENCHANT_COUNT)]
     public strRebirthSkillInfo[] SkillInfo = [];
 }
 
+/// <summary>The outcome of upgrading a rebirth skill.</summary>
 public sealed class SP_REBIRTH_SKILL_ENCHANT() : SIOCPPacket(PROTOCOL.SM_REBIRTH_SKILL_ENCHANT)
 {
     public int i32Result;
@@ -143,6 +160,7 @@ public sealed class SP_REBIRTH_SKILL_ENCHANT() : SIOCPPacket(PROTOCOL.SM_REBIRTH
     public int i32EnchantLevel;
 }
 
+/// <summary>Every operation on the hunting schedule.</summary>
 public sealed class CP_USER_SCHEDULE_PROCESS() : SIOCPPacket(PROTOCOL.CM_USER_SCHEDULE_PROCESS)
 {
     /// <summary>Schedule operation.</summary>
@@ -153,33 +171,37 @@ public sealed class CP_USER_SCHEDULE_PROCESS() : SIOCPPacket(PROTOCOL.CM_USER_SC
     public stUserCustomSchedule stUserSchedule = new();
 }
 
+/// <summary>The hunting schedule.</summary>
 public sealed class SP_LOAD_USER_SCHEDULE() : SIOCPPacket(PROTOCOL.SM_LOAD_USER_SCHEDULE)
 {
     public int i32DefaultTime;
     public int i32ChargeTime;
 
     /// <summary>The five options.</summary>
-    [Count(5)]
+    [Count(DEFINE.MAX_USER_SCHEDULE_OPTION)]
     public int[] i32ArrSetOption = [];
 
     /// <summary>Up to 10 entries.</summary>
-    [Count(10)]
+    [Count(DEFINE.MAX_USER_SCHEDULE)]
     public stUserCustomSchedule[] stUserSchedule = [];
 }
 
+/// <summary>What has happened on the hunting schedule.</summary>
 public sealed class SP_LOAD_USER_SCHEDULE_LOG() : SIOCPPacket(PROTOCOL.SM_LOAD_USER_SCHEDULE_LOG)
 {
     /// <summary>Up to 100 log entries.</summary>
-    [Count(100)]
+    [Count(DEFINE.MAX_USER_SCHEDULE_LOG)]
     public stUserScheduleLog_client[] stUserScheduleLog = [];
 }
 
+/// <summary>The outcome of a schedule operation.</summary>
 public sealed class SP_USER_SCHEDULE_RESULT() : SIOCPPacket(PROTOCOL.SM_USER_SCHEDULE_RESULT)
 {
     public int i32Type;
     public int i32Result;
 }
 
+/// <summary>The schedule sends the character shopping.</summary>
 public sealed class SP_USER_SCHEDULE_SHOP_BUY() : SIOCPPacket(PROTOCOL.SM_USER_SCHEDULE_SHOP_BUY)
 {
     public int i32Type;
@@ -187,6 +209,7 @@ public sealed class SP_USER_SCHEDULE_SHOP_BUY() : SIOCPPacket(PROTOCOL.SM_USER_S
     public int i32NpcIndex;
 }
 
+/// <summary>A saved place.</summary>
 public sealed class ChukjiInfo
 {
     public int i32MapIndex;
@@ -194,16 +217,18 @@ public sealed class ChukjiInfo
     public short i16PositionY;
 
     /// <summary>Up to 15 characters.</summary>
-    [Text(16)]
+    [Text(DEFINE.MAX_CHUKJI_NAME)]
     public string strChukjiName = "";
 }
 
+/// <summary>A collection entry and what it becomes in the new job.</summary>
 public sealed class stChangeSujibIndex
 {
     public short i16SourIndex;
     public short i16DestIndex;
 }
 
+/// <summary>How the rebirth points are spent.</summary>
 public sealed class stRebirthCharInfo
 {
     public int iBonusRebirthPoint;
@@ -230,21 +255,24 @@ public sealed class stRebirthCharInfo
     public int i32DecreaseIgnoreCriticalDamage;
 }
 
+/// <summary>A rebirth skill with the levels of its branches.</summary>
 public sealed class strRebirthSkillInfo
 {
     public int i32SkillIndex;
     public int i32ActiveIndex;
 
-    [Count(5)]
+    [Count(DEFINE.MAX_REBIRTH_SKILL_ENCHANT_INDEX)]
     public int[] i32LevelList = [];
 }
 
+/// <summary>A skill book and how many of it.</summary>
 public sealed class stSkillProficiencyExp
 {
     public ushort i16SkillBookIndex;
     public ushort i16ItemCount;
 }
 
+/// <summary>One entry of the hunting schedule.</summary>
 public sealed class stUserCustomSchedule
 {
     public int i32AssignTime;
@@ -252,6 +280,7 @@ public sealed class stUserCustomSchedule
     public bool bIsPossible;
 }
 
+/// <summary>One entry of the schedule's log.</summary>
 public sealed class stUserScheduleLog_client
 {
     public int i32MapIndex;

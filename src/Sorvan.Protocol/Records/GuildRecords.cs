@@ -1,5 +1,6 @@
 namespace Sorvan.Protocol;
 
+/// <summary>Every operation on guild membership.</summary>
 public sealed class CP_Munpa() : SIOCPPacket(PROTOCOL.CM_MUNPA)
 {
     /// <summary>Character or guild unique the operation is about.</summary>
@@ -11,10 +12,11 @@ public sealed class CP_Munpa() : SIOCPPacket(PROTOCOL.CM_MUNPA)
     public int iVar2;
 
     /// <summary>Short message, up to 15 characters.</summary>
-    [Text(16)]
+    [Text(DEFINE.LENGTH_MSG)]
     public string strMsg = "";
 }
 
+/// <summary>The outcome of a membership operation.</summary>
 public sealed class SP_Munpa() : SIOCPPacket(PROTOCOL.SM_MUNPA)
 {
     public int iResult;
@@ -22,12 +24,13 @@ public sealed class SP_Munpa() : SIOCPPacket(PROTOCOL.SM_MUNPA)
     public Munpa_Info _Munpa_Info = new();
 }
 
+/// <summary>Founds a guild.</summary>
 public sealed class CP_Munpa_Make() : SIOCPPacket(PROTOCOL.CM_MUNPA_MAKE)
 {
     /// <summary>Founding character.</summary>
     public uint uUnique;
 
-    [Text(21)]
+    [Text(DEFINE.MAX_MUNPA_NAME)]
     public string strName = "";
 
     [Text(100)]
@@ -43,12 +46,14 @@ public sealed class CP_Munpa_Make() : SIOCPPacket(PROTOCOL.CM_MUNPA_MAKE)
     public int iSetting;
 }
 
+/// <summary>The outcome of founding a guild.</summary>
 public sealed class SP_Munpa_Make() : SIOCPPacket(PROTOCOL.SM_MUNPA_MAKE)
 {
     public int iResult;
     public Munpa_Info _Munpa_Info = new();
 }
 
+/// <summary>Changes the guild's introduction and notice.</summary>
 public sealed class CP_Munpa_Set_Str() : SIOCPPacket(PROTOCOL.CM_MUNPA_SET_STR)
 {
     [Text(100)]
@@ -58,20 +63,23 @@ public sealed class CP_Munpa_Set_Str() : SIOCPPacket(PROTOCOL.CM_MUNPA_SET_STR)
     public string strNotice = "";
 }
 
+/// <summary>The outcome of changing the guild's texts.</summary>
 public sealed class SP_Munpa_Set_Str() : SIOCPPacket(PROTOCOL.SM_MUNPA_SET_STR)
 {
     public int iResult;
 }
 
+/// <summary>Asks for a list of guilds.</summary>
 public sealed class CP_Munpa_List() : SIOCPPacket(PROTOCOL.CM_MUNPA_LIST)
 {
     /// <summary>Name searched for.</summary>
-    [Text(21)]
+    [Text(DEFINE.MAX_MUNPA_NAME)]
     public string strSearch = "";
     public int iType;
     public int iSetting;
 }
 
+/// <summary>A page of guilds.</summary>
 public sealed class SP_Munpa_List() : SIOCPPacket(PROTOCOL.SM_MUNPA_LIST)
 {
     public int iResult;
@@ -86,17 +94,19 @@ public sealed class SP_Munpa_List() : SIOCPPacket(PROTOCOL.SM_MUNPA_LIST)
     public MunpaList[] MunpaList = [];
 }
 
+/// <summary>Asks about the own guild.</summary>
 public sealed class CP_Munpa_Info() : SIOCPPacket(PROTOCOL.CM_MUNPA_INFO);
 
+/// <summary>The own guild.</summary>
 public sealed class SP_Munpa_Info() : SIOCPPacket(PROTOCOL.SM_MUNPA_INFO)
 {
     public int iResult;
     public uint uMyMunpaUnique;
 
-    [Text(21)]
+    [Text(DEFINE.MAX_MUNPA_NAME)]
     public string strName = "";
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string strMasterName = "";
 
     [Text(100)]
@@ -126,25 +136,29 @@ public sealed class SP_Munpa_Info() : SIOCPPacket(PROTOCOL.SM_MUNPA_INFO)
     public int iFederationMark;
     public int iFederationUnique;
 
-    [Text(21)]
+    [Text(DEFINE.MAX_FEDERATION_NAME)]
     public string strFederationName = "";
 
     [Count(6)]
     public byte[] byPadding = [];
 }
 
+/// <summary>Asks for the guild's members.</summary>
 public sealed class CP_Munpa_Member_List() : SIOCPPacket(PROTOCOL.CM_MUNPA_MEMBER_LIST);
 
+/// <summary>The guild's members.</summary>
 public sealed class SP_Munpa_Member_List() : SIOCPPacket(PROTOCOL.SM_MUNPA_MEMBER_LIST)
 {
     public int iResult;
 
-    [Count(50)]
+    [Count(DEFINE.MAX_MUNPA_MEMBER_CNT)]
     public MunpaMemberList[] MunpaMemberList = [];
 }
 
+/// <summary>Asks for the guild's history.</summary>
 public sealed class CP_Munpa_Log() : SIOCPPacket(PROTOCOL.CM_MUNPA_LOG);
 
+/// <summary>The guild's history and kills.</summary>
 public sealed class SP_Munpa_Log() : SIOCPPacket(PROTOCOL.SM_MUNPA_LOG)
 {
     public int iResult;
@@ -158,8 +172,10 @@ public sealed class SP_Munpa_Log() : SIOCPPacket(PROTOCOL.SM_MUNPA_LOG)
     public stMunpaKillList[] MunpaKillLog = [];
 }
 
+/// <summary>Asks for the applications to the guild.</summary>
 public sealed class CP_Munpa_Request_List() : SIOCPPacket(PROTOCOL.CM_MUNPA_REQUEST_LIST);
 
+/// <summary>The applications to the guild.</summary>
 public sealed class SP_Munpa_Request_List() : SIOCPPacket(PROTOCOL.SM_MUNPA_REQUEST_LIST)
 {
     public int iResult;
@@ -168,28 +184,32 @@ public sealed class SP_Munpa_Request_List() : SIOCPPacket(PROTOCOL.SM_MUNPA_REQU
     public MunpaRequestList[] MunpaRequestList = [];
 }
 
+/// <summary>Asks for a guild's introduction.</summary>
 public sealed class CP_Munpa_Intro() : SIOCPPacket(PROTOCOL.CM_MUNPA_INTRO)
 {
     public uint uUnique;
 }
 
+/// <summary>A guild's introduction.</summary>
 public sealed class SP_Munpa_Intro() : SIOCPPacket(PROTOCOL.SM_MUNPA_INTRO)
 {
     public int iResult;
 
-    [Text(21)]
+    [Text(DEFINE.MAX_MUNPA_NAME)]
     public string strName = "";
 
     [Text(100)]
     public string strIntro = "";
 }
 
+/// <summary>The guild shown above a player has changed.</summary>
 public sealed class SP_Munpa_Appear() : SIOCPPacket(PROTOCOL.SM_MUNPA_APPEAR)
 {
     public uint uUnique;
     public Munpa_Info _Munpa_Info = new();
 }
 
+/// <summary>The guild's buffs.</summary>
 public sealed class SP_Munpa_Buff_Appear() : SIOCPPacket(PROTOCOL.SM_MUNPA_BUFF_APPEAR)
 {
     /// <summary>Packed guild buff values.</summary>
@@ -205,6 +225,7 @@ public sealed class SP_Munpa_Buff_Appear() : SIOCPPacket(PROTOCOL.SM_MUNPA_BUFF_
     public MunpaSpecialBuffInfo[] stMunpaSpecialBuffInfo = [];
 }
 
+/// <summary>Upgrades a guild buff.</summary>
 public sealed class CP_Munpa_Buff() : SIOCPPacket(PROTOCOL.CM_MUNPA_BUFF)
 {
     public int iBuffIndex;
@@ -212,6 +233,7 @@ public sealed class CP_Munpa_Buff() : SIOCPPacket(PROTOCOL.CM_MUNPA_BUFF)
     public int iPadding;
 }
 
+/// <summary>The outcome of upgrading a guild buff.</summary>
 public sealed class SP_Munpa_Buff() : SIOCPPacket(PROTOCOL.SM_MUNPA_BUFF)
 {
     public int iResult;
@@ -220,6 +242,7 @@ public sealed class SP_Munpa_Buff() : SIOCPPacket(PROTOCOL.SM_MUNPA_BUFF)
     public ulong ui64MunpaCoin;
 }
 
+/// <summary>Makes or ends a pact or a feud with another guild.</summary>
 public sealed class CP_Munpa_Alliance() : SIOCPPacket(PROTOCOL.CM_MUNPA_ALLIANCE)
 {
     /// <summary>Alliance operation.</summary>
@@ -227,20 +250,22 @@ public sealed class CP_Munpa_Alliance() : SIOCPPacket(PROTOCOL.CM_MUNPA_ALLIANCE
     public uint uTargetUnique;
 }
 
+/// <summary>The outcome of a pact or feud operation.</summary>
 public sealed class SP_Munpa_Alliance() : SIOCPPacket(PROTOCOL.SM_MUNPA_ALLIANCE)
 {
     public int iResult;
     public int iType;
     public uint uTargetUnique;
 
-    [Text(21)]
+    [Text(DEFINE.MAX_MUNPA_NAME)]
     public string name = "";
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string masterName = "";
     public int markIDX;
 }
 
+/// <summary>The guild's allies, enemies and pending pacts.</summary>
 public sealed class SP_Munpa_AllianceInfo() : SIOCPPacket(PROTOCOL.SM_MUNPA_ALLIANCE_INFO)
 {
     /// <summary>Allied guilds.</summary>
@@ -252,14 +277,15 @@ public sealed class SP_Munpa_AllianceInfo() : SIOCPPacket(PROTOCOL.SM_MUNPA_ALLI
     public MunpaList_Simple[] MunpaList_Enemy = [];
 
     /// <summary>Requests sent.</summary>
-    [Count(5)]
+    [Count(DEFINE.MAX_MUNPA_ALLIENCE_APPLY)]
     public MunpaList_Simple[] MunpaList_ApplySend = [];
 
     /// <summary>Requests received.</summary>
-    [Count(5)]
+    [Count(DEFINE.MAX_MUNPA_ALLIENCE_APPLY)]
     public MunpaList_Simple[] MunpaList_ApplyReceive = [];
 }
 
+/// <summary>Rents, enters or leaves the guild hall.</summary>
 public sealed class CP_MunpaHall_Process() : SIOCPPacket(PROTOCOL.CM_MUNPAHALL_PROCESS)
 {
     public int _i32Request;
@@ -267,6 +293,7 @@ public sealed class CP_MunpaHall_Process() : SIOCPPacket(PROTOCOL.CM_MUNPAHALL_P
     public int _i32Padding;
 }
 
+/// <summary>The outcome of a guild-hall operation.</summary>
 public sealed class SP_MunpaHall_Process() : SIOCPPacket(PROTOCOL.SM_MUNPAHALL_PROCESS)
 {
     public int _i32RequestType;
@@ -276,6 +303,7 @@ public sealed class SP_MunpaHall_Process() : SIOCPPacket(PROTOCOL.SM_MUNPAHALL_P
     public uint _dwLimitTimeSecond;
 }
 
+/// <summary>Every operation on the guild raid.</summary>
 public sealed class CP_MunpaRaid_Process() : SIOCPPacket(PROTOCOL.CM_MUNPA_RAID_PROCESS)
 {
     public int _i32Type;
@@ -283,6 +311,7 @@ public sealed class CP_MunpaRaid_Process() : SIOCPPacket(PROTOCOL.CM_MUNPA_RAID_
     public int _i32Grade;
 }
 
+/// <summary>The outcome of a guild-raid operation.</summary>
 public sealed class SP_MunpaRaid_Process() : SIOCPPacket(PROTOCOL.SM_MUNPA_RAID_PROCESS)
 {
     public int _i32Result;
@@ -293,11 +322,13 @@ public sealed class SP_MunpaRaid_Process() : SIOCPPacket(PROTOCOL.SM_MUNPA_RAID_
     public int _i32Value2;
 }
 
+/// <summary>Rents a tab of special guild buffs.</summary>
 public sealed class CP_MunpaSpecialSkill() : SIOCPPacket(PROTOCOL.CM_MUNPA_SPECIAL_SKILL)
 {
     public int _i32RequestTab;
 }
 
+/// <summary>The outcome of renting special buffs.</summary>
 public sealed class SP_MunpaSpecialSkill() : SIOCPPacket(PROTOCOL.SM_MUNPA_SPECIAL_SKILL)
 {
     public int _i32Result;
@@ -308,14 +339,17 @@ public sealed class SP_MunpaSpecialSkill() : SIOCPPacket(PROTOCOL.SM_MUNPA_SPECI
     public int _i32Padding;
 }
 
+/// <summary>The guild's funds have changed.</summary>
 public sealed class SP_MunpaMoneyUpdate() : SIOCPPacket(PROTOCOL.SM_MUNPA_MONEY_UPDATE)
 {
     public uint _ui32Dia;
     public ulong _ui64Coin;
 }
 
+/// <summary>Asks about the guild raid.</summary>
 public sealed class CP_MunpaRaidInfo() : SIOCPPacket(PROTOCOL.CM_MUNPARAID_INFO);
 
+/// <summary>The state of the guild raid.</summary>
 public sealed class SP_MunpaRaidInfo() : SIOCPPacket(PROTOCOL.SM_MUNPARAID_INFO)
 {
     public int _i32ActiveGroup;
@@ -328,31 +362,35 @@ public sealed class SP_MunpaRaidInfo() : SIOCPPacket(PROTOCOL.SM_MUNPARAID_INFO)
     public int _i32State;
     public int _i32CurrentWave;
 
-    [Count(4)]
+    [Count(DEFINE.MAX_MUNPA_RAID_GROUP)]
     public stMunpaPurchaseCount[] _stRaidPurchase = [];
 
-    [Count(4)]
+    [Count(DEFINE.MAX_MUNPA_RAID_GROUP)]
     public stMunpaRaidGroup[] _stRaidInfo = [];
 }
 
+/// <summary>What the guild has bought for its raids.</summary>
 public sealed class SP_MunpaPurchaseInfo() : SIOCPPacket(PROTOCOL.SM_MUNPA_PURCHASE_INFO)
 {
-    [Count(4)]
+    [Count(DEFINE.MAX_MUNPA_RAID_GROUP)]
     public stMunpaPurchaseCount[] _MunpaPurchase = [];
 }
 
+/// <summary>Renames the guild.</summary>
 public sealed class CP_MUNPA_CHANGE_NAME() : SIOCPPacket(PROTOCOL.CM_MUNPA_CHANGE_NAME)
 {
-    [Text(21)]
+    [Text(DEFINE.MAX_MUNPA_NAME)]
     public string ChangeName = "";
     public short padding;
 }
 
+/// <summary>The outcome of renaming the guild.</summary>
 public sealed class SP_MUNPA_CHANGE_NAME() : SIOCPPacket(PROTOCOL.SM_MUNPA_CHANGE_NAME)
 {
     public int i32Result;
 }
 
+/// <summary>Opens or bids on a lot of raid loot.</summary>
 public sealed class CP_MUNPA_AUCTION() : SIOCPPacket(PROTOCOL.CM_MUNPA_AUCTION)
 {
     public int i32Type;
@@ -364,39 +402,42 @@ public sealed class CP_MUNPA_AUCTION() : SIOCPPacket(PROTOCOL.CM_MUNPA_AUCTION)
     public long i64Price;
 }
 
+/// <summary>The outcome of a guild-auction operation.</summary>
 public sealed class SP_MUNPA_AUCTION() : SIOCPPacket(PROTOCOL.SM_MUNPA_AUCTION)
 {
     public int i32Result;
 }
 
+/// <summary>The guild auction's lots; the largest record of all.</summary>
 public sealed class SP_MUNPA_AUCTION_LIST() : SIOCPPacket(PROTOCOL.SM_MUNPA_AUCTION_LIST)
 {
     public int i32Result;
 
     /// <summary>Up to 150 lots.</summary>
-    [Count(150)]
+    [Count(DEFINE.MAX_MUNPA_AUCTION_LIST)]
     public stMunpaAuctionItem[] stMunpaAuctionList = [];
 }
 
+/// <summary>A guild as the search lists it.</summary>
 public sealed class MunpaList
 {
     public int iFederationMark;
     public int iFederationUnique;
 
-    [Text(21)]
+    [Text(DEFINE.MAX_FEDERATION_NAME)]
     public string strFederationname = "";
 
     [Count(6)]
     public byte[] byPadding = [];
     public uint uMUnique;
 
-    [Text(21)]
+    [Text(DEFINE.MAX_MUNPA_NAME)]
     public string name = "";
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string masterName = "";
 
-    [Text(16)]
+    [Text(DEFINE.LENGTH_MSG)]
     public string intro = "";
     public int markIDX;
     public ulong ui64Exp;
@@ -404,18 +445,20 @@ public sealed class MunpaList
     public uint uMunpaInfo;
 }
 
+/// <summary>An allied or hostile guild.</summary>
 public sealed class MunpaList_Simple
 {
     public uint uMUnique;
 
-    [Text(21)]
+    [Text(DEFINE.MAX_MUNPA_NAME)]
     public string name = "";
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string masterName = "";
     public int markIDX;
 }
 
+/// <summary>One entry of the guild's history.</summary>
 public sealed class MunpaLog
 {
     public int type;
@@ -424,15 +467,16 @@ public sealed class MunpaLog
     public uint time;
     public int var;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string name = "";
 }
 
+/// <summary>One member of the guild.</summary>
 public sealed class MunpaMemberList
 {
     public uint uCUnique;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string name = "";
 
     /// <summary>Packed member values.</summary>
@@ -446,32 +490,35 @@ public sealed class MunpaMemberList
     public int RemainAwardCnt;
 }
 
+/// <summary>One application to the guild.</summary>
 public sealed class MunpaRequestList
 {
     public uint uCUnique;
     public int job;
     public int lv;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string name = "";
 
-    [Text(16)]
+    [Text(DEFINE.LENGTH_MSG)]
     public string msg = "";
 }
 
+/// <summary>A special guild buff and its level.</summary>
 public sealed class MunpaSpecialBuffInfo
 {
     public int _i32Index;
     public int _i32Level;
 }
 
+/// <summary>One lot of the guild auction.</summary>
 public sealed class stMunpaAuctionItem
 {
     public ulong ui64GroupUnique;
     public int i32ItemIndex;
     public int i32ItemCount;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string strName = "";
 
     [Count(3)]
@@ -487,16 +534,17 @@ public sealed class stMunpaAuctionItem
     public int i32Biddable;
 }
 
+/// <summary>A kill by or of a member.</summary>
 public sealed class stMunpaKillList
 {
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string i32MemberName = "";
     public int i32MemberJob;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string i32EnemyName = "";
 
-    [Text(21)]
+    [Text(DEFINE.MAX_MUNPA_NAME)]
     public string i32EnemyMunpaName = "";
     public int i32EnemyMunpaSimbol;
     public int i32EnemyJob;
@@ -506,6 +554,7 @@ public sealed class stMunpaKillList
     public int i32TimeStamp;
 }
 
+/// <summary>How often the guild has bought a raid bundle.</summary>
 public sealed class stMunpaPurchaseCount
 {
     public int _i32PurchaseType;
@@ -514,12 +563,13 @@ public sealed class stMunpaPurchaseCount
     public int _i32TimeType;
 }
 
+/// <summary>One raid, and the extra places bought for it.</summary>
 public sealed class stMunpaRaidGroup
 {
     public int _i32RaidGroup;
     public int _i32Open;
 
     /// <summary>Per raid grade.</summary>
-    [Count(17)]
+    [Count(DEFINE.MAX_MUNPA_RAID_GRADE)]
     public int[] _i32GradeAddMemberCount = [];
 }

@@ -1,12 +1,13 @@
 namespace Sorvan.Protocol;
 
+/// <summary>Every operation on the party.</summary>
 public sealed class CP_Party() : SIOCPPacket(PROTOCOL.CM_PARTY)
 {
     /// <summary>Character unique of the other player.</summary>
     public uint uUnique;
 
     /// <summary>The other player's name.</summary>
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string strName = "";
 
     /// <summary>Party operation.</summary>
@@ -15,36 +16,40 @@ public sealed class CP_Party() : SIOCPPacket(PROTOCOL.CM_PARTY)
     public int iVar2;
 }
 
+/// <summary>The outcome of a party operation.</summary>
 public sealed class SP_Party() : SIOCPPacket(PROTOCOL.SM_PARTY)
 {
     public int iResult;
     public uint uUnique;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string strName = "";
     public int iType;
     public int iVar1;
     public int iVar2;
 }
 
+/// <summary>Something has happened to the party.</summary>
 public sealed class SP_Party_Process() : SIOCPPacket(PROTOCOL.SM_PARTY_PROCESS)
 {
     public int iType;
     public int _i32CharUnique;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string strName = "";
 }
 
+/// <summary>The party's members.</summary>
 public sealed class SP_Party_MemberInfo() : SIOCPPacket(PROTOCOL.SM_PARTY_MEMBERINFO)
 {
-    [Count(4)]
+    [Count(DEFINE.MAX_PARTY_MEMBER)]
     public PartyMemberInfo[] PartyMemberInfo = [];
 
     /// <summary>Loot sharing mode.</summary>
     public int iShare;
 }
 
+/// <summary>One value of a member has changed.</summary>
 public sealed class SP_Party_Info() : SIOCPPacket(PROTOCOL.SM_PARTY_INFO)
 {
     public uint dwMemberUnique;
@@ -55,11 +60,13 @@ public sealed class SP_Party_Info() : SIOCPPacket(PROTOCOL.SM_PARTY_INFO)
     public float fValue;
 }
 
+/// <summary>Marks the party's target.</summary>
 public sealed class CP_Party_Target() : SIOCPPacket(PROTOCOL.CM_PARTY_TARGET)
 {
     public uint uUnique;
 }
 
+/// <summary>The party's target.</summary>
 public sealed class SP_Party_Target() : SIOCPPacket(PROTOCOL.SM_PARTY_TARGET)
 {
     public int iResult;
@@ -69,6 +76,7 @@ public sealed class SP_Party_Target() : SIOCPPacket(PROTOCOL.SM_PARTY_TARGET)
     public bool bAnswer;
 }
 
+/// <summary>Where a member is.</summary>
 public sealed class SP_PartyPos() : SIOCPPacket(PROTOCOL.SM_PARTYPOS)
 {
     public uint dwMemberUnique;
@@ -80,6 +88,7 @@ public sealed class SP_PartyPos() : SIOCPPacket(PROTOCOL.SM_PARTYPOS)
     public uint _mapIndex;
 }
 
+/// <summary>Every operation on a floor dungeon of the party.</summary>
 public sealed class CP_PARTYDUNGEON() : SIOCPPacket(PROTOCOL.CM_PARTYDUNGEON)
 {
     /// <summary>Party-dungeon operation.</summary>
@@ -87,16 +96,18 @@ public sealed class CP_PARTYDUNGEON() : SIOCPPacket(PROTOCOL.CM_PARTYDUNGEON)
     public int iPartyDungeonIndex;
 }
 
+/// <summary>The outcome of a floor-dungeon operation.</summary>
 public sealed class SP_PARTYDUNGEON() : SIOCPPacket(PROTOCOL.SM_PARTYDUNGEON)
 {
     public int iType;
     public int iResult;
     public int iPartyDungeonIndex;
 
-    [Count(4)]
+    [Count(DEFINE.MAX_PARTY_MEMBER)]
     public stDungeonMemberInfo[] stMemberInfo = [];
 }
 
+/// <summary>Progress in a floor dungeon.</summary>
 public sealed class SP_PARTYDUNGEON_UPDATE() : SIOCPPacket(PROTOCOL.SM_PARTYDUNGEON_UPDATE)
 {
     public int iType;
@@ -107,12 +118,14 @@ public sealed class SP_PARTYDUNGEON_UPDATE() : SIOCPPacket(PROTOCOL.SM_PARTYDUNG
     public uint dwLimitTimeStamp;
 }
 
+/// <summary>Picks a floor dungeon's reward.</summary>
 public sealed class CP_PARTYREWARD() : SIOCPPacket(PROTOCOL.CM_PARTYREWARD)
 {
     /// <summary>Chosen reward.</summary>
     public int iPick;
 }
 
+/// <summary>A floor dungeon's rewards, and the one picked.</summary>
 public sealed class SP_PARTYREWARD() : SIOCPPacket(PROTOCOL.SM_PARTYREWARD)
 {
     public int iDungeonIndex;
@@ -120,14 +133,15 @@ public sealed class SP_PARTYREWARD() : SIOCPPacket(PROTOCOL.SM_PARTYREWARD)
     public int iResult;
 
     /// <summary>The four rewards offered.</summary>
-    [Count(4)]
+    [Count(DEFINE.PARTY_DUNGEON_REWARD_SELECT)]
     public int[] iRwardItemIndex = [];
 
-    [Count(4)]
+    [Count(DEFINE.PARTY_DUNGEON_REWARD_SELECT)]
     public int[] iRewardItemCount = [];
     public int iPick;
 }
 
+/// <summary>Every operation on a staged dungeon of the party.</summary>
 public sealed class CP_PARTYDUNGEON_PROCESS() : SIOCPPacket(PROTOCOL.CM_PARTYDUNGEON_PROCESS)
 {
     public int i32Type;
@@ -135,14 +149,16 @@ public sealed class CP_PARTYDUNGEON_PROCESS() : SIOCPPacket(PROTOCOL.CM_PARTYDUN
     public int i32PartyDungeonIndex;
 }
 
+/// <summary>Which members are ready.</summary>
 public sealed class SP_PARTYDUNGEON_READY_STATE() : SIOCPPacket(PROTOCOL.SM_PARTYDUNGEON_READY_STATE)
 {
     public int i32PartyDungeonIndex;
 
-    [Count(4)]
+    [Count(DEFINE.MAX_PARTY_MEMBER)]
     public stDungeonMemberInfo[] stMemberInfo = [];
 }
 
+/// <summary>The outcome of a staged-dungeon operation.</summary>
 public sealed class SP_PARTYDUNGEON_PROCESS() : SIOCPPacket(PROTOCOL.SM_PARTYDUNGEON_PROCESS)
 {
     public int i32Type;
@@ -150,26 +166,29 @@ public sealed class SP_PARTYDUNGEON_PROCESS() : SIOCPPacket(PROTOCOL.SM_PARTYDUN
     public ushort i16Value;
 }
 
+/// <summary>A stage's rewards.</summary>
 public sealed class SP_PARTYDUNGEON_REWARD() : SIOCPPacket(PROTOCOL.SM_PARTYDUNGEON_REWARD)
 {
     public int i32DungeonIndex;
     public int i32DungeonStage;
 
-    [Count(4)]
+    [Count(DEFINE.PARTY_DUNGEON_REWARD_SELECT)]
     public int[] i32RewardItemList = [];
 
-    [Count(4)]
+    [Count(DEFINE.PARTY_DUNGEON_REWARD_SELECT)]
     public int[] i32RewardItemCount = [];
 }
 
+/// <summary>The quests of the current map.</summary>
 public sealed class SP_MAP_QUEST_INFO() : SIOCPPacket(PROTOCOL.SM_MAP_QUEST_INFO)
 {
     public int i32MapIndex;
 
-    [Count(5)]
+    [Count(DEFINE.MAX_MAP_QUEST)]
     public QuestInfo_Main[] stMapQuestList = [];
 }
 
+/// <summary>The current stage and its deadline.</summary>
 public sealed class SP_PARTY_DUNGEON_INFO_UPDATE() : SIOCPPacket(PROTOCOL.SM_PARTY_DUNGEON_INFO_UPDATE)
 {
     public int i32DungeonIndex;
@@ -179,22 +198,25 @@ public sealed class SP_PARTY_DUNGEON_INFO_UPDATE() : SIOCPPacket(PROTOCOL.SM_PAR
     public int i32LimitTimeStamp;
 }
 
+/// <summary>Asks which dungeon rewards were taken.</summary>
 public sealed class CP_PARTYDUNGEON_REWARD_UPDATE() : SIOCPPacket(PROTOCOL.CM_PARTYDUNGEON_REWARD_UPDATE);
 
+/// <summary>Which dungeon rewards were taken.</summary>
 public sealed class SP_PARTYDUNGEON_REWARD_UPDATE() : SIOCPPacket(PROTOCOL.SM_PARTYDUNGEON_REWARD_UPDATE)
 {
     /// <summary>Reward state per party dungeon.</summary>
-    [Count(20)]
+    [Count(DEFINE.MAX_PARTY_DUNGEON_REWARD)]
     public uint[] iPartyDungeonReward = [];
 }
 
+/// <summary>One member of the party.</summary>
 public sealed class PartyMemberInfo
 {
     public uint charunique;
     public uint fieldunique;
     public int charJob;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string name = "";
 
     /// <summary>HP fraction.</summary>
@@ -213,6 +235,7 @@ public sealed class PartyMemberInfo
     public short i16ServerIndex;
 }
 
+/// <summary>A member's readiness for a dungeon.</summary>
 public sealed class stDungeonMemberInfo
 {
     public uint dwCharunique;

@@ -1,5 +1,6 @@
 namespace Sorvan.Protocol;
 
+/// <summary>The state of all the own quests.</summary>
 public sealed class SP_MyQuestInfo() : SIOCPPacket(PROTOCOL.SM_MYQUEST_INFO)
 {
     /// <summary>The main quest.</summary>
@@ -43,6 +44,7 @@ public sealed class SP_MyQuestInfo() : SIOCPPacket(PROTOCOL.SM_MYQUEST_INFO)
     public QuestInfo_Main[] quest_Sub = [];
 }
 
+/// <summary>Every operation on quests.</summary>
 public sealed class CP_Quest_Process() : SIOCPPacket(PROTOCOL.CM_QUEST_PROCESS)
 {
     /// <summary>Quest operation.</summary>
@@ -53,6 +55,7 @@ public sealed class CP_Quest_Process() : SIOCPPacket(PROTOCOL.CM_QUEST_PROCESS)
     public uint uUnique;
 }
 
+/// <summary>The outcome of a quest operation, or a quest's progress.</summary>
 public sealed class SP_Quest_Process() : SIOCPPacket(PROTOCOL.SM_QUEST_PROCESS)
 {
     public int iResult;
@@ -65,6 +68,7 @@ public sealed class SP_Quest_Process() : SIOCPPacket(PROTOCOL.SM_QUEST_PROCESS)
     public bool bAnswer;
 }
 
+/// <summary>The daily, weekly or monthly quests start anew.</summary>
 public sealed class SP_Quest_Init() : SIOCPPacket(PROTOCOL.SM_QUEST_INIT)
 {
     /// <summary>Which quest period was reset.</summary>
@@ -74,51 +78,60 @@ public sealed class SP_Quest_Init() : SIOCPPacket(PROTOCOL.SM_QUEST_INIT)
     public uint[] iMunpaQidx = [];
 }
 
+/// <summary>Asks for the collection book.</summary>
 public sealed class CP_Dogam_List() : SIOCPPacket(PROTOCOL.CM_DOGAM_LIST);
 
+/// <summary>The collection book.</summary>
 public sealed class SP_Dogam_List() : SIOCPPacket(PROTOCOL.SM_DOGAM_LIST)
 {
     public int iResult;
 
     /// <summary>Collection-book state.</summary>
-    [Count(90)]
+    [Count(DEFINE.MAX_DOGAM_LIST)]
     public uint[] dwAttainDogam = [];
 }
 
+/// <summary>Registers one entry of the collection book, or all.</summary>
 public sealed class CP_DogamRegist() : SIOCPPacket(PROTOCOL.CM_DOGAM_REGIST)
 {
     public int iType;
     public int iDogamID;
 }
 
+/// <summary>The outcome of registering in the collection book.</summary>
 public sealed class SP_DogamRegist() : SIOCPPacket(PROTOCOL.SM_DOGAM_REGIST)
 {
     public int iResult;
 }
 
+/// <summary>Asks for the item collection.</summary>
 public sealed class CP_SuJib_List() : SIOCPPacket(PROTOCOL.CM_SUJIB_LIST);
 
+/// <summary>The item collection.</summary>
 public sealed class SP_SuJib_List() : SIOCPPacket(PROTOCOL.SM_SUJIB_LIST)
 {
     public int iResult;
 
     /// <summary>Item-collection state.</summary>
-    [Count(288)]
+    [Count(DEFINE.MAX_SUJIB_LIST)]
     public uint[] dwAttainSuJib = [];
 }
 
+/// <summary>Registers an entry of the item collection.</summary>
 public sealed class CP_SuJibRegist() : SIOCPPacket(PROTOCOL.CM_SUJIB_REGIST)
 {
     public int iType;
     public int iSuJibID;
 }
 
+/// <summary>The outcome of registering in the item collection.</summary>
 public sealed class SP_SuJibRegist() : SIOCPPacket(PROTOCOL.SM_SUJIB_REGIST)
 {
     public int iResult;
     public uint dwAttainSuJib;
 }
 
+/// <summary>The outcome of using a quest pass.</summary>
 public sealed class SP_Quest_Pass() : SIOCPPacket(PROTOCOL.SM_QUEST_PASS)
 {
     public int _i32Result;
@@ -126,39 +139,45 @@ public sealed class SP_Quest_Pass() : SIOCPPacket(PROTOCOL.SM_QUEST_PASS)
     public int _i32NextQuestIndex;
 }
 
+/// <summary>The collection bag's contents.</summary>
 public sealed class SP_Sujib_Inventory() : SIOCPPacket(PROTOCOL.SM_SUJIB_INVENTORY)
 {
     public int _Padding;
 
     /// <summary>Items registered in collections, up to 200.</summary>
-    [Count(200)]
+    [Count(DEFINE.MAX_SUJIB_INVENTORY_COUNT)]
     public ItemInfo[] _SujibItemLiveData = [];
 }
 
+/// <summary>Asks for the monster collection.</summary>
 public sealed class CP_MONSTERCOLLECTION_LIST() : SIOCPPacket(PROTOCOL.CM_MONSTERCOLLECTION_LIST);
 
+/// <summary>The monster collection and its bounties.</summary>
 public sealed class SP_MONSTERCOLLECTION_LIST() : SIOCPPacket(PROTOCOL.SM_MONSTERCOLLECTION_LIST)
 {
     /// <summary>Up to 500 monsters.</summary>
-    [Count(500)]
+    [Count(DEFINE.MAX_MONSTERCOLLECTION_LIST)]
     public stMonsterCollection[] stMonsterCollection = [];
 
     /// <summary>Up to 500 bounties.</summary>
-    [Count(500)]
+    [Count(DEFINE.MAX_MONSTERCOLLECTION_LIST)]
     public stMonsterCollection[] stMonsterWanted = [];
 }
 
+/// <summary>Claims a monster's reward.</summary>
 public sealed class CP_MONSTERCOLLECTION_REWARD() : SIOCPPacket(PROTOCOL.CM_MONSTERCOLLECTION_REWARD)
 {
     public int iIndex;
     public int iStep;
 }
 
+/// <summary>The outcome of claiming a monster's reward.</summary>
 public sealed class SP_MONSTERCOLLECTION_REWARD() : SIOCPPacket(PROTOCOL.SM_MONSTERCOLLECTION_REWARD)
 {
     public int iResult;
 }
 
+/// <summary>The progress on one monster.</summary>
 public sealed class SP_MONSTERCOLLECTION_INDEX_INFO() : SIOCPPacket(PROTOCOL.SM_MONSTERCOLLECTION_INDEX_INFO)
 {
     public int i32Index;
@@ -167,17 +186,20 @@ public sealed class SP_MONSTERCOLLECTION_INDEX_INFO() : SIOCPPacket(PROTOCOL.SM_
     public int i32Done;
 }
 
+/// <summary>Takes an entry out of the item collection.</summary>
 public sealed class CP_SujibDeregistration() : SIOCPPacket(PROTOCOL.CM_SUJIB_DEREGISTRATION)
 {
     public int i32SujibIndex;
 }
 
+/// <summary>The outcome of taking an entry out.</summary>
 public sealed class SP_SujibDeregistration() : SIOCPPacket(PROTOCOL.SM_SUJIB_DEREGISTRATION)
 {
     public int i32Result;
     public int i32SujibIndex;
 }
 
+/// <summary>A season-pass quest has progressed.</summary>
 public sealed class SP_SEASONPASS_QUEST() : SIOCPPacket(PROTOCOL.SM_SEASONPASS_QUEST)
 {
     public int iGroup;
@@ -187,19 +209,21 @@ public sealed class SP_SEASONPASS_QUEST() : SIOCPPacket(PROTOCOL.SM_SEASONPASS_Q
     public bool bClear;
     public int iClearCount;
 
-    [Count(3)]
+    [Count(DEFINE.MAX_QUEST_PURPOSE)]
     public int[] i32Value = [];
 }
 
+/// <summary>The season passes.</summary>
 public sealed class SP_SEASONPASS_INFO() : SIOCPPacket(PROTOCOL.SM_SEASONPASS_INFO)
 {
     public int i32Padding;
 
     /// <summary>Up to 5 season passes.</summary>
-    [Count(5)]
+    [Count(DEFINE.MAX_SEASONPASS_COUNT)]
     public SeasonPassInfo[] SeasonPassUserInfo = [];
 }
 
+/// <summary>Claims season-pass rewards.</summary>
 public sealed class CP_SEASONPASS_REWARD() : SIOCPPacket(PROTOCOL.CM_SEASONPASS_REWARD)
 {
     public int iGroup;
@@ -207,6 +231,7 @@ public sealed class CP_SEASONPASS_REWARD() : SIOCPPacket(PROTOCOL.CM_SEASONPASS_
     public int iStage;
 }
 
+/// <summary>Which season-pass rewards are taken.</summary>
 public sealed class SP_SEASONPASS_REWARD() : SIOCPPacket(PROTOCOL.SM_SEASONPASS_REWARD)
 {
     public int iGroup;
@@ -217,6 +242,7 @@ public sealed class SP_SEASONPASS_REWARD() : SIOCPPacket(PROTOCOL.SM_SEASONPASS_
     public long[] i64RewardBit = [];
 }
 
+/// <summary>Buys season-pass levels.</summary>
 public sealed class CP_SEASONPASS_STAGEBUY() : SIOCPPacket(PROTOCOL.CM_SEASONPASS_STAGEBUY)
 {
     public int i32Group;
@@ -224,6 +250,7 @@ public sealed class CP_SEASONPASS_STAGEBUY() : SIOCPPacket(PROTOCOL.CM_SEASONPAS
     public short i16Stage;
 }
 
+/// <summary>The outcome of buying season-pass levels.</summary>
 public sealed class SP_SEASONPASS_STAGEBUY() : SIOCPPacket(PROTOCOL.SM_SEASONPASS_STAGEBUY)
 {
     public int i32Result;
@@ -232,6 +259,7 @@ public sealed class SP_SEASONPASS_STAGEBUY() : SIOCPPacket(PROTOCOL.SM_SEASONPAS
     public short i16Stage;
 }
 
+/// <summary>Buys a stage of the monster collection.</summary>
 public sealed class CP_MONSTER_COLLECTION_STAGE_BUY() : SIOCPPacket(PROTOCOL.CM_MONSTER_COLLECTION_STAGE_BUY)
 {
     public int i32Type;
@@ -239,6 +267,7 @@ public sealed class CP_MONSTER_COLLECTION_STAGE_BUY() : SIOCPPacket(PROTOCOL.CM_
     public int i32FieldIndex;
 }
 
+/// <summary>The outcome of buying a stage.</summary>
 public sealed class SP_MONSTER_COLLECTION_STAGE_BUY() : SIOCPPacket(PROTOCOL.SM_MONSTER_COLLECTION_STAGE_BUY)
 {
     public int i32Result;
@@ -247,42 +276,47 @@ public sealed class SP_MONSTER_COLLECTION_STAGE_BUY() : SIOCPPacket(PROTOCOL.SM_
     public int i32FieldIndex;
 }
 
+/// <summary>Warps to where a monster lives.</summary>
 public sealed class CP_MONSTERCOLLECTION_WARP() : SIOCPPacket(PROTOCOL.CM_MONSTERCOLLECTION_WARP)
 {
     public int i32MonsterCollectionIndex;
 }
 
+/// <summary>The outcome of warping to a monster.</summary>
 public sealed class SP_MONSTERCOLLECTION_WARP() : SIOCPPacket(PROTOCOL.SM_MONSTERCOLLECTION_WARP)
 {
     public int i32Result;
 }
 
+/// <summary>Looks at, wears or takes off a title.</summary>
 public sealed class CP_TITLE_PROCESS() : SIOCPPacket(PROTOCOL.CM_TITLE_PROCESS)
 {
     public int i32Type;
     public int i32TitleIndex;
 }
 
+/// <summary>The own titles, and one title's ranking.</summary>
 public sealed class SP_TITLE_PROCESS() : SIOCPPacket(PROTOCOL.SM_TITLE_PROCESS)
 {
     public int i32Type;
     public int i32Result;
 
     /// <summary>Titles owned.</summary>
-    [Count(100)]
+    [Count(DEFINE.MAX_TITLE_COUNT)]
     public int[] i32PossibleTitleIndex = [];
 
     /// <summary>Title in use.</summary>
     public int i32UsingTitleIndex;
 
     /// <summary>Lock state per title.</summary>
-    [Count(100)]
+    [Count(DEFINE.MAX_TITLE_COUNT)]
     public stTitleLockInfo[] stTitleLockInfo = [];
     public int i32MyScore;
     public int i32MyRank;
     public stTitleInfo stTitleInfo = new();
 }
 
+/// <summary>The state of a quest with one progress counter.</summary>
 public sealed class QuestInfo
 {
     public int iQIDX;
@@ -292,6 +326,7 @@ public sealed class QuestInfo
     public int iCur;
 }
 
+/// <summary>The own progress in one season pass.</summary>
 public sealed class SeasonPassInfo
 {
     /// <summary>Reward-taken bits.</summary>
@@ -309,28 +344,31 @@ public sealed class SeasonPassInfo
     public SeasonPassQuest_List SeasonPassQuestList = new();
 }
 
+/// <summary>The state of a season-pass quest.</summary>
 public sealed class SeasonPassQuest_Info
 {
     public int iQuestIndex;
 
-    [Count(3)]
+    [Count(DEFINE.MAX_QUEST_PURPOSE)]
     public int[] iValue = [];
     public int iClear;
     public int iClearCount;
 }
 
+/// <summary>A season pass's quests, by period.</summary>
 public sealed class SeasonPassQuest_List
 {
-    [Count(20)]
+    [Count(DEFINE.MAX_SEASONPASS_QUEST)]
     public SeasonPassQuest_Info[] DailyQuest = [];
 
-    [Count(20)]
+    [Count(DEFINE.MAX_SEASONPASS_QUEST)]
     public SeasonPassQuest_Info[] WeeklyQuest = [];
 
-    [Count(20)]
+    [Count(DEFINE.MAX_SEASONPASS_QUEST)]
     public SeasonPassQuest_Info[] MonthlyQuest = [];
 }
 
+/// <summary>The progress on one monster or bounty.</summary>
 public sealed class stMonsterCollection
 {
     public ushort i16Index;
@@ -339,27 +377,30 @@ public sealed class stMonsterCollection
     public int i32HuntValue;
 }
 
+/// <summary>A title's ranking.</summary>
 public sealed class stTitleInfo
 {
     public int i32TitleIndex;
 
     /// <summary>Top 10 holders.</summary>
-    [Count(10)]
+    [Count(DEFINE.MAX_TITLE_RANK)]
     public stTitleRank[] stTopRank = [];
 }
 
+/// <summary>Whether a title is locked.</summary>
 public sealed class stTitleLockInfo
 {
     public int i32TitleIndex;
     public int i32IsLockList;
 }
 
+/// <summary>One place in a title's ranking.</summary>
 public sealed class stTitleRank
 {
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string wcName = "";
 
-    [Text(21)]
+    [Text(DEFINE.MAX_MUNPA_NAME)]
     public string wcMunpaName = "";
     public int i32Score;
     public int i32Simbol;

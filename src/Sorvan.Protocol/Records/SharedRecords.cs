@@ -1,5 +1,6 @@
 namespace Sorvan.Protocol;
 
+/// <summary>A character's derived statistics. The <c>_Per</c> and floating-point fields are rates.</summary>
 public sealed class BalanceInfo
 {
     public long ihp;
@@ -116,42 +117,51 @@ public sealed class BalanceInfo
     public double dCriticalPercent;
 }
 
+/// <summary>One server of the server list, with the servers that were merged into it.</summary>
 public sealed class ChannelInfo
 {
     public int Index;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHANNEL_NAME)]
     public string WorldName = "";
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHANNEL_NAME)]
     public string ServerName = "";
     public uint uState;
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHANNEL_NAME)]
     public string strOldServerName1 = "";
 
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHANNEL_NAME)]
     public string strOldServerName2 = "";
     public int i32OldServerNum;
 }
 
+/// <summary>A character's current health and mana.</summary>
 public sealed class Character_Info
 {
     public long currentHP;
     public long currentMP;
 }
 
+/// <summary>An eight stone and how many of it.</summary>
 public sealed class EightStone_Info
 {
     public int index;
     public int cnt;
 }
 
+/// <summary>One item as the server knows it.</summary>
 public sealed class ItemInfo
 {
+    /// <summary>The row of the item table.</summary>
     public int index;
+
+    /// <summary>The quantity.</summary>
     public int qtx;
     public int durability;
+
+    /// <summary>The enchant level.</summary>
     public int reinforcement;
 
     /// <summary>Expiry, in Unix seconds.</summary>
@@ -160,22 +170,23 @@ public sealed class ItemInfo
     public ulong u64ItemUnique;
     public int i32MetallurgyLimitCount;
 
-    [Count(5)]
+    [Count(DEFINE.MAX_ITEM_SLOT_COUNT)]
     public stMetallurgySlot[] stMetallurgySlot = [];
 
-    [Count(5)]
+    [Count(DEFINE.MAX_ITEM_SLOT_COUNT)]
     public byte[] byColor = [];
     public byte byEngraved;
     public byte byIsShined;
     public byte byPadding;
 }
 
+/// <summary>A character's guild and rank in it.</summary>
 public sealed class Munpa_Info
 {
     public uint munpaUnique;
     public int iconIdx;
 
-    [Text(21)]
+    [Text(DEFINE.MAX_MUNPA_NAME)]
     public string munpaName = "";
     public short m_shPadding;
 
@@ -183,9 +194,10 @@ public sealed class Munpa_Info
     public int iclass;
 }
 
+/// <summary>What a player character looks like to others.</summary>
 public sealed class PC_Info
 {
-    [Text(21)]
+    [Text(DEFINE.LENGTH_CHARACTER_NICKNAME)]
     public string name = "";
 
     [Count(6)]
@@ -200,6 +212,7 @@ public sealed class PC_Info
     public Munpa_Info _Munpa_Info = new();
 }
 
+/// <summary>The state of a quest with three progress counters.</summary>
 public sealed class QuestInfo_Main
 {
     public int iQIDX;
@@ -211,6 +224,7 @@ public sealed class QuestInfo_Main
     public int iCur3;
 }
 
+/// <summary>An item lost at death that can be bought back.</summary>
 public sealed class RestoreItem
 {
     public int index;
@@ -221,13 +235,14 @@ public sealed class RestoreItem
     public int CoinCost;
     public ulong u64ItemUnique;
 
-    [Count(5)]
+    [Count(DEFINE.MAX_ITEM_SLOT_COUNT)]
     public stMetallurgySlot[] stMetallurgySlot = [];
     public int i32MetallurgyCount;
     public bool bVillainType;
     public int i32Padding;
 }
 
+/// <summary>Failed combines so far, by grade.</summary>
 public sealed class stCombineFailCount
 {
     public int i32FailSuperior;
@@ -236,12 +251,14 @@ public sealed class stCombineFailCount
     public int i32FailLegend;
 }
 
+/// <summary>One jewel slot of an item.</summary>
 public sealed class stMetallurgySlot
 {
     public short byJewelryIndex;
     public short i16Value;
 }
 
+/// <summary>A skill's proficiency stage and experience.</summary>
 public sealed class stSkillProficiency
 {
     public ushort i16SkillIndex;
@@ -249,6 +266,7 @@ public sealed class stSkillProficiency
     public int i32SkillExp;
 }
 
+/// <summary>A soul fire and its level.</summary>
 public sealed class stSoulFireInfo
 {
     public int _i32SoulFireIndex;

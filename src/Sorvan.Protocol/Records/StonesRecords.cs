@@ -1,5 +1,6 @@
 namespace Sorvan.Protocol;
 
+/// <summary>An eight stone was gained.</summary>
 public sealed class SP_EightStone() : SIOCPPacket(PROTOCOL.SM_EIGHTSTONE)
 {
     /// <summary>Eight-stone index.</summary>
@@ -7,6 +8,7 @@ public sealed class SP_EightStone() : SIOCPPacket(PROTOCOL.SM_EIGHTSTONE)
     public int cnt;
 }
 
+/// <summary>Combines eight stones.</summary>
 public sealed class CP_EightStone_Combine() : SIOCPPacket(PROTOCOL.CM_EIGHTSTONE_COMBINE)
 {
     public int iRequestType;
@@ -20,6 +22,7 @@ public sealed class CP_EightStone_Combine() : SIOCPPacket(PROTOCOL.CM_EIGHTSTONE
     public int iPadding;
 }
 
+/// <summary>The outcome of combining eight stones.</summary>
 public sealed class SP_EightStone_Combine() : SIOCPPacket(PROTOCOL.SM_EIGHTSTONE_COMBINE)
 {
     public int iPadding;
@@ -35,48 +38,55 @@ public sealed class SP_EightStone_Combine() : SIOCPPacket(PROTOCOL.SM_EIGHTSTONE
     public int[] iJemulCnt = [];
 }
 
+/// <summary>Sets eight stones into their slots.</summary>
 public sealed class CP_EightStone_Regist() : SIOCPPacket(PROTOCOL.CM_EIGHTSTONE_REGIST)
 {
     public int type;
 
     /// <summary>Stone per slot.</summary>
-    [Count(8)]
+    [Count(DEFINE.MAX_EIGHTSTONE_EQUIP)]
     public int[] id = [];
 }
 
+/// <summary>The statistics after setting eight stones.</summary>
 public sealed class SP_EightStone_Regist() : SIOCPPacket(PROTOCOL.SM_EIGHTSTONE_REGIST)
 {
     public int result;
     public BalanceInfo balanceInfo = new();
 }
 
+/// <summary>The own soul has changed.</summary>
 public sealed class SP_SoulFire_SoulUpdate() : SIOCPPacket(PROTOCOL.SM_SOULFIRE_SOULUPDATE)
 {
     public int _i32Soul;
 }
 
+/// <summary>The soul fires.</summary>
 public sealed class SP_SoulFire_DataUpdate() : SIOCPPacket(PROTOCOL.SM_SOULFIRE_DATAUPDATE)
 {
     /// <summary>Effective level per soul fire.</summary>
-    [Count(2)]
+    [Count(DEFINE.MAX_SOUL_FIRE_LENGTH)]
     public int[] _i32RealLevel = [];
 
-    [Count(2)]
+    [Count(DEFINE.MAX_SOUL_FIRE_LENGTH)]
     public stSoulFireInfo[] _stSoulFireInfos = [];
 }
 
+/// <summary>Engraves a soul fire.</summary>
 public sealed class CP_SoulFire_Upgrade() : SIOCPPacket(PROTOCOL.CM_SOULFIRE_UPGRADE)
 {
     public int _i32Padding;
     public stSoulFireInfo _stSoulFireInfo = new();
 }
 
+/// <summary>The outcome of engraving a soul fire.</summary>
 public sealed class SP_SoulFire_Upgrade() : SIOCPPacket(PROTOCOL.SM_SOULFIRE_UPGRADE)
 {
     public int _i32Result;
     public stSoulFireInfo _stSoulFireInfo = new();
 }
 
+/// <summary>Switches a soul fire on or off.</summary>
 public sealed class CP_SoulFire_On_Off() : SIOCPPacket(PROTOCOL.CM_SOULFIRE_ON_OFF)
 {
     public int _i32SoulFireType;
@@ -86,14 +96,16 @@ public sealed class CP_SoulFire_On_Off() : SIOCPPacket(PROTOCOL.CM_SOULFIRE_ON_O
     public int _i32Padding;
 }
 
+/// <summary>The outcome of switching a soul fire.</summary>
 public sealed class SP_SoulFire_On_Off() : SIOCPPacket(PROTOCOL.SM_SOULFIRE_ON_OFF)
 {
     public int _i32Result;
 
-    [Count(2)]
+    [Count(DEFINE.MAX_SOUL_FIRE_LENGTH)]
     public int[] _i32RealSouFireLevel = [];
 }
 
+/// <summary>The indomitable buffs.</summary>
 public sealed class SP_Indomitable_info() : SIOCPPacket(PROTOCOL.SM_INDOMITABLE_INFO)
 {
     /// <summary>Points.</summary>
@@ -104,10 +116,11 @@ public sealed class SP_Indomitable_info() : SIOCPPacket(PROTOCOL.SM_INDOMITABLE_
     public stIndomitableBuff[] _IndomitableList = [];
 
     /// <summary>End per tab, in Unix seconds.</summary>
-    [Count(10)]
+    [Count(DEFINE.MAX_INDOMITABLE_BUFF_TAP)]
     public int[] _i32IndomitableTime = [];
 }
 
+/// <summary>Upgrades, rents or resets indomitable buffs.</summary>
 public sealed class CP_Indomitable_Process() : SIOCPPacket(PROTOCOL.CM_INDOMITABLE_PROCESS)
 {
     public int _i32Type;
@@ -117,6 +130,7 @@ public sealed class CP_Indomitable_Process() : SIOCPPacket(PROTOCOL.CM_INDOMITAB
     public int _i32Index;
 }
 
+/// <summary>The outcome of an operation on indomitable buffs.</summary>
 public sealed class SP_Indomitable_Process() : SIOCPPacket(PROTOCOL.SM_INDOMITABLE_PROCESS)
 {
     public int _i32Type;
@@ -125,47 +139,54 @@ public sealed class SP_Indomitable_Process() : SIOCPPacket(PROTOCOL.SM_INDOMITAB
     public int _i32Timestamp;
 }
 
+/// <summary>The own indomitable points have changed.</summary>
 public sealed class SP_Indomitable_Point() : SIOCPPacket(PROTOCOL.SM_INDOMITABLE_POINT)
 {
     public int _i32Point;
 }
 
+/// <summary>Asks for the soul fires' effective levels.</summary>
 public sealed class CP_SoulFire_DataUpdate() : SIOCPPacket(PROTOCOL.CM_SOULFIRE_DATAUPDATE);
 
+/// <summary>All the own eight stones.</summary>
 public sealed class SP_EIGHTSTONE_LIST() : SIOCPPacket(PROTOCOL.SM_EIGHTSTONE_LIST)
 {
     public stCombineFailCount stFailCount = new();
 
     /// <summary>Stone per slot.</summary>
-    [Count(8)]
+    [Count(DEFINE.MAX_EIGHTSTONE_EQUIP)]
     public int[] m_EquipEightStones = [];
 
     /// <summary>Stones held.</summary>
-    [Count(56)]
+    [Count(DEFINE.MAX_EIGHTSTONE_LIST)]
     public EightStone_Info[] stEightStoneList = [];
 }
 
+/// <summary>Decomposes eight stones.</summary>
 public sealed class CP_EIGHTSTONE_DECOMP() : SIOCPPacket(PROTOCOL.CM_EIGHTSTONE_DECOMP)
 {
     /// <summary>Stones to decompose, pairwise with the counts.</summary>
-    [Count(4)]
+    [Count(DEFINE.MAX_EIGHTSONT_DECOMP_SLOT)]
     public int[] i32EightStoneIndex = [];
 
-    [Count(4)]
+    [Count(DEFINE.MAX_EIGHTSONT_DECOMP_SLOT)]
     public int[] i32EightStoneCount = [];
 }
 
+/// <summary>The outcome of decomposing eight stones.</summary>
 public sealed class SP_EIGHTSTONE_DECOMP() : SIOCPPacket(PROTOCOL.SM_EIGHTSTONE_DECOMP)
 {
     public int i32Result;
     public int i32EightRockCount;
 }
 
+/// <summary>Enchants an eight-stone slot.</summary>
 public sealed class CP_EIGHTSTONE_SLOT_ENCHANT() : SIOCPPacket(PROTOCOL.CM_EIGHTSTONE_SLOT_ENCHANT)
 {
     public int i32SlotIndex;
 }
 
+/// <summary>The eight-stone slots.</summary>
 public sealed class SP_EIGHTSTONE_SLOT_ENCHANT() : SIOCPPacket(PROTOCOL.SM_EIGHTSTONE_SLOT_ENCHANT)
 {
     public int i32Result;
@@ -173,27 +194,31 @@ public sealed class SP_EIGHTSTONE_SLOT_ENCHANT() : SIOCPPacket(PROTOCOL.SM_EIGHT
     public int i32EightRock;
 
     /// <summary>The eight slots.</summary>
-    [Count(8)]
+    [Count(DEFINE.MAX_EIGHTSTONE_EQUIP)]
     public stEightStoneSlotInfo[] stSlotInfo = [];
 }
 
+/// <summary>Asks for the five elements.</summary>
 public sealed class CP_LOAD_FIVE_ELEMENT() : SIOCPPacket(PROTOCOL.CM_LOAD_FIVE_ELEMENT);
 
+/// <summary>The five elements.</summary>
 public sealed class SP_LOAD_FIVE_ELEMENT() : SIOCPPacket(PROTOCOL.SM_LOAD_FIVE_ELEMENT)
 {
     public int i32ElementForce;
 
     /// <summary>One per element.</summary>
-    [Count(5)]
+    [Count(DEFINE.MAX_FIVE_ELEMENT_TYPE)]
     public stFiveElementInfo[] stFiveElementInfo = [];
 }
 
+/// <summary>Enchants one of the five elements.</summary>
 public sealed class CP_ENCHANT_FIVE_ELEMENT() : SIOCPPacket(PROTOCOL.CM_ENCHANT_FIVE_ELEMENT)
 {
     public int i32Type;
     public int i32FiveElementType;
 }
 
+/// <summary>The outcome of enchanting an element.</summary>
 public sealed class SP_ENCHANT_FIVE_ELEMENT() : SIOCPPacket(PROTOCOL.SM_ENCHANT_FIVE_ELEMENT)
 {
     public int i32Result;
@@ -202,18 +227,21 @@ public sealed class SP_ENCHANT_FIVE_ELEMENT() : SIOCPPacket(PROTOCOL.SM_ENCHANT_
     public stFiveElementInfo stFiveElementInfo = new();
 }
 
+/// <summary>An eight-stone slot's enchant.</summary>
 public sealed class stEightStoneSlotInfo
 {
     public int i32Grade;
     public int i32EnchantCount;
 }
 
+/// <summary>An element's level and the force put into it.</summary>
 public sealed class stFiveElementInfo
 {
     public int i32Level;
     public int i32UsingForce;
 }
 
+/// <summary>An indomitable buff and its level.</summary>
 public sealed class stIndomitableBuff
 {
     public int _i32BuffIndex;
