@@ -19,7 +19,8 @@ public sealed class Log
 
     public void Warning(string message) => Written?.Invoke(new LogEntry(LogLevel.Warning, message, ""));
 
-    public void Error(string message) => Written?.Invoke(new LogEntry(LogLevel.Error, message, Environment.StackTrace));
+    public void Error(string message, string? stackTrace = null) =>
+        Written?.Invoke(new LogEntry(LogLevel.Error, message, stackTrace ?? Environment.StackTrace));
 
     public void Exception(Exception error) =>
         Written?.Invoke(

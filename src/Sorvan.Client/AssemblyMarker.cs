@@ -1,3 +1,0 @@
-namespace Sorvan.Client;
-
-internal static class AssemblyMarker;

@@ -1,0 +1,8 @@
+namespace Sorvan.Client;
+
+/// <summary>The sign-in and selection screens.</summary>
+[NotBuilt]
+public sealed partial class LoginUIMnanger : Component
+{
+    public Node Panel_Confirm_DisConnect { get; } = new("Disconnected") { Active = false };
+}

@@ -1,0 +1,117 @@
+namespace Sorvan.Client;
+
+/// <summary>Stands between the transport and the network front: it knows the server's address, and keeps up the ping.</summary>
+public sealed class CNetworkManager : Component
+{
+    private const int PingHistoryLength = 13;
+
+    private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(3);
+
+    private readonly Queue<int> m_iPingHistory = new();
+    private ITimer? _pingTimer;
+
+    public string SERVER_IP { get; set; } = "";
+
+    public int SERVER_PORT { get; set; }
+
+    public NetworkMain message_receiver { get; set; } = null!;
+
+    /// <summary>The transport, created on first use.</summary>
+    public CNetClientService gameserver => field ??= CNetInit();
+
+    /// <summary>The latest round trips, in milliseconds; none while the link is down.</summary>
+    public int[] PingHistory
+    {
+        get
+        {
+            lock (m_iPingHistory)
+                return [.. m_iPingHistory];
+        }
+    }
+
+    private uint Tick => gameserver.service.Clock.GetTickCount();
+
+    public void connect()
+    {
+        Debug.Log($"CNetworkManager/connect ip/port : {SERVER_IP} / {SERVER_PORT}");
+        gameserver.connect(SERVER_IP, SERVER_PORT);
+    }
+
+    public bool setCryptKey(bool on, int[] key) => gameserver.setCryptKey(on, key);
+
+    public bool is_connected() => gameserver.is_connected();
+
+    public void disconnect() => gameserver.disconnect();
+
+    public void send(SIOCPPacket record) => gameserver.send(record);
+
+    protected override void OnDestroyed() => StopPinging();
+
+    private CNetClientService CNetInit() =>
+        Node.Add(
+            new CNetClientService
+            {
+                appcallback_on_status_changed = on_status_changed,
+                appcallback_on_message = on_message,
+            }
+        );
+
+    private void on_status_changed(NETWORK_EVENT status)
+    {
+        switch (status)
+        {
+            case NETWORK_EVENT.connected:
+                message_receiver.on_connected();
+                sendPingThread();
+                break;
+            case NETWORK_EVENT.disconnected:
+                message_receiver.on_disconnected();
+                break;
+            case NETWORK_EVENT.reconnectedEnd:
+                StopPinging();
+                break;
+        }
+    }
+
+    private void on_message(CPacket packet)
+    {
+        if (packet.pop_protocol_id() != PROTOCOL.SM_PING)
+        {
+            message_receiver.on_recv(packet);
+            return;
+        }
+
+        var delay = (int)(Tick - packet.getBody<SP_Ping>()._Tick);
+        CPacket.destroy(packet);
+        lock (m_iPingHistory)
+        {
+            if (m_iPingHistory.Count == PingHistoryLength)
+                m_iPingHistory.Dequeue();
+            m_iPingHistory.Enqueue(delay);
+        }
+
+        GameMain.instance.networkProcess.Ping(delay);
+    }
+
+    /// <summary>Pings run off the main thread, so that a long frame does not look like a dead client.</summary>
+    private void sendPingThread() =>
+        _pingTimer ??= gameserver.service.Clock.CreateTimer(_ => Ping(), state: null, TimeSpan.Zero, PingInterval);
+
+    private void Ping()
+    {
+        if (is_connected())
+        {
+            send(new CP_Ping { _Tick = Tick });
+            return;
+        }
+
+        lock (m_iPingHistory)
+            m_iPingHistory.Clear();
+    }
+
+    private void StopPinging()
+    {
+        _pingTimer?.Dispose();
+        _pingTimer = null;
+    }
+}

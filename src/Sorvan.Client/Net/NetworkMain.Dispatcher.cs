@@ -1,0 +1,54 @@
+namespace Sorvan.Client;
+
+// The dispatcher. Its rows are the methods marked [Reply], wherever their features keep them.
+public sealed partial class NetworkMain
+{
+    private static readonly DispatchTable<NetworkMain> Rows = new();
+
+    /// <summary>Runs the row of a received record and gives the buffer back, whatever the row does.</summary>
+    public void on_recv(CPacket packet)
+    {
+        try
+        {
+            if (HasRow(packet.pop_protocol_id()))
+                Dispatch(packet.getBody());
+        }
+        finally
+        {
+            CPacket.destroy(packet);
+        }
+    }
+
+    /// <summary>Acts on a record as if it had just arrived.</summary>
+    public void Dispatch(SIOCPPacket record)
+    {
+        if (HasRow(record.Protocol))
+            Rows.Run(this, record, ReleaseLock);
+    }
+
+    private static bool HasRow(PROTOCOL number)
+    {
+        if (Rows.HasRow(number))
+            return true;
+
+        Debug.Log($"Unkown MSG ERROR : {(int)number}");
+        return false;
+    }
+
+    private static void ReleaseLock()
+    {
+        if (Windows.Exists)
+            Windows.UILock_Off();
+    }
+
+    [Reply(Unlock.No)]
+    private void On(SP_Reply_CastleTax reply) => ReportUnused(reply);
+
+    [Reply(Unlock.No)]
+    private void On(SP_WorldCastle_Schedule reply) => ReportUnused(reply);
+
+    [Reply(Unlock.No)]
+    private void On(SP_WorldCastleInfo reply) => ReportUnused(reply);
+
+    private static void ReportUnused(SIOCPPacket reply) => Debug.LogError($"Unused message {reply.Protocol} received");
+}

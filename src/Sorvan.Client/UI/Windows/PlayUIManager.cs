@@ -1,0 +1,10 @@
+namespace Sorvan.Client;
+
+/// <summary>Opens, pools and releases the play screen's windows, and owns the request lock.</summary>
+[NotBuilt]
+public sealed partial class PlayUIManager : Component
+{
+    public void UILock_On(UILock kind) { }
+
+    public void UILock_Off() { }
+}
