@@ -12,11 +12,10 @@ public sealed partial class TextDataHolder(Localization texts)
     public Localization Texts { get; } = texts;
 
     /// <summary>The running client's store, created on first use.</summary>
-    [NotBuilt]
-    public static TextDataHolder Instance() => new(Localization.Current);
+    public static TextDataHolder Instance() =>
+        Stage.Current.Find<TextDataHolder>() ?? Stage.Current.Set(new TextDataHolder(Localization.Current));
 
-    [NotBuilt]
-    public static bool InstanceCheck() => false;
+    public static bool InstanceCheck() => Stage.Current.Find<TextDataHolder>() is not null;
 
     /// <summary>Reads documents and tables all at once, from text assets by name. A broken row throws.</summary>
     public static TextDataHolder Load(IReadOnlyDictionary<string, string> assets)

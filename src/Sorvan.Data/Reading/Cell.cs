@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Sorvan.Data;
 
 /// <summary>A place on the line being read. It is converted only on demand, and need not exist until then.</summary>
-public readonly struct Cell(TableLine line, int column)
+internal readonly struct Cell(TableLine line, int column)
 {
     private const char ListSeparator = '/';
 

@@ -14,6 +14,9 @@ public class ColumnAttribute(int position, string? name = null) : Attribute
     /// <summary>How often the cells recur. A property takes one entry each time; a method is called each time.</summary>
     public int Repeat { get; set; } = 1;
 
+    /// <summary>The number that ends the name of the first repeat in the sources.</summary>
+    public int FirstNumber { get; set; } = 1;
+
     /// <summary>The distance between repeats, where they do not follow one another directly.</summary>
     public int Stride { get; set; }
 

@@ -30,13 +30,13 @@ internal sealed partial record ColumnBinding(MemberInfo Member, ColumnAttribute 
             ]
             : [(Column.Name ?? SourceName(Member), Member.GetCustomAttribute<RefersAttribute>())];
 
-    /// <summary>Repeated columns are numbered from 1: item1, count1, item2, count2.</summary>
+    /// <summary>Repeated columns are numbered: item1, count1, item2, count2.</summary>
     public IEnumerable<ColumnInfo> Columns =>
         from nth in Enumerable.Range(0, Column.Repeat)
         from entry in Fields.Index()
         select new ColumnInfo(
             Column.Position + nth * Stride + entry.Index,
-            Column.Repeat > 1 ? $"{entry.Item.Name}{nth + 1}" : entry.Item.Name,
+            Column.Repeat > 1 ? $"{entry.Item.Name}{Column.FirstNumber + nth}" : entry.Item.Name,
             Column.Default,
             entry.Item.Refers?.Target
         );

@@ -17,6 +17,7 @@ internal sealed class ReaderCompiler
         [typeof(ulong)] = nameof(Cell.ULong),
         [typeof(float)] = nameof(Cell.Float),
         [typeof(bool)] = nameof(Cell.Bool),
+        [typeof((int, int))] = nameof(Cell.Pair),
         [typeof(int[])] = nameof(Cell.Ints),
         [typeof(long[])] = nameof(Cell.Longs),
         [typeof(float[])] = nameof(Cell.Floats),
@@ -112,7 +113,7 @@ internal sealed class ReaderCompiler
         if (type.IsEnum)
             return Convert(Read(column, typeof(int)), type);
 
-        var converted = type.IsGenericType ? EntryType(type).MakeArrayType() : type;
+        var converted = type.IsInterface ? EntryType(type).MakeArrayType() : type;
         return Conversions.TryGetValue(converted, out var conversion)
             ? Call(cell, conversion, null)
             : throw new NotSupportedException($"No cell converts to {type}; read it in a [Column] method.");

@@ -7,6 +7,9 @@ public abstract class TableMember
 
     /// <summary>The text of a key in the current language, or "???".</summary>
     protected internal string Text(string key) => Tables.Texts.Translate(key);
+
+    /// <summary>Reports a lookup that the tables should have been able to answer.</summary>
+    protected static void ReportError(string message) => Stage.CurrentOrNull?.Log.Error(message);
 }
 
 /// <summary>A game-data table. Its <see cref="TableAttribute"/> and its row's columns say how it is read.</summary>

@@ -13,8 +13,7 @@ public sealed class Localization
     private readonly Dictionary<string, Term> builtIn = [];
 
     /// <summary>The store of this thread's stage, created on first use.</summary>
-    [NotBuilt]
-    public static Localization Current => new();
+    public static Localization Current => Stage.Current.GetOrCreate<Localization>();
 
     public string Language { get; set; } = FallbackLanguage;
 
