@@ -1,0 +1,42 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Sorvan.Engine;
+
+/// <summary>What the content builder and the engine agree on. An entry's extension tells its kind.</summary>
+public static class AssetFormat
+{
+    public const string Text = ".txt";
+    public const string Json = ".json";
+    public const string Sound = ".wav";
+    public const string Video = ".video";
+    public const string Scene = ".scene";
+
+    /// <summary>A <see cref="SpriteSheet"/>. The sheets in one folder make the atlas named for that folder.</summary>
+    public const string Sheet = ".sheet";
+
+    public static readonly JsonSerializerOptions JsonOptions = new()
+    {
+        IncludeFields = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+}
+
+/// <summary>One picture in a bundle and the sprites cut from it.</summary>
+/// <param name="Picture">The entry that holds the pixels, as PNG or JPEG.</param>
+public sealed record SpriteSheet(string Picture, int Width, int Height, IReadOnlyList<SpriteCut> Sprites);
+
+/// <summary>Where a sprite lies on its sheet, in pixels from the top left corner.</summary>
+public sealed record SpriteCut(string Name, int X, int Y, int Width, int Height, SpriteShape Shape);
+
+/// <summary>How a sprite is placed and stretched.</summary>
+public sealed record SpriteShape
+{
+    /// <summary>The point that stands on the node, as a fraction of the size from the bottom left corner.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
+    /// <summary>The nine-slice margins in pixels.</summary>
+    public Edges Border { get; init; }
+
+    public float PixelsPerUnit { get; init; } = 100;
+}

@@ -1,0 +1,53 @@
+using System.Text.Json;
+using StbImageSharp;
+
+namespace Sorvan.Engine;
+
+/// <summary>Sprites by name, on one or more sheets. A sheet's picture is decoded only when it is first drawn.</summary>
+public sealed class Atlas(string name, BundleArchive archive, IReadOnlyList<string> sheets)
+{
+    public string Name => name;
+
+    public IReadOnlyDictionary<string, Sprite> Sprites => field ??= ReadSheets();
+
+    public Sprite? Sprite(string spriteName) => Sprites.GetValueOrDefault(spriteName);
+
+    /// <summary>A PNG or JPEG as a <see cref="Texture"/> wants it.</summary>
+    internal static byte[] Decode(byte[] picture)
+    {
+        var rgba = ImageResult.FromMemory(picture, ColorComponents.RedGreenBlueAlpha).Data;
+        for (var pixel = 0; pixel < rgba.Length; pixel += 4)
+        {
+            var alpha = rgba[pixel + 3];
+            for (var channel = pixel; alpha < byte.MaxValue && channel < pixel + 3; channel++)
+                rgba[channel] = (byte)((rgba[channel] * alpha + 127) / byte.MaxValue);
+        }
+        return rgba;
+    }
+
+    private Dictionary<string, Sprite> ReadSheets()
+    {
+        Dictionary<string, Sprite> sprites = [];
+        foreach (var path in sheets)
+        {
+            var sheet = JsonSerializer.Deserialize<SpriteSheet>(archive.Read(path), AssetFormat.JsonOptions)!;
+            var texture = new Texture(
+                sheet.Picture,
+                sheet.Width,
+                sheet.Height,
+                () => Decode(archive.Read(sheet.Picture))
+            );
+            foreach (var cut in sheet.Sprites)
+                sprites.TryAdd(cut.Name, Cut(texture, cut));
+        }
+        return sprites;
+    }
+
+    private static Sprite Cut(Texture texture, SpriteCut cut) =>
+        new(cut.Name, texture, new Rect(cut.X, cut.Y, cut.Width, cut.Height))
+        {
+            Pivot = cut.Shape.Pivot,
+            Border = cut.Shape.Border,
+            PixelsPerUnit = cut.Shape.PixelsPerUnit,
+        };
+}

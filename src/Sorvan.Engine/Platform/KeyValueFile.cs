@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Sorvan.Engine;
+
+/// <summary>Texts by key in one JSON file that is rewritten at every change. Without a path it lives in memory.</summary>
+public sealed class KeyValueFile(string? path, bool ownerOnly = false)
+{
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    private readonly SortedDictionary<string, string> _values = new(Read(path), StringComparer.Ordinal);
+
+    public string? Get(string key) => _values.GetValueOrDefault(key);
+
+    public void Set(string key, string value)
+    {
+        if (Get(key) == value)
+            return;
+        _values[key] = value;
+        Save();
+    }
+
+    public void Delete(string key)
+    {
+        if (_values.Remove(key))
+            Save();
+    }
+
+    public void Clear()
+    {
+        _values.Clear();
+        Save();
+    }
+
+    private void Save()
+    {
+        if (path is not null)
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(_values, Indented), ownerOnly);
+    }
+
+    private static Dictionary<string, string> Read(string? path)
+    {
+        if (!File.Exists(path))
+            return [];
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
+        }
+        catch (JsonException)
+        {
+            // Losing the settings is a nuisance; refusing to start would be worse. The file is kept for rescue.
+            File.Move(path, path + ".damaged", overwrite: true);
+            return [];
+        }
+    }
+}

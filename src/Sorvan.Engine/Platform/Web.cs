@@ -1,0 +1,45 @@
+namespace Sorvan.Engine;
+
+/// <summary>HTTP for routines: <c>var reply = Web.Get(url); yield return reply.Finished;</c></summary>
+public static class Web
+{
+    public static WebRequest Get(string url) => Send(HttpMethod.Get, url);
+
+    /// <summary>Posts a form, keeping the order of its fields.</summary>
+    public static WebRequest Post(string url, params IEnumerable<(string Name, string Value)> form) =>
+        Send(
+            HttpMethod.Post,
+            url,
+            new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value)))
+        );
+
+    public static WebRequest Send(HttpMethod method, string url, HttpContent? body = null) =>
+        Traffic.Add(new WebRequest(method, url, body));
+
+    /// <summary>This stage's requests, for a host that must not let a virtual clock run ahead of them.</summary>
+    public static WebTraffic Traffic => Stage.Current.GetOrCreate<WebTraffic>();
+
+    /// <summary>The address as a <see cref="Uri"/> if it is an absolute http or https one, else null.</summary>
+    public static Uri? Address(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+}
+
+/// <summary>The requests that one stage has in flight.</summary>
+public sealed class WebTraffic
+{
+    private readonly List<WebRequest> _requests = [];
+
+    /// <summary>Blocks until every request has ended or the time is up.</summary>
+    public void Settle(TimeSpan patience)
+    {
+        if (_requests.Count > 0 && Task.WaitAll([.. _requests.Select(request => request.Transfer)], patience))
+            _requests.Clear();
+    }
+
+    internal WebRequest Add(WebRequest request)
+    {
+        _requests.RemoveAll(earlier => earlier.IsDone);
+        _requests.Add(request);
+        return request;
+    }
+}

@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Sorvan.Content;
+
+/// <summary>One sheet of an atlas, filled shelf by shelf.</summary>
+internal sealed class AtlasPage
+{
+    private const int Size = 2048;
+
+    /// <summary>Each sprite's edge pixels are repeated this far, so filtering never picks up a neighbour.</summary>
+    private const int Bleed = 1;
+
+    /// <summary>A picture of more pixels gets a sheet of its own, so it costs memory only once it is shown.</summary>
+    private const int LargePicture = 700 * 700;
+
+    private const int JpegQuality = 93;
+
+    private readonly List<(Picture Picture, SKRectI Place)> _placed = [];
+    private SKPointI _cursor;
+    private SKSizeI _used;
+
+    public static List<AtlasPage> Pack(IEnumerable<Picture> pictures)
+    {
+        var pages = new List<AtlasPage>();
+        AtlasPage? shared = null;
+        var tallestFirst = pictures
+            .OrderByDescending(picture => picture.Pixels.Height)
+            .ThenBy(picture => picture.Name, StringComparer.Ordinal);
+        foreach (var picture in tallestFirst)
+        {
+            if (!IsLarge(picture) && shared?.TryPlace(picture) == true)
+                continue;
+
+            var page = new AtlasPage();
+            page.Place(picture);
+            pages.Add(page);
+            if (!IsLarge(picture))
+                shared = page;
+        }
+        return pages;
+    }
+
+    public SpriteSheet Describe(string pictureEntry) =>
+        new(pictureEntry, _used.Width, _used.Height, [.. _placed.Select(sprite => Cut(sprite.Picture, sprite.Place))]);
+
+    public (string Extension, byte[] Bytes) Encode()
+    {
+        using var sheet = Picture.Render(_used.Width, _used.Height, DrawSprites);
+        using var pixels = sheet.PeekPixels();
+        var isPainting = _placed is [var (only, _)] && IsLarge(only) && only.IsOpaque();
+        using var encoded = isPainting
+            ? pixels.Encode(new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, default))
+            : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        return (isPainting ? ".jpg" : ".png", encoded!.ToArray());
+    }
+
+    private static bool IsLarge(Picture picture) => picture.Pixels.Width * picture.Pixels.Height > LargePicture;
+
+    private static SpriteCut Cut(Picture picture, SKRectI place) =>
+        new(picture.Name, place.Left, place.Top, place.Width, place.Height, picture.Shape);
+
+    private bool TryPlace(Picture picture)
+    {
+        if (_cursor.X + picture.Pixels.Width + 2 * Bleed > Size)
+            _cursor = new SKPointI(0, _used.Height);
+        if (_cursor.Y + picture.Pixels.Height + 2 * Bleed > Size)
+            return false;
+        Place(picture);
+        return true;
+    }
+
+    private void Place(Picture picture)
+    {
+        var place = SKRectI.Create(_cursor.X + Bleed, _cursor.Y + Bleed, picture.Pixels.Width, picture.Pixels.Height);
+        _placed.Add((picture, place));
+        _cursor.X = place.Right + Bleed;
+        _used = new SKSizeI(Math.Max(_used.Width, _cursor.X), Math.Max(_used.Height, place.Bottom + Bleed));
+    }
+
+    private void DrawSprites(SKCanvas canvas)
+    {
+        foreach (var (picture, place) in _placed)
+        {
+            var offset = SKMatrix.CreateTranslation(place.Left, place.Top);
+            using var shader = picture.Pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, offset);
+            using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+            canvas.DrawRect(SKRectI.Inflate(place, Bleed, Bleed), paint);
+        }
+    }
+}
