@@ -1,0 +1,123 @@
+namespace Sorvan.Engine.Tests;
+
+public sealed class LifecycleTests : StageTest
+{
+    private readonly List<string> _heard = [];
+
+    private string Heard()
+    {
+        var heard = string.Join(' ', _heard);
+        _heard.Clear();
+        return heard;
+    }
+
+    [Fact]
+    public void Hooks_run_in_order_and_only_while_the_node_is_shown()
+    {
+        var parent = new Node("Parent");
+        var child = new Node("Child", parent).With(new Spy(_heard));
+        Assert.Equal("", Heard());
+
+        parent.SetParent(Stage.Scene);
+        Frames();
+        Assert.Equal("created shown first fixed frame late", Heard());
+
+        parent.Active = false;
+        Frames();
+        Assert.Equal(("hidden", true, false), (Heard(), child.Active, child.IsShown));
+
+        parent.Active = true;
+        Frames();
+        Assert.Equal("shown fixed frame late", Heard());
+
+        parent.Destroy();
+        Frames();
+        Assert.Equal(("hidden destroyed", false), (Heard(), child.Exists));
+    }
+
+    [Fact]
+    public void Hiding_and_showing_within_a_frame_does_not_double_the_hooks()
+    {
+        var node = new Node("", Stage.Scene).With(new Spy(_heard));
+        Frames();
+        (node.Active, node.Active) = (false, true);
+        Heard();
+        Frames();
+        Assert.Equal("fixed frame late", Heard());
+    }
+
+    [Fact]
+    public void A_hook_that_throws_is_reported_and_the_frame_goes_on()
+    {
+        new Node("", Stage.Scene).With(new Faulty()).With(new Spy(_heard));
+        Frames();
+        Assert.EndsWith("frame late", Heard());
+        Assert.Equal(1, Errors.RemoveAll(error => error.Contains("broken")));
+    }
+
+    [Fact]
+    public void A_destroyed_service_reads_as_absent()
+    {
+        Stage.Set(new Node("", Stage.Scene).Add(new Spy(_heard))).Node.Destroy();
+        Assert.Null(Stage.Find<Spy>());
+    }
+
+    [Theory]
+    [InlineData(true, 10, 20)]
+    [InlineData(false, 60, 120)]
+    public void Moving_to_another_parent_keeps_either_the_place_or_the_local_values(bool keepPlace, float x, float y)
+    {
+        var turned = new Node("", Stage.Scene)
+        {
+            Position = new(100),
+            Scale = new(2),
+            Rotation = 90,
+        };
+        var node = new Node("", Stage.Scene) { Position = new(10, 20) };
+        node.SetParent(turned, keepPlace);
+        Assert.True(Vector2.Distance(new Vector2(x, y), node.WorldPosition) < 0.01f);
+    }
+
+    [Fact]
+    public void A_clone_has_the_originals_placement_and_its_own_handlers()
+    {
+        var original = View.Create<Counter>(Ui);
+        original.Node.At(Align.TopLeft, 5, -5);
+        var copy = original.Node.Clone(Ui).Get<Counter>();
+        Frames();
+        Click(original.Node.WorldBounds.Center);
+        Assert.Equal((0, 1), (original.Clicks, copy.Clicks));
+    }
+
+    private sealed class Counter : View
+    {
+        public int Clicks { get; private set; }
+
+        protected override Node Build() =>
+            new Node().Size(80).With(new Image { TakesHits = true }).With(new Button { Clicked = () => Clicks++ });
+    }
+
+    private sealed class Faulty : Component
+    {
+        protected override void OnFrame() => throw new InvalidOperationException("broken");
+    }
+
+    private sealed class Spy(List<string> heard) : Component
+    {
+        protected override void OnCreated() => heard.Add("created");
+
+        protected override void OnShown() => heard.Add("shown");
+
+        protected override void OnFirstFrame() => heard.Add("first");
+
+        protected override void OnFixedStep() => heard.Add("fixed");
+
+        protected override void OnFrame() => heard.Add("frame");
+
+        protected override void OnLateFrame() => heard.Add("late");
+
+        protected override void OnHidden() => heard.Add("hidden");
+
+        protected override void OnDestroyed() => heard.Add("destroyed");
+    }
+}

@@ -1,0 +1,109 @@
+namespace Sorvan.Engine.Tests;
+
+public sealed class LayoutTests : StageTest
+{
+    [Fact]
+    public void Anchored_nodes_follow_the_window()
+    {
+        var corner = new Node("", Ui).Size(100, 50).At(Align.TopRight, -10, -20);
+        var bar = new Node("", Ui).Along(Align.Bottom, 80);
+        Stage.ScreenSize = new Vector2(960, 720);
+        Frames();
+        Assert.Equal(new Rect(1810, 1370, 100, 50), corner.WorldBounds);
+        Assert.Equal(new Rect(0, 0, 1920, 80), bar.WorldBounds);
+    }
+
+    [Fact]
+    public void A_row_gives_what_is_left_to_its_growing_children_and_skips_hidden_ones()
+    {
+        Node[] items = [new Node().Size(100, 20), new Node().Size(50).Hidden(), new Node().Grow(), new Node().Grow(3)];
+        Ui.With(new Node().With(new RowLayout()).Pad(10).Gap(5).Size(530, 60).At(Align.BottomLeft).With(items));
+        Frames();
+        Assert.Equal(new Rect(10, 20, 100, 20), items[0].WorldBounds);
+        Assert.Equal(new Rect(115, 10, 100, 40), items[2].WorldBounds);
+        Assert.Equal(new Rect(220, 10, 300, 40), items[3].WorldBounds);
+    }
+
+    [Fact]
+    public void A_fitted_column_takes_the_height_of_its_wrapped_content_at_once()
+    {
+        var text = new Paragraph { Area = 6000 };
+        var row = new Node().With(new RowLayout()).With(new Node().Size(100, 10), new Node().With(text));
+        var column = new Node("", Ui)
+            .With(new ColumnLayout())
+            .Width(300)
+            .At(Align.Top)
+            .With(row, new Node().Height(15));
+        column.LayOutNow();
+        Assert.Equal(45, column.Height);
+
+        text.Area = 12000;
+        column.LayOutNow();
+        Assert.Equal(75, column.Height);
+    }
+
+    [Fact]
+    public void A_grid_shares_its_width_and_breaks_into_lines()
+    {
+        var grid = new Node("", Ui)
+            .With(
+                new GridLayout
+                {
+                    Columns = 2,
+                    Gap = 10,
+                    Cell = new(0, 40),
+                }
+            )
+            .Width(210)
+            .At(Align.BottomLeft);
+        grid.With(new Node(), new Node(), new Node());
+        Frames();
+        Assert.Equal(new Rect(110, 50, 100, 40), grid.Children[1].WorldBounds);
+        Assert.Equal(new Rect(0, 0, 100, 40), grid.Children[2].WorldBounds);
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_changes_lays_out_nothing_and_allocates_nothing()
+    {
+        var layout = new CountingLayout();
+        new Node("", Ui)
+            .With(layout)
+            .With(new Image { Sprite = Sprite.White, TakesHits = true })
+            .Stretch()
+            .With(new Node());
+        var list = new DrawList();
+        Frames(2);
+        Stage.Draw(list);
+        var (passes, bytes) = (layout.Passes, GC.GetAllocatedBytesForCurrentThread());
+
+        Frames(10);
+        Stage.Draw(list);
+
+        Assert.Equal((passes, bytes), (layout.Passes, GC.GetAllocatedBytesForCurrentThread()));
+    }
+
+    /// <summary>Content that, like text, grows taller as it gets narrower.</summary>
+    private sealed class Paragraph : Component, IMeasurable
+    {
+        public float Area
+        {
+            get;
+            set => SetForLayout(ref field, value);
+        }
+
+        public float MeasureWidth() => Area;
+
+        public float MeasureHeight(float width) => MathF.Round(Area / width);
+    }
+
+    private sealed class CountingLayout : Layout
+    {
+        public int Passes { get; private set; }
+
+        protected override float MeasureWidth(List<Node> items) => 0;
+
+        protected override float MeasureHeight(List<Node> items, float width) => 0;
+
+        protected override void Arrange(List<Node> items, Rect box) => Passes++;
+    }
+}

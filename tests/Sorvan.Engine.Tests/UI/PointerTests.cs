@@ -1,0 +1,106 @@
+namespace Sorvan.Engine.Tests;
+
+public sealed class PointerTests : StageTest
+{
+    private static readonly Vector2 Middle = Canvas.ReferenceSize / 2;
+
+    private int _clicks;
+
+    private static Node Solid(Node? parent = null) => new Node("", parent).With(new Image { TakesHits = true });
+
+    private Node NewButton() => Solid().Size(100).With(new Button { Clicked = () => _clicks++ });
+
+    [Fact]
+    public void A_press_and_release_within_one_frame_is_a_click()
+    {
+        Ui.With(NewButton());
+        Stage.Input.SendButton(Middle, down: true);
+        Stage.Input.SendButton(Middle, down: false);
+        Frames();
+        Assert.True(Stage.Input.PointerPressed);
+        Frames();
+        Assert.Equal((true, 1), (Stage.Input.PointerReleased, _clicks));
+    }
+
+    [Theory]
+    [InlineData("child on top", 1)]
+    [InlineData("picture on top", 1)]
+    [InlineData("lower canvas", 1)]
+    [InlineData("covered", 0)]
+    [InlineData("higher canvas", 0)]
+    [InlineData("clipped", 0)]
+    [InlineData("group", 0)]
+    [InlineData("disabled", 0)]
+    [InlineData("turned away", 0)]
+    public void A_click_reaches_only_what_the_player_can_reach(string situation, int clicks)
+    {
+        var holder = new Node("", Ui).Size(100).With(NewButton().Ref(out var button));
+        _ = situation switch
+        {
+            "child on top" => Solid(button).Size(100),
+            "picture on top" => new Node("", Ui).Stretch().With(new Image()),
+            "lower canvas" => Solid(Canvas.Create("", Stage.Scene, order: -1)).Stretch(),
+            "covered" => Solid(Ui).Stretch(),
+            "higher canvas" => Solid(Canvas.Create("", Stage.Scene, order: 1)).Stretch(),
+            "clipped" => holder.Size(20).Clipped(),
+            "group" => holder.With(new Group { TakesHits = false }),
+            "disabled" => button.Also(it => it.Get<Button>().Interactable = false),
+            _ => button.Also(it => it.Rotation = 45),
+        };
+        Click(Middle + new Vector2(45));
+        Assert.Equal(clicks, _clicks);
+    }
+
+    [Fact]
+    public void Dragging_from_a_button_flings_its_list_instead_of_clicking_and_overscroll_springs_back()
+    {
+        var content = new Node().Along(Align.Top, 5000).With(NewButton().Stretch());
+        var view = Solid(Ui).Size(400).Clipped().With(content).Add(new ScrollView(content));
+
+        Drag(Middle, Middle - new Vector2(0, 100));
+        Assert.InRange(view.Offset, -99, -1);
+        Frames(40);
+        Assert.Equal(0, view.Offset);
+
+        Drag(Middle, Middle + new Vector2(0, 100));
+        Frames(40);
+        Assert.InRange(view.Offset, 200, view.MaxOffset);
+        Assert.Equal(0, _clicks);
+    }
+
+    [Fact]
+    public void A_pager_rests_on_whole_pages()
+    {
+        var content = new Node().Along(Align.Left, 1200);
+        var pager = Solid(Ui).Size(400).With(content).Add(new Pager(content));
+        Drag(Middle, Middle - new Vector2(120, 0));
+        Frames(40);
+        Assert.Equal((1, 400f), (pager.Page, pager.Offset));
+    }
+
+    [Fact]
+    public void A_slider_reports_only_real_changes()
+    {
+        var heard = new List<float>();
+        var slider = Solid(Ui).Size(200, 40).Add(new Slider { Max = 10, WholeNumbers = true });
+        slider.Changed += heard.Add;
+
+        slider.Value = 3;
+        slider.Value = 3.2f;
+        slider.SetSilently(4);
+        Drag(Middle, Middle + new Vector2(900, 0), steps: 1);
+
+        Assert.Equal([3, 5, 10], heard);
+    }
+
+    [Fact]
+    public void A_group_keeps_one_toggle_on()
+    {
+        var group = new ToggleGroup();
+        var first = Solid(Ui).Add(new Toggle { Group = group, IsOn = true });
+        var second = Solid(Ui).Size(100).Add(new Toggle { Group = group });
+        Click(Middle);
+        Click(Middle);
+        Assert.Equal((false, true), (first.IsOn, second.IsOn));
+    }
+}
