@@ -30,10 +30,6 @@ public sealed partial class NetworkMain : Component
     /// <summary>The server-change lock: while it is set, every request is dropped.</summary>
     public bool bServerChange { get; set; }
 
-    private static GameMain Hub => GameMain.instance;
-
-    private static PlayUIManager Windows => Hub.PlayUIManager;
-
     private static NetworkProcess Handlers => Hub.networkProcess;
 
     private static bool IsPlayScreenUp => Windows.Exists && Windows.Node.Active;

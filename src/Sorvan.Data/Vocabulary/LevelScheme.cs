@@ -24,4 +24,10 @@ public static class LevelScheme
 
     /// <summary>How many cycles lie behind the level.</summary>
     public static int GetRebirthCount(int level) => (level - 1) / Cycle;
+
+    /// <summary>The level as every window prints it.</summary>
+    public static string GetLvText(int level, ENUM_LEVEL_TYPE type = ENUM_LEVEL_TYPE.INCLUDE_TEXT) =>
+        type == ENUM_LEVEL_TYPE.ONLY_NUM || level <= Cycle
+            ? GetConvertLv(level).ToString()
+            : LocalizationManage.GetLocalizationString("UI.TEXT.REBIRTH_LV", GetConvertLv(level));
 }

@@ -7,4 +7,9 @@ public sealed partial class PlayUIManager : Component
     public void UILock_On(UILock kind) { }
 
     public void UILock_Off() { }
+
+    public SimpleAlarmManager SimpleAlarmManager => field ??= Part<SimpleAlarmManager>();
+
+    private T Part<T>()
+        where T : Component, new() => new Node(typeof(T).Name, Node).Add<T>();
 }

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Hunts automatically.</summary>
+[NotBuilt]
+public sealed partial class AutoPlay : Component;

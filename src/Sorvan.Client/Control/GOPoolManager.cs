@@ -1,0 +1,8 @@
+namespace Sorvan.Client;
+
+/// <summary>Keeps spare field objects or effects for reuse.</summary>
+[NotBuilt]
+public sealed class GOPoolManager : Component
+{
+    public void ResetPool() { }
+}

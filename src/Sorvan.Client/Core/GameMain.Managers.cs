@@ -1,0 +1,41 @@
+namespace Sorvan.Client;
+
+// The managers that are reached through the hub.
+public sealed partial class GameMain
+{
+    // These live and die with the hub.
+    public NetworkMain networkMain { get; private set; } = null!;
+    public NetworkProcess networkProcess { get; private set; } = null!;
+    public SoundManager SoundManager { get; private set; } = null!;
+    public PlayerControl playerControl { get; private set; } = null!;
+    public AutoPlay autoPlay { get; private set; } = null!;
+    public SkillManage SkillManage { get; private set; } = null!;
+    public GOPoolManager PCPoolManager { get; private set; } = null!;
+    public GOPoolManager NPCPoolManager { get; private set; } = null!;
+    public GOPoolManager EffectPoolManager { get; private set; } = null!;
+    public GOPoolManager FieldItemPoolManager { get; private set; } = null!;
+    public GOPoolManager PetPoolManager { get; private set; } = null!;
+
+    // These are bound when the login scene has loaded.
+    public PlayUIManager PlayUIManager { get; set; } = null!;
+    public LoginUIMnanger LoginUIMnanger { get; set; } = null!;
+    public ReconnectUICon Panel_Confirm_Connect { get; set; } = null!;
+
+    private void AddManagers()
+    {
+        networkMain = NetworkMain.Create();
+        networkProcess = AddManager<NetworkProcess>(nameof(networkProcess));
+        SoundManager = AddManager<SoundManager>(nameof(SoundManager));
+        PCPoolManager = AddManager<GOPoolManager>(nameof(PCPoolManager));
+        NPCPoolManager = AddManager<GOPoolManager>(nameof(NPCPoolManager));
+        EffectPoolManager = AddManager<GOPoolManager>(nameof(EffectPoolManager));
+        FieldItemPoolManager = AddManager<GOPoolManager>(nameof(FieldItemPoolManager));
+        PetPoolManager = AddManager<GOPoolManager>(nameof(PetPoolManager));
+        SkillManage = AddManager<SkillManage>(nameof(SkillManage));
+        playerControl = AddManager<PlayerControl>(nameof(playerControl));
+        autoPlay = AddManager<AutoPlay>(nameof(autoPlay));
+    }
+
+    private T AddManager<T>(string name)
+        where T : Component, new() => new Node(name, Node).Add<T>();
+}

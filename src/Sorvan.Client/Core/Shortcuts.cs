@@ -1,0 +1,34 @@
+namespace Sorvan.Client;
+
+/// <summary>The things that nearly every class of the client needs. They are in scope everywhere.</summary>
+public static class Shortcuts
+{
+    /// <summary>The player's state. A logout replaces it, so never keep it in a field.</summary>
+    public static GameMain Hub => GameMain.instance;
+
+    public static NetworkMain Network => Hub.networkMain;
+    public static PlayUIManager Windows => Hub.PlayUIManager;
+    public static TextDataHolder Tables => TextDataHolder.Instance();
+
+    /// <summary>The text of a key, with its placeholders filled.</summary>
+    public static string Localized(string key, params ReadOnlySpan<object?> values) =>
+        LocalizationManage.GetLocalizationString(key, values);
+
+    /// <summary>Tells the player, in red, why something did not happen.</summary>
+    public static void Toast(string key, params ReadOnlySpan<object?> values) => ToastText(Localized(key, values));
+
+    /// <summary>Tells the player, in green, that something worked.</summary>
+    public static void ToastSuccess(string key, params ReadOnlySpan<object?> values) =>
+        ToastText(Localized(key, values), success: true);
+
+    /// <summary>A toast whose text is already worded. A red one is not repeated within three seconds.</summary>
+    public static void ToastText(string text, bool success = false) =>
+        Windows.SimpleAlarmManager.SetAlarm(text, success, 3);
+
+    /// <summary>Ends a check that failed: <c>return hasRoom || Refuse("SYSTEM.NOT_ENOUGH_BAG_SPACE");</c></summary>
+    public static bool Refuse(string key, params ReadOnlySpan<object?> values)
+    {
+        Toast(key, values);
+        return false;
+    }
+}

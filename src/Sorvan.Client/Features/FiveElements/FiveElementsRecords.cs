@@ -1,0 +1,23 @@
+namespace Sorvan.Client;
+
+/// <summary>One element's level, and the force spent on it.</summary>
+public sealed class FiveElementsData(stFiveElementInfo element)
+{
+    public int i32Level { get; set; } = element.i32Level;
+    public int i32UsingForce { get; set; } = element.i32UsingForce;
+}
+
+/// <summary>The five elements, and the force left to raise them.</summary>
+public sealed class FiveElementsInfo
+{
+    public int i32ElementForce { get; set; }
+
+    /// <summary>Null until the server has sent them.</summary>
+    public FiveElementsData[]? fiveElementData { get; set; }
+
+    public void SetFiveElementsInfo(int elementForce, IEnumerable<stFiveElementInfo> elements)
+    {
+        i32ElementForce = elementForce;
+        fiveElementData = [.. elements.Select(element => new FiveElementsData(element))];
+    }
+}

@@ -1,0 +1,27 @@
+namespace Sorvan.Client;
+
+// The three equipment sets.
+public sealed partial class GameMain
+{
+    /// <summary>For each set from 1 to 3, where each of its items is worn, by item unique.</summary>
+    public OrderedDictionary<int, OrderedDictionary<ulong, ItemEquipPos>> equipedSet { get; } = [];
+
+    /// <summary>The set in use.</summary>
+    public int applyingItemSet { get; set; }
+
+    /// <summary>The bag's items that the set in use wears, with their positions.</summary>
+    public IEnumerable<(ItemLiveData Item, ItemEquipPos Position)> WornItems =>
+        (equipedSet.GetValueOrDefault(applyingItemSet) ?? [])
+            .Where(worn => inventoryItems.ContainsKey(worn.Key))
+            .Select(worn => (inventoryItems[worn.Key], worn.Value));
+
+    /// <summary>What the set in use wears at a position.</summary>
+    public ItemLiveData? WornAt(ItemEquipPos position) =>
+        WornItems.FirstOrDefault(worn => worn.Position == position).Item;
+
+    /// <summary>Whether any of the three sets wears this very item.</summary>
+    public bool IsEquipItem(ulong iUnique) => equipedSet.Values.Any(set => set.ContainsKey(iUnique));
+
+    /// <summary>Whether the set in use wears an item of a table index.</summary>
+    public bool CheckEquipItem(int index) => WornItems.Any(worn => worn.Item.index == index);
+}

@@ -1,0 +1,23 @@
+namespace Sorvan.Client;
+
+// The quick-slot pages and the potion buttons.
+public sealed partial class GameMain
+{
+    /// <summary>Slots by page, then by slot number; both count from 0.</summary>
+    public OrderedDictionary<int, OrderedDictionary<int, QuickSlot_Info>> quickSlotItem { get; } = [];
+
+    public int applyingQuickSlotPage { get; set; }
+
+    // The items bound to the HUD's three potion buttons.
+    public int mainHpIndex { get; set; }
+    public int mainMpIndex { get; set; }
+    public int cashPotionIndex { get; set; }
+
+    /// <summary>Set from a reconnect until auto-play resumes; item slots are not used automatically meanwhile.</summary>
+    public bool _bReConnectBujeog { get; set; }
+
+    /// <summary>Whether an item lies on the page in use.</summary>
+    public bool CheckQuickSetItem(ulong unique) =>
+        quickSlotItem.TryGetValue(applyingQuickSlotPage, out var page)
+        && page.Values.Any(slot => slot.iType == QuickSlot_Info.ItemType && slot.dwItem_Unique == unique);
+}

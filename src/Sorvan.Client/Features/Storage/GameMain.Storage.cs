@@ -1,0 +1,13 @@
+namespace Sorvan.Client;
+
+// The warehouse.
+public sealed partial class GameMain
+{
+    /// <summary>The warehouse by item unique. A rebuild replaces the map, so never keep a reference to it.</summary>
+    public OrderedDictionary<ulong, ItemLiveData> warehouseItems { get; set; } = [];
+
+    /// <summary>How many entries the warehouse holds.</summary>
+    public int wherehouseCnt { get; set; } = 20;
+
+    public bool CheckWarehouseItem(int i32ItemIndex) => warehouseItems.Values.Any(item => item.index == i32ItemIndex);
+}

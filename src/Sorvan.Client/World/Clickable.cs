@@ -1,0 +1,9 @@
+namespace Sorvan.Client;
+
+/// <summary>Something that stands on the map and can be selected.</summary>
+[NotBuilt]
+public class Clickable : Component
+{
+    public uint unique { get; set; }
+    public bool isOurSide { get; set; }
+}
