@@ -43,7 +43,7 @@ public sealed class Image : Graphic
         if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise && Fill < 1)
             DrawSector(list, sprite, box, toScreen, color);
         else
-            DrawSlices(list, sprite, box, toScreen, color);
+            list.AddSliced(sprite, box, FilledPart(box), toScreen, color, Blend);
     }
 
     private static Rect FitInside(Rect box, Vector2 shape)
@@ -61,41 +61,6 @@ public sealed class Image : Graphic
             FillMode.FromTop => box with { Y = box.Y + box.Height * (1 - Fill), Height = box.Height * Fill },
             _ => box,
         };
-
-    private void DrawSlices(DrawList list, Sprite sprite, Rect box, in Matrix3x2 toScreen, Color color)
-    {
-        var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
-        var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
-        // In a box too small for the borders, they shrink together.
-        var room = box.Size / Vector2.Max(low + high, Vector2.One);
-        var squeeze = MathF.Min(1, MathF.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> lines = [box.Min, box.Min + low * squeeze, box.Max - high * squeeze, box.Max];
-        ReadOnlySpan<Vector2> uvs =
-        [
-            sprite.Uv(Vector2.Zero),
-            sprite.Uv(low / sprite.Size),
-            sprite.Uv(Vector2.One - high / sprite.Size),
-            sprite.Uv(Vector2.One),
-        ];
-
-        var filled = FilledPart(box);
-        for (var cell = 0; cell < 9; cell++)
-        {
-            var (row, column) = Math.DivRem(cell, 3);
-            var slice = Rect.Between(
-                new Vector2(lines[column].X, lines[row].Y),
-                new Vector2(lines[column + 1].X, lines[row + 1].Y)
-            );
-            var shown = slice.Intersect(filled);
-            if (shown.IsEmpty)
-                continue;
-            var from = new Vector2(uvs[column].X, uvs[row].Y);
-            var to = new Vector2(uvs[column + 1].X, uvs[row + 1].Y);
-            var uvMin = Vector2.Lerp(from, to, (shown.Min - slice.Min) / slice.Size);
-            var uvMax = Vector2.Lerp(from, to, (shown.Max - slice.Min) / slice.Size);
-            list.Add(sprite.Texture, uvMin, uvMax, shown, toScreen, color, Blend);
-        }
-    }
 
     /// <summary>Draws a fan of triangles, one for each eighth of a turn, so that each ends on one side of the box.</summary>
     private void DrawSector(DrawList list, Sprite sprite, Rect box, Matrix3x2 toScreen, Color color)

@@ -1,0 +1,70 @@
+namespace Sorvan.Client;
+
+public enum ButtonKind
+{
+    Plain,
+
+    /// <summary>The one thing that a window is for: confirm, buy, enter.</summary>
+    Primary,
+
+    /// <summary>Something that cannot be undone.</summary>
+    Danger,
+}
+
+public static partial class Kit
+{
+    public static Node Button(string key, Action onClick, ButtonKind kind = ButtonKind.Plain) =>
+        Button(out _, key, onClick, kind);
+
+    public static Node Button(out Button button, string key, Action onClick, ButtonKind kind = ButtonKind.Plain) =>
+        Button(onClick, kind, Text(key, Theme.Strong).OneLine().Centered()).Ref(out button);
+
+    /// <summary>A button around a row of anything: an icon and a price, or a text that changes.</summary>
+    public static Node Button(Action onClick, ButtonKind kind, params IEnumerable<Node?> content) =>
+        Row(content)
+            .Backed($"Button{kind}")
+            .Named("Button")
+            .Centered()
+            .Pad(3 * Theme.Unit, 0)
+            .Height(Theme.ControlHeight)
+            .OnClick(onClick);
+
+    /// <summary>A square button that shows only an icon, and is named after it.</summary>
+    public static Node IconButton(string icon, Action onClick, float size = Theme.SmallControlHeight) =>
+        Stack(Icon(icon, size * 0.62f)).Backed("ButtonPlain").Named(icon).Size(size).OnClick(onClick);
+
+    /// <summary>A round button for use over the field, with its name beneath it if it has one.</summary>
+    public static Node RoundButton(string icon, string? key, Action onClick, float size = 80)
+    {
+        var disc = Stack(Icon(icon, size * 0.68f)).Backed("Disc").Named(icon).Size(size).OnClick(onClick);
+        return key is null
+            ? disc
+            : disc.With(Text(key, Theme.SmallOverlay).OneLine().Centered().At(Align.Bottom, 0, -18));
+    }
+
+    public static Node CloseButton(Action onClose) =>
+        Stack(Icon("Icon_Close", 32)).Named("Close").Size(Theme.SmallControlHeight).OnClick(onClose);
+
+    public static Node Tabs(out TabBar bar, params IEnumerable<(string Key, Action OnClick)> tabs) =>
+        Row().With(new TabBar(), out bar).WithTabs(tabs);
+
+    /// <summary>Tabs down the side of a large window.</summary>
+    public static Node SideTabs(out TabBar bar, params IEnumerable<(string Key, Action OnClick)> tabs) =>
+        Column().Width(280).With(new TabBar(), out bar).WithTabs(tabs);
+
+    /// <summary>Makes any node a button, with the hover, pressed and disabled looks.</summary>
+    public static Node OnClick(this Node node, Action onClick) => node.Reacting(new Button { Clicked = onClick });
+
+    /// <summary>Names the node in a bubble when the pointer rests on it.</summary>
+    public static Node Tooltip(this Node node, string key) => node.Solid().With(new Tooltip(Localization.Text(key)));
+
+    private static Node Reacting(this Node node, Widget widget) =>
+        node.Solid().With(widget).With(new WidgetLook(widget));
+
+    private static Node WithTabs(this Node node, IEnumerable<(string Key, Action OnClick)> tabs)
+    {
+        foreach (var (key, onClick) in tabs)
+            node.Get<TabBar>().Add(Localization.Text(key), onClick);
+        return node.Gap(Theme.Unit / 2);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Sorvan.Client;
+
+/// <summary>
+/// The parts from which every window is composed. Each call returns a node to nest or place; an <c>out</c> argument
+/// hands back the component that the window's logic will use. A string named <c>key</c> is a text key.
+/// </summary>
+public static partial class Kit
+{
+    public static Node Row(params IEnumerable<Node?> children) =>
+        new Node("Row").With(new RowLayout { Gap = Theme.Unit }).With(children);
+
+    public static Node Column(params IEnumerable<Node?> children) =>
+        new Node("Column").With(new ColumnLayout { Gap = Theme.Unit }).With(children);
+
+    /// <summary>Equal cells that share the grid's width.</summary>
+    public static Node Grid(int columns, params IEnumerable<Node?> children) => Grid(columns, Vector2.Zero, children);
+
+    public static Node Grid(int columns, Vector2 cell, params IEnumerable<Node?> children) =>
+        new Node("Grid")
+            .With(
+                new GridLayout
+                {
+                    Columns = columns,
+                    Cell = cell,
+                    Gap = Theme.Unit,
+                }
+            )
+            .With(children);
+
+    /// <summary>Children over one another, centred.</summary>
+    public static Node Stack(params IEnumerable<Node?> children) =>
+        new Node("Stack").With(new StackLayout()).With(children);
+
+    /// <summary>Covers its parent, and leaves its children to their own anchors.</summary>
+    public static Node Layer(params IEnumerable<Node?> children) => new Node("Layer").Stretch().With(children);
+
+    /// <summary>Pushes its neighbours in a row or column apart.</summary>
+    public static Node Spacer() => new Node("Spacer").Grow();
+
+    public static Node Divider() => Picture("Divider").Height(2);
+
+    /// <summary>A column that scrolls. <paramref name="view"/>'s Content is that column.</summary>
+    public static Node Scroll(out ScrollView view, params IEnumerable<Node?> children)
+    {
+        const float BarRoom = 2 * Theme.Unit;
+        var content = Column(children).Pad(new Edges(0, 0, BarRoom, 0)).Along(Align.Top);
+        var viewport = new Node("Scroll").Solid().Clipped().With(content).With(new ScrollView(content), out view);
+        var thumb = Picture("ScrollThumb").Stretch(new Edges(4, 0));
+        return viewport.With(
+            new Node("Bar").Along(Align.Right, BarRoom).Solid().With(thumb).With(new ScrollBar(view, thumb))
+        );
+    }
+
+    public static Node Scroll(params IEnumerable<Node?> children) => Scroll(out _, children);
+
+    /// <summary>A row that scrolls sideways.</summary>
+    public static Node SideScroll(out ScrollView view, params IEnumerable<Node?> children)
+    {
+        var content = Row(children).Along(Align.Left);
+        return new Node("Scroll")
+            .Solid()
+            .Clipped()
+            .With(content)
+            .With(new ScrollView(content, Axis.Horizontal), out view);
+    }
+
+    /// <summary>Pages of one size, turned by a sideways drag.</summary>
+    public static Node Pages(out Pager pager, Vector2 size, params IEnumerable<Node> pages)
+    {
+        var content = Row(pages.Select(page => page.Size(size.X, size.Y))).Gap(0).Along(Align.Left);
+        return new Node("Pages")
+            .Size(size.X, size.Y)
+            .Solid()
+            .Clipped()
+            .With(content)
+            .With(new Pager(content), out pager);
+    }
+
+    /// <summary>Embeds a view: a read-out, a list or a panel that has a class of its own.</summary>
+    public static Node View<T>(out T view, bool active = true)
+        where T : View, new() => (view = Engine.View.Create<T>(active: active)).Node;
+}
