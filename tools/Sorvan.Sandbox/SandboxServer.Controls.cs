@@ -44,8 +44,22 @@ public sealed partial class SandboxServer
     /// <summary>Closes every client's link without a word.</summary>
     public void CutLinks() => Run(world => world.Players.ToList().ForEach(player => player.Disconnect()));
 
-    /// <summary>Lets the world do whatever has come due, after a test has moved its clock.</summary>
-    public void CatchUp() => _thread.CatchUp();
+    /// <summary>
+    /// Keeps requests and timed work waiting while a test moves the clock or runs a client's frame, then lets the world
+    /// do what has come due. The web services go on answering.
+    /// </summary>
+    public void HoldDuring(Action action)
+    {
+        _thread.Hold();
+        try
+        {
+            action();
+        }
+        finally
+        {
+            _thread.Release();
+        }
+    }
 
     /// <summary>The sandbox's end of the link from a client's port. A request counts once it has been served.</summary>
     public LinkTraffic? TrafficWith(int clientPort) => _game.TrafficWith(clientPort);

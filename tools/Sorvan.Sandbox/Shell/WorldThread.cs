@@ -12,6 +12,8 @@ internal sealed class WorldThread : IDisposable
     private readonly SemaphoreSlim _bell = new(0);
     private readonly World _world;
     private readonly Thread _thread;
+    private readonly List<Action> _heldWork = [];
+    private volatile bool _isHeld;
 
     public WorldThread(World world)
     {
@@ -24,34 +26,57 @@ internal sealed class WorldThread : IDisposable
 
     public void Start() => _thread.Start();
 
-    /// <summary>Queues work; false when the thread has been stopped.</summary>
-    public bool Post(Action work)
+    /// <summary>Queues the work of a link, which waits while the world is held.</summary>
+    public void Post(Action work)
     {
-        var queued = _inbox.Writer.TryWrite(work);
-        _bell.Release();
-        return queued;
+        lock (_heldWork)
+        {
+            if (_isHeld)
+                _heldWork.Add(work);
+            else
+                Enqueue(work);
+        }
     }
 
     /// <summary>Queues work whose result, or exception, belongs to the caller.</summary>
     public Task<T> Ask<T>(Func<World, T> work)
     {
         var answer = new Task<T>(() => work(_world), TaskCreationOptions.RunContinuationsAsynchronously);
-        ObjectDisposedException.ThrowIf(!Post(answer.RunSynchronously), this);
+        ObjectDisposedException.ThrowIf(!Enqueue(answer.RunSynchronously), this);
         return answer;
     }
 
-    /// <summary>Returns when nothing is due any more. The loop runs due work ahead of all that is posted.</summary>
-    public void CatchUp()
+    /// <summary>Stops the work of links and of the timetable. What is asked for is still done.</summary>
+    public void Hold() => _isHeld = true;
+
+    /// <summary>Ends a hold, and returns when nothing is due: the loop runs due work ahead of all that is queued.</summary>
+    public void Release()
     {
+        lock (_heldWork)
+        {
+            _isHeld = false;
+            foreach (var work in _heldWork)
+                Enqueue(work);
+            _heldWork.Clear();
+        }
+
         if (_world.Timetable.HasWorkDue)
-            Ask(world => world).Wait();
+            Ask(_ => true).Wait();
     }
 
     public void Dispose()
     {
-        Post(Save);
+        Release();
+        Enqueue(Save);
         _inbox.Writer.TryComplete();
         _thread.Join();
+    }
+
+    private bool Enqueue(Action work)
+    {
+        var queued = _inbox.Writer.TryWrite(work);
+        _bell.Release();
+        return queued;
     }
 
     private void Loop()
@@ -60,7 +85,8 @@ internal sealed class WorldThread : IDisposable
         {
             _bell.Wait(ClockCheckMilliseconds);
             _inbox.Reader.TryRead(out var work);
-            _world.Timetable.RunDue(_world.Guard);
+            if (!_isHeld)
+                _world.Timetable.RunDue(_world.Guard);
             if (work is not null)
                 _world.Guard(work);
         }

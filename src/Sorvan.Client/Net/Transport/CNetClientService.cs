@@ -22,8 +22,8 @@ public sealed class CNetClientService : Component
 
     public bool IsConnecting => m_Connector.IsConnecting;
 
-    /// <summary>The current link, until the pump has announced its loss.</summary>
-    public CXClient? Link => gameserver?.token;
+    /// <summary>The latest link, live or lost.</summary>
+    public CXClient? Link { get; private set; }
 
     /// <summary>Whether the pump has records or events still to deliver.</summary>
     public bool HasBacklog => event_manager.has_event() || event_manager.getremainMsgCnt() > 0;
@@ -62,6 +62,7 @@ public sealed class CNetClientService : Component
     {
         service = new CNetworkService(new PacketInfo(), Stage.Clock.Calendar) { logDebugCallback = Debug.Log };
         m_Connector = new CConnector(service, on_connected_gameserver);
+        Stage.Set(this);
     }
 
     protected override void OnFrame()
@@ -107,6 +108,7 @@ public sealed class CNetClientService : Component
                 return;
             }
 
+            Link = link;
             gameserver = new CRemoteServerPeer(link, event_manager);
             event_manager.enqueue_network_event(NETWORK_EVENT.connected, gameserver);
         }

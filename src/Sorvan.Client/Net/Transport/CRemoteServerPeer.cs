@@ -3,6 +3,7 @@ namespace Sorvan.Client;
 /// <summary>The game server's end of a link: what arrives from it is queued for the main thread.</summary>
 public sealed class CRemoteServerPeer : IPeer
 {
+    private readonly CXClient token;
     private readonly CNetEventManager net_eventmanager;
 
     public CRemoteServerPeer(CXClient link, CNetEventManager events)
@@ -11,8 +12,6 @@ public sealed class CRemoteServerPeer : IPeer
         net_eventmanager = events;
         link.set_peer(this);
     }
-
-    public CXClient token { get; }
 
     public void on_message(CPacket packet) => net_eventmanager.enqueue_network_message(packet);
 

@@ -1,3 +1,0 @@
-namespace Sorvan.Harness;
-
-internal static class AssemblyMarker;
