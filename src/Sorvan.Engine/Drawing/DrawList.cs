@@ -9,7 +9,11 @@ public enum Blend
 }
 
 /// <summary>A corner of a quad: screen pixels from the bottom-left, and a texture coordinate from the top-left.</summary>
-public readonly record struct Corner(Vector2 Position, Vector2 Uv);
+public readonly record struct Corner(Vector2 Position, Vector2 Uv)
+{
+    /// <summary>Multiplies the quad's colour at this corner, and blends across the quad.</summary>
+    public Color Shade { get; init; } = Color.White;
+}
 
 /// <summary>Two triangles, ABC and ACD, tinted and cut to a rectangle of the screen.</summary>
 public readonly record struct Quad(

@@ -1,0 +1,63 @@
+namespace Sorvan.Engine;
+
+/// <summary>One state of an animation graph: the clip it plays, and when it is left.</summary>
+/// <param name="clip">Chooses the clip; asked again whenever a parameter or the clip set changes.</param>
+public sealed class AnimationState(string name, Func<Animator, AnimationClip?> clip)
+{
+    private static readonly string[] Compass = ["E", "NE", "N", "NW", "W", "SW", "S", "SE"];
+
+    private readonly List<Exit> _exits = [];
+
+    /// <summary>Plays that clip; without one the state shows nothing and has no length.</summary>
+    public AnimationState(string name, AnimationClip? clip = null)
+        : this(name, _ => clip) { }
+
+    public string Name { get; } = name;
+
+    /// <summary>Plays the clip that the animator's clip set holds under the key.</summary>
+    public static AnimationState Keyed(string name, string key) => new(name, animator => animator.Clips?[key]);
+
+    /// <summary>
+    /// Plays one of eight keyed clips, the prefix followed by "N", "NE" and so on, by the parameters "x" and "y".
+    /// Turning keeps the clip's time. With both parameters at zero it faces south.
+    /// </summary>
+    public static AnimationState Facing(string name, string keyPrefix)
+    {
+        string[] keys = [.. Compass.Select(point => keyPrefix + point)];
+        return new(name, animator => animator.Clips?[keys[Sector(animator.GetFloat("x"), animator.GetFloat("y"))]]);
+    }
+
+    /// <summary>Leaves for another state as soon as the condition on the parameters holds.</summary>
+    public AnimationState When(Func<Animator, bool> condition, string target) => Add(new(target, condition, false));
+
+    /// <summary>Leaves for another state once the clip has played through, and the condition, if any, holds.</summary>
+    public AnimationState Then(string target, Func<Animator, bool>? condition = null) =>
+        Add(new(target, condition, true));
+
+    internal AnimationClip? ClipFor(Animator animator) => clip(animator);
+
+    /// <summary>The target of the first exit that is open.</summary>
+    internal string? OpenExit(Animator animator, bool playedThrough)
+    {
+        foreach (var exit in _exits)
+        {
+            if ((playedThrough || !exit.WaitsForEnd) && (exit.Condition?.Invoke(animator) ?? true))
+                return exit.Target;
+        }
+        return null;
+    }
+
+    private AnimationState Add(Exit exit)
+    {
+        _exits.Add(exit);
+        return this;
+    }
+
+    private static int Sector(float x, float y)
+    {
+        float turns = MathF.Atan2(x == 0 && y == 0 ? -1 : y, x) / MathF.Tau;
+        return ((int)MathF.Round(turns * Compass.Length) + Compass.Length) % Compass.Length;
+    }
+
+    private sealed record Exit(string Target, Func<Animator, bool>? Condition, bool WaitsForEnd);
+}

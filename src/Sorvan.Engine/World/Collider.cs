@@ -1,0 +1,82 @@
+namespace Sorvan.Engine;
+
+/// <summary>An area of the world that can be picked with a point, or touched by a <see cref="TriggerSensor"/>.</summary>
+public abstract class Collider : Component
+{
+    private readonly int _serial;
+
+    protected Collider() => _serial = Roster<Collider>.Of(Stage).NextSerial();
+
+    public string Tag { get; set; } = "";
+
+    /// <summary>Whether sensors notice it.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>The corners in order, in the node's own space.</summary>
+    protected abstract ReadOnlySpan<Vector2> Corners { get; }
+
+    /// <summary>
+    /// Fills <paramref name="hits"/> with the running colliders under a world point, on nodes whose layer is in the
+    /// mask, frontmost first.
+    /// </summary>
+    /// <returns>How many were written; when there are too many, the hindmost are left out.</returns>
+    public static int Pick(Vector2 point, int layerMask, Span<Collider> hits)
+    {
+        var found = Roster<Collider>
+            .Of(Stage.Current)
+            .Members.Where(collider => (layerMask & 1 << collider.Node.Layer) != 0 && collider.Contains(point))
+            .OrderBy(collider => collider.Node.WorldPosition.Y)
+            .ThenBy(collider => collider._serial)
+            .Take(hits.Length)
+            .ToArray();
+        found.CopyTo(hits);
+        return found.Length;
+    }
+
+    public bool Contains(Vector2 worldPoint) =>
+        Polygon.Contains(InWorld(stackalloc Vector2[Corners.Length]), worldPoint);
+
+    public bool Touches(Collider other) =>
+        Polygon.Overlap(
+            InWorld(stackalloc Vector2[Corners.Length]),
+            other.InWorld(stackalloc Vector2[other.Corners.Length])
+        );
+
+    protected override void OnShown() => Roster<Collider>.Of(Stage).Members.Add(this);
+
+    protected override void OnHidden() => Roster<Collider>.Of(Stage).Members.Remove(this);
+
+    private Span<Vector2> InWorld(Span<Vector2> buffer)
+    {
+        var corners = Corners;
+        var toWorld = Node.ToWorld;
+        for (int i = 0; i < buffer.Length; i++)
+            buffer[i] = Vector2.Transform(corners[i], toWorld);
+        return buffer;
+    }
+}
+
+public sealed class BoxCollider : Collider
+{
+    private readonly Vector2[] _corners = new Vector2[4];
+
+    /// <summary>The box's centre.</summary>
+    public Vector2 Offset { get; set; }
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    protected override ReadOnlySpan<Vector2> Corners
+    {
+        get
+        {
+            var (min, max) = (Offset - Size / 2, Offset + Size / 2);
+            (_corners[0], _corners[1]) = (min, new Vector2(max.X, min.Y));
+            (_corners[2], _corners[3]) = (max, new Vector2(min.X, max.Y));
+            return _corners;
+        }
+    }
+}
+
+public sealed class PolygonCollider(params Vector2[] corners) : Collider
+{
+    protected override ReadOnlySpan<Vector2> Corners => corners;
+}

@@ -1,0 +1,92 @@
+using System.Runtime.CompilerServices;
+
+namespace Sorvan.Engine;
+
+/// <summary>Whether a renderer takes the colour of the lights around it.</summary>
+public enum Shading
+{
+    Unlit,
+    Lit,
+}
+
+/// <summary>A shading that many renderers share, so that it can be switched for all of them at once.</summary>
+public sealed class Material
+{
+    public Shading Shading { get; set; }
+}
+
+/// <summary>What a renderer needs to draw itself.</summary>
+/// <param name="ToScreen">From world units, or canvas units, to screen pixels.</param>
+/// <param name="View">The part of that space that is on screen.</param>
+/// <param name="Lighting">Null where nothing is lit.</param>
+public readonly record struct Viewpoint(DrawList List, Matrix3x2 ToScreen, Rect View, Color Tint, Lighting? Lighting);
+
+/// <summary>Something that cameras draw.</summary>
+public abstract class Renderer : Component
+{
+    private readonly Roster<Renderer> _roster;
+    private readonly int _serial;
+    private SortingGroup? _group;
+    private Node? _parentOfGroup;
+
+    protected Renderer()
+    {
+        _roster = Roster<Renderer>.Of(Stage);
+        _serial = _roster.NextSerial();
+    }
+
+    public SortingLayer SortingLayer { get; set; } = SortingLayer.Foreground;
+
+    /// <summary>Higher is in front, whatever the depth.</summary>
+    public int Order { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Without one the renderer is unlit.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>Lets shadows, whose order cannot be seen, be drawn texture by texture.</summary>
+    protected virtual Texture? Texture => null;
+
+    /// <summary>Set while a <see cref="RendererGraphic"/> draws it in place of the cameras.</summary>
+    internal bool IsOnCanvas { get; set; }
+
+    /// <summary>Whether anything of it would show in that part of the world.</summary>
+    public abstract bool ShowsIn(in Rect view);
+
+    public abstract void Draw(in Viewpoint viewpoint);
+
+    /// <summary>The lights that fall on this renderer; null when it is unlit.</summary>
+    protected Lighting? LightingIn(in Viewpoint viewpoint) =>
+        Material?.Shading == Shading.Lit ? viewpoint.Lighting : null;
+
+    /// <summary>The renderer's colour in the light that falls where its node stands.</summary>
+    protected Color ColorIn(in Viewpoint viewpoint) =>
+        Color * viewpoint.Tint * (LightingIn(viewpoint)?.At(Node.WorldPosition) ?? Color.White);
+
+    protected override void OnShown()
+    {
+        _parentOfGroup = null;
+        _roster.Members.Add(this);
+    }
+
+    protected override void OnHidden() => _roster.Members.Remove(this);
+
+    internal DepthKey SortKey()
+    {
+        if (SortingLayer == SortingLayer.Shadow)
+            return DepthKey.Of(SortingLayer, 0, RuntimeHelpers.GetHashCode(Texture), 0, 0, _serial);
+
+        if (_parentOfGroup != Node.Parent)
+            (_parentOfGroup, _group) = (Node.Parent, Node.FindAbove<SortingGroup>());
+        return _group is { IsRunning: true } group && group.SortingLayer == SortingLayer
+            ? DepthKey.Of(SortingLayer, group.Order, DepthKey.DepthOf(group.Node), group.Serial, Order, _serial)
+            : DepthKey.Of(SortingLayer, Order, DepthKey.DepthOf(Node), _serial, 0, _serial);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Sorvan.Engine;
+
+/// <summary>A sprite in the world, standing with its pivot on the node.</summary>
+public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
+{
+    private Sprite? _measured;
+    private Rect _box;
+    private Vector2 _uvMin;
+    private Vector2 _uvMax;
+
+    public Sprite? Sprite { get; set; } = sprite;
+    public bool FlipX { get; set; }
+    public Blend Blend { get; set; }
+
+    /// <summary>Distorts the sprite before the node places it; this is how a shadow is laid on the ground.</summary>
+    public Matrix3x2 Projection { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Draws, in place of the sprite, its shape grown by a few pixels and filled with the renderer's colour.</summary>
+    public bool AsOutline { get; set; }
+
+    /// <summary>The part of the world that the sprite covers.</summary>
+    public Rect Bounds => Sprite is null ? default : Box(Sprite).Transform(ToWorld);
+
+    protected override Texture? Texture => Sprite?.Texture;
+
+    private Matrix3x2 ToWorld
+    {
+        get
+        {
+            var toWorld = Projection * Node.ToWorld;
+            return FlipX ? toWorld with { M11 = -toWorld.M11, M12 = -toWorld.M12 } : toWorld;
+        }
+    }
+
+    public override bool ShowsIn(in Rect view) => Sprite is not null && Alpha > 0 && Bounds.Overlaps(view);
+
+    public override void Draw(in Viewpoint viewpoint)
+    {
+        if (Sprite is null)
+            return;
+        var shown = AsOutline ? Outlines.Of(Sprite) : Sprite;
+        var box = Box(shown);
+        viewpoint.List.Add(shown.Texture, _uvMin, _uvMax, box, ToWorld * viewpoint.ToScreen, ColorIn(viewpoint), Blend);
+    }
+
+    private Rect Box(Sprite shown)
+    {
+        if (ReferenceEquals(shown, _measured))
+            return _box;
+        var size = shown.Size / shown.PixelsPerUnit;
+        (_measured, _uvMin, _uvMax) = (shown, shown.Uv(Vector2.Zero), shown.Uv(Vector2.One));
+        return _box = new Rect(-size * shown.Pivot, size);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Sorvan.Engine;
+
+/// <summary>
+/// Is told, at fixed steps, when the collider on its node starts and stops touching a trigger. Hiding either side
+/// ends the touch.
+/// </summary>
+public abstract class TriggerSensor : Component
+{
+    private List<Collider> _touching = [];
+    private List<Collider> _touched = [];
+
+    protected abstract void OnTriggerEntered(Collider trigger);
+
+    /// <summary>Not called for a trigger that was destroyed.</summary>
+    protected abstract void OnTriggerLeft(Collider trigger);
+
+    protected override void OnFixedStep() => Sense();
+
+    protected override void OnHidden() => Sense();
+
+    private void Sense()
+    {
+        (_touched, _touching) = (_touching, _touched);
+        _touching.Clear();
+        if (IsRunning && Node.Find<Collider>() is { IsRunning: true } own)
+            FindTriggersTouching(own);
+
+        for (int i = 0; i < _touched.Count; i++)
+        {
+            if (_touched[i].Exists && !_touching.Contains(_touched[i]))
+                OnTriggerLeft(_touched[i]);
+        }
+        for (int i = 0; i < _touching.Count; i++)
+        {
+            if (!_touched.Contains(_touching[i]))
+                OnTriggerEntered(_touching[i]);
+        }
+    }
+
+    private void FindTriggersTouching(Collider own)
+    {
+        foreach (var other in Roster<Collider>.Of(Stage).Members)
+        {
+            if (other.IsTrigger && other != own && own.Touches(other))
+                _touching.Add(other);
+        }
+    }
+}

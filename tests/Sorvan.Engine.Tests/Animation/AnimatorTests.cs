@@ -1,0 +1,124 @@
+namespace Sorvan.Engine.Tests;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private static readonly AnimationGraph Body = new(
+        new AnimationLayer(
+            "StandLayer",
+            AnimationState.Facing("Stand", "Stand_").When(animator => animator.GetBool("idle"), "Idle"),
+            AnimationState.Keyed("Idle", "Idle"),
+            AnimationState.Keyed("Atk", "Atk").Then("Stand")
+        ),
+        new AnimationLayer("WalkLayer", AnimationState.Keyed("Walk", "Walk"))
+    );
+
+    private readonly Stage _stage = new();
+    private readonly Animator _animator;
+    private readonly SpriteRenderer _renderer;
+
+    public AnimatorTests() =>
+        new Node("Body", _stage.Scene)
+            .With(new SpriteRenderer(), out _renderer)
+            .With(new Animator(Body) { Clips = Look("wolf") }, out _animator);
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void Turning_and_changing_the_look_keep_the_clip_in_step()
+    {
+        Assert.Equal("wolf Stand_S 1", After(0.15f));
+        _animator.SetFloat("x", -1);
+        _animator.SetFloat("y", 1);
+        Assert.Equal("wolf Stand_NW 2", After(0.1f));
+        _animator.Clips = Look("boar");
+        Assert.Equal("boar Stand_NW 0", After(0.1f));
+    }
+
+    [Fact]
+    public void An_override_changes_one_clip_for_one_animator_and_a_missing_clip_shows_nothing()
+    {
+        var shared = _animator.Clips!;
+        _animator.Clips = new ClipSet(over: shared);
+        Assert.Equal("wolf Stand_S 0", After(0));
+        _animator.Clips["Stand_S"] = Clip("hat");
+        Assert.Equal("hat 0", After(0));
+        Assert.NotSame(shared["Stand_S"], _animator.Clip);
+        _animator.Clips = null;
+        Assert.Null(After(0));
+    }
+
+    [Fact]
+    public void A_played_state_runs_at_the_animators_speed_and_then_returns()
+    {
+        _animator.Speed = 2;
+        _animator.Play("Atk");
+        Assert.Equal("wolf Atk 2", After(0.11f));
+        After(0.05f);
+        Assert.Equal("wolf Stand_S 0", After(0.01f));
+        _animator.ShowOnlyLayer("WalkLayer");
+        Assert.StartsWith("wolf Walk", After(0.01f));
+    }
+
+    [Theory]
+    [InlineData(false, "Stand")]
+    [InlineData(true, "Idle")]
+    public void Hiding_resets_the_state_unless_it_is_kept(bool keeps, string expected)
+    {
+        _animator.KeepsStateWhileHidden = keeps;
+        _animator.SetBool("idle", true);
+        After(0);
+        _animator.SetActive(false);
+        _animator.SetActive(true);
+        After(0);
+        Assert.Equal(expected, _animator.State);
+    }
+
+    [Theory]
+    [InlineData(false, "start hit end")]
+    [InlineData(true, "start hit end start hit end start")]
+    public void A_long_step_raises_every_event_once_a_lap(bool loops, string expected)
+    {
+        var heard = new List<string>();
+        var clip = new PropertyClip(1, loops) { Events = [new(1, "end"), new(0, "start"), new(0.5f, "hit")] };
+        _animator.Graph = new AnimationGraph(new AnimationState("Only", clip));
+        _animator.EventRaised += moment => heard.Add(moment.Name);
+        _animator.Advance(2.2f);
+        _animator.Advance(0.1f);
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void A_listener_that_hides_the_animator_hears_no_more()
+    {
+        float fill = 0;
+        int heard = 0;
+        var clip = new PropertyClip(1) { Events = [new(0.1f, "close"), new(0.2f, "send")] };
+        _animator.Graph = new(
+            new AnimationState("Only", clip.Drive(value => fill = value, Ease.Linear, (0, 0), (1, 8)))
+        );
+        _animator.EventRaised += _ =>
+        {
+            heard++;
+            _animator.SetActive(false);
+        };
+        _animator.Advance(0.5f);
+        Assert.Equal((1, 4f), (heard, fill));
+    }
+
+    private string? After(float seconds)
+    {
+        _stage.RunFrame(seconds);
+        return _renderer.Sprite?.Name;
+    }
+
+    private static ClipSet Look(string name)
+    {
+        var look = new ClipSet(name);
+        foreach (string key in (string[])["Stand_S", "Stand_NW", "Idle", "Atk", "Walk"])
+            look[key] = Clip($"{name} {key}", loops: key != "Atk");
+        return look;
+    }
+
+    private static SpriteClip Clip(string name, bool loops = true) =>
+        new([.. Enumerable.Range(0, 3).Select(frame => Sprite.White with { Name = $"{name} {frame}" })], 10, loops);
+}

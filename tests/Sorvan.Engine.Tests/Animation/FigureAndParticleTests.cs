@@ -1,0 +1,66 @@
+namespace Sorvan.Engine.Tests;
+
+public sealed class FigureAndParticleTests : IDisposable
+{
+    private readonly Stage _stage = new() { ScreenSize = Canvas.ReferenceSize };
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void A_bone_carries_its_children_and_a_higher_track_wins()
+    {
+        var figure = new Figure(
+            new Skeleton(
+                [new("hand", "arm", new(100, 0), Sprite.White), new("arm", null, Vector2.Zero)],
+                new FigureClip("rest", 1).Drive("arm", BoneChannel.Degrees, (0, 10)),
+                new FigureClip("wave", 1) { Events = [new(0.5f, "rustle")] }.Drive(
+                    "arm",
+                    BoneChannel.Degrees,
+                    (0, 0),
+                    (1, 90)
+                )
+            )
+        );
+        var heard = new List<string>();
+        figure.EventRaised += moment => heard.Add(moment.Name);
+        figure.Completed += clip => heard.Add(clip.Name);
+        new Node("Portrait", Canvas.Create("Canvas", _stage.Scene)).With(new RendererGraphic(figure));
+        new Node("Camera", _stage.Scene).Add<Camera>();
+
+        figure.Play("wave", track: 1);
+        figure.Play("rest", loop: true);
+        figure.Advance(1.5f);
+        figure.Advance(1.5f);
+        var list = new DrawList();
+        _stage.Draw(list);
+
+        var hand = Assert.Single(list.Quads.ToArray());
+        Assert.True(Vector2.Distance(new Vector2(960, 640), (hand.A.Position + hand.C.Position) / 2) < 0.01f);
+        Assert.Equal(["rustle", "wave"], heard);
+    }
+
+    [Fact]
+    public void An_emitter_bursts_then_trickles_for_its_duration_and_starts_afresh_when_shown_again()
+    {
+        var recipe = new ParticleRecipe(Sprite.White)
+        {
+            Burst = 5,
+            PerSecond = 8,
+            Duration = 0.5f,
+            Life = 1,
+        };
+        var emitter = new Node("Sparks", _stage.Scene).Add(new ParticleEmitter(recipe));
+
+        Assert.Equal([7, 9, 9, 9, 2, 0], Enumerable.Range(0, 6).Select(_ => CountAfterAFrame()));
+        Assert.False(emitter.IsPlaying);
+        emitter.SetActive(false);
+        emitter.SetActive(true);
+        Assert.Equal(7, CountAfterAFrame());
+
+        int CountAfterAFrame()
+        {
+            _stage.RunFrame(0.25f);
+            return emitter.Particles.Length;
+        }
+    }
+}

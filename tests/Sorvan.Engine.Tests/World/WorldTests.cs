@@ -1,0 +1,150 @@
+namespace Sorvan.Engine.Tests;
+
+public sealed class WorldTests : IDisposable
+{
+    private readonly Stage _stage = new();
+    private readonly DrawList _list = new();
+    private readonly Camera _camera;
+
+    public WorldTests() => _camera = new Node("Camera", _stage.Scene).Add<Camera>();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void Every_cells_corner_and_centre_convert_back_to_it()
+    {
+        Assert.Equal(new Vector2(0.5f, 1.25f), IsoGrid.CellToWorld(new Cell(3, 2)));
+        for (int i = -3; i < 512; i++)
+        {
+            var cell = new Cell(i, i * 7 % 512);
+            Assert.Equal(cell, IsoGrid.WorldToCell(IsoGrid.CellToWorld(cell)));
+            Assert.Equal(cell, IsoGrid.WorldToCell(IsoGrid.CellCenter(cell)));
+        }
+    }
+
+    [Fact]
+    public void Drawing_goes_by_layer_order_and_depth_and_a_group_stays_whole()
+    {
+        Place("spark", y: 3).SortingLayer = SortingLayer.Effect;
+        Place("near tree", y: -1);
+        var hero = new Node("Hero", _stage.Scene).With(new SortingGroup());
+        Place("sword", y: 2, hero).Order = 5;
+        Place("body", y: 0, hero);
+        Place("bow", y: -2, hero).Order = -5;
+        Place("shadow", y: 0, hero).SortingLayer = SortingLayer.Shadow;
+        Place("far tree", y: 1);
+        Place("out of view", y: 50);
+        Place("masked", y: 0).Node.Layer = 3;
+        _camera.LayerMask = ~(1 << 3);
+
+        Assert.Equal(
+            ["shadow", "far tree", "bow", "body", "sword", "near tree", "spark"],
+            Draw().Select(quad => quad.Texture.Name)
+        );
+    }
+
+    [Fact]
+    public void Only_lit_sprites_take_the_dark_and_the_lamps()
+    {
+        var lit = new Material { Shading = Shading.Lit };
+        new Node("Night", _stage.Scene).Add(new Light { Intensity = 0.25f });
+        new Node("Lamp", _stage.Scene).Add(new Light { Radius = 2, Intensity = 0.5f });
+        Place("unlit", y: 4);
+        Place("in the dark", y: 3).Material = lit;
+        Place("by the lamp", y: 0).Material = lit;
+
+        Assert.Equal([1, 0.25f, 0.75f], Draw().Select(quad => quad.Color.R));
+    }
+
+    [Fact]
+    public void A_tile_map_draws_little_more_than_the_view_and_leaves_no_gap()
+    {
+        var map = new Node("Ground", _stage.Scene).Add(new TileMap(512, 512));
+        var tile = new Tile("Grass", Sprite.White);
+        for (int i = 0; i < 512 * 512; i++)
+            map[i % 512, i / 512] = tile;
+        _camera.Node.Position = new Vector2(10.3f, 100.1f);
+
+        var drawn = Draw().Select(quad => IsoGrid.WorldToCell(_camera.ScreenToWorld(quad.A.Position))).ToList();
+        var view = _camera.View;
+        Assert.InRange(drawn.Count, view.Width * view.Height * 4, view.Width * view.Height * 6);
+        Assert.Contains(IsoGrid.WorldToCell(view.Min), drawn);
+        Assert.Contains(IsoGrid.WorldToCell(view.Max), drawn);
+    }
+
+    [Fact]
+    public void Picking_finds_running_colliders_of_the_mask_frontmost_first()
+    {
+        foreach (
+            var (name, y, layer) in new[] { ("far", 0.2f, 1), ("near", -0.2f, 2), ("scenery", 0, 0), ("off", 0, 1) }
+        )
+            new Node(name, _stage.Scene) { Y = y, Layer = layer }.Add(new BoxCollider { Enabled = name != "off" });
+
+        var hits = new Collider[10];
+        int count = Collider.Pick(Vector2.Zero, 0b110, hits);
+        Assert.Equal(["near", "far"], hits[..count].Select(hit => hit.Node.Name));
+    }
+
+    [Fact]
+    public void A_sensor_hears_once_of_each_touch_and_of_its_end_however_that_comes()
+    {
+        var roof = new Node("Roof", _stage.Scene).Add(
+            new PolygonCollider(new(0, 0), new(8, 0), new(0, 8)) { IsTrigger = true }
+        );
+        var sensor = new Node("Hero", _stage.Scene).With(new BoxCollider()).Add<Sensor>();
+        foreach (float place in (float[])[6, 4, 2, 6, 2])
+        {
+            sensor.Node.Position = new Vector2(place);
+            _stage.RunFrame(0.05f);
+        }
+        roof.SetActive(false);
+        _stage.RunFrame(0.05f);
+
+        Assert.Equal("+-+-", sensor.Heard);
+    }
+
+    [Fact]
+    public void A_frame_of_animated_sprites_and_particles_allocates_nothing()
+    {
+        var graph = new AnimationGraph(
+            new AnimationState("Walk", new SpriteClip([Sprite.White, Sprite.White with { }], 30))
+        );
+        for (int i = 0; i < 40; i++)
+            Place("walker", y: i % 4).Node.With(new SortingGroup()).With(new Animator(graph));
+        new Node("Fire", _stage.Scene).Add(new ParticleEmitter(new(Sprite.White) { Loops = true, PerSecond = 50 }));
+
+        RunFrames();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void RunFrames()
+        {
+            for (int i = 0; i < 100; i++)
+            {
+                _stage.RunFrame(0.02f);
+                _stage.Draw(_list);
+            }
+        }
+    }
+
+    private SpriteRenderer Place(string name, float y, Node? parent = null) =>
+        new Node(name, parent ?? _stage.Scene) { Y = y }.Add(
+            new SpriteRenderer(Sprite.White with { Texture = new Texture(name, 1, 1, () => []) })
+        );
+
+    private Quad[] Draw()
+    {
+        _stage.Draw(_list);
+        return _list.Quads.ToArray();
+    }
+
+    private sealed class Sensor : TriggerSensor
+    {
+        public string Heard { get; private set; } = "";
+
+        protected override void OnTriggerEntered(Collider trigger) => Heard += "+";
+
+        protected override void OnTriggerLeft(Collider trigger) => Heard += "-";
+    }
+}
