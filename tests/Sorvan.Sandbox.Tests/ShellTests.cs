@@ -2,7 +2,7 @@ namespace Sorvan.Sandbox.Tests;
 
 public sealed class ShellTests : IDisposable
 {
-    private readonly VirtualCalendar _calendar = new(DateTimeOffset.UnixEpoch.AddYears(56));
+    private readonly VirtualCalendar _calendar = new();
     private readonly List<string> _log = [];
     private readonly SandboxServer _sandbox;
 

@@ -5,7 +5,7 @@ namespace Sorvan.Sandbox.Tests;
 
 public sealed class SignInTests : IDisposable
 {
-    private readonly VirtualCalendar _calendar = new(DateTimeOffset.UnixEpoch.AddYears(56));
+    private readonly VirtualCalendar _calendar = new();
     private readonly SandboxServer _sandbox;
     private readonly BareClient _client;
 

@@ -9,6 +9,9 @@ public sealed partial record SandboxOptions
     /// <summary>Where accounts and heroes are kept between runs.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>The built content, whose tables the rules read. Without it every table is empty.</summary>
+    public ContentRelease? Content { get; init; }
+
     /// <summary>The three integers that key the link's cipher.</summary>
     public int[] PacketKey { get; init; } = [0x5A3D, 0x2F6B, 0x71C9];
 

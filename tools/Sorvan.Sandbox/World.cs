@@ -24,6 +24,9 @@ public sealed partial class World
     /// <summary>The connected clients, signed in or not.</summary>
     public List<Player> Players { get; } = [];
 
+    /// <summary>The same tables as the client's, read on first use.</summary>
+    public TextDataHolder Tables => field ??= TextDataHolder.Load(Options.Content?.ReadTables() ?? []);
+
     public Random Dice => Options.Dice;
 
     public DateTimeOffset Now => Options.Clock.GetUtcNow();

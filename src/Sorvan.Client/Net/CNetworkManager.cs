@@ -90,7 +90,7 @@ public sealed class CNetworkManager : Component
             m_iPingHistory.Enqueue(delay);
         }
 
-        GameMain.instance.networkProcess.Ping(delay);
+        Hub.networkProcess.Ping(delay);
     }
 
     /// <summary>Pings run off the main thread, so that a long frame does not look like a dead client.</summary>

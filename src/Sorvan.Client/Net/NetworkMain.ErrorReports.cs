@@ -12,6 +12,8 @@ public sealed partial class NetworkMain
     {
         if (type is LogLevel.Info or LogLevel.Warning)
             return;
+        if (TextDataHolder.GetTextData_AllowedErrorList().AllowedErrorCheck(condition))
+            return;
         if (TextDataHolder.GetTextData_Define().Has("SameErrorLog_OneTime") && !list_ErrorLog.Add(condition))
             return;
 

@@ -61,8 +61,7 @@ public sealed partial class NetworkMain : Component
     public void disconnected() => network_manager.disconnect();
 
     /// <summary>Asks the server to end the account's other login.</summary>
-    [NotBuilt]
-    public void DuplicateKill() { }
+    public void DuplicateKill() => SendNetwork(new CP_DuplicateKill { token = Secrets.Get("Token_JWT") });
 
     public void on_connected()
     {

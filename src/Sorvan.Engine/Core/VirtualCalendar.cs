@@ -1,8 +1,10 @@
 namespace Sorvan.Engine;
 
 /// <summary>A calendar that moves only when told to. Its timers fire on the thread that moves it.</summary>
-public sealed class VirtualCalendar(DateTimeOffset start) : TimeProvider
+public sealed class VirtualCalendar : TimeProvider
 {
+    private static readonly DateTimeOffset Start = new(2025, 6, 11, 12, 0, 0, TimeSpan.Zero);
+
     private readonly List<VirtualTimer> _timers = [];
     private long _elapsedTicks;
 
@@ -12,7 +14,7 @@ public sealed class VirtualCalendar(DateTimeOffset start) : TimeProvider
 
     public override long GetTimestamp() => Interlocked.Read(ref _elapsedTicks);
 
-    public override DateTimeOffset GetUtcNow() => start.ToUniversalTime().AddTicks(GetTimestamp());
+    public override DateTimeOffset GetUtcNow() => Start.AddTicks(GetTimestamp());
 
     /// <summary>Moves on. A timer fires once however many of its periods have gone by.</summary>
     public void Advance(TimeSpan time)

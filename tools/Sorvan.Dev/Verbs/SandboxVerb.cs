@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net.Sockets;
+using Sorvan.Content;
 using Sorvan.Sandbox;
 
 namespace Sorvan.Dev;
@@ -30,6 +31,7 @@ internal sealed class SandboxVerb : Command
             Port = port,
             DataDirectory =
                 data?.FullName ?? Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../sandbox")),
+            Content = ContentBuilder.EnsureBuilt(),
             Log = Console.WriteLine,
         };
 

@@ -67,10 +67,10 @@ public sealed class CNetClientService : Component
 
     protected override void OnFrame()
     {
-        for (var i = 0; i < RecordsPerFrame && event_manager.has_message(); i++)
+        for (var i = 0; i < RecordsPerFrame && !_ended && event_manager.has_message(); i++)
             Stage.Log.Guard(event_manager.dequeue_network_message(), appcallback_on_message);
 
-        if (event_manager.has_event())
+        if (!_ended && event_manager.has_event())
             AnnounceNextEvent();
     }
 

@@ -1,0 +1,146 @@
+namespace Sorvan.Client.Tests;
+
+/// <summary>The network front of a bare hub, connected to the sandbox.</summary>
+public sealed class NetworkFrontTests : IDisposable
+{
+    private const int FrameMilliseconds = 40;
+    private const float FrameSeconds = FrameMilliseconds / 1000f;
+
+    private readonly VirtualCalendar _calendar = new();
+    private readonly Stage _stage = new();
+    private readonly SandboxServer _sandbox;
+    private readonly NetworkMain _front;
+
+    public NetworkFrontTests()
+    {
+        _stage.Clock.Calendar = _calendar;
+        _sandbox = new SandboxServer(new() { Clock = _calendar });
+        _front = GameMain.Create().networkMain;
+        _front.SetNetKey(_sandbox.Options.PacketKey);
+        (_front.network_manager.SERVER_IP, _front.network_manager.SERVER_PORT) = ("127.0.0.1", _sandbox.GamePort);
+
+        // These tests end at the link, so the sign-in that follows the greeting goes unanswered.
+        _sandbox.AnswerNext<CP_Login>();
+        _sandbox.AnswerNext<CP_Login>();
+        _front.Connect();
+        Play(seconds: 0.2);
+    }
+
+    public void Dispose()
+    {
+        _stage.Dispose();
+        _sandbox.Dispose();
+    }
+
+    [Fact]
+    public void Pings_go_out_every_three_seconds_and_the_last_thirteen_delays_are_kept()
+    {
+        _front.bServerChange = true;
+        _sandbox.DelayNext<CP_Ping>(seconds: 0.1);
+        Play(seconds: 3.2);
+        Assert.Equal([40, 160], _front.network_manager.PingHistory);
+
+        Play(seconds: 39);
+        Assert.Equal(15, _sandbox.Received<CP_Ping>().Count);
+        Assert.Equal(Enumerable.Repeat(40, 13), _front.network_manager.PingHistory);
+    }
+
+    [Fact]
+    public void A_loss_locks_the_player_and_drops_requests_until_one_reconnect_is_made()
+    {
+        _sandbox.CutLinks();
+        Play(seconds: 4);
+        _front.SendNetwork(new CP_New_Sync { iType = 1 });
+        Assert.True(GameMain.instance.playerControl.Lock);
+        Assert.False(_front.network_manager.is_connected());
+        Assert.Empty(_front.network_manager.PingHistory);
+
+        _front.Reconnect();
+        _front.Reconnect();
+        Play(seconds: 3);
+        _front.SendNetwork(new CP_New_Sync { iType = 2 });
+        Play(FrameSeconds);
+
+        Assert.Equal(2, Assert.Single(_sandbox.Received<CP_New_Sync>()).iType);
+        Assert.Equal(2, _sandbox.Received<CP_Ping>().Count);
+    }
+
+    [Fact]
+    public void Errors_are_reported_without_tokens_but_warnings_and_allowed_errors_are_not()
+    {
+        TextDataHolder.GetTextData_AllowedErrorList().ReadTextData("harmless");
+        var token = _sandbox.Run(world => world.IssueToken(world.AccountOf("mira")));
+
+        _stage.Log.Warning("test: a warning");
+        Debug.LogError("test: a harmless one");
+        Debug.LogError("test: again", context: "the bag");
+        Debug.LogError("test: again");
+        _front.ServerLog($"test: bad {token} given", token, LogLevel.Exception);
+
+        Assert.Equal(
+            [
+                ("test: again", "the bag", "Error"),
+                ("test: again", "", "Error"),
+                ("test: bad [token] given", "[token]", "Exception"),
+            ],
+            Reports()
+        );
+    }
+
+    [Fact]
+    public void Where_the_operators_ask_an_error_is_reported_once_but_a_numbered_event_always()
+    {
+        TextDataHolder.GetTextData_Define().ReadTextData("SameErrorLog_OneTime\t1");
+
+        for (var i = 0; i < 2; i++)
+        {
+            Debug.LogError("test: error");
+            _front.ServerLog("test: pause", "", 1001);
+        }
+
+        Assert.Equal(["Error", "1001", "1001"], Reports().Select(report => report.Type));
+    }
+
+    [Fact]
+    public void Every_buffer_returns_to_the_pool_whether_or_not_its_record_has_a_row()
+    {
+        var pool = _front.network_manager.gameserver.service.Pool;
+        var free = pool.size();
+
+        _sandbox.Push(new SP_FindUser(), new SP_WorldCastleInfo());
+        Play(FrameSeconds);
+
+        Assert.Equal(free, pool.size());
+        Assert.Contains(
+            _sandbox.Received<CP_ErrorLog>(),
+            report => report.strCondition == "Unused message SM_WORLDCASTLE_INFO received"
+        );
+    }
+
+    private List<(string Message, string Trace, string Type)> Reports()
+    {
+        Play(FrameSeconds);
+        return
+        [
+            .. _sandbox
+                .Received<CP_ErrorLog>()
+                .Where(report => report.strCondition.StartsWith("test:"))
+                .Select(report => (report.strCondition, report.strStackTrace, report.strType)),
+        ];
+    }
+
+    private void Play(double seconds)
+    {
+        for (var frames = Math.Round(seconds / FrameSeconds); frames > 0; frames--)
+        {
+            _sandbox.Step(
+                () =>
+                {
+                    _calendar.Advance(TimeSpan.FromMilliseconds(FrameMilliseconds));
+                    _stage.RunFrame(FrameSeconds);
+                },
+                _stage
+            );
+        }
+    }
+}
