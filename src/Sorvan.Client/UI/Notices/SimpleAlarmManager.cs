@@ -2,7 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The toast.</summary>
 [NotBuilt]
-public sealed class SimpleAlarmManager : Component
+public sealed class SimpleAlarmManager : UnbuiltView
 {
     /// <summary>Raised with the text of every toast that is shown.</summary>
     public event Action<string>? Alarmed;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The alchemy window.</summary>
+[NotBuilt]
+public sealed class AlchemyUIContainer : UnbuiltWindow;

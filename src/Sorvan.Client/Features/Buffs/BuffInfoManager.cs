@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The buff bar.</summary>
+[NotBuilt]
+public sealed class BuffInfoManager : UnbuiltView;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Recommends a package.</summary>
+[NotBuilt]
+public sealed class RecommendProductUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The castle window.</summary>
+[NotBuilt]
+public sealed class CastleUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The collections that want an item.</summary>
+[NotBuilt]
+public sealed class OwnItemSujibCon : UnbuiltWindow;

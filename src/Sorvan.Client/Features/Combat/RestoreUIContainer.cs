@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Buys back what a death cost.</summary>
+[NotBuilt]
+public sealed class RestoreUIContainer : UnbuiltWindow;

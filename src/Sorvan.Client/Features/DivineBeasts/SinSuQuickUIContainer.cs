@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The divine beasts' quick slots.</summary>
+[NotBuilt]
+public sealed class SinSuQuickUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The divine-beast window.</summary>
+[NotBuilt]
+public sealed class SinSuUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The star board.</summary>
+[NotBuilt]
+public sealed class StellateUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The eight-stone window.</summary>
+[NotBuilt]
+public sealed class EightStoneUIContainer : UnbuiltWindow;

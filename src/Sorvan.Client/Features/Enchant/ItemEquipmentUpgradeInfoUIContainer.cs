@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Upgrades equipment by recipe.</summary>
+[NotBuilt]
+public sealed class ItemEquipmentUpgradeInfoUIContainer : UnbuiltWindow;

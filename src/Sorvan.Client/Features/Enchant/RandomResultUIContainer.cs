@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Reveals the result of a draw or a combine.</summary>
+[NotBuilt]
+public sealed class RandomResultUIContainer : UnbuiltWindow;

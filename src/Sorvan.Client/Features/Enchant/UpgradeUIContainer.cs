@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The enchanting window.</summary>
+[NotBuilt]
+public sealed class UpgradeUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The attendance board.</summary>
+[NotBuilt]
+public sealed class AttendUIContainer : UnbuiltWindow;

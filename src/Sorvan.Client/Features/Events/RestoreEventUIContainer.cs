@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The item restoration event.</summary>
+[NotBuilt]
+public sealed class RestoreEventUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The player exchange.</summary>
+[NotBuilt]
+public sealed class ExchangeUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The five elements.</summary>
+[NotBuilt]
+public sealed class FiveElementsUIContainer : UnbuiltWindow;

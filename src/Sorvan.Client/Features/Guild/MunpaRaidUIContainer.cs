@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Guild raids.</summary>
+[NotBuilt]
+public sealed class MunpaRaidUIContainer : UnbuiltWindow;

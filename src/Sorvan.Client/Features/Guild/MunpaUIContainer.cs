@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The guild window.</summary>
+[NotBuilt]
+public sealed class MunpaUIContainer : UnbuiltWindow;

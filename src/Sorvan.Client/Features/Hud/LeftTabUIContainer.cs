@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The menu that slides in from the left.</summary>
+[NotBuilt]
+public sealed class LeftTabUIContainer : UnbuiltView;

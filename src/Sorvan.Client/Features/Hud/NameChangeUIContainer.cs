@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Renames the character.</summary>
+[NotBuilt]
+public sealed class NameChangeUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The bag.</summary>
+[NotBuilt]
+public sealed class InvenUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Jewel metallurgy.</summary>
+[NotBuilt]
+public sealed class MetallurgyUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Mail and notes.</summary>
+[NotBuilt]
+public sealed class MailUIContainer : UnbuiltWindow;

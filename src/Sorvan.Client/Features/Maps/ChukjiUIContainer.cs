@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Saved teleport points.</summary>
+[NotBuilt]
+public sealed class ChukjiUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The minimap.</summary>
+[NotBuilt]
+public sealed class MiniMapContainer : UnbuiltView;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The world map and the local map.</summary>
+[NotBuilt]
+public sealed class WorldMpaUIContainer : UnbuiltWindow;

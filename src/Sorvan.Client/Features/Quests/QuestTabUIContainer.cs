@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The quest tracker.</summary>
+[NotBuilt]
+public sealed class QuestTabUIContainer : UnbuiltView;

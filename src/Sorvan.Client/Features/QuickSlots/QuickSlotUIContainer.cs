@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The quick-slot bar.</summary>
+[NotBuilt]
+public sealed class QuickSlotUIContainer : UnbuiltView;

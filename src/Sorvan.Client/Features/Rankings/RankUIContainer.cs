@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The rankings.</summary>
+[NotBuilt]
+public sealed class RankUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The rebirth skill tree.</summary>
+[NotBuilt]
+public sealed class RebirthSkillUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The relic window.</summary>
+[NotBuilt]
+public sealed class RelicUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Who killed whom.</summary>
+[NotBuilt]
+public sealed class KillingBookUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The battery-save screen.</summary>
+[NotBuilt]
+public sealed class Panel_BG_SaveMode : UnbuiltView;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The quick settings.</summary>
+[NotBuilt]
+public sealed class QuickSettingUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>A merchant's shop.</summary>
+[NotBuilt]
+public sealed class NpcShopUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Skill proficiency.</summary>
+[NotBuilt]
+public sealed class SkillProficiencyUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The character's skills.</summary>
+[NotBuilt]
+public sealed class SkillUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The storage window.</summary>
+[NotBuilt]
+public sealed class WarehouseUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The transformations' quick slots.</summary>
+[NotBuilt]
+public sealed class DoongapQuickUIContainer : UnbuiltWindow;

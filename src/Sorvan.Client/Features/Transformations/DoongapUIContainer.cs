@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The transformation window.</summary>
+[NotBuilt]
+public sealed class DoongapUIContainer : UnbuiltWindow;

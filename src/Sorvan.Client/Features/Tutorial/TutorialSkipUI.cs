@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Skips the tutorial.</summary>
+[NotBuilt]
+public sealed class TutorialSkipUI : UnbuiltView;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The tutorial's guidance.</summary>
+[NotBuilt]
+public sealed class TutorialUIContainer : UnbuiltView;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The events of the cross-server world.</summary>
+[NotBuilt]
+public sealed class WorldEventUIContainer : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>The world war's scores.</summary>
+[NotBuilt]
+public sealed class WorldWarPointUIContainer : UnbuiltWindow;

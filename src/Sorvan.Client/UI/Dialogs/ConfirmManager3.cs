@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>A large confirm dialog.</summary>
+[NotBuilt]
+public sealed class ConfirmManager3 : UnbuiltWindow;

@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Asks whether to enter a party dungeon.</summary>
+[NotBuilt]
+public sealed class PartyDungeonConfirm : UnbuiltWindow;

@@ -1,0 +1,22 @@
+namespace Sorvan.Client;
+
+/// <summary>The base of a window marked <see cref="NotBuiltAttribute"/>: opening it says so, and it shuts again.</summary>
+public abstract class UnbuiltWindow : Window
+{
+    /// <summary>Takes whatever the real window's opener will.</summary>
+    public void Open(params object?[] values) => SetActive(true);
+
+    protected override Node Build() => Kit.Layer();
+
+    protected override void OnShown()
+    {
+        Toast("UI.NOT_AVAILABLE_YET");
+        Close();
+    }
+}
+
+/// <summary>The base of a piece of the HUD marked <see cref="NotBuiltAttribute"/>: it shows nothing.</summary>
+public abstract class UnbuiltView : View
+{
+    protected override Node Build() => Kit.Layer();
+}
