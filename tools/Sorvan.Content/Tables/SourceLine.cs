@@ -13,7 +13,8 @@ public readonly record struct SourceLine(string File, int Number)
 }
 
 /// <summary>Something wrong with the content.</summary>
-public sealed record ContentProblem(SourceLine Place, string Message)
+/// <param name="Missing">The kind and name of what is referred to in vain, such as "sprite Skill_101".</param>
+public sealed record ContentProblem(SourceLine Place, string Message, string? Missing = null)
 {
     public override string ToString() => $"{Place}: {Message}";
 }
