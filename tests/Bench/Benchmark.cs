@@ -11,20 +11,20 @@ public abstract class Benchmark
     public abstract IEnumerable<(string Key, double Value)> Measure();
 
     /// <summary>The median time of <paramref name="work"/>, after one run that is not counted.</summary>
-    protected static double MedianMilliseconds(int runs, Action work)
+    public static double MedianMilliseconds(int runs, Action work)
     {
         work();
         return Median(Enumerable.Range(0, runs).Select(_ => Milliseconds(work)));
     }
 
-    protected static double Milliseconds(Action work)
+    public static double Milliseconds(Action work)
     {
         var start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    protected static double Median(IEnumerable<double> samples)
+    public static double Median(IEnumerable<double> samples)
     {
         var sorted = samples.Order().ToList();
         return sorted[sorted.Count / 2];

@@ -1,45 +1,119 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Sorvan.Engine;
 
 /// <summary>Rich text in a node's rectangle.</summary>
-[NotBuilt]
 public sealed class Label : Graphic, IMeasurable
 {
+    private readonly TextLayout _layout = new();
+    private TextStyle _style = new(Size: 26) { Wrap = true, Align = Align.Left };
+
+    /// <summary>The text with its tags. Null reads as empty.</summary>
+    [AllowNull]
     public string Text
     {
         get;
         set => SetForLayout(ref field, value ?? "");
     } = "";
+
+    /// <summary>The text as a player reads it.</summary>
+    public string PlainText => Rich ? RichText.Strip(Text) : Text;
+
     public float FontSize
     {
-        get;
-        set => SetForLayout(ref field, value);
-    } = 26;
-    public bool Bold
-    {
-        get;
-        set => SetForLayout(ref field, value);
+        get => _style.Size;
+        set => Restyle(_style with { Size = value });
     }
-    public bool Wraps
-    {
-        get;
-        set => SetForLayout(ref field, value);
-    } = true;
 
     /// <summary>Text that does not fit shrinks, down to this size; 0 never shrinks it.</summary>
     public float MinFontSize
     {
-        get;
-        set => SetForLayout(ref field, value);
+        get => _style.MinSize;
+        set => Restyle(_style with { MinSize = value });
     }
 
-    public Align Align { get; set; } = Align.Left;
+    public FontFamily Family
+    {
+        get => _style.Family;
+        set => Restyle(_style with { Family = value });
+    }
+
+    public bool Bold
+    {
+        get => _style.Bold;
+        set => Restyle(_style with { Bold = value });
+    }
+
+    public bool Italic
+    {
+        get => _style.Italic;
+        set => Restyle(_style with { Italic = value });
+    }
+
+    public bool Wraps
+    {
+        get => _style.Wrap;
+        set => Restyle(_style with { Wrap = value });
+    }
+
+    /// <inheritdoc cref="TextStyle.Rich"/>
+    public bool Rich
+    {
+        get => _style.Rich;
+        set => Restyle(_style with { Rich = value });
+    }
+
+    public float LineSpacing
+    {
+        get => _style.LineSpacing;
+        set => Restyle(_style with { LineSpacing = value });
+    }
+
+    public Align Align
+    {
+        get => _style.Align;
+        set => _style = _style with { Align = value };
+    }
 
     /// <summary>The colour of the line round the letters; clear for none.</summary>
     public Color Outline { get; set; }
 
-    public float MeasureWidth() => 0;
+    /// <summary>The text as it stands in the node's rectangle now.</summary>
+    public TextLayout Arranged
+    {
+        get
+        {
+            Current.Arrange(Node.Rect.Size);
+            return _layout;
+        }
+    }
 
-    public float MeasureHeight(float width) => 0;
+    /// <summary>The origin of <see cref="Arranged"/> in the node's own space.</summary>
+    public Vector2 TopLeft => new(Node.Rect.X, Node.Rect.Max.Y);
 
-    public override void Draw(DrawList list, in Matrix3x2 toScreen, float opacity) { }
+    private TextLayout Current
+    {
+        get
+        {
+            _layout.Set(Text, _style);
+            return _layout;
+        }
+    }
+
+    public float MeasureWidth() => Current.NaturalSize.X;
+
+    public float MeasureHeight(float width) => Current.Measure(width).Y;
+
+    public override void Draw(DrawList list, in Matrix3x2 toScreen, float opacity)
+    {
+        if (Text.Length > 0)
+            Arranged.Draw(
+                list,
+                Matrix3x2.CreateTranslation(TopLeft) * toScreen,
+                Color.WithAlpha(Alpha * opacity),
+                Outline
+            );
+    }
+
+    private void Restyle(TextStyle style) => SetForLayout(ref _style, style);
 }

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Sorvan.Desktop;
+
+/// <summary>Runs a stage in the window, with the real clock, input, clipboard and sound, until either of them quits.</summary>
+public sealed class DesktopHost : NativeWindow
+{
+    /// <summary>Waking this much early leaves the last moment to the display's own pace.</summary>
+    private static readonly TimeSpan SleepMargin = TimeSpan.FromMilliseconds(0.5);
+
+    private readonly Stage _stage;
+    private readonly InputBridge _input;
+    private readonly DrawList _list = new();
+    private long _frameStart;
+
+    public DesktopHost(Stage stage)
+    {
+        _stage = stage;
+        _input = new InputBridge(stage);
+        stage.Set<Clipboard>(new SystemClipboard());
+        if (Loudspeaker.Open() is { } loudspeaker)
+            stage.Set<IAudioDevice>(loudspeaker);
+        Window.FileDrop += (_, drop) => stage.Post(() => Array.ForEach(drop.Files, FileDrop.Current.Drop));
+
+        // Hunting goes on while another window is in front.
+        InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    protected override void Update(Xna.GameTime time)
+    {
+        _frameStart = Stopwatch.GetTimestamp();
+        _stage.ScreenSize = new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+        _stage.RunFrame((float)time.ElapsedGameTime.TotalSeconds);
+        base.Update(time);
+        if (_stage.QuitRequested)
+            Exit();
+    }
+
+    protected override void Draw(Xna.GameTime time)
+    {
+        _stage.Draw(_list);
+        Renderer.Draw(_list);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_stage.TargetFrameRate <= 0)
+            return;
+        var spare =
+            TimeSpan.FromSeconds(1.0 / _stage.TargetFrameRate) - Stopwatch.GetElapsedTime(_frameStart) - SleepMargin;
+        if (spare > TimeSpan.Zero)
+            Thread.Sleep(spare);
+    }
+
+    /// <summary>The stage goes first: its sounds need the device that closes with the window.</summary>
+    protected override void EndRun()
+    {
+        _input.Dispose();
+        _stage.Dispose();
+    }
+
+    private sealed class SystemClipboard : Clipboard
+    {
+        public override string Text
+        {
+            get => Sdl.ClipboardText;
+            set => Sdl.ClipboardText = value;
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Xna.Framework.Graphics;
+using Texture = Sorvan.Engine.Texture;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Sorvan.Desktop;
+
+/// <summary>Submits a draw list, one batch for each run of quads that share a texture and a clip.</summary>
+public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
+{
+    private const int BatchQuads = 4096;
+
+    private static readonly short[] Indices =
+    [
+        .. Enumerable
+            .Range(0, BatchQuads)
+            .SelectMany(quad => (int[])[0, 1, 2, 0, 2, 3], (quad, corner) => (short)(quad * 4 + corner)),
+    ];
+
+    private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[BatchQuads * 4];
+    private readonly SpriteEffect _effect = new(device);
+    private readonly RasterizerState _clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    // Weak, so that a picture leaves the graphics card when the game lets go of it.
+    private readonly ConditionalWeakTable<Texture, Upload> _uploads = [];
+
+    public void Draw(DrawList list)
+    {
+        device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = _clipping;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        _effect.CurrentTechnique.Passes[0].Apply();
+
+        var quads = list.Quads;
+        while (!quads.IsEmpty)
+        {
+            var length = 1;
+            while (length < Math.Min(quads.Length, BatchQuads) && Batches(quads[0], quads[length]))
+                length++;
+            Submit(quads[..length]);
+            quads = quads[length..];
+        }
+    }
+
+    /// <summary>The texture as the graphics card holds it, brought up to date.</summary>
+    public Texture2D Uploaded(Texture texture)
+    {
+        if (!_uploads.TryGetValue(texture, out var upload))
+            _uploads.Add(texture, upload = new Upload(new Texture2D(device, texture.Width, texture.Height)));
+        if (upload.Version != texture.Version)
+        {
+            upload.Version = texture.Version;
+            upload.Picture.SetData(texture.ReadPixels());
+        }
+        return upload.Picture;
+    }
+
+    public void Dispose()
+    {
+        _effect.Dispose();
+        _clipping.Dispose();
+    }
+
+    private static bool Batches(in Quad first, in Quad next) =>
+        first.Texture == next.Texture && first.Clip == next.Clip;
+
+    private void Submit(ReadOnlySpan<Quad> batch)
+    {
+        var height = device.Viewport.Height;
+        var count = 0;
+        foreach (ref readonly var quad in batch)
+        {
+            _vertices[count++] = Vertex(quad.A, quad, height);
+            _vertices[count++] = Vertex(quad.B, quad, height);
+            _vertices[count++] = Vertex(quad.C, quad, height);
+            _vertices[count++] = Vertex(quad.D, quad, height);
+        }
+
+        var (min, max) = (Vector2.Round(batch[0].Clip.Min), Vector2.Round(batch[0].Clip.Max));
+        device.ScissorRectangle = new Xna.Rectangle(
+            (int)min.X,
+            height - (int)max.Y,
+            (int)(max.X - min.X),
+            (int)(max.Y - min.Y)
+        );
+        device.Textures[0] = Uploaded(batch[0].Texture);
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, count, Indices, 0, batch.Length * 2);
+    }
+
+    /// <summary>A premultiplied colour without alpha hides nothing and only adds light, so additive quads need no batch of their own.</summary>
+    private static Xna.Color Premultiplied(Color color, Engine.Blend blend) =>
+        new(color.R * color.A, color.G * color.A, color.B * color.A, blend == Engine.Blend.Additive ? 0 : color.A);
+
+    private static VertexPositionColorTexture Vertex(Corner corner, in Quad quad, int height) =>
+        new(
+            new Xna.Vector3(corner.Position.X, height - corner.Position.Y, 0),
+            Premultiplied(quad.Color * corner.Shade, quad.Blend),
+            corner.Uv
+        );
+
+    private sealed class Upload(Texture2D picture)
+    {
+        public Texture2D Picture => picture;
+        public int? Version { get; set; }
+    }
+}

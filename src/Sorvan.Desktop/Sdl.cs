@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace Sorvan.Desktop;
+
+/// <summary>The few calls that we make to the windowing library that MonoGame has loaded already.</summary>
+internal static unsafe partial class Sdl
+{
+    private const string Library = "SDL2";
+
+    static Sdl()
+    {
+        var file =
+            OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
+        NativeLibrary.SetDllImportResolver(
+            typeof(Sdl).Assembly,
+            (name, assembly, paths) => name == Library ? NativeLibrary.Load(file, assembly, paths) : 0
+        );
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, Event* happening);
+
+    public enum EventType : uint
+    {
+        KeyDown = 0x300,
+        KeyUp,
+        Composing,
+        Text,
+        MouseMove = 0x400,
+        MouseDown,
+        MouseUp,
+        Wheel,
+    }
+
+    public static string ClipboardText
+    {
+        get
+        {
+            var text = GetClipboardText();
+            var copy = Marshal.PtrToStringUTF8(text) ?? "";
+            Free(text);
+            return copy;
+        }
+        set => SetClipboardText(value);
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
+    public static partial void ShowWindow(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
+    private static partial nint GetClipboardText();
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetClipboardText(string text);
+
+    [LibraryImport(Library, EntryPoint = "SDL_free")]
+    private static partial void Free(nint memory);
+
+    /// <summary>The fields that we read of an event. They overlap; the type says which hold.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    public struct Event
+    {
+        [FieldOffset(0)]
+        public EventType Type;
+
+        [FieldOffset(12)]
+        public byte TextStart;
+
+        [FieldOffset(16)]
+        public int ScanCode;
+
+        [FieldOffset(20)]
+        public int KeyCode;
+
+        [FieldOffset(16)]
+        public byte Button;
+
+        [FieldOffset(20)]
+        public int X;
+
+        [FieldOffset(24)]
+        public int Y;
+
+        [FieldOffset(32)]
+        public float WheelNotches;
+    }
+}

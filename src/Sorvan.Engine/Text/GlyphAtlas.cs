@@ -1,0 +1,71 @@
+namespace Sorvan.Engine;
+
+/// <summary>A stage's glyph pictures, each made when first drawn at the size in pixels that it has on screen.</summary>
+internal sealed class GlyphAtlas
+{
+    /// <summary>A glyph is kept in this many positions within a pixel, so that small text is sharp and evenly spaced.</summary>
+    public const int Phases = 3;
+
+    private const int PageSide = 1024;
+    private const int MostPages = 4;
+    private const int BytesPerPixel = 4;
+
+    private readonly Dictionary<(Glyph, float, int, float), Picture> _pictures = [];
+    private Texture? _page;
+    private byte[] _pixels = [];
+    private int _pages;
+    private int _shelfX;
+    private int _shelfY;
+    private int _shelfHeight;
+
+    public Picture Find(Glyph glyph, float pixelSize, int phase, float outline)
+    {
+        var key = (glyph, pixelSize, phase, outline);
+        if (_pictures.TryGetValue(key, out var picture))
+            return picture;
+        var coverage = glyph.Face.Rasterise(glyph, pixelSize * Phases).Reduced(Phases, phase);
+        picture = Store(outline > 0 ? coverage.Grown(outline) : coverage);
+        return _pictures[key] = picture;
+    }
+
+    private Picture Store(Coverage coverage)
+    {
+        if (_shelfX + coverage.Width >= PageSide)
+            (_shelfX, _shelfY, _shelfHeight) = (1, _shelfY + _shelfHeight + 1, 0);
+        if (_page is null || _shelfY + coverage.Height >= PageSide)
+            _page = TurnPage();
+
+        for (var y = 0; y < coverage.Height; y++)
+        {
+            for (var x = 0; x < coverage.Width; x++)
+                _pixels
+                    .AsSpan(((_shelfY + y) * PageSide + _shelfX + x) * BytesPerPixel, BytesPerPixel)
+                    .Fill(coverage.Values[y * coverage.Width + x]);
+        }
+        _page.MarkChanged();
+
+        var (corner, size) = (new Vector2(_shelfX, _shelfY), new Vector2(coverage.Width, coverage.Height));
+        _shelfX += coverage.Width + 1;
+        _shelfHeight = Math.Max(_shelfHeight, coverage.Height);
+        var box = new Rect(new Vector2(coverage.Left, -coverage.Top - coverage.Height), size);
+        return new Picture(
+            _page,
+            (corner + size with { X = 0 }) / PageSide,
+            (corner + size with { Y = 0 }) / PageSide,
+            box
+        );
+    }
+
+    private Texture TurnPage()
+    {
+        // Resizing the window leaves pages of sizes that nobody draws any more. Forget them all; those in use come back.
+        if (_pages++ % MostPages == 0)
+            _pictures.Clear();
+        var pixels = _pixels = new byte[PageSide * PageSide * BytesPerPixel];
+        (_shelfX, _shelfY, _shelfHeight) = (1, 1, 0);
+        return new Texture("Glyphs", PageSide, PageSide, () => pixels);
+    }
+
+    /// <summary>A glyph on a page. <paramref name="Box"/> is in pixels from the pen, y up.</summary>
+    public sealed record Picture(Texture Page, Vector2 UvMin, Vector2 UvMax, Rect Box);
+}

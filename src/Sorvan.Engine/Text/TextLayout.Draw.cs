@@ -1,0 +1,101 @@
+namespace Sorvan.Engine;
+
+public sealed partial class TextLayout
+{
+    private const float ItalicSlant = 0.2f;
+    private const float OutlineToSize = 0.07f;
+
+    /// <summary>Up to here every half pixel of size has pictures of its own.</summary>
+    private const float LargestExactSize = 48;
+
+    /// <summary>Larger text is stretched from a few sizes, so that zooming it does not flood the atlas.</summary>
+    private const float CoarseSizeStep = 8;
+    private const float LargestPictureSize = 128;
+
+    /// <summary>Draws the arranged text.</summary>
+    /// <param name="list">Where the quads go.</param>
+    /// <param name="toScreen">To screen pixels, from a space with the box's top left corner as its origin and y up.</param>
+    /// <param name="color">For letters outside any colour tag. Its alpha fades everything.</param>
+    /// <param name="outline">The line round the letters; clear for none.</param>
+    public void Draw(DrawList list, in Matrix3x2 toScreen, Color color, Color outline = default)
+    {
+        var pixelsPerUnit = new Vector2(toScreen.M21, toScreen.M22).Length();
+        if (color.A <= 0 || pixelsPerUnit < 1e-3f)
+            return;
+
+        var brush = new Brush(list, Stage.Current.GetOrCreate<GlyphAtlas>(), toScreen, pixelsPerUnit);
+        if (outline.A > 0)
+            DrawLines(brush, outline.WithAlpha(outline.A * color.A), asOutline: true);
+        DrawLines(brush, color, asOutline: false);
+    }
+
+    private void DrawLines(in Brush brush, Color color, bool asOutline)
+    {
+        foreach (var line in _lines)
+        {
+            var bounds = new Rect(line.Left, -line.Top - line.Height, line.Width * Scale, line.Height);
+            if (!bounds.Transform(brush.ToScreen).Overlaps(brush.List.Clip))
+                continue;
+
+            var pen = new Vector2(line.Left, -line.Baseline);
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var (letter, character) = (_letters[i], _characters[i]);
+                var ink = character.Color is { } own ? (asOutline ? color : own).WithAlpha(own.A * color.A) : color;
+                if (letter.Glyph.HasInk)
+                    brush.Paint(
+                        letter.Glyph,
+                        letter.Size * Scale,
+                        pen,
+                        _style.Italic || character.Italic,
+                        ink,
+                        asOutline
+                    );
+                pen.X += letter.Advance * Scale;
+            }
+        }
+    }
+
+    private readonly record struct Brush(DrawList List, GlyphAtlas Atlas, Matrix3x2 ToScreen, float PixelsPerUnit)
+    {
+        private readonly bool _isUpright =
+            ToScreen is { M12: 0, M21: 0, M22: > 0 } && MathF.Abs(ToScreen.M11 / ToScreen.M22 - 1) < 1e-3f;
+
+        public void Paint(Glyph glyph, float size, Vector2 pen, bool italic, Color ink, bool asOutline)
+        {
+            var pixels = size * PixelsPerUnit;
+            var pictureSize = PictureSize(pixels);
+            var origin = Vector2.Transform(pen, ToScreen);
+            var phase = 0;
+            Matrix3x2 place;
+            if (_isUpright && pixels <= LargestExactSize)
+            {
+                // Picture pixels fall exactly on screen pixels; that is what makes the text crisp.
+                var steps = MathF.Round(origin.X * GlyphAtlas.Phases);
+                var x = MathF.Floor(steps / GlyphAtlas.Phases);
+                phase = (int)(steps - x * GlyphAtlas.Phases);
+                place = Matrix3x2.CreateTranslation(x, MathF.Round(origin.Y));
+            }
+            else
+            {
+                place = Matrix3x2.CreateScale(size / pictureSize) * ToScreen;
+                place.Translation = origin;
+            }
+            if (italic)
+                place = new Matrix3x2(1, 0, ItalicSlant, 1, 0, 0) * place;
+
+            var picture = Atlas.Find(
+                glyph,
+                pictureSize,
+                phase,
+                asOutline ? MathF.Max(1, pictureSize * OutlineToSize) : 0
+            );
+            List.Add(picture.Page, picture.UvMin, picture.UvMax, picture.Box, place, ink);
+        }
+
+        private static float PictureSize(float pixels) =>
+            pixels <= LargestExactSize
+                ? MathF.Max(1, MathF.Round(pixels * 2) / 2)
+                : MathF.Min(LargestPictureSize, MathF.Ceiling(pixels / CoarseSizeStep) * CoarseSizeStep);
+    }
+}

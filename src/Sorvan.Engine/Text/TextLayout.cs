@@ -1,0 +1,179 @@
+using System.Runtime.InteropServices;
+
+namespace Sorvan.Engine;
+
+/// <summary>
+/// A text broken into lines and placed in a box. Positions are in the box's units from its top left corner, y down.
+/// Asking again for the same text, style and box costs nothing.
+/// </summary>
+public sealed partial class TextLayout
+{
+    private const float LineHeight = 1.25f;
+
+    /// <summary>How far below the middle of a line its baseline lies, so that capitals and Hangul look centred.</summary>
+    private const float BaselineDrop = 0.33f;
+
+    /// <summary>Forgives the rounding in a box that was sized from this very text.</summary>
+    private const float Slack = 0.05f;
+
+    private readonly List<StyledChar> _characters = [];
+    private readonly List<Letter> _letters = [];
+    private readonly List<Line> _lines = [];
+    private readonly List<Line> _trialLines = [];
+    private string _text = "";
+    private TextStyle _style;
+    private Vector2? _box;
+    private (float Width, Vector2 Size)? _measured;
+    private Vector2? _unwrapped;
+
+    /// <summary>The size of the arranged text.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Below 1 when the text shrank to fit.</summary>
+    public float Scale { get; private set; } = 1;
+
+    /// <summary>Whether the arranged text spills out of its box.</summary>
+    public bool Overflows { get; private set; }
+
+    /// <summary>The arranged lines as they read.</summary>
+    public IEnumerable<string> Lines =>
+        _lines.Select(line => string.Concat(_characters[line.Start..line.End].Select(each => each.Value)).TrimEnd());
+
+    /// <summary>The size that the text takes with no line wrapped.</summary>
+    public Vector2 NaturalSize => _unwrapped ??= BreakLines(float.PositiveInfinity, _trialLines);
+
+    public void Set(string text, in TextStyle style)
+    {
+        if (text == _text && style == _style)
+            return;
+        (_text, _style) = (text, style);
+        (_box, _measured, _unwrapped) = (null, null, null);
+
+        _characters.Clear();
+        if (style.Rich)
+            RichText.Parse(text, _characters);
+        else
+            _characters.AddRange(text.Select(character => new StyledChar(character)));
+        FindGlyphs();
+    }
+
+    /// <summary>The size that the text takes, unshrunk, in a box of this width.</summary>
+    public Vector2 Measure(float width)
+    {
+        if (_measured?.Width != width)
+            _measured = (width, BreakLines(width, _trialLines));
+        return _measured.Value.Size;
+    }
+
+    public void Arrange(Vector2 box)
+    {
+        if (_box == box)
+            return;
+        _box = box;
+
+        var smallest = _style.MinSize > 0 ? Math.Min(_style.MinSize, _style.Size) : _style.Size;
+        for (var size = _style.Size; ; size = Math.Max(size - 1, smallest))
+        {
+            Scale = size / _style.Size;
+            Size = BreakLines(box.X / Scale, _lines) * Scale;
+
+            // The air above the first line and below the last may stick out: no ink is there.
+            Overflows =
+                _letters.Count > 0 && (Size.X > box.X + Slack || Size.Y - size * (LineHeight - 1) > box.Y + Slack);
+            if (!Overflows || size <= smallest)
+                break;
+        }
+        PlaceLines(box);
+    }
+
+    private void FindGlyphs()
+    {
+        _letters.Clear();
+        foreach (var character in _characters)
+        {
+            var blank = char.IsWhiteSpace(character.Value) || TakesNoRoom(character.Value);
+            var glyph = Fonts.Find(blank ? ' ' : character.Value, _style.Family, _style.Bold || character.Bold);
+            var size = character.Size ?? _style.Size;
+            if (
+                CollectionsMarshal.AsSpan(_letters) is [.., { Advance: > 0 }] earlier
+                && earlier[^1].Glyph.Face == glyph.Face
+            )
+                earlier[^1].Advance += glyph.Face.Kerning(earlier[^1].Glyph, glyph) * size;
+            _letters.Add(new Letter(glyph, size, TakesNoRoom(character.Value) ? 0 : glyph.Advance * size));
+        }
+    }
+
+    private static bool TakesNoRoom(char character) =>
+        (char.IsControl(character) && character != '\t')
+        || char.IsLowSurrogate(character)
+        || character is '\u200B' or '\uFEFF';
+
+    private Vector2 BreakLines(float width, List<Line> lines)
+    {
+        lines.Clear();
+        var size = Vector2.Zero;
+        var start = 0;
+        while (true)
+        {
+            var line = MeasureLine(start, EndOfLine(start, _style.Wrap ? width : float.PositiveInfinity));
+            var top = lines.Count == 0 ? 0 : lines[^1].Top + lines[^1].Height * _style.LineSpacing;
+            lines.Add(line with { Top = top });
+            size = new Vector2(Math.Max(size.X, line.Width), top + line.Height);
+            if (line.End == _letters.Count)
+                return size;
+            start = _characters[line.End].Value == '\n' ? line.End + 1 : line.End;
+        }
+    }
+
+    /// <summary>A line ends after the last space that fits, or inside a word that is too long for any line.</summary>
+    private int EndOfLine(int start, float width)
+    {
+        var afterSpace = start;
+        var x = 0f;
+        for (var i = start; i < _letters.Count; i++)
+        {
+            x += _letters[i].Advance;
+            if (_characters[i].Value == '\n')
+                return i;
+            if (_characters[i].Value == ' ')
+                afterSpace = i + 1;
+            else if (x > width + Slack && i > start && _letters[i].Advance > 0)
+                return afterSpace > start ? afterSpace : i;
+        }
+        return _letters.Count;
+    }
+
+    private Line MeasureLine(int start, int end)
+    {
+        var wrapped = end < _letters.Count && _characters[end].Value != '\n';
+        var (x, inkedWidth, largest) = (0f, 0f, start == end ? _style.Size : 0);
+        for (var i = start; i < end; i++)
+        {
+            x += _letters[i].Advance;
+            largest = Math.Max(largest, _letters[i].Size);
+            if (_letters[i].Glyph.HasInk)
+                inkedWidth = x;
+        }
+        return new Line(start, end, wrapped ? inkedWidth : x, largest * LineHeight);
+    }
+
+    private void PlaceLines(Vector2 box)
+    {
+        var place = _style.Align.FromTopLeft;
+        foreach (ref var line in CollectionsMarshal.AsSpan(_lines))
+        {
+            line.Left = (box.X - line.Width * Scale) * place.X;
+            line.Top = (box.Y - Size.Y) * place.Y + line.Top * Scale;
+            line.Height *= Scale;
+        }
+    }
+
+    private record struct Letter(Glyph Glyph, float Size, float Advance);
+
+    private record struct Line(int Start, int End, float Width, float Height)
+    {
+        public float Left { get; set; }
+        public float Top { get; set; }
+        public readonly float Baseline => Top + Height * (0.5f + BaselineDrop / LineHeight);
+    }
+}

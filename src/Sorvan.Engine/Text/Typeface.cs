@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+using FontStashSharp.Interfaces;
+using FontStashSharp.Rasterizers.StbTrueTypeSharp;
+
+namespace Sorvan.Engine;
+
+/// <summary>
+/// One font file. Its measures are fractions of the text size and never rounded to pixels, so text breaks at the
+/// same places in every window and without one. Every stage shares it, from any thread.
+/// </summary>
+internal sealed class Typeface(byte[] file)
+{
+    /// <summary>The rasteriser answers in whole pixels; at this size its rounding no longer matters.</summary>
+    private const float MeasuringSize = 2048;
+
+    private readonly IFontSource _source = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()).Load(file);
+    private readonly ConcurrentDictionary<char, Glyph?> _glyphs = new();
+    private readonly ConcurrentDictionary<(int, int), float> _kerning = new();
+    private readonly Lock _sourceLock = new();
+
+    public Glyph? Find(char character) => _glyphs.GetOrAdd(character, static (key, face) => face.Read(key), this);
+
+    public float Kerning(Glyph left, Glyph right) =>
+        _kerning.GetOrAdd((left.Id, right.Id), static (pair, face) => face.ReadKerning(pair), this);
+
+    public Coverage Rasterise(Glyph glyph, float pixelSize)
+    {
+        lock (_sourceLock)
+        {
+            _source.GetGlyphMetrics(
+                glyph.Id,
+                pixelSize,
+                out _,
+                out var left,
+                out var top,
+                out var right,
+                out var bottom
+            );
+            var coverage = new Coverage(left, top, right - left, bottom - top);
+            if (coverage.Values.Length > 0)
+                _source.RasterizeGlyphBitmap(
+                    glyph.Id,
+                    pixelSize,
+                    coverage.Values,
+                    0,
+                    coverage.Width,
+                    coverage.Height,
+                    coverage.Width
+                );
+            return coverage;
+        }
+    }
+
+    private Glyph? Read(char character)
+    {
+        lock (_sourceLock)
+        {
+            if (_source.GetGlyphId(character) is not { } id)
+                return null;
+            _source.GetGlyphMetrics(id, MeasuringSize, out var advance, out var left, out _, out var right, out _);
+            var hasInk = right > left;
+
+            // Some fonts claim characters that they draw as nothing; the next font should get those.
+            return hasInk || char.IsWhiteSpace(character) ? new Glyph(this, id, advance / MeasuringSize, hasInk) : null;
+        }
+    }
+
+    private float ReadKerning((int Left, int Right) pair)
+    {
+        lock (_sourceLock)
+            return _source.GetGlyphKernAdvance(pair.Left, pair.Right, MeasuringSize) / MeasuringSize;
+    }
+}
+
+/// <summary>One character's shape in one typeface.</summary>
+internal sealed class Glyph(Typeface face, int id, float advance, bool hasInk)
+{
+    public Typeface Face => face;
+    public int Id => id;
+    public float Advance => advance;
+    public bool HasInk => hasInk;
+}

@@ -1,0 +1,79 @@
+using Microsoft.Xna.Framework.Graphics;
+using Sorvan.Desktop;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Sorvan.Bench;
+
+/// <summary>The median cost of a game's frames in the real window, in milliseconds.</summary>
+/// <param name="Cpu">The logic and the draw list.</param>
+/// <param name="Frame">Those, and the picture drawn and presented.</param>
+/// <param name="Floor">The same quads drawn and presented by a bare sprite batch.</param>
+public sealed record FrameTimes(double Cpu, double Frame, double Floor)
+{
+    private const float FrameSeconds = 1f / 60;
+    private const int WarmUpFrames = 120;
+
+    /// <param name="game">The game to run.</param>
+    /// <param name="frames">How many frames count.</param>
+    /// <param name="beforeFrame">Not timed: the place to feed the game.</param>
+    public static FrameTimes Measure(Game game, int frames = 240, Action? beforeFrame = null)
+    {
+        var list = new DrawList();
+        var samples = new List<FrameTimes>();
+        RealWindow.Use(window =>
+        {
+            using var batch = new SpriteBatch(window.GraphicsDevice);
+            for (var i = -WarmUpFrames; i < frames; i++)
+            {
+                game.Stage.MakeCurrent();
+                beforeFrame?.Invoke();
+                var cpu = 0.0;
+                game.Pacer(() => cpu = Benchmark.Milliseconds(() => game.Host.RunFrame(FrameSeconds)));
+                cpu += Benchmark.Milliseconds(() => game.Stage.Draw(list));
+                var drawing = Benchmark.Milliseconds(() => window.Show(list));
+                var floor = Benchmark.Milliseconds(() => DrawBare(window, batch, list));
+                if (i >= 0)
+                    samples.Add(new FrameTimes(cpu, cpu + drawing, floor));
+            }
+        });
+        return new FrameTimes(
+            MedianOf(sample => sample.Cpu),
+            MedianOf(sample => sample.Frame),
+            MedianOf(sample => sample.Floor)
+        );
+
+        double MedianOf(Func<FrameTimes, double> time) => Benchmark.Median(samples.Select(time));
+    }
+
+    /// <summary>A sprite batch knows only rectangles, so each quad becomes one of the same middle, sides and tilt.</summary>
+    private static void DrawBare(NativeWindow window, SpriteBatch batch, DrawList list)
+    {
+        var device = window.GraphicsDevice;
+        device.Clear(Xna.Color.Black);
+        batch.Begin();
+        foreach (ref readonly var quad in list.Quads)
+        {
+            var pixels = new Vector2(quad.Texture.Width, quad.Texture.Height);
+            var corner = Vector2.Min(quad.A.Uv, quad.C.Uv) * pixels;
+            var size = Vector2.Max(Vector2.One, Vector2.Round(Vector2.Abs(quad.C.Uv - quad.A.Uv) * pixels));
+            var (across, up) = (quad.B.Position - quad.A.Position, quad.D.Position - quad.A.Position);
+            var center = quad.A.Position + (across + up) / 2;
+            batch.Draw(
+                window.Renderer.Uploaded(quad.Texture),
+                center with
+                {
+                    Y = device.Viewport.Height - center.Y,
+                },
+                new Xna.Rectangle((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y),
+                new Xna.Color(quad.Color.R, quad.Color.G, quad.Color.B) * quad.Color.A,
+                -MathF.Atan2(across.Y, across.X),
+                size / 2,
+                new Vector2(across.Length(), up.Length()) / size,
+                SpriteEffects.None,
+                layerDepth: 0
+            );
+        }
+        batch.End();
+        device.Present();
+    }
+}
