@@ -19,7 +19,7 @@ public static partial class Blemishes
 
         foreach (var control in screen.All<Widget>().Select(widget => widget.Node).Where(screen.IsInterface))
         {
-            if (Group.OpacityOf(control) > 0 && SticksOut(screen.Unclipped(control), screen.Bounds))
+            if (Engine.Group.OpacityOf(control) > 0 && SticksOut(screen.Unclipped(control), screen.Bounds))
                 yield return $"a control off the screen: {control}";
         }
     }
