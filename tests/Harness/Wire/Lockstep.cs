@@ -6,7 +6,8 @@ namespace Sorvan.Harness;
 /// </summary>
 public static class Lockstep
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    /// <summary>How long, in real time, another thread may keep a test waiting.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>Runs a frame of the clients, with the move of the clock, while the sandbox stands still.</summary>
     public static void Step(this SandboxServer sandbox, Action frame, params ReadOnlySpan<Stage> clients)

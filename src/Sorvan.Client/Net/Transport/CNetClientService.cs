@@ -25,9 +25,6 @@ public sealed class CNetClientService : Component
     /// <summary>The latest link, live or lost.</summary>
     public CXClient? Link { get; private set; }
 
-    /// <summary>Whether the pump has records or events still to deliver.</summary>
-    public bool HasBacklog => event_manager.has_event() || event_manager.getremainMsgCnt() > 0;
-
     public bool setCryptKey(bool on, int[] key) => service.setCryptKey(on, key);
 
     public bool is_connected() => gameserver is not null;

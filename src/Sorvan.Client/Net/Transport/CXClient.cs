@@ -58,20 +58,8 @@ public sealed class CXClient(CNetworkService service, Socket socket)
         }
     }
 
-    /// <summary>Closes the socket and tells the peer, however the link came to end.</summary>
-    public void disconnect()
-    {
-        lock (cs_sending_queue)
-        {
-            if (_lost)
-                return;
-
-            _lost = true;
-            _ring.Clear();
-            CloseSocket();
-            peer?.ondisconnected();
-        }
-    }
+    /// <summary>Ends the link at once; the peer hears of it as of any other loss.</summary>
+    public void disconnect() => on_removed();
 
     internal async void begin_receive()
     {
@@ -84,7 +72,7 @@ public sealed class CXClient(CNetworkService service, Socket socket)
             LogEndOfStream((error as SocketException)?.SocketErrorCode ?? SocketError.OperationAborted);
         }
 
-        disconnect();
+        on_removed();
     }
 
     private async Task process_receive()
@@ -119,6 +107,20 @@ public sealed class CXClient(CNetworkService service, Socket socket)
 
             peer.on_message(packet);
             _recordsReceived++;
+        }
+    }
+
+    private void on_removed()
+    {
+        lock (cs_sending_queue)
+        {
+            if (_lost)
+                return;
+
+            _lost = true;
+            _ring.Clear();
+            CloseSocket();
+            peer?.ondisconnected();
         }
     }
 
