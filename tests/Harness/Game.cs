@@ -48,6 +48,7 @@ public sealed partial class Game : IDisposable
     public static Game Showing(Func<Node> build)
     {
         var game = new Game();
+        game.Stage.Set(LocalizationManage.Load(ContentBuilder.EnsureBuilt().ReadTables()));
         Canvas.Create("Canvas", game.Stage.Scene).With(build());
         return game.Frames(1);
     }

@@ -68,6 +68,15 @@ public static partial class Kit
             .Reacting(dropdown);
     }
 
+    /// <summary>A box to type in. A <paramref name="limit"/> of 0 is none.</summary>
+    public static Node Field(out InputField field, string? placeholderKey = null, int limit = 0)
+    {
+        field = new InputField { CharacterLimit = limit, Padding = new Edges(2 * Theme.Unit, Theme.Unit) };
+        field.TextLabel.Wearing(Theme.Body).MinFontSize = 0;
+        field.Placeholder.Wearing(Theme.Quiet).Text = placeholderKey is null ? "" : Localization.Text(placeholderKey);
+        return new Node("Field").Backed("Field").Height(Theme.ControlHeight).Reacting(field);
+    }
+
     /// <summary>A number between a minus and a plus button.</summary>
     public static Node Stepper(out Label value, Action onMinus, Action onPlus) =>
         Row(

@@ -1,0 +1,26 @@
+namespace Sorvan.Journeys;
+
+public sealed class KitJourneys
+{
+    private static Game Sampler() => Game.Showing(() => View.Create<KitSampler>().Node);
+
+    [Fact]
+    public void The_controls_answer_clicks_and_keys()
+    {
+        using var game = Sampler();
+        game.Type("Your name", "Haneul 하늘").Hover("Icon_Search").Expect("Search").Shot("engine/kit");
+        game.Tap("At dawn").Shot("engine/dropdown").Tap("At dusk").ExpectNo("At dawn");
+        game.Tap("Ask a question").Shot("engine/dialog");
+        Assert.False(game.CanTap("Lists"));
+        game.Tap("OK").Tap("Text").Shot("engine/text");
+    }
+
+    [Fact]
+    public void A_list_is_clipped_and_follows_the_wheel()
+    {
+        using var game = Sampler();
+        game.Tap("Lists");
+        Assert.False(game.Sees("Row 10"));
+        game.Wheel("Row 1", -5).Expect("Row 10").Shot("engine/list");
+    }
+}
