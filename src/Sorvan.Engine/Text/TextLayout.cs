@@ -11,7 +11,7 @@ public sealed partial class TextLayout
     private const float LineHeight = 1.25f;
 
     /// <summary>How far below the middle of a line its baseline lies, so that capitals and Hangul look centred.</summary>
-    private const float BaselineDrop = 0.33f;
+    private const float BaselineDrop = Typeface.CapHeight / 2;
 
     /// <summary>Forgives the rounding in a box that was sized from this very text.</summary>
     private const float Slack = 0.05f;

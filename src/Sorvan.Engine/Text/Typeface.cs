@@ -8,15 +8,28 @@ namespace Sorvan.Engine;
 /// One font file. Its measures are fractions of the text size and never rounded to pixels, so text breaks at the
 /// same places in every window and without one. Every stage shares it, from any thread.
 /// </summary>
-internal sealed class Typeface(byte[] file)
+internal sealed class Typeface
 {
+    /// <summary>How tall a capital is against the text size, whatever the font's own idea of size.</summary>
+    public const float CapHeight = 0.68f;
+
     /// <summary>The rasteriser answers in whole pixels; at this size its rounding no longer matters.</summary>
     private const float MeasuringSize = 2048;
 
-    private readonly IFontSource _source = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()).Load(file);
+    private readonly IFontSource _source;
+    private readonly float _enlargement = 1;
     private readonly ConcurrentDictionary<char, Glyph?> _glyphs = new();
     private readonly ConcurrentDictionary<(int, int), float> _kerning = new();
     private readonly Lock _sourceLock = new();
+
+    public Typeface(byte[] file)
+    {
+        _source = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()).Load(file);
+        if (_source.GetGlyphId('H') is not { } capital)
+            return;
+        _source.GetGlyphMetrics(capital, MeasuringSize, out _, out _, out var top, out _, out _);
+        _enlargement = CapHeight * MeasuringSize / -top;
+    }
 
     public Glyph? Find(char character) => _glyphs.GetOrAdd(character, static (key, face) => face.Read(key), this);
 
@@ -25,6 +38,7 @@ internal sealed class Typeface(byte[] file)
 
     public Coverage Rasterise(Glyph glyph, float pixelSize)
     {
+        pixelSize *= _enlargement;
         lock (_sourceLock)
         {
             _source.GetGlyphMetrics(
@@ -61,14 +75,16 @@ internal sealed class Typeface(byte[] file)
             var hasInk = right > left;
 
             // Some fonts claim characters that they draw as nothing; the next font should get those.
-            return hasInk || char.IsWhiteSpace(character) ? new Glyph(this, id, advance / MeasuringSize, hasInk) : null;
+            return hasInk || char.IsWhiteSpace(character)
+                ? new Glyph(this, id, advance * _enlargement / MeasuringSize, hasInk)
+                : null;
         }
     }
 
     private float ReadKerning((int Left, int Right) pair)
     {
         lock (_sourceLock)
-            return _source.GetGlyphKernAdvance(pair.Left, pair.Right, MeasuringSize) / MeasuringSize;
+            return _source.GetGlyphKernAdvance(pair.Left, pair.Right, MeasuringSize) * _enlargement / MeasuringSize;
     }
 }
 

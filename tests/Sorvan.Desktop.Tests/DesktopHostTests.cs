@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Sorvan.Desktop.Tests;
+
+/// <summary>The real window, worked from outside. A process can have only one, so this is one long test.</summary>
+public class DesktopHostTests
+{
+    private const float PatienceSeconds = 60;
+
+    [VirtualDisplayFact]
+    public void The_window_draws_and_hears_clicks_keys_the_wheel_and_a_resize()
+    {
+        var stage = new Stage();
+        using var host = new DesktopHost(stage);
+        var errors = new List<string>();
+        stage.Log.Written += entry => errors.Add($"{entry.Message}\n{entry.StackTrace}");
+        var script = Canvas.Create("Ui", stage.Scene).Add(new Script(host));
+        script.Run(script.Play());
+
+        host.Run();
+
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
+        Assert.True(script.Ended, $"Gave up waiting for {script.Awaited}.");
+    }
+
+    private sealed class Script(DesktopHost host) : Component
+    {
+        private readonly InputField _field = new();
+        private int _clicks;
+        private float _notches;
+
+        public bool Ended { get; private set; }
+        public string Awaited { get; private set; } = "the first frame";
+
+        public IEnumerable<Wait> Play()
+        {
+            Node.With(
+                Patch(Color.Red)
+                    .At(Align.TopLeft)
+                    .Size(300)
+                    .Clipped()
+                    .With(new Button { Clicked = () => _clicks++ })
+                    .With(Patch(Color.Green, Blend.Additive).At(Align.TopLeft, x: 150).Size(600)),
+                new Node("Field").At(Align.BottomLeft).Size(600, 90).With(_field)
+            );
+            yield return Until(() => Time.Frame > 2);
+            Assert.Equal([Xna.Color.Red, Xna.Color.Yellow, Xna.Color.Black], PixelsAlongTheTop(50, 150, 250));
+
+            // Each press and release comes at once, so both fall within one frame.
+            Xdotool(
+                "search --name Sorvan windowfocus --sync %1 mousemove --window %1 50 50 click --repeat 3 --delay 0 1 click 4"
+            );
+            yield return Until(() => _clicks == 3 && _notches == 1);
+
+            Xdotool("search --name Sorvan mousemove --window %1 50 700 click 1");
+            yield return Until(() => _field.IsFocused);
+            Xdotool("key H i x BackSpace ctrl+a ctrl+c End ctrl+v");
+            yield return Until(() => _field.Text == "HiHi");
+
+            Xdotool("search --name Sorvan windowsize %1 960 600");
+            yield return Until(() => Stage.ScreenSize == new Vector2(960, 600));
+
+            // The back buffer takes its new size only when a picture is next presented.
+            var resizedAt = Time.Frame;
+            yield return Until(() => Time.Frame > resizedAt + 2);
+            Assert.Equal([Xna.Color.Red, Xna.Color.Yellow, Xna.Color.Black], PixelsAlongTheTop(70, 80, 155));
+            Ended = true;
+            Stage.Quit();
+        }
+
+        protected override void OnAttached() => Stage.Log.Written += _ => Stage.Quit();
+
+        protected override void OnFrame()
+        {
+            _notches += Stage.Input.Wheel;
+            if (Time.RealNow > PatienceSeconds)
+                Stage.Quit();
+        }
+
+        private static Node Patch(Color color, Blend blend = Blend.Normal) =>
+            new Node("Patch").With(
+                new Image
+                {
+                    Sprite = Sprite.White,
+                    Color = color,
+                    Blend = blend,
+                    TakesHits = true,
+                }
+            );
+
+        private static void Xdotool(string commands)
+        {
+            using var process = Process.Start("xdotool", commands);
+            process.WaitForExit();
+        }
+
+        private Wait Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+        {
+            Awaited = what;
+            return Wait.Until(condition);
+        }
+
+        private Xna.Color[] PixelsAlongTheTop(params int[] columns)
+        {
+            const int Row = 10;
+            var list = new DrawList();
+            Stage.Draw(list);
+            host.Renderer.Draw(list);
+            var (width, height) = ((int)Stage.ScreenSize.X, (int)Stage.ScreenSize.Y);
+            var pixels = new Xna.Color[width * height];
+            host.GraphicsDevice.GetBackBufferData(pixels);
+            return [.. columns.Select(x => pixels[Row * width + x])];
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Sorvan.Engine.Tests;
+
+public class LabelTests : StageTest
+{
+    [Theory]
+    [InlineData("one two three", "one two", "one two|three")]
+    [InlineData("aaaaaaa", "aaa", "aaa|aaa|a")]
+    [InlineData("가나다라마", "가나", "가나|다라|마")]
+    [InlineData("a\n\nb\n", "wide enough", "a||b|")]
+    [InlineData("ab", "", "a|b")]
+    public void Lines_break_at_spaces_and_inside_a_word_only_when_they_must(string text, string asWideAs, string lines)
+    {
+        var label = Show(new Label { Text = text });
+        label.Node.Size(Show(new Label { Text = asWideAs }).MeasureWidth(), 500);
+
+        Assert.Equal(lines, string.Join('|', label.Arranged.Lines));
+    }
+
+    [Fact]
+    public void Text_shrinks_to_fit_but_not_below_its_smallest_size()
+    {
+        var label = Show(
+            new Label
+            {
+                Text = "Bronze sword",
+                FontSize = 40,
+                MinFontSize = 20,
+                Wraps = false,
+            }
+        );
+        var natural = label.MeasureWidth();
+
+        label.Node.Size(natural * 0.76f, 60);
+        Assert.Equal((0.75f, false), (label.Arranged.Scale, label.Arranged.Overflows));
+
+        label.Node.Size(natural * 0.4f, 60);
+        Assert.Equal((0.5f, true), (label.Arranged.Scale, label.Arranged.Overflows));
+    }
+
+    [Fact]
+    public void A_box_fitted_to_its_text_follows_the_text_and_holds_it()
+    {
+        var label = Show(new Label { Text = "Short" });
+        label.Node.At(Align.Center).Width(200);
+        Frames();
+        var oneLine = label.Node.Rect.Height;
+
+        label.Text = "Something <size=40>rather longer</size> than that";
+        Frames();
+
+        Assert.True(label.Node.Rect.Height > 2 * oneLine);
+        Assert.False(label.Arranged.Overflows);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1777, 1003)]
+    public void Glyphs_fall_on_whole_pixels_at_any_window_size(int width, int height)
+    {
+        Stage.ScreenSize = new Vector2(width, height);
+        Show(new Label { Text = "Crisp 글자" }).Node.Size(333, 77);
+
+        Assert.Equal(7, Draw(new DrawList()).Quads.Length);
+        foreach (var quad in Draw(new DrawList()).Quads)
+        {
+            Assert.Equal(Vector2.Round(quad.A.Position), quad.A.Position);
+            Assert.Equal(Vector2.Abs(quad.C.Uv - quad.A.Uv) * quad.Texture.Width, quad.C.Position - quad.A.Position);
+        }
+    }
+
+    [Fact]
+    public void Running_and_drawing_unchanged_text_allocates_nothing()
+    {
+        Show(new Label { Text = "<b>Bold</b> and <color=red>한글</color>", Outline = Color.Black }).Node.Size(200, 200);
+        new Node("Field", Ui).Size(300, 56).With(new InputField { Text = "typed" }).Get<InputField>().Focus();
+        var list = Draw(Draw(new DrawList()));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++)
+            Draw(list);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private Label Show(Label label) => new Node("Label", Ui).Add(label);
+
+    private DrawList Draw(DrawList list)
+    {
+        Frames();
+        Stage.Draw(list);
+        return list;
+    }
+}
