@@ -66,6 +66,12 @@ public class DesktopHostTests
             var resizedAt = Time.Frame;
             yield return Until(() => Time.Frame > resizedAt + 2);
             Assert.Equal([Xna.Color.Red, Xna.Color.Yellow, Xna.Color.Black], PixelsAlongTheTop(70, 80, 155));
+
+            // With a sound device or without, playing must not throw.
+            Stage
+                .Find<IAudioDevice>()
+                ?.Start(new AudioClip("Hush", 22050, 1, new byte[4410]), 1, 0, loop: true)
+                ?.Dispose();
             Ended = true;
             Stage.Quit();
         }

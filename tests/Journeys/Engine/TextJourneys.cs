@@ -7,8 +7,8 @@ public class TextJourneys
     {
         using var game = Game.Showing(Specimens);
 
-        game.Type("Name", "무사 Sorvan").Key(Key.Shift, Key.Left).Shot("engine/text");
-        game.Resize(1920, 1080).Shot("engine/text-large");
+        game.Type("Name", "무사 Sorvan").Key(Key.Shift, Key.Left).Shot("engine/lettering");
+        game.Resize(1920, 1080).Shot("engine/lettering-large");
 
         Assert.Equal("무사 Sorvan", game.Find<InputField>().Text);
     }
