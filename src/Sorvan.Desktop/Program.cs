@@ -1,1 +1,52 @@
-return 0;
+using System.CommandLine;
+using Sorvan.Client;
+using Sorvan.Data;
+using Sorvan.Desktop;
+
+var versionUrl = new Option<string>("--version-url")
+{
+    Description = "The address of the version service.",
+    DefaultValueFactory = _ => LaunchOptions.DefaultVersionUrl,
+};
+var profile = new Option<DirectoryInfo>("--profile")
+{
+    Description = "Where settings, sign-ins and downloads are kept.",
+    DefaultValueFactory = _ =>
+        new(
+            Path.Combine(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
+                "Sorvan"
+            )
+        ),
+};
+var command = new RootCommand("The Sorvan client.") { versionUrl, profile };
+command.SetAction(parsed =>
+    Play(
+        new LaunchOptions(parsed.GetRequiredValue(profile).FullName, ContentRelease.Nearby().BuiltInFile)
+        {
+            VersionUrl = parsed.GetRequiredValue(versionUrl),
+        }
+    )
+);
+return command.Parse(args).Invoke();
+
+static void Play(LaunchOptions options)
+{
+    var stage = new Stage();
+    stage.Set(new SystemBrowser { Launches = true });
+    stage.Log.Written += entry =>
+    {
+        if (entry.Level >= LogLevel.Error)
+            Console.Error.WriteLine(
+                Debug.WithoutTokens(
+                    entry.Level == LogLevel.Exception ? $"{entry.Message}\n{entry.StackTrace}" : entry.Message
+                )
+            );
+    };
+    using var host = new DesktopHost(stage);
+    ClientStart.Launch(options);
+    host.Run();
+}

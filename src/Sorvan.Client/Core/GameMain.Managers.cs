@@ -18,6 +18,7 @@ public sealed partial class GameMain
 
     // These are bound when the login scene has loaded.
     public PlayUIManager PlayUIManager { get; set; } = null!;
+    public FadeInOutManager FadeInOutManager { get; set; } = null!;
     public LoginUIMnanger LoginUIMnanger { get; set; } = null!;
     public ReconnectUICon Panel_Confirm_Connect { get; set; } = null!;
 

@@ -5,4 +5,12 @@ namespace Sorvan.Client;
 public sealed partial class LoginUIMnanger : Component
 {
     public Node Panel_Confirm_DisConnect { get; } = new("Disconnected") { Active = false };
+
+    public void SetLoginBGEffects(bool on)
+    {
+        if (on && DataHolder.Instance().LoginBGEffects is { } backdrop)
+            Node.With(backdrop(), LoadingUIManager.Logo());
+    }
+
+    public void LoginStart() { }
 }

@@ -12,6 +12,9 @@ public static class AssetFormat
     public const string Video = ".video";
     public const string Scene = ".scene";
 
+    /// <summary>A <see cref="ClipSheet"/>.</summary>
+    public const string Clips = ".clips";
+
     /// <summary>A <see cref="SpriteSheet"/>. The sheets in one folder make the atlas named for that folder.</summary>
     public const string Sheet = ".sheet";
 

@@ -60,6 +60,18 @@ public sealed class Bundle(BundleArchive archive) : IDisposable
         return null;
     }
 
+    public AudioClip? Sound(string name) =>
+        Load(name + AssetFormat.Sound, wav => AudioClip.FromWav(Path.GetFileName(name), wav));
+
+    public VideoClip? Video(string name) => Bytes(name + AssetFormat.Video) is { } bytes ? VideoClip.Read(bytes) : null;
+
+    /// <summary>The animations of one look, made of this bundle's sprites.</summary>
+    public ClipSet? ClipSet(string name) =>
+        Load(
+            name + AssetFormat.Clips,
+            json => JsonSerializer.Deserialize<ClipSheet>(json, AssetFormat.JsonOptions)!.ToClipSet(name, this)
+        );
+
     /// <summary>An asset made from an entry's bytes the first time, and the same object after that.</summary>
     public T? Load<T>(string path, Func<byte[], T> read)
         where T : class

@@ -85,7 +85,7 @@ public sealed class AudioSource : Component
 
     private (float Volume, float Pan, bool Loop) Mix()
     {
-        float volume = Mute ? 0 : Math.Clamp(Volume, 0, 1);
+        float volume = Mute || Stage.IsMuted ? 0 : Math.Clamp(Volume, 0, 1);
         if (!Positional || Camera.Main is not { } listener)
             return (volume, 0, Loop);
 

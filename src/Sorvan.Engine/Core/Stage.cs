@@ -44,6 +44,12 @@ public sealed class Stage : IDisposable
     /// <summary>The window's size in pixels. Screen positions count from its bottom-left corner.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
+    /// <summary>One bit for each <see cref="Node.Layer"/> whose canvases are drawn.</summary>
+    public int CanvasLayerMask { get; set; } = ~0;
+
+    /// <summary>Silences every sound; they play on unheard.</summary>
+    public bool IsMuted { get; set; }
+
     public int TargetFrameRate { get; set; } = 60;
     public bool QuitRequested { get; private set; }
 

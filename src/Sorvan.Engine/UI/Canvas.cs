@@ -35,6 +35,8 @@ public sealed class Canvas : Surface
 
     public override void Draw(DrawList list)
     {
+        if ((Stage.CanvasLayerMask & 1 << Node.Layer) == 0)
+            return;
         var opacity = Node.Parent is null ? 1 : Group.OpacityOf(Node.Parent);
         Draw(Node, list, Matrix3x2.CreateScale(ScaleOf(Stage)), opacity);
     }

@@ -37,6 +37,8 @@ public sealed class BundleWriter(PaintOutput output, string bundle)
 
     public void Json<T>(string name, T value) => File(name + AssetFormat.Json, Serialize(value));
 
+    public void Clips(string name, ClipSheet clips) => File(name + AssetFormat.Clips, Serialize(clips));
+
     /// <summary>Packs pictures into an atlas. Other painters may add to the same atlas; each does so in one call.</summary>
     public void Sprites(string atlas, IEnumerable<Picture> pictures) =>
         Parallel.ForEach(

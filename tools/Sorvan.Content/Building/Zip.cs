@@ -17,7 +17,12 @@ public static class Zip
             foreach (var (path, bytes) in files)
             {
                 var shrinks =
-                    compress && Path.GetExtension(path) is AssetFormat.Text or AssetFormat.Json or AssetFormat.Sheet;
+                    compress
+                    && Path.GetExtension(path)
+                        is AssetFormat.Text
+                            or AssetFormat.Json
+                            or AssetFormat.Sheet
+                            or AssetFormat.Clips;
                 var entry = zip.CreateEntry(path, shrinks ? CompressionLevel.Fastest : CompressionLevel.NoCompression);
                 entry.LastWriteTime = FixedTime;
                 using var stream = entry.Open();

@@ -16,19 +16,27 @@ internal sealed class ContentVerb : Command
         SetAction(parsed => Run(parsed.GetValue(sheets)));
     }
 
-    private static int Run(DirectoryInfo? sheets)
+    /// <summary>Builds, saying what it does; false if a source is faulty.</summary>
+    public static bool Build()
     {
         try
         {
-            var release = ContentBuilder.ForRepository(painter => Console.WriteLine($"Painted {painter}")).Build();
-            if (sheets is not null)
-                SheetPreview.SaveAll(release, sheets.FullName);
-            return 0;
+            ContentBuilder.ForRepository(painter => Console.WriteLine($"Painted {painter}")).Build();
+            return true;
         }
         catch (ContentException problem)
         {
             Console.Error.WriteLine(problem.Message);
-            return 1;
+            return false;
         }
+    }
+
+    private static int Run(DirectoryInfo? sheets)
+    {
+        if (!Build())
+            return 1;
+        if (sheets is not null)
+            SheetPreview.SaveAll(ContentBuilder.EnsureBuilt(), sheets.FullName);
+        return 0;
     }
 }

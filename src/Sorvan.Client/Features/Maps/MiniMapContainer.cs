@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The minimap.</summary>
 [NotBuilt]
-public sealed class MiniMapContainer : UnbuiltView;
+public sealed class MiniMapContainer : UnbuiltView
+{
+    public void Release() { }
+}

@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The world map and the local map.</summary>
 [NotBuilt]
-public sealed class WorldMpaUIContainer : UnbuiltWindow;
+public sealed class WorldMpaUIContainer : UnbuiltWindow
+{
+    public void Release() { }
+}

@@ -7,4 +7,7 @@ public sealed partial class PlayUIManager
 
     [NotBuilt]
     public void UILock_Off() { }
+
+    [NotBuilt]
+    public void ShowLoadingIndicator(bool on) { }
 }

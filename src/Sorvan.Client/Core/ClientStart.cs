@@ -1,0 +1,20 @@
+namespace Sorvan.Client;
+
+/// <summary>The way into the client, for any host.</summary>
+public static class ClientStart
+{
+    /// <summary>Sets the current stage up and opens the start-up scene. From then on the host only runs frames.</summary>
+    public static void Launch(LaunchOptions options)
+    {
+        Stage.Current.Set(options);
+        Stage.Current.Set(new Profile(options.Profile));
+        Assets.OpenBuiltIn(options.BuiltInBundle);
+        LocalizationManage.LoadBuiltInTexts();
+        CachingController.ClearEventCache();
+
+        Scenes.Define(SceneProcess.UpdateScene, (_, root) => View.Create<SceneProcess>(root));
+        Scenes.Define(SceneProcess.LoginScene, (_, root) => root.Add<LoginSceneObjects>());
+        Scenes.Define(SceneProcess.EmptyScene, (_, _) => { });
+        Scenes.Load(SceneProcess.UpdateScene);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Sorvan.Client;
+
+/// <summary>What the login scene brings: its own screens, and everything that then lasts until the next logout.</summary>
+public sealed class LoginSceneObjects : Component
+{
+    private const int LoginOrder = 100;
+    private const int CoverOrder = 300;
+
+    public Camera MainCamera { get; private set; } = null!;
+    public GameMain Manager { get; private set; } = null!;
+    public PlayUIManager PlayUI { get; private set; } = null!;
+    public LoginUIMnanger LoginUI { get; private set; } = null!;
+    public FadeInOutManager Cover { get; private set; } = null!;
+
+    protected override void OnAttached()
+    {
+        MainCamera = new Node("MainCamera_Login", Stage.Root).Add(new Camera { Background = Color.Black });
+        MainCamera.Node.Add<BasicCameraFollow>();
+        Manager = GameMain.Create();
+        PlayUI = new Node("PlayUI", Stage.Root) { Active = false }.Add<PlayUIManager>();
+        LoginUI = Canvas.Create("LoginUI", Node, LoginOrder).Hidden().Add<LoginUIMnanger>();
+        Cover = Canvas.Create("Canvas_UICover", Stage.Root, CoverOrder).Add<FadeInOutManager>();
+    }
+}

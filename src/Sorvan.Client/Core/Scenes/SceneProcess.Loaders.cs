@@ -1,0 +1,155 @@
+namespace Sorvan.Client;
+
+// What each downloaded bundle yields.
+public sealed partial class SceneProcess
+{
+    private static readonly string[] BuiltInSoundFolders = ["AudioClip/Effect/", "AudioClip/Voice/"];
+
+    private readonly Dictionary<string, string> _dic_ScenePath = [];
+
+    private static DataHolder Holder => DataHolder.Instance();
+
+    /// <summary>Feeds the localisation documents and then the tables to their stores, one asset a frame.</summary>
+    public static IEnumerable<Wait> LoadTextData(IReadOnlyList<TextAsset> assets)
+    {
+        var found = 0;
+        foreach (var asset in assets)
+        {
+            if (LocalizationManage.Documents.Contains(asset.Name))
+                LocalizationManage.SetBundleData(asset.Text, isFirstSetting: found++ > 0);
+            if (found == LocalizationManage.Documents.Count)
+                break;
+            yield return Wait.Frame;
+        }
+
+        foreach (var asset in assets)
+        {
+            ReadTable(asset);
+            yield return Wait.Frame;
+        }
+    }
+
+    private static void ReadTable(TextAsset asset)
+    {
+        try
+        {
+            TextDataHolder.Instance().TableFor(asset.Name)?.ReadTextData(asset.Text);
+        }
+        catch (TableFormatException fault)
+        {
+            Debug.LogError(fault.Message);
+        }
+    }
+
+    private IEnumerable<Wait> TakeIn(Bundle bundle)
+    {
+        switch (bundle.Name)
+        {
+            case TableCipher.BundleName:
+                return LoadTextDataFromBundle(bundle);
+            case "sprite_atlas":
+                LoadSpriteAtlasDataFromBundle(bundle);
+                break;
+            case "login_bg_effects":
+                Load_LoginBGEffectsPrefab_FromBundle(bundle);
+                break;
+            default:
+                LoadDataInfoFromBundle(bundle);
+                break;
+        }
+        return [Wait.Frame];
+    }
+
+    private void LoadDataInfoFromBundle(Bundle bundle)
+    {
+        if (bundle.Name == "audiodata")
+        {
+            Holder.m_dicHold_AudioClip.Clear();
+            AddSounds(bundle, folder: "");
+            bundle.Dispose();
+        }
+        else if (bundle.Name.Contains("map_scene"))
+        {
+            foreach (var path in bundle.ScenePaths)
+                _dic_ScenePath[Path.GetFileNameWithoutExtension(path)] = path;
+        }
+        else
+        {
+            Holder.Hold(bundle);
+        }
+    }
+
+    private static void LoadSpriteAtlasDataFromBundle(Bundle bundle)
+    {
+        Holder.dicAtlasBinding.Clear();
+        Holder.dicMapAtlas.Clear();
+        foreach (var atlas in bundle.Atlases.Where(atlas => !DataHolder.IsZoneAtlas(atlas.Name)))
+        {
+            Holder.Hold(atlas);
+            AtlasBinding(atlas);
+        }
+    }
+
+    private static void Load_LoginBGEffectsPrefab_FromBundle(Bundle bundle) =>
+        Holder.LoginBGEffects = () => LoginBackdrop.Build(bundle);
+
+    private IEnumerable<Wait> LoadTextDataFromBundle(Bundle bundle)
+    {
+        if (Decipher(bundle) is not { } assets)
+            yield break;
+        if (IsLargeDownload)
+            loadingUI.Text_DownLoad.Text = loadingUI
+                .Text_DownLoad.Text.Replace("다운로드", "적용")
+                .Replace("Downloading", "Applying");
+        yield return Run(LoadTextData(assets));
+        bundle.Dispose();
+    }
+
+    private List<TextAsset>? Decipher(Bundle bundle)
+    {
+        try
+        {
+            using var plain = new Bundle(
+                new TableCipher(gainedKey, gainedIv).Open(bundle.Text(TableCipher.BundleName) ?? "")
+            );
+            return [.. plain.Texts];
+        }
+        catch (BundleException fault)
+        {
+            Reject(bundle, fault);
+            return null;
+        }
+    }
+
+    private IEnumerable<Wait> LoadAudioDataFromResources()
+    {
+        SetLoadingUI(Localized("UI.LOGIN.CHECK.SOUND_RESOURCE"), NoProgress);
+        foreach (var folder in BuiltInSoundFolders)
+            AddSounds(Assets.BuiltIn, folder);
+        yield return Wait.Frame;
+    }
+
+    /// <summary>A name that is already there keeps its clip.</summary>
+    private static void AddSounds(Bundle bundle, string folder)
+    {
+        foreach (
+            var name in bundle
+                .NamesOf(AssetFormat.Sound)
+                .Where(name => name.StartsWith(folder, StringComparison.Ordinal))
+        )
+            Holder.m_dicHold_AudioClip.TryAdd(Path.GetFileName(name), bundle.Sound(name)!);
+    }
+
+    private static void RequestAtlas(string tag, Action<Atlas> bind)
+    {
+        if (Holder.dicMapAtlas.TryGetValue(tag, out var held))
+            bind(held);
+        else if (!DataHolder.IsZoneAtlas(tag))
+            Holder.dicAtlasBinding.TryAdd(tag, bind);
+        else if (Holder.AssetBundle_ZoneAtlas?.Atlas(tag) is { } atlas)
+            bind(Holder.dicMapAtlas[tag] = atlas);
+    }
+
+    private static void AtlasBinding(Atlas atlas) =>
+        Holder.dicAtlasBinding.GetValueOrDefault(atlas.Name)?.Invoke(atlas);
+}

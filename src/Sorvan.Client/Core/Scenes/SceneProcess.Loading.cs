@@ -1,0 +1,133 @@
+namespace Sorvan.Client;
+
+// The loading screen's picture and bar, and the battery-save view that it interrupts.
+public sealed partial class SceneProcess
+{
+    /// <summary>A progress that hides the bar.</summary>
+    public const float NoProgress = -1;
+
+    /// <summary>The layer of the one canvas that is drawn in the battery-save view.</summary>
+    public const int UI_SaveMode = 20;
+
+    private const float FakeProgressSeconds = 2;
+
+    private Routine? _fakeProgress;
+    private int basicCullingMask;
+    private int basicUICullingMask;
+
+    private float Progress
+    {
+        get => loadingUI.Slider_Loading.Fill;
+        set => loadingUI.Slider_Loading.Fill = value;
+    }
+
+    public void SetLoadingUI(string Explain, float progress)
+    {
+        loadingUI.Text_DownLoad.Text = Explain;
+        loadingUI.SliderContainer.Active = progress != NoProgress;
+        if (progress != NoProgress)
+            Progress = progress;
+    }
+
+    /// <summary>Shows the loading screen bare, for a fade.</summary>
+    public void GetLoadingUI()
+    {
+        loadingUI.SetActive(true);
+        loadingUI.ProgressBg.Active = false;
+    }
+
+    public Sprite? GetBundleSprite(string strKey) =>
+        Manager.Exists ? Windows.GetSprite(strKey, AtlasType.PictureUIAtlas) : null;
+
+    public void SetCameraSaveMode(bool bSaveMode)
+    {
+        if (!MainCamera_Login.Exists)
+            return;
+        MainCamera_Login.LayerMask = bSaveMode ? 0 : basicCullingMask;
+        Stage.CanvasLayerMask = bSaveMode ? 1 << UI_SaveMode : basicUICullingMask;
+        Stage.IsMuted = bSaveMode;
+    }
+
+    private void ShowLoadingScreen(string picture, bool keepPicture)
+    {
+        ResetProgress();
+        loadingUI.SetActive(true);
+        loadingUI.FadeInOutImage.SetActive(false);
+        loadingUI.ProgressBg.Active = true;
+        if (keepPicture)
+        {
+            loadingUI.ShowLogo(withTip: false);
+            return;
+        }
+
+        SetLoadingUI(Localized("UI.LOADING.TRAVELLING"), 0);
+        if (picture.Length > 0)
+        {
+            loadingUI.ShowPicture(GetBundleSprite(picture));
+            loadingUI.ShowLogo(withTip: false);
+            return;
+        }
+
+        loadingUI.ShowPicture(RandomPicture("Loding_Image", "Loading_"));
+        if (Stage.Dice.Next(2) == 1 && RandomPicture("Loding_Tip_Image", "Loading_Tip_") is { } tip)
+            loadingUI.ShowTipPicture(tip);
+        else
+            loadingUI.ShowLogo(withTip: true);
+    }
+
+    private Sprite? RandomPicture(string countKey, string prefix) =>
+        TextDataHolder.GetTextData_Define().Int(countKey) is > 0 and var count
+            ? GetBundleSprite($"{prefix}{Stage.Dice.Next(count)}")
+            : null;
+
+    private void ResetProgress()
+    {
+        _fakeProgress?.Stop();
+        _fakeProgress = null;
+        Progress = 0;
+    }
+
+    /// <summary>Eases the bar after the load, and lets the new scene in once the bar would be full.</summary>
+    private IEnumerable<Wait> FollowProgress(SceneLoad load)
+    {
+        var timer = 0f;
+        while (!load.IsDone)
+        {
+            yield return Wait.Frame;
+            timer += Time.Delta;
+            if (load.Progress < SceneLoad.Ready)
+            {
+                Progress = float.Lerp(Progress, load.Progress, MathF.Min(timer, 1));
+                if (load.Progress <= Progress)
+                    timer = 0;
+                continue;
+            }
+
+            var eased = float.Lerp(Progress, 1, MathF.Min(timer, 1));
+            load.AllowActivation |= eased >= 1;
+            if (eased > SceneLoad.Ready)
+                _fakeProgress ??= Run(FakeProgress());
+            else
+                Progress = eased;
+        }
+    }
+
+    /// <summary>Keeps the bar creeping to its end while the scene starts up.</summary>
+    private IEnumerable<Wait> FakeProgress()
+    {
+        var start = Progress;
+        for (var timer = 0f; Progress is > 0 and < 1; timer += Time.Delta / FakeProgressSeconds)
+        {
+            Progress = float.Lerp(start, 1, MathF.Min(timer, 1));
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerable<Wait> loadingUIOff()
+    {
+        yield return Wait.Frame;
+        loadingUI.SetActive(false);
+        if (PlayUI.Exists)
+            SetCameraSaveMode(PlayUI.IfOpen<Panel_BG_SaveMode>() is not null);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Sorvan.Client;
+
+public sealed partial class NetworkMain
+{
+    [NotBuilt]
+    public void MapLoadReady() { }
+}

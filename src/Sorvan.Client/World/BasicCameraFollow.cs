@@ -1,0 +1,5 @@
+namespace Sorvan.Client;
+
+/// <summary>Keeps the camera on the player.</summary>
+[NotBuilt]
+public sealed class BasicCameraFollow : Component;

@@ -1,0 +1,49 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Sorvan.Content;
+using Sorvan.Sandbox;
+
+namespace Sorvan.Dev;
+
+/// <summary>Runs the real client, against a sandbox that lives as long as it does unless it is given a service.</summary>
+internal sealed class PlayVerb : Command
+{
+    public PlayVerb()
+        : base("play", "Play the game against a local sandbox.")
+    {
+        var versionUrl = new Option<string?>("--version-url")
+        {
+            Description = "Use this version service, and start no sandbox.",
+        };
+        var profile = new Option<DirectoryInfo?>("--profile")
+        {
+            Description = "Where the client keeps its settings and downloads.",
+        };
+        Add(versionUrl);
+        Add(profile);
+        SetAction((parsed, interrupted) => Run(parsed.GetValue(versionUrl), parsed.GetValue(profile), interrupted));
+    }
+
+    private static string Artifact(string path) => Path.Combine(ContentFolder.RepositoryRoot(), "artifacts", path);
+
+    private static async Task<int> Run(string? versionUrl, DirectoryInfo? profile, CancellationToken interrupted)
+    {
+        if (!ContentVerb.Build())
+            return 1;
+
+        using var sandbox = versionUrl is null ? new SandboxServer(SandboxVerb.Settings(port: 0, data: null)) : null;
+        using var client = Process.Start(
+            "dotnet",
+            [
+                Artifact("bin/Sorvan.Desktop/release/Sorvan.Desktop.dll"),
+                "--version-url",
+                versionUrl ?? sandbox!.VersionUrl,
+                "--profile",
+                profile?.FullName ?? Artifact("profile"),
+            ]
+        );
+        await using var stopWithUs = interrupted.Register(client.Kill);
+        await client.WaitForExitAsync(CancellationToken.None);
+        return interrupted.IsCancellationRequested ? 0 : client.ExitCode;
+    }
+}
