@@ -30,6 +30,8 @@ internal readonly struct Cell(TableLine line, int column)
 
     public int[] Ints() => Parts(ParseInt);
 
+    public uint[] UInts() => Parts(Whole<uint>);
+
     public long[] Longs() => Parts(Whole<long>);
 
     public float[] Floats() => Parts(Fraction);

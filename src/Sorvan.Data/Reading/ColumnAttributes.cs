@@ -28,12 +28,19 @@ public class ColumnAttribute(int position, string? name = null) : Attribute
 
     /// <summary>What the builder writes where a source says nothing.</summary>
     public string Default { get; set; } = "0";
+
+    /// <summary>The same for each parameter of a method, where they differ.</summary>
+    public string[] Defaults { get; set; } = [];
 }
 
 /// <summary>Fills a property or calls a method of the table itself from one of the lines that precede its rows.</summary>
 /// <param name="position">Which of the leading lines, counted from 0 without comments.</param>
 [AttributeUsage(AttributeTargets.Property | AttributeTargets.Method)]
-public sealed class ValueLineAttribute(int position, string? name = null) : ColumnAttribute(position, name);
+public sealed class ValueLineAttribute(int position, string? name = null) : ColumnAttribute(position, name)
+{
+    /// <summary>Where on the line the value stands. A method's further parameters take the cells after it.</summary>
+    public int FirstCell { get; set; }
+}
 
 /// <summary>Fills a row's property with the text whose key is <paramref name="prefix"/> and the row's id.</summary>
 /// <param name="name">The column under which a source may give the English text beside the row.</param>

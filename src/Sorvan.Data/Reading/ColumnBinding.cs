@@ -4,7 +4,8 @@ using System.Text.RegularExpressions;
 namespace Sorvan.Data;
 
 /// <summary>A position on a line, under the name that the sources know it by.</summary>
-public sealed record ColumnInfo(int Position, string Name, string Default, string? Refers);
+/// <param name="ValueLine">Which leading line it is on, for a value of the whole table.</param>
+public sealed record ColumnInfo(int Position, string Name, string Default, string? Refers, int ValueLine);
 
 /// <summary>A localised text of every row, under the name that the sources know it by.</summary>
 public sealed record TextColumnInfo(string Name, LocalizedAttribute Key, PropertyInfo Property);
@@ -34,11 +35,13 @@ internal sealed partial record ColumnBinding(MemberInfo Member, ColumnAttribute 
     public IEnumerable<ColumnInfo> Columns =>
         from nth in Enumerable.Range(0, Column.Repeat)
         from entry in Fields.Index()
+        let valueLine = Column as ValueLineAttribute
         select new ColumnInfo(
-            Column.Position + nth * Stride + entry.Index,
+            (valueLine?.FirstCell ?? Column.Position + nth * Stride) + entry.Index,
             Column.Repeat > 1 ? $"{entry.Item.Name}{Column.FirstNumber + nth}" : entry.Item.Name,
-            Column.Default,
-            entry.Item.Refers?.Target
+            Column.Defaults.ElementAtOrDefault(entry.Index) ?? Column.Default,
+            entry.Item.Refers?.Target,
+            valueLine?.Position + nth ?? 0
         );
 
     public static ColumnBinding[] Of(Type type) =>

@@ -52,12 +52,13 @@ internal sealed class ReaderCompiler
         return Lambda<Func<TableLine, TextDataHolder, object>>(Block([row], steps), compiler.line, tables).Compile();
     }
 
-    public static Action<Table, TableLine> ForValueLine(MemberInfo member, int nth)
+    public static Action<Table, TableLine> ForValueLine(ColumnBinding binding, int nth)
     {
+        var member = binding.Member;
         var compiler = new ReaderCompiler();
         var table = Parameter(typeof(Table));
         var owner = Convert(table, member.DeclaringType!);
-        var first = Constant(0);
+        var first = Constant(binding.Columns.First().Position);
         Expression step = member is PropertyInfo property
             ? Assign(Property(owner, property), compiler.Read(first, property.PropertyType))
             : compiler.Invoke(owner, (MethodInfo)member, first, Constant(nth));

@@ -45,9 +45,9 @@ public abstract class Table : TableMember
         var valuesRead = 0;
         while (line.MoveNext())
         {
-            if (line.IsComment)
+            if (line.IsComment || (Schema.Format.Keys == KeyRule.SkipEmpty && line[0].Text().Length == 0))
                 continue;
-            if (valuesRead < Schema.ValueLines.Count)
+            if (valuesRead < Schema.ValueLineCount)
                 Schema.ReadValueLine(valuesRead++, this, line);
             else if (!ReadRow(line))
                 return false;
@@ -59,7 +59,7 @@ public abstract class Table : TableMember
     {
         var format = Schema.Format;
         if (IsRefused(line[format.KeyColumn], format.Keys))
-            return format.Keys is KeyRule.SkipNegative or KeyRule.SkipEmpty;
+            return format.Keys == KeyRule.SkipNegative;
         if (Skips(line))
             return true;
 
@@ -73,7 +73,7 @@ public abstract class Table : TableMember
         rule switch
         {
             KeyRule.StopAtNegative or KeyRule.SkipNegative => key.Int() < 0,
-            KeyRule.StopAtEmpty or KeyRule.SkipEmpty => key.Text().Length == 0,
+            KeyRule.StopAtEmpty => key.Text().Length == 0,
             _ => false,
         };
 }

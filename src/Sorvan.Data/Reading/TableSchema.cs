@@ -37,7 +37,7 @@ public sealed class TableSchema
         [
             .. from binding in values
             from nth in Enumerable.Range(0, binding.Column.Repeat)
-            select ReaderCompiler.ForValueLine(binding.Member, nth),
+            select ReaderCompiler.ForValueLine(binding, nth),
         ];
     }
 
@@ -53,6 +53,7 @@ public sealed class TableSchema
     public IReadOnlyList<ColumnInfo> Columns { get; }
     public IReadOnlyList<TextColumnInfo> Texts { get; }
     public IReadOnlyList<ColumnInfo> ValueLines { get; }
+    internal int ValueLineCount => valueReaders.Length;
 
     public static TableSchema Of(Type tableType) => ByType[tableType].Value;
 

@@ -28,16 +28,38 @@ public sealed class BuiltTable
     public IReadOnlyList<BuiltLine> Rows { get; }
 
     public IEnumerable<BuiltLine> Lines =>
-        [.. Enumerable.Repeat(new BuiltLine(new(AssetName, 0), [";"]), Schema.Format.IgnoredLines), .. Values, .. Rows];
+        [
+            .. Enumerable.Repeat(new BuiltLine(new(AssetName, 0), [";"]), Schema.Format.IgnoredLines),
+            .. ValueLines,
+            .. Rows,
+        ];
 
     public string Text => string.Concat(Lines.Select(line => string.Join('\t', line.Cells) + "\n"));
 
-    private BuiltLine LayOut(SourceRow row)
+    private IEnumerable<BuiltLine> ValueLines =>
+        from value in Schema.ValueLines.Zip(Values, (column, built) => (Column: column, Built: built))
+        group value by value.Column.ValueLine into line
+        select LayOut(
+            line.First().Built.Place,
+            [.. line.Select(value => (value.Column.Position, value.Built.Cells[0]))]
+        );
+
+    private BuiltLine LayOut(SourceRow row) =>
+        LayOut(
+            row.Place,
+            [
+                .. Schema.Columns.Select(column =>
+                    (column.Position, row.Cells.GetValueOrDefault(column.Name, column.Default))
+                ),
+            ]
+        );
+
+    private static BuiltLine LayOut(SourceLine place, (int Position, string Text)[] filled)
     {
-        var cells = new string[Schema.Columns.Max(column => column.Position) + 1];
+        var cells = new string[filled.Max(cell => cell.Position) + 1];
         Array.Fill(cells, UnreadCell);
-        foreach (var column in Schema.Columns)
-            cells[column.Position] = row.Cells.GetValueOrDefault(column.Name, column.Default);
-        return new(row.Place, cells);
+        foreach (var (position, text) in filled)
+            cells[position] = text;
+        return new(place, cells);
     }
 }

@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 namespace Sorvan.Content;
 
 /// <summary>
-/// The shorthands for runs of numbers. "10..40/16" is a list of sixteen even steps. A bare "1..5" makes five rows
+/// The shorthands for runs of numbers. "10..40/16" is a list of sixteen even steps, and "7*6" one of six
+/// sevens. A bare "1..5" makes five rows
 /// of one line, and the line's further ranges rise evenly along them.
 /// </summary>
 internal static partial class SourceRange
@@ -19,6 +20,9 @@ internal static partial class SourceRange
     /// <summary>What a cell holds in the <paramref name="nth"/> of the <paramref name="rows"/> that its line makes.</summary>
     public static string Expand(string cell, int nth, int rows)
     {
+        if (Repeat().Match(cell) is { Success: true } repeat)
+            return string.Join('/', Enumerable.Repeat(repeat.Groups["value"].Value, (int)Number(repeat, "count")));
+
         var range = Range().Match(cell);
         if (!range.Success)
             return cell;
@@ -41,4 +45,7 @@ internal static partial class SourceRange
 
     [GeneratedRegex(@"^(?<first>-?\d+(\.\d+)?)\.\.(?<last>-?\d+(\.\d+)?)(/(?<count>\d+))?$")]
     private static partial Regex Range();
+
+    [GeneratedRegex(@"^(?<value>-?\d+)\*(?<count>\d+)$")]
+    private static partial Regex Repeat();
 }
