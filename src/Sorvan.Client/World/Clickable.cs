@@ -6,4 +6,6 @@ public class Clickable : Component
 {
     public uint unique { get; set; }
     public bool isOurSide { get; set; }
+
+    public CharacterType myType { get; set; } = CharacterType.UNINIT;
 }

@@ -44,6 +44,13 @@ internal readonly struct Cell(TableLine line, int column)
             ? (ParseInt(first), ParseInt(second))
             : throw new FormatException($"\"{Text()}\" needs two parts");
 
+    /// <summary>A map position written as x/y.</summary>
+    public Engine.Cell Tile()
+    {
+        var (x, y) = Pair();
+        return new(x, y);
+    }
+
     /// <summary>Converts a piece of a cell by the rules for whole cells.</summary>
     public static int ParseInt(ReadOnlySpan<char> text) => Whole<int>(text);
 

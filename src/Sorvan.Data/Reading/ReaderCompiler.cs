@@ -17,7 +17,7 @@ internal sealed class ReaderCompiler
         [typeof(ulong)] = nameof(Cell.ULong),
         [typeof(float)] = nameof(Cell.Float),
         [typeof(bool)] = nameof(Cell.Bool),
-        [typeof((int, int))] = nameof(Cell.Pair),
+        [typeof(Engine.Cell)] = nameof(Cell.Tile),
         [typeof(int[])] = nameof(Cell.Ints),
         [typeof(long[])] = nameof(Cell.Longs),
         [typeof(float[])] = nameof(Cell.Floats),

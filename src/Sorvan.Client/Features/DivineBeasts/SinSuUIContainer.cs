@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The divine-beast window.</summary>
 [NotBuilt]
-public sealed class SinSuUIContainer : UnbuiltWindow;
+public sealed class SinSuUIContainer : UnbuiltWindow
+{
+    public GachaFailRewardCon _GachaFailRewardCon { get; } = new();
+}

@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The eight-stone window.</summary>
 [NotBuilt]
-public sealed class EightStoneUIContainer : UnbuiltWindow;
+public sealed class EightStoneUIContainer : UnbuiltWindow
+{
+    public GachaFailRewardCon _GachaFailRewardCon { get; } = new();
+}

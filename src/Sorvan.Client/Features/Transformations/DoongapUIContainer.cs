@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The transformation window.</summary>
 [NotBuilt]
-public sealed class DoongapUIContainer : UnbuiltWindow;
+public sealed class DoongapUIContainer : UnbuiltWindow
+{
+    public GachaFailRewardCon _GachaFailRewardCon { get; } = new();
+}

@@ -67,10 +67,10 @@ public sealed class _TextData_CastleInfo
     public int iCastle_NPCID_GuardianTower_Att { get; init; }
 
     [Column(22, Default = "0/0")]
-    public (int X, int Y) vCastle_OuterWarp { get; init; }
+    public Engine.Cell vCastle_OuterWarp { get; init; }
 
     [Column(23, Default = "0/0")]
-    public (int X, int Y) vCastle_InnerWarp { get; init; }
+    public Engine.Cell vCastle_InnerWarp { get; init; }
 
     [Column(25, "defenceDia")]
     public IReadOnlyList<int> iCastle_DefSucReward_Dia { get; init; } = [];
@@ -111,7 +111,7 @@ public sealed class _TextData_CastleInfo
     public int iCastle_StartTime { get; private set; }
 
     /// <summary>The attackers' three warp points.</summary>
-    public TableList<(int X, int Y)> vCastle_AttackSideWarp { get; } = new();
+    public TableList<Engine.Cell> vCastle_AttackSideWarp { get; } = new();
 
     [Column(10)]
     private void SetStartTime(string[] startTime) => iCastle_StartTime = Cell.ParseInt(startTime[0]);
@@ -119,7 +119,7 @@ public sealed class _TextData_CastleInfo
     [Column(24, "attackWarp1", Default = "0/0")]
     [Column(31, "attackWarp2", Default = "0/0")]
     [Column(32, "attackWarp3", Default = "0/0")]
-    private void AddAttackWarp((int X, int Y) tile) => vCastle_AttackSideWarp.Add(tile);
+    private void AddAttackWarp(Engine.Cell tile) => vCastle_AttackSideWarp.Add(tile);
 }
 
 /// <summary>The castles.</summary>

@@ -1,0 +1,99 @@
+namespace Sorvan.Content.Tests;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory().FullName;
+
+    public ContentCheckTests()
+    {
+        Write("text/ui.tsv", "UI.PLAIN\tHello", "UI.ONE\tHello $!");
+        Write("tables/empty/ExpInfo.table");
+    }
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public void Named_columns_defaults_and_ranges_come_out_by_position()
+    {
+        Write(
+            "tables/a/AttendInfo.table",
+            "@end  9",
+            "=count  5",
+            "> day  index  items  count",
+            "1..3  10..30  2..8/4",
+            "# note",
+            "7\t40\t1\t-"
+        );
+        Write("tables/b/AttendInfo.table", "> index", "50");
+
+        Assert.Equal(
+            "0|9|0|10 0 1 0 2/4/6/8 5|20 0 2 0 2/4/6/8 5|30 0 3 0 2/4/6/8 5|40 0 7 0 1 5|50 0 0 0 0 0|",
+            TableCompiler.Build(root)["SorvanM_AttendanceInfo"].Replace('\t', ' ').Replace('\n', '|')
+        );
+    }
+
+    [Theory]
+    [InlineData("2  slow", "grade: \"slow\" is not a whole number")]
+    [InlineData("1  0", "index: 1 occurs twice")]
+    [InlineData("-2  0", "this key ends the read")]
+    [InlineData("2  0  Mule", "icon: there is no sprite Mule")]
+    [InlineData("2  0  Pony  extra", "4 cells stand under a header of 3")]
+    [InlineData("> index  colour", "HorseInfo has no \"colour\"")]
+    public void A_faulty_row_is_named_by_its_source_line(string row, string message)
+    {
+        Write("not-built/mounts.txt", "sprite Horse_*");
+        Write("tables/a/HorseInfo.table", "# Mounts", "> index  grade  icon", "1  0  Pony", "3  0  Horse_03", "", row);
+
+        var problem = Assert.Single(Problems());
+
+        Assert.Equal(("HorseInfo.table", 6), (Path.GetFileName(problem.Place.File), problem.Place.Number));
+        Assert.StartsWith(message, problem.Message);
+    }
+
+    [Fact]
+    public void Rows_need_their_texts_and_the_rows_that_they_refer_to()
+    {
+        Write("tables/a/ErrorMsg.table", "> code  text", "1  Worded here", "2");
+        Write("tables/a/SkillBookExp.table", "> skill", "77");
+
+        Assert.Equal(["text Text_ErrorIndex_2", "SKillInfo 77"], Problems().Select(problem => problem.Missing));
+    }
+
+    [Theory]
+    [InlineData("""Toast("UI.ABSENT");""", "there is no text UI.ABSENT")]
+    [InlineData("""Toast("UI.PLAIN", 3);""", "$! is filled")]
+    [InlineData("""Localized("UI.ONE", Name(1, ")"), b);""", "$@ is filled")]
+    [InlineData("""Text("UI.ONE").Fill(a, b[0]);""", "$@ is filled")]
+    [InlineData("""Text("UI.ONE").Replace("$!", a).Replace("$#", F(b, c));""", "$# is filled")]
+    [InlineData("""Localized("UI.ONE", Name(1, 2) + $"{a}, {b}");""", null)]
+    [InlineData("""Button("UI.PLAIN", Click); Text("UI.KIND_" + kind); Open("README.md");""", null)]
+    [InlineData("""// Toast("UI.ABSENT");""", null)]
+    public void Code_needs_its_texts_and_their_placeholders(string code, string? message)
+    {
+        Write("src/Window.cs", code);
+
+        if (message is null)
+            Assert.Empty(Problems());
+        else
+            Assert.StartsWith(message, Assert.Single(Problems()).Message);
+    }
+
+    private void Write(string file, params string[] lines)
+    {
+        var path = Path.Combine(root, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllLines(path, lines);
+    }
+
+    /// <summary>What the check says of the files written here, leaving aside that most tables are empty.</summary>
+    private IEnumerable<ContentProblem> Problems()
+    {
+        var content = new CheckedContent(
+            new ContentFolder(root),
+            root,
+            TableCompiler.Build(root),
+            new[] { "Pony" }.ToLookup(_ => To.Sprite)
+        );
+        return ContentCheck.Run(content).Problems.Where(problem => problem.Place.File.StartsWith(root));
+    }
+}
