@@ -17,6 +17,9 @@ public sealed partial class TextDataHolder(Localization texts)
 
     public static bool InstanceCheck() => Stage.Current.Find<TextDataHolder>() is not null;
 
+    /// <summary>Drops the store, so that the next getter starts an empty one.</summary>
+    public static void LogOut() => Stage.Current.Remove<TextDataHolder>();
+
     /// <summary>Reads documents and tables all at once, from text assets by name. A broken row throws.</summary>
     public static TextDataHolder Load(IReadOnlyDictionary<string, string> assets)
     {

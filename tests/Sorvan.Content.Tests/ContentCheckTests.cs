@@ -13,6 +13,26 @@ public sealed class ContentCheckTests : IDisposable
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     [Fact]
+    public void The_games_own_content_is_sound()
+    {
+        var problems = ContentCheck.OfRepository().Problems;
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Fact]
+    public void Every_table_and_document_comes_out_of_the_built_bundle()
+    {
+        var built = ContentBuilder.EnsureBuilt().ReadTables();
+        var tables = TextDataHolder.Load(built);
+
+        Assert.Equal(126, TextDataHolder.InLoadOrder(built.Keys).Count());
+        Assert.All(LocalizationManage.Documents, name => Assert.Contains(name, built.Keys));
+        Assert.IsType<TextData_PartyDungeonInfo>(tables.TableFor("SorvanM_Dungeon"));
+        Assert.IsType<TextData_NewPartyDungeonInfo>(tables.TableFor("SorvanM_PartyDungeonInfo"));
+    }
+
+    [Fact]
     public void Named_columns_defaults_and_ranges_come_out_by_position()
     {
         Write(

@@ -5,16 +5,6 @@ public static class DefineTuning
 {
     private static readonly int[] DirectionAngles = [270, 335, 0, 25, 90, 155, 180, 205];
 
-    private static readonly int[][] CombineGroups =
-    [
-        [0, 0, 0, 0, 0, 0, 0],
-        [201, 202, 203, 204, 205, 206, 207],
-        [211, 212, 213, 214, 215, 216, 217],
-        [559, 560, 561, 562, 563, 564, 565],
-        [736, 737, 738, 739, 740, 836, 836],
-        [887, 888, 889, 890, 891, 892, 892],
-    ];
-
     extension(DEFINE)
     {
         public static Color GrayColor => new(0.4f, 0.4f, 0.4f, 1);
@@ -28,7 +18,7 @@ public static class DefineTuning
         public static IReadOnlyList<int> iDirectionAngle => DirectionAngles;
 
         /// <summary>The item-list group by combine-detail kind, then grade tab; 0 where there is no such tab.</summary>
-        public static IReadOnlyList<IReadOnlyList<int>> Arr_GroupIndex => CombineGroups;
+        public static IReadOnlyList<IReadOnlyList<int>> Arr_GroupIndex => TextData_GachaRateInfo.CombineGroups;
 
         // Waits, in seconds
         public static float AttackEffectDelay => 0.5f;

@@ -10,18 +10,18 @@ internal sealed class ReaderCompiler
 {
     private static readonly FrozenDictionary<Type, string> Conversions = new Dictionary<Type, string>
     {
-        [typeof(string)] = nameof(Cell.Text),
-        [typeof(int)] = nameof(Cell.Int),
-        [typeof(uint)] = nameof(Cell.UInt),
-        [typeof(long)] = nameof(Cell.Long),
-        [typeof(ulong)] = nameof(Cell.ULong),
-        [typeof(float)] = nameof(Cell.Float),
-        [typeof(bool)] = nameof(Cell.Bool),
-        [typeof(Engine.Cell)] = nameof(Cell.Tile),
-        [typeof(int[])] = nameof(Cell.Ints),
-        [typeof(long[])] = nameof(Cell.Longs),
-        [typeof(float[])] = nameof(Cell.Floats),
-        [typeof(string[])] = nameof(Cell.Texts),
+        [typeof(string)] = nameof(TableCell.Text),
+        [typeof(int)] = nameof(TableCell.Int),
+        [typeof(uint)] = nameof(TableCell.UInt),
+        [typeof(long)] = nameof(TableCell.Long),
+        [typeof(ulong)] = nameof(TableCell.ULong),
+        [typeof(float)] = nameof(TableCell.Float),
+        [typeof(bool)] = nameof(TableCell.Bool),
+        [typeof(Cell)] = nameof(TableCell.Tile),
+        [typeof(int[])] = nameof(TableCell.Ints),
+        [typeof(long[])] = nameof(TableCell.Longs),
+        [typeof(float[])] = nameof(TableCell.Floats),
+        [typeof(string[])] = nameof(TableCell.Texts),
     }.ToFrozenDictionary();
 
     private readonly ParameterExpression line = Parameter(typeof(TableLine));
@@ -109,7 +109,7 @@ internal sealed class ReaderCompiler
     private Expression Read(Expression column, Type type)
     {
         var cell = Property(line, "Item", column);
-        if (type == typeof(Cell))
+        if (type == typeof(TableCell))
             return cell;
         if (type.IsEnum)
             return Convert(Read(column, typeof(int)), type);

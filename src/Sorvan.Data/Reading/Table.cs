@@ -69,7 +69,7 @@ public abstract class Table : TableMember
         return true;
     }
 
-    private static bool IsRefused(Cell key, KeyRule rule) =>
+    private static bool IsRefused(TableCell key, KeyRule rule) =>
         rule switch
         {
             KeyRule.StopAtNegative or KeyRule.SkipNegative => key.Int() < 0,

@@ -18,7 +18,7 @@ public sealed class TableLine(string text, TableAttribute format)
     /// <summary>The column to blame when reading fails.</summary>
     internal int LastColumn { get; set; }
 
-    internal Cell this[int column] => new(this, column);
+    internal TableCell this[int column] => new(this, column);
 
     public bool MoveNext()
     {

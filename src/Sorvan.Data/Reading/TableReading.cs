@@ -7,7 +7,7 @@ internal static class TableReading
     public const int JobCount = 6;
 
     /// <summary>A list cell as an array of fixed length, with 0 where the cell says nothing.</summary>
-    public static int[] Padded(this Cell cell, int length)
+    public static int[] Padded(this TableCell cell, int length)
     {
         var parts = cell.Ints();
         if (parts.Length > length)

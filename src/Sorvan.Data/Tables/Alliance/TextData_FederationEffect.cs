@@ -31,7 +31,7 @@ public sealed class _TextData_FederationEffect
     public TableList<FederationStats> List_FederationStat { get; } = new();
 
     [Column(7, Repeat = 5)]
-    private void AddStat(int stat, Cell value)
+    private void AddStat(int stat, TableCell value)
     {
         if (stat != 0)
             List_FederationStat.Add(new(stat, value.Int()));

@@ -136,7 +136,7 @@ public sealed class _TextData_CashShop
     public bool IsOnSale => iCashShop_SaleState == 1;
 
     [Column(28, Repeat = 10)]
-    private void AddContent([Refers(To.Item)] int item, Cell count)
+    private void AddContent([Refers(To.Item)] int item, TableCell count)
     {
         if (item != 0)
             dicCashShop_Product.Add(item, count.Int());

@@ -67,10 +67,10 @@ public sealed class _TextData_CastleInfo
     public int iCastle_NPCID_GuardianTower_Att { get; init; }
 
     [Column(22, Default = "0/0")]
-    public Engine.Cell vCastle_OuterWarp { get; init; }
+    public Cell vCastle_OuterWarp { get; init; }
 
     [Column(23, Default = "0/0")]
-    public Engine.Cell vCastle_InnerWarp { get; init; }
+    public Cell vCastle_InnerWarp { get; init; }
 
     [Column(25, "defenceDia")]
     public IReadOnlyList<int> iCastle_DefSucReward_Dia { get; init; } = [];
@@ -111,15 +111,15 @@ public sealed class _TextData_CastleInfo
     public int iCastle_StartTime { get; private set; }
 
     /// <summary>The attackers' three warp points.</summary>
-    public TableList<Engine.Cell> vCastle_AttackSideWarp { get; } = new();
+    public TableList<Cell> vCastle_AttackSideWarp { get; } = new();
 
     [Column(10)]
-    private void SetStartTime(string[] startTime) => iCastle_StartTime = Cell.ParseInt(startTime[0]);
+    private void SetStartTime(string[] startTime) => iCastle_StartTime = TableCell.ParseInt(startTime[0]);
 
     [Column(24, "attackWarp1", Default = "0/0")]
     [Column(31, "attackWarp2", Default = "0/0")]
     [Column(32, "attackWarp3", Default = "0/0")]
-    private void AddAttackWarp(Engine.Cell tile) => vCastle_AttackSideWarp.Add(tile);
+    private void AddAttackWarp(Cell tile) => vCastle_AttackSideWarp.Add(tile);
 }
 
 /// <summary>The castles.</summary>

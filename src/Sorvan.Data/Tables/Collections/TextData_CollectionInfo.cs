@@ -19,7 +19,7 @@ public sealed class _TextData_CollectionInfo
     public TableMap<int, int> dicCollection_Stats { get; } = new();
 
     [Column(10, Repeat = 2)]
-    private void AddBonus(int stat, Cell value)
+    private void AddBonus(int stat, TableCell value)
     {
         if (stat != 0)
             dicCollection_Stats.Add(stat, value.Int());

@@ -71,12 +71,12 @@ public sealed class _TextData_MonsterDogamInfo
     [Column(8, Repeat = DeclaredSteps, ToLineEnd = true)]
     private void AddStep(
         [Nth] int nth,
-        Cell step,
-        Cell kills,
-        Cell exp,
-        Cell rewardType,
-        [Refers(To.Item)] Cell rewards,
-        Cell counts
+        TableCell step,
+        TableCell kills,
+        TableCell exp,
+        TableCell rewardType,
+        [Refers(To.Item)] TableCell rewards,
+        TableCell counts
     )
     {
         if (stepGroups < nth || !int.TryParse(step.Text(), out var number))
@@ -94,14 +94,15 @@ public sealed class _TextData_MonsterDogamInfo
 
     /// <summary>The two labels are never shown, but the first must be a word, since it ends the steps.</summary>
     [Column(38, Default = "label")]
-    private void ReadArea(Cell placeLabel, Cell areaLabel, [Refers(To.Sprite)] Cell areaIcon) =>
+    private void ReadArea(TableCell placeLabel, TableCell areaLabel, [Refers(To.Sprite)] TableCell areaIcon) =>
         AreaIcon = Moved(areaIcon).Text();
 
     [Column(41)]
-    private void ReadDrops(Cell drops) => iMonDogam_DropInfoIndex = [.. Moved(drops).Ints().Where(drop => drop != 0)];
+    private void ReadDrops(TableCell drops) =>
+        iMonDogam_DropInfoIndex = [.. Moved(drops).Ints().Where(drop => drop != 0)];
 
     [Column(42)]
-    private void ReadCosts(Cell costType, Cell costs)
+    private void ReadCosts(TableCell costType, TableCell costs)
     {
         iMonDogam_LevelUpCostType = Moved(costType).Int();
         for (var step = 1; step <= dic_StepInfo.Count; step++)
@@ -109,7 +110,13 @@ public sealed class _TextData_MonsterDogamInfo
     }
 
     [Column(44)]
-    private void ReadWarp([Refers(To.Map)] Cell map, Cell x, Cell y, Cell warpCostType, Cell warpCost)
+    private void ReadWarp(
+        [Refers(To.Map)] TableCell map,
+        TableCell x,
+        TableCell y,
+        TableCell warpCostType,
+        TableCell warpCost
+    )
     {
         iMonDogam_WarpSceneIndex = Moved(map).Int();
         foreach (var (position, tileX) in Moved(x).Ints().Index().Where(entry => entry.Item != 0))
@@ -118,7 +125,7 @@ public sealed class _TextData_MonsterDogamInfo
         iMonDogam_WarpCost = Moved(warpCost).Int();
     }
 
-    private Cell Moved(Cell cell) => cell.Offset((stepGroups - DeclaredSteps) * StepCells);
+    private TableCell Moved(TableCell cell) => cell.Offset((stepGroups - DeclaredSteps) * StepCells);
 }
 
 /// <summary>The monster collection and its season.</summary>

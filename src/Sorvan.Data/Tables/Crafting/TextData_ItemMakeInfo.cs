@@ -43,7 +43,7 @@ public sealed class _TextData_ItemMakeInfo
     public int BroadCast { get; init; }
 
     [Column(8, Repeat = 10)]
-    private void AddSlot([Nth] int slot, [Refers(To.Item)] int[] material, Cell count, Cell level)
+    private void AddSlot([Nth] int slot, [Refers(To.Item)] int[] material, TableCell count, TableCell level)
     {
         if (material[0] < 1)
             return;
@@ -52,7 +52,7 @@ public sealed class _TextData_ItemMakeInfo
         foreach (var (i, item) in material.Index().Where(entry => entry.Item != 0))
             dicItem_Material
                 .At(slot)
-                .Add(new(iItemMake_Index, item, Cell.ParseInt(counts[i]), Cell.ParseInt(levels[i])));
+                .Add(new(iItemMake_Index, item, TableCell.ParseInt(counts[i]), TableCell.ParseInt(levels[i])));
     }
 }
 

@@ -9,14 +9,14 @@ internal static class Evolution
     public static string Sprite(int level) => level is >= 1 and <= Levels ? $"evolution_{level}" : "";
 
     /// <summary>The bonuses in a level's two lists. A level whose first stat is 0 has none, whatever follows.</summary>
-    public static IEnumerable<(int Stat, int Value)> Bonuses(Cell statList, Cell valueList)
+    public static IEnumerable<(int Stat, int Value)> Bonuses(TableCell statList, TableCell valueList)
     {
-        if (Cell.ParseInt(statList.Texts()[0]) == 0)
+        if (TableCell.ParseInt(statList.Texts()[0]) == 0)
             yield break;
 
         var stats = statList.Ints();
         var values = valueList.Texts();
         foreach (var (place, stat) in stats.Index().Where(entry => entry.Item != 0))
-            yield return (stat, Cell.ParseInt(values[place]));
+            yield return (stat, TableCell.ParseInt(values[place]));
     }
 }

@@ -27,7 +27,7 @@ public sealed class _TextData_SinSeongInfo
     public IReadOnlyList<int> BuyeoLockList { get; init; } = [];
 
     [Column(7, Repeat = 20, Defaults = ["0", "0", "0/0"])]
-    private void AddOption(int weight, int stat, Cell range)
+    private void AddOption(int weight, int stat, TableCell range)
     {
         var (min, max) = range.Pair();
         BuyeoOptionList.Add(new(stat, weight, min, max));

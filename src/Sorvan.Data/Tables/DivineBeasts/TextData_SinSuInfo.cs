@@ -68,14 +68,14 @@ public sealed class _TextData_SinSuInfo
     public TableMap<int, TableList<class_SinSuEff>> dic_EvolutionEff { get; } = new();
 
     [Column(6, Repeat = 8)]
-    private void AddBonus(int stat, Cell value)
+    private void AddBonus(int stat, TableCell value)
     {
         if (stat != 0)
             List_SinSuEff.Add(new(stat, value.Int()));
     }
 
     [Column(27, Repeat = Evolution.Levels)]
-    private void AddEvolution([Nth] int nth, Cell evolvedStats, Cell evolvedValues)
+    private void AddEvolution([Nth] int nth, TableCell evolvedStats, TableCell evolvedValues)
     {
         foreach (var (stat, value) in Evolution.Bonuses(evolvedStats, evolvedValues))
             dic_EvolutionEff.At(nth + 1).Add(new(stat, value));

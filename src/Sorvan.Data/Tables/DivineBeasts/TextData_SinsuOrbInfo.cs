@@ -38,7 +38,7 @@ public sealed class _TextData_SinsuOrbInfo
     public TableList<class_SinsuOrbEff> list_SinsuOrbEff { get; } = new();
 
     [Column(6, Repeat = 6)]
-    private void AddBonus(int stat, Cell value)
+    private void AddBonus(int stat, TableCell value)
     {
         if (stat != 0)
             list_SinsuOrbEff.Add(new(stat, value.Float()));

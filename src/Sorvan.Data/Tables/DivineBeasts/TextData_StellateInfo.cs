@@ -34,7 +34,7 @@ public sealed class _TextData_StellateInfo
     public TableMap<int, StellateStats> Dic_StellateStats { get; } = new();
 
     [Column(9, Repeat = 6, ToLineEnd = true)]
-    private void AddGroup([Nth] int nth, Cell group, Cell stats, Cell values)
+    private void AddGroup([Nth] int nth, TableCell group, TableCell stats, TableCell values)
     {
         var followsEmptyGroup = nth > Dic_StellateStats.Count;
         if (followsEmptyGroup || !group.Exists || group.Int() <= 0)
@@ -43,7 +43,7 @@ public sealed class _TextData_StellateInfo
         Dic_StellateStats.Add(group.Int(), new(Positive(stats), Positive(values)));
     }
 
-    private static int[] Positive(Cell list) => [.. list.Ints().Where(part => part > 0)];
+    private static int[] Positive(TableCell list) => [.. list.Ints().Where(part => part > 0)];
 }
 
 /// <summary>The star boards of the divine beasts.</summary>

@@ -52,14 +52,14 @@ public sealed class _TextData_BossRaid
     public IReadOnlyList<int> arrRaid_MainReward_IconIndex { get; private set; } = [];
 
     [Column(7)]
-    private void SetLevels(Cell levels) => (iRaidEntryLevel_Min, iRaidEntryLevel_Max) = levels.Pair();
+    private void SetLevels(TableCell levels) => (iRaidEntryLevel_Min, iRaidEntryLevel_Max) = levels.Pair();
 
     [Column(13)]
     private void SetDays(uint weekdays) =>
         lstRaid_dow = [.. Enumerable.Range(1, DaysInWeek).Where(day => (weekdays >> (day - 1) & 1) != 0)];
 
     [Column(14)]
-    private void SetStartTime(Cell startTime) => (iRaid_StartTime_Hour, iRaid_StartTime_Minute) = startTime.Pair();
+    private void SetStartTime(TableCell startTime) => (iRaid_StartTime_Hour, iRaid_StartTime_Minute) = startTime.Pair();
 
     [Column(15)]
     private void SetRewards([Refers(To.Item)] int[] rewards)

@@ -43,26 +43,26 @@ public sealed class _TextData_NewPartyQuestInfo
     private int Shift => dic_QuestInfo.Count == MostGoals ? 0 : 1 - (MostGoals - dic_QuestInfo.Count) * GoalCells;
 
     [Column(7, Repeat = MostGoals)]
-    private void AddGoal([Nth] int nth, Cell goal, Cell target, Cell from, Cell need)
+    private void AddGoal([Nth] int nth, TableCell goal, TableCell target, TableCell from, TableCell need)
     {
         if (dic_QuestInfo.Count == nth && goal.Int() != 0)
             dic_QuestInfo.Add(nth, new(goal.Int(), target.Int(), from.Int(), need.Int()));
     }
 
     [Column(19)]
-    private void ReadTime(Cell limitTime) => iLimitTime = Moved(limitTime);
+    private void ReadTime(TableCell limitTime) => iLimitTime = Moved(limitTime);
 
     [Column(30)]
-    private void ReadPay(Cell exp, Cell coin) => (iExpValue, iMoneyValue) = (Moved(exp), Moved(coin));
+    private void ReadPay(TableCell exp, TableCell coin) => (iExpValue, iMoneyValue) = (Moved(exp), Moved(coin));
 
     [Column(32, Repeat = 5)]
-    private void AddReward([Nth] int nth, Cell rewarded, [Refers(To.Item)] Cell reward, Cell count)
+    private void AddReward([Nth] int nth, TableCell rewarded, [Refers(To.Item)] TableCell reward, TableCell count)
     {
         if (dic_QuestReward.Count == nth && Moved(rewarded) != 0)
             dic_QuestReward.Add(nth, new(Moved(reward), Moved(count)));
     }
 
-    private int Moved(Cell cell) => cell.Offset(Shift).Int();
+    private int Moved(TableCell cell) => cell.Offset(Shift).Int();
 }
 
 /// <summary>The quests of the party dungeons' floors.</summary>

@@ -61,7 +61,8 @@ public sealed class _TextData_SpecialDungeonInfo
     public int iDungeon_OpenBroadcast { get; init; }
 
     [Column(7)]
-    private void ReadLevels(Cell levels) => (iDungeon_EntryLimitedLv_Min, iDungeon_EntryLimitedLv_Max) = levels.Pair();
+    private void ReadLevels(TableCell levels) =>
+        (iDungeon_EntryLimitedLv_Min, iDungeon_EntryLimitedLv_Max) = levels.Pair();
 
     [Column(14)]
     private void ReadDays(uint days) =>

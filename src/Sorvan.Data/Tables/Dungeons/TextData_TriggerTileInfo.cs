@@ -38,7 +38,7 @@ public sealed class _TextData_TriggerTileInfo
 
     /// <summary>Only the server uses the positions, but they must be well formed.</summary>
     [Column(13, Repeat = 4, Default = "0/0")]
-    private void CheckPosition(Cell position) => position.Pair();
+    private void CheckPosition(TableCell position) => position.Pair();
 }
 
 /// <summary>The trigger tiles.</summary>

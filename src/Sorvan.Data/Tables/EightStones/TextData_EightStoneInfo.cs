@@ -34,7 +34,7 @@ public sealed class _TextData_EightStoneInfo
     public int iES_GainCount { get; init; }
 
     [Column(5, Repeat = 8)]
-    private void AddStat(int stat, Cell value)
+    private void AddStat(int stat, TableCell value)
     {
         if (stat != 0)
             dicES_Stats.Add(stat, value.Int());

@@ -22,7 +22,7 @@ public sealed class _TextData_AuctionEventInfo
     public int iTime_Minute { get; private set; }
 
     [Column(4)]
-    private void SetTime(Cell time) => (iTime_Hour, iTime_Minute) = time.Pair();
+    private void SetTime(TableCell time) => (iTime_Hour, iTime_Minute) = time.Pair();
 }
 
 /// <summary>The auction event. No asset feeds this table.</summary>

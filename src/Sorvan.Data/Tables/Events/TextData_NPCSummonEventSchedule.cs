@@ -53,7 +53,7 @@ public sealed class TextData_NPCSummonEventSchedule : Table<_TextData_NPCSummonE
 
     [ValueLine(0, FirstCell = 3)]
     private void ReadSettings(
-        Cell period,
+        TableCell period,
         [Refers(To.Sprite)] string background,
         int backgroundType,
         [Refers(To.Sprite)] string mark,

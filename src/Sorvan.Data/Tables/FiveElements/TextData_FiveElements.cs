@@ -35,7 +35,7 @@ public sealed class _TextData_FiveElements
     public IReadOnlyList<int> List_AddStatsAmount { get; private set; } = [];
 
     [Column(8)]
-    private void ReadStats(Cell stats, Cell values, Cell addStats, Cell addValues)
+    private void ReadStats(TableCell stats, TableCell values, TableCell addStats, TableCell addValues)
     {
         List_DefaultStats = stats.Padded(StatCount);
         List_DefaultStatsAmount = values.Padded(StatCount);

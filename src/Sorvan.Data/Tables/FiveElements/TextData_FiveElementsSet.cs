@@ -13,7 +13,7 @@ public sealed class _TextData_FiveElementsSet
     public IReadOnlyList<int> List_SetBonusAmount { get; private set; } = [];
 
     [Column(2)]
-    private void ReadBonus(Cell stats, Cell values)
+    private void ReadBonus(TableCell stats, TableCell values)
     {
         List_SetBonus = stats.Padded(_TextData_FiveElements.StatCount);
         List_SetBonusAmount = values.Padded(_TextData_FiveElements.StatCount);

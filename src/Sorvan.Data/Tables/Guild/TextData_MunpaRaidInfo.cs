@@ -92,7 +92,7 @@ public sealed class _TextData_MunpaRaidInfo
         var items = reward.Split('/', StringSplitOptions.RemoveEmptyEntries);
         if (items.Length < TableReading.JobCount)
             throw new FormatException($"\"{reward}\" needs an item for every job");
-        iMunpaRaid_Reward.Add([.. items.Take(TableReading.JobCount).Select(item => Cell.ParseInt(item))]);
+        iMunpaRaid_Reward.Add([.. items.Take(TableReading.JobCount).Select(item => TableCell.ParseInt(item))]);
     }
 
     [Column(85, Repeat = 4, Stride = 2)]

@@ -53,7 +53,7 @@ public sealed class _TextData_MunpaSpecialBuffInfo : IGuildBuffLevel
     internal _MunpaSpecialBuffRentalInfo? Rental { get; private set; }
 
     [Column(13)]
-    private void ReadRental(int rentType, Cell rent) =>
+    private void ReadRental(int rentType, TableCell rent) =>
         Rental = rentType switch
         {
             0 => null,

@@ -177,7 +177,7 @@ public sealed class _TextData_ItemInfo : TableMember
     public int? BaseStat(int code) => dicItem_Stats.GetValueOrDefault(code)?[0];
 
     [Column(19, Repeat = 9)]
-    private void AddStat([Nth] int slot, int stat, Cell values)
+    private void AddStat([Nth] int slot, int stat, TableCell values)
     {
         if (slot == 0)
             i32Item_Option1 = stat;
@@ -186,7 +186,7 @@ public sealed class _TextData_ItemInfo : TableMember
     }
 
     [Column(46, Repeat = 2)]
-    private void AddRideStat(int rideStat, Cell rideValue)
+    private void AddRideStat(int rideStat, TableCell rideValue)
     {
         if (rideStat != 0)
             dicItem_RideStats.Add(rideStat, rideValue.Int());

@@ -10,7 +10,7 @@ public sealed class _TextData_PackageInfo
     public TableList<IReadOnlyList<(int Item, int Count)>> Package_Item { get; } = new();
 
     [Column(1, Repeat = 20)]
-    private void AddGroup([Refers(To.Item)] Cell items, int count)
+    private void AddGroup([Refers(To.Item)] TableCell items, int count)
     {
         var listed = items.Texts().Length;
         Package_Item.Add([

@@ -13,7 +13,7 @@ public sealed class _TextData_SelectBoxInfo
     public TableMap<int, TableList<BoxInfoItem>> dicBox_Material { get; } = new();
 
     [Column(1, Repeat = 12)]
-    private void AddChoice([Nth] int choice, [Refers(To.Item)] Cell items, Cell count)
+    private void AddChoice([Nth] int choice, [Refers(To.Item)] TableCell items, TableCell count)
     {
         var followsEmptyChoice = choice > dicBox_Material.Count;
         if (followsEmptyChoice || !items.Exists)

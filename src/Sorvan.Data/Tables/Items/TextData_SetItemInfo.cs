@@ -29,7 +29,7 @@ public sealed class _TextData_SetItemInfo
     {
         var bonuses = dicSetItem_Stats.At(nth + 1);
         foreach (var (place, stat) in stats.Index().Where(entry => entry.Item != 0))
-            bonuses.Add(new(stat, Cell.ParseInt(values[place])));
+            bonuses.Add(new(stat, TableCell.ParseInt(values[place])));
     }
 }
 

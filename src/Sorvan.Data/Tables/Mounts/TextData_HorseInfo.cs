@@ -25,7 +25,7 @@ public sealed class _TextData_HorseInfo
     public TableMap<int, int> dicHorse_Stats { get; } = new();
 
     [Column(5, Repeat = 3)]
-    private void AddBonus(int stat, Cell value)
+    private void AddBonus(int stat, TableCell value)
     {
         if (stat != 0)
             dicHorse_Stats.Add(stat, value.Int());

@@ -35,7 +35,7 @@ public sealed class _TextData_QuestPassInfo
     public TableList<ItemReward> iQuestPassInfo_Reward { get; } = new();
 
     [Column(8, Repeat = 10, ToLineEnd = true)]
-    private void AddReward([Refers(To.Item)] Cell reward, Cell count, [Refers(To.Quest)] Cell quest)
+    private void AddReward([Refers(To.Item)] TableCell reward, TableCell count, [Refers(To.Quest)] TableCell quest)
     {
         rewardsEnded |= reward.Text().Length == 0;
         if (!rewardsEnded && reward.Texts()[0] != "0")

@@ -40,7 +40,10 @@ public sealed class _TextData_RelicInfo
     {
         int[] channels = [NoColour, NoColour, NoColour];
         foreach (
-            var (i, channel) in color.Select(part => Cell.ParseInt(part)).TakeWhile(part => part != NoColour).Index()
+            var (i, channel) in color
+                .Select(part => TableCell.ParseInt(part))
+                .TakeWhile(part => part != NoColour)
+                .Index()
         )
             channels[i] = channel;
         iSprite_Color = channels;

@@ -52,7 +52,7 @@ public sealed class _TextData_RelicPartsInfo
     public int iRestoreBackDia { get; init; }
 
     [Column(9, Repeat = 3)]
-    private void AddStep(Cell stats, Cell values, int rate)
+    private void AddStep(TableCell stats, TableCell values, int rate)
     {
         iStatus.Add(stats.Padded(StatCount));
         iStatusValue.Add(values.Padded(StatCount));
@@ -60,7 +60,7 @@ public sealed class _TextData_RelicPartsInfo
     }
 
     [Column(18)]
-    private void ReadCompletion(Cell completeStats, Cell completeValues)
+    private void ReadCompletion(TableCell completeStats, TableCell completeValues)
     {
         iComplete_Status = completeStats.Padded(StatCount);
         iComplete_StatusValue = completeValues.Padded(StatCount);

@@ -11,7 +11,7 @@ public sealed class _TextData_VillainInfo
     public TableList<int> lstIValue { get; } = new();
 
     [Column(10, Repeat = 6, ToLineEnd = true)]
-    private void AddBonus(int stat, Cell value)
+    private void AddBonus(int stat, TableCell value)
     {
         lstIStat.Add(stat);
         if (value.Exists)

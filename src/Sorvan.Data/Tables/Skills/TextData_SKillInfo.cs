@@ -139,7 +139,7 @@ public sealed class _TextData_SKillInfo : TableMember
     public bool IsAny(SkillType types) => (iSkill_Type & (int)types) != 0;
 
     [Column(10, Repeat = 4)]
-    private void AddNeededItem([Refers(To.Item)] int item, Cell count)
+    private void AddNeededItem([Refers(To.Item)] int item, TableCell count)
     {
         if (item != 0)
             dicSkill_NeedItem.Add(item, count.Int());

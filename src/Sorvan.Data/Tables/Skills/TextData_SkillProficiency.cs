@@ -19,9 +19,9 @@ public sealed class _TextData_SkillProficiency
     public TableMap<int, SkillStepInfo> dic_SkillStep { get; } = new();
 
     [Column(2, Repeat = 21)]
-    private void AddStep([Nth] int nth, Cell exp, Cell effect, [Refers(To.Item)] Cell resetItem)
+    private void AddStep([Nth] int nth, TableCell exp, TableCell effect, [Refers(To.Item)] TableCell resetItem)
     {
-        int Read(Cell cell) => cell.Offset(-cellsSaved).Int();
+        int Read(TableCell cell) => cell.Offset(-cellsSaved).Int();
 
         if (Read(exp) == 0)
             cellsSaved += 2;

@@ -33,14 +33,14 @@ public sealed class _TextData_SoulFire : TableMember
     public TableMap<int, int> dic_SoulFire_AddValue { get; } = new();
 
     [Column(2)]
-    private void ReadLevel(Cell level)
+    private void ReadLevel(TableCell level)
     {
         iSoulFire_Level = level.Int();
         sSoulFire_Name = Text($"Text_Soulfire_Name_{iSoulFire_Type}_{level.Text()}");
     }
 
     [Column(11, Repeat = 6, ToLineEnd = true)]
-    private void AddStat(Cell stat, Cell value)
+    private void AddStat(TableCell stat, TableCell value)
     {
         statsEnded |= stat.Text().Length == 0;
         if (!statsEnded && (stat.Int(), value.Int()) is (not 0 and var code, var amount))

@@ -41,14 +41,14 @@ public sealed class TextData_Define : Table<DefineEntry>
     private void AddLevelIcons(string pairs)
     {
         foreach (var pair in pairs.Split(',').Select(pair => pair.Split('/')))
-            m_dicLevIconMapping.Add(Cell.ParseInt(pair[0]), pair[1]);
+            m_dicLevIconMapping.Add(TableCell.ParseInt(pair[0]), pair[1]);
     }
 
     private void AddItemTab(string[] tabAndLocations)
     {
-        var tab = Cell.ParseInt(tabAndLocations[0]);
+        var tab = TableCell.ParseInt(tabAndLocations[0]);
         foreach (var location in tabAndLocations.Skip(1))
-            m_dicItemTab.Add(Cell.ParseInt(location), tab);
+            m_dicItemTab.Add(TableCell.ParseInt(location), tab);
     }
 }
 

@@ -48,14 +48,14 @@ public sealed class _TextData_TitleInfo
     public int i32Height { get; private set; }
 
     [Column(10, Repeat = 8)]
-    private void AddEffect(int stat, Cell value)
+    private void AddEffect(int stat, TableCell value)
     {
         if (stat != 0)
             List_TitleEff.Add(new(stat, value.Int()));
     }
 
     [Column(28, Default = "0/0")]
-    private void ReadSize(Cell size) => (i32Width, i32Height) = size.Pair();
+    private void ReadSize(TableCell size) => (i32Width, i32Height) = size.Pair();
 }
 
 /// <summary>The titles.</summary>

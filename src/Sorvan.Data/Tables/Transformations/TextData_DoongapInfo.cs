@@ -81,14 +81,14 @@ public sealed class _TextData_DoongapInfo
     public TableMap<int, TableList<class_DoongapEff>> dic_EvolutionEff { get; } = new();
 
     [Column(8, Repeat = 8)]
-    private void AddBonus(int stat, Cell value)
+    private void AddBonus(int stat, TableCell value)
     {
         if (stat != 0)
             List_DoongapEff.Add(new(stat, value.Int()));
     }
 
     [Column(29, Repeat = Evolution.Levels)]
-    private void AddEvolution([Nth] int nth, Cell evolvedStats, Cell evolvedValues)
+    private void AddEvolution([Nth] int nth, TableCell evolvedStats, TableCell evolvedValues)
     {
         foreach (var (stat, value) in Evolution.Bonuses(evolvedStats, evolvedValues))
             dic_EvolutionEff.At(nth + 1).Add(new(stat, value));

@@ -61,14 +61,14 @@ public sealed class _TextData_Meditation
     public string strNodeImage { get; init; } = "";
 
     [Column(17, Repeat = 20)]
-    private void AddLevel([Nth] int nth, int[] stats, Cell values)
+    private void AddLevel([Nth] int nth, int[] stats, TableCell values)
     {
         if (stats[0] == 0)
             return;
 
         var amounts = values.Texts();
         foreach (var (position, stat) in stats.Index().Where(entry => entry.Item != 0))
-            Dic_MeditationStat.At(nth + 1).Add(position, new(stat, Cell.ParseInt(amounts[position])));
+            Dic_MeditationStat.At(nth + 1).Add(position, new(stat, TableCell.ParseInt(amounts[position])));
     }
 }
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Sorvan.Data;
 
 /// <summary>A place on the line being read. It is converted only on demand, and need not exist until then.</summary>
-internal readonly struct Cell(TableLine line, int column)
+internal readonly struct TableCell(TableLine line, int column)
 {
     private const char ListSeparator = '/';
 
@@ -12,7 +12,7 @@ internal readonly struct Cell(TableLine line, int column)
     private ReadOnlySpan<char> Span => line.Read(column);
 
     /// <summary>The cell so many columns further on.</summary>
-    public Cell Offset(int columns) => new(line, column + columns);
+    public TableCell Offset(int columns) => new(line, column + columns);
 
     public string Text() => Span.ToString();
 
@@ -45,7 +45,7 @@ internal readonly struct Cell(TableLine line, int column)
             : throw new FormatException($"\"{Text()}\" needs two parts");
 
     /// <summary>A map position written as x/y.</summary>
-    public Engine.Cell Tile()
+    public Cell Tile()
     {
         var (x, y) = Pair();
         return new(x, y);
