@@ -18,7 +18,7 @@ public static class SheetPreview
         Parallel.ForEach(
             pictures,
             picture =>
-                Save(picture.Bytes, Path.Combine(folder, Path.GetFileNameWithoutExtension(picture.Path) + ".png"))
+                Save(picture.Bytes, Path.Combine(folder, Path.ChangeExtension(picture.Path.Replace('/', '-'), ".png")))
         );
     }
 

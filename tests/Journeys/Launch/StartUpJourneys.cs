@@ -1,0 +1,209 @@
+using System.Text;
+using Sorvan.Content;
+
+namespace Sorvan.Journeys;
+
+public sealed class StartUpJourneys
+{
+    private const string Download = "UI.DOWNLOAD.START";
+
+    [Fact]
+    public void A_first_launch_shows_everything_and_a_second_fetches_only_what_changed()
+    {
+        using var first = new Game().StartSandbox(options => options with { PacketKey = [7, -2, 0x1234ABCD] }).Start();
+        first.Expect("UI.LOGIN.VERSION_CHECK").Shot("launch/version-check", after: 0);
+        first.Expect("UI.RATING.TITLE").Shot("launch/rating");
+        first
+            .Expect("UI.OPENING.SKIP")
+            .Wait(2)
+            .Shot("launch/opening")
+            .Wait(3.5f)
+            .Shot("launch/opening-title")
+            .Tap("UI.OPENING.SKIP");
+        first.Expect("UI.DOWNLOAD.TITLE").Wait(3).Shot("launch/consent").Tap(Download);
+        first.Expect("(2/").Frames(3).Shot("launch/download", after: 0);
+        first.WaitForLoginScene().Shot("launch/title-backdrop");
+
+        Assert.Equal([7, -2, 0x1234ABCD], DEFINE_URL.instance.netKey);
+        Assert.Equal(first.Sandbox.GamePort, Preferences.GetInt("SERVER_PORT"));
+        Assert.Contains("Button_00", DataHolder.Instance().m_dicHold_AudioClip.Keys);
+        Assert.Equal(Listed.Keys.Order(), Served(first).Order());
+
+        using (var second = new Game().StartSandbox().Start(first.ProfileFolder).WaitForLoginScene())
+        {
+            Assert.Empty(Served(second));
+            Assert.Equal(1, Preferences.GetInt(SceneProcess.VideoCountKey));
+        }
+
+        using var third = new Game().StartSandbox();
+        OfferList(third, ListWith(bumped: "map_info"), newer: true);
+        third.Start(first.ProfileFolder).WaitForLoginScene();
+        Assert.Equal([ContentRelease.BundleList, "map_info"], Served(third));
+    }
+
+    [Fact]
+    public void A_download_that_breaks_off_is_finished_by_the_next_launch()
+    {
+        using var broken = Answered(("OpeningVideoLimitCount", 0));
+        broken.Sandbox.Run(world => world.DiesDuringBundle = "audiodata");
+        broken
+            .Tap(Download)
+            .WaitUntil(() => broken.Sees("UI.SCENE_PROCESS.DISCONNECT"), 30)
+            .Shot("launch/download-lost");
+        ConfirmAndQuit(broken);
+        Assert.False(Preferences.HasKey(ContentRelease.BundleList));
+
+        using var next = new Game().StartSandbox().Start(broken.ProfileFolder);
+        next.Tap("UI.OPENING.SKIP").Tap(Download).WaitForLoginScene();
+        Assert.Equal(["audiodata"], Served(next));
+        Assert.Equal(Listed[ContentRelease.BundleList].Version, Preferences.GetInt(ContentRelease.BundleList));
+    }
+
+    [Fact]
+    public void Refusing_the_download_quits()
+    {
+        using var game = Answered(("OpeningVideoLimitCount", 0)).Tap("UI.DOWNLOAD.QUIT");
+        Assert.True(game.Stage.QuitRequested);
+        Assert.Equal([ContentRelease.BundleList], Served(game));
+    }
+
+    [Theory]
+    [InlineData("https://store.example/sorvan", true)]
+    [InlineData("file:///bin/sh", false)]
+    public void A_forced_update_quits_and_opens_the_store_if_that_is_a_web_page(string store, bool opens)
+    {
+        using var game = Answered(("result", 1), ("store_url_google", store));
+        ConfirmAndQuit(game.Expect("UI.SCENE_PROCESS.UPDATE_NEW_VERISION").Shot("launch/forced-update"));
+        Assert.Equal(opens ? [new Uri(store)] : [], SystemBrowser.Current.Opened);
+    }
+
+    [Fact]
+    public void A_soft_update_can_be_put_off()
+    {
+        using var game = Answered(("softUpdate", "1"));
+        game.Expect("UI.SCENE_PROCESS.GO_STORE")
+            .Shot("launch/soft-update")
+            .Tap("UI.SCENE_PROCESS.LATER")
+            .Expect("UI.RATING.TITLE");
+        Assert.Empty(SystemBrowser.Current.Opened);
+    }
+
+    [Fact]
+    public void Maintenance_counts_down_and_stops_at_zero()
+    {
+        using var game = new Game().StartSandbox();
+        var end = game.Host.Calendar.GetUtcNow() + new TimeSpan(30, 5, 9);
+        Override(game, ("result", 2), ("inspectionTime", end.ToUnixTimeSeconds())).Start();
+        game.Expect("UI.INSPECTION.TITLE", "30", "05", "07").Shot("launch/maintenance").Expect("06");
+        game.Host.Calendar.Advance(TimeSpan.FromDays(2));
+        game.ExpectNo("05").Expect("00");
+        Assert.Empty(Served(game));
+    }
+
+    [Fact]
+    public void An_unknown_code_is_shown()
+    {
+        using var game = Answered(("result", 7));
+        ConfirmAndQuit(game.Expect("(Error 7)").Shot("launch/unknown-code"));
+    }
+
+    [Fact]
+    public void A_service_that_is_down_ends_in_a_dialog()
+    {
+        using var game = new Game().StartSandbox().AllowError("The version check failed");
+        game.Start(adjust: options => options with { VersionUrl = "http://127.0.0.1:1/api/version" });
+        ConfirmAndQuit(game.Expect("UI.SCENE_PROCESS.FAIL_CONNECT_RETRY").Shot("launch/service-down"));
+    }
+
+    [Theory]
+    [InlineData("address", null)]
+    [InlineData("port", "many")]
+    [InlineData("value1", "not hexadecimal")]
+    public void A_malformed_reply_ends_in_a_dialog(string key, string? value)
+    {
+        using var game = Answered((key, value)).AllowError("malformed");
+        ConfirmAndQuit(game.Expect("UI.SCENE_PROCESS.FAIL_CONNECT_RETRY"));
+    }
+
+    [Fact]
+    public void The_packet_key_counts_only_with_all_the_addresses()
+    {
+        using var game = new Game().StartSandbox(options => options with { PacketKey = [1, 2, 3] });
+        Override(game, ("store_url_one", null)).Start().Expect("UI.RATING.TITLE");
+        Assert.Equal(new DEFINE_URL().netKey, DEFINE_URL.instance.netKey);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("../outside\t1\t0.1\ta\tb")]
+    [InlineData("SERVER_PORT\t1\t0.1\ta\tb")]
+    [InlineData("assetbundle_list\t9\t0.1\ta\tb")]
+    [InlineData("map_info\tone\t0.1\ta\tb")]
+    public void A_faulty_list_ends_in_a_dialog_and_nothing_is_fetched(string list)
+    {
+        using var game = Answered(("OpeningVideoLimitCount", 0)).AllowError("unusable");
+        OfferList(game, list, newer: false);
+        ConfirmAndQuit(game.Expect("UI.SCENE_PROCESS.FAIL_CONNECT_RETRY"));
+        Assert.Equal([ContentRelease.BundleList], Served(game));
+    }
+
+    [Fact]
+    public void Tables_that_the_key_does_not_open_end_in_a_dialog()
+    {
+        using var game = Answered(("OpeningVideoLimitCount", 0), ("gainedKey", "00112233445566778899AABBCCDDEEFF"))
+            .AllowError("unusable");
+        ConfirmAndQuit(game.Tap(Download).Expect("UI.SCENE_PROCESS.FAIL_CONNECT_RETRY"));
+        Assert.False(Preferences.HasKey(TableCipher.BundleName));
+    }
+
+    [Fact]
+    public void One_megabyte_needs_no_consent_and_a_short_line_keeps_the_list_unfinished()
+    {
+        using var game = Answered(("OpeningVideoLimitCount", 0));
+        OfferList(game, "a;comment\n" + ListWith(bumped: "") + "\nmaterial\t1\t1.0\ttoo few", newer: false);
+        game.WaitForLoginScene();
+        Assert.DoesNotContain("material", Served(game));
+        Assert.False(Preferences.HasKey(ContentRelease.BundleList));
+    }
+
+    private static Dictionary<string, BundleVersion> Listed => ContentBuilder.EnsureBuilt().ReadManifest().Bundles;
+
+    private static List<string> Served(Game game) => game.Sandbox.Run(world => world.BundlesServed.ToList());
+
+    private static Game Answered(params (string Key, object? Value)[] values) =>
+        Override(new Game().StartSandbox(), values).Start();
+
+    private static Game Override(Game game, params (string Key, object? Value)[] values)
+    {
+        foreach (var (key, value) in values)
+            game.Sandbox.Run(world => world.VersionOverrides[key] = value);
+        return game;
+    }
+
+    /// <summary>The built bundles, all said to weigh nothing, and one of them a version ahead.</summary>
+    private static string ListWith(string bumped) =>
+        string.Join(
+            '\n',
+            Listed
+                .Where(bundle => bundle.Key != ContentRelease.BundleList)
+                .Select(bundle =>
+                    $"{bundle.Key}\t{bundle.Value.Version + (bundle.Key == bumped ? 1 : 0)}\t0\tFetching\tLoading"
+                )
+        );
+
+    private static void OfferList(Game game, string list, bool newer)
+    {
+        var bundle = Zip.Pack([
+            new PackedFile(ContentRelease.BundleList + AssetFormat.Text, Encoding.UTF8.GetBytes(list)),
+        ]);
+        game.Sandbox.Run(world => world.BundleOverrides[ContentRelease.BundleList] = bundle);
+        if (newer)
+            Override(game, ("bundleVer", Listed[ContentRelease.BundleList].Version + 1));
+    }
+
+    private static void ConfirmAndQuit(Game game)
+    {
+        Assert.False(game.Sees("UI.SCENE_PROCESS.LATER"));
+        Assert.True(game.Tap("UI.SCENE_PROCESS.OK").Stage.QuitRequested);
+    }
+}
