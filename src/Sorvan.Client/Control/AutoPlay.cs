@@ -2,4 +2,9 @@ namespace Sorvan.Client;
 
 /// <summary>Hunts automatically.</summary>
 [NotBuilt]
-public sealed partial class AutoPlay : Component;
+public sealed partial class AutoPlay : Component
+{
+    public bool autoPlaytoggle { get; set; }
+
+    public void StopAutoPlay() { }
+}

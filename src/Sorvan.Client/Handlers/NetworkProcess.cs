@@ -5,4 +5,7 @@ public sealed partial class NetworkProcess : Component
 {
     [NotBuilt]
     public void Ping(double delay) { }
+
+    [NotBuilt]
+    public bool CheckQuestItemUse(int index) => true;
 }

@@ -13,4 +13,10 @@ public sealed partial class LoginUIMnanger : Component
     }
 
     public void LoginStart() { }
+
+    public SelectServerManager SelectServerManager { get; } = new();
+
+    public SelectCharManager SelectCharManager { get; } = new();
+    public int i32MainServerCharCnt { get; set; }
+    public int i32SubServerCharCnt { get; set; }
 }

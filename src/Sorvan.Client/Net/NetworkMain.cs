@@ -17,6 +17,9 @@ public sealed partial class NetworkMain : Component
 {
     private Routine? m_corReconnect;
 
+    /// <summary>Raised for every request that is handed to the link.</summary>
+    public event Action<SIOCPPacket>? Sent;
+
     public CNetworkManager network_manager { get; private set; } = null!;
 
     public ProcessOrder currentOrder { get; set; }
@@ -52,16 +55,17 @@ public sealed partial class NetworkMain : Component
     public void SendNetwork(SIOCPPacket record)
     {
         if (bServerChange)
+        {
             Debug.Log("ServerChangeLock");
-        else
-            network_manager.send(record);
+            return;
+        }
+
+        network_manager.send(record);
+        Sent?.Invoke(record);
     }
 
     /// <summary>Closes the link without a word to the server.</summary>
     public void disconnected() => network_manager.disconnect();
-
-    /// <summary>Asks the server to end the account's other login.</summary>
-    public void DuplicateKill() => SendNetwork(new CP_DuplicateKill { token = Secrets.Get("Token_JWT") });
 
     public void on_connected()
     {

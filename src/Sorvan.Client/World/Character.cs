@@ -2,4 +2,9 @@ namespace Sorvan.Client;
 
 /// <summary>A field object that moves and fights.</summary>
 [NotBuilt]
-public partial class Character : Clickable;
+public partial class Character : Clickable
+{
+    public OrderedDictionary<int, Buff_ApplyInfo> dicApplyBuff { get; } = [];
+
+    public void DicRemoveApplyBuff(int sid) => dicApplyBuff.Remove(sid);
+}

@@ -24,4 +24,5 @@ public sealed partial class GameMain
     public List<Clickable> list_Research { get; } = [];
 
     public List<PriorityTargetInfo> list_SavedPriorityTarget { get; } = [];
+    public TargetSearchUIContainer? targetSearchUI { get; set; }
 }

@@ -7,4 +7,9 @@ public sealed partial class PC : Character
     public string userName { get; set; } = "";
     public PCJob job { get; set; }
     public int level { get; set; }
+    public PCStandType standType { get; set; }
+
+    public MunpaInfo munpaInfo { get; set; } = new();
+
+    public void PCEffectCoStop() { }
 }

@@ -18,4 +18,10 @@ public sealed partial class GameMain
 
     /// <summary>The level of the buff that the world castle grants.</summary>
     public int iworldCastleBuff { get; set; }
+
+    public CastleProcess CastleProcess { get; } = new();
+
+    public CastleProcess CastleProcess_World { get; } = new();
+
+    public CastleProcess CastleProcess_StrongPoint { get; } = new();
 }

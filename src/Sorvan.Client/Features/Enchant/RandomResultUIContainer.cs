@@ -2,4 +2,8 @@ namespace Sorvan.Client;
 
 /// <summary>Reveals the result of a draw or a combine.</summary>
 [NotBuilt]
-public sealed class RandomResultUIContainer : UnbuiltWindow;
+public sealed class RandomResultUIContainer : UnbuiltWindow
+{
+    public ulong m_RandomBoxUnique { get; set; }
+    public bool m_bIsDecomp { get; set; }
+}

@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The player exchange.</summary>
 [NotBuilt]
-public sealed class ExchangeUIContainer : UnbuiltWindow;
+public sealed class ExchangeUIContainer : UnbuiltWindow
+{
+    public ZoneTab ZoneTab { get; set; }
+}

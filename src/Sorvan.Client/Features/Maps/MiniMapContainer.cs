@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class MiniMapContainer : UnbuiltView
 {
     public void Release() { }
+
+    public bool WarpAbleCheck(bool bMainQuest) => true;
 }

@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>Who killed whom.</summary>
 [NotBuilt]
-public sealed class KillingBookUIContainer : UnbuiltWindow;
+public sealed class KillingBookUIContainer : UnbuiltWindow
+{
+    public KillingRankContainer? KillingRankContainer { get; set; }
+}

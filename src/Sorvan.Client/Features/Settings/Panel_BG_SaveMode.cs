@@ -2,4 +2,9 @@ namespace Sorvan.Client;
 
 /// <summary>The battery-save screen.</summary>
 [NotBuilt]
-public sealed class Panel_BG_SaveMode : UnbuiltView;
+public sealed class Panel_BG_SaveMode : UnbuiltView
+{
+    public void SetMapName() { }
+
+    public void SetChangedMap() { }
+}

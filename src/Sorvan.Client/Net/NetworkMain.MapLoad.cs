@@ -1,7 +1,0 @@
-namespace Sorvan.Client;
-
-public sealed partial class NetworkMain
-{
-    [NotBuilt]
-    public void MapLoadReady() { }
-}

@@ -1,0 +1,43 @@
+namespace Sorvan.Client;
+
+// What the senders share. A sender checks its rules, fills one record, sends it and takes the request lock; the
+// reply's row releases the lock. The codec cuts texts and arrays that are too long and fills up short ones.
+public sealed partial class NetworkMain
+{
+    private const int ConfirmOnly = 0;
+    private const int ConfirmOrCancel = 1;
+
+    /// <summary>The item, dungeon or kind of resurrection last asked about, for whoever handles the answer.</summary>
+    public int iTempID { get; set; }
+
+    private static PlayerControl Controller => Hub.playerControl;
+
+    /// <summary>The answer to a notice that needs none.</summary>
+    public void Normal_ConfirmRecive(bool bConfirm) { }
+
+    /// <inheritdoc cref="Normal_ConfirmRecive"/>
+    public void ConfirmNull(bool bConfirm) { }
+
+    private void Request(SIOCPPacket record, UILock kind)
+    {
+        SendNetwork(record);
+        Windows.UILock_On(kind);
+    }
+
+    /// <summary>Always sends, but leaves the lock of a request that is still pending as it is.</summary>
+    private void RequestLockingIfFree(SIOCPPacket record, UILock kind)
+    {
+        SendNetwork(record);
+        if (Controller.uinetworkLock == UILock.None)
+            Windows.UILock_On(kind);
+    }
+
+    private static void ShowDialog(int buttons, string text, Delegate_ConfirmReceive answered, string title = "")
+    {
+        Windows.ConfirmManager.SetActive(true);
+        Windows.ConfirmManager.SetConfirm(buttons, text, answered, title);
+    }
+
+    private static bool IsOnMap(enum_MapType type) =>
+        Hub.MyMapIndex != 0 && Hub.mapManage.GetMapInfo(Hub.MyMapIndex)?.MapType == type;
+}

@@ -1,0 +1,8 @@
+namespace Sorvan.Client;
+
+/// <summary>Whether a player is on foot or riding.</summary>
+public enum PCStandType
+{
+    Normal,
+    Horse,
+}

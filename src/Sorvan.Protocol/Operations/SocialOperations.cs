@@ -1,0 +1,44 @@
+namespace Sorvan.Protocol;
+
+/// <summary>What <see cref="CP_UserBlock"/> asks for.</summary>
+public enum BlockRequest
+{
+    Block = 1,
+    Unblock = 2,
+}
+
+/// <summary>What <see cref="CP_Friend"/> asks for.</summary>
+public enum FriendRequest
+{
+    Ask = 1,
+    Withdraw = 2,
+    Accept = 3,
+    DeleteAlert = 5,
+    DeleteFriend = 6,
+    Refuse = 7,
+}
+
+/// <summary>What <see cref="CP_Mail"/> asks for.</summary>
+public enum MailRequest
+{
+    TakeOne = 1,
+    TakeAll = 2,
+}
+
+/// <summary>What <see cref="CP_Party"/> asks for.</summary>
+public enum PartyRequest
+{
+    Create = 0,
+    ChangeSettings = 1,
+    Invite = 2,
+    WithdrawInvitation = 3,
+    RefuseApplicant = 4,
+    Leave = 5,
+    Expel = 6,
+    AcceptApplicant = 7,
+    Apply = 10,
+    WithdrawApplication = 11,
+    AcceptInvitation = 12,
+    RefuseInvitation = 13,
+    HandOverLead = 14,
+}
