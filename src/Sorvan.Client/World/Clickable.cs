@@ -8,4 +8,6 @@ public class Clickable : Component
     public bool isOurSide { get; set; }
 
     public CharacterType myType { get; set; } = CharacterType.UNINIT;
+    public Cell finaltilexy { get; set; }
+    public DeadOrAlive deadOrAlive { get; set; }
 }
