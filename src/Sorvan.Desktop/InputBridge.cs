@@ -46,6 +46,14 @@ internal sealed unsafe class InputBridge : IDisposable
             case Sdl.EventType.Composing when input.Focus is InputField field:
                 field.Composition = TextOf(happening);
                 break;
+            case Sdl.EventType.Window
+                when happening->WindowChange is >= Sdl.WindowChange.Minimized and <= Sdl.WindowChange.Restored:
+                var paused = happening->WindowChange == Sdl.WindowChange.Minimized;
+                _stage.Post(() => HostEvents.Current.SendPause(paused));
+                break;
+            case Sdl.EventType.AudioDeviceAdded or Sdl.EventType.AudioDeviceRemoved:
+                _stage.Post(() => HostEvents.Current.SendAudioChange(deviceWasChanged: true));
+                break;
         }
         return 0;
     }

@@ -24,6 +24,7 @@ internal static unsafe partial class Sdl
 
     public enum EventType : uint
     {
+        Window = 0x200,
         KeyDown = 0x300,
         KeyUp,
         Composing,
@@ -32,6 +33,15 @@ internal static unsafe partial class Sdl
         MouseDown,
         MouseUp,
         Wheel,
+        AudioDeviceAdded = 0x1100,
+        AudioDeviceRemoved,
+    }
+
+    public enum WindowChange : byte
+    {
+        Minimized = 7,
+        Maximized,
+        Restored,
     }
 
     public static string ClipboardText
@@ -76,6 +86,9 @@ internal static unsafe partial class Sdl
 
         [FieldOffset(12)]
         public byte TextStart;
+
+        [FieldOffset(12)]
+        public WindowChange WindowChange;
 
         [FieldOffset(16)]
         public int ScanCode;

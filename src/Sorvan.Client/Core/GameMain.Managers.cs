@@ -16,6 +16,10 @@ public sealed partial class GameMain
     public GOPoolManager FieldItemPoolManager { get; private set; } = null!;
     public GOPoolManager PetPoolManager { get; private set; } = null!;
 
+    /// <summary>The level-up effect. It moves under the own character when that is built.</summary>
+    public MyCharacterEffect MyCharacterEff =>
+        field.Exists ? field : field = AddManager<MyCharacterEffect>(nameof(MyCharacterEff));
+
     // These are bound when the login scene has loaded.
     public PlayUIManager PlayUIManager { get; set; } = null!;
     public FadeInOutManager FadeInOutManager { get; set; } = null!;

@@ -7,6 +7,11 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed partial class GameMain : Component
 {
+    private const int PauseReportCode = 1001;
+    private const int ComebackReportCode = 1002;
+
+    private bool bPaused;
+
     public static GameMain instance => Stage.Current.Get<GameMain>();
 
     /// <summary>For code that also runs during start-up, when there is no hub yet.</summary>
@@ -16,6 +21,13 @@ public sealed partial class GameMain : Component
 
     /// <summary>Makes the hub and its managers, on a node that survives scene changes.</summary>
     public static GameMain Create() => new Node("GameManager", Stage.Current.Root).Add<GameMain>();
+
+    /// <summary>Whether the application is in the background.</summary>
+    public bool IsPause() => bPaused;
+
+    /// <summary>Who is playing, for reports to the server.</summary>
+    public string GetUserInfo() =>
+        myPC.Exists ? $"{charUnique} / {myPC.userName}" : "GameMain.instance == null || GameMain.instance.myPC == nul";
 
     protected override void OnAttached()
     {
@@ -29,9 +41,47 @@ public sealed partial class GameMain : Component
         AddManagers();
     }
 
+    protected override void OnCreated()
+    {
+        if (!TextDataHolder.InstanceCheck())
+            Run(LoadTextDataFromResources());
+
+        LoadChatFilters();
+        SetFrame();
+        SetOtherEffect();
+        SetVolume();
+        HostEvents.Current.PauseChanged += OnPauseChanged;
+        HostEvents.Current.AudioChanged += OnAudioChanged;
+    }
+
+    protected override void OnFirstFrame() => CallEvery(0, 1, TimeLoop_1Sec);
+
+    protected override void OnFrame() => m_LogoutLimit = MathF.Max(0, m_LogoutLimit - Time.Delta);
+
     protected override void OnDestroyed()
     {
+        HostEvents.Current.PauseChanged -= OnPauseChanged;
+        HostEvents.Current.AudioChanged -= OnAudioChanged;
         if (networkMain.Exists)
             networkMain.Node.Destroy();
+    }
+
+    /// <summary>For a developer who skips the start-up: reads whatever tables were built into the client.</summary>
+    private IEnumerable<Wait> LoadTextDataFromResources()
+    {
+        if (Assets.Bundle("builtin")?.Texts.Where(text => text.Name.StartsWith("TextData/")).ToList() is [_, ..] assets)
+            yield return Run(
+                SceneProcess.LoadTextData([.. assets.Select(text => text with { Name = Path.GetFileName(text.Name) })])
+            );
+    }
+
+    private void OnPauseChanged(bool paused)
+    {
+        if (!paused && !bPaused)
+            return;
+
+        bPaused = paused;
+        var (what, code) = paused ? ("Pause", PauseReportCode) : ("Comeback", ComebackReportCode);
+        networkMain.ServerLog($"{nameof(OnPauseChanged)} {what}", $" / UserInfo : {GetUserInfo()}", code);
     }
 }

@@ -8,4 +8,7 @@ public sealed partial class NetworkProcess : Component
 
     [NotBuilt]
     public bool CheckQuestItemUse(int index) => true;
+
+    [NotBuilt]
+    public void SetDogamBadgeInfo(bool bInit) { }
 }

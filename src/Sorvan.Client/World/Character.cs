@@ -7,4 +7,6 @@ public partial class Character : Clickable
     public OrderedDictionary<int, Buff_ApplyInfo> dicApplyBuff { get; } = [];
 
     public void DicRemoveApplyBuff(int sid) => dicApplyBuff.Remove(sid);
+
+    public void AttackerMarkOnOff(bool on) { }
 }

@@ -11,6 +11,9 @@ public sealed partial class GameMain
     /// <summary>The piece of the map, from 0 to 15, in which the own character stands.</summary>
     public int MyMapNum { get; set; }
 
+    /// <summary>The description of the map that the character is on; null before the first.</summary>
+    public MapInfo? CurrentMap => MyMapIndex == 0 ? null : mapManage.GetMapInfo(MyMapIndex);
+
     /// <summary>The own character. It is null until the server has described it: test it with <c>Exists</c>.</summary>
     public PC myPC { get; set; } = null!;
 

@@ -18,9 +18,14 @@ public sealed class SystemBrowser
     /// Opens an http or https address and says whether it did. Addresses come from servers, and given anything else
     /// the system's opener would run programs and open files.
     /// </summary>
-    public static bool Open(string? url)
+    public static bool Open(string? url) => Web.Address(url) is { } address && Show(address);
+
+    /// <summary>Shows the folder in which this client keeps its settings.</summary>
+    public static bool OpenProfileFolder() => Show(new Uri(Path.GetFullPath(Profile.Current.PathOf(""))));
+
+    private static bool Show(Uri address)
     {
-        if (Web.Address(url) is not { } address || (Current.Launches && !Launch(address)))
+        if (Current.Launches && !Launch(address))
             return false;
         Current._opened.Add(address);
         return true;

@@ -62,7 +62,7 @@ public static class TableCompiler
     }
 
     private static IEnumerable<string> Files(string contentFolder, string folder, string pattern) =>
-        Directory
-            .EnumerateFiles(Path.Combine(contentFolder, folder), pattern, SearchOption.AllDirectories)
-            .Order(StringComparer.Ordinal);
+        Path.Combine(contentFolder, folder) is var path && Directory.Exists(path)
+            ? Directory.EnumerateFiles(path, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            : [];
 }

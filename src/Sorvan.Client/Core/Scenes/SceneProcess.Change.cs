@@ -131,7 +131,7 @@ public sealed partial class SceneProcess
         Network.SetNetKey(Urls.netKey);
         LoginUI.SetActive(true);
         LoginUI.SetLoginBGEffects(Preferences.GetInt(GoCharSelectKey) != 1);
-        Hub.BGMProcess(TitleMusic);
+        Hub.BGMProcess(TitleMusic, bQuick: true, bLoop: true);
         LoginUI.LoginStart();
         Network.bLoadWait = true;
     }

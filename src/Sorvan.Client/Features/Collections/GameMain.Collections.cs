@@ -20,4 +20,10 @@ public sealed partial class GameMain
 
     /// <summary>The monster collection by entry index.</summary>
     public OrderedDictionary<int, MonsterCollection> dic_MonsterCollection { get; } = [];
+
+    /// <summary>Badges the monster collection while one of its rewards waits.</summary>
+    public void MonsterDogamBadge() =>
+        Windows.BadgeManager.CheckMonsterDogam(
+            dic_MonsterCollection.Values.Any(entry => entry.byDone == MonsterCollection.RewardWaiting)
+        );
 }

@@ -8,4 +8,32 @@ public sealed partial class GameMain
 
     /// <summary>For each attacker's field id, the game-clock time until which it counts as one.</summary>
     public OrderedDictionary<uint, float> dic_Attacker { get; } = [];
+
+    /// <summary>Notes that an object in view has attacked the own character.</summary>
+    public void SetAttackerList(uint aUnique)
+    {
+        if (liveFieldDic.ContainsKey(aUnique))
+            AttackerSet(true, aUnique);
+    }
+
+    /// <summary>Starts or ends an object's time as an attacker, and switches its mark to match.</summary>
+    public void AttackerSet(bool bAdd, uint aUnique)
+    {
+        const float secondsRemembered = 10;
+        if (bAdd)
+            dic_Attacker[aUnique] = Time.Now + secondsRemembered;
+        else
+            dic_Attacker.Remove(aUnique);
+
+        if (!liveFieldDic.TryGetValue(aUnique, out var attacker))
+            Debug.LogError($"AttackerSet : delete attacker, can't find unique :{aUnique}");
+        else if (attacker is Character character)
+            character.AttackerMarkOnOff(bAdd);
+    }
+
+    private void ForgetStaleAttackers()
+    {
+        foreach (var (unique, _) in dic_Attacker.Where(attacker => attacker.Value < Time.Now).ToList())
+            AttackerSet(false, unique);
+    }
 }

@@ -16,4 +16,16 @@ public sealed partial class GameMain
 
     /// <summary>The material that enchants slots.</summary>
     public int _iEightRock { get; set; }
+
+    /// <summary>Whether a registered stone grants a buff. If one does, this also lights the HUD's icon for it.</summary>
+    public bool EightStoneBuffCheck()
+    {
+        const int buffIcon = 2;
+        var stones = Tables.Get<TextData_EightStoneInfo>().m_dicTextData_EightStoneInfo;
+        if (!listEightStone_RegistData.Any(stone => stone != 0 && stones.ContainsKey(stone)))
+            return false;
+
+        Windows.BuffInfoManager.SetEffectIcon(buffIcon, true);
+        return true;
+    }
 }

@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>Upgrades equipment by recipe.</summary>
 [NotBuilt]
-public sealed class ItemEquipmentUpgradeInfoUIContainer : UnbuiltWindow;
+public sealed class ItemEquipmentUpgradeInfoUIContainer : UnbuiltWindow
+{
+    public void BadgeDetailItemSet() { }
+}

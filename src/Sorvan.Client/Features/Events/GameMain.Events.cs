@@ -52,4 +52,19 @@ public sealed partial class GameMain
     public OrderedDictionary<int, EventData2> dic_Event_Yut_Reward { get; } = [];
     public OrderedDictionary<int, EventData2> Dic_Event_BingoCell { get; } = [];
     public OrderedDictionary<int, EventData> dic_Event_SeasonPass { get; } = [];
+
+    /// <summary>Keeps the attendance reply, and badges the menu while today's reward waits.</summary>
+    public void AttendCashing(SP_Attend receive)
+    {
+        const int menuSlot = 6;
+
+        bAttend = receive.m_iResult == 0;
+        Windows.BadgeManager.Image_Badge_Menu_Icon.SetActive(bAttend);
+        Windows.BadgeManager.Image_Badge_InnerMenu_Icon[menuSlot].SetActive(bAttend);
+
+        AttendData.iResult = receive.m_iResult;
+        AttendData.iAttend = receive.m_iAttend;
+        AttendData.iAttend_Continuous = receive.m_iAttend_Continuous;
+        AttendData.iAttend_Continuous_Reward = receive.m_iAttend_Continuous_Reward;
+    }
 }

@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class ExchangeUIContainer : UnbuiltWindow
 {
     public ZoneTab ZoneTab { get; set; }
+
+    public ExchangeMyRegistUIContainer ExchangeMyRegistUIContainer { get; } = new();
 }

@@ -5,4 +5,53 @@ public sealed partial class GameMain
 {
     public OrderedDictionary<uint, ExchangeItemData> dic_ExchangeLocalMyItem { get; } = [];
     public OrderedDictionary<uint, ExchangeItemData> dic_ExchangeWorldMyItem { get; } = [];
+
+    // Reading a rate that has not arrived yet asks the server for all four, and gives 0 for now.
+    public int iTax_Local
+    {
+        get => RateOrAsk(field);
+        set;
+    }
+    public int i32Tax_World
+    {
+        get => RateOrAsk(field);
+        set;
+    }
+    public int i32DefaultTaxLocal
+    {
+        get => RateOrAsk(field);
+        set;
+    }
+    public int i32DefaultTaxWorld
+    {
+        get => RateOrAsk(field);
+        set;
+    }
+
+    private int RateOrAsk(int rate)
+    {
+        if (rate == 0)
+            networkMain.Tax();
+        return rate;
+    }
+
+    private void ExpireOverdueListings()
+    {
+        ExpireOverdue(dic_ExchangeLocalMyItem.Values, zone: 0);
+        ExpireOverdue(dic_ExchangeWorldMyItem.Values, zone: 1);
+    }
+
+    private void ExpireOverdue(IEnumerable<ExchangeItemData> listings, int zone)
+    {
+        var now = GetTimestampNow_ByServer();
+        foreach (
+            var listing in listings
+                .Where(listing => listing.m_iState == ExchangeItemData.OnSale && listing.m_dwLimitTime <= now)
+                .ToList()
+        )
+        {
+            listing.m_iState = ExchangeItemData.Expired;
+            Windows.ExchangeUIContainer.ExchangeMyRegistUIContainer.MyListItemTimeOut(listing, zone);
+        }
+    }
 }

@@ -9,4 +9,10 @@ public sealed class MainUIContainer : UnbuiltView
     public Image Image_Pk_Cool { get; } = new() { Fill = 0 };
 
     public Image Image_Horse_Cool { get; } = new() { Fill = 0 };
+
+    public void SetSoul() { }
+
+    public void SetSoulFireBtn() { }
+
+    public void SlotChangeButtonUpdate() { }
 }

@@ -12,8 +12,6 @@ public sealed partial class GameMain
     /// <summary>How many entries the bag holds.</summary>
     public int inventoryCnt { get; set; } = 120;
 
-    public float inventoryLimitWeight { get; set; } = 6000;
-
     /// <summary>While set, the bag window is not redrawn: the tutorial is pointing into it.</summary>
     public bool _bInventoryUpdateLock { get; set; }
 
@@ -56,4 +54,16 @@ public sealed partial class GameMain
 
     private ItemLiveData? FindCarried(Func<ItemLiveData, bool> matches) =>
         sujibItems.Values.FirstOrDefault(matches) ?? inventoryItems.Values.FirstOrDefault(matches);
+
+    /// <summary>The table index of the first bag item that carries an option; 0 when there is none.</summary>
+    public int GetOptionItemInvenIndex(int _iOption) => ItemsWithOption(_iOption).FirstOrDefault()?.index ?? 0;
+
+    /// <summary>The quantity of that same item.</summary>
+    public int GetOptionItemInvenCnt(int _iOption) => ItemsWithOption(_iOption).FirstOrDefault()?.qtx ?? 0;
+
+    /// <summary>The unique of the last bag item that carries an option, which is the one to spend.</summary>
+    public ulong GetOptionItemInvenUnique(int _iOption) => ItemsWithOption(_iOption).LastOrDefault()?.unique ?? 0;
+
+    private IEnumerable<ItemLiveData> ItemsWithOption(int option) =>
+        inventoryItems.Values.Where(item => item.Row?.dicItem_Stats.ContainsKey(option) == true);
 }

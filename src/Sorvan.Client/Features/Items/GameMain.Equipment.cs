@@ -24,4 +24,20 @@ public sealed partial class GameMain
 
     /// <summary>Whether the set in use wears an item of a table index.</summary>
     public bool CheckEquipItem(int index) => WornItems.Any(worn => worn.Item.index == index);
+
+    /// <summary>From how many tiles away the own character attacks.</summary>
+    public int GetEquipWeaponRange()
+    {
+        const int rangeWithoutNormalAttack = 4;
+        const int bareHands = 1;
+
+        if (!playerControl.normalAttack)
+            return rangeWithoutNormalAttack;
+        if (
+            WornAt(ItemEquipPos.bow)?.Row is
+            { iItem_DetailType: ItemDetailType.Bow or ItemDetailType.Gun or ItemDetailType.Claw } heldInBowHand
+        )
+            return heldInBowHand.iItem_Range;
+        return WornAt(ItemEquipPos.weapon)?.Row?.iItem_Range ?? bareHands;
+    }
 }

@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The bag.</summary>
 [NotBuilt]
-public sealed class InvenUIContainer : UnbuiltWindow;
+public sealed class InvenUIContainer : UnbuiltWindow
+{
+    public void ItemUpdate(bool bFirst) { }
+}

@@ -65,6 +65,9 @@ public sealed class ItemLiveData
     public bool bIsShined { get; set; }
 
     public bool IsLocked => itemLock == ItemLock.Lock;
+
+    /// <summary>The item table's row; null for an item that the table lacks.</summary>
+    public _TextData_ItemInfo? Row => Tables.Items.Find(index);
 }
 
 /// <summary>One jewel slot of an item, or one power slot of a mount.</summary>

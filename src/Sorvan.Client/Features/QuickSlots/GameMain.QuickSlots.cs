@@ -20,4 +20,19 @@ public sealed partial class GameMain
     public bool CheckQuickSetItem(ulong unique) =>
         quickSlotItem.TryGetValue(applyingQuickSlotPage, out var page)
         && page.Values.Any(slot => slot.iType == QuickSlot_Info.ItemType && slot.dwItem_Unique == unique);
+
+    /// <summary>Applies the answer to a page change. The server refuses by naming the page that was already in use.</summary>
+    public void QuickSlotChange(int _iResult)
+    {
+        if (_iResult == applyingQuickSlotPage)
+        {
+            Toast("SYSTEM.MESSAGE.FAIL_CHANGE_QUICK_SLOT");
+            return;
+        }
+
+        applyingQuickSlotPage = _iResult;
+        Windows.QuickSlotUIContainer.SetSlot();
+        Windows.MainUIContainer.SlotChangeButtonUpdate();
+        Windows.Existing<InvenUIContainer>()?.ItemUpdate(false);
+    }
 }

@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The quick-slot bar.</summary>
 [NotBuilt]
-public sealed class QuickSlotUIContainer : UnbuiltView;
+public sealed class QuickSlotUIContainer : UnbuiltView
+{
+    public void SetSlot() { }
+}

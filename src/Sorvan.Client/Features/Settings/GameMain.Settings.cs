@@ -15,4 +15,21 @@ public sealed partial class GameMain
 
     /// <summary>Whether the player has chosen to be able to attack other players.</summary>
     public bool IsPkModeOn => uSettings.Length > 2 && GetOut_InBits(uSettings[2], 15, 28) != 0;
+
+    /// <summary>Applies the stored frame rate.</summary>
+    public void SetFrame() =>
+        Stage.TargetFrameRate = Preferences.GetInt("SetFrameRate") switch
+        {
+            0 => 30,
+            1 => 60,
+            _ => Stage.TargetFrameRate,
+        };
+
+    /// <summary>Applies the stored switch for other players' effects, which starts on.</summary>
+    public void SetOtherEffect()
+    {
+        if (!Preferences.HasKey("SetToggleEffect"))
+            Preferences.SetInt("SetToggleEffect", 1);
+        i32ToggleOtherEffect = Preferences.GetInt("SetToggleEffect");
+    }
 }

@@ -2,4 +2,11 @@ namespace Sorvan.Client;
 
 /// <summary>The soul-fire window.</summary>
 [NotBuilt]
-public sealed class SoulFireUIContainer : UnbuiltWindow;
+public sealed class SoulFireUIContainer : UnbuiltWindow
+{
+    public SoulFireEngraveCon m_EngraveCon { get; } = new();
+
+    public void UpdateSoulData() { }
+
+    public void UpdateSoulFireData() { }
+}

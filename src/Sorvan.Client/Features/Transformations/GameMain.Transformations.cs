@@ -30,7 +30,7 @@ public sealed partial class GameMain
     public int iMeditationCount { get; set; }
 
     /// <summary>The look that stands for showing no transformation at all.</summary>
-    public int InvisibleSkinIndex => Tables.Get<TextData_Define>().Int("Doongap_InvisibleSkinIndex", fallback: 1001);
+    public int InvisibleSkinIndex => Tables.Define.Int("Doongap_InvisibleSkinIndex", fallback: 1001);
 
     /// <summary>Adds spirit.</summary>
     public void SetSpiritCnt(int _iCnt) => iSpiritCount = AddCapped(iSpiritCount, _iCnt, "UI.SPIRIT_COUNT.MAX.ERROR");

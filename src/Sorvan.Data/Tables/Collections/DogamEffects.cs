@@ -6,8 +6,6 @@ internal static class DogamEffects
     /// <summary>The one effect that is written without its value.</summary>
     public const int GetExp = 29;
 
-    public static bool IsPercentage(int code) => code is (>= 51 and <= 99 and not 87) or (>= 301 and <= 399);
-
     /// <summary>The key of the name that begins an effect's line. Five percentages are worded as the collections word them.</summary>
     public static string? LineKey(int code) =>
         code switch

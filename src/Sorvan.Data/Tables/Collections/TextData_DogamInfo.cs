@@ -47,7 +47,7 @@ public sealed class TextData_DogamInfo : Table<_TextData_DogamInfo>
             return "";
         if (eff == DogamEffects.GetExp)
             return Text(key) + " ";
-        return $"{Text(key)} +{var}{(DogamEffects.IsPercentage(eff) ? "%" : "")}";
+        return $"{Text(key)} +{var}{StatCodes.Unit(eff)}";
     }
 
     /// <summary>An effect's name alone. Unless <paramref name="combine"/> is set, a percentage is marked as one.</summary>
@@ -57,7 +57,7 @@ public sealed class TextData_DogamInfo : Table<_TextData_DogamInfo>
             return "";
         if (eff is >= DogamEffects.GetExp and <= 48)
             return Text(key) + " ";
-        return DogamEffects.IsPercentage(eff) && !combine ? Text(key) + " %" : Text(key);
+        return StatCodes.IsPercentage(eff) && !combine ? Text(key) + " %" : Text(key);
     }
 
     protected override void Add(_TextData_DogamInfo row) => m_dicTextData_DogamInfo.Add(row.iDogam_Index, row);

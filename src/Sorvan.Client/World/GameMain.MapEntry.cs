@@ -1,7 +1,8 @@
 namespace Sorvan.Client;
 
+// Entering and leaving a map.
 public sealed partial class GameMain
 {
     [NotBuilt]
-    public IEnumerable<Wait> MapLoadEnd() => [];
+    public void MapStart() { }
 }

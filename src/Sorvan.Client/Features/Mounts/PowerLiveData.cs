@@ -1,0 +1,25 @@
+namespace Sorvan.Client;
+
+/// <summary>A stack of mount powers that the player holds.</summary>
+public sealed class PowerLiveData
+{
+    /// <summary>Its table row. Rows cannot be changed, so copies of this record share it.</summary>
+    public _TextData_PowerHorseInfo PowerInfo { get; private set; } = new();
+
+    public int iQtx { get; set; }
+    public bool bLock { get; set; }
+
+    /// <summary>Becomes an unlocked one of that row, keeping the quantity.</summary>
+    public void DataCopy(_TextData_PowerHorseInfo row)
+    {
+        PowerInfo = row;
+        bLock = false;
+    }
+
+    /// <summary>Becomes an unlocked working copy of another record.</summary>
+    public void DataCopy(PowerLiveData source)
+    {
+        DataCopy(source.PowerInfo);
+        iQtx = source.iQtx;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Sorvan.Client;
+
+// Objects coming into view and leaving it.
+public sealed partial class GameMain
+{
+    [NotBuilt]
+    public void SetTopEffPos(uint[] _Flag, PC _pc) { }
+}
