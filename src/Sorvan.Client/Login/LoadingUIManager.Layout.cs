@@ -25,7 +25,7 @@ public sealed partial class LoadingUIManager
     /// <summary>A column at the foot of a painting, over a shade that keeps it readable.</summary>
     public static Node Footer(params IEnumerable<Node?> children) =>
         Kit.Picture("Startup_Shade")
-            .Along(Align.Bottom, 380)
+            .Along(Align.Bottom, 440)
             .With(Kit.Column(children).Gap(2 * Theme.Unit).Width(1280).At(Align.Bottom, 0, 56));
 
     protected override Node Build() =>
@@ -35,10 +35,10 @@ public sealed partial class LoadingUIManager
                     Logo().Ref(out Image_Logo),
                     Kit.Picture(out Image_Tip).Size(960, 420).At(Align.Center, 0, 80).Hidden(),
                     Footer(
-                        Kit.Text(out Text_Title, Theme.Heading).Centered(),
-                        Kit.Text(out Text_Content, Theme.Body).Centered(),
+                        Kit.Text(out Text_Title, Theme.Heading with { Outlined = true }).Centered(),
+                        Kit.Text(out Text_Content, Theme.Overlay).Centered(),
                         Kit.Gauge(out Slider_Loading, Theme.Gold, 20).Ref(out SliderContainer),
-                        Kit.Text(out Text_DownLoad, Theme.Overlay).Centered()
+                        Kit.Text(out Text_DownLoad, Theme.Body).Centered()
                     )
                 )
                 .Hidden()

@@ -5,8 +5,8 @@ public sealed class NPCManage
 {
     public Dictionary<string, NPCInfo> npcInforDic { get; } = [];
 
-    [NotBuilt]
-    public NPCInfo? GetNpcInfo(int npcID) => null;
+    public NPCInfo? GetNpcInfo(int npcID) =>
+        TextDataHolder.GetTextData_NPCInfo().Find(npcID) is { } row ? GetNpcInfo(row.strNPC_NPCInfoName) : null;
 
     public NPCInfo? GetNpcInfo(string npcName)
     {

@@ -34,7 +34,7 @@ public sealed partial class SceneProcess
         );
 
     private static Node RatingScreen() =>
-        Kit.Stack(
+        Kit.Layer(
                 Kit.Column(
                         Kit.Row(
                                 RatingMark("Rating_Age", "UI.RATING.AGE"),
@@ -47,11 +47,11 @@ public sealed partial class SceneProcess
                         Kit.Text("UI.RATING.ADVICE", Theme.Quiet).Centered()
                     )
                     .Gap(4 * Theme.Unit)
-                    .Width(1000)
+                    .Width(1200)
+                    .At(Align.Center, 0, 40)
             )
             .Backed("Backdrop")
-            .Solid()
-            .Stretch();
+            .Solid();
 
     private static Node RatingMark(string icon, string key) =>
         Kit.Column(Kit.Stack(Kit.Icon(icon, 176)), Kit.Text(key, Theme.Strong).Centered())

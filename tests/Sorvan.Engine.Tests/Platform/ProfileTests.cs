@@ -1,0 +1,69 @@
+using System.IO.Compression;
+
+namespace Sorvan.Engine.Tests;
+
+public sealed class ProfileTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("sorvan-").FullName;
+
+    private BundleCache Cache => new Profile(_folder).Bundles;
+
+    private string[] Files => Directory.GetFiles(_folder, "*", SearchOption.AllDirectories);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Damaged_preferences_are_set_aside_and_new_ones_survive_a_restart()
+    {
+        File.WriteAllText(Path.Combine(_folder, "preferences.json"), "{ \"Volume\": ");
+        new Profile(_folder).Preferences.Set("Volume", "40");
+
+        Assert.Equal("40", new Profile(_folder).Preferences.Get("Volume"));
+        Assert.Equal(["preferences.json", "preferences.json.damaged"], Files.Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void Only_the_owner_can_read_the_secrets()
+    {
+        new Profile(_folder).Secrets.Set("Token", "hush");
+
+        Assert.Null(new Profile(_folder).Preferences.Get("Token"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Assert.Single(Files)));
+    }
+
+    [Fact]
+    public void The_cache_answers_by_name_and_version_and_forgets_a_copy_that_went_bad()
+    {
+        Cache.Store("maps", 3, ZipOf("Hello.txt"));
+        using (var bundle = new Bundle(Cache.Open("maps", 3)!))
+            Assert.Equal("some text", bundle.Text("Hello"));
+        Assert.Null(Cache.Open("maps", 4));
+
+        File.WriteAllText(Cache.FileOf("maps", 3), "rot");
+        Assert.Null(Cache.Open("maps", 3));
+        Assert.Empty(Files);
+    }
+
+    [Theory]
+    [InlineData("maps", "fine.txt", 10, "truncated")]
+    [InlineData("maps", "../x", 0, "points outside")]
+    [InlineData("maps", "/etc/x", 0, "points outside")]
+    [InlineData("maps", @"a\..\..\x", 0, "points outside")]
+    [InlineData("../maps", "fine.txt", 0, "no plain name")]
+    public void A_faulty_bundle_is_refused_and_nothing_is_written(string name, string entry, int lost, string problem)
+    {
+        var refusal = Assert.Throws<BundleException>(() => Cache.Store(name, 1, ZipOf(entry)[..^lost]));
+        Assert.Contains(problem, refusal.Message);
+        Assert.Empty(Files);
+    }
+
+    private static byte[] ZipOf(string entry)
+    {
+        using var buffer = new MemoryStream();
+        using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create))
+        using (var stream = zip.CreateEntry(entry).Open())
+            stream.Write("some text"u8);
+        return buffer.ToArray();
+    }
+}
