@@ -20,6 +20,9 @@ public sealed partial class GameMain
     public MyCharacterEffect MyCharacterEff =>
         field.Exists ? field : field = AddManager<MyCharacterEffect>(nameof(MyCharacterEff));
 
+    /// <summary>The main camera's follower, found on first use.</summary>
+    public BasicCameraFollow basicCameraFollow => field ??= Stage.Root.FindBelow<BasicCameraFollow>()!;
+
     // These are bound when the login scene has loaded.
     public PlayUIManager PlayUIManager { get; set; } = null!;
     public FadeInOutManager FadeInOutManager { get; set; } = null!;

@@ -13,6 +13,7 @@ public sealed class LogoutJourneys
         hub.inventoryItems[1] = new();
 
         hub.Logout();
+        Assert.Equal((" ", false), (Preferences.GetString("DeviceUID"), Preferences.HasKey("SocialLoginType")));
         game.WaitUntil(() => !hub.Exists).WaitForLoginScene();
 
         Assert.False(network.Exists || windows.Exists);
@@ -38,6 +39,7 @@ public sealed class LogoutJourneys
     {
         var game = Game.Launch();
         Secrets.Set("Token_JWT", "token");
+        Preferences.SetInt("SocialLoginType", 1);
         (Hub.CharJWT, Network.currentOrder) = ("character", ProcessOrder.regen);
         return game;
     }
