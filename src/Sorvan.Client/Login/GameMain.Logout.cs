@@ -41,8 +41,7 @@ public sealed partial class GameMain
         networkMain.disconnected();
         playerControl.Lock = true;
 
-        loadingScreen.SetActive(true);
-        loadingScreen.SliderContainer.SetActive(false);
+        sceneProcess.GetLoadingUI();
         loadingScreen.StartFadeOut_Logout();
     }
 

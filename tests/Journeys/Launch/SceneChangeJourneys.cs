@@ -10,8 +10,8 @@ public sealed class SceneChangeJourneys
         using var game = Game.Launch();
         var (oldHub, kept) = (GameMain.instance, game.Stage.Root.Children.Count);
 
-        Process.GetLoadingUI();
-        Process.loadingUI.StartFadeOut_Logout();
+        oldHub.GoServerSelect();
+        Assert.False(game.Wait(1).Sees("UI.LOGIN.CHECK.LOGIN_SORVAN"));
         game.WaitUntil(() => Scenes.ActiveName == SceneProcess.EmptyScene).Shot("launch/loading").WaitForLoginScene();
 
         Assert.False(oldHub.Exists);

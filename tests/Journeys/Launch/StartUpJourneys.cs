@@ -55,7 +55,7 @@ public sealed class StartUpJourneys
 
         using var next = new Game().StartSandbox().Start(broken.ProfileFolder);
         next.Tap("UI.OPENING.SKIP").Tap(Download).WaitForLoginScene();
-        Assert.Equal(["audiodata"], Served(next));
+        Assert.Equal(Listed.Keys.SkipWhile(name => name != "audiodata").SkipLast(1), Served(next));
         Assert.Equal(Listed[ContentRelease.BundleList].Version, Preferences.GetInt(ContentRelease.BundleList));
     }
 

@@ -43,6 +43,20 @@ public sealed partial class SceneProcess
 
     private IEnumerable<Wait> TakeIn(Bundle bundle)
     {
+        try
+        {
+            return LoaderOf(bundle);
+        }
+        catch (Exception fault) when (fault is BundleException or InvalidDataException)
+        {
+            Reject(bundle, fault);
+            return [Wait.Frame];
+        }
+    }
+
+    /// <summary>Does what can be done at once, and returns the steps that are left.</summary>
+    private IEnumerable<Wait> LoaderOf(Bundle bundle)
+    {
         switch (bundle.Name)
         {
             case TableCipher.BundleName:
@@ -95,30 +109,14 @@ public sealed partial class SceneProcess
 
     private IEnumerable<Wait> LoadTextDataFromBundle(Bundle bundle)
     {
-        if (Decipher(bundle) is not { } assets)
-            yield break;
-        if (IsLargeDownload)
-            loadingUI.Text_DownLoad.Text = loadingUI
-                .Text_DownLoad.Text.Replace("다운로드", "적용")
-                .Replace("Downloading", "Applying");
-        yield return Run(LoadTextData(assets));
+        using var plain = new Bundle(
+            new TableCipher(gainedKey, gainedIv).Open(bundle.Text(TableCipher.BundleName) ?? "")
+        );
         bundle.Dispose();
-    }
-
-    private List<TextAsset>? Decipher(Bundle bundle)
-    {
-        try
-        {
-            using var plain = new Bundle(
-                new TableCipher(gainedKey, gainedIv).Open(bundle.Text(TableCipher.BundleName) ?? "")
-            );
-            return [.. plain.Texts];
-        }
-        catch (BundleException fault)
-        {
-            Reject(bundle, fault);
-            return null;
-        }
+        var status = loadingUI.Text_DownLoad;
+        if (IsLargeDownload)
+            status.Text = status.Text.Replace("다운로드", "적용").Replace("Downloading", "Applying");
+        return LoadTextData([.. plain.Texts]);
     }
 
     private IEnumerable<Wait> LoadAudioDataFromResources()

@@ -3,6 +3,9 @@ namespace Sorvan.Client;
 public sealed partial class PlayUIManager
 {
     [NotBuilt]
+    public Node? GetSkillEffect(string strKey) => null;
+
+    [NotBuilt]
     public Sprite? GetSprite(string strKey, AtlasType atlasType = AtlasType.SprietAtlas) => Assets.FindSprite(strKey);
 
     [NotBuilt]
