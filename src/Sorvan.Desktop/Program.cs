@@ -37,6 +37,7 @@ static void Play(LaunchOptions options)
 {
     var stage = new Stage();
     stage.Set(new SystemBrowser { Launches = true });
+    stage.Set<Device>(new DesktopDevice());
     stage.Log.Written += entry =>
     {
         if (entry.Level >= LogLevel.Error)

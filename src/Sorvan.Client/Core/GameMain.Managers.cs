@@ -10,6 +10,7 @@ public sealed partial class GameMain
     public PlayerControl playerControl { get; private set; } = null!;
     public AutoPlay autoPlay { get; private set; } = null!;
     public SkillManage SkillManage { get; private set; } = null!;
+    public UIClickEffManager UIClickEffManager { get; private set; } = null!;
     public GOPoolManager PCPoolManager { get; private set; } = null!;
     public GOPoolManager NPCPoolManager { get; private set; } = null!;
     public GOPoolManager EffectPoolManager { get; private set; } = null!;
@@ -34,6 +35,7 @@ public sealed partial class GameMain
         networkMain = NetworkMain.Create();
         networkProcess = AddManager<NetworkProcess>(nameof(networkProcess));
         SoundManager = AddManager<SoundManager>(nameof(SoundManager));
+        UIClickEffManager = AddManager<UIClickEffManager>(nameof(UIClickEffManager));
         PCPoolManager = AddManager<GOPoolManager>(nameof(PCPoolManager));
         NPCPoolManager = AddManager<GOPoolManager>(nameof(NPCPoolManager));
         EffectPoolManager = AddManager<GOPoolManager>(nameof(EffectPoolManager));

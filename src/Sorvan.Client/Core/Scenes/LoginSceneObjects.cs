@@ -20,5 +20,6 @@ public sealed class LoginSceneObjects : Component
         PlayUI = new Node("PlayUI", Stage.Root) { Active = false }.Add<PlayUIManager>();
         LoginUI = Canvas.Create("LoginUI", Node, LoginOrder).Hidden().Add<LoginUIMnanger>();
         Cover = Canvas.Create("Canvas_UICover", Stage.Root, CoverOrder).Add<FadeInOutManager>();
+        Manager.Panel_Confirm_Connect = View.Create<ReconnectUICon>(Cover.Node, active: false);
     }
 }

@@ -5,4 +5,7 @@ namespace Sorvan.Client;
 public sealed class UpgradeUIContainer : UnbuiltWindow
 {
     public bool IsAttemptShowing => false;
+
+    /// <summary>An item as the tab in front lists it.</summary>
+    public ItemLiveData? ListedItem(ulong unique) => null;
 }

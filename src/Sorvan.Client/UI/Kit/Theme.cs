@@ -54,12 +54,13 @@ public static class Theme
         Color.Hex(0xC9C2B0),
         Color.Hex(0x6CC070),
         Color.Hex(0x58A2EE),
-        Color.Hex(0xE8604C),
         Color.Hex(0xBB7AF0),
-        Color.Hex(0xF5C242),
-        Color.Hex(0x5FD8D0),
+        Color.Hex(0xE8484C),
+        Color.Hex(0xF58A3A),
+        Color.Hex(0xF0DCB8),
+        Color.Hex(0xF5D642),
     ];
 
-    /// <summary>The colour of an item grade, from 0 (common) to 6 (cash).</summary>
+    /// <summary>The colour of an item grade, from 0 (common) to 6 (mythic); anything higher is cash.</summary>
     public static Color Grade(int grade) => Grades[Math.Clamp(grade, 0, Grades.Length - 1)];
 }

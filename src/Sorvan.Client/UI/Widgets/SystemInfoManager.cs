@@ -1,5 +1,72 @@
 namespace Sorvan.Client;
 
-/// <summary>The clock, network and battery strip.</summary>
-[NotBuilt]
-public sealed class SystemInfoManager : UnbuiltView;
+/// <summary>The strip in the corner of the play screen: the time, the connection and the battery.</summary>
+public sealed class SystemInfoManager : View
+{
+    private const float LowBattery = 0.15f;
+
+    /// <summary>The ping times, in milliseconds, at each of which the signal loses a bar.</summary>
+    private static readonly double[] SlowerPings = [30, 100, 170, 1000];
+
+    private Label Text_Time = null!;
+    private Label Text_Network = null!;
+    private Label Text_Ping = null!;
+    private Image Image_Network = null!;
+    private Image Image_BatteryBar = null!;
+    private Image Image_BatteryBorder = null!;
+    private Node Image_BatteryCharging = null!;
+    private int _shownMinute = -1;
+
+    public void SetSystemInfo(double averagePing)
+    {
+        Text_Ping.Text = $"Ping : {averagePing:F0}";
+        UpdateBatteryUI();
+
+        var network = Device.Current.Network;
+        var bars = 1 + SlowerPings.Count(limit => averagePing < limit);
+        (Text_Network.Text, var icon) = network switch
+        {
+            NetworkKind.Carrier => ("LTE/3G", $"LTE_0{bars}"),
+            NetworkKind.Local => ("Wifi", $"Wifi_0{bars}"),
+            _ => ("Wifi", "Wifi_01"),
+        };
+        Image_Network.Sprite = Assets.Sprite(icon);
+    }
+
+    public void UpdateBatteryUI()
+    {
+        var battery = Device.Current.Battery;
+        var status = battery.Level < 0 ? BatteryStatus.Unknown : battery.Status;
+        var isFed = status is BatteryStatus.Charging or BatteryStatus.Full;
+        var isLow = status is BatteryStatus.Discharging or BatteryStatus.NotCharging && battery.Level < LowBattery;
+
+        Image_BatteryCharging.Active = isFed;
+        Image_BatteryBorder.Color = isLow ? Color.Red : Color.White;
+        Image_BatteryBar.Color = isFed ? Color.Green : Image_BatteryBorder.Color;
+        Image_BatteryBar.Fill = status is BatteryStatus.Unknown or BatteryStatus.Full ? 1 : battery.Level;
+    }
+
+    protected override Node Build() =>
+        Kit.Plate(
+                Kit.Text(out Text_Time, Theme.Small).OneLine(),
+                Kit.Icon("Wifi_05", 24).Ref(out Image_Network),
+                Kit.Text(out Text_Network, Theme.Caption).OneLine(),
+                Kit.Text(out Text_Ping, Theme.Caption).OneLine(),
+                Kit.Picture("Battery")
+                    .Size(40, 20)
+                    .Ref(out Image_BatteryBorder)
+                    .With(
+                        Kit.Fill(Color.White).Stretch(new Edges(4, 4, 8, 4)).Ref(out Image_BatteryBar),
+                        Kit.Icon("Battery_Charging", 24).At(Align.Center, -2).Hidden().Ref(out Image_BatteryCharging)
+                    )
+            )
+            .At(Align.BottomLeft, Theme.Unit, 3 * Theme.Unit);
+
+    protected override void OnLateFrame()
+    {
+        var now = Hub.GetDateTime_ByKor();
+        var minute = (int)now.TimeOfDay.TotalMinutes;
+        if (minute != _shownMinute)
+            (_shownMinute, Text_Time.Text) = (minute, $"{now:HH:mm}");
+    }
+}

@@ -1,0 +1,23 @@
+namespace Sorvan.Client;
+
+public static partial class Kit
+{
+    /// <summary>An item's picture in its socket, with all its marks. It starts empty.</summary>
+    public static Node Item(out ItemIcon icon, float size = Theme.ItemSize) => View(out icon).Size(size);
+
+    /// <summary>The dots that run round a slot in automatic use. They start hidden.</summary>
+    public static Node AutoUseTrail(out TrailHighlighting trail, float side = 100) =>
+        new Node("Trail")
+            .Hidden()
+            .At(Align.Center)
+            .With(
+                new TrailHighlighting
+                {
+                    nMaxElement = 10,
+                    SquareSize = new Vector2(side),
+                    fSpeed = 150,
+                    nGroup = 1,
+                },
+                out trail
+            );
+}
