@@ -20,4 +20,5 @@ public enum AtlasType
 {
     SprietAtlas,
     PictureUIAtlas,
+    ItemIcon_BigAtlas,
 }
