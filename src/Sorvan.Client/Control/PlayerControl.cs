@@ -20,4 +20,6 @@ public sealed partial class PlayerControl : Component
     public void AllStateClear() { }
 
     public void SetActButton(bool bPress) { }
+
+public void SetNormalAttack() { }
 }

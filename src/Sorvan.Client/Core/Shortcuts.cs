@@ -25,6 +25,22 @@ public static class Shortcuts
     public static void ToastText(string text, bool success = false) =>
         Windows.SimpleAlarmManager.SetAlarm(text, success, 3);
 
+    /// <summary>A worded notice in the everyday dialog. <paramref name="then"/> runs once it has been dismissed.</summary>
+    public static void Tell(string text, Action? then = null, string? title = null) =>
+        Windows.ConfirmManager.SetConfirm(DialogButtons.ConfirmOnly, text, _ => then?.Invoke(), title);
+
+    /// <summary>A worded question in the everyday dialog. A cancel does nothing.</summary>
+    public static void Ask(string text, Action onConfirm, string? title = null) =>
+        Windows.ConfirmManager.SetConfirm(DialogButtons.ConfirmOrCancel, text, OnConfirm(onConfirm), title);
+
+    /// <summary>A dialog's callback that acts only on a confirmation.</summary>
+    public static Delegate_ConfirmReceive OnConfirm(Action action) =>
+        confirmed =>
+        {
+            if (confirmed)
+                action();
+        };
+
     /// <summary>Ends a check that failed: <c>return hasRoom || Refuse("SYSTEM.NOT_ENOUGH_BAG_SPACE");</c></summary>
     public static bool Refuse(string key, params ReadOnlySpan<object?> values)
     {

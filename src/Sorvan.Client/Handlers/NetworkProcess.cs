@@ -7,8 +7,5 @@ public sealed partial class NetworkProcess : Component
     public void Ping(double delay) { }
 
     [NotBuilt]
-    public bool CheckQuestItemUse(int index) => true;
-
-    [NotBuilt]
     public void SetDogamBadgeInfo(bool bInit) { }
 }

@@ -19,4 +19,8 @@ public sealed partial class LoginUIMnanger : Component
     public SelectCharManager SelectCharManager { get; } = new();
     public int i32MainServerCharCnt { get; set; }
     public int i32SubServerCharCnt { get; set; }
+
+public void LoginProcessStart() { }
+
+public void ShowDialog(DialogButtons buttons, string text, Delegate_ConfirmReceive? answered) { }
 }

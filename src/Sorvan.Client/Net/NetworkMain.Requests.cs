@@ -4,8 +4,6 @@ namespace Sorvan.Client;
 // reply's row releases the lock. The codec cuts texts and arrays that are too long and fills up short ones.
 public sealed partial class NetworkMain
 {
-    private const int ConfirmOnly = 0;
-    private const int ConfirmOrCancel = 1;
 
     /// <summary>The item, dungeon or kind of resurrection last asked about, for whoever handles the answer.</summary>
     public int iTempID { get; set; }
@@ -30,12 +28,6 @@ public sealed partial class NetworkMain
         SendNetwork(record);
         if (Controller.uinetworkLock == UILock.None)
             Windows.UILock_On(kind);
-    }
-
-    private static void ShowDialog(int buttons, string text, Delegate_ConfirmReceive answered, string title = "")
-    {
-        Windows.ConfirmManager.SetActive(true);
-        Windows.ConfirmManager.SetConfirm(buttons, text, answered, title);
     }
 
     private static bool IsOnMap(enum_MapType type) =>

@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class BuffInfoManager : UnbuiltView
 {
     public void SetEffectIcon(int icon, bool on) { }
+
+public void SetHide() { }
 }

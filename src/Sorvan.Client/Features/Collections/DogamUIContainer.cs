@@ -2,4 +2,9 @@ namespace Sorvan.Client;
 
 /// <summary>The collection book.</summary>
 [NotBuilt]
-public sealed class DogamUIContainer : UnbuiltWindow;
+public sealed class DogamUIContainer : UnbuiltWindow
+{
+public void LoadSavedUI(int type, int mainTab, int subTab, int secondTab, int thirdTab) { }
+
+public void DismissInnerTab() { }
+}

@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>Buys back what a death cost.</summary>
 [NotBuilt]
-public sealed class RestoreUIContainer : UnbuiltWindow;
+public sealed class RestoreUIContainer : UnbuiltWindow
+{
+public void UpdateList(bool bFirst) { }
+}

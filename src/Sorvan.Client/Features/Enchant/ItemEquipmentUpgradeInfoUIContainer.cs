@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class ItemEquipmentUpgradeInfoUIContainer : UnbuiltWindow
 {
     public void BadgeDetailItemSet() { }
+
+public void DismissRankTab() { }
 }

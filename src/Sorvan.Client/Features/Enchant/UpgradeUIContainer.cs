@@ -8,4 +8,6 @@ public sealed class UpgradeUIContainer : UnbuiltWindow
 
     /// <summary>An item as the tab in front lists it.</summary>
     public ItemLiveData? ListedItem(ulong unique) => null;
+
+public ItemUpgradeUIContainer ItemUpgradeUIContainer => field ??= Create<ItemUpgradeUIContainer>(Node, active: false);
 }

@@ -2,4 +2,9 @@ namespace Sorvan.Client;
 
 /// <summary>The event window.</summary>
 [NotBuilt]
-public sealed class EventUIContainer : UnbuiltWindow;
+public sealed class EventUIContainer : UnbuiltWindow
+{
+public BingoEventCon BingoEventCon => field ??= Create<BingoEventCon>(Node, active: false);
+
+public DayStepChallengeEventCon DayStepChallengeEventCon => field ??= Create<DayStepChallengeEventCon>(Node, active: false);
+}

@@ -7,4 +7,6 @@ public sealed class ExchangeUIContainer : UnbuiltWindow
     public ZoneTab ZoneTab { get; set; }
 
     public ExchangeMyRegistUIContainer ExchangeMyRegistUIContainer { get; } = new();
+
+public ExchangeInvenContainer ExchangeInvenContainer => field ??= Create<ExchangeInvenContainer>(Node, active: false);
 }

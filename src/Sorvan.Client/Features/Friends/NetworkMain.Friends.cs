@@ -26,7 +26,7 @@ public sealed partial class NetworkMain
     {
         if (WhyNotBlock(strName, type) is { } refusal)
         {
-            ShowDialog(ConfirmOnly, Localized(refusal), Normal_ConfirmRecive);
+            Tell(Localized(refusal));
             return;
         }
 

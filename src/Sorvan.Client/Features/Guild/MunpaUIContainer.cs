@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The guild window.</summary>
 [NotBuilt]
-public sealed class MunpaUIContainer : UnbuiltWindow;
+public sealed class MunpaUIContainer : UnbuiltWindow
+{
+public MunpaData? MyMunpaData { get; set; }
+}

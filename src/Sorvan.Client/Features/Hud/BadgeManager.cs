@@ -17,4 +17,6 @@ public sealed class BadgeManager : UnbuiltView
     public void CheckRelickLockOrDelete(ulong iuid, int result) { }
 
     public void CheckMonsterDogam(bool bOnOff) { }
+
+public void BadgeSync(int kind) { }
 }

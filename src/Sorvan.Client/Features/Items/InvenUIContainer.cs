@@ -5,4 +5,8 @@ namespace Sorvan.Client;
 public sealed class InvenUIContainer : UnbuiltWindow
 {
     public void ItemUpdate(bool bFirst) { }
+
+public void Init() { }
+
+public void ListItemUpdate(ulong unique) { }
 }

@@ -42,7 +42,7 @@ public sealed partial class NetworkMain
         var limit = int.Parse(limits[result.i32DungeonType]);
         var takenInARow = BitOperations.TrailingZeroCount(~result.i32RewardBit);
         var question = Localized("UI.DUNGEON_REWARD_RESET", Math.Min(takenInARow, Math.Max(limit, 0)), limit);
-        ShowDialog(ConfirmOrCancel, question, ItemUse_ConfirmRecive);
+        Windows.ConfirmManager.SetConfirm(DialogButtons.ConfirmOrCancel, question, ItemUse_ConfirmRecive);
     }
 
     /// <summary>The answer to every question but that of the random boxes.</summary>
@@ -124,7 +124,7 @@ public sealed partial class NetworkMain
         PutAside(use, use.ItemCount);
         Windows.ConfirmManager_RandomSkip.SetActive(true);
         Windows.ConfirmManager_RandomSkip.SetConfirm_Check(
-            ConfirmOrCancel,
+            DialogButtons.ConfirmOrCancel,
             Localized("UI.ITEM_RANDOM_BOX.CONTENT"),
             Localized("UI.ITEM_RANDOM_BOX.CHECK"),
             ItemUse_RandomBoxConfirmReceive
@@ -144,7 +144,7 @@ public sealed partial class NetworkMain
     private bool AskToUse(CP_ItemUse use, int count, string question, string title = "")
     {
         PutAside(use, count);
-        ShowDialog(ConfirmOrCancel, question, ItemUse_ConfirmRecive, title);
+        Windows.ConfirmManager.SetConfirm(DialogButtons.ConfirmOrCancel, question, ItemUse_ConfirmRecive, title);
         return true;
     }
 

@@ -7,4 +7,6 @@ public sealed class MiniMapContainer : UnbuiltView
     public void Release() { }
 
     public bool WarpAbleCheck(bool bMainQuest) => true;
+
+public bool ClickRideableCheck() => true;
 }

@@ -7,4 +7,6 @@ public sealed class Panel_BG_SaveMode : UnbuiltView
     public void SetMapName() { }
 
     public void SetChangedMap() { }
+
+public void SaveModeStart() { }
 }

@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>A merchant's shop.</summary>
 [NotBuilt]
-public sealed class NpcShopUIContainer : UnbuiltWindow;
+public sealed class NpcShopUIContainer : UnbuiltWindow
+{
+public void NpcShopReset() { }
+}

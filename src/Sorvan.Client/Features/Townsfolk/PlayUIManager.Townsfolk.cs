@@ -4,4 +4,7 @@ public sealed partial class PlayUIManager
 {
     [NotBuilt]
     public void QuestStartByItem(int questIndex) { }
+
+[NotBuilt]
+public void FunctionNpcVoice(int npcIndex) { }
 }

@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class DoongapUIContainer : UnbuiltWindow
 {
     public GachaFailRewardCon _GachaFailRewardCon { get; } = new();
+
+public void LoadSavedUI(int mainTab, int subTab, int secondTab) { }
 }

@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The events of the cross-server world.</summary>
 [NotBuilt]
-public sealed class WorldEventUIContainer : UnbuiltWindow;
+public sealed class WorldEventUIContainer : UnbuiltWindow
+{
+public void SetList(SP_EVENTSERVER_EVENTLIST events) { }
+}

@@ -5,7 +5,7 @@ namespace Sorvan.Client;
 public sealed class ConfirmManager_RandomSkip : UnbuiltWindow
 {
     public void SetConfirm_Check(
-        int btnType,
+        DialogButtons btnType,
         string content,
         string checkContent,
         Delegate_ConfirmReceive_Check dele,

@@ -1,31 +1,62 @@
 namespace Sorvan.Client;
 
-/// <summary>The back key: it closes the topmost open window, and with none open asks whether to leave.</summary>
-public sealed partial class EscapeController : Component
+/// <summary>The floors that the back key searches, from the highest down.</summary>
+public enum BackFloor
 {
-    /// <summary>Feature windows. The manager keeps its own windows on these floors.</summary>
-    public List<Node> UIList_Floor1 { get; } = [];
+    /// <summary>Feature windows.</summary>
+    Window,
 
     /// <summary>The sub-windows of a feature.</summary>
-    public List<Node> UIList_Floor2 { get; } = [];
+    SubWindow,
 
-    /// <summary>Dialogs, help panels and whatever else opens from inside a window.</summary>
+    /// <summary>Dialogs, help panels and whatever else opens over those.</summary>
+    Top,
+}
+
+/// <summary>The back key: it closes the topmost open window, and with none open asks whether to leave.</summary>
+public sealed class EscapeController : Component
+{
+    public List<Node> UIList_Floor1 { get; } = [];
+    public List<Node> UIList_Floor2 { get; } = [];
     public List<Node> UIList_Floor3 { get; } = [];
 
     public Node? GetOpenUIObj() =>
-        UIList_Floor3.Concat(UIList_Floor2).Concat(UIList_Floor1).FirstOrDefault(node => node.Exists && node.Active);
+        UIList_Floor3.Concat(UIList_Floor2).Concat(UIList_Floor1).FirstOrDefault(node => node.Exists && node.IsShown);
 
     public bool CheckUIOpen() => GetOpenUIObj() is not null;
 
-    public List<Node>? FloorOf(UILayer layer) =>
-        layer switch
+    public List<Node> Floor(BackFloor floor) =>
+        floor switch
         {
-            UILayer.Windows => UIList_Floor1,
-            UILayer.Popups => UIList_Floor2,
-            UILayer.Dialogs => UIList_Floor3,
-            _ => null,
+            BackFloor.Window => UIList_Floor1,
+            BackFloor.SubWindow => UIList_Floor2,
+            _ => UIList_Floor3,
         };
 
-    [NotBuilt]
-    protected override void OnFrame() { }
+    /// <summary>What the key does when neither a web page nor the tutorial holds it.</summary>
+    public void EscapeTest()
+    {
+        if (GetOpenUIObj() is { } open)
+            open.Find<IClosable>()?.Close();
+        else if (!Windows.IsShown)
+            Windows.ExitMessage.SetConfirm(DialogButtons.ConfirmOrCancel, Localized("UI.ESCAPE_CONTROLLER.CONFIRM.EXIT"));
+        else if (IsOutOfCombat())
+            Windows.ConfirmManager.SetConfirm(DialogButtons.ConfirmOrCancel, Localized("UI.ESCAPE_CONTROLLER.CONFIRM.EXIT"), Quit_ConfirmRecive);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Stage.Input.WasPressed(Key.Escape) || WebViewControler.IsOpen)
+            return;
+        if (Windows.Existing<TutorialUIContainer>()?.TutoButtonEffCon.IsShown != true)
+            EscapeTest();
+    }
+
+    private static bool IsOutOfCombat() => Hub.m_LogoutLimit <= 0 || Refuse("UI.ESCAPE_CONTROLLER.CONFIRM.CANT_LOGOUT");
+
+    private static void Quit_ConfirmRecive(bool bConfirm)
+    {
+        if (bConfirm && IsOutOfCombat())
+            Windows.LeaveUnlessHeld(LogoutRequest.Quit);
+    }
 }

@@ -1,13 +1,29 @@
 namespace Sorvan.Client;
 
+// The request lock. It holds back clicks, not senders, and never times out: a reply or a lost link clears it.
 public sealed partial class PlayUIManager
 {
-    [NotBuilt]
-    public void UILock_On(UILock kind) { }
+    /// <summary>The kind is only a tag: a second lock replaces it, and one release clears whatever is set.</summary>
+    public void UILock_On(UILock uilock)
+    {
+        if (Network.bServerChange)
+        {
+            Debug.Log("ServerChange UILock return");
+            return;
+        }
 
-    [NotBuilt]
-    public void UILock_Off() { }
+        UILoadingControler.SetActive(true);
+        Hub.playerControl.uinetworkLock = uilock;
+        UILoadingControler.UIStartLoading();
+    }
 
-    [NotBuilt]
-    public void ShowLoadingIndicator(bool on) { }
+    public void UILock_Off()
+    {
+        Hub.playerControl.uinetworkLock = UILock.None;
+        if (IfOpen<UILoadingControler>() is not { } overlay)
+            return;
+
+        overlay.UIEndLoading();
+        overlay.SetActive(false);
+    }
 }

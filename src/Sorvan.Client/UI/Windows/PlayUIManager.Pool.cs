@@ -3,8 +3,6 @@ namespace Sorvan.Client;
 // Large windows that are seldom open are pooled: handed back when they close, and destroyed if nobody takes them again.
 public sealed partial class PlayUIManager
 {
-    private const float UIReleaceTime = 300;
-
     private readonly Dictionary<Type, View> _taken = [];
     private readonly Dictionary<Type, (Window Window, Routine Release)> _Dic_UIPool = [];
 
@@ -32,7 +30,7 @@ public sealed partial class PlayUIManager
 
     private IEnumerable<Wait> DestroyLater(Window window)
     {
-        yield return Wait.Seconds(UIReleaceTime);
+        yield return Wait.Seconds(DEFINE.UIReleaceTime);
         yield return Wait.Frame;
         _Dic_UIPool.Remove(window.GetType());
         window.Node.Destroy();

@@ -32,6 +32,7 @@ public sealed partial class PlayUIManager
     public NameChangeUIContainer NameChangeUIContainer => Fixed<NameChangeUIContainer>(UILayer.Dialogs);
     public ItemsUseContainer ItemsUseContainer => Fixed<ItemsUseContainer>(UILayer.Dialogs);
     public ItemDeleteUIContainer ItemDeleteUIContainer => Fixed<ItemDeleteUIContainer>(UILayer.Dialogs);
+    public ExitMessage ExitMessage => Fixed<ExitMessage>(UILayer.Exit);
 
     // Popups
     public ItemsSelectContainer ItemsSelectContainer => Fixed<ItemsSelectContainer>(UILayer.Popups);
@@ -128,6 +129,7 @@ public sealed partial class PlayUIManager
     public MiniChattingUIContainer MiniChattingUIContainer => Standing<MiniChattingUIContainer>(UILayer.Hud);
     public SystemInfoManager SystemInfoManager => Standing<SystemInfoManager>(UILayer.Hud);
     public LootDisplayUIManager _LootDisplayUIManager => Standing<LootDisplayUIManager>(UILayer.Hud);
+    public AutoManager AutoManager => Standing<AutoManager>(UILayer.Hud);
     public ScheduleTimer ScheduleTimer => Fixed<ScheduleTimer>(UILayer.Hud);
     public DeathUIContainer DeathUIContainer => Fixed<DeathUIContainer>(UILayer.Cover);
     public TutorialUIContainer TutorialUIContainer => Fixed<TutorialUIContainer>(UILayer.Cover);
@@ -135,9 +137,13 @@ public sealed partial class PlayUIManager
     public Panel_BG_SaveMode Panel_BG_SaveMode => Fixed<Panel_BG_SaveMode>(UILayer.Cover);
     public UILoadingControler UILoadingControler => Fixed<UILoadingControler>(UILayer.Lock);
     public SimpleAlarmManager SimpleAlarmManager => Standing<SimpleAlarmManager>(UILayer.Notices);
-    public NoticeAlarmManager NoticeAlarmManager => Standing<NoticeAlarmManager>(UILayer.Notices);
+    public NoticeAlarmManager NoticeAlarmManager => Fixed<NoticeAlarmManager>(UILayer.Notices);
     public NoticeAlarmManager WorldWarBuffNoticeAlarmManager =>
-        Standing<NoticeAlarmManager>(UILayer.Notices, nameof(WorldWarBuffNoticeAlarmManager));
-    public ScheduleAndPushCon ScheduleAndPushCon => Standing<ScheduleAndPushCon>(UILayer.Notices);
+        Fixed<NoticeAlarmManager>(UILayer.Notices, nameof(WorldWarBuffNoticeAlarmManager)).InSecondRow();
+    public Celebration CelebrateEffCon => Fixed<Celebration>(UILayer.Notices);
+    public ScheduleAndPushCon ScheduleAndPushCon => Fixed<ScheduleAndPushCon>(UILayer.Hud);
     public ItemIconSimpleExplain ItemIconSimpleExplain => Standing<ItemIconSimpleExplain>(UILayer.Notices);
+
+    /// <summary>Builds what shows from the start, back to front.</summary>
+    private IReadOnlyList<View> BuildHud() => [_HudCanvasManager, _ScreenEffectsManager, _LootDisplayUIManager, MiniChattingUIContainer, LeftTabUIContainer, QuestTabUIContainer, PartyTabUIContainer, BuffInfoManager, MiniMapContainer, SystemInfoManager, MainUIContainer, QuickSlotUIContainer, BadgeManager, AutoManager];
 }

@@ -8,6 +8,7 @@ public sealed partial class PlayUIManager : Component
 {
     private readonly Dictionary<UILayer, Node> _layers = [];
     private readonly Dictionary<(Type Type, string Name), View> _fixed = [];
+    private Node _overlays = null!;
 
     public EscapeController EscapeController { get; private set; } = null!;
 
@@ -15,7 +16,7 @@ public sealed partial class PlayUIManager : Component
 
     /// <summary>The window of that class if it has been built (and, when pooled, is not in the pool). Builds nothing.</summary>
     public T? Existing<T>()
-        where T : View => (T?)(_fixed.GetValueOrDefault((typeof(T), "")) ?? _taken.GetValueOrDefault(typeof(T)));
+        where T : View => (T?)Existing(typeof(T));
 
     /// <summary>The window of that class if it is open: <c>Windows.IfOpen&lt;InvenUIContainer&gt;()?.ItemUpdate(false)</c>.</summary>
     public T? IfOpen<T>()
@@ -24,13 +25,23 @@ public sealed partial class PlayUIManager : Component
     protected override void OnAttached()
     {
         // What must also work on the login screens hangs on the hub, which is never hidden.
-        var always = new Node("Overlays", Hub.Node);
-        EscapeController = always.Add<EscapeController>();
+        _overlays = new Node("Overlays", Hub.Node);
+        EscapeController = _overlays.Add<EscapeController>();
         foreach (var layer in Enum.GetValues<UILayer>())
-            _layers[layer] = Canvas.Create($"{layer}", layer >= UILayer.Lock ? always : Node, (int)layer);
+            _layers[layer] = Canvas.Create($"{layer}", layer >= UILayer.Lock ? _overlays : Node, (int)layer);
+    }
+
+    protected override void OnCreated()
+    {
+        BuildHud();
+        InnerMainOff();
     }
 
     protected override void OnHidden() => EmptyPool();
+
+    protected override void OnDestroyed() => _overlays.Destroy();
+
+    private View? Existing(Type type) => _fixed.GetValueOrDefault((type, "")) ?? _taken.GetValueOrDefault(type);
 
     /// <summary>A window that is kept once built. <paramref name="name"/> tells apart several of one class.</summary>
     private T Fixed<T>(UILayer layer, string name = "", bool startsShown = false)
@@ -53,20 +64,20 @@ public sealed partial class PlayUIManager : Component
         where T : View, new()
     {
         var view = View.Create<T>(_layers[layer], active: false);
-        if (EscapeController.FloorOf(layer) is { } floor)
-            view.Node.Add(new Stacked(floor));
+        BackFloor? floor = layer switch
+        {
+            UILayer.Windows => BackFloor.Window,
+            UILayer.Popups => BackFloor.SubWindow,
+            UILayer.Dialogs or UILayer.Exit => BackFloor.Top,
+            _ => null,
+        };
+        if (floor is not null)
+            view.Node.ClosesOnBack(floor.Value).Add<RisesWhenShown>();
         return view;
     }
 
-    /// <summary>Keeps the window shown last on top of its layer, and first in line for the back key.</summary>
-    private sealed class Stacked(List<Node> floor) : Component
+    private sealed class RisesWhenShown : Component
     {
-        protected override void OnShown()
-        {
-            Node.BringToFront();
-            floor.Insert(0, Node);
-        }
-
-        protected override void OnHidden() => floor.Remove(Node);
+        protected override void OnShown() => Node.BringToFront();
     }
 }

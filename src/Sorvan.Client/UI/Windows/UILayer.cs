@@ -19,8 +19,11 @@ public enum UILayer
     /// <summary>Whatever takes over the whole screen: the tutorial's guidance and the battery-save screen.</summary>
     Cover = 60,
 
-    /// <summary>The request lock. This layer and the next show on the login screens too.</summary>
+    /// <summary>The request lock. This layer and those after it show on the login screens too.</summary>
     Lock = 200,
+
+    /// <summary>The question whether to quit, before play has begun.</summary>
+    Exit = 205,
 
     /// <summary>Toasts, tickers and tooltips.</summary>
     Notices = 210,

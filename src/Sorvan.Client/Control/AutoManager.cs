@@ -1,0 +1,8 @@
+namespace Sorvan.Client;
+
+/// <summary>Uses potions and quick slots automatically.</summary>
+[NotBuilt]
+public sealed class AutoManager : UnbuiltView
+{
+public void BujeogAndQuickSlotAuto() { }
+}

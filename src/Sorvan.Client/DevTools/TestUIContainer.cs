@@ -1,0 +1,38 @@
+namespace Sorvan.Client;
+
+/// <summary>The developer's panel over the field: a frame counter, a zoom switch and the tile check.</summary>
+public sealed class TestUIContainer : View
+{
+    private Label Text_Frame = null!;
+    private Label _destination = null!;
+    private Label _ping = null!;
+    private Image TileCheckButton = null!;
+    private int iFrame;
+    private float fTime;
+
+    public Label Text_DestPos => _destination;
+
+    public Label Text_Ping => _ping;
+
+    public void ShowTileCheck(bool armed) => TileCheckButton.Color = armed ? Color.Red : Color.White;
+
+    protected override Node Build() =>
+        Kit.Layer(
+            Kit.Bubble(
+                    Kit.Text(out Text_Frame, Theme.Small),
+                    Kit.Text(out _ping, Theme.Small),
+Kit.Text(out _destination, Theme.Small),
+                    Kit.Row(Kit.Button("UI.TEST.ZOOM", () => Windows.Zoom()), Kit.Button("UI.TEST.CHECK_TILE", () => Windows.CheckTile()).Ref(out TileCheckButton)))
+                .At(Align.Bottom, 0, 240));
+
+    protected override void OnFrame()
+    {
+        iFrame++;
+        fTime += Time.Delta;
+        if (fTime < 1)
+            return;
+
+        Text_Frame.Text = $"Frame : {iFrame:00}";
+        (iFrame, fTime) = (0, 0);
+    }
+}

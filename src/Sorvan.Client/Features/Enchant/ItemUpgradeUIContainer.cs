@@ -1,0 +1,8 @@
+namespace Sorvan.Client;
+
+/// <summary>Enchants one item.</summary>
+[NotBuilt]
+public sealed class ItemUpgradeUIContainer : UnbuiltView
+{
+public Node EffSkip_CheckMark { get; } = new();
+}

@@ -1,0 +1,10 @@
+namespace Sorvan.Client;
+
+/// <summary>The player's own guild.</summary>
+[NotBuilt]
+public sealed class MunpaData
+{
+public uint uMunpaDia { get; set; }
+
+public ulong u64MunpaCoin { get; set; }
+}

@@ -1,0 +1,8 @@
+namespace Sorvan.Client;
+
+/// <summary>The settings of automatic play.</summary>
+[NotBuilt]
+public sealed class AutoSettingContainer : UnbuiltView
+{
+public void ClickInnerTab(int tab) { }
+}

@@ -1,0 +1,82 @@
+namespace Sorvan.Client;
+
+// The battery-save screen comes on when the player is idle; a hit by another player can end it, and sounds an alarm.
+public sealed partial class PlayUIManager
+{
+    private const int HudBarPosition = 2;
+    private const int LeastAlarmSeconds = 5;
+
+    private int iLastClickTime;
+    private int iAutoSaveMode;
+    private bool bHitAlarm_Sound;
+    private float fHitAlarm_Term;
+    private float fLastPKHitTime;
+
+    private bool IsSaving => IfOpen<Panel_BG_SaveMode>() is not null;
+
+    private int? IdleSeconds => iAutoSaveMode switch { 1 => 300, 2 => 1800, 3 => 3600, _ => null };
+
+    public void SetSaveMode(bool bOn)
+    {
+        Hub.sceneProcess.SetCameraSaveMode(bOn);
+        var hud = MainUIContainer;
+        if (bOn)
+        {
+            AllOff().Show(Panel_BG_SaveMode).SaveModeStart();
+            Move(hud.TopUI_SaveMode, Panel_BG_SaveMode.Node, 0);
+            Move(hud.BotUI_SaveMode, Panel_BG_SaveMode.Node, 0);
+        }
+        else
+        {
+            hud.SetTopUI(hud.Node, bMileage: false);
+            Move(hud.BotUI_SaveMode, hud.BotUI, HudBarPosition);
+            Panel_BG_SaveMode.SetActive(false);
+        }
+
+        static void Move(Node bar, Node parent, int position)
+        {
+            bar.SetParent(parent);
+            bar.SiblingIndex = position;
+        }
+    }
+
+    /// <summary>Reads the idle setting, and starts counting from now.</summary>
+    public void SetAutoSaveMode()
+    {
+        iLastClickTime = (int)Time.Now;
+        iAutoSaveMode = Setting(word: 2, shift: 12, bits: 4);
+        CancelCalls(CheckAutoSaveMode);
+        if (IdleSeconds is not null)
+            CallEvery(0, 1, CheckAutoSaveMode);
+    }
+
+    public void SetHitAlarm()
+    {
+        bHitAlarm_Sound = !Hub.IsSettingOn(word: 1, bit: 26);
+        fHitAlarm_Term = Setting(word: 4, shift: 24, bits: 8) + LeastAlarmSeconds;
+        fLastPKHitTime = 0;
+    }
+
+    public void CheckSaveModeCancel_ByPK()
+    {
+        if (IsSaving && Setting(word: 1, shift: 4, bits: 4) == 1)
+            SetSaveMode(false);
+        if (!bHitAlarm_Sound || fLastPKHitTime >= Time.RealNow)
+            return;
+
+        fLastPKHitTime = Time.RealNow + fHitAlarm_Term;
+        Hub.PlayVoice_Alarm("narration_voice_11");
+    }
+
+    private static int Setting(int word, int shift, int bits) =>
+        (int)Hub.BitSplitter_Right(Hub.uSettings.ElementAtOrDefault(word), shift, bits);
+
+    private void CheckAutoSaveMode()
+    {
+        // Automatic combining runs in these windows without a touch.
+        var isBusy = IfOpen<SinSuUIContainer>() is not null || IfOpen<DoongapUIContainer>() is not null || IfOpen<RandomResultUIContainer>() is not null;
+        var isAlive = IsShown && Hub.myPC.Exists && Hub.myPC.deadOrAlive != DeadOrAlive.DEAD;
+        if (isAlive && !isBusy && !IsSaving && iLastClickTime + IdleSeconds < (int)Time.Now)
+            SetSaveMode(true);
+    }
+}

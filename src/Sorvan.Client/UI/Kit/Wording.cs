@@ -1,0 +1,17 @@
+namespace Sorvan.Client;
+
+/// <summary>How amounts and the server's texts are written on screen.</summary>
+public static class Wording
+{
+    /// <summary>The texts of tables and of the server mark their line breaks with "|".</summary>
+    public static string WithLineBreaks(this string text) => text.Replace('|', '\n');
+
+    /// <summary>1234567 reads "1,234,567".</summary>
+    public static string Grouped<T>(this T amount)
+        where T : IBinaryInteger<T> => amount.ToString("#,##0", null);
+
+    /// <summary>A grouped price, in red when it is more than <paramref name="held"/>.</summary>
+    public static string AsPrice<T>(this T price, long held)
+        where T : IBinaryInteger<T> =>
+        held < long.CreateSaturating(price) ? $"<color=#ff0000>{price.Grouped()}</color>" : price.Grouped();
+}

@@ -1,0 +1,83 @@
+namespace Sorvan.Client;
+
+/// <summary>Banners that slide down from the top edge with the first of them, and back up after the last.</summary>
+public abstract class BannerPanel : View
+{
+    private const float SlideSeconds = 0.35f;
+    private const float RestingY = -112;
+    private const float HiddenY = 24;
+
+    private readonly List<ListItem_Schedule> _rows = [];
+    private Node _column = null!;
+    private Routine? _sliding;
+
+    private bool HasOpenRow => _rows.Any(row => row.bOpen);
+
+    protected override Node Build() => Kit.Layer(Kit.Column().Width(680).At(Align.Top, 0, RestingY).Ref(out _column));
+
+    /// <summary>The row of that number, counted from the top, ready to be filled.</summary>
+    protected ListItem_Schedule OpenRow(int index)
+    {
+        while (_rows.Count <= index)
+            AddRow();
+        if (!HasOpenRow)
+        {
+            _rows.ForEach(row => row.SetActive(false));
+            SetActive(true);
+            Node.BringToFront();
+            Restart(ref _sliding, Slide(inwards: true));
+        }
+        return _rows[index];
+    }
+
+    protected override void OnShown() => Place(HasOpenRow ? 1 : 0);
+
+    private void AddRow()
+    {
+        _column.With(Kit.View(out ListItem_Schedule row, active: false));
+        row.Closed += () => ListItemClose(row);
+        _rows.Add(row);
+    }
+
+    private void ListItemClose(ListItem_Schedule row)
+    {
+        if (HasOpenRow)
+            row.SetActive(false);
+        else
+            Restart(ref _sliding, Slide(inwards: false));
+    }
+
+    private IEnumerable<Wait> Slide(bool inwards)
+    {
+        for (var passed = 0f; passed < SlideSeconds; passed += Time.Delta)
+        {
+            Place(inwards ? passed / SlideSeconds : 1 - passed / SlideSeconds);
+            yield return Wait.Frame;
+        }
+        Place(1);
+        SetActive(inwards);
+    }
+
+    private void Place(float progress) =>
+        _column.Y = float.Lerp(HiddenY + _column.Rect.Height, RestingY, progress * (2 - progress));
+}
+
+/// <summary>The banners for push messages and for what is about to unlock or happen.</summary>
+public sealed class ScheduleAndPushCon : BannerPanel
+{
+    public void SetPushNotice(string title, string content, bool push) => OpenRow(0).SetPush(title, content, push);
+
+    public void SetSchedule(string title, string content) => OpenRow(1).SetSchedule(title, content);
+}
+
+/// <summary>A push banner on its own.</summary>
+public sealed class ForegroundPushManager : BannerPanel
+{
+    public void SetPush(string title, string content, bool push) => OpenRow(0).SetPush(title, content, push);
+}
+
+/// <summary>A schedule banner on its own.</summary>
+public sealed class EventScheduleManager : BannerPanel
+{
+    public void SetPush(string title, string content) => OpenRow(0).SetSchedule(title, content);
+}

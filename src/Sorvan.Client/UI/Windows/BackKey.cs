@@ -1,0 +1,35 @@
+namespace Sorvan.Client;
+
+/// <summary>Lets the back key close a panel that a window keeps inside itself.</summary>
+public static class BackKey
+{
+    /// <summary>
+    /// While the node is shown, the back key closes it: through its own <see cref="IClosable"/> if it has one already,
+    /// else with <paramref name="close"/>, else by hiding it. On one floor, the panel shown last goes first.
+    /// </summary>
+    public static Node ClosesOnBack(this Node node, BackFloor floor = BackFloor.Top, Action? close = null)
+    {
+        if (node.Find<IClosable>() is null)
+            node.Add(new CloseUI(close));
+        return node.With(new Entry(floor));
+    }
+
+    private sealed class Entry(BackFloor floor) : Component
+    {
+        private List<Node>? _listedIn;
+
+        protected override void OnShown()
+        {
+            _listedIn = GameMain.InstanceOrNull?.PlayUIManager?.EscapeController.Floor(floor);
+            _listedIn?.Insert(0, Node);
+        }
+
+        protected override void OnHidden() => _listedIn?.Remove(Node);
+    }
+}
+
+/// <summary>Makes a plain node closable.</summary>
+public sealed class CloseUI(Action? close = null) : Component, IClosable
+{
+    public void Close() => (close ?? (() => SetActive(false)))();
+}
