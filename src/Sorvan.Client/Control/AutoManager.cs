@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class AutoManager : UnbuiltView
 {
-public void BujeogAndQuickSlotAuto() { }
+    public void BujeogAndQuickSlotAuto() { }
 }

@@ -21,5 +21,5 @@ public sealed partial class PlayerControl : Component
 
     public void SetActButton(bool bPress) { }
 
-public void SetNormalAttack() { }
+    public void SetNormalAttack() { }
 }

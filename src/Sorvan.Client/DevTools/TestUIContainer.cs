@@ -21,9 +21,14 @@ public sealed class TestUIContainer : View
             Kit.Bubble(
                     Kit.Text(out Text_Frame, Theme.Small),
                     Kit.Text(out _ping, Theme.Small),
-Kit.Text(out _destination, Theme.Small),
-                    Kit.Row(Kit.Button("UI.TEST.ZOOM", () => Windows.Zoom()), Kit.Button("UI.TEST.CHECK_TILE", () => Windows.CheckTile()).Ref(out TileCheckButton)))
-                .At(Align.Bottom, 0, 240));
+                    Kit.Text(out _destination, Theme.Small),
+                    Kit.Row(
+                        Kit.Button("UI.TEST.ZOOM", () => Windows.Zoom()),
+                        Kit.Button("UI.TEST.CHECK_TILE", () => Windows.CheckTile()).Ref(out TileCheckButton)
+                    )
+                )
+                .At(Align.Bottom, 0, 240)
+        );
 
     protected override void OnFrame()
     {

@@ -33,7 +33,11 @@ public sealed partial class NetworkProcess
     }
 
     /// <summary>For a failure that ends a flow: uses the dialog of whichever screen is showing, login or play.</summary>
-    public void ShowOnCurrentScreen(string text, Delegate_ConfirmReceive? answered = null, DialogButtons buttons = DialogButtons.ConfirmOnly)
+    public void ShowOnCurrentScreen(
+        string text,
+        Delegate_ConfirmReceive? answered = null,
+        DialogButtons buttons = DialogButtons.ConfirmOnly
+    )
     {
         if (Hub.LoginUIMnanger is { Exists: true, IsShown: true } login)
             login.ShowDialog(buttons, text, answered);

@@ -56,7 +56,7 @@ public sealed partial class NetworkProcess
         if (Hub.mainQuest.iQuestIndex < PlayUIManager.FirstHintStep)
             return;
 
-        if (npcId != 0 && TextDataHolder.GetTextData_NPCInfo().Find(npcId) is { } npc)
+        if (npcId != 0 && Tables.Npcs.Find(npcId) is { } npc)
             Windows.NPCScheduleProcess_Start(npc.strNPC_Name, scheduleTS);
         else
             Windows.LevelScheduleProcess_Start();
@@ -79,15 +79,17 @@ public sealed partial class NetworkProcess
 
     public void CoupunResult(int result)
     {
-        Tell(result switch
-        {
-            0 => Localized("UI.NETWORK_PROCESS.COUPON.RECEIVE_MAIL"),
-            1 => Localized("UI.NETWORK_PROCESS.COUPON.ALREADY_USE_NUMBER"),
-            2 => Localized("UI.NETWORK_PROCESS.COUPON.ALREADY_EXPIRED"),
-            3 => Localized("UI.NETWORK_PROCESS.COUPON.INVALID_NUMBER"),
-            4 => Localized("UI.NETWORK_PROCESS.COUPON.CANT_USE_DUPLICATE"),
-            _ => Localized("UI.NETWORK_PROCESS.COUPON.FAIL").Replace("$", $"{result}"),
-        });
+        Tell(
+            result switch
+            {
+                0 => Localized("UI.NETWORK_PROCESS.COUPON.RECEIVE_MAIL"),
+                1 => Localized("UI.NETWORK_PROCESS.COUPON.ALREADY_USE_NUMBER"),
+                2 => Localized("UI.NETWORK_PROCESS.COUPON.ALREADY_EXPIRED"),
+                3 => Localized("UI.NETWORK_PROCESS.COUPON.INVALID_NUMBER"),
+                4 => Localized("UI.NETWORK_PROCESS.COUPON.CANT_USE_DUPLICATE"),
+                _ => Localized("UI.NETWORK_PROCESS.COUPON.FAIL").Replace("$", $"{result}"),
+            }
+        );
         if (result == 0)
             Windows.BadgeManager.BadgeSync(MailBadge);
     }

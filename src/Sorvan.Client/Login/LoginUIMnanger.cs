@@ -20,7 +20,7 @@ public sealed partial class LoginUIMnanger : Component
     public int i32MainServerCharCnt { get; set; }
     public int i32SubServerCharCnt { get; set; }
 
-public void LoginProcessStart() { }
+    public void LoginProcessStart() { }
 
-public void ShowDialog(DialogButtons buttons, string text, Delegate_ConfirmReceive? answered) { }
+    public void ShowDialog(DialogButtons buttons, string text, Delegate_ConfirmReceive? answered) { }
 }

@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public static class WebViewControler
 {
-public static bool IsOpen => false;
+    public static bool IsOpen => false;
 }

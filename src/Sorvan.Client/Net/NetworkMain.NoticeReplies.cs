@@ -24,7 +24,8 @@ public sealed partial class NetworkMain
     private void On(SP_PVP_Rank rank) => Handlers.SetPastPvpRank(rank.iMyRank);
 
     [Reply(Unlock.No)]
-    private void On(SP_TempBlock block) => Handlers.SetTempBlock(UncombineX(block._poition), UncombineY(block._poition));
+    private void On(SP_TempBlock block) =>
+        Handlers.SetTempBlock(UncombineX(block._poition), UncombineY(block._poition));
 
     [Reply(Unlock.After)]
     private void On(SP_Coupon reply) => Handlers.CoupunResult(reply.iResult);

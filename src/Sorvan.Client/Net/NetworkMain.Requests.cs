@@ -4,7 +4,6 @@ namespace Sorvan.Client;
 // reply's row releases the lock. The codec cuts texts and arrays that are too long and fills up short ones.
 public sealed partial class NetworkMain
 {
-
     /// <summary>The item, dungeon or kind of resurrection last asked about, for whoever handles the answer.</summary>
     public int iTempID { get; set; }
 

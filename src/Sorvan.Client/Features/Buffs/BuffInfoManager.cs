@@ -6,5 +6,5 @@ public sealed class BuffInfoManager : UnbuiltView
 {
     public void SetEffectIcon(int icon, bool on) { }
 
-public void SetHide() { }
+    public void SetHide() { }
 }

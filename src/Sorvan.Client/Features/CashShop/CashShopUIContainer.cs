@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class CashShopUIContainer : UnbuiltWindow
 {
-public int GetMainTabIndex(string name) => 0;
+    public int GetMainTabIndex(string name) => 0;
 
-public int GetInnerTabIndex(string name) => 0;
+    public int GetInnerTabIndex(string name) => 0;
 }

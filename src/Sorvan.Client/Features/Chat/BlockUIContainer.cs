@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class BlockUIContainer : UnbuiltView
 {
-public void BlockNameClickedConClose() { }
+    public void BlockNameClickedConClose() { }
 }

@@ -4,11 +4,11 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class ChattingUIContainer : UnbuiltWindow
 {
-public BlockUIContainer BlockUIContainer => field ??= Create<BlockUIContainer>(Node, active: false);
+    public BlockUIContainer BlockUIContainer => field ??= Create<BlockUIContainer>(Node, active: false);
 
-public void ChatOpen() => Open();
+    public void ChatOpen() => Open();
 
-public void ChatNameClickedConClose() { }
+    public void ChatNameClickedConClose() { }
 
-public void SendSelectClose() { }
+    public void SendSelectClose() { }
 }

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class DogamUIContainer : UnbuiltWindow
 {
-public void LoadSavedUI(int type, int mainTab, int subTab, int secondTab, int thirdTab) { }
+    public void LoadSavedUI(int type, int mainTab, int subTab, int secondTab, int thirdTab) { }
 
-public void DismissInnerTab() { }
+    public void DismissInnerTab() { }
 }

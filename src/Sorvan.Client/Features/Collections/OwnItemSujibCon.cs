@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class OwnItemSujibCon : UnbuiltWindow
 {
-public void Init() { }
+    public void Init() { }
 
-public void ShowArchiveButton(bool shown) { }
+    public void ShowArchiveButton(bool shown) { }
 }

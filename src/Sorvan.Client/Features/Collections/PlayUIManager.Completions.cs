@@ -12,19 +12,41 @@ public sealed partial class PlayUIManager
 
     public void SinSuCollection(int cid)
     {
-        if (!TextDataHolder.GetTextData_SinSuCollectionInfo().m_dicTextData_SinSuCollectionInfo.TryGetValue(cid, out var row))
+        if (
+            !TextDataHolder
+                .GetTextData_SinSuCollectionInfo()
+                .m_dicTextData_SinSuCollectionInfo.TryGetValue(cid, out var row)
+        )
             return;
 
-        list_SinSuCollectionConfirm.Enqueue(new(row.iSinSuCollection_Class, row.strSinSuCollection_Name, row.iSinSuCollection_Stat, row.iSinSuCollection_Var));
+        list_SinSuCollectionConfirm.Enqueue(
+            new(
+                row.iSinSuCollection_Class,
+                row.strSinSuCollection_Name,
+                row.iSinSuCollection_Stat,
+                row.iSinSuCollection_Var
+            )
+        );
         ShowSoonIfFree(SinSuCollectionConfirm);
     }
 
     public void DoongapCollection(int cid)
     {
-        if (!TextDataHolder.GetTextData_DoongapCollectionInfo().m_dicTextData_DoongapCollectionInfo.TryGetValue(cid, out var row))
+        if (
+            !TextDataHolder
+                .GetTextData_DoongapCollectionInfo()
+                .m_dicTextData_DoongapCollectionInfo.TryGetValue(cid, out var row)
+        )
             return;
 
-        list_DoongapCollectionConfirm.Enqueue(new(row.iDoongapCollection_Class, row.strDoongapCollection_Name, row.iDoongapCollection_Stat, row.iDoongapCollection_Var));
+        list_DoongapCollectionConfirm.Enqueue(
+            new(
+                row.iDoongapCollection_Class,
+                row.strDoongapCollection_Name,
+                row.iDoongapCollection_Stat,
+                row.iDoongapCollection_Var
+            )
+        );
         ShowSoonIfFree(DoongapCollectionConfirm);
     }
 
@@ -32,23 +54,38 @@ public sealed partial class PlayUIManager
     public void SinSuCollectionConfirm()
     {
         if (list_SinSuCollectionConfirm.TryDequeue(out var next))
-            Show(ConfirmManager_StatResult).SetConfirm_SinSuSuJib(ShowNextCompletion, Localized("UI.PLAY.MESSAGE.COMPLETE_SINSU_SUJIB"), next.NameText, next.StatText);
+            Show(ConfirmManager_StatResult)
+                .SetConfirm_SinSuSuJib(
+                    ShowNextCompletion,
+                    Localized("UI.PLAY.MESSAGE.COMPLETE_SINSU_SUJIB"),
+                    next.NameText,
+                    next.StatText
+                );
     }
 
     /// <inheritdoc cref="SinSuCollectionConfirm"/>
     public void DoongapCollectionConfirm()
     {
         if (list_DoongapCollectionConfirm.TryDequeue(out var next))
-            Show(ConfirmManager_StatResult).SetConfirm_DoongapSuJib(ShowNextCompletion, Localized("UI.PLAY.MESSAGE.COMPLETE_DOONGAP_SUJIB"), next.NameText, next.StatText);
+            Show(ConfirmManager_StatResult)
+                .SetConfirm_DoongapSuJib(
+                    ShowNextCompletion,
+                    Localized("UI.PLAY.MESSAGE.COMPLETE_DOONGAP_SUJIB"),
+                    next.NameText,
+                    next.StatText
+                );
     }
 
     private void ShowSoonIfFree(Action show) =>
-        CallAfter(FirstCompletionDelay, () =>
-        {
-            // Each of these two goes on with the queue when it closes.
-            if (IfOpen<RandomResultUIContainer>() is null && IfOpen<ConfirmManager_StatResult>() is null)
-                show();
-        });
+        CallAfter(
+            FirstCompletionDelay,
+            () =>
+            {
+                // Each of these two goes on with the queue when it closes.
+                if (IfOpen<RandomResultUIContainer>() is null && IfOpen<ConfirmManager_StatResult>() is null)
+                    show();
+            }
+        );
 
     private void ShowNextCompletion()
     {
@@ -60,8 +97,8 @@ public sealed partial class PlayUIManager
 
     private sealed record Completion(int Grade, string Name, int Stat, int Value)
     {
-        public string NameText => $"{ItemTable.GetItemHexColorCodes(Grade)}{Name}</color>";
+        public string NameText => $"{Tables.Items.GetItemHexColorCodes(Grade)}{Name}</color>";
 
-        public string StatText => $"{ItemTable.GetStatName(Stat, -1, -1)} +{Value}{StatCodes.Unit(Stat)}";
+        public string StatText => $"{Tables.Items.GetStatName(Stat, -1, -1)} +{Value}{StatCodes.Unit(Stat)}";
     }
 }

@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class RestoreUIContainer : UnbuiltWindow
 {
-public void UpdateList(bool bFirst) { }
+    public void UpdateList(bool bFirst) { }
 }

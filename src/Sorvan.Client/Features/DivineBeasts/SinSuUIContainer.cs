@@ -6,5 +6,5 @@ public sealed class SinSuUIContainer : UnbuiltWindow
 {
     public GachaFailRewardCon _GachaFailRewardCon { get; } = new();
 
-public void LoadSavedUI(int mainTab, int subTab, int secondTab) { }
+    public void LoadSavedUI(int mainTab, int subTab, int secondTab) { }
 }

@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class StellateUIContainer : UnbuiltWindow
 {
-public void LoadSavedUI(int mainTab, int subTab, int secondTab) { }
+    public void LoadSavedUI(int mainTab, int subTab, int secondTab) { }
 }

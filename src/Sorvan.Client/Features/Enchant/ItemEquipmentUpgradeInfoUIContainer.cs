@@ -6,5 +6,5 @@ public sealed class ItemEquipmentUpgradeInfoUIContainer : UnbuiltWindow
 {
     public void BadgeDetailItemSet() { }
 
-public void DismissRankTab() { }
+    public void DismissRankTab() { }
 }

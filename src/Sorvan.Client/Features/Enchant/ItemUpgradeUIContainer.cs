@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class ItemUpgradeUIContainer : UnbuiltView
 {
-public Node EffSkip_CheckMark { get; } = new();
+    public Node EffSkip_CheckMark { get; } = new();
 }

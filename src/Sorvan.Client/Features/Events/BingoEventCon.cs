@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class BingoEventCon : UnbuiltView
 {
-public void UpdateBadge() { }
+    public void UpdateBadge() { }
 }

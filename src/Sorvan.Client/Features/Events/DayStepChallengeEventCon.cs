@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class DayStepChallengeEventCon : UnbuiltView
 {
-public void CheckBadge() { }
+    public void CheckBadge() { }
 }

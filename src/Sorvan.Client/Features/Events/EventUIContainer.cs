@@ -4,7 +4,8 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class EventUIContainer : UnbuiltWindow
 {
-public BingoEventCon BingoEventCon => field ??= Create<BingoEventCon>(Node, active: false);
+    public BingoEventCon BingoEventCon => field ??= Create<BingoEventCon>(Node, active: false);
 
-public DayStepChallengeEventCon DayStepChallengeEventCon => field ??= Create<DayStepChallengeEventCon>(Node, active: false);
+    public DayStepChallengeEventCon DayStepChallengeEventCon =>
+        field ??= Create<DayStepChallengeEventCon>(Node, active: false);
 }

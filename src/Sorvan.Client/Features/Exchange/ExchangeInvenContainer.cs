@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class ExchangeInvenContainer : UnbuiltView
 {
-public void InvenReset() { }
+    public void InvenReset() { }
 }

@@ -8,5 +8,6 @@ public sealed class ExchangeUIContainer : UnbuiltWindow
 
     public ExchangeMyRegistUIContainer ExchangeMyRegistUIContainer { get; } = new();
 
-public ExchangeInvenContainer ExchangeInvenContainer => field ??= Create<ExchangeInvenContainer>(Node, active: false);
+    public ExchangeInvenContainer ExchangeInvenContainer =>
+        field ??= Create<ExchangeInvenContainer>(Node, active: false);
 }

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class FriendUIContainer : UnbuiltWindow
 {
-public void FriendOpen() => Open();
+    public void FriendOpen() => Open();
 
-public void FriendClickedConClose() { }
+    public void FriendClickedConClose() { }
 }

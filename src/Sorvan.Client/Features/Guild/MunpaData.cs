@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class MunpaData
 {
-public uint uMunpaDia { get; set; }
+    public uint uMunpaDia { get; set; }
 
-public ulong u64MunpaCoin { get; set; }
+    public ulong u64MunpaCoin { get; set; }
 }

@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class MunpaUIContainer : UnbuiltWindow
 {
-public MunpaData? MyMunpaData { get; set; }
+    public MunpaData? MyMunpaData { get; set; }
 }

@@ -18,5 +18,5 @@ public sealed class BadgeManager : UnbuiltView
 
     public void CheckMonsterDogam(bool bOnOff) { }
 
-public void BadgeSync(int kind) { }
+    public void BadgeSync(int kind) { }
 }

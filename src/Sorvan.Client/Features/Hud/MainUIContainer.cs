@@ -16,25 +16,25 @@ public sealed class MainUIContainer : UnbuiltView
 
     public void SlotChangeButtonUpdate() { }
 
-public enum_UIMode UIMode { get; set; }
+    public enum_UIMode UIMode { get; set; }
 
-public Node TopUI_SaveMode { get; } = new();
+    public Node TopUI_SaveMode { get; } = new();
 
-public Node BotUI_SaveMode { get; } = new();
+    public Node BotUI_SaveMode { get; } = new();
 
-public Node BotUI { get; } = new();
+    public Node BotUI { get; } = new();
 
-public Node TopRightUI_InnerMain { get; } = new();
+    public Node TopRightUI_InnerMain { get; } = new();
 
-public void SetMainUIOn() { }
+    public void SetMainUIOn() { }
 
-public void SetMainUIOff() { }
+    public void SetMainUIOff() { }
 
-public void ClickButtonUIMode() { }
+    public void ClickButtonUIMode() { }
 
-public void ShowAutoOff() { }
+    public void ShowAutoOff() { }
 
-public void SetTopUI(Node objParent, bool bMileage) { }
+    public void SetTopUI(Node objParent, bool bMileage) { }
 
-public void SetTopQuickMenuCon(PC? target) { }
+    public void SetTopQuickMenuCon(PC? target) { }
 }

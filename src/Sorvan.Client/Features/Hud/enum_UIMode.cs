@@ -3,6 +3,6 @@ namespace Sorvan.Client;
 /// <summary>How much of the HUD shows.</summary>
 public enum enum_UIMode
 {
-Normal,
-Simple,
+    Normal,
+    Simple,
 }

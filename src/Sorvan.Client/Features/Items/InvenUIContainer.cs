@@ -6,7 +6,7 @@ public sealed class InvenUIContainer : UnbuiltWindow
 {
     public void ItemUpdate(bool bFirst) { }
 
-public void Init() { }
+    public void Init() { }
 
-public void ListItemUpdate(ulong unique) { }
+    public void ListItemUpdate(ulong unique) { }
 }

@@ -4,9 +4,9 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class ItemDetailUIContainer : UnbuiltWindow
 {
-public ulong unique { get; set; }
+    public ulong unique { get; set; }
 
-public bool bEquip { get; set; }
+    public bool bEquip { get; set; }
 
-public void ItemDetailOpen(ulong keyUnique, bool bEquipOpen, bool bItemUpdate) => Open();
+    public void ItemDetailOpen(ulong keyUnique, bool bEquipOpen, bool bItemUpdate) => Open();
 }

@@ -13,25 +13,28 @@ public sealed partial class PlayUIManager
     /// <summary>How many items lie before the one that the tutorial points at.</summary>
     public int InvenArrayNum { get; private set; }
 
-    private static TextData_ItemInfo ItemTable => TextDataHolder.GetTextData_ItemInfo();
-
     /// <summary>Long clothes and a skirt cannot be worn together.</summary>
     public bool EquipConditionCheck(int index) =>
-        ItemTable.Find(index)?.iItem_EquipCondition switch
+        Tables.Items.Find(index)?.iItem_EquipCondition switch
         {
             null => false,
-            LongClothes when Wears(Skirt, ItemEquipPos.leg) => Refuse("UI.PLAY.MESSAGE.CANT_WEAR_LONG_CLOTHES_BY_SKIRT"),
-            Skirt when Wears(LongClothes, ItemEquipPos.chest) => Refuse("UI.PLAY.MESSAGE.CANT_WEAR_SKIRT_BY_LONG_CLOTHES"),
+            LongClothes when Wears(Skirt, ItemEquipPos.leg) => Refuse(
+                "UI.PLAY.MESSAGE.CANT_WEAR_LONG_CLOTHES_BY_SKIRT"
+            ),
+            Skirt when Wears(LongClothes, ItemEquipPos.chest) => Refuse(
+                "UI.PLAY.MESSAGE.CANT_WEAR_SKIRT_BY_LONG_CLOTHES"
+            ),
             _ => true,
         };
 
     /// <summary>Takes off what the item would replace. False when that is refused.</summary>
     public bool ReleaseBeforeItem(int index)
     {
-        if (ItemTable.Find(index)?.iItem_EquipLoc is not { } position)
+        if (Tables.Items.Find(index)?.iItem_EquipLoc is not { } position)
             return true;
 
-        var hasSpareStall = LastWornAt(ItemEquipPos.sparehorse1) is null || LastWornAt(ItemEquipPos.sparehorse2) is null;
+        var hasSpareStall =
+            LastWornAt(ItemEquipPos.sparehorse1) is null || LastWornAt(ItemEquipPos.sparehorse2) is null;
         if (position == ItemEquipPos.horse && hasSpareStall)
             return true;
         return LastWornAt(position) is not { index: not 0 } worn || Network.Dequip(worn.index, worn.unique);
@@ -107,12 +110,17 @@ public sealed partial class PlayUIManager
     }
 
     private static bool CanBeEnchanted(ItemLiveData item) =>
-        item.reinforcement <= HighestTutorialEnchant && ItemTable.Find(item.index) is { IsEquipment: true, iItem_EquipLoc: not ItemEquipPos.horse };
+        item.reinforcement <= HighestTutorialEnchant
+        && Tables.Items.Find(item.index) is { IsEquipment: true, iItem_EquipLoc: not ItemEquipPos.horse };
 
     private static bool Wears(int condition, ItemEquipPos position) =>
-        Hub.WornItems.Any(worn => worn.Position == position && ItemTable.Find(worn.Item.index)?.iItem_EquipCondition == condition);
+        Hub.WornItems.Any(worn =>
+            worn.Position == position && Tables.Items.Find(worn.Item.index)?.iItem_EquipCondition == condition
+        );
 
-    private static ItemLiveData? LastWornAt(ItemEquipPos position) => Hub.WornItems.LastOrDefault(worn => worn.Position == position).Item;
+    private static ItemLiveData? LastWornAt(ItemEquipPos position) =>
+        Hub.WornItems.LastOrDefault(worn => worn.Position == position).Item;
 
-    private EquipContainer? OpenEquipment() => IfOpen<EquipStatUIContainer>()?.EquipContainer is { IsShown: true } view ? view : null;
+    private EquipContainer? OpenEquipment() =>
+        IfOpen<EquipStatUIContainer>()?.EquipContainer is { IsShown: true } view ? view : null;
 }

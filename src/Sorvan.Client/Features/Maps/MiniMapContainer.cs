@@ -8,5 +8,5 @@ public sealed class MiniMapContainer : UnbuiltView
 
     public bool WarpAbleCheck(bool bMainQuest) => true;
 
-public bool ClickRideableCheck() => true;
+    public bool ClickRideableCheck() => true;
 }

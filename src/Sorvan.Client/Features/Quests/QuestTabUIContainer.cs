@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class QuestTabUIContainer : UnbuiltView
 {
-public void MainQuestAutoStart() { }
+    public void MainQuestAutoStart() { }
 }

@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class AutoSettingContainer : UnbuiltView
 {
-public void ClickInnerTab(int tab) { }
+    public void ClickInnerTab(int tab) { }
 }

@@ -8,5 +8,5 @@ public sealed class Panel_BG_SaveMode : UnbuiltView
 
     public void SetChangedMap() { }
 
-public void SaveModeStart() { }
+    public void SaveModeStart() { }
 }

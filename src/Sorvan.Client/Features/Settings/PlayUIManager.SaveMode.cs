@@ -14,7 +14,14 @@ public sealed partial class PlayUIManager
 
     private bool IsSaving => IfOpen<Panel_BG_SaveMode>() is not null;
 
-    private int? IdleSeconds => iAutoSaveMode switch { 1 => 300, 2 => 1800, 3 => 3600, _ => null };
+    private int? IdleSeconds =>
+        iAutoSaveMode switch
+        {
+            1 => 300,
+            2 => 1800,
+            3 => 3600,
+            _ => null,
+        };
 
     public void SetSaveMode(bool bOn)
     {
@@ -74,7 +81,10 @@ public sealed partial class PlayUIManager
     private void CheckAutoSaveMode()
     {
         // Automatic combining runs in these windows without a touch.
-        var isBusy = IfOpen<SinSuUIContainer>() is not null || IfOpen<DoongapUIContainer>() is not null || IfOpen<RandomResultUIContainer>() is not null;
+        var isBusy =
+            IfOpen<SinSuUIContainer>() is not null
+            || IfOpen<DoongapUIContainer>() is not null
+            || IfOpen<RandomResultUIContainer>() is not null;
         var isAlive = IsShown && Hub.myPC.Exists && Hub.myPC.deadOrAlive != DeadOrAlive.DEAD;
         if (isAlive && !isBusy && !IsSaving && iLastClickTime + IdleSeconds < (int)Time.Now)
             SetSaveMode(true);

@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class SettingUIContainer : UnbuiltWindow
 {
-public AutoSettingContainer AutoSettingContainer => field ??= Create<AutoSettingContainer>(Node, active: false);
+    public AutoSettingContainer AutoSettingContainer => field ??= Create<AutoSettingContainer>(Node, active: false);
 }

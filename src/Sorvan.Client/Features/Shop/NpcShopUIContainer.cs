@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class NpcShopUIContainer : UnbuiltWindow
 {
-public void NpcShopReset() { }
+    public void NpcShopReset() { }
 }

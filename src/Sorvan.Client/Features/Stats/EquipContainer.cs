@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class EquipContainer : UnbuiltView
 {
-public void EquipOpen() { }
+    public void EquipOpen() { }
 }

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class EquipStatUIContainer : UnbuiltWindow
 {
-public EquipContainer EquipContainer => field ??= Create<EquipContainer>(Node, active: false);
+    public EquipContainer EquipContainer => field ??= Create<EquipContainer>(Node, active: false);
 
-public void OpenEquip(bool bUpdate) { }
+    public void OpenEquip(bool bUpdate) { }
 }

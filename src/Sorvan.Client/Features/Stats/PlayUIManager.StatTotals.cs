@@ -29,7 +29,7 @@ public sealed partial class PlayUIManager
 
     private static IEnumerable<(int Kind, int Value)> WornBonuses() =>
         from worn in Hub.WornItems
-        let row = ItemTable.Find(worn.Item.index)
+        let row = Tables.Items.Find(worn.Item.index)
         where row is not null
         from stat in row.dicItem_Stats
         where worn.Item.reinforcement < stat.Value.Count

@@ -5,6 +5,6 @@ public sealed partial class PlayUIManager
     [NotBuilt]
     public void QuestStartByItem(int questIndex) { }
 
-[NotBuilt]
-public void FunctionNpcVoice(int npcIndex) { }
+    [NotBuilt]
+    public void FunctionNpcVoice(int npcIndex) { }
 }

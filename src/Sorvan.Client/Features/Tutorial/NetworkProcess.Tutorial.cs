@@ -2,6 +2,6 @@ namespace Sorvan.Client;
 
 public sealed partial class NetworkProcess
 {
-[NotBuilt]
-public void TutorialStart(bool bFirst) { }
+    [NotBuilt]
+    public void TutorialStart(bool bFirst) { }
 }

@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class TutorialUIContainer : UnbuiltView
 {
-public Node TutoButtonEffCon { get; } = new() { Active = false };
+    public Node TutoButtonEffCon { get; } = new() { Active = false };
 }

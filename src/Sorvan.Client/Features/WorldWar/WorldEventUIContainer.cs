@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class WorldEventUIContainer : UnbuiltWindow
 {
-public void SetList(SP_EVENTSERVER_EVENTLIST events) { }
+    public void SetList(SP_EVENTSERVER_EVENTLIST events) { }
 }

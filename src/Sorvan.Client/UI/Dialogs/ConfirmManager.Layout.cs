@@ -20,10 +20,15 @@ public sealed partial class ConfirmManager
     {
         var window = Kit.Window(
             Kit.TitleBar(Kit.Text(out Text_Title, Theme.Heading), onClose: null),
-            Kit.Row(new Node("Strut").Size(1, LeastBodyHeight), Kit.Column().Gap(2 * Theme.Unit).Grow().Ref(out _body)).Gap(0).Pad(Theme.Unit, Theme.Unit),
+            Kit.Row(new Node("Strut").Size(1, LeastBodyHeight), Kit.Column().Gap(2 * Theme.Unit).Grow().Ref(out _body))
+                .Gap(0)
+                .Pad(Theme.Unit, Theme.Unit),
             Kit.Actions(
                 Kit.Button("UI.CONFIRM.CANCEL", ClickCancel).Ref(out Button_Cancel),
-                Kit.Button(ClickConfirm, ButtonKind.Primary, Kit.Text(out Text_Confirm, Theme.Strong).OneLine()).Ref(out _confirmButton)));
+                Kit.Button(ClickConfirm, ButtonKind.Primary, Kit.Text(out Text_Confirm, Theme.Strong).OneLine())
+                    .Ref(out _confirmButton)
+            )
+        );
         return Kit.Modal(window.Width(Kit.DialogWidth), ClickBG).With(Kit.View(out CelebrateEff, active: false));
     }
 
@@ -35,7 +40,11 @@ public sealed partial class ConfirmManager
     private static Node EitherOr(string headingKey, string firstKey, string secondKey, bool isSecond, out Toggle second)
     {
         var group = new ToggleGroup();
-        var choices = Kit.Grid(2, Kit.Radio(out var first, group, firstKey, () => { }), Kit.Radio(out second, group, secondKey, () => { }));
+        var choices = Kit.Grid(
+            2,
+            Kit.Radio(out var first, group, firstKey, () => { }),
+            Kit.Radio(out second, group, secondKey, () => { })
+        );
         (isSecond ? second : first).IsOn = true;
         return Kit.Column(Kit.Section(headingKey), choices);
     }
@@ -47,8 +56,9 @@ public sealed partial class ConfirmManager
 
     private static Node Line(string caption, string amount, Sprite? icon, out Label amountLabel) =>
         Kit.Row(
-            Kit.Literal(caption, Theme.Quiet).OneLine().Grow(),
-            Kit.Literal(amount, Theme.Strong).OneLine().Ref(out amountLabel),
-            icon is null ? null : Kit.Icon(out _).Also(it => it.Get<Image>().Sprite = icon))
-        .Height(6 * Theme.Unit);
+                Kit.Literal(caption, Theme.Quiet).OneLine().Grow(),
+                Kit.Literal(amount, Theme.Strong).OneLine().Ref(out amountLabel),
+                icon is null ? null : Kit.Icon(out _).Also(it => it.Get<Image>().Sprite = icon)
+            )
+            .Height(6 * Theme.Unit);
 }

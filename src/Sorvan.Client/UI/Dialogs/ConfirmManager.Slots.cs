@@ -22,18 +22,42 @@ public sealed partial class ConfirmManager
     private int SlotsAfterwards => _i32MySlotCount + SlotsPerStep * _i32SlotCount;
 
     /// <summary>Answers with the number of four-slot steps to buy; none is a refusal.</summary>
-    public void SetConfirm_SlotCost(ENUM_SLOT_TYPE slotType, string strCostT, string strMyCoinT, long i64MyCoin, string? strTitle, Delegate_ConfirmReceive_Input2? dele)
+    public void SetConfirm_SlotCost(
+        ENUM_SLOT_TYPE slotType,
+        string strCostT,
+        string strMyCoinT,
+        long i64MyCoin,
+        string? strTitle,
+        Delegate_ConfirmReceive_Input2? dele
+    )
     {
         _i32MySlotCount = slotType == ENUM_SLOT_TYPE.WAREHOUSE ? Hub.wherehouseCnt : Hub.inventoryCnt;
         var gem = IconOf(CostType.Dia);
-        Pose(Confirm1UIType.CostSlot, DialogButtons.ConfirmOrCancel, strTitle,
-            Kit.Row(Kit.Literal($"{_i32MySlotCount}", Theme.Heading.In(Theme.Parchment)), Kit.Icon("Icon_Right"), Kit.Text(out Text_ResultSlotCount, Theme.Heading))
-                .Gap(3 * Theme.Unit).Centered(),
+        Pose(
+            Confirm1UIType.CostSlot,
+            DialogButtons.ConfirmOrCancel,
+            strTitle,
+            Kit.Row(
+                    Kit.Literal($"{_i32MySlotCount}", Theme.Heading.In(Theme.Parchment)),
+                    Kit.Icon("Icon_Right"),
+                    Kit.Text(out Text_ResultSlotCount, Theme.Heading)
+                )
+                .Gap(3 * Theme.Unit)
+                .Centered(),
             Kit.Row(
                 Kit.IconButton("Icon_Minus", () => AddSlot(-1)),
-                Kit.Slider(out Slider_Cost5, _i32MySlotCount, Math.Max(MostSlots, _i32MySlotCount), SlotSliderChange, wholeNumbers: true).Grow(),
-                Kit.IconButton("Icon_Plus", () => AddSlot(1))),
-            Bill(Line(strMyCoinT, i64MyCoin.Grouped(), gem), Line(strCostT, "", gem, out Text_CostCoin5)));
+                Kit.Slider(
+                        out Slider_Cost5,
+                        _i32MySlotCount,
+                        Math.Max(MostSlots, _i32MySlotCount),
+                        SlotSliderChange,
+                        wholeNumbers: true
+                    )
+                    .Grow(),
+                Kit.IconButton("Icon_Plus", () => AddSlot(1))
+            ),
+            Bill(Line(strMyCoinT, i64MyCoin.Grouped(), gem), Line(strCostT, "", gem, out Text_CostCoin5))
+        );
         SetSlotData(0);
         _confirmed = () => dele?.Invoke(_i32SlotCount != 0, _i32SlotCount);
     }

@@ -27,31 +27,80 @@ public sealed partial class ConfirmManager : Window
 
     public Confirm1UIType UIType { get; private set; }
 
-    public void SetConfirm(DialogButtons btnType, string content, Delegate_ConfirmReceive? dele = null, string? title = null, bool bCelebrate = false, string? confirmBtn = null) =>
-        PoseMessage(btnType, Message(content), dele, title, bCelebrate, confirmBtn);
+    public void SetConfirm(
+        DialogButtons btnType,
+        string content,
+        Delegate_ConfirmReceive? dele = null,
+        string? title = null,
+        bool bCelebrate = false,
+        string? confirmBtn = null
+    ) => PoseMessage(btnType, Message(content), dele, title, bCelebrate, confirmBtn);
 
-    public void SetConfirm_Left(DialogButtons btnType, string content, Delegate_ConfirmReceive? dele = null, string? title = null, bool bCelebrate = false, string? confirmBtn = null) =>
-        PoseMessage(btnType, Message(content).Aligned(Align.Left), dele, title, bCelebrate, confirmBtn);
+    public void SetConfirm_Left(
+        DialogButtons btnType,
+        string content,
+        Delegate_ConfirmReceive? dele = null,
+        string? title = null,
+        bool bCelebrate = false,
+        string? confirmBtn = null
+    ) => PoseMessage(btnType, Message(content).Aligned(Align.Left), dele, title, bCelebrate, confirmBtn);
 
     /// <summary>Asks whether to go on, and whether to stay anonymous.</summary>
-    public void SetConfirm_Check(DialogButtons btnType, string content, Delegate_ConfirmReceive_Check? dele, string? title = null) =>
-        SetConfirm_Check(btnType, content, Localized("UI.CONFIRM.IDENTITY_PROTECTION"), dele, title);
+    public void SetConfirm_Check(
+        DialogButtons btnType,
+        string content,
+        Delegate_ConfirmReceive_Check? dele,
+        string? title = null
+    ) => SetConfirm_Check(btnType, content, Localized("UI.CONFIRM.IDENTITY_PROTECTION"), dele, title);
 
-    public void SetConfirm_Check(DialogButtons btnType, string content, string checkContent, Delegate_ConfirmReceive_Check? dele, string? title = null)
+    public void SetConfirm_Check(
+        DialogButtons btnType,
+        string content,
+        string checkContent,
+        Delegate_ConfirmReceive_Check? dele,
+        string? title = null
+    )
     {
         Pose(Confirm1UIType.CheckBox, btnType, title, Message(content), CheckBox(out var box, checkContent));
         _confirmed = () => dele?.Invoke(true, box.IsOn);
     }
 
-    public void SetConfirm_RandomSkip_Check(DialogButtons btnType, string content, string checkContent, Delegate_ConfirmReceive_Check? dele, string? title = null) =>
-        SetConfirm_Check(btnType, content, checkContent, dele, title);
+    public void SetConfirm_RandomSkip_Check(
+        DialogButtons btnType,
+        string content,
+        string checkContent,
+        Delegate_ConfirmReceive_Check? dele,
+        string? title = null
+    ) => SetConfirm_Check(btnType, content, checkContent, dele, title);
 
     /// <summary>The guild's terms: <paramref name="join"/> 1 is by application, <paramref name="recruit"/> 1 is closed.</summary>
-    public void SetConfirm_MunpaSet(DialogButtons btnType, int join, int recruit, Delegate_ConfirmReceive_MunpaSet? dele, string? title = null)
+    public void SetConfirm_MunpaSet(
+        DialogButtons btnType,
+        int join,
+        int recruit,
+        Delegate_ConfirmReceive_MunpaSet? dele,
+        string? title = null
+    )
     {
-        Pose(Confirm1UIType.MunpaSet, btnType, title,
-            EitherOr("UI.CONFIRM.MUNPA.JOINING", "UI.CONFIRM.MUNPA.FREE_JOIN", "UI.CONFIRM.MUNPA.APPLY_JOIN", join != 0, out var byApplication),
-            EitherOr("UI.CONFIRM.MUNPA.RECRUITMENT", "UI.CONFIRM.MUNPA.RECRUIT", "UI.CONFIRM.MUNPA.NO_RECRUIT", recruit != 0, out var closed));
+        Pose(
+            Confirm1UIType.MunpaSet,
+            btnType,
+            title,
+            EitherOr(
+                "UI.CONFIRM.MUNPA.JOINING",
+                "UI.CONFIRM.MUNPA.FREE_JOIN",
+                "UI.CONFIRM.MUNPA.APPLY_JOIN",
+                join != 0,
+                out var byApplication
+            ),
+            EitherOr(
+                "UI.CONFIRM.MUNPA.RECRUITMENT",
+                "UI.CONFIRM.MUNPA.RECRUIT",
+                "UI.CONFIRM.MUNPA.NO_RECRUIT",
+                recruit != 0,
+                out var closed
+            )
+        );
         _confirmed = () => dele?.Invoke(true, byApplication.IsOn ? 1 : 0, closed.IsOn ? 1 : 0);
     }
 
@@ -84,7 +133,14 @@ public sealed partial class ConfirmManager : Window
 
     public override void Close() => ClickBG();
 
-    private void PoseMessage(DialogButtons buttons, Node message, Delegate_ConfirmReceive? answered, string? title, bool celebrate, string? confirmText)
+    private void PoseMessage(
+        DialogButtons buttons,
+        Node message,
+        Delegate_ConfirmReceive? answered,
+        string? title,
+        bool celebrate,
+        string? confirmText
+    )
     {
         Pose(Confirm1UIType.Normal, buttons, title, message);
         AnswerTo(answered);

@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class ConfirmManager_Review : UnbuiltWindow
 {
-public void SetConfirm(Delegate_ConfirmReceive dele) { }
+    public void SetConfirm(Delegate_ConfirmReceive dele) { }
 }

@@ -16,9 +16,15 @@ public sealed class ExitMessage : Window
     public override void Close() => CancelButton();
 
     protected override Node Build() =>
-        Kit.Dialog("UI.CONFIRM.ALARM", onClose: null,
+        Kit.Dialog(
+            "UI.CONFIRM.ALARM",
+            onClose: null,
             Kit.Text(out _Contents).Centered().Height(136),
-            Kit.Actions(Kit.Button("UI.CONFIRM.CANCEL", CancelButton).Ref(out _CancelButton), Kit.Button("UI.CONFIRM.CHECK", OkButton, ButtonKind.Primary)));
+            Kit.Actions(
+                Kit.Button("UI.CONFIRM.CANCEL", CancelButton).Ref(out _CancelButton),
+                Kit.Button("UI.CONFIRM.CHECK", OkButton, ButtonKind.Primary)
+            )
+        );
 
     private void CancelButton()
     {

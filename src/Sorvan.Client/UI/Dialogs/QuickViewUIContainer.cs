@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class QuickViewUIContainer : UnbuiltWindow
 {
-public void OpenDangunQuickView() => Open();
+    public void OpenDangunQuickView() => Open();
 }

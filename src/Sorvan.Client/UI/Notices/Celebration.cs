@@ -5,7 +5,8 @@ public sealed class Celebration : View
 {
     private const float Seconds = 3;
 
-    protected override Node Build() => Kit.Layer(new[] { Theme.Gold, Theme.Danger, Theme.Gain, Theme.Azure }.Select(Confetti));
+    protected override Node Build() =>
+        Kit.Layer(new[] { Theme.Gold, Theme.Danger, Theme.Gain, Theme.Azure }.Select(Confetti));
 
     protected override void OnShown() => Run(HideWhenOver());
 

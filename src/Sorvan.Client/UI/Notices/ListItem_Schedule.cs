@@ -32,8 +32,14 @@ public sealed class ListItem_Schedule : View
     protected override Node Build() =>
         Kit.Row(
                 Kit.Icon("Icon_Bell", 56).Ref(out Image_Push),
-                Kit.Column(Kit.Text(out Text_Title, Theme.Subheading).OneLine(), Kit.Text(out Text_Content, Theme.Small)).Gap(0).Grow(),
-                Kit.CloseButton(ClickClose))
+                Kit.Column(
+                        Kit.Text(out Text_Title, Theme.Subheading).OneLine(),
+                        Kit.Text(out Text_Content, Theme.Small)
+                    )
+                    .Gap(0)
+                    .Grow(),
+                Kit.CloseButton(ClickClose)
+            )
             .Backed("Bubble")
             .Pad(new Edges(24, 12, 8, 12))
             .Gap(2 * Theme.Unit)

@@ -16,7 +16,14 @@ public sealed class NoticeAlarmManager : View
     /// Shows the lines between the "|"s for <paramref name="fwait"/> each, the last for <paramref name="fwaitL"/>.
     /// Each line plays <paramref name="sound"/>, and with <paramref name="bBroadCast"/> goes into the chat.
     /// </summary>
-    public void SetAlarm(string strAlarm, float fwait = UsualSeconds, float fwaitL = UsualSeconds, bool bCelebrate = false, string sound = "", bool bBroadCast = true)
+    public void SetAlarm(
+        string strAlarm,
+        float fwait = UsualSeconds,
+        float fwaitL = UsualSeconds,
+        bool bCelebrate = false,
+        string sound = "",
+        bool bBroadCast = true
+    )
     {
         SetActive(true);
         CelebrateEff.SetActive(false);
@@ -42,7 +49,8 @@ public sealed class NoticeAlarmManager : View
                 .Width(1400)
                 .At(Align.Top, 0, FirstRow)
                 .Ref(out _band),
-            Kit.View(out CelebrateEff, active: false));
+            Kit.View(out CelebrateEff, active: false)
+        );
 
     private IEnumerable<Wait> ShowLines(string[] lines, float seconds, float lastSeconds, string sound, bool broadcast)
     {

@@ -14,10 +14,15 @@ public sealed partial class PlayUIManager
         (LevelLimitUI.CashShopUI, "UI.PLAY.ACTIVE.CASH_SHOP.LIMIT_LEVEL", "UI.PLAY.MESSAGE.CAN_USE.CASH_SHOP"),
         (LevelLimitUI.DogamUI, "UI.PLAY.ACTIVE.DOGAM.LIMIT_LEVEL", "UI.PLAY.MESSAGE.CAN_USE.DOGAM"),
         (LevelLimitUI.ExchangeUI, "UI.PLAY.ACTIVE.EXCHANGE.LIMIT_LEVEL", "UI.PLAY.MESSAGE.CAN_USE.EXCHANGE"),
-        (LevelLimitUI.MunpaAndDungeonUI, "UI.PLAY.ACTIVE.MUNPA_SPECIAL_AREA.LIMIT_LEVEL", "UI.PLAY.MESSAGE.CAN_USE.MUNPA_SPECIAL_AREA"),
+        (
+            LevelLimitUI.MunpaAndDungeonUI,
+            "UI.PLAY.ACTIVE.MUNPA_SPECIAL_AREA.LIMIT_LEVEL",
+            "UI.PLAY.MESSAGE.CAN_USE.MUNPA_SPECIAL_AREA"
+        ),
     ];
 
-    private static int ProficiencyLevel => TextDataHolder.GetTextData_SkillProficiency().m_dicTextdata_Level.GetValueOrDefault(1);
+    private static int ProficiencyLevel =>
+        TextDataHolder.GetTextData_SkillProficiency().m_dicTextdata_Level.GetValueOrDefault(1);
 
     private static IEnumerable<_TextData_SpecialDungeonInfo> SpecialDungeons =>
         TextDataHolder.GetTextData_SpecialDungeonInfo().m_dicTextData_SpecialDungeonInfo.Values;
@@ -26,7 +31,12 @@ public sealed partial class PlayUIManager
     public void LevelScheduleProcess_Start()
     {
         var level = Hub.myPC.level;
-        ShowUnlockHint(EarlyHint(level) ?? ProficiencyHint(level) ?? FiveElementsHint(level) ?? AreaHint(EntrancesAbove(level).FirstOrDefault()));
+        ShowUnlockHint(
+            EarlyHint(level)
+                ?? ProficiencyHint(level)
+                ?? FiveElementsHint(level)
+                ?? AreaHint(EntrancesAbove(level).FirstOrDefault())
+        );
     }
 
     /// <summary>Names the next unlock, if the level just reached was itself one.</summary>
@@ -34,7 +44,9 @@ public sealed partial class PlayUIManager
     {
         var level = Hub.myPC.level;
         var reachedEarlyUnlock = EarlyUnlocks.Any(unlock => (int)unlock.Level == level);
-        ShowUnlockHint((reachedEarlyUnlock ? EarlyHint(level) : null) ?? ProficiencyHint(level) ?? AreaHintOnReaching(level));
+        ShowUnlockHint(
+            (reachedEarlyUnlock ? EarlyHint(level) : null) ?? ProficiencyHint(level) ?? AreaHintOnReaching(level)
+        );
     }
 
     public void LevelUpProcess(int lv)
@@ -54,13 +66,19 @@ public sealed partial class PlayUIManager
     public void NPCScheduleProcess_Start(string npcName, uint scheduleTS)
     {
         var time = string.Format(Localized("SYSTEM.TIME.FORMAT.HOUR.MINUTE.AT"), Hub.GetDateTime(scheduleTS));
-        var text = Hub.GetTimestampNow_ByServer() < scheduleTS
-            ? Localized("UI.PLAY.EVENT_ALARM.TIME.NPC_SUMMON", time, npcName)
-            : Localized("UI.PLAY.EVENT_ALARM.NPC_SUMMON").Replace("$", npcName);
+        var text =
+            Hub.GetTimestampNow_ByServer() < scheduleTS
+                ? Localized("UI.PLAY.EVENT_ALARM.TIME.NPC_SUMMON", time, npcName)
+                : Localized("UI.PLAY.EVENT_ALARM.NPC_SUMMON").Replace("$", npcName);
         ScheduleAndPushCon.SetSchedule(Localized("UI.PLAY.EVENT_ALARM"), text);
     }
 
-    public void SetPush() => ScheduleAndPushCon.SetPushNotice(Localized("UI.PLAY.HELLO"), Localized("UI.PLAY.MESSAGE.START_EVENT"), push: true);
+    public void SetPush() =>
+        ScheduleAndPushCon.SetPushNotice(
+            Localized("UI.PLAY.HELLO"),
+            Localized("UI.PLAY.MESSAGE.START_EVENT"),
+            push: true
+        );
 
     public void GoSurvey() => Show(ConfirmManager_Review).SetConfirm(Survey_ConfirmRecive);
 
@@ -71,16 +89,22 @@ public sealed partial class PlayUIManager
 
     private static string? ProficiencyHint(int level) =>
         level == ProficiencyLevel - ProficiencyHintLead
-            ? Localized("UI.PLAY.ACTIVE.SKILL_PROFICIENCY.LIMIT_LEVEL").Replace("$", $"{ProficiencyLevel}").Replace("^", Hub.strJopSkillType)
+            ? Localized("UI.PLAY.ACTIVE.SKILL_PROFICIENCY.LIMIT_LEVEL")
+                .Replace("$", $"{ProficiencyLevel}")
+                .Replace("^", Hub.strJopSkillType)
             : null;
 
     private static string? FiveElementsHint(int level) =>
-        level < (int)LevelLimitUI.FiveElementsUI ? Localized("UI.PLAY.ACTIVE.FIVE_ELEMENTS.LIMIT_LEVEL", (int)LevelLimitUI.FiveElementsUI) : null;
+        level < (int)LevelLimitUI.FiveElementsUI
+            ? Localized("UI.PLAY.ACTIVE.FIVE_ELEMENTS.LIMIT_LEVEL", (int)LevelLimitUI.FiveElementsUI)
+            : null;
 
     /// <summary>The last dungeons of all are not announced at a level-up.</summary>
     private static string? AreaHintOnReaching(int level)
     {
-        var isMilestone = level == (int)LevelLimitUI.MunpaAndDungeonUI || SpecialDungeons.Any(dungeon => dungeon.iDungeon_EntryLimitedLv_Min == level);
+        var isMilestone =
+            level == (int)LevelLimitUI.MunpaAndDungeonUI
+            || SpecialDungeons.Any(dungeon => dungeon.iDungeon_EntryLimitedLv_Min == level);
         var ahead = EntrancesAbove(level).DistinctBy(dungeon => dungeon.iDungeon_EntryLimitedLv_Min).ToList();
         return isMilestone && ahead.Count > 1 ? AreaHint(ahead[0]) : null;
     }
@@ -88,11 +112,15 @@ public sealed partial class PlayUIManager
     private static string? AreaHint(_TextData_SpecialDungeonInfo? dungeon) =>
         dungeon is null
             ? null
-            : Localized("UI.PLAY.ACTIVE.AREA.LIMIT_LEVEL").Replace("$", Hub.GetLvText(dungeon.iDungeon_EntryLimitedLv_Min)).Replace("^", dungeon.strDungeon_MapName);
+            : Localized("UI.PLAY.ACTIVE.AREA.LIMIT_LEVEL")
+                .Replace("$", Hub.GetLvText(dungeon.iDungeon_EntryLimitedLv_Min))
+                .Replace("^", dungeon.strDungeon_MapName);
 
     /// <summary>The first floors that are still out of reach, nearest first.</summary>
     private static IEnumerable<_TextData_SpecialDungeonInfo> EntrancesAbove(int level) =>
-        SpecialDungeons.Where(dungeon => dungeon.iDungeon_Floor <= 1 && dungeon.iDungeon_EntryLimitedLv_Min > level).OrderBy(dungeon => dungeon.iDungeon_EntryLimitedLv_Min);
+        SpecialDungeons
+            .Where(dungeon => dungeon.iDungeon_Floor <= 1 && dungeon.iDungeon_EntryLimitedLv_Min > level)
+            .OrderBy(dungeon => dungeon.iDungeon_EntryLimitedLv_Min);
 
     private void ShowUnlockHint(string? text)
     {

@@ -43,7 +43,8 @@ public sealed class SimpleAlarmManager : View
                 .Pad(14 * Theme.Unit, 2 * Theme.Unit)
                 .With(new Group(), out _fader)
                 .At(Align.Top, 0, -250)
-                .Hidden());
+                .Hidden()
+        );
 
     private bool IsRepeat(string text, float interval)
     {

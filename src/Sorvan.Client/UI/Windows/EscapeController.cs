@@ -39,9 +39,16 @@ public sealed class EscapeController : Component
         if (GetOpenUIObj() is { } open)
             open.Find<IClosable>()?.Close();
         else if (!Windows.IsShown)
-            Windows.ExitMessage.SetConfirm(DialogButtons.ConfirmOrCancel, Localized("UI.ESCAPE_CONTROLLER.CONFIRM.EXIT"));
+            Windows.ExitMessage.SetConfirm(
+                DialogButtons.ConfirmOrCancel,
+                Localized("UI.ESCAPE_CONTROLLER.CONFIRM.EXIT")
+            );
         else if (IsOutOfCombat())
-            Windows.ConfirmManager.SetConfirm(DialogButtons.ConfirmOrCancel, Localized("UI.ESCAPE_CONTROLLER.CONFIRM.EXIT"), Quit_ConfirmRecive);
+            Windows.ConfirmManager.SetConfirm(
+                DialogButtons.ConfirmOrCancel,
+                Localized("UI.ESCAPE_CONTROLLER.CONFIRM.EXIT"),
+                Quit_ConfirmRecive
+            );
     }
 
     protected override void OnFrame()

@@ -9,12 +9,38 @@ public sealed partial class PlayUIManager
 
     private static readonly IReadOnlySet<ServerControl> BarredInRaids = new HashSet<ServerControl>
     {
-        CashShop, Mission, Exchange, Friend, Munpa, Castle, Mail, Event, Warehouse, SkillShop, Alliance, Block, JobChange, Schedule, SeasonPass, Acupuncture, FiveElements, BossRaid,
+        CashShop,
+        Mission,
+        Exchange,
+        Friend,
+        Munpa,
+        Castle,
+        ServerControl.Mail,
+        Event,
+        Warehouse,
+        SkillShop,
+        Alliance,
+        Block,
+        JobChange,
+        Schedule,
+        SeasonPass,
+        Acupuncture,
+        FiveElements,
+        BossRaid,
     };
 
     private static readonly IReadOnlySet<ServerControl> BarredInWorldEvents = new HashSet<ServerControl>(BarredInRaids)
     {
-        Quest, ItemMake, Dungeon, KillingBook, Attend, NpcShop_Etc, Rank, Alchemy, Metallurgy, EmpowerHorse,
+        Quest,
+        ItemMake,
+        Dungeon,
+        KillingBook,
+        Attend,
+        NpcShop_Etc,
+        Rank,
+        Alchemy,
+        Metallurgy,
+        EmpowerHorse,
     };
 
     public bool bJinAgSanMapOpen => Defined("bJinAgSanMapOpen");
@@ -24,12 +50,10 @@ public sealed partial class PlayUIManager
     public bool hukuokaMapOpen => Defined("hukuokaMapOpen");
     public bool gumamotoMapOpen => Defined("gumamotoMapOpen");
 
-    private static MapInfo? CurrentMap => Hub.MyMapIndex == 0 ? null : Hub.mapManage.GetMapInfo(Hub.MyMapIndex);
-
     /// <summary>True when the feature is <b>refused</b> on this map.</summary>
     public bool WorldFuncNotAllowedUI(ServerControl control)
     {
-        var barred = CurrentMap?.MapType switch
+        var barred = Hub.CurrentMap?.MapType switch
         {
             enum_MapType.WorldBoss or enum_MapType.EventWorld => BarredInWorldEvents,
             enum_MapType.UnionWorld or enum_MapType.BossRaid => BarredInRaids,
@@ -47,7 +71,8 @@ public sealed partial class PlayUIManager
     /// <inheritdoc cref="WorldFuncNotAllowedUI"/>
     public bool ServerControl_Under_Maintenance(ServerControl control) => WorldFuncNotAllowedUI(control);
 
-    public bool TutorialQuestCheck() => Hub.mainQuest.iQuestIndex > LastTutorialStep || Refuse("SYSTEM.MOVE_VILLIGE.END_LAND");
+    public bool TutorialQuestCheck() =>
+        Hub.mainQuest.iQuestIndex > LastTutorialStep || Refuse("SYSTEM.MOVE_VILLIGE.END_LAND");
 
     public bool LevelLimitUICheck(LevelLimitUI limitUI)
     {
@@ -60,13 +85,21 @@ public sealed partial class PlayUIManager
 
     public void ComingSoon() => Tell(Localized("UI.PLAY.MESSAGE.COMINGSOON"));
 
-    private static bool Defined(string key) => TextDataHolder.GetTextData_Define().Has(key);
+    private static bool Defined(string key) => Tables.Define.Has(key);
 
     private static bool NeedsHomeServer(ServerControl control) =>
-        control is (>= CashShop and <= SinSu) or Alliance or Block or Relic or Doongap or (>= Bulgul and <= EmpowerHorse);
+        control
+            is (>= CashShop and <= SinSu)
+                or Alliance
+                or Block
+                or Relic
+                or Doongap
+                or (>= Bulgul and <= EmpowerHorse);
 
     private static bool HasBegunStep(int step) =>
-        Hub.mainQuest.iQuestIndex > step || (Hub.mainQuest.iQuestIndex == step && Hub.mainQuest.bProgress) || Refuse("SYSTEM.CANT.OPEN");
+        Hub.mainQuest.iQuestIndex > step
+        || (Hub.mainQuest.iQuestIndex == step && Hub.mainQuest.bProgress)
+        || Refuse("SYSTEM.CANT.OPEN");
 
     private bool Allows(ServerControl control) => !WorldFuncNotAllowedUI(control);
 }

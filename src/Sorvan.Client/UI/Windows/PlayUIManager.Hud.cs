@@ -11,7 +11,7 @@ public sealed partial class PlayUIManager
     private const int RelicBuffIcon = 9;
     private const float SettlingSeconds = 1;
 
-    private static bool IsOnEventWorld => CurrentMap?.MapType == enum_MapType.EventWorld;
+    private static bool IsOnEventWorld => Hub.CurrentMap?.MapType == enum_MapType.EventWorld;
 
     /// <summary>Runs whenever the character has entered a map.</summary>
     public void UIInit()

@@ -6,7 +6,11 @@ public sealed partial class PlayUIManager
     public void Logout()
     {
         if (IsAtPeace())
-            ConfirmManager.SetConfirm(DialogButtons.ConfirmOrCancel, Localized("SYSTEM.CONFIRM.LOGOUT"), Logout_ConfirmRecive);
+            ConfirmManager.SetConfirm(
+                DialogButtons.ConfirmOrCancel,
+                Localized("SYSTEM.CONFIRM.LOGOUT"),
+                Logout_ConfirmRecive
+            );
     }
 
     public void Logout_ConfirmRecive(bool bConfirm) => Leave(bConfirm, LogoutRequest.SignIn);

@@ -26,4 +26,12 @@ public sealed partial class PlayUIManager
         overlay.UIEndLoading();
         overlay.SetActive(false);
     }
+
+    /// <summary>Shows the spinner at once, for work of the client's own. It leaves the lock's kind alone.</summary>
+    public void ShowLoadingIndicator(bool on)
+    {
+        UILoadingControler.SetActive(on || Hub.playerControl.uinetworkLock != UILock.None);
+        if (on)
+            UILoadingControler.SpriteAnimOn();
+    }
 }

@@ -10,20 +10,31 @@ public sealed partial class PlayUIManager
     // Items
     public void ItemOpen() => Show(ItemDetailUIContainer);
 
-    public void ItemMakeUIOpen() => AllOff().Where(ServerControl.ItemMake)?.AfterTutorial()?.Show<ItemMakeUIContainer>().Open(false);
+    public void ItemMakeUIOpen() =>
+        AllOff().Where(ServerControl.ItemMake)?.AfterTutorial()?.Show<ItemMakeUIContainer>().Open(false);
 
     public void EquipmentUpgradgeOpen() => AllOff().Show<ItemEquipmentUpgradeInfoUIContainer>().Open();
 
-    public void HopeOpen(ulong itemUnique, int itemIndex) => AllOff().Show<HopeUIContainer>().Open(itemUnique, itemIndex);
+    public void HopeOpen(ulong itemUnique, int itemIndex) =>
+        AllOff().Show<HopeUIContainer>().Open(itemUnique, itemIndex);
 
-    public void ExchangeUIOpen(string searchText = "") => AllOff().Where(ServerControl.Exchange)?.AfterTutorial()?.From(LevelLimitUI.ExchangeUI)?.Show(ExchangeUIContainer).Open(searchText);
+    public void ExchangeUIOpen(string searchText = "") =>
+        AllOff()
+            .Where(ServerControl.Exchange)
+            ?.AfterTutorial()
+            ?.From(LevelLimitUI.ExchangeUI)
+            ?.Show(ExchangeUIContainer)
+            .Open(searchText);
 
     // Townsfolk
-    public void NpcShopOpen(int npcIndex, uint npcUnique) => AllOff().Greeted(npcIndex).Show<NpcShopUIContainer>().Open(npcIndex, npcUnique);
+    public void NpcShopOpen(int npcIndex, uint npcUnique) =>
+        AllOff().Greeted(npcIndex).Show<NpcShopUIContainer>().Open(npcIndex, npcUnique);
 
-    public void SkillShopOpen(int npcIndex) => AllOff().Where(ServerControl.SkillShop)?.Greeted(npcIndex).Show<SkillShopUIContainer>().Open(npcIndex, false);
+    public void SkillShopOpen(int npcIndex) =>
+        AllOff().Where(ServerControl.SkillShop)?.Greeted(npcIndex).Show<SkillShopUIContainer>().Open(npcIndex, false);
 
-    public void WarehouseOpen(int npcId) => AllOff().Where(ServerControl.Warehouse)?.Greeted(npcId).Show<WarehouseUIContainer>().Open(npcId);
+    public void WarehouseOpen(int npcId) =>
+        AllOff().Where(ServerControl.Warehouse)?.Greeted(npcId).Show<WarehouseUIContainer>().Open(npcId);
 
     // Growth
     public void BuffListOpen() => AllOff().Show(BuffListUIContainer).Open();
@@ -34,7 +45,8 @@ public sealed partial class PlayUIManager
 
     public void RebirthSkillUIOpen() => AllOff().Show<RebirthSkillUIContainer>().Open();
 
-    public void JobChangeUIOpen(int jobCode, ulong usedItem) => AllOff().Where(ServerControl.JobChange)?.AfterTutorial()?.Show<JobChangeUIContainer>().Open(jobCode, usedItem);
+    public void JobChangeUIOpen(int jobCode, ulong usedItem) =>
+        AllOff().Where(ServerControl.JobChange)?.AfterTutorial()?.Show<JobChangeUIContainer>().Open(jobCode, usedItem);
 
     public void EightStoneUIOpen() => AllOff().Where(ServerControl.EightStone)?.Show<EightStoneUIContainer>().Open();
 
@@ -44,17 +56,21 @@ public sealed partial class PlayUIManager
 
     public void BulgulUIOpen() => Where(ServerControl.Bulgul)?.AllOff().Show<BulgulUIContainner>().Open();
 
-    public void MetallurgyOpen() => Where(ServerControl.Metallurgy)?.AllOff().GetInitUIContainer<MetallurgyUIContainer>().Open();
+    public void MetallurgyOpen() =>
+        Where(ServerControl.Metallurgy)?.AllOff().GetInitUIContainer<MetallurgyUIContainer>().Open();
 
-    public void AcupunctureUIOpen() => AllOff().Where(ServerControl.Acupuncture)?.GetInitUIContainer<AcupunctureUIContainer>().Open();
+    public void AcupunctureUIOpen() =>
+        AllOff().Where(ServerControl.Acupuncture)?.GetInitUIContainer<AcupunctureUIContainer>().Open();
 
-    public void EmpowerHorseUIOpen() => Where(ServerControl.EmpowerHorse)?.GetInitUIContainer<EmpowerHorseUIContainer>().Open();
+    public void EmpowerHorseUIOpen() =>
+        Where(ServerControl.EmpowerHorse)?.GetInitUIContainer<EmpowerHorseUIContainer>().Open();
 
     public void AlchemyUIOpen() => Show(AlchemyUIContainer).Open();
 
     public void SinSuQuickUIOpen() => AllOff().Where(ServerControl.SinSuQuick)?.Show<SinSuQuickUIContainer>().Open();
 
-    public void DoongapQuickUIOpen() => AllOff().Where(ServerControl.DoongapQuick)?.Show<DoongapQuickUIContainer>().Open();
+    public void DoongapQuickUIOpen() =>
+        AllOff().Where(ServerControl.DoongapQuick)?.Show<DoongapQuickUIContainer>().Open();
 
     public void MonsterDogamOpen() => AllOff().Show<MonsterDogamUIContainer>().Open();
 
@@ -63,7 +79,13 @@ public sealed partial class PlayUIManager
 
     public void MailUIOpen() => AllOff().Where(ServerControl.Mail)?.AfterTutorial()?.Show(MailUIContainer).Open();
 
-    public void MunpaUIOpen(bool bMunpaQ = false) => AllOff().Where(ServerControl.Munpa)?.AfterTutorial()?.From(LevelLimitUI.MunpaAndDungeonUI)?.Show(MunpaUIContainer).Open(bMunpaQ);
+    public void MunpaUIOpen(bool bMunpaQ = false) =>
+        AllOff()
+            .Where(ServerControl.Munpa)
+            ?.AfterTutorial()
+            ?.From(LevelLimitUI.MunpaAndDungeonUI)
+            ?.Show(MunpaUIContainer)
+            .Open(bMunpaQ);
 
     public void KillingBookOpen() => AllOff().Where(ServerControl.KillingBook)?.Show(KillingBookUIContainer).Open();
 
@@ -72,9 +94,16 @@ public sealed partial class PlayUIManager
     public void MercenaryRewardOpen() => AllOff();
 
     // Things to do
-    public void DungeonUIOpen() => AllOff().Where(ServerControl.Dungeon)?.AfterTutorial()?.From(LevelLimitUI.MunpaAndDungeonUI)?.Show(DungeonUIContainer).Open();
+    public void DungeonUIOpen() =>
+        AllOff()
+            .Where(ServerControl.Dungeon)
+            ?.AfterTutorial()
+            ?.From(LevelLimitUI.MunpaAndDungeonUI)
+            ?.Show(DungeonUIContainer)
+            .Open();
 
-    public void EventUIOpen() => AllOff().Where(ServerControl.Event)?.AfterTutorial()?.Show(EventUIContainer).Open((enum_EventData)NoTab);
+    public void EventUIOpen() =>
+        AllOff().Where(ServerControl.Event)?.AfterTutorial()?.Show(EventUIContainer).Open((enum_EventData)NoTab);
 
     public void SeasonPassUIOpen() => Where(ServerControl.SeasonPass)?.AllOff().SeasonPassUIcontainer.Open();
 
@@ -83,7 +112,8 @@ public sealed partial class PlayUIManager
     // Settings
     public void SettingUIOpen() => AllOff().Show<SettingUIContainer>().Open();
 
-    public void QuickSettingClick() => If(HasBegunStep(QuickSettingStep))?.AllOff().Show(QuickSettingUIContainer).Open();
+    public void QuickSettingClick() =>
+        If(HasBegunStep(QuickSettingStep))?.AllOff().Show(QuickSettingUIContainer).Open();
 
     public void ScheduleUIOpen() => Where(ServerControl.Schedule)?.AllOff().Show(ScheduleUIContainer).Open();
 

@@ -12,7 +12,14 @@ public sealed partial class PlayUIManager
     /// <summary>The way back was cancelled, so whatever a window kept for its return is stale.</summary>
     public bool bDeleRemoveCheck { get; private set; }
 
-    public void SaveUIOpen(Delegate_CallSavedOpen reopen, int iType = 0, int iMainTab = 0, int iSubTab = 0, int iSecondTab = 0, int iThirdTab = 0)
+    public void SaveUIOpen(
+        Delegate_CallSavedOpen reopen,
+        int iType = 0,
+        int iMainTab = 0,
+        int iSubTab = 0,
+        int iSecondTab = 0,
+        int iThirdTab = 0
+    )
     {
         _delegate_CallSavedOpen = reopen;
         _savedTabs = (iType, iMainTab, iSubTab, iSecondTab, iThirdTab);
@@ -60,7 +67,10 @@ public sealed partial class PlayUIManager
 
     public void DoongapUIOpen()
     {
-        if (AllOff().Where(ServerControl.Doongap)?.AfterTutorial()?.GetInitUIContainer<DoongapUIContainer>() is not { } window)
+        if (
+            AllOff().Where(ServerControl.Doongap)?.AfterTutorial()?.GetInitUIContainer<DoongapUIContainer>()
+            is not { } window
+        )
             return;
 
         window.Open(0);
@@ -69,7 +79,10 @@ public sealed partial class PlayUIManager
 
     public void DogamOpen()
     {
-        if (AllOff().Where(ServerControl.Dogam)?.AfterTutorial()?.From(LevelLimitUI.DogamUI)?.Show<DogamUIContainer>() is not { } window)
+        if (
+            AllOff().Where(ServerControl.Dogam)?.AfterTutorial()?.From(LevelLimitUI.DogamUI)?.Show<DogamUIContainer>()
+            is not { } window
+        )
             return;
 
         window.Open();

@@ -83,7 +83,7 @@ public sealed partial class PlayUIManager
 
     public void BossRaidUIOpen()
     {
-        var isRunning = TextDataHolder.GetTextData_Define().Find("BossRaidActive") != "0";
+        var isRunning = Tables.Define.Find("BossRaidActive") != "0";
         Where(ServerControl.BossRaid)
             ?.If(isRunning || Refuse("SYSTEM.BOSS_RAID.UNAVAILABLE"))
             ?.AfterTutorial()
@@ -127,7 +127,8 @@ public sealed partial class PlayUIManager
             Show(_WorldEventUIContainer).Open(events);
     }
 
-    public void WorldEventAccessOpen(SP_EVENTSERVER_RUN_EVENTLIST runningEvents) => Show(_WorldEventUIContainer).Open(runningEvents);
+    public void WorldEventAccessOpen(SP_EVENTSERVER_RUN_EVENTLIST runningEvents) =>
+        Show(_WorldEventUIContainer).Open(runningEvents);
 
     /// <summary>Asks for the crafting data; the reply opens the window.</summary>
     public void ItemMakeClick(bool bCheck)
@@ -165,7 +166,13 @@ public sealed partial class PlayUIManager
             Network.GetCashShopInfo(tab, innerTab, 0);
     }
 
-    public void OpenCashShopUI(CashShopInfo[] sales, CashShopInfo_Limit[] limited, int mileage, bool hasLockerItems, int tab)
+    public void OpenCashShopUI(
+        CashShopInfo[] sales,
+        CashShopInfo_Limit[] limited,
+        int mileage,
+        bool hasLockerItems,
+        int tab
+    )
     {
         var wasOpen = CashShopUIContainer.IsOpen;
         AllOff().Show(CashShopUIContainer).Open(sales, limited, mileage, hasLockerItems, tab, NoTab, 0);
@@ -207,14 +214,21 @@ public sealed partial class PlayUIManager
         if (!Hub.dic_Castle.TryGetValue(CapitalCastle, out var castle))
             return false;
 
-        var isTorn = Hub.myPC.munpaInfo.MunpaUnique != 0 && IsAlly(castle.m_MunpaSimpleInfo) && IsAlly(castle.m_MunpaSimpleInfo_Challenge[0]);
+        var isTorn =
+            Hub.myPC.munpaInfo.MunpaUnique != 0
+            && IsAlly(castle.m_MunpaSimpleInfo)
+            && IsAlly(castle.m_MunpaSimpleInfo_Challenge[0]);
         return !isTorn || Refuse("UI.PLAY.MESSAGE.CANT_ENTER_WAR");
 
-        static bool IsAlly(class_MunpaSimpleInfo? guild) => guild is not null && Hub.dicAllianceMunpaData.ContainsKey(guild.uMUnique);
+        static bool IsAlly(class_MunpaSimpleInfo? guild) =>
+            guild is not null && Hub.dicAllianceMunpaData.ContainsKey(guild.uMUnique);
     }
 
     private void OpenCastleWarp() =>
-        If(Hub.CastleProcess.CastleState < enum_CastleState.MercenaryRecruit || MayEnterSiege())?.AllOff().Show(CastleWarpUIContainer).Open();
+        If(Hub.CastleProcess.CastleState < enum_CastleState.MercenaryRecruit || MayEnterSiege())
+            ?.AllOff()
+            .Show(CastleWarpUIContainer)
+            .Open();
 
     private bool CloseIfOpen<T>()
         where T : Window

@@ -14,7 +14,8 @@ public sealed partial class PlayUIManager
     public bool bDogamSuJibInnerTab { get; set; }
     public bool bEquipUpgradeTabCon { get; set; }
 
-    private static bool IsInVillage => CurrentMap?.InnerMapInfo.ElementAtOrDefault(Hub.MyMapNum) is { bVillage: true };
+    private static bool IsInVillage =>
+        Hub.CurrentMap?.InnerMapInfo.ElementAtOrDefault(Hub.MyMapNum) is { bVillage: true };
 
     protected override void OnFrame()
     {
@@ -35,7 +36,13 @@ public sealed partial class PlayUIManager
     private void CloseExplanations()
     {
         Existing<ItemIconSimpleExplain>()?.SimpleExplainOff();
-        foreach (var window in _fixed.Values.Concat(_taken.Values).Where(window => window.IsShown).OfType<IExplainsItems>().ToList())
+        foreach (
+            var window in _fixed
+                .Values.Concat(_taken.Values)
+                .Where(window => window.IsShown)
+                .OfType<IExplainsItems>()
+                .ToList()
+        )
             window.SimpleExplainOff();
     }
 

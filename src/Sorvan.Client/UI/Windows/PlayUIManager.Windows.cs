@@ -145,5 +145,21 @@ public sealed partial class PlayUIManager
     public ItemIconSimpleExplain ItemIconSimpleExplain => Standing<ItemIconSimpleExplain>(UILayer.Notices);
 
     /// <summary>Builds what shows from the start, back to front.</summary>
-    private IReadOnlyList<View> BuildHud() => [_HudCanvasManager, _ScreenEffectsManager, _LootDisplayUIManager, MiniChattingUIContainer, LeftTabUIContainer, QuestTabUIContainer, PartyTabUIContainer, BuffInfoManager, MiniMapContainer, SystemInfoManager, MainUIContainer, QuickSlotUIContainer, BadgeManager, AutoManager];
+    private IReadOnlyList<View> BuildHud() =>
+        [
+            _HudCanvasManager,
+            _ScreenEffectsManager,
+            _LootDisplayUIManager,
+            MiniChattingUIContainer,
+            LeftTabUIContainer,
+            QuestTabUIContainer,
+            PartyTabUIContainer,
+            BuffInfoManager,
+            MiniMapContainer,
+            SystemInfoManager,
+            MainUIContainer,
+            QuickSlotUIContainer,
+            BadgeManager,
+            AutoManager,
+        ];
 }

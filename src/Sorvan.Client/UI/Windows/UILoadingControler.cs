@@ -21,13 +21,19 @@ public sealed class UILoadingControler : View
         Image_LoadingSpriteAnim.Active = false;
     }
 
+    public void SpriteAnimOn() => Image_LoadingSpriteAnim.Active = true;
+
     protected override Node Build() =>
         Kit.Layer(
-                Kit.Stack(Kit.Icon("Spinner", 96).Ref(out _spinner)).Backed("Disc").Size(144).At(Align.Center).Hidden().Ref(out Image_LoadingSpriteAnim))
+                Kit.Stack(Kit.Icon("Spinner", 96).Ref(out _spinner))
+                    .Backed("Disc")
+                    .Size(144)
+                    .At(Align.Center)
+                    .Hidden()
+                    .Ref(out Image_LoadingSpriteAnim)
+            )
             .Named("RequestLock")
             .Solid();
 
     protected override void OnFrame() => _spinner.Rotation = Time.RealNow * DegreesPerSecond % 360;
-
-    private void SpriteAnimOn() => Image_LoadingSpriteAnim.Active = true;
 }
