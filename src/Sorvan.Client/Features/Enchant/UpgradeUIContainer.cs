@@ -9,5 +9,6 @@ public sealed class UpgradeUIContainer : UnbuiltWindow
     /// <summary>An item as the tab in front lists it.</summary>
     public ItemLiveData? ListedItem(ulong unique) => null;
 
-public ItemUpgradeUIContainer ItemUpgradeUIContainer => field ??= Create<ItemUpgradeUIContainer>(Node, active: false);
+    public ItemUpgradeUIContainer ItemUpgradeUIContainer =>
+        field ??= Create<ItemUpgradeUIContainer>(Node, active: false);
 }
