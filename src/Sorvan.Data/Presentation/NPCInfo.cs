@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Sorvan.Data;
 
 /// <summary>The look and the measures of a townsperson, a monster or a transformation.</summary>
-public sealed class NPCInfo
+public sealed record NPCInfo
 {
     public int Index { get; init; }
 

@@ -23,8 +23,15 @@ public sealed class AnimationState(string name, Func<Animator, AnimationClip?> c
     /// </summary>
     public static AnimationState Facing(string name, string keyPrefix)
     {
-        string[] keys = [.. Compass.Select(point => keyPrefix + point)];
-        return new(name, animator => animator.Clips?[keys[Sector(animator.GetFloat("x"), animator.GetFloat("y"))]]);
+        var keys = FacingKeys(keyPrefix);
+        return new(name, animator => FacingClip(animator, keys));
+    }
+
+    /// <summary>Like the other, for a state with variants: the whole number in a parameter chooses the prefix.</summary>
+    public static AnimationState Facing(string name, string parameter, IEnumerable<string> keyPrefixes)
+    {
+        string[][] variants = [.. keyPrefixes.Select(FacingKeys)];
+        return new(name, animator => FacingClip(animator, variants[animator.GetInt(parameter)]));
     }
 
     /// <summary>Leaves for another state as soon as the condition on the parameters holds.</summary>
@@ -52,6 +59,11 @@ public sealed class AnimationState(string name, Func<Animator, AnimationClip?> c
         _exits.Add(exit);
         return this;
     }
+
+    private static string[] FacingKeys(string keyPrefix) => [.. Compass.Select(point => keyPrefix + point)];
+
+    private static AnimationClip? FacingClip(Animator animator, string[] keys) =>
+        animator.Clips?[keys[Sector(animator.GetFloat("x"), animator.GetFloat("y"))]];
 
     private static int Sector(float x, float y)
     {

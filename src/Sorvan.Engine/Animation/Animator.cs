@@ -26,7 +26,7 @@ public sealed class Animator : Component
         {
             field = value;
             _layers = [.. (value?.Layers ?? []).Select(layer => new LayerPlayer(this, layer))];
-            Reset();
+            Restart();
         }
     }
 
@@ -83,6 +83,17 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>Returns to the first states, with only the first layer shown and no parameter set.</summary>
+    public void Restart()
+    {
+        _parameters.Clear();
+        foreach (var player in _layers)
+        {
+            player.Start(player.Layer.First);
+            player.Weight = player == _layers[0] ? 1 : 0;
+        }
+    }
+
     /// <summary>Gives the named layer weight 1 and every other layer weight 0.</summary>
     public void ShowOnlyLayer(string layer)
     {
@@ -119,7 +130,7 @@ public sealed class Animator : Component
     protected override void OnHidden()
     {
         if (!KeepsStateWhileHidden)
-            Reset();
+            Restart();
     }
 
     internal void Announce(ClipEvent moment) => EventRaised?.Invoke(moment);
@@ -151,15 +162,5 @@ public sealed class Animator : Component
     {
         foreach (var player in _layers)
             player.Invalidate();
-    }
-
-    private void Reset()
-    {
-        _parameters.Clear();
-        foreach (var player in _layers)
-        {
-            player.Start(player.Layer.First);
-            player.Weight = player == _layers[0] ? 1 : 0;
-        }
     }
 }

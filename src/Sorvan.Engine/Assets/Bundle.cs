@@ -30,6 +30,13 @@ public sealed class Bundle(BundleArchive archive) : IDisposable
 
     public IEnumerable<TextAsset> Texts => NamesOf(AssetFormat.Text).Select(name => new TextAsset(name, Text(name)!));
 
+    private List<Atlas> Searched =>
+        field ??= [
+            .. Atlases.Where(atlas =>
+                !_paths.Contains(atlas.Name + AssetFormat.Clips) && !_paths.Contains(atlas.Name + AssetFormat.Json)
+            ),
+        ];
+
     /// <summary>The names of the assets of one kind, in the order in which they were packed.</summary>
     public IEnumerable<string> NamesOf(string extension) =>
         PathsOf(extension).Select(path => path[..^extension.Length]);
@@ -49,12 +56,15 @@ public sealed class Bundle(BundleArchive archive) : IDisposable
 
     public Atlas? Atlas(string name) => Atlases.FirstOrDefault(atlas => atlas.Name == name);
 
-    /// <summary>The sprite from whichever of the bundle's atlases has it.</summary>
+    /// <summary>
+    /// The sprite from whichever of the bundle's atlases has it. An atlas named for a clip set or a record belongs to
+    /// that asset and is not searched: such atlases are many and large, and their sprites' names repeat.
+    /// </summary>
     public Sprite? Sprite(string name)
     {
-        for (var i = 0; i < Atlases.Count; i++)
+        for (var i = 0; i < Searched.Count; i++)
         {
-            if (Atlases[i].Sprite(name) is { } sprite)
+            if (Searched[i].Sprite(name) is { } sprite)
                 return sprite;
         }
         return null;

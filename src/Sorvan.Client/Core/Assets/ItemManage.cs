@@ -26,7 +26,7 @@ public sealed class ItemManage : Component
     /// <summary>Equips the socket now if the part is known, and otherwise once it has loaded.</summary>
     public void LoadPCParts(PCPartSocket Socket, string PartName, string PreviousPartName)
     {
-        m_dicPartList.GetValueOrDefault(PreviousPartName)?.Remove(Socket);
+        StopWaiting(Socket, PreviousPartName);
         if (m_dicPCPart.TryGetValue(PartName, out var part))
             Socket.EquipController(part);
         else if (m_dicPartList.TryAdd(PartName, []))
@@ -34,6 +34,9 @@ public sealed class ItemManage : Component
         else
             m_dicPartList[PartName].Add(Socket);
     }
+
+    public void StopWaiting(PCPartSocket socket, string partName) =>
+        m_dicPartList.GetValueOrDefault(partName)?.Remove(socket);
 
     public void Clear()
     {

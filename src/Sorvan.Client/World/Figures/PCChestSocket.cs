@@ -1,0 +1,47 @@
+namespace Sorvan.Client;
+
+/// <summary>The trunk and arms. It carries the face, which no item replaces and which must show even without hair.</summary>
+public sealed class PCChestSocket : PCPartSocket
+{
+    private readonly ShadowEffect _faceOutline = new() { bPC = true, bShadow = false };
+
+    /// <summary>The chest's picture that the face was last matched to.</summary>
+    private Sprite? _matched;
+    private Atlas? _faces;
+
+    public SpriteRenderer Face { get; } = new();
+
+    public PCSex Sex
+    {
+        get;
+        set => (field, _faces, _matched) = (value, null, null);
+    }
+
+    protected override string AttackState(string parameter) => OwnStateOf(parameter);
+
+    protected override void ShowOutlines(bool shown)
+    {
+        base.ShowOutlines(shown);
+        ShowOutline(_faceOutline, shown);
+    }
+
+    protected override void OnAttached()
+    {
+        base.OnAttached();
+        Face.Material = matOriginal;
+        new Node("Face", Node) { Layer = Node.Layer }
+            .With(Face)
+            .With(_faceOutline);
+    }
+
+    // The pictures of every part are named for their pose, so the face needs no animator of its own.
+    protected override void OnLateFrame()
+    {
+        Face.Color = spriteRenderer.Color;
+        if (ReferenceEquals(_matched, spriteRenderer.Sprite))
+            return;
+        _matched = spriteRenderer.Sprite;
+        _faces ??= DataHolder.Instance().AssetBundle_PCParts?.Atlas($"Face_{Sex}");
+        Face.Sprite = _matched is null ? null : _faces?.Sprite(_matched.Name);
+    }
+}
