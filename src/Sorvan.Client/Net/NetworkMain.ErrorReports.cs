@@ -12,9 +12,9 @@ public sealed partial class NetworkMain
     {
         if (type is LogLevel.Info or LogLevel.Warning)
             return;
-        if (TextDataHolder.GetTextData_AllowedErrorList().AllowedErrorCheck(condition))
+        if (Tables.Get<TextData_AllowedErrorList>().AllowedErrorCheck(condition))
             return;
-        if (TextDataHolder.GetTextData_Define().Has("SameErrorLog_OneTime") && !list_ErrorLog.Add(condition))
+        if (Tables.Define.Has("SameErrorLog_OneTime") && !list_ErrorLog.Add(condition))
             return;
 
         SendReport(condition, stackTrace, type.ToString());

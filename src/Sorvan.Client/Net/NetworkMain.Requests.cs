@@ -29,6 +29,5 @@ public sealed partial class NetworkMain
             Windows.UILock_On(kind);
     }
 
-    private static bool IsOnMap(enum_MapType type) =>
-        Hub.MyMapIndex != 0 && Hub.mapManage.GetMapInfo(Hub.MyMapIndex)?.MapType == type;
+    private static bool IsOnMap(enum_MapType type) => Hub.CurrentMap?.MapType == type;
 }

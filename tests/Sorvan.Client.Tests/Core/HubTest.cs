@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Sorvan.Content;
 
@@ -17,16 +18,15 @@ public abstract class HubTest : IDisposable
     protected const int SelectBox = 21;
     protected const int RandomBox = 22;
 
-    private static readonly IReadOnlyDictionary<string, string> FixtureTables = TableCompiler.Build(FixtureFolder());
+    private static readonly ConcurrentDictionary<string, IReadOnlyDictionary<string, string>> Fixtures = [];
 
     private readonly List<SIOCPPacket> _requests = [];
     private ulong _lastUnique;
 
-    protected HubTest()
+    /// <param name="fixture">Another folder of tables to read in place of this one's.</param>
+    protected HubTest(string? fixture = null)
     {
-        Game.Stage.Set(LocalizationManage.Load(ContentBuilder.EnsureBuilt().ReadTables()));
-        foreach (var name in TextDataHolder.InLoadOrder(FixtureTables.Keys.Where(HasFixture)))
-            Tables.TableFor(name)!.ReadTextData(FixtureTables[name]);
+        ReadFixture(fixture ?? FixtureFolder());
 
         GameMain.Create();
         Hub.PlayUIManager = new Node("PlayUI", Game.Stage.Root) { Active = false }.Add<PlayUIManager>();
@@ -73,15 +73,29 @@ public abstract class HubTest : IDisposable
 
     protected List<T> Sent<T>() => [.. _requests.OfType<T>()];
 
-    private static bool HasFixture(string asset) =>
-        File.Exists(
-            Path.Combine(
-                FixtureFolder(),
-                "tables",
-                Tables.TableFor(asset)?.GetType().Name.Replace("TextData_", "") + ".table"
-            )
-        );
-
-    private static string FixtureFolder([CallerFilePath] string thisFile = "") =>
+    /// <summary>The <c>Fixture/</c> beside the calling file.</summary>
+    protected static string FixtureFolder([CallerFilePath] string thisFile = "") =>
         Path.Combine(Path.GetDirectoryName(thisFile)!, "Fixture");
+
+    private void ReadFixture(string folder)
+    {
+        var assets = Fixtures.GetOrAdd(folder, TableCompiler.Build);
+        var shipped = ContentBuilder.EnsureBuilt().ReadTables();
+
+        // The first text under a key stands, so the fixture's own names come before the game's.
+        Game.Stage.Set(LocalizationManage.Load(assets));
+        foreach (var document in LocalizationManage.Documents)
+            Tables.Texts.Import(shipped[document]);
+        foreach (var name in TextDataHolder.InLoadOrder(assets.Keys.Where(HasSource)))
+            Tables.TableFor(name)!.ReadTextData(assets[name]);
+
+        bool HasSource(string asset) =>
+            File.Exists(
+                Path.Combine(
+                    folder,
+                    "tables",
+                    Tables.TableFor(asset)?.GetType().Name.Replace("TextData_", "") + ".table"
+                )
+            );
+    }
 }

@@ -59,8 +59,8 @@ public sealed partial class NetworkMain
         if (!IsOnMap(enum_MapType.EventWorld))
             return wanted;
 
-        return TextDataHolder
-            .GetTextData_WorldEventInfo()
+        return Tables
+            .Get<TextData_WorldEventInfo>()
             .m_dicMapping_WorldEventInfo.GetValueOrDefault(Hub.MyMapIndex)
             ?._iEvent_Type switch
         {

@@ -83,7 +83,7 @@ public sealed partial class NetworkMain
 
     private void PickUp(FieldItem item)
     {
-        if (CheckRoomFor(ItemRow(item.itemIndex)))
+        if (CheckRoomFor(Tables.Items.Find(item.itemIndex)))
             FieldItemPickup(item.unique);
         else
             Controller.AllStateClear();
@@ -106,8 +106,7 @@ public sealed partial class NetworkMain
     private void SendFollowUp(int skill, uint target) =>
         SendNetwork(new CP_Skill { iSkillIndex = FollowUpBit | (uint)skill, dwFieldUnique = target });
 
-    private static _TextData_SKillInfo? BaseSkill(int index) =>
-        TextDataHolder.GetTextData_SKillInfo().Find(index, level: 1);
+    private static _TextData_SKillInfo? BaseSkill(int index) => Tables.Skills.Find(index, level: 1);
 
     private static bool CheckRoomFor(_TextData_ItemInfo? item) =>
         item?.iItem_DetailType == ItemDetailType.Sujib

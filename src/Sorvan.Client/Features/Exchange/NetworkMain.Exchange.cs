@@ -80,7 +80,5 @@ public sealed partial class NetworkMain
         Request(new CP_LOAD_TRADE_RECORD { i32World = iWorld, i32RequestPage = iPage }, UILock.ExchangeMyRecord);
 
     private static float ExchangeSearchInterval =>
-        float.TryParse(TextDataHolder.GetTextData_Define().Find("ExchangeListTimeInterval"), out var seconds)
-            ? seconds
-            : SearchInterval;
+        float.TryParse(Tables.Define.Find("ExchangeListTimeInterval"), out var seconds) ? seconds : SearchInterval;
 }

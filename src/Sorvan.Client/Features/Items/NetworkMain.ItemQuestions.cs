@@ -38,7 +38,7 @@ public sealed partial class NetworkMain
         if (result.i32DungeonType == 0)
             return;
 
-        var limits = TextDataHolder.GetTextData_Define().m_dicTextData_Define["DungeonRewardMaxCounts"].Split('/');
+        var limits = Tables.Define.m_dicTextData_Define["DungeonRewardMaxCounts"].Split('/');
         var limit = int.Parse(limits[result.i32DungeonType]);
         var takenInARow = BitOperations.TrailingZeroCount(~result.i32RewardBit);
         var question = Localized("UI.DUNGEON_REWARD_RESET", Math.Min(takenInARow, Math.Max(limit, 0)), limit);
@@ -68,11 +68,9 @@ public sealed partial class NetworkMain
         if (item.iItem_DetailType != ItemDetailType.TimeRecharge)
             return false;
 
-        var dungeons = TextDataHolder.GetTextData_SpecialDungeonInfo();
-        if (
-            item.dicItem_Stats.Keys.Where(dungeons.m_dicTextData_SpecialDungeonGroup.ContainsKey).ToArray()
-            is not [var group, ..]
-        )
+        var dungeons = Tables.Get<TextData_SpecialDungeonInfo>();
+        var groups = item.dicItem_Stats.Keys.Intersect(dungeons.m_dicTextData_SpecialDungeonGroup.Keys);
+        if (groups.ToArray() is not [var group, ..])
             return false;
 
         var place = dungeons.GetGroupDungeonInfo(group)?.strDungeon_MapName;
@@ -87,7 +85,7 @@ public sealed partial class NetworkMain
 
     private bool AsksToPassQuests(_TextData_ItemInfo item, CP_ItemUse use)
     {
-        var passes = TextDataHolder.GetTextData_QuestPassInfo();
+        var passes = Tables.Get<TextData_QuestPassInfo>();
         if (item.iItem_DetailType != ItemDetailType.FunctionalTicket || !passes.CheckItemIndex(item.iItem_Index))
             return false;
 

@@ -15,7 +15,7 @@ public sealed partial class NetworkMain
 
     public void ItemUse(int index, ulong unique, int count = 1, int _iSelectIndex = 0)
     {
-        if (ItemRow(index) is not { } item || !Hub.CheckItemLevel(index) || !Hub.CheckItemJob(index))
+        if (Tables.Items.Find(index) is not { } item || !Hub.CheckItemLevel(index) || !Hub.CheckItemJob(index))
             return;
         if (!CheckNotStunned(CannotUseNow) || OpensItsOwnWindow(index, unique))
             return;
@@ -52,7 +52,7 @@ public sealed partial class NetworkMain
             return true;
         }
 
-        var restoreKind = TextDataHolder.GetTextData_ItemInfo().CheckRestoreItem(index);
+        var restoreKind = Tables.Items.CheckRestoreItem(index);
         if (restoreKind < 0)
             return false;
 
@@ -81,7 +81,7 @@ public sealed partial class NetworkMain
 
     private static bool StartsQuest(int index)
     {
-        var quest = TextDataHolder.GetTextData_ItemInfo().GetQuestIndexByQuestItem(index);
+        var quest = Tables.Items.GetQuestIndexByQuestItem(index);
         if (quest > 0)
             Windows.QuestStartByItem(quest);
         return quest > 0;
@@ -103,8 +103,8 @@ public sealed partial class NetworkMain
         const int WhereverWarpsWork = 0;
         const int OnListedMaps = 1;
 
-        var warp = TextDataHolder
-            .GetTextData_WarpItemInfo()
+        var warp = Tables
+            .Get<TextData_WarpItemInfo>()
             .m_dicTextData_WapItemInfo.GetValueOrDefault(item.BaseStat(WarpRowStat) ?? 0);
         return warp?.iWarpItem_Warp_Condition switch
         {

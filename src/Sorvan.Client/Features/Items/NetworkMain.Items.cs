@@ -30,7 +30,7 @@ public sealed partial class NetworkMain
     /// <summary>Takes an item off, dismounting first if it is the horse being ridden. Returns whether it was sent.</summary>
     public bool Dequip(int index, ulong unique)
     {
-        var isMountToken = ItemRow(index)?.iItem_DetailType == ItemDetailType.MaPae;
+        var isMountToken = Tables.Items.Find(index)?.iItem_DetailType == ItemDetailType.MaPae;
         if (isMountToken && IsMountCoolingDown)
             return Refuse("SYSTEM.MAPE.COOL_TIME");
 
@@ -85,8 +85,6 @@ public sealed partial class NetworkMain
     public void IncreaceInven(int type, int i32Count) =>
         Request(new CP_Increace_Inventory { iType = type, _i32Count = i32Count }, UILock.GetCashShopLockerList);
 
-    private static _TextData_ItemInfo? ItemRow(int index) => TextDataHolder.GetTextData_ItemInfo().Find(index);
-
     private static bool CheckNotStunned(string refusal) => !Controller.IsStun || Refuse(refusal);
 
     private static bool HoldsTalisman(QuickSlot_Info slot)
@@ -94,7 +92,7 @@ public sealed partial class NetworkMain
         var item =
             Hub.inventoryItems.GetValueOrDefault(slot.dwItem_Unique)
             ?? Hub.sujibItems.GetValueOrDefault(slot.dwItem_Unique);
-        return item is not null && ItemRow(item.index) is { } row && IsTalismanLike(row);
+        return item?.Row is { } row && IsTalismanLike(row);
     }
 
     private static bool IsTalismanLike(_TextData_ItemInfo item) =>
