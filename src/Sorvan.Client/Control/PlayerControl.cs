@@ -22,4 +22,7 @@ public sealed partial class PlayerControl : Component
     public void SetActButton(bool bPress) { }
 
     public void SetNormalAttack() { }
+
+    public bool _IsTile { get; set; }
+    public bool joystickclicked { get; set; }
 }

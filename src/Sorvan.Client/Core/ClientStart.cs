@@ -15,6 +15,7 @@ public static class ClientStart
         Scenes.Define(SceneProcess.UpdateScene, (_, root) => View.Create<SceneProcess>(root));
         Scenes.Define(SceneProcess.LoginScene, (_, root) => root.Add<LoginSceneObjects>());
         Scenes.Define(SceneProcess.EmptyScene, (_, _) => { });
+        MapScene.Define();
         Scenes.Load(SceneProcess.UpdateScene);
     }
 }

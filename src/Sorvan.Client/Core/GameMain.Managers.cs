@@ -24,6 +24,8 @@ public sealed partial class GameMain
     /// <summary>The main camera's follower, found on first use.</summary>
     public BasicCameraFollow basicCameraFollow => field ??= Stage.Root.FindBelow<BasicCameraFollow>()!;
 
+    public PostProcessManager PostProcessManager { get; } = new();
+
     // These are bound when the login scene has loaded.
     public PlayUIManager PlayUIManager { get; set; } = null!;
     public FadeInOutManager FadeInOutManager { get; set; } = null!;

@@ -9,4 +9,16 @@ public partial class Character : Clickable
     public void DicRemoveApplyBuff(int sid) => dicApplyBuff.Remove(sid);
 
     public void AttackerMarkOnOff(bool on) { }
+
+    public bool IsFading { get; set; }
+
+    public void ChangeColorNoAlpha(Color color) { }
+
+    public void Hit(string hitSound) { }
+
+    public void Miss() { }
+
+    public void Resistance() { }
+
+    public void DamageReport(ulong damage, CharacterType target) { }
 }

@@ -10,4 +10,6 @@ public class Clickable : Component
     public CharacterType myType { get; set; } = CharacterType.UNINIT;
     public Cell finaltilexy { get; set; }
     public DeadOrAlive deadOrAlive { get; set; }
+
+    public int tileSize { get; set; }
 }

@@ -12,6 +12,9 @@ public abstract class Collider : Component
     /// <summary>Whether sensors notice it.</summary>
     public bool IsTrigger { get; set; }
 
+    /// <summary>In the world.</summary>
+    public Rect Bounds => Polygon.BoundsOf(Corners).Transform(Node.ToWorld);
+
     /// <summary>The corners in order, in the node's own space.</summary>
     protected abstract ReadOnlySpan<Vector2> Corners { get; }
 

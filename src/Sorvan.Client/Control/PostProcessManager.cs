@@ -1,8 +1,0 @@
-namespace Sorvan.Client;
-
-/// <summary>Screen effects.</summary>
-[NotBuilt]
-public sealed class PostProcessManager : Component
-{
-    public void SetPostProcessAcitve(bool active) { }
-}

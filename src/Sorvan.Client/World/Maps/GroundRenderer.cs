@@ -1,0 +1,90 @@
+namespace Sorvan.Client;
+
+/// <summary>
+/// Draws a map's ground as one opaque layer of square pictures. Each is mixed when it first comes into view, into
+/// a small ring of textures that scrolls with the camera.
+/// </summary>
+public sealed class GroundRenderer : Renderer
+{
+    /// <summary>The ring has room for a view of this many squares each way.</summary>
+    private const int RingSize = 16;
+
+    /// <summary>Where lamps shine, each square is drawn in this many parts each way, lit at their corners.</summary>
+    private const int LitParts = 4;
+
+    private readonly GroundMixer _mixer;
+    private readonly Square?[] _ring = new Square?[RingSize * RingSize];
+
+    public GroundRenderer(GroundMixer mixer)
+    {
+        _mixer = mixer;
+        SortingLayer = SortingLayer.Ground;
+    }
+
+    public override bool ShowsIn(in Rect view) => true;
+
+    public override void Draw(in Viewpoint viewpoint)
+    {
+        var first = Vector2.Round(viewpoint.View.Min / GroundMixer.SquareUnits, MidpointRounding.ToNegativeInfinity);
+        var last = Vector2.Min(viewpoint.View.Max / GroundMixer.SquareUnits, first + new Vector2(RingSize));
+        var parts = LightingIn(viewpoint) is { IsEven: false } ? LitParts : 1;
+        for (var row = (int)first.Y; row < last.Y; row++)
+        for (var column = (int)first.X; column < last.X; column++)
+            DrawSquare(viewpoint, SquareAt(column, row), parts);
+    }
+
+    private Square SquareAt(int column, int row)
+    {
+        var square = _ring[(row & RingSize - 1) * RingSize + (column & RingSize - 1)] ??= new Square(_mixer);
+        square.MoveTo(new Vector2(column, row) * GroundMixer.SquareUnits);
+        return square;
+    }
+
+    private void DrawSquare(in Viewpoint viewpoint, Square square, int parts)
+    {
+        var step = 1f / parts;
+        for (var y = 0f; y < 1; y += step)
+        for (var x = 0f; x < 1; x += step)
+        {
+            viewpoint.List.Add(
+                square.Texture,
+                CornerAt(viewpoint, square, new Vector2(x, y)),
+                CornerAt(viewpoint, square, new Vector2(x + step, y)),
+                CornerAt(viewpoint, square, new Vector2(x + step, y + step)),
+                CornerAt(viewpoint, square, new Vector2(x, y + step)),
+                Color
+            );
+        }
+    }
+
+    private Corner CornerAt(in Viewpoint viewpoint, Square square, Vector2 fraction)
+    {
+        var point = square.Origin + fraction * GroundMixer.SquareUnits;
+        var pixel = new Vector2(fraction.X, 1 - fraction.Y) * GroundMixer.SquarePixels + new Vector2(GroundMixer.Margin);
+        return new Corner(Vector2.Transform(point, viewpoint.ToScreen), pixel / GroundMixer.PictureSize)
+        {
+            Shade = LightingIn(viewpoint) is { } lighting ? Color.Lerp(lighting.At(point), Color.White, _mixer.GlowAt(point)) : Color.White,
+        };
+    }
+
+    private sealed class Square
+    {
+        private byte[]? _pixels;
+
+        public Square(GroundMixer mixer) =>
+            Texture = new Texture("Ground", GroundMixer.PictureSize, GroundMixer.PictureSize, () => _pixels = mixer.Mix(Origin, _pixels));
+
+        public Texture Texture { get; }
+
+        /// <summary>The bottom-left corner in the world.</summary>
+        public Vector2 Origin { get; private set; }
+
+        public void MoveTo(Vector2 origin)
+        {
+            if (origin == Origin)
+                return;
+            Origin = origin;
+            Texture.MarkChanged();
+        }
+    }
+}

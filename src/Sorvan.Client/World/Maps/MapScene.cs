@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace Sorvan.Client;
+
+/// <summary>Builds the scene of a map from its plan and scenery. The camera and everyone on the map come from elsewhere.</summary>
+public static class MapScene
+{
+    public static void Define() =>
+        Scenes.Define(MapScenery.ScenePrefix, (name, root) => Build(int.Parse(name[MapScenery.ScenePrefix.Length..]), root));
+
+    private static void Build(int map, Node root)
+    {
+        var info = Hub.mapManage.GetMapInfo(map);
+        var plan = Assets.Bundle(MapPlan.Bundle)?.Json<MapPlan>(MapPlan.AssetName(map));
+        var scene = Assets.Bundle(MapScenery.SceneBundle)?.Bytes(MapScenery.SceneName(map) + AssetFormat.Scene);
+        if (info is null || plan is null || scene is null)
+            throw new KeyNotFoundException($"There is no map {map}.");
+
+        var scenery = JsonSerializer.Deserialize<MapScenery>(scene, AssetFormat.JsonOptions)!;
+        var material = new Material();
+        var control = new MapInfoControl { MapLightMaterials = { material } };
+        new Node("Grid")
+            .With(control)
+            .With(new GlobalGrid(control), out var grid)
+            .With(
+                new Node("Ground").With(new GroundRenderer(new GroundMixer(scenery.Ground)) { Material = material }),
+                MapEffects.Air(scenery.Weather),
+                SpawnMarkers(plan)
+            );
+
+        // The loading screen is up and the map must be whole when it is announced, so its steps do not wait for frames.
+        foreach (var _ in grid.SetMapObject(info, new MapTemplates(plan, scenery, material))) { }
+        grid.Node.SetParent(root);
+    }
+
+    private static Node SpawnMarkers(MapPlan plan) =>
+        new Node(MapInfoControl.SpawnsName).With(
+            plan.Spawns.Select(spawn =>
+                new Node($"NPC {spawn.Npc}") { Position = IsoGrid.CellCenter(spawn.Cell) }.With(
+                    new NPCRegenContainer
+                    {
+                        NPC = spawn.Npc,
+                        RegenPattern = spawn.RegenPattern,
+                        MoveAIPattern = spawn.MovePattern,
+                        BattleAIPattern = spawn.BattlePattern,
+                    }
+                )
+            )
+        );
+}
