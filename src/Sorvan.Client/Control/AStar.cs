@@ -13,7 +13,17 @@ public sealed class AStar(Func<Cell, bool> isAvailable)
     private const int DiagonalCost = 14;
 
     /// <summary>The order settles ties between equally good paths.</summary>
-    private static readonly Cell[] Steps = [new(1, 1), new(1, 0), new(1, -1), new(0, 1), new(0, -1), new(-1, 1), new(-1, 0), new(-1, -1)];
+    private static readonly Cell[] Steps =
+    [
+        new(1, 1),
+        new(1, 0),
+        new(1, -1),
+        new(0, 1),
+        new(0, -1),
+        new(-1, 1),
+        new(-1, 0),
+        new(-1, -1),
+    ];
 
     private readonly Stack<Vector2> finalPath = [];
     private readonly SlotSet<PathNode> openList = new();
@@ -40,7 +50,14 @@ public sealed class AStar(Func<Cell, bool> isAvailable)
     /// <param name="iDistance">How near the goal counts as arrived; 0 is the goal itself.</param>
     /// <param name="goalSize">Added to a distance that is not 0.</param>
     /// <returns>The world points of the cells with the start on top, valid until the next search; or null for no path.</returns>
-    public Stack<Vector2>? Algorithm(Cell start, Cell goal, out int idebugCoung, bool bNear, int iDistance, int goalSize)
+    public Stack<Vector2>? Algorithm(
+        Cell start,
+        Cell goal,
+        out int idebugCoung,
+        bool bNear,
+        int iDistance,
+        int goalSize
+    )
     {
         (startPos, goalPos, idebugCoung) = (start, goal, 0);
         if (IsNeighborhood(start, goal) && !isAvailable(goal) || IsInRange(start))

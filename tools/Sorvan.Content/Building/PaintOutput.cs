@@ -35,7 +35,8 @@ public sealed class BundleWriter(PaintOutput output, string bundle)
 
     public void Text(string name, string text) => File(name + AssetFormat.Text, Encoding.UTF8.GetBytes(text));
 
-    public void Json<T>(string name, T value, string extension = AssetFormat.Json) => File(name + extension, Serialize(value));
+    public void Json<T>(string name, T value, string extension = AssetFormat.Json) =>
+        File(name + extension, Serialize(value));
 
     public void Clips(string name, ClipSheet clips) => File(name + AssetFormat.Clips, Serialize(clips));
 

@@ -13,7 +13,10 @@ public sealed class SceneryKinds
             if (line.Verb == "terrain")
                 Terrains.Add(name, ReadTerrain(name, line));
             else
-                Props.Add(name, line.Verb == "prop" ? ReadProp(name, line) : throw line.Fault("expected terrain or prop"));
+                Props.Add(
+                    name,
+                    line.Verb == "prop" ? ReadProp(name, line) : throw line.Fault("expected terrain or prop")
+                );
             line.Finish();
         }
     }

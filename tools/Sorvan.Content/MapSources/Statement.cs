@@ -78,10 +78,13 @@ public sealed partial class Statement
 
     public ContentException Fault(string problem) => new($"{_place}: {problem}.");
 
-    private float ToNumber(string text) => float.TryParse(text, out var number) ? number : throw Fault($"\"{text}\" is not a number");
+    private float ToNumber(string text) =>
+        float.TryParse(text, out var number) ? number : throw Fault($"\"{text}\" is not a number");
 
     private Vector2 ToPair(string text) =>
-        text.Split(',') is [var x, var y] ? new Vector2(ToNumber(x), ToNumber(y)) : throw Fault($"\"{text}\" is not x,y");
+        text.Split(',') is [var x, var y]
+            ? new Vector2(ToNumber(x), ToNumber(y))
+            : throw Fault($"\"{text}\" is not x,y");
 
     [GeneratedRegex("""((?<key>\w+)=)?(?<value>"[^"]*"|\S+)""")]
     private static partial Regex Token();

@@ -38,7 +38,10 @@ internal static class MapChart
         foreach (var layer in map.Scenery.Ground)
         {
             var cover = Maths.InverseLerp(0.3f, -0.3f, layer.DistanceAt(place));
-            (color, blocks) = (Color.Lerp(color, layer.Terrain.Chart, cover), cover > 0.5f ? layer.Terrain.Blocks : blocks);
+            (color, blocks) = (
+                Color.Lerp(color, layer.Terrain.Chart, cover),
+                cover > 0.5f ? layer.Terrain.Blocks : blocks
+            );
         }
         return !blocks && map.Plan.IsBlocked((int)place.X, (int)place.Y) ? color * Wilderness : color;
     }
@@ -55,7 +58,12 @@ internal static class MapChart
             var (spread, rounding) = kind.Turns ? (0, 0) : (0.7f, 9);
             var box = SKRect.Inflate(new SKRect(x - half.X, y - half.Y, x + half.X, y + half.Y), spread, spread);
             paint.Color = SKColors.Black.WithAlpha(90);
-            canvas.DrawRoundRect(SKRect.Create(box.Left - 0.6f, box.Top - 0.4f, box.Width, box.Height), rounding, rounding, paint);
+            canvas.DrawRoundRect(
+                SKRect.Create(box.Left - 0.6f, box.Top - 0.4f, box.Width, box.Height),
+                rounding,
+                rounding,
+                paint
+            );
             paint.Color = ToSkia(kind.Chart);
             canvas.DrawRoundRect(box, rounding, rounding, paint);
         }
@@ -66,16 +74,33 @@ internal static class MapChart
         var grown = SKImageFilter.CreateDilate(2 * FadeCells / 3, 2 * FadeCells / 3);
         var mask = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(FadeCells / 3, FadeCells / 3, grown) };
         canvas.SaveLayer(new SKPaint { BlendMode = SKBlendMode.DstIn });
-        DrawCells(canvas, plan, perCell: 1, mask, place => plan.IsBlocked((int)place.X, (int)place.Y) ? Color.Clear : Color.White);
+        DrawCells(
+            canvas,
+            plan,
+            perCell: 1,
+            mask,
+            place => plan.IsBlocked((int)place.X, (int)place.Y) ? Color.Clear : Color.White
+        );
         canvas.Restore();
     }
 
-    private static void DrawCells(SKCanvas canvas, MapPlan plan, int perCell, SKPaint paint, Func<Vector2, Color> colorAt)
+    private static void DrawCells(
+        SKCanvas canvas,
+        MapPlan plan,
+        int perCell,
+        SKPaint paint,
+        Func<Vector2, Color> colorAt
+    )
     {
         var (width, height) = (plan.Rows[0].Length * perCell, plan.Rows.Count * perCell);
         var first = new Vector2(plan.MinX, plan.MinY) + new Vector2(0.5f / perCell);
         using var cells = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        cells.Pixels = [.. Enumerable.Range(0, width * height).Select(i => ToSkia(colorAt(first + new Vector2(i % width, i / width) / perCell)))];
+        cells.Pixels =
+        [
+            .. Enumerable
+                .Range(0, width * height)
+                .Select(i => ToSkia(colorAt(first + new Vector2(i % width, i / width) / perCell))),
+        ];
         using var image = SKImage.FromBitmap(cells);
         canvas.DrawImage(image, SKRect.Create(width / perCell, height / perCell), Smooth, paint);
     }

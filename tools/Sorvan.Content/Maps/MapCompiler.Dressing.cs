@@ -65,12 +65,22 @@ public sealed partial class MapCompiler
             if (!CellsUnder(cell, kind.Size).All(IsFit) || Around(cell, gap).Any(placed.Contains))
                 continue;
             placed.Add(cell);
-            var nudge = (new Vector2(_dice.NextSingle(), _dice.NextSingle()) - new Vector2(0.5f)) * (kind.Blocks ? 0.3f : 0.9f);
-            Place(kind, _dice.Next(kind.Looks), false, new Vector2(cell.X, cell.Y), scale * (0.85f + 0.3f * _dice.NextSingle()), nudge);
+            var nudge =
+                (new Vector2(_dice.NextSingle(), _dice.NextSingle()) - new Vector2(0.5f)) * (kind.Blocks ? 0.3f : 0.9f);
+            Place(
+                kind,
+                _dice.Next(kind.Looks),
+                false,
+                new Vector2(cell.X, cell.Y),
+                scale * (0.85f + 0.3f * _dice.NextSingle()),
+                nudge
+            );
         }
 
         bool IsFit(Cell cell) =>
-            !_taken.Contains(cell) && TerrainAt(cell) is { } terrain && (terrains?.Contains(terrain.Name) ?? !terrain.Blocks);
+            !_taken.Contains(cell)
+            && TerrainAt(cell) is { } terrain
+            && (terrains?.Contains(terrain.Name) ?? !terrain.Blocks);
     }
 
     private void Place(PropKind kind, int look, bool turned, Vector2 corner, float scale, Vector2 nudge = default)
@@ -89,7 +99,9 @@ public sealed partial class MapCompiler
     private PropKind ReadKind(string name, Statement line) =>
         _kinds.Props.GetValueOrDefault(name) ?? throw line.Fault($"there is no prop {name}");
 
-    private static IEnumerable<Cell> CellsUnder(Cell corner, Vector2 size) => new Extent(corner, (int)size.X, (int)size.Y).Cells;
+    private static IEnumerable<Cell> CellsUnder(Cell corner, Vector2 size) =>
+        new Extent(corner, (int)size.X, (int)size.Y).Cells;
 
-    private static IEnumerable<Cell> Around(Cell center, int reach) => CellsUnder(center - new Cell(reach, reach), new Vector2(2 * reach + 1));
+    private static IEnumerable<Cell> Around(Cell center, int reach) =>
+        CellsUnder(center - new Cell(reach, reach), new Vector2(2 * reach + 1));
 }

@@ -45,13 +45,28 @@ public sealed partial class MapCompiler
             throw line.Fault($"a map has at most {MostExits} exits");
 
         var (x, y) = KeepClear(line, ToCell(line.Pair()));
-        var exit = new MapExit(x, y, line.Whole("map"), line.Whole("piece"), line.Whole("entrance"), line.Whole("facing", FacingSouth));
+        var exit = new MapExit(
+            x,
+            y,
+            line.Whole("map"),
+            line.Whole("piece"),
+            line.Whole("entrance"),
+            line.Whole("facing", FacingSouth)
+        );
         foreach (var cell in Around(exit.Cell, 1))
             _exitCells[cell] = _exits.Count;
         _exits.Add(exit);
-        _info.InnerMapInfo[exit.Piece].OupWarpInfo.Add(
-            new WarpInfo { MapIndex = exit.ToMap, MapNum = exit.ToPiece, InWarpNum = exit.ToEntrance, InWarpDir = exit.Facing }
-        );
+        _info
+            .InnerMapInfo[exit.Piece]
+            .OupWarpInfo.Add(
+                new WarpInfo
+                {
+                    MapIndex = exit.ToMap,
+                    MapNum = exit.ToPiece,
+                    InWarpNum = exit.ToEntrance,
+                    InWarpDir = exit.Facing,
+                }
+            );
         Place(ReadKind("Exit", line), 0, false, new Vector2(x - 1, y - 1), 1);
     }
 
@@ -65,7 +80,14 @@ public sealed partial class MapCompiler
     {
         var (npc, place) = ((int)line.Number(), line.Pair());
         KeepClear(line, ToCell(place));
-        _herds.Add((line, ReadSpawn(npc, line, line.Whole("facing", FacingSouth), roams: 0), Region.Box(_extent, place, place), 1));
+        _herds.Add(
+            (
+                line,
+                ReadSpawn(npc, line, line.Whole("facing", FacingSouth), roams: 0),
+                Region.Box(_extent, place, place),
+                1
+            )
+        );
     }
 
     private void AddMonsters(Statement line)
@@ -84,7 +106,8 @@ public sealed partial class MapCompiler
         return cell;
     }
 
-    private bool IsWalkable(Cell cell) => _open.Contains(cell) && !_blocked.Contains(cell) && TerrainAt(cell) is { Blocks: false };
+    private bool IsWalkable(Cell cell) =>
+        _open.Contains(cell) && !_blocked.Contains(cell) && TerrainAt(cell) is { Blocks: false };
 
     /// <summary>Whatever cannot be walked to from an entrance is blocked, so that nobody is ever put there.</summary>
     private HashSet<Cell> FindReachable()
@@ -126,7 +149,14 @@ public sealed partial class MapCompiler
             var wanted = spawns.Count + count;
             foreach (var cell in cells.Where(cell => !crowded.Contains(cell)).Take(count))
             {
-                spawns.Add(spawn with { X = cell.X, Y = cell.Y, Facing = spawn.Facing < 0 ? _dice.Next(Facings) : spawn.Facing });
+                spawns.Add(
+                    spawn with
+                    {
+                        X = cell.X,
+                        Y = cell.Y,
+                        Facing = spawn.Facing < 0 ? _dice.Next(Facings) : spawn.Facing,
+                    }
+                );
                 crowded.UnionWith(Around(cell, 1));
             }
             if (spawns.Count < wanted)

@@ -112,8 +112,19 @@ public sealed partial class MapCompiler
     private CompiledMap Finish()
     {
         var reachable = FindReachable();
-        var plan = new MapPlan(_info.Index, _extent.Min.X, _extent.Min.Y, Rows(reachable), _entrances, _exits, Spawns(reachable), _markers);
-        var dressed = _batches.Values.SelectMany(batch => batch.Places).Select(place => MapPlan.PieceOf((int)place.X, (int)place.Y));
+        var plan = new MapPlan(
+            _info.Index,
+            _extent.Min.X,
+            _extent.Min.Y,
+            Rows(reachable),
+            _entrances,
+            _exits,
+            Spawns(reachable),
+            _markers
+        );
+        var dressed = _batches
+            .Values.SelectMany(batch => batch.Places)
+            .Select(place => MapPlan.PieceOf((int)place.X, (int)place.Y));
         var used = dressed.Concat(_markers.Select(marker => marker.Piece)).ToHashSet();
         for (var piece = 0; piece < MapPlan.Pieces; piece++)
             _info.MapObjects[piece] = used.Contains(piece) ? MapScenery.PieceName(piece) : MapScenery.EmptyPiece;

@@ -3,7 +3,8 @@ namespace Sorvan.Content;
 /// <summary>Turns each <c>content/maps/*.map</c> into its description, plan, scene and minimap picture.</summary>
 public sealed class MapPainters : IPainterFamily
 {
-    public IEnumerable<Painter> Painters(ContentFolder content) => content.Files("maps", "*.map").Select(file => new MapPainter(file));
+    public IEnumerable<Painter> Painters(ContentFolder content) =>
+        content.Files("maps", "*.map").Select(file => new MapPainter(file));
 
     private sealed class MapPainter(string file) : Painter
     {

@@ -23,7 +23,8 @@ internal sealed class Region
     private readonly Extent _extent;
     private readonly float[] _distances;
 
-    private Region(Extent extent, Func<Cell, float> distance) => (_extent, _distances) = (extent, [.. extent.Cells.Select(distance)]);
+    private Region(Extent extent, Func<Cell, float> distance) =>
+        (_extent, _distances) = (extent, [.. extent.Cells.Select(distance)]);
 
     public IEnumerable<Cell> Cells => _extent.Cells.Where(Contains);
 
@@ -42,7 +43,8 @@ internal sealed class Region
             extent,
             cell =>
             {
-                var beyond = Vector2.Abs(Place(cell) - (one + other) / 2) - (Vector2.Abs(other - one) + Vector2.One) / 2;
+                var beyond =
+                    Vector2.Abs(Place(cell) - (one + other) / 2) - (Vector2.Abs(other - one) + Vector2.One) / 2;
                 return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
             }
         );
@@ -50,7 +52,11 @@ internal sealed class Region
     /// <summary>A band that curves through the points.</summary>
     public static Region Path(Extent extent, float width, Vector2[] points)
     {
-        Vector2[] curve = [.. Enumerable.Range(0, (points.Length - 1) * CurveSteps).Select(step => OnCurve(points, step)), points[^1]];
+        Vector2[] curve =
+        [
+            .. Enumerable.Range(0, (points.Length - 1) * CurveSteps).Select(step => OnCurve(points, step)),
+            points[^1],
+        ];
         return new(extent, cell => DistanceToLine(curve, Place(cell)) - width / 2);
     }
 
@@ -62,11 +68,15 @@ internal sealed class Region
     public Region Band(float from, float to) => new(_extent, cell => MathF.Max(from - this[cell], this[cell] - to));
 
     /// <summary>Lets the border wander by up to that many cells, so that discs do not look drawn with a compass.</summary>
-    public Region Roughened(float cells) => cells == 0 ? this : new(_extent, cell => this[cell] + cells * Waves(Place(cell)));
+    public Region Roughened(float cells) =>
+        cells == 0 ? this : new(_extent, cell => this[cell] + cells * Waves(Place(cell)));
 
     /// <summary>About that share of the shape, in irregular patches.</summary>
     public Region Patchy(float share, int seed) =>
-        new(_extent, cell => MathF.Max(this[cell], 5 * (Waves(Place(cell) + new Vector2(37, 91) * seed) - (share - 0.5f))));
+        new(
+            _extent,
+            cell => MathF.Max(this[cell], 5 * (Waves(Place(cell) + new Vector2(37, 91) * seed) - (share - 0.5f)))
+        );
 
     public GroundLayer ToLayer(Terrain terrain) =>
         new(terrain, _extent.Min.X, _extent.Min.Y, _extent.Width, [.. _distances.Select(GroundLayer.Encode)]);
@@ -83,7 +93,12 @@ internal sealed class Region
     private static Vector2 OnCurve(Vector2[] points, int step)
     {
         var (i, t) = (step / CurveSteps, step % CurveSteps / (float)CurveSteps);
-        var (a, b, c, d) = (points[Math.Max(i - 1, 0)], points[i], points[i + 1], points[Math.Min(i + 2, points.Length - 1)]);
+        var (a, b, c, d) = (
+            points[Math.Max(i - 1, 0)],
+            points[i],
+            points[i + 1],
+            points[Math.Min(i + 2, points.Length - 1)]
+        );
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 

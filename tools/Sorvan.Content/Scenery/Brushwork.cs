@@ -36,7 +36,10 @@ internal static class Brushwork
             (int)grown.X,
             (int)grown.Y,
             canvas => canvas.DrawImage(image, FilterMargin, FilterMargin, SKSamplingOptions.Default, paint),
-            picture.Shape with { Pivot = (picture.Shape.Pivot * size + new Vector2(FilterMargin)) / grown }
+            picture.Shape with
+            {
+                Pivot = (picture.Shape.Pivot * size + new Vector2(FilterMargin)) / grown,
+            }
         );
     }
 
@@ -46,7 +49,8 @@ internal static class Brushwork
         var (left, top) = ((int)x, (int)y);
         return float.Lerp(Across(top), Across(top + 1), Eased(y - top));
 
-        float Across(int row) => float.Lerp(Hash(left % repeatX, row % repeatY), Hash((left + 1) % repeatX, row % repeatY), Eased(x - left));
+        float Across(int row) =>
+            float.Lerp(Hash(left % repeatX, row % repeatY), Hash((left + 1) % repeatX, row % repeatY), Eased(x - left));
 
         static float Eased(float t) => t * t * (3 - 2 * t);
     }

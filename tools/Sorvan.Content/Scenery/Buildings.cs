@@ -6,21 +6,36 @@ namespace Sorvan.Content;
 internal static class Buildings
 {
     private static readonly Color[] Awnings = [Color.Hex(0x4A78B0), Color.Hex(0xC8503A), Color.Hex(0xD9A838)];
-    private static readonly Color[] Wares = [Color.Hex(0xE8702A), Color.Hex(0x8CB83E), Color.Hex(0xD04058), Color.Hex(0xF0D070)];
+    private static readonly Color[] Wares =
+    [
+        Color.Hex(0xE8702A),
+        Color.Hex(0x8CB83E),
+        Color.Hex(0xD04058),
+        Color.Hex(0xF0D070),
+    ];
 
     public static void Hall(Sketch s)
     {
         var floor = Terrace(s, 0.5f);
-        var (min, max) = (new Vector3(-s.Half + new Vector2(0.9f, 1.3f), floor), new Vector3(s.Half - new Vector2(0.9f), floor + 1.95f));
+        var (min, max) = (
+            new Vector3(-s.Half + new Vector2(0.9f, 1.3f), floor),
+            new Vector3(s.Half - new Vector2(0.9f), floor + 1.95f)
+        );
         Walls(s, min, max, Lacquer, Plaster, bays: 5, doors: [1, 2, 3], Verdigris);
-        new Roof(s, new(s.Half + new Vector2(0.15f), max.Z + 0.05f), 1.75f, 2.2f) { Sweep = 0.55f }.Tile(Color.Hex(0x4C6480), Verdigris);
+        new Roof(s, new(s.Half + new Vector2(0.15f), max.Z + 0.05f), 1.75f, 2.2f) { Sweep = 0.55f }.Tile(
+            Color.Hex(0x4C6480),
+            Verdigris
+        );
         HangLanterns(s, min, max);
     }
 
     public static void House(Sketch s)
     {
         var floor = Terrace(s, 0.3f);
-        var (min, max) = (new Vector3(-s.Half + new Vector2(0.6f, 0.9f), floor), new Vector3(s.Half - new Vector2(0.6f), floor + 1.8f));
+        var (min, max) = (
+            new Vector3(-s.Half + new Vector2(0.6f, 0.9f), floor),
+            new Vector3(s.Half - new Vector2(0.6f), floor + 1.8f)
+        );
         Walls(s, min, max, Timber, Plaster, bays: 4, doors: [1, 2], Timber);
         new Roof(s, new(s.Half + new Vector2(0.15f), max.Z + 0.03f), 1.3f, 1.8f).Tile(Slate, PaleWood);
         if (s.Look == 1)
@@ -30,7 +45,10 @@ internal static class Buildings
     public static void Cottage(Sketch s)
     {
         s.Masonry(Granite, new(-s.Half + new Vector2(0.1f), 0), new(s.Half - new Vector2(0.1f), 0.18f));
-        var (min, max) = (new Vector3(-s.Half + new Vector2(0.5f), 0.18f), new Vector3(s.Half - new Vector2(0.5f), 1.85f));
+        var (min, max) = (
+            new Vector3(-s.Half + new Vector2(0.5f), 0.18f),
+            new Vector3(s.Half - new Vector2(0.5f), 1.85f)
+        );
         Walls(s, min, max, Timber, Clay, bays: 3, doors: [1], Timber);
         new Roof(s, new(s.Half + new Vector2(0.1f), max.Z), 1, 0.9f) { Sweep = -0.08f, Sag = -0.75f }.Thatch();
     }
@@ -40,7 +58,13 @@ internal static class Buildings
         var floor = Terrace(s, 0.4f);
         var reach = s.Half.X - 0.6f;
         s.Box(PaleWood.Toned(0.72f), new(-reach, -reach, floor), new(reach, reach, floor + 0.08f));
-        Vector3[] feet = [new(reach, reach, floor), new(reach, -reach, floor), new(-reach, reach, floor), new(-reach, -reach, floor)];
+        Vector3[] feet =
+        [
+            new(reach, reach, floor),
+            new(reach, -reach, floor),
+            new(-reach, reach, floor),
+            new(-reach, -reach, floor),
+        ];
         Rail(feet[0], feet[1]);
         Rail(feet[0], feet[2]);
         foreach (var foot in feet)
@@ -93,8 +117,21 @@ internal static class Buildings
         {
             var cloth = i % 2 == 0 ? Awnings[s.Look] : Plaster;
             s.Face(cloth, new(from, 0, 1.72f), new(to, 0, 1.72f), new(to, y + 0.1f, 2), new(from, y + 0.1f, 2));
-            s.Face(cloth.Toned(0.96f), new(from, -y - 0.2f, 1.6f), new(to, -y - 0.2f, 1.6f), new(to, 0, 1.72f), new(from, 0, 1.72f));
-            s.Fill(cloth.Toned(0.85f), new(from, -y - 0.2f, 1.6f), new(from, -y - 0.2f, 1.48f), new((from + to) / 2, -y - 0.2f, 1.43f), new(to, -y - 0.2f, 1.48f), new(to, -y - 0.2f, 1.6f));
+            s.Face(
+                cloth.Toned(0.96f),
+                new(from, -y - 0.2f, 1.6f),
+                new(to, -y - 0.2f, 1.6f),
+                new(to, 0, 1.72f),
+                new(from, 0, 1.72f)
+            );
+            s.Fill(
+                cloth.Toned(0.85f),
+                new(from, -y - 0.2f, 1.6f),
+                new(from, -y - 0.2f, 1.48f),
+                new((from + to) / 2, -y - 0.2f, 1.43f),
+                new(to, -y - 0.2f, 1.48f),
+                new(to, -y - 0.2f, 1.6f)
+            );
         }
 
         void Post(float px, float py, float height) => s.Pole(Timber, 0.08f, new(px, py, 0), new(px, py, height));
@@ -108,7 +145,13 @@ internal static class Buildings
         var seams = Steps(y, -y, 5).ToList();
         foreach (var (from, to) in seams.Zip(seams.Skip(1)))
         {
-            s.Face(canvas.Toned(s.Dice.Roll(0.88f, 1.05f)), new(-x, from, 0), new(-x, to, 0), new(0, to, Height), new(0, from, Height));
+            s.Face(
+                canvas.Toned(s.Dice.Roll(0.88f, 1.05f)),
+                new(-x, from, 0),
+                new(-x, to, 0),
+                new(0, to, Height),
+                new(0, from, Height)
+            );
             s.Line(Bark.WithAlpha(0.4f), 0.02f, new(-x, from, 0), new(0, from, Height));
         }
         s.Face(canvas, new(-x, -y, 0), new(x, -y, 0), new(0, -y, Height));
@@ -126,8 +169,20 @@ internal static class Buildings
         s.Outline = 0.12f;
         s.Masonry(Granite, new(-0.5f, -0.3f, 0), new(0.5f, 0.3f, 0.8f));
         s.Box(Clay, new(-0.5f, -0.3f, 0.8f), new(0.5f, 0.3f, 1));
-        s.Face(Slate.Toned(0.7f), new(-0.5f, 0.45f, 0.98f), new(0.5f, 0.45f, 0.98f), new(0.5f, 0, 1.2f), new(-0.5f, 0, 1.2f));
-        s.Face(Slate.Toned(0.75f), new(-0.5f, -0.48f, 0.98f), new(0.5f, -0.48f, 0.98f), new(0.5f, 0, 1.2f), new(-0.5f, 0, 1.2f));
+        s.Face(
+            Slate.Toned(0.7f),
+            new(-0.5f, 0.45f, 0.98f),
+            new(0.5f, 0.45f, 0.98f),
+            new(0.5f, 0, 1.2f),
+            new(-0.5f, 0, 1.2f)
+        );
+        s.Face(
+            Slate.Toned(0.75f),
+            new(-0.5f, -0.48f, 0.98f),
+            new(0.5f, -0.48f, 0.98f),
+            new(0.5f, 0, 1.2f),
+            new(-0.5f, 0, 1.2f)
+        );
         s.Face(Clay.Toned(0.8f), new(-0.5f, -0.4f, 1), new(-0.5f, 0.4f, 1), new(-0.5f, 0, 1.18f));
         foreach (var along in Steps(0.375f, -0.375f, 3))
         {
@@ -143,7 +198,12 @@ internal static class Buildings
         s.Line(Gold, 0.035f, center, center - Vector3.UnitZ * 0.33f);
         s.Dab(Iron, center, 0.15f, 0.42f);
         foreach (var t in Steps(0, 1, 5))
-            s.Dab(Along([0xB02818, 0xF05828, 0xFFC060], t), center, float.Lerp(0.34f, 0.1f, t), float.Lerp(0.36f, 0.2f, t));
+            s.Dab(
+                Along([0xB02818, 0xF05828, 0xFFC060], t),
+                center,
+                float.Lerp(0.34f, 0.1f, t),
+                float.Lerp(0.36f, 0.2f, t)
+            );
     }
 
     /// <summary>A stone platform with steps at the front.</summary>
@@ -159,9 +219,27 @@ internal static class Buildings
         return height;
     }
 
-    private static void Walls(Sketch s, Vector3 min, Vector3 max, Color wood, Color infill, int bays, int[] doors, Color trim)
+    private static void Walls(
+        Sketch s,
+        Vector3 min,
+        Vector3 max,
+        Color wood,
+        Color infill,
+        int bays,
+        int[] doors,
+        Color trim
+    )
     {
-        s.Fill(Ink.WithAlpha(0.28f), min - new Vector3(0.3f, 0.25f, 0), new(max.X + 0.1f, min.Y - 0.25f, min.Z), max with { Z = min.Z }, new(min.X - 0.3f, max.Y, min.Z));
+        s.Fill(
+            Ink.WithAlpha(0.28f),
+            min - new Vector3(0.3f, 0.25f, 0),
+            new(max.X + 0.1f, min.Y - 0.25f, min.Z),
+            max with
+            {
+                Z = min.Z,
+            },
+            new(min.X - 0.3f, max.Y, min.Z)
+        );
         s.Box(infill, min, max);
         Wall(Facade.SideOf(s, min, max), bays / 2 + bays % 2, []);
         Wall(Facade.FrontOf(s, min, max), bays, doors);
@@ -182,7 +260,9 @@ internal static class Buildings
         var lintel = bay.Height - 0.62f;
         bay.Part(0, 0, bay.Length, isDoor ? lintel : 0.42f).Boards(wood.Toned(0.9f));
         bay.Part(0, 0.4f, isDoor ? 0 : bay.Length, 0.47f).Patch(wood);
-        var opening = isDoor ? bay.Part(0.15f, 0.22f, bay.Length - 0.15f, lintel) : bay.Part(bay.Length * 0.24f, 0.6f, bay.Length * 0.76f, lintel - 0.08f);
+        var opening = isDoor
+            ? bay.Part(0.15f, 0.22f, bay.Length - 0.15f, lintel)
+            : bay.Part(bay.Length * 0.24f, 0.6f, bay.Length * 0.76f, lintel - 0.08f);
         foreach (var leaf in opening.Split(2))
             leaf.Lattice(trim);
     }
@@ -204,8 +284,18 @@ internal static class Buildings
         foreach (var glyph in board.Inset(0.1f).Split(3))
         {
             foreach (var up in Steps(0.1f, 0.9f, 2))
-                board.Sketch.Line(Gold, 0.022f, glyph.At(glyph.Length * board.Sketch.Dice.Roll(0.1f, 0.4f), glyph.Height * up), glyph.At(glyph.Length * 0.85f, glyph.Height * up));
-            board.Sketch.Line(Gold, 0.022f, glyph.At(glyph.Length * 0.55f, glyph.Height), glyph.At(glyph.Length * board.Sketch.Dice.NextSingle(), 0));
+                board.Sketch.Line(
+                    Gold,
+                    0.022f,
+                    glyph.At(glyph.Length * board.Sketch.Dice.Roll(0.1f, 0.4f), glyph.Height * up),
+                    glyph.At(glyph.Length * 0.85f, glyph.Height * up)
+                );
+            board.Sketch.Line(
+                Gold,
+                0.022f,
+                glyph.At(glyph.Length * 0.55f, glyph.Height),
+                glyph.At(glyph.Length * board.Sketch.Dice.NextSingle(), 0)
+            );
         }
     }
 
@@ -224,7 +314,12 @@ internal static class Buildings
     private static void Basket(Sketch s, Vector3 foot, Color fruit)
     {
         s.Lathe(Straw.Toned(0.8f), foot, (0, 0.18f), (0.1f, 0.26f));
-        foreach (var place in Enumerable.Range(0, 16).Select(_ => s.Dice.InDisc() * 0.25f).OrderByDescending(place => place.X + place.Y))
+        foreach (
+            var place in Enumerable
+                .Range(0, 16)
+                .Select(_ => s.Dice.InDisc() * 0.25f)
+                .OrderByDescending(place => place.X + place.Y)
+        )
         {
             var center = foot + new Vector3(place, 0.24f - place.Length() * 0.4f);
             s.Dab(fruit.Toned(0.7f), center, 0.12f, 0.12f);

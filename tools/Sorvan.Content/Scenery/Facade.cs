@@ -5,14 +5,17 @@ namespace Sorvan.Content;
 /// <summary>An upright side of a box, on which things are placed in cells from its nearest corner and units above its foot.</summary>
 internal readonly record struct Facade(Sketch Sketch, Vector3 Corner, Vector3 Along, float Length, float Height)
 {
-    public static Facade FrontOf(Sketch sketch, Vector3 min, Vector3 max) => new(sketch, min, Vector3.UnitX, max.X - min.X, max.Z - min.Z);
+    public static Facade FrontOf(Sketch sketch, Vector3 min, Vector3 max) =>
+        new(sketch, min, Vector3.UnitX, max.X - min.X, max.Z - min.Z);
 
-    public static Facade SideOf(Sketch sketch, Vector3 min, Vector3 max) => new(sketch, min, Vector3.UnitY, max.Y - min.Y, max.Z - min.Z);
+    public static Facade SideOf(Sketch sketch, Vector3 min, Vector3 max) =>
+        new(sketch, min, Vector3.UnitY, max.Y - min.Y, max.Z - min.Z);
 
     public Vector3 At(float along, float up) => Corner + Along * along + Vector3.UnitZ * up;
 
     /// <summary>A smaller facade within this one.</summary>
-    public Facade Part(float from, float bottom, float to, float top) => new(Sketch, At(from, bottom), Along, to - from, top - bottom);
+    public Facade Part(float from, float bottom, float to, float top) =>
+        new(Sketch, At(from, bottom), Along, to - from, top - bottom);
 
     public Facade Inset(float margin) => Part(margin * 1.5f, margin, Length - margin * 1.5f, Height - margin);
 
@@ -20,7 +23,12 @@ internal readonly record struct Facade(Sketch Sketch, Vector3 Corner, Vector3 Al
     public Facade[] Split(int count)
     {
         var whole = this;
-        return [.. Enumerable.Range(0, count).Select(i => whole.Part(whole.Length * i / count, 0, whole.Length * (i + 1) / count, whole.Height))];
+        return
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => whole.Part(whole.Length * i / count, 0, whole.Length * (i + 1) / count, whole.Height)),
+        ];
     }
 
     public void Patch(Color color) => Sketch.Face(color, At(0, 0), At(Length, 0), At(Length, Height), At(0, Height));
@@ -64,6 +72,12 @@ internal readonly record struct Facade(Sketch Sketch, Vector3 Corner, Vector3 Al
     public void ShadeTop(float depth)
     {
         foreach (var reach in Steps(depth / 3, depth, 6))
-            Sketch.Fill(Ink.WithAlpha(0.085f), At(0, Height - reach), At(Length, Height - reach), At(Length, Height), At(0, Height));
+            Sketch.Fill(
+                Ink.WithAlpha(0.085f),
+                At(0, Height - reach),
+                At(Length, Height - reach),
+                At(Length, Height),
+                At(0, Height)
+            );
     }
 }

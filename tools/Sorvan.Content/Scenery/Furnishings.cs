@@ -12,7 +12,12 @@ internal static class Furnishings
         foreach (var height in (float[])[0.25f, 0.52f])
             s.Pole(PaleWood.Toned(0.85f), 0.055f, new(0.5f, 0, height), new(-0.5f, 0, height));
         foreach (var along in (float[])[0.25f, -0.25f])
-            s.Pole(PaleWood.Toned(s.Dice.Roll(0.75f, 1)), 0.08f, new(along, 0, 0), new(along + s.Dice.Within(0.06f), 0, s.Dice.Roll(0.64f, 0.76f)));
+            s.Pole(
+                PaleWood.Toned(s.Dice.Roll(0.75f, 1)),
+                0.08f,
+                new(along, 0, 0),
+                new(along + s.Dice.Within(0.06f), 0, s.Dice.Roll(0.64f, 0.76f))
+            );
     }
 
     public static void Railing(Sketch s)
@@ -30,7 +35,13 @@ internal static class Furnishings
         s.Masonry(Granite, new(-0.7f, -0.7f, 0), new(0.7f, 0.7f, 0.5f));
         s.Box(Granite.Toned(1.05f), new(-0.76f, -0.76f, 0.46f), new(0.76f, 0.76f, 0.54f));
         s.Fill(Granite.Toned(0.45f), Ring(new(0, 0, 0.54f), 0.5f, 4));
-        s.Fill(Color.Hex(0x2C5870), new(-0.5f, -0.5f, 0.54f), new(0.15f, -0.5f, 0.54f), new(0.15f, 0.15f, 0.54f), new(-0.5f, 0.15f, 0.54f));
+        s.Fill(
+            Color.Hex(0x2C5870),
+            new(-0.5f, -0.5f, 0.54f),
+            new(0.15f, -0.5f, 0.54f),
+            new(0.15f, 0.15f, 0.54f),
+            new(-0.5f, 0.15f, 0.54f)
+        );
         s.Line(Straw, 0.02f, new(0, 0, 1.15f), new(0, 0, 0.9f));
         s.Lathe(PaleWood, new(0, 0, 0.72f), (0, 0.09f), (0.17f, 0.12f));
         s.Pole(Timber, 0.09f, new(-0.8f, 0, 0), new(-0.8f, 0, 1.35f));
@@ -53,11 +64,29 @@ internal static class Furnishings
 
     public static void StoneLantern(Sketch s)
     {
-        s.Prism(Granite, Vector3.Zero, 8, (0, 0.3f), (0.1f, 0.28f), (0.17f, 0.11f), (0.55f, 0.09f), (0.64f, 0.24f), (0.68f, 0.24f));
+        s.Prism(
+            Granite,
+            Vector3.Zero,
+            8,
+            (0, 0.3f),
+            (0.1f, 0.28f),
+            (0.17f, 0.11f),
+            (0.55f, 0.09f),
+            (0.64f, 0.24f),
+            (0.68f, 0.24f)
+        );
         var (min, max) = (new Vector3(-0.2f, -0.2f, 0.68f), new Vector3(0.2f, 0.2f, 1.05f));
         s.Box(Granite, min, max);
-        foreach (var window in (Facade[])[Facade.SideOf(s, min, max).Inset(0.05f), Facade.FrontOf(s, min, max).Inset(0.05f)])
-            s.Fill(Color.Hex(0xFFD27A), window.At(0, 0), window.At(window.Length, 0), window.At(window.Length, window.Height), window.At(0, window.Height));
+        foreach (
+            var window in (Facade[])[Facade.SideOf(s, min, max).Inset(0.05f), Facade.FrontOf(s, min, max).Inset(0.05f)]
+        )
+            s.Fill(
+                Color.Hex(0xFFD27A),
+                window.At(0, 0),
+                window.At(window.Length, 0),
+                window.At(window.Length, window.Height),
+                window.At(0, window.Height)
+            );
         StoneCap(s, max.Z, 0.38f);
         s.Lathe(Granite, new(0, 0, 1.16f), (0, 0.05f), (0.06f, 0.08f), (0.16f, 0.01f));
     }
@@ -80,14 +109,21 @@ internal static class Furnishings
         var folds = Steps(2.4f, 1, 14).ToList();
         foreach (var (top, bottom) in folds.Zip(folds.Skip(1)))
         {
-            s.Fill(cloth.Toned(1 + 0.16f * MathF.Cos(top * 6)), Edge(0.05f, top), Edge(0.5f, top), Edge(0.5f, bottom), Edge(0.05f, bottom));
+            s.Fill(
+                cloth.Toned(1 + 0.16f * MathF.Cos(top * 6)),
+                Edge(0.05f, top),
+                Edge(0.5f, top),
+                Edge(0.5f, bottom),
+                Edge(0.05f, bottom)
+            );
             s.Fill(Gold, Edge(0.5f, top), Edge(0.61f, bottom), Edge(0.5f, bottom));
         }
         s.Dab(Plaster, Edge(0.275f, 1.95f), 0.28f, 0.28f);
         s.Dab(cloth.Toned(0.8f), Edge(0.275f, 1.95f), 0.12f, 0.12f);
         s.Pole(Timber, 0.04f, Up(-0.05f, 2.42f), Up(0.58f, 2.42f));
 
-        static Vector3 Edge(float right, float height) => Up(right + 0.03f * MathF.Sin(height * 6) * (2.4f - height), height);
+        static Vector3 Edge(float right, float height) =>
+            Up(right + 0.03f * MathF.Sin(height * 6) * (2.4f - height), height);
     }
 
     /// <summary>A carved post that guards the way into a village.</summary>
@@ -108,15 +144,32 @@ internal static class Furnishings
         foreach (var tooth in Steps(-0.09f, 0.09f, 3))
             s.Dab(Plaster, Up(tooth, 1.27f), 0.045f, 0.075f);
         foreach (var height in Steps(0.2f, 0.95f, 5))
-            s.Line(paint.Toned(0.7f), 0.03f, Up(-0.07f, height), Up(0.07f, height), Up(s.Dice.Within(0.07f), height - 0.08f));
+            s.Line(
+                paint.Toned(0.7f),
+                0.03f,
+                Up(-0.07f, height),
+                Up(0.07f, height),
+                Up(s.Dice.Within(0.07f), height - 0.08f)
+            );
     }
 
     public static void Jars(Sketch s)
     {
-        foreach (var (place, size) in ((Vector3, float)[])[(new(0.15f, 0.2f, 0), 0.75f), (new(0.05f, -0.4f, 0), 0.42f), (new(-0.35f, 0, 0), 0.5f)])
+        foreach (
+            var (place, size) in ((Vector3, float)[])
+                [(new(0.15f, 0.2f, 0), 0.75f), (new(0.05f, -0.4f, 0), 0.42f), (new(-0.35f, 0, 0), 0.5f)]
+        )
         {
             var (h, glaze) = (size * s.Dice.Roll(0.85f, 1.1f), Color.Hex(0x7A4428).Toned(s.Dice.Roll(0.8f, 1.2f)));
-            s.Lathe(glaze, place, (0, 0.24f * h), (0.25f * h, 0.38f * h), (0.55f * h, 0.44f * h), (0.75f * h, 0.39f * h), (0.88f * h, 0.26f * h));
+            s.Lathe(
+                glaze,
+                place,
+                (0, 0.24f * h),
+                (0.25f * h, 0.38f * h),
+                (0.55f * h, 0.44f * h),
+                (0.75f * h, 0.39f * h),
+                (0.88f * h, 0.26f * h)
+            );
             s.Lathe(glaze.Toned(0.85f), place, (0.88f * h, 0.31f * h), (0.96f * h, 0.3f * h), (1.02f * h, 0.14f * h));
             s.Dab(Plaster.WithAlpha(0.5f), place + Up(0.22f * h, 0.48f * h), 0.07f * h, 0.2f * h, 15);
         }
@@ -128,13 +181,27 @@ internal static class Furnishings
         if (s.Look == 0)
             Crate(new(0.05f, 0.05f, 0.51f), 0.6f);
         else
-            s.Lathe(Plaster.Toned(0.85f), Up(0, 0.51f), (0, 0.2f), (0.12f, 0.26f), (0.28f, 0.2f), (0.36f, 0.06f), (0.45f, 0.11f));
+            s.Lathe(
+                Plaster.Toned(0.85f),
+                Up(0, 0.51f),
+                (0, 0.2f),
+                (0.12f, 0.26f),
+                (0.28f, 0.2f),
+                (0.36f, 0.06f),
+                (0.45f, 0.11f)
+            );
 
         void Crate(Vector3 foot, float side)
         {
-            var (min, max) = (foot - new Vector3(side / 2, side / 2, 0), foot + new Vector3(side / 2, side / 2, side * 0.6f));
+            var (min, max) = (
+                foot - new Vector3(side / 2, side / 2, 0),
+                foot + new Vector3(side / 2, side / 2, side * 0.6f)
+            );
             s.Box(PaleWood, min, max);
-            foreach (var face in (Facade[])[Facade.SideOf(s, min, max).Inset(0.055f), Facade.FrontOf(s, min, max).Inset(0.055f)])
+            foreach (
+                var face in (Facade[])
+                    [Facade.SideOf(s, min, max).Inset(0.055f), Facade.FrontOf(s, min, max).Inset(0.055f)]
+            )
             {
                 face.Boards(PaleWood.Toned(0.75f));
                 s.Line(PaleWood.Toned(0.85f), 0.05f, face.At(0, 0), face.At(face.Length, face.Height));
@@ -144,7 +211,14 @@ internal static class Furnishings
 
     public static void Haystack(Sketch s)
     {
-        (float Height, float Radius)[] profile = [(0, 0.66f), (0.35f, 0.68f), (0.75f, 0.52f), (1.05f, 0.26f), (1.2f, 0.06f)];
+        (float Height, float Radius)[] profile =
+        [
+            (0, 0.66f),
+            (0.35f, 0.68f),
+            (0.75f, 0.52f),
+            (1.05f, 0.26f),
+            (1.2f, 0.06f),
+        ];
         var radius = new Curve(Ease.Linear, profile);
         s.Lathe(Straw.Toned(0.85f), Vector3.Zero, profile);
         for (var stalk = 0; stalk < 600; stalk++)
@@ -165,7 +239,13 @@ internal static class Furnishings
         s.Fill(Ink, Ring(new(0.2f, 0.2f, 1.9f), 0.2f, 4));
         var mouth = Facade.SideOf(s, min, max);
         foreach (var t in Steps(0, 1, 4))
-            s.Dab(Along([0x2A1008, 0xD83C10, 0xFFD860], t), mouth.At(0.67f, 0.42f - 0.08f * t), 0.44f - 0.26f * t, 0.52f - 0.36f * t, 15);
+            s.Dab(
+                Along([0x2A1008, 0xD83C10, 0xFFD860], t),
+                mouth.At(0.67f, 0.42f - 0.08f * t),
+                0.44f - 0.26f * t,
+                0.52f - 0.36f * t,
+                15
+            );
         s.Lathe(Bark, new(-0.5f, -0.8f, 0), (0, 0.2f), (0.3f, 0.18f));
         s.Block(Iron, new(-0.5f, -0.8f, 0.3f), 0.2f, 0.1f);
         s.Box(Iron.Toned(1.4f), new(-0.85f, -0.92f, 0.4f), new(-0.15f, -0.68f, 0.5f));
@@ -197,12 +277,23 @@ internal static class Furnishings
         var glow = Color.Hex(0xB8F0FF);
         foreach (var radius in Steps(0.5f, 1.25f, 7))
             s.Fill(Color.Hex(0x58B8F0).WithAlpha(0.07f), Ring(Vector3.Zero, radius, 40));
-        foreach (var (radius, sides, width) in ((float, int, float)[])[(1.2f, 40, 0.045f), (0.82f, 40, 0.025f), (0.8f, 4, 0.02f), (0.3f, 24, 0.03f)])
+        foreach (
+            var (radius, sides, width) in ((float, int, float)[])
+                [(1.2f, 40, 0.045f), (0.82f, 40, 0.025f), (0.8f, 4, 0.02f), (0.3f, 24, 0.03f)]
+        )
             s.Line(glow, width, [.. Ring(Vector3.Zero, radius, sides), Ring(Vector3.Zero, radius, sides)[0]]);
         foreach (var (inner, outer) in Ring(Vector3.Zero, 0.93f, 16).Zip(Ring(Vector3.Zero, 1.09f, 16)))
             s.Line(glow, 0.04f, inner, outer);
     }
 
     private static void StoneCap(Sketch s, float height, float radius) =>
-        s.Prism(Granite, Up(0, height), 4, (0, radius * 0.9f), (radius * 0.1f, radius), (radius * 0.18f, radius * 0.6f), (radius * 0.34f, radius * 0.3f));
+        s.Prism(
+            Granite,
+            Up(0, height),
+            4,
+            (0, radius * 0.9f),
+            (radius * 0.1f, radius),
+            (radius * 0.18f, radius * 0.6f),
+            (radius * 0.34f, radius * 0.3f)
+        );
 }

@@ -36,7 +36,14 @@ internal static class Plants
         void Tier(Vector2 center, float reach, float light)
         {
             foreach (var offset in (Vector2[])[new(-0.5f, -0.04f), new(0.5f, -0.06f), new(0, 0.14f)])
-                Clump(s, Needles, center + offset * reach, new Vector2(0.62f, 0.36f) * reach, light, new(0.15f, 0.035f));
+                Clump(
+                    s,
+                    Needles,
+                    center + offset * reach,
+                    new Vector2(0.62f, 0.36f) * reach,
+                    light,
+                    new(0.15f, 0.035f)
+                );
         }
     }
 
@@ -47,16 +54,26 @@ internal static class Plants
         foreach (var depth in Steps(0, 1, 5))
         {
             var (root, lean, height) = (s.Dice.Within(0.32f), s.Dice.Within(0.4f), s.Dice.Roll(2.6f, 3.7f));
-            Vector2[] joints = [.. Steps(0, 1, 9).Select(t => new Vector2(root + (lean + root) * t * t, t * height + 0.1f - 0.2f * depth))];
+            Vector2[] joints =
+            [
+                .. Steps(0, 1, 9)
+                    .Select(t => new Vector2(root + (lean + root) * t * t, t * height + 0.1f - 0.2f * depth)),
+            ];
             s.Pole(Along(Green, 0.45f + 0.35f * depth), 0.065f, [.. joints.Select(Up)]);
             foreach (var joint in joints)
                 s.Dab(Along(Green, 0.95f), Up(joint), 0.08f, 0.022f);
             foreach (var joint in joints[4..])
-            for (var leaf = 0; leaf < 9; leaf++)
-            {
-                var offset = s.Dice.InDisc() * new Vector2(0.4f, 0.18f);
-                s.Dab(Along(Green, 0.3f + 0.35f * depth + s.Dice.Roll(0, 0.3f)), Up(joint + offset), 0.28f, 0.055f, -offset.X * 110 + s.Dice.Within(18));
-            }
+                for (var leaf = 0; leaf < 9; leaf++)
+                {
+                    var offset = s.Dice.InDisc() * new Vector2(0.4f, 0.18f);
+                    s.Dab(
+                        Along(Green, 0.3f + 0.35f * depth + s.Dice.Roll(0, 0.3f)),
+                        Up(joint + offset),
+                        0.28f,
+                        0.055f,
+                        -offset.X * 110 + s.Dice.Within(18)
+                    );
+                }
         }
     }
 
@@ -66,14 +83,23 @@ internal static class Plants
         foreach (var center in (Vector2[])[new(0.05f, 0.45f), new(-0.3f, 0.22f), new(0.32f, 0.2f), new(0, 0.14f)])
             Clump(s, Green, center + s.Dice.InDisc() * 0.08f, new(0.34f, 0.28f), 0, new(0.1f, 0.06f));
         for (var bloom = 0; s.Look >= 2 && bloom < 34; bloom++)
-            s.Dab(Color.Hex(Petals[s.Look == 2 ? 2 : 0]).Toned(s.Dice.Roll(0.85f, 1.1f)), Up(new Vector2(0, 0.34f) + s.Dice.InDisc() * new Vector2(0.55f, 0.33f)), 0.07f, 0.06f);
+            s.Dab(
+                Color.Hex(Petals[s.Look == 2 ? 2 : 0]).Toned(s.Dice.Roll(0.85f, 1.1f)),
+                Up(new Vector2(0, 0.34f) + s.Dice.InDisc() * new Vector2(0.55f, 0.33f)),
+                0.07f,
+                0.06f
+            );
     }
 
     public static void Stump(Sketch s)
     {
         var height = 0.28f + 0.12f * s.Look;
         s.Foot(0.9f);
-        s.Rings(Bark.Toned(1.15f), [Ring(Vector3.Zero, 0.36f, 12), Ring(Up(0, 0.1f), 0.26f, 12), Ring(Up(0, height), 0.23f, 12)], mottle: 0.2f);
+        s.Rings(
+            Bark.Toned(1.15f),
+            [Ring(Vector3.Zero, 0.36f, 12), Ring(Up(0, 0.1f), 0.26f, 12), Ring(Up(0, height), 0.23f, 12)],
+            mottle: 0.2f
+        );
         foreach (var (ring, radius) in Steps(0.2f, 0.03f, 4).Index())
             s.Dab(Clay.Toned(ring % 2 == 0 ? 1 : 0.84f), Up(0, height), 2 * radius, radius);
         Blades(s, 8, 0.35f, 0.18f);
@@ -108,7 +134,13 @@ internal static class Plants
             var tip = new Vector2(s.Dice.Roll(-0.38f, 0.22f), s.Dice.Roll(0.7f, 1.05f));
             s.Line(Straw.Toned(0.8f), 0.016f, Up(tip.X * 0.4f, 0), Up(tip.X * 0.6f, tip.Y * 0.6f), Up(tip));
             foreach (var t in Steps(0, 1, 5))
-                s.Dab(Along([0xB89A68, 0xF6ECD2], t), Up(tip + new Vector2(-0.11f * t * t, 0.15f * t)), 0.11f, 0.045f, 100 + 60 * t + s.Dice.Within(20));
+                s.Dab(
+                    Along([0xB89A68, 0xF6ECD2], t),
+                    Up(tip + new Vector2(-0.11f * t * t, 0.15f * t)),
+                    0.11f,
+                    0.045f,
+                    100 + 60 * t + s.Dice.Within(20)
+                );
         }
     }
 
@@ -119,7 +151,13 @@ internal static class Plants
         {
             var outward = Heading(turn + s.Dice.Within(0.3f)) * new Vector2(1, 0.55f);
             var color = Along(Green, 0.4f + 0.48f * t + s.Dice.Within(0.1f));
-            s.Dab(color, Up(outward * (0.15f - 0.12f * t) + new Vector2(0, 0.04f + 0.1f * t)), 0.22f - 0.1f * t, 0.14f, float.RadiansToDegrees(MathF.Atan2(outward.Y, outward.X)));
+            s.Dab(
+                color,
+                Up(outward * (0.15f - 0.12f * t) + new Vector2(0, 0.04f + 0.1f * t)),
+                0.22f - 0.1f * t,
+                0.14f,
+                float.RadiansToDegrees(MathF.Atan2(outward.Y, outward.X))
+            );
         }
     }
 
@@ -128,13 +166,22 @@ internal static class Plants
         var center = Vector2.Zero;
         for (var pad = 0; pad < 3; pad++)
         {
-            (center, var width) = (s.Dice.InDisc() * new Vector2(0.35f, 0.16f) - new Vector2(0, 0.17f), s.Dice.Roll(0.26f, 0.42f));
+            (center, var width) = (
+                s.Dice.InDisc() * new Vector2(0.35f, 0.16f) - new Vector2(0, 0.17f),
+                s.Dice.Roll(0.26f, 0.42f)
+            );
             s.Dab(Ink.WithAlpha(0.25f), Up(center - new Vector2(0.02f)), width, width / 2);
             s.Dab(Along(Green, s.Dice.Roll(0.5f, 0.75f)), Up(center), width, width / 2);
             s.Line(Along(Green, 0.25f), 0.018f, Up(center), Up(center + new Vector2(0.35f, -0.14f) * width));
         }
         foreach (var degrees in s.Look == 0 ? (float[])[15, 165, 50, 130, 90] : [])
-            s.Dab(Along(Pink, 1 - MathF.Abs(degrees - 90) / 160), Up(center + Heading(float.DegreesToRadians(degrees)) * 0.07f), 0.16f, 0.07f, degrees);
+            s.Dab(
+                Along(Pink, 1 - MathF.Abs(degrees - 90) / 160),
+                Up(center + Heading(float.DegreesToRadians(degrees)) * 0.07f),
+                0.16f,
+                0.07f,
+                degrees
+            );
     }
 
     public static void Mushrooms(Sketch s)
@@ -143,7 +190,13 @@ internal static class Plants
         {
             var foot = Up(s.Dice.Within(0.3f), (size - 0.7f) * 0.3f);
             s.Pole(Color.Hex(0xB8D8C8), 0.06f * size, foot, foot + Up(0.02f, 0.28f * size));
-            s.Lathe(Color.Hex(0x48D8B0), foot + Up(0.02f, 0.28f * size), (0, 0.17f * size), (0.06f * size, 0.14f * size), (0.11f * size, 0.06f * size));
+            s.Lathe(
+                Color.Hex(0x48D8B0),
+                foot + Up(0.02f, 0.28f * size),
+                (0, 0.17f * size),
+                (0.06f * size, 0.14f * size),
+                (0.11f * size, 0.06f * size)
+            );
         }
     }
 
@@ -151,31 +204,64 @@ internal static class Plants
     {
         var crown = new Vector2(s.Dice.Within(0.15f), s.Dice.Roll(2.45f, 2.7f)) * size;
         var fork = new Vector2(s.Dice.Within(0.15f), 1.05f * size);
-        Vector2[] rim = [.. Steps(-0.45f, MathF.PI + 0.45f, 7).Select(turn => Heading(turn + s.Dice.Within(0.15f)) * new Vector2(1.1f, 0.92f) * s.Dice.Roll(0.85f, 1.1f))];
+        Vector2[] rim =
+        [
+            .. Steps(-0.45f, MathF.PI + 0.45f, 7)
+                .Select(turn =>
+                    Heading(turn + s.Dice.Within(0.15f)) * new Vector2(1.1f, 0.92f) * s.Dice.Roll(0.85f, 1.1f)
+                ),
+        ];
         Vector2[] heart = [new(0, 0.45f), new(-0.55f, 0.1f), new(0.55f, 0.18f), new(-0.2f, -0.3f), new(0.4f, -0.35f)];
 
         Clump(s, leaves, crown, new Vector2(1.15f, 0.85f) * size, -0.6f, new(0.15f, 0.09f));
         foreach (var tip in (Vector2[])[rim[0], rim[2], rim[5], rim[7]])
-            s.Pole(wood, 0.12f * size, Up(fork), Up(Vector2.Lerp(fork, crown + tip * size, 0.5f) - new Vector2(0, 0.1f)), Up(crown + tip * size));
-        Trunk(s, wood, 0.42f * size, [.. Steps(0, 1.6f, 10).Select(t => new Vector2(fork.X * MathF.Sin(t * 2), fork.Y * t))]);
+            s.Pole(
+                wood,
+                0.12f * size,
+                Up(fork),
+                Up(Vector2.Lerp(fork, crown + tip * size, 0.5f) - new Vector2(0, 0.1f)),
+                Up(crown + tip * size)
+            );
+        Trunk(
+            s,
+            wood,
+            0.42f * size,
+            [.. Steps(0, 1.6f, 10).Select(t => new Vector2(fork.X * MathF.Sin(t * 2), fork.Y * t))]
+        );
         foreach (var offset in rim.OrderByDescending(offset => offset.Y).Concat(heart))
         {
             var center = crown + (offset + s.Dice.InDisc() * 0.1f) * size;
-            Clump(s, leaves, center, new Vector2(0.6f, 0.47f) * size * s.Dice.Roll(0.85f, 1.1f), 0.14f * offset.X + 0.2f * offset.Y, new(0.135f, 0.08f));
+            Clump(
+                s,
+                leaves,
+                center,
+                new Vector2(0.6f, 0.47f) * size * s.Dice.Roll(0.85f, 1.1f),
+                0.14f * offset.X + 0.2f * offset.Y,
+                new(0.135f, 0.08f)
+            );
         }
     }
 
     private static void Trunk(Sketch s, Color wood, float width, Vector2[] spine)
     {
         s.Foot(width * 3.2f);
-        Vector3[] Edge(float side) => [.. spine.Select((point, i) => Up(point + new Vector2(side * WidthAt(i), i == 0 ? 0.12f * (side * side - 1) : 0)))];
+        Vector3[] Edge(float side) =>
+            [
+                .. spine.Select(
+                    (point, i) => Up(point + new Vector2(side * WidthAt(i), i == 0 ? 0.12f * (side * side - 1) : 0))
+                ),
+            ];
         float WidthAt(int i) => width / 2 * (1 - 0.68f * i / spine.Length + 0.6f / (1 + 3 * i));
 
         var strips = Steps(-1, 1, 6).ToList();
         foreach (var (left, right) in strips.Zip(strips.Skip(1)))
             s.Fill(wood.Toned(0.95f + 0.36f * left - 0.15f * left * left), [.. Edge(left), .. Edge(right).Reverse()]);
         for (var crack = 0; crack < 3 * spine.Length; crack++)
-            s.Line(wood.Toned(s.Dice.Roll(0.5f, 1.35f)).WithAlpha(0.6f), 0.016f, [.. Edge(s.Dice.Within(0.85f)).Skip(s.Dice.Next(spine.Length - 1)).Take(2)]);
+            s.Line(
+                wood.Toned(s.Dice.Roll(0.5f, 1.35f)).WithAlpha(0.6f),
+                0.016f,
+                [.. Edge(s.Dice.Within(0.85f)).Skip(s.Dice.Next(spine.Length - 1)).Take(2)]
+            );
     }
 
     /// <summary>A ball of leaves, lit from the upper right.</summary>
@@ -184,9 +270,28 @@ internal static class Plants
         s.Dab(Along(leaves, 0.16f + light / 2), Up(center - new Vector2(0, 0.02f)), 1.8f * radii.X, 1.8f * radii.Y);
         s.Casts = false;
         var count = (int)(7.5f * radii.X * radii.Y / (leaf.X * leaf.Y) * (light < -0.5f ? 0.3f : 1));
-        var dabs = Enumerable.Range(0, count).Select(_ => s.Dice.InDisc()).Select(place => (place, tone: 0.47f + light + 0.2f * place.X + 0.3f * place.Y - 0.1f * place.LengthSquared() + s.Dice.Within(0.12f)));
+        var dabs = Enumerable
+            .Range(0, count)
+            .Select(_ => s.Dice.InDisc())
+            .Select(place =>
+                (
+                    place,
+                    tone: 0.47f
+                        + light
+                        + 0.2f * place.X
+                        + 0.3f * place.Y
+                        - 0.1f * place.LengthSquared()
+                        + s.Dice.Within(0.12f)
+                )
+            );
         foreach (var (place, tone) in dabs.OrderBy(dab => dab.tone))
-            s.Dab(Along(leaves, tone), Up(center + place * radii), leaf.X, leaf.Y, (leaf.X > 3 * leaf.Y ? 90 - 65 * place.X : -35 * place.X) + s.Dice.Within(35));
+            s.Dab(
+                Along(leaves, tone),
+                Up(center + place * radii),
+                leaf.X,
+                leaf.Y,
+                (leaf.X > 3 * leaf.Y ? 90 - 65 * place.X : -35 * place.X) + s.Dice.Within(35)
+            );
         s.Casts = true;
     }
 
@@ -195,10 +300,18 @@ internal static class Plants
         foreach (var depth in Steps(0, 1, count))
         {
             var root = new Vector2(s.Dice.Within(spread), 0.05f - 0.12f * depth);
-            var tip = root + new Vector2(root.X * 0.7f + s.Dice.Within(0.2f) * height, height * s.Dice.Roll(0.5f, 1.1f));
+            var tip =
+                root + new Vector2(root.X * 0.7f + s.Dice.Within(0.2f) * height, height * s.Dice.Roll(0.5f, 1.1f));
             var knee = new Vector2(float.Lerp(root.X, tip.X, 0.3f), (root.Y + tip.Y) / 2);
             var half = new Vector2(0.016f, 0);
-            s.Fill(Along(Green, 0.36f + 0.3f * depth + s.Dice.Roll(0, 0.2f)), Up(root - half), Up(knee - half), Up(tip), Up(knee + half), Up(root + half));
+            s.Fill(
+                Along(Green, 0.36f + 0.3f * depth + s.Dice.Roll(0, 0.2f)),
+                Up(root - half),
+                Up(knee - half),
+                Up(tip),
+                Up(knee + half),
+                Up(root + half)
+            );
         }
     }
 }

@@ -18,12 +18,18 @@ public sealed class PropPainter : Painter
             from look in Enumerable.Range(0, kind.Looks)
             from turned in kind.Turns ? [false, true] : new[] { false }
             select (kind, look, turned);
-        output.To(MapScenery.ArtBundle).Sprites("props", [.. looks.AsParallel().SelectMany(it => Draw(it.kind, it.look, it.turned))]);
+        output
+            .To(MapScenery.ArtBundle)
+            .Sprites("props", [.. looks.AsParallel().SelectMany(it => Draw(it.kind, it.look, it.turned))]);
     }
 
     private static List<Picture> Draw(PropKind kind, int look, bool turned)
     {
-        var method = Artists.Select(artist => artist.GetMethod(kind.Name, [typeof(Sketch)])).OfType<MethodInfo>().FirstOrDefault()
+        var method =
+            Artists
+                .Select(artist => artist.GetMethod(kind.Name, [typeof(Sketch)]))
+                .OfType<MethodInfo>()
+                .FirstOrDefault()
             ?? throw new ContentException($"{SceneryKinds.File}: no method draws the prop {kind.Name}.");
         using var sketch = new Sketch(kind, look, turned);
         method.CreateDelegate<Action<Sketch>>()(sketch);

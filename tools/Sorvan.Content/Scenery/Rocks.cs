@@ -15,13 +15,25 @@ internal static class Rocks
         const int Sides = 7;
         float[] bulges = [.. Enumerable.Range(0, Sides).Select(_ => s.Dice.Roll(0.82f, 1.12f))];
         var slant = new Vector3(s.Dice.InDisc() * radius * 0.3f, 0);
-        var girth = new Curve(Ease.Linear, (0, 0.95f), (0.25f, 1), (0.75f, (1 + 2 * taper) / 3 + 0.1f * taper), (1, taper));
+        var girth = new Curve(
+            Ease.Linear,
+            (0, 0.95f),
+            (0.25f, 1),
+            (0.75f, (1 + 2 * taper) / 3 + 0.1f * taper),
+            (1, taper)
+        );
         s.Rings(color, [.. Steps(0, 1, height > 1 ? 5 : 3).Select(Course)], mottle: 0.1f);
 
         Vector3[] Course(float t) =>
             [
                 .. Ring(Vector3.Zero, radius * girth.At(t), Sides)
-                    .Select((corner, i) => foot + slant * t + corner * (bulges[i] + s.Dice.Within(0.07f)) + Vector3.UnitZ * height * (t == 0 ? 0 : t + s.Dice.Within(0.06f))),
+                    .Select(
+                        (corner, i) =>
+                            foot
+                            + slant * t
+                            + corner * (bulges[i] + s.Dice.Within(0.07f))
+                            + Vector3.UnitZ * height * (t == 0 ? 0 : t + s.Dice.Within(0.06f))
+                    ),
             ];
     }
 
@@ -66,22 +78,51 @@ internal static class Rocks
     {
         s.Foot(1);
         Stone(s, Basalt.Toned(0.8f), Vector3.Zero, 0.42f, 0.16f, 0.7f);
-        foreach (var (lean, length) in ((float, float)[])[(0.05f, 1.15f), (-0.4f, 0.8f), (0.45f, 0.7f), (-0.8f, 0.4f), (0.15f, 0.42f)])
+        foreach (
+            var (lean, length) in ((float, float)[])
+                [(0.05f, 1.15f), (-0.4f, 0.8f), (0.45f, 0.7f), (-0.8f, 0.4f), (0.15f, 0.42f)]
+        )
         {
-            var (foot, axis) = (Up(lean * 0.3f, 0.14f * length), Up(lean + s.Dice.Within(0.12f), 1) * length * s.Dice.Roll(0.85f, 1.1f));
+            var (foot, axis) = (
+                Up(lean * 0.3f, 0.14f * length),
+                Up(lean + s.Dice.Within(0.12f), 1) * length * s.Dice.Roll(0.85f, 1.1f)
+            );
             var radius = 0.06f + 0.08f * length;
-            s.Rings(Color.Hex(0x6CC8FA), [Ring(foot, radius * 0.7f, 5), Ring(foot + axis * 0.72f, radius, 5), Ring(foot + axis, 0.004f, 5)], mottle: 0.22f);
-            s.Line(Color.White.WithAlpha(0.65f), 0.018f, foot + axis * 0.2f, foot + axis * 0.65f + Up(0.02f, 0), foot + axis);
+            s.Rings(
+                Color.Hex(0x6CC8FA),
+                [Ring(foot, radius * 0.7f, 5), Ring(foot + axis * 0.72f, radius, 5), Ring(foot + axis, 0.004f, 5)],
+                mottle: 0.22f
+            );
+            s.Line(
+                Color.White.WithAlpha(0.65f),
+                0.018f,
+                foot + axis * 0.2f,
+                foot + axis * 0.65f + Up(0.02f, 0),
+                foot + axis
+            );
         }
     }
 
     /// <summary>A cliff with a timbered opening that faces the lower left.</summary>
     public static void CaveMouth(Sketch s)
     {
-        foreach (var (x, y, radius, height) in ((float, float, float, float)[])[(1.2f, 2, 1.3f, 3.1f), (1.4f, 0, 1.5f, 3.7f), (1.2f, -2, 1.3f, 2.9f), (-0.4f, 2.5f, 0.95f, 2.3f)])
+        foreach (
+            var (x, y, radius, height) in ((float, float, float, float)[])
+                [(1.2f, 2, 1.3f, 3.1f), (1.4f, 0, 1.5f, 3.7f), (1.2f, -2, 1.3f, 2.9f), (-0.4f, 2.5f, 0.95f, 2.3f)]
+        )
             Mossy(new(x, y, 0), radius, height);
         foreach (var t in Steps(0, 1, 4))
-            s.Fill(Color.Lerp(Color.Hex(0x3A3438), Color.Hex(0x0A080C), t), [.. Steps(0, MathF.PI, 12).Select(turn => new Vector3(-1.1f, MathF.Cos(turn) * (1.7f - 0.5f * t), MathF.Sqrt(MathF.Abs(MathF.Sin(turn))) * (2.2f - 0.4f * t)))]);
+            s.Fill(
+                Color.Lerp(Color.Hex(0x3A3438), Color.Hex(0x0A080C), t),
+                [
+                    .. Steps(0, MathF.PI, 12)
+                        .Select(turn => new Vector3(
+                            -1.1f,
+                            MathF.Cos(turn) * (1.7f - 0.5f * t),
+                            MathF.Sqrt(MathF.Abs(MathF.Sin(turn))) * (2.2f - 0.4f * t)
+                        )),
+                ]
+            );
         s.Pole(Timber, 0.17f, new(-1.2f, 1.45f, 0), new(-1.2f, 1.35f, 1.95f));
         s.Pole(Timber, 0.17f, new(-1.2f, -1.45f, 0), new(-1.2f, -1.35f, 1.95f));
         s.Pole(Timber, 0.2f, new(-1.2f, 1.8f, 2), new(-1.2f, -1.8f, 2));
@@ -100,7 +141,10 @@ internal static class Rocks
         var bone = Color.Hex(0xD8CDB4);
         for (var i = 0; i < 3; i++)
         {
-            var (middle, half) = (s.Dice.InDisc() * new Vector2(0.3f, 0.12f), Heading(s.Dice.Roll(0, MathF.PI)) * new Vector2(0.16f, 0.08f));
+            var (middle, half) = (
+                s.Dice.InDisc() * new Vector2(0.3f, 0.12f),
+                Heading(s.Dice.Roll(0, MathF.PI)) * new Vector2(0.16f, 0.08f)
+            );
             s.Pole(bone, 0.04f, Up(middle - half), Up(middle + half));
             s.Dab(bone, Up(middle - half), 0.07f, 0.06f);
             s.Dab(bone, Up(middle + half), 0.07f, 0.06f);
@@ -117,12 +161,22 @@ internal static class Rocks
     public static void Glint(Sketch s)
     {
         foreach (var height in Steps(-0.28f, -0.1f, 2))
-            s.Dab(Color.Hex(0xE8FAFF).WithAlpha(0.55f), Up(s.Dice.Within(0.2f), height), s.Dice.Roll(0.15f, 0.45f), 0.028f);
+            s.Dab(
+                Color.Hex(0xE8FAFF).WithAlpha(0.55f),
+                Up(s.Dice.Within(0.2f), height),
+                s.Dice.Roll(0.15f, 0.45f),
+                0.028f
+            );
     }
 
     private static void Moss(Sketch s, Vector3 center, float radius)
     {
         for (var dab = 0; dab < 700 * radius * radius; dab++)
-            s.Dab(Leaf.Toned(s.Dice.Roll(0.75f, 1.25f)).WithAlpha(0.8f), center + new Vector3(s.Dice.InDisc() * radius * 1.4f, 0), 0.11f, 0.06f);
+            s.Dab(
+                Leaf.Toned(s.Dice.Roll(0.75f, 1.25f)).WithAlpha(0.8f),
+                center + new Vector3(s.Dice.InDisc() * radius * 1.4f, 0),
+                0.11f,
+                0.06f
+            );
     }
 }

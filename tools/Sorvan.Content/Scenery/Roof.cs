@@ -35,21 +35,39 @@ internal sealed record Roof(Sketch Sketch, Vector3 Eaves, float Rise, float Half
 
         DrawHip(new Vector2(-1, 1), tiles);
         DrawHip(new Vector2(1, -1), tiles);
-        DrawCrest([.. Steps(-1, 1, 12).Select(t => At(new(t * (HalfRidge + 0.05f), 0)) + Vector3.UnitZ * (0.05f + 0.12f * t * t * MathF.Min(HalfRidge, 1)))], tiles, 0.2f);
+        DrawCrest(
+            [
+                .. Steps(-1, 1, 12)
+                    .Select(t =>
+                        At(new(t * (HalfRidge + 0.05f), 0))
+                        + Vector3.UnitZ * (0.05f + 0.12f * t * t * MathF.Min(HalfRidge, 1))
+                    ),
+            ],
+            tiles,
+            0.2f
+        );
         DrawHip(new Vector2(-1, -1), tiles);
     }
 
     public void Thatch()
     {
         foreach (var outward in Slopes[2..])
-            Sketch.Line(Straw.Toned(0.5f), 0.24f, [.. Columns(outward).Select(along => OnSlope(outward, along, 0) - Vector3.UnitZ * 0.06f)]);
+            Sketch.Line(
+                Straw.Toned(0.5f),
+                0.24f,
+                [.. Columns(outward).Select(along => OnSlope(outward, along, 0) - Vector3.UnitZ * 0.06f)]
+            );
         foreach (var outward in Slopes)
         {
             Cover(outward, () => Straw.Toned(0.85f));
             for (var stalk = 0; stalk < 330 * HalfWidth(outward); stalk++)
                 DrawStalk(outward, Sketch.Dice.Within(HalfWidth(outward)));
             foreach (var along in Steps(-0.6f, 0.6f, 3).Select(t => t * HalfWidth(outward)))
-                Sketch.Line(Bark.WithAlpha(0.55f), 0.022f, [.. Steps(0, Top(outward, along), 6).Select(t => OnSlope(outward, along, t))]);
+                Sketch.Line(
+                    Bark.WithAlpha(0.55f),
+                    0.022f,
+                    [.. Steps(0, Top(outward, along), 6).Select(t => OnSlope(outward, along, t))]
+                );
         }
         Sketch.Pole(Straw, 0.22f, At(new(-HalfRidge, 0)), At(new(HalfRidge, 0)));
     }
@@ -62,7 +80,13 @@ internal sealed record Roof(Sketch Sketch, Vector3 Eaves, float Rise, float Half
             for (var row = 0; row < rows && (float)row / rows < MathF.Max(Top(outward, from), Top(outward, to)); row++)
             {
                 var (low, high) = ((float)row / rows, (row + 1f) / rows);
-                Sketch.Face(color(), OnSlope(outward, from, low), OnSlope(outward, to, low), OnSlope(outward, to, high), OnSlope(outward, from, high));
+                Sketch.Face(
+                    color(),
+                    OnSlope(outward, from, low),
+                    OnSlope(outward, to, low),
+                    OnSlope(outward, to, high),
+                    OnSlope(outward, from, high)
+                );
                 if (Sag > 0)
                     Sketch.Line(Ink.WithAlpha(0.3f), 0.016f, OnSlope(outward, from, low), OnSlope(outward, to, low));
             }
@@ -71,8 +95,13 @@ internal sealed record Roof(Sketch Sketch, Vector3 Eaves, float Rise, float Half
 
     private void DrawRib(Vector2 outward, float along, Color tiles)
     {
-        Vector3[] rib = [.. Steps(0, Top(outward, along), 8).Select(t => OnSlope(outward, along, t) + Vector3.UnitZ * 0.015f)];
-        var color = tiles.Toned(Sketch.Dice.Roll(0.95f, 1.12f) * Sketch.LightOn([rib[0], OnSlope(outward, along * 0.9f + 0.01f, 0), rib[4]]));
+        Vector3[] rib =
+        [
+            .. Steps(0, Top(outward, along), 8).Select(t => OnSlope(outward, along, t) + Vector3.UnitZ * 0.015f),
+        ];
+        var color = tiles.Toned(
+            Sketch.Dice.Roll(0.95f, 1.12f) * Sketch.LightOn([rib[0], OnSlope(outward, along * 0.9f + 0.01f, 0), rib[4]])
+        );
         Sketch.Line(Ink.WithAlpha(0.35f), 0.095f, rib);
         Sketch.Pole(color, 0.066f, rib);
         Sketch.Dab(Plaster.Toned(0.82f), rib[0], 0.062f, 0.07f);
@@ -95,14 +124,28 @@ internal sealed record Roof(Sketch Sketch, Vector3 Eaves, float Rise, float Half
     }
 
     private void DrawHip(Vector2 corner, Color tiles) =>
-        DrawCrest([.. Steps(1, 0.04f, 10).Select(t => At(corner * new Vector2(float.Lerp(Eaves.X, HalfRidge, t), Eaves.Y * (1 - t))) + Vector3.UnitZ * 0.04f)], tiles, 0.14f);
+        DrawCrest(
+            [
+                .. Steps(1, 0.04f, 10)
+                    .Select(t =>
+                        At(corner * new Vector2(float.Lerp(Eaves.X, HalfRidge, t), Eaves.Y * (1 - t)))
+                        + Vector3.UnitZ * 0.04f
+                    ),
+            ],
+            tiles,
+            0.14f
+        );
 
     /// <summary>A raised row of tiles bedded in white lime.</summary>
     private void DrawCrest(Vector3[] line, Color tiles, float width)
     {
         Sketch.Line(Ink.WithAlpha(0.4f), width * 1.25f, line);
         Sketch.Line(Plaster.Toned(0.8f), width * 0.85f, line);
-        Sketch.Pole(tiles.Toned(1.05f), width * 0.68f, [.. line.Select(point => point + Vector3.UnitZ * width * 0.36f)]);
+        Sketch.Pole(
+            tiles.Toned(1.05f),
+            width * 0.68f,
+            [.. line.Select(point => point + Vector3.UnitZ * width * 0.36f)]
+        );
         Sketch.Pole(tiles, width * 0.75f, line[^1], line[^1] + Vector3.UnitZ * width * 0.8f);
     }
 
@@ -118,13 +161,20 @@ internal sealed record Roof(Sketch Sketch, Vector3 Eaves, float Rise, float Half
     private Vector3 OnSlope(Vector2 outward, float along, float t)
     {
         t = MathF.Min(t, Top(outward, along));
-        return At(outward.X == 0 ? new(along, outward.Y * Eaves.Y * (1 - t)) : new(outward.X * float.Lerp(Eaves.X, HalfRidge, t), along));
+        return At(
+            outward.X == 0
+                ? new(along, outward.Y * Eaves.Y * (1 - t))
+                : new(outward.X * float.Lerp(Eaves.X, HalfRidge, t), along)
+        );
     }
 
     private Vector3 At(Vector2 place)
     {
         var outness = Vector2.Abs(place) / Eaves.AsVector2();
         var t = MathF.Min(1 - outness.Y, (Eaves.X - MathF.Abs(place.X)) / (Eaves.X - HalfRidge));
-        return new Vector3(place, Eaves.Z + Rise * float.Lerp(t, t * t, Sag) + Sweep * MathF.Pow(outness.X * outness.Y, 2.6f));
+        return new Vector3(
+            place,
+            Eaves.Z + Rise * float.Lerp(t, t * t, Sag) + Sweep * MathF.Pow(outness.X * outness.Y, 2.6f)
+        );
     }
 }

@@ -11,7 +11,22 @@ internal sealed partial class Sketch
         Facade.SideOf(this, min, max).Patch(color);
         Facade.FrontOf(this, min, max).Patch(color);
         Face(color, min with { Z = max.Z }, max with { Y = min.Y }, max, max with { X = min.X });
-        Line(color.Toned(1.3f).WithAlpha(0.6f), 0.014f, max with { X = min.X }, min with { Z = max.Z }, max with { Y = min.Y });
+        Line(
+            color.Toned(1.3f).WithAlpha(0.6f),
+            0.014f,
+            max with
+            {
+                X = min.X,
+            },
+            min with
+            {
+                Z = max.Z,
+            },
+            max with
+            {
+                Y = min.Y,
+            }
+        );
     }
 
     /// <summary>A box that stands centred on a point.</summary>
@@ -27,7 +42,8 @@ internal sealed partial class Sketch
     }
 
     /// <summary>A round thing, such as a jar or a pillar, from its radius at each height; both in world units.</summary>
-    public void Lathe(Color color, Vector3 foot, params (float Height, float Radius)[] profile) => Prism(color, foot, 20, profile);
+    public void Lathe(Color color, Vector3 foot, params (float Height, float Radius)[] profile) =>
+        Prism(color, foot, 20, profile);
 
     /// <summary>Like <see cref="Lathe"/>, with flat sides.</summary>
     public void Prism(Color color, Vector3 foot, int sides, params (float Height, float Radius)[] profile) =>
@@ -38,7 +54,9 @@ internal sealed partial class Sketch
     {
         foreach (var (low, high) in rings.Zip(rings.Skip(1)))
         {
-            var sides = Enumerable.Range(0, low.Length).OrderByDescending(side => Depth(low[side] + low[(side + 1) % low.Length]));
+            var sides = Enumerable
+                .Range(0, low.Length)
+                .OrderByDescending(side => Depth(low[side] + low[(side + 1) % low.Length]));
             foreach (var side in sides)
             {
                 var next = (side + 1) % low.Length;
@@ -51,7 +69,13 @@ internal sealed partial class Sketch
     }
 
     public static Vector3[] Ring(Vector3 center, float radius, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(side => center + new Vector3(Heading(MathF.Tau * (side + 0.5f) / sides) * radius / CellSide, 0))];
+        [
+            .. Enumerable
+                .Range(0, sides)
+                .Select(side =>
+                    center + new Vector3(Heading(MathF.Tau * (side + 0.5f) / sides) * radius / CellSide, 0)
+                ),
+        ];
 
     /// <summary>A round stick, lit along its right side.</summary>
     public void Pole(Color color, float width, params Vector3[] points)

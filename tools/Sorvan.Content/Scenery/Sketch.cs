@@ -19,7 +19,12 @@ internal sealed partial class Sketch : IDisposable
 
     private readonly SKPictureRecorder _picture = new();
     private readonly SKPictureRecorder _shadow = new();
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _paint = new()
+    {
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
     private readonly PropKind _kind;
     private readonly bool _turned;
     private readonly SKRect _bounds;
@@ -95,7 +100,13 @@ internal sealed partial class Sketch : IDisposable
         var name = _kind.SpriteName(Look, _turned);
         yield return Render(name, _picture, PixelsPerUnit, _kind.Flat ? null : InkLine(), grain: true);
         if (_kind.Blocks || _kind.Fades)
-            yield return Render(name + PropKind.ShadowSuffix, _shadow, ShadowPixelsPerUnit, SKImageFilter.CreateBlur(1.4f, 1), grain: false);
+            yield return Render(
+                name + PropKind.ShadowSuffix,
+                _shadow,
+                ShadowPixelsPerUnit,
+                SKImageFilter.CreateBlur(1.4f, 1),
+                grain: false
+            );
     }
 
     public void Dispose()
@@ -105,12 +116,20 @@ internal sealed partial class Sketch : IDisposable
         _paint.Dispose();
     }
 
-    private Picture Render(string name, SKPictureRecorder recorder, int pixelsPerUnit, SKImageFilter? filter, bool grain)
+    private Picture Render(
+        string name,
+        SKPictureRecorder recorder,
+        int pixelsPerUnit,
+        SKImageFilter? filter,
+        bool grain
+    )
     {
         using var drawing = recorder.EndRecording();
         var pivot = new Vector2(0.5f, (_bounds.Bottom - PropKind.PivotDrop) / _bounds.Height);
         var shape = new SpriteShape { Pivot = pivot, PixelsPerUnit = pixelsPerUnit };
-        var place = SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit).PreConcat(SKMatrix.CreateTranslation(-_bounds.Left, -_bounds.Top));
+        var place = SKMatrix
+            .CreateScale(pixelsPerUnit, pixelsPerUnit)
+            .PreConcat(SKMatrix.CreateTranslation(-_bounds.Left, -_bounds.Top));
         var (width, height) = ((int)_bounds.Width * pixelsPerUnit, (int)_bounds.Height * pixelsPerUnit);
         var bare = Picture.Draw(name, width, height, canvas => canvas.DrawPicture(drawing, place), shape).Trimmed();
         if (grain)
@@ -119,7 +138,13 @@ internal sealed partial class Sketch : IDisposable
     }
 
     private SKImageFilter InkLine() =>
-        SKImageFilter.CreateDropShadow(0, 0.4f, 1.1f, 1.1f, (SKColor)Palette.Ink.WithAlpha(Maths.Clamp01(Outline * 1.6f)).Skia);
+        SKImageFilter.CreateDropShadow(
+            0,
+            0.4f,
+            1.1f,
+            1.1f,
+            (SKColor)Palette.Ink.WithAlpha(Maths.Clamp01(Outline * 1.6f)).Skia
+        );
 
     private Vector3 Placed(Vector3 point) => _turned ? new Vector3(point.Y, point.X, point.Z) : point;
 
@@ -129,7 +154,8 @@ internal sealed partial class Sketch : IDisposable
         return new SKPoint(ground.X, -ground.Y - point.Z);
     }
 
-    private SKPoint OnGround(Vector3 point) => OnScreen(point with { Z = 0 }) + new SKPoint(ShadowSlant.X * point.Z, -ShadowSlant.Y * point.Z);
+    private SKPoint OnGround(Vector3 point) =>
+        OnScreen(point with { Z = 0 }) + new SKPoint(ShadowSlant.X * point.Z, -ShadowSlant.Y * point.Z);
 
     public float LightOn(Vector3[] corners)
     {

@@ -9,7 +9,12 @@ internal sealed class Swatch(SKCanvas canvas, Random dice)
     public const int Width = Terrain.PatternWidth;
     public const int Height = Terrain.PatternHeight;
 
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _paint = new()
+    {
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     public Random Dice => dice;
 
@@ -25,7 +30,11 @@ internal sealed class Swatch(SKCanvas canvas, Random dice)
     {
         canvas.Clear((SKColor)Along(colors, 0.5f).Skia);
         foreach (var point in Anywhere((int)(5 * Width * Height / (stroke * stroke))))
-            Oval(Along(colors, ToneAt(point) + dice.Within(0.14f)).WithAlpha(0.4f), point, new Vector2(stroke, stroke * 0.36f) * dice.Roll(0.4f, 1));
+            Oval(
+                Along(colors, ToneAt(point) + dice.Within(0.14f)).WithAlpha(0.4f),
+                point,
+                new Vector2(stroke, stroke * 0.36f) * dice.Roll(0.4f, 1)
+            );
     }
 
     public static float ToneAt(Vector2 point) => 0.14f + 0.42f * Noise(point, 6) + 0.3f * Noise(point, 17);
@@ -34,7 +43,11 @@ internal sealed class Swatch(SKCanvas canvas, Random dice)
         Repeat(center, radii.X, () => canvas.DrawOval(center.X, center.Y, radii.X, radii.Y, Brush(color, 0)));
 
     public void Line(Color color, float width, Vector2 from, Vector2 to) =>
-        Repeat(from, Vector2.Distance(from, to) + width, () => canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width)));
+        Repeat(
+            from,
+            Vector2.Distance(from, to) + width,
+            () => canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, width))
+        );
 
     /// <summary>A polygon with rounded corners. It is not repeated: lay such shapes beyond every edge.</summary>
     public void Slab(Color color, float rounding, IEnumerable<Vector2> corners)
@@ -52,7 +65,10 @@ internal sealed class Swatch(SKCanvas canvas, Random dice)
     {
         foreach (var point in Anywhere(count))
         {
-            var (radii, tint) = (new Vector2(1, 0.62f) * size * dice.Roll(0.35f, 1), color.Toned(dice.Roll(0.8f, 1.15f)));
+            var (radii, tint) = (
+                new Vector2(1, 0.62f) * size * dice.Roll(0.35f, 1),
+                color.Toned(dice.Roll(0.8f, 1.15f))
+            );
             Oval(Ink.WithAlpha(0.28f), point + new Vector2(-0.8f, 1), radii * 1.1f);
             Oval(tint, point, radii);
             Oval(tint.Toned(1.18f), point + new Vector2(0.2f, -0.3f) * radii, radii * 0.55f);
@@ -66,7 +82,12 @@ internal sealed class Swatch(SKCanvas canvas, Random dice)
         {
             var color = colorAt(root);
             foreach (var lean in (float[])[-0.5f, 0, 0.5f])
-                Line(color, 1.5f, root + new Vector2(lean * 4, 0), root + new Vector2(lean + dice.Within(0.25f), -1) * height * dice.Roll(0.5f, 1));
+                Line(
+                    color,
+                    1.5f,
+                    root + new Vector2(lean * 4, 0),
+                    root + new Vector2(lean + dice.Within(0.25f), -1) * height * dice.Roll(0.5f, 1)
+                );
         }
     }
 
@@ -75,7 +96,12 @@ internal sealed class Swatch(SKCanvas canvas, Random dice)
         for (var x = -Width; x <= Width; x += Width)
         for (var y = -Height; y <= Height; y += Height)
         {
-            if (point.X + x < -reach || point.X + x > Width + reach || point.Y + y < -reach || point.Y + y > Height + reach)
+            if (
+                point.X + x < -reach
+                || point.X + x > Width + reach
+                || point.Y + y < -reach
+                || point.Y + y > Height + reach
+            )
                 continue;
             canvas.Translate(x, y);
             draw();

@@ -41,7 +41,11 @@ public sealed class TerrainPainter : Painter
     {
         s.Wash(browns);
         foreach (var point in s.Anywhere(2600))
-            s.Oval(Along(browns, s.Dice.NextSingle()).WithAlpha(0.45f), point, new Vector2(5, 1.3f) * s.Dice.Roll(0.3f, 1.2f));
+            s.Oval(
+                Along(browns, s.Dice.NextSingle()).WithAlpha(0.45f),
+                point,
+                new Vector2(5, 1.3f) * s.Dice.Roll(0.3f, 1.2f)
+            );
         s.Pebbles(pebbles, Along(browns, 0.7f), 3.2f);
     }
 
@@ -50,7 +54,11 @@ public sealed class TerrainPainter : Painter
         int[] greys = [0x5E5660, 0x7A7076, 0x948A88];
         Slabs(s, new(4 / 3f, 4 / 3f), greys, joint: 0x585058, crooked: 0.42f);
         foreach (var point in s.Anywhere(420))
-            s.Oval(Along(greys, Swatch.ToneAt(point)).WithAlpha(0.45f), point, new Vector2(34, 13) * s.Dice.Roll(0.3f, 1));
+            s.Oval(
+                Along(greys, Swatch.ToneAt(point)).WithAlpha(0.45f),
+                point,
+                new Vector2(34, 13) * s.Dice.Roll(0.3f, 1)
+            );
         s.Pebbles(320, Along(greys, 0.7f), 3.6f);
     }
 
@@ -85,9 +93,22 @@ public sealed class TerrainPainter : Painter
         for (var row = (int)(-Reach / size.Y); row < Reach / size.Y; row++)
         for (var column = (int)(-Reach / size.X); column < Reach / size.X; column++)
         {
-            var shift = !staggered ? Vector2.Zero : size.X > size.Y ? new Vector2((row & 1) / 2f, 0) : new Vector2(0, (column & 1) / 2f);
+            var shift =
+                !staggered ? Vector2.Zero
+                : size.X > size.Y ? new Vector2((row & 1) / 2f, 0)
+                : new Vector2(0, (column & 1) / 2f);
             var first = new Vector2(column, row) + shift;
-            Vector2[] steps = [new(0, 0), new(0.5f, 0), new(1, 0), new(1, 0.5f), new(1, 1), new(0.5f, 1), new(0, 1), new(0, 0.5f)];
+            Vector2[] steps =
+            [
+                new(0, 0),
+                new(0.5f, 0),
+                new(1, 0),
+                new(1, 0.5f),
+                new(1, 1),
+                new(0.5f, 1),
+                new(0, 1),
+                new(0, 0.5f),
+            ];
             Vector2[] corners = [.. steps.Select(step => Nudged(OnPicture((first + step) * size), crooked))];
             var color = Along(colors, Luck(OnPicture(first * size), 2));
             s.Slab(color.Toned(0.72f), 4, Shrunk(corners, 1.2f, down: 1));
@@ -95,16 +116,25 @@ public sealed class TerrainPainter : Painter
             s.Slab(color, 4, Shrunk(corners, 3.2f, down: 0));
         }
         foreach (var point in s.Anywhere(2400))
-            s.Oval(Along(colors, s.Dice.NextSingle()).Toned(0.92f).WithAlpha(0.22f), point, new Vector2(8, 3) * s.Dice.Roll(0.15f, 1));
+            s.Oval(
+                Along(colors, s.Dice.NextSingle()).Toned(0.92f).WithAlpha(0.22f),
+                point,
+                new Vector2(8, 3) * s.Dice.Roll(0.15f, 1)
+            );
     }
 
-    private static Vector2 OnPicture(Vector2 place) => IsoGrid.ToWorld(place) * new Vector2(1, -1) * Terrain.PixelsPerUnit;
+    private static Vector2 OnPicture(Vector2 place) =>
+        IsoGrid.ToWorld(place) * new Vector2(1, -1) * Terrain.PixelsPerUnit;
 
-    private static Vector2 Nudged(Vector2 point, float cells) => point + OnPicture(new Vector2(Luck(point, 0) - 0.5f, Luck(point, 1) - 0.5f) * cells * 1.3f);
+    private static Vector2 Nudged(Vector2 point, float cells) =>
+        point + OnPicture(new Vector2(Luck(point, 0) - 0.5f, Luck(point, 1) - 0.5f) * cells * 1.3f);
 
     /// <summary>From 0 to 1, and the same for points that are a whole number of repeats apart.</summary>
     private static float Luck(Vector2 point, int draw) =>
-        Brushwork.Hash(((int)MathF.Round(point.X) + 9 * Swatch.Width) % Swatch.Width + draw * Swatch.Width, ((int)MathF.Round(point.Y) + 9 * Swatch.Height) % Swatch.Height);
+        Brushwork.Hash(
+            ((int)MathF.Round(point.X) + 9 * Swatch.Width) % Swatch.Width + draw * Swatch.Width,
+            ((int)MathF.Round(point.Y) + 9 * Swatch.Height) % Swatch.Height
+        );
 
     private static IEnumerable<Vector2> Shrunk(Vector2[] corners, float pixels, float down)
     {
@@ -126,8 +156,12 @@ public sealed class TerrainPainter : Painter
         for (var i = 0; i < Swatch.Width * Swatch.Height; i++)
         {
             var point = new Vector2(i % Swatch.Width, i / Swatch.Width);
-            pixels[4 * i + 1] = (byte)(byte.MaxValue * (0.62f * Swatch.Noise(point, 9) + 0.38f * Swatch.Noise(point, 23)));
-            pixels[4 * i + 2] = (byte)(byte.MaxValue * (0.65f * Swatch.Noise(point, 7) + 0.35f * Swatch.Noise(point, 16)));
+            pixels[4 * i + 1] = (byte)(
+                byte.MaxValue * (0.62f * Swatch.Noise(point, 9) + 0.38f * Swatch.Noise(point, 23))
+            );
+            pixels[4 * i + 2] = (byte)(
+                byte.MaxValue * (0.65f * Swatch.Noise(point, 7) + 0.35f * Swatch.Noise(point, 16))
+            );
         }
         return grain;
     }

@@ -20,7 +20,13 @@ public sealed class ScreenEffectsManager : View
     }
 
     protected override Node Build() =>
-        Kit.Layer(new Node("Blindness").With(new Image { Sprite = Assets.Sprite("Screen_Blindness") }).Stretch().Hidden().Ref(out _Image_BlindEffect));
+        Kit.Layer(
+            new Node("Blindness")
+                .With(new Image { Sprite = Assets.Sprite("Screen_Blindness") })
+                .Stretch()
+                .Hidden()
+                .Ref(out _Image_BlindEffect)
+        );
 
     protected override void OnFixedStep()
     {

@@ -44,7 +44,9 @@ public sealed class ShadowEffect : Component
         if (bShadow)
             _shadow = new Node("Shadow", Node) { Position = Offset, Layer = Node.Layer }.Add(NewShadow(_own));
         if (bPC || bNPC || bItem)
-            _outLine = new Node("Outline", Node) { Active = false, Layer = Node.Layer }.Add(new SpriteRenderer { AsOutline = true });
+            _outLine = new Node("Outline", Node) { Active = false, Layer = Node.Layer }.Add(
+                new SpriteRenderer { AsOutline = true }
+            );
     }
 
     protected override void OnLateFrame()
@@ -63,7 +65,10 @@ public sealed class ShadowEffect : Component
             CopyPicture(_own, _outLine);
             _outLine.Color = OutlineColor * _own.Color;
             // Behind every part of the body, so that only the outer edge of the whole shows.
-            (_outLine.SortingLayer, _outLine.Order) = (_own.SortingLayer, _own.Node.FindAbove<SortingGroup>() is null ? _own.Order - 1 : short.MinValue);
+            (_outLine.SortingLayer, _outLine.Order) = (
+                _own.SortingLayer,
+                _own.Node.FindAbove<SortingGroup>() is null ? _own.Order - 1 : short.MinValue
+            );
         }
     }
 
@@ -78,7 +83,8 @@ public sealed class ShadowEffect : Component
     private SpriteRenderer NewShadow(SpriteRenderer own)
     {
         var turn = Vector3.DegreesToRadians(Offrot);
-        var space = Matrix4x4.CreateScale(Offscale.X, Offscale.Y, 1) * Matrix4x4.CreateFromYawPitchRoll(turn.Y, turn.X, turn.Z);
+        var space =
+            Matrix4x4.CreateScale(Offscale.X, Offscale.Y, 1) * Matrix4x4.CreateFromYawPitchRoll(turn.Y, turn.X, turn.Z);
         return new SpriteRenderer(own.Sprite)
         {
             FlipX = own.FlipX,

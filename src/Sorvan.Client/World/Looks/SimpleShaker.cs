@@ -29,7 +29,14 @@ public sealed class SimpleShaker(Character myChar) : Component
     /// <param name="fWaitTime">Seconds until the blow lands.</param>
     /// <param name="DamageReport">1 shows the damage, 2 a miss, 3 a resistance; anything else nothing.</param>
     /// <param name="nHP">An NPC's health after the blow, in thousandths; -1 leaves its bar alone.</param>
-    public void ShakeMe(float fWaitTime, string hitSound, int DamageReport, ulong u64Damage, CharacterType type, long nHP)
+    public void ShakeMe(
+        float fWaitTime,
+        string hitSound,
+        int DamageReport,
+        ulong u64Damage,
+        CharacterType type,
+        long nHP
+    )
     {
         Reset();
         _shake = Run(Shake(fWaitTime, hitSound, nHP));

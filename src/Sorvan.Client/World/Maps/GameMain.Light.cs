@@ -13,7 +13,9 @@ public sealed partial class GameMain
 
     /// <summary>How things are shaded on the current map.</summary>
     public Shading MapShader =>
-        MyMapIndex != 0 && mapManage.GetMapInfo(MyMapIndex)?.LightEff == enum_LightEff.ON ? LightOnShader : LightOffShader;
+        MyMapIndex != 0 && mapManage.GetMapInfo(MyMapIndex)?.LightEff == enum_LightEff.ON
+            ? LightOnShader
+            : LightOffShader;
 
     public void SetLightShader() => ShadeForMap(MapLightMaterials);
 

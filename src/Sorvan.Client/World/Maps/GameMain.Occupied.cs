@@ -15,7 +15,11 @@ public sealed partial class GameMain
         {
             if (Occupy(cell) || appeartype == AppearsOverlapping)
                 continue;
-            Debug.LogError(size < 1 ? $"tile is occupied already! : {unique} {cell.X} {cell.Y}" : $"tile is occupied already!{cell.X} {cell.Y}");
+            Debug.LogError(
+                size < 1
+                    ? $"tile is occupied already! : {unique} {cell.X} {cell.Y}"
+                    : $"tile is occupied already!{cell.X} {cell.Y}"
+            );
         }
     }
 

@@ -37,7 +37,8 @@ public sealed partial class GameMain
             Debug.LogError($"cell outside the map :{x} {y}");
             return false;
         }
-        return AllTiles[index] is { Name: var name } && (name == BlockTile.Name || IsHuntWalking && name.Contains(ExitTileName));
+        return AllTiles[index] is { Name: var name }
+            && (name == BlockTile.Name || IsHuntWalking && name.Contains(ExitTileName));
     }
 
     public bool IsTileAvailable(Cell cell) => !GetGridMapBlock(cell.X, cell.Y) && !occupiedTile.Contains(cell);

@@ -18,7 +18,8 @@ public sealed partial class GameMain
 
     /// <summary>Whether the own character sees the cell.</summary>
     public bool IsInView(Cell cell) =>
-        myPC.Exists && CheckIsometricFOV(gameOption.fieldOfViewX, myPC.finaltilexy.X, myPC.finaltilexy.Y, cell.X, cell.Y);
+        myPC.Exists
+        && CheckIsometricFOV(gameOption.fieldOfViewX, myPC.finaltilexy.X, myPC.finaltilexy.Y, cell.X, cell.Y);
 
     /// <summary>Drops everything that the own character's last move left out of view.</summary>
     public void FOVProcess()
@@ -45,7 +46,9 @@ public sealed partial class GameMain
             if ((stepX, stepY) == (0, 0) || !IsOnMap(column + stepX) || !IsOnMap(row + stepY))
                 continue;
             var piece = (column + stepX) * MapPlan.PiecesAcross + row + stepY;
-            globalGrid.MapInfoControl.MapObject.ElementAtOrDefault(piece)?.SetActive(IsNear(x, stepX) && IsNear(y, stepY));
+            globalGrid
+                .MapInfoControl.MapObject.ElementAtOrDefault(piece)
+                ?.SetActive(IsNear(x, stepX) && IsNear(y, stepY));
         }
 
         static bool IsOnMap(int line) => line is >= 0 and < MapPlan.PiecesAcross;

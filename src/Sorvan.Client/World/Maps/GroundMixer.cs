@@ -23,7 +23,8 @@ public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers)
     private readonly Vector3[] _row = new Vector3[PictureSize];
     private readonly List<int> _present = [];
 
-    private GroundPattern[] Patterns => field ??= GroundPattern.Read(layers.Select(layer => Terrain.SpriteName(layer.Terrain.Name)));
+    private GroundPattern[] Patterns =>
+        field ??= GroundPattern.Read(layers.Select(layer => Terrain.SpriteName(layer.Terrain.Name)));
     private GroundPattern Grain => field ??= GroundPattern.Read([Terrain.GrainSprite])[0];
 
     /// <summary>How much of its own light the ground has at a world point, from 0 to 1.</summary>
@@ -31,7 +32,10 @@ public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers)
     {
         var glow = 0f;
         foreach (var layer in _glowing)
-            glow = MathF.Max(glow, Maths.InverseLerp(GroundLayer.Reach - 1, 0, layer.DistanceAt(IsoGrid.ToGrid(point))));
+            glow = MathF.Max(
+                glow,
+                Maths.InverseLerp(GroundLayer.Reach - 1, 0, layer.DistanceAt(IsoGrid.ToGrid(point)))
+            );
         return glow;
     }
 
@@ -67,7 +71,8 @@ public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers)
             for (var sample = 0; sample < (Samples + 1) * (Samples + 1); sample++)
             {
                 var (row, column) = Math.DivRem(sample, Samples + 1);
-                var distance = layers[i].DistanceAt(IsoGrid.ToGrid(origin + new Vector2(column, row) * SquareUnits / Samples));
+                var distance = layers[i]
+                    .DistanceAt(IsoGrid.ToGrid(origin + new Vector2(column, row) * SquareUnits / Samples));
                 (least, most) = (MathF.Min(least, distance), MathF.Max(most, distance));
             }
 
@@ -127,7 +132,9 @@ public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers)
     {
         for (var x = 0; x < PictureSize; x++)
         {
-            var cloud = Grain.At((left + x + GroundPattern.Offset) / CloudStretch, (y + GroundPattern.Offset) / CloudStretch).Z;
+            var cloud = Grain
+                .At((left + x + GroundPattern.Offset) / CloudStretch, (y + GroundPattern.Offset) / CloudStretch)
+                .Z;
             var color = Vector3.Min(_row[x] * Vector3.Lerp(CloudShade, CloudGap, cloud), Vector3.One) * byte.MaxValue;
             (pixels[4 * x], pixels[4 * x + 1], pixels[4 * x + 2]) = ((byte)color.X, (byte)color.Y, (byte)color.Z);
             pixels[4 * x + 3] = byte.MaxValue;
@@ -135,16 +142,21 @@ public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers)
     }
 
     /// <summary>The place on the grid of a ground pixel; those count from the world's origin, y downward.</summary>
-    private static Vector2 PlaceOf(int x, int y) => IsoGrid.ToGrid(new Vector2(x + 0.5f, -y - 0.5f) / Terrain.PixelsPerUnit);
+    private static Vector2 PlaceOf(int x, int y) =>
+        IsoGrid.ToGrid(new Vector2(x + 0.5f, -y - 0.5f) / Terrain.PixelsPerUnit);
 
     /// <summary>Rises smoothly from 0 at 0 to 1 at the width.</summary>
     private static float Ramp(float value, float width)
     {
-        var t = value <= 0 ? 0 : value >= width ? 1 : value / width;
+        var t =
+            value <= 0 ? 0
+            : value >= width ? 1
+            : value / width;
         return t * t * (3 - 2 * t);
     }
 
-    private static Vector3 Tint(Vector3 color, Color tint, float amount) => Vector3.Lerp(color, Rgb(tint), tint.A * amount);
+    private static Vector3 Tint(Vector3 color, Color tint, float amount) =>
+        Vector3.Lerp(color, Rgb(tint), tint.A * amount);
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 }

@@ -12,8 +12,15 @@ internal sealed class GroundPattern(byte[] sheet, Sprite sprite)
     /// <summary>Decodes each sheet once, however many of the pictures lie on it.</summary>
     public static GroundPattern[] Read(IEnumerable<string> spriteNames)
     {
-        var sprites = spriteNames.Select(name => Assets.FindSprite(name) ?? throw new KeyNotFoundException($"There is no sprite named \"{name}\".")).ToList();
-        var sheets = sprites.Select(sprite => sprite.Texture).Distinct().ToDictionary(sheet => sheet, sheet => sheet.ReadPixels());
+        var sprites = spriteNames
+            .Select(name =>
+                Assets.FindSprite(name) ?? throw new KeyNotFoundException($"There is no sprite named \"{name}\".")
+            )
+            .ToList();
+        var sheets = sprites
+            .Select(sprite => sprite.Texture)
+            .Distinct()
+            .ToDictionary(sheet => sheet, sheet => sheet.ReadPixels());
         return [.. sprites.Select(sprite => new GroundPattern(sheets[sprite.Texture], sprite))];
     }
 

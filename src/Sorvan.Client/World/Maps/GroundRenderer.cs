@@ -60,10 +60,13 @@ public sealed class GroundRenderer : Renderer
     private Corner CornerAt(in Viewpoint viewpoint, Square square, Vector2 fraction)
     {
         var point = square.Origin + fraction * GroundMixer.SquareUnits;
-        var pixel = new Vector2(fraction.X, 1 - fraction.Y) * GroundMixer.SquarePixels + new Vector2(GroundMixer.Margin);
+        var pixel =
+            new Vector2(fraction.X, 1 - fraction.Y) * GroundMixer.SquarePixels + new Vector2(GroundMixer.Margin);
         return new Corner(Vector2.Transform(point, viewpoint.ToScreen), pixel / GroundMixer.PictureSize)
         {
-            Shade = LightingIn(viewpoint) is { } lighting ? Color.Lerp(lighting.At(point), Color.White, _mixer.GlowAt(point)) : Color.White,
+            Shade = LightingIn(viewpoint) is { } lighting
+                ? Color.Lerp(lighting.At(point), Color.White, _mixer.GlowAt(point))
+                : Color.White,
         };
     }
 
@@ -72,7 +75,12 @@ public sealed class GroundRenderer : Renderer
         private byte[]? _pixels;
 
         public Square(GroundMixer mixer) =>
-            Texture = new Texture("Ground", GroundMixer.PictureSize, GroundMixer.PictureSize, () => _pixels = mixer.Mix(Origin, _pixels));
+            Texture = new Texture(
+                "Ground",
+                GroundMixer.PictureSize,
+                GroundMixer.PictureSize,
+                () => _pixels = mixer.Mix(Origin, _pixels)
+            );
 
         public Texture Texture { get; }
 

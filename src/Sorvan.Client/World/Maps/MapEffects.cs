@@ -21,7 +21,11 @@ internal static class MapEffects
             // What shines is not darkened by the night around it.
             prop.Material = null;
             foot.Add(new Light { Color = kind.Light, Radius = kind.LightRadius });
-            var halo = new SpriteRenderer(Art("Fx_Glow")) { SortingLayer = SortingLayer.Effect, Blend = Blend.Additive };
+            var halo = new SpriteRenderer(Art("Fx_Glow"))
+            {
+                SortingLayer = SortingLayer.Effect,
+                Blend = Blend.Additive,
+            };
             halo.Color = kind.Light.WithAlpha(kind.Light.A * HaloAlpha);
             source.With(halo).With(new Flicker(halo, depth: 0.25f, period: 0.9f));
         }
@@ -35,7 +39,10 @@ internal static class MapEffects
     /// <summary>A hidden ring of light on the ground, for the tutorial to point with.</summary>
     public static Node Marker(string name, Vector2 position) =>
         new Node(name) { Position = position, Active = false }
-            .With(new SpriteRenderer(Art("Fx_Ring")) { SortingLayer = SortingLayer.Default, Color = Theme.Brass }, out var ring)
+            .With(
+                new SpriteRenderer(Art("Fx_Ring")) { SortingLayer = SortingLayer.Default, Color = Theme.Brass },
+                out var ring
+            )
             .With(new Flicker(ring, depth: 0.5f, period: 1.2f))
             .With(new ParticleEmitter(Motes() with { Area = new(0.6f, 0.3f), Color = Theme.Brass }));
 
@@ -132,7 +139,8 @@ internal static class MapEffects
         protected override void OnFrame()
         {
             var phase = Vector2.Dot(Node.WorldPosition, new Vector2(12.9f, 7.3f));
-            renderer.Alpha = _brightest * (1 - depth * (0.5f + 0.5f * MathF.Sin(Time.Now * MathF.Tau / period + phase)));
+            renderer.Alpha =
+                _brightest * (1 - depth * (0.5f + 0.5f * MathF.Sin(Time.Now * MathF.Tau / period + phase)));
         }
     }
 

@@ -34,7 +34,12 @@ public sealed partial class MapInfoControl
             MapZone = (int)myMapInfo.MapZone,
             li_TileInfo = [.. TileRows()],
             li_NPCInfo = [.. Spawns.Select(SpawnRow)],
-            li_UIWarpInfo = [.. myMapInfo.UIWarpListInfo.Select(warp => Row(warp.MapNum, warp.InWarpNum, warp.InWarpDir, warp.CostType, warp.WarpCost))],
+            li_UIWarpInfo =
+            [
+                .. myMapInfo.UIWarpListInfo.Select(warp =>
+                    Row(warp.MapNum, warp.InWarpNum, warp.InWarpDir, warp.CostType, warp.WarpCost)
+                ),
+            ],
             li_InnerMapPVPInfo = [.. pieces.Select(piece => Row((int)piece.PVP))],
             li_InnerMiniMapUseInfo = [.. pieces.Select(piece => Row((int)piece.MiniMapUse))],
             li_InnerRideInfo = [.. pieces.Select(piece => Row((int)piece.Rideable))],
@@ -53,12 +58,16 @@ public sealed partial class MapInfoControl
             return;
         }
 
-        using var csv = new CsvFileWriter(FileIn(projectFolder, $"Assets/ServerData/NpcData/{myMapInfo.Index}Map_NPCData.csv"));
+        using var csv = new CsvFileWriter(
+            FileIn(projectFolder, $"Assets/ServerData/NpcData/{myMapInfo.Index}Map_NPCData.csv")
+        );
         csv.WeiteRow($";Max Npc Count - {Spawns.Count()}");
         foreach (var line in PatternLegend)
             csv.WeiteRow(line);
         csv.WeiteRow(";NPC Index\tRegenPattern\tMoveAIPattern\tBattleAIPattern\tNPC Count");
-        var kinds = Spawns.CountBy(spawn => (spawn.NPC, spawn.RegenPattern, spawn.MoveAIPattern, spawn.BattleAIPattern));
+        var kinds = Spawns.CountBy(spawn =>
+            (spawn.NPC, spawn.RegenPattern, spawn.MoveAIPattern, spawn.BattleAIPattern)
+        );
         foreach (var ((npc, regen, move, battle), count) in kinds)
             csv.WeiteRow(string.Join('\t', npc, regen, move, battle, count));
     }
@@ -68,7 +77,9 @@ public sealed partial class MapInfoControl
     {
         if (_BlockTile is null || _GlobalGrid is null)
         {
-            Debug.LogError($"{(_BlockTile is null ? nameof(_BlockTile) : nameof(_GlobalGrid))} is Null, Inspector에서 타일 설정");
+            Debug.LogError(
+                $"{(_BlockTile is null ? nameof(_BlockTile) : nameof(_GlobalGrid))} is Null, Inspector에서 타일 설정"
+            );
             return;
         }
 
@@ -76,7 +87,9 @@ public sealed partial class MapInfoControl
             props.BuildAll();
         foreach (var obstacle in Node.AllBelow<ObstacleObj>())
         {
-            if (obstacle is { bObstacle: true, obstacleCollider: { Node.Layer: FieldLayer.ObstacleCollider } footprint })
+            if (
+                obstacle is { bObstacle: true, obstacleCollider: { Node.Layer: FieldLayer.ObstacleCollider } footprint }
+            )
                 BlockCellsUnder(footprint);
         }
     }

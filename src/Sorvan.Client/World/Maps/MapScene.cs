@@ -6,7 +6,10 @@ namespace Sorvan.Client;
 public static class MapScene
 {
     public static void Define() =>
-        Scenes.Define(MapScenery.ScenePrefix, (name, root) => Build(int.Parse(name[MapScenery.ScenePrefix.Length..]), root));
+        Scenes.Define(
+            MapScenery.ScenePrefix,
+            (name, root) => Build(int.Parse(name[MapScenery.ScenePrefix.Length..]), root)
+        );
 
     private static void Build(int map, Node root)
     {

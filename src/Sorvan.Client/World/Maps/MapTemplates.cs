@@ -15,7 +15,9 @@ public sealed class MapTemplates(MapPlan plan, MapScenery scenery, Material mate
     private Node Build(string name) =>
         name switch
         {
-            MapScenery.LightTemplate => new Node().With(new Node("Ambient").With(new Light { Color = scenery.Ambient })),
+            MapScenery.LightTemplate => new Node().With(
+                new Node("Ambient").With(new Light { Color = scenery.Ambient })
+            ),
             MapInfoControl.PropertyLayerName => new Node().With(PropertyLayer()),
             MapScenery.EmptyPiece => new Node(),
             _ => Piece(Enumerable.Range(0, MapPlan.Pieces).Single(piece => MapScenery.PieceName(piece) == name)),

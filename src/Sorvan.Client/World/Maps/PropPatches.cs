@@ -46,7 +46,10 @@ public sealed class PropPatches(IEnumerable<PropBatch> batches, int piece, Mater
     {
         var bottom = IsoGrid.CellToWorld(new Cell(patch.X * PatchCells, patch.Y * PatchCells));
         var ground = new Vector2(PatchCells, PatchCells * IsoGrid.CellHeight);
-        return new Rect(bottom - new Vector2(ground.X / 2 + PropReach.Left, PropReach.Bottom), ground + PropReach.Total);
+        return new Rect(
+            bottom - new Vector2(ground.X / 2 + PropReach.Left, PropReach.Bottom),
+            ground + PropReach.Total
+        );
     }
 
     private Node Build(Patch patch)

@@ -30,7 +30,9 @@ internal static class Props
 
     private static Node? Shade(string spriteName) =>
         Art.Sprite(spriteName + PropKind.ShadowSuffix) is { } shadow
-            ? new Node("Shade").With(new SpriteRenderer(shadow) { SortingLayer = SortingLayer.Shadow, Color = ObstacleObj.ShadeColor })
+            ? new Node("Shade").With(
+                new SpriteRenderer(shadow) { SortingLayer = SortingLayer.Shadow, Color = ObstacleObj.ShadeColor }
+            )
             : null;
 
     private static void LetFade(Node node, SpriteRenderer renderer, PropBatch batch)
@@ -39,7 +41,10 @@ internal static class Props
         var footprint = new Node("Footprint", node) { Layer = FieldLayer.ObstacleCollider, Y = PropKind.PivotDrop };
         var size = batch.Turned ? new Vector2(batch.Kind.Size.Y, batch.Kind.Size.X) : batch.Kind.Size;
         var (along, across) = (IsoGrid.ToWorld(size with { Y = 0 }) / 2, IsoGrid.ToWorld(size with { X = 0 }) / 2);
-        var collider = new PolygonCollider(-along - across, along - across, along + across, across - along) { Enabled = false };
+        var collider = new PolygonCollider(-along - across, along - across, along + across, across - along)
+        {
+            Enabled = false,
+        };
         node.Add(new ObstacleObj { bObstacle = batch.Kind.Blocks, obstacleCollider = footprint.Add(collider) });
     }
 
