@@ -9,12 +9,6 @@ public sealed partial class NetworkMain
 
     private static PlayerControl Controller => Hub.playerControl;
 
-    /// <summary>The answer to a notice that needs none.</summary>
-    public void Normal_ConfirmRecive(bool bConfirm) { }
-
-    /// <inheritdoc cref="Normal_ConfirmRecive"/>
-    public void ConfirmNull(bool bConfirm) { }
-
     private void Request(SIOCPPacket record, UILock kind)
     {
         SendNetwork(record);
