@@ -13,8 +13,20 @@ public enum Moment
 {
     Connected,
 
-    /// <summary>The character token was accepted, at the first entry or on a reconnect; no map is loaded yet.</summary>
+    /// <summary>The game token was accepted, and the server list is about to be sent.</summary>
+    SignedIn,
+
+    /// <summary>
+    /// The character token was accepted, at the first entry or on a reconnect. No map is loaded yet, but from order 0
+    /// on the client has its character.
+    /// </summary>
     HeroChosen,
+
+    /// <summary>The hero has appeared on a map, and sees what is around.</summary>
+    Arrived,
+
+    /// <summary>The hero has taken a step.</summary>
+    Stepped,
 
     /// <summary>The link of a player with a hero is closing.</summary>
     HeroLeft,
@@ -54,4 +66,16 @@ public sealed class EveryAttribute(double seconds) : Attribute
 
 /// <summary>Marks <c>static void Name(World, Hero)</c> as giving a new hero what it starts with.</summary>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class OutfitsAttribute : Attribute;
+public sealed class OutfitsAttribute : Attribute
+{
+    /// <summary>It is only for a hero who is made a veteran, on top of what every hero gets.</summary>
+    public bool Veterans { get; init; }
+}
+
+/// <summary>Marks <c>static void Name(TSource, TRecord)</c> as writing a feature's share of a record that many fill.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class FillsAttribute : Attribute;
+
+/// <summary>Marks <c>static IEnumerable&lt;Bonus&gt; Name(Hero)</c> as a source of a hero's statistics.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class GrantsAttribute : Attribute;

@@ -13,6 +13,7 @@ public sealed partial class World
         Options = options;
         SaveFile = new SaveFile(options.DataDirectory);
         Saved = SaveFile.Load();
+        Saved.Heroes.ForEach(hero => hero.World = this);
         Timetable = new Timetable(options.Clock);
     }
 

@@ -29,6 +29,7 @@ internal sealed class SandboxVerb : Command
         new()
         {
             Port = port,
+            AddsVeterans = true,
             DataDirectory =
                 data?.FullName ?? Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../sandbox")),
             Content = ContentBuilder.EnsureBuilt(),

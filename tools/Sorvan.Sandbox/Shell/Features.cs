@@ -37,8 +37,34 @@ internal static class Features
             .Select(found => (found.Mark, found.Method.CreateDelegate<Func<World, HttpRequest, IResult>>())),
     ];
 
-    public static IReadOnlyList<Action<World, Hero>> Outfitters { get; } =
-    [.. Marked<OutfitsAttribute>().Select(found => found.Method.CreateDelegate<Action<World, Hero>>())];
+    public static IReadOnlyList<Action<World, Hero>> Outfitters { get; } = OutfittersOf(veterans: false);
+
+    public static IReadOnlyList<Action<World, Hero>> VeteranOutfitters { get; } = OutfittersOf(veterans: true);
+
+    public static IReadOnlyList<Func<Hero, IEnumerable<Bonus>>> BonusSources { get; } =
+    [.. Marked<GrantsAttribute>().Select(found => found.Method.CreateDelegate<Func<Hero, IEnumerable<Bonus>>>())];
+
+    private static ILookup<Type, MethodInvoker> Fillers { get; } =
+        Marked<FillsAttribute>()
+            .ToLookup(
+                found => found.Method.GetParameters()[1].ParameterType,
+                found => MethodInvoker.Create(found.Method)
+            );
+
+    /// <summary>Lets every <see cref="FillsAttribute"/> method of the record's type write its share.</summary>
+    public static TRecord Fill<TRecord>(object source, TRecord record)
+    {
+        foreach (var filler in Fillers[typeof(TRecord)])
+            filler.Invoke(null, source, record);
+        return record;
+    }
+
+    private static List<Action<World, Hero>> OutfittersOf(bool veterans) =>
+        [
+            .. Marked<OutfitsAttribute>()
+                .Where(found => found.Mark.Veterans == veterans)
+                .Select(found => found.Method.CreateDelegate<Action<World, Hero>>()),
+        ];
 
     private static IEnumerable<(MethodInfo Method, T Mark)> Marked<T>()
         where T : Attribute =>

@@ -1,9 +1,15 @@
+using System.Text.Json.Serialization;
+
 namespace Sorvan.Sandbox;
 
-/// <summary>A player's character.</summary>
+/// <summary>
+/// A player's character. Its methods only change what is saved; those of <see cref="Player"/> tell the client too. The
+/// ones that return the hero set a scene: <c>hero.AtLevel(20).Wearing(103).At(3, 192, 192)</c>.
+/// </summary>
 public sealed partial class Hero
 {
-    private const int StartingMap = 2;
+    [JsonIgnore]
+    public World World { get; internal set; } = null!;
 
     public uint Unique { get; set; }
 
@@ -19,8 +25,6 @@ public sealed partial class Hero
     public int Sex { get; set; }
 
     public int Level { get; set; } = 1;
-
-    public int Map { get; set; } = StartingMap;
 
     public bool SkipsTutorial { get; set; }
 

@@ -82,6 +82,7 @@ internal static class SignIn
                 _ui32AccType = account.IsOperator ? OperatorAccount : 0u,
             }
         );
+        player.World.Announce(Moment.SignedIn, player);
         ServerList.SendTo(player);
     }
 

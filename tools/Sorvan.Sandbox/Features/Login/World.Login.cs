@@ -33,6 +33,7 @@ public sealed partial class World
     {
         var hero = new Hero
         {
+            World = this,
             Unique = Saved.NextUnique(),
             AccountUnique = account.Unique,
             Server = account.LastServer,
