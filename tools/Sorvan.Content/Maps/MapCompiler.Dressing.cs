@@ -56,13 +56,18 @@ public sealed partial class MapCompiler
         PropKind[] kinds = [.. line.Word().Split(',').Select(name => ReadKind(name, line))];
         var (density, gap, terrains) = (line.Number(), line.Whole("gap"), line.Text("on")?.Split(','));
         var (scale, placed) = (line.Number("scale", 1), new HashSet<Cell>());
+        var (height, spared) = (line.Whole("height"), line.Text("spares")?.Split(','));
         Cell[] cells = [.. ReadShape(line).Cells];
         _dice.Shuffle(cells);
 
         foreach (var cell in cells.Take((int)(cells.Length * density)))
         {
             var kind = kinds[_dice.Next(kinds.Length)];
-            if (!CellsUnder(cell, kind.Size).All(IsFit) || Around(cell, gap).Any(placed.Contains))
+            if (
+                !CellsUnder(cell, kind.Size).All(IsFit)
+                || Around(cell, gap).Any(placed.Contains)
+                || HiddenBy(cell, height).Any(IsSpared)
+            )
                 continue;
             placed.Add(cell);
             var nudge =
@@ -76,6 +81,8 @@ public sealed partial class MapCompiler
                 nudge
             );
         }
+
+        bool IsSpared(Cell cell) => _open.Contains(cell) && (spared?.Contains(TerrainAt(cell)?.Name) ?? true);
 
         bool IsFit(Cell cell) =>
             !_taken.Contains(cell)
@@ -98,6 +105,12 @@ public sealed partial class MapCompiler
 
     private PropKind ReadKind(string name, Statement line) =>
         _kinds.Props.GetValueOrDefault(name) ?? throw line.Fault($"there is no prop {name}");
+
+    /// <summary>The cells that something so many cells tall covers on screen.</summary>
+    private static IEnumerable<Cell> HiddenBy(Cell foot, int height) =>
+        from up in Enumerable.Range(1, height)
+        from side in (int[])[-1, 0, 1]
+        select foot + new Cell(up + side, up - side);
 
     private static IEnumerable<Cell> CellsUnder(Cell corner, Vector2 size) =>
         new Extent(corner, (int)size.X, (int)size.Y).Cells;

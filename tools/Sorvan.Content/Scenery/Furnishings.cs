@@ -271,6 +271,38 @@ internal static class Furnishings
         s.Dab(Gold, Up(0, 0.82f), 0.26f, 0.12f);
     }
 
+    /// <summary>A lotus carved into the paving.</summary>
+    public static void Medallion(Sketch s)
+    {
+        var (stone, groove) = (Color.Hex(0xBDB6A2), Color.Hex(0x74705C));
+        foreach (
+            var (radius, color) in ((float, Color)[])
+                [(1.72f, groove), (1.68f, stone.Toned(0.88f)), (1.4f, groove), (1.37f, stone)]
+        )
+            s.Fill(color, Ring(Vector3.Zero, radius, 48));
+        foreach (var (inner, outer) in Ring(Vector3.Zero, 1.4f, 20).Zip(Ring(Vector3.Zero, 1.68f, 20)))
+            s.Line(groove, 0.02f, inner, outer);
+        foreach (
+            var (reach, twist, color) in ((float, float, Color)[])
+                [(1.8f, 0.5f, Color.Hex(0x8E9E98)), (1.35f, 0, Color.Hex(0xCFC0A0))]
+        )
+        foreach (var turn in Steps(twist, twist + 7, 7).Select(step => step * MathF.Tau / 8))
+        {
+            Vector3[] petal =
+            [
+                .. Steps(-1, 1, 12)
+                    .Select(t => new Vector3(
+                        Heading(turn + 0.55f * t) * reach * (1 - MathF.Pow(MathF.Abs(t), 1.4f) * 0.8f),
+                        0
+                    )),
+            ];
+            s.Fill(color, petal);
+            s.Line(groove, 0.018f, petal);
+        }
+        s.Fill(groove, Ring(Vector3.Zero, 0.33f, 24));
+        s.Fill(Clay, Ring(Vector3.Zero, 0.3f, 24));
+    }
+
     /// <summary>The ring of light that marks a way off the map.</summary>
     public static void Exit(Sketch s)
     {

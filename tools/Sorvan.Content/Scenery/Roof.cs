@@ -100,7 +100,7 @@ internal sealed record Roof(Sketch Sketch, Vector3 Eaves, float Rise, float Half
             .. Steps(0, Top(outward, along), 8).Select(t => OnSlope(outward, along, t) + Vector3.UnitZ * 0.015f),
         ];
         var color = tiles.Toned(
-            Sketch.Dice.Roll(0.95f, 1.12f) * Sketch.LightOn([rib[0], OnSlope(outward, along * 0.9f + 0.01f, 0), rib[4]])
+            Sketch.Dice.Roll(0.95f, 1.12f) * Sketch.LightOn([rib[0], OnSlope(outward, Inward(along), 0), rib[4]])
         );
         Sketch.Line(Ink.WithAlpha(0.35f), 0.095f, rib);
         Sketch.Pole(color, 0.066f, rib);
@@ -111,7 +111,7 @@ internal sealed record Roof(Sketch Sketch, Vector3 Eaves, float Rise, float Half
     {
         var t = Sketch.Dice.Roll(-0.04f, Top(outward, along));
         var (low, high) = (OnSlope(outward, along, t), OnSlope(outward, along + Sketch.Dice.Within(0.06f), t + 0.13f));
-        var light = Sketch.LightOn([low, OnSlope(outward, along * 0.9f + 0.01f, t), high]);
+        var light = Sketch.LightOn([low, OnSlope(outward, Inward(along), t), high]);
         Sketch.Line(Straw.Toned(light * Sketch.Dice.Roll(0.72f, 1.2f)), 0.022f, low, high);
     }
 
@@ -148,6 +148,8 @@ internal sealed record Roof(Sketch Sketch, Vector3 Eaves, float Rise, float Half
         );
         Sketch.Pole(tiles, width * 0.75f, line[^1], line[^1] + Vector3.UnitZ * width * 0.8f);
     }
+
+    private static float Inward(float along) => along - MathF.CopySign(0.1f, along);
 
     private float HalfWidth(Vector2 outward) => outward.X == 0 ? Eaves.X : Eaves.Y;
 

@@ -14,6 +14,8 @@ internal static class MapEffects
         if (kind.Light.A == 0 && kind.Effect == PropEffect.None)
             return null;
 
+        // They are drawn with the prop, so that what stands in front hides them too.
+        prop.Node.Add<SortingGroup>();
         var foot = new Node("Effects") { Y = PropKind.PivotDrop };
         var source = new Node("Source", foot) { Position = kind.Source };
         if (kind.Light.A > 0)
@@ -21,18 +23,14 @@ internal static class MapEffects
             // What shines is not darkened by the night around it.
             prop.Material = null;
             foot.Add(new Light { Color = kind.Light, Radius = kind.LightRadius });
-            var halo = new SpriteRenderer(Art("Fx_Glow"))
-            {
-                SortingLayer = SortingLayer.Effect,
-                Blend = Blend.Additive,
-            };
+            var halo = new SpriteRenderer(Art("Fx_Glow")) { Order = 1, Blend = Blend.Additive };
             halo.Color = kind.Light.WithAlpha(kind.Light.A * HaloAlpha);
             source.With(halo).With(new Flicker(halo, depth: 0.25f, period: 0.9f));
         }
         if (kind.Effect == PropEffect.Shimmer)
             source.Add(new Flicker(prop, depth: 1, period: 4));
         if (RecipeOf(kind.Effect) is { } recipe)
-            source.Add(new ParticleEmitter(recipe));
+            source.Add(new ParticleEmitter(recipe) { SortingLayer = SortingLayer.Foreground, Order = 1 });
         return foot;
     }
 
