@@ -5,4 +5,5 @@ namespace Sorvan.Client;
 public sealed class ItemUpgradeUIContainer : UnbuiltView
 {
     public Node EffSkip_CheckMark { get; } = new();
+    public ItemUpgradeTry ItemUpgradeTry => field ??= Create<ItemUpgradeTry>(Node, active: false);
 }

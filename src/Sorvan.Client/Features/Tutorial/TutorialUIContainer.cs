@@ -4,5 +4,7 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class TutorialUIContainer : UnbuiltView
 {
+    public enum_TutorialProcess enum_Process { get; set; }
+    public Node MainContainer { get; } = new() { Active = false };
     public Node TutoButtonEffCon { get; } = new() { Active = false };
 }

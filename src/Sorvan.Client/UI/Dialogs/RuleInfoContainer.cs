@@ -10,7 +10,7 @@ public sealed class RuleInfoContainer : Window
     /// <summary>Fills it without showing it; "|" breaks a line.</summary>
     public void SetInfo(string title, string info)
     {
-        (_TitleText.Text, _InfoText.Text) = (title, info.Replace('|', '\n'));
+        (_TitleText.Text, _InfoText.Text) = (title, info.WithLineBreaks());
         _Scroll.ScrollTo(0);
     }
 
@@ -20,8 +20,10 @@ public sealed class RuleInfoContainer : Window
         SetActive(true);
     }
 
-    protected override Node Build() =>
-        Kit.Modal(
+    protected override Node Build()
+    {
+        Node.ClosesOnBack();
+        return Kit.Modal(
             Kit.Window(
                     Kit.TitleBar(Kit.Text(out _TitleText, Theme.Heading), Close),
                     Kit.Well(Kit.Scroll(out _Scroll, Kit.Text(out _InfoText)).Grow()).Grow()
@@ -29,12 +31,7 @@ public sealed class RuleInfoContainer : Window
                 .Size(1040, 720),
             onOutside: Close
         );
-
-    protected override void OnShown()
-    {
-        _Scroll.ScrollTo(0);
-        Windows.EscapeController.UIList_Floor3.Insert(0, Node);
     }
 
-    protected override void OnHidden() => Windows.EscapeController.UIList_Floor3.Remove(Node);
+    protected override void OnShown() => _Scroll.ScrollTo(0);
 }

@@ -33,6 +33,9 @@ public static class Theme
     public static readonly Color Danger = Color.Hex(0xEE6F55),
         Gain = Color.Hex(0x72CC9F);
 
+    /// <summary>Picks out what is the player's own among its like: a present rank, a bonus just gained.</summary>
+    public static readonly Color Highlight = new(0, 0.83f, 1);
+
     /// <summary>Dims whatever lies behind a dialog or under a cool-down.</summary>
     public static readonly Color Shade = Color.Black.WithAlpha(0.62f);
 

@@ -1,0 +1,8 @@
+namespace Sorvan.Client;
+
+/// <summary>The scene of an enchanting attempt.</summary>
+[NotBuilt]
+public sealed class ItemUpgradeTry : UnbuiltView
+{
+    public void ButtonClick() { }
+}
