@@ -54,7 +54,7 @@ public sealed partial class PlayUIManager
     public void SinSuCollectionConfirm()
     {
         if (list_SinSuCollectionConfirm.TryDequeue(out var next))
-            Show(ConfirmManager_StatResult)
+            ConfirmManager_StatResult
                 .SetConfirm_SinSuSuJib(
                     ShowNextCompletion,
                     Localized("UI.PLAY.MESSAGE.COMPLETE_SINSU_SUJIB"),
@@ -67,7 +67,7 @@ public sealed partial class PlayUIManager
     public void DoongapCollectionConfirm()
     {
         if (list_DoongapCollectionConfirm.TryDequeue(out var next))
-            Show(ConfirmManager_StatResult)
+            ConfirmManager_StatResult
                 .SetConfirm_DoongapSuJib(
                     ShowNextCompletion,
                     Localized("UI.PLAY.MESSAGE.COMPLETE_DOONGAP_SUJIB"),

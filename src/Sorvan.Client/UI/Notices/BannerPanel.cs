@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 public abstract class BannerPanel : View
 {
     private const float SlideSeconds = 0.35f;
-    private const float RestingY = -112;
+    private const float RestingY = -96;
     private const float HiddenY = 24;
 
     private readonly List<ListItem_Schedule> _rows = [];

@@ -80,7 +80,7 @@ public sealed partial class PlayUIManager
             push: true
         );
 
-    public void GoSurvey() => Show(ConfirmManager_Review).SetConfirm(Survey_ConfirmRecive);
+    public void GoSurvey() => ConfirmManager_Review.SetConfirm(Survey_ConfirmRecive);
 
     private static string? EarlyHint(int level) =>
         EarlyUnlocks.FirstOrDefault(unlock => level < (int)unlock.Level) is { HintKey: not null } next

@@ -42,7 +42,7 @@ public sealed class SimpleAlarmManager : View
                 .Ref(out _band)
                 .Pad(14 * Theme.Unit, 2 * Theme.Unit)
                 .With(new Group(), out _fader)
-                .At(Align.Top, 0, -250)
+                .At(Align.Top, 0, -290)
                 .Hidden()
         );
 

@@ -5,7 +5,7 @@ public sealed partial class PlayUIManager
 {
     /// <summary>
     /// The windows that give way to another. The order counts: closing the exchange reopens the window that led to it,
-    /// which stays if it is listed earlier and closes again if later.
+    /// which stays if it is listed earlier and closes again if later. Pooled windows give way even unlisted.
     /// </summary>
     private static readonly IReadOnlyList<Type> ClosingOrder =
     [
@@ -74,7 +74,7 @@ public sealed partial class PlayUIManager
     public void AllUIOff(bool bExcept_Upgrade = false)
     {
         CloseExplanations();
-        foreach (var type in ClosingOrder)
+        foreach (var type in ClosingOrder.Union(_taken.Keys).ToList())
         {
             if (bExcept_Upgrade && type == typeof(UpgradeUIContainer))
                 continue;

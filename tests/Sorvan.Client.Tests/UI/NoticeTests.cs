@@ -1,0 +1,97 @@
+namespace Sorvan.Client.Tests;
+
+public sealed class NoticeTests : PlayScreenTest
+{
+    [Fact]
+    public void Only_a_red_toast_is_not_repeated_within_its_interval()
+    {
+        ToastText("No.");
+        Game.Wait(1);
+        ToastText("No.");
+        Assert.Single(Toasts);
+
+        ToastText("No.", success: true);
+        Game.Wait(2.1f);
+        ToastText("No.");
+        Assert.Equal(3, Toasts.Count);
+        Assert.True(Game.Wait(5.3f).Sees("No."));
+        Assert.False(Game.Wait(0.3f).Sees("No."));
+    }
+
+    [Fact]
+    public void The_ticker_shows_line_after_line_until_a_new_notice_takes_over()
+    {
+        PlayUI.NoticeAlarmManager.SetAlarm("One|Two|Three", fwait: 1, fwaitL: 1);
+        Assert.True(Game.Wait(1.2f).Sees("Two"));
+
+        PlayUI.NoticeAlarmManager.SetAlarm("Urgent", fwait: 1, fwaitL: 3);
+        Assert.True(Game.Wait(2.8f).Sees("Urgent"));
+        Game.Wait(0.4f);
+        Assert.False(PlayUI.NoticeAlarmManager.IsShown);
+    }
+
+    [Fact]
+    public void The_banners_leave_with_the_last_of_them()
+    {
+        PlayUI.ScheduleAndPushCon.SetPushNotice("News", "A|B", push: true);
+        PlayUI.ScheduleAndPushCon.SetSchedule("Soon", "C");
+        Game.Wait(0.5f).Tap("News").Tap("Confirm").Wait(1);
+        Assert.Equal((false, true), (Game.Sees("News"), Game.Sees("Soon")));
+
+        Game.Tap("Close", beside: "Soon").Wait(1);
+        Assert.False(PlayUI.ScheduleAndPushCon.IsShown);
+    }
+
+    [Theory]
+    [InlineData(ServerNoticeBits.Dialog | ServerNoticeBits.Ticker, "dialog, locked")]
+    [InlineData(ServerNoticeBits.Ticker | ServerNoticeBits.ReleasesLock, "ticker, free")]
+    [InlineData(ServerNoticeBits.Error, "toast, locked")]
+    public void The_bits_of_a_server_notice_choose_its_form_and_release_the_lock(ServerNoticeBits bits, string expected)
+    {
+        PlayUI.UILock_On(UILock.Coupon);
+        Network.Dispatch(new SP_Server_ErrorNotice { ServerMsg = "Hear ye", dwBitMsgType = (uint)bits });
+        var form = (Dialog.IsOpen ? "dialog" : "") + (PlayUI.NoticeAlarmManager.IsShown ? "ticker" : "") + (Toasts.Count > 0 ? "toast" : "");
+        Assert.Equal(expected, $"{form}, {(Hub.playerControl.uinetworkLock == UILock.None ? "free" : "locked")}");
+    }
+
+    [Fact]
+    public void A_badge_that_the_client_lacks_is_skipped()
+    {
+        foreach (var badge in (int[])[-1, 9999, 3])
+            Network.Dispatch(new SP_ICON_ALARM { iType = badge });
+        Assert.True(PlayUI.BadgeManager.Image_Badge_InnerMenu_Icon[3].Active);
+    }
+
+    [Theory]
+    [InlineData(9, "level 10")]
+    [InlineData(100, "proficiency opens at level 150")]
+    [InlineData(250, "Five Elements")]
+    [InlineData(520, "550")]
+    [InlineData(600, null)]
+    public void The_schedule_names_the_next_unlock(int level, string? expected)
+    {
+        Hub.myPC.level = level;
+        Network.Dispatch(new SP_Schedule());
+        AssertHint(expected);
+    }
+
+    [Theory]
+    [InlineData(10, "level 30")]
+    [InlineData(11, null)]
+    [InlineData(500, "550")]
+    [InlineData(530, "550")]
+    [InlineData(550, null)]
+    public void A_level_that_unlocks_something_names_the_next(int level, string? expected)
+    {
+        Hub.myPC.level = level;
+        PlayUI.LevelUpProcess(level);
+        AssertHint(expected);
+    }
+
+    private void AssertHint(string? expected)
+    {
+        Assert.Equal(expected is not null, PlayUI.ScheduleAndPushCon.IsShown);
+        if (expected is not null)
+            Game.Wait(0.5f).Expect(expected);
+    }
+}
