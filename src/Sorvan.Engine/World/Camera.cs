@@ -58,7 +58,7 @@ public sealed class Camera : Surface
             renderer.Draw(viewpoint);
         _seen.Clear();
 
-        if (PostProcessing)
+        if (PostProcessing && LayerMask != 0)
             Vignette.Draw(list, Stage.ScreenSize);
     }
 

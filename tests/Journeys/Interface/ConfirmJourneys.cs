@@ -15,9 +15,18 @@ public sealed class ConfirmJourneys : PlayScreenJourney
         Game.Shot("dialogs/confirm-notice");
         Dialog.SetConfirm(ConfirmOrCancel, "Leave the party?", title: "Party");
         Game.Shot("dialogs/confirm-question");
-        Dialog.SetConfirm_Left(ConfirmOnly, "1. The siege begins at eight.|2. Mercenaries are paid when it ends, whichever side holds the castle by then.", title: "Siege Rules");
+        Dialog.SetConfirm_Left(
+            ConfirmOnly,
+            "1. The siege begins at eight.|2. Mercenaries are paid when it ends, whichever side holds the castle by then.",
+            title: "Siege Rules"
+        );
         Game.Shot("dialogs/confirm-left");
-        Dialog.SetConfirm(ConfirmOnly, "The guild Pine Shadow has been founded!", title: "Congratulations", bCelebrate: true);
+        Dialog.SetConfirm(
+            ConfirmOnly,
+            "The guild Pine Shadow has been founded!",
+            title: "Congratulations",
+            bCelebrate: true
+        );
         Game.Wait(0.6f).Shot("dialogs/confirm-celebration");
     }
 
@@ -27,16 +36,37 @@ public sealed class ConfirmJourneys : PlayScreenJourney
         Dialog.SetConfirm_Input(ConfirmOrCancel, "Name this place.", (_, name) => _answers.Add(name));
         Game.Shot("dialogs/confirm-text").Type("Old Well").Tap("Confirm");
 
-        Dialog.SetConfirm_Input2(ConfirmOrCancel, "How many days?", (_, days) => _answers.Add($"{days}"), null, "1 to 30", 30, 1);
+        Dialog.SetConfirm_Input2(
+            ConfirmOrCancel,
+            "How many days?",
+            (_, days) => _answers.Add($"{days}"),
+            null,
+            "1 to 30",
+            30,
+            1
+        );
         Game.Type("45").Expect("The most you can enter is 30.").Shot("dialogs/confirm-number").Tap("Confirm").Wait(6);
 
-        Dialog.SetConfirm_Input3(ConfirmOrCancel, "Choose a code for the party.", (_, code) => _answers.Add(code), null, "Six digits", 6);
+        Dialog.SetConfirm_Input3(
+            ConfirmOrCancel,
+            "Choose a code for the party.",
+            (_, code) => _answers.Add(code),
+            null,
+            "Six digits",
+            6
+        );
         Game.Type("004217").Shot("dialogs/confirm-code").Tap("Confirm");
 
         Dialog.SetConfirm_Check(ConfirmOrCancel, "Put a bounty on Ironfist?", (_, hidden) => _answers.Add($"{hidden}"));
         Game.Tap("Keep my name hidden").Shot("dialogs/confirm-check").Tap("Confirm");
 
-        Dialog.SetConfirm_MunpaSet(ConfirmOrCancel, 0, 1, (_, join, recruit) => _answers.Add($"{join}/{recruit}"), "Guild Terms");
+        Dialog.SetConfirm_MunpaSet(
+            ConfirmOrCancel,
+            0,
+            1,
+            (_, join, recruit) => _answers.Add($"{join}/{recruit}"),
+            "Guild Terms"
+        );
         Game.Tap("By application").Tap("Recruiting").Shot("dialogs/confirm-guild-terms").Tap("Confirm");
 
         (Hub.munpa_Dia, Hub.munpa_Coin) = (1_200, 3_400_000);
@@ -50,7 +80,17 @@ public sealed class ConfirmJourneys : PlayScreenJourney
     public void An_unaffordable_price_is_red_and_cannot_be_confirmed()
     {
         Hub.rubies = 450;
-        Dialog.SetConfirm_Cost4("Restore the sword and its enchantment?", CostType.Dia, "Sword", "Enchantment", "Total", 300, 200, 500, Note);
+        Dialog.SetConfirm_Cost4(
+            "Restore the sword and its enchantment?",
+            CostType.Dia,
+            "Sword",
+            "Enchantment",
+            "Total",
+            300,
+            200,
+            500,
+            Note
+        );
         Game.Shot("dialogs/price-unaffordable");
         Assert.Contains(Dialog.Node.AllBelow<Label>(), label => label.Text == "<color=#ff0000>500</color>");
         Game.TapAt(Dialog.Button_Confirm.Node.WorldBounds.Center * Canvas.ScaleOf(Game.Stage));
@@ -68,7 +108,15 @@ public sealed class ConfirmJourneys : PlayScreenJourney
         (Hub.money, Hub.rubies, Hub.mileage) = (1_284_500, 860, 75);
         Dialog.SetConfirm_Cost(ConfirmOrCancel, "Fare", 12_000, Hub.money, Note, "Travel");
         Game.Expect("1,284,500", "12,000").Shot("dialogs/price-coins");
-        Dialog.SetConfirm_PartyDungeonCost(ConfirmOrCancel, "Entry fee", 50_000, Hub.money, Note, "Every member pays the fee.", "Party Dungeon");
+        Dialog.SetConfirm_PartyDungeonCost(
+            ConfirmOrCancel,
+            "Entry fee",
+            50_000,
+            Hub.money,
+            Note,
+            "Every member pays the fee.",
+            "Party Dungeon"
+        );
         Game.Shot("dialogs/price-party");
         Dialog.SetConfirm_ItemCost(ConfirmOrCancel, 3, itemIndex: 7001, Note);
         Game.Shot("dialogs/price-item");
@@ -82,7 +130,14 @@ public sealed class ConfirmJourneys : PlayScreenJourney
         Game.Expect("10%").Shot("dialogs/price-tax");
 
         Hub.inventoryCnt = 120;
-        Dialog.SetConfirm_SlotCost(ENUM_SLOT_TYPE.INVENTORY, "Price", "Your diamonds", Hub.rubies, "Enlarge Bag", (_, steps) => _answers.Add($"{steps}"));
+        Dialog.SetConfirm_SlotCost(
+            ENUM_SLOT_TYPE.INVENTORY,
+            "Price",
+            "Your diamonds",
+            Hub.rubies,
+            "Enlarge Bag",
+            (_, steps) => _answers.Add($"{steps}")
+        );
         Game.Tap("Slider").Tap("Icon_Minus").Expect("156", "900").Shot("dialogs/price-slots").Tap("Confirm");
         Assert.Equal(["9"], _answers);
     }

@@ -17,7 +17,10 @@ public sealed class RequestLockJourneys : PlayScreenJourney
         Hub.networkMain.Coupon("SPRING");
     }
 
-    private static bool SpinnerShows => PlayUI.UILoadingControler.Node.AllBelow<Image>().Any(image => image is { IsShown: true, Sprite.Name: "Spinner" });
+    private static bool SpinnerShows =>
+        PlayUI
+            .UILoadingControler.Node.AllBelow<Image>()
+            .Any(image => image is { IsShown: true, Sprite.Name: "Spinner" });
 
     [Fact]
     public void A_slow_reply_swallows_clicks_and_shows_the_spinner_until_it_comes()

@@ -72,7 +72,9 @@ public sealed class WindowJourneys : PlayScreenJourney
         Hub.myPC.level = 30;
         PlayUI.LevelUpProcess(30);
         PlayUI.SetPush();
-        Game.Wait(0.5f).Expect("The Exchange opens at level 50.", "The Collection Book is now open to you.").Shot("dialogs/banners");
+        Game.Wait(0.5f)
+            .Expect("The Exchange opens at level 50.", "The Collection Book is now open to you.")
+            .Shot("dialogs/banners");
     }
 
     [Fact]

@@ -9,7 +9,11 @@ public sealed class ConfirmDialogTests : PlayScreenTest
     [InlineData(DialogButtons.ConfirmOrCancel, "False, open")]
     public void The_background_confirms_a_notice_and_cancels_a_question(DialogButtons buttons, string expected)
     {
-        Dialog.SetConfirm(buttons, "Well?", confirmed => _answers.Add($"{confirmed}, {(Dialog.IsOpen ? "open" : "hidden")}"));
+        Dialog.SetConfirm(
+            buttons,
+            "Well?",
+            confirmed => _answers.Add($"{confirmed}, {(Dialog.IsOpen ? "open" : "hidden")}")
+        );
         Game.Frames(1).TapAt(new(20, 20));
         Assert.Equal([expected], _answers);
         Assert.False(Dialog.IsOpen);
@@ -70,7 +74,15 @@ public sealed class ConfirmDialogTests : PlayScreenTest
     [InlineData("", "", 0)]
     public void A_number_is_held_within_its_bounds(string typed, string expected, int toasts)
     {
-        Dialog.SetConfirm_Input2(DialogButtons.ConfirmOrCancel, "How many?", (_, count) => _answers.Add($"{count}"), null, "Count", limit: 30, Min: 10);
+        Dialog.SetConfirm_Input2(
+            DialogButtons.ConfirmOrCancel,
+            "How many?",
+            (_, count) => _answers.Add($"{count}"),
+            null,
+            "Count",
+            limit: 30,
+            Min: 10
+        );
         foreach (var digit in typed)
             Game.Type($"{digit}");
         Game.Tap("Confirm");
@@ -82,7 +94,14 @@ public sealed class ConfirmDialogTests : PlayScreenTest
     [InlineData("12345", false)]
     public void A_code_must_have_all_its_digits(string typed, bool accepted)
     {
-        Dialog.SetConfirm_Input3(DialogButtons.ConfirmOrCancel, "Code?", (_, code) => _answers.Add(code), null, "Digits", 6);
+        Dialog.SetConfirm_Input3(
+            DialogButtons.ConfirmOrCancel,
+            "Code?",
+            (_, code) => _answers.Add(code),
+            null,
+            "Digits",
+            6
+        );
         Game.Type(typed).Tap("Confirm");
         AssertVerdict(accepted, _answers.Contains(typed), "SYSTEM.MESSAGE.SET_PASSWORD_COUNT_6");
     }
@@ -107,7 +126,14 @@ public sealed class ConfirmDialogTests : PlayScreenTest
     public void The_slots_bought_are_the_slots_shown(int owned, int taps, string shown, string expected)
     {
         Hub.inventoryCnt = owned;
-        Dialog.SetConfirm_SlotCost(ENUM_SLOT_TYPE.INVENTORY, "Price", "Held", 0, null, (confirmed, steps) => _answers.Add($"{confirmed} {steps}"));
+        Dialog.SetConfirm_SlotCost(
+            ENUM_SLOT_TYPE.INVENTORY,
+            "Price",
+            "Held",
+            0,
+            null,
+            (confirmed, steps) => _answers.Add($"{confirmed} {steps}")
+        );
         Game.Tap("Icon_Minus");
         for (var i = 0; i < taps; i++)
             Game.Tap("Icon_Plus");

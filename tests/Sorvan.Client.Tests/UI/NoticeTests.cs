@@ -50,7 +50,10 @@ public sealed class NoticeTests : PlayScreenTest
     {
         PlayUI.UILock_On(UILock.Coupon);
         Network.Dispatch(new SP_Server_ErrorNotice { ServerMsg = "Hear ye", dwBitMsgType = (uint)bits });
-        var form = (Dialog.IsOpen ? "dialog" : "") + (PlayUI.NoticeAlarmManager.IsShown ? "ticker" : "") + (Toasts.Count > 0 ? "toast" : "");
+        var form =
+            (Dialog.IsOpen ? "dialog" : "")
+            + (PlayUI.NoticeAlarmManager.IsShown ? "ticker" : "")
+            + (Toasts.Count > 0 ? "toast" : "");
         Assert.Equal(expected, $"{form}, {(Hub.playerControl.uinetworkLock == UILock.None ? "free" : "locked")}");
     }
 

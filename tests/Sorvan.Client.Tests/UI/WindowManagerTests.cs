@@ -47,7 +47,12 @@ public sealed class WindowManagerTests : PlayScreenTest
     [InlineData(enum_MapType.Normal, 1, ServerControl.Skill, "SYSTEM.MESSAGE.CANT_USE_IN_WORLD")]
     [InlineData(enum_MapType.Normal, 1, ServerControl.SoulFire, null)]
     [InlineData(enum_MapType.Normal, 0, ServerControl.Skill, null)]
-    public void The_map_and_the_world_decide_which_features_are_barred(enum_MapType map, int worldTeam, ServerControl feature, string? refusal)
+    public void The_map_and_the_world_decide_which_features_are_barred(
+        enum_MapType map,
+        int worldTeam,
+        ServerControl feature,
+        string? refusal
+    )
     {
         (Hub.MyMapIndex, Hub.worldTeam) = (9, worldTeam);
         Hub.mapManage.mapInfoDic[9] = new MapInfo { MapType = map };
@@ -123,7 +128,11 @@ public sealed class WindowManagerTests : PlayScreenTest
     public void A_quest_item_waits_for_its_step(int item, int step, bool inProgress, bool allowed)
     {
         Hub.mainQuest = new() { iQuestIndex = step, bProgress = inProgress };
-        AssertVerdict(allowed, Hub.networkProcess.CheckQuestItemUse(item), "UI.NETWORK_PROCESS.CHECK_QUEST_ITEM_USE.NOT");
+        AssertVerdict(
+            allowed,
+            Hub.networkProcess.CheckQuestItemUse(item),
+            "UI.NETWORK_PROCESS.CHECK_QUEST_ITEM_USE.NOT"
+        );
     }
 
     [Fact]

@@ -54,26 +54,24 @@ public sealed partial class PlayUIManager
     public void SinSuCollectionConfirm()
     {
         if (list_SinSuCollectionConfirm.TryDequeue(out var next))
-            ConfirmManager_StatResult
-                .SetConfirm_SinSuSuJib(
-                    ShowNextCompletion,
-                    Localized("UI.PLAY.MESSAGE.COMPLETE_SINSU_SUJIB"),
-                    next.NameText,
-                    next.StatText
-                );
+            ConfirmManager_StatResult.SetConfirm_SinSuSuJib(
+                ShowNextCompletion,
+                Localized("UI.PLAY.MESSAGE.COMPLETE_SINSU_SUJIB"),
+                next.NameText,
+                next.StatText
+            );
     }
 
     /// <inheritdoc cref="SinSuCollectionConfirm"/>
     public void DoongapCollectionConfirm()
     {
         if (list_DoongapCollectionConfirm.TryDequeue(out var next))
-            ConfirmManager_StatResult
-                .SetConfirm_DoongapSuJib(
-                    ShowNextCompletion,
-                    Localized("UI.PLAY.MESSAGE.COMPLETE_DOONGAP_SUJIB"),
-                    next.NameText,
-                    next.StatText
-                );
+            ConfirmManager_StatResult.SetConfirm_DoongapSuJib(
+                ShowNextCompletion,
+                Localized("UI.PLAY.MESSAGE.COMPLETE_DOONGAP_SUJIB"),
+                next.NameText,
+                next.StatText
+            );
     }
 
     private void ShowSoonIfFree(Action show) =>
