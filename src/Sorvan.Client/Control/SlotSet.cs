@@ -6,7 +6,7 @@ namespace Sorvan.Client;
 /// A set whose members live in numbered slots. A newcomer takes the slot vacated last, or else a new one at the end;
 /// once the set is empty, numbering starts again.
 /// </summary>
-internal sealed class SlotSet<T>
+public sealed class SlotSet<T>
     where T : class
 {
     private readonly List<T?> _slots = [];

@@ -6,6 +6,9 @@ public sealed class LoginSceneObjects : Component
     private const int LoginOrder = 100;
     private const int CoverOrder = 300;
 
+    /// <summary>The server tells of nobody farther to the side than this, so no window may show more.</summary>
+    private const float WidestView = 11;
+
     public Camera MainCamera { get; private set; } = null!;
     public GameMain Manager { get; private set; } = null!;
     public PlayUIManager PlayUI { get; private set; } = null!;
@@ -14,7 +17,7 @@ public sealed class LoginSceneObjects : Component
 
     protected override void OnAttached()
     {
-        MainCamera = new Node("MainCamera_Login", Stage.Root).Add(new Camera { Background = Color.Black });
+        MainCamera = new Node("MainCamera_Login", Stage.Root).Add(new Camera { Background = Color.Black, MaxHalfWidth = WidestView });
         MainCamera.Node.Add<BasicCameraFollow>();
         Manager = GameMain.Create();
         PlayUI = new Node("PlayUI", Stage.Root) { Active = false }.Add<PlayUIManager>();

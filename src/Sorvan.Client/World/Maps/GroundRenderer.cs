@@ -6,38 +6,46 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed class GroundRenderer : Renderer
 {
-    /// <summary>The ring has room for a view of this many squares each way.</summary>
+    /// <summary>The ring has room for this many squares each way: the view, and a border round it.</summary>
     private const int RingSize = 16;
 
     /// <summary>Where lamps shine, each square is drawn in this many parts each way, lit at their corners.</summary>
     private const int LitParts = 4;
 
-    private readonly GroundMixer _mixer;
     private readonly Square?[] _ring = new Square?[RingSize * RingSize];
 
     public GroundRenderer(GroundMixer mixer)
     {
-        _mixer = mixer;
+        Mixer = mixer;
         SortingLayer = SortingLayer.Ground;
     }
+
+    public GroundMixer Mixer { get; }
 
     public override bool ShowsIn(in Rect view) => true;
 
     public override void Draw(in Viewpoint viewpoint)
     {
-        var first = Vector2.Round(viewpoint.View.Min / GroundMixer.SquareUnits, MidpointRounding.ToNegativeInfinity);
-        var last = Vector2.Min(viewpoint.View.Max / GroundMixer.SquareUnits, first + new Vector2(RingSize));
+        var (view, side) = (viewpoint.View, new Vector2(GroundMixer.SquareUnits));
+        var first = Vector2.Round(view.Min / side, MidpointRounding.ToNegativeInfinity) - Vector2.One;
+        var last = Vector2.Min(view.Max / side + Vector2.One, first + new Vector2(RingSize));
         var parts = LightingIn(viewpoint) is { IsEven: false } ? LitParts : 1;
+
+        // Mixing a whole row as it scrolls in would stall a frame. So each frame also draws one new square that is
+        // still just off screen, which makes the host fetch its pixels ahead of time.
+        var mayMixAhead = true;
         for (var row = (int)first.Y; row < last.Y; row++)
         for (var column = (int)first.X; column < last.X; column++)
-            DrawSquare(viewpoint, SquareAt(column, row), parts);
-    }
-
-    private Square SquareAt(int column, int row)
-    {
-        var square = _ring[(row & RingSize - 1) * RingSize + (column & RingSize - 1)] ??= new Square(_mixer);
-        square.MoveTo(new Vector2(column, row) * GroundMixer.SquareUnits);
-        return square;
+        {
+            var origin = new Vector2(column, row) * side;
+            var square = _ring[(row & RingSize - 1) * RingSize + (column & RingSize - 1)] ??= new Square(Mixer);
+            var isSeen = new Rect(origin, side).Overlaps(view);
+            if (!isSeen && (!mayMixAhead || square.Origin == origin))
+                continue;
+            mayMixAhead &= isSeen;
+            square.MoveTo(origin);
+            DrawSquare(viewpoint, square, parts);
+        }
     }
 
     private void DrawSquare(in Viewpoint viewpoint, Square square, int parts)
@@ -65,7 +73,7 @@ public sealed class GroundRenderer : Renderer
         return new Corner(Vector2.Transform(point, viewpoint.ToScreen), pixel / GroundMixer.PictureSize)
         {
             Shade = LightingIn(viewpoint) is { } lighting
-                ? Color.Lerp(lighting.At(point), Color.White, _mixer.GlowAt(point))
+                ? Color.Lerp(lighting.At(point), Color.White, Mixer.GlowAt(point))
                 : Color.White,
         };
     }
@@ -85,7 +93,7 @@ public sealed class GroundRenderer : Renderer
         public Texture Texture { get; }
 
         /// <summary>The bottom-left corner in the world.</summary>
-        public Vector2 Origin { get; private set; }
+        public Vector2 Origin { get; private set; } = new(float.NaN);
 
         public void MoveTo(Vector2 origin)
         {
