@@ -19,7 +19,12 @@ public sealed class AStarTests
     [InlineData("1,-1 1,0 1,1 1,2", "2,0", 0, "0,-1 1,-2 2,-1 2,0")]
     [InlineData("2,0", "2,0", 0, "1,0")]
     [InlineData("1,1 1,0 1,-1 0,1 0,-1 -1,1 -1,0 -1,-1", "5,5", 0, null)]
-    public void A_path_goes_round_walls_cuts_corners_and_stops_in_range(string walls, string goal, int range, string? steps)
+    public void A_path_goes_round_walls_cuts_corners_and_stops_in_range(
+        string walls,
+        string goal,
+        int range,
+        string? steps
+    )
     {
         _walls.UnionWith(Cells(walls));
         Assert.Equal(steps is null ? null : Cells(steps), Walk(Cells(goal)[0], range));

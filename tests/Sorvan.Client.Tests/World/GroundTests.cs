@@ -9,14 +9,18 @@ public sealed class GroundTests : IDisposable
 
     public GroundTests()
     {
-        Assets.Open(BundleArchive.Open(MapScenery.ArtBundle, ContentBuilder.EnsureBuilt().BundleFile(MapScenery.ArtBundle)));
+        Assets.Open(
+            BundleArchive.Open(MapScenery.ArtBundle, ContentBuilder.EnsureBuilt().BundleFile(MapScenery.ArtBundle))
+        );
         const string Pond = """
             map 7 "Pond" 0,0 30,30
             ground Grass everywhere
             ground Dirt path 3 0,14 30,10
             ground Water disc 12,12 4
             """;
-        _mixer = new GroundMixer(MapCompiler.Compile(new(ContentFolder.OfRepository()), "pond.map", Pond).Scenery.Ground);
+        _mixer = new GroundMixer(
+            MapCompiler.Compile(new(ContentFolder.OfRepository()), "pond.map", Pond).Scenery.Ground
+        );
     }
 
     public void Dispose() => _game.Dispose();

@@ -44,7 +44,10 @@ public sealed class LookTests : HubTest
     public void A_shadow_follows_the_sprite_at_once_but_a_bare_flip_only_when_forced()
     {
         var effect = NewNode("Body").With(new SpriteRenderer(), out var body).Add(new ShadowEffect { bNPC = true });
-        var (shadow, outline) = (effect.Node.Find("Shadow")!.Get<SpriteRenderer>(), effect.Node.Find("Outline")!.Get<SpriteRenderer>());
+        var (shadow, outline) = (
+            effect.Node.Find("Shadow")!.Get<SpriteRenderer>(),
+            effect.Node.Find("Outline")!.Get<SpriteRenderer>()
+        );
         body.Sprite = Sprite.White;
         Game.Frames(1);
         body.FlipX = true;
@@ -79,7 +82,9 @@ public sealed class LookTests : HubTest
     public void Coins_end_their_flight_on_the_target()
     {
         var target = NewNode("Hero").Also(hero => hero.X = 4);
-        var emitter = NewNode("Coins").With(new ParticleToTarget { Target = target }).Add(new ParticleEmitter(new(Sprite.White) { Burst = 1 }));
+        var emitter = NewNode("Coins")
+            .With(new ParticleToTarget { Target = target })
+            .Add(new ParticleEmitter(new(Sprite.White) { Burst = 1 }));
         Game.Wait(0.9f);
         Assert.True(Vector2.Distance(new Vector2(4, 0.5f), emitter.Particles[0].Position) < 0.01f);
     }
@@ -103,7 +108,9 @@ public sealed class LookTests : HubTest
     [Fact]
     public void An_effect_is_lifted_above_its_canvas()
     {
-        var effect = new Node("Sparks", Canvas.Create("Canvas", Game.Stage.Scene, order: 10)).With(new AdjustLayerOrder(2));
+        var effect = new Node("Sparks", Canvas.Create("Canvas", Game.Stage.Scene, order: 10)).With(
+            new AdjustLayerOrder(2)
+        );
         Game.Frames(1);
         Assert.Equal(12, effect.Get<Canvas>().Order);
     }

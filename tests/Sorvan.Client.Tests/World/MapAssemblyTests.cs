@@ -8,7 +8,10 @@ public sealed class MapAssemblyTests : MapTest
     public void One_template_is_loaded_once_and_placed_at_every_piece()
     {
         Assert.Single(Loaded, "Meadow");
-        Assert.Equal([new(-192, 96), new(0, 64), new Vector2(192, 96)], ((int[])[3, 5, 12]).Select(piece => Map.MapObject[piece].Position));
+        Assert.Equal(
+            [new(-192, 96), new(0, 64), new Vector2(192, 96)],
+            ((int[])[3, 5, 12]).Select(piece => Map.MapObject[piece].Position)
+        );
         Assert.Same(Map.MapObject[15], Map.Tuto_Tree!.Parent);
         Assert.False(Map.Tilemap_Property!.IsShown);
     }
@@ -50,16 +53,43 @@ public sealed class MapAssemblyTests : MapTest
         Map.CreateServerInfo(folder.Path);
         Map.PrintNPCData(folder.Path);
 
-        var export = JsonSerializer.Deserialize<JsonMapInfo>(File.ReadAllText($"{folder.Path}/ServerData/ServerJsonFile/MapInfo/MapInfo_7.json"))!;
-        Assert.Equal([["0", "4", "Block"], ["5", "5", "Block"]], export.li_TileInfo[..2]);
-        Assert.Equal([["1001", "3", "9", "0", "2", "0"], ["1001", "4", "9", "0", "2", "0"]], export.li_NPCInfo);
-        Assert.Equal([["0"], ["2"]], export.li_InnerMapPVPInfo);
-        Assert.Equal([["3", "0", "0", "0"]], export.li_InnerMapWarpInfo[1]);
+        var export = JsonSerializer.Deserialize<JsonMapInfo>(
+            File.ReadAllText($"{folder.Path}/ServerData/ServerJsonFile/MapInfo/MapInfo_7.json")
+        )!;
+        Assert.Equal(
+            [
+                ["0", "4", "Block"],
+                ["5", "5", "Block"],
+            ],
+            export.li_TileInfo[..2]
+        );
+        Assert.Equal(
+            [
+                ["1001", "3", "9", "0", "2", "0"],
+                ["1001", "4", "9", "0", "2", "0"],
+            ],
+            export.li_NPCInfo
+        );
+        Assert.Equal(
+            [
+                ["0"],
+                ["2"],
+            ],
+            export.li_InnerMapPVPInfo
+        );
+        Assert.Equal(
+            [
+                ["3", "0", "0", "0"],
+            ],
+            export.li_InnerMapWarpInfo[1]
+        );
         var rows = File.ReadAllLines($"{folder.Path}/Assets/ServerData/NpcData/7Map_NPCData.csv");
         Assert.Equal((";Max Npc Count - 2", "1001\t0\t2\t0\t2"), (rows[0], rows[^1]));
 
         static Node Marker(int npc, int x) =>
-            new Node { Position = IsoGrid.ToWorld(new(x + 0.8f, 9.1f)) }.With(new NPCRegenContainer { NPC = npc, MoveAIPattern = 2 });
+            new Node { Position = IsoGrid.ToWorld(new(x + 0.8f, 9.1f)) }.With(
+                new NPCRegenContainer { NPC = npc, MoveAIPattern = 2 }
+            );
     }
 
     [Fact]
@@ -67,8 +97,18 @@ public sealed class MapAssemblyTests : MapTest
     {
         foreach (var (x, marked) in new[] { (20, true), (30, false) })
         {
-            var node = new Node("Rock", Map.MapObject[0]) { Position = IsoGrid.CellCenter(new(x, 20)), Layer = FieldLayer.ObstacleCollider };
-            node.Add(new ObstacleObj { bObstacle = marked, obstacleCollider = node.Add(new BoxCollider { Size = new(0.4f) }) });
+            var node = new Node("Rock", Map.MapObject[0])
+            {
+                Position = IsoGrid.CellCenter(new(x, 20)),
+                Layer = FieldLayer.ObstacleCollider,
+            };
+            node.Add(
+                new ObstacleObj
+                {
+                    bObstacle = marked,
+                    obstacleCollider = node.Add(new BoxCollider { Size = new(0.4f) }),
+                }
+            );
         }
 
         Map.ObstacleCheck();

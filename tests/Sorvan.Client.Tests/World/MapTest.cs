@@ -11,7 +11,16 @@ public abstract class MapTest : HubTest, IMapTemplates
         var info = new MapInfo
         {
             Index = 7,
-            InnerMapInfo = [new() { MapLightArr = 1 }, new() { MapLightArr = 2, PVP = enum_PVP.HELLPVP, OupWarpInfo = [new() { MapIndex = 3 }] }],
+            InnerMapInfo =
+            [
+                new() { MapLightArr = 1 },
+                new()
+                {
+                    MapLightArr = 2,
+                    PVP = enum_PVP.HELLPVP,
+                    OupWarpInfo = [new() { MapIndex = 3 }],
+                },
+            ],
             MapObjects = [.. Enumerable.Repeat("Meadow", MapPlan.Pieces)],
         };
         Hub.globalGrid = new Node("Grid", Game.Stage.Scene).With(Map).Add(new GlobalGrid(Map));
@@ -30,9 +39,18 @@ public abstract class MapTest : HubTest, IMapTemplates
         return Node.From(() =>
             name switch
             {
-                MapScenery.LightTemplate => new Node().With(new Node("Day"), new Node("Night").With(new Light { Intensity = 0 })),
+                MapScenery.LightTemplate => new Node().With(
+                    new Node("Day"),
+                    new Node("Night").With(new Light { Intensity = 0 })
+                ),
                 MapInfoControl.PropertyLayerName => new Node().With(
-                    new TileMap(256, 256) { [5, 5] = new("Block"), [6, 5] = new("block"), [7, 5] = new("OutWarp_1"), [0, 4] = new("Block") }
+                    new TileMap(256, 256)
+                    {
+                        [5, 5] = new("Block"),
+                        [6, 5] = new("block"),
+                        [7, 5] = new("OutWarp_1"),
+                        [0, 4] = new("Block"),
+                    }
                 ),
                 _ => new Node(name).With(new TutoMapParts()).With(new Node("Tuto_Tree")),
             }

@@ -20,7 +20,11 @@ public sealed class TileTests : MapTest
     [InlineData(false, true, false)]
     public void An_exit_blocks_the_hunt_but_not_a_click_or_the_joystick(bool clicked, bool steering, bool blocked)
     {
-        (Hub.autoPlay.autoPlaytoggle, Hub.playerControl._IsTile, Hub.playerControl.joystickclicked) = (true, clicked, steering);
+        (Hub.autoPlay.autoPlaytoggle, Hub.playerControl._IsTile, Hub.playerControl.joystickclicked) = (
+            true,
+            clicked,
+            steering
+        );
         Assert.Equal(blocked, Hub.GetGridMapBlock(7, 5));
     }
 
@@ -39,7 +43,10 @@ public sealed class TileTests : MapTest
         Hub.RemoveOccupiedBlocks(2, new(20, 20), size: 1);
         Hub.RemoveOccupiedBlocks(3, new(22, 20), size: 1);
         Assert.Empty(Hub.occupiedTile);
-        Assert.Equal([19, 20, 21], Errors.Select(error => int.Parse(error.Replace("not occupied tile removing ! : 3 21 ", ""))));
+        Assert.Equal(
+            [19, 20, 21],
+            Errors.Select(error => int.Parse(error.Replace("not occupied tile removing ! : 3 21 ", "")))
+        );
     }
 
     [Fact]

@@ -17,7 +17,9 @@ public sealed class LoginSceneObjects : Component
 
     protected override void OnAttached()
     {
-        MainCamera = new Node("MainCamera_Login", Stage.Root).Add(new Camera { Background = Color.Black, MaxHalfWidth = WidestView });
+        MainCamera = new Node("MainCamera_Login", Stage.Root).Add(
+            new Camera { Background = Color.Black, MaxHalfWidth = WidestView }
+        );
         MainCamera.Node.Add<BasicCameraFollow>();
         Manager = GameMain.Create();
         PlayUI = new Node("PlayUI", Stage.Root) { Active = false }.Add<PlayUIManager>();
