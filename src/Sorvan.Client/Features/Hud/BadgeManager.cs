@@ -19,4 +19,24 @@ public sealed class BadgeManager : UnbuiltView
     public void CheckMonsterDogam(bool bOnOff) { }
 
     public void BadgeSync(int kind) { }
+
+    public void StartServerSet(uint uBadge) { }
+
+    public void CheckMenuIcon() { }
+
+    public void CheckStat() { }
+
+    public void CheckBonusSkillPoint() { }
+
+    public void CheckQuest(QuestType type) { }
+
+    public void InventoryUIOff() { }
+
+    public Node Image_Badge_Inven_Icon { get; } = new();
+
+    public Node Image_Badge_Chat_Icon { get; } = new();
+
+    public List<ulong> List_InvenBadgeUnique { get; } = [];
+
+    public List<ulong> List_SujibInvenBadgeUnique { get; } = [];
 }

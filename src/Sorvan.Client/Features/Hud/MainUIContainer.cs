@@ -37,4 +37,104 @@ public sealed class MainUIContainer : UnbuiltView
     public void SetTopUI(Node objParent, bool bMileage) { }
 
     public void SetTopQuickMenuCon(PC? target) { }
+
+    public void StartMainUI() { }
+
+    public void SetLv() { }
+
+    public void SetLvImage() { }
+
+    public void SetHp() { }
+
+    public void SetMp() { }
+
+    public void SetExp(bool bLevelup) { }
+
+    public void SetCoin() { }
+
+    public void SetRuby() { }
+
+    public void SetMileage() { }
+
+    public void SetDangun() { }
+
+    public void SetEventServerCoint() { }
+
+    public void SetInvenWeight() { }
+
+    public void SetTendency() { }
+
+    public void SetMainPotion() { }
+
+    public void SetMainPotionCnt() { }
+
+    public void SetRestoreBtn() { }
+
+    public void SetHorse(uint unique) { }
+
+    public void HorseCool() { }
+
+    public void SetHorseRideBtnSprite() { }
+
+    public void ClickAttack(Toggle toggle) { }
+
+    public void ClickAuto(Toggle toggle) { }
+
+    public void ReleaseButton(bool bRel) { }
+
+    public void ReleasePickUpButton(bool bRel) { }
+
+    public void ReleaseAllToggle() { }
+
+    public void SetButton_ExileMap(bool bExile) { }
+
+    public void ClickPkMode() { }
+
+    public void PkCool() { }
+
+    public void SetPkModeBtn() { }
+
+    public void SetSettingResult() { }
+
+    public void TargetLockAble(bool bAbleTarget) { }
+
+    public void SetTutoBtnBtnByQuest() { }
+
+    public void SetUIMode(bool showCombatButtons) { }
+
+    public void SetMenuMode() { }
+
+    public void EquipSetChangeButtonUpdate() { }
+
+    public void EquipSetChange() { }
+
+    public void ClickRestoreBtn() { }
+
+    public void OpenRestoreUI() { }
+
+    public bool bSaveSpecialDungeonAutoMode { get; set; }
+
+    public Toggle Button_Type2_Auto { get; } = new();
+
+    public Toggle Button_Type2_Attack { get; } = new();
+
+    public Node Image_ActiveToggle { get; } = new();
+
+    public Node Image_TargetLockOnToggle { get; } = new();
+
+    public Node Image_Selected_TopHp { get; } = new();
+
+    public Node Image_Selected_TopMp { get; } = new();
+
+    public TopSimpleInfoContainer TopSimpleInfoContainer { get; } = new();
+
+    public bool AttackButtonStatus() => Button_Type2_Attack.IsOn;
+
+    public bool PickUpButtonStatus() => false;
+
+    public bool CheckPkCool() => true;
+
+    public Color GetTendencyColor(int tendency, bool pkMode) => Color.White;
+
+    public Color GetWeightColor(float fPer) => Color.Green;
 }

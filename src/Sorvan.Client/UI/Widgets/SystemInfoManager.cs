@@ -60,7 +60,7 @@ public sealed class SystemInfoManager : View
                         Kit.Icon("Battery_Charging", 24).At(Align.Center, -2).Hidden().Ref(out Image_BatteryCharging)
                     )
             )
-            .At(Align.BottomLeft, Theme.Unit, 3 * Theme.Unit);
+            .At(HudRegion.SystemInfo);
 
     protected override void OnLateFrame()
     {

@@ -1,0 +1,46 @@
+namespace Sorvan.Client;
+
+/// <summary>
+/// A named place on the play screen, in canvas units. Together they frame the field and never overlap; a piece of the
+/// HUD takes its own with <c>content.In(HudRegion.Minimap)</c>.
+/// </summary>
+public sealed record HudRegion(Align Corner, float X, float Y, float Width, float Height)
+{
+    // Along the top
+    public static readonly HudRegion Status = new(Align.TopLeft, 12, -8, 488, 136);
+    public static readonly HudRegion Potions = new(Align.TopLeft, 508, -10, 304, 72);
+    public static readonly HudRegion Currencies = new(Align.TopRight, -508, -16, 584, 48);
+    public static readonly HudRegion MainMenu = new(Align.TopRight, -12, -8, 480, 112);
+
+    /// <summary>What a map adds of its own: a boss's health, a siege's score, a raid's clock.</summary>
+    public static readonly HudRegion MapPanel = new(Align.Top, 0, -96, 720, 160);
+
+    // Down the left
+    public static readonly HudRegion BuffBar = new(Align.TopLeft, 16, -152, 560, 56);
+
+    /// <summary>The slide menu. The quest tracker, the party panel and the target search fill its body.</summary>
+    public static readonly HudRegion LeftMenu = new(Align.TopLeft, 12, -220, 480, 384);
+    public static readonly HudRegion Joystick = new(Align.BottomLeft, 48, 256, 208, 208);
+    public static readonly HudRegion LootLines = new(Align.BottomLeft, 280, 248, 480, 224);
+    public static readonly HudRegion MiniChat = new(Align.BottomLeft, 12, 72, 500, 168);
+
+    // Down the right
+    public static readonly HudRegion Minimap = new(Align.TopRight, -12, -128, 336, 296);
+
+    /// <summary>Buttons that come and go with the map or an event, left of the minimap.</summary>
+    public static readonly HudRegion Shortcuts = new(Align.TopRight, -364, -128, 96, 420);
+    public static readonly HudRegion Actions = new(Align.BottomRight, -12, 32, 380, 610);
+
+    // Along the bottom
+    public static readonly HudRegion SystemInfo = new(Align.BottomLeft, 12, 30, 400, 36);
+    public static readonly HudRegion QuickSlots = new(Align.BottomRight, -400, 32, 992, 128);
+}
+
+public static class HudPlacement
+{
+    /// <summary>Gives a node the region's place and size.</summary>
+    public static Node In(this Node node, HudRegion region) => node.Size(region.Width, region.Height).At(region);
+
+    /// <summary>Puts a node in the region's corner, and leaves it its own size.</summary>
+    public static Node At(this Node node, HudRegion region) => node.At(region.Corner, region.X, region.Y);
+}
