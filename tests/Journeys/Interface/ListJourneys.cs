@@ -85,6 +85,33 @@ public sealed class ListJourneys
         Assert.True(asked);
     }
 
+    [Fact]
+    public void Tiles_keep_their_shape_and_fill_the_page_when_the_window_changes()
+    {
+        RecyclingList<Tile, int> tiles = null!;
+        using var game = Game.Showing(() => Kit.Tiles(out tiles, 10, (_, _) => { }, _ => { }).Stretch());
+        tiles.Show([1, 2, 3]);
+        game.Frames(2);
+        Assert.Equal(50, tiles.ItemCount);
+
+        game.Resize(720, 720).Frames(2);
+        Assert.Equal(100, tiles.Rows.Count(tile => tile.IsShown));
+        Assert.All(tiles.Rows, tile => Assert.Equal(tile.Node.Width, tile.Node.Height));
+    }
+
+    [Fact]
+    public void A_sideways_list_moves_left_and_takes_its_bar_along()
+    {
+        RecyclingList<Tile, int> list = null!;
+        using var game = Game.Showing(() => Framed(Kit.SideList(out list, (_, _) => { })));
+        list.Show(Enumerable.Range(0, 50));
+        game.Frames(2).Wheel(list.ViewTransform, -100);
+
+        Assert.Equal(1, list.ScrollBar.Position);
+        var edge = list.ViewTransform.WorldBounds.Max.X - list.BoxPadding;
+        Assert.Equal(edge, list.RowAt(49)!.Node.WorldBounds.Max.X, 0.1);
+    }
+
     [Theory]
     [InlineData(false, "Entry 1", "Entry 200", -5)]
     [InlineData(true, "Entry 200", "Entry 1", 5)]
@@ -162,6 +189,11 @@ public sealed class ListJourneys
         }
 
         protected override Node Build() => Kit.ListRow(Kit.Text(out _label)).Height(72);
+    }
+
+    private sealed class Tile : View
+    {
+        protected override Node Build() => Kit.Card().Size(Theme.ItemSize);
     }
 
     private sealed class Paragraph : View

@@ -47,7 +47,7 @@ public sealed partial class ItemIcon
                     .Pad(Inset)
                     .Along(Align.Top),
                 Kit.Icon(out Image_Job, MarkSize).At(Align.BottomLeft, Inset, Inset).Hidden(),
-                Kit.Text(out Text_1Day, Theme.SmallOverlay.In(Theme.Danger)).OneLine().At(Align.Center).Hidden(),
+                Kit.Text(out Text_1Day, Theme.Overlay).OneLine().At(Align.Center).Hidden(),
                 Kit.Text(out _figure, Theme.SmallOverlay).OneLine().At(Align.BottomRight, -2 * Inset, Inset)
             )
             .Size(Theme.ItemSize);

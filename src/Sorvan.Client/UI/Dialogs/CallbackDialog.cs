@@ -1,60 +1,22 @@
 namespace Sorvan.Client;
 
 /// <summary>
-/// A dialog of a title, a body and one or two buttons. Posing a question shows it and replaces the one before. An answer
-/// calls back and then hides the dialog, unless the callback has posed the next question.
+/// A dialog whose answer calls back and then hides it, unless the callback has posed the next question. Posing a
+/// question shows the dialog and replaces the one before.
 /// </summary>
-public abstract class CallbackDialog : Window
+public abstract class CallbackDialog : DialogShell
 {
     private const float FadeInDelay = 1;
 
-    private Label _title = null!;
-    private Label _confirmText = null!;
-    private Node _body = null!;
-    private Button _cancel = null!;
-    private Button _confirm = null!;
     private Group _group = null!;
     private Delegate_ConfirmReceive? _answered;
     private int _questionsPosed;
 
-    /// <summary>What the tutorial points at.</summary>
-    public Button Button_Confirm => _confirm;
-
-    public Node BtnContainer => _confirm.Node.Parent!;
-
-    protected string Title
-    {
-        set => _title.Text = value;
-    }
-
-    protected string ConfirmText
-    {
-        set => _confirmText.Text = value;
-    }
-
     protected virtual float FadeTime => 0.25f;
 
-    public virtual void ClickConfirm() => Answer(true);
+    public override void ClickConfirm() => Answer(true);
 
-    public virtual void ClickCancel() => Answer(false);
-
-    /// <summary>A click beside the dialog cancels, or confirms when that is all there is to do.</summary>
-    public virtual void ClickBG()
-    {
-        if (_cancel.Node.Active || !_confirm.Interactable)
-            ClickCancel();
-        else
-            ClickConfirm();
-    }
-
-    public override void Close() => ClickBG();
-
-    /// <summary>Hides the dialog without an answer.</summary>
-    public void ConfirmClose()
-    {
-        CancelCalls();
-        base.Close();
-    }
+    public override void ClickCancel() => Answer(false);
 
     public IEnumerable<Wait> AlphaProcessOn(float fStart, float fEnd)
     {
@@ -69,28 +31,12 @@ public abstract class CallbackDialog : Window
         ConfirmClose();
     }
 
-    protected static Node Message(string content) =>
-        Kit.Column(Kit.Literal(content.WithLineBreaks()).Centered()).Pad(2 * Theme.Unit, 3 * Theme.Unit);
-
-    protected void Pose(
-        string? title,
-        DialogButtons buttons,
-        Delegate_ConfirmReceive? answered,
-        params IEnumerable<Node?> body
-    )
+    protected void Pose(string? title, DialogButtons buttons, Delegate_ConfirmReceive? answered, params IEnumerable<Node?> body)
     {
         StopAllRoutines();
-        _body.DestroyChildren();
-        _body.With(body);
-        _answered = answered;
+        (_answered, _group.Opacity) = (answered, 1);
         _questionsPosed++;
-
-        Title = string.IsNullOrEmpty(title) ? Localized("UI.CONFIRM.ALARM") : title;
-        ConfirmText = Localized("UI.CONFIRM.CHECK");
-        _cancel.SetActive(buttons != DialogButtons.ConfirmOnly);
-        (_confirm.Interactable, _group.Opacity) = (true, 1);
-        SetActive(true);
-        Node.BringToFront();
+        Fill(title, buttons, body);
     }
 
     /// <summary>Poses something that is only to be read.</summary>
@@ -104,21 +50,7 @@ public abstract class CallbackDialog : Window
         closed?.Invoke();
     }
 
-    /// <summary>Puts the window among whatever else belongs in the middle of the screen.</summary>
-    protected virtual Node Frame(Node window) => window;
-
-    protected override Node Build()
-    {
-        var window = Kit.Window(
-            Kit.TitleBar(Kit.Text(out _title, Theme.Heading), onClose: null),
-            Kit.Column().Gap(2 * Theme.Unit).Ref(out _body),
-            Kit.Actions(
-                Kit.Button(out _cancel, "UI.CONFIRM.CANCEL", ClickCancel),
-                Kit.Button(out _confirm, "UI.CONFIRM.CHECK", ClickConfirm, ButtonKind.Primary).Ref(out _confirmText)
-            )
-        );
-        return Kit.Modal(Frame(window.Width(Kit.DialogWidth)), ClickBG).With(new Group(), out _group);
-    }
+    protected override Node Build() => base.Build().With(new Group(), out _group);
 
     private void Answer(bool confirmed)
     {

@@ -234,6 +234,6 @@ public sealed partial class ConfirmManager
     {
         Pose(type, buttons, title, content is null ? null : Message(content), Bill(lines));
         AnswerTo(answered);
-        _confirmButton.Interactable = affordable;
+        Button_Confirm.Interactable = affordable;
     }
 }

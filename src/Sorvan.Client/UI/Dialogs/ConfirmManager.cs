@@ -20,7 +20,7 @@ public enum Confirm1UIType
 /// The everyday question or notice. Each <c>SetConfirm</c> method shows the dialog with a body of its own, and replaces
 /// a question that is still unanswered. Only the mode <see cref="Confirm1UIType.Normal"/> reports a cancel.
 /// </summary>
-public sealed partial class ConfirmManager : Window
+public sealed partial class ConfirmManager : DialogShell
 {
     private Action? _confirmed;
     private Action? _cancelled;
@@ -105,33 +105,23 @@ public sealed partial class ConfirmManager : Window
     }
 
     /// <summary>Hides first, so that the callback can ask the next question. What cannot be paid is cancelled instead.</summary>
-    public void ClickConfirm()
+    public override void ClickConfirm()
     {
-        if (!_confirmButton.Interactable)
+        if (!Button_Confirm.Interactable)
         {
             ClickCancel();
             return;
         }
-        base.Close();
+        ConfirmClose();
         _confirmed?.Invoke();
     }
 
     /// <summary>Hides last, so a question that the callback asks is dismissed too.</summary>
-    public void ClickCancel()
+    public override void ClickCancel()
     {
         _cancelled?.Invoke();
-        base.Close();
+        ConfirmClose();
     }
-
-    public void ClickBG()
-    {
-        if (Button_Cancel.Active)
-            ClickCancel();
-        else
-            ClickConfirm();
-    }
-
-    public override void Close() => ClickBG();
 
     private void PoseMessage(
         DialogButtons buttons,
@@ -146,23 +136,15 @@ public sealed partial class ConfirmManager : Window
         AnswerTo(answered);
         CelebrateEff.SetActive(celebrate);
         if (!string.IsNullOrEmpty(confirmText))
-            Text_Confirm.Text = confirmText;
+            ConfirmText = confirmText;
     }
 
     private void Pose(Confirm1UIType type, DialogButtons buttons, string? title, params IEnumerable<Node?> body)
     {
-        // The old body goes first: a field of it that loses the focus must not act on the new question.
-        _body.DestroyChildren();
-        _body.With(body);
+        Fill(title, buttons, body);
         UIType = type;
         _confirmed = _cancelled = null;
-        Text_Title.Text = string.IsNullOrEmpty(title) ? Localized("UI.CONFIRM.ALARM") : title;
-        Text_Confirm.Text = Localized("UI.CONFIRM.CHECK");
-        _confirmButton.Interactable = true;
-        Button_Cancel.Active = buttons != DialogButtons.ConfirmOnly;
         CelebrateEff.SetActive(false);
-        SetActive(true);
-        Node.BringToFront();
     }
 
     private void AnswerTo(Delegate_ConfirmReceive? answered)

@@ -15,8 +15,8 @@ public sealed class ConfirmManager_Review : CallbackDialog
             Localized("UI.CONFIRM_REVIEW.TITLE"),
             DialogButtons.ConfirmOrCancel,
             callback,
-            Kit.Row(stars).Centered().Pad(new Edges(0, 2 * Theme.Unit, 0, 0)),
-            Message(Localized("UI.CONFIRM_REVIEW.CONTENT"))
+            Kit.Row(stars).Centered().Pad(0, Theme.Unit),
+            Message(Localized("UI.CONFIRM_REVIEW.CONTENT")).Height(Theme.ControlHeight)
         );
         ConfirmText = Localized("UI.CONFIRM_REVIEW.WRITE");
     }

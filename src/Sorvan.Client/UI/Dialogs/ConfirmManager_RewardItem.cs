@@ -6,6 +6,7 @@ public sealed class ConfirmManager_RewardItem : CallbackDialog
     /// <summary>The tutorial's quest whose talismans are not items.</summary>
     private const int TalismanQuest = 1013;
 
+    private const int ItemRewardType = 0;
     private const int StatRewardType = 1;
     private const int StatsPerPage = 5;
     private const float RevealDelay = 0.1f;
@@ -73,10 +74,12 @@ public sealed class ConfirmManager_RewardItem : CallbackDialog
         if (!Begin(monster.dic_StepInfo.GetValueOrDefault(_iStep), callback, out var step))
             return;
         var gains = step.dic_RewardItem.Values.Select(gain => (gain.iItemIndex, gain.iItemCount));
-        var body =
-            step.iRewardType == StatRewardType
-                ? StatLines(_bNextPage ? gains.Skip(StatsPerPage) : gains.Take(StatsPerPage))
-                : RewardSheet.Of(new Reward().WithExp(step.iRewardExp, step.iRewardExp).WithItems(gains));
+        var body = step.iRewardType switch
+        {
+            ItemRewardType => RewardSheet.Of(new Reward().WithExp(step.iRewardExp, step.iRewardExp).WithItems(gains)),
+            StatRewardType => StatLines(_bNextPage ? gains.Skip(StatsPerPage) : gains.Take(StatsPerPage)),
+            _ => null,
+        };
         Present(Localized("UI.CONFIRM_MANAGER.SET_MONSTER_DOGAM_REWARD").Replace("$", $"{_iStep}"), callback, body);
     }
 

@@ -54,7 +54,7 @@ public sealed class ConfirmManager_SkillProficiency : CallbackDialog
 
     private static string EffectText(string key, _TextData_SkillProficiency row, int step)
     {
-        var tenths = row.dic_SkillStep.GetValueOrDefault(step)?.iSkillEffect ?? 0;
+        var tenths = row.dic_SkillStep.GetValueOrDefault(Math.Min(step, row.dic_SkillStep.Count))?.iSkillEffect ?? 0;
         return $"{Localized(key).Replace("$", row.strName)} {tenths / 10m}%";
     }
 
