@@ -19,7 +19,13 @@ public sealed class ItemIconJourneys : PlayScreenJourney
     [Fact]
     public void An_icon_wears_the_marks_that_its_place_allows()
     {
-        var sword = new ItemLiveData { index = Sword + 3, unique = 1, reinforcement = 3, itemLock = ItemLock.Lock };
+        var sword = new ItemLiveData
+        {
+            index = Sword + 3,
+            unique = 1,
+            reinforcement = 3,
+            itemLock = ItemLock.Lock,
+        };
         Hub.equipedSet[2] = new() { [sword.unique] = default };
         Assert.Equal(["Mark_Worn", "Mark_Lock"], Marks(Icon(icon => icon.SetItemIcon(sword))));
         Assert.Equal(["Mark_Lock"], Marks(Icon(icon => icon.SetItemIcon(sword, ItemIconPlace.EquipmentSlot))));
@@ -71,7 +77,11 @@ public sealed class ItemIconJourneys : PlayScreenJourney
         new() { index = TimedRing, delTimeStemp = (uint)(Hub.GetTimestampNow_ByServer() + 60 * minutes + 30) };
 
     private static IEnumerable<string> Marks(ItemIcon icon) =>
-        icon.Node.AllBelow<Image>().Where(image => image.IsShown).Select(image => image.Sprite?.Name ?? "").Where(name => name.StartsWith("Mark_"));
+        icon
+            .Node.AllBelow<Image>()
+            .Where(image => image.IsShown)
+            .Select(image => image.Sprite?.Name ?? "")
+            .Where(name => name.StartsWith("Mark_"));
 
     private ItemIcon Icon(Action<ItemIcon> fill)
     {

@@ -55,7 +55,15 @@ public sealed class LargeDialogJourneys : PlayScreenJourney
         Assert.Equal(["True 3", "True 1"], _answers);
 
         void AskRank() =>
-            Dialog.SetConfirm_Class(ConfirmOrCancel, 1, 0, "Ironfist", vCnt: 1, eCnt: 1, (yes, rank) => _answers.Add($"{yes} {rank}"));
+            Dialog.SetConfirm_Class(
+                ConfirmOrCancel,
+                1,
+                0,
+                "Ironfist",
+                vCnt: 1,
+                eCnt: 1,
+                (yes, rank) => _answers.Add($"{yes} {rank}")
+            );
     }
 
     [Fact]
@@ -142,7 +150,10 @@ public sealed class LargeDialogJourneys : PlayScreenJourney
         Game.Expect("1,250", "100%").Shot("dialogs/quick-view").TapAt(Outside).ExpectNo("1,250");
 
         var help = Popup<RuleInfoContainer>();
-        help.Open("Guild Hall", string.Join('|', Enumerable.Range(1, 30).Select(n => $"{n}. Leave your boots at the door.")));
+        help.Open(
+            "Guild Hall",
+            string.Join('|', Enumerable.Range(1, 30).Select(n => $"{n}. Leave your boots at the door."))
+        );
         Game.Shot("dialogs/rules").Key(Key.Escape);
         Assert.False(help.IsOpen);
 

@@ -82,7 +82,15 @@ public sealed class RewardDialogJourneys : PlayScreenJourney
         Dialog.SetYDragonTempleReward([Tonic, Missing], [20, 1], "Temple cleared", "Time: 04:12", Closed);
         Game.Expect("Time: 04:12").Shot("dialogs/reward-temple").Tap("Confirm");
 
-        PlayUI.ConfirmManager_RewardItem2.SetConfirm_QuestReward2("Day 7", 12_000, 25_000, 9_999, [Tonic, 0, Tea, 6001], [9, 0, 9, 1], Closed);
+        PlayUI.ConfirmManager_RewardItem2.SetConfirm_QuestReward2(
+            "Day 7",
+            12_000,
+            25_000,
+            9_999,
+            [Tonic, 0, Tea, 6001],
+            [9, 0, 9, 1],
+            Closed
+        );
         Game.Expect("12,000", "2 × 10K", "9,999").Shot("dialogs/reward-event");
     }
 
@@ -95,7 +103,8 @@ public sealed class RewardDialogJourneys : PlayScreenJourney
 
         // No monster of the starter world gives stats, so the boar's first step is rewritten to give seven.
         var assets = ContentBuilder.EnsureBuilt().ReadTables().ToDictionary();
-        assets["SorvanM_MonsterDogam"] = assets["SorvanM_MonsterDogam"].Replace("\t50\t0\t0\t0\t", "\t0\t1\t5/6/12/13/60/61/14\t101/102/103/104/105/106/107\t");
+        assets["SorvanM_MonsterDogam"] = assets["SorvanM_MonsterDogam"]
+            .Replace("\t50\t0\t0\t0\t", "\t0\t1\t5/6/12/13/60/61/14\t101/102/103/104/105/106/107\t");
         var monster = TextDataHolder.Load(assets).Get<TextData_MonsterDogamInfo>().m_dicTextData_MonDogamInfo[1];
 
         Dialog.SetMonsterDogamReward(monster, 1, Closed);
@@ -108,9 +117,18 @@ public sealed class RewardDialogJourneys : PlayScreenJourney
     public void Results_list_the_stats_gained()
     {
         var result = PlayUI.ConfirmManager_StatResult;
-        result.SetConfirm_QuestReward(Closed, "Collection complete", ["Strength +1", "Max HP +50"], "These last for ever.");
+        result.SetConfirm_QuestReward(
+            Closed,
+            "Collection complete",
+            ["Strength +1", "Max HP +50"],
+            "These last for ever."
+        );
         Game.Shot("dialogs/result-stats");
-        result.SetConfirm_QuestReward(Closed, "Collection complete", Enumerable.Range(1, 12).Select(n => $"Defence +{n}"));
+        result.SetConfirm_QuestReward(
+            Closed,
+            "Collection complete",
+            Enumerable.Range(1, 12).Select(n => $"Defence +{n}")
+        );
         Game.ExpectNo("These last for ever.").Shot("dialogs/result-stats-many");
         result.SetConfirm_SinSuSuJib(Closed, "Collection complete", "Guardians of the Four Winds", "Attack +3");
         Game.Shot("dialogs/result-collection").Tap("Confirm");
@@ -127,7 +145,8 @@ public sealed class RewardDialogJourneys : PlayScreenJourney
         Game.Expect("step 0 · 50.000%", ": 0%", expected).Shot($"dialogs/result-proficiency-{newStep}");
     }
 
-    private static int[] ShownItems(View dialog) => [.. dialog.Node.AllBelow<ItemIcon>().Select(icon => icon.iItemIndex)];
+    private static int[] ShownItems(View dialog) =>
+        [.. dialog.Node.AllBelow<ItemIcon>().Select(icon => icon.iItemIndex)];
 
     private void Closed() => _closed++;
 }

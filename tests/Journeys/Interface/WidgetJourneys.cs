@@ -7,7 +7,14 @@ public sealed class WidgetJourneys : PlayScreenJourney
     {
         List<string> steps = [];
         var cover = Hub.FadeInOutManager;
-        cover.StartFadeOutAndIn(1, Color.Black, () => steps.Add("covered"), () => steps.Add("opening"), () => steps.Add("open"), bScene: true);
+        cover.StartFadeOutAndIn(
+            1,
+            Color.Black,
+            () => steps.Add("covered"),
+            () => steps.Add("opening"),
+            () => steps.Add("open"),
+            bScene: true
+        );
         Game.Wait(3);
         cover.StartFadeIn(0.1f, Color.White);
         Game.Wait(1);
@@ -37,7 +44,10 @@ public sealed class WidgetJourneys : PlayScreenJourney
     public void A_cooling_button_takes_no_clicks_and_a_second_start_does_not_extend_a_fixed_one()
     {
         var clicks = 0;
-        var button = Show(Kit.IconButton("Icon_Refresh", () => clicks++).With(Kit.View(out CoolUIManager cool), Kit.View(out SimpleVerticalCoolManager set)));
+        var button = Show(
+            Kit.IconButton("Icon_Refresh", () => clicks++)
+                .With(Kit.View(out CoolUIManager cool), Kit.View(out SimpleVerticalCoolManager set))
+        );
         var middle = button.WorldBounds.Center * Canvas.ScaleOf(Game.Stage);
         set.fCoolTime = 3;
         set.CoolStart();
@@ -85,7 +95,9 @@ public sealed class WidgetJourneys : PlayScreenJourney
     [Fact]
     public void Timed_pieces_come_and_go_on_their_own()
     {
-        var title = Show(new Node().With(new Group(), out var group).With(new WaitAndFadeInOut_CanvasGroup(), out var fade));
+        var title = Show(
+            new Node().With(new Group(), out var group).With(new WaitAndFadeInOut_CanvasGroup(), out var fade)
+        );
         Show(Kit.View(out SpeechBubble bubble));
         Show(Kit.Slider(out var slider, 0, 1).Width(200).With(new SmoothSlider(), out var glide));
         fade.StartFadeInOut();

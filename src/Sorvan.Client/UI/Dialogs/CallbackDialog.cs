@@ -31,7 +31,12 @@ public abstract class CallbackDialog : DialogShell
         ConfirmClose();
     }
 
-    protected void Pose(string? title, DialogButtons buttons, Delegate_ConfirmReceive? answered, params IEnumerable<Node?> body)
+    protected void Pose(
+        string? title,
+        DialogButtons buttons,
+        Delegate_ConfirmReceive? answered,
+        params IEnumerable<Node?> body
+    )
     {
         StopAllRoutines();
         (_answered, _group.Opacity) = (answered, 1);
