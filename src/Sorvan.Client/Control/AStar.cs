@@ -29,8 +29,13 @@ public sealed class AStar(Func<Cell, bool> isAvailable)
     private readonly SlotSet<PathNode> openList = new();
     private readonly Dictionary<Cell, PathNode> allNodes = [];
     private readonly Queue<PathNode> nodeQueue = [];
+    private readonly List<PathNode> neighbours = [];
+    private PathNode nearest = new();
     private Cell startPos;
     private Cell goalPos;
+
+    /// <summary>How near the goal counts as arrived; negative when only the goal itself does.</summary>
+    private int _range;
 
     /// <summary>Searches the current map, round its walls and whoever stands on it.</summary>
     public AStar()
@@ -59,30 +64,21 @@ public sealed class AStar(Func<Cell, bool> isAvailable)
         int goalSize
     )
     {
-        (startPos, goalPos, idebugCoung) = (start, goal, 0);
-        if (IsNeighborhood(start, goal) && !isAvailable(goal) || IsInRange(start))
+        (startPos, goalPos, _range, idebugCoung) = (start, goal, iDistance > 0 ? iDistance + goalSize : -1, 0);
+        if (IsNeighborhood(start, goal) && !isAvailable(goal) || CheckDIstance(start, goal, _range))
             return null;
 
-        var origin = BeginSearch();
-        var (current, nearest) = (origin, origin);
+        var current = BeginSearch();
         while (idebugCoung < MostExpansions)
         {
             idebugCoung++;
-            ExamineNeighbours(current);
-            openList.Remove(current);
-            current.IsClosed = true;
-            if (nearest == origin || current.H < nearest.H)
-                nearest = current;
-
-            if (Cheapest() is not { } next)
+            ExamineNeighbours(FindNeighbours(current.Position), current);
+            if (!UpdateCurrentTile(ref current))
                 break;
-            current = next;
-            if (current.Position == goal || IsInRange(current.Position))
-                return CreatePath(current);
+            if (GeneratePath(current) is { } path)
+                return path;
         }
-        return bNear && nearest != origin ? CreatePath(nearest) : null;
-
-        bool IsInRange(Cell cell) => iDistance > 0 && CheckDIstance(cell, goal, iDistance + goalSize);
+        return bNear ? FindAlternative() : null;
     }
 
     private PathNode BeginSearch()
@@ -92,38 +88,77 @@ public sealed class AStar(Func<Cell, bool> isAvailable)
         allNodes.Clear();
         openList.Clear();
 
-        var origin = NewNode(startPos);
-        openList.Add(origin);
-        return origin;
+        nearest = GetNode(startPos);
+        openList.Add(nearest);
+        return nearest;
     }
 
-    private PathNode NewNode(Cell cell)
+    private PathNode GetNode(Cell cell)
     {
+        if (allNodes.TryGetValue(cell, out var known))
+            return known;
+
         var node = nodeQueue.TryDequeue(out var released) ? released : new PathNode();
-        (node.Position, node.Parent, node.G, node.IsClosed) = (cell, null, 0, false);
-        node.H = StraightCost * (Math.Abs(cell.X - goalPos.X) + Math.Abs(cell.Y - goalPos.Y));
+        (node.Position, node.Parent, node.G, node.H, node.IsClosed) = (cell, null, 0, 0, false);
         return allNodes[cell] = node;
     }
 
-    private void ExamineNeighbours(PathNode current)
+    private List<PathNode> FindNeighbours(Cell parent)
     {
+        neighbours.Clear();
         foreach (var step in Steps)
         {
-            var cell = current.Position + step;
-            var isDiagonal = step.X != 0 && step.Y != 0;
-            if (cell == startPos || !isAvailable(cell) || !CheckDIstance(startPos, cell, WindowReach))
-                continue;
-            if (isDiagonal && NoDiagonalTiles.Contains(cell) && NoDiagonalTiles.Contains(current.Position))
+            var cell = parent + step;
+            if (cell != startPos && isAvailable(cell) && CheckDIstance(startPos, cell, WindowReach))
+                neighbours.Add(GetNode(cell));
+        }
+        return neighbours;
+    }
+
+    private void ExamineNeighbours(List<PathNode> candidates, PathNode current)
+    {
+        foreach (var neighbour in candidates)
+        {
+            var cost = DetermineGScore(neighbour.Position, current.Position);
+            if (neighbour.IsClosed || cost == DiagonalCost && ForbidsDiagonal(neighbour) && ForbidsDiagonal(current))
                 continue;
 
-            var cost = current.G + (isDiagonal ? DiagonalCost : StraightCost);
-            if (!allNodes.TryGetValue(cell, out var neighbour))
-                openList.Add(neighbour = NewNode(cell));
-            else if (neighbour.IsClosed || cost >= neighbour.G)
-                continue;
-            (neighbour.Parent, neighbour.G) = (current, cost);
+            var isNew = neighbour.Parent is null;
+            if (isNew || current.G + cost < neighbour.G)
+                CalcValues(current, neighbour, cost);
+            if (isNew)
+                openList.Add(neighbour);
         }
     }
+
+    private bool ForbidsDiagonal(PathNode node) => NoDiagonalTiles.Contains(node.Position);
+
+    private static int DetermineGScore(Cell a, Cell b) => a.X != b.X && a.Y != b.Y ? DiagonalCost : StraightCost;
+
+    private void CalcValues(PathNode parent, PathNode neighbour, int cost)
+    {
+        var (x, y) = neighbour.Position - goalPos;
+        (neighbour.Parent, neighbour.G, neighbour.H) = (parent, parent.G + cost, StraightCost * (Math.Abs(x) + Math.Abs(y)));
+    }
+
+    /// <summary>Closes the current node and moves on to the cheapest open one; false when there is none.</summary>
+    private bool UpdateCurrentTile(ref PathNode current)
+    {
+        openList.Remove(current);
+        current.IsClosed = true;
+        if (nearest.Position == startPos || current.H < nearest.H)
+            nearest = current;
+
+        if (Cheapest() is not { } next)
+            return false;
+        current = next;
+        return true;
+    }
+
+    private Stack<Vector2>? GeneratePath(PathNode node) =>
+        node.Position == goalPos || CheckDIstance(node.Position, goalPos, _range) ? CreatePath(node) : null;
+
+    private Stack<Vector2>? FindAlternative() => nearest.Position == startPos ? null : CreatePath(nearest);
 
     /// <summary>Among equals, the one in the lowest slot.</summary>
     private PathNode? Cheapest()

@@ -5,6 +5,8 @@ namespace Sorvan.Content;
 /// <summary>Draws a map from above for the minimap: cell (x, y) lies at (2x - 2y, x + y) from the middle of the bottom edge.</summary>
 internal static class MapChart
 {
+    /// <summary>Pixels to a unit of the picture; the minimap shows it enlarged.</summary>
+    private const int Sharpness = 2;
     private const int Width = 4 * MapPlan.Size;
     private const int Height = 2 * MapPlan.Size;
 
@@ -18,14 +20,15 @@ internal static class MapChart
     public static Picture Draw(CompiledMap map) =>
         Picture.Draw(
             $"Mini_Map_{map.Plan.Index:D4}",
-            Width,
-            Height,
+            Width * Sharpness,
+            Height * Sharpness,
             canvas =>
             {
+                canvas.Scale(Sharpness);
                 canvas.Concat(CellsToPicture);
                 canvas.Translate(map.Plan.MinX, map.Plan.MinY);
                 canvas.ClipRect(SKRect.Create(map.Plan.Rows[0].Length, map.Plan.Rows.Count));
-                DrawCells(canvas, map.Plan, perCell: 2, new SKPaint(), place => GroundAt(map, place));
+                DrawCells(canvas, map.Plan, perCell: 2 * Sharpness, new SKPaint(), place => GroundAt(map, place));
                 DrawProps(canvas, map);
                 FadeFarLand(canvas, map.Plan);
             },

@@ -4,26 +4,39 @@ namespace Sorvan.Content;
 public sealed class MapPainters : IPainterFamily
 {
     public IEnumerable<Painter> Painters(ContentFolder content) =>
-        content.Files("maps", "*.map").Select(file => new MapPainter(file));
+        content.Files("maps", "*.map").SelectMany(file => (Painter[])[new RecordPainter(file), new ChartPainter(file)]);
 
-    private sealed class MapPainter(string file) : Painter
+    private abstract class MapPainter(string kind, string file) : Painter
     {
-        public override string Name => $"Map.{Path.GetFileNameWithoutExtension(file)}";
+        public override string Name => $"{kind}.{Path.GetFileNameWithoutExtension(file)}";
 
         public override IEnumerable<string> Sources => [file, SceneryKinds.File];
 
         public override IEnumerable<string> Helpers => ["MapSources"];
 
+        public override void Paint(ContentFolder content, PaintOutput output) =>
+            Paint(MapCompiler.Compile(new SceneryKinds(content), file, content.Read(file)), output);
+
+        protected abstract void Paint(CompiledMap map, PaintOutput output);
+    }
+
+    private sealed class RecordPainter(string file) : MapPainter("Map", file)
+    {
         public override IEnumerable<Type> Libraries => [typeof(MapPlan)];
 
-        public override void Paint(ContentFolder content, PaintOutput output)
+        protected override void Paint(CompiledMap map, PaintOutput output)
         {
-            var map = MapCompiler.Compile(new SceneryKinds(content), file, content.Read(file));
             var index = map.Info.Index;
             output.To(MapPlan.Bundle).Json(MapInfo.AssetName(index), map.Info);
             output.To(MapPlan.Bundle).Json(MapPlan.AssetName(index), map.Plan);
             output.To(MapScenery.SceneBundle).Json(MapScenery.SceneName(index), map.Scenery, AssetFormat.Scene);
-            output.To("map_sprite").Sprites("map_sprite", [MapChart.Draw(map)]);
         }
+    }
+
+    /// <summary>Apart from the records, so that the large picture is not drawn again whenever their library changes.</summary>
+    private sealed class ChartPainter(string file) : MapPainter("Chart", file)
+    {
+        protected override void Paint(CompiledMap map, PaintOutput output) =>
+            output.To("map_sprite").Sprites("map_sprite", [MapChart.Draw(map)]);
     }
 }

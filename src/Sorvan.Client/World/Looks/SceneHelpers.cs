@@ -1,10 +1,20 @@
 namespace Sorvan.Client;
 
-/// <summary>Spins its node.</summary>
-/// <param name="RotZ">Degrees a second, anticlockwise.</param>
-public sealed class Rotation(float RotZ) : Component
+/// <summary>Spins its node, in degrees a second. A turn about x or y shows as the flat picture narrowing, like a coin's.</summary>
+public sealed class Rotation(float RotX = 0, float RotY = 0, float RotZ = 0) : Component
 {
-    protected override void OnFrame() => Node.Rotation = (Node.Rotation + RotZ * Time.Delta) % 360;
+    private Vector2 _fullScale;
+    private Vector2 _turned;
+
+    protected override void OnFirstFrame() => _fullScale = Node.Scale;
+
+    protected override void OnFrame()
+    {
+        Node.Rotation = (Node.Rotation + RotZ * Time.Delta) % 360;
+        _turned += Vector2.DegreesToRadians(new Vector2(RotY, RotX)) * Time.Delta;
+        if (_turned != Vector2.Zero)
+            Node.Scale = _fullScale * Vector2.Cos(_turned);
+    }
 }
 
 /// <summary>Gives the renderer on its node a sorting layer, by name, and an order.</summary>
