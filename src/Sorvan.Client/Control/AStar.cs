@@ -138,7 +138,11 @@ public sealed class AStar(Func<Cell, bool> isAvailable)
     private void CalcValues(PathNode parent, PathNode neighbour, int cost)
     {
         var (x, y) = neighbour.Position - goalPos;
-        (neighbour.Parent, neighbour.G, neighbour.H) = (parent, parent.G + cost, StraightCost * (Math.Abs(x) + Math.Abs(y)));
+        (neighbour.Parent, neighbour.G, neighbour.H) = (
+            parent,
+            parent.G + cost,
+            StraightCost * (Math.Abs(x) + Math.Abs(y))
+        );
     }
 
     /// <summary>Closes the current node and moves on to the cheapest open one; false when there is none.</summary>
