@@ -19,6 +19,7 @@ public sealed class AnimationLayer(string name, params AnimationState[] states)
     private readonly Dictionary<string, AnimationState> _byName = states.ToDictionary(state => state.Name);
 
     public string Name { get; } = name;
+    public IReadOnlyList<AnimationState> States { get; } = states;
     internal AnimationState First { get; } = states[0];
 
     internal AnimationState? Find(string state) => _byName.GetValueOrDefault(state);

@@ -1,5 +1,0 @@
-namespace Sorvan.Client;
-
-/// <summary>Holds the name plates over the field.</summary>
-[NotBuilt]
-public sealed class HudCanvasManager : UnbuiltView;

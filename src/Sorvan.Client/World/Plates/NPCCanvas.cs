@@ -1,0 +1,99 @@
+namespace Sorvan.Client;
+
+/// <summary>The name plate of a monster or a townsperson.</summary>
+public sealed class NPCCanvas : CharacterPlate
+{
+    private const string NoText = "0";
+
+    private readonly Dictionary<ENUM_EFF_TYPE, Node> _markers = [];
+    private Node _nameGroup = null!;
+    private Node _questContainer = null!;
+    private Node _health = null!;
+    private Image _questIcon = null!;
+    private Image _functionIcon = null!;
+    private Image _healthFill = null!;
+    private Label _role = null!;
+    private NPC? TargetNPC;
+
+    /// <summary>The name, the role and the icon together.</summary>
+    public Node GridLayoutGroup => _nameGroup;
+    public Node QuestContainer => _questContainer;
+    public Image Image_QuestIcon => _questIcon;
+    public Image Button_Icon => _functionIcon;
+    public Label Text_Role => _role;
+    public Node HpMpContainer => _health;
+    public Image Fill_Hp => _healthFill;
+
+    protected override bool bIsActiveChild =>
+        GridLayoutGroup.Active || speechBubble.Node.Active || QuestContainer.Active || HpMpContainer.Active || AttackerMark.Active;
+
+    public void SetTargetTr(Node target, NPC npc)
+    {
+        TargetNPC = npc;
+        SetTargetTr(target);
+    }
+
+    /// <summary>Writes the name, and for one who offers a service the role and the icon, and shows them or not.</summary>
+    public void ShowIdentity(_TextData_NPCInfo row, bool isDead)
+    {
+        var isGathered = row.iNPC_Function == enum_NpcFunction.GATHERING;
+        var serves = !isGathered && row.iNPC_Function is not (enum_NpcFunction.NONE or enum_NpcFunction.REBIRTH_NPC);
+        GridLayoutGroup.Active = !isDead && (serves || isGathered);
+        Text_Name.Text = row.strNPC_Name;
+        Text_Role.Text = row.strNPC_Role;
+        Text_Role.SetActive(serves && row.strNPC_Role is not (NoText or ""));
+        ShowIcon(Button_Icon, serves && row.strNPC_Icon is not (NoText or "") ? row.strNPC_Icon : null);
+        if (serves)
+            Borrow(ENUM_EFF_TYPE.SHOP_ICON, Button_Icon.Node);
+    }
+
+    /// <summary>Shows a quest mark, glimmering; null for none.</summary>
+    public void ShowQuestMark(string? sprite)
+    {
+        QuestContainer.Active = sprite is not null;
+        if (sprite is null)
+            return;
+
+        Image_QuestIcon.Sprite = Windows.GetSprite(sprite);
+        Borrow(ENUM_EFF_TYPE.QUEST_ON_TAIL, Image_QuestIcon.Node);
+        Borrow(ENUM_EFF_TYPE.QUEST_ON, Image_QuestIcon.Node);
+    }
+
+    public void ClickIcon() => TargetNPC?.ClickIcon();
+
+    /// <summary>Hands back the markers that it borrowed.</summary>
+    public void Release()
+    {
+        if (Node.FindAbove<HudCanvasManager>() is not { } manager)
+            return;
+
+        foreach (var (type, marker) in _markers)
+            manager.AddEffObject(marker, type);
+        _markers.Clear();
+    }
+
+    protected override IEnumerable<Node> Build() =>
+        [
+            Bubble(),
+            Kit.Stack(Kit.Icon(out _questIcon, 60)).Hidden().Ref(out _questContainer),
+            TargetMark(),
+            AttackerMark,
+            Kit.Column(
+                    Kit.Icon(out _functionIcon, Theme.SmallControlHeight).OnClick(ClickIcon).Hidden(),
+                    Kit.Text(out _role, Theme.SmallOverlay.In(Theme.Gold)).OneLine().Hidden(),
+                    Kit.Row(Team(), NameText()).Gap(4).Centered()
+                )
+                .Gap(0).Centered().Hidden().Ref(out _nameGroup),
+            Bar("Plate_Health", 12, out _healthFill).Ref(out _health),
+        ];
+
+    private void Borrow(ENUM_EFF_TYPE type, Node holder)
+    {
+        if (_markers.ContainsKey(type))
+            return;
+
+        var marker = _markers[type] = Windows._HudCanvasManager.GetEffObject(type);
+        marker.SetParent(holder);
+        marker.Active = true;
+    }
+}

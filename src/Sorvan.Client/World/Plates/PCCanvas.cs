@@ -1,0 +1,123 @@
+namespace Sorvan.Client;
+
+/// <summary>The name plate of a player's character.</summary>
+public sealed partial class PCCanvas : CharacterPlate
+{
+    private const string NoAnimation = "0";
+
+    private Image _hp = null!;
+    private Image _mp = null!;
+    private Image _guildMark = null!;
+    private Image _relation = null!;
+    private Image _titlePicture = null!;
+    private Label _partyNumber = null!;
+    private Label _title = null!;
+    private Animator _animatorTitle = null!;
+    private Animator RebirthEffect = null!;
+
+    public Image Fill_Hp => _hp;
+    public Image Fill_Mp => _mp;
+    public Node Slider_Hp => _hp.Node.Parent!;
+    public Node Slider_Mp => _mp.Node.Parent!;
+    public Image Back_Hp => Slider_Hp.Get<Image>();
+    public Image Back_Mp => Slider_Mp.Get<Image>();
+    public Image MunpaMark => _guildMark;
+
+    /// <summary>The badge on the guild's mark: member, ally or enemy.</summary>
+    public Image MunpaAllinace => _relation;
+    public Node PartyMark => _partyNumber.Node.Parent!;
+    public Label Text_Party => _partyNumber;
+    public Label Text_Title => _title;
+
+    /// <summary>The followed point is well over the head, level with the name's top.</summary>
+    protected override float Lift => -36;
+
+    /// <summary>A reborn character's name is set in another face, and shimmers.</summary>
+    public void SetNameFont(int grade)
+    {
+        RebirthEffect.Enabled = grade > 0 && grade < Hub.levelFonts.Count;
+        if (RebirthEffect.Enabled)
+            RebirthEffect.Play("NameRebirthEffect");
+        else
+            Text_Name.Outline = Theme.Lacquer;
+        Text_Name.Family = Hub.LevelFont(grade);
+    }
+
+    public void SetUnionServerName(PC pc) => Text_Name.Text = $"{pc.userName}[{Hub.GetServerName(pc.serverNumber)}]";
+
+    /// <param name="title">Null for none.</param>
+    /// <param name="shown">An animated title shows regardless.</param>
+    public void ShowTitle(_TextData_TitleInfo? title, bool shown)
+    {
+        var isAnimated = title is { strTitleAnim: not (NoAnimation or "") };
+        Text_Title.SetActive(title is not null && shown);
+        _animatorTitle.SetActive(isAnimated);
+        if (title is null)
+            return;
+
+        Text_Title.Text = title.strName;
+        Text_Title.Color = Tables.Get<TextData_TitleInfo>().GetTitleColor(title.iRank);
+        if (isAnimated)
+            Animate(title);
+    }
+
+    /// <summary>Takes off whatever the plate's last bearer left on it that the next may not replace.</summary>
+    public void Clear()
+    {
+        Text_Name.Color = Color.White;
+        TargetMarkCon.Active = WorldWarUIContainer.Active = false;
+        WorldEventBuffReSet();
+        foreach (var slot in PCBuffIcons)
+            slot.SetBuff(false, null);
+    }
+
+    protected override IEnumerable<Node> Build() =>
+        [
+            Bubble(),
+            TargetMark(),
+            AttackerMark,
+            BuffRow(),
+            WorldWarRows(),
+            Kit.Stack(Kit.Text(out _title, Theme.SmallOverlay).OneLine().Hidden(), AnimatedTitle()),
+            Kit.Row(
+                    Team(),
+                    Kit.Icon("Plate_Party", MarkSize).Hidden().With(Kit.Text(out _partyNumber, Theme.SmallOverlay).OneLine().At(Align.Center)),
+                    Kit.Icon(out _guildMark, MarkSize).Hidden().With(Kit.Icon(out _relation, 18).At(Align.BottomLeft, -6, -4).Hidden()),
+                    NameText().With(NameShimmer(), out RebirthEffect)
+                )
+                .Gap(4).Centered(),
+            Bar("Plate_Health", 12, out _hp),
+            Bar("Plate_Mana", 9, out _mp),
+        ];
+
+    private Animator NameShimmer()
+    {
+        var glow = Color.Hex(0x9A2BC8);
+        var shimmer = new PropertyClip(2, loops: true).Drive(share => Text_Name.Outline = Color.Lerp(Theme.Lacquer, glow, share), (0, 0.3f), (1, 1), (2, 0.3f));
+        return new Animator(new AnimationGraph(new AnimationState("NameRebirthEffect", shimmer))) { Enabled = false };
+    }
+
+    private Node AnimatedTitle()
+    {
+        var node = Kit.Picture(out _titlePicture).Hidden();
+        var breath = new PropertyClip(2, loops: true)
+            .Drive(alpha => _titlePicture.Alpha = alpha, (0, 1), (1, 0.75f), (2, 1))
+            .Drive(scale => node.Scale = new Vector2(scale), (0, 1.04f), (1, 1), (2, 1.04f));
+        var graph = new AnimationGraph(
+            new AnimationState("TitleOff").When(animator => animator.GetInt("Index") != 0, "TitleOn"),
+            new AnimationState("TitleOn", breath)
+        );
+        return node.With(new Animator(graph), out _animatorTitle);
+    }
+
+    /// <summary>The picture takes the place of the text, which only keeps the room for it.</summary>
+    private void Animate(_TextData_TitleInfo title)
+    {
+        Text_Title.Text += new string(' ', title.i32TitleAnimPadding);
+        Text_Title.Color = Color.White.WithAlpha(0);
+        _titlePicture.Sprite = Windows.GetSprite(title.strTitleAnim);
+        _titlePicture.Node.Size = new Vector2(title.i32Width, title.i32Height) / KitScale;
+        _animatorTitle.Play("TitleOff");
+        _animatorTitle.SetInt("Index", title.iIndex);
+    }
+}
