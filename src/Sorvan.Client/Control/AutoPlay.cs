@@ -7,4 +7,9 @@ public sealed partial class AutoPlay : Component
     public bool autoPlaytoggle { get; set; }
 
     public void StopAutoPlay() { }
+
+    public bool pickUpItem { get; set; }
+
+    public void StartAutoPlay() { }
+
 }

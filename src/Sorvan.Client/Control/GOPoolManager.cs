@@ -5,4 +5,7 @@ namespace Sorvan.Client;
 public sealed class GOPoolManager : Component
 {
     public void ResetPool() { }
+
+    public void Pool(Node? node) => node?.Destroy();
+
 }

@@ -25,4 +25,11 @@ public sealed partial class PlayerControl : Component
 
     public bool _IsTile { get; set; }
     public bool joystickclicked { get; set; }
+
+    public void ClearTargetTile() { }
+
+    public Clickable? GetClickedTarget() => null;
+
+    public bool CheckPartyUnique(uint unique) => false;
+
 }

@@ -5,4 +5,9 @@ namespace Sorvan.Client;
 public sealed class TargetSearchUIContainer : UnbuiltView
 {
     public void TargetBattle(Clickable c) { }
+
+    public Clickable? attTarget_Clickable { get; set; }
+
+    public void TargetDie(Clickable c) { }
+
 }

@@ -11,6 +11,7 @@ public static class ClientStart
         Assets.OpenBuiltIn(options.BuiltInBundle);
         LocalizationManage.LoadBuiltInTexts();
         CachingController.ClearEventCache();
+        BlowReport.RegisterTemplates();
 
         Scenes.Define(SceneProcess.UpdateScene, (_, root) => View.Create<SceneProcess>(root));
         Scenes.Define(SceneProcess.LoginScene, (_, root) => root.Add<LoginSceneObjects>());

@@ -8,4 +8,8 @@ public sealed partial class NetworkProcess : Component
 
     [NotBuilt]
     public void SetDogamBadgeInfo(bool bInit) { }
+
+    [NotBuilt]
+    public void CreatePet(int index, uint ownerUnique, int level, bool bFade) { }
+
 }

@@ -5,4 +5,8 @@ public sealed partial class GameMain
 {
     [NotBuilt]
     public void MapStart() { }
+
+    [NotBuilt]
+    public void UpdateQuestDirection() { }
+
 }

@@ -5,4 +5,7 @@ namespace Sorvan.Client;
 public sealed class PartyTabUIContainer : UnbuiltView
 {
     public PartyState PartyState { get; set; }
+
+    public int ShareMethod_Auto { get; set; }
+
 }

@@ -7,4 +7,8 @@ public sealed partial class PlayUIManager
 
     [NotBuilt]
     public void FunctionNpcVoice(int npcIndex) { }
+
+    [NotBuilt]
+    public void NpcTalkProcess(int npcIndex, uint unique) { }
+
 }

@@ -44,7 +44,7 @@ public abstract partial class Character
     public Vector2 RigidPos => Node.WorldPosition;
 
     /// <summary>The animation layer that fits what it is doing.</summary>
-    protected virtual string CurrentLayer => IsMoving ? "WalkLayer" : "StandLayer";
+    protected virtual string CurrentLayer => IsMoving ? FigureGraphs.WalkLayer : FigureGraphs.StandLayer;
 
     public static float GetFinDist() => Hub.gameOption.finDistance;
 

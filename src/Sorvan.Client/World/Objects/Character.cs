@@ -103,7 +103,7 @@ public abstract partial class Character : Clickable
         base.PoolAllEffects();
         dicApplyBuff.Clear();
         dicApplyBuJeog.Clear();
-        PCEffectCoStop();
+        ForgetEffectKeys();
     }
 
     public override void ResearchNumberOnOff(bool _bOnOff, int _iNumber, TargetSearchUIContainer? _targetSearchUI)
@@ -189,7 +189,7 @@ public abstract partial class Character : Clickable
     }
 
     /// <summary>Its effects have all gone back to the pool: forget their keys.</summary>
-    protected abstract void PCEffectCoStop();
+    protected abstract void ForgetEffectKeys();
 
     protected virtual void ShowArrival() => ShowFadeEffect("EFF_Char_FadeIn");
 

@@ -35,6 +35,9 @@ public sealed class FieldItem : Clickable
         || ownerUnique == Hub.myPC.unique
         || (Hub.playerControl.CheckPartyUnique(ownerUnique) && Windows.PartyTabUIContainer.ShareMethod_Auto == 1);
 
+    /// <summary>What the pool makes a new one from.</summary>
+    public static Node Template() => new Node().With(new FieldItem());
+
     /// <summary>Lays it on a tile, as yet without its name.</summary>
     public void Init(int x, int y, uint _fieldUnique, CharacterType type, int index)
     {

@@ -33,6 +33,9 @@ public sealed partial class NPC : Character
 
     protected override SimpleShaker shaker => _shaker;
 
+    /// <summary>What the pool makes a new one from.</summary>
+    public static Node Template() => new Node().With(new NPC());
+
     public override void Init(int x, int y, uint _fieldUnique, CharacterType type, DeadOrAlive isDead, uint time, bool ClearEffect)
     {
         NPCHudCanvas.Release();
@@ -143,7 +146,7 @@ public sealed partial class NPC : Character
 
     protected override void OnDestroyed() => _plate?.Node.Destroy();
 
-    protected override void PCEffectCoStop() => _FloorEffectIndex = 0;
+    protected override void ForgetEffectKeys() => _FloorEffectIndex = 0;
 
     protected override void ShowArrival() => AttachEffect("NPCsummon", topPos);
 
@@ -161,10 +164,10 @@ public sealed partial class NPC : Character
         if (deadOrAlive == DeadOrAlive.DEAD)
             return;
         OnNpcSpeechProcess();
-        myAnimator.SetBool("idleAction", true);
+        myAnimator.SetBool(FigureGraphs.IdleAction, true);
     }
 
-    protected override void EndIdleGesture() => myAnimator.SetBool("idleAction", false);
+    protected override void EndIdleGesture() => myAnimator.SetBool(FigureGraphs.IdleAction, false);
 
     protected override void DieNow()
     {
@@ -194,8 +197,8 @@ public sealed partial class NPC : Character
     private void ShowDeath(bool isLying)
     {
         EndIdleGesture();
-        myAnimator.SetBool("deadAction", isLying);
-        myAnimator.SetBool("dyingAction", !isLying);
+        myAnimator.SetBool(FigureGraphs.DeadAction, isLying);
+        myAnimator.SetBool(FigureGraphs.DyingAction, !isLying);
     }
 
     /// <summary>Now and then, says one of its two idle lines.</summary>

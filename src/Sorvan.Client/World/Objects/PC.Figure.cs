@@ -37,8 +37,8 @@ public sealed partial class PC
 
     protected override string CurrentLayer =>
         standType != PCStandType.Horse || IsTransform ? base.CurrentLayer
-        : IsMoving ? "HorseWalkLayer"
-        : "HorseStandLayer";
+        : IsMoving ? FigureGraphs.HorseWalkLayer
+        : FigureGraphs.HorseStandLayer;
 
     private ReadOnlySpan<PCPartSocket> EverySocket => _sockets;
     private ReadOnlySpan<PCPartSocket> BodySockets => EverySocket[..^1];
@@ -102,10 +102,10 @@ public sealed partial class PC
     public string GetAttackAniParameter() =>
         equipWeapon switch
         {
-            EquipedWeapon.BOW when !IsTransform => "arAtkAction",
-            EquipedWeapon.GUN when !IsTransform => "fireAtkAction",
-            EquipedWeapon.KNUCKLE when !IsTransform => "fighterAtkAction",
-            _ => "atkAction",
+            EquipedWeapon.BOW when !IsTransform => FigureGraphs.ArAtkAction,
+            EquipedWeapon.GUN when !IsTransform => FigureGraphs.FireAtkAction,
+            EquipedWeapon.KNUCKLE when !IsTransform => FigureGraphs.FighterAtkAction,
+            _ => FigureGraphs.AtkAction,
         };
 
     /// <summary>The number of its job's own hair; -1 for a job that has none.</summary>
@@ -194,10 +194,10 @@ public sealed partial class PC
         base.OnAttached();
         Node.Layer = FieldLayer.Player;
         _figure = PCFigure.Create(Node);
-        _sockets = [.. _figure.pcPartSockets, _figure._pcDoongapPartSocket];
+        _sockets = [.. _figure.Sockets];
         _bodyShaker = _figure.PositionParent[(int)Look.Living].Add(new SimpleShaker(this));
         _DoongapShaker = _figure.PositionParent[(int)Look.Transformed].Add(new SimpleShaker(this));
-        OBLight = new Node(nameof(OBLight)) { Active = false, Y = 0.4f }.With(new Light { Color = Color.Hex(0xFFE2B0), Radius = 4 });
+        OBLight = new Node(nameof(OBLight)) { Active = false, Y = 0.4f }.With(new Light { Color = Color.Hex(0xFFE2B0), Radius = 5 });
         (overTopPos.Y, centerPos.Y, bottomPos.Y) = (2.2f, 0.7f, 0.18f);
         Node.With(overTopPos, topPos, centerPos, bottomPos, horseEffPos, _FireTr, OBLight);
         RestoreOwnShape();
@@ -263,7 +263,7 @@ public sealed partial class PC
     private void SetIdle(bool idle)
     {
         foreach (var socket in ShownSockets)
-            socket.SetIdle(idle, 1);
+            socket.SetIdle(idle);
     }
 
     private void ShowMuzzleFlash()

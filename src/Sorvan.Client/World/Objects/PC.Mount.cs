@@ -48,6 +48,15 @@ public sealed partial class PC
             SetHorseEffect(effects);
     }
 
+    /// <summary>Ends at once a trail that is fading.</summary>
+    public void PCEffectCoStop()
+    {
+        if (transformMove.effectCo is not { IsRunning: true } fade)
+            return;
+        fade.Stop();
+        EndTrail();
+    }
+
     protected override void StopCheck()
     {
         bMoveCheck = false;
@@ -121,6 +130,11 @@ public sealed partial class PC
             yield return Wait.Seconds(MoveEffect_TransformInfo.waitPoolTime);
         transformMove.MoveEffectAnimation(MoveEffect_TransformInfo.Stop);
         yield return Wait.Seconds(2 * MoveEffect_TransformInfo.waitPoolTime);
+        EndTrail();
+    }
+
+    private void EndTrail()
+    {
         Effects.Drop(ref _HorseMoveEffectsIndex, "Horse", nameof(PC));
         transformMove.MoveEffectReset();
     }

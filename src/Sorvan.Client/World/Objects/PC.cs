@@ -38,6 +38,9 @@ public sealed partial class PC : Character
     /// <summary>The item shown in each slot.</summary>
     public OrderedDictionary<ItemEquipPos, int> equipedDisplay { get; } = [];
 
+    /// <summary>What the pool makes a new one from.</summary>
+    public static Node Template() => new Node().With(new PC());
+
     public override void InitLiveData()
     {
         base.InitLiveData();
@@ -51,7 +54,6 @@ public sealed partial class PC : Character
         if (standType == PCStandType.Horse && Tables.Items.Find(transformHorse.iHorseID) is not null)
             SetTransformHorse(transformHorse.iHorseID, transformHorse.iReinforcement);
         ResetPlate(showsBars: type == CharacterType.YOU);
-        // The corpse's animators forget what they are told as they are hidden, so the look changes first.
         ShowLook(isDead == DeadOrAlive.DEAD ? Look.Dead : Look.Living);
         base.Init(x, y, _fieldUnique, type, isDead, time, ClearEffect);
         Initflip(EverySocket);
@@ -124,7 +126,7 @@ public sealed partial class PC : Character
         HandleAniLayers();
     }
 
-    protected override void PCEffectCoStop()
+    protected override void ForgetEffectKeys()
     {
         transformMove.effectCo?.Stop();
         transformMove.MoveEffectReset();
@@ -136,8 +138,6 @@ public sealed partial class PC : Character
     {
         equipTaskQueue.Clear();
         equipedDisplay.Clear();
-        foreach (var socket in EverySocket)
-            socket.Dequip();
         DropAuras();
         (summonSinSu, transformDoongap, transformHorse) = (new(), new(), new());
         (TransformIndex, IsTransformReservation, bMoveCheck) = (0, false, false);
@@ -151,6 +151,6 @@ public sealed partial class PC : Character
         Effects.Drop(ref _DoongapKeepEffectsIndex, "Doongap", nameof(PC));
         Effects.Drop(ref _HorseKeepEffectsIndex, "Horse", nameof(PC));
         Effects.Drop(ref _HorseMoveEffectsIndex, "Horse", nameof(PC));
-        PCEffectCoStop();
+        ForgetEffectKeys();
     }
 }

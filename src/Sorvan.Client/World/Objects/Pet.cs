@@ -43,6 +43,9 @@ public sealed partial class Pet : Component
         set => myAnimator.SetBool("move", value);
     }
 
+    /// <summary>What the pool makes a new one from.</summary>
+    public static Node Template() => new Node().With(new Pet());
+
     /// <summary>Sets a pooled follower up beside its owner's tile.</summary>
     public void Init(ClipSet? look, int _index, Cell parentPos, bool _isFlying, int _iLevel)
     {
