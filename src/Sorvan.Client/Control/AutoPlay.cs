@@ -11,5 +11,4 @@ public sealed partial class AutoPlay : Component
     public bool pickUpItem { get; set; }
 
     public void StartAutoPlay() { }
-
 }

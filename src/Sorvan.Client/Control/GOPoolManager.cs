@@ -7,5 +7,4 @@ public sealed class GOPoolManager : Component
     public void ResetPool() { }
 
     public void Pool(Node? node) => node?.Destroy();
-
 }

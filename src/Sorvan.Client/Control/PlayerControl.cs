@@ -31,5 +31,4 @@ public sealed partial class PlayerControl : Component
     public Clickable? GetClickedTarget() => null;
 
     public bool CheckPartyUnique(uint unique) => false;
-
 }

@@ -4,9 +4,13 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed partial class SkillManage : Component
 {
-
-    public Node? CreateBuffEffect(string EffectName, Character character, float LifeTime, enum_ShotEff_Pos EffectPos, bool NoneSkip) => null;
+    public Node? CreateBuffEffect(
+        string EffectName,
+        Character character,
+        float LifeTime,
+        enum_ShotEff_Pos EffectPos,
+        bool NoneSkip
+    ) => null;
 
     public void FireEffect(string EffectName, PC character, bool NoneSkip, float Delay) { }
-
 }

@@ -9,5 +9,4 @@ public sealed class TargetSearchUIContainer : UnbuiltView
     public Clickable? attTarget_Clickable { get; set; }
 
     public void TargetDie(Clickable c) { }
-
 }

@@ -11,5 +11,4 @@ public sealed partial class NetworkProcess : Component
 
     [NotBuilt]
     public void CreatePet(int index, uint ownerUnique, int level, bool bFade) { }
-
 }

@@ -8,5 +8,4 @@ public sealed partial class GameMain
 
     [NotBuilt]
     public void UpdateQuestDirection() { }
-
 }

@@ -10,7 +10,13 @@ public sealed partial class GameMain
     public void RemoveFieldObject(uint unique) => liveFieldDic.Remove(unique);
 
     [NotBuilt]
-    public EffectEndEvent? OutPoolEffect(Character? character, string effectName, Vector2 pos, float rotation = 0, Vector2? scale = null) => null;
+    public EffectEndEvent? OutPoolEffect(
+        Character? character,
+        string effectName,
+        Vector2 pos,
+        float rotation = 0,
+        Vector2? scale = null
+    ) => null;
 
     [NotBuilt]
     public EffectEndEvent? OutPoolEffect4Pet(Pet pet, string effectName, Vector2 pos) => null;
@@ -26,5 +32,4 @@ public sealed partial class GameMain
 
     [NotBuilt]
     public void DequipPC(uint unique, PCPartType part) { }
-
 }

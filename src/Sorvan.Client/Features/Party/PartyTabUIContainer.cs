@@ -7,5 +7,4 @@ public sealed class PartyTabUIContainer : UnbuiltView
     public PartyState PartyState { get; set; }
 
     public int ShareMethod_Auto { get; set; }
-
 }

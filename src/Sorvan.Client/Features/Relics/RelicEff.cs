@@ -4,9 +4,7 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class RelicEff : Component
 {
-
     public void SetEffect(uint[] flags, bool start) { }
 
     public void SetEffectPos(Vector2 position) { }
-
 }

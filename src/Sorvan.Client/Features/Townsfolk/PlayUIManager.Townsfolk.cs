@@ -10,5 +10,4 @@ public sealed partial class PlayUIManager
 
     [NotBuilt]
     public void NpcTalkProcess(int npcIndex, uint unique) { }
-
 }

@@ -9,7 +9,6 @@ public sealed class WorldWarPointUIContainer : UnbuiltWindow
     public OrderedDictionary<int, WorldWarUserData> dic_UserData { get; } = [];
 
     public WorldWarTeamList LeftList { get; } = new();
-
 }
 
 /// <summary>One side of the score board.</summary>

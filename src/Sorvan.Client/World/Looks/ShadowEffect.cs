@@ -17,7 +17,15 @@ public sealed class ShadowEffect : Component
     public bool bNPC { get; init; }
     public bool bItem { get; init; }
 
-    public Vector2 Offset { get; set { field = value; _shadow?.Node.Position = value; } } = new(-0.012f, 0.016f);
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            _shadow?.Node.Position = value;
+        }
+    } = new(-0.012f, 0.016f);
 
     /// <summary>The shadow's turn in space, in degrees; the camera sees it flattened.</summary>
     public Vector3 Offrot { get; init; } = new(-40.273f, 53.629f, -3.536f);

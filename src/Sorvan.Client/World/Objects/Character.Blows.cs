@@ -19,8 +19,14 @@ public abstract partial class Character
     private static bool IsSavingBattery => Windows.IfOpen<Panel_BG_SaveMode>() is not null;
 
     /// <inheritdoc cref="SimpleShaker.ShakeMe"/>
-    public void ShakeMe(float fWaitTime, string hitSound, int DamageReport, ulong u64Damage, CharacterType type, long nHP) =>
-        shaker.ShakeMe(fWaitTime, hitSound, DamageReport, u64Damage, type, nHP);
+    public void ShakeMe(
+        float fWaitTime,
+        string hitSound,
+        int DamageReport,
+        ulong u64Damage,
+        CharacterType type,
+        long nHP
+    ) => shaker.ShakeMe(fWaitTime, hitSound, DamageReport, u64Damage, type, nHP);
 
     public virtual void Hit(string hitSound)
     {
@@ -52,16 +58,25 @@ public abstract partial class Character
             return;
 
         var (isCritical, isTaken) = ((damage & CriticalBit) != 0, target == CharacterType.YOU);
-        var name = isCritical ? BlowReport.Critical : isTaken ? BlowReport.MyDamage : BlowReport.Damage;
+        var name =
+            isCritical ? BlowReport.Critical
+            : isTaken ? BlowReport.MyDamage
+            : BlowReport.Damage;
         var scatter = Scatter.Min + Scatter.Size * new Vector2(Stage.Dice.NextSingle(), Stage.Dice.NextSingle());
-        ShowReport(name, ReportOffset + scatter)?.SetDamage((long)(damage & ~CriticalBit), DamageColor(isCritical, isTaken));
+        ShowReport(name, ReportOffset + scatter)
+            ?.SetDamage((long)(damage & ~CriticalBit), DamageColor(isCritical, isTaken));
     }
 
     private static Color DamageColor(bool isCritical, bool isTaken)
     {
         if (!isTaken && Hub.soulFireState)
             return Hub.GetSoulFireColor(isCritical);
-        return Hub.ColorCorrection(isCritical ? CriticalColor : isTaken ? TakenColor : DealtColor, alpha: false);
+        return Hub.ColorCorrection(
+            isCritical ? CriticalColor
+                : isTaken ? TakenColor
+                : DealtColor,
+            alpha: false
+        );
     }
 
     private EffectEndEvent? ShowReport(string name, Vector2 offset) =>

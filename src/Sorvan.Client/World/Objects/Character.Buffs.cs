@@ -85,7 +85,10 @@ public abstract partial class Character
             return;
 
         var left = IsPeriodTalisman(bid) ? remainT : Math.Min(remainT, (uint)item.iItem_DurationTime);
-        dicApplyBuJeog[bid] = new BuJeog_ApplyInfo(Time.RealNow + (float)left / MillisecondsPerSecond, left / MillisecondsPerSecond);
+        dicApplyBuJeog[bid] = new BuJeog_ApplyInfo(
+            Time.RealNow + (float)left / MillisecondsPerSecond,
+            left / MillisecondsPerSecond
+        );
     }
 
     /// <summary>A period talisman stays until its date.</summary>
@@ -104,7 +107,8 @@ public abstract partial class Character
     public bool CheckApplyBuJeog() => dicApplyBuJeog.Count > 0;
 
     /// <summary>The duration in such a talisman's row is the server time at which it ends.</summary>
-    private static bool IsPeriodTalisman(int bid) => Tables.Items.Find(bid)?.iItem_DetailType == ItemDetailType.PeriodBuJeog;
+    private static bool IsPeriodTalisman(int bid) =>
+        Tables.Items.Find(bid)?.iItem_DetailType == ItemDetailType.PeriodBuJeog;
 
     private static int BaseSkillOf(int sid, int level = 1)
     {

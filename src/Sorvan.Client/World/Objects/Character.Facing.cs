@@ -33,12 +33,15 @@ public abstract partial class Character
 
     /// <summary>A direction snapped to its sector's.</summary>
     public static Vector2 DirectionToIndex(Vector2 dir, int sliceCount = Sectors) =>
-        DirectionTo8(dir, sliceCount) is var sector and not NoFacing ? new(DirectionX[sector], DirectionY[sector]) : default;
+        DirectionTo8(dir, sliceCount) is var sector and not NoFacing
+            ? new(DirectionX[sector], DirectionY[sector])
+            : default;
 
     public static Cell GetNextTileofDir(Cell pos, int ndir) => pos + new Cell(DirAmountX[ndir], DirAmountY[ndir]);
 
     /// <summary>The sector in which one tile lies, seen from another.</summary>
-    public static int SectorBetween(Cell startTile, Cell endTile) => DirectionTo8(IsoGrid.CellToWorld(endTile - startTile));
+    public static int SectorBetween(Cell startTile, Cell endTile) =>
+        DirectionTo8(IsoGrid.CellToWorld(endTile - startTile));
 
     /// <summary>Turns a body to a sector; any other number leaves it as it is.</summary>
     public static void Face(Animator animator, int sector)

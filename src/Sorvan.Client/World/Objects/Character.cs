@@ -73,7 +73,15 @@ public abstract partial class Character : Clickable
         SetWorldTeam(0);
     }
 
-    public override void Init(int x, int y, uint _fieldUnique, CharacterType type, DeadOrAlive isDead, uint time, bool ClearEffect)
+    public override void Init(
+        int x,
+        int y,
+        uint _fieldUnique,
+        CharacterType type,
+        DeadOrAlive isDead,
+        uint time,
+        bool ClearEffect
+    )
     {
         base.Init(x, y, _fieldUnique, type, DeadOrAlive.ALIVE, 0, ClearEffect);
         SetColliderEnabled(isDead != DeadOrAlive.DEAD);
@@ -125,7 +133,8 @@ public abstract partial class Character : Clickable
 
     public void SetColliderEnabled(bool enable) => collider2D.Enabled = enable;
 
-    public virtual void SetCollider(Vector2 offSet, Vector2 size) => (collider2D.Offset, collider2D.Size) = (offSet, size);
+    public virtual void SetCollider(Vector2 offSet, Vector2 size) =>
+        (collider2D.Offset, collider2D.Size) = (offSet, size);
 
     public abstract void ChangeColor(Color color);
 
@@ -220,10 +229,12 @@ public abstract partial class Character : Clickable
     }
 
     /// <summary>Replaces whatever routine was to take it off the field.</summary>
-    protected void StartDisappearing(IEnumerable<float> routine) => _ZeroCorRoutine.Restart(ref DisAppearZeroCorRoutine, routine);
+    protected void StartDisappearing(IEnumerable<float> routine) =>
+        _ZeroCorRoutine.Restart(ref DisAppearZeroCorRoutine, routine);
 
     /// <summary>Shows a pooled effect at an anchor, following the character.</summary>
-    protected void AttachEffect(string name, Node anchor) => LinkEffect(Hub.OutPoolEffect(this, name, anchor.WorldPosition));
+    protected void AttachEffect(string name, Node anchor) =>
+        LinkEffect(Hub.OutPoolEffect(this, name, anchor.WorldPosition));
 
     /// <summary>Shows an effect that stays until it is dropped.</summary>
     /// <returns>Its key; 0 when none was made.</returns>

@@ -34,7 +34,8 @@ public class Clickable : Component
 
     public static Cell WorldToCell(Vector2 vec) => HasGrid ? IsoGrid.WorldToCell(vec) : default;
 
-    public static Vector2 CelltoWorld_Center(Vector2 vec) => HasGrid ? IsoGrid.CellCenter(IsoGrid.WorldToCell(vec)) : default;
+    public static Vector2 CelltoWorld_Center(Vector2 vec) =>
+        HasGrid ? IsoGrid.CellCenter(IsoGrid.WorldToCell(vec)) : default;
 
     public Vector2 CelltoWorld_Center() => CelltoWorld_Center(Node.WorldPosition);
 
@@ -42,7 +43,15 @@ public class Clickable : Component
 
     /// <summary>Puts it on the field. The owner, the first-attack flag and the side are set afterwards.</summary>
     /// <param name="time">For one that arrives dead, the milliseconds for which it still lies.</param>
-    public virtual void Init(int x, int y, uint _fieldUnique, CharacterType type, DeadOrAlive isDead, uint time, bool ClearEffect)
+    public virtual void Init(
+        int x,
+        int y,
+        uint _fieldUnique,
+        CharacterType type,
+        DeadOrAlive isDead,
+        uint time,
+        bool ClearEffect
+    )
     {
         (unique, myType) = (_fieldUnique, type);
         HideOutLine();

@@ -50,7 +50,8 @@ public sealed class FieldItem : Clickable
         _ItemCanvas.SetTargetTr(HudCanvasTr);
     }
 
-    public void ShowName() => (_ItemCanvas.Text_Name.Text, _ItemCanvas.Text_Name.Color) = (GetName(), GetItemNameColor());
+    public void ShowName() =>
+        (_ItemCanvas.Text_Name.Text, _ItemCanvas.Text_Name.Color) = (GetName(), GetItemNameColor());
 
     /// <summary>Throws it to its tile from the one where its bearer fell.</summary>
     public void DoDropEffect(Cell startpos) => Restart(ref dropRoutine, DropProcess(startpos));

@@ -33,7 +33,12 @@ public sealed record HorseEffects(string Appear, string Aura, string Trail, enum
         foreach (var first in FirstMythHorses)
         {
             if (item - first + 1 is var variant and >= 1 and <= MythVariants)
-                return new($"EFF_Horse_Myth_Transform_{variant}", $"EFF_Horse_Myth_Keep_{variant}", $"EFF_Horse_Myth_{variant}", enum_ShotEff_Pos.Bot);
+                return new(
+                    $"EFF_Horse_Myth_Transform_{variant}",
+                    $"EFF_Horse_Myth_Keep_{variant}",
+                    $"EFF_Horse_Myth_{variant}",
+                    enum_ShotEff_Pos.Bot
+                );
         }
         return null;
     }

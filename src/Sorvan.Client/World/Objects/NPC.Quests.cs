@@ -53,7 +53,9 @@ public sealed partial class NPC
 
     /// <summary>Whether a quest wants it killed or looted, or the player has made its kind a priority.</summary>
     public bool CheckMainQuestTarget() =>
-        OpenQuests().Select(Tables.Quests.Find).Any(quest => IsGoalOf(quest, GoalType.Kill) || IsGoalOf(quest, GoalType.Collect))
+        OpenQuests()
+            .Select(Tables.Quests.Find)
+            .Any(quest => IsGoalOf(quest, GoalType.Kill) || IsGoalOf(quest, GoalType.Collect))
         || Hub.list_SavedPriorityTarget.Exists(target => target.iIndex == Index);
 
     public Color GetNPCNameColor()
@@ -74,14 +76,22 @@ public sealed partial class NPC
     private static IEnumerable<int> OpenQuests()
     {
         QuestData[] rewardable = [Hub.areaQuest1, Hub.areaQuest2, .. Hub.dicQuest_Munpa.Values];
-        var open = rewardable.Where(quest => !quest.bReward).Select(quest => quest.iQuestIndex).Concat(Hub.dic_RegistSubQuestData.Keys);
+        var open = rewardable
+            .Where(quest => !quest.bReward)
+            .Select(quest => quest.iQuestIndex)
+            .Concat(Hub.dic_RegistSubQuestData.Keys);
         return Hub.mainQuest.bProgress ? open.Prepend(Hub.mainQuest.iQuestIndex) : open;
     }
 
     private static bool MayTake(_TextData_QuestInfo quest) =>
         !Hub.listCompleteSubQIDX.Contains(quest.iQuest_Index)
         && !Hub.dic_RegistSubQuestData.ContainsKey(quest.iQuest_Index)
-        && (quest.iQuest_Group == 0 || !Hub.dic_RegistSubQuestData.Keys.Any(taken => Tables.Quests.Find(taken)?.iQuest_Group == quest.iQuest_Group))
+        && (
+            quest.iQuest_Group == 0
+            || !Hub.dic_RegistSubQuestData.Keys.Any(taken =>
+                Tables.Quests.Find(taken)?.iQuest_Group == quest.iQuest_Group
+            )
+        )
         && Tables.Quests.CheckQuestCondition(quest.iQuest_Index, false);
 
     private bool OffersRebirthQuest() =>
@@ -109,7 +119,9 @@ public sealed partial class NPC
         if (IsMonster)
             return null;
 
-        var offers = Tables.Quests.m_dicTextData_QuestInfo.Values.Where(quest => quest.iQuest_Type == QuestType.Sub && quest.iQuest_OfferNpcIdx == Index);
+        var offers = Tables.Quests.m_dicTextData_QuestInfo.Values.Where(quest =>
+            quest.iQuest_Type == QuestType.Sub && quest.iQuest_OfferNpcIdx == Index
+        );
         return offers.Any(MayTake) ? SubOfferMark : null;
     }
 
@@ -118,7 +130,10 @@ public sealed partial class NPC
         if (quest is null)
             return false;
 
-        var isDone = progress.iGoalCnt1 >= quest.iQuest_Goal1Var && progress.iGoalCnt2 >= quest.iQuest_Goal2Var && progress.iGoalCnt3 >= quest.iQuest_Goal3Var;
+        var isDone =
+            progress.iGoalCnt1 >= quest.iQuest_Goal1Var
+            && progress.iGoalCnt2 >= quest.iQuest_Goal2Var
+            && progress.iGoalCnt3 >= quest.iQuest_Goal3Var;
         return isDone ? quest.iQuest_RewardNpcIdx == Index : IsGoalOf(quest, GoalType.Talk);
     }
 
@@ -126,12 +141,15 @@ public sealed partial class NPC
     private bool IsGoalOf(_TextData_QuestInfo? quest, int goalType)
     {
         return quest is not null
-            && (Names(quest.iQuest_Goal1Type, quest.iQuest_Goal1Target, quest.iQuest_InnerGoal1Target)
+            && (
+                Names(quest.iQuest_Goal1Type, quest.iQuest_Goal1Target, quest.iQuest_InnerGoal1Target)
                 || Names(quest.iQuest_Goal2Type, quest.iQuest_Goal2Target, quest.iQuest_InnerGoal2Target)
-                || Names(quest.iQuest_Goal3Type, quest.iQuest_Goal3Target, quest.iQuest_InnerGoal3Target));
+                || Names(quest.iQuest_Goal3Type, quest.iQuest_Goal3Target, quest.iQuest_InnerGoal3Target)
+            );
 
         // The target of a collecting goal is the item; whoever drops it is the inner target.
         bool Names(int type, IReadOnlyList<int> targets, IReadOnlyList<int> innerTargets) =>
-            type == goalType && (type == GoalType.Collect ? innerTargets : targets).ElementAtOrDefault(Hub.JobColumn) == Index;
+            type == goalType
+            && (type == GoalType.Collect ? innerTargets : targets).ElementAtOrDefault(Hub.JobColumn) == Index;
     }
 }

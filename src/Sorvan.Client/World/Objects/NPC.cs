@@ -36,7 +36,15 @@ public sealed partial class NPC : Character
     /// <summary>What the pool makes a new one from.</summary>
     public static Node Template() => new Node().With(new NPC());
 
-    public override void Init(int x, int y, uint _fieldUnique, CharacterType type, DeadOrAlive isDead, uint time, bool ClearEffect)
+    public override void Init(
+        int x,
+        int y,
+        uint _fieldUnique,
+        CharacterType type,
+        DeadOrAlive isDead,
+        uint time,
+        bool ClearEffect
+    )
     {
         NPCHudCanvas.Release();
         base.Init(x, y, _fieldUnique, type, isDead, time, ClearEffect);
@@ -81,7 +89,8 @@ public sealed partial class NPC : Character
 
     public override void ChangeColor(Color color) => spriteRenderer.Color = color;
 
-    public override void ChangeColorNoAlpha(Color color) => spriteRenderer.Color = color.WithAlpha(spriteRenderer.Alpha);
+    public override void ChangeColorNoAlpha(Color color) =>
+        spriteRenderer.Color = color.WithAlpha(spriteRenderer.Alpha);
 
     public override float GetAnimationSpeed() => myAnimator.Speed;
 

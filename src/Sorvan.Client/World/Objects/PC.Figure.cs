@@ -197,7 +197,9 @@ public sealed partial class PC
         _sockets = [.. _figure.Sockets];
         _bodyShaker = _figure.PositionParent[(int)Look.Living].Add(new SimpleShaker(this));
         _DoongapShaker = _figure.PositionParent[(int)Look.Transformed].Add(new SimpleShaker(this));
-        OBLight = new Node(nameof(OBLight)) { Active = false, Y = 0.4f }.With(new Light { Color = Color.Hex(0xFFE2B0), Radius = 5 });
+        OBLight = new Node(nameof(OBLight)) { Active = false, Y = 0.4f }.With(
+            new Light { Color = Color.Hex(0xFFE2B0), Radius = 5 }
+        );
         (overTopPos.Y, centerPos.Y, bottomPos.Y) = (2.2f, 0.7f, 0.18f);
         Node.With(overTopPos, topPos, centerPos, bottomPos, horseEffPos, _FireTr, OBLight);
         RestoreOwnShape();

@@ -49,7 +49,9 @@ public sealed partial class PC
 
     /// <summary>How far over the top anchor the overhead buff hovers.</summary>
     public float OverheadRoom =>
-        (standType == PCStandType.Horse ? SaddleHeight : 0) + (bRelicOnOff ? RelicHeight : 0) + (iTitleIndex != 0 ? TitleHeight : 0);
+        (standType == PCStandType.Horse ? SaddleHeight : 0)
+        + (bRelicOnOff ? RelicHeight : 0)
+        + (iTitleIndex != 0 ? TitleHeight : 0);
 
     /// <summary>Records a transformation, or with 0 its end, and shows it as soon as the character is not attacking.</summary>
     /// <param name="bRemoveBuff">On an end, forgets the time that was left too.</param>
@@ -109,13 +111,16 @@ public sealed partial class PC
             return;
 
         var record = summonSinSu;
-        (record.iSinSuID, record.iSinSuLv, record.fEndTime, record.fRemainTime) = sid == 0 ? (0, 0, 0, 0) : (sid, _iLevel, fEndT, remainTime);
+        (record.iSinSuID, record.iSinSuLv, record.fEndTime, record.fRemainTime) =
+            sid == 0 ? (0, 0, 0, 0) : (sid, _iLevel, fEndT, remainTime);
         if (sid != 0 && !(Tables.Define.Has("Sinsu_Invisible_Castle") && Auras.AreHiddenHere))
             Hub.networkProcess.CreatePet(sid, unique, _iLevel, true);
     }
 
     public void SetTopEffectPos() =>
-        dicApplyBuff.GetValueOrDefault(OverheadBuff)?.objEffect?.WorldPosition = topPos.WorldPosition + new Vector2(0, OverheadRoom);
+        dicApplyBuff
+            .GetValueOrDefault(OverheadBuff)
+            ?.objEffect?.WorldPosition = topPos.WorldPosition + new Vector2(0, OverheadRoom);
 
     private static _TextData_DoongapInfo? FormOf(int index) =>
         Tables.Get<TextData_DoongapInfo>().m_dicTextData_DoongapInfo.GetValueOrDefault(index);
@@ -173,7 +178,10 @@ public sealed partial class PC
             return;
 
         if (ShowsAppearEffects)
-            ShowAppearEffect(form.strDoongap_EffectTransform, grade < ItemRank.Rare ? PlainTransformTime : FineTransformTime);
+            ShowAppearEffect(
+                form.strDoongap_EffectTransform,
+                grade < ItemRank.Rare ? PlainTransformTime : FineTransformTime
+            );
         if (Auras.AreHiddenHere)
             return;
 
@@ -202,5 +210,6 @@ public sealed partial class PC
     }
 
     /// <summary>The speech bubble stands on the plate, and so moves with it.</summary>
-    private void SetTopPosition(float fTopHeight) => (topPos.Y, HudCanvasTr.Y) = (fTopHeight, fTopHeight + PlateOverHead);
+    private void SetTopPosition(float fTopHeight) =>
+        (topPos.Y, HudCanvasTr.Y) = (fTopHeight, fTopHeight + PlateOverHead);
 }

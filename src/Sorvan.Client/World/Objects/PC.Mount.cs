@@ -15,9 +15,11 @@ public sealed partial class PC
     public Horse_TransformInfo transformHorse { get; private set; } = new();
     public MoveEffect_TransformInfo transformMove { get; } = new();
 
-    private static bool ShowsAppearEffects => !Hub.LowMemoryCheck() && Hub.CurrentMap?.MapType != enum_MapType.EventWorld;
+    private static bool ShowsAppearEffects =>
+        !Hub.LowMemoryCheck() && Hub.CurrentMap?.MapType != enum_MapType.EventWorld;
 
-    private bool ShowsTrail => standType == PCStandType.Horse && !Hub.LowMemoryCheck() && Tables.Define.Has(MountEffectsSwitch);
+    private bool ShowsTrail =>
+        standType == PCStandType.Horse && !Hub.LowMemoryCheck() && Tables.Define.Has(MountEffectsSwitch);
 
     private HorseEffects? MountEffects =>
         Tables.Items.Find(transformHorse.iHorseID) is { } horse

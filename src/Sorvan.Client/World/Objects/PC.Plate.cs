@@ -50,7 +50,9 @@ public sealed partial class PC
     public void SetMunpaMark()
     {
         var icon = iFederationMarkIndex != 0 ? iFederationMarkIndex : munpaInfo.MunpaIconIDX;
-        var hasMark = munpaInfo.MunpaIconIDX != 0 && Tables.Get<TextData_MunpaMarkInfo>().m_dicTextData_MunpaMarkInfo.ContainsKey(icon);
+        var hasMark =
+            munpaInfo.MunpaIconIDX != 0
+            && Tables.Get<TextData_MunpaMarkInfo>().m_dicTextData_MunpaMarkInfo.ContainsKey(icon);
         PCHudCanvas.MunpaMark.SetActive(hasMark);
         if (!hasMark)
             return;
@@ -75,7 +77,10 @@ public sealed partial class PC
     public void SetTitle(int titleIndex, bool bTitleActive)
     {
         iTitleIndex = titleIndex;
-        PCHudCanvas.ShowTitle(Tables.Get<TextData_TitleInfo>().m_dicTextData_TitleInfo.GetValueOrDefault(titleIndex), bTitleActive);
+        PCHudCanvas.ShowTitle(
+            Tables.Get<TextData_TitleInfo>().m_dicTextData_TitleInfo.GetValueOrDefault(titleIndex),
+            bTitleActive
+        );
     }
 
     /// <summary>The player may hide the own title, but a villain may not.</summary>

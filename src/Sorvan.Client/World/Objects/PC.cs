@@ -48,7 +48,15 @@ public sealed partial class PC : Character
         ForgetLastWearer();
     }
 
-    public override void Init(int x, int y, uint _fieldUnique, CharacterType type, DeadOrAlive isDead, uint time, bool ClearEffect)
+    public override void Init(
+        int x,
+        int y,
+        uint _fieldUnique,
+        CharacterType type,
+        DeadOrAlive isDead,
+        uint time,
+        bool ClearEffect
+    )
     {
         Effects.Drop(ref _DoongapKeepEffectsIndex, "Doongap", nameof(PC));
         if (standType == PCStandType.Horse && Tables.Items.Find(transformHorse.iHorseID) is not null)
@@ -62,7 +70,12 @@ public sealed partial class PC : Character
 
     /// <summary>Tells the controller of the own character's progress.</summary>
     public void InitReceiver(Action? almostArrived, Action<bool>? arrived, Action? attackFinished, Action? standby) =>
-        (callOnAlmostArrived, callOnArrived, callOnAttackFinished, callOnStandby) = (almostArrived, arrived, attackFinished, standby);
+        (callOnAlmostArrived, callOnArrived, callOnAttackFinished, callOnStandby) = (
+            almostArrived,
+            arrived,
+            attackFinished,
+            standby
+        );
 
     public override string GetName() => userName;
 

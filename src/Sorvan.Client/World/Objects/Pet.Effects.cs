@@ -93,7 +93,11 @@ public sealed partial class Pet
             return;
 
         if (!Hub.LowMemoryCheck())
-            Hub.OutPoolEffect4Pet(this, $"{row.strSinSu_EffectName}_Summons", Anchor(row.iSinSu_SummonEffectPos).WorldPosition);
+            Hub.OutPoolEffect4Pet(
+                this,
+                $"{row.strSinSu_EffectName}_Summons",
+                Anchor(row.iSinSu_SummonEffectPos).WorldPosition
+            );
         if (!Auras.AreHiddenHere)
             AddAuras(row, level);
     }

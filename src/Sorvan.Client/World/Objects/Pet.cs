@@ -35,7 +35,8 @@ public sealed partial class Pet : Component
     public Cell curTilexy { get; private set; }
     public Cell targetTilexy { get; private set; }
 
-    private _TextData_SinSuInfo? Row => Tables.Get<TextData_SinSuInfo>().m_dicTextData_SinSuInfo.GetValueOrDefault(Index);
+    private _TextData_SinSuInfo? Row =>
+        Tables.Get<TextData_SinSuInfo>().m_dicTextData_SinSuInfo.GetValueOrDefault(Index);
 
     private bool IsWalking
     {
@@ -102,7 +103,10 @@ public sealed partial class Pet : Component
     {
         var body = new Node("Body").With(mySprite).With(myAnimator).With(ShadowScript);
         // The group sorts a flying beast by the ground under it.
-        Node.With(new Node("Figure").With(new SortingGroup()).With(BodyGO.With(body, topPos, centerPos, SkyEvolPos)), bottomPos);
+        Node.With(
+            new Node("Figure").With(new SortingGroup()).With(BodyGO.With(body, topPos, centerPos, SkyEvolPos)),
+            bottomPos
+        );
     }
 
     protected override void OnFixedStep()
@@ -122,7 +126,8 @@ public sealed partial class Pet : Component
         var next = Maths.MoveTowards(position, targetPos, speed * Time.Delta);
 
         // Far from the origin the last, tiny steps are lost in rounding.
-        var hasArrived = Vector2.Distance(next, targetPos) < 2 * Character.GetFinDist() || (next == position && speed > 0);
+        var hasArrived =
+            Vector2.Distance(next, targetPos) < 2 * Character.GetFinDist() || (next == position && speed > 0);
         if (hasArrived)
             curTilexy = targetTilexy;
         IsWalking = !hasArrived;

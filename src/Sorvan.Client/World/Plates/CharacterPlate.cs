@@ -18,19 +18,23 @@ public abstract class CharacterPlate : NamePlate
     public Node TargetMarkCon { get; } = Kit.Icon("Plate_Target", 44).Hidden();
 
     public void SetTeam(int team) =>
-        ShowIcon(TeamIcon, team switch
-        {
-            0 => null,
-            DefendingTeam => "world_D",
-            _ => $"world_{team}",
-        });
+        ShowIcon(
+            TeamIcon,
+            team switch
+            {
+                0 => null,
+                DefendingTeam => "world_D",
+                _ => $"world_{team}",
+            }
+        );
 
     /// <summary>The first find stands out; a negative number leaves the mark blank.</summary>
     public void SetTargetMark(bool shown, int number)
     {
         TargetMarkCon.Active = shown;
         TargetMarkText.Text = number < 0 ? "" : number.ToString();
-        (TargetMarkText.Color, TargetMarkText.Outline) = number == 1 ? (new Color(0, 1, 1), new Color(0, 0.5f, 1)) : (Color.White, Color.Black);
+        (TargetMarkText.Color, TargetMarkText.Outline) =
+            number == 1 ? (new Color(0, 1, 1), new Color(0, 0.5f, 1)) : (Color.White, Color.Black);
     }
 
     /// <summary>A thin bar in its groove. It starts hidden.</summary>

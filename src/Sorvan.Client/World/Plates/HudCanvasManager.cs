@@ -11,7 +11,8 @@ public enum ENUM_EFF_TYPE
 /// <summary>Holds the name plates over the field, and the markers that none of them is using.</summary>
 public sealed class HudCanvasManager : View
 {
-    private readonly Dictionary<ENUM_EFF_TYPE, Stack<Node>> _Dic_EffPool = Enum.GetValues<ENUM_EFF_TYPE>().ToDictionary(type => type, _ => new Stack<Node>());
+    private readonly Dictionary<ENUM_EFF_TYPE, Stack<Node>> _Dic_EffPool = Enum.GetValues<ENUM_EFF_TYPE>()
+        .ToDictionary(type => type, _ => new Stack<Node>());
     private Node _Rect_Parent = null!;
 
     public PCCanvas GetPCCanvas(bool shown) => NewPlate<PCCanvas>(shown);
@@ -20,7 +21,8 @@ public sealed class HudCanvasManager : View
 
     public ItemCanvas GetItemCanvas(bool shown) => NewPlate<ItemCanvas>(shown);
 
-    public Node GetEffObject(ENUM_EFF_TYPE type) => _Dic_EffPool[type].TryPop(out var idle) ? idle : CreateEffObject(type);
+    public Node GetEffObject(ENUM_EFF_TYPE type) =>
+        _Dic_EffPool[type].TryPop(out var idle) ? idle : CreateEffObject(type);
 
     public void AddEffObject(Node marker, ENUM_EFF_TYPE type)
     {

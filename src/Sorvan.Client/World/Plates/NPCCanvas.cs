@@ -25,7 +25,11 @@ public sealed class NPCCanvas : CharacterPlate
     public Image Fill_Hp => _healthFill;
 
     protected override bool bIsActiveChild =>
-        GridLayoutGroup.Active || speechBubble.Node.Active || QuestContainer.Active || HpMpContainer.Active || AttackerMark.Active;
+        GridLayoutGroup.Active
+        || speechBubble.Node.Active
+        || QuestContainer.Active
+        || HpMpContainer.Active
+        || AttackerMark.Active;
 
     public void SetTargetTr(Node target, NPC npc)
     {
@@ -83,7 +87,10 @@ public sealed class NPCCanvas : CharacterPlate
                     Kit.Text(out _role, Theme.SmallOverlay.In(Theme.Gold)).OneLine().Hidden(),
                     Kit.Row(Team(), NameText()).Gap(4).Centered()
                 )
-                .Gap(0).Centered().Hidden().Ref(out _nameGroup),
+                .Gap(0)
+                .Centered()
+                .Hidden()
+                .Ref(out _nameGroup),
             Bar("Plate_Health", 12, out _healthFill).Ref(out _health),
         ];
 

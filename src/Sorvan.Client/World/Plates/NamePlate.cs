@@ -11,7 +11,13 @@ public abstract class NamePlate : Component
 
     private readonly Group _CanvasGroup = new();
 
-    public Label Text_Name { get; } = new Label { Wraps = false, Rich = false, Align = Align.Center }.Wearing(Theme.SmallOverlay.In(Color.White));
+    public Label Text_Name { get; } =
+        new Label
+        {
+            Wraps = false,
+            Rich = false,
+            Align = Align.Center,
+        }.Wearing(Theme.SmallOverlay.In(Color.White));
 
     /// <summary>A dot that tells developers whose the thing is.</summary>
     public Image ownerDebugImage { get; } = new() { Sprite = Sprite.White };

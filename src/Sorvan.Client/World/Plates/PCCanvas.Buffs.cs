@@ -45,12 +45,15 @@ public sealed partial class PCCanvas
 
         var score = IsCaster(pc.job) ? Text_WorldWarScore_Dosim : Text_WorldWarScore;
         score.Text = iScore.ToString();
-        (score.Color, score.Outline) = iScore > HighestPlainScore ? (Color.Black, new Color(1, 1, 0, 0.5f)) : (Color.White, Color.Black);
+        (score.Color, score.Outline) =
+            iScore > HighestPlainScore ? (Color.Black, new Color(1, 1, 0, 0.5f)) : (Color.White, Color.Black);
     }
 
     public void SetWorldEventBuffIcon(_TextData_ItemInfo row, int iBuffCount)
     {
-        var slot = dic_Buff.TryAdd(row.iItem_Index, row) ? WorldWarBuffIcon.FirstOrDefault(slot => !slot.bOnOff) : WorldWarSlotOf(row.iItem_Index);
+        var slot = dic_Buff.TryAdd(row.iItem_Index, row)
+            ? WorldWarBuffIcon.FirstOrDefault(slot => !slot.bOnOff)
+            : WorldWarSlotOf(row.iItem_Index);
         slot?.SetBuff(true, row, iBuffCount);
     }
 
@@ -89,7 +92,8 @@ public sealed partial class PCCanvas
 
     private PCBuffIcon? SlotOf(int index) => PCBuffIcons.FirstOrDefault(slot => slot.iBuffIndex == index);
 
-    private WorldWarBuffInfo? WorldWarSlotOf(int index) => WorldWarBuffIcon.FirstOrDefault(slot => slot.iBuffIndex == index);
+    private WorldWarBuffInfo? WorldWarSlotOf(int index) =>
+        WorldWarBuffIcon.FirstOrDefault(slot => slot.iBuffIndex == index);
 
     private void ShowWorldWar(PC pc, WorldWarPointUIContainer board)
     {
@@ -122,7 +126,12 @@ public sealed partial class PCCanvas
                         Kit.Icon(out _levelMark, MarkSize).Hidden(),
                         Kit.Text(out _score, Theme.Overlay).OneLine(),
                         Kit.Text(out _casterScore, Theme.Overlay).OneLine().Hidden()
-                    ).Gap(4).Centered()
+                    )
+                    .Gap(4)
+                    .Centered()
             )
-            .Gap(2).Centered().Hidden().Ref(out _worldWar);
+            .Gap(2)
+            .Centered()
+            .Hidden()
+            .Ref(out _worldWar);
 }

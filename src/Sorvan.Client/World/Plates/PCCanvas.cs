@@ -81,11 +81,16 @@ public sealed partial class PCCanvas : CharacterPlate
             Kit.Stack(Kit.Text(out _title, Theme.SmallOverlay).OneLine().Hidden(), AnimatedTitle()),
             Kit.Row(
                     Team(),
-                    Kit.Icon("Plate_Party", MarkSize).Hidden().With(Kit.Text(out _partyNumber, Theme.SmallOverlay).OneLine().At(Align.Center)),
-                    Kit.Icon(out _guildMark, MarkSize).Hidden().With(Kit.Icon(out _relation, 18).At(Align.BottomLeft, -6, -4).Hidden()),
+                    Kit.Icon("Plate_Party", MarkSize)
+                        .Hidden()
+                        .With(Kit.Text(out _partyNumber, Theme.SmallOverlay).OneLine().At(Align.Center)),
+                    Kit.Icon(out _guildMark, MarkSize)
+                        .Hidden()
+                        .With(Kit.Icon(out _relation, 18).At(Align.BottomLeft, -6, -4).Hidden()),
                     NameText().With(NameShimmer(), out RebirthEffect)
                 )
-                .Gap(4).Centered(),
+                .Gap(4)
+                .Centered(),
             Bar("Plate_Health", 12, out _hp),
             Bar("Plate_Mana", 9, out _mp),
         ];
@@ -93,7 +98,12 @@ public sealed partial class PCCanvas : CharacterPlate
     private Animator NameShimmer()
     {
         var glow = Color.Hex(0x9A2BC8);
-        var shimmer = new PropertyClip(2, loops: true).Drive(share => Text_Name.Outline = Color.Lerp(Theme.Lacquer, glow, share), (0, 0.3f), (1, 1), (2, 0.3f));
+        var shimmer = new PropertyClip(2, loops: true).Drive(
+            share => Text_Name.Outline = Color.Lerp(Theme.Lacquer, glow, share),
+            (0, 0.3f),
+            (1, 1),
+            (2, 0.3f)
+        );
         return new Animator(new AnimationGraph(new AnimationState("NameRebirthEffect", shimmer))) { Enabled = false };
     }
 

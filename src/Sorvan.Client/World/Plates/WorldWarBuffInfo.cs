@@ -21,5 +21,6 @@ public sealed class WorldWarBuffInfo : View
     }
 
     protected override Node Build() =>
-        Kit.Icon(out BuffIcon, 36).With(Kit.Text(out Text_BuffCount, Theme.SmallOverlay).OneLine().At(Align.BottomRight, 2, -6));
+        Kit.Icon(out BuffIcon, 36)
+            .With(Kit.Text(out Text_BuffCount, Theme.SmallOverlay).OneLine().At(Align.BottomRight, 2, -6));
 }
