@@ -114,4 +114,20 @@ public sealed class LookTests : HubTest
         Game.Frames(1);
         Assert.Equal(12, effect.Get<Canvas>().Order);
     }
+
+    [Fact]
+    public void A_second_blow_restarts_the_shake_which_ends_where_the_body_stood()
+    {
+        var shaker = NewNode("Body").Also(body => body.X = 3).Add(new SimpleShaker(Hub.myPC));
+        shaker.ShakeMe(0, "", 0, 0, CharacterType.NPC, -1);
+        Game.Frames(2, secondsEach: 0.02f);
+        Assert.Equal(0.025f, MathF.Abs(shaker.Node.X - 3), 0.001f);
+
+        shaker.ShakeMe(0.2f, "", 0, 0, CharacterType.NPC, -1);
+        Assert.Equal(3, shaker.Node.X);
+        Game.Frames(12, secondsEach: 0.02f);
+        Assert.NotEqual(3, shaker.Node.X);
+        Game.Wait(0.3f);
+        Assert.Equal(3, shaker.Node.X);
+    }
 }

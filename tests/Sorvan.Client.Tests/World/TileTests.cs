@@ -86,4 +86,21 @@ public sealed class TileTests : MapTest
     [InlineData(100, 123, false)]
     public void The_view_is_a_diamond_of_cells(int x, int y, bool seen) =>
         Assert.Equal(seen, GameMain.CheckIsometricFOV(22, 100, 100, x, y));
+
+    [Fact]
+    public void Whoever_is_left_out_of_view_is_dropped_and_only_the_living_free_their_cells()
+    {
+        Hub.myPC.finaltilexy = new Cell(100, 100);
+        foreach (var standing in (PC[])[Stranger(2, 122, 100), Stranger(3, 124, 100, size: 1)])
+            Hub.AddOccupiedBlocks(standing.unique, standing.finaltilexy, 0, standing.tileSize);
+        Stranger(4, 130, 100).deadOrAlive = DeadOrAlive.DEAD;
+        Stranger(5, 140, 100).DoFadeOut();
+        Errors.Clear();
+
+        Hub.FOVProcess();
+
+        Assert.Equal([1u, 2u], Hub.liveFieldDic.Keys);
+        Assert.Equal([new Cell(122, 100)], Hub.occupiedTile);
+        Assert.Empty(Errors);
+    }
 }
