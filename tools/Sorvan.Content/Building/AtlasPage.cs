@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Sorvan.Content;
 
-/// <summary>One sheet of an atlas, filled shelf by shelf.</summary>
+/// <summary>One sheet of an atlas, filled shelf by shelf. Pictures that share a bitmap share its place.</summary>
 internal sealed class AtlasPage
 {
     private const int Size = 2048;
@@ -25,14 +25,16 @@ internal sealed class AtlasPage
         AtlasPage? shared = null;
         var tallestFirst = pictures
             .OrderByDescending(picture => picture.Pixels.Height)
-            .ThenBy(picture => picture.Name, StringComparer.Ordinal);
-        foreach (var picture in tallestFirst)
+            .ThenBy(picture => picture.Name, StringComparer.Ordinal)
+            .GroupBy(picture => picture.Pixels);
+        foreach (var twins in tallestFirst)
         {
-            if (!IsLarge(picture) && shared?.TryPlace(picture) == true)
+            var picture = twins.First();
+            if (!IsLarge(picture) && shared?.TryPlace(twins) == true)
                 continue;
 
             var page = new AtlasPage();
-            page.Place(picture);
+            page.Place(twins);
             pages.Add(page);
             if (!IsLarge(picture))
                 shared = page;
@@ -59,27 +61,27 @@ internal sealed class AtlasPage
     private static SpriteCut Cut(Picture picture, SKRectI place) =>
         new(picture.Name, place.Left, place.Top, place.Width, place.Height, picture.Shape);
 
-    private bool TryPlace(Picture picture)
+    private bool TryPlace(IGrouping<SKBitmap, Picture> twins)
     {
-        if (_cursor.X + picture.Pixels.Width + 2 * Bleed > Size)
+        if (_cursor.X + twins.Key.Width + 2 * Bleed > Size)
             _cursor = new SKPointI(0, _used.Height);
-        if (_cursor.Y + picture.Pixels.Height + 2 * Bleed > Size)
+        if (_cursor.Y + twins.Key.Height + 2 * Bleed > Size)
             return false;
-        Place(picture);
+        Place(twins);
         return true;
     }
 
-    private void Place(Picture picture)
+    private void Place(IGrouping<SKBitmap, Picture> twins)
     {
-        var place = SKRectI.Create(_cursor.X + Bleed, _cursor.Y + Bleed, picture.Pixels.Width, picture.Pixels.Height);
-        _placed.Add((picture, place));
+        var place = SKRectI.Create(_cursor.X + Bleed, _cursor.Y + Bleed, twins.Key.Width, twins.Key.Height);
+        _placed.AddRange(twins.Select(picture => (picture, place)));
         _cursor.X = place.Right + Bleed;
         _used = new SKSizeI(Math.Max(_used.Width, _cursor.X), Math.Max(_used.Height, place.Bottom + Bleed));
     }
 
     private void DrawSprites(SKCanvas canvas)
     {
-        foreach (var (picture, place) in _placed)
+        foreach (var (picture, place) in _placed.DistinctBy(sprite => sprite.Place))
         {
             var offset = SKMatrix.CreateTranslation(place.Left, place.Top);
             using var shader = picture.Pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, offset);

@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Sorvan.Content;
+
+/// <summary>Large single pictures of figures, for the interface.</summary>
+internal static class Stills
+{
+    private const int IconSize = 192;
+    private const int BustSize = 512;
+
+    /// <summary>The whole figure, fitted into a square.</summary>
+    public static Picture Icon(string name, IEnumerable<Solid> solids, Physique physique, Pose pose)
+    {
+        const int Margin = 6;
+        var plate = Paint(solids, physique, pose, new Angle(-38, Zoom: 2, Pitch: 14));
+        float scale = (IconSize - 2f * Margin) / Math.Max(plate.Width, plate.Height);
+        var size = new SKSize(plate.Width * scale, plate.Height * scale);
+        var place = SKRect.Create(new SKPoint((IconSize - size.Width) / 2, (IconSize - size.Height) / 2), size);
+        return Picture.Draw(name, IconSize, IconSize, canvas => Draw(canvas, plate, place));
+    }
+
+    /// <summary>A person from the waist up, fading out at the bottom.</summary>
+    public static Picture Bust(string name, IEnumerable<Solid> solids, Pose pose)
+    {
+        const float Zoom = 4.1f;
+        const float Waist = 50;
+        var plate = Paint(solids, Physique.Human, pose, new Angle(20, Zoom, Pitch: 6));
+        var place = SKRect.Create(
+            BustSize / 2 + plate.Corner.X,
+            BustSize + Waist * Zoom + plate.Corner.Y,
+            plate.Width,
+            plate.Height
+        );
+        return Picture.Draw(
+            name,
+            BustSize,
+            BustSize,
+            canvas =>
+            {
+                Draw(canvas, plate, place);
+                FadeBottom(canvas);
+            }
+        );
+    }
+
+    private static Plate Paint(IEnumerable<Solid> solids, Physique physique, Pose pose, Angle angle) =>
+        new Easel().Paint(Sitter.Of(Mesh.Of(solids, angle.Zoom), physique, pose, angle), angle.Zoom);
+
+    private static void Draw(SKCanvas canvas, Plate plate, SKRect place)
+    {
+        using var bitmap = plate.ToBitmap();
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    private static void FadeBottom(SKCanvas canvas)
+    {
+        using var fade = SKShader.CreateLinearGradient(
+            new SKPoint(0, BustSize * 0.88f),
+            new SKPoint(0, BustSize),
+            [SKColors.Black, SKColors.Transparent],
+            SKShaderTileMode.Clamp
+        );
+        using var paint = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawPaint(paint);
+    }
+}
