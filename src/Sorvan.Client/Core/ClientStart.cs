@@ -12,6 +12,7 @@ public static class ClientStart
         LocalizationManage.LoadBuiltInTexts();
         CachingController.ClearEventCache();
         BlowReport.RegisterTemplates();
+        ControlEffects.RegisterTemplates();
 
         Scenes.Define(SceneProcess.UpdateScene, (_, root) => View.Create<SceneProcess>(root));
         Scenes.Define(SceneProcess.LoginScene, (_, root) => root.Add<LoginSceneObjects>());

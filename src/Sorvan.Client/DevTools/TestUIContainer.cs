@@ -6,6 +6,7 @@ public sealed class TestUIContainer : View
     private Label Text_Frame = null!;
     private Label _destination = null!;
     private Label _ping = null!;
+    private Label _TestText = null!;
     private Image TileCheckButton = null!;
     private int iFrame;
     private float fTime;
@@ -16,13 +17,16 @@ public sealed class TestUIContainer : View
 
     public void ShowTileCheck(bool armed) => TileCheckButton.Color = armed ? Color.Red : Color.White;
 
+    public void ShowTargetLock(bool locked) => _TestText.Text = $"TargetLock\n{locked}";
+
     protected override Node Build() =>
         Kit.Layer(
             Kit.Bubble(
                     Kit.Text(out Text_Frame, Theme.Small),
                     Kit.Text(out _ping, Theme.Small),
                     Kit.Text(out _destination, Theme.Small),
-                    Kit.Row(
+                    Kit.Text(out _TestText, Theme.Small),
+Kit.Row(
                         Kit.Button("UI.TEST.ZOOM", () => Windows.Zoom()),
                         Kit.Button("UI.TEST.CHECK_TILE", () => Windows.CheckTile()).Ref(out TileCheckButton)
                     )

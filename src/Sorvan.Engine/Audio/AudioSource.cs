@@ -49,6 +49,12 @@ public sealed class AudioSource : Component
         _voice = Stage.Find<IAudioDevice>()?.Start(Clip, _mix.Volume, _mix.Pan, _mix.Loop);
     }
 
+    public void Play(AudioClip clip, float volume, bool loop = false)
+    {
+        (Clip, Volume, Loop) = (clip, volume, loop);
+        Play();
+    }
+
     public void Stop()
     {
         IsPlaying = false;

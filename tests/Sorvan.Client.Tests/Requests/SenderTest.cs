@@ -48,8 +48,8 @@ public abstract class SenderTest : HubTest
     {
         bool Is(Situation part) => situation.HasFlag(part);
 
-        Hub.playerControl.IsStun = Is(Situation.Stunned);
-        Hub.playerControl.IsMoveStun = Is(Situation.Rooted);
+        Hub.playerControl.StunNow(Is(Situation.Stunned) ? STUN.STUN : STUN.NONE);
+        Hub.playerControl.movestun = Is(Situation.Rooted) ? STUN.MOVELOCK : STUN.NONE;
         Hub.myPC.standType = Is(Situation.Riding) ? PCStandType.Horse : PCStandType.Normal;
         Hub.uSettings[2] = Is(Situation.PkMode) ? 1u << 28 : 0;
         Hub.iPartyDungeonType = Is(Situation.InStagedDungeon) ? 1 : 0;

@@ -87,7 +87,7 @@ public sealed partial class CheckedContent
         return
         [
             .. bundle.Atlases.SelectMany(atlas => atlas.Sprites.Keys).Select(name => (To.Sprite, name)),
-            .. bundle.NamesOf(AssetFormat.Sound).Select(name => (To.Sound, name)),
+            .. bundle.NamesOf(AssetFormat.Sound).Select(name => (To.Sound, Path.GetFileName(name))),
             .. bundle.ScenePaths.Select(path => (To.Map, MapScene().Match(path).Groups[1].Value)),
         ];
     }

@@ -11,4 +11,9 @@ public sealed class ChattingUIContainer : UnbuiltWindow
     public void ChatNameClickedConClose() { }
 
     public void SendSelectClose() { }
+
+    /// <summary>Whether anything is typed in the input line.</summary>
+    public bool HasDraft => false;
+
+    public void SendChat() { }
 }

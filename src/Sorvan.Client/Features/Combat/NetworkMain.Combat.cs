@@ -92,7 +92,6 @@ public sealed partial class NetworkMain
     private void Strike(Clickable target)
     {
         Controller.networkLock = true;
-        Controller.debugNetworkLock = "Lock from NetworkMain.Attack";
         SendNetwork(
             new CP_Attack
             {

@@ -34,6 +34,9 @@ public sealed record HudRegion(Align Corner, float X, float Y, float Width, floa
     // Along the bottom
     public static readonly HudRegion SystemInfo = new(Align.BottomLeft, 12, 30, 400, 36);
     public static readonly HudRegion QuickSlots = new(Align.BottomRight, -400, 32, 992, 128);
+
+    /// <summary>The name of the selected target, just above the quick slots.</summary>
+    public static readonly HudRegion TargetName = new(Align.Bottom, 0, 184, 400, 48);
 }
 
 public static class HudPlacement

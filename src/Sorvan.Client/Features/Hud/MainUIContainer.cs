@@ -80,7 +80,7 @@ public sealed class MainUIContainer : UnbuiltView
 
     public void ClickAuto(Toggle toggle) { }
 
-    public void ReleaseButton(bool bRel) { }
+    public void ReleaseButton(bool bRel) => Button_Type2_Attack.SetSilently(bRel);
 
     public void ReleasePickUpButton(bool bRel) { }
 
@@ -137,4 +137,6 @@ public sealed class MainUIContainer : UnbuiltView
     public Color GetTendencyColor(int tendency, bool pkMode) => Color.White;
 
     public Color GetWeightColor(float fPer) => Color.Green;
+
+    public SimpleVerticalCool Image_Search_Cool { get; } = Create<SimpleVerticalCool>();
 }

@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class SettingUIContainer : UnbuiltWindow
 {
     public AutoSettingContainer AutoSettingContainer => field ??= Create<AutoSettingContainer>(Node, active: false);
+
+    public void SearchMonOnOff(bool bOnOff) { }
 }

@@ -7,4 +7,8 @@ public sealed class TutorialUIContainer : UnbuiltView
     public enum_TutorialProcess enum_Process { get; set; }
     public Node MainContainer { get; } = new() { Active = false };
     public Node TutoButtonEffCon { get; } = new() { Active = false };
+
+    public Node MainUIContainer { get; } = new() { Active = false };
+
+    public void ClickTutoButton() { }
 }

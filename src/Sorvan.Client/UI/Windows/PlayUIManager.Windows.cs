@@ -157,6 +157,8 @@ public sealed partial class PlayUIManager
             BuffInfoManager,
             MiniMapContainer,
             SystemInfoManager,
+            Joystick,
+            TargetPlate,
             MainUIContainer,
             QuickSlotUIContainer,
             BadgeManager,

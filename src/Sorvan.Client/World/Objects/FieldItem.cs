@@ -33,7 +33,7 @@ public sealed class FieldItem : Clickable
     private bool IsThePlayersToTake =>
         ownerUnique == 0
         || ownerUnique == Hub.myPC.unique
-        || (Hub.playerControl.CheckPartyUnique(ownerUnique) && Windows.PartyTabUIContainer.ShareMethod_Auto == 1);
+        || (Hub.CheckPartyFieldUnique(ownerUnique) && Windows.PartyTabUIContainer.ShareMethod_Auto == 1);
 
     /// <summary>What the pool makes a new one from.</summary>
     public static Node Template() => new Node().With(new FieldItem());

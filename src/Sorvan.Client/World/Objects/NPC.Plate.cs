@@ -30,7 +30,7 @@ public sealed partial class NPC
     /// <summary>Shows the health, in thousandths, that a blow has left the player's target.</summary>
     public void SetHPMP_Percent(long perMille)
     {
-        if (Hub.playerControl.GetClickedTarget() == this)
+        if (Hub.playerControl.TargetClickable == this)
             ShowHealth(perMille / PerMille);
     }
 

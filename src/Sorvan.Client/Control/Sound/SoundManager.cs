@@ -10,7 +10,8 @@ public sealed class SoundManager : Component
     private const float FadeSeconds = 1;
     private const float SilenceBetweenTracks = 0.5f;
 
-    private readonly List<AudioSource> _effectPlayers = [];
+    private readonly Queue<EffectAudioSource> _EffectAudioSourcePool = [];
+    private readonly List<EffectAudioSource> _liveEffects = [];
     private AudioSource _VoiceAudioSource = null!;
     private string _BGM_Name = NoSound;
     private Routine? _BGMRoutine;
@@ -31,8 +32,14 @@ public sealed class SoundManager : Component
             StopBGM();
 
         var player = GetEffectAudioSource();
-        player.Node.WorldPosition = Position;
-        Play(player, clip, sVolume);
+        player.PlayClipAtPoint(clip, sVolume, Position);
+        _liveEffects.Add(player);
+    }
+
+    public void EffectAudioSourcePooling(EffectAudioSource player)
+    {
+        if (_liveEffects.Remove(player))
+            _EffectAudioSourcePool.Enqueue(player);
     }
 
     public void PlayBGM(string ClipName, float sVolume, bool bQuick, bool bLoop)
@@ -60,7 +67,7 @@ public sealed class SoundManager : Component
         if (!bQuick && BGM_AudioSource.IsPlaying)
             _BGMRoutine = Run(FadeOverTo(clip));
         else
-            Play(BGM_AudioSource, clip, sVolume, bLoop);
+            BGM_AudioSource.Play(clip, sVolume, bLoop);
     }
 
     public void StopBGM()
@@ -74,7 +81,7 @@ public sealed class SoundManager : Component
     public void PlayVoice(string ClipName, float sVolume)
     {
         if (sVolume > 0 && FindClip(ClipName) is { } clip)
-            Play(_VoiceAudioSource, clip, sVolume);
+            _VoiceAudioSource.Play(clip, sVolume);
     }
 
     /// <summary>Like <see cref="PlayVoice"/>, but it never interrupts.</summary>
@@ -94,7 +101,7 @@ public sealed class SoundManager : Component
 
         if (!BGM_AudioSource.IsPlaying)
             BGM_AudioSource.Play();
-        foreach (var player in _effectPlayers.Append(BGM_AudioSource))
+        foreach (var player in _liveEffects.Select(effect => effect._AudioSource).Append(BGM_AudioSource))
             player.Mute = false;
     }
 
@@ -102,25 +109,14 @@ public sealed class SoundManager : Component
     {
         BGM_AudioSource = new Node("Music", Node).Add<AudioSource>();
         _VoiceAudioSource = new Node("Voice", Node).Add<AudioSource>();
+        Stage.Set<IWidgetSounds>(new WidgetSounds());
     }
 
     private static bool IsSilent(string name) => name is null or "" or NoSound;
 
-    private static void Play(AudioSource player, AudioClip clip, float volume, bool loop = false)
-    {
-        (player.Clip, player.Volume, player.Loop) = (clip, volume, loop);
-        player.Play();
-    }
-
     /// <summary>An idle player. There come to be as many as the most effects that ever sounded together.</summary>
-    private AudioSource GetEffectAudioSource()
-    {
-        if (_effectPlayers.Find(player => !player.IsPlaying) is { } idle)
-            return idle;
-
-        _effectPlayers.Add(new Node("Effect", Node).Add(new AudioSource { Positional = true }));
-        return _effectPlayers[^1];
-    }
+    private EffectAudioSource GetEffectAudioSource() =>
+        _EffectAudioSourcePool.TryDequeue(out var idle) ? idle : new Node("Effect", Node).Add<EffectAudioSource>();
 
     private IEnumerable<Wait> FadeOverTo(AudioClip clip)
     {
@@ -130,7 +126,7 @@ public sealed class SoundManager : Component
         BGM_AudioSource.Stop();
         yield return Wait.Seconds(SilenceBetweenTracks);
 
-        Play(BGM_AudioSource, clip, volume: 0, loop: true);
+        BGM_AudioSource.Play(clip, volume: 0, loop: true);
         foreach (var wait in FadeMusicTo(Hub.GetVolume(Setting_Environment.SOUND_BGM)))
             yield return wait;
     }
