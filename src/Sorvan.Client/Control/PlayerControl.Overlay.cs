@@ -65,7 +65,10 @@ public sealed partial class PlayerControl
             return;
 
         var move = debugOldPos == NoTile ? default : pos - debugOldPos;
-        Place(FOVInOuts, ViewOffsets.Where(offset => EnteredView(offset, move)).Select(o => IsoGrid.CellToWorld(pos + o)));
+        Place(
+            FOVInOuts,
+            ViewOffsets.Where(offset => EnteredView(offset, move)).Select(o => IsoGrid.CellToWorld(pos + o))
+        );
         ResetFOVDebugPos(pos);
     }
 

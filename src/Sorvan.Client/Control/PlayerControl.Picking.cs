@@ -85,7 +85,11 @@ public sealed partial class PlayerControl
         finaldest = dest;
         ShowDestination(dest);
         if (!Hub.bOperator[CaptureMode])
-            Hub.OutPoolEffect(null, ControlEffects.GroundClick, IsoGrid.CellToWorld(dest) + new Vector2(0, GroundMarkLift));
+            Hub.OutPoolEffect(
+                null,
+                ControlEffects.GroundClick,
+                IsoGrid.CellToWorld(dest) + new Vector2(0, GroundMarkLift)
+            );
     }
 
     private static bool isNPCAttackQuest(NPC npc) => Duels.Contains((Hub.mainQuest.iQuestIndex, npc.Index));
@@ -114,7 +118,8 @@ public sealed partial class PlayerControl
 
         return Probes
                 .Select(side => ObjectsAt(point + side * ProbeDistance))
-                .FirstOrDefault(hits => hits.Any(hit => hit != Me)) ?? [];
+                .FirstOrDefault(hits => hits.Any(hit => hit != Me))
+            ?? [];
     }
 
     private Clickable?[] ObjectsAt(Vector2 point)

@@ -123,9 +123,11 @@ public sealed partial class PlayerControl
         };
 
     /// <summary>Whether it belongs to nobody, to the player or to the player's party.</summary>
-    public bool CheckOwner(Clickable target) => IsMineOrNobodys(target) || Hub.CheckPartyFieldUnique(target.ownerUnique);
+    public bool CheckOwner(Clickable target) =>
+        IsMineOrNobodys(target) || Hub.CheckPartyFieldUnique(target.ownerUnique);
 
-    internal static bool IsMineOrNobodys(Clickable target) => target.ownerUnique == 0 || target.ownerUnique == Me.unique;
+    internal static bool IsMineOrNobodys(Clickable target) =>
+        target.ownerUnique == 0 || target.ownerUnique == Me.unique;
 
     private static bool AreMonstersCommon() =>
         Hub.CurrentMap?.MapType
@@ -138,7 +140,9 @@ public sealed partial class PlayerControl
         Hub.CurrentMap?.MapType switch
         {
             enum_MapType.CastleMap => !player.isOurSide,
-            enum_MapType.EventWorld => player.WorldWarTeam is { } theirs && Me.WorldWarTeam is { } ours && theirs != ours,
+            enum_MapType.EventWorld => player.WorldWarTeam is { } theirs
+                && Me.WorldWarTeam is { } ours
+                && theirs != ours,
             _ => Hub.IsPkModeOn && !Hub.MyOurSide(player),
         };
 

@@ -21,7 +21,11 @@ public sealed class TargetPlate : View
     }
 
     protected override Node Build() =>
-        Kit.Plate(Kit.Icon("Ornament", 20), Kit.Text(out SelectedName, Theme.Overlay).OneLine(), Kit.Icon("Ornament", 20))
+        Kit.Plate(
+                Kit.Icon("Ornament", 20),
+                Kit.Text(out SelectedName, Theme.Overlay).OneLine(),
+                Kit.Icon("Ornament", 20)
+            )
             .Gap(2 * Theme.Unit)
             .At(HudRegion.TargetName)
             .Hidden()

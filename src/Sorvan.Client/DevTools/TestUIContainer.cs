@@ -26,7 +26,7 @@ public sealed class TestUIContainer : View
                     Kit.Text(out _ping, Theme.Small),
                     Kit.Text(out _destination, Theme.Small),
                     Kit.Text(out _TestText, Theme.Small),
-Kit.Row(
+                    Kit.Row(
                         Kit.Button("UI.TEST.ZOOM", () => Windows.Zoom()),
                         Kit.Button("UI.TEST.CHECK_TILE", () => Windows.CheckTile()).Ref(out TileCheckButton)
                     )

@@ -43,7 +43,8 @@ public static class TargetSearch
             .Take(MostResults);
 
     /// <summary>Rounded down to a tenth of a cell.</summary>
-    private static float DistanceOf(Clickable thing) => MathF.Floor(thing.DistanceFrom(Hub.myPC.finaltilexy) * 10) * 0.1f;
+    private static float DistanceOf(Clickable thing) =>
+        MathF.Floor(thing.DistanceFrom(Hub.myPC.finaltilexy) * 10) * 0.1f;
 
     private static bool IsMonster(NPC npc) => !npc.isOurSide && !npc.OffersService;
 
@@ -66,7 +67,10 @@ public static class TargetSearch
 
         if (thing is PC player)
         {
-            if (ControlSettings.SearchPrefersEnemyGuilds && Hub.dicEnemyMunpaData.ContainsKey(player.munpaInfo.MunpaUnique))
+            if (
+                ControlSettings.SearchPrefersEnemyGuilds
+                && Hub.dicEnemyMunpaData.ContainsKey(player.munpaInfo.MunpaUnique)
+            )
                 bonus += EnemyGuildBonus;
             if (ControlSettings.SearchPrefersPlayers)
                 bonus += PlayerBonus;

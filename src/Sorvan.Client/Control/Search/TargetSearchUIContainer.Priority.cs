@@ -17,7 +17,9 @@ public sealed partial class TargetSearchUIContainer
         Hub.targetSearchUI ??= this;
         Saved.Clear();
         Saved.AddRange(
-            ListTargetButton.Where(row => row.bTargetChecked).Select(row => new PriorityTargetInfo(row.iIndex, row.IsLocked))
+            ListTargetButton
+                .Where(row => row.bTargetChecked)
+                .Select(row => new PriorityTargetInfo(row.iIndex, row.IsLocked))
         );
         ShowSavedKinds();
     }

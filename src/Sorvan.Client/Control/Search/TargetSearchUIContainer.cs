@@ -37,7 +37,13 @@ public sealed partial class TargetSearchUIContainer : View
         if (Mode == enum_TargetSearchType.Search && Hub.list_Research.Count == 0)
             Toast("UI.TARGET_SEARCH.MESSAGE.NO_TARGET");
 
-        Hub.SkillManage.CreateBuffEffect(ControlEffects.SearchPulse, Hub.myPC, PulseSeconds, enum_ShotEff_Pos.Bot, false);
+        Hub.SkillManage.CreateBuffEffect(
+            ControlEffects.SearchPulse,
+            Hub.myPC,
+            PulseSeconds,
+            enum_ShotEff_Pos.Bot,
+            false
+        );
         Windows.LeftTabUIContainer.ClickTab(SearchTab);
         _list.ScrollTo(0);
         foreach (var row in ListTargetButton)
