@@ -62,7 +62,14 @@ public sealed partial class PC : Character
         if (standType == PCStandType.Horse && Tables.Items.Find(transformHorse.iHorseID) is not null)
             SetTransformHorse(transformHorse.iHorseID, transformHorse.iReinforcement);
         ResetPlate(showsBars: type == CharacterType.YOU);
-        ShowLook(isDead == DeadOrAlive.DEAD ? Look.Dead : Look.Living);
+        ShowLook(
+            isDead == DeadOrAlive.DEAD ? Look.Dead
+            : IsTransform ? Look.Transformed
+            : Look.Living
+        );
+        // The own character keeps its form through a warp.
+        if (isDead != DeadOrAlive.DEAD && IsTransform && FormOf(TransformIndex) is { } form)
+            SetDoongapEffect(form, transformDoongap.iDoongapLv);
         base.Init(x, y, _fieldUnique, type, isDead, time, ClearEffect);
         Initflip(EverySocket);
         PCHudCanvas.SetTargetTr(HudCanvasTr);

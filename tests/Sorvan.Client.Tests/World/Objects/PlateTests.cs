@@ -1,0 +1,97 @@
+namespace Sorvan.Client.Tests;
+
+public sealed class PlateTests : FieldTest
+{
+    [Theory]
+    [InlineData(1, false, Ferryman, "Icon_QuestProcessMark")]
+    [InlineData(1, true, Ferryman, null)]
+    [InlineData(1, true, Elder, "Icon_QuestProcessMark01")]
+    [InlineData(1006, true, Ferryman, "Icon_QuestProcessMark01")]
+    [InlineData(2, true, Elder, "Icon_QuestProcessMark_Blue")]
+    [InlineData(2, true, Boar, null)]
+    public void The_main_quests_mark_comes_before_a_side_quests_offer(int quest, bool inProgress, int npc, string? mark)
+    {
+        Hub.mainQuest = new() { iQuestIndex = quest, bProgress = inProgress };
+        Assert.Equal(mark, MarkOf(Spawn(npc)));
+    }
+
+    [Fact]
+    public void A_side_quest_marks_its_goal_and_then_its_rewarder_and_holds_back_its_group()
+    {
+        var (elder, ferryman) = (Spawn(Elder), Spawn(Ferryman));
+        var progress = Hub.dic_RegistSubQuestData[17001] = new() { iQuestIndex = 17001 };
+        Assert.Equal((null, "Icon_QuestProcessMark01_Blue"), (MarkOf(elder), MarkOf(ferryman)));
+
+        progress.iGoalCnt1 = 1;
+        Assert.Equal(("Icon_QuestProcessMark01_Blue", null), (MarkOf(elder), MarkOf(ferryman)));
+    }
+
+    [Theory]
+    [InlineData(2, true, true)]
+    [InlineData(3, true, true)]
+    [InlineData(2, false, false)]
+    public void A_quests_quarry_keeps_its_name_on_show_in_green(int quest, bool inProgress, bool isQuarry)
+    {
+        Hub.mainQuest = new() { iQuestIndex = quest, bProgress = inProgress };
+        var boar = Spawn(Boar);
+        boar.SetNpcQuestUI();
+        boar.ShowOutLine();
+        boar.HideOutLine();
+
+        Assert.Equal(isQuarry, boar.NPCHudCanvas.Text_Name.Color == Color.Green);
+        Assert.Equal(isQuarry, boar.NPCHudCanvas.GridLayoutGroup.Active);
+    }
+
+    [Theory]
+    [InlineData(99, "#FF0000")]
+    [InlineData(100, "#FF8000")]
+    [InlineData(500, "#FF8000")]
+    [InlineData(501, "#FFFFFF")]
+    [InlineData(1050, "#FF0000")]
+    public void A_monsters_name_warns_by_the_gap_to_the_level_within_the_rebirth(int level, string color)
+    {
+        Me.level = level;
+        Assert.Equal(color, Spawn(Boar).GetNPCNameColor().ToHex());
+    }
+
+    [Fact]
+    public void The_badge_on_a_guild_mark_puts_alliances_before_guilds()
+    {
+        var other = PlayerInView(2);
+        (other.munpaInfo, other.iFederationUnique) = (new() { MunpaUnique = 7, MunpaIconIDX = 1 }, 4);
+        Assert.Null(Badge());
+
+        Me.munpaInfo.MunpaUnique = 7;
+        Assert.Equal("Munpa_Member", Badge());
+        Hub.dicAllianceMunpaData[7] = new();
+        Assert.Equal("Munpa_Alliance", Badge());
+        Hub._list_FederationEnemy.Add(new() { i32FederationUnique = 4 });
+        Assert.Equal("Munpa_Enemy", Badge());
+
+        string? Badge()
+        {
+            other.SetMunpaMark();
+            return other.PCHudCanvas.MunpaAllinace is { Node.Active: true } badge ? badge.Sprite?.Name : null;
+        }
+    }
+
+    [Fact]
+    public void A_world_war_buff_takes_one_slot_however_often_it_is_counted()
+    {
+        var (plate, charm) = (Me.PCHudCanvas, Tables.Items.Find(10)!);
+        plate.SetWorldEventBuffIcon(charm, 1);
+        plate.SetWorldEventBuffIcon(charm, 3);
+        Assert.Single(plate.WorldWarBuffIcon, slot => slot.bOnOff);
+        Assert.Equal(2, plate.GetBuffCount(10));
+
+        plate.RemoveWorldWarBuff(10);
+        Assert.DoesNotContain(plate.WorldWarBuffIcon, slot => slot.bOnOff);
+        Assert.Equal(0, plate.GetBuffCount(10));
+    }
+
+    private static string? MarkOf(NPC npc)
+    {
+        npc.SetNpcQuestUI();
+        return npc.NPCHudCanvas.QuestContainer.Active ? npc.NPCHudCanvas.Image_QuestIcon.Sprite?.Name : null;
+    }
+}
