@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class AutoManager : UnbuiltView
 {
     public void BujeogAndQuickSlotAuto() { }
+
+    public void AutoStart() { }
 }

@@ -13,4 +13,6 @@ public sealed partial class SkillManage : Component
     ) => null;
 
     public void FireEffect(string EffectName, PC character, bool NoneSkip, float Delay) { }
+
+    public void SkillEff(int sid, int phase, uint caster, uint target, int slv, int step, int resistance) { }
 }

@@ -11,11 +11,6 @@ public sealed partial class GameMain
     public AutoPlay autoPlay { get; private set; } = null!;
     public SkillManage SkillManage { get; private set; } = null!;
     public UIClickEffManager UIClickEffManager { get; private set; } = null!;
-    public GOPoolManager PCPoolManager { get; private set; } = null!;
-    public GOPoolManager NPCPoolManager { get; private set; } = null!;
-    public GOPoolManager EffectPoolManager { get; private set; } = null!;
-    public GOPoolManager FieldItemPoolManager { get; private set; } = null!;
-    public GOPoolManager PetPoolManager { get; private set; } = null!;
 
     /// <summary>The level-up effect. It moves under the own character when that is built.</summary>
     public MyCharacterEffect MyCharacterEff =>
@@ -38,11 +33,7 @@ public sealed partial class GameMain
         networkProcess = AddManager<NetworkProcess>(nameof(networkProcess));
         SoundManager = AddManager<SoundManager>(nameof(SoundManager));
         UIClickEffManager = AddManager<UIClickEffManager>(nameof(UIClickEffManager));
-        PCPoolManager = AddManager<GOPoolManager>(nameof(PCPoolManager));
-        NPCPoolManager = AddManager<GOPoolManager>(nameof(NPCPoolManager));
-        EffectPoolManager = AddManager<GOPoolManager>(nameof(EffectPoolManager));
-        FieldItemPoolManager = AddManager<GOPoolManager>(nameof(FieldItemPoolManager));
-        PetPoolManager = AddManager<GOPoolManager>(nameof(PetPoolManager));
+        AddPools();
         SkillManage = AddManager<SkillManage>(nameof(SkillManage));
         playerControl = AddManager<PlayerControl>(nameof(playerControl));
         autoPlay = AddManager<AutoPlay>(nameof(autoPlay));

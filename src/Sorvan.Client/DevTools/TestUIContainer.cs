@@ -7,12 +7,16 @@ public sealed class TestUIContainer : View
     private Label _destination = null!;
     private Label _ping = null!;
     private Label _TestText = null!;
+    private Label _place = null!;
+    private Label _effects = null!;
     private Image TileCheckButton = null!;
     private int iFrame;
     private float fTime;
 
     public Label Text_DestPos => _destination;
 
+    public Label Text_CharPos => _place;
+    public Label Text_EffectLive => _effects;
     public Label Text_Ping => _ping;
 
     public void ShowTileCheck(bool armed) => TileCheckButton.Color = armed ? Color.Red : Color.White;
@@ -24,6 +28,8 @@ public sealed class TestUIContainer : View
             Kit.Bubble(
                     Kit.Text(out Text_Frame, Theme.Small),
                     Kit.Text(out _ping, Theme.Small),
+                    Kit.Text(out _effects, Theme.Small),
+                    Kit.Text(out _place, Theme.Small),
                     Kit.Text(out _destination, Theme.Small),
                     Kit.Text(out _TestText, Theme.Small),
                     Kit.Row(

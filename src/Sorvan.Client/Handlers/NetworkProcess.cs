@@ -10,5 +10,5 @@ public sealed partial class NetworkProcess : Component
     public void SetDogamBadgeInfo(bool bInit) { }
 
     [NotBuilt]
-    public void CreatePet(int index, uint ownerUnique, int level, bool bFade) { }
+    public void InvenItemUpdate() { }
 }

@@ -2,4 +2,8 @@ namespace Sorvan.Client;
 
 /// <summary>The castle window.</summary>
 [NotBuilt]
-public sealed class CastleUIContainer : UnbuiltWindow;
+public sealed class CastleUIContainer : UnbuiltWindow
+{
+
+    public void CastleInfoResult() { }
+}

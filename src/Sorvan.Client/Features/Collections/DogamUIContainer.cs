@@ -7,4 +7,8 @@ public sealed class DogamUIContainer : UnbuiltWindow
     public void LoadSavedUI(int type, int mainTab, int subTab, int secondTab, int thirdTab) { }
 
     public void DismissInnerTab() { }
+
+    public int iTotalCntByJob { get; set; }
+
+    public void DogamAllRegistResult(int result, List<int> gained) { }
 }

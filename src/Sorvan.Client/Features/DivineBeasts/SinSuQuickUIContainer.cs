@@ -2,4 +2,8 @@ namespace Sorvan.Client;
 
 /// <summary>The divine beasts' quick slots.</summary>
 [NotBuilt]
-public sealed class SinSuQuickUIContainer : UnbuiltWindow;
+public sealed class SinSuQuickUIContainer : UnbuiltWindow
+{
+
+    public void SetCurSummonSinSu() { }
+}

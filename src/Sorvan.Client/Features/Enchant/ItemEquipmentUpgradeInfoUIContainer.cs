@@ -7,4 +7,8 @@ public sealed class ItemEquipmentUpgradeInfoUIContainer : UnbuiltWindow
     public void BadgeDetailItemSet() { }
 
     public void DismissRankTab() { }
+
+    public void CreateAllItemBadge() { }
+
+    public void CreateCoinBadge() { }
 }

@@ -8,4 +8,10 @@ public sealed class EventUIContainer : UnbuiltWindow
 
     public DayStepChallengeEventCon DayStepChallengeEventCon =>
         field ??= Create<DayStepChallengeEventCon>(Node, active: false);
+
+    public void PackageTabReload(int package) { }
+
+    public void CheckTabBadge(bool bInit) { }
+
+    public void LevelUpEventBandgeCheck() { }
 }

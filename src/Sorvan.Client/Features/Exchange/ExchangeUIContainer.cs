@@ -6,7 +6,7 @@ public sealed class ExchangeUIContainer : UnbuiltWindow
 {
     public ZoneTab ZoneTab { get; set; }
 
-    public ExchangeMyRegistUIContainer ExchangeMyRegistUIContainer { get; } = new();
+    public ExchangeMyRegistUIContainer ExchangeMyRegistUIContainer => field ??= Create<ExchangeMyRegistUIContainer>(Node, active: false);
 
     public ExchangeInvenContainer ExchangeInvenContainer =>
         field ??= Create<ExchangeInvenContainer>(Node, active: false);

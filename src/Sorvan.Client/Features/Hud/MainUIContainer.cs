@@ -139,4 +139,26 @@ public sealed class MainUIContainer : UnbuiltView
     public Color GetWeightColor(float fPer) => Color.Green;
 
     public SimpleVerticalCool Image_Search_Cool { get; } = Create<SimpleVerticalCool>();
+
+    public SliderMoveEff Slider_Exp => field ??= Create<SliderMoveEff>(Node, active: false);
+
+    public Button_CastleWarp Button_CastleWarp => field ??= Create<Button_CastleWarp>(Node, active: false);
+
+    public CastleTopUICon CastleTopUICon => field ??= Create<CastleTopUICon>(Node, active: false);
+
+    public SingleHPUIContainer _SingleHPUIContainer => field ??= Create<SingleHPUIContainer>(Node, active: false);
+
+    public WorldEventHPUIContainer WorldEventHPUIContainer => field ??= Create<WorldEventHPUIContainer>(Node, active: false);
+
+    public Node quizUIContainer { get; } = new() { Active = false };
+
+    public Node trainingCaveUI { get; } = new() { Active = false };
+
+    public Node _RaidUI { get; } = new() { Active = false };
+
+    public Node YellowDragonTempleMainUI { get; } = new() { Active = false };
+
+    public Node Button_MunpaHallOut { get; } = new() { Active = false };
+
+    public void ShowPkCoolDown(float secondsLeft, float wholeSeconds) { }
 }

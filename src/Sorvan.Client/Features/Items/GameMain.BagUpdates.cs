@@ -59,13 +59,12 @@ public sealed partial class GameMain
         foreach (var item in list.Where(entry => entry.u64ItemUnique != 0).Select(entry => new ItemLiveData(entry)))
         {
             if (placeHolding(item.unique) is { } place)
-                networkMain.ServerLog(
-                    "Item Unique duplicates",
-                    $"Item Index - {item.index}, Item Unique - {item.unique}, Packet - {(int)packet}, Position - {place}",
-                    LogLevel.Error
-                );
+                ReportDuplicate(item.index, item.unique, packet, place);
             else
                 items.Add(item.unique, item);
         }
     }
+
+    private void ReportDuplicate(int index, ulong unique, PROTOCOL packet, string place) =>
+        networkMain.ServerLog("Item Unique duplicates", $"Item Index - {index}, Item Unique - {unique}, Packet - {(int)packet}, Position - {place}", LogLevel.Error);
 }

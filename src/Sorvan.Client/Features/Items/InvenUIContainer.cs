@@ -9,4 +9,8 @@ public sealed class InvenUIContainer : UnbuiltWindow
     public void Init() { }
 
     public void ListItemUpdate(ulong unique) { }
+
+    public Node _SujibBadge { get; } = new() { Active = false };
+
+    public void SetCoin() { }
 }

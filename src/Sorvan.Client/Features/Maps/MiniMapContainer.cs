@@ -9,4 +9,8 @@ public sealed class MiniMapContainer : UnbuiltView
     public bool WarpAbleCheck(bool bMainQuest) => true;
 
     public bool ClickRideableCheck() => true;
+
+    public void MapTypeCheck() { }
+
+    public void MiniMapUpdate(int x, int y, bool bQuestWarp) { }
 }

@@ -7,4 +7,12 @@ public sealed class PartyTabUIContainer : UnbuiltView
     public PartyState PartyState { get; set; }
 
     public int ShareMethod_Auto { get; set; }
+
+    public uint uPartyTargetUnique { get; set; }
+
+    public void PartyTargetDisPlay(Clickable thing) { }
+
+    public void InitPartTarget(bool bUniqueReset) { }
+
+    public void PartyNone() { }
 }

@@ -5,4 +5,8 @@ namespace Sorvan.Client;
 public sealed class QuestTabUIContainer : UnbuiltView
 {
     public void MainQuestAutoStart() { }
+
+    public MainDirection QuestDirection => field ??= Create<MainDirection>(Node, active: false);
+
+    public bool bMapLoadWait { get; set; }
 }

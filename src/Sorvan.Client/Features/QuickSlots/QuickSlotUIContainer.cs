@@ -5,4 +5,8 @@ namespace Sorvan.Client;
 public sealed class QuickSlotUIContainer : UnbuiltView
 {
     public void SetSlot() { }
+
+    public void SinSuAutoOff() { }
+
+    public void DoongapAutoOff() { }
 }

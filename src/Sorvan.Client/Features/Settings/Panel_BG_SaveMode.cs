@@ -9,4 +9,8 @@ public sealed class Panel_BG_SaveMode : UnbuiltView
     public void SetChangedMap() { }
 
     public void SaveModeStart() { }
+
+    public void SetInvenWeight() { }
+
+    public void SetLevelUpTextExup() { }
 }

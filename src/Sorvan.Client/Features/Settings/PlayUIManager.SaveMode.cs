@@ -30,8 +30,7 @@ public sealed partial class PlayUIManager
         if (bOn)
         {
             AllOff().Show(Panel_BG_SaveMode).SaveModeStart();
-            Move(hud.TopUI_SaveMode, Panel_BG_SaveMode.Node, 0);
-            Move(hud.BotUI_SaveMode, Panel_BG_SaveMode.Node, 0);
+            KeepBarsOnSaveScreen();
         }
         else
         {
@@ -39,12 +38,16 @@ public sealed partial class PlayUIManager
             Move(hud.BotUI_SaveMode, hud.BotUI, HudBarPosition);
             Panel_BG_SaveMode.SetActive(false);
         }
+    }
 
-        static void Move(Node bar, Node parent, int position)
-        {
-            bar.SetParent(parent);
-            bar.SiblingIndex = position;
-        }
+    /// <summary>While the battery-save screen shows, the HUD's two bars lie on it.</summary>
+    public void KeepBarsOnSaveScreen()
+    {
+        if (!IsSaving)
+            return;
+
+        Move(MainUIContainer.TopUI_SaveMode, Panel_BG_SaveMode.Node, 0);
+        Move(MainUIContainer.BotUI_SaveMode, Panel_BG_SaveMode.Node, 0);
     }
 
     /// <summary>Reads the idle setting, and starts counting from now.</summary>
@@ -73,6 +76,12 @@ public sealed partial class PlayUIManager
 
         fLastPKHitTime = Time.RealNow + fHitAlarm_Term;
         Hub.PlayVoice_Alarm("narration_voice_11");
+    }
+
+    private static void Move(Node bar, Node parent, int position)
+    {
+        bar.SetParent(parent);
+        bar.SiblingIndex = position;
     }
 
     private static int Setting(int word, int shift, int bits) =>

@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class NpcShopUIContainer : UnbuiltWindow
 {
     public void NpcShopReset() { }
+
+    public void CastleInfoResult() { }
 }

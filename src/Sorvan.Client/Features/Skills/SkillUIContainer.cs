@@ -2,4 +2,8 @@ namespace Sorvan.Client;
 
 /// <summary>The character's skills.</summary>
 [NotBuilt]
-public sealed class SkillUIContainer : UnbuiltWindow;
+public sealed class SkillUIContainer : UnbuiltWindow
+{
+
+    public void SkillListUpdate() { }
+}

@@ -6,6 +6,8 @@ public sealed partial class GameMain
     /// <summary>The attack speed that stands for a slowed character.</summary>
     private const int SlowedAttackSpeed = 127;
 
+    private const int LongestPickUpRange = 5;
+
     private BalanceInfo _balance = new();
 
     /// <summary>Stat points not yet spent.</summary>
@@ -100,7 +102,7 @@ public sealed partial class GameMain
     public int icharm => _balance.icharm;
 
     // Pick-up.
-    public int ipickUpRange => _balance.i32PickUpRange;
+    public int ipickUpRange => Math.Min(_balance.i32PickUpRange, LongestPickUpRange);
 
     // Resistances and ignores.
     public int resistance => _balance.i32Resistance;

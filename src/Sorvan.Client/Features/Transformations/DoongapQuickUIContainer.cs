@@ -2,4 +2,8 @@ namespace Sorvan.Client;
 
 /// <summary>The transformations' quick slots.</summary>
 [NotBuilt]
-public sealed class DoongapQuickUIContainer : UnbuiltWindow;
+public sealed class DoongapQuickUIContainer : UnbuiltWindow
+{
+
+    public void SetCurTransformDoongap() { }
+}

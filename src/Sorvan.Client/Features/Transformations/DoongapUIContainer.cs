@@ -7,4 +7,6 @@ public sealed class DoongapUIContainer : UnbuiltWindow
     public GachaFailRewardCon _GachaFailRewardCon { get; } = new();
 
     public void LoadSavedUI(int mainTab, int subTab, int secondTab) { }
+
+    public DoongapLookChangeCon DoongapLookChangeCon => field ??= Create<DoongapLookChangeCon>(Node, active: false);
 }

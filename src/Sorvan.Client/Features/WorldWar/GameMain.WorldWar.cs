@@ -10,6 +10,10 @@ public sealed partial class GameMain
     public int iEventServerCoin { get; set; }
     public WorldWarUserData MyWorldWarData { get; } = new();
 
+    /// <summary>The event that is held on the current map, if any is.</summary>
+    public _TextData_WorldEventInfo? CurrentWorldEvent =>
+        Tables.Get<TextData_WorldEventInfo>().m_dicMapping_WorldEventInfo.GetValueOrDefault(MyMapIndex);
+
     public bool IsWorldServer => worldTeam != 0;
 
     /// <summary>True, after a toast, when a feature is only for the world server, or only for home, and the player is elsewhere.</summary>

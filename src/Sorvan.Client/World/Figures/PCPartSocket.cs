@@ -17,6 +17,9 @@ public class PCPartSocket(AnimationGraph? graph = null) : FigureSocket(graph ?? 
     public ShadowEffect shadowEffect { get; init; } = new() { bPC = true, bShadow = false };
 
     public bool equipped { get; private set; }
+
+    /// <summary>It shows a part, or will as soon as that has loaded.</summary>
+    public bool IsWorn => equipped || !string.IsNullOrEmpty(_PreviousPartsName);
     public bool bSelected { get; private set; }
 
     /// <summary>The colour that the next look starts with.</summary>

@@ -17,6 +17,20 @@ public enum SkillType
     AnyPowerShot = PowerShot1 | PowerShot2 | PowerShot3 | PowerShot4,
 }
 
+/// <summary>What a skill's buff does to whoever carries it.</summary>
+public enum BuffType
+{
+    None,
+    Slow,
+    Restraint,
+    Freezing,
+    Stun,
+    Blind,
+    DurationDamage,
+    Silence,
+    BlindEffect,
+}
+
 /// <summary>Whom a skill may be cast on.</summary>
 public enum SkillTarget
 {

@@ -1,0 +1,17 @@
+namespace Sorvan.Client;
+
+// The collections' replies.
+public sealed partial class NetworkMain
+{
+    [Reply(Unlock.After)]
+    private void On(SP_Dogam_List reply)
+    {
+        if (reply.iResult == 0)
+            Handlers.GetDogamListResult(reply.dwAttainDogam);
+        else
+            Handlers.DogamAllRegistResult(reply.iResult, reply.dwAttainDogam);
+    }
+
+    [Reply(Unlock.After)]
+    private void On(SP_SuJib_List reply) => Handlers.GetSuJibListResult(reply.iResult, reply.dwAttainSuJib);
+}

@@ -1,0 +1,9 @@
+namespace Sorvan.Client;
+
+/// <summary>The left menu's tab for a party dungeon.</summary>
+[NotBuilt]
+public sealed class PartyDungeonCon : UnbuiltView
+{
+
+    public void HideInfo() { }
+}

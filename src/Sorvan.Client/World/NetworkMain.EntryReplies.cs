@@ -1,0 +1,106 @@
+namespace Sorvan.Client;
+
+// The replies that bring the player into the world, and from map to map.
+public sealed partial class NetworkMain
+{
+    private const int WorldCastleMap = 304;
+
+    /// <summary>The warp under way was made for a quest, which the minimap wants to know on arrival.</summary>
+    public bool bQuestWarp { get; set; }
+
+    [Reply(Unlock.No)]
+    private void On(SP_MapLoad reply)
+    {
+        Hub.StropVoice();
+        currentOrder = ProcessOrder.mapLoad;
+        Hub.SetServerTime(reply.uVarTime);
+        Windows.MainUIContainer.ReleaseAllToggle();
+        Windows.AllUIOff(Windows.IfOpen<UpgradeUIContainer>() is { IsAttemptShowing: true });
+        Controller.Lock = true;
+
+        var (leftMap, leftType) = (Hub.MyMapIndex, Hub.CurrentMap?.MapType);
+        (Hub.iOldMapIndex, Hub.MyMapIndex) = (leftMap, reply.mapIndex);
+        if (leftMap == reply.mapIndex)
+        {
+            Hub.sceneProcess.GetLoadingUI();
+            Hub.sceneProcess.loadingUI.StartFadeOut();
+        }
+        else
+        {
+            Hub.sceneProcess.ChangeScene($"Map_Scene_{reply.mapIndex:D4}", LoadingPicture(leftMap, leftType));
+        }
+        Windows.SuitHudToMap();
+    }
+
+    [Reply(Unlock.No)]
+    private void On(SP_MyCharacterInfo reply)
+    {
+        Hub.CreateMyCharacter(reply);
+        Windows._LootDisplayUIManager.Init();
+        Tables.Get<TextData_CombineFailRewardInfo>().SetCount((int)COMBINE_TYPE.EIGHTSTONE, reply.stFailCount);
+    }
+
+    [Reply(Unlock.No)]
+    private void On(SP_MyQuestInfo reply)
+    {
+        Hub.SetMyQuestInfo(reply);
+        bLoadWait = false;
+    }
+
+    [Reply(Unlock.No)]
+    private void On(SP_MyAppear reply)
+    {
+        var cell = UncombineCell(reply._position);
+        Hub.SetMyAppear();
+        Handlers.MyAppear(cell, reply._worldTeam, reply.iFederationMarkIndex, reply.iFederationUnique);
+        currentOrder = ProcessOrder.regen;
+        Handlers.ShowOwnPlace(cell, bQuestWarp);
+        bQuestWarp = false;
+
+        var me = Hub.myPC;
+        Array.Copy(reply._dwdetail2, Hub.CompleteRelic, Hub.CompleteRelic.Length);
+        me.SetRelicEffect(Hub.ShownRelicWords, true);
+        Hub.SetTopEffPos(Hub.ShownRelicWords, me);
+        me.SetMyTitle(me.iTitleIndex);
+        me.PCHudCanvas.SetNameFont(Hub.OwnNameFont);
+        Windows.MainUIContainer._SingleHPUIContainer.Clear();
+        Windows.MainUIContainer.WorldEventHPUIContainer.Clear();
+    }
+
+    [Reply(Unlock.After)]
+    private void On(SP_Setting reply) => Hub.SetSetting(reply.dwSettings);
+
+    [Reply(Unlock.No)]
+    private void On(SP_INVENTORY reply) => Hub.MyInventoryData(reply);
+
+    [Reply(Unlock.No)]
+    private void On(SP_Sujib_Inventory reply) => Hub.SetMySujibInventory(reply._SujibItemLiveData);
+
+    [Reply(Unlock.After)]
+    private void On(SP_STORAGE reply) => Hub.MyStorageData(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_Item_Inven reply) => Hub.InvenItemUpdate(reply.ItemLiveData, reply._IType);
+
+    [Reply(Unlock.No)]
+    private void On(SP_Timestamp reply) => Hub.SetServerTime(reply.uVarTime);
+
+    /// <summary>The server's stamp is taken to be half the round trip old.</summary>
+    [Reply(Unlock.No)]
+    private void On(SP_TIMESTAMP_REQUEST reply)
+    {
+        var halfTrip = ((long)Hub.GetTimestampNow() - reply.dwTimestamp_client) / 2;
+        Hub.differTimeStamp = (int)(reply.dwTimestamp_server - reply.dwTimestamp_client - halfTrip);
+    }
+
+    /// <summary>The picture for the change to the current map; empty for any.</summary>
+    private static string LoadingPicture(int leftMap, enum_MapType? leftType)
+    {
+        (int Map, enum_MapType? Type)[] ends = [(leftMap, leftType), (Hub.MyMapIndex, Hub.CurrentMap?.MapType)];
+        var castles = ends.Where(end => end.Type == enum_MapType.CastleMap).ToList();
+        if (castles.Count > 0)
+            return castles.All(castle => castle.Map == WorldCastleMap) ? "Loading_WorldCastle" : "Loading_Castle";
+
+        return IsOnMap(enum_MapType.EventWorld) ? Hub.CurrentWorldEvent?._Event_Background ?? "" : "";
+    }
+}

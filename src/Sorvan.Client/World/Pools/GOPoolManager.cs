@@ -1,0 +1,157 @@
+namespace Sorvan.Client;
+
+/// <summary>Keeps the field objects or effects that have left the map, by name, and hands the oldest out again.</summary>
+public sealed class GOPoolManager : Component
+{
+    /// <summary>In the name of the light variant of an effect, which never counts against the limit.</summary>
+    public const string LowQuality = "_low";
+
+    private const int DefaultLiveLimit = 500;
+
+    private readonly OrderedDictionary<string, List<GOPoolItem>> poolDic = [];
+    private Node goPoolParent = null!;
+    private int currentPoolSeq;
+
+    /// <summary>Trimming starts when more than this many are pooled.</summary>
+    public int maxPoolCount { get; init; } = 100;
+
+    /// <summary>How far below <see cref="maxPoolCount"/> the age lies at which a pooled object may be trimmed.</summary>
+    public int removeItemWhenMax { get; init; } = 20;
+
+    /// <summary>The names of the pool's own <see cref="Templates"/>.</summary>
+    public IReadOnlyList<string> defaultGameObjects { get; init; } = [];
+
+    /// <summary>Whether a reset refills the pool with <see cref="defaultCnt"/> copies of each of its templates.</summary>
+    public bool bCreateDefault { get; init; } = true;
+
+    public int defaultCnt { get; init; } = 1;
+
+    /// <summary>A reset makes at most one copy of each name.</summary>
+    public bool bNotDupReset { get; init; }
+
+    /// <summary>Where taken objects hang when the taker names no parent.</summary>
+    public Node goLive { get; private set; } = null!;
+
+    public int pooledCount { get; private set; }
+
+    public int LiveCount { get; private set; }
+
+    public int MaxLive => Tables.Define.Int("Particle_Limit", DefaultLiveLimit);
+
+    /// <summary>Whether one more effect may be shown.</summary>
+    public bool CheckLive() => LiveCount < MaxLive;
+
+    /// <summary>Takes a field object, which is made from one of the pool's own templates if none is spare.</summary>
+    public Node? OutPool(string name, Vector2 position = default, float angle = 0, bool bCreate = true, Node? parent = null)
+    {
+        var copy = TakeOldest(name);
+        if (copy is null && bCreate && (copy = createDefaultGameObjectByName(name)) is null)
+            Debug.LogError($"**** Failed!! to instantiating object from pool : {name}");
+        return Place(copy, position, angle, parent);
+    }
+
+    /// <summary>Takes an effect. One that has no template is silently not shown.</summary>
+    public Node? OutPoolEffect(string name, Vector2 position, float angle = 0, Node? parent = null) =>
+        Place(TakeOldest(name) ?? Templates.Create(name)?.Hidden(), position, angle, parent);
+
+    public void Pool(Node? taken)
+    {
+        if (!taken.Exists)
+            return;
+        if (pooledCount > maxPoolCount)
+            Trim(taken.Name);
+
+        if (!poolDic.TryGetValue(taken.Name, out var spares))
+            poolDic[taken.Name] = spares = [];
+        spares.Add(new GOPoolItem(taken, currentPoolSeq++));
+        pooledCount++;
+        taken.Active = false;
+        taken.SetParent(goPoolParent);
+        if (!taken.Name.Contains(LowQuality))
+            LiveCount = Math.Max(0, LiveCount - 1);
+    }
+
+    public void PoolAll()
+    {
+        foreach (var taken in goLive.Children.ToList())
+            Pool(taken);
+    }
+
+    /// <summary>Destroys the spare copies. Taken ones stay with their owners.</summary>
+    public void ResetPool()
+    {
+        goPoolParent.DestroyChildren();
+        poolDic.Clear();
+        (pooledCount, currentPoolSeq) = (0, 0);
+        for (var round = 0; bCreateDefault && round < defaultCnt; round++)
+        {
+            foreach (var name in defaultGameObjects.Where(name => !bNotDupReset || !poolDic.ContainsKey(name)))
+                Pool(createDefaultGameObjectByName(name));
+        }
+    }
+
+    protected override void OnAttached()
+    {
+        goPoolParent = new Node("Spare", Node);
+        goLive = new Node("Live", Node);
+    }
+
+    private Node? createDefaultGameObjectByName(string name)
+    {
+        if (defaultGameObjects.Contains(name))
+            return Templates.Create(name)?.Hidden();
+
+        Debug.LogError($"Unknown NPC name (missing from npcpool list?) : {name}");
+        return null;
+    }
+
+    /// <summary>A spare that was destroyed from outside is dropped, or it would block its name for good.</summary>
+    private Node? TakeOldest(string name)
+    {
+        while (poolDic.GetValueOrDefault(name) is [var oldest, ..] spares)
+        {
+            spares.RemoveAt(0);
+            pooledCount--;
+            if (oldest.gameObject.Exists)
+                return oldest.gameObject;
+            Debug.LogError($"Pooled Item somehow already deleted!! : {name}");
+        }
+        return null;
+    }
+
+    private Node? Place(Node? copy, Vector2 position, float angle, Node? parent)
+    {
+        if (copy is null)
+            return null;
+
+        copy.SetParent(parent ?? goLive);
+        (copy.Scale, copy.Rotation, copy.WorldPosition) = (Vector2.One, angle, position);
+        copy.Active = true;
+        if (!copy.Name.Contains(LowQuality))
+            LiveCount++;
+        return copy;
+    }
+
+    /// <summary>Each name loses at most one stale copy, so that the work is spread over many calls.</summary>
+    private void Trim(string nameBeingPooled)
+    {
+        var firstFreshSeq = currentPoolSeq - maxPoolCount + removeItemWhenMax;
+        foreach (var spares in poolDic.Values)
+        {
+            for (var place = spares.FindLastIndex(spare => spare.poolSeq < firstFreshSeq); place >= 0; place--)
+            {
+                var stale = spares[place].gameObject;
+                spares.RemoveAt(place);
+                pooledCount--;
+                if (stale.Exists)
+                {
+                    stale.Destroy();
+                    break;
+                }
+                Debug.LogError($"Pooled item is NULL Item  : {nameBeingPooled}");
+            }
+        }
+    }
+
+    private readonly record struct GOPoolItem(Node gameObject, int poolSeq);
+}
