@@ -10,7 +10,12 @@ public sealed class FieldTests : IDisposable
 
     public FieldTests()
     {
-        _options = new() { Clock = new VirtualCalendar(), Content = ContentBuilder.EnsureBuilt(), DataDirectory = _folder.Path };
+        _options = new()
+        {
+            Clock = new VirtualCalendar(),
+            Content = ContentBuilder.EnsureBuilt(),
+            DataDirectory = _folder.Path,
+        };
         _sandbox = new SandboxServer(_options);
     }
 
@@ -30,7 +35,10 @@ public sealed class FieldTests : IDisposable
 
         var reply = client.Ask<SP_Move>(new CP_Move { _position = new Cell(toX, toY).Packed });
 
-        Assert.Equal((result, result == 0 ? new Cell(toX, toY) : new Cell(x, y)), (reply._result, Cells.Unpack(reply._poition)));
+        Assert.Equal(
+            (result, result == 0 ? new Cell(toX, toY) : new Cell(x, y)),
+            (reply._result, Cells.Unpack(reply._poition))
+        );
     }
 
     [Fact]
@@ -41,7 +49,10 @@ public sealed class FieldTests : IDisposable
 
         var heard = second.Ask(new CP_MapLoad_End());
 
-        Assert.NotEqual(Assert.Single(heard.OfType<SP_Appear>())._position, Assert.IsType<SP_MyAppear>(heard[0])._position);
+        Assert.NotEqual(
+            Assert.Single(heard.OfType<SP_Appear>())._position,
+            Assert.IsType<SP_MyAppear>(heard[0])._position
+        );
         Assert.Equal("Jun", Assert.Single(first.Hear().OfType<SP_Appear>())._PC_Info.name);
     }
 
@@ -70,7 +81,11 @@ public sealed class FieldTests : IDisposable
         Assert.Equal(before, Summary());
 
         object Summary() =>
-            _sandbox.Run(world => world.FindHero("Mira") is { } hero ? (hero.Map, hero.Cell, hero.Hp, hero.Bag.Count, hero.Balance().i64phPower) : default);
+            _sandbox.Run(world =>
+                world.FindHero("Mira") is { } hero
+                    ? (hero.Map, hero.Cell, hero.Hp, hero.Bag.Count, hero.Balance().i64phPower)
+                    : default
+            );
     }
 
     private BareClient Arrived(string name, Action<Hero>? prepare = null)

@@ -12,7 +12,9 @@ public sealed partial class NetworkProcess
             return;
         }
 
-        var item = Hub.FieldItemPoolManager.OutPool(GameMain.FieldItemTemplate, IsoGrid.CellToWorld(cell))!.Get<FieldItem>();
+        var item = Hub
+            .FieldItemPoolManager.OutPool(GameMain.FieldItemTemplate, IsoGrid.CellToWorld(cell))!
+            .Get<FieldItem>();
         item.Init(cell.X, cell.Y, unique, CharacterType.FIELDITEM, index);
         item.SetShader(Hub.GetCurrentShaderbyLight());
         if (droppedFrom is { } start)
@@ -47,7 +49,15 @@ public sealed partial class NetworkProcess
 
         var npc = Hub.NPCPoolManager.OutPool(GameMain.NPCTemplate, IsoGrid.CellToWorld(cell))!.Get<NPC>();
         Shape(npc, look, row.fNPC_Scale);
-        npc.Init(cell.X, cell.Y, unique, CharacterType.NPC, (DeadOrAlive)Part(detailApart.deadOrAlive), Part(detailApart.disappearTime), false);
+        npc.Init(
+            cell.X,
+            cell.Y,
+            unique,
+            CharacterType.NPC,
+            (DeadOrAlive)Part(detailApart.deadOrAlive),
+            Part(detailApart.disappearTime),
+            false
+        );
         npc.SetFloorEffect(row.strNPC_FloorEffectName);
         npc.SetShader(Hub.GetCurrentShaderbyLight());
         npc.ForceDirection((int)Part(detailApart.dir));

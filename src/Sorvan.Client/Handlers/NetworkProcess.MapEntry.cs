@@ -46,7 +46,13 @@ public sealed partial class NetworkProcess
 
     /// <summary>Enters the current map anew behind a fade.</summary>
     public void MapLoadProcess() =>
-        Hub.FadeInOutManager.StartFadeOutAndIn(MapFadeSeconds, Color.Black, fadeOutEnd: Network.MapLoadReady, fadeInStart: () => Run(Hub.MapLoadEnd()), bScene: true);
+        Hub.FadeInOutManager.StartFadeOutAndIn(
+            MapFadeSeconds,
+            Color.Black,
+            fadeOutEnd: Network.MapLoadReady,
+            fadeInStart: () => Run(Hub.MapLoadEnd()),
+            bScene: true
+        );
 
     private static void ShowOnlyPieceOf(Cell cell)
     {
@@ -63,7 +69,6 @@ public sealed partial class NetworkProcess
         var (me, control) = (Hub.myPC, Hub.playerControl);
         control.ResetFOVDebugPos(cell);
         control.UpdateFOVDebug(cell);
-        control.debugNetworkLock = "Lock from MyAppear";
         control.Init();
         control.ClearAllAction(false);
 
@@ -127,7 +132,11 @@ public sealed partial class NetworkProcess
                 Network.SendRequestWorldEvent();
                 break;
             case war when Hub.iOldMapIndex != Hub.MyMapIndex && Windows.WorldWarPointUIContainer.bWorldWar:
-                Windows.WorldWarBuffNoticeAlarmManager.SetAlarm(Localized("UI.NETWORK_PROCESS.WORLD_EVENT.WORLDWAR_START"), WarNoticeSeconds, WarNoticeSeconds);
+                Windows.WorldWarBuffNoticeAlarmManager.SetAlarm(
+                    Localized("UI.NETWORK_PROCESS.WORLD_EVENT.WORLDWAR_START"),
+                    WarNoticeSeconds,
+                    WarNoticeSeconds
+                );
                 break;
         }
         return true;

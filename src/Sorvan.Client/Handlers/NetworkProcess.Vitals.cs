@@ -10,7 +10,13 @@ public sealed partial class NetworkProcess
         var (me, hud) = (Hub.myPC, Windows.MainUIContainer);
         me.level = level;
         hud.Slider_Exp.SetSlider();
-        me.LinkEffect(Hub.OutPoolEffect(me, me.GetRebirthCount() == 1 ? "EFF_LevelUp_01" : "EFF_GreenHill_Shot", me.Node.WorldPosition));
+        me.LinkEffect(
+            Hub.OutPoolEffect(
+                me,
+                me.GetRebirthCount() == 1 ? "EFF_LevelUp_01" : "EFF_GreenHill_Shot",
+                me.Node.WorldPosition
+            )
+        );
 
         Windows.IfOpen<CelebrationResult>()?.SetActive(false);
         if (Hub.mainQuest.iQuestIndex <= LastQuestWithLevelPopup)

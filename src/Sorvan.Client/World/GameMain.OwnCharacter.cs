@@ -10,7 +10,9 @@ public sealed partial class GameMain
     public void CreateMyCharacter(SP_MyCharacterInfo _Info)
     {
         if (liveFieldDic.ContainsKey(_Info.dwFieldUnique))
-            Debug.LogWarning("ReCreateMyCharacter liveFieldDic.ContainsKey _Info.dwFieldUnique : Ignore when getting into World Castle ");
+            Debug.LogWarning(
+                "ReCreateMyCharacter liveFieldDic.ContainsKey _Info.dwFieldUnique : Ignore when getting into World Castle "
+            );
         bInit = false;
 
         if (!myPC.Exists)

@@ -27,7 +27,9 @@ public sealed partial class GameMain
         var isReborn = myPC.level > DEFINE_LEVEL_UNIT.Rebirth_1;
         var opened = Tables
             .Get<TextData_SkillProficiency>()
-            .m_dicTextdata_Level.Values.Count(level => level <= myPC.level && (!isReborn || level > DEFINE_LEVEL_UNIT.Rebirth_1));
+            .m_dicTextdata_Level.Values.Count(level =>
+                level <= myPC.level && (!isReborn || level > DEFINE_LEVEL_UNIT.Rebirth_1)
+            );
         iProficiencyPoint = opened - dic_MyProficiency.Count;
     }
 
@@ -53,7 +55,11 @@ public sealed partial class GameMain
         (soul, iEventServerCoin) = (info._i32Soul, info.iEventServerCoin);
         (killCnt, tendency, exConvictCnt, past_Pvp_Rank) = (info.killCnt, info.tendency, info.exConvictCnt, 0);
         (applyingItemSet, applyingQuickSlotPage) = (info.applyingItemSet, info.applyingQuickSlotPage);
-        (mainHpIndex, mainMpIndex, cashPotionIndex) = (info.iPosionQuick[0], info.iPosionQuick[1], info.iPosionQuick[2]);
+        (mainHpIndex, mainMpIndex, cashPotionIndex) = (
+            info.iPosionQuick[0],
+            info.iPosionQuick[1],
+            info.iPosionQuick[2]
+        );
         (igroupServerID, iworldCastleBuff) = (info.iGroupServerID, info.iWorldCastleBuff);
         (restore, review) = ((info.dwBitOnOff & CanRestoreBit) != 0, (info.dwBitOnOff & HasReviewedBit) != 0);
         (accessTime, accessTimeGetTimeStamp) = (info.dwEventAccessSumTime, GetTimestampNow());
@@ -76,11 +82,20 @@ public sealed partial class GameMain
     private void TakeSkills(SkillServerInfo[] skills, stSkillProficiency[] proficiencies)
     {
         holdSkill.Clear();
-        foreach (var skill in skills.Where(skill => Tables.Skills.m_dicTextData_SKillInfo.ContainsKey(skill.iSkillIndex)))
-            holdSkill.TryAdd(skill.iSkillIndex, new SkillData { iSkillIndex = skill.iSkillIndex, iSkillLevel = skill.iSkillLevel });
+        foreach (
+            var skill in skills.Where(skill => Tables.Skills.m_dicTextData_SKillInfo.ContainsKey(skill.iSkillIndex))
+        )
+            holdSkill.TryAdd(
+                skill.iSkillIndex,
+                new SkillData { iSkillIndex = skill.iSkillIndex, iSkillLevel = skill.iSkillLevel }
+            );
 
         foreach (var skill in proficiencies.Where(skill => skill.i16SkillIndex != 0))
-            dic_MyProficiency[skill.i16SkillIndex] = new SkillProData { iStep = skill.i16SkillStage, iExp = skill.i32SkillExp };
+            dic_MyProficiency[skill.i16SkillIndex] = new SkillProData
+            {
+                iStep = skill.i16SkillStage,
+                iExp = skill.i32SkillExp,
+            };
     }
 
     private void TakeEightStones(EightStone_Info[] held, int[] registered)
@@ -117,6 +132,9 @@ public sealed partial class GameMain
     {
         _dicCashNewReturnItems.Clear();
         foreach (var offer in offers)
-            _dicCashNewReturnItems.TryAdd(offer.i32BundleIndex, new CashNewReturnItem { iCashIndex = offer.i32BundleIndex, iEndTime = offer.i32EndTime });
+            _dicCashNewReturnItems.TryAdd(
+                offer.i32BundleIndex,
+                new CashNewReturnItem { iCashIndex = offer.i32BundleIndex, iEndTime = offer.i32EndTime }
+            );
     }
 }

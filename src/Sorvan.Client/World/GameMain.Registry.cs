@@ -23,7 +23,11 @@ public sealed partial class GameMain
     /// <summary>Puts another player on the field. One that is still fading out is reused.</summary>
     public void CreatePC(SP_Appear appear)
     {
-        var (unique, detail, cell) = (appear.dwFieldUnique, appear._detail, NetworkMain.UncombineCell(appear._position));
+        var (unique, detail, cell) = (
+            appear.dwFieldUnique,
+            appear._detail,
+            NetworkMain.UncombineCell(appear._position)
+        );
         if (TakePC(unique, cell) is not { } pc)
             return;
 
@@ -183,7 +187,8 @@ public sealed partial class GameMain
         pc.SetWorldWarUI();
         switch (CurrentMap?.MapType)
         {
-            case enum_MapType.EventWorld when Windows.WorldWarPointUIContainer.dic_UserData.TryGetValue((int)pc.uiCharUnique, out var fighter):
+            case enum_MapType.EventWorld
+                when Windows.WorldWarPointUIContainer.dic_UserData.TryGetValue((int)pc.uiCharUnique, out var fighter):
                 pc.PCHudCanvas.SetWorldWarScore(fighter.iScore, pc);
                 break;
             case enum_MapType.UnionWorld or enum_MapType.BossRaid:

@@ -18,7 +18,11 @@ public sealed partial class GameMain
     public void AddApplyBuff(int sid, int slv, uint target, uint remainTime = 0)
     {
         var level = slv is >= 1 and <= HighestSkillLevel ? slv : 1;
-        if (FindCharacter(target) is not { } character || Tables.Skills.Find(sid, level) is not { } skill || !Lingers(skill))
+        if (
+            FindCharacter(target) is not { } character
+            || Tables.Skills.Find(sid, level) is not { } skill
+            || !Lingers(skill)
+        )
             return;
 
         var seconds = (remainTime != 0 ? remainTime : skill.Skill_DurationTime) / 1000f;
@@ -152,7 +156,13 @@ public sealed partial class GameMain
     private static bool IsCleansing(int sid) => sid is 17 or 269;
 
     private static bool Lingers(_TextData_SKillInfo skill) =>
-        (SkillType)skill.iSkill_Type is SkillType.Buff or SkillType.DeBuff or SkillType.PowerShot1 or SkillType.PowerShot2 or SkillType.PowerShot3 or SkillType.PowerShot4
+        (SkillType)skill.iSkill_Type
+            is SkillType.Buff
+                or SkillType.DeBuff
+                or SkillType.PowerShot1
+                or SkillType.PowerShot2
+                or SkillType.PowerShot3
+                or SkillType.PowerShot4
         && !IsCleansing(skill.iSkill_Index)
         && skill.Skill_DurationTime != 0;
 }

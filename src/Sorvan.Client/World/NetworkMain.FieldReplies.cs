@@ -14,7 +14,13 @@ public sealed partial class NetworkMain
 
     [Reply(Unlock.No)]
     private void On(SP_NPCAppear reply) =>
-        Handlers.CreateNPC(reply.dwFieldUnique, UncombineCell(reply._position), reply._NpcIndex, reply._detail, reply._uOwner);
+        Handlers.CreateNPC(
+            reply.dwFieldUnique,
+            UncombineCell(reply._position),
+            reply._NpcIndex,
+            reply._detail,
+            reply._uOwner
+        );
 
     [Reply(Unlock.No)]
     private void On(SP_DisAppear reply) => Handlers.Disappear(reply.dwFieldUnique, reply._detail);
@@ -35,11 +41,22 @@ public sealed partial class NetworkMain
 
     [Reply(Unlock.No)]
     private void On(SP_FieldItem_Appear reply) =>
-        Handlers.CreateFieldItem(reply.uFieldUnique, reply.uOwnerUnique, UncombineCell(reply._position), reply.itemIndex);
+        Handlers.CreateFieldItem(
+            reply.uFieldUnique,
+            reply.uOwnerUnique,
+            UncombineCell(reply._position),
+            reply.itemIndex
+        );
 
     [Reply(Unlock.No)]
     private void On(SP_FieldItem_Create reply) =>
-        Handlers.CreateFieldItem(reply.uFieldUnique, reply.uOwnerUnique, UncombineCell(reply._position), reply.itemIndex, droppedFrom: UncombineCell(reply._position2));
+        Handlers.CreateFieldItem(
+            reply.uFieldUnique,
+            reply.uOwnerUnique,
+            UncombineCell(reply._position),
+            reply.itemIndex,
+            droppedFrom: UncombineCell(reply._position2)
+        );
 
     [Reply(Unlock.No)]
     private void On(SP_FieldItem_DisAppear reply) => Handlers.DeleteFieldItem(reply.uFieldUnique);
@@ -82,11 +99,17 @@ public sealed partial class NetworkMain
 
     [Reply(Unlock.No)]
     private void On(SP_DOONGAP_APPEAR reply) =>
-        Hub.AddApply_Doongap(reply._i32DoongapIndex, reply._ui32OwnerFieldunique, reply._ui32RemainTick, reply.i32DoongapLevel);
+        Hub.AddApply_Doongap(
+            reply._i32DoongapIndex,
+            reply._ui32OwnerFieldunique,
+            reply._ui32RemainTick,
+            reply.i32DoongapLevel
+        );
 
     [Reply(Unlock.No)]
-    private void On(SP_DOONGAP_DISAPPEAR reply) => Hub.RemeveApply_Doongap(reply._ui32Fieldunique, bForceOff: reply._ui32Type == 1);
+    private void On(SP_DOONGAP_DISAPPEAR reply) =>
+        Hub.RemeveApply_Doongap(reply._ui32Fieldunique, bForceOff: reply._ui32Type == 1);
 
     [Reply(Unlock.No)]
-    private void On(SP_DebugMapInfo reply) => Controller.DrawMapDebug(reply.iCnt, reply.tileInfo);
+    private void On(SP_DebugMapInfo reply) => Controller.DrawMapDebug([.. reply.tileInfo.Take(reply.iCnt)]);
 }

@@ -16,8 +16,12 @@ public sealed partial class Game
     public PC Me => Hub.myPC;
 
     /// <summary>A real client in play with a new hero, in the village square unless <paramref name="prepare"/> says otherwise.</summary>
-    public static Game EnterWorld(Action<Hero>? prepare = null, string name = "Mira", PCJob job = PCJob.SwordsMan, int sex = 0) =>
-        Launch().EnterAs(name, prepare, job, sex);
+    public static Game EnterWorld(
+        Action<Hero>? prepare = null,
+        string name = "Mira",
+        PCJob job = PCJob.SwordsMan,
+        int sex = 0
+    ) => Launch().EnterAs(name, prepare, job, sex);
 
     /// <summary>A second real client in this game's world. From now on, a frame of either game is a frame of both.</summary>
     public Game Invite(string name, Action<Hero>? prepare = null, PCJob job = PCJob.SwordsMan, int sex = 0) =>
@@ -70,8 +74,17 @@ public sealed partial class Game
         Seen<NPC>(player => player.Avatar.Zone.Spawn(npc, player.Avatar.Cell + new Cell(dx, dy)));
 
     /// <summary>Puts a scripted player some cells from the own character.</summary>
-    public PC Meet(string name, int dx = 2, int dy = 0, Action<Hero>? prepare = null, PCJob job = PCJob.SwordsMan, int sex = 0) =>
-        Seen<PC>(player => player.Avatar.Zone.AddScriptedPlayer(name, player.Avatar.Cell + new Cell(dx, dy), prepare, job, sex));
+    public PC Meet(
+        string name,
+        int dx = 2,
+        int dy = 0,
+        Action<Hero>? prepare = null,
+        PCJob job = PCJob.SwordsMan,
+        int sex = 0
+    ) =>
+        Seen<PC>(player =>
+            player.Avatar.Zone.AddScriptedPlayer(name, player.Avatar.Cell + new Cell(dx, dy), prepare, job, sex)
+        );
 
     /// <summary>Takes every NPC off the current map, so that nothing wanders into the scene.</summary>
     public Game ClearField() => OnServer(player => player.Avatar.Zone.Npcs.ToList().ForEach(npc => npc.Leave()));
@@ -87,7 +100,8 @@ public sealed partial class Game
         where T : Clickable
     {
         var fieldId = FromServer(player => add(player).FieldId);
-        return Hub.liveFieldDic.GetValueOrDefault(fieldId) as T ?? throw Failure($"The new {typeof(T).Name} is not in view.");
+        return Hub.liveFieldDic.GetValueOrDefault(fieldId) as T
+            ?? throw Failure($"The new {typeof(T).Name} is not in view.");
     }
 
     /// <summary>Connects as a client does that has lost its link: with the character token, past all the login screens.</summary>

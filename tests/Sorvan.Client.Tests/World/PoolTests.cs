@@ -68,7 +68,14 @@ public sealed class PoolTests : HubTest
     [InlineData(true, 1)]
     public void A_reset_refills_the_pool_from_its_templates(bool oneOfEach, int copies)
     {
-        var pool = Hub.Node.Add(new GOPoolManager { defaultGameObjects = [Spark], defaultCnt = 2, bNotDupReset = oneOfEach });
+        var pool = Hub.Node.Add(
+            new GOPoolManager
+            {
+                defaultGameObjects = [Spark],
+                defaultCnt = 2,
+                bNotDupReset = oneOfEach,
+            }
+        );
         Assert.Null(pool.OutPool(Spark, bCreate: false));
 
         pool.ResetPool();

@@ -4,6 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class Button_CastleWarp : UnbuiltView
 {
-
     public void TimeProgress() { }
 }

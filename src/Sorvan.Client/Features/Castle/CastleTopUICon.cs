@@ -4,6 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class CastleTopUICon : UnbuiltView
 {
-
     public void Close() => SetActive(false);
 }

@@ -4,6 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class CastleUIContainer : UnbuiltWindow
 {
-
     public void CastleInfoResult() { }
 }

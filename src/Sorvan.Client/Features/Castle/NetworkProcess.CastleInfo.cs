@@ -48,7 +48,11 @@ public sealed partial class NetworkProcess
     private static bool HasSideAt(class_CastleInfo castle)
     {
         var guild = Hub.myPC.munpaInfo.MunpaUnique;
-        uint[] sides = [castle.m_MunpaSimpleInfo.uMUnique, .. castle.m_MunpaSimpleInfo_Challenge.Select(side => side?.uMUnique ?? 0)];
+        uint[] sides =
+        [
+            castle.m_MunpaSimpleInfo.uMUnique,
+            .. castle.m_MunpaSimpleInfo_Challenge.Select(side => side?.uMUnique ?? 0),
+        ];
 
         // Allies may join only the holder or the first challenger, and only at the main castle.
         var isAlly = castle.iCastleID == MainCastle && sides.Take(2).Any(Hub.dicAllianceMunpaData.ContainsKey);

@@ -64,7 +64,8 @@ public sealed partial class NetworkProcess
         where HasBit(words, entry.iDogam_Kind * BookWordsPerKind + entry.iDogam_SaveGroup, entry.iDogam_SaveBit)
         select entry.iDogam_Index;
 
-    private static bool HasBit(uint[] words, int word, int bit) => Hub.GetOut_InBits(words.ElementAtOrDefault(word), 1, bit) == 1;
+    private static bool HasBit(uint[] words, int word, int bit) =>
+        Hub.GetOut_InBits(words.ElementAtOrDefault(word), 1, bit) == 1;
 
     private static void LightIconOf(List<int> attained, int icon)
     {

@@ -5,7 +5,13 @@ public sealed partial class NetworkMain
 {
     [Reply(Unlock.No)]
     private void On(SP_Attack reply) =>
-        Handlers.Attack(reply._result, reply.dwFieldUnique, reply.dwFieldUnique_Target, UncombineCell(reply._position), reply.u64Damage);
+        Handlers.Attack(
+            reply._result,
+            reply.dwFieldUnique,
+            reply.dwFieldUnique_Target,
+            UncombineCell(reply._position),
+            reply.u64Damage
+        );
 
     [Reply(Unlock.No)]
     private void On(SP_Skill reply) => Handlers.Skill(reply);

@@ -4,6 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class WorldDungeonScoreContainer : UnbuiltView
 {
-
     public Node _goScoreBtn { get; } = new() { Active = false };
 }

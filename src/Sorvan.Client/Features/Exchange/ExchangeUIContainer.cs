@@ -6,7 +6,8 @@ public sealed class ExchangeUIContainer : UnbuiltWindow
 {
     public ZoneTab ZoneTab { get; set; }
 
-    public ExchangeMyRegistUIContainer ExchangeMyRegistUIContainer => field ??= Create<ExchangeMyRegistUIContainer>(Node, active: false);
+    public ExchangeMyRegistUIContainer ExchangeMyRegistUIContainer =>
+        field ??= Create<ExchangeMyRegistUIContainer>(Node, active: false);
 
     public ExchangeInvenContainer ExchangeInvenContainer =>
         field ??= Create<ExchangeInvenContainer>(Node, active: false);

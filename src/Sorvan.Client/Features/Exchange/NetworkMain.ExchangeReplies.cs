@@ -18,7 +18,10 @@ public sealed partial class NetworkMain
 
     private static void ContinueExchangeBatch(int state)
     {
-        if (Windows.IfOpen<ExchangeUIContainer>()?.ExchangeMyRegistUIContainer is { IsShown: true } mine && mine.GetBatchState() == state)
+        if (
+            Windows.IfOpen<ExchangeUIContainer>()?.ExchangeMyRegistUIContainer is { IsShown: true } mine
+            && mine.GetBatchState() == state
+        )
             mine.BatchProcessing();
     }
 }

@@ -10,7 +10,8 @@ public sealed class LeftTabUIContainer : UnbuiltView
 
     public PartyDungeonCon PartyDungeonCon => field ??= Create<PartyDungeonCon>(Node, active: false);
 
-    public WorldDungeonScoreContainer WorldDungeonScoreContainer => field ??= Create<WorldDungeonScoreContainer>(Node, active: false);
+    public WorldDungeonScoreContainer WorldDungeonScoreContainer =>
+        field ??= Create<WorldDungeonScoreContainer>(Node, active: false);
 
     public Node PartyDungeonOutButton { get; } = new() { Active = false };
 }

@@ -148,7 +148,8 @@ public sealed class MainUIContainer : UnbuiltView
 
     public SingleHPUIContainer _SingleHPUIContainer => field ??= Create<SingleHPUIContainer>(Node, active: false);
 
-    public WorldEventHPUIContainer WorldEventHPUIContainer => field ??= Create<WorldEventHPUIContainer>(Node, active: false);
+    public WorldEventHPUIContainer WorldEventHPUIContainer =>
+        field ??= Create<WorldEventHPUIContainer>(Node, active: false);
 
     public Node quizUIContainer { get; } = new() { Active = false };
 

@@ -35,7 +35,8 @@ public sealed partial class PlayUIManager
         menu.PartyDungeonOutButton.SetActive(isPartyDungeon);
 
         var dungeon = Tables.Get<TextData_SpecialDungeonInfo>().m_dicMapIndex_Info.GetValueOrDefault(Hub.MyMapIndex);
-        var isScored = type == enum_MapType.UnionWorld && dungeon is null or { iDungeon_GroupIndex: ScoredDungeonGroup };
+        var isScored =
+            type == enum_MapType.UnionWorld && dungeon is null or { iDungeon_GroupIndex: ScoredDungeonGroup };
         menu.WorldDungeonScoreContainer._goScoreBtn.SetActive(isScored);
     }
 }

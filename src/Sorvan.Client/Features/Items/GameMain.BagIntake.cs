@@ -10,11 +10,21 @@ public sealed partial class GameMain
     public void InvenItemUpdate(ItemInfo[] ItemLiveData, int iType)
     {
         var bag = iType == CollectionBagList ? sujibItems : inventoryItems;
-        var arrivals = ItemLiveData.Where(item => item.u64ItemUnique != 0 && !bag.ContainsKey(item.u64ItemUnique)).ToList();
+        var arrivals = ItemLiveData
+            .Where(item => item.u64ItemUnique != 0 && !bag.ContainsKey(item.u64ItemUnique))
+            .ToList();
         foreach (var item in arrivals)
             BadgeArrival(item, iType == CollectionBagList);
 
-        Refill(bag, ItemLiveData, PROTOCOL.SM_ITEM_INVEN, unique => bag.ContainsKey(unique) ? "Inventory" : warehouseItems.ContainsKey(unique) ? "Warehouse" : null);
+        Refill(
+            bag,
+            ItemLiveData,
+            PROTOCOL.SM_ITEM_INVEN,
+            unique =>
+                bag.ContainsKey(unique) ? "Inventory"
+                : warehouseItems.ContainsKey(unique) ? "Warehouse"
+                : null
+        );
         networkProcess.InvenItemUpdate();
         CreateAllItemBadge();
         Windows.ItemEquipmentUpgradeInfoUIContainer?.CreateAllItemBadge();
@@ -23,7 +33,12 @@ public sealed partial class GameMain
     }
 
     public void SetMySujibInventory(ItemInfo[] _SujibItemInfos) =>
-        Refill(sujibItems, _SujibItemInfos, PROTOCOL.SM_SUJIB_INVENTORY, unique => sujibItems.ContainsKey(unique) ? "Inventory" : null);
+        Refill(
+            sujibItems,
+            _SujibItemInfos,
+            PROTOCOL.SM_SUJIB_INVENTORY,
+            unique => sujibItems.ContainsKey(unique) ? "Inventory" : null
+        );
 
     public void SetInventoryLimitWeight()
     {
@@ -35,7 +50,11 @@ public sealed partial class GameMain
     {
         var badges = Windows.BadgeManager;
         if (Tables.Items.Find(item.index) is { } row)
-            (row.iItem_DetailType == ItemDetailType.Sujib ? badges.List_SujibInvenBadgeUnique : badges.List_InvenBadgeUnique).Add(item.u64ItemUnique);
+            (
+                row.iItem_DetailType == ItemDetailType.Sujib
+                    ? badges.List_SujibInvenBadgeUnique
+                    : badges.List_InvenBadgeUnique
+            ).Add(item.u64ItemUnique);
 
         badges.Image_Badge_Inven_Icon.SetActive(true);
         if (inCollectionBag)

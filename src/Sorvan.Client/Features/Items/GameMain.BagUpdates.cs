@@ -66,5 +66,9 @@ public sealed partial class GameMain
     }
 
     private void ReportDuplicate(int index, ulong unique, PROTOCOL packet, string place) =>
-        networkMain.ServerLog("Item Unique duplicates", $"Item Index - {index}, Item Unique - {unique}, Packet - {(int)packet}, Position - {place}", LogLevel.Error);
+        networkMain.ServerLog(
+            "Item Unique duplicates",
+            $"Item Index - {index}, Item Unique - {unique}, Packet - {(int)packet}, Position - {place}",
+            LogLevel.Error
+        );
 }

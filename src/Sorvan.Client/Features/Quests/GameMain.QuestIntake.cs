@@ -26,7 +26,11 @@ public sealed partial class GameMain
         dic_RegistSubQuestData.Clear();
         foreach (var quest in _Info.quest_Sub.Where(quest => quest.iQIDX != 0))
             dic_RegistSubQuestData.TryAdd(quest.iQIDX, Overwrite(new QuestData_Main(), quest));
-        ListCompleted(listCompleteSubQIDX, _Info.CompleteSubQuest, row => row is { iQuest_Type: QuestType.Sub, iQuest_RepeatType: 1 });
+        ListCompleted(
+            listCompleteSubQIDX,
+            _Info.CompleteSubQuest,
+            row => row is { iQuest_Type: QuestType.Sub, iQuest_RepeatType: 1 }
+        );
 
         Overwrite(areaQuest1, _Info.quest_Area[0]);
         Overwrite(areaQuest2, _Info.quest_Area[1]);
@@ -74,7 +78,9 @@ public sealed partial class GameMain
         foreach (var mission in missions)
             (mission.bReward, mission.iGoalCnt) = (false, 0);
 
-        var products = LimitedProducts.Where(row => row.iCashShop_LimitType2 == shopPeriod).Select(row => row.iNPCShop_Index);
+        var products = LimitedProducts
+            .Where(row => row.iCashShop_LimitType2 == shopPeriod)
+            .Select(row => row.iNPCShop_Index);
         foreach (var product in products.Where(dic_NpcShopInfo_Limit.ContainsKey))
             dic_NpcShopInfo_Limit[product] = 0;
     }
@@ -114,7 +120,12 @@ public sealed partial class GameMain
 
     private static QuestData_Main Overwrite(QuestData_Main quest, QuestInfo_Main from)
     {
-        (quest.iQuestIndex, quest.iGoalCnt1, quest.iGoalCnt2, quest.iGoalCnt3) = (from.iQIDX, from.iCur1, from.iCur2, from.iCur3);
+        (quest.iQuestIndex, quest.iGoalCnt1, quest.iGoalCnt2, quest.iGoalCnt3) = (
+            from.iQIDX,
+            from.iCur1,
+            from.iCur2,
+            from.iCur3
+        );
         return quest;
     }
 }

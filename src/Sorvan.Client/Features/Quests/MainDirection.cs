@@ -4,7 +4,6 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class MainDirection : UnbuiltView
 {
-
     public void ShowIt(float dir, float left) { }
 
     public void HideIt() { }

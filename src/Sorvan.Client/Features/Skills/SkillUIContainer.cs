@@ -4,6 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class SkillUIContainer : UnbuiltWindow
 {
-
     public void SkillListUpdate() { }
 }

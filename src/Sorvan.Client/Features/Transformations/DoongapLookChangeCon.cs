@@ -4,6 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class DoongapLookChangeCon : UnbuiltView
 {
-
     public void DoongapLookSetting() { }
 }

@@ -4,6 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class WorldEventHPUIContainer : UnbuiltView
 {
-
     public void Clear() => SetActive(false);
 }

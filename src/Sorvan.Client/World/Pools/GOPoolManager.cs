@@ -42,7 +42,13 @@ public sealed class GOPoolManager : Component
     public bool CheckLive() => LiveCount < MaxLive;
 
     /// <summary>Takes a field object, which is made from one of the pool's own templates if none is spare.</summary>
-    public Node? OutPool(string name, Vector2 position = default, float angle = 0, bool bCreate = true, Node? parent = null)
+    public Node? OutPool(
+        string name,
+        Vector2 position = default,
+        float angle = 0,
+        bool bCreate = true,
+        Node? parent = null
+    )
     {
         var copy = TakeOldest(name);
         if (copy is null && bCreate && (copy = createDefaultGameObjectByName(name)) is null)

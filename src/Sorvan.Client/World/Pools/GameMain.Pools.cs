@@ -29,17 +29,37 @@ public sealed partial class GameMain
     public void PoolPetObject(Node pet) => PetPoolManager.Pool(pet);
 
     /// <summary>Shows an effect on a character or, without one, on the ground. Null when there is none to show.</summary>
-    public EffectEndEvent? OutPoolEffect(Clickable? character, string effectName, Vector2 pos, float angle = 0, Vector2? customscale = null)
+    public EffectEndEvent? OutPoolEffect(
+        Clickable? character,
+        string effectName,
+        Vector2 pos,
+        float angle = 0,
+        Vector2? customscale = null
+    )
     {
         if (i32ToggleOtherEffect == 0 && character?.myType == CharacterType.PC)
             return null;
 
         var floor = character?.CelltoWorld_Center() ?? Clickable.CelltoWorld_Center(pos);
-        return StartEffect(EffectPoolManager.OutPoolEffect(effectName, pos, angle, character?.GetObjChildEffect()), customscale, floor);
+        return StartEffect(
+            EffectPoolManager.OutPoolEffect(effectName, pos, angle, character?.GetObjChildEffect()),
+            customscale,
+            floor
+        );
     }
 
-    public EffectEndEvent? OutPoolEffect4Pet(Pet pet, string effectName, Vector2 pos, float angle = 0, Vector2? customscale = null) =>
-        StartEffect(EffectPoolManager.OutPoolEffect(effectName, pos, angle, pet.Node), customscale, pet.CelltoWorld_Center());
+    public EffectEndEvent? OutPoolEffect4Pet(
+        Pet pet,
+        string effectName,
+        Vector2 pos,
+        float angle = 0,
+        Vector2? customscale = null
+    ) =>
+        StartEffect(
+            EffectPoolManager.OutPoolEffect(effectName, pos, angle, pet.Node),
+            customscale,
+            pet.CelltoWorld_Center()
+        );
 
     /// <summary>Whether one more effect may be shown.</summary>
     public bool EffectPoolLiveCheck()
@@ -80,7 +100,10 @@ public sealed partial class GameMain
 
     private void ResetPools()
     {
-        foreach (var pool in (GOPoolManager[])[PCPoolManager, NPCPoolManager, EffectPoolManager, FieldItemPoolManager, PetPoolManager])
+        foreach (
+            var pool in (GOPoolManager[])
+                [PCPoolManager, NPCPoolManager, EffectPoolManager, FieldItemPoolManager, PetPoolManager]
+        )
             pool.ResetPool();
     }
 }
