@@ -11,7 +11,7 @@ internal sealed record Armoury(string Kind, Motion Attack, Hand Carry, params So
         new(
             "Sword",
             HumanMotions.Slash(),
-            new Hand().Aimed(-0.5f, 0.68f, 0.55f),
+            new Hand().Aimed(-0.3f, -0.3f, 0.9f),
             Sword(Bronze, Leather, 52, 3.4f, 0),
             Sword(Steel, Iron, 58, 3.2f, 0),
             Sword(Steel, Gold, 64, 3.1f, 7),
@@ -23,7 +23,7 @@ internal sealed record Armoury(string Kind, Motion Attack, Hand Carry, params So
         new(
             "Spear",
             HumanMotions.Thrust(),
-            new Hand().Aimed(-0.14f, 1, 0.12f),
+            new Hand().Aimed(-0.16f, 1, -0.1f),
             Spear(0x9DB05C, Iron, Hemp),
             Spear(Leather, Steel, Vermilion),
             Spear(Crimson, Steel, Saffron, Prongs),
@@ -35,7 +35,7 @@ internal sealed record Armoury(string Kind, Motion Attack, Hand Carry, params So
         new(
             "Fan",
             HumanMotions.Cast(),
-            new Hand().Aimed(-0.65f, 0.6f, 0.5f, -20),
+            new Hand().Aimed(-0.6f, 0.8f, 0, -15),
             Fan(Ivory, Vermilion, 27),
             Fan(0xC4D49A, Pine, 28),
             Fan(White, Black, 30),
@@ -59,7 +59,7 @@ internal sealed record Armoury(string Kind, Motion Attack, Hand Carry, params So
         new(
             "Gun",
             HumanMotions.Fire(),
-            new Hand().Aimed(-0.4f, 0.85f, 0.4f),
+            new Hand().Aimed(-0.15f, 0.3f, 0.95f),
             Matchlock(Tan, Slate, Leather),
             Matchlock(Leather, Iron, Bronze),
             Matchlock(Black, Steel, Gold),

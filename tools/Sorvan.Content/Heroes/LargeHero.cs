@@ -85,7 +85,7 @@ internal sealed record LargeHero(PCJob Job, PCSex Sex, Solid[] Outfit, Pose Pose
             LeftFoot = new(5, 0, 4),
             RightFoot = new(-6, 0, -3),
             Glance = -8,
-            Swish = -14,
+            Swish = -48,
         };
         var onHip = Left(20, 69, 7);
 

@@ -11,8 +11,11 @@ internal sealed class Easel
     /// <summary>How strongly a line is drawn where one part of a figure passes before another.</summary>
     private const float InnerInk = 0.62f;
 
+    /// <summary>Steps of each colour channel. More could not be told apart, and would make the sheets much larger.</summary>
+    private const int Levels = 48;
+
     /// <summary>Towards the sun: how far off an overhang can be and still cast its shadow, in units of the model.</summary>
-    private static readonly Vector2 ShadowReach = new(-1.2f, -2.6f);
+    private static readonly Vector2 ShadowReach = new(1.2f, -2.6f);
 
     private readonly Raster _raster = new();
 
@@ -118,7 +121,8 @@ internal sealed class Easel
 
     private static uint Pack(Vector4 colour)
     {
-        var bytes = Vector4.MinNative(colour, new Vector4(colour.W)) * 255 + new Vector4(0.5f);
+        var bytes =
+            Vector4.MinNative(Vector4.Round(colour * Levels) / Levels, new Vector4(colour.W)) * 255 + new Vector4(0.5f);
         return (uint)(int)bytes.X | (uint)(int)bytes.Y << 8 | (uint)(int)bytes.Z << 16 | (uint)(int)bytes.W << 24;
     }
 }

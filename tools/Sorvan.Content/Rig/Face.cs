@@ -84,7 +84,7 @@ internal sealed record Face(int Skin)
             )
             .Mark(
                 0xFFFFFF,
-                s => (s with { X = s.X - IrisSide * MathF.Sign(s.X) + 1 }).In(0, EyeLevel + Lid - 2.3f, 0.95f, 1)
+                s => (s with { X = s.X - IrisSide * MathF.Sign(s.X) - 1 }).In(0, EyeLevel + Lid - 2.3f, 0.95f, 1)
             )
             .Mark(Pitch, s => AboveLid(s) > -0.7f);
         return head.Inlaid(

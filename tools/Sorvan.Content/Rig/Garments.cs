@@ -32,8 +32,11 @@ internal static class Garments
     {
         (float, float)[] chest = [(5, 102.5f), (13 + ease, 98.5f + ease / 2), (15.6f + ease, 89), (14 + ease, 73)];
         (float, float)[] skirt =
-            hem < 52 ? [(17 + ease, 58), (18.5f + (58 - hem) * 0.17f + ease, hem)] : [(16.5f + ease, hem)];
-        return Lathe([.. chest, .. skirt]).Scaled(1, 1, Depth).Draped();
+            hem < 52
+                ? [(17 + ease * 1.3f, 58), (18.5f + (58 - hem) * 0.17f + ease * 2, hem)]
+                : [(16.5f + ease * 1.6f, hem)];
+        // Layers have the same facets, or the corners of one would show through the next.
+        return Lathe([.. chest, .. skirt]).Scaled(1, 1, Depth).Draped() with { Facets = 20 };
     }
 
     /// <summary>Both sleeves, with the hands and the neck.</summary>

@@ -27,7 +27,14 @@ internal sealed class Hair(int colour)
 
     /// <summary>A lock before each ear, hanging to that height.</summary>
     public Solid[] Sidelocks(float end) =>
-        Dyed(Tube((16, 132, 8, 3), (19.3f, 121, 8, 3.4f), (18.4f, (121 + end) / 2, 9, 2.7f), (16.5f, end, 10, 0.4f)))
+        Dyed(
+                Tube(
+                    (15.5f, 131, 4, 2.4f),
+                    (19, 121, 5, 2.9f),
+                    (18.4f, (121 + end) / 2, 5.5f, 2.4f),
+                    (16.5f, end, 7, 0.4f)
+                )
+            )
             .Pair();
 
     public Solid[] Ponytail(int tie, float end) =>
@@ -48,8 +55,8 @@ internal sealed class Hair(int colour)
     public Solid[] Loose(float end) =>
         Solids.Spread(
             7,
-            95,
-            265,
+            108,
+            252,
             at =>
                 Dyed(
                         Strip(
@@ -112,7 +119,7 @@ internal sealed class Hair(int colour)
     /// <summary>A band round the brow, with its ends flying behind.</summary>
     public static Solid[] Headband(int cloth) =>
         [
-            Lathe((19.6f, 133.2f), (21.5f, 130.6f), (21.7f, 127.6f)).Of(cloth).On(Joint.Head),
+            Lathe((20.2f, 133.6f), (22.2f, 131), (22.6f, 128)).Of(cloth).On(Joint.Head),
             .. Strip(Vector3.UnitZ, 0.35f, (1, 129, -22, 2), (6, 120, -25, 2.6f), (9, 106, -25, 1.6f))
                 .Of(cloth)
                 .On(Joint.Locks)
@@ -125,7 +132,7 @@ internal sealed class Hair(int colour)
         spot.Z switch
         {
             > 8 => 132 - spot.X * spot.X * 0.016f,
-            > 3 => 117,
+            > 3 => 122,
             > -4 => 121,
             _ => MathF.Max(105, 124 + spot.Z * 1.5f),
         };

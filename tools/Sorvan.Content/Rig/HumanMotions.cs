@@ -78,7 +78,7 @@ internal static class HumanMotions
         );
 
     /// <summary>A cut from over the shoulder, down and across.</summary>
-    public static Motion Slash(string name = "Atk")
+    public static Motion Slash()
     {
         var lift = Braced with
         {
@@ -96,7 +96,7 @@ internal static class HumanMotions
         var cut = Lunge with { Twist = 30, Right = Right(-3, 76, 42).Aimed(0.25f, -0.05f, 1), Left = Left(29, 66, -8) };
         var through = cut with { Twist = 42, Right = Right(9, 66, 32).Aimed(0.75f, -0.42f, 0.5f) };
         var back = Braced with { Twist = 10, Right = Right(-18, 64, 22).Aimed(-0.1f, 0.3f, 1) };
-        return Motion.Once(name, AttackSeconds, lift, high, high, fall, cut, through, through, back, back);
+        return Motion.Once("Atk", AttackSeconds, lift, high, high, fall, cut, through, through, back, back);
     }
 
     /// <summary>A two-handed thrust.</summary>
@@ -128,33 +128,28 @@ internal static class HumanMotions
     /// <summary>A spell gathered overhead and swept towards the foe.</summary>
     public static Motion Cast()
     {
-        var gather = Ready with
-        {
-            Twist = 16,
-            Right = Right(-2, 82, 21).Aimed(0.5f, 0.8f, 0.2f),
-            Left = Left(14, 76, 18),
-        };
+        var gather = Ready with { Twist = 16, Right = Right(-2, 82, 21).Aimed(0.4f, 0.9f, 0), Left = Left(14, 76, 18) };
         var raised = Ready with
         {
             Leap = new(0, 3, 0),
             Lean = -8,
             Twist = -24,
-            Right = Right(-33, 120, 2).Aimed(-0.45f, 1, 0, -30),
+            Right = Right(-33, 120, 2).Aimed(-0.3f, 1, -0.35f, -30),
             Left = Left(8, 86, 20),
         };
         var sweep = Braced with
         {
             Stream = 22,
-            Right = Right(-27, 102, 27).Aimed(-0.4f, 0.9f, 0.4f, -30),
+            Right = Right(-27, 102, 27).Aimed(-0.3f, 1, 0, -40),
             Left = Left(28, 78, 6),
         };
         var loosed = Lunge with
         {
             Twist = 28,
-            Right = Right(-4, 88, 44).Aimed(0.1f, 0.7f, 0.7f, 35),
+            Right = Right(-4, 88, 44).Aimed(0, 0.7f, 0.7f, -75),
             Left = Left(36, 80, -12),
         };
-        var back = Braced with { Right = Right(-20, 72, 24).Aimed(-0.3f, 0.8f, 0.5f) };
+        var back = Braced with { Right = Right(-20, 72, 24).Aimed(-0.3f, 0.9f, 0.1f) };
         return Motion.Once(
             "FanAtk",
             AttackSeconds,

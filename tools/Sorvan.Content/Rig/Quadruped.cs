@@ -190,7 +190,7 @@ internal sealed record Quadruped(float Height, float Reach, float Stance, Vector
             .Mark(iris, s => s.In(0, -radius * 0.1f, radius * 0.8f, radius * 0.7f) && s.Side > radius * 0.24f)
             .Mark(
                 Dyes.White,
-                s => (s with { X = s.X + radius * 0.3f }).In(0, radius * 0.35f, radius * 0.28f, radius * 0.28f)
+                s => (s with { X = s.X - radius * 0.2f }).In(0, radius * 0.35f, radius * 0.28f, radius * 0.28f)
             )
             .Fine()
             .Turned(pitch: -12, yaw: 35)

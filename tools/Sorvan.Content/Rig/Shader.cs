@@ -5,7 +5,7 @@ namespace Sorvan.Content;
 /// <summary>The painted look of the figures: a warm lit side, a cool shaded one, and a soft edge between them.</summary>
 internal static class Shader
 {
-    private static readonly Vector3 Sun = Vector3.Normalize(new(-0.48f, 0.62f, 0.62f));
+    private static readonly Vector3 Sun = Vector3.Normalize(new(0.46f, 0.62f, 0.63f));
     private static readonly Vector3 Glint = Vector3.Normalize(Sun + Vector3.UnitZ);
     private static readonly Vector3 Sunlight = new(1.07f, 1.04f, 0.98f);
     private static readonly Vector3 Shade = new(0.62f, 0.6f, 0.72f);
@@ -24,7 +24,7 @@ internal static class Shader
         float edge = finish == Finish.Skin ? Rise(-0.15f, 0.2f, facing) : Rise(0.12f, 0.42f, facing);
         float lit = (0.62f * edge + 0.38f * (facing + 1) / 2) * (overhung ? 0.45f : 1);
         var result = colour * Vector3.Lerp(finish == Finish.Skin ? SkinShade : Shade, Sunlight, lit);
-        result += Skylight * (Rise(0.55f, 0.95f, normal.X * 0.9f + normal.Y * 0.25f) * 0.7f);
+        result += Skylight * (Rise(0.55f, 0.95f, normal.Y * 0.25f - normal.X * 0.9f) * 0.7f);
 
         float glint = overhung ? 0 : Vector3.Dot(normal, Glint);
         return finish switch

@@ -21,8 +21,9 @@ internal static class Weapons
                     (0, length - 9, -curve * 0.7f, width),
                     (0, length, -curve, 0.2f)
                 )
-                .Of(blade, Finish.Metal)
-                .Tint(White, s => Spot.Wave(s.Round * 2 + 0.5f) < 0.45f ? 0.55f : 0)
+                .Of(blade, Finish.Glow)
+                .Tint(Indigo, s => s.Round is > 0.5f ? 0.3f : 0)
+                .Tint(0xFFFFFF, s => Spot.Wave(s.Round - 0.25f) < 0.22f ? 0.7f : 0)
                 .Turned(yaw: 35),
             Ball(0, 6.5f, 0, 5.4f, 1.7f, 6.4f).Of(fittings, Finish.Metal),
             Tube((0, -8, 0, 2), (0, 6, 0, 1.8f)).Of(Bark).Mark(fittings, s => s.Y < -6.5f),
