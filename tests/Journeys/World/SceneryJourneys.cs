@@ -1,6 +1,6 @@
 namespace Sorvan.Journeys;
 
-/// <summary>Looks round the maps with the bare camera, with nobody on them.</summary>
+/// <summary>Looks round the maps.</summary>
 public sealed class SceneryJourneys
 {
     [Fact]
@@ -8,10 +8,10 @@ public sealed class SceneryJourneys
         Tour(
             2,
             ("scenery/square", 192, 192),
-            ("scenery/hall", 194, 203),
-            ("scenery/gate", 191, 169),
-            ("scenery/brook", 171, 191),
-            ("scenery/pond", 206, 209)
+            ("scenery/gate", 191, 164),
+            ("scenery/smithy", 191, 177),
+            ("scenery/brook", 166, 191),
+            ("scenery/pond", 205, 205)
         );
 
     [Fact]
@@ -19,31 +19,41 @@ public sealed class SceneryJourneys
         Tour(
             3,
             ("scenery/crossroads", 192, 192),
-            ("scenery/bridge", 210, 190),
-            ("scenery/woods", 236, 214),
-            ("scenery/camp", 273, 180),
-            ("scenery/cave-mouth", 287, 194)
+            ("scenery/bridge", 211, 190),
+            ("scenery/pass", 255, 190),
+            ("scenery/camp", 272, 181),
+            ("scenery/cave-mouth", 284, 194)
         );
 
     [Fact]
     public void The_cave_is_lit_by_fire_and_crystals() =>
-        Tour(4, ("scenery/cavern", 192, 192), ("scenery/tunnel", 170, 190), ("scenery/lair", 227, 177));
+        Tour(4, ("scenery/cavern", 192, 192), ("scenery/tunnel", 168, 190), ("scenery/lair", 223, 178));
+
+    [Fact]
+    public void A_tree_fades_over_a_player_behind_it_but_not_over_one_before_it()
+    {
+        using var game = Game.EnterWorld(hero => hero.At(3, 197, 196)).ClearField().Wait(1.5f);
+        var foot = IsoGrid.CellToWorld(new Cell(198, 197));
+        var oak = game
+            .Stage.Scene.AllBelow<ObstacleObj>()
+            .Single(tree => Vector2.Distance(tree.Node.WorldPosition, foot) < 0.1f);
+        game.Shot("scenery/before-a-tree");
+        Assert.Equal(1, oak.spriteRenderer.Alpha);
+
+        game.Warp(3, new Cell(202, 201)).Wait(1.5f).Shot("scenery/behind-a-tree");
+        Assert.Equal(0.4f, oak.spriteRenderer.Alpha);
+    }
 
     private static void Tour(int map, params (string Shot, int X, int Y)[] stops)
     {
-        using var game = Game.Launch();
-        GameMain.instance.MyMapIndex = map;
-        Scenes.Load(MapScenery.SceneName(map));
-        var camera = Camera.Main!;
-        camera.HalfHeight = 4.5f;
-        camera.PostProcessing = false;
+        using var game = Game.EnterWorld(hero => hero.At(map));
         foreach (var (shot, x, y) in stops)
         {
-            camera.Node.Position = IsoGrid.CellToWorld(new Cell(x, y)) + new Vector2(0, 0.6f);
-            game.Wait(0.5f).Shot(shot);
-            Assert.Contains(
-                game.Stage.Scene.AllBelow<SpriteRenderer>(),
-                prop => prop.IsRunning && prop.ShowsIn(camera.View)
+            game.Warp(map, new Cell(x, y)).Wait(1).Shot(shot);
+            var view = Camera.Main!.View;
+            Assert.True(
+                game.Stage.Scene.AllBelow<SpriteRenderer>().Count(prop => prop.IsRunning && prop.ShowsIn(view)) > 20,
+                $"{shot} is bare."
             );
         }
     }
