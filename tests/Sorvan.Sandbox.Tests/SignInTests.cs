@@ -29,7 +29,11 @@ public sealed class SignInTests : IDisposable
         {
             BaseAddress = _sandbox.WebAddress,
         };
-        var reply = await web.PostAsync("token", new FormUrlEncodedContent([new("userId", "mira")]));
+        var identity = _sandbox.Run(world => world.IdentityToken("mira"));
+        var reply = await web.PostAsync(
+            "token",
+            new FormUrlEncodedContent([new("userId", "mira"), new("gtoken", identity)])
+        );
         var token = (await reply.Content.ReadFromJsonAsync<JsonElement>()).GetProperty("acc_jwt").GetString()!;
 
         var welcome = _client.Ask(new CP_Login { token = token });

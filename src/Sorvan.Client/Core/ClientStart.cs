@@ -13,6 +13,7 @@ public static class ClientStart
         CachingController.ClearEventCache();
         BlowReport.RegisterTemplates();
         ControlEffects.RegisterTemplates();
+        new Node("SignInState", Stage.Current.Root).Add<SignInStateWatcher>();
 
         Scenes.Define(SceneProcess.UpdateScene, (_, root) => View.Create<SceneProcess>(root));
         Scenes.Define(SceneProcess.LoginScene, (_, root) => root.Add<LoginSceneObjects>());

@@ -22,6 +22,9 @@ public sealed class DEFINE_URL
     public string notice_webView_url_MAIN_URL_GM { get; set; } = "";
     public string notice_webView_url_WRITE_URL_GM { get; set; } = "";
 
+    /// <summary>The account belongs to an operator.</summary>
+    public bool isGM { get; set; }
+
     /// <summary>Notices open the announcement page inside the game, not <see cref="notice_webView_url"/>.</summary>
     public bool isGM_Notice { get; set; }
 

@@ -71,7 +71,7 @@ public sealed class UIManager : View
     {
         if (!bConfirm)
             return;
-        PlatformSignIn.Current.SignOut();
+        Identity.Service.SignOut();
         Network.disconnected();
         Secrets.Set(NetworkMain.GameTokenKey, "");
         Hub.sceneProcess.ChangeScene(SceneProcess.LoginScene);

@@ -40,7 +40,7 @@ public sealed partial class NetworkProcess
     )
     {
         if (Hub.LoginUIMnanger is { Exists: true, IsShown: true } login)
-            login.ShowDialog(buttons, text, answered);
+            login.ConfirmManager.SetConfirm(buttons, text, answered);
         else if (Windows is { Exists: true, IsShown: true })
             Windows.ConfirmManager.SetConfirm(buttons, text, answered);
     }
@@ -58,8 +58,7 @@ public sealed partial class NetworkProcess
 
     public void TokenError_ConfirmRecive(bool bConfirm)
     {
-        Preferences.SetInt("GoCharSelect", 0);
-        Preferences.SetInt("GoServerSelect", 0);
+        StoredSignIn.ForgetReturn();
         Hub.LoginUIMnanger.LoginProcessStart();
     }
 }

@@ -6,22 +6,20 @@ public sealed partial class GameMain
     /// <summary>Signs out, so that the login screen asks who is playing.</summary>
     public void Logout()
     {
-        PlatformSignIn.Current.SignOut();
-        Secrets.Set(NetworkMain.GameTokenKey, "");
-        Preferences.SetString("DeviceUID", " ");
-        Preferences.DeleteKey("SocialLoginType");
+        Identity.Service.SignOut();
+        StoredSignIn.SignOut();
         Run(FadeLogout());
     }
 
     public void GoCharSelect()
     {
-        Preferences.SetInt("GoCharSelect", 1);
+        StoredSignIn.GoCharSelect = true;
         Run(FadeLogout());
     }
 
     public void GoServerSelect()
     {
-        Preferences.SetInt("GoServerSelect", 1);
+        StoredSignIn.GoServerSelect = true;
         Run(FadeLogout());
     }
 

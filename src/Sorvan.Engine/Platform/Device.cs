@@ -27,6 +27,11 @@ public class Device
 {
     public static Device Current => Stage.Current.GetOrCreate<Device>();
 
+    public virtual string Model => $"Desktop ({Environment.OSVersion.Platform})";
+
+    /// <summary>The services know devices by a phone's system level. A desktop counts as a recent phone.</summary>
+    public virtual int OsLevel => 34;
+
     public virtual NetworkKind Network => NetworkKind.Local;
     public virtual Battery Battery => Battery.None;
 }

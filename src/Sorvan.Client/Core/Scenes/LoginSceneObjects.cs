@@ -23,7 +23,7 @@ public sealed class LoginSceneObjects : Component
         MainCamera.Node.Add<BasicCameraFollow>();
         Manager = GameMain.Create();
         PlayUI = new Node("PlayUI", Stage.Root) { Active = false }.Add<PlayUIManager>();
-        LoginUI = Canvas.Create("LoginUI", Node, LoginOrder).Hidden().Add<LoginUIMnanger>();
+        LoginUI = View.Create<LoginUIMnanger>(Canvas.Create("LoginUI", Node, LoginOrder), active: false);
         Cover = Canvas.Create("Canvas_UICover", Stage.Root, CoverOrder).Add<FadeInOutManager>();
         Manager.Panel_Confirm_Connect = View.Create<ReconnectUICon>(Cover.Node, active: false);
     }

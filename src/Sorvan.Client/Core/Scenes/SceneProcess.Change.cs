@@ -3,9 +3,8 @@ namespace Sorvan.Client;
 // A scene change: put the loading screen up, let go of the old scene, load the new one, and start it.
 public sealed partial class SceneProcess
 {
-    public const string GoCharSelectKey = "GoCharSelect";
+    public const string TitleMusic = "BGM_sorvan_war(final)_Loop";
 
-    private const string TitleMusic = "BGM_sorvan_war(final)_Loop";
     private const float TitleViewSize = 90;
     private const float FieldViewSize = 4.5f;
 
@@ -130,7 +129,7 @@ public sealed partial class SceneProcess
         LocalizationManage.SetLanguage(Language);
         Network.SetNetKey(Urls.netKey);
         LoginUI.SetActive(true);
-        LoginUI.SetLoginBGEffects(Preferences.GetInt(GoCharSelectKey) != 1);
+        LoginUI.SetLoginBGEffects(!StoredSignIn.GoCharSelect);
         Hub.BGMProcess(TitleMusic, bQuick: true, bLoop: true);
         LoginUI.LoginStart();
         Network.bLoadWait = true;

@@ -42,10 +42,13 @@ public static class Tokens
             : default;
     }
 
-    /// <summary>Turns a sign-in into a game token. Local accounts have no password: the identity is all there is.</summary>
+    /// <summary>The identity service's word that this user has signed in.</summary>
+    public static string IdentityToken(this World world, string userId) => Signature(world, $"identity {userId}");
+
+    /// <summary>Turns an identity token into a game token.</summary>
     [Route("POST", "/token")]
     private static IResult Exchange(World world, HttpRequest request) =>
-        request.Form["userId"] is [{ Length: > 0 } userId]
+        request.Form["userId"] is [{ Length: > 0 } userId] && request.Form["gtoken"] == world.IdentityToken(userId)
             ? Results.Json(new { result = 0, acc_jwt = world.IssueToken(world.AccountOf(userId)) })
             : Results.Json(new { result = 1 });
 

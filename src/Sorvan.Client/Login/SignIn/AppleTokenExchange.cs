@@ -1,6 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
-
 namespace Sorvan.Client;
 
 /// <summary>Trades the code of an Apple sign-in for a refresh token. The player never hears how it went.</summary>
@@ -9,6 +6,7 @@ public sealed class AppleTokenExchange
     public static AppleTokenExchange Current => Stage.Current.GetOrCreate<AppleTokenExchange>();
 
     public string TokenUrl { get; set; } = "https://appleid.apple.com/auth/token";
+    public string RevokeUrl { get; set; } = "https://appleid.apple.com/auth/revoke";
     public string ServiceId { get; set; } = DEFINE_STORE.APPLE_STORE_NAME;
 
     public IEnumerable<Wait> AppleLogin(string authorizationCode)
@@ -25,19 +23,19 @@ public sealed class AppleTokenExchange
             ("code", authorizationCode)
         );
         yield return reply.Finished;
-        if (!reply.Failed && RefreshTokenIn(reply.Text) is { } token)
-            Secrets.Set("AccessKey", token);
+        if (!reply.Failed && JsonText.ObjectIn(reply.Text)?["refresh_token"] is { } token)
+            Secrets.Set(StoredSignIn.AppleRefreshTokenKey, $"{token}");
     }
 
-    private static string? RefreshTokenIn(string reply)
-    {
-        try
-        {
-            return (JsonNode.Parse(reply) as JsonObject)?["refresh_token"]?.ToString();
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    /// <summary>Gives a refresh token back. Nothing is sent unless the operators have supplied the client secret.</summary>
+    public WebRequest? Revoke(string refreshToken) =>
+        Tables.Define.Find("SecretKey") is { } secret
+            ? Web.Post(
+                RevokeUrl,
+                ("client_id", ServiceId),
+                ("client_secret", secret),
+                ("token", refreshToken),
+                ("token_type_hint", "refresh_token")
+            )
+            : null;
 }

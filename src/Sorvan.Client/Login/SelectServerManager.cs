@@ -1,8 +1,0 @@
-namespace Sorvan.Client;
-
-/// <summary>The server selection screen.</summary>
-[NotBuilt]
-public sealed class SelectServerManager
-{
-    public int SelectedServer { get; set; }
-}

@@ -1,0 +1,17 @@
+namespace Sorvan.Client;
+
+public static partial class Kit
+{
+    /// <summary>Makes a hint swell and fade, to catch the eye.</summary>
+    public static Node Pulsing(this Node node) =>
+        node.Playing(group =>
+            new PropertyClip(2, loops: true).Drive(it => group.Opacity = it, (0, 1), (1, 0.55f), (2, 1))
+        );
+
+    /// <summary>Fades the node in whenever it is shown, or its <see cref="Animator"/> restarted.</summary>
+    public static Node FadingIn(this Node node, float seconds = 0.3f) =>
+        node.Playing(group => new PropertyClip(seconds).Drive(it => group.Opacity = it, (0, 0), (seconds, 1)));
+
+    private static Node Playing(this Node node, Func<Group, PropertyClip> clip) =>
+        node.With(new Animator(new AnimationGraph(new AnimationState("Opacity", clip(node.Add<Group>())))));
+}
