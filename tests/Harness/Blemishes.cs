@@ -19,7 +19,7 @@ public static partial class Blemishes
 
         foreach (var control in screen.All<Widget>().Select(widget => widget.Node).Where(screen.IsInterface))
         {
-            if (Engine.Group.OpacityOf(control) > 0 && SticksOut(screen.Unclipped(control), screen.Bounds))
+            if (Engine.Group.OpacityOf(control) > 0 && IsOffScreen(screen, control))
                 yield return $"a control off the screen: {control}";
         }
     }
@@ -42,8 +42,12 @@ public static partial class Blemishes
             return null;
         if (label.Arranged.Overflows)
             return $"clipped text, needing {label.Arranged.Size:0} of {box:0}";
-        return SticksOut(screen.Unclipped(label.Node), screen.Bounds) ? "text off the screen" : null;
+        return IsOffScreen(screen, label.Node) ? "text off the screen" : null;
     }
+
+    /// <summary>A name plate leaves the screen with its bearer, and that is no fault.</summary>
+    private static bool IsOffScreen(Screen screen, Node node) =>
+        node.FindAbove<Client.NamePlate>() is null && SticksOut(screen.Unclipped(node), screen.Bounds);
 
     private static bool SticksOut(Rect inner, Rect outer) =>
         !inner.IsEmpty && (inner.Size - inner.Intersect(outer).Size).Length() > Tolerance;

@@ -13,7 +13,7 @@ public sealed class FieldItem : Clickable
     private const float UpwardSpeed = Gravity * RiseTime;
     private const float FlightRate = 2;
 
-    private static readonly Vector2 Middle = new(0, IsoGrid.CellHeight / 2);
+    private static readonly Vector2 Middle = new(0, 0.15f);
 
     private readonly SpriteRenderer spriteRenderer = new() { Material = new Material() };
     private readonly ShadowEffect _outline = new() { bItem = true, bShadow = false };

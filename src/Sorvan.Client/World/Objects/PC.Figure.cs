@@ -200,7 +200,7 @@ public sealed partial class PC
         OBLight = new Node(nameof(OBLight)) { Active = false, Y = 0.4f }.With(
             new Light { Color = Color.Hex(0xFFE2B0), Radius = 5 }
         );
-        (overTopPos.Y, centerPos.Y, bottomPos.Y) = (2.2f, 0.7f, 0.18f);
+        (overTopPos.Y, centerPos.Y) = (2.2f, 0.65f);
         Node.With(overTopPos, topPos, centerPos, bottomPos, horseEffPos, _FireTr, OBLight);
         RestoreOwnShape();
     }

@@ -84,7 +84,7 @@ public sealed class NPCCanvas : CharacterPlate
             AttackerMark,
             Kit.Column(
                     Kit.Icon(out _functionIcon, Theme.SmallControlHeight).OnClick(ClickIcon).Hidden(),
-                    Kit.Text(out _role, Theme.SmallOverlay.In(Theme.Gold)).OneLine().Hidden(),
+                    Kit.Text(out _role, Theme.SmallOverlay.In(Theme.Gold)).OneLine().Centered().Hidden(),
                     Kit.Row(Team(), NameText()).Gap(4).Centered()
                 )
                 .Gap(0)

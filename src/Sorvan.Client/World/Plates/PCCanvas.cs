@@ -78,7 +78,7 @@ public sealed partial class PCCanvas : CharacterPlate
             AttackerMark,
             BuffRow(),
             WorldWarRows(),
-            Kit.Stack(Kit.Text(out _title, Theme.SmallOverlay).OneLine().Hidden(), AnimatedTitle()),
+            Kit.Stack(Kit.Text(out _title, Theme.SmallOverlay).OneLine().Centered().Hidden(), AnimatedTitle()),
             Kit.Row(
                     Team(),
                     Kit.Icon("Plate_Party", MarkSize)
