@@ -5,7 +5,7 @@ public sealed class Joystick : View, IPressable, IDraggable
 {
     private const float KnobSize = 92;
     private const float Travel = 64;
-    private const float RestingOpacity = 0.7f;
+    private const float RestingOpacity = 0.85f;
 
     private Node _pad = null!;
     private Node _knob = null!;

@@ -73,6 +73,13 @@ public sealed partial class PlayerControl
     public bool CheckDistance(Clickable target, int distance) =>
         AStar.CheckDIstance(Me.finaltilexy, target.finaltilexy, distance + GetGoalSize());
 
+    /// <summary>Strikes, or picks up, a target within reach.</summary>
+    private static void Attack_new(Clickable target)
+    {
+        if (target is not NPC npc || MayStrike(npc))
+            Network.Attack(target);
+    }
+
     private static bool MayStrike(NPC npc)
     {
         if (npc.Row is not { } row)
@@ -124,8 +131,7 @@ public sealed partial class PlayerControl
         }
         else if (TargetClickable is { } target)
         {
-            if (target is not NPC npc || MayStrike(npc))
-                Network.Attack(target);
+            Attack_new(target);
         }
         else
         {
@@ -165,7 +171,7 @@ public sealed partial class PlayerControl
         ShowMoveTarget(step);
     }
 
-    private void MyPCOnArrived(bool bFail)
+    private void MyPCOnArrived_New(bool bFail)
     {
         if (finaldest == RequestedTile)
             finaldest = NoTile;

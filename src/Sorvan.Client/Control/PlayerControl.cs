@@ -63,6 +63,9 @@ public sealed partial class PlayerControl : Component
         RequestedTile = Me.Exists ? Me.finaltilexy : NoTile;
         joystickclicked = false;
         joystick.Release();
+
+        // Only the target tells which button is down; left down, it would attack whatever is selected next.
+        SetActButton(false);
         ClearClickedTarget();
     }
 
@@ -75,7 +78,7 @@ public sealed partial class PlayerControl : Component
     /// <summary>Takes hold of the own character, which has entered a map.</summary>
     public void SetMyPC()
     {
-        Me.InitReceiver(almostArrived: null, MyPCOnArrived, attackFinished: ContinueAct, standby: null);
+        Me.InitReceiver(almostArrived: null, MyPCOnArrived_New, attackFinished: ContinueAct, standby: null);
         bFov = true;
         CreateFOVDebug();
     }
