@@ -27,6 +27,7 @@ public sealed class FieldTests : IDisposable
 
     [Theory]
     [InlineData(192, 192, 191, 191, 0)]
+    [InlineData(191, 196, 190, 197, 11)] // the elder
     [InlineData(194, 194, 195, 195, 12)] // the well
     [InlineData(192, 192, 190, 192, 15)] // too far
     public void A_step_is_answered_with_where_the_hero_then_stands(int x, int y, int toX, int toY, int result)

@@ -1,6 +1,6 @@
 namespace Sorvan.Client;
 
-// Beginning play on a map.
+// Beginning and ending play on a map.
 public sealed partial class GameMain
 {
     private const float AutoStartDelay = 1;
@@ -31,6 +31,22 @@ public sealed partial class GameMain
             Windows.UIInit();
         }
         playerControl.Enabled = true;
+    }
+
+    /// <summary>Returns everything on the map to its pool. The table of field objects stays as it is.</summary>
+    public void MapEnd()
+    {
+        foreach (var thing in liveFieldDic.Values)
+            thing.PoolAllEffects();
+        foreach (var pool in FieldPools)
+            pool.PoolAll();
+    }
+
+    /// <summary>Forgets the own character and all others.</summary>
+    public void AllDataInit()
+    {
+        myPC = null!;
+        liveFieldDic.Clear();
     }
 
     /// <summary>Asks for the panels of the instanced maps, which the minimap shows.</summary>

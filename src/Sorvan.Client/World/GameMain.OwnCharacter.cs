@@ -27,6 +27,23 @@ public sealed partial class GameMain
         ShowState(_Info);
     }
 
+    /// <summary>A lighter way to go on under a new id: the field, the buffs and most of the hub stay as they are.</summary>
+    public void ReCreateMyCharacter(SP_MyCharacterInfo _Info)
+    {
+        if (liveFieldDic.ContainsKey(_Info.dwFieldUnique))
+        {
+            Debug.LogError("ReCreateMyCharacter liveFieldDic.ContainsKey _Info.dwFieldUnique");
+            return;
+        }
+        if (!UnregisterMyPC())
+            return;
+
+        playerControl.AllStateClear();
+        TakeStayTimes(_Info);
+        dungeonEndTimeStamp = dungeonRemainSec + dungeonChargeSec + GetTimestampNow();
+        RegisterMyPCAnew(_Info.dwFieldUnique);
+    }
+
     /// <summary>The answer to the notice that a worn item is missing. Whatever it is, the character cannot be played on.</summary>
     public void ConfirmRecive_LogOut(bool bConfirm) => networkMain.SendLogout(LogoutRequest.SignIn);
 
@@ -58,14 +75,32 @@ public sealed partial class GameMain
     /// <summary>Lets go of everything from the last visit.</summary>
     private bool ReenterMyPC(uint unique)
     {
-        if (!liveFieldDic.Remove(myPC.unique))
-        {
-            Debug.LogError("ReCreateMyCharacter !liveFieldDic.ContainsKey GameMain.instance.myPC.Unique");
+        if (!UnregisterMyPC())
             return false;
-        }
 
         RemoveAllFieldObject();
-        liveFieldDic[myPC.unique = unique] = myPC;
+        RegisterMyPCAnew(unique);
+        myPC.ClearApplyBuff();
+        myPC.ClearApplyBujeog(false);
+        myPC.SetSummonSinSu(0, 0, 0, 0);
+        myPC.SetTransformDoongap(0, 0, 0, 0, false);
+        return true;
+    }
+
+    private bool UnregisterMyPC()
+    {
+        if (liveFieldDic.Remove(myPC.unique))
+            return true;
+
+        Debug.LogError("ReCreateMyCharacter !liveFieldDic.ContainsKey GameMain.instance.myPC.Unique");
+        return false;
+    }
+
+    /// <summary>Under a new id the character is on foot, in no party, and has heard nothing yet.</summary>
+    private void RegisterMyPCAnew(uint unique)
+    {
+        myPC.unique = unique;
+        liveFieldDic[unique] = myPC;
         RefreshInstancePanels();
         if (myPC.standType == PCStandType.Horse)
             DequipPC(unique, PCPartType.horse);
@@ -73,12 +108,6 @@ public sealed partial class GameMain
         Windows.PartyTabUIContainer.PartyNone();
         dicChat.Clear();
         Windows.IfOpen<ChattingUIContainer>()?.ChatOpen();
-
-        myPC.ClearApplyBuff();
-        myPC.ClearApplyBujeog(false);
-        myPC.SetSummonSinSu(0, 0, 0, 0);
-        myPC.SetTransformDoongap(0, 0, 0, 0, false);
-        return true;
     }
 
     private void DescribeMyPC(SP_MyCharacterInfo info)

@@ -62,9 +62,14 @@ public sealed partial class GameMain
         );
         (igroupServerID, iworldCastleBuff) = (info.iGroupServerID, info.iWorldCastleBuff);
         (restore, review) = ((info.dwBitOnOff & CanRestoreBit) != 0, (info.dwBitOnOff & HasReviewedBit) != 0);
+        SetServerTime(info.dwServerTimeStamp);
+        TakeStayTimes(info);
+    }
+
+    private void TakeStayTimes(SP_MyCharacterInfo info)
+    {
         (accessTime, accessTimeGetTimeStamp) = (info.dwEventAccessSumTime, GetTimestampNow());
         dungeonRemainSec = info.dwDungeonTime;
-        SetServerTime(info.dwServerTimeStamp);
     }
 
     private void TakeShopLimits(NpcShopInfo_Limit[] bought)

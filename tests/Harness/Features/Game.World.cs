@@ -7,8 +7,6 @@ public sealed partial class Game
     private const float LoadingStep = 0.2f;
     private const int MostLoadingFrames = 300;
 
-    private uint _hero;
-
     /// <summary>This game's hub. Like <see cref="Stage"/>, reading it makes the game the current one.</summary>
     public GameMain Hub => Stage.Get<GameMain>();
 
@@ -30,13 +28,13 @@ public sealed partial class Game
     /// <summary>Goes from the login scene straight into play, with the one hero of a new account.</summary>
     public Game EnterAs(string name, Action<Hero>? prepare = null, PCJob job = PCJob.SwordsMan, int sex = 0)
     {
-        _hero = Sandbox.Run(world =>
+        var unique = Sandbox.Run(world =>
         {
             var hero = world.CreateHero(world.AccountOf(name), name, job, sex);
             prepare?.Invoke(hero);
             return hero.Unique;
         });
-        return Enter();
+        return Enter(unique);
     }
 
     /// <summary>Leaves for the login scene and enters again, so that the client knows only what the sandbox has kept.</summary>
@@ -45,20 +43,22 @@ public sealed partial class Game
         var left = Hub;
         Secrets.Set(NetworkMain.GameTokenKey, "");
         left.Run(left.FadeLogout());
-        return Hurry(() => !left.Exists, "the logout").WaitForLoginScene().Enter();
+        return Hurry(() => !left.Exists, "the logout").WaitForLoginScene().Enter(left.charUnique);
     }
 
     /// <summary>Does something on the sandbox with this game's player, and lets the client hear of it.</summary>
-    public Game OnServer(Action<Player> work)
-    {
-        Sandbox.Run(world => work(PlayerIn(world)));
-        return Frames(2);
-    }
+    public Game OnServer(Action<Player> work) =>
+        FromServer(player =>
+        {
+            work(player);
+            return this;
+        });
 
     /// <inheritdoc cref="OnServer(Action{Player})"/>
     public T FromServer<T>(Func<Player, T> work)
     {
-        var result = Sandbox.Run(world => work(PlayerIn(world)));
+        var hero = Hub.charUnique;
+        var result = Sandbox.Run(world => work(world.Playing.Single(player => player.Hero.Unique == hero)));
         Frames(2);
         return result;
     }
@@ -92,10 +92,6 @@ public sealed partial class Game
     private bool IsLoading =>
         Hub.sceneProcess.loadingUI is { Node.Active: true } screen && (screen.isPlaying || screen.ProgressBg.Active);
 
-    private Player PlayerIn(World world) =>
-        world.Playing.FirstOrDefault(player => _hero == 0 || player.Hero.Unique == _hero)
-        ?? throw new InvalidOperationException("This game's hero is not in play.");
-
     private T Seen<T>(Func<Player, Unit> add)
         where T : Clickable
     {
@@ -105,11 +101,11 @@ public sealed partial class Game
     }
 
     /// <summary>Connects as a client does that has lost its link: with the character token, past all the login screens.</summary>
-    private Game Enter()
+    private Game Enter(uint unique)
     {
         var (gameToken, heroToken, server) = Sandbox.Run(world =>
         {
-            var hero = world.FindHero(_hero)!;
+            var hero = world.FindHero(unique)!;
             var account = world.Saved.Accounts.Single(account => account.Unique == hero.AccountUnique);
             return (world.IssueToken(account), world.IssueToken(account, hero), hero.Server);
         });

@@ -14,17 +14,20 @@ public sealed partial class GameMain
     public GOPoolManager FieldItemPoolManager { get; private set; } = null!;
     public GOPoolManager PetPoolManager { get; private set; } = null!;
 
+    private GOPoolManager[] FieldPools => [PCPoolManager, NPCPoolManager, FieldItemPoolManager, PetPoolManager];
+
     /// <summary>The own character is never pooled.</summary>
-    public void PoolObject(CharacterType type, Node thing) =>
-        (
-            type switch
-            {
-                CharacterType.NPC => NPCPoolManager,
-                CharacterType.PC => PCPoolManager,
-                CharacterType.FIELDITEM => FieldItemPoolManager,
-                _ => null,
-            }
-        )?.Pool(thing);
+    public void PoolObject(CharacterType type, Node thing)
+    {
+        var pool = type switch
+        {
+            CharacterType.NPC => NPCPoolManager,
+            CharacterType.PC => PCPoolManager,
+            CharacterType.FIELDITEM => FieldItemPoolManager,
+            _ => null,
+        };
+        pool?.Pool(thing);
+    }
 
     public void PoolPetObject(Node pet) => PetPoolManager.Pool(pet);
 
@@ -100,10 +103,7 @@ public sealed partial class GameMain
 
     private void ResetPools()
     {
-        foreach (
-            var pool in (GOPoolManager[])
-                [PCPoolManager, NPCPoolManager, EffectPoolManager, FieldItemPoolManager, PetPoolManager]
-        )
+        foreach (var pool in FieldPools.Append(EffectPoolManager))
             pool.ResetPool();
     }
 }

@@ -30,13 +30,6 @@ public sealed partial class World
 
     internal uint NextFieldId() => ++_lastFieldId;
 
-    /// <summary>The client cannot show an NPC whose look is not in the content.</summary>
-    internal bool HasLook(int npc)
-    {
-        using var bundle = BundleArchive.Open(LooksBundle, Content.BundleFile(LooksBundle));
-        return bundle.Paths.Contains(Tables.Get<TextData_NPCInfo>().Find(npc)?.strNPC_NPCInfoName + AssetFormat.Json);
-    }
-
     /// <summary>The client takes an NPC's footprint from its look, so we must too.</summary>
     internal int SizeOfLook(string look)
     {

@@ -11,7 +11,7 @@ public sealed partial class Zone
     internal Zone(World world, MapPlan plan)
     {
         (World, Plan) = (world, plan);
-        foreach (var spawn in plan.Spawns.Where(spawn => world.HasLook(spawn.Npc)))
+        foreach (var spawn in plan.Spawns)
             Spawn(spawn);
     }
 

@@ -1,0 +1,67 @@
+namespace Sorvan.Client.Tests;
+
+public sealed class CarriedEffectTests() : HubTest(FixtureFolder())
+{
+    private const int Blessing = 1;
+    private const int Curse = 2;
+    private const int Poison = 3;
+    private const int OldStance = 4;
+    private const int LastingStance = 5;
+    private const int Blow = 6;
+    private const int Cleanse = 17;
+
+    [Theory]
+    [InlineData(new[] { Curse, Blessing, Poison, Cleanse }, new[] { Blessing })]
+    [InlineData(new[] { LastingStance, Blessing, OldStance }, new[] { Blessing, OldStance })]
+    [InlineData(new[] { Blow, 999 }, new int[0])]
+    public void A_landed_skill_ends_what_it_replaces_and_stays_only_if_it_lingers(int[] landed, int[] carried)
+    {
+        Land(landed);
+
+        Assert.Equal(carried, Hub.myPC.dicApplyBuff.Keys);
+    }
+
+    [Fact]
+    public void Only_the_server_ends_a_lasting_stance()
+    {
+        Land(Curse, LastingStance);
+
+        Game.Wait(4.9f);
+        Hub.GameMainLoop();
+        Assert.Equal([Curse, LastingStance], Hub.myPC.dicApplyBuff.Keys);
+
+        Game.Wait(0.2f);
+        Hub.GameMainLoop();
+        Assert.Equal([LastingStance], Hub.myPC.dicApplyBuff.Keys);
+    }
+
+    [Fact]
+    public void A_worn_item_raises_one_kind_of_skill_by_its_enchant_level()
+    {
+        var (both, active, spare) = (Give(1), Give(2), Give(3));
+        both.reinforcement = 3;
+        Hub.equipedSet[1] = new()
+        {
+            [both.unique] = ItemEquipPos.cap,
+            [active.unique] = ItemEquipPos.chest,
+            [999] = ItemEquipPos.leg,
+        };
+        Hub.equipedSet[2][spare.unique] = ItemEquipPos.cap;
+
+        Hub.SetAddedSkillLv(false);
+
+        Assert.Equal(
+            (3, 2, 0),
+            (Hub.passiveSkillLevelAddedByItem, Hub.activeSkillLevelAddedByItem, Hub.rebirthSkillLevelAddedByItem)
+        );
+    }
+
+    private static void Land(params int[] skills)
+    {
+        foreach (var skill in skills)
+        {
+            Hub.ApplyBuffReleaseCheck(skill, Hub.myPC.unique);
+            Hub.AddApplyBuff(skill, 1, Hub.myPC.unique);
+        }
+    }
+}
