@@ -82,4 +82,7 @@ public static class To
     public const string Map = "map";
     public const string Sprite = "sprite";
     public const string Sound = "sound";
+
+    /// <summary>A clip set: a body part or a creature.</summary>
+    public const string Look = "look";
 }

@@ -30,7 +30,8 @@ public sealed class Bundle(BundleArchive archive) : IDisposable
 
     public IEnumerable<TextAsset> Texts => NamesOf(AssetFormat.Text).Select(name => new TextAsset(name, Text(name)!));
 
-    private List<Atlas> Searched =>
+    /// <summary>Those not named for a clip set or a record. The others are many and large, and their sprites' names repeat.</summary>
+    public IReadOnlyList<Atlas> SharedAtlases =>
         field ??= [
             .. Atlases.Where(atlas =>
                 !_paths.Contains(atlas.Name + AssetFormat.Clips) && !_paths.Contains(atlas.Name + AssetFormat.Json)
@@ -56,15 +57,12 @@ public sealed class Bundle(BundleArchive archive) : IDisposable
 
     public Atlas? Atlas(string name) => Atlases.FirstOrDefault(atlas => atlas.Name == name);
 
-    /// <summary>
-    /// The sprite from whichever of the bundle's atlases has it. An atlas named for a clip set or a record belongs to
-    /// that asset and is not searched: such atlases are many and large, and their sprites' names repeat.
-    /// </summary>
+    /// <summary>The sprite from whichever of the <see cref="SharedAtlases"/> has it.</summary>
     public Sprite? Sprite(string name)
     {
-        for (var i = 0; i < Searched.Count; i++)
+        for (var i = 0; i < SharedAtlases.Count; i++)
         {
-            if (Searched[i].Sprite(name) is { } sprite)
+            if (SharedAtlases[i].Sprite(name) is { } sprite)
                 return sprite;
         }
         return null;

@@ -86,7 +86,8 @@ public sealed partial class CheckedContent
         using var bundle = new Bundle(BundleArchive.Open(Path.GetFileName(file), file));
         return
         [
-            .. bundle.Atlases.SelectMany(atlas => atlas.Sprites.Keys).Select(name => (To.Sprite, name)),
+            .. bundle.NamesOf(AssetFormat.Clips).Select(name => (To.Look, name)),
+            .. bundle.SharedAtlases.SelectMany(atlas => atlas.Sprites.Keys).Select(name => (To.Sprite, name)),
             .. bundle.NamesOf(AssetFormat.Sound).Select(name => (To.Sound, Path.GetFileName(name))),
             .. bundle.ScenePaths.Select(path => (To.Map, MapScene().Match(path).Groups[1].Value)),
         ];

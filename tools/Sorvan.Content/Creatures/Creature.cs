@@ -40,7 +40,7 @@ internal sealed record Creature(string Name, Physique Physique, Solid[] Solids, 
         return body.Transform(Matrix3x2.CreateScale(1 / standing.Shape().PixelsPerUnit));
     }
 
-    public Picture Icon(string prefix) => Stills.Icon(prefix + Kind, Solids, Physique, Stance);
+    public Picture Icon(string prefix) => Stills.Icon(prefix + Kind, Solids, Physique, Stance with { Flap = 40 });
 
     public Picture Portrait() => Stills.Bust("Portrait_" + Kind, Solids, Stance);
 

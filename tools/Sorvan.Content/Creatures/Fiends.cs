@@ -13,7 +13,7 @@ internal static class Fiends
         get
         {
             var face = Face.Man with { Skin = Weathered, Frown = 0.42f, Lid = 2, BrowWeight = 1.6f };
-            var stance = Crouched with { Right = Right(-31, 66, 14).Aimed(-0.3f, 0.75f, 0.75f) };
+            var stance = Crouched with { Right = Right(-31, 66, 14).Aimed(-0.3f, -0.3f, 0.9f) };
             var hair = new Hair(0x302830);
             return Fighter(
                 "Bandit",

@@ -29,13 +29,13 @@ internal sealed record Flier(float Height, float Shoulder)
             var dive = new Pose
             {
                 Leap = new(0, -2, 14),
-                Tilt = 40,
-                Flap = 10,
+                Tilt = 16,
+                Flap = 24,
             };
             var bite = new Pose
             {
                 Leap = new(0, -14, 32),
-                Tilt = 25,
+                Tilt = 6,
                 Nod = 12,
                 Flap = -48,
             };

@@ -53,8 +53,8 @@ internal static class Townsfolk
             "Keeper",
             Face.Man with
             {
-                Frown = -0.12f,
-                Lid = 2.4f,
+                Frown = 0.02f,
+                Lid = 3.1f,
                 Blush = 0.5f,
                 Smile = 0.14f,
             },
@@ -111,10 +111,10 @@ internal static class Townsfolk
                 .. Dark.Topknot(Tan),
                 .. Hair.Headband(White),
                 .. Dark.Moustache,
-                .. Dark.Tufts(9, -72, 72, 136, 2),
+                .. Dark.Whiskers,
                 Trunk(56, 0).Of(Weathered, Finish.Skin),
                 .. BareArms(Weathered, Bark, 6.8f),
-                Apron(Leather, 94, 30),
+                Apron(Leather, 91, 30),
                 Belt(Bark, 68, 2),
                 .. Trousers(Slate, Hemp, Bark),
                 Tube((0, -9, 0, 1.9f), (0, 30, 0, 1.9f)).Of(Tan).On(Joint.RightGrip),
@@ -281,7 +281,7 @@ internal static class Townsfolk
             },
             Ready with
             {
-                Left = Left(22, 70, 18).Aimed(0.35f, 1, 0),
+                Left = Left(24, 64, 19).Aimed(0.35f, 1, 0),
                 Right = Right(-30, 74, 15).Aimed(-0.3f, 1, 0.2f),
             },
             [
@@ -294,7 +294,7 @@ internal static class Townsfolk
                 .. Arms(0xA8D4BE, White, 6.6f, Fair),
                 .. Sash(Teal, 73, 1.4f),
                 .. Shins(White, Teal),
-                Tube((0, -8, -3, 6.4f), (0, 26, -3, 6.4f))
+                Tube((0, 5, -4, 6.4f), (0, 32, -4, 6.4f))
                     .Of(Plum)
                     .Mark(Gold, s => Spot.Wave(s.Y / 9) + Spot.Wave(s.Round * 5) < 0.5f)
                     .On(Joint.LeftGrip),

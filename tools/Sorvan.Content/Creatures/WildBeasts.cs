@@ -58,7 +58,10 @@ internal static class WildBeasts
     }
 
     public static Creature Wolf =>
-        Beast("Wolf", CanineFrame, flank: 14, [.. Canine(0x8E96A4, White, Slate, Flame), Brush(0x8E96A4, White)]);
+        Beast("Wolf", CanineFrame, flank: 14, [.. Canine(0x8E96A4, White, Slate, Flame), Brush(0x8E96A4, White)]) with
+        {
+            Scale = 1.18f,
+        };
 
     /// <summary>The lord of the mountain, whose mane and tail are on fire.</summary>
     public static Creature Tiger
@@ -155,11 +158,13 @@ internal static class WildBeasts
                     ),
                     .. Quadruped.Eyes(6, 89.5f, 14.8f, 3.4f, Flame),
                     .. Tube((4, 57, -2, 2.4f), (6, 48, -4, 1.4f)).Of(0x443458).On(Joint.Chest).Pair(),
-                    .. wing.On(Joint.LeftWing).Pair(),
+                    .. wing.Each(solid => solid.Moved(-8, 0, 0).Turned(yaw: 12).Moved(8, 0, 0))
+                        .On(Joint.LeftWing)
+                        .Pair(),
                 ],
                 flier.Hover("Stand", 0.55f),
                 flier.Hover("Idle", 0.4f),
-                flier.Hover("Walk", 0.42f, tilt: 22),
+                flier.Hover("Walk", 0.42f, tilt: 8),
                 flier.Swoop,
                 flier.Flinch,
                 flier.Fall

@@ -25,7 +25,6 @@ internal sealed record BodyPart(string Name, Solid[] Solids, Solid[] Hiders)
     ];
 
     private static readonly Solid Trunk = Garments.Trunk(56, ease: 0);
-    private static readonly Solid Scalp = new Hair(0).Scalp;
 
     public static Motion[] OnFoot { get; } =
     [
@@ -39,8 +38,8 @@ internal sealed record BodyPart(string Name, Solid[] Solids, Solid[] Hiders)
 
     private Physique Physique { get; init; } = Physique.Human;
 
-    /// <summary>The pose that this part takes when the hero takes another.</summary>
-    private Func<Pose, Pose> Posed { get; init; } = pose => pose;
+    /// <summary>What matters to this part of a hero's pose. Poses that come out the same are painted once.</summary>
+    private Func<Pose, Pose> Posed { get; init; } = pose => pose with { Glance = 0 };
 
     /// <summary>Painted round the neck instead of the feet, so that poses which only move the head share a picture.</summary>
     private bool IsOnHead { get; init; }
@@ -53,17 +52,15 @@ internal sealed record BodyPart(string Name, Solid[] Solids, Solid[] Hiders)
             Posed = pose => pose.Mount!,
         };
 
-    public static BodyPart Leg(string name, Solid[] solids) => new(name, solids, []);
+    public static BodyPart Leg(string name, Solid[] solids) =>
+        new(name, solids, []) { Posed = pose => pose with { Glance = 0, Left = default, Right = default } };
 
     public static BodyPart Chest(string name, Solid[] solids) => new(name, solids, Legs);
 
-    public static BodyPart Head(string name, Face face) => new(name, face.Solids, Arms) { IsOnHead = true };
+    public static BodyPart Head(string name, Face face) => OnHead(name, face.Solids, Arms);
 
-    public static BodyPart Hairstyle(string name, Solid[] solids) =>
-        new(name, solids, [Face.Skull, Trunk, .. Arms]) { IsOnHead = true };
-
-    public static BodyPart Cap(string name, Solid[] solids) =>
-        new(name, solids, [Face.Skull, Trunk, .. Arms]) { IsOnHead = true };
+    /// <summary>Hair or a hat.</summary>
+    public static BodyPart Headwear(string name, Solid[] solids) => OnHead(name, solids, [Face.Skull, Trunk, .. Arms]);
 
     public static BodyPart Weapon(string name, Solid[] solids, Armoury kind) => Held(name, solids, kind.Carried, kind);
 
@@ -79,19 +76,26 @@ internal sealed record BodyPart(string Name, Solid[] Solids, Solid[] Hiders)
 
     public void Paint(BundleWriter bundle)
     {
-        var easel = new Easel();
-        var (meshes, hiders, horse) = (Mesh.Of(Solids, 1), Mesh.Of(Hiders, 0.5f), Mesh.Of(Horses.Bulk, 1));
+        var (easel, plates) = (new Easel(), new Dictionary<(Pose, float), Plate>());
+        var (meshes, hiders, horse) = (Mesh.Of(Solids, 1), Mesh.Of(Hiders, 1), Mesh.Of(Horses.Bulk, 1));
+
+        Plate Draw(Pose pose, Angle angle)
+        {
+            var sitter = Sitter.Of(meshes, Physique, pose, angle);
+            List<Sitter> below = [sitter with { Meshes = hiders }];
+            if (pose.Mount is { } mount)
+                below.Add(Sitter.Of(horse, Horses.Frame.Physique, mount, angle));
+            return easel.Paint(sitter, 1, Origin(pose, angle), below);
+        }
+
         var reel = new Reel(
             Name,
             (heroPose, yaw) =>
             {
-                var (pose, angle) = (Posed(heroPose), new Angle(yaw));
-                var sitter = Sitter.Of(meshes, Physique, pose, angle);
-                List<Sitter> below = [sitter with { Meshes = hiders }];
-                if (pose.Mount is { } mount)
-                    below.Add(Sitter.Of(horse, Horses.Frame.Physique, mount, angle));
-                var origin = IsOnHead ? sitter.Locate(Joint.Head, Physique.Neck) : default;
-                return (easel.Paint(sitter, 1, origin, below), origin.AsVector2());
+                var pose = Posed(heroPose);
+                if (!plates.TryGetValue((pose, yaw), out var plate))
+                    plates[(pose, yaw)] = plate = Draw(pose, new Angle(yaw));
+                return (plate, Origin(heroPose, new Angle(yaw)).AsVector2());
             }
         );
         foreach (var motion in Motions)
@@ -99,10 +103,36 @@ internal sealed record BodyPart(string Name, Solid[] Solids, Solid[] Hiders)
         reel.WriteTo(bundle);
     }
 
+    /// <summary>Unless it hangs below the shoulders, only a raised arm can come before it.</summary>
+    private static BodyPart OnHead(string name, Solid[] solids, Solid[] hiders)
+    {
+        const float Shoulders = 90;
+        bool isLong = Mesh.Of(solids, 1).SelectMany(mesh => mesh.Points).Any(point => point.Place.Y < Shoulders);
+        bool swings = solids.Any(solid => solid.Joint == Joint.Locks);
+        static bool IsRaised(Hand hand) => Physique.Human.Arm.End.Y + hand.Offset.Y > Shoulders + 5;
+        return new(name, solids, hiders)
+        {
+            IsOnHead = true,
+            Posed = pose =>
+                isLong || IsRaised(pose.Left) || IsRaised(pose.Right)
+                    ? pose
+                    : new Pose
+                    {
+                        Nod = pose.Nod,
+                        Glance = pose.Glance,
+                        Swish = swings ? pose.Swish : 0,
+                        Stream = swings ? pose.Stream : 0,
+                    },
+        };
+    }
+
     private static BodyPart Held(string name, Solid[] solids, Func<Pose, Pose> posed, params Armoury[] attacks) =>
-        new(name, solids, [Face.Skull, Scalp, Trunk, .. Arms, .. Legs])
+        new(name, solids, [Ball(0, 122, 0.5f, 20.5f, 20, 20).On(Joint.Head), Trunk, .. Arms, .. Legs])
         {
             Motions = [.. OnFoot, .. attacks.Select(weapon => weapon.Attack)],
-            Posed = posed,
+            Posed = pose => posed(pose with { Glance = 0 }),
         };
+
+    private Vector3 Origin(Pose pose, Angle angle) =>
+        IsOnHead ? Sitter.Of([], Physique, pose, angle).Locate(Joint.Head, Physique.Neck) : default;
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Sorvan.Content;
 
@@ -24,6 +25,7 @@ internal sealed class Easel
 
     /// <summary>The depth of each sample that casts an outline.</summary>
     private float[] _inked = [];
+    private uint[] _pixels = [];
 
     /// <param name="origin">The point of the sitter's space that is to be the picture's pivot.</param>
     /// <param name="hiders">The layers below, which leave holes where they are in front.</param>
@@ -36,8 +38,9 @@ internal sealed class Easel
             _raster.Add(hider, origin, zoom * Fineness, onlyHides: true);
         _raster.Fill(margin: 2 * pen, Fineness);
 
-        if (_colours.Length < _raster.Samples.Length)
-            (_colours, _inked) = (new Vector4[_raster.Samples.Length * 2], new float[_raster.Samples.Length * 2]);
+        int count = _raster.Samples.Length;
+        if (_colours.Length < count)
+            (_colours, _inked, _pixels) = (new Vector4[count * 5 / 4], new float[count * 5 / 4], new uint[count]);
         Shade(zoom * Fineness);
         return Reduce(pen, step: 0.5f + 2f * pen / (zoom * Fineness));
     }
@@ -83,7 +86,8 @@ internal sealed class Easel
             slant * (stride + 1),
         ];
         var (width, height) = (stride / Fineness, _raster.Height / Fineness);
-        var pixels = new uint[width * height];
+        var pixels = _pixels.AsSpan(0, width * height);
+        pixels.Clear();
         for (int y = margin; y < height - margin; y++)
         for (int x = margin; x < width - margin; x++)
         {
@@ -119,10 +123,11 @@ internal sealed class Easel
         return own;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Pack(Vector4 colour)
     {
-        var bytes =
-            Vector4.MinNative(Vector4.Round(colour * Levels) / Levels, new Vector4(colour.W)) * 255 + new Vector4(0.5f);
-        return (uint)(int)bytes.X | (uint)(int)bytes.Y << 8 | (uint)(int)bytes.Z << 16 | (uint)(int)bytes.W << 24;
+        var stepped = Vector4.MinNative(Vector4.Round(colour * Levels) / Levels, new Vector4(colour.W));
+        var bytes = Vector128.ConvertToInt32Native((stepped * 255 + new Vector4(0.5f)).AsVector128());
+        return (uint)(bytes[0] | bytes[1] << 8 | bytes[2] << 16 | bytes[3] << 24);
     }
 }

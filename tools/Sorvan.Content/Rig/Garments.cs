@@ -36,7 +36,7 @@ internal static class Garments
                 ? [(17 + ease * 1.3f, 58), (18.5f + (58 - hem) * 0.17f + ease * 2, hem)]
                 : [(16.5f + ease * 1.6f, hem)];
         // Layers have the same facets, or the corners of one would show through the next.
-        return Lathe([.. chest, .. skirt]).Scaled(1, 1, Depth).Draped() with { Facets = 20 };
+        return Lathe([.. chest, .. skirt]).Scaled(1, 1, Depth).Draped() with { Facets = 14 };
     }
 
     /// <summary>Both sleeves, with the hands and the neck.</summary>
@@ -118,7 +118,7 @@ internal static class Garments
 
     /// <summary>A full, pleated skirt.</summary>
     public static Solid Skirt(int cloth, int trim, float waist = 76, float hem = 16) =>
-        Lathe((12.5f, waist), (17.5f, 58), (23, 36), (24.5f, hem))
+        Lathe((11, waist), (13.6f, 68), (17.5f, 57), (23, 36), (24.5f, hem))
             .Scaled(1, 1, 0.88f)
             .Of(cloth)
             .Mark(trim, s => s.Between(hem + 3, hem + 6.5f))
@@ -126,7 +126,10 @@ internal static class Garments
             .Draped();
 
     public static Solid Apron(int cloth, float top, float hem) =>
-        Trunk(hem, ease: 1.8f).Of(cloth).Streaked(13).Cut(s => s.Y > top || s.Z < 0 || s.Side > (s.Y > 72 ? 9 : 15));
+        Trunk(hem, ease: 1.8f)
+            .Of(cloth)
+            .Streaked(13)
+            .Cut(s => (s.Y > top || s.Z < 0 || s.Side > (s.Y > 72 ? 10 : 15)) && !(s.Y > 72 && s.Side is > 7 and < 10));
 
     /// <summary>A string of beads round the neck.</summary>
     public static Solid[] Beads(int colour) =>

@@ -113,6 +113,17 @@ internal sealed class Hair(int colour)
             )
             .Streaked(9, 0.2f);
 
+    /// <summary>A bushy beard along the jaw.</summary>
+    public Solid[] Whiskers =>
+        Solids.Spread(
+            7,
+            -66,
+            66,
+            round =>
+                Dyed(Tube((0, 104 + round * round / 700, 12.5f, 4.2f), (0, 94 + round * round / 400, 17, 0.5f)))
+                    .Turned(yaw: round)
+        );
+
     public Solid[] Moustache =>
         Dyed(Tube((1, 110.6f, 18, 1), (5, 109.6f, 17.6f, 1.5f), (9, 105.5f, 16, 0.3f))).Fine().Pair();
 

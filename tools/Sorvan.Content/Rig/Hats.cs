@@ -83,11 +83,11 @@ internal static class Hats
 
     private static Solid[] ChinBeads(int colour) =>
         Solids.Spread(
-            13,
+            25,
             -1.5f,
             1.5f,
             at =>
-                Ball(21.5f * MathF.Sin(at), 127 - 32 * MathF.Cos(at), 5 + 9 * MathF.Cos(at), 1.5f)
+                Ball(20.5f * MathF.Sin(at), 127 - 32 * MathF.Cos(at), 5 + 9 * MathF.Cos(at), 1.15f)
                     .Of(colour, Finish.Hair)
                     .Fine()
                     .On(Joint.Head)

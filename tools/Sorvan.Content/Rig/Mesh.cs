@@ -10,8 +10,14 @@ internal sealed class Mesh
     public Mesh(Solid solid, float zoom)
     {
         Solid = solid;
-        Columns = 1 + Math.Max(solid.Facets, 2 * (int)Math.Clamp(MathF.Sqrt(Width(solid) * zoom) * 1.45f, 2, 28));
-        Rows = 1 + solid.Spans * (zoom > 1.5f ? 6 : 2);
+        bool isLarge = zoom > 1.5f;
+        Columns =
+            1
+            + Math.Max(
+                solid.Facets,
+                2 * (int)Math.Clamp(MathF.Sqrt(Width(solid) * zoom) * (isLarge ? 1.45f : 1.15f), 2, 28)
+            );
+        Rows = 1 + solid.Spans * (isLarge ? 6 : 2);
         Points = new MeshPoint[Columns * Rows];
         for (int i = 0; i < Points.Length; i++)
             Points[i] = PointAt(i % Columns / (Columns - 1f), i / Columns / (Rows - 1f));

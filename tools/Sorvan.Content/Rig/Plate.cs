@@ -10,21 +10,16 @@ internal sealed record Plate(uint[] Pixels, int Width, Vector2 Corner)
     public int Height => Pixels.Length / Width;
 
     /// <summary>The part of the plate that has paint on it; one clear pixel if none has.</summary>
-    public static Plate Trim(uint[] pixels, int width, Vector2 corner)
+    public static Plate Trim(ReadOnlySpan<uint> pixels, int width, Vector2 corner)
     {
-        int first = pixels.AsSpan().IndexOfAnyExcept(0u);
+        int first = pixels.IndexOfAnyExcept(0u);
         if (first < 0)
             return new Plate([0], 1, default);
 
-        var (top, bottom, left, right) = (
-            first / width,
-            pixels.AsSpan().LastIndexOfAnyExcept(0u) / width + 1,
-            width,
-            0
-        );
+        var (top, bottom, left, right) = (first / width, pixels.LastIndexOfAnyExcept(0u) / width + 1, width, 0);
         for (int y = top; y < bottom; y++)
         {
-            var row = pixels.AsSpan(y * width, width);
+            var row = pixels.Slice(y * width, width);
             if (row.ContainsAnyExcept(0u))
                 (left, right) = (
                     Math.Min(left, row.IndexOfAnyExcept(0u)),
@@ -33,7 +28,7 @@ internal sealed record Plate(uint[] Pixels, int Width, Vector2 Corner)
         }
         var kept = new uint[(right - left) * (bottom - top)];
         for (int y = top; y < bottom; y++)
-            Array.Copy(pixels, y * width + left, kept, (y - top) * (right - left), right - left);
+            pixels.Slice(y * width + left, right - left).CopyTo(kept.AsSpan((y - top) * (right - left)));
         return new Plate(kept, right - left, corner + new Vector2(left, top));
     }
 

@@ -69,7 +69,7 @@ internal sealed class Raster
             Vector2.Round((high + new Vector2(margin) - Corner) / grain, MidpointRounding.ToPositiveInfinity) * grain;
         (Width, Height) = ((int)size.X, (int)size.Y);
         if (_samples.Length < Width * Height)
-            _samples = new Sample[Width * Height * 2];
+            _samples = new Sample[Width * Height * 5 / 4];
         Samples.Fill(new Sample { Depth = Far, Mesh = -1 });
 
         for (int i = 0; i < _meshes.Count; i++)
@@ -142,8 +142,11 @@ internal sealed class Raster
             Vector3.MinNative(a, Vector3.MinNative(b, c)),
             Vector3.MaxNative(a, Vector3.MaxNative(b, c))
         );
-        var (left, right) = (Math.Max((int)MathF.Ceiling(low.X), 0), Math.Min((int)MathF.Floor(high.X), Width - 1));
-        var (top, bottom) = (Math.Max((int)MathF.Ceiling(low.Y), 0), Math.Min((int)MathF.Floor(high.Y), Height - 1));
+        var (left, right) = (Math.Max(Whole(MathF.Ceiling(low.X)), 0), Math.Min(Whole(MathF.Floor(high.X)), Width - 1));
+        var (top, bottom) = (
+            Math.Max(Whole(MathF.Ceiling(low.Y)), 0),
+            Math.Min(Whole(MathF.Floor(high.Y)), Height - 1)
+        );
         var (ab, ac) = (b - a, c - a);
         float area = ab.X * ac.Y - ab.Y * ac.X;
         if (left > right || top > bottom || MathF.Abs(area) < Slack)
@@ -154,18 +157,26 @@ internal sealed class Raster
         var (perX, perY) = (new Vector2(ac.Y, -ab.Y) / area, new Vector2(-ac.X, ab.X) / area);
         for (int y = top; y <= bottom; y++)
         {
-            var to = perX * (left - a.X) + perY * (y - a.Y);
-            for (int x = left; x <= right; x++, to += perX)
+            var row = _samples.AsSpan(y * Width + left, right - left + 1);
+            float toB = perX.X * (left - a.X) + perY.X * (y - a.Y);
+            float toC = perX.Y * (left - a.X) + perY.Y * (y - a.Y);
+            for (int x = 0; x < row.Length; x++, toB += perX.X, toC += perX.Y)
             {
-                if (to.X < -Slack | to.Y < -Slack | to.X + to.Y > 1 + Slack)
+                // One test in place of four: here the time goes on branches that the processor guesses wrongly.
+                float depth = a.Z + ab.Z * toB + ac.Z * toC;
+                float inside = float.MinNative(float.MinNative(toB, toC), 1 - toB - toC) + Slack;
+                if (float.MinNative(inside, depth - row[x].Depth) <= 0)
                     continue;
-                var sample = new Sample(a.Z + ab.Z * to.X + ac.Z * to.Y, mesh, number, to.X, to.Y);
-                ref var nearest = ref _samples[y * Width + x];
-                if (sample.Depth > nearest.Depth && (isCut is null || !isCut(SpotAt(sample))))
-                    nearest = sample;
+                if (isCut is null || !IsCutAway(isCut, new Sample(depth, mesh, number, toB, toC)))
+                    row[x] = new Sample(depth, mesh, number, toB, toC);
             }
         }
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
+    private bool IsCutAway(Func<Spot, bool> isCut, Sample sample) => isCut(SpotAt(sample));
+
+    private static int Whole(float number) => float.ConvertToIntegerNative<int>(number);
 
     private readonly record struct Vertex(Vector3 Place, Vector3 Normal);
 

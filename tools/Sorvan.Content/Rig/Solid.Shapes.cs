@@ -13,7 +13,7 @@ internal sealed partial record Solid
                 var (sin, cos) = MathF.SinCos(along * MathF.PI);
                 return new Vector3(x, y, z) + (Ring(round) * sin + Vector3.UnitY * cos) * new Vector3(wide, tall, deep);
             },
-            spans: Math.Clamp((int)MathF.Sqrt(MathF.Max(wide, MathF.Max(tall, deep)) * 1.7f), 2, 6)
+            spans: Math.Clamp((int)MathF.Sqrt(MathF.Max(wide, MathF.Max(tall, deep)) * 1.4f), 2, 6)
         );
 
     /// <summary>A profile turned about the upright axis, open at both ends.</summary>

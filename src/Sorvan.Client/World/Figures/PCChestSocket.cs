@@ -3,7 +3,7 @@ namespace Sorvan.Client;
 /// <summary>The trunk and arms. It carries the face, which no item replaces and which must show even without hair.</summary>
 public sealed class PCChestSocket : PCPartSocket
 {
-    private readonly ShadowEffect _faceOutline = new() { bPC = true, bShadow = false };
+    private readonly ShadowEffect _faceShadow = new() { bPC = true };
 
     /// <summary>The chest's picture that the face was last matched to.</summary>
     private Sprite? _matched;
@@ -22,7 +22,7 @@ public sealed class PCChestSocket : PCPartSocket
     protected override void ShowOutlines(bool shown)
     {
         base.ShowOutlines(shown);
-        ShowOutline(_faceOutline, shown);
+        ShowOutline(_faceShadow, shown);
     }
 
     protected override void OnAttached()
@@ -31,7 +31,7 @@ public sealed class PCChestSocket : PCPartSocket
         Face.Material = matOriginal;
         new Node("Face", Node) { Layer = Node.Layer }
             .With(Face)
-            .With(_faceOutline);
+            .With(_faceShadow);
     }
 
     // The pictures of every part are named for their pose, so the face needs no animator of its own.

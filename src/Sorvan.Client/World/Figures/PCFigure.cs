@@ -63,16 +63,19 @@ public sealed class PCFigure : Component
         var body = _chest.spriteRenderer;
         pcPartSockets =
         [
-            Place(new PCPartSocket(), living, "Cap", CapOrder),
-            Place(new PCPartSocket(), living, "Hair", FaceOrder),
+            Place(new PCPartSocket { CastsShadow = false }, living, "Cap", CapOrder),
+            Place(new PCPartSocket { CastsShadow = false }, living, "Hair", FaceOrder),
             Place(_chest, living, "Chest", 0),
-            Place(new PCWeaponSocket(WeaponType.Sword, body), living, "Weapon", HeldOrder),
-            Place(new PCWeaponSocket(WeaponType.Bow, body), living, "Bow", HeldOrder),
-            Place(new PCWeaponSocket(WeaponType.Shield, body), living, "Shield", HeldOrder),
+            Place(new PCWeaponSocket(WeaponType.Sword, body) { CastsShadow = false }, living, "Weapon", HeldOrder),
+            Place(new PCWeaponSocket(WeaponType.Bow, body) { CastsShadow = false }, living, "Bow", HeldOrder),
+            Place(new PCWeaponSocket(WeaponType.Shield, body) { CastsShadow = false }, living, "Shield", HeldOrder),
             Place(new PCPartSocket { basicControllers = "60000000" }, living, "Leg", LegOrder),
             Place(new PCHorseSocket(), living, "Horse", HorseOrder),
         ];
         Sockets = [.. pcPartSockets, Place(_pcDoongapPartSocket, transformed, "Form", 0)];
+        _chest.Node.Add(new GroundShadow($"{FigureGraphs.PartKeyPrefix}Stand_SE"));
+        this[PCPartType.horse].Node.Add(new GroundShadow($"{FigureGraphs.PartKeyPrefix}HStand_SE"));
+        _pcDoongapPartSocket.Node.Add(new GroundShadow());
         foreach (var part in Enum.GetValues<PCDeadPartType>())
         {
             var socket = Place(pcDeadPartSockets[(int)part], fallen, $"{part}", (int)part);

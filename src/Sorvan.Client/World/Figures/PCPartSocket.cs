@@ -14,7 +14,10 @@ public class PCPartSocket(AnimationGraph? graph = null) : FigureSocket(graph ?? 
     /// <summary>The part that the socket starts with, if any.</summary>
     public string? basicControllers { get; init; }
     public Material matOriginal { get; } = new();
-    public ShadowEffect shadowEffect { get; init; } = new() { bPC = true, bShadow = false };
+
+    /// <summary>False for a small part that lies over others, whose shadow would only darken theirs.</summary>
+    public bool CastsShadow { get; init; } = true;
+    public ShadowEffect shadowEffect => field ??= new() { bPC = true, bShadow = CastsShadow };
 
     public bool equipped { get; private set; }
 

@@ -135,7 +135,7 @@ public sealed partial class NPC : Character
     {
         base.OnAttached();
         Node.Layer = FieldLayer.NPC;
-        Body.With(spriteRenderer).With(myAnimator).With(shadowEffect);
+        Body.With(spriteRenderer).With(myAnimator).With(shadowEffect).With(new GroundShadow());
         _shaker = _bodyRoot.With(new SortingGroup()).Add(new SimpleShaker(this));
         Node.With(_bodyRoot.With(Body, overTopPos, topPos, centerPos, bottomPos));
     }

@@ -101,7 +101,7 @@ public sealed partial class Pet : Component
 
     protected override void OnAttached()
     {
-        var body = new Node("Body").With(mySprite).With(myAnimator).With(ShadowScript);
+        var body = new Node("Body").With(mySprite).With(myAnimator).With(ShadowScript).With(new GroundShadow());
         // The group sorts a flying beast by the ground under it.
         Node.With(
             new Node("Figure").With(new SortingGroup()).With(BodyGO.With(body, topPos, centerPos, SkyEvolPos)),

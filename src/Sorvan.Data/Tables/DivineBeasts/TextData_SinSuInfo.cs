@@ -19,7 +19,7 @@ public sealed class _TextData_SinSuInfo
     public string strSinSu_Icon { get; init; } = "";
 
     /// <summary>The name of the beast's pet data.</summary>
-    [Column(4, "look")]
+    [Column(4, "look"), Refers(To.Look)]
     public string strSinSu_FileName { get; init; } = "";
 
     [Column(5, "grade")]

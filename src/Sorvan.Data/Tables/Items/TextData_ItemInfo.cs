@@ -39,7 +39,7 @@ public sealed class _TextData_ItemInfo : TableMember
     public string strItem_EquipSprite { get; init; } = "";
 
     /// <summary>The body part shown when it is worn, or the effect shown when it is used; "0" for none.</summary>
-    [Column(10)]
+    [Column(10), Refers(To.Look)]
     public string strItem_Prefab { get; init; } = "";
 
     [Column(11, "jobs", Default = "63")]

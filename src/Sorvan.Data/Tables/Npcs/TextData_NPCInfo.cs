@@ -97,7 +97,7 @@ public sealed class _TextData_NPCInfo
     public int iNPC_TileSize { get; init; }
 
     /// <summary>The name of its appearance data.</summary>
-    [Column(31, "look")]
+    [Column(31, "look"), Refers(To.Look)]
     public string strNPC_NPCInfoName { get; init; } = "";
 
     [Column(47, "hp")]

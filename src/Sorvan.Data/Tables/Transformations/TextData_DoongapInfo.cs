@@ -16,7 +16,7 @@ public sealed class _TextData_DoongapInfo
     public string strIcon { get; init; } = "";
 
     /// <summary>The NPC look that the form wears.</summary>
-    [Column(3, "look")]
+    [Column(3, "look"), Refers(To.Look)]
     public string strNPCInfo_Name { get; init; } = "";
 
     [Column(4, Default = "1")]

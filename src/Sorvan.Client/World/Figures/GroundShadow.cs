@@ -1,0 +1,41 @@
+namespace Sorvan.Client;
+
+/// <summary>
+/// A soft pool of shade under the animated body on its node, as wide as that body stands. It lies at the origin of the
+/// node's parent, so it stays on the ground under something that flies.
+/// </summary>
+/// <param name="standing">The key of the clip to measure the body by.</param>
+public sealed class GroundShadow(string standing = "Stand_SE") : Component
+{
+    private const float Spread = 0.3f;
+    private const float Widest = 1.7f;
+
+    private readonly SpriteRenderer _pool = new(Assets.Sprite("GroundShadow"))
+    {
+        SortingLayer = SortingLayer.Shadow,
+        Alpha = 0,
+    };
+    private SpriteRenderer _body = null!;
+    private Animator _animator = null!;
+    private ClipSet? _measured;
+    private float _width;
+
+    protected override void OnCreated()
+    {
+        (_body, _animator) = (Node.Get<SpriteRenderer>(), Node.Get<Animator>());
+        new Node("GroundShadow", Node.Parent) { Layer = Node.Layer }.Add(_pool);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (_animator.Clips != _measured)
+        {
+            _measured = _animator.Clips;
+            _width = _measured?[standing] is SpriteClip { Frames: [{ } first, ..] }
+                ? MathF.Min(first.Size.X / first.PixelsPerUnit + Spread, Widest)
+                : 0;
+        }
+        _pool.Alpha = _body.Sprite is null ? 0 : _body.Alpha;
+        _pool.Projection = Matrix3x2.CreateScale(_width * Node.Scale.X);
+    }
+}
