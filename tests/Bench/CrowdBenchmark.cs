@@ -1,4 +1,3 @@
-using Sorvan.Client;
 using Sorvan.Sandbox;
 
 namespace Sorvan.Bench;
@@ -6,7 +5,8 @@ namespace Sorvan.Bench;
 /// <summary>A screen full of dressed players and monsters, all of them walking all the time.</summary>
 public sealed class CrowdBenchmark : Benchmark
 {
-    private const int Fields = 3;
+    /// <summary>Steps along the grid's axes from the middle of the screen to its edge.</summary>
+    private const int Reach = 15;
     private const int FirstMonster = 1001;
     private const int MonsterKinds = 6;
 
@@ -14,7 +14,7 @@ public sealed class CrowdBenchmark : Benchmark
     private const int PlayerStepFrames = 23;
     private const int MonsterStepFrames = 60;
 
-    private static readonly Cell Middle = new(200, 184);
+    private static readonly Cell Middle = new(186, 186);
 
     public override string Name => "crowd";
 
@@ -29,38 +29,23 @@ public sealed class CrowdBenchmark : Benchmark
 
     private static FrameTimes TimeCrowdOf(int figures)
     {
-        using var game = Game.EnterWorld(hero => hero.At(Fields, Middle.X, Middle.Y));
-        var walkers = new List<(Unit Unit, Cell Place)>();
-        game.Sandbox.Run(world =>
-            walkers.AddRange(
-                PlacesOnScreen()
-                    .Take(figures)
-                    .Select((place, number) => (Figure(world.ZoneOf(Fields), number, place), place))
-            )
-        );
-        game.WaitUntil(() =>
-            walkers.TrueForAll(walker => GameMain.instance.liveFieldDic.ContainsKey(walker.Unit.FieldId))
-        );
-        game.Shot($"bench/crowd-{figures}");
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields, Middle.X, Middle.Y)).ClearField();
+        var crowd = game.FromServer(player => Gather(player.Avatar, figures));
+        game.WaitUntil(() => crowd.TrueForAll(unit => game.Hub.liveFieldDic.ContainsKey(unit.FieldId)));
 
         var frame = 0;
-        return FrameTimes.Measure(game, beforeFrame: () => game.Sandbox.Run(_ => Pace(walkers, frame++)));
+        return FrameTimes.Measure(game, beforeFrame: () => game.Sandbox.Run(_ => Mill(crowd, frame++)));
     }
 
-    /// <summary>The cells of the window's picture, in a fixed but scattered order.</summary>
-    private static Cell[] PlacesOnScreen()
+    private static bool IsOnScreen(Cell cell) => Math.Abs(cell.X - Middle.X) + Math.Abs(cell.Y - Middle.Y) <= Reach;
+
+    private static List<Unit> Gather(Avatar viewer, int figures)
     {
-        const int Reach = 14;
         var span = Enumerable.Range(-Reach, 2 * Reach + 1).ToList();
-        Cell[] places =
-        [
-            .. from across in span
-            from up in span
-            where (across + up) % 2 == 0
-            select Middle + new Cell((up + across) / 2, (up - across) / 2),
-        ];
+        Cell[] places = [.. span.SelectMany(_ => span, (x, y) => Middle + new Cell(x, y)).Where(IsOnScreen)];
         new Random(1).Shuffle(places);
-        return places;
+        var free = places.Where(place => viewer.Zone.HasRoomFor(viewer, place) && place != viewer.Cell);
+        return [.. free.Take(figures).Select((place, number) => Figure(viewer.Zone, number, place))];
     }
 
     private static Unit Figure(Zone zone, int number, Cell place)
@@ -80,16 +65,17 @@ public sealed class CrowdBenchmark : Benchmark
         );
     }
 
-    /// <summary>Each goes to and fro between its place and the next cell, out of step with the others.</summary>
-    private static void Pace(List<(Unit Unit, Cell Place)> walkers, int frame)
+    /// <summary>Each steps to a free cell on the screen, out of step with the others.</summary>
+    private static void Mill(List<Unit> crowd, int frame)
     {
-        foreach (var (number, (unit, place)) in walkers.Index())
+        foreach (var (number, unit) in crowd.Index())
         {
-            if ((frame + number) % (unit is Avatar ? PlayerStepFrames : MonsterStepFrames) == 0)
-                unit.Zone.Move(
-                    unit,
-                    unit.Cell == place ? Character.GetNextTileofDir(place, number / 2 % Character.Sectors) : place
-                );
+            if ((frame + number / 2) % (unit is Avatar ? PlayerStepFrames : MonsterStepFrames) != 0)
+                continue;
+
+            var ways = Cells.Steps.Select(step => unit.Cell + step).Where(cell => IsOnScreen(cell) && unit.Zone.HasRoomFor(unit, cell)).ToList();
+            if (ways.Count > 0)
+                unit.Zone.Move(unit, ways[unit.World.Dice.Next(ways.Count)]);
         }
     }
 }

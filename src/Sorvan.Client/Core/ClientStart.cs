@@ -12,6 +12,7 @@ public static class ClientStart
         LocalizationManage.LoadBuiltInTexts();
         CachingController.ClearEventCache();
         BlowReport.RegisterTemplates();
+        CompanionEffects.RegisterTemplates();
         ControlEffects.RegisterTemplates();
         new Node("SignInState", Stage.Current.Root).Add<SignInStateWatcher>();
 

@@ -26,6 +26,9 @@ public sealed class Clock
     public float RealDelta { get; private set; }
     public int Frame { get; private set; }
 
+    /// <summary>How much of the way from the last fixed step to the next this frame has come, from 0 to 1.</summary>
+    public float StepProgress => Maths.Clamp01((float)_unstepped / FixedStep);
+
     internal bool InFixedStep { get; private set; }
 
     private float RealDeltaCapped => MathF.Min(RealDelta, LongestFrame);

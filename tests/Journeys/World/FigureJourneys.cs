@@ -73,6 +73,21 @@ public sealed class FigureJourneys
     }
 
     [Fact]
+    public void A_fine_horse_glows_and_its_trail_outlasts_a_short_halt_but_not_a_long_one()
+    {
+        using var game = Game.EnterWorld(hero => hero.Riding(BlackHorseToken)).ClearField();
+        var me = game.Me;
+        game.Wait(2);
+        Assert.Equal(["EFF_Horse_Hero_Keep"], EffectsOn(me));
+
+        game.TapCell(me.finaltilexy + new Cell(3, -3)).Shot("world/horse-trail", after: 0.45f);
+        game.WaitUntil(() => me.IsStandby).Wait(0.4f);
+        Assert.Equal(["EFF_Horse_Hero_Keep", "EFF_Horse_Hero"], EffectsOn(me));
+        game.Wait(1.3f);
+        Assert.Equal(["EFF_Horse_Hero_Keep"], EffectsOn(me));
+    }
+
+    [Fact]
     public void A_form_waits_for_the_attack_to_end_survives_a_warp_and_runs_out()
     {
         using var game = Game.EnterWorld().ClearField();
@@ -195,6 +210,8 @@ public sealed class FigureJourneys
 
     private static bool Shows(PC pc, PCPartType part) =>
         Part(pc, part) is { IsShown: true, spriteRenderer: { Alpha: > 0, Sprite: not null } };
+
+    private static IEnumerable<string> EffectsOn(PC pc) => pc.liveEffectDic.Values.Select(effect => effect.Node.Name);
 
     private static Unit UnitOf(Player player, PC pc) => player.Avatar.FindInView(pc.unique)!;
 

@@ -251,7 +251,7 @@ public abstract partial class Character
 
         var (position, target) = (RigidPos, task.targetposition);
         var isWalk = task.taskType == TaskType.Move;
-        if (isWalk)
+        if (isWalk && nAniDir != SectorBetween(curtilexy, task.moveDest))
             SetDirection(curtilexy, task.moveDest);
         var pace = isWalk ? GetMovementSpeed() * fMoveDelta : SlideRate * Vector2.Distance(position, target);
         var next = Maths.MoveTowards(position, target, pace * Time.Delta);

@@ -15,6 +15,8 @@ public abstract partial class Character : Clickable
     private const float ShortestRest = 1;
     private const float LongestRest = 8;
 
+    private readonly StepSmoother _smoother = new();
+
     private ulong IdleZeroCorRoutine;
     private ulong DieZeroCorRoutine;
     private ulong AttackZeroCorRoutine;
@@ -59,6 +61,9 @@ public abstract partial class Character : Clickable
     public TargetSearchUIContainer? targetSearchUI { get; protected set; }
 
     public SpeechBubble speechBubble => Plate.speechBubble;
+
+    /// <summary>Holds everything that is seen of it.</summary>
+    protected Node Drawn { get; } = new(nameof(Drawn));
 
     protected abstract CharacterPlate Plate { get; }
     protected abstract SimpleShaker shaker { get; }
@@ -182,11 +187,16 @@ public abstract partial class Character : Clickable
 
     protected override void OnAttached()
     {
-        Node.With(HudCanvasTr, EffParents);
+        Node.With(Drawn.With(_smoother).With(HudCanvasTr, EffParents));
         Node.Add(collider2D);
     }
 
-    protected override void OnFixedStep() => Process();
+    protected override void OnFixedStep()
+    {
+        var before = RigidPos;
+        Process();
+        _smoother.LastStep = RigidPos - before;
+    }
 
     protected override void OnLateFrame() => _ZeroCorRoutine.Update();
 

@@ -137,7 +137,7 @@ public sealed partial class NPC : Character
         Node.Layer = FieldLayer.NPC;
         Body.With(spriteRenderer).With(myAnimator).With(shadowEffect).With(new GroundShadow());
         _shaker = _bodyRoot.With(new SortingGroup()).Add(new SimpleShaker(this));
-        Node.With(_bodyRoot.With(Body, overTopPos, topPos, centerPos, bottomPos));
+        Drawn.With(_bodyRoot.With(Body, overTopPos, topPos, centerPos, bottomPos));
     }
 
     protected override void OnShown() => _plate?.SetActive(true);

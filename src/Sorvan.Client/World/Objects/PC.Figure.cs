@@ -193,7 +193,7 @@ public sealed partial class PC
     {
         base.OnAttached();
         Node.Layer = FieldLayer.Player;
-        _figure = PCFigure.Create(Node);
+        _figure = PCFigure.Create(Drawn);
         _sockets = [.. _figure.Sockets];
         _bodyShaker = _figure.PositionParent[(int)Look.Living].Add(new SimpleShaker(this));
         _DoongapShaker = _figure.PositionParent[(int)Look.Transformed].Add(new SimpleShaker(this));
@@ -201,7 +201,7 @@ public sealed partial class PC
             new Light { Color = Color.Hex(0xFFE2B0), Radius = 5 }
         );
         (overTopPos.Y, centerPos.Y) = (2.2f, 0.65f);
-        Node.With(overTopPos, topPos, centerPos, bottomPos, horseEffPos, _FireTr, OBLight);
+        Drawn.With(overTopPos, topPos, centerPos, bottomPos, horseEffPos, _FireTr, OBLight);
         RestoreOwnShape();
     }
 

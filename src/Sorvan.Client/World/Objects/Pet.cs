@@ -17,6 +17,8 @@ public sealed partial class Pet : Component
     private readonly SpriteRenderer mySprite = new() { Material = new Material() };
     private readonly ShadowEffect ShadowScript = new();
 
+    private readonly StepSmoother _smoother = new();
+
     private Vector2 targetPos;
     private float fSpeed = 2.2f;
 
@@ -104,17 +106,19 @@ public sealed partial class Pet : Component
         var body = new Node("Body").With(mySprite).With(myAnimator).With(ShadowScript).With(new GroundShadow());
         // The group sorts a flying beast by the ground under it.
         Node.With(
-            new Node("Figure").With(new SortingGroup()).With(BodyGO.With(body, topPos, centerPos, SkyEvolPos)),
+            new Node("Figure").With(_smoother).With(new SortingGroup()).With(BodyGO.With(body, topPos, centerPos, SkyEvolPos)),
             bottomPos
         );
     }
 
     protected override void OnFixedStep()
     {
+        var before = Node.WorldPosition;
         if (curTilexy == targetTilexy)
             Stand();
         else
             Follow();
+        _smoother.LastStep = Node.WorldPosition - before;
     }
 
     private void Follow()

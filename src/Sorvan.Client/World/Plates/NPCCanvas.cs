@@ -47,6 +47,7 @@ public sealed class NPCCanvas : CharacterPlate
         Text_Role.Text = row.strNPC_Role;
         Text_Role.SetActive(serves && row.strNPC_Role is not (NoText or ""));
         ShowIcon(Button_Icon, serves && row.strNPC_Icon is not (NoText or "") ? row.strNPC_Icon : null);
+        _CanvasGroup.TakesHits = serves;
         if (serves)
             Borrow(ENUM_EFF_TYPE.SHOP_ICON, Button_Icon.Node);
     }

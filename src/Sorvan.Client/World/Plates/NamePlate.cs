@@ -9,8 +9,6 @@ public abstract class NamePlate : Component
     /// <summary>Canvas units beyond the screen's edge from which no plate reaches into it.</summary>
     private const float Reach = 240;
 
-    private readonly Group _CanvasGroup = new();
-
     public Label Text_Name { get; } =
         new Label
         {
@@ -26,6 +24,9 @@ public abstract class NamePlate : Component
 
     /// <summary>The plate's units in a unit of the kit, so that its parts can be measured as a window's are.</summary>
     protected static float KitScale => UnscaledCanvasHeight / Canvas.ReferenceSize.Y;
+
+    /// <summary>It takes no hits unless the plate has a button, which spares the pointer a search of the whole crowd.</summary>
+    protected Group _CanvasGroup { get; } = new() { TakesHits = false };
 
     /// <summary>Whether any of it shows. An empty plate is not moved.</summary>
     protected virtual bool bIsActiveChild => true;
