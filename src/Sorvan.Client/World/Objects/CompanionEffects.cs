@@ -17,6 +17,8 @@ public static class CompanionEffects
         (ItemRank.Myth, 3603, 0x50F0B0),
     ];
 
+    private static Sprite Spot => Assets.Sprite("Fx_Glow")!;
+
     public static void RegisterTemplates()
     {
         Templates.Register("EFF_Pet_FadeIn", () => Puff(Color.Hex(0xB8F0D0), size: 0.6f));
@@ -40,7 +42,7 @@ public static class CompanionEffects
     /// <summary>A cloud that bursts from the ground, with sparks rising through it.</summary>
     private static Node Puff(Color color, float size)
     {
-        var cloud = new ParticleRecipe(Assets.Sprite("Fx_Glow"))
+        var cloud = new ParticleRecipe(Spot)
         {
             Burst = 14,
             Area = new Vector2(0.3f, 0.15f) * size,
@@ -57,12 +59,12 @@ public static class CompanionEffects
 
     private static Node Glow(Color color)
     {
-        var pool = new SpriteRenderer(Assets.Sprite("Fx_Glow")) { SortingLayer = SortingLayer.Default, Blend = Blend.Additive, Color = color };
+        var pool = new SpriteRenderer(Spot) { SortingLayer = SortingLayer.Default, Blend = Blend.Additive, Color = color };
         return Lasting().With(new Node("Glow") { Scale = new(2.2f, 1.1f) }.With(pool));
     }
 
     private static ParticleRecipe Motes(Color color, int richness) =>
-        new(Assets.Sprite("Fx_Glow"))
+        new(Spot)
         {
             Loops = true,
             PerSecond = 7 * richness,
