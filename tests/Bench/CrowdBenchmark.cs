@@ -73,7 +73,10 @@ public sealed class CrowdBenchmark : Benchmark
             if ((frame + number / 2) % (unit is Avatar ? PlayerStepFrames : MonsterStepFrames) != 0)
                 continue;
 
-            var ways = Cells.Steps.Select(step => unit.Cell + step).Where(cell => IsOnScreen(cell) && unit.Zone.HasRoomFor(unit, cell)).ToList();
+            var ways = Cells
+                .Steps.Select(step => unit.Cell + step)
+                .Where(cell => IsOnScreen(cell) && unit.Zone.HasRoomFor(unit, cell))
+                .ToList();
             if (ways.Count > 0)
                 unit.Zone.Move(unit, ways[unit.World.Dice.Next(ways.Count)]);
         }

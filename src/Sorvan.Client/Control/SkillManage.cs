@@ -10,7 +10,31 @@ public sealed partial class SkillManage : Component
         float LifeTime,
         enum_ShotEff_Pos EffectPos,
         bool NoneSkip
-    ) => null;
+    )
+    {
+        var isCrowded = !Hub.EffectPoolLiveCheck();
+        if (isCrowded && !NoneSkip)
+            return null;
+
+        var isReduced =
+            NoneSkip
+            && (
+                isCrowded
+                || Hub.LowMemoryCheck()
+                || Hub.CurrentMap?.MapType is enum_MapType.EventWorld or enum_MapType.BossRaid
+            );
+        var anchor = EffectPos switch
+        {
+            enum_ShotEff_Pos.Center => character.centerPos,
+            enum_ShotEff_Pos.Top => character.topPos,
+            enum_ShotEff_Pos.HorseEff when character is PC rider => rider.horseEffPos,
+            _ => character.bottomPos,
+        };
+        var effect = Hub.OutPoolEffect(character, isReduced ? $"{EffectName}_low" : EffectName, anchor.WorldPosition);
+        character.LinkEffect(effect);
+        effect?.WaitTime = LifeTime;
+        return effect?.Node;
+    }
 
     public void FireEffect(string EffectName, PC character, bool NoneSkip, float Delay) { }
 

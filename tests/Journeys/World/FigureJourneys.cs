@@ -206,6 +206,19 @@ public sealed class FigureJourneys
         Assert.Empty(Reports(game.Wait(1)));
     }
 
+    [Fact]
+    public void Another_players_rush_does_not_halt_the_own_walk()
+    {
+        using var game = Game.EnterWorld().ClearField();
+        var (other, goal) = (game.Meet("Charger", -3, 0), game.Me.finaltilexy + new Cell(3, -3));
+        game.TapCell(goal).Wait(0.2f);
+
+        other.Move(other.finaltilexy + new Cell(0, 1), bFromServer: true);
+        other.RushMove(other.finaltilexy + new Cell(0, 2));
+
+        Assert.Equal(goal, game.Wait(2).Me.curtilexy);
+    }
+
     private static PCPartSocket Part(PC pc, PCPartType part) => pc.pcPartSockets[(int)part];
 
     private static bool Shows(PC pc, PCPartType part) =>

@@ -54,12 +54,21 @@ public static class CompanionEffects
             Color = Color.Lerp(color, Color.White, 0.6f),
             Blend = Blend.Normal,
         };
-        return Lasting(1).With(Emitter(cloud), Emitter(Motes(color, 1) with { Loops = false, PerSecond = 0, Burst = 18, Speed = (1, 2.2f) }));
+        return Lasting(1)
+            .With(
+                Emitter(cloud),
+                Emitter(Motes(color, 1) with { Loops = false, PerSecond = 0, Burst = 18, Speed = (1, 2.2f) })
+            );
     }
 
     private static Node Glow(Color color)
     {
-        var pool = new SpriteRenderer(Spot) { SortingLayer = SortingLayer.Default, Blend = Blend.Additive, Color = color };
+        var pool = new SpriteRenderer(Spot)
+        {
+            SortingLayer = SortingLayer.Default,
+            Blend = Blend.Additive,
+            Color = color,
+        };
         return Lasting().With(new Node("Glow") { Scale = new(2.2f, 1.1f) }.With(pool));
     }
 
@@ -80,17 +89,23 @@ public static class CompanionEffects
     /// <summary>Flames that stream behind the hooves between the states "Start" and "Stop".</summary>
     private static Node Trail(Color color, int richness)
     {
-        var flames = new ParticleEmitter(Motes(color, richness) with
+        var flames = new ParticleEmitter(
+            Motes(color, richness) with
+            {
+                PerSecond = 30 + 20 * richness,
+                Area = new(0.15f, 0.12f),
+                Direction = (165, 195),
+                Gravity = new(0, 0.8f),
+                Life = (0.3f, 0.6f),
+                Size = (0.3f, 0.55f),
+                SizeOverLife = new((0, 1), (1, 0.2f)),
+                StaysBehind = true,
+                Blend = Blend.Normal,
+            }
+        )
         {
-            PerSecond = 30 + 20 * richness,
-            Area = new(0.15f, 0.12f),
-            Direction = (165, 195),
-            Gravity = new(0, 0.8f),
-            Life = (0.3f, 0.6f),
-            Size = (0.3f, 0.55f),
-            SizeOverLife = new((0, 1), (1, 0.2f)),
-            StaysBehind = true,
-        }) { SortingLayer = SortingLayer.Dead };
+            SortingLayer = SortingLayer.Dead,
+        };
         var graph = new AnimationGraph(
             new AnimationState(MoveEffect_TransformInfo.Start, new PropertyClip(1).Drive(_ => flames.Play(), (0, 0))),
             new AnimationState(MoveEffect_TransformInfo.Stop, new PropertyClip(1).Drive(_ => flames.Stop(), (0, 0)))

@@ -106,7 +106,10 @@ public sealed partial class Pet : Component
         var body = new Node("Body").With(mySprite).With(myAnimator).With(ShadowScript).With(new GroundShadow());
         // The group sorts a flying beast by the ground under it.
         Node.With(
-            new Node("Figure").With(_smoother).With(new SortingGroup()).With(BodyGO.With(body, topPos, centerPos, SkyEvolPos)),
+            new Node("Figure")
+                .With(_smoother)
+                .With(new SortingGroup())
+                .With(BodyGO.With(body, topPos, centerPos, SkyEvolPos)),
             bottomPos
         );
     }
