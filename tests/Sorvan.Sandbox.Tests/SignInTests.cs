@@ -39,7 +39,7 @@ public sealed class SignInTests : IDisposable
         var welcome = _client.Ask(new CP_Login { token = token });
         Assert.Equal(1, Assert.IsType<SP_Login>(welcome[0]).byResult);
         Assert.Equal(
-            [(1, 2), (2, 2)],
+            [(1, 4), (2, 4), (3, 4), (4, 4)],
             welcome.OfType<SP_ChannelInfo>().Select(entry => (entry.curChannel, entry.totalCnt))
         );
         Assert.Equal([(0, 0)], Roster().Select(entry => (entry.CurCharNum, entry.CharCnt)));
@@ -106,6 +106,8 @@ public sealed class SignInTests : IDisposable
     {
         Login(Token("mira"));
         var (kept, lost) = (Create("Kept").iCharUnique, Create("Lost").iCharUnique);
+        Assert.Equal(2, _client.Ask<SP_CharCreate>(new CP_CharCreate { iType = 1, iDelUnique = lost }).iResult);
+        _sandbox.Run(world => world.Saved.Heroes.ForEach(hero => hero.Level = 400));
         _client.Ask(new CP_CharCreate { iType = 1, iDelUnique = kept });
         _client.Ask(new CP_CharCreate { iType = 1, iDelUnique = lost });
         _client.Ask(new CP_CharCreate { iType = 2, iDelUnique = kept });
@@ -122,7 +124,14 @@ public sealed class SignInTests : IDisposable
     private SP_Login Login(string token) => _client.Ask<SP_Login>(new CP_Login { token = token });
 
     private SP_CharCreate Create(string name) =>
-        _client.Ask<SP_CharCreate>(new CP_CharCreate { Job = (int)PCJob.Archer, Name = name });
+        _client.Ask<SP_CharCreate>(
+            new CP_CharCreate
+            {
+                iType = (int)CharCreateRequest.Create,
+                Job = (int)PCJob.Archer,
+                Name = name,
+            }
+        );
 
     private IEnumerable<SP_CharINFO> Roster() =>
         _client.Ask(new CP_ChannelSelect { channelSelect = 1 }).OfType<SP_CharINFO>();

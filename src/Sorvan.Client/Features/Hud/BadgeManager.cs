@@ -18,6 +18,8 @@ public sealed class BadgeManager : UnbuiltView
 
     public void CheckMonsterDogam(bool bOnOff) { }
 
+    public void NoticeUIOpen() { }
+
     public void BadgeSync(int kind) { }
 
     public void StartServerSet(uint uBadge) { }

@@ -21,6 +21,9 @@ public sealed partial class SelectServerManager : LoginView
         set => Hub.SelectedServer = field = value;
     }
 
+    /// <summary>For a page of this screen's own, whose posts do not name the device.</summary>
+    public PagePost PagePost { get; } = new(describesDevice: false);
+
     public string strSelectedServer => SInfo?.ServerName ?? "";
 
     public bool IsEventServer => SelectedServer >= ServerInfo.FirstEventServer;
@@ -109,6 +112,8 @@ public sealed partial class SelectServerManager : LoginView
         SetActive(true);
         SetServerSelectBtn(bUpdate: true);
     }
+
+    public void WebViewClose() => Hub.WebViewControler.Close();
 
     public void CharListClick() => Login.Tell(Localized("SYSTEM.CHAT.MESSAGE.READY"));
 

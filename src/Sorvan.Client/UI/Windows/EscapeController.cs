@@ -53,7 +53,7 @@ public sealed class EscapeController : Component
 
     protected override void OnFrame()
     {
-        if (!Stage.Input.WasPressed(Key.Escape) || WebViewControler.IsOpen)
+        if (!Stage.Input.WasPressed(Key.Escape) || Hub.WebViewControler.IsOpen)
             return;
         if (Windows.Existing<TutorialUIContainer>()?.TutoButtonEffCon.IsShown != true)
             EscapeTest();

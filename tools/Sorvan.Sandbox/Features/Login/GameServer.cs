@@ -25,6 +25,9 @@ public sealed class GameServer(int number, string name)
 
     public bool IsNew { get; set; }
 
+    /// <summary>The server has not opened yet: a new hero is listed, and does not enter the world.</summary>
+    public bool OnlyReservesNames { get; set; }
+
     /// <summary>The entry as it is shown to the account that has these heroes.</summary>
     public ChannelInfo Describe(IEnumerable<Hero> heroes) =>
         new()

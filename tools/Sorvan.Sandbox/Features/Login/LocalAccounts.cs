@@ -6,6 +6,9 @@ public sealed partial class World
 {
     /// <summary>The identity service answers nothing but an error.</summary>
     public bool IdentityIsDown { get; set; }
+
+    /// <summary>The result with which the token service turns everyone away; 0 lets them in.</summary>
+    public int TokenRefusal { get; set; }
 }
 
 /// <summary>

@@ -1,9 +1,17 @@
 namespace Sorvan.Sandbox;
 
+public sealed partial class Account
+{
+    /// <summary>When the player created each hero, deleted ones included.</summary>
+    public List<DateTimeOffset> HeroesMade { get; set; } = [];
+}
+
 /// <summary>An account's heroes on its chosen server: listing, creating, deleting and picking one.</summary>
 internal static class Roster
 {
     private const int Slots = 6;
+    private const int MonthlyLimit = 12;
+    private const int LowestDeletableLevel = 400;
     private const uint DeletionGraceSeconds = 24 * 60 * 60;
 
     private enum Order
@@ -21,8 +29,18 @@ internal static class Roster
         Done = 0,
         NameTaken = 1,
         BadCharacters = 2,
+        Prohibited = 3,
         NoRoom = 4,
-        Malformed = 1018,
+        MaySkipTutorial = 9,
+        Reserved = 100,
+        Refused = 1018,
+    }
+
+    private enum Deletion
+    {
+        Done = 0,
+        AlreadyGone = 1,
+        LevelTooLow = 2,
     }
 
     public static void SendTo(Player player)
@@ -71,48 +89,70 @@ internal static class Roster
         player.Send(new SP_JWT { szJWT = hero is null ? "" : player.World.IssueToken(player.Account, hero) });
     }
 
+    /// <summary>Every step of a creation is answered as its first, so that the client goes straight into the world.</summary>
     private static void Create(Player player, CP_CharCreate request)
     {
-        var result = Judge(player, request);
-        var hero =
-            result == Creation.Done
-                ? player.World.CreateHero(player.Account, request.Name, (PCJob)request.Job, request.Gender)
-                : null;
-        player.Send(
-            new SP_CharCreate
-            {
-                iType = request.iType,
-                iResult = (int)result,
-                iCharUnique = hero?.Unique ?? 0,
-            }
-        );
+        var (world, account) = (player.World, player.Account);
+        var reply = new SP_CharCreate { iType = (int)Order.Create, iResult = (int)Judge(player, request) };
+        if ((Creation)reply.iResult is Creation.Done or Creation.Reserved)
+        {
+            reply.iCharUnique = world.CreateHero(account, request.Name, (PCJob)request.Job, request.Gender).Unique;
+            account.HeroesMade.Add(world.Now);
+        }
+        player.Send(reply);
     }
 
     private static Creation Judge(Player player, CP_CharCreate request)
     {
+        var world = player.World;
         if ((PCJob)request.Job is < PCJob.SwordsMan or > PCJob.Fighter || request.Gender is not (0 or 1))
-            return Creation.Malformed;
+            return Creation.Refused;
+        if (MadeThisMonth(player) >= MonthlyLimit)
+            return Creation.Refused;
         if (request.Name.Length == 0 || !request.Name.All(char.IsLetterOrDigit))
             return Creation.BadCharacters;
-        if (player.World.FindHero(request.Name) is not null)
+        if (IsProhibited(world, request.Name))
+            return Creation.Prohibited;
+        if (world.FindHero(request.Name) is not null)
             return Creation.NameTaken;
-        return HeroesOf(player).Count < Slots ? Creation.Done : Creation.NoRoom;
+        if (HeroesOf(player).Count >= Slots)
+            return Creation.NoRoom;
+        if (world.Servers.Exists(server => server.Number == player.Account.LastServer && server.OnlyReservesNames))
+            return Creation.Reserved;
+
+        var knowsTheWorld = world.HeroesOf(player.Account).Count > 0;
+        return knowsTheWorld && (Order)request.iType == Order.Create ? Creation.MaySkipTutorial : Creation.Done;
     }
+
+    private static bool IsProhibited(World world, string name) =>
+        world
+            .Tables.Get<TextData_ProhibitedWordsList>()
+            .m_listTextData_ProhibitedWords.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
+
+    private static int MadeThisMonth(Player player) =>
+        player.Account.HeroesMade.Count(made =>
+            (made.Year, made.Month) == (player.World.Now.Year, player.World.Now.Month)
+        );
 
     private static void SetDeletion(Player player, CP_CharCreate request, uint time)
     {
         var hero = HeroesOf(player).Find(hero => hero.Unique == request.iDelUnique);
         var tooLate = hero is null || (hero.DeleteTime != 0 && hero.DeleteTime <= player.World.Timestamp);
-        if (!tooLate)
-            hero!.DeleteTime = time;
 
         // Only a cancellation has a code for a hero that is gone; a deletion just reloads the list.
-        var result = tooLate && (Order)request.iType == Order.CancelDeletion ? 1 : 0;
+        var result = (Order)request.iType switch
+        {
+            Order.CancelDeletion when tooLate => Deletion.AlreadyGone,
+            Order.Delete when hero?.Level < LowestDeletableLevel => Deletion.LevelTooLow,
+            _ => Deletion.Done,
+        };
+        if (!tooLate && result == Deletion.Done)
+            hero!.DeleteTime = time;
         player.Send(
             new SP_CharCreate
             {
                 iType = request.iType,
-                iResult = result,
+                iResult = (int)result,
                 iCharUnique = request.iDelUnique,
             }
         );
@@ -126,6 +166,8 @@ internal static class Roster
         {
             CharCnt = count,
             CharSlotCnt = Slots,
+            i32MonthlyCreateLimitCount = MonthlyLimit,
+            i16MonthlyCharacterCreateCount = (short)MadeThisMonth(player),
             i16ServerNum = (short)player.Account.LastServer,
         };
 

@@ -33,7 +33,7 @@ internal static class SignIn
         else if (Rivals(player, account).Count > 0)
             player.Send(new SP_Login { byResult = (int)LoginResult.AlreadyOn });
         else
-            Admit(player, account);
+            Admit(player, account, request.token);
     }
 
     [Handles(Access.Anyone)]
@@ -71,8 +71,9 @@ internal static class SignIn
     private static void LeavePlay(Player player, CP_RETURN_CHARSELECT request) =>
         player.Send(new SP_RETURN_CHARSELECT { _i32Type = request._i32Type });
 
-    private static void Admit(Player player, Account account)
+    private static void Admit(Player player, Account account, string token)
     {
+        account.SignedInWith(token);
         player.SignIn(account);
         player.Send(
             new SP_Login

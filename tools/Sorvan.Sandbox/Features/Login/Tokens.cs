@@ -48,9 +48,10 @@ public static class Tokens
     /// <summary>Turns an identity token into a game token.</summary>
     [Route("POST", "/token")]
     private static IResult Exchange(World world, HttpRequest request) =>
-        request.Form["userId"] is [{ Length: > 0 } userId] && request.Form["gtoken"] == world.IdentityToken(userId)
+        world.TokenRefusal != 0 ? Results.Json(new { result = world.TokenRefusal })
+        : request.Form["userId"] is [{ Length: > 0 } userId] && request.Form["gtoken"] == world.IdentityToken(userId)
             ? Results.Json(new { result = 0, acc_jwt = world.IssueToken(world.AccountOf(userId)) })
-            : Results.Json(new { result = 1 });
+        : Results.Json(new { result = 1 });
 
     private static string Signature(World world, string signed) =>
         Base64Url.EncodeToString(HMACSHA256.HashData(world.Saved.TokenKey, Encoding.UTF8.GetBytes(signed)));

@@ -4,7 +4,12 @@ public sealed partial class World
 {
     /// <summary>The servers on offer. They differ in name and state only: all heroes meet in this one world.</summary>
     public List<GameServer> Servers { get; } =
-    [new(1, "Pinebrook") { IsRecommended = true }, new(2, "Reedwind") { IsNew = true }];
+    [
+        new(1, "Pinebrook") { IsRecommended = true },
+        new(2, "Reedwind") { IsNew = true },
+        new(3, "Emberdeep") { Load = ServerLoad.Congested },
+        new(4, "Cranefall") { Load = ServerLoad.Maintenance },
+    ];
 
     /// <summary>The clients that have a hero in play.</summary>
     public IEnumerable<Player> Playing => Players.Where(player => player.IsPlaying);
