@@ -5,10 +5,4 @@ public sealed partial class NetworkProcess : Component
 {
     [NotBuilt]
     public void Ping(double delay) { }
-
-    [NotBuilt]
-    public void SetDogamBadgeInfo(bool bInit) { }
-
-    [NotBuilt]
-    public void InvenItemUpdate() { }
 }

@@ -44,6 +44,9 @@ internal static class Features
     public static IReadOnlyList<Func<Hero, IEnumerable<Bonus>>> BonusSources { get; } =
     [.. Marked<GrantsAttribute>().Select(found => found.Method.CreateDelegate<Func<Hero, IEnumerable<Bonus>>>())];
 
+    public static IReadOnlyList<(UsesAttribute Mark, Func<Use, UseResult> Apply)> ItemEffects { get; } =
+    [.. Marked<UsesAttribute>().Select(found => (found.Mark, found.Method.CreateDelegate<Func<Use, UseResult>>()))];
+
     private static ILookup<Type, MethodInvoker> Fillers { get; } =
         Marked<FillsAttribute>()
             .ToLookup(

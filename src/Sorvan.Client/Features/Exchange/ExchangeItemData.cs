@@ -42,4 +42,6 @@ public sealed class ExchangeItemData
 
     public int iMetallurgyCount { get; set; }
     public MetallurgySlot?[] MetallurgySlot { get; } = new MetallurgySlot?[ItemLiveData.SlotCount];
+
+    public bool bEngraved { get; set; }
 }

@@ -18,6 +18,9 @@ public sealed partial class GameMain
     /// <summary>The bag's items, followed by the collection bag's.</summary>
     public IEnumerable<ItemLiveData> CarriedItems => inventoryItems.Values.Concat(sujibItems.Values);
 
+    /// <summary>An item of the bag or the collection bag.</summary>
+    public ItemLiveData? FindCarried(ulong unique) => inventoryItems.GetValueOrDefault(unique) ?? sujibItems.GetValueOrDefault(unique);
+
     /// <summary>Whether the bag has a free entry; a toast says so when it has none.</summary>
     public bool CheckInvenCnt() => inventoryItems.Count < inventoryCnt || Refuse("SYSTEM.MESSAGE.EXCEEDED_ITEM_COUNT");
 

@@ -19,6 +19,9 @@ public sealed partial class GameMain
     public ItemLiveData? WornAt(ItemEquipPos position) =>
         WornItems.FirstOrDefault(worn => worn.Position == position).Item;
 
+    /// <summary>Whether the set in use wears this very item.</summary>
+    public bool IsWorn(ulong unique) => equipedSet.GetValueOrDefault(applyingItemSet)?.ContainsKey(unique) == true;
+
     /// <summary>Whether any of the three sets wears this very item.</summary>
     public bool IsEquipItem(ulong iUnique) => equipedSet.Values.Any(set => set.ContainsKey(iUnique));
 

@@ -3,10 +3,6 @@ namespace Sorvan.Client;
 // Whether the character may use or wear an item now.
 public sealed partial class GameMain
 {
-    // The options by which a box names its contents.
-    private const int SelectBoxOption = 200;
-    private const int PackageOption = 202;
-
     /// <summary>For each cool-down group, the game-clock time from which it can be used again.</summary>
     public OrderedDictionary<int, float> ItemTypeCoolTimeDic { get; } = [];
 
@@ -55,9 +51,9 @@ public sealed partial class GameMain
             return true;
 
         var entriesLeft = inventoryItems.Count - (stack.qtx <= _Count ? 1 : 0);
-        if (box.BaseStat(PackageOption) is { } package)
+        if (box.BaseStat(StatCodes.Package) is { } package)
             return PackageContents(package) is not { } contents || HasRoomFor(contents);
-        if (box.BaseStat(SelectBoxOption) is { } selectBox)
+        if (box.BaseStat(StatCodes.SelectBox) is { } selectBox)
             return _iSelectIndex >= 0
                 ? HasRoomFor(ChosenContents(selectBox, _iSelectIndex))
                 : Refuse("SYSTEM.NOT_ENOUGH_BAG_SPACE");

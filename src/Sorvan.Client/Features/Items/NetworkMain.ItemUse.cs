@@ -4,7 +4,6 @@ namespace Sorvan.Client;
 public sealed partial class NetworkMain
 {
     private const int NameChangeItem = 18066;
-    private const int WarpRowStat = 238;
     private const int SavedPlacesStat = 248;
     private const string CannotUseNow = "UI.NETWORKMAIN.ITEM_USE.MESSAGE.CANT_USE_CUR_ITEM";
 
@@ -105,7 +104,7 @@ public sealed partial class NetworkMain
 
         var warp = Tables
             .Get<TextData_WarpItemInfo>()
-            .m_dicTextData_WapItemInfo.GetValueOrDefault(item.BaseStat(WarpRowStat) ?? 0);
+            .m_dicTextData_WapItemInfo.GetValueOrDefault(item.BaseStat(StatCodes.WarpRow) ?? 0);
         return warp?.iWarpItem_Warp_Condition switch
         {
             WhereverWarpsWork => Windows.MiniMapContainer.WarpAbleCheck(bMainQuest: false),

@@ -7,10 +7,7 @@ public sealed partial class NetworkMain
     private const int MountSwitchItem = -100;
 
     /// <summary>The kind of quick slot that keeps showing a talisman which is gone from the bag.</summary>
-    private const int UsedUpTalismanSlot = 3;
-
-    /// <summary>The stat that makes a miscellaneous item act like a talisman.</summary>
-    private const int TalismanStat = 151;
+    public const int UsedUpTalismanSlot = 3;
 
     public void Equip(int index, ulong unique)
     {
@@ -87,15 +84,9 @@ public sealed partial class NetworkMain
 
     private static bool CheckNotStunned(string refusal) => !Controller.IsStun || Refuse(refusal);
 
-    private static bool HoldsTalisman(QuickSlot_Info slot)
-    {
-        var item =
-            Hub.inventoryItems.GetValueOrDefault(slot.dwItem_Unique)
-            ?? Hub.sujibItems.GetValueOrDefault(slot.dwItem_Unique);
-        return item?.Row is { } row && IsTalismanLike(row);
-    }
+    private static bool HoldsTalisman(QuickSlot_Info slot) => Hub.FindCarried(slot.dwItem_Unique)?.Row is { } row && IsTalismanLike(row);
 
-    private static bool IsTalismanLike(_TextData_ItemInfo item) =>
+    public static bool IsTalismanLike(_TextData_ItemInfo item) =>
         item.iItem_DetailType is ItemDetailType.BuJeog or ItemDetailType.SinSuSummon or ItemDetailType.Doongapsul
-        || (item.iItem_DetailType == ItemDetailType.ETC && item.dicItem_Stats.ContainsKey(TalismanStat));
+        || (item.iItem_DetailType == ItemDetailType.ETC && item.dicItem_Stats.ContainsKey(StatCodes.Dangun));
 }

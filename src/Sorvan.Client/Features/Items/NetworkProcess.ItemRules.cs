@@ -4,7 +4,6 @@ public sealed partial class NetworkProcess
 {
     private const int TutorialPotion = 10001;
     private const int PotionLessonStep = 12;
-    private const int EquipmentSetPurchase = 2;
 
     /// <summary>Quest items, and the step of the main quest during which each may be used.</summary>
     private static readonly IReadOnlyDictionary<int, int> QuestItemSteps = new Dictionary<int, int>
@@ -23,12 +22,6 @@ public sealed partial class NetworkProcess
             ? quest.bProgress && quest.iQuestIndex == step
             : index != TutorialPotion || quest.iQuestIndex != PotionLessonStep || quest.bProgress;
         return allowed || Refuse("UI.NETWORK_PROCESS.CHECK_QUEST_ITEM_USE.NOT");
-    }
-
-    public void ConfirmIncreaseSetItem(bool bConfirm)
-    {
-        if (bConfirm)
-            Network.IncreaceInven(EquipmentSetPurchase, 1);
     }
 
     public void SetGainResultProcess(SP_ITEM_USE_RESULT_LIST gains) =>

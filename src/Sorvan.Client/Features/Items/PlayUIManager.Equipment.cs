@@ -94,7 +94,7 @@ public sealed partial class PlayUIManager
         QuickSlotUIContainer.SetSlot();
         IfOpen<InvenUIContainer>()?.ItemUpdate(false);
         if (IfOpen<ItemDetailUIContainer>() is { } detail)
-            detail.ItemDetailOpen(detail.unique, detail.bEquip, true);
+            detail.ItemDetailOpen(detail.ItemUnique, detail.bEquip, true);
         OpenEquipment()?.EquipOpen();
     }
 
@@ -121,6 +121,6 @@ public sealed partial class PlayUIManager
     private static ItemLiveData? LastWornAt(ItemEquipPos position) =>
         Hub.WornItems.LastOrDefault(worn => worn.Position == position).Item;
 
-    private EquipContainer? OpenEquipment() =>
+    public EquipContainer? OpenEquipment() =>
         IfOpen<EquipStatUIContainer>()?.EquipContainer is { IsShown: true } view ? view : null;
 }

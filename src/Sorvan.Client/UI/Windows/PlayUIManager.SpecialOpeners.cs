@@ -25,8 +25,7 @@ public sealed partial class PlayUIManager
         if (CloseIfOpen<InvenUIContainer>())
             return;
 
-        Show(InvenUIContainer).Init();
-        InvenUIContainer.Open();
+        Show(InvenUIContainer).Open();
     }
 
     public void SkillOpen()

@@ -40,6 +40,7 @@ public sealed partial class PlayUIManager
     public ItemIconDetailViewContainer ItemIconDetailViewContainer =>
         Fixed<ItemIconDetailViewContainer>(UILayer.Popups);
     public ItemGainResultUIContainer _ItemGainResultUIContainer => Fixed<ItemGainResultUIContainer>(UILayer.Popups);
+    public ItemListUIContainer ItemListUIContainer => Fixed<ItemListUIContainer>(UILayer.Popups);
     public ItemDetailUIContainer ItemDetailUIContainer => Fixed<ItemDetailUIContainer>(UILayer.Popups);
     public ItemMakePossibleUIContainer ItemMakePossibleUIContainer =>
         Fixed<ItemMakePossibleUIContainer>(UILayer.Popups);

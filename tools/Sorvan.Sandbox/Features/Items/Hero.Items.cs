@@ -61,6 +61,19 @@ public sealed partial class Hero
         return changed;
     }
 
+    /// <summary>Takes an entry out of its store, and out of every set.</summary>
+    public void Remove(Item item)
+    {
+        foreach (var store in (List<Item>[])[Bag, CollectionBag, Storage])
+            store.Remove(item);
+        foreach (var set in Sets)
+        foreach (var (position, _) in set.Where(worn => worn.Value == item.Unique).ToList())
+            set.Remove(position);
+    }
+
+    /// <summary>What is locked, or worn in any set, cannot be sold, stored, spent or destroyed.</summary>
+    public bool MayPartWith(Item item) => !item.IsLocked && !Sets.Any(set => set.ContainsValue(item.Unique));
+
     public Hero Holding(int index, int count = 1, int enchant = 0)
     {
         Add(index, count, enchant);

@@ -1,0 +1,14 @@
+namespace Sorvan.Client;
+
+// Gaining, combining and setting eight stones.
+public sealed partial class NetworkMain
+{
+    [Reply(Unlock.No)]
+    private void On(SP_EightStone reply) => Handlers.EightStoneGetResult(reply.id, reply.cnt);
+
+    [Reply(Unlock.After)]
+    private void On(SP_EightStone_Combine reply) => Handlers.EightStoneCombineResult(reply.iRequestType, reply.iResult, reply.resultESID, reply.iJemulCnt);
+
+    [Reply(Unlock.After)]
+    private void On(SP_EightStone_Regist reply) => Handlers.EightStoneRegistResult(reply.result, reply.balanceInfo);
+}

@@ -1,0 +1,47 @@
+namespace Sorvan.Client;
+
+public sealed partial class InvenUIContainer
+{
+    private const int Columns = 5;
+    private const int UseEffectFramesPerSecond = 16;
+
+    private TabBar _tabs = null!;
+    private RecyclingList<InvenListItem, Inven_Item> _grid = null!;
+    private Node _ListItem_AddInven = null!;
+    private Node _sortButton = null!;
+    private Label _Text_Count = null!;
+    private Label _Text_Weight = null!;
+    private Label _Text_Coin = null!;
+
+    protected override Node Build()
+    {
+        var window = Kit.Window(
+            Kit.TitleBar("UI.INVEN.TITLE", Close, Kit.Currency(out _Text_Coin, "Goods_00")),
+            Kit.Tabs(out _tabs, Tabs.Select(tab => (tab.Key, (Action)(() => ClickTab(tab.List))))),
+            Kit.Tiles(out _grid, Columns, DrawRow, DrawEmptyRow).Grow(),
+            Kit.Row(Kit.Text(out _Text_Count, Theme.Small).OneLine(), Kit.Spacer(), Kit.Text(out _Text_Weight, Theme.Small).OneLine()),
+            Kit.Actions([.. BundleButtons(), Kit.SmallButton("UI.INVEN.SORT", SortClick).Ref(out _sortButton)]).Gap(Theme.Unit)
+        );
+        _grid.Footer = Kit.Button(
+                ClickInvenIncreace,
+                ButtonKind.Plain,
+                Kit.Icon("Icon_Plus", 28),
+                Kit.Text("UI.INVEN.ADD_SLOTS", Theme.Strong).OneLine()
+            )
+            .Ref(out _ListItem_AddInven);
+        return Kit.Layer([ItemPanels.Place(window, ItemPanels.Bag), .. BundlePanels()]);
+    }
+
+    private InvenSpriteAnimController MakeUseEffect() =>
+        new Node("UseEffect", Node)
+            .With(new Image { Blend = Blend.Additive })
+            .Add(
+                new InvenSpriteAnimController(_dicItemUseEffects)
+                {
+                    mSpriteList = SpriteAnimator.Frames("ClickSquare_"),
+                    mFPS = UseEffectFramesPerSecond,
+                    loop = false,
+                    OneTime = true,
+                }
+            );
+}

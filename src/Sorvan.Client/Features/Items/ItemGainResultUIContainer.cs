@@ -1,5 +1,0 @@
-namespace Sorvan.Client;
-
-/// <summary>Lists the items just gained.</summary>
-[NotBuilt]
-public sealed class ItemGainResultUIContainer : UnbuiltWindow;

@@ -1,8 +1,0 @@
-namespace Sorvan.Client;
-
-/// <summary>The worn items.</summary>
-[NotBuilt]
-public sealed class EquipContainer : UnbuiltView
-{
-    public void EquipOpen() { }
-}

@@ -1,0 +1,65 @@
+namespace Sorvan.Sandbox;
+
+/// <summary>Choice boxes, packages and random boxes. In their tables, the count of a piece of equipment is its level.</summary>
+public static class Boxes
+{
+    /// <summary>One result of a draw group, by its chances.</summary>
+    public static _TextData_GachaRateInfo Draw(this World world, int group, int sacrifices = 0)
+    {
+        var results = world.Tables.Get<TextData_GachaRateInfo>().m_dicMapping[group];
+        var roll = world.Dice.Next(results.Sum(result => result.arr_i32Gacha_Percentages[sacrifices]));
+        return results.First(result => (roll -= result.arr_i32Gacha_Percentages[sacrifices]) < 0);
+    }
+
+    [Uses(ItemDetailType.PackageItemBox, Stat = StatCodes.SelectBox)]
+    private static UseResult OpenChoice(Use use)
+    {
+        var box = use.Player.World.Tables.Get<TextData_SelectBoxInfo>().m_dicTextData_SelectBoxInfo[use.Row.dicItem_Stats[StatCodes.SelectBox][0]];
+        return box.dicBox_Material.GetValueOrDefault(use.Choice)?.ElementAtOrDefault(JobColumn(use)) is { } chosen
+            ? Unpack(use, () => [(chosen.iItemIndex, chosen.iItemCount)])
+            : UseResult.CannotUse;
+    }
+
+    [Uses(ItemDetailType.PackageItemBox, Stat = StatCodes.Package)]
+    private static UseResult OpenPackage(Use use)
+    {
+        var package = use.Player.World.Tables.Get<TextData_PackageInfo>().m_dicTextData_PackageInfo[use.Row.dicItem_Stats[StatCodes.Package][0]];
+        return Unpack(use, () => package.Package_Item.Select(byJob => byJob[JobColumn(use)]).Where(entry => entry.Item != 0));
+    }
+
+    [Uses(ItemDetailType.ItemRandomBox), Uses(ItemDetailType.ItemDrawBox)]
+    private static UseResult OpenRandom(Use use)
+    {
+        var world = use.Player.World;
+        return Unpack(use, () => world.Draw(use.Row.i32Item_Option1).iGacha_RandomIDX is var item && world.ItemRow(item).IsEquipment ? [(item, 0)] : [(item, 1)]);
+    }
+
+    private static int JobColumn(Use use) => (int)use.Player.Hero.Job - 1;
+
+    private static UseResult Unpack(Use use, Func<IEnumerable<(int Item, int Figure)>> contentsOfOne)
+    {
+        var player = use.Player;
+        var gains = Merged(player.World, [.. Enumerable.Range(0, use.Count).SelectMany(_ => contentsOfOne())]);
+        var amounts = gains.ConvertAll(gain => (gain.Item, gain.Count));
+        if (!player.Hero.HasRoomFor(amounts, freed: use.Count == use.Stack.Count ? 1 : 0))
+            return UseResult.BagFull;
+        if (!player.Hero.CanCarry(amounts))
+            return UseResult.TooHeavy;
+
+        foreach (var (item, count, level) in gains)
+            player.Give(item, count, level ?? 0);
+        player.Send(new SP_ITEM_USE_RESULT_LIST { i32Type = (int)ItemUseResultType.Item, arrIndex = [.. gains.Select(gain => gain.Item)], arrValues = [.. gains.Select(gain => gain.Level ?? gain.Count)] });
+        return UseResult.Used;
+    }
+
+    /// <summary>Each piece of equipment by itself, then the total of everything else.</summary>
+    private static List<(int Item, int Count, int? Level)> Merged(World world, List<(int Item, int Figure)> contents)
+    {
+        var byWearable = contents.ToLookup(entry => world.ItemRow(entry.Item).IsEquipment);
+        return
+        [
+            .. byWearable[true].Select(piece => (piece.Item, 1, (int?)piece.Figure)),
+            .. byWearable[false].GroupBy(entry => entry.Item, (item, entries) => (item, entries.Sum(entry => entry.Figure), (int?)null)),
+        ];
+    }
+}
