@@ -16,7 +16,9 @@ public static class StatCodes
     public const int Coins = 206;
 
     /// <summary>The value is a key of the table of choice boxes, of packages, or of warp items.</summary>
-    public const int SelectBox = 200, Package = 202, WarpRow = 238;
+    public const int SelectBox = 200,
+        Package = 202,
+        WarpRow = 238;
 
     /// <summary>The value is the quest that the item starts.</summary>
     public const int StartsQuest = 210;

@@ -11,4 +11,12 @@ public sealed class DogamUIContainer : UnbuiltWindow
     public int iTotalCntByJob { get; set; }
 
     public void DogamAllRegistResult(int result, List<int> gained) { }
+
+    public void UpdateDogamInfo(bool bInit) { }
+
+    public bool bUpdateDogamInfo { get; set; }
+
+    public void ClickSuJibTab(int tab) { }
+
+    public void ShowTabBadges(bool book, HashSet<int> collectionTabs) { }
 }

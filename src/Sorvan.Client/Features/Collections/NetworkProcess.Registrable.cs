@@ -8,10 +8,15 @@ public sealed partial class NetworkProcess
     {
         Hub.listDogamRegisterable.Clear();
         Hub.listDogamRegisterable.AddRange(
-            Spare(Hub.inventoryItems.Values).Select(item => item.Row?.iItem_DogamID ?? 0).Where(entry => entry != 0).Except(Hub.listDogamAttain)
+            Spare(Hub.inventoryItems.Values)
+                .Select(item => item.Row?.iItem_DogamID ?? 0)
+                .Where(entry => entry != 0)
+                .Except(Hub.listDogamAttain)
         );
 
-        var fillable = Spare(Hub.sujibItems.Values.Concat(Hub.inventoryItems.Values)).SelectMany(EntriesFilledBy).ToList();
+        var fillable = Spare(Hub.sujibItems.Values.Concat(Hub.inventoryItems.Values))
+            .SelectMany(EntriesFilledBy)
+            .ToList();
         Hub.listSuJibRegisterable_Item.Clear();
         Hub.listSuJibRegisterable_Item.AddRange(fillable.Select(entry => entry.iSuJibItem_Index));
 
@@ -31,12 +36,16 @@ public sealed partial class NetworkProcess
         );
     }
 
-    private static IEnumerable<ItemLiveData> Spare(IEnumerable<ItemLiveData> items) => items.Where(item => !item.IsLocked && !Hub.IsEquipItem(item.unique));
+    private static IEnumerable<ItemLiveData> Spare(IEnumerable<ItemLiveData> items) =>
+        items.Where(item => !item.IsLocked && !Hub.IsEquipItem(item.unique));
 
     /// <summary>An entry asks for equipment at exactly one level, and for anything else in a number.</summary>
     private static IEnumerable<_TextData_SuJibInfo_Item> EntriesFilledBy(ItemLiveData item)
     {
-        if (item.Row is not { iItem_UseSuJib: not 0 } row || !Tables.Get<TextData_SuJibInfo_Item>().m_dicMapping_Item.TryGetValue(item.index, out var entries))
+        if (
+            item.Row is not { iItem_UseSuJib: not 0 } row
+            || !Tables.Get<TextData_SuJibInfo_Item>().m_dicMapping_Item.TryGetValue(item.index, out var entries)
+        )
             return [];
 
         return entries.Where(entry =>

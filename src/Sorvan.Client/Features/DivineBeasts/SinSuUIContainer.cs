@@ -7,4 +7,6 @@ public sealed class SinSuUIContainer : UnbuiltWindow
     public GachaFailRewardCon _GachaFailRewardCon { get; } = new();
 
     public void LoadSavedUI(int mainTab, int subTab, int secondTab) { }
+
+    public SinSungContainer SinSungContainer => field ??= Create<SinSungContainer>(Node, active: false);
 }

@@ -7,7 +7,8 @@ public sealed partial class NetworkMain
     private void On(SP_EightStone reply) => Handlers.EightStoneGetResult(reply.id, reply.cnt);
 
     [Reply(Unlock.After)]
-    private void On(SP_EightStone_Combine reply) => Handlers.EightStoneCombineResult(reply.iRequestType, reply.iResult, reply.resultESID, reply.iJemulCnt);
+    private void On(SP_EightStone_Combine reply) =>
+        Handlers.EightStoneCombineResult(reply.iRequestType, reply.iResult, reply.resultESID, reply.iJemulCnt);
 
     [Reply(Unlock.After)]
     private void On(SP_EightStone_Regist reply) => Handlers.EightStoneRegistResult(reply.result, reply.balanceInfo);

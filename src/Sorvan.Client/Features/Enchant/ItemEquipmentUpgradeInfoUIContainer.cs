@@ -11,4 +11,6 @@ public sealed class ItemEquipmentUpgradeInfoUIContainer : UnbuiltWindow
     public void CreateAllItemBadge() { }
 
     public void CreateCoinBadge() { }
+
+    public void CreateItemBadge(int index) { }
 }

@@ -6,4 +6,6 @@ public sealed class RandomResultUIContainer : UnbuiltWindow
 {
     public ulong m_RandomBoxUnique { get; set; }
     public bool m_bIsDecomp { get; set; }
+
+    public void AddDecompItem(ItemLiveData item) { }
 }

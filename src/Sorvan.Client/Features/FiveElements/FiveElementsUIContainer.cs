@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The five elements.</summary>
 [NotBuilt]
-public sealed class FiveElementsUIContainer : UnbuiltWindow;
+public sealed class FiveElementsUIContainer : UnbuiltWindow
+{
+    public void ClickTab(int tab) { }
+}

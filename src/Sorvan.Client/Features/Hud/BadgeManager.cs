@@ -41,4 +41,10 @@ public sealed class BadgeManager : UnbuiltView
     public List<ulong> List_InvenBadgeUnique { get; } = [];
 
     public List<ulong> List_SujibInvenBadgeUnique { get; } = [];
+
+    public void SetDogamBadge() { }
+
+    public void GetRelic(int relic, bool bAdd) { }
+
+    public void CheckSoulFireEngraveBadge() { }
 }

@@ -162,4 +162,6 @@ public sealed class MainUIContainer : UnbuiltView
     public Node Button_MunpaHallOut { get; } = new() { Active = false };
 
     public void ShowPkCoolDown(float secondsLeft, float wholeSeconds) { }
+
+    public SlotCashPotion slotCashPotion { get; } = new();
 }

@@ -19,7 +19,8 @@ public sealed partial class GameMain
     public IEnumerable<ItemLiveData> CarriedItems => inventoryItems.Values.Concat(sujibItems.Values);
 
     /// <summary>An item of the bag or the collection bag.</summary>
-    public ItemLiveData? FindCarried(ulong unique) => inventoryItems.GetValueOrDefault(unique) ?? sujibItems.GetValueOrDefault(unique);
+    public ItemLiveData? FindCarried(ulong unique) =>
+        inventoryItems.GetValueOrDefault(unique) ?? sujibItems.GetValueOrDefault(unique);
 
     /// <summary>Whether the bag has a free entry; a toast says so when it has none.</summary>
     public bool CheckInvenCnt() => inventoryItems.Count < inventoryCnt || Refuse("SYSTEM.MESSAGE.EXCEEDED_ITEM_COUNT");

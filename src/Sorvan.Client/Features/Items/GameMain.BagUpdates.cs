@@ -39,10 +39,6 @@ public sealed partial class GameMain
         networkProcess.SetDogamBadgeInfo(false);
     }
 
-    /// <summary>Tells the server that it has sent an item which the player already holds in some place.</summary>
-    public void ReportDuplicate(ItemLiveData item, PROTOCOL packet, string place) =>
-        networkMain.ServerLog("Item Unique duplicates", $"Item Index - {item.index}, Item Unique - {item.unique}, Packet - {(int)packet}, Position - {place}", LogLevel.Error);
-
     private static OrderedDictionary<ulong, ItemLiveData> Rebuilt(OrderedDictionary<ulong, ItemLiveData> items)
     {
         var rebuilt = new OrderedDictionary<ulong, ItemLiveData>(items);
@@ -69,6 +65,10 @@ public sealed partial class GameMain
         }
     }
 
-    private void ReportDuplicate(int index, ulong unique, PROTOCOL packet, string place) =>
-        ReportDuplicate(item, packet, place);
+    public void ReportDuplicate(int index, ulong unique, PROTOCOL packet, string place) =>
+        networkMain.ServerLog(
+            "Item Unique duplicates",
+            $"Item Index - {index}, Item Unique - {unique}, Packet - {(int)packet}, Position - {place}",
+            LogLevel.Error
+        );
 }

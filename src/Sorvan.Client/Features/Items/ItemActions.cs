@@ -32,7 +32,8 @@ public static class ItemActions
         return true;
     }
 
-    private static bool SuitsJob(ItemLiveData item) => Tables.Items.ItemJobCheck(item.index) || Refuse("SYSTEM.INVEN.EQUIP.DIFF_JOB");
+    private static bool SuitsJob(ItemLiveData item) =>
+        Tables.Items.ItemJobCheck(item.index) || Refuse("SYSTEM.INVEN.EQUIP.DIFF_JOB");
 
     private static bool OpensQuickPanel(_TextData_ItemInfo row)
     {

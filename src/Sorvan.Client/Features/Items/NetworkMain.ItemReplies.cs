@@ -46,7 +46,8 @@ public sealed partial class NetworkMain
     private void On(SP_Posion_Regist reply) => Handlers.MainPotionRegist(reply.iResult, reply.iPosionQuick);
 
     [Reply(Unlock.After)]
-    private void On(SP_Increace_Inventory reply) => Handlers.IncreaceInvenResult(reply.iResult, reply.iType, reply.iInvenCnt);
+    private void On(SP_Increace_Inventory reply) =>
+        Handlers.IncreaceInvenResult(reply.iResult, reply.iType, reply.iInvenCnt);
 
     [Reply(Unlock.No)]
     private void On(SP_FieldItem_Pickup reply) => Handlers.PickUpResult(reply.iResult, reply.iItemIndex);

@@ -84,7 +84,8 @@ public sealed partial class NetworkMain
 
     private static bool CheckNotStunned(string refusal) => !Controller.IsStun || Refuse(refusal);
 
-    private static bool HoldsTalisman(QuickSlot_Info slot) => Hub.FindCarried(slot.dwItem_Unique)?.Row is { } row && IsTalismanLike(row);
+    private static bool HoldsTalisman(QuickSlot_Info slot) =>
+        Hub.FindCarried(slot.dwItem_Unique)?.Row is { } row && IsTalismanLike(row);
 
     public static bool IsTalismanLike(_TextData_ItemInfo item) =>
         item.iItem_DetailType is ItemDetailType.BuJeog or ItemDetailType.SinSuSummon or ItemDetailType.Doongapsul

@@ -134,7 +134,11 @@ public sealed partial class NetworkProcess
     }
 
     /// <summary>What the list does not name is dropped.</summary>
-    private static OrderedDictionary<ulong, ItemLiveData> Reordered(OrderedDictionary<ulong, ItemLiveData> store, ulong[] order, string duplicateReport)
+    private static OrderedDictionary<ulong, ItemLiveData> Reordered(
+        OrderedDictionary<ulong, ItemLiveData> store,
+        ulong[] order,
+        string duplicateReport
+    )
     {
         OrderedDictionary<ulong, ItemLiveData> sorted = [];
         foreach (var unique in order.Where(store.ContainsKey))
@@ -164,7 +168,7 @@ public sealed partial class NetworkProcess
     private static void Store(ItemLiveData item, bool isForCollection)
     {
         if (Hub.warehouseItems.ContainsKey(item.unique))
-            Hub.ReportDuplicate(item, PROTOCOL.SM_ITEM, "Warehouse");
+            Hub.ReportDuplicate(item.index, item.unique, PROTOCOL.SM_ITEM, "Warehouse");
 
         (isForCollection ? Hub.sujibItems : Hub.inventoryItems).Add(item.unique, item);
         if (isForCollection)

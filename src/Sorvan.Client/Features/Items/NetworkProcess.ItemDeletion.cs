@@ -11,7 +11,11 @@ public sealed partial class NetworkProcess
     {
         if (receive.iResult is (int)DeleteResult.Refused or (int)DeleteResult.WrongCount)
         {
-            Toast(receive.iResult == (int)DeleteResult.Refused ? "UI.NETWORK_PROCESS.ITEM_DELETE.ERROR" : "UI.NETWORK_PROCESS.ITEM_DELETE.CHECK_COUNT");
+            Toast(
+                receive.iResult == (int)DeleteResult.Refused
+                    ? "UI.NETWORK_PROCESS.ITEM_DELETE.ERROR"
+                    : "UI.NETWORK_PROCESS.ITEM_DELETE.CHECK_COUNT"
+            );
             return;
         }
 
@@ -25,7 +29,10 @@ public sealed partial class NetworkProcess
             return;
 
         if (Tables.Items.Find(receive.iItemIndex) is { } row && HasExpired(row))
-            ToastText(Localized("UI.NETWORK_PROCESS.ITEM_DELETE.FIXED_TERM_ITEM").Replace("$", row.strItem_Name), success: true);
+            ToastText(
+                Localized("UI.NETWORK_PROCESS.ITEM_DELETE.FIXED_TERM_ITEM").Replace("$", row.strItem_Name),
+                success: true
+            );
         RefreshRelicBadge(receive.iItemIndex, wasGained: false);
     }
 
@@ -61,7 +68,8 @@ public sealed partial class NetworkProcess
     }
 
     private static bool HasExpired(_TextData_ItemInfo row) =>
-        row.iItem_UsageType == AlwaysTimed || (row.iItem_UsageType == TimedUntilDate && Hub.GetTimestampNow_ByServer() >= row.iItem_UsageTime);
+        row.iItem_UsageType == AlwaysTimed
+        || (row.iItem_UsageType == TimedUntilDate && Hub.GetTimestampNow_ByServer() >= row.iItem_UsageTime);
 
     private static bool DeleteStored(ulong unique)
     {

@@ -42,7 +42,10 @@ public sealed partial class NetworkProcess
             return;
         }
 
-        if (Hub.FindCarried(after.u64ItemUnique) is not { qtx: > 0 } held || row is not { iItem_EquipType: ItemUseClass.Usable })
+        if (
+            Hub.FindCarried(after.u64ItemUnique) is not { qtx: > 0 } held
+            || row is not { iItem_EquipType: ItemUseClass.Usable }
+        )
             return;
 
         if (row.iItem_DetailType == ItemDetailType.Functional && row.BaseStat(JobChangeStat) is { } job)
@@ -53,14 +56,23 @@ public sealed partial class NetworkProcess
 
     public void ItemUse_Appear(uint unique, int itemID)
     {
-        if (Hub.liveFieldDic.TryGetValue(unique, out var user) && Tables.Items.Find(itemID) is { iItem_EquipType: ItemUseClass.Usable } row)
+        if (
+            Hub.liveFieldDic.TryGetValue(unique, out var user)
+            && Tables.Items.Find(itemID) is { iItem_EquipType: ItemUseClass.Usable } row
+        )
             PlayUseEffect(user, row);
     }
 
     /// <summary>A talisman is at work that was used before this visit, or that the place bestows.</summary>
     public void Bujeog_Buff(int type, int ItemID, uint remainT)
     {
-        if (type != TalismanIsActive || Tables.Items.Find(ItemID) is not { iItem_DetailType: ItemDetailType.BuJeog or ItemDetailType.PeriodBuJeog or ItemDetailType.DungeonBUff } row)
+        if (
+            type != TalismanIsActive
+            || Tables.Items.Find(ItemID)
+                is not {
+                    iItem_DetailType: ItemDetailType.BuJeog or ItemDetailType.PeriodBuJeog or ItemDetailType.DungeonBUff
+                } row
+        )
             return;
 
         Hub.AddApplyBuJoog(ItemID, remainT);
@@ -78,7 +90,12 @@ public sealed partial class NetworkProcess
     }
 
     private static bool IsUseAnnounced(_TextData_ItemInfo row) =>
-        row.iItem_DetailType is ItemDetailType.TimeRecharge or ItemDetailType.PackageItemBox or ItemDetailType.CoinExchange or ItemDetailType.EightStoneDrawBox or ItemDetailType.ItemDrawBox
+        row.iItem_DetailType
+            is ItemDetailType.TimeRecharge
+                or ItemDetailType.PackageItemBox
+                or ItemDetailType.CoinExchange
+                or ItemDetailType.EightStoneDrawBox
+                or ItemDetailType.ItemDrawBox
         || row.dicItem_Stats.Keys.Any(stat => stat >= FirstAnnouncedStat);
 
     private static void Pardon(int convictions)
@@ -95,11 +112,12 @@ public sealed partial class NetworkProcess
 
     private static void StartCoolDown(ItemLiveData held, _TextData_ItemInfo row)
     {
-        Hub.ItemTypeCoolTimeDic[row.iItem_ShareReuseTime] = Time.Now + (float)TimeSpan.FromMilliseconds(row.iItem_ReuseTime).TotalSeconds;
+        Hub.ItemTypeCoolTimeDic[row.iItem_ShareReuseTime] =
+            Time.Now + (float)TimeSpan.FromMilliseconds(row.iItem_ReuseTime).TotalSeconds;
         if (CashPotions.Contains(held.index))
         {
             var slot = Windows.MainUIContainer.slotCashPotion;
-            (slot.ui64KeyUnique, slot.i32Count) = (held.unique, held.qtx);
+            slot.ShowStack(held);
             slot.SetCool();
         }
 
@@ -145,10 +163,15 @@ public sealed partial class NetworkProcess
                 Tell(Localized("UI.NETWORK_PROCESS.ITEM_USE.RECHARGE.DANGUN"));
                 break;
             case UseResult.NeedsQuest when Tables.Quests.Find(QuestBeforeJobChange) is { } quest:
-                ToastText(Localized("UI.NETWORK_PROCESS.ITEM_USE.USE_COMPLETE_QUEST").Replace("$", quest.strQuest_Name));
+                ToastText(
+                    Localized("UI.NETWORK_PROCESS.ITEM_USE.USE_COMPLETE_QUEST").Replace("$", quest.strQuest_Name)
+                );
                 break;
             case UseResult.InTraining:
-                ToastText(Localized("UI.NETWORK_PROCESS.ITEM_USE.CANT.CHANGE_JOB_BY_TRAINING").Replace("$", Hub.strJopSkillType));
+                ToastText(
+                    Localized("UI.NETWORK_PROCESS.ITEM_USE.CANT.CHANGE_JOB_BY_TRAINING")
+                        .Replace("$", Hub.strJopSkillType)
+                );
                 break;
             case var _ when UseRefusals.TryGetValue(result, out var key):
                 Toast(key);

@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>Saved teleport points.</summary>
 [NotBuilt]
-public sealed class ChukjiUIContainer : UnbuiltWindow;
+public sealed class ChukjiUIContainer : UnbuiltWindow
+{
+    public void UpdateCount() { }
+}

@@ -7,7 +7,8 @@ public sealed partial class NetworkMain
     private void On(SP_QuickSlot reply) => Windows.QuickSlotUIContainer.RegistResult(reply);
 
     [Reply(Unlock.After)]
-    private void On(SP_QuickSlot_Auto reply) => Handlers.QuickSlotAutoResult(reply.iResult, reply.iType, reply.iQuickSlotIndex);
+    private void On(SP_QuickSlot_Auto reply) =>
+        Handlers.QuickSlotAutoResult(reply.iResult, reply.iType, reply.iQuickSlotIndex);
 }
 
 public sealed partial class NetworkProcess

@@ -9,4 +9,14 @@ public sealed class QuickSlotUIContainer : UnbuiltView
     public void SinSuAutoOff() { }
 
     public void DoongapAutoOff() { }
+
+    public QuickSlotBtn[] QuickSlotBtn { get; } = [];
+
+    public void SetSlotStatus(ulong unique) { }
+
+    public void SetCool() { }
+
+    public void AllAutoOff() { }
+
+    public void RegistResult(SP_QuickSlot receive) { }
 }

@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class AutoSettingContainer : UnbuiltView
 {
     public void ClickInnerTab(int tab) { }
+
+    public void SetPortionCnt() { }
 }

@@ -13,4 +13,6 @@ public sealed class Panel_BG_SaveMode : UnbuiltView
     public void SetInvenWeight() { }
 
     public void SetLevelUpTextExup() { }
+
+    public void GetItem(int index) { }
 }

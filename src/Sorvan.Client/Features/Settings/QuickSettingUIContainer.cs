@@ -2,4 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The quick settings.</summary>
 [NotBuilt]
-public sealed class QuickSettingUIContainer : UnbuiltWindow;
+public sealed class QuickSettingUIContainer : UnbuiltWindow
+{
+    public void SetPortionCnt() { }
+}

@@ -9,4 +9,6 @@ public sealed class SoulFireUIContainer : UnbuiltWindow
     public void UpdateSoulData() { }
 
     public void UpdateSoulFireData() { }
+
+    public void ClickButtonTab(int tab) { }
 }

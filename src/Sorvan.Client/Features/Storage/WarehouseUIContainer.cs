@@ -2,4 +2,9 @@ namespace Sorvan.Client;
 
 /// <summary>The storage window.</summary>
 [NotBuilt]
-public sealed class WarehouseUIContainer : UnbuiltWindow;
+public sealed class WarehouseUIContainer : UnbuiltWindow
+{
+    public void WarehouseReset() { }
+
+    public void SetAddInvenBtn(bool bIncrease) { }
+}

@@ -9,4 +9,6 @@ public sealed class DoongapUIContainer : UnbuiltWindow
     public void LoadSavedUI(int mainTab, int subTab, int secondTab) { }
 
     public DoongapLookChangeCon DoongapLookChangeCon => field ??= Create<DoongapLookChangeCon>(Node, active: false);
+
+    public JadeContainer _JadeContainer => field ??= Create<JadeContainer>(Node, active: false);
 }

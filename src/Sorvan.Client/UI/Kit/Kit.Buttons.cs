@@ -30,10 +30,13 @@ public static partial class Kit
             .OnClick(onClick);
 
     /// <summary>A low button with a small caption, for where many stand together.</summary>
-    public static Node SmallButton(string key, Action onClick, ButtonKind kind = ButtonKind.Plain) => SmallButton(out _, key, onClick, kind);
+    public static Node SmallButton(string key, Action onClick, ButtonKind kind = ButtonKind.Plain) =>
+        SmallButton(out _, key, onClick, kind);
 
     public static Node SmallButton(out Label caption, string key, Action onClick, ButtonKind kind = ButtonKind.Plain) =>
-        Button(onClick, kind, Text(out caption, key, Theme.Small with { Bold = true }).OneLine()).Pad(Theme.Unit, 0).Height(Theme.SmallControlHeight);
+        Button(onClick, kind, Text(out caption, key, Theme.Small with { Bold = true }).OneLine())
+            .Pad(Theme.Unit, 0)
+            .Height(Theme.SmallControlHeight);
 
     /// <summary>A square button that shows only an icon, and is named after it.</summary>
     public static Node IconButton(string icon, Action onClick, float size = Theme.SmallControlHeight) =>

@@ -49,7 +49,8 @@ public sealed class CountPicker : View
         return picker;
     }
 
-    private Node Step(string caption, int step) => Kit.Button(() => AddItem(step), ButtonKind.Plain, Kit.Literal(caption, Theme.Strong).OneLine());
+    private Node Step(string caption, int step) =>
+        Kit.Button(() => AddItem(step), ButtonKind.Plain, Kit.Literal(caption, Theme.Strong).OneLine());
 
     private void SetItemCount(string typed) => Change(int.TryParse(typed, out var count) ? count : ItemCount);
 

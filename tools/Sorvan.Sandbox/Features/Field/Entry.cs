@@ -41,6 +41,9 @@ public sealed partial class Player
     /// <summary>The hero's body. Between two maps it is on neither.</summary>
     public Avatar Avatar => field ??= new Avatar(Hero, this);
 
+    /// <summary>The other players who see the hero.</summary>
+    public IEnumerable<Player> Onlookers => World.Playing.Where(other => other != this && other.Avatar.Sees(Avatar));
+
     /// <summary>The instance that the client is loading; none for the zone that everybody shares.</summary>
     internal Zone? Destination { get; private set; }
 

@@ -19,7 +19,10 @@ internal static class BagKeeping
         [
             .. from item in items
             let row = hero.World.ItemRow(item.Index)
-            orderby hero.WornSet().ContainsValue(item.Unique) descending, row.iItem_EquipType, row.iItem_DetailType, row.iItem_ItemRank descending, item.Index, item.Enchant descending
+            orderby hero.WornSet()
+                .ContainsValue(
+                    item.Unique
+                ) descending, row.iItem_EquipType, row.iItem_DetailType, row.iItem_ItemRank descending, item.Index, item.Enchant descending
             select item,
         ];
 
@@ -27,8 +30,13 @@ internal static class BagKeeping
     private static void Sort(Player player, CP_Item_Sort request)
     {
         var hero = player.Hero;
-        var sorted = request.i32Type == 0 ? hero.Bag = Sorted(hero, hero.Bag) : hero.CollectionBag = Sorted(hero, hero.CollectionBag);
-        player.Send(new SP_Item_Sort { i32Type = request.i32Type, u64ItemUnique = [.. sorted.Select(item => item.Unique)] });
+        var sorted =
+            request.i32Type == 0
+                ? hero.Bag = Sorted(hero, hero.Bag)
+                : hero.CollectionBag = Sorted(hero, hero.CollectionBag);
+        player.Send(
+            new SP_Item_Sort { i32Type = request.i32Type, u64ItemUnique = [.. sorted.Select(item => item.Unique)] }
+        );
     }
 
     [Handles]
@@ -36,7 +44,9 @@ internal static class BagKeeping
     {
         var item = player.Hero.FindItem(request.u64ItemUnique);
         item?.IsLocked = !item.IsLocked;
-        player.Send(new SP_Item_Lock { iResult = item?.Describe().itemLock ?? Refused, u64ItemUnique = request.u64ItemUnique });
+        player.Send(
+            new SP_Item_Lock { iResult = item?.Describe().itemLock ?? Refused, u64ItemUnique = request.u64ItemUnique }
+        );
     }
 
     /// <summary>A count of 0 is the whole entry.</summary>
@@ -44,10 +54,21 @@ internal static class BagKeeping
     private static void Delete(Player player, CP_Item_Del request)
     {
         var (hero, isStored) = (player.Hero, request.iType == (int)ItemStore.Storage);
-        var reply = new SP_Item_Del { iType = request.iType, iItemIndex = request.iItemIndex, u64ItemUnique = request.u64ItemUnique };
-        var item = isStored ? hero.Storage.Find(stored => stored.Unique == request.u64ItemUnique) : hero.FindItem(request.u64ItemUnique);
+        var reply = new SP_Item_Del
+        {
+            iType = request.iType,
+            iItemIndex = request.iItemIndex,
+            u64ItemUnique = request.u64ItemUnique,
+        };
+        var item = isStored
+            ? hero.Storage.Find(stored => stored.Unique == request.u64ItemUnique)
+            : hero.FindItem(request.u64ItemUnique);
 
-        if (item is null || !hero.MayPartWith(item) || !player.World.ItemRow(item.Index).iItem_DealType.HasFlag(ItemDeal.Delete))
+        if (
+            item is null
+            || !hero.MayPartWith(item)
+            || !player.World.ItemRow(item.Index).iItem_DealType.HasFlag(ItemDeal.Delete)
+        )
         {
             reply.iResult = (int)DeleteResult.Refused;
         }
@@ -74,14 +95,24 @@ internal static class BagKeeping
         var (hero, packs) = (player.Hero, request._i32Count);
         int? size = (Enlargement)request.iType switch
         {
-            Enlargement.Bag when BuysSlots(hero.BagCapacity, DEFINE.MAX_INVENTORY) => hero.BagCapacity += packs * SlotsPerPack,
-            Enlargement.Storage when BuysSlots(hero.StorageCapacity, DEFINE.MAX_STORAGE) => hero.StorageCapacity += packs * SlotsPerPack,
+            Enlargement.Bag when BuysSlots(hero.BagCapacity, DEFINE.MAX_INVENTORY) => hero.BagCapacity +=
+                packs * SlotsPerPack,
+            Enlargement.Storage when BuysSlots(hero.StorageCapacity, DEFINE.MAX_STORAGE) => hero.StorageCapacity +=
+                packs * SlotsPerPack,
             Enlargement.ThirdSet when BuysThirdSet(player) => hero.Sets.Length,
             _ => null,
         };
-        player.Send(new SP_Increace_Inventory { iResult = size is null ? Refused : 0, iType = request.iType, iInvenCnt = size ?? 0 });
+        player.Send(
+            new SP_Increace_Inventory
+            {
+                iResult = size is null ? Refused : 0,
+                iType = request.iType,
+                iInvenCnt = size ?? 0,
+            }
+        );
 
-        bool BuysSlots(int capacity, int most) => packs > 0 && packs <= (most - capacity) / SlotsPerPack && player.AddRubies(-packs * PackPrice);
+        bool BuysSlots(int capacity, int most) =>
+            packs > 0 && packs <= (most - capacity) / SlotsPerPack && player.AddRubies(-packs * PackPrice);
     }
 
     private static bool BuysThirdSet(Player player)
@@ -102,7 +133,9 @@ internal static class BagKeeping
         };
         if (button is not null)
             player.Hero.MainPotions[button.Value] = request.iItemIndex;
-        player.Send(new SP_Posion_Regist { iResult = button is null ? Refused : 0, iPosionQuick = player.Hero.MainPotions });
+        player.Send(
+            new SP_Posion_Regist { iResult = button is null ? Refused : 0, iPosionQuick = player.Hero.MainPotions }
+        );
     }
 
     [Fills]
@@ -112,7 +145,12 @@ internal static class BagKeeping
     private static void TakeExpired(World world)
     {
         foreach (var player in world.Playing.Where(player => player.Avatar.IsOnMap))
-        foreach (var item in player.Hero.CarriedItems().Where(item => item.Expires != 0 && item.Expires <= world.Timestamp).ToList())
+        foreach (
+            var item in player
+                .Hero.CarriedItems()
+                .Where(item => item.Expires != 0 && item.Expires <= world.Timestamp)
+                .ToList()
+        )
             player.Take(item);
     }
 }

@@ -13,6 +13,9 @@ internal static class Belongings
 
     private static readonly IReadOnlyList<int> VeteranGear = [1003, 1103, 1203, 1303, 2002, 2102, 2202, 3504];
 
+    /// <summary>Talismans, one box of each kind, and something for the collection bag.</summary>
+    private static readonly IReadOnlyList<int> VeteranKeepsakes = [4001, 4002, 6001, 6002, 6003, 6407, 7501];
+
     [On(Moment.HeroChosen, Entry.BeforeCharacter)]
     private static void SendLists(Player player)
     {
@@ -61,6 +64,9 @@ internal static class Belongings
         foreach (var piece in VeteranGear)
             hero.Wearing(piece, enchant: 5);
         hero.Holding(LargeHpPotion, 100).Holding(LargeMpPotion, 100).Holding(WarpScroll, 20);
+        hero.MainPotions = [LargeHpPotion, LargeMpPotion, 0];
+        foreach (var keepsake in VeteranKeepsakes)
+            hero.Holding(keepsake, 5);
     }
 
     /// <summary>The starter tables number each job's weapons from 101, 201 and so on.</summary>

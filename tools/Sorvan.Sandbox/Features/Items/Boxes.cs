@@ -14,7 +14,9 @@ public static class Boxes
     [Uses(ItemDetailType.PackageItemBox, Stat = StatCodes.SelectBox)]
     private static UseResult OpenChoice(Use use)
     {
-        var box = use.Player.World.Tables.Get<TextData_SelectBoxInfo>().m_dicTextData_SelectBoxInfo[use.Row.dicItem_Stats[StatCodes.SelectBox][0]];
+        var box = use.Player.World.Tables.Get<TextData_SelectBoxInfo>().m_dicTextData_SelectBoxInfo[
+            use.Row.dicItem_Stats[StatCodes.SelectBox][0]
+        ];
         return box.dicBox_Material.GetValueOrDefault(use.Choice)?.ElementAtOrDefault(JobColumn(use)) is { } chosen
             ? Unpack(use, () => [(chosen.iItemIndex, chosen.iItemCount)])
             : UseResult.CannotUse;
@@ -23,15 +25,26 @@ public static class Boxes
     [Uses(ItemDetailType.PackageItemBox, Stat = StatCodes.Package)]
     private static UseResult OpenPackage(Use use)
     {
-        var package = use.Player.World.Tables.Get<TextData_PackageInfo>().m_dicTextData_PackageInfo[use.Row.dicItem_Stats[StatCodes.Package][0]];
-        return Unpack(use, () => package.Package_Item.Select(byJob => byJob[JobColumn(use)]).Where(entry => entry.Item != 0));
+        var package = use.Player.World.Tables.Get<TextData_PackageInfo>().m_dicTextData_PackageInfo[
+            use.Row.dicItem_Stats[StatCodes.Package][0]
+        ];
+        return Unpack(
+            use,
+            () => package.Package_Item.Select(byJob => byJob[JobColumn(use)]).Where(entry => entry.Item != 0)
+        );
     }
 
     [Uses(ItemDetailType.ItemRandomBox), Uses(ItemDetailType.ItemDrawBox)]
     private static UseResult OpenRandom(Use use)
     {
         var world = use.Player.World;
-        return Unpack(use, () => world.Draw(use.Row.i32Item_Option1).iGacha_RandomIDX is var item && world.ItemRow(item).IsEquipment ? [(item, 0)] : [(item, 1)]);
+        return Unpack(
+            use,
+            () =>
+                world.Draw(use.Row.i32Item_Option1).iGacha_RandomIDX is var item && world.ItemRow(item).IsEquipment
+                    ? [(item, 0)]
+                    : [(item, 1)]
+        );
     }
 
     private static int JobColumn(Use use) => (int)use.Player.Hero.Job - 1;
@@ -48,7 +61,14 @@ public static class Boxes
 
         foreach (var (item, count, level) in gains)
             player.Give(item, count, level ?? 0);
-        player.Send(new SP_ITEM_USE_RESULT_LIST { i32Type = (int)ItemUseResultType.Item, arrIndex = [.. gains.Select(gain => gain.Item)], arrValues = [.. gains.Select(gain => gain.Level ?? gain.Count)] });
+        player.Send(
+            new SP_ITEM_USE_RESULT_LIST
+            {
+                i32Type = (int)ItemUseResultType.Item,
+                arrIndex = [.. gains.Select(gain => gain.Item)],
+                arrValues = [.. gains.Select(gain => gain.Level ?? gain.Count)],
+            }
+        );
         return UseResult.Used;
     }
 
@@ -59,7 +79,11 @@ public static class Boxes
         return
         [
             .. byWearable[true].Select(piece => (piece.Item, 1, (int?)piece.Figure)),
-            .. byWearable[false].GroupBy(entry => entry.Item, (item, entries) => (item, entries.Sum(entry => entry.Figure), (int?)null)),
+            .. byWearable[false]
+                .GroupBy(
+                    entry => entry.Item,
+                    (item, entries) => (item, entries.Sum(entry => entry.Figure), (int?)null)
+                ),
         ];
     }
 }

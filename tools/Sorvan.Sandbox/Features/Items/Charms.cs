@@ -16,7 +16,8 @@ internal static class Charms
     private static UseResult Burn(Use use)
     {
         var player = use.Player;
-        player.Hero.Charms[use.Stack.Index] = player.World.Timestamp + (uint)TimeSpan.FromMilliseconds(use.Row.iItem_DurationTime).TotalSeconds;
+        player.Hero.Charms[use.Stack.Index] =
+            player.World.Timestamp + (uint)TimeSpan.FromMilliseconds(use.Row.iItem_DurationTime).TotalSeconds;
         player.SendStats();
         player.AddDangun(0);
         return UseResult.Used;
@@ -33,7 +34,14 @@ internal static class Charms
     {
         var now = player.World.Timestamp;
         foreach (var (charm, end) in player.Hero.Charms.Where(charm => charm.Value > now))
-            player.Send(new SP_Bujeog_Buff { iType = IsCharm, iItemIndex = charm, dwRemainSecond = end - now });
+            player.Send(
+                new SP_Bujeog_Buff
+                {
+                    iType = IsCharm,
+                    iItemIndex = charm,
+                    dwRemainSecond = end - now,
+                }
+            );
     }
 
     [Every(seconds: 1)]
@@ -43,7 +51,14 @@ internal static class Charms
         foreach (var (charm, _) in player.Hero.Charms.Where(charm => charm.Value <= world.Timestamp).ToList())
         {
             player.Hero.Charms.Remove(charm);
-            player.Send(new SP_BUFF_OFF { uFieldUnique = player.Avatar.FieldId, iSkillIndex = charm, iType = IsCharm });
+            player.Send(
+                new SP_BUFF_OFF
+                {
+                    uFieldUnique = player.Avatar.FieldId,
+                    iSkillIndex = charm,
+                    iType = IsCharm,
+                }
+            );
             player.SendStats();
         }
     }

@@ -11,7 +11,10 @@ public static class Handover
     {
         var needed = items
             .GroupBy(item => hero.World.ItemRow(item.Index), item => item.Count)
-            .ToLookup(kind => kind.Key.iItem_DetailType == ItemDetailType.Sujib, kind => SlotsNeeded(hero, kind.Key, kind.Sum()));
+            .ToLookup(
+                kind => kind.Key.iItem_DetailType == ItemDetailType.Sujib,
+                kind => SlotsNeeded(hero, kind.Key, kind.Sum())
+            );
         return Fits(needed[false].Sum(), hero.BagCapacity - hero.Bag.Count + freed)
             && Fits(needed[true].Sum(), DEFINE.MAX_SUJIB_INVENTORY_COUNT - hero.CollectionBag.Count);
 
@@ -22,7 +25,9 @@ public static class Handover
 
     /// <summary>Whether the bag stays within its weight with these added.</summary>
     public static bool CanCarry(this Hero hero, IEnumerable<(int Index, int Count)> items) =>
-        hero.Bag.Select(item => (item.Index, item.Count)).Concat(items).Sum(item => hero.World.ItemRow(item.Index).iItem_Weight * item.Count)
+        hero.Bag.Select(item => (item.Index, item.Count))
+            .Concat(items)
+            .Sum(item => hero.World.ItemRow(item.Index).iItem_Weight * item.Count)
         <= WeightPerSlot * hero.BagCapacity + hero.Balance().iincreaseInvenWhight;
 
     /// <summary>Adds items whether or not there is room, and gives the entries that changed.</summary>
@@ -34,14 +39,17 @@ public static class Handover
         foreach (var item in changed)
         {
             var news = known.Contains(item) ? ItemNews.Changed : ItemNews.New;
-            player.Send(new SP_Item { iType = (int)news + (announce ? (int)ItemNews.Announced : 0), item = item.Describe() });
+            player.Send(
+                new SP_Item { iType = (int)news + (announce ? (int)ItemNews.Announced : 0), item = item.Describe() }
+            );
         }
 
         return changed;
     }
 
     /// <summary>Tells the client an item's new count, kind or enchant level.</summary>
-    public static void SendItem(this Player player, Item item) => player.Send(new SP_Item { iType = (int)ItemNews.Changed, item = item.Describe() });
+    public static void SendItem(this Player player, Item item) =>
+        player.Send(new SP_Item { iType = (int)ItemNews.Changed, item = item.Describe() });
 
     /// <summary>Takes from whichever entries are neither locked nor worn. With too few, it takes none and is false.</summary>
     public static bool Take(this Player player, int index, int count = 1)
@@ -79,7 +87,9 @@ public static class Handover
     private static int SlotsNeeded(Hero hero, _TextData_ItemInfo row, int count)
     {
         var stackSize = Math.Max(1, row.iItem_OverlapMaxCnt);
-        var spare = hero.CarriedItems().Where(item => item.Index == row.iItem_Index).Sum(item => (long)stackSize - item.Count);
+        var spare = hero.CarriedItems()
+            .Where(item => item.Index == row.iItem_Index)
+            .Sum(item => (long)stackSize - item.Count);
         return (int)((Math.Max(0, count - spare) + stackSize - 1) / stackSize);
     }
 }

@@ -15,7 +15,8 @@ public sealed class UsesAttribute(ItemDetailType kind) : Attribute
 
     public ItemDetailType Kind => kind;
 
-    public bool Covers(_TextData_ItemInfo row) => row.iItem_DetailType == kind && (Stat == 0 || row.dicItem_Stats.ContainsKey(Stat));
+    public bool Covers(_TextData_ItemInfo row) =>
+        row.iItem_DetailType == kind && (Stat == 0 || row.dicItem_Stats.ContainsKey(Stat));
 }
 
 public sealed partial class Player
@@ -53,7 +54,13 @@ public static class ItemUse
         if (player.Hero.FindItem(request.u64ItemUnique) is { } stack)
             player.UseItem(stack, request.ItemCount, request.ItemSelectIndex);
         else
-            player.Send(new SP_ItemUse { iResult = (int)UseResult.Gone, itemInfo = new() { index = request.ItemIndex, u64ItemUnique = request.u64ItemUnique } });
+            player.Send(
+                new SP_ItemUse
+                {
+                    iResult = (int)UseResult.Gone,
+                    itemInfo = new() { index = request.ItemIndex, u64ItemUnique = request.u64ItemUnique },
+                }
+            );
     }
 
     private static UseResult Try(Use use)
@@ -66,7 +73,8 @@ public static class ItemUse
         if (player.World.Now < player.ItemsReadyAt.GetValueOrDefault(row.iItem_ShareReuseTime))
             return UseResult.TooSoon;
 
-        return Features.ItemEffects.FirstOrDefault(effect => effect.Mark.Covers(row)).Apply?.Invoke(use) ?? UseResult.CannotUse;
+        return Features.ItemEffects.FirstOrDefault(effect => effect.Mark.Covers(row)).Apply?.Invoke(use)
+            ?? UseResult.CannotUse;
     }
 
     [Uses(ItemDetailType.HpPotion), Uses(ItemDetailType.MpPotion)]
@@ -74,9 +82,21 @@ public static class ItemUse
     {
         var (hero, stats) = (use.Player.Hero, use.Player.Hero.Balance());
         if (use.Row.iItem_DetailType == ItemDetailType.HpPotion)
-            hero.Hp += Restored(StatCodes.HpPotion, StatCodes.HpPotionPercent, stats.ihp, stats.iincreaseHpRecovery, stats.iincreaseHpRecovery_Per);
+            hero.Hp += Restored(
+                StatCodes.HpPotion,
+                StatCodes.HpPotionPercent,
+                stats.ihp,
+                stats.iincreaseHpRecovery,
+                stats.iincreaseHpRecovery_Per
+            );
         else
-            hero.Mp += Restored(StatCodes.MpPotion, StatCodes.MpPotionPercent, stats.imp, stats.iincreaseMpRecovery, stats.iincreaseMpRecovery_Per);
+            hero.Mp += Restored(
+                StatCodes.MpPotion,
+                StatCodes.MpPotionPercent,
+                stats.imp,
+                stats.iincreaseMpRecovery,
+                stats.iincreaseMpRecovery_Per
+            );
 
         use.Player.SendVitals();
         return UseResult.Used;
@@ -90,11 +110,15 @@ public static class ItemUse
 
     [Uses(ItemDetailType.CoinExchange, Stat = StatCodes.Coins)]
     private static UseResult CashIn(Use use) =>
-        use.Player.AddMoney((long)use.Count * use.Row.dicItem_Stats[StatCodes.Coins][0]) ? UseResult.Used : UseResult.CannotUse;
+        use.Player.AddMoney((long)use.Count * use.Row.dicItem_Stats[StatCodes.Coins][0])
+            ? UseResult.Used
+            : UseResult.CannotUse;
 
     [Uses(ItemDetailType.ETC, Stat = StatCodes.Dangun)]
     private static UseResult Bless(Use use) =>
-        use.Player.AddDangun(use.Count * use.Row.dicItem_Stats[StatCodes.Dangun][0]) ? UseResult.Used : UseResult.CannotUse;
+        use.Player.AddDangun(use.Count * use.Row.dicItem_Stats[StatCodes.Dangun][0])
+            ? UseResult.Used
+            : UseResult.CannotUse;
 
     /// <summary>The scroll is taken before the map changes.</summary>
     [Uses(ItemDetailType.Warp, Stat = StatCodes.WarpRow)]

@@ -40,7 +40,8 @@ public sealed class InvenListItem : View
         Record = invenItem;
         _icon.SetItemIcon(item);
         _tick.Active = invenItem._IsCheck;
-        Image_Badge.Active = badges.List_InvenBadgeUnique.Contains(KeyUnique) || badges.List_SujibInvenBadgeUnique.Contains(KeyUnique);
+        Image_Badge.Active =
+            badges.List_InvenBadgeUnique.Contains(KeyUnique) || badges.List_SujibInvenBadgeUnique.Contains(KeyUnique);
 
         var isBarred = item.Row is { } row && !CanBePicked(item, row, bBundleDeleteState, bBundleDecompState);
         invenItem._IsInActive |= isBarred;
@@ -61,7 +62,10 @@ public sealed class InvenListItem : View
         const float MillisecondsPerSecond = 1000;
 
         Image_TypeCool.TimeOff();
-        if (ListItemType != InvenListType.Bag || Hub.inventoryItems.GetValueOrDefault(KeyUnique)?.Row is not { iItem_ReuseTime: > 0 } row)
+        if (
+            ListItemType != InvenListType.Bag
+            || Hub.inventoryItems.GetValueOrDefault(KeyUnique)?.Row is not { iItem_ReuseTime: > 0 } row
+        )
             return;
 
         var remaining = Hub.ItemTypeCoolTimeDic.GetValueOrDefault(row.iItem_ShareReuseTime) - Time.Now;
@@ -82,7 +86,11 @@ public sealed class InvenListItem : View
                 Kit.Picture("SquareMask").Tinted(Theme.Shade).Stretch().Hidden().Ref(out Image_InActive),
                 Kit.Icon("Mark_Ticked", 64).At(Align.Center).Hidden().Ref(out _tick),
                 Kit.Selection(out _selection)
-                    .With(Kit.Plate(Kit.Text(out _action, Theme.SmallOverlay.In(Theme.Gold)).OneLine()).Pad(Theme.Unit / 2, 0).At(Align.Center)),
+                    .With(
+                        Kit.Plate(Kit.Text(out _action, Theme.SmallOverlay.In(Theme.Gold)).OneLine())
+                            .Pad(Theme.Unit / 2, 0)
+                            .At(Align.Center)
+                    ),
                 Kit.Badge(out Image_Badge)
             )
             .Size(Theme.ItemSize)

@@ -19,8 +19,13 @@ public sealed partial class InvenUIContainer
             Kit.TitleBar("UI.INVEN.TITLE", Close, Kit.Currency(out _Text_Coin, "Goods_00")),
             Kit.Tabs(out _tabs, Tabs.Select(tab => (tab.Key, (Action)(() => ClickTab(tab.List))))),
             Kit.Tiles(out _grid, Columns, DrawRow, DrawEmptyRow).Grow(),
-            Kit.Row(Kit.Text(out _Text_Count, Theme.Small).OneLine(), Kit.Spacer(), Kit.Text(out _Text_Weight, Theme.Small).OneLine()),
-            Kit.Actions([.. BundleButtons(), Kit.SmallButton("UI.INVEN.SORT", SortClick).Ref(out _sortButton)]).Gap(Theme.Unit)
+            Kit.Row(
+                Kit.Text(out _Text_Count, Theme.Small).OneLine(),
+                Kit.Spacer(),
+                Kit.Text(out _Text_Weight, Theme.Small).OneLine()
+            ),
+            Kit.Actions([.. BundleButtons(), Kit.SmallButton("UI.INVEN.SORT", SortClick).Ref(out _sortButton)])
+                .Gap(Theme.Unit)
         );
         _grid.Footer = Kit.Button(
                 ClickInvenIncreace,

@@ -90,7 +90,10 @@ public sealed partial class InvenUIContainer
     /// <summary>The flash shows once the slot is next drawn, which the answer to the use brings about.</summary>
     private void SetUseEffect(ulong unique)
     {
-        if (_dicItemUseEffects.ContainsKey(unique) || Hub.FindCarried(unique)?.Row is not { iItem_ShareReuseTime: > 0 and var group })
+        if (
+            _dicItemUseEffects.ContainsKey(unique)
+            || Hub.FindCarried(unique)?.Row is not { iItem_ShareReuseTime: > 0 and var group }
+        )
             return;
 
         if (!_ItemUseEffects.TryGetValue(group, out var flash))

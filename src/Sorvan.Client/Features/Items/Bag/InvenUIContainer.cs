@@ -102,7 +102,9 @@ public sealed partial class InvenUIContainer : Window, IListsInvenItems
 
     /// <summary>The slot that shows an item; none while it is scrolled away.</summary>
     public InvenListItem? RowOf(ulong unique) =>
-        _InvenListItem.FirstOrDefault(record => record._ui64ItemUnique == unique) is { } listed ? _grid.RowAt(listed._objArrayNum) : null;
+        _InvenListItem.FirstOrDefault(record => record._ui64ItemUnique == unique) is { } listed
+            ? _grid.RowAt(listed._objArrayNum)
+            : null;
 
     public void ClickTab(InvenUIListType list)
     {
@@ -160,7 +162,9 @@ public sealed partial class InvenUIContainer : Window, IListsInvenItems
     {
         var records = Inven_Item.ListOf(ListedItems);
         foreach (var record in records)
-            record._IsCheck = _listDelete.Contains(record._ui64ItemUnique) || _setSelectedDecompItems.Contains(record._ui64ItemUnique);
+            record._IsCheck =
+                _listDelete.Contains(record._ui64ItemUnique)
+                || _setSelectedDecompItems.Contains(record._ui64ItemUnique);
 
         _tabs.Selected = Array.FindIndex(Tabs, tab => tab.List == _ListType);
         _SujibBadge.Active &= !ShowsCollectionBag;

@@ -45,7 +45,10 @@ public sealed class ItemListGachaContainer : BoxContentList
 
         BoxContent Describe(_TextData_GachaRateInfo result)
         {
-            var chance = showListItem == ShowItemList.RandomBoxHidePer ? 0 : result.arr_i32Gacha_Percentages[(int)combineItemUseType];
+            var chance =
+                showListItem == ShowItemList.RandomBoxHidePer
+                    ? 0
+                    : result.arr_i32Gacha_Percentages[(int)combineItemUseType];
             return new(
                 result.strGacha_Name,
                 (int)rates.GetItemRank(result),
@@ -66,11 +69,16 @@ public sealed class ItemListPackageContainer : BoxContentList
     }
 
     private static IEnumerable<(int Item, int Count)> PackageEntries(int package) =>
-        Tables.Get<TextData_PackageInfo>().m_dicTextData_PackageInfo[package].Package_Item.Select(byJob => byJob[Hub.JobColumn]);
+        Tables
+            .Get<TextData_PackageInfo>()
+            .m_dicTextData_PackageInfo[package]
+            .Package_Item.Select(byJob => byJob[Hub.JobColumn]);
 
     private static IEnumerable<(int Item, int Count)> Choices(int box) =>
-        Tables.Get<TextData_SelectBoxInfo>().m_dicTextData_SelectBoxInfo[box].dicBox_Material.Values
-            .Select(byJob => byJob.ElementAtOrDefault(Hub.JobColumn))
+        Tables
+            .Get<TextData_SelectBoxInfo>()
+            .m_dicTextData_SelectBoxInfo[box]
+            .dicBox_Material.Values.Select(byJob => byJob.ElementAtOrDefault(Hub.JobColumn))
             .OfType<BoxInfoItem>()
             .Select(choice => (choice.iItemIndex, choice.iItemCount));
 
@@ -100,7 +108,11 @@ public sealed class BoxContentRow : View
     public void SetListItem(BoxContent content)
     {
         _content = content;
-        (_textItemName.Text, _textItemName.Color, _figure.Text) = (content.Name, Grades.ColorOf(content.Grade), content.Figure);
+        (_textItemName.Text, _textItemName.Color, _figure.Text) = (
+            content.Name,
+            Grades.ColorOf(content.Grade),
+            content.Figure
+        );
         _icon.SetActive(content.Item is not null);
         _icon.SetItemIcon(content.Item ?? 0, 0, bJob: false);
     }
@@ -112,7 +124,11 @@ public sealed class BoxContentRow : View
     }
 
     protected override Node Build() =>
-        Kit.ListRow(Kit.Item(out _icon, 72), Kit.Text(out _textItemName, Theme.Strong).OneLine().Grow(), Kit.Text(out _figure).OneLine())
+        Kit.ListRow(
+                Kit.Item(out _icon, 72),
+                Kit.Text(out _textItemName, Theme.Strong).OneLine().Grow(),
+                Kit.Text(out _figure).OneLine()
+            )
             .Height(88)
             .OnClick(OpenItemDetailView);
 }

@@ -31,7 +31,10 @@ public abstract class ItemCountDialog : Window
                     Kit.Row(Kit.Item(out _icon), Kit.Text(out _name, Theme.Subheading).Grow()).Gap(2 * Theme.Unit),
                     question,
                     Kit.View(out _count),
-                    Kit.Actions(Kit.Button("UI.ITEM_COUNT.CANCEL", Close), Kit.Button(confirmKey, ConfirmButton, confirmKind))
+                    Kit.Actions(
+                        Kit.Button("UI.ITEM_COUNT.CANCEL", Close),
+                        Kit.Button(confirmKey, ConfirmButton, confirmKind)
+                    )
                 )
                 .Width(Kit.DialogWidth)
         );

@@ -32,7 +32,9 @@ public sealed class ItemGainResultUIContainer : Window
         SetActive(true);
         _InnerDetailUIContainer.SetActive(false);
         _ItemGainResultListContainer.Show(
-            arrIndex.Zip(arrValues, (index, count) => new Gain(type, index, count)).TakeWhile(gain => gain is { Index: > 0, Count: >= 0 })
+            arrIndex
+                .Zip(arrValues, (index, count) => new Gain(type, index, count))
+                .TakeWhile(gain => gain is { Index: > 0, Count: >= 0 })
         );
     }
 
@@ -54,8 +56,20 @@ public sealed class ItemGainResultUIContainer : Window
         var gains = Kit.Window(
             "UI.ITEM_GAIN.TITLE",
             Close,
-            Kit.Well(Kit.Tiles(out _ItemGainResultListContainer, Columns, (ListItem_GainResultItem row, Gain gain) => row.SetListItem(gain)).Grow()).Grow(),
-            Kit.Row(Kit.Toggle(out _skipBox, "UI.ITEM_GAIN.SKIP"), Kit.Spacer(), Kit.Button("UI.ITEM_GAIN.CLOSE", Close, ButtonKind.Primary).Width(200))
+            Kit.Well(
+                    Kit.Tiles(
+                            out _ItemGainResultListContainer,
+                            Columns,
+                            (ListItem_GainResultItem row, Gain gain) => row.SetListItem(gain)
+                        )
+                        .Grow()
+                )
+                .Grow(),
+            Kit.Row(
+                Kit.Toggle(out _skipBox, "UI.ITEM_GAIN.SKIP"),
+                Kit.Spacer(),
+                Kit.Button("UI.ITEM_GAIN.CLOSE", Close, ButtonKind.Primary).Width(200)
+            )
         );
         var detail = Kit.View(out _InnerDetailUIContainer, active: false).Size(480, PanelHeight).At(Align.Left, -488);
         _InnerDetailUIContainer.CloseClicked = _InnerDetailUIContainer.Close;

@@ -62,9 +62,15 @@ public sealed class ItemListUIContainer : Window
     private static bool IsVaildData(_TextData_ItemInfo box, ShowItemList kind) =>
         kind switch
         {
-            ShowItemList.RandomBoxShowPer or ShowItemList.RandomBoxHidePer => Tables.Get<TextData_GachaRateInfo>().m_dicMapping.ContainsKey(box.i32Item_Option1),
-            ShowItemList.PackageBox => Tables.Get<TextData_PackageInfo>().m_dicTextData_PackageInfo.ContainsKey(BoxNumber(box)),
-            ShowItemList.SelectBox => Tables.Get<TextData_SelectBoxInfo>().m_dicTextData_SelectBoxInfo.ContainsKey(BoxNumber(box)),
+            ShowItemList.RandomBoxShowPer or ShowItemList.RandomBoxHidePer => Tables
+                .Get<TextData_GachaRateInfo>()
+                .m_dicMapping.ContainsKey(box.i32Item_Option1),
+            ShowItemList.PackageBox => Tables
+                .Get<TextData_PackageInfo>()
+                .m_dicTextData_PackageInfo.ContainsKey(BoxNumber(box)),
+            ShowItemList.SelectBox => Tables
+                .Get<TextData_SelectBoxInfo>()
+                .m_dicTextData_SelectBoxInfo.ContainsKey(BoxNumber(box)),
             _ => false,
         };
 }

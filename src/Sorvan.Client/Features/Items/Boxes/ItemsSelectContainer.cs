@@ -15,7 +15,11 @@ public sealed class ItemsSelectContainer : ItemCountDialog
     public bool SetItem(int _ItemIndex, int _iBoxIndex, ulong _ItemUnique)
     {
         var box = Tables.Get<TextData_SelectBoxInfo>().m_dicTextData_SelectBoxInfo.GetValueOrDefault(_iBoxIndex);
-        if (box is null || Tables.Items.Find(_ItemIndex) is not { } row || !Hub.inventoryItems.TryGetValue(_ItemUnique, out var stack))
+        if (
+            box is null
+            || Tables.Items.Find(_ItemIndex) is not { } row
+            || !Hub.inventoryItems.TryGetValue(_ItemUnique, out var stack)
+        )
             return false;
 
         var choices = box.dicBox_Material.Values.Select(byJob => byJob.ElementAtOrDefault(Hub.JobColumn)).ToList();
@@ -47,7 +51,11 @@ public sealed class ItemsSelectContainer : ItemCountDialog
 
     protected override Node Build()
     {
-        var choices = Kit.Grid(Columns, new Vector2(Theme.ItemSize), Enumerable.Range(0, MostChoices).Select(number => Kit.View(out Items[number])));
+        var choices = Kit.Grid(
+            Columns,
+            new Vector2(Theme.ItemSize),
+            Enumerable.Range(0, MostChoices).Select(number => Kit.View(out Items[number]))
+        );
         var dialog = Compose(Kit.Text(out Title_Text, Theme.Heading), Kit.Well(choices), "UI.ITEM_SELECT.OPEN");
         Count.MayChange = CheckChosen;
         Count.Changed += ShowSelection;
@@ -80,7 +88,8 @@ public sealed class ListItem_SelectBoxItem : View
             ItemIcon.SetItemIcon(choice.iItemIndex, choice.iItemCount);
     }
 
-    public void ShowSelected(bool isSelected, int boxes) => (Image_Selected.Active, SelectCntText.Text) = (isSelected, $"+ {boxes}");
+    public void ShowSelected(bool isSelected, int boxes) =>
+        (Image_Selected.Active, SelectCntText.Text) = (isSelected, $"+ {boxes}");
 
     public void ClickItem()
     {
@@ -91,7 +100,12 @@ public sealed class ListItem_SelectBoxItem : View
     protected override Node Build() =>
         Kit.Stack(
                 Kit.Item(out ItemIcon),
-                Kit.Selection(out Image_Selected).With(Kit.Text(out SelectCntText, Theme.Overlay.In(Theme.Gold)).OneLine().At(Align.TopLeft, Theme.Unit, -4))
+                Kit.Selection(out Image_Selected)
+                    .With(
+                        Kit.Text(out SelectCntText, Theme.Overlay.In(Theme.Gold))
+                            .OneLine()
+                            .At(Align.TopLeft, Theme.Unit, -4)
+                    )
             )
             .OnClick(ClickItem);
 }

@@ -24,5 +24,9 @@ public sealed class ItemsUseContainer : ItemCountDialog
     }
 
     protected override Node Build() =>
-        Compose(Kit.Text("UI.ITEM_USE.TITLE", Theme.Heading), Kit.Text("UI.ITEM_USE.HOW_MANY", Theme.Quiet), "UI.INVEN.USE");
+        Compose(
+            Kit.Text("UI.ITEM_USE.TITLE", Theme.Heading),
+            Kit.Text("UI.ITEM_USE.HOW_MANY", Theme.Quiet),
+            "UI.INVEN.USE"
+        );
 }

@@ -40,7 +40,10 @@ public sealed class ListItem_GainResultItem : View
         if (name is not null)
             name(_picture, _gain.Index);
         else
-            Windows._ItemGainResultUIContainer.OpenInnerDetail(_gain.Index, _ItemIcon.itemInfo is { IsEquipment: true } ? _gain.Count : 0);
+            Windows._ItemGainResultUIContainer.OpenInnerDetail(
+                _gain.Index,
+                _ItemIcon.itemInfo is { IsEquipment: true } ? _gain.Count : 0
+            );
     }
 
     protected override Node Build() =>
@@ -57,10 +60,30 @@ public sealed class ListItem_GainResultItem : View
     private static (string Sprite, int Grade)? LookOf(Gain gain) =>
         gain.Type switch
         {
-            ItemUseResultType.Eightstone when Tables.Get<TextData_EightStoneInfo>().m_dicTextData_EightStoneInfo.TryGetValue(gain.Index, out var stone) => (stone.strES_Icon, stone.iES_Grade),
-            ItemUseResultType.Sinsu when Tables.Get<TextData_SinSuInfo>().m_dicTextData_SinSuInfo.TryGetValue(gain.Index, out var beast) => (beast.strSinSu_Icon, beast.iSinSu_Class),
-            ItemUseResultType.Doongap when Tables.Get<TextData_DoongapInfo>().m_dicTextData_DoongapInfo.TryGetValue(gain.Index, out var form) => (form.strIcon, form.iDoongap_Class),
-            ItemUseResultType.Jewel when Tables.Get<TextData_MetallurgyInfo>().m_dicTextData_MetallurgyInfo.TryGetValue(gain.Index, out var jewel) => (jewel.strJewelIcon, jewel.iRank),
+            ItemUseResultType.Eightstone
+                when Tables
+                    .Get<TextData_EightStoneInfo>()
+                    .m_dicTextData_EightStoneInfo.TryGetValue(gain.Index, out var stone) => (
+                stone.strES_Icon,
+                stone.iES_Grade
+            ),
+            ItemUseResultType.Sinsu
+                when Tables.Get<TextData_SinSuInfo>().m_dicTextData_SinSuInfo.TryGetValue(gain.Index, out var beast) =>
+                (beast.strSinSu_Icon, beast.iSinSu_Class),
+            ItemUseResultType.Doongap
+                when Tables
+                    .Get<TextData_DoongapInfo>()
+                    .m_dicTextData_DoongapInfo.TryGetValue(gain.Index, out var form) => (
+                form.strIcon,
+                form.iDoongap_Class
+            ),
+            ItemUseResultType.Jewel
+                when Tables
+                    .Get<TextData_MetallurgyInfo>()
+                    .m_dicTextData_MetallurgyInfo.TryGetValue(gain.Index, out var jewel) => (
+                jewel.strJewelIcon,
+                jewel.iRank
+            ),
             _ => null,
         };
 }

@@ -29,13 +29,16 @@ public static class UseLimits
     public static int MostAtOnce(_TextData_ItemInfo item, int held) =>
         item.iItem_DetailType switch
         {
-            ItemDetailType.PackageItemBox => item.BaseStat(StatCodes.Package) is { } package ? MostPackages(package, held) : 0,
+            ItemDetailType.PackageItemBox => item.BaseStat(StatCodes.Package) is { } package
+                ? MostPackages(package, held)
+                : 0,
             ItemDetailType.ItemDrawBox => MostYieldingOneOf(DrawnItems(item), held),
             var kind when Counters.Any(counter => counter.Kind == kind) => MostIntoCounter(item, held),
             _ => held,
         };
 
-    public static int MostOfChoiceBox(IEnumerable<int> choices, int held) => Math.Min(MostYieldingOneOf(choices, held), MostChoiceBoxes);
+    public static int MostOfChoiceBox(IEnumerable<int> choices, int held) =>
+        Math.Min(MostYieldingOneOf(choices, held), MostChoiceBoxes);
 
     /// <summary>At worst, every box takes a slot.</summary>
     private static int MostYieldingOneOf(IEnumerable<int> results, int held)
@@ -46,7 +49,10 @@ public static class UseLimits
 
     private static int MostPackages(int package, int held)
     {
-        var contents = Tables.Get<TextData_PackageInfo>().m_dicTextData_PackageInfo.GetValueOrDefault(package)?.Package_Item;
+        var contents = Tables
+            .Get<TextData_PackageInfo>()
+            .m_dicTextData_PackageInfo.GetValueOrDefault(package)
+            ?.Package_Item;
         var (pieces, newStacks) = SlotsFor(contents?.Select(entry => entry[Hub.JobColumn].Item) ?? []);
         if (FreeSlots < newStacks)
             return 0;
@@ -56,7 +62,9 @@ public static class UseLimits
 
     private static int MostIntoCounter(_TextData_ItemInfo item, int held)
     {
-        var counter = Counters.FirstOrDefault(counter => counter.Kind == item.iItem_DetailType && item.dicItem_Stats.ContainsKey(counter.Stat));
+        var counter = Counters.FirstOrDefault(counter =>
+            counter.Kind == item.iItem_DetailType && item.dicItem_Stats.ContainsKey(counter.Stat)
+        );
         if (counter is null)
             return 0;
 
@@ -67,7 +75,10 @@ public static class UseLimits
 
     /// <summary>Each of a draw box's stats names a draw group.</summary>
     private static IEnumerable<int> DrawnItems(_TextData_ItemInfo box) =>
-        box.dicItem_Stats.Keys.SelectMany(draw => Tables.Get<TextData_GachaRateInfo>().m_dicMapping.GetValueOrDefault(draw) ?? [])
+        box
+            .dicItem_Stats.Keys.SelectMany(draw =>
+                Tables.Get<TextData_GachaRateInfo>().m_dicMapping.GetValueOrDefault(draw) ?? []
+            )
             .Where(result => result.iGacha_Type == (int)GachaResultType.Item)
             .Select(result => result.iGacha_RandomIDX);
 
@@ -75,9 +86,18 @@ public static class UseLimits
     private static (int Pieces, int NewStacks) SlotsFor(IEnumerable<int> items)
     {
         var rows = items.Select(Tables.Items.Find).OfType<_TextData_ItemInfo>().ToList();
-        return (rows.Count(row => row.IsEquipment), rows.Count(row => !row.IsEquipment && !Hub.CheckInvenItem(row.iItem_Index)));
+        return (
+            rows.Count(row => row.IsEquipment),
+            rows.Count(row => !row.IsEquipment && !Hub.CheckInvenItem(row.iItem_Index))
+        );
     }
 
     /// <param name="MayOverflow">One more may be used than fits whole.</param>
-    private sealed record Counter(ItemDetailType Kind, int Stat, Func<GameMain, long> Current, long Cap = MostCounted, bool MayOverflow = false);
+    private sealed record Counter(
+        ItemDetailType Kind,
+        int Stat,
+        Func<GameMain, long> Current,
+        long Cap = MostCounted,
+        bool MayOverflow = false
+    );
 }

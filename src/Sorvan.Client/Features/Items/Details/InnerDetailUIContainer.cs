@@ -64,7 +64,10 @@ public sealed class InnerDetailUIContainer : View, IClosable
 
     protected override Node Build() =>
         Kit.Panel(
-                Kit.Row(Kit.View(out _heading).Grow(), Kit.CloseButton(() => CloseClicked?.Invoke()).Hidden().Ref(out _closeButton)),
+                Kit.Row(
+                    Kit.View(out _heading).Grow(),
+                    Kit.CloseButton(() => CloseClicked?.Invoke()).Hidden().Ref(out _closeButton)
+                ),
                 Kit.View(out _explain).Grow()
             )
             .Pad(2.5f * Theme.Unit);

@@ -13,9 +13,17 @@ public sealed class ItemDeleteUIContainer : ItemCountDialog
     {
         var (index, unique, count) = (ItemIndex, ItemUnique, Count.ItemCount);
         Close();
-        Ask(Localized("UI.ITEM_DELETE.CONFRIM.DELETE").Replace("$", $"{count}"), () => Network.ItemDelete((int)ItemStore.Carried, index, unique, count));
+        Ask(
+            Localized("UI.ITEM_DELETE.CONFRIM.DELETE").Replace("$", $"{count}"),
+            () => Network.ItemDelete((int)ItemStore.Carried, index, unique, count)
+        );
     }
 
     protected override Node Build() =>
-        Compose(Kit.Text("UI.ITEM_DELETE.TITLE", Theme.Heading), Kit.Text("UI.ITEM_DELETE.HOW_MANY", Theme.Quiet), "UI.INVEN.ITEM.DELETE", ButtonKind.Danger);
+        Compose(
+            Kit.Text("UI.ITEM_DELETE.TITLE", Theme.Heading),
+            Kit.Text("UI.ITEM_DELETE.HOW_MANY", Theme.Quiet),
+            "UI.INVEN.ITEM.DELETE",
+            ButtonKind.Danger
+        );
 }

@@ -39,7 +39,11 @@ public sealed partial class ItemDetailUIContainer
     {
         if (Row is not { IsEquipment: true } row || Windows.ServerControl_Under_Maintenance(ServerControl.ItemUpgrade))
             return;
-        if (row.iItem_Durability != 0 || (IsPromoted(row) && row.iItem_ItemRank > (int)ItemRank.Hero) || !CheckOnMainland())
+        if (
+            row.iItem_Durability != 0
+            || (IsPromoted(row) && row.iItem_ItemRank > (int)ItemRank.Hero)
+            || !CheckOnMainland()
+        )
             return;
 
         if (row.iItem_DetailType != ItemDetailType.Hopae)
@@ -61,11 +65,16 @@ public sealed partial class ItemDetailUIContainer
         if (Item is not { IsLocked: false, Row: { } row } item || Hub.IsEquipItem(item.unique) || !CheckOnMainland())
             return;
 
-        var isCounted = Hub.inventoryItems.ContainsKey(item.unique) ? !row.IsEquipment : row.iItem_DetailType == ItemDetailType.Sujib;
+        var isCounted = Hub.inventoryItems.ContainsKey(item.unique)
+            ? !row.IsEquipment
+            : row.iItem_DetailType == ItemDetailType.Sujib;
         if (isCounted && item.qtx > 1)
             Windows.ItemDeleteUIContainer.SetItem(item.index, item.unique, item.qtx);
         else
-            Ask(Localized("SYSTEM.INVEN.DELETE"), () => Network.ItemDelete((int)ItemStore.Carried, item.index, item.unique, 0));
+            Ask(
+                Localized("SYSTEM.INVEN.DELETE"),
+                () => Network.ItemDelete((int)ItemStore.Carried, item.index, item.unique, 0)
+            );
     }
 
     public void ClickDecomp()
@@ -103,7 +112,8 @@ public sealed partial class ItemDetailUIContainer
 
     public void ClickEmpowerButton() => Windows.EmpowerHorseUIOpen();
 
-    private static bool CheckOnMainland() => Hub.mainQuest.iQuestIndex >= FirstStepOnMainland || Refuse("SYSTEM.INVEN.POSSIBLE_END_LAND");
+    private static bool CheckOnMainland() =>
+        Hub.mainQuest.iQuestIndex >= FirstStepOnMainland || Refuse("SYSTEM.INVEN.POSSIBLE_END_LAND");
 
     /// <summary>A material is not used in the bag: it offers to open the window where it is.</summary>
     private static void OfferItsWindow(_TextData_ItemInfo row)
@@ -126,7 +136,8 @@ public sealed partial class ItemDetailUIContainer
     }
 
     private static bool CheckMayTravel() =>
-        Windows.MiniMapContainer.WarpAbleCheck(false) && Hub.CurrentMap?.MapType is not (enum_MapType.UnionWorld or enum_MapType.BossRaid)
+        Windows.MiniMapContainer.WarpAbleCheck(false)
+            && Hub.CurrentMap?.MapType is not (enum_MapType.UnionWorld or enum_MapType.BossRaid)
         || Refuse("SYSTEM.SPECIAL_DUNGEON.MESSAGE.CANT_MOVE");
 
     private static void OfferTripToSkillTeacher() =>
@@ -171,9 +182,21 @@ public sealed partial class ItemDetailUIContainer
 
     private static void AskToDecomposeMount(ItemLiveData item, _TextData_ItemInfo row)
     {
-        ItemInfo[] mounts = [new() { index = item.index, qtx = item.qtx, u64ItemUnique = item.unique }];
+        ItemInfo[] mounts =
+        [
+            new()
+            {
+                index = item.index,
+                qtx = item.qtx,
+                u64ItemUnique = item.unique,
+            },
+        ];
         Windows.ConfirmManager.SetConfirm_Cost3(
-            Localized("SYSTEM.INVEN.MAPEA_DECOMP", Grades.ColorTag(row.iItem_ItemRank) + row.strItem_Name, row.iItem_DecompValue),
+            Localized(
+                "SYSTEM.INVEN.MAPEA_DECOMP",
+                Grades.ColorTag(row.iItem_ItemRank) + row.strItem_Name,
+                row.iItem_DecompValue
+            ),
             CostType.Coin,
             Localized("UI.CONFIRM.MAPEA_DECOMP"),
             Localized("UI.CONFIRM.HOLD_YEOPJEON"),

@@ -4,21 +4,32 @@ namespace Sorvan.Client;
 public sealed partial class ItemDetailUIContainer
 {
     private static bool IsSkillBook(_TextData_ItemInfo row) =>
-        row.iItem_DetailType == ItemDetailType.SkillBook && Tables.Skills.m_dicmapping_NeedItem.ContainsKey(row.iItem_Index);
+        row.iItem_DetailType == ItemDetailType.SkillBook
+        && Tables.Skills.m_dicmapping_NeedItem.ContainsKey(row.iItem_Index);
 
     private static bool IsProficiencyBook(_TextData_ItemInfo row) =>
         Tables.Define.Find("SkillProficiencyBooks")?.Split('/').Contains($"{row.iItem_Index}") == true;
 
-    private static bool IsPromoted(_TextData_ItemInfo row) => row is { IsEquipment: true, iItem_EquipLoc: ItemEquipPos.hopea };
+    private static bool IsPromoted(_TextData_ItemInfo row) =>
+        row is { IsEquipment: true, iItem_EquipLoc: ItemEquipPos.hopea };
 
     private static bool CanBeEnchanted(_TextData_ItemInfo row) =>
-        row is { IsEquipment: true, iItem_Durability: 0, i32Upgradable: 0, iItem_DetailType: not ItemDetailType.EventUpgradeItem }
-            and not { iItem_EquipLoc: ItemEquipPos.horse, iItem_ItemRank: (int)ItemRank.Myth };
+        row
+            is {
+                    IsEquipment: true,
+                    iItem_Durability: 0,
+                    i32Upgradable: 0,
+                    iItem_DetailType: not ItemDetailType.EventUpgradeItem
+                }
+                and not { iItem_EquipLoc: ItemEquipPos.horse, iItem_ItemRank: (int)ItemRank.Myth };
 
     private static (string Caption, bool IsEnabled) MainAction(ItemLiveData item, _TextData_ItemInfo row)
     {
         if (IsProficiencyBook(row))
-            return (Localized("UI.SKILL_PROFICIENCY.LEARN", Hub.strJopSkillType), Hub.CurrentMap?.MapType != enum_MapType.EventWorld);
+            return (
+                Localized("UI.SKILL_PROFICIENCY.LEARN", Hub.strJopSkillType),
+                Hub.CurrentMap?.MapType != enum_MapType.EventWorld
+            );
 
         var (key, isEnabled) = row switch
         {
@@ -41,10 +52,14 @@ public sealed partial class ItemDetailUIContainer
         (Text_Equip.Text, _mainButton.Interactable) = MainAction(item, row);
         _lockIcon.Sprite = Assets.Sprite(item.IsLocked ? "Icon_Lock1" : "Icon_Lock2");
         Button_Type1_Regist.Active = kind is ItemDetailType.HpPotion or ItemDetailType.MpPotion;
-        Button_ViewReward.Active = kind == ItemDetailType.FunctionalTicket && row.iItem_EquipType is not (ItemUseClass.Equipment or ItemUseClass.Miscellaneous);
+        Button_ViewReward.Active =
+            kind == ItemDetailType.FunctionalTicket
+            && row.iItem_EquipType is not (ItemUseClass.Equipment or ItemUseClass.Miscellaneous);
         Button_Empower.Active = kind == ItemDetailType.MaPae && row.iItem_ItemRank >= (int)ItemRank.Hero;
         _Button_Sujib.Active = row.iItem_UseSuJib == 1;
-        _Button_Make.Active = Tables.Get<TextData_ItemMakeInfo>().m_dicTextData_ItemMakePossible.ContainsKey(craftingKey);
+        _Button_Make.Active = Tables
+            .Get<TextData_ItemMakeInfo>()
+            .m_dicTextData_ItemMakePossible.ContainsKey(craftingKey);
 
         var isMount = row.iItem_EquipLoc == ItemEquipPos.horse;
         _blockToggles[ExplainBlock.SetItem].SetActive(row.iItem_SetInfoID != 0);
@@ -60,7 +75,9 @@ public sealed partial class ItemDetailUIContainer
         var preview = _blockToggles[ExplainBlock.Upgrade];
         if (IsPromoted(row))
         {
-            var isFinished = row.iItem_ItemRank >= (int)ItemRank.Legend && !Windows.ServerControl_Under_Maintenance(ServerControl.Hope);
+            var isFinished =
+                row.iItem_ItemRank >= (int)ItemRank.Legend
+                && !Windows.ServerControl_Under_Maintenance(ServerControl.Hope);
             (_upgradeButton.Node.Active, preview.Node.Active) = (!isFinished, isFinished);
         }
         else
@@ -82,7 +99,9 @@ public sealed partial class ItemDetailUIContainer
         Button_Delete.SetActive(row.iItem_DealType.HasFlag(ItemDeal.Delete));
         Text_NotDelete.Active = !Button_Delete.Node.Active;
 
-        Button_Decomp.SetActive(row is { iItem_DecompType: not ItemDecompType.None, iItem_DetailType: not ItemDetailType.SoulfireItem });
+        Button_Decomp.SetActive(
+            row is { iItem_DecompType: not ItemDecompType.None, iItem_DetailType: not ItemDetailType.SoulfireItem }
+        );
         Button_Decomp.Interactable = !item.IsLocked && !Hub.IsEquipItem(item.unique);
     }
 }

@@ -11,9 +11,19 @@ public sealed partial class ItemDetailUIContainer
     private InnerDetailUIContainer _comparison = null!;
     private Image _lockIcon = null!;
     private Tab Button_Compare = null!;
-    private Label Text_Equip = null!, Text_Upgrade = null!;
-    private Button _mainButton = null!, _upgradeButton = null!, Button_Exchange = null!, Button_Delete = null!, Button_Decomp = null!;
-    private Node Button_Type1_Regist = null!, Button_ViewReward = null!, Button_Empower = null!, _Button_Sujib = null!, _Button_Make = null!, Text_NotDelete = null!;
+    private Label Text_Equip = null!,
+        Text_Upgrade = null!;
+    private Button _mainButton = null!,
+        _upgradeButton = null!,
+        Button_Exchange = null!,
+        Button_Delete = null!,
+        Button_Decomp = null!;
+    private Node Button_Type1_Regist = null!,
+        Button_ViewReward = null!,
+        Button_Empower = null!,
+        _Button_Sujib = null!,
+        _Button_Make = null!,
+        Text_NotDelete = null!;
 
     public InnerDetailUIContainer CompareUIContainer => _comparison;
 
@@ -33,8 +43,13 @@ public sealed partial class ItemDetailUIContainer
         _lockIcon = padlock.Children[0].Get<Image>();
         _explain.UpgradeStepClicked = ClickUpgradeStepPlusButton;
         _comparison.CloseClicked = CompareClose;
-        comparison.With(Kit.Plate(Kit.Text("UI.ITEM_DETAIL.WORN", Theme.SmallOverlay.In(Theme.Gain)).OneLine()).At(Align.Top, 0, 16));
-        return Kit.Layer(ItemPanels.Place(comparison, ItemPanels.Comparison), ItemPanels.Place(window, ItemPanels.Details));
+        comparison.With(
+            Kit.Plate(Kit.Text("UI.ITEM_DETAIL.WORN", Theme.SmallOverlay.In(Theme.Gain)).OneLine()).At(Align.Top, 0, 16)
+        );
+        return Kit.Layer(
+            ItemPanels.Place(comparison, ItemPanels.Comparison),
+            ItemPanels.Place(window, ItemPanels.Details)
+        );
     }
 
     private static Node Toggle(out Tab toggle, string key, Action onClick)
@@ -49,7 +64,9 @@ public sealed partial class ItemDetailUIContainer
         Kit.Column(
                 Kit.View(out _heading),
                 Kit.View(out _explain).Grow(),
-                Kit.Button(EquipClick, ButtonKind.Primary, Kit.Text(out Text_Equip, Theme.Strong).OneLine()).Named("MainAction").Ref(out _mainButton)
+                Kit.Button(EquipClick, ButtonKind.Primary, Kit.Text(out Text_Equip, Theme.Strong).OneLine())
+                    .Named("MainAction")
+                    .Ref(out _mainButton)
             )
             .Gap(1.5f * Theme.Unit);
 

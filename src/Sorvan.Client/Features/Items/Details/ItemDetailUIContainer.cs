@@ -80,7 +80,9 @@ public sealed partial class ItemDetailUIContainer : Window
     public void ClickUpgradeStepPlusButton(bool bPlus)
     {
         if (Tables.Items.Find(ItemIndex) is { } row)
-            PreviewLevel(Math.Clamp(_i32CurrentUpgradeExplainLevel + (bPlus ? 1 : -1), 0, ItemExplain.MostEnchant(row)));
+            PreviewLevel(
+                Math.Clamp(_i32CurrentUpgradeExplainLevel + (bPlus ? 1 : -1), 0, ItemExplain.MostEnchant(row))
+            );
     }
 
     /// <summary>The worn piece whose place this one would take. A weapon and a bow count as one place.</summary>
@@ -91,7 +93,8 @@ public sealed partial class ItemDetailUIContainer : Window
 
         return Hub.WornItems.FirstOrDefault(worn => PlaceOf(worn.Position) == PlaceOf(row.iItem_EquipLoc)).Item;
 
-        static ItemEquipPos PlaceOf(ItemEquipPos position) => position == ItemEquipPos.bow ? ItemEquipPos.weapon : position;
+        static ItemEquipPos PlaceOf(ItemEquipPos position) =>
+            position == ItemEquipPos.bow ? ItemEquipPos.weapon : position;
     }
 
     private static void HighlightPotionSlot(ItemDetailType? kind)

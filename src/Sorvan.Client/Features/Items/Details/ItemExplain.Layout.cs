@@ -10,11 +10,26 @@ public sealed partial class ItemExplain
     private readonly Label[] arr_Text_ItemSetValues = new Label[MostSetPieces + 1];
 
     private ScrollView ScrollRect = null!;
-    private Node go_ItemListValue = null!, DefaultEmptyObject = null!, DogamEmptyObject = null!;
-    private Label Text_DeleteValue = null!, Text_ExplainValue = null!, Text_OptionValue = null!, Text_GradeValue = null!, Text_JopValue = null!,
-        Text_TypeValue = null!, Text_EngraveValue = null!, Text_LevelLimitValue = null!, Text_DurabilityValue = null!, Text_WeightValue = null!,
-        Text_ExchangeValue = null!, Text_KeepValue = null!, Text_SaleValue = null!, Text_DogamRewardValue = null!, Text_EquipValue = null!,
-        Text_UpgradeLevelValue = null!, Text_UpgradeOptionValue = null!;
+    private Node go_ItemListValue = null!,
+        DefaultEmptyObject = null!,
+        DogamEmptyObject = null!;
+    private Label Text_DeleteValue = null!,
+        Text_ExplainValue = null!,
+        Text_OptionValue = null!,
+        Text_GradeValue = null!,
+        Text_JopValue = null!,
+        Text_TypeValue = null!,
+        Text_EngraveValue = null!,
+        Text_LevelLimitValue = null!,
+        Text_DurabilityValue = null!,
+        Text_WeightValue = null!,
+        Text_ExchangeValue = null!,
+        Text_KeepValue = null!,
+        Text_SaleValue = null!,
+        Text_DogamRewardValue = null!,
+        Text_EquipValue = null!,
+        Text_UpgradeLevelValue = null!,
+        Text_UpgradeOptionValue = null!;
 
     /// <summary>It has no height of its own: let it grow.</summary>
     protected override Node Build()
@@ -67,12 +82,20 @@ public sealed partial class ItemExplain
         ]);
 
     private Node SetTier(int pieces) =>
-        Kit.Column(Kit.Literal(Localized("UI.ITEM_EXPLAIN.SET_TIER", pieces), Theme.Caption), Kit.Text(out arr_Text_ItemSetValues[pieces])).Gap(0);
+        Kit.Column(
+                Kit.Literal(Localized("UI.ITEM_EXPLAIN.SET_TIER", pieces), Theme.Caption),
+                Kit.Text(out arr_Text_ItemSetValues[pieces])
+            )
+            .Gap(0);
 
     private Node UpgradeBlock() =>
         Kit.Column(
                 Kit.Text("UI.ITEM_EXPLAIN.UPGRADE_LEVEL", Theme.Subheading),
-                Kit.Stepper(out Text_UpgradeLevelValue, () => UpgradeStepClicked?.Invoke(false), () => UpgradeStepClicked?.Invoke(true)),
+                Kit.Stepper(
+                    out Text_UpgradeLevelValue,
+                    () => UpgradeStepClicked?.Invoke(false),
+                    () => UpgradeStepClicked?.Invoke(true)
+                ),
                 Kit.Text(out Text_UpgradeOptionValue, Theme.Strong)
             )
             .Gap(2 * Theme.Unit);

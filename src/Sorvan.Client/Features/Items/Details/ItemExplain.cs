@@ -38,7 +38,12 @@ public sealed partial class ItemExplain : View
     }
 
     /// <summary>Without a record, the unique is looked up in both bags.</summary>
-    public void SetupMainExplain(int i32ItemIndex, ulong ui64ItemUnique, ItemLiveData? itemLiveData = null, bool bItemUpdate = false)
+    public void SetupMainExplain(
+        int i32ItemIndex,
+        ulong ui64ItemUnique,
+        ItemLiveData? itemLiveData = null,
+        bool bItemUpdate = false
+    )
     {
         if (!bItemUpdate)
             Open(ExplainBlock.Main);
@@ -58,17 +63,25 @@ public sealed partial class ItemExplain : View
     }
 
     /// <summary>This form opens no block.</summary>
-    public void SetupMainExplain(ItemInfo stItemInfo) => FillMain(stItemInfo.index, stItemInfo.u64ItemUnique, new ItemLiveData(stItemInfo));
+    public void SetupMainExplain(ItemInfo stItemInfo) =>
+        FillMain(stItemInfo.index, stItemInfo.u64ItemUnique, new ItemLiveData(stItemInfo));
 
     public void SetupDogamExplain(_TextData_DogamInfo dogamInfo, int i32ItemIndex, ulong ui64ItemUnique)
     {
         SetupMainExplain(i32ItemIndex, ui64ItemUnique);
-        Write(Text_DogamRewardValue, Tables.Get<TextData_DogamInfo>().GetDogamEffString(dogamInfo.iDogam_Effect, dogamInfo.iDogam_EffectVar));
+        Write(
+            Text_DogamRewardValue,
+            Tables.Get<TextData_DogamInfo>().GetDogamEffString(dogamInfo.iDogam_Effect, dogamInfo.iDogam_EffectVar)
+        );
         ShowDividers();
     }
 
     public void SetupDogamExplain(_TextData_ItemInfo itemInfo, ulong ui64ItemUnique) =>
-        SetupDogamExplain(Tables.Get<TextData_DogamInfo>().m_dicTextData_DogamInfo[itemInfo.iItem_DogamID], itemInfo.iItem_Index, ui64ItemUnique);
+        SetupDogamExplain(
+            Tables.Get<TextData_DogamInfo>().m_dicTextData_DogamInfo[itemInfo.iItem_DogamID],
+            itemInfo.iItem_Index,
+            ui64ItemUnique
+        );
 
     /// <summary>The main block, with the options of a given enchant level.</summary>
     public void SetupAddUpgradeMainExplain(int i32ItemIndex, int i32UpgradeLevel, ulong ui64ItemUnique = 0)
@@ -84,7 +97,12 @@ public sealed partial class ItemExplain : View
     public void SetupSuJibExplain(int i32SuJibIndex) =>
         SetupSuJibExplain(Tables.Get<TextData_SuJibInfo_Item>().m_dicTextData_SuJibInfo_Item[i32SuJibIndex]);
 
-    public void SetupExchangeExplain(int i32ItemIndex, int i32UpgradeLevel, int i32MetallurgyCount, ulong ui64ItemUnique)
+    public void SetupExchangeExplain(
+        int i32ItemIndex,
+        int i32UpgradeLevel,
+        int i32MetallurgyCount,
+        ulong ui64ItemUnique
+    )
     {
         SetupAddUpgradeMainExplain(i32ItemIndex, i32UpgradeLevel, ui64ItemUnique);
         Write(Text_EngraveValue, Tables.Items.GetItemEngraveText(i32ItemIndex, i32MetallurgyCount));
@@ -107,7 +125,11 @@ public sealed partial class ItemExplain : View
     public void SetupUpgradeExplain(int i32ItemIndex, int i32ReinforcementLevel, ulong ui64ItemUnique)
     {
         Open(ExplainBlock.Upgrade);
-        if (Tables.Items.Find(i32ItemIndex) is not { } row || i32ReinforcementLevel < 0 || i32ReinforcementLevel > MostEnchant(row))
+        if (
+            Tables.Items.Find(i32ItemIndex) is not { } row
+            || i32ReinforcementLevel < 0
+            || i32ReinforcementLevel > MostEnchant(row)
+        )
             return;
 
         var efficiency = EfficiencyOf(Hub.inventoryItems.GetValueOrDefault(ui64ItemUnique));
@@ -156,7 +178,9 @@ public sealed partial class ItemExplain : View
 
     private void ShowDividers()
     {
-        DefaultEmptyObject.Active = _blocks[ExplainBlock.Main].Children.Take(DefaultEmptyObject.SiblingIndex).Any(line => line.Active);
+        DefaultEmptyObject.Active = _blocks[ExplainBlock.Main]
+            .Children.Take(DefaultEmptyObject.SiblingIndex)
+            .Any(line => line.Active);
         DogamEmptyObject.Active = Text_DogamRewardValue.Node.Active;
     }
 }

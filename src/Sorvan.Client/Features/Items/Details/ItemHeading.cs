@@ -28,7 +28,9 @@ public sealed class ItemHeading : View
 
         ShowName(row, item?.reinforcement ?? 0);
         Image_Potential.SetActive(item is { bEngraved: true });
-        Image_Potential.Sprite = Assets.Sprite(row.iItem_EquipLoc == ItemEquipPos.horse ? "Power_ItemIcon" : "Metallurgy_ItemIcon");
+        Image_Potential.Sprite = Assets.Sprite(
+            row.iItem_EquipLoc == ItemEquipPos.horse ? "Power_ItemIcon" : "Metallurgy_ItemIcon"
+        );
     }
 
     /// <summary>Shows a kind of item at an enchant level.</summary>
@@ -48,7 +50,10 @@ public sealed class ItemHeading : View
 
     private void ShowCarried(ItemLiveData item)
     {
-        _icon.SetItemIcon(item, Hub.inventoryItems.ContainsKey(item.unique) ? ItemIconPlace.Single : ItemIconPlace.List);
+        _icon.SetItemIcon(
+            item,
+            Hub.inventoryItems.ContainsKey(item.unique) ? ItemIconPlace.Single : ItemIconPlace.List
+        );
         if (item.qtx >= TenMillion)
             _icon.Text_Up.Text = $"{item.qtx / TenMillion}{Localized("UI.MONEY.TEN_MILLION.COUNT")}+";
         else if (item.qtx >= TenThousand)

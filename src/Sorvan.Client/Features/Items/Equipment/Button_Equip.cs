@@ -43,7 +43,11 @@ public sealed class Button_Equip : View
     }
 
     protected override Node Build() =>
-        Kit.Stack(Kit.Icon(out _outline, 64).At(Align.Center), Kit.View(out ItemIcon).Size(0).Stretch(), Kit.Selection(out Image_Selected))
+        Kit.Stack(
+                Kit.Icon(out _outline, 64).At(Align.Center),
+                Kit.View(out ItemIcon).Size(0).Stretch(),
+                Kit.Selection(out Image_Selected)
+            )
             .Backed("Socket")
             .OnClick(ClickSlot);
 }

@@ -26,22 +26,44 @@ public sealed partial class EquipContainer
     {
         _pages[EquipPage.Equipment] = Page(
             [Slot(cap, "Cap"), Slot(chest, "Chest"), Slot(leg, "Legs"), Slot(shoes, "Shoes")],
-            [Slot(weapon, "Weapon"), Slot(shield, "Shield"), Slot(shoulder, "Shoulder"), Slot(armwarmer, "Armlet"), Slot(gloves, "Gloves")]
+            [
+                Slot(weapon, "Weapon"),
+                Slot(shield, "Shield"),
+                Slot(shoulder, "Shoulder"),
+                Slot(armwarmer, "Armlet"),
+                Slot(gloves, "Gloves"),
+            ]
         );
         _pages[EquipPage.Accessories] = Page(
-            [Slot(necklace, "Necklace"), Slot(bracelet1, "Bracelet"), Slot(bracelet2, "Bracelet"), Slot(ring1, "Ring"), Slot(ring2, "Ring")],
+            [
+                Slot(necklace, "Necklace"),
+                Slot(bracelet1, "Bracelet"),
+                Slot(bracelet2, "Bracelet"),
+                Slot(ring1, "Ring"),
+                Slot(ring2, "Ring"),
+            ],
             [Slot(belt, "Belt"), Slot(norigea, "Pendant"), Slot(ornamental_knife, "Knife"), Slot(Hyangnang, "Sachet")]
         );
         _pages[EquipPage.Mounts] = Page(
             [Caption("UI.EQUIP.MOUNT.MAIN"), Slot(horse, "Mount")],
             [Caption("UI.EQUIP.MOUNT.SPARE"), Slot(sparehorse1, "Mount"), Slot(sparehorse2, "Mount")]
         );
-        _pages[EquipPage.IdentityTags] = Page([Slot(hopea, "Tag"), Slot(hopea1, "Tag")], [Slot(hopea2, "Tag"), Slot(hopea3, "Tag")]);
+        _pages[EquipPage.IdentityTags] = Page(
+            [Slot(hopea, "Tag"), Slot(hopea1, "Tag")],
+            [Slot(hopea2, "Tag"), Slot(hopea3, "Tag")]
+        );
 
         return Kit.Column(
-                new Node("Pages").With([Glow(), new Node("Portrait").At(Align.Bottom, 0, 36).Ref(out _portrait), .. _pages.Values]).Grow(),
+                new Node("Pages")
+                    .With([Glow(), new Node("Portrait").At(Align.Bottom, 0, 36).Ref(out _portrait), .. _pages.Values])
+                    .Grow(),
                 Kit.Row(
-                    Kit.Column(Kit.Text(out Text_KillCnt, Theme.Caption).OneLine(), Kit.Text(out Text_Elile, Theme.Caption).OneLine()).Gap(0).Grow(),
+                    Kit.Column(
+                            Kit.Text(out Text_KillCnt, Theme.Caption).OneLine(),
+                            Kit.Text(out Text_Elile, Theme.Caption).OneLine()
+                        )
+                        .Gap(0)
+                        .Grow(),
                     Kit.SmallButton("UI.EQUIP.TAGS", () => SetTab(EquipPage.IdentityTags)).Width(168),
                     Kit.SmallButton("UI.EQUIP.MOUNTS", GoMapeTab).Width(168).Ref(out _mountButton)
                 ),
@@ -55,7 +77,11 @@ public sealed partial class EquipContainer
     private static Node Caption(string key) => Kit.Text(key, Theme.Caption).OneLine().Centered();
 
     private static Node Page(Node[] left, Node[] right) =>
-        Kit.Layer(Kit.Column(left).Width(SlotSize).At(Align.TopLeft), Kit.Column(right).Width(SlotSize).At(Align.TopRight)).Hidden();
+        Kit.Layer(
+                Kit.Column(left).Width(SlotSize).At(Align.TopLeft),
+                Kit.Column(right).Width(SlotSize).At(Align.TopRight)
+            )
+            .Hidden();
 
     private Node Slot(ItemEquipPos position, string kind)
     {
@@ -69,7 +95,9 @@ public sealed partial class EquipContainer
     {
         var row = Kit.Tabs(out _sets);
         foreach (var set in Enumerable.Range(1, SetCount))
-            _sets.Add(Localized("UI.EQUIP.SET", set), () => SetClick(set)).Content.With(Kit.View(out SimpleVerticalCoolManager _));
+            _sets
+                .Add(Localized("UI.EQUIP.SET", set), () => SetClick(set))
+                .Content.With(Kit.View(out SimpleVerticalCoolManager _));
         return row;
     }
 

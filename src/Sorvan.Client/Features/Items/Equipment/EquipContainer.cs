@@ -91,7 +91,8 @@ public sealed partial class EquipContainer : View
     }
 
     /// <summary>A bow shows in the shield's slot.</summary>
-    private static ItemEquipPos SlotFor(ItemEquipPos position) => position == ItemEquipPos.bow ? ItemEquipPos.shield : position;
+    private static ItemEquipPos SlotFor(ItemEquipPos position) =>
+        position == ItemEquipPos.bow ? ItemEquipPos.shield : position;
 
     private void Select(ulong unique)
     {

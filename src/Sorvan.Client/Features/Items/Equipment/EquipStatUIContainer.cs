@@ -71,7 +71,10 @@ public sealed class EquipStatUIContainer : Window
 
     public void SetTabBtn(bool bMape)
     {
-        TabOf? alone = bMape ? TabOf.Mounts : bRebirthStat ? TabOf.RebirthStats : null;
+        TabOf? alone =
+            bMape ? TabOf.Mounts
+            : bRebirthStat ? TabOf.RebirthStats
+            : null;
         foreach (var tab in Enum.GetValues<TabOf>())
             _tabs[(int)tab].SetActive(alone is null ? tab <= TabOf.Titles : tab == alone);
 
@@ -117,7 +120,9 @@ public sealed class EquipStatUIContainer : Window
                 ("UI.EQUIP.TAB.MOUNT", Close),
                 ("UI.EQUIP.TAB.REBIRTH", Close)
             ),
-            new Node("Pages").Grow().With(Page(out _equipment), Page(out _stats), Page(out _titles), Page(out _rebirthStats))
+            new Node("Pages")
+                .Grow()
+                .With(Page(out _equipment), Page(out _stats), Page(out _titles), Page(out _rebirthStats))
         );
         window.Docked(Align.Left).Height(-(Top + Bottom));
         window.Position = window.Position with { Y = (Bottom - Top) / 2 };

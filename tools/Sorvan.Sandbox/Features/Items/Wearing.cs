@@ -6,13 +6,18 @@ public sealed partial class Hero
 }
 
 /// <summary>Wearing, the three sets, and riding.</summary>
-public static class Wardrobe
+public static class Wearing
 {
     private const int ThirdSet = 3;
     private const int Mounting = 1;
     private const int NoMount = 1;
 
-    private static readonly ItemEquipPos[] Stalls = [ItemEquipPos.horse, ItemEquipPos.sparehorse1, ItemEquipPos.sparehorse2];
+    private static readonly ItemEquipPos[] Stalls =
+    [
+        ItemEquipPos.horse,
+        ItemEquipPos.sparehorse1,
+        ItemEquipPos.sparehorse2,
+    ];
 
     /// <summary>Takes an item out of the set in use. False if it was not in it.</summary>
     public static bool TakeOff(this Player player, Item item)
@@ -35,9 +40,23 @@ public static class Wardrobe
     {
         var mount = rides ? player.Hero.WornAt(ItemEquipPos.horse) : null;
         player.Hero.IsRiding = mount is not null;
-        player.Send(new SP_MyRide { iResult = rides && mount is null ? NoMount : 0, iType = mount is null ? 0 : Mounting, balanceInfo = player.Hero.Balance() });
+        player.Send(
+            new SP_MyRide
+            {
+                iResult = rides && mount is null ? NoMount : 0,
+                iType = mount is null ? 0 : Mounting,
+                balanceInfo = player.Hero.Balance(),
+            }
+        );
         if (player.Hero.IsRiding == rides)
-            player.Avatar.Tell(new SP_Ride { uFieldUnique = player.Avatar.FieldId, iIndex = mount?.Index ?? 0, iReinforcement = mount?.Enchant ?? 0 });
+            player.Avatar.Tell(
+                new SP_Ride
+                {
+                    uFieldUnique = player.Avatar.FieldId,
+                    iIndex = mount?.Index ?? 0,
+                    iReinforcement = mount?.Enchant ?? 0,
+                }
+            );
     }
 
     /// <summary>Whether the hero's job and level allow an item.</summary>
@@ -51,8 +70,12 @@ public static class Wardrobe
     private static void PutOn(Player player, CP_Equip request)
     {
         var hero = player.Hero;
-        if (hero.FindItem(request.u64ItemUnique) is not { } item || hero.World.ItemRow(item.Index) is not { IsEquipment: true } row
-            || !hero.IsFitFor(row) || hero.WornItems().Contains(item))
+        if (
+            hero.FindItem(request.u64ItemUnique) is not { } item
+            || hero.World.ItemRow(item.Index) is not { IsEquipment: true } row
+            || !hero.IsFitFor(row)
+            || hero.WornItems().Contains(item)
+        )
         {
             player.Send(new SP_myEquip());
             return;
@@ -63,7 +86,14 @@ public static class Wardrobe
             player.TakeOff(inTheWay);
 
         hero.WornSet()[position] = item.Unique;
-        player.Send(new SP_myEquip { u64ItemUnique = item.Unique, iEquipPos = (int)position, balanceInfo = hero.Balance() });
+        player.Send(
+            new SP_myEquip
+            {
+                u64ItemUnique = item.Unique,
+                iEquipPos = (int)position,
+                balanceInfo = hero.Balance(),
+            }
+        );
         if (!Stalls.Contains(position))
             player.Avatar.Tell(new SP_Equip { dwFieldUnique = player.Avatar.FieldId, iIndex = item.Index });
         player.SendVitals();
@@ -82,7 +112,9 @@ public static class Wardrobe
         var (hero, set) = (player.Hero, request.iSetNum);
         if (set is < 1 or > ThirdSet || (set == ThirdSet && !hero.HasThirdSet))
         {
-            player.Send(new SP_Equip_Set { iResult = (int)(set == ThirdSet ? EquipSetResult.Locked : EquipSetResult.Refused) });
+            player.Send(
+                new SP_Equip_Set { iResult = (int)(set == ThirdSet ? EquipSetResult.Locked : EquipSetResult.Refused) }
+            );
             return;
         }
 
@@ -90,9 +122,16 @@ public static class Wardrobe
             player.SetRiding(false);
 
         hero.SetNumber = set;
-        player.Send(new SP_Equip_Set { iSetNum = set, balanceInfo = hero.Balance(), _PcInfo = hero.Describe() });
+        player.Send(
+            new SP_Equip_Set
+            {
+                iSetNum = set,
+                balanceInfo = hero.Balance(),
+                _PcInfo = hero.Describe(),
+            }
+        );
         player.SendVitals();
-        foreach (var onlooker in player.World.Playing.Where(other => other != player && other.Avatar.Sees(player.Avatar)))
+        foreach (var onlooker in player.Onlookers)
             onlooker.Send(new SP_AllEquip { uFieldUnique = player.Avatar.FieldId, _PcInfo = hero.Describe() });
     }
 
@@ -104,7 +143,10 @@ public static class Wardrobe
         from index in hero.WornItems().Select(item => item.Index).Distinct()
         group index by hero.World.ItemRow(index).iItem_SetInfoID into pieces
         where pieces.Key != 0
-        from tier in hero.World.Tables.Get<TextData_SetItemInfo>().m_dicTextData_SetItemInfo[pieces.Key].dicSetItem_Stats
+        from tier in hero
+            .World.Tables.Get<TextData_SetItemInfo>()
+            .m_dicTextData_SetItemInfo[pieces.Key]
+            .dicSetItem_Stats
         where pieces.Count() >= tier.Key
         from effect in tier.Value
         select new Bonus(effect.iEffType, effect.iEffVar);
@@ -117,5 +159,7 @@ public static class Wardrobe
 
     /// <summary>A mount goes to the first empty stall.</summary>
     private static ItemEquipPos PositionFor(Hero hero, _TextData_ItemInfo row) =>
-        row.iItem_EquipLoc == ItemEquipPos.horse ? Stalls.FirstOrDefault(stall => hero.WornAt(stall) is null, ItemEquipPos.horse) : row.iItem_EquipLoc;
+        row.iItem_EquipLoc == ItemEquipPos.horse
+            ? Stalls.FirstOrDefault(stall => hero.WornAt(stall) is null, ItemEquipPos.horse)
+            : row.iItem_EquipLoc;
 }
