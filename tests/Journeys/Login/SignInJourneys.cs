@@ -31,6 +31,29 @@ public sealed class SignInJourneys : LoginJourney
     }
 
     [Fact]
+    public void On_iOS_the_second_button_signs_in_through_a_credential()
+    {
+        using var game = AtTitle();
+        game.Stage.Set(game.Stage.Get<LaunchOptions>() with { Platform = BuildPlatform.iOS });
+
+        game.Tap("Use this profile's own account").Expect("Choose a Server").Wait(3, step: 0.25f);
+
+        Assert.Equal(SocialLoginType.Apple, StoredSignIn.Provider);
+        Assert.False(game.Sees(SignInButton));
+    }
+
+    [Fact]
+    public void Signing_out_asks_the_next_player_who_they_are()
+    {
+        using var game = AtServers().Tap("Sign out").Tap("Confirm");
+
+        game.SignIn("another").Expect("Choose a Server");
+
+        Assert.Equal("another", Identity.Service.CurrentUser);
+        Assert.False(game.Sees("Characters: 1"));
+    }
+
+    [Fact]
     public void A_sign_in_that_is_cancelled_or_fails_brings_the_buttons_back()
     {
         using var game = AtTitle();

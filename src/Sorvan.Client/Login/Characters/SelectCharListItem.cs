@@ -52,12 +52,12 @@ public sealed class SelectCharListItem : LoginView
     protected override Node Build() =>
         Kit.Stack(Character().Ref(out _character), Vacancy().Ref(out ActiveCon_NotChar), Kit.Selection(out _selection))
             .Backed("Card")
-            .Height(112)
+            .Height(100)
             .OnClick(() => Login.SelectCharManager.SelectChar(CharNum));
 
     private Node Character() =>
         Kit.Row(
-                Kit.Icon(out Image_Job, 88),
+                Kit.Icon(out Image_Job, 76),
                 Kit.Column(
                         Kit.Text(out Text_Name, Theme.Subheading).OneLine(),
                         Kit.Row(

@@ -17,9 +17,8 @@ public sealed partial class SelectCharManager
     public static Node Heading(string key, Action onBack) =>
         Kit.Row(
                 Kit.IconButton("Icon_Back", onBack, Theme.ControlHeight),
-                Kit.Text(key, Theme.Heading with { Outlined = true }).OneLine()
+                Kit.Plate(Kit.Text(key, Theme.Heading).OneLine()).Pad(3 * Theme.Unit, Theme.Unit)
             )
-            .Gap(2 * Theme.Unit)
             .At(Align.TopLeft, 16, -12)
             .ClosesOnBack(BackFloor.Window, onBack);
 

@@ -2,6 +2,7 @@ namespace Sorvan.Client;
 
 public sealed partial class NoticeBoard
 {
+    private const float ListWidth = 560;
     private const int SubjectLimit = 60;
     private const int MessageLimit = 2000;
 
@@ -47,7 +48,8 @@ public sealed partial class NoticeBoard
 
     private Node Reader() =>
         Kit.Layer(
-                Kit.Well(Kit.List(out _articles, DrawRow, emptyKey: "UI.BOARD.EMPTY").Grow()).Along(Align.Left, 560),
+                Kit.Well(Kit.List(out _articles, DrawRow, emptyKey: "UI.BOARD.EMPTY").Grow())
+                    .Along(Align.Left, ListWidth),
                 Kit.Well(
                         Kit.Text(out _title, Theme.Heading),
                         Kit.Text(out _date, Theme.Caption),
@@ -56,7 +58,7 @@ public sealed partial class NoticeBoard
                     )
                     .Pad(4 * Theme.Unit)
                     .Gap(2 * Theme.Unit)
-                    .Stretch(new Edges(560 + 2 * Theme.Unit, 0, 0, 0))
+                    .Stretch(new Edges(ListWidth + 2 * Theme.Unit, 0, 0, 0))
             )
             .Also(it => it.IgnoresLayout = false);
 

@@ -90,7 +90,7 @@ public sealed class PicturePicker : View
 
     private void ShowPicked()
     {
-        _count.Text = Localized("UI.PICKER.COUNT", _picked.Count);
+        _count.Text = Localized("UI.PICKER.COUNT", _picked.Count, PagePost.MAX_SELECT_IMAGE);
         _entries.SetData();
     }
 
