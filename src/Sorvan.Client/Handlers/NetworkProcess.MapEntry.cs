@@ -100,7 +100,7 @@ public sealed partial class NetworkProcess
 
         Windows.QuestTabUIContainer.bMapLoadWait = false;
         if (!Windows.MainUIContainer.Button_Type2_Auto.IsOn)
-            PressAuto();
+            Windows.MainUIContainer.ClickAuto(on: true);
     }
 
     private static void ResumeDungeonHunt(Cell cell)
@@ -108,16 +108,11 @@ public sealed partial class NetworkProcess
         var hud = Windows.MainUIContainer;
         var area = Hub.CurrentMap?.InnerMapInfo.ElementAtOrDefault(GameMain.GetMapNumber(cell.X, cell.Y));
         if (hud.bSaveSpecialDungeonAutoMode && area is { bVillage: false })
-            PressAuto();
+            Windows.MainUIContainer.ClickAuto(on: true);
         hud.bSaveSpecialDungeonAutoMode = false;
     }
 
-    private static void PressAuto()
-    {
-        var auto = Windows.MainUIContainer.Button_Type2_Auto;
-        auto.SetSilently(true);
-        Windows.MainUIContainer.ClickAuto(auto);
-    }
+    
 
     /// <summary>False when no event is held on this map.</summary>
     private static bool JoinWorldEvent()

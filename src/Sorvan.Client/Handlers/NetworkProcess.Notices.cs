@@ -16,8 +16,8 @@ public sealed partial class NetworkProcess
 {
     private const int PvpRankIcon = 3;
     private const int LowestMarkedPvpRank = 50;
-    private const int MailBadge = 2;
-    private const int EventBadge = 7;
+    
+    
 
     public void ServerErrorNotice(string msg, uint bitInfo)
     {
@@ -91,7 +91,7 @@ public sealed partial class NetworkProcess
             }
         );
         if (result == 0)
-            Windows.BadgeManager.BadgeSync(MailBadge);
+            Windows.BadgeManager.BadgeSync(BadgeNotice.Mail);
     }
 
     public void GetItemRestoreCount(int count)
@@ -103,9 +103,9 @@ public sealed partial class NetworkProcess
     public void SetIconAlarm(SP_ICON_ALARM alarm)
     {
         Windows.BadgeManager.Image_Badge_InnerMenu_Icon.ElementAtOrDefault(alarm.iType)?.Active = true;
-        if (alarm is { iType: EventBadge, i32DetailType: 0 })
+        if (alarm is { iType: (int)MenuIcon.Events, i32DetailType: 0 })
             Windows.EventUIContainer.DayStepChallengeEventCon.CheckBadge();
-        else if (alarm is { iType: EventBadge, i32DetailType: 1 })
+        else if (alarm is { iType: (int)MenuIcon.Events, i32DetailType: 1 })
             Windows.EventUIContainer.BingoEventCon.UpdateBadge();
     }
 

@@ -3,6 +3,5 @@ namespace Sorvan.Client;
 /// <summary>The reply handlers, one file a topic.</summary>
 public sealed partial class NetworkProcess : Component
 {
-    [NotBuilt]
-    public void Ping(double delay) { }
+    
 }

@@ -38,6 +38,7 @@ public sealed partial class GameMain
         TakeCounters(info);
         SetBalance(info.balanceInfo);
         SetEquipSets(info.u64ItemUnique);
+        shEquipSetLock = info.shEquipSetLock;
         TakeShopLimits(info.NpcShopInfo_LimitData);
         TakeSkills(info.SkillData, info.stSkillProficiencies);
         TakeEightStones(info.EightStoneHoldData, info.EightStoneRegistData);

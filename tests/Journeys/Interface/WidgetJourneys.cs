@@ -160,6 +160,7 @@ public sealed class WidgetJourneys : PlayScreenJourney
         Show(Kit.View(out TestInfiniteScroll2 numbers).Size(300, 400));
         Game.Wheel(numbers.ViewTransform, -100).Expect("100");
 
+        PlayUI.MainUIContainer.SetActive(false);
         View.Create<UIManager>(PlayUI.LayerOf(UILayer.Popups));
         Game.Tap("Icon_Menu").Tap("Character").Tap("Stats").Tap("Log out").Expect("SYSTEM.CONFIRM.LOGOUT");
     }

@@ -23,4 +23,6 @@ public sealed class BuffInfoManager : UnbuiltView
     public void ComputeMunpaBuff() { }
 
     public void ComputeBulgulBuff() { }
+
+    public void SetPassiveSkill() { }
 }

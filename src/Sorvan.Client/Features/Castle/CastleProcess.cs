@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class CastleProcess
 {
     public enum_CastleState CastleState { get; set; }
+
+    public void DataClear(bool bWarEnd) { }
 }

@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class RestoreUIContainer : UnbuiltWindow
 {
     public void UpdateList(bool bFirst) { }
+
+    public bool bClick { get; set; }
 }

@@ -9,4 +9,10 @@ public sealed class SinSuUIContainer : UnbuiltWindow
     public void LoadSavedUI(int mainTab, int subTab, int secondTab) { }
 
     public SinSungContainer SinSungContainer => field ??= Create<SinSungContainer>(Node, active: false);
+
+    public bool bSinSuTab { get; set; }
+
+    public bool bSinSuCollectionTab { get; set; }
+
+    public void SetBadgeActive() { }
 }

@@ -32,4 +32,7 @@ public sealed partial class GameMain
     public OrderedDictionary<int, int> _dic_AppearBoss { get; } = [];
 
     public uint _ui32BossRaidEndTimeStamp { get; set; }
+
+    /// <summary>Sets the time that is left in the present dungeon, and with it the time at which that runs out.</summary>
+    public void WindDungeonClock(uint seconds) => (dungeonRemainSec, dungeonEndTimeStamp) = (seconds, GetTimestampNow_ByServer() + seconds);
 }

@@ -4,5 +4,7 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class WorldDungeonScoreContainer : UnbuiltView
 {
-    public Node _goScoreBtn { get; } = new() { Active = false };
+    
+
+    public void SetRecord(bool shown) { }
 }

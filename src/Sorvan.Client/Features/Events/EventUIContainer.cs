@@ -14,4 +14,12 @@ public sealed class EventUIContainer : UnbuiltWindow
     public void CheckTabBadge(bool bInit) { }
 
     public void LevelUpEventBandgeCheck() { }
+
+    public RedDot AccessTimeBadge { get; } = new();
+
+    public int EventTab { get; set; }
+
+    public void GoTab(int tab) { }
+
+    public void EventBadgeCheck() { }
 }

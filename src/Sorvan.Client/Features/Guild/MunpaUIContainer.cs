@@ -5,4 +5,16 @@ namespace Sorvan.Client;
 public sealed class MunpaUIContainer : UnbuiltWindow
 {
     public MunpaData? MyMunpaData { get; set; }
+
+    public RedDot _Image_Badge_Attend { get; } = new();
+
+    public RedDot _Image_Badge_Donate { get; } = new();
+
+    public FederationContainer FederationContaner { get; } = new();
+
+    public float fRequestCheckTime { get; set; }
+
+    public void CheckDonate() { }
+
+    public void CheckAttend() { }
 }

@@ -9,11 +9,11 @@ public sealed record HudRegion(Align Corner, float X, float Y, float Width, floa
     // Along the top
     public static readonly HudRegion Status = new(Align.TopLeft, 12, -8, 488, 136);
     public static readonly HudRegion Potions = new(Align.TopLeft, 508, -10, 304, 72);
-    public static readonly HudRegion Currencies = new(Align.TopRight, -508, -16, 584, 48);
+    public static readonly HudRegion Currencies = new(Align.TopRight, -508, -14, 584, 56);
     public static readonly HudRegion MainMenu = new(Align.TopRight, -12, -8, 480, 112);
 
     /// <summary>What a map adds of its own: a boss's health, a siege's score, a raid's clock.</summary>
-    public static readonly HudRegion MapPanel = new(Align.Top, 0, -96, 720, 160);
+    public static readonly HudRegion MapPanel = new(Align.Top, 0, -88, 720, 80);
 
     // Down the left
     public static readonly HudRegion BuffBar = new(Align.TopLeft, 16, -152, 560, 56);
@@ -21,7 +21,7 @@ public sealed record HudRegion(Align Corner, float X, float Y, float Width, floa
     /// <summary>The slide menu. The quest tracker, the party panel and the target search fill its body.</summary>
     public static readonly HudRegion LeftMenu = new(Align.TopLeft, 12, -220, 480, 384);
     public static readonly HudRegion Joystick = new(Align.BottomLeft, 48, 256, 208, 208);
-    public static readonly HudRegion LootLines = new(Align.BottomLeft, 280, 248, 480, 224);
+    public static readonly HudRegion LootLines = new(Align.BottomLeft, 280, 248, 440, 216);
     public static readonly HudRegion MiniChat = new(Align.BottomLeft, 12, 72, 500, 168);
 
     // Down the right
@@ -29,14 +29,20 @@ public sealed record HudRegion(Align Corner, float X, float Y, float Width, floa
 
     /// <summary>Buttons that come and go with the map or an event, left of the minimap.</summary>
     public static readonly HudRegion Shortcuts = new(Align.TopRight, -364, -128, 96, 420);
-    public static readonly HudRegion Actions = new(Align.BottomRight, -12, 32, 380, 610);
+    public static readonly HudRegion Utilities = new(Align.BottomRight, -24, 372, 372, 172);
+    public static readonly HudRegion Actions = new(Align.BottomRight, -12, 32, 380, 300);
 
     // Along the bottom
+    /// <summary>Where the simple layout lines up the <see cref="Utilities"/>.</summary>
+    public static readonly HudRegion SimpleUtilities = new(Align.BottomRight, -408, 188, 772, 72);
+
+    /// <summary>The lines that say what state the character is in, such as hunting automatically.</summary>
+    public static readonly HudRegion Conditions = new(Align.Bottom, 0, 272, 600, 136);
     public static readonly HudRegion SystemInfo = new(Align.BottomLeft, 12, 30, 400, 36);
     public static readonly HudRegion QuickSlots = new(Align.BottomRight, -400, 32, 992, 128);
 
     /// <summary>The name of the selected target, just above the quick slots.</summary>
-    public static readonly HudRegion TargetName = new(Align.Bottom, 0, 184, 400, 48);
+    public static readonly HudRegion TargetName = new(Align.Top, 0, -176, 400, 48);
 }
 
 public static class HudPlacement

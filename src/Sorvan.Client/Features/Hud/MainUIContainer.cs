@@ -1,167 +1,151 @@
 namespace Sorvan.Client;
 
-/// <summary>The heads-up display.</summary>
-[NotBuilt]
-public sealed class MainUIContainer : UnbuiltView
+/// <summary>
+/// The heads-up display. Its read-outs are pulled: a handler changes the hub, then calls the matching <c>Set</c>
+/// method. <see cref="HudRegion"/> says where everything lies.
+/// </summary>
+public sealed partial class MainUIContainer : View
 {
+    private const int EightStoneBuffIcon = 2;
+
+    /// <summary>A request to pick something up is waiting for its reply.</summary>
     public bool bIsPickingUp { get; set; }
 
-    public Image Image_Pk_Cool { get; } = new() { Fill = 0 };
-
-    public Image Image_Horse_Cool { get; } = new() { Fill = 0 };
-
-    public void SetSoul() { }
-
-    public void SetSoulFireBtn() { }
-
-    public void SlotChangeButtonUpdate() { }
-
-    public enum_UIMode UIMode { get; set; }
-
-    public Node TopUI_SaveMode { get; } = new();
-
-    public Node BotUI_SaveMode { get; } = new();
-
-    public Node BotUI { get; } = new();
-
-    public Node TopRightUI_InnerMain { get; } = new();
-
-    public void SetMainUIOn() { }
-
-    public void SetMainUIOff() { }
-
-    public void ClickButtonUIMode() { }
-
-    public void ShowAutoOff() { }
-
-    public void SetTopUI(Node objParent, bool bMileage) { }
-
-    public void SetTopQuickMenuCon(PC? target) { }
-
-    public void StartMainUI() { }
-
-    public void SetLv() { }
-
-    public void SetLvImage() { }
-
-    public void SetHp() { }
-
-    public void SetMp() { }
-
-    public void SetExp(bool bLevelup) { }
-
-    public void SetCoin() { }
-
-    public void SetRuby() { }
-
-    public void SetMileage() { }
-
-    public void SetDangun() { }
-
-    public void SetEventServerCoint() { }
-
-    public void SetInvenWeight() { }
-
-    public void SetTendency() { }
-
-    public void SetMainPotion() { }
-
-    public void SetMainPotionCnt() { }
-
-    public void SetRestoreBtn() { }
-
-    public void SetHorse(uint unique) { }
-
-    public void HorseCool() { }
-
-    public void SetHorseRideBtnSprite() { }
-
-    public void ClickAttack(Toggle toggle) { }
-
-    public void ClickAuto(Toggle toggle) { }
-
-    public void ReleaseButton(bool bRel) => Button_Type2_Attack.SetSilently(bRel);
-
-    public void ReleasePickUpButton(bool bRel) { }
-
-    public void ReleaseAllToggle() { }
-
-    public void SetButton_ExileMap(bool bExile) { }
-
-    public void ClickPkMode() { }
-
-    public void PkCool() { }
-
-    public void SetPkModeBtn() { }
-
-    public void SetSettingResult() { }
-
-    public void TargetLockAble(bool bAbleTarget) { }
-
-    public void SetTutoBtnBtnByQuest() { }
-
-    public void SetUIMode(bool showCombatButtons) { }
-
-    public void SetMenuMode() { }
-
-    public void EquipSetChangeButtonUpdate() { }
-
-    public void EquipSetChange() { }
-
-    public void ClickRestoreBtn() { }
-
-    public void OpenRestoreUI() { }
-
-    public bool bSaveSpecialDungeonAutoMode { get; set; }
-
-    public Toggle Button_Type2_Auto { get; } = new();
-
-    public Toggle Button_Type2_Attack { get; } = new();
-
-    public Node Image_ActiveToggle { get; } = new();
-
-    public Node Image_TargetLockOnToggle { get; } = new();
-
-    public Node Image_Selected_TopHp { get; } = new();
-
-    public Node Image_Selected_TopMp { get; } = new();
-
-    public TopSimpleInfoContainer TopSimpleInfoContainer { get; } = new();
-
-    public bool AttackButtonStatus() => Button_Type2_Attack.IsOn;
-
-    public bool PickUpButtonStatus() => false;
-
-    public bool CheckPkCool() => true;
-
-    public Color GetTendencyColor(int tendency, bool pkMode) => Color.White;
-
-    public Color GetWeightColor(float fPer) => Color.Green;
-
-    public SimpleVerticalCool Image_Search_Cool { get; } = Create<SimpleVerticalCool>();
-
-    public SliderMoveEff Slider_Exp => field ??= Create<SliderMoveEff>(Node, active: false);
-
-    public Button_CastleWarp Button_CastleWarp => field ??= Create<Button_CastleWarp>(Node, active: false);
-
-    public CastleTopUICon CastleTopUICon => field ??= Create<CastleTopUICon>(Node, active: false);
-
-    public SingleHPUIContainer _SingleHPUIContainer => field ??= Create<SingleHPUIContainer>(Node, active: false);
-
-    public WorldEventHPUIContainer WorldEventHPUIContainer =>
-        field ??= Create<WorldEventHPUIContainer>(Node, active: false);
-
-    public Node quizUIContainer { get; } = new() { Active = false };
-
-    public Node trainingCaveUI { get; } = new() { Active = false };
-
-    public Node _RaidUI { get; } = new() { Active = false };
-
-    public Node YellowDragonTempleMainUI { get; } = new() { Active = false };
-
-    public Node Button_MunpaHallOut { get; } = new() { Active = false };
-
-    public void ShowPkCoolDown(float secondsLeft, float wholeSeconds) { }
-
-    public SlotCashPotion slotCashPotion { get; } = new();
+    /// <summary>Picks pictures and posts them to a web page, without the details of the device.</summary>
+    public PagePost PagePost { get; } = new(describesDevice: false);
+
+    public LeftTabUIContainer LeftTabUIContainer => Windows.LeftTabUIContainer;
+
+    private static int QuestStep => Hub.mainQuest.iQuestIndex;
+    private static enum_MapType? MapType => Hub.CurrentMap?.MapType;
+    private static bool IsOnEventWorld => MapType == enum_MapType.EventWorld;
+
+    /// <summary>Sets everything up, once the character's quests have arrived.</summary>
+    public void StartMainUI()
+    {
+        OpenSearchOnBattlegrounds();
+        HidePassingMarks();
+        DrawReadouts();
+        LeftTabUIContainer.StartSet();
+        SetTendency();
+        SetSettingResult();
+        SetHorseRideBtnSprite();
+        TopSimpleInfoContainer.SetSimpleInfo_Stat();
+        ResetOtherWindows();
+
+        PrepareTutorial();
+        SetTutoBtnBtnByQuest();
+        ClickAttack();
+        Windows.BadgeManager.StartSet();
+        RequestStandingLists();
+        NameSkillButtons();
+
+        Windows.QuickSlotUIContainer.SetSlot();
+        Windows.BuffInfoManager.SetEffectIcon(EightStoneBuffIcon, Hub.EightStoneBuffCheck());
+        Windows.BuffInfoManager.SetPassiveSkill();
+        CopyDefinitionsToHub();
+
+        LoadUIMode();
+        EquipSetChangeButtonUpdate();
+        SlotChangeButtonUpdate();
+        TargetLockAble(false);
+        Windows.Existing<PartyDungeonConfirm>()?.SetActive(false);
+        _menuButtons[MenuIcon.RebirthSkills].SetActive(Tables.Define.Has("RebirthSkillSystem"));
+    }
+
+    protected override void OnShown() => SetUIMode(showCombatButtons: false);
+
+    /// <summary>Like the player's first tap, ends the tutorial's step if it is waiting for this one.</summary>
+    private static void AnswerTutorial(int questStep, enum_TutorialProcess step)
+    {
+        var tutorial = Windows.Existing<TutorialUIContainer>();
+        if (QuestStep == questStep && tutorial is { MainUIContainer.Active: true } && tutorial.enum_Process == step)
+            tutorial.ClickTutoButton();
+    }
+
+    private static void ResetOtherWindows()
+    {
+        Windows.SetAutoSaveMode();
+        Windows.ItemIconSimpleExplain.SimpleExplainOff();
+        Windows.Existing<Panel_BG_SaveMode>()?.SimpleExplainOff();
+        Hub.CreateAllItemBadge();
+        Windows.ItemEquipmentUpgradeInfoUIContainer?.CreateAllItemBadge();
+        (Hub.gameOption.OnViewDebug ? Windows.TestUIContainer : Windows.Existing<TestUIContainer>())?.SetActive(Hub.gameOption.OnViewDebug);
+    }
+
+    private static void PrepareTutorial()
+    {
+        if (QuestStep >= QuestSteps.HeldButtons)
+            Windows.QuickSlotUIContainer.Node.FindBelow<EventSystem_DragEnd_Tuto>()?.Destroy();
+        if (QuestStep >= QuestSteps.TutorialOver)
+            return;
+
+        Windows.TutorialUIContainer.SetActive(true);
+        Windows.TutorialUIContainer.MainUIContainer.Active = false;
+    }
+
+    private static void RequestStandingLists()
+    {
+        // The price is how this request names the exchange: local, then world.
+        Network.ExchangeProcess(ExchangeRequest.MyListings, Price: 0);
+        Network.ExchangeProcess(ExchangeRequest.MyListings, Price: 1);
+        Network.GetBlockList();
+        Network.GetDogamInfo();
+        Network.GetSuJibInfo();
+    }
+
+    private static void CopyDefinitionsToHub()
+    {
+        Hub.itemEnchantMax = Tables.Define.Int("ItemEnchantMax", 10);
+        Hub.cashEnchantMax = Tables.Define.Int("CashEnchantMax", 10);
+        Hub.useLuckyCharm = Tables.Define.Int("UseLuckyCharm", 8);
+        Hub.useMapeaLuckyCharm = Tables.Define.Int("UseMapeaLuckyCharm", 5);
+        Hub.upgradeSkipLevel = Tables.Define.Int("UpgradeSkipLevel", 5);
+        Hub.enableRebirthSkillLevel = Tables.Define.Int("RebirthSkillRestrictOriginSkillLevel", 5);
+    }
+
+    private void OpenSearchOnBattlegrounds()
+    {
+        // An event world has no main quest, so its visitors count as past the tutorial.
+        if (IsOnEventWorld)
+            Hub.mainQuest.iQuestIndex = QuestSteps.FreePlay;
+        if (MapType is enum_MapType.EventWorld or enum_MapType.UnionWorld or enum_MapType.BossRaid)
+            LeftTabUIContainer.ClickTab((int)QuestTab.Target);
+    }
+
+    private void HidePassingMarks()
+    {
+        Node[] marks =
+        [
+            Text_GM_InvisibleMode, Image_Selected_TopHp, Image_Selected_TopMp, Image_ActiveToggle, Button_Type2_Attack.Marker,
+            Image_MileageBg, _stellate.Node, _stellateResets.Node, _elementForce.Node,
+        ];
+        foreach (var mark in marks)
+            mark.Active = false;
+    }
+
+    private void DrawReadouts()
+    {
+        SetMainPotion();
+        SetLv();
+        SetLvImage();
+        SetRuby();
+        SetCoin();
+        SetHp();
+        SetMp();
+        SetExp(bLevelup: false);
+        SetSoul();
+        SetInvenWeight();
+        SetDangun();
+        SetRestoreBtn();
+    }
+
+    private void NameSkillButtons()
+    {
+        var isMartial = Hub.myPC.job is PCJob.SwordsMan or PCJob.Archer or PCJob.Gunner or PCJob.Fighter;
+        var arts = isMartial ? Localized("UI.SKILL.MUGONG") : Localized("UI.SKILL.DOSUL");
+        foreach (var button in (Node[])[Button_Skill, _eventSkillButton, _eventMenuButtons[MenuIcon.Skills]])
+            CaptionOf(button).Text = arts;
+        CaptionOf(_menuButtons[MenuIcon.RebirthSkills]).Text = Localized("UI.REBIRTH_SKILL.TITLE", arts);
+    }
 }

@@ -37,6 +37,6 @@ public sealed partial class PlayUIManager
         var dungeon = Tables.Get<TextData_SpecialDungeonInfo>().m_dicMapIndex_Info.GetValueOrDefault(Hub.MyMapIndex);
         var isScored =
             type == enum_MapType.UnionWorld && dungeon is null or { iDungeon_GroupIndex: ScoredDungeonGroup };
-        menu.WorldDungeonScoreContainer._goScoreBtn.SetActive(isScored);
+        menu.ScoreTab.SetActive(isScored);
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class GameMain
     /// <summary>The set in use.</summary>
     public int applyingItemSet { get; set; }
 
+    /// <summary>Bit n - 1 is set while equipment set n is still locked.</summary>
+    public short shEquipSetLock { get; set; }
+
     /// <summary>The bag's items that the set in use wears, with their positions.</summary>
     public IEnumerable<(ItemLiveData Item, ItemEquipPos Position)> WornItems =>
         (equipedSet.GetValueOrDefault(applyingItemSet) ?? [])

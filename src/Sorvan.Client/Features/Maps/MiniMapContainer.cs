@@ -13,4 +13,10 @@ public sealed class MiniMapContainer : UnbuiltView
     public void MapTypeCheck() { }
 
     public void MiniMapUpdate(int x, int y, bool bQuestWarp) { }
+
+    public enum_PVP GetCurrentMapType() => Hub.CurrentMap?.InnerMapInfo.ElementAtOrDefault(Hub.MyMapNum)?.PVP ?? enum_PVP.NonePVP;
+
+    public void TimeDungeonOutResult() { }
+
+    public void SetSpecialDungeonProgressTime() { }
 }

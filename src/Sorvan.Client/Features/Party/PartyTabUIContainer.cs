@@ -15,4 +15,10 @@ public sealed class PartyTabUIContainer : UnbuiltView
     public void InitPartTarget(bool bUniqueReset) { }
 
     public void PartyNone() { }
+
+    public int curMemberCnt { get; set; }
+
+    public int LimitMemberCnt { get; set; }
+
+    public void ClickOption() { }
 }

@@ -9,4 +9,10 @@ public sealed class QuestTabUIContainer : UnbuiltView
     public MainDirection QuestDirection => field ??= Create<MainDirection>(Node, active: false);
 
     public bool bMapLoadWait { get; set; }
+
+    public QuestTab questTab { get; set; }
+
+    public void QuestSet() { }
+
+    public void LeftTabClick(int tab) { }
 }

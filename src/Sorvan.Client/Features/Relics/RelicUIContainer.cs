@@ -5,4 +5,8 @@ namespace Sorvan.Client;
 public sealed class RelicUIContainer : UnbuiltWindow
 {
     public RelicRegistCon? RegistCon => null;
+
+    public bool bRelicRegistTab { get; set; }
+
+    public bool bRelicOblationTab { get; set; }
 }

@@ -7,4 +7,6 @@ public sealed class AutoSettingContainer : UnbuiltView
     public void ClickInnerTab(int tab) { }
 
     public void SetPortionCnt() { }
+
+    public void ShowPotions(Sprite? hp, Sprite? mp) { }
 }

@@ -15,4 +15,10 @@ public sealed class Panel_BG_SaveMode : UnbuiltView
     public void SetLevelUpTextExup() { }
 
     public void GetItem(int index) { }
+
+    public void SetTextExp(float ratio) { }
+
+    public void SetCoin() { }
+
+    public void SimpleExplainOff() { }
 }

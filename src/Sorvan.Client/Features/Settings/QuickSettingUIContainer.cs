@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class QuickSettingUIContainer : UnbuiltWindow
 {
     public void SetPortionCnt() { }
+
+    public void ShowPotions(Sprite? hp, Sprite? mp) { }
 }

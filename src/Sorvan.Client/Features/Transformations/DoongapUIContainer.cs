@@ -11,4 +11,10 @@ public sealed class DoongapUIContainer : UnbuiltWindow
     public DoongapLookChangeCon DoongapLookChangeCon => field ??= Create<DoongapLookChangeCon>(Node, active: false);
 
     public JadeContainer _JadeContainer => field ??= Create<JadeContainer>(Node, active: false);
+
+    public bool _IsDoongapTab { get; set; }
+
+    public bool _IsDoongapCollectionTab { get; set; }
+
+    public void SetBadgeActive() { }
 }

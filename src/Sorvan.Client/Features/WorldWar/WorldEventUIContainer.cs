@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class WorldEventUIContainer : UnbuiltWindow
 {
     public void SetList(SP_EVENTSERVER_EVENTLIST events) { }
+
+    public uint GetEventTime(int type) => 0;
 }

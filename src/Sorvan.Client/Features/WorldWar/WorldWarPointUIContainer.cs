@@ -6,6 +6,8 @@ public sealed class WorldWarPointUIContainer : UnbuiltWindow
 {
     public bool bWorldWar { get; set; }
 
+    public bool bWorldWarEnd { get; set; }
+
     public OrderedDictionary<int, WorldWarUserData> dic_UserData { get; } = [];
 
     public WorldWarTeamList LeftList { get; } = new();
@@ -16,4 +18,6 @@ public sealed class WorldWarPointUIContainer : UnbuiltWindow
 public sealed class WorldWarTeamList
 {
     public int iTeamUnique { get; set; }
+
+    
 }

@@ -5,7 +5,7 @@ public sealed partial class PlayUIManager
 {
     private const int LastGuidedStep = 387;
     private const int FirstAttendanceStep = 20;
-    private const int AttendanceBadge = 6;
+    
     private const int StandingBuffIcon = 4;
     private const int WorldCastleBuffIcon = 8;
     private const int RelicBuffIcon = 9;
@@ -70,7 +70,7 @@ public sealed partial class PlayUIManager
 
     private void _FirstAttendCheck()
     {
-        var isWaiting = BadgeManager.Image_Badge_InnerMenu_Icon.ElementAtOrDefault(AttendanceBadge) is { Active: true };
+        var isWaiting = BadgeManager[MenuIcon.Attendance].Active;
         if (isWaiting && IsAttendancePeriod && Hub.mainQuest.iQuestIndex >= FirstAttendanceStep)
             Show(AttendUIContainer).Open(true);
     }

@@ -172,12 +172,7 @@ public sealed partial class PlayUIManager
         bool hasLockerItems,
         int tab
     )
-    {
-        var wasOpen = CashShopUIContainer.IsOpen;
-        AllOff().Show(CashShopUIContainer).Open(sales, limited, mileage, hasLockerItems, tab, NoTab, 0);
-        if (!wasOpen)
-            Show(_RecommendProductUIContainer).Open();
-    }
+    => MainUIContainer.OpenCashShopUI(sales, limited, mileage, hasLockerItems, tab, NoTab, product: 0);
 
     public void CastleOpen()
     {

@@ -15,7 +15,7 @@ public sealed partial class Hero
     ];
 }
 
-/// <summary>The server keeps the options and hands them back; it reads none of them here.</summary>
+/// <summary>The server keeps the options and hands them back.</summary>
 internal static class SettingWords
 {
     [On(Moment.HeroChosen, Entry.BeforeCharacter - 1)]
@@ -24,7 +24,10 @@ internal static class SettingWords
     [Handles]
     private static void Store(Player player, CP_Setting request)
     {
+        var wasInPkMode = player.Hero.IsInPkMode;
         player.Hero.Settings = request.dwSettings;
         Send(player);
+        if (player.Hero.IsInPkMode != wasInPkMode)
+            player.Avatar.ShowTendency();
     }
 }

@@ -1,0 +1,62 @@
+namespace Sorvan.Client;
+
+// The player's own listings that have sold or run out.
+public sealed partial class BadgeManager
+{
+    public bool bBadge_Exchange_SaleTab_Local { get; private set; }
+    public bool bBadge_Exchange_SaleTab_World { get; private set; }
+
+    // The exchange window's sale tab wears the dot of the zone that it is showing.
+    public RedDot Image_Badge_Exchange_SaleTab_Local { get; } = new();
+    public RedDot Image_Badge_Exchange_SaleTab_World { get; } = new();
+
+    public void ExchangeUIBadgeSync(bool forceOff)
+    {
+        var zone = forceOff ? null : Windows.IfOpen<ExchangeUIContainer>()?.ZoneTab;
+        Image_Badge_Exchange_SaleTab_Local.Active = zone == ZoneTab.Local && bBadge_Exchange_SaleTab_Local;
+        Image_Badge_Exchange_SaleTab_World.Active = zone == ZoneTab.World && bBadge_Exchange_SaleTab_World;
+    }
+
+    public void CheckExchangeExpiration()
+    {
+        if (!this[MenuIcon.Exchange].Active)
+        {
+            if (Hub.dic_ExchangeLocalMyItem.Values.Any(WaitsOnceExpired))
+                ShowSale(ZoneTab.Local);
+            if (Hub.dic_ExchangeWorldMyItem.Values.Any(WaitsOnceExpired))
+                ShowSale(ZoneTab.World);
+        }
+        ExchangeUIBadgeSync(forceOff: false);
+    }
+
+    /// <summary>A listing has been dealt with: clears the dots that no other listing accounts for.</summary>
+    public void CheckExchangeBadge()
+    {
+        ExchangeMyItemCheck();
+        if (!bBadge_Exchange_SaleTab_Local && !bBadge_Exchange_SaleTab_World)
+            Switch(MenuIcon.Exchange, false);
+    }
+
+    public void ExchangeMyItemCheck()
+    {
+        bBadge_Exchange_SaleTab_Local = Hub.dic_ExchangeLocalMyItem.Values.Any(Waits);
+        bBadge_Exchange_SaleTab_World = Hub.dic_ExchangeWorldMyItem.Values.Any(Waits);
+        ExchangeUIBadgeSync(forceOff: false);
+    }
+
+    private static bool Waits(ExchangeItemData listing) => listing.m_iState is ExchangeItemData.Sold or ExchangeItemData.Expired;
+
+    private static bool WaitsOnceExpired(ExchangeItemData listing)
+    {
+        if (!Waits(listing) && listing.m_dwLimitTime < Hub.GetTimestampNow())
+            listing.m_iState = ExchangeItemData.Expired;
+        return Waits(listing);
+    }
+
+    private void ShowSale(ZoneTab zone)
+    {
+        bBadge_Exchange_SaleTab_Local |= zone == ZoneTab.Local;
+        bBadge_Exchange_SaleTab_World |= zone == ZoneTab.World;
+        Switch(MenuIcon.Exchange, true);
+    }
+}

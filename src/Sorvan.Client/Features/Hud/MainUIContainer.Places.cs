@@ -1,0 +1,112 @@
+namespace Sorvan.Client;
+
+// What comes and goes with the map, an event or a death.
+public sealed partial class MainUIContainer
+{
+    private const int WorldBossEvent = 0;
+    private const int WorldWarEvent = 1;
+
+    private Node Button_Restore = null!;
+    private Node Button_WorldEventAccess = null!;
+    private Node Button_WorldWarPointUI = null!;
+    private Node Button_WorldWarOut = null!;
+
+    /// <summary>The column of buttons that are offered only now and then. A feature adds its own, hidden.</summary>
+    public Node Shortcuts { get; } = Kit.Column().Gap(3.5f * Theme.Unit).Aligned(Align.Top).In(HudRegion.Shortcuts);
+
+    /// <summary>Holds the panels that particular maps show.</summary>
+    public Node MapPanel { get; } = Kit.Column().Aligned(Align.Top).In(HudRegion.MapPanel);
+
+    public SingleHPUIContainer _SingleHPUIContainer => field ??= Create<SingleHPUIContainer>(MapPanel, active: false);
+    public WorldEventHPUIContainer WorldEventHPUIContainer => field ??= Create<WorldEventHPUIContainer>(MapPanel, active: false);
+    public WorldWarTopUIContainer WorldWarTopUIContainer => field ??= Create<WorldWarTopUIContainer>(MapPanel, active: false);
+    public CastleTopUICon CastleTopUICon => field ??= Create<CastleTopUICon>(MapPanel, active: false);
+    public Button_CastleWarp Button_CastleWarp => field ??= Create<Button_CastleWarp>(Shortcuts, active: false);
+
+    [NotBuilt]
+    public Node quizUIContainer { get; } = new() { Active = false };
+
+    [NotBuilt]
+    public Node trainingCaveUI { get; } = new() { Active = false };
+
+    [NotBuilt]
+    public Node _RaidUI { get; } = new() { Active = false };
+
+    [NotBuilt]
+    public Node YellowDragonTempleMainUI { get; } = new() { Active = false };
+
+    [NotBuilt]
+    public Node Button_MunpaHallOut { get; } = new() { Active = false };
+
+    public void SetRestoreBtn()
+    {
+        Button_Restore.Active = Hub.restore;
+        if (!Hub.restore)
+            Badges.Image_Badge_Restore_Icon.Active = Badges.Image_Badge_RestoreItemTab_Icon.Active = false;
+    }
+
+    public void ClickRestoreBtn()
+    {
+        if (Windows.ServerControl_Under_Maintenance(ServerControl.Restore))
+            return;
+
+        Windows.RestoreUIContainer.bClick = true;
+        Network.GetRestoreData();
+    }
+
+    public void OpenRestoreUI()
+    {
+        Windows.AllUIOff();
+        Windows.RestoreUIContainer.SetActive(true);
+        Windows.RestoreUIContainer.Open();
+    }
+
+    public void ClickWorldWarOut() =>
+        Ask(Localized("UI.MAIN.CONFIRM.EXIT_EVENT"), () => Network.SendApplicationWorldEvent(WorldEventRequest.LeaveWar), Localized("UI.CONFIRM.ALARM"));
+
+    /// <summary>Ticks the minimap's dungeon clock, until the minimap stops it.</summary>
+    public IEnumerable<Wait> SetSpecialDungeonProgressTime()
+    {
+        while (true)
+        {
+            Windows.MiniMapContainer.SetSpecialDungeonProgressTime();
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private static Node Shortcut(string icon, string key, Action onClick) => new HudButton(icon, key, onClick).Node.Hidden();
+
+    private void ShowWorldEvent(int type)
+    {
+        Hub.iEventWorldType = type;
+        var war = Windows.WorldWarPointUIContainer;
+        if (type == WorldBossEvent)
+        {
+            war.bWorldWar = false;
+            Button_WorldEventAccess.Active = true;
+        }
+        else if (type == WorldWarEvent && war.bWorldWar)
+        {
+            Button_WorldWarPointUI.Active = true;
+            WorldWarTopUIContainer.Open(1);
+        }
+        else if (type == WorldWarEvent)
+        {
+            Button_WorldWarOut.Active = true;
+            WorldWarTopUIContainer.Open(0);
+            war.bWorldWarEnd = false;
+            WorldWarTopUIContainer.SetWorldWarTime(0, Windows._WorldEventUIContainer.GetEventTime(type));
+        }
+    }
+
+    private Node MapPanels() =>
+        Kit.Layer(
+            MapPanel,
+            Shortcuts.With(
+                Button_Restore = Shortcut("Icon_Restore", "UI.MAIN.RESTORE", ClickRestoreBtn).With(Kit.Badge(Badges.Image_Badge_Restore_Icon)),
+                Button_WorldEventAccess = Shortcut("Menu_Events", "UI.MAIN.WORLD_EVENT", () => Network.SendRequestWorldEvent()),
+                Button_WorldWarPointUI = Shortcut("Menu_Rankings", "UI.MAIN.WAR_SCORE", () => Windows.WorldWarPointOpen()),
+                Button_WorldWarOut = Shortcut("Menu_Logout", "UI.MAIN.LEAVE_WAR", ClickWorldWarOut)
+            )
+        );
+}

@@ -1,0 +1,62 @@
+using static Sorvan.Client.MenuIcon;
+
+namespace Sorvan.Client;
+
+/// <summary>One entry of the main menu. Its picture is "Menu_" and the name of its <see cref="MenuIcon"/>.</summary>
+public sealed record MenuEntry(string CaptionKey, Action<PlayUIManager> Open)
+{
+    public static readonly IReadOnlyDictionary<MenuIcon, MenuEntry> All = new Dictionary<MenuIcon, MenuEntry>
+    {
+        [Exchange] = new("UI.MENU.EXCHANGE", windows => windows.ExchangeUIOpen()),
+        [EightStones] = new("UI.MENU.EIGHT_STONES", windows => windows.EightStoneUIOpen()),
+        [Friends] = new("UI.MENU.FRIENDS", windows => windows.FriendUIOpen()),
+        [Guild] = new("UI.MENU.GUILD", windows => windows.MunpaUIOpen()),
+        [Dungeons] = new("UI.MENU.DUNGEONS", windows => windows.DungeonUIOpen()),
+        [Revenge] = new("UI.MENU.REVENGE", windows => windows.KillingBookOpen()),
+        [Events] = new("UI.MENU.EVENTS", windows => windows.EventUIOpen()),
+        [MenuIcon.Mail] = new("UI.MENU.MAIL", windows => windows.MailUIOpen()),
+        [Collection] = new("UI.MENU.COLLECTION", windows => windows.DogamOpen()),
+        [Notices] = new("UI.MENU.NOTICES", windows => windows.MainUIContainer.ClickMenuNotice()),
+        [DivineBeasts] = new("UI.MENU.DIVINE_BEASTS", windows => windows.SinSuUIOpen()),
+        [Castle] = new("UI.MENU.CASTLE", windows => windows.CastleOpen()),
+        [Relics] = new("UI.MENU.RELICS", windows => windows.RelicUIOpen()),
+        [Transformations] = new("UI.MENU.TRANSFORMATIONS", windows => windows.DoongapUIOpen()),
+        [Upgrade] = new("UI.MENU.UPGRADE", windows => windows.EquipmentUpgradgeOpen()),
+        [Bestiary] = new("UI.MENU.BESTIARY", windows => windows.MonsterDogamOpen()),
+        [Alchemy] = new("UI.MENU.ALCHEMY", windows => windows.ClickAlchemyOpen()),
+        [Jewels] = new("UI.MENU.JEWELS", windows => windows.MetallurgyOpen()),
+        [SoulFire] = new("UI.MENU.SOUL_FIRE", windows => windows.SoulFireClick()),
+        [SeasonPass] = new("UI.MENU.SEASON_PASS", windows => windows.SeasonPassUIOpen()),
+        [Crafting] = new("UI.MENU.CRAFTING", windows => windows.ItemMakeClick(true)),
+        [Rankings] = new("UI.MENU.RANKINGS", windows => windows.RankUIOpen()),
+        [Acupuncture] = new("UI.MENU.ACUPUNCTURE", windows => windows.AcupunctureUIOpen()),
+        [FiveElements] = new("UI.MENU.FIVE_ELEMENTS", windows => windows.FiveElementsUIOpen()),
+        [Indomitable] = new("UI.MENU.INDOMITABLE", windows => windows.BulgulUIOpen()),
+        [Schedule] = new("UI.MENU.SCHEDULE", windows => windows.ScheduleUIOpen()),
+        [Stellate] = new("UI.MENU.STELLATE", windows => windows.StellateUIOpen()),
+        [RebirthSkills] = new("UI.MENU.REBIRTH_SKILLS", windows => windows.RebirthSkillUIOpen()),
+        [Settings] = new("UI.MENU.SETTINGS", windows => windows.SettingUIOpen()),
+        [Logout] = new("UI.MENU.LOGOUT", windows => windows.Logout()),
+        [Quests] = new("UI.MENU.QUESTS", windows => windows.QuestOpen((int)QuestType.Main)),
+        [CashShop] = new("UI.MENU.CASH_SHOP", windows => windows.ClickCashShopButton(0)),
+        [Skills] = new("UI.MENU.SKILLS", windows => windows.SkillOpen()),
+        [Bag] = new("UI.MENU.BAG", windows => windows.InvenOpen()),
+        [BossRaid] = new("UI.MENU.BOSS_RAID", windows => windows.BossRaidUIOpen()),
+    };
+
+    /// <summary>The drop-down menu, in its groups: growth, things to do, other players, the game itself.</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<MenuIcon>> MainMenu =
+    [
+        [DivineBeasts, Stellate, Transformations, EightStones, FiveElements, SoulFire, Relics, Upgrade, Crafting, Alchemy, Jewels, Acupuncture, Indomitable, RebirthSkills],
+        [Dungeons, BossRaid, Castle, Collection, Bestiary, SeasonPass, Events],
+        [Guild, Friends, MenuIcon.Mail, Exchange, Rankings, Revenge],
+        [Schedule, Notices, Settings, Logout],
+    ];
+
+    /// <summary>What is left of it on an event world.</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<MenuIcon>> EventWorldMenu =
+    [
+        [Bag, Skills, DivineBeasts, Transformations, EightStones, SoulFire, Relics],
+        [Settings, Logout],
+    ];
+}

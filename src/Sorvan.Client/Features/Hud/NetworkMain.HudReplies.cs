@@ -1,0 +1,28 @@
+namespace Sorvan.Client;
+
+public sealed partial class NetworkMain
+{
+    [Reply(Unlock.No)]
+    private void On(SP_New_Sync notice) => Windows.BadgeManager.BadgeSync((BadgeNotice)notice.iType);
+
+    [Reply(Unlock.No)]
+    private void On(SP_Chat_Lock notice) => Handlers.ChatLock(notice);
+
+    [Reply(Unlock.After)]
+    private void On(SP_Mail reply) => Handlers.GetMailResult((MailRequest)reply.m_iType, reply.m_iResult);
+
+    [Reply(Unlock.After)]
+    private void On(SP_Tendency notice) => Handlers.ApplyTendency(notice.dwFieldUnique, notice.tendency, notice.pkMode, notice.dwCastleTeamUnique);
+
+    [Reply(Unlock.After)]
+    private void On(SP_Dungeon_Proc reply) => Handlers.DungeonPROC(reply.iResult, reply.iDungeonType, reply.iGroupIndex, reply.uVar, reply.uVar2, reply.uVar3);
+
+    [Reply(Unlock.After)]
+    private void On(SP_ChangeName reply) => Windows.NameChangeUIContainer.SetResult(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_SoulFire_On_Off reply) => Handlers.SoulFireStateChange(reply);
+
+    [Reply(Unlock.No)]
+    private void On(SP_PK_COOLTIME_UPDATE notice) => Handlers.SetPKCoolTime(notice.i32PKCOOLTIME);
+}

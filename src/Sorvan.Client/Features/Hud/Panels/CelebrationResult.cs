@@ -1,0 +1,30 @@
+namespace Sorvan.Client;
+
+/// <summary>Tells a new player what a level has brought, and closes by itself.</summary>
+public sealed class CelebrationResult : Window
+{
+    private const int LevelsPerSkillPoint = 20;
+    private const float Seconds = 5;
+
+    private Label Text_New = null!;
+
+    public void Open(int level)
+    {
+        SetActive(true);
+        Text_New.Text = level % LevelsPerSkillPoint == 0 ? Localized("UI.CELEBRATION_RESULT.STAT_SKILL") : Localized("UI.CELEBRATION_RESULT.STAT");
+        CancelCalls();
+        CallAfter(Seconds, Close);
+    }
+
+    protected override Node Build() =>
+        Kit.Layer(
+            Kit.Column(
+                    Kit.Row(Kit.Icon("Ornament", 36), Kit.Text("UI.CELEBRATION_RESULT.TITLE", Theme.Title).OneLine(), Kit.Icon("Ornament", 36)).Gap(3 * Theme.Unit).Centered(),
+                    Kit.Text(out Text_New, Theme.Overlay).Centered()
+                )
+                .Backed("NoticeBand")
+                .Pad(2 * Theme.Unit)
+                .Width(Kit.DialogWidth)
+                .At(Align.Center, 0, -190)
+        );
+}

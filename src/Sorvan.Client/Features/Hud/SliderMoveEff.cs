@@ -1,8 +1,0 @@
-namespace Sorvan.Client;
-
-/// <summary>The experience bar.</summary>
-[NotBuilt]
-public sealed class SliderMoveEff : UnbuiltView
-{
-    public void SetSlider() { }
-}
