@@ -112,8 +112,6 @@ public sealed partial class NetworkProcess
         hud.bSaveSpecialDungeonAutoMode = false;
     }
 
-    
-
     /// <summary>False when no event is held on this map.</summary>
     private static bool JoinWorldEvent()
     {

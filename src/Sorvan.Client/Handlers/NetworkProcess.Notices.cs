@@ -16,8 +16,6 @@ public sealed partial class NetworkProcess
 {
     private const int PvpRankIcon = 3;
     private const int LowestMarkedPvpRank = 50;
-    
-    
 
     public void ServerErrorNotice(string msg, uint bitInfo)
     {

@@ -1,7 +1,4 @@
 namespace Sorvan.Client;
 
 /// <summary>The reply handlers, one file a topic.</summary>
-public sealed partial class NetworkProcess : Component
-{
-    
-}
+public sealed partial class NetworkProcess : Component { }

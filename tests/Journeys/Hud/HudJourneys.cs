@@ -21,7 +21,15 @@ public sealed class HudJourneys
             player.Send(new SP_Exp { iCurExp = needed / 2, uType = 1 });
         });
         game.Hub.PlayUIManager._LootDisplayUIManager.SetDisplayItem(Items.IronSword);
-        game.Expect($"41 / {game.Hub.maxHp}", "1,234", "2,250", "+250", "(+1,750)", "Iron Sword", $"Exp {(float)(needed / 2) / needed:P6}");
+        game.Expect(
+            $"41 / {game.Hub.maxHp}",
+            "1,234",
+            "2,250",
+            "+250",
+            "(+1,750)",
+            "Iron Sword",
+            $"Exp {(float)(needed / 2) / needed:P6}"
+        );
         game.Wait(0.4f).Shot("hud/loot").ExpectNo("(+1,750)");
 
         game.Tap("Summary").Expect("UI.TOP_SIMPLE_INFO.TENDENCY.SWORDMAN").Shot("hud/summary");
@@ -123,7 +131,11 @@ public sealed class HudJourneys
 
         game.Tap("Rename").Expect("UI.NAME_CHANGE.CONFIRM.INPUT_NAME").Tap("Confirm");
         game.Type("New name", "Mira").Tap("Rename").Expect("UI.NAME_CHANGE.CONFIRM.ALREADY_EXIST").Tap("Confirm");
-        game.Type("Field", "Mirabel").Shot("hud/rename").Tap("Rename").Expect("The name Mirabel is free").Tap("Confirm");
+        game.Type("Field", "Mirabel")
+            .Shot("hud/rename")
+            .Tap("Rename")
+            .Expect("The name Mirabel is free")
+            .Tap("Confirm");
         game.Expect("You are now known as Mirabel.");
         Assert.Equal(("Mirabel", 0), game.FromServer(player => (player.Hero.Name, player.Hero.CountOf(RenameDeed))));
 
@@ -132,7 +144,8 @@ public sealed class HudJourneys
     }
 
     private static bool ShowsDot(Game game, string button) =>
-        game.Hub.PlayUIManager.MainUIContainer.Node.SelfAndDescendants()
+        game
+            .Hub.PlayUIManager.MainUIContainer.Node.SelfAndDescendants()
             .First(node => node.Name == button && node.IsShown)
             .AllBelow<Image>()
             .Any(image => image is { Node.Name: "Badge", IsRunning: true });

@@ -41,7 +41,10 @@ public sealed class BuffInfoSmallIcon : View
 
     public void SetBuffIcon(int skill)
     {
-        if (!Hub.myPC.dicApplyBuff.TryGetValue(skill, out var buff) || Tables.Skills.Find(skill, buff.iLevel) is not { } row)
+        if (
+            !Hub.myPC.dicApplyBuff.TryGetValue(skill, out var buff)
+            || Tables.Skills.Find(skill, buff.iLevel) is not { } row
+        )
             return;
         if (!Begin(SkillBuff, skill, buff.fEndTime, row.Skill_Icon))
             return;
@@ -73,10 +76,20 @@ public sealed class BuffInfoSmallIcon : View
     }
 
     public void SetSinSuCool() =>
-        StartCompanionCover(COOL_STATE.SINSU, Hub.myPC.summonSinSu is { iSinSuID: not 0 } beast ? beast.fEndTime : null, MainItemIndex.SinSuSummonBujeog, SinSuCool);
+        StartCompanionCover(
+            COOL_STATE.SINSU,
+            Hub.myPC.summonSinSu is { iSinSuID: not 0 } beast ? beast.fEndTime : null,
+            MainItemIndex.SinSuSummonBujeog,
+            SinSuCool
+        );
 
     public void SetDoongapCool() =>
-        StartCompanionCover(COOL_STATE.DOONGAP, Hub.myPC.transformDoongap is { iDoongapID: not 0 } form ? form.fEndTime : null, MainItemIndex.DoongapSummonBujeog, DoongapCool);
+        StartCompanionCover(
+            COOL_STATE.DOONGAP,
+            Hub.myPC.transformDoongap is { iDoongapID: not 0 } form ? form.fEndTime : null,
+            MainItemIndex.DoongapSummonBujeog,
+            DoongapCool
+        );
 
     public void RemoveIcon()
     {
@@ -94,7 +107,11 @@ public sealed class BuffInfoSmallIcon : View
     }
 
     protected override Node Build() =>
-        Kit.Stack(Kit.Picture(out _icon).Stretch(3), Kit.RadialCover(out _cover), Kit.RadialCover(out Image_Cool_Force).Tinted(Theme.Vermilion.WithAlpha(0.5f)))
+        Kit.Stack(
+                Kit.Picture(out _icon).Stretch(3),
+                Kit.RadialCover(out _cover),
+                Kit.RadialCover(out Image_Cool_Force).Tinted(Theme.Vermilion.WithAlpha(0.5f))
+            )
             .Backed("Socket")
             .Size(Side)
             .Also(_ => _cover.FillMode = Image_Cool_Force.FillMode = FillMode.Clockwise);

@@ -34,5 +34,6 @@ public sealed partial class GameMain
     public uint _ui32BossRaidEndTimeStamp { get; set; }
 
     /// <summary>Sets the time that is left in the present dungeon, and with it the time at which that runs out.</summary>
-    public void WindDungeonClock(uint seconds) => (dungeonRemainSec, dungeonEndTimeStamp) = (seconds, GetTimestampNow_ByServer() + seconds);
+    public void WindDungeonClock(uint seconds) =>
+        (dungeonRemainSec, dungeonEndTimeStamp) = (seconds, GetTimestampNow_ByServer() + seconds);
 }

@@ -36,14 +36,20 @@ public sealed partial class NetworkProcess
     private static void ChargeDungeonTime(int group, uint remaining, uint limit, uint charged)
     {
         var table = TextDataHolder.GetTextData_SpecialDungeonInfo();
-        var floors = table.m_dicTextData_SpecialDungeonGroup.GetValueOrDefault(group)?.Select(table.m_dicTextData_SpecialDungeonInfo.GetValueOrDefault).ToList();
+        var floors = table
+            .m_dicTextData_SpecialDungeonGroup.GetValueOrDefault(group)
+            ?.Select(table.m_dicTextData_SpecialDungeonInfo.GetValueOrDefault)
+            .ToList();
         if (floors is not [{ } first, ..])
             return;
 
         DungeonTimes.dic_SD_RemainT_Sec[group] = remaining;
         DungeonTimes.dic_SD_LimitT_Sec[group] = limit;
         DungeonTimes.dic_SD_ChargeT_Sec[group] = charged;
-        if (!floors.Exists(floor => floor?.iDungeon_MapID == Hub.MyMapIndex) || !table.m_dicMapIndex_Info.ContainsKey(Hub.MyMapIndex))
+        if (
+            !floors.Exists(floor => floor?.iDungeon_MapID == Hub.MyMapIndex)
+            || !table.m_dicMapIndex_Info.ContainsKey(Hub.MyMapIndex)
+        )
             return;
 
         var closes = first.iDungeon_Tab == LimitedDungeonTab || first.iDungeon_AvailableTime > 0;

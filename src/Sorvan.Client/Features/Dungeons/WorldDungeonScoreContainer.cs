@@ -4,7 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class WorldDungeonScoreContainer : UnbuiltView
 {
-    
-
     public void SetRecord(bool shown) { }
 }

@@ -68,8 +68,6 @@ public sealed partial class MainUIContainer
         Hub.playerControl._IsTile = false;
     }
 
-    
-
     /// <summary>Shows the hunt as off, for a caller that has stopped it.</summary>
     public void ShowAutoOff() => Button_Type2_Auto.IsOn = Text_AutoBattle.Active = false;
 
@@ -87,7 +85,8 @@ public sealed partial class MainUIContainer
     {
         ReleaseButton(false);
         if (Hub.MyMapIndex != 0)
-            bSaveSpecialDungeonAutoMode = Button_Type2_Auto.IsOn && MapType is enum_MapType.SpecialDungeon or enum_MapType.WorldBoss;
+            bSaveSpecialDungeonAutoMode =
+                Button_Type2_Auto.IsOn && MapType is enum_MapType.SpecialDungeon or enum_MapType.WorldBoss;
         StopHunting();
         ReleasePickUpButton(false);
     }
@@ -120,7 +119,8 @@ public sealed partial class MainUIContainer
     /// <summary>Lets go of as many controls as the main quest has taught.</summary>
     public void SetTutoBtnBtnByQuest()
     {
-        _hpPotion.Node.Get<Image>().TakesHits = _mpPotion.Node.Get<Image>().TakesHits = QuestStep >= QuestSteps.PotionSlots;
+        _hpPotion.Node.Get<Image>().TakesHits = _mpPotion.Node.Get<Image>().TakesHits =
+            QuestStep >= QuestSteps.PotionSlots;
         ButtonAllChange(QuestStep >= QuestSteps.CombatButtons);
         if (QuestStep == QuestSteps.CombatButtons)
             SetAutoBtnActive(false);
@@ -172,14 +172,22 @@ public sealed partial class MainUIContainer
 
     private Node ActionButtons()
     {
-        Button_Type2_Attack = new("Icon_sword_attack_01", null, ClickAttackButton, AttackButtonSize) { Discs = LargeDiscs, IsOn = false };
+        Button_Type2_Attack = new("Icon_sword_attack_01", null, ClickAttackButton, AttackButtonSize)
+        {
+            Discs = LargeDiscs,
+            IsOn = false,
+        };
         Button_Type2_Auto = new("Icon_Auto", "UI.MAIN.AUTO", () => ClickAuto(!Button_Type2_Auto.IsOn), AutoButtonSize)
         {
             Discs = LargeDiscs,
             Icons = ("Icon_Auto", "Icon_Auto_on"),
             IsOn = false,
         };
-        _Button_ScheduleStop = new("Menu_Schedule", "UI.MAIN.STOP_SCHEDULE", ClickStopSchedule, AutoButtonSize) { Discs = LargeDiscs, IsOn = true };
+        _Button_ScheduleStop = new("Menu_Schedule", "UI.MAIN.STOP_SCHEDULE", ClickStopSchedule, AutoButtonSize)
+        {
+            Discs = LargeDiscs,
+            IsOn = true,
+        };
         Button_Type2_PickUp = new("Icon_PickUp", "UI.MAIN.PICK_UP", ClickItemPickUp);
         _nextTarget = new("Icon_NextTarget", "UI.MAIN.NEXT_TARGET", () => Hub.playerControl.FindNextTarget());
         Toggle_TargetLockOn = new("Icon_TargetLock_Off", "UI.MAIN.TARGET_LOCK", ClickButtonTargetLockOn);

@@ -22,7 +22,10 @@ public sealed partial class MainUIContainer
     private const int RubyShopTab = 101;
     private const int TopBarPosition = 2;
 
-    private readonly Counter[] _shopCurrencies = [.. Enum.GetValues<CurrencyType>().Select(_ => new Counter("Goods_00"))];
+    private readonly Counter[] _shopCurrencies =
+    [
+        .. Enum.GetValues<CurrencyType>().Select(_ => new Counter("Goods_00")),
+    ];
     private readonly Counter _rubies = new("Goods_01");
     private readonly Counter _dangun = new("Goods_04");
     private readonly Counter _mileage = new("Goods_02");
@@ -94,7 +97,8 @@ public sealed partial class MainUIContainer
 
     public void SetCurrencyCount(CurrencyType type, long count) => ShopCurrency(type)?.Show(count);
 
-    public void SetCurrencyImage(CurrencyType type, string sprite) => ShopCurrency(type)?.Icon.Sprite = Windows.GetSprite(sprite);
+    public void SetCurrencyImage(CurrencyType type, string sprite) =>
+        ShopCurrency(type)?.Icon.Sprite = Windows.GetSprite(sprite);
 
     /// <summary>
     /// Lends the currency bar to a window that covers it: pass its title bar when it opens, and the HUD's own node
@@ -142,16 +146,29 @@ public sealed partial class MainUIContainer
         };
 
     /// <summary>The coins' counter is not a shop's to change.</summary>
-    private Counter? ShopCurrency(CurrencyType type) => type == CurrencyType.Type_Coin ? null : _shopCurrencies[(int)type];
+    private Counter? ShopCurrency(CurrencyType type) =>
+        type == CurrencyType.Type_Coin ? null : _shopCurrencies[(int)type];
 
     private Node CurrencyBar()
     {
         Counter[] occasional = [_eventCoins, _stellate, _stellateResets, _yangEnergy, _elementForce, _mileage];
-        Button_Coin = Kit.Row(_shopCurrencies.Select(counter => counter.Node)).Named("Coins").OnClick(() => Windows.ClickCashShopButton(CoinShopTab));
-        CoinCashCon = Kit.Row(Button_Coin, _rubies.Node.Named("Rubies").OnClick(() => Windows.ClickCashShopButton(RubyShopTab)));
-        _purse = Kit.Row([.. occasional.Select(counter => counter.Node.Hidden()), CoinCashCon, Button_Dangun.Named("Dangun").OnClick(() => Windows.DangunClick())]);
+        Button_Coin = Kit.Row(_shopCurrencies.Select(counter => counter.Node))
+            .Named("Coins")
+            .OnClick(() => Windows.ClickCashShopButton(CoinShopTab));
+        CoinCashCon = Kit.Row(
+            Button_Coin,
+            _rubies.Node.Named("Rubies").OnClick(() => Windows.ClickCashShopButton(RubyShopTab))
+        );
+        _purse = Kit.Row([
+            .. occasional.Select(counter => counter.Node.Hidden()),
+            CoinCashCon,
+            Button_Dangun.Named("Dangun").OnClick(() => Windows.DangunClick()),
+        ]);
         ChangeViewCurrency(CurrencyType.Type_Coin);
-        return TopUI_SaveMode = Kit.Row(_purse).Named("Currencies").Height(HudRegion.Currencies.Height).At(HudRegion.Currencies);
+        return TopUI_SaveMode = Kit.Row(_purse)
+            .Named("Currencies")
+            .Height(HudRegion.Currencies.Height)
+            .At(HudRegion.Currencies);
     }
 
     /// <summary>One amount of the bar, beside its icon.</summary>

@@ -38,14 +38,22 @@ public sealed partial class MainUIContainer
         // These lie directly under the HUD's node, so that the currency bar returns between them and under the menu.
         Node.With(
             Kit.Layer(Shades(), Status(), Potions(), Banners(), MapPanels()),
-            BotUI = Kit.Layer(ActionButtons(), Utilities(), BotUI_SaveMode = Kit.Layer(Slider_Exp.Node.Along(Align.Bottom, ExperienceBarHeight))),
+            BotUI = Kit.Layer(
+                ActionButtons(),
+                Utilities(),
+                BotUI_SaveMode = Kit.Layer(Slider_Exp.Node.Along(Align.Bottom, ExperienceBarHeight))
+            ),
             CurrencyBar()
         );
         return Kit.Layer(TopQuickMenuCon.Node.At(HudRegion.Currencies), Menus());
     }
 
     /// <summary>Darkens the field a little behind the buttons, so that their captions read on any ground.</summary>
-    private static Node Shades() => Kit.Layer(Kit.Picture("Hud_Shade").Along(Align.Top, 168), Kit.Picture("Hud_CornerShade").Size(620, 820).At(Align.BottomRight));
+    private static Node Shades() =>
+        Kit.Layer(
+            Kit.Picture("Hud_Shade").Along(Align.Top, 168),
+            Kit.Picture("Hud_CornerShade").Size(620, 820).At(Align.BottomRight)
+        );
 
     private static Node Vital(out Image fill, out Label text, string sprite)
     {
@@ -54,12 +62,17 @@ public sealed partial class MainUIContainer
         return gauge;
     }
 
-    private static Node Notice(string key, Color color) => Kit.Text(key, Theme.Overlay.In(color)).OneLine().Centered().Hidden();
+    private static Node Notice(string key, Color color) =>
+        Kit.Text(key, Theme.Overlay.In(color)).OneLine().Centered().Hidden();
 
     private Node Status() =>
         Kit.Row(
                 LevelRing(),
-                Kit.Column(Vital(out Hp_Fill, out Text_Hp, "Bar_Hp"), Vital(out Mp_Fill, out Text_Mp, "Bar_Mp"), TopSimpleInfoContainer.Node)
+                Kit.Column(
+                        Vital(out Hp_Fill, out Text_Hp, "Bar_Hp"),
+                        Vital(out Mp_Fill, out Text_Mp, "Bar_Mp"),
+                        TopSimpleInfoContainer.Node
+                    )
                     .Gap(Theme.Unit / 2)
                     .Grow()
             )
@@ -81,7 +94,12 @@ public sealed partial class MainUIContainer
 
     private Node Banners() =>
         Kit.Layer(
-            Kit.Text(out _mapName, Theme.Title).OneLine().At(Align.Center, 0, 200).With(new Group()).With(new WaitAndFadeInOut_CanvasGroup()).Hidden(),
+            Kit.Text(out _mapName, Theme.Title)
+                .OneLine()
+                .At(Align.Center, 0, 200)
+                .With(new Group())
+                .With(new WaitAndFadeInOut_CanvasGroup())
+                .Hidden(),
             Kit.Column(
                     Text_GM_InvisibleMode = Notice("UI.MAIN.INVISIBLE", Theme.Highlight),
                     Text_PKMap = Notice("UI.MAIN.PK_AREA", Theme.Danger),

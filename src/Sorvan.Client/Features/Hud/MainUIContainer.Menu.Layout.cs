@@ -45,7 +45,13 @@ public sealed partial class MainUIContainer
             .OnClick(onClick);
 
     private Node EntryButton(MenuIcon icon) =>
-        Captioned($"Menu_{icon}", MenuEntry.All[icon].CaptionKey, () => ClickInnerMenuIcon(icon), () => Badges.HasNews(icon)).Named($"{icon}");
+        Captioned(
+                $"Menu_{icon}",
+                MenuEntry.All[icon].CaptionKey,
+                () => ClickInnerMenuIcon(icon),
+                () => Badges.HasNews(icon)
+            )
+            .Named($"{icon}");
 
     private Node Menus()
     {
@@ -55,7 +61,13 @@ public sealed partial class MainUIContainer
                 Button_HideParent_Skill = Kit.Stack(Button_Skill = EntryButton(MenuIcon.Skills)),
                 _eventSkillButton = EntryButton(MenuIcon.Skills).Hidden(),
                 Button_HideParent_Inven = Kit.Stack(Button_Inven = BagButton()),
-                Button_Menu = Captioned("Icon_Menu", "SYSTEM.MENU", ClickMenuIcon, () => Badges.Image_Badge_Menu_Icon.Active).Named("Menu")
+                Button_Menu = Captioned(
+                        "Icon_Menu",
+                        "SYSTEM.MENU",
+                        ClickMenuIcon,
+                        () => Badges.Image_Badge_Menu_Icon.Active
+                    )
+                    .Named("Menu")
             )
             .Gap(Theme.Unit / 2)
             .At(HudRegion.MainMenu);
@@ -70,7 +82,10 @@ public sealed partial class MainUIContainer
             .Hidden()
             .ClosesOnBack(BackFloor.Window, () => Windows.InnerMainOff());
 
-        _menuSlide = new HudSlide(MenuSlideSeconds, open => (group.Opacity, TopRightUI_InnerMain.Y) = (open, HudRegion.Minimap.Y + (1 - open) * MenuIconSize));
+        _menuSlide = new HudSlide(
+            MenuSlideSeconds,
+            open => (group.Opacity, TopRightUI_InnerMain.Y) = (open, HudRegion.Minimap.Y + (1 - open) * MenuIconSize)
+        );
         return Kit.Layer(TopRightUI_InnerMain, TopRightUI_Main).With(_menuSlide);
     }
 
@@ -83,7 +98,9 @@ public sealed partial class MainUIContainer
 
     private Node MenuGroups(IEnumerable<IEnumerable<MenuIcon>> groups, Dictionary<MenuIcon, Node> buttons)
     {
-        var grids = groups.Select(group => Kit.Grid(MenuColumns, MenuCell, group.Select(icon => buttons[icon] = EntryButton(icon))).Gap(0));
+        var grids = groups.Select(group =>
+            Kit.Grid(MenuColumns, MenuCell, group.Select(icon => buttons[icon] = EntryButton(icon))).Gap(0)
+        );
         return Kit.Column(grids.SelectMany(grid => (Node[])[Kit.Divider(), grid]).Skip(1));
     }
 }

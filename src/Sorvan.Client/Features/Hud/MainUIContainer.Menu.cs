@@ -32,7 +32,10 @@ public sealed partial class MainUIContainer
         var isShown = isMenuOpen || UIMode == enum_UIMode.Normal;
         Button_HideParent_Inven.Active = isShown;
         _eventSkillButton.Active = isShown && IsOnEventWorld;
-        Button_HideParent_CashShop.Active = Button_HideParent_Quest.Active = Button_HideParent_Skill.Active = isShown && !IsOnEventWorld;
+        Button_HideParent_CashShop.Active =
+            Button_HideParent_Quest.Active =
+            Button_HideParent_Skill.Active =
+                isShown && !IsOnEventWorld;
         if (IsOnEventWorld)
             ShowMenuOf(eventWorld: true);
     }
@@ -45,11 +48,23 @@ public sealed partial class MainUIContainer
         SetTopRightMain(false);
         if (!IsOnEventWorld)
             ShowMenuOf(eventWorld: false);
-        else if (TextDataHolder.GetTextData_WorldEventInfo().m_dicMapping_WorldEventInfo.TryGetValue(Hub.MyMapIndex, out var row))
+        else if (
+            TextDataHolder
+                .GetTextData_WorldEventInfo()
+                .m_dicMapping_WorldEventInfo.TryGetValue(Hub.MyMapIndex, out var row)
+        )
             ShowWorldEvent(row._iEvent_Type);
     }
 
-    public void OpenCashShopUI(CashShopInfo[] sales, CashShopInfo_Limit[] limited, int mileage, bool hasLockerItems, int tab, int innerTab, int product)
+    public void OpenCashShopUI(
+        CashShopInfo[] sales,
+        CashShopInfo_Limit[] limited,
+        int mileage,
+        bool hasLockerItems,
+        int tab,
+        int innerTab,
+        int product
+    )
     {
         var shop = Windows.CashShopUIContainer;
         var wasOpen = shop.IsOpen;

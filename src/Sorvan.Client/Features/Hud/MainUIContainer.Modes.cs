@@ -61,7 +61,10 @@ public sealed partial class MainUIContainer
     private void LoadUIMode()
     {
         var isFree = QuestStep >= QuestSteps.FreePlay;
-        UIMode = isFree && Preferences.GetInt(UIModeKey) == (int)enum_UIMode.Simple ? enum_UIMode.Simple : enum_UIMode.Normal;
+        UIMode =
+            isFree && Preferences.GetInt(UIModeKey) == (int)enum_UIMode.Simple
+                ? enum_UIMode.Simple
+                : enum_UIMode.Normal;
         if (isFree)
             TutoDisActiveButtonActive(true);
         SetUIMode(showCombatButtons: false);
@@ -86,22 +89,63 @@ public sealed partial class MainUIContainer
 
     private Node Utilities()
     {
-        Button_EquipSetChange = new HudButton(IconOfSet(1), "UI.MAIN.EQUIP_SET", ClickButtonEquipSet).Cooling(out _setCool);
-        Button_QuickSlotChange = new HudButton("Icon_QuickSlot_Page00", "UI.MAIN.SLOT_PAGE", ClickButtonSlotChange).Cooling(out _pageCool);
-        Button_Type2_Horse = new HudButton("Icon_ride_01", "UI.MAIN.RIDE", () => Windows.HorseRide()).Cooling(out _horseCool);
-        Button_UIMode = new HudButton("Icon_ChangeSimpleUI", "UI.MAIN.LAYOUT", ClickButtonUIMode).Cooling(out Image_UIMode_Cool);
-        _pkMode = new HudButton("Icon_PK_off", "UI.MAIN.PK", ClickPkMode) { Icons = ("Icon_PK_off", "Icon_PK_on") }.Cooling(out _pkCool);
-        _soulFire = new HudButton("Icon_SoulFire_Off", null, ClickButtonSoulFire) { Icons = ("Icon_SoulFire_Off", "Icon_SoulFire_On") }.Cooling(out _soulFireCool);
+        Button_EquipSetChange = new HudButton(IconOfSet(1), "UI.MAIN.EQUIP_SET", ClickButtonEquipSet).Cooling(
+            out _setCool
+        );
+        Button_QuickSlotChange = new HudButton(
+            "Icon_QuickSlot_Page00",
+            "UI.MAIN.SLOT_PAGE",
+            ClickButtonSlotChange
+        ).Cooling(out _pageCool);
+        Button_Type2_Horse = new HudButton("Icon_ride_01", "UI.MAIN.RIDE", () => Windows.HorseRide()).Cooling(
+            out _horseCool
+        );
+        Button_UIMode = new HudButton("Icon_ChangeSimpleUI", "UI.MAIN.LAYOUT", ClickButtonUIMode).Cooling(
+            out Image_UIMode_Cool
+        );
+        _pkMode = new HudButton("Icon_PK_off", "UI.MAIN.PK", ClickPkMode)
+        {
+            Icons = ("Icon_PK_off", "Icon_PK_on"),
+        }.Cooling(out _pkCool);
+        _soulFire = new HudButton("Icon_SoulFire_Off", null, ClickButtonSoulFire)
+        {
+            Icons = ("Icon_SoulFire_Off", "Icon_SoulFire_On"),
+        }.Cooling(out _soulFireCool);
         _soulFire.Node.Named("SoulFire").Tooltip("UI.MAIN.SOUL_FIRE");
         var teleport = new HudButton("Icon_Teleport", "UI.MAIN.TELEPORT", ClickChunkji);
-        var search = new HudButton("Icon_Scout", "UI.MAIN.SEARCH", () => LeftTabUIContainer.TargetSearchUIContainer.ClickResearch()).Cooling(out _searchCool);
+        var search = new HudButton(
+            "Icon_Scout",
+            "UI.MAIN.SEARCH",
+            () => LeftTabUIContainer.TargetSearchUIContainer.ClickResearch()
+        ).Cooling(out _searchCool);
 
-        HudButton[] buttons = [Button_EquipSetChange, Button_QuickSlotChange, teleport, Button_UIMode, _soulFire, _pkMode, search, Button_Type2_Horse];
+        HudButton[] buttons =
+        [
+            Button_EquipSetChange,
+            Button_QuickSlotChange,
+            teleport,
+            Button_UIMode,
+            _soulFire,
+            _pkMode,
+            search,
+            Button_Type2_Horse,
+        ];
         Button_UIMode_ChangeButton = [.. buttons.Select(button => button.Node)];
-        Button_TutoDisActiveBtn = [Toggle_TargetLockOn.Node, .. Button_UIMode_ChangeButton.Except([Button_Type2_Horse.Node])];
+        Button_TutoDisActiveBtn =
+        [
+            Toggle_TargetLockOn.Node,
+            .. Button_UIMode_ChangeButton.Except([Button_Type2_Horse.Node]),
+        ];
 
         var utilities = Kit.Layer(
-            Transform_UIMode_Normal = Kit.Grid(UtilityColumns, new Vector2(HudButton.SmallSize), Button_UIMode_ChangeButton).Gap(3.5f * Theme.Unit).Aligned(Align.BottomRight).At(HudRegion.Utilities),
+            Transform_UIMode_Normal = Kit.Grid(
+                    UtilityColumns,
+                    new Vector2(HudButton.SmallSize),
+                    Button_UIMode_ChangeButton
+                )
+                .Gap(3.5f * Theme.Unit)
+                .Aligned(Align.BottomRight)
+                .At(HudRegion.Utilities),
             Transform_UIMode_Simple = Kit.Row().Gap(3.5f * Theme.Unit).At(HudRegion.SimpleUtilities),
             _rtEquipSetList = Kit.Plate().Pad(Theme.Unit).Solid().Hidden()
         );

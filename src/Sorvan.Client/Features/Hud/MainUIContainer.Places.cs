@@ -18,8 +18,10 @@ public sealed partial class MainUIContainer
     public Node MapPanel { get; } = Kit.Column().Aligned(Align.Top).In(HudRegion.MapPanel);
 
     public SingleHPUIContainer _SingleHPUIContainer => field ??= Create<SingleHPUIContainer>(MapPanel, active: false);
-    public WorldEventHPUIContainer WorldEventHPUIContainer => field ??= Create<WorldEventHPUIContainer>(MapPanel, active: false);
-    public WorldWarTopUIContainer WorldWarTopUIContainer => field ??= Create<WorldWarTopUIContainer>(MapPanel, active: false);
+    public WorldEventHPUIContainer WorldEventHPUIContainer =>
+        field ??= Create<WorldEventHPUIContainer>(MapPanel, active: false);
+    public WorldWarTopUIContainer WorldWarTopUIContainer =>
+        field ??= Create<WorldWarTopUIContainer>(MapPanel, active: false);
     public CastleTopUICon CastleTopUICon => field ??= Create<CastleTopUICon>(MapPanel, active: false);
     public Button_CastleWarp Button_CastleWarp => field ??= Create<Button_CastleWarp>(Shortcuts, active: false);
 
@@ -62,7 +64,11 @@ public sealed partial class MainUIContainer
     }
 
     public void ClickWorldWarOut() =>
-        Ask(Localized("UI.MAIN.CONFIRM.EXIT_EVENT"), () => Network.SendApplicationWorldEvent(WorldEventRequest.LeaveWar), Localized("UI.CONFIRM.ALARM"));
+        Ask(
+            Localized("UI.MAIN.CONFIRM.EXIT_EVENT"),
+            () => Network.SendApplicationWorldEvent(WorldEventRequest.LeaveWar),
+            Localized("UI.CONFIRM.ALARM")
+        );
 
     /// <summary>Ticks the minimap's dungeon clock, until the minimap stops it.</summary>
     public IEnumerable<Wait> SetSpecialDungeonProgressTime()
@@ -74,7 +80,8 @@ public sealed partial class MainUIContainer
         }
     }
 
-    private static Node Shortcut(string icon, string key, Action onClick) => new HudButton(icon, key, onClick).Node.Hidden();
+    private static Node Shortcut(string icon, string key, Action onClick) =>
+        new HudButton(icon, key, onClick).Node.Hidden();
 
     private void ShowWorldEvent(int type)
     {
@@ -103,9 +110,18 @@ public sealed partial class MainUIContainer
         Kit.Layer(
             MapPanel,
             Shortcuts.With(
-                Button_Restore = Shortcut("Icon_Restore", "UI.MAIN.RESTORE", ClickRestoreBtn).With(Kit.Badge(Badges.Image_Badge_Restore_Icon)),
-                Button_WorldEventAccess = Shortcut("Menu_Events", "UI.MAIN.WORLD_EVENT", () => Network.SendRequestWorldEvent()),
-                Button_WorldWarPointUI = Shortcut("Menu_Rankings", "UI.MAIN.WAR_SCORE", () => Windows.WorldWarPointOpen()),
+                Button_Restore = Shortcut("Icon_Restore", "UI.MAIN.RESTORE", ClickRestoreBtn)
+                    .With(Kit.Badge(Badges.Image_Badge_Restore_Icon)),
+                Button_WorldEventAccess = Shortcut(
+                    "Menu_Events",
+                    "UI.MAIN.WORLD_EVENT",
+                    () => Network.SendRequestWorldEvent()
+                ),
+                Button_WorldWarPointUI = Shortcut(
+                    "Menu_Rankings",
+                    "UI.MAIN.WAR_SCORE",
+                    () => Windows.WorldWarPointOpen()
+                ),
                 Button_WorldWarOut = Shortcut("Menu_Logout", "UI.MAIN.LEAVE_WAR", ClickWorldWarOut)
             )
         );

@@ -33,9 +33,11 @@ public sealed partial class MainUIContainer
         SetMainPotionCnt();
         Windows.IfOpen<ItemDetailUIContainer>()?.Close();
 
-        static int KnownOr(int index, MainItemIndex fallback) => Tables.Items.Find(index) is null ? (int)fallback : index;
+        static int KnownOr(int index, MainItemIndex fallback) =>
+            Tables.Items.Find(index) is null ? (int)fallback : index;
 
-        static Sprite? SpriteOf(int index) => Tables.Items.Find(index) is { } row ? Windows.GetSprite(row.strItem_Sprite) : null;
+        static Sprite? SpriteOf(int index) =>
+            Tables.Items.Find(index) is { } row ? Windows.GetSprite(row.strItem_Sprite) : null;
     }
 
     public void SetMainPotionCnt()
@@ -44,7 +46,8 @@ public sealed partial class MainUIContainer
         _mpPotion.ShowCount(LastStackOf(Hub.mainMpIndex)?.qtx ?? 0);
         slotCashPotion.ShowStack(LastStackOf(Hub.cashPotionIndex));
 
-        static ItemLiveData? LastStackOf(int index) => Hub.inventoryItems.Values.LastOrDefault(item => item.index == index);
+        static ItemLiveData? LastStackOf(int index) =>
+            Hub.inventoryItems.Values.LastOrDefault(item => item.index == index);
     }
 
     public void ClickTopHp() => ClickPotionSlot(_hpPotion, ItemDetailType.HpPotion);
@@ -62,7 +65,11 @@ public sealed partial class MainUIContainer
             return;
         }
 
-        if (slot.Selection.Active && Windows.IfOpen<ItemDetailUIContainer>() is { } detail && Hub.inventoryItems.TryGetValue(detail.unique, out var item))
+        if (
+            slot.Selection.Active
+            && Windows.IfOpen<ItemDetailUIContainer>() is { } detail
+            && Hub.inventoryItems.TryGetValue(detail.ItemUnique, out var item)
+        )
         {
             if (Tables.Items.Find(item.index)?.iItem_DetailType == kind)
                 Network.MainPotionRegist(item.index);

@@ -11,7 +11,8 @@ public sealed partial class MainUIContainer
 
     /// <summary>How much of the present level's experience has been gained.</summary>
     public static double ExperienceRatio =>
-        TextDataHolder.GetTextData_ExpInfo().m_dicTextData_ExpInfo.GetValueOrDefault(Hub.myPC.level) is { iExp_NeedExp: > 0 } row
+        TextDataHolder.GetTextData_ExpInfo().m_dicTextData_ExpInfo.GetValueOrDefault(Hub.myPC.level)
+            is { iExp_NeedExp: > 0 } row
             ? (double)Hub.expPoint / row.iExp_NeedExp
             : 0;
 
@@ -43,7 +44,8 @@ public sealed partial class MainUIContainer
     {
         var (weight, count) = (Hub.GetInvenWeight(), Hub.inventoryItems.Count);
         var slots = (float)count / Hub.inventoryCnt;
-        (Text_Inven.Text, var load) = weight < slots ? ($"{count}/{Hub.inventoryCnt}", slots) : ($"{weight:P2}", weight);
+        (Text_Inven.Text, var load) =
+            weight < slots ? ($"{count}/{Hub.inventoryCnt}", slots) : ($"{weight:P2}", weight);
         Text_Inven.Color = Inven_Fill.Color = GetWeightColor(load);
         Inven_Fill.Fill = load;
     }
@@ -60,7 +62,9 @@ public sealed partial class MainUIContainer
     {
         TopSimpleInfoContainer.SetSimpleInfo_Tendency();
         if (!IsOnEventWorld)
-            Hub.myPC.PCHudCanvas.Text_Name.Color = Hub.IsPkModeOn ? Color.Red : GetTendencyColor(Hub.tendency, pkMode: false);
+            Hub.myPC.PCHudCanvas.Text_Name.Color = Hub.IsPkModeOn
+                ? Color.Red
+                : GetTendencyColor(Hub.tendency, pkMode: false);
     }
 
     public Color GetTendencyColor(int tendency, bool pkMode)
@@ -96,7 +100,9 @@ public sealed partial class MainUIContainer
         foreach (var step in Fades.Ramp(NoticeFadeSeconds, progress => text.Color = Color.White.WithAlpha(progress)))
             yield return step;
         yield return Wait.Seconds(2);
-        foreach (var step in Fades.Ramp(NoticeFadeSeconds, progress => text.Color = Color.White.WithAlpha(1 - progress)))
+        foreach (
+            var step in Fades.Ramp(NoticeFadeSeconds, progress => text.Color = Color.White.WithAlpha(1 - progress))
+        )
             yield return step;
         text.SetActive(false);
     }

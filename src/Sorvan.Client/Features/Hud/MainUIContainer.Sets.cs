@@ -30,7 +30,9 @@ public sealed partial class MainUIContainer
         _rtEquipSetList.Active = false;
         return QuestSteps.CheckFreePlay()
             && (!Hub.playerControl.IsStun || Refuse("SYSTEM.CANT.EQUIP_CHANGE"))
-            && (Hub.myPC.standType != PCStandType.Horse || Image_Horse_Cool.Fill == 0 || Refuse("SYSTEM.MAPE.COOL_TIME"));
+            && (
+                Hub.myPC.standType != PCStandType.Horse || Image_Horse_Cool.Fill == 0 || Refuse("SYSTEM.MAPE.COOL_TIME")
+            );
     }
 
     public void ClickButtonEquipSetList(int i32SetIndex)
@@ -50,11 +52,15 @@ public sealed partial class MainUIContainer
     }
 
     public void SlotChangeButtonUpdate() =>
-        Button_QuickSlotChange.ShowIcon(Hub.applyingQuickSlotPage == 0 ? "Icon_QuickSlot_Page00" : "Icon_QuickSlot_Page01");
+        Button_QuickSlotChange.ShowIcon(
+            Hub.applyingQuickSlotPage == 0 ? "Icon_QuickSlot_Page00" : "Icon_QuickSlot_Page01"
+        );
 
     public void ClickButtonSlotChange()
     {
-        if (!QuestSteps.CheckFreePlay() || !(QuickSlotRegistCoolCheck() || Refuse("SYSTEM.CHANGE.QUICK_SLOT.COOL_TIME")))
+        if (
+            !QuestSteps.CheckFreePlay() || !(QuickSlotRegistCoolCheck() || Refuse("SYSTEM.CHANGE.QUICK_SLOT.COOL_TIME"))
+        )
             return;
 
         Network.QuickSlotChange(Hub.applyingQuickSlotPage == 0 ? 1 : 0);
@@ -106,13 +112,24 @@ public sealed partial class MainUIContainer
     private void SetupEquipSetList()
     {
         var count = (Hub.shEquipSetLock & ThirdSetLockBit) == 0 ? SetCount : SetCount - 1;
-        var sets = Enumerable.Range(1, count).Select(set => new HudButton(IconOfSet(set), null, () => ClickButtonEquipSetList(set)) { IsOn = set == Hub.applyingItemSet }.Node.Named($"Set{set}"));
+        var sets = Enumerable
+            .Range(1, count)
+            .Select(set =>
+                new HudButton(IconOfSet(set), null, () => ClickButtonEquipSetList(set))
+                {
+                    IsOn = set == Hub.applyingItemSet,
+                }.Node.Named($"Set{set}")
+            );
         var opensUpward = UIMode == enum_UIMode.Simple;
         var box = Button_EquipSetChange.Node.WorldBounds;
 
         _rtEquipSetList.DestroyChildren();
-        _rtEquipSetList.With(opensUpward ? Kit.Column(sets) : Kit.Row(sets)).At(opensUpward ? Align.Bottom : Align.Right);
+        _rtEquipSetList
+            .With(opensUpward ? Kit.Column(sets) : Kit.Row(sets))
+            .At(opensUpward ? Align.Bottom : Align.Right);
         _rtEquipSetList.Active = true;
-        _rtEquipSetList.WorldPosition = opensUpward ? new(box.Center.X, box.Max.Y + Theme.Unit) : new(box.X - Theme.Unit, box.Center.Y);
+        _rtEquipSetList.WorldPosition = opensUpward
+            ? new(box.Center.X, box.Max.Y + Theme.Unit)
+            : new(box.X - Theme.Unit, box.Center.Y);
     }
 }

@@ -36,7 +36,12 @@ public sealed partial class MainUIContainer
         if (Hub.IsPkModeOn && !CheckPkCool())
             return;
 
-        Hub.uSettings[ControlWord] = Hub.SetSettingVar_InBits(Hub.uSettings[ControlWord], Hub.IsPkModeOn ? 0u : 1u, PkModeShift, SettingBits);
+        Hub.uSettings[ControlWord] = Hub.SetSettingVar_InBits(
+            Hub.uSettings[ControlWord],
+            Hub.IsPkModeOn ? 0u : 1u,
+            PkModeShift,
+            SettingBits
+        );
         Network.SaveSetting();
         Hub.targetSearchUI?.TargetPKChange();
     }
@@ -68,7 +73,8 @@ public sealed partial class MainUIContainer
 
     public void SetSettingResult()
     {
-        Hub.playerControl.groundTouch = Hub.BitSplitter_Right(Hub.uSettings.ElementAtOrDefault(ControlWord), GroundTouchShift, SettingBits) == 1;
+        Hub.playerControl.groundTouch =
+            Hub.BitSplitter_Right(Hub.uSettings.ElementAtOrDefault(ControlWord), GroundTouchShift, SettingBits) == 1;
         SetPkModeBtn();
     }
 
@@ -95,7 +101,10 @@ public sealed partial class MainUIContainer
         return Hub.soulFireState
             || (
                 (fires.Any(fire => fire.iSoulFire_Level > 0) || Refuse("SYSTEM.SOUL_FIRE.LIMIT_LEVEL"))
-                && (Hub.soul >= fires.Sum(fire => fire.iSoulFire_UseBasicAttack) || Refuse("SYSTEM.SOUL_FIRE.NOT_ENOUGH"))
+                && (
+                    Hub.soul >= fires.Sum(fire => fire.iSoulFire_UseBasicAttack)
+                    || Refuse("SYSTEM.SOUL_FIRE.NOT_ENOUGH")
+                )
             );
     }
 
@@ -120,7 +129,10 @@ public sealed partial class MainUIContainer
 
     public void HorseCool()
     {
-        if (Hub.inventoryItems.TryGetValue(Windows.GetMapeUID(), out var mount) && Tables.Items.Find(mount.index) is { } row)
+        if (
+            Hub.inventoryItems.TryGetValue(Windows.GetMapeUID(), out var mount)
+            && Tables.Items.Find(mount.index) is { } row
+        )
             _horseCool.ActiveSet(row.iItem_ReuseTime / 1000f);
     }
 }

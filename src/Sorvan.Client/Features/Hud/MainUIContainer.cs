@@ -70,7 +70,9 @@ public sealed partial class MainUIContainer : View
         Windows.Existing<Panel_BG_SaveMode>()?.SimpleExplainOff();
         Hub.CreateAllItemBadge();
         Windows.ItemEquipmentUpgradeInfoUIContainer?.CreateAllItemBadge();
-        (Hub.gameOption.OnViewDebug ? Windows.TestUIContainer : Windows.Existing<TestUIContainer>())?.SetActive(Hub.gameOption.OnViewDebug);
+        (Hub.gameOption.OnViewDebug ? Windows.TestUIContainer : Windows.Existing<TestUIContainer>())?.SetActive(
+            Hub.gameOption.OnViewDebug
+        );
     }
 
     private static void PrepareTutorial()
@@ -117,8 +119,15 @@ public sealed partial class MainUIContainer : View
     {
         Node[] marks =
         [
-            Text_GM_InvisibleMode, Image_Selected_TopHp, Image_Selected_TopMp, Image_ActiveToggle, Button_Type2_Attack.Marker,
-            Image_MileageBg, _stellate.Node, _stellateResets.Node, _elementForce.Node,
+            Text_GM_InvisibleMode,
+            Image_Selected_TopHp,
+            Image_Selected_TopMp,
+            Image_ActiveToggle,
+            Button_Type2_Attack.Marker,
+            Image_MileageBg,
+            _stellate.Node,
+            _stellateResets.Node,
+            _elementForce.Node,
         ];
         foreach (var mark in marks)
             mark.Active = false;

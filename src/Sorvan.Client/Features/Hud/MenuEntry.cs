@@ -47,7 +47,22 @@ public sealed record MenuEntry(string CaptionKey, Action<PlayUIManager> Open)
     /// <summary>The drop-down menu, in its groups: growth, things to do, other players, the game itself.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<MenuIcon>> MainMenu =
     [
-        [DivineBeasts, Stellate, Transformations, EightStones, FiveElements, SoulFire, Relics, Upgrade, Crafting, Alchemy, Jewels, Acupuncture, Indomitable, RebirthSkills],
+        [
+            DivineBeasts,
+            Stellate,
+            Transformations,
+            EightStones,
+            FiveElements,
+            SoulFire,
+            Relics,
+            Upgrade,
+            Crafting,
+            Alchemy,
+            Jewels,
+            Acupuncture,
+            Indomitable,
+            RebirthSkills,
+        ],
         [Dungeons, BossRaid, Castle, Collection, Bestiary, SeasonPass, Events],
         [Guild, Friends, MenuIcon.Mail, Exchange, Rankings, Revenge],
         [Schedule, Notices, Settings, Logout],

@@ -28,7 +28,11 @@ public sealed class NameChangeUIContainer : Window
         {
             case NameChangeResult.Available:
                 Name = reply.m_strChangeName;
-                Windows.ConfirmManager.SetConfirm(DialogButtons.ConfirmOrCancel, Localized("UI.NAME_CHANGE.CONFIRM.ENABLE_CHANGE").Replace("$", Name), NameConfirmed);
+                Windows.ConfirmManager.SetConfirm(
+                    DialogButtons.ConfirmOrCancel,
+                    Localized("UI.NAME_CHANGE.CONFIRM.ENABLE_CHANGE").Replace("$", Name),
+                    NameConfirmed
+                );
                 break;
             case NameChangeResult.Taken:
                 Tell(Localized("UI.NAME_CHANGE.CONFIRM.ALREADY_EXIST"));
@@ -52,7 +56,10 @@ public sealed class NameChangeUIContainer : Window
             Close,
             Kit.Text("UI.NAME_CHANGE.EXPLAIN", Theme.Quiet),
             Kit.Field(out NameField, "UI.NAME_CHANGE.PLACEHOLDER", LongestName),
-            Kit.Actions(Kit.Button("UI.NAME_CHANGE.CANCEL", Close), Kit.Button("UI.NAME_CHANGE.RENAME", ConfirmButtonClick, ButtonKind.Primary))
+            Kit.Actions(
+                Kit.Button("UI.NAME_CHANGE.CANCEL", Close),
+                Kit.Button("UI.NAME_CHANGE.RENAME", ConfirmButtonClick, ButtonKind.Primary)
+            )
         );
 
     protected override void OnShown() => NameField.Text = "";

@@ -12,10 +12,19 @@ public sealed partial class NetworkMain
     private void On(SP_Mail reply) => Handlers.GetMailResult((MailRequest)reply.m_iType, reply.m_iResult);
 
     [Reply(Unlock.After)]
-    private void On(SP_Tendency notice) => Handlers.ApplyTendency(notice.dwFieldUnique, notice.tendency, notice.pkMode, notice.dwCastleTeamUnique);
+    private void On(SP_Tendency notice) =>
+        Handlers.ApplyTendency(notice.dwFieldUnique, notice.tendency, notice.pkMode, notice.dwCastleTeamUnique);
 
     [Reply(Unlock.After)]
-    private void On(SP_Dungeon_Proc reply) => Handlers.DungeonPROC(reply.iResult, reply.iDungeonType, reply.iGroupIndex, reply.uVar, reply.uVar2, reply.uVar3);
+    private void On(SP_Dungeon_Proc reply) =>
+        Handlers.DungeonPROC(
+            reply.iResult,
+            reply.iDungeonType,
+            reply.iGroupIndex,
+            reply.uVar,
+            reply.uVar2,
+            reply.uVar3
+        );
 
     [Reply(Unlock.After)]
     private void On(SP_ChangeName reply) => Windows.NameChangeUIContainer.SetResult(reply);

@@ -28,7 +28,10 @@ public sealed partial class NetworkProcess
             (_, false) => "UI.NETWORK_PROCESS.CHATLOCK.PERMANENT",
             (_, true) => "UI.NETWORK_PROCESS.CHATLOCK.PERMANENT.COMMENT",
         };
-        var release = string.Format(Localized("SYSTEM.TIME.FORMAT.YEAR.MONTH.DAY.HOUR.MINUTE"), Hub.GetDateTime_ByKor(notice.u32ChatReleaseTime));
+        var release = string.Format(
+            Localized("SYSTEM.TIME.FORMAT.YEAR.MONTH.DAY.HOUR.MINUTE"),
+            Hub.GetDateTime_ByKor(notice.u32ChatReleaseTime)
+        );
         Tell(Localized(key, release, notice.wcChatLockComment));
     }
 
@@ -87,7 +90,10 @@ public sealed partial class NetworkProcess
                 Toast("UI.NETWORK_PROCESS.SOULFIRE_STATE_CHANGE.CHANGE");
                 break;
             default:
-                ToastText(Localized("UI.NETWORK_PROCESS.SOULFIRE_STATE_CHANGE.ERROR.VALUE").Replace("$", $"{reply._i32Result}"));
+                ToastText(
+                    Localized("UI.NETWORK_PROCESS.SOULFIRE_STATE_CHANGE.ERROR.VALUE")
+                        .Replace("$", $"{reply._i32Result}")
+                );
                 break;
         }
     }

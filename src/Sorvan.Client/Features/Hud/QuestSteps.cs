@@ -17,5 +17,6 @@ public static class QuestSteps
     public const int TutorialOver = 389;
 
     /// <summary>Whether <see cref="FreePlay"/> has been reached; a toast says so if not.</summary>
-    public static bool CheckFreePlay() => Hub.mainQuest.iQuestIndex >= FreePlay || Refuse("SYSTEM.MOVE_VILLIGE.END_LAND");
+    public static bool CheckFreePlay() =>
+        Hub.mainQuest.iQuestIndex >= FreePlay || Refuse("SYSTEM.MOVE_VILLIGE.END_LAND");
 }

@@ -14,7 +14,8 @@ public sealed class MiniMapContainer : UnbuiltView
 
     public void MiniMapUpdate(int x, int y, bool bQuestWarp) { }
 
-    public enum_PVP GetCurrentMapType() => Hub.CurrentMap?.InnerMapInfo.ElementAtOrDefault(Hub.MyMapNum)?.PVP ?? enum_PVP.NonePVP;
+    public enum_PVP GetCurrentMapType() =>
+        Hub.CurrentMap?.InnerMapInfo.ElementAtOrDefault(Hub.MyMapNum)?.PVP ?? enum_PVP.NonePVP;
 
     public void TimeDungeonOutResult() { }
 

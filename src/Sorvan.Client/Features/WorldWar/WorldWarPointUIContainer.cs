@@ -18,6 +18,4 @@ public sealed class WorldWarPointUIContainer : UnbuiltWindow
 public sealed class WorldWarTeamList
 {
     public int iTeamUnique { get; set; }
-
-    
 }

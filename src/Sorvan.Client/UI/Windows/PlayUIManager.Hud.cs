@@ -5,7 +5,7 @@ public sealed partial class PlayUIManager
 {
     private const int LastGuidedStep = 387;
     private const int FirstAttendanceStep = 20;
-    
+
     private const int StandingBuffIcon = 4;
     private const int WorldCastleBuffIcon = 8;
     private const int RelicBuffIcon = 9;

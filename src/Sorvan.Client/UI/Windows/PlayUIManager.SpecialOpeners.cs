@@ -171,8 +171,7 @@ public sealed partial class PlayUIManager
         int mileage,
         bool hasLockerItems,
         int tab
-    )
-    => MainUIContainer.OpenCashShopUI(sales, limited, mileage, hasLockerItems, tab, NoTab, product: 0);
+    ) => MainUIContainer.OpenCashShopUI(sales, limited, mileage, hasLockerItems, tab, NoTab, product: 0);
 
     public void CastleOpen()
     {

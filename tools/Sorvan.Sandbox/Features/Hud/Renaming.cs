@@ -22,7 +22,15 @@ internal static class Renaming
                 hero.Bag.Remove(deed);
             (hero.Name, result) = (name, NameChangeResult.Changed);
         }
-        player.Send(new SP_ChangeName { iResult = (int)result, iItemIdx = Deed, m_strChangeName = name, m_dwCharUnique = hero.Unique });
+        player.Send(
+            new SP_ChangeName
+            {
+                iResult = (int)result,
+                iItemIdx = Deed,
+                m_strChangeName = name,
+                m_dwCharUnique = hero.Unique,
+            }
+        );
     }
 
     private static NameChangeResult Judge(World world, string name)

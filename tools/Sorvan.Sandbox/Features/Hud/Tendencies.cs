@@ -20,5 +20,10 @@ public static class Tendencies
     }
 
     private static SP_Tendency Describe(Avatar avatar) =>
-        new() { dwFieldUnique = avatar.FieldId, tendency = avatar.Hero.Tendency, pkMode = avatar.Hero.IsInPkMode };
+        new()
+        {
+            dwFieldUnique = avatar.FieldId,
+            tendency = avatar.Hero.Tendency,
+            pkMode = avatar.Hero.IsInPkMode,
+        };
 }

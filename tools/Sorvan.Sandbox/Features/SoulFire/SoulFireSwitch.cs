@@ -15,7 +15,15 @@ internal static class SoulFireSwitch
     private static void Switch(Player player, CP_SoulFire_On_Off request)
     {
         var light = request._i32Request == 1;
-        player.Send(new SP_SoulFire_On_Off { _i32Result = light == player.IsSoulFireLit ? AlreadySo : light ? 1 : 0 });
+        player.Send(
+            new SP_SoulFire_On_Off
+            {
+                _i32Result =
+                    light == player.IsSoulFireLit ? AlreadySo
+                    : light ? 1
+                    : 0,
+            }
+        );
         player.IsSoulFireLit = light;
     }
 }

@@ -44,7 +44,8 @@ public sealed partial class BadgeManager
         ExchangeUIBadgeSync(forceOff: false);
     }
 
-    private static bool Waits(ExchangeItemData listing) => listing.m_iState is ExchangeItemData.Sold or ExchangeItemData.Expired;
+    private static bool Waits(ExchangeItemData listing) =>
+        listing.m_iState is ExchangeItemData.Sold or ExchangeItemData.Expired;
 
     private static bool WaitsOnceExpired(ExchangeItemData listing)
     {

@@ -19,16 +19,22 @@ public sealed partial class BadgeManager
     public List<int> _List_Badge_MetallurgyCombine { get; } = [];
     public List<int> _List_Badge_EmpowerHorseCombine { get; } = [];
 
-    private static bool IsBeastBack => Hub._list_SinsuExplore.Exists(trip => trip.i32ExploreState == ExplorationFinished);
-    private static TableMap<int, int> RelicsByMaterial => TextDataHolder.GetTextData_RelicPartsInfo().m_dicMaterialMapping;
+    private static bool IsBeastBack =>
+        Hub._list_SinsuExplore.Exists(trip => trip.i32ExploreState == ExplorationFinished);
+    private static TableMap<int, int> RelicsByMaterial =>
+        TextDataHolder.GetTextData_RelicPartsInfo().m_dicMaterialMapping;
 
-    private bool HasNoNewBeasts => list_Badge_SinSuID.Count + list_Badge_SinSuCollectionID.Count + list_Badge_SinSuRedrawID.Count == 0;
+    private bool HasNoNewBeasts =>
+        list_Badge_SinSuID.Count + list_Badge_SinSuCollectionID.Count + list_Badge_SinSuRedrawID.Count == 0;
     private bool HasNoNewForms => _List_Badge_DoongapID.Count + _List_Badge_DoongapCollectionID.Count == 0;
 
     /// <summary>Lists a relic that the bag's materials can build, or takes it off the list.</summary>
     public void GetRelic(int idx, bool bOnOff)
     {
-        if (!TextDataHolder.GetTextData_RelicInfo().m_dicTextData_RelicInfo.ContainsKey(idx) || Hub.dicRelic_HoldData.GetValueOrDefault(idx) is { bOpen: true })
+        if (
+            !TextDataHolder.GetTextData_RelicInfo().m_dicTextData_RelicInfo.ContainsKey(idx)
+            || Hub.dicRelic_HoldData.GetValueOrDefault(idx) is { bOpen: true }
+        )
             return;
         if (!(bOnOff ? Note(list_Badge_RelicID, idx) : list_Badge_RelicID.Remove(idx)))
             return;
@@ -43,14 +49,21 @@ public sealed partial class BadgeManager
     {
         if (Hub.inventoryItems.GetValueOrDefault(iuid) is not { } item || Tables.Items.Find(item.index) is null)
             return;
-        if (RelicsByMaterial.TryGetValue(item.index, out var relic) && (ItemLock)result is ItemLock.Lock or ItemLock.UnLock)
+        if (
+            RelicsByMaterial.TryGetValue(item.index, out var relic)
+            && (ItemLock)result is ItemLock.Lock or ItemLock.UnLock
+        )
             GetRelic(relic, (ItemLock)result == ItemLock.UnLock);
     }
 
     public void GetRelicTribute(int idx)
     {
         var isKnown = TextDataHolder.GetTextData_RelicTributeInfo().m_dicTextData_RelicTributeInfo.ContainsKey(idx);
-        if (isKnown && Hub.dicRelicTribute_HoldData.ContainsKey(idx) && Announce(list_Badge_RelicTributeID, idx, MenuIcon.Relics))
+        if (
+            isKnown
+            && Hub.dicRelicTribute_HoldData.ContainsKey(idx)
+            && Announce(list_Badge_RelicTributeID, idx, MenuIcon.Relics)
+        )
             Windows.RelicUIContainer?.bRelicOblationTab = false;
     }
 
@@ -62,11 +75,15 @@ public sealed partial class BadgeManager
 
     public void GetEightStone(int idx)
     {
-        if (TextDataHolder.GetTextData_EightStoneInfo().m_dicTextData_EightStoneInfo.ContainsKey(idx) && Hub.dicEightStone_HoldData.ContainsKey(idx))
+        if (
+            TextDataHolder.GetTextData_EightStoneInfo().m_dicTextData_EightStoneInfo.ContainsKey(idx)
+            && Hub.dicEightStone_HoldData.ContainsKey(idx)
+        )
             Announce(List_EightStoneBadgeIndex, idx, MenuIcon.EightStones);
     }
 
-    public void SetEightStonReward() => Switch(MenuIcon.EightStones, IsRewardWaiting(COMBINE_TYPE.EIGHTSTONE) || List_EightStoneBadgeIndex.Count > 0);
+    public void SetEightStonReward() =>
+        Switch(MenuIcon.EightStones, IsRewardWaiting(COMBINE_TYPE.EIGHTSTONE) || List_EightStoneBadgeIndex.Count > 0);
 
     public void EightStoneUIOff()
     {
@@ -77,13 +94,19 @@ public sealed partial class BadgeManager
     public void GetSinSu(int idx)
     {
         var isKnown = TextDataHolder.GetTextData_SinSuInfo().m_dicTextData_SinSuInfo.ContainsKey(idx);
-        if (isKnown && Hub.dicSinSu_HoldData.ContainsKey(idx) && Announce(list_Badge_SinSuID, idx, MenuIcon.DivineBeasts))
+        if (
+            isKnown
+            && Hub.dicSinSu_HoldData.ContainsKey(idx)
+            && Announce(list_Badge_SinSuID, idx, MenuIcon.DivineBeasts)
+        )
             Windows.SinSuUIContainer?.bSinSuTab = false;
     }
 
     public void GetSinSuCollection(int idx)
     {
-        var isKnown = TextDataHolder.GetTextData_SinSuCollectionInfo().m_dicTextData_SinSuCollectionInfo.ContainsKey(idx);
+        var isKnown = TextDataHolder
+            .GetTextData_SinSuCollectionInfo()
+            .m_dicTextData_SinSuCollectionInfo.ContainsKey(idx);
         if (!isKnown || !Note(list_Badge_SinSuCollectionID, idx) || Windows.SinSuUIContainer is not { } window)
             return;
 
@@ -109,13 +132,19 @@ public sealed partial class BadgeManager
     public void GetDoongap(int idx)
     {
         var isKnown = TextDataHolder.GetTextData_DoongapInfo().m_dicTextData_DoongapInfo.ContainsKey(idx);
-        if (isKnown && Hub.dicDoongap_HoldData.ContainsKey(idx) && Announce(_List_Badge_DoongapID, idx, MenuIcon.Transformations))
+        if (
+            isKnown
+            && Hub.dicDoongap_HoldData.ContainsKey(idx)
+            && Announce(_List_Badge_DoongapID, idx, MenuIcon.Transformations)
+        )
             Windows.DoongapUIContainer?._IsDoongapTab = false;
     }
 
     public void GetDoongapCollection(int idx)
     {
-        var isKnown = TextDataHolder.GetTextData_DoongapCollectionInfo().m_dicTextData_DoongapCollectionInfo.ContainsKey(idx);
+        var isKnown = TextDataHolder
+            .GetTextData_DoongapCollectionInfo()
+            .m_dicTextData_DoongapCollectionInfo.ContainsKey(idx);
         if (!isKnown || !Note(_List_Badge_DoongapCollectionID, idx) || Windows.DoongapUIContainer is not { } window)
             return;
 
@@ -137,7 +166,8 @@ public sealed partial class BadgeManager
     }
 
     /// <summary>Whether enough combinations have failed to earn a consolation.</summary>
-    private static bool IsRewardWaiting(COMBINE_TYPE type) => TextDataHolder.GetTextData_CombineFailRewardInfo().CheckReward(type);
+    private static bool IsRewardWaiting(COMBINE_TYPE type) =>
+        TextDataHolder.GetTextData_CombineFailRewardInfo().CheckReward(type);
 
     /// <summary>False if the list held the index already.</summary>
     private static bool Note(List<int> list, int index)

@@ -12,7 +12,8 @@ public sealed partial class BadgeManager
     private const int LottoTab = 17;
 
     /// <summary>Bit n of the mask stands for the notice of that number, except for these two.</summary>
-    private const int FriendRequestBit = 6, MercenaryBit = 8;
+    private const int FriendRequestBit = 6,
+        MercenaryBit = 8;
 
     public void StartServerSet(uint uBadge)
     {
@@ -65,7 +66,11 @@ public sealed partial class BadgeManager
             return;
 
         var elapsed = (long)Hub.accessTime + Hub.GetTimestampNow() - Hub.accessTimeGetTimeStamp;
-        if (!Hub.list_Event_AccessTime_Reward.Any(reward => reward is { m_byType: not 0, bReward: false } && reward.iVar3 <= elapsed))
+        if (
+            !Hub.list_Event_AccessTime_Reward.Any(reward =>
+                reward is { m_byType: not 0, bReward: false } && reward.iVar3 <= elapsed
+            )
+        )
             return;
 
         EventBadgeOn();
@@ -95,9 +100,15 @@ public sealed partial class BadgeManager
     /// <summary>Winds the clock of the dungeon that the player is in back up to its daily allowance.</summary>
     private static void RefillCurrentDungeon()
     {
-        var floor = TextDataHolder.GetTextData_SpecialDungeonInfo().m_dicTextData_SpecialDungeonInfo.Values.FirstOrDefault(row => row.iDungeon_MapID == Hub.MyMapIndex);
+        var floor = TextDataHolder
+            .GetTextData_SpecialDungeonInfo()
+            .m_dicTextData_SpecialDungeonInfo.Values.FirstOrDefault(row => row.iDungeon_MapID == Hub.MyMapIndex);
         var secondsLeft = Windows.DungeonUIContainer.SpecialDungeonContainer.dic_SD_RemainT_Sec;
-        if (floor is null || !secondsLeft.TryGetValue(floor.iDungeon_GroupIndex, out var left) || left >= (uint)floor.iDungeon_UseTime_Sce)
+        if (
+            floor is null
+            || !secondsLeft.TryGetValue(floor.iDungeon_GroupIndex, out var left)
+            || left >= (uint)floor.iDungeon_UseTime_Sce
+        )
             return;
 
         Hub.WindDungeonClock((uint)floor.iDungeon_UseTime_Sce);
@@ -107,7 +118,14 @@ public sealed partial class BadgeManager
     private void RefillDungeonTime()
     {
         var type = Hub.CurrentMap?.MapType;
-        if (type is enum_MapType.SpecialDungeon or enum_MapType.WorldBoss or enum_MapType.EventWorld or enum_MapType.UnionWorld or enum_MapType.BossRaid)
+        if (
+            type
+            is enum_MapType.SpecialDungeon
+                or enum_MapType.WorldBoss
+                or enum_MapType.EventWorld
+                or enum_MapType.UnionWorld
+                or enum_MapType.BossRaid
+        )
             RefillCurrentDungeon();
         else if (type == enum_MapType.AllianceMap)
             Windows.MiniMapContainer.MapTypeCheck();

@@ -3,7 +3,11 @@ namespace Sorvan.Client;
 // Quests that are ready to hand in, and the guild.
 public sealed partial class BadgeManager
 {
-    private const int MainQuestTab = 0, SubQuestTab = 1, AreaQuestTab = 2, MissionTab = 3, AchievementTab = 4;
+    private const int MainQuestTab = 0,
+        SubQuestTab = 1,
+        AreaQuestTab = 2,
+        MissionTab = 3,
+        AchievementTab = 4;
 
     private readonly HashSet<int> _markedInnerTabs = [];
 
@@ -21,10 +25,22 @@ public sealed partial class BadgeManager
     public void CheckQuest(QuestType type)
     {
         _markedInnerTabs.Clear();
-        OrderedDictionary<int, QuestData>[] missions = [Hub.dicQuest_Mission_D, Hub.dicQuest_Mission_W, Hub.dicQuest_Mission_M, Hub.dicQuest_Mission_E];
+        OrderedDictionary<int, QuestData>[] missions =
+        [
+            Hub.dicQuest_Mission_D,
+            Hub.dicQuest_Mission_W,
+            Hub.dicQuest_Mission_M,
+            Hub.dicQuest_Mission_E,
+        ];
 
-        Show(MainQuestTab, QuestType.Main, Hub.mainQuest.bProgress && IsComplete(Hub.mainQuest) ? [Hub.mainQuest.iQuestIndex] : []);
-        Image_Badge_QuestTab[SubQuestTab].Active = Hub.dic_RegistSubQuestData.Values.Any(quest => !quest.bProgress && IsComplete(quest));
+        Show(
+            MainQuestTab,
+            QuestType.Main,
+            Hub.mainQuest.bProgress && IsComplete(Hub.mainQuest) ? [Hub.mainQuest.iQuestIndex] : []
+        );
+        Image_Badge_QuestTab[SubQuestTab].Active = Hub.dic_RegistSubQuestData.Values.Any(quest =>
+            !quest.bProgress && IsComplete(quest)
+        );
         Show(AreaQuestTab, QuestType.Area, [.. Unclaimed([Hub.areaQuest1, Hub.areaQuest2]).Take(1)]);
         Show(MissionTab, QuestType.Mission, [.. missions.SelectMany(period => Unclaimed(period.Values).Take(1))]);
         Show(AchievementTab, QuestType.Achieve, [.. Unclaimed(Hub.dicQuest_Achieve.Values)]);
@@ -68,8 +84,12 @@ public sealed partial class BadgeManager
         var guild = Windows.MunpaUIContainer;
         RedDot[] dots =
         [
-            Image_Badge_Munpa_ManageTab, Image_Badge_Munpa_QuestTab, guild._Image_Badge_Attend, guild._Image_Badge_Donate,
-            guild.FederationContaner._Image_Badge_Federation_InfoTab, guild.FederationContaner._Image_Badge_Federation_RankReward,
+            Image_Badge_Munpa_ManageTab,
+            Image_Badge_Munpa_QuestTab,
+            guild._Image_Badge_Attend,
+            guild._Image_Badge_Donate,
+            guild.FederationContaner._Image_Badge_Federation_InfoTab,
+            guild.FederationContaner._Image_Badge_Federation_RankReward,
         ];
         if (!dots.Any(dot => dot.Active))
             Switch(MenuIcon.Guild, false);
@@ -89,5 +109,7 @@ public sealed partial class BadgeManager
 
     /// <summary>The indexes of those that have reached their goal and not been paid.</summary>
     private static IEnumerable<int> Unclaimed(IEnumerable<QuestData> quests) =>
-        quests.Where(quest => !quest.bReward && quest.iGoalCnt >= Tables.Quests.Find(quest.iQuestIndex)?.iQuest_Goal1Var).Select(quest => quest.iQuestIndex);
+        quests
+            .Where(quest => !quest.bReward && quest.iGoalCnt >= Tables.Quests.Find(quest.iQuestIndex)?.iQuest_Goal1Var)
+            .Select(quest => quest.iQuestIndex);
 }

@@ -70,7 +70,13 @@ public sealed partial class BadgeManager : View
         RelicUIOff();
 
         // Every visit presents the shop, the events and the notices as new until they are opened.
-        foreach (var dot in Image_Badge_CashShopTab.Concat([Image_Badge_CashShop_Icon, this[MenuIcon.Events], this[MenuIcon.Notices]]))
+        foreach (
+            var dot in Image_Badge_CashShopTab.Concat([
+                Image_Badge_CashShop_Icon,
+                this[MenuIcon.Events],
+                this[MenuIcon.Notices],
+            ])
+        )
             dot.Active = true;
 
         CancelCalls();
@@ -103,7 +109,8 @@ public sealed partial class BadgeManager : View
 
     public void CheckMonsterDogam(bool bOnOff) => Switch(MenuIcon.Bestiary, bOnOff);
 
-    public void SetDogamBadge() => Switch(MenuIcon.Collection, Hub.listDogamRegisterable.Count + Hub.listSuJibRegisterable_Item.Count > 0);
+    public void SetDogamBadge() =>
+        Switch(MenuIcon.Collection, Hub.listDogamRegisterable.Count + Hub.listSuJibRegisterable_Item.Count > 0);
 
     public void CheckMail(int mail, int notReadNoteCnt)
     {
@@ -126,7 +133,9 @@ public sealed partial class BadgeManager : View
     public void CheckCashShopBadge() =>
         Image_Badge_CashShop_Icon.Active =
             Image_Badge_CashShopLocker.Active
-            || Image_Badge_CashShopTab.Take(Windows.IfOpen<CashShopUIContainer>()?.TabCount ?? 0).Any(dot => dot.Active);
+            || Image_Badge_CashShopTab
+                .Take(Windows.IfOpen<CashShopUIContainer>()?.TabCount ?? 0)
+                .Any(dot => dot.Active);
 
     public void InventoryUIOff()
     {

@@ -7,7 +7,10 @@ public sealed class LootDisplayUIManager : View
 
     private readonly ListItem_LootEXP _ListItem_LootEXP = Create<ListItem_LootEXP>(active: false);
     private readonly ListItem_LootYeopjeon _ListItem_LootYeopjeon = Create<ListItem_LootYeopjeon>(active: false);
-    private readonly List<ListItem_LootItem> _List_ListItem_LootItem = [.. Enumerable.Range(0, ItemRows).Select(_ => Create<ListItem_LootItem>(active: false))];
+    private readonly List<ListItem_LootItem> _List_ListItem_LootItem =
+    [
+        .. Enumerable.Range(0, ItemRows).Select(_ => Create<ListItem_LootItem>(active: false)),
+    ];
 
     private long _i64PrevExp;
     private double _dPrevExpPer;
@@ -65,7 +68,11 @@ public sealed class LootDisplayUIManager : View
 
     protected override Node Build() =>
         Kit.Layer(
-            Kit.Column(Kit.Column(_List_ListItem_LootItem.Select(row => row.Node)).Gap(0), _ListItem_LootYeopjeon.Node, _ListItem_LootEXP.Node)
+            Kit.Column(
+                    Kit.Column(_List_ListItem_LootItem.Select(row => row.Node)).Gap(0),
+                    _ListItem_LootYeopjeon.Node,
+                    _ListItem_LootEXP.Node
+                )
                 .Gap(0)
                 .Width(HudRegion.LootLines.Width)
                 .At(HudRegion.LootLines)

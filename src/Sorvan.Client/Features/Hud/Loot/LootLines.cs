@@ -23,8 +23,13 @@ public abstract class LootLine : View
     protected virtual void Close() => SetActive(false);
 
     protected override Node Build() =>
-        Kit.Plate(Kit.Icon(out _icon, Height - 8), Kit.Text(out _gain, Theme.SmallOverlay.In(Theme.Gold)).OneLine(), Kit.Text(out _sum, Theme.SmallOverlay).OneLine())
-            .Pad(Theme.Unit, 0).Height(Height)
+        Kit.Plate(
+                Kit.Icon(out _icon, Height - 8),
+                Kit.Text(out _gain, Theme.SmallOverlay.In(Theme.Gold)).OneLine(),
+                Kit.Text(out _sum, Theme.SmallOverlay).OneLine()
+            )
+            .Pad(Theme.Unit, 0)
+            .Height(Height)
             .With(_CanvasGroup);
 
     protected override void OnFrame()
@@ -45,7 +50,10 @@ public sealed class ListItem_LootEXP : LootLine
     public void SetData(double dCurExpPercent)
     {
         dExpPer += dCurExpPercent;
-        var (icon, color) = Hub.myPC.level > (int)DEFINE_LEVEL_UNIT.Rebirth_1 ? ("Icon_ExpRestore_Rebirth", DEFINE.RebirthEXPColor) : ("Icon_ExpRestore", DEFINE.DefaultEXPColor);
+        var (icon, color) =
+            Hub.myPC.level > (int)DEFINE_LEVEL_UNIT.Rebirth_1
+                ? ("Icon_ExpRestore_Rebirth", DEFINE.RebirthEXPColor)
+                : ("Icon_ExpRestore", DEFINE.DefaultEXPColor);
         Open(Assets.Sprite(icon), $"+{dCurExpPercent:P6}", $"(+{dExpPer:P6})", color);
     }
 

@@ -11,7 +11,10 @@ public sealed class CelebrationResult : Window
     public void Open(int level)
     {
         SetActive(true);
-        Text_New.Text = level % LevelsPerSkillPoint == 0 ? Localized("UI.CELEBRATION_RESULT.STAT_SKILL") : Localized("UI.CELEBRATION_RESULT.STAT");
+        Text_New.Text =
+            level % LevelsPerSkillPoint == 0
+                ? Localized("UI.CELEBRATION_RESULT.STAT_SKILL")
+                : Localized("UI.CELEBRATION_RESULT.STAT");
         CancelCalls();
         CallAfter(Seconds, Close);
     }
@@ -19,7 +22,13 @@ public sealed class CelebrationResult : Window
     protected override Node Build() =>
         Kit.Layer(
             Kit.Column(
-                    Kit.Row(Kit.Icon("Ornament", 36), Kit.Text("UI.CELEBRATION_RESULT.TITLE", Theme.Title).OneLine(), Kit.Icon("Ornament", 36)).Gap(3 * Theme.Unit).Centered(),
+                    Kit.Row(
+                            Kit.Icon("Ornament", 36),
+                            Kit.Text("UI.CELEBRATION_RESULT.TITLE", Theme.Title).OneLine(),
+                            Kit.Icon("Ornament", 36)
+                        )
+                        .Gap(3 * Theme.Unit)
+                        .Centered(),
                     Kit.Text(out Text_New, Theme.Overlay).Centered()
                 )
                 .Backed("NoticeBand")

@@ -16,12 +16,13 @@ public sealed partial class LeftTabUIContainer
     private Node QuestCon = null!;
     private Node PartyCon = null!;
     private Node TargetCon = null!;
-    
+
     private HudSlide _slide = null!;
 
     public TargetSearchUIContainer TargetSearchUIContainer { get; } = Create<TargetSearchUIContainer>();
     public PartyDungeonCon PartyDungeonCon { get; } = Create<PartyDungeonCon>(active: false);
-    public WorldDungeonScoreContainer WorldDungeonScoreContainer { get; } = Create<WorldDungeonScoreContainer>(active: false);
+    public WorldDungeonScoreContainer WorldDungeonScoreContainer { get; } =
+        Create<WorldDungeonScoreContainer>(active: false);
 
     [NotBuilt]
     public Node PartyDungeonOutButton { get; } = new() { Active = false };
@@ -33,7 +34,9 @@ public sealed partial class LeftTabUIContainer
 
     protected override Node Build()
     {
-        var body = Kit.Layer(InnerContainer = Body().Hidden()).Backed("Plate").With(new Group { Opacity = 0 }, out var group);
+        var body = Kit.Layer(InnerContainer = Body().Hidden())
+            .Backed("Plate")
+            .With(new Group { Opacity = 0 }, out var group);
         var drawer = new Node("Drawer").Along(Align.Right, BodyWidth).Clipped().With(body);
         _slide = new HudSlide(SlideSeconds, open => (group.Opacity, body.X) = (open, (open - 1) * BodyWidth));
         return Kit.Layer(new Node("LeftMenu").With(Tabs(), drawer).In(HudRegion.LeftMenu)).With(_slide);
@@ -47,14 +50,24 @@ public sealed partial class LeftTabUIContainer
     }
 
     private static Node Header(Node content, Action onOpenWindow) =>
-        Kit.Row(content.Grow(), Kit.Stack(Kit.Icon("Icon_Gear", 30)).Named("LeftMenuWindow").Size(Theme.SmallControlHeight).OnClick(onOpenWindow))
+        Kit.Row(
+                content.Grow(),
+                Kit.Stack(Kit.Icon("Icon_Gear", 30))
+                    .Named("LeftMenuWindow")
+                    .Size(Theme.SmallControlHeight)
+                    .OnClick(onOpenWindow)
+            )
             .Pad(new Edges(Theme.Unit, 0, 0, 0))
             .Height(Theme.SmallControlHeight)
             .Hidden();
 
     private Node Tabs() =>
         Kit.Column(
-                Kit.Stack(Kit.Icon("Icon_arrow_Main_Off", 32).Ref(out Image_Hide)).Backed("Plate").Named("SlideMenu").Size(TabSize).OnClick(ClickHide),
+                Kit.Stack(Kit.Icon("Icon_arrow_Main_Off", 32).Ref(out Image_Hide))
+                    .Backed("Plate")
+                    .Named("SlideMenu")
+                    .Size(TabSize)
+                    .OnClick(ClickHide),
                 SideTab(QuestTab.Main_Sub, "Menu_Quests", "UI.LEFT_TAB.MAIN_SPECIAL_QUEST"),
                 SideTab(QuestTab.SubTab, "Icon_SideQuests", "UI.LEFT_TAB.SUB_QUEST"),
                 SideTab(QuestTab.Party, "Icon_Party", "SYSTEM.PARTY"),
@@ -64,13 +77,18 @@ public sealed partial class LeftTabUIContainer
             .Gap(Theme.Unit / 2)
             .At(Align.TopLeft);
 
-    private Node SideTab(QuestTab tab, string icon, string key) => AsTab(tab, Kit.Icon(icon, 44)).Size(TabSize).Tooltip(key);
+    private Node SideTab(QuestTab tab, string icon, string key) =>
+        AsTab(tab, Kit.Icon(icon, 44)).Size(TabSize).Tooltip(key);
 
-    private Node SubTab(QuestTab tab, string key) => AsTab(tab, Kit.Text(key, Theme.SmallOverlay).OneLine()).Height(Theme.SmallControlHeight).Grow();
+    private Node SubTab(QuestTab tab, string key) =>
+        AsTab(tab, Kit.Text(key, Theme.SmallOverlay).OneLine()).Height(Theme.SmallControlHeight).Grow();
 
     private Node AsTab(QuestTab tab, Node face)
     {
-        var button = Kit.Stack(face, Kit.Selection(out var mark)).Backed("Plate").Named($"{tab}Tab").OnClick(() => Choose(tab));
+        var button = Kit.Stack(face, Kit.Selection(out var mark))
+            .Backed("Plate")
+            .Named($"{tab}Tab")
+            .OnClick(() => Choose(tab));
         TabCheckmark[tab] = mark;
         return button;
     }
@@ -79,10 +97,16 @@ public sealed partial class LeftTabUIContainer
         Kit.Column(
                 TitleCon = Header(Kit.Text(out Text_Title, Theme.Subheading).OneLine(), ClickSet),
                 SubTabCon = Header(
-                    Kit.Row(SubTab(QuestTab.Area, "UI.LEFT_TAB.AREA_QUEST"), SubTab(QuestTab.Munpa, "UI.LEFT_TAB.MUNPA_QUEST")),
+                    Kit.Row(
+                        SubTab(QuestTab.Area, "UI.LEFT_TAB.AREA_QUEST"),
+                        SubTab(QuestTab.Munpa, "UI.LEFT_TAB.MUNPA_QUEST")
+                    ),
                     () => SubTabClickSet(TabCheckmark[QuestTab.Munpa].Active ? QuestType.Munpa : QuestType.Area)
                 ),
-                TargetTabCon = Header(Kit.Text("UI.LEFT_TAB.TARGETS", Theme.Subheading).OneLine(), () => SubTabClickSet(QuestType.Target)),
+                TargetTabCon = Header(
+                    Kit.Text("UI.LEFT_TAB.TARGETS", Theme.Subheading).OneLine(),
+                    () => SubTabClickSet(QuestType.Target)
+                ),
                 new Node("Pages")
                     .Grow()
                     .With(

@@ -8,8 +8,15 @@ public sealed partial class LeftTabUIContainer : View
 
     public void StartSet()
     {
-        
-        if (MapType is not (enum_MapType.WorldBoss or enum_MapType.EventWorld or enum_MapType.UnionWorld or enum_MapType.BossRaid))
+        if (
+            MapType
+            is not (
+                enum_MapType.WorldBoss
+                or enum_MapType.EventWorld
+                or enum_MapType.UnionWorld
+                or enum_MapType.BossRaid
+            )
+        )
         {
             SlideOpen();
             Choose(QuestTab.Main_Sub);
@@ -102,7 +109,9 @@ public sealed partial class LeftTabUIContainer : View
         foreach (var (other, mark) in TabCheckmark)
             mark.Active = other == tab;
         SlideOpen();
-        foreach (var part in (Node[])[TitleCon, SubTabCon, TargetTabCon, QuestCon, PartyCon, TargetCon, PartyDungeonCon.Node])
+        foreach (
+            var part in (Node[])[TitleCon, SubTabCon, TargetTabCon, QuestCon, PartyCon, TargetCon, PartyDungeonCon.Node]
+        )
             part.Active = false;
         WorldDungeonScoreContainer.SetRecord(tab == QuestTab.Score);
 
@@ -121,7 +130,6 @@ public sealed partial class LeftTabUIContainer : View
         TargetSearchUIContainer.TargetPKChange();
         Quests.LeftTabClick((int)QuestTab.Target);
         TargetTabCon.Active = TargetCon.Active = true;
-        
     }
 
     private void ShowQuests(QuestTab tab)

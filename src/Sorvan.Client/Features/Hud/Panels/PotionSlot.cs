@@ -44,7 +44,9 @@ public sealed class SlotFlash : Component
 
     private IEnumerable<Wait> Fade()
     {
-        foreach (var step in Fades.Ramp(Seconds, progress => Node.Get<Image>().Color = Theme.Gold.WithAlpha(1 - progress)))
+        foreach (
+            var step in Fades.Ramp(Seconds, progress => Node.Get<Image>().Color = Theme.Gold.WithAlpha(1 - progress))
+        )
             yield return step;
         SetActive(false);
     }

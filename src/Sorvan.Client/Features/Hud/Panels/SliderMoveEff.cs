@@ -39,11 +39,15 @@ public sealed class SliderMoveEff : View
 
     /// <summary>Colours the bar by whether the character has been reborn.</summary>
     public void SetSlider() =>
-        (_bar.Color, Text_Exp.Color) = Hub.myPC.GetRebirthCount() > 0 ? (DEFINE.RebirthEXPColor, Theme.Gold) : (Theme.Brass, Theme.Parchment);
+        (_bar.Color, Text_Exp.Color) =
+            Hub.myPC.GetRebirthCount() > 0 ? (DEFINE.RebirthEXPColor, Theme.Gold) : (Theme.Brass, Theme.Parchment);
 
     protected override Node Build() =>
         Kit.Gauge(out _bar, Theme.Brass, height: 0)
-            .With(Kit.Picture("Bar").Tinted(Color.Clear).Stretch(3).Ref(out _glint), Kit.Text(out Text_Exp, Theme.SmallOverlay).OneLine().At(Align.Center))
+            .With(
+                Kit.Picture("Bar").Tinted(Color.Clear).Stretch(3).Ref(out _glint),
+                Kit.Text(out Text_Exp, Theme.SmallOverlay).OneLine().At(Align.Center)
+            )
             .Stretch();
 
     protected override void OnFrame()

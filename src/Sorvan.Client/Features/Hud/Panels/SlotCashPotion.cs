@@ -23,17 +23,25 @@ public sealed class SlotCashPotion : PotionSlot
 
     public void UseItem()
     {
-        if (_goInactiveImage.Active || !(Hub.ItemCoolCheck(Hub.cashPotionIndex) || Refuse("SYSTEM.INVEN.EQUIP.COOL_TIME")))
+        if (
+            _goInactiveImage.Active
+            || !(Hub.ItemCoolCheck(Hub.cashPotionIndex) || Refuse("SYSTEM.INVEN.EQUIP.COOL_TIME"))
+        )
             return;
 
-        _ui64KeyUnique = Hub.inventoryItems.Values.FirstOrDefault(item => item.index == Hub.cashPotionIndex)?.unique ?? _ui64KeyUnique;
+        _ui64KeyUnique =
+            Hub.inventoryItems.Values.FirstOrDefault(item => item.index == Hub.cashPotionIndex)?.unique
+            ?? _ui64KeyUnique;
         Network.ItemUse(Hub.cashPotionIndex, _ui64KeyUnique, 1, NoChoice);
     }
 
     /// <summary>Starts the cover, after a potion of <see cref="_ui64KeyUnique"/> has been drunk.</summary>
     public void SetCool()
     {
-        if (Hub.inventoryItems.GetValueOrDefault(_ui64KeyUnique) is not { } stack || Tables.Items.Find(stack.index) is not { } row)
+        if (
+            Hub.inventoryItems.GetValueOrDefault(_ui64KeyUnique) is not { } stack
+            || Tables.Items.Find(stack.index) is not { } row
+        )
             return;
         if (!Hub.ItemTypeCoolTimeDic.ContainsKey(row.iItem_ShareReuseTime))
             return;

@@ -26,11 +26,14 @@ public sealed class TopQuickMenuCon : View
             return;
 
         clickable = target;
-        Button_Type2_Quick_Party.Active = mapType != enum_MapType.CastleMap || target.castleTeamUnique == 0 || target.isOurSide;
+        Button_Type2_Quick_Party.Active =
+            mapType != enum_MapType.CastleMap || target.castleTeamUnique == 0 || target.isOurSide;
         Text_NickName.Text = target.userName;
         Image_MunpaBg.Active = target.munpaInfo.MunpaUnique != 0;
         Text_MunpaName.Text = target.munpaInfo.MunpaName;
-        Image_MunpaIcon.Sprite = Windows.GetMunpaIcon(target.iFederationMarkIndex != 0 ? target.iFederationMarkIndex : target.munpaInfo.MunpaIconIDX);
+        Image_MunpaIcon.Sprite = Windows.GetMunpaIcon(
+            target.iFederationMarkIndex != 0 ? target.iFederationMarkIndex : target.munpaInfo.MunpaIconIDX
+        );
         SetBlockUser();
     }
 
@@ -108,7 +111,10 @@ public sealed class TopQuickMenuCon : View
         Kit.Bubble(
                 Kit.Row(
                     Kit.Text(out Text_NickName, Theme.Subheading).OneLine().Grow(),
-                    Image_MunpaBg = Kit.Row(Kit.Icon(out Image_MunpaIcon, 32), Kit.Text(out Text_MunpaName, Theme.Quiet).OneLine())
+                    Image_MunpaBg = Kit.Row(
+                        Kit.Icon(out Image_MunpaIcon, 32),
+                        Kit.Text(out Text_MunpaName, Theme.Quiet).OneLine()
+                    )
                 ),
                 Kit.Row(
                         Choice("Menu_Friends", "UI.TOP_QUCK_MENU.FRIEND", ClickFriend),
@@ -128,7 +134,11 @@ public sealed class TopQuickMenuCon : View
     protected override void OnCreated() => Text_NickName.Rich = Text_MunpaName.Rich = false;
 
     private static Node Choice(string icon, string key, Action onClick) =>
-        new Node("Choice").With(Kit.Icon(icon, 44).At(Align.Top, 0, -2), Kit.Text(key, Theme.Small).OneLine().At(Align.Bottom)).Height(76).Grow().OnClick(onClick);
+        new Node("Choice")
+            .With(Kit.Icon(icon, 44).At(Align.Top, 0, -2), Kit.Text(key, Theme.Small).OneLine().At(Align.Bottom))
+            .Height(76)
+            .Grow()
+            .OnClick(onClick);
 
     private static bool IsBlocked(PC player) => Hub.dic_BlockUser.ContainsKey(player.userName);
 
@@ -140,5 +150,6 @@ public sealed class TopQuickMenuCon : View
         : Hub.dicAllianceMunpaData.ContainsKey(guild) ? "UI.TOP_QUCK_MENU.MESSAGE.ALREADY_ALLIANCE"
         : null;
 
-    private PC? TargetFor(ServerControl feature) => clickable is null || Windows.ServerControl_Under_Maintenance(feature) ? null : clickable;
+    private PC? TargetFor(ServerControl feature) =>
+        clickable is null || Windows.ServerControl_Under_Maintenance(feature) ? null : clickable;
 }

@@ -28,7 +28,11 @@ public sealed class TopSimpleInfoContainer : View
 
     public void SetSimpleInfo_Stat()
     {
-        (_meleeDefence.Text, _rangedDefence.Text, _magicDefence.Text) = ($"{Hub.phDePower}", $"{Hub.phADePower}", $"{Hub.maDePower}");
+        (_meleeDefence.Text, _rangedDefence.Text, _magicDefence.Text) = (
+            $"{Hub.phDePower}",
+            $"{Hub.phADePower}",
+            $"{Hub.maDePower}"
+        );
         _attack.Text = Hub.myPC.job switch
         {
             PCJob.SwordsMan or PCJob.Fighter => $"{Hub.phPower}",
@@ -47,9 +51,21 @@ public sealed class TopSimpleInfoContainer : View
 
     protected override Node Build() =>
         Kit.Column(
-                Kit.Row(Figure(out _tendency, "Icon_Tendency"), Figure(out _attack, "Icon_AK_Melee").Ref(out Image_Icon_Att)).Gap(0),
-                Kit.Row(Figure(out _meleeDefence, "Icon_DF_Melee"), Figure(out _rangedDefence, "Icon_DF_Range"), Figure(out _magicDefence, "Icon_DF_Magic")).Gap(0),
-                _bubble = Kit.Bubble(Kit.Text(out Text_Explain, Theme.Small)).Width(520).At(Align.TopLeft, 368, -16).Hidden()
+                Kit.Row(
+                        Figure(out _tendency, "Icon_Tendency"),
+                        Figure(out _attack, "Icon_AK_Melee").Ref(out Image_Icon_Att)
+                    )
+                    .Gap(0),
+                Kit.Row(
+                        Figure(out _meleeDefence, "Icon_DF_Melee"),
+                        Figure(out _rangedDefence, "Icon_DF_Range"),
+                        Figure(out _magicDefence, "Icon_DF_Magic")
+                    )
+                    .Gap(0),
+                _bubble = Kit.Bubble(Kit.Text(out Text_Explain, Theme.Small))
+                    .Width(520)
+                    .At(Align.TopLeft, 368, -16)
+                    .Hidden()
             )
             .Gap(0)
             .Named("Summary")
@@ -57,7 +73,9 @@ public sealed class TopSimpleInfoContainer : View
             .OnClick(ClickExplain);
 
     private static Node Figure(out Label value, string icon) =>
-        Kit.Row(Kit.Icon(icon, IconSize), Kit.Text(out value, Theme.SmallOverlay).OneLine()).Gap(Theme.Unit / 2).Size(118, Theme.SmallControlHeight / 2);
+        Kit.Row(Kit.Icon(icon, IconSize), Kit.Text(out value, Theme.SmallOverlay).OneLine())
+            .Gap(Theme.Unit / 2)
+            .Size(118, Theme.SmallControlHeight / 2);
 
     private static (string Icon, string ExplanationKey)? AttackKindOf(PCJob job) =>
         job switch
