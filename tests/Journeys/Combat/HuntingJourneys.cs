@@ -25,18 +25,16 @@ public sealed class HuntingJourneys
     }
 
     [Fact]
-    public void A_walled_in_monster_is_passed_over_for_one_farther_off()
+    public void A_monster_walled_in_by_water_is_passed_over_for_one_farther_off()
     {
-        using var game = OnAnEmptyField();
-        var walledIn = game.Spawn(Npcs.Boar, dx: -1, dy: -4);
-        var wall = game.Hub.GetEquipWeaponRange() + walledIn.bodySize;
-        for (var x = -wall; x <= wall; x++)
-        for (var y = -wall; y <= wall; y++)
-        {
-            if (Math.Max(Math.Abs(x), Math.Abs(y)) == wall)
-                game.Spawn(Npcs.Keeper, x - 1, y - 4);
-        }
-        var free = game.Spawn(Npcs.Wolf, dx: 6, dy: 0);
+        const int bat = 1004;
+        var middleOfThePond = new Cell(183, 203);
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields, 188, 201)).ClearField();
+        game.OnServer(player =>
+            player.Avatar.Zone.Move(player.Avatar.Zone.Spawn(bat, new Cell(232, 200)), middleOfThePond)
+        );
+        var free = game.Spawn(Npcs.Wolf, dx: 2, dy: 6);
+        Assert.Contains(middleOfThePond, game.Hub.occupiedTile);
 
         Assert.Equal(free.unique, FirstStruck(Hunt(game)));
         game.Shot("combat/hunt-walled-in");
@@ -60,20 +58,14 @@ public sealed class HuntingJourneys
         using var game = OnAnEmptyField();
         var boar = game.Spawn(Npcs.Boar, dx: 6);
 
-        Hunt(game).Control.SetTargetLock(true);
-        game.Wait(3);
+        Hunt(game).Tap("Icon_TargetLock_On").Wait(3);
         Assert.Equal((false, boar), (game.Hub.autoPlay.autoPlaytoggle, game.Control.TargetClickable));
         Assert.Empty(game.Sandbox.Received<CP_Attack>());
     }
 
     private static Game OnAnEmptyField() => Game.EnterWorld(hero => hero.At(Maps.Fields)).ClearField().Wait(0.5f);
 
-    private static Game Hunt(Game game)
-    {
-        game.Hub.autoPlay.SaveAutoPlayPos();
-        game.Hub.autoPlay.StartAutoPlay();
-        return game;
-    }
+    private static Game Hunt(Game game) => game.Tap("Icon_Auto");
 
     private static uint FirstStruck(Game game) =>
         game.WaitUntil(() => game.Sandbox.Received<CP_Attack>().Count > 0)

@@ -54,8 +54,10 @@ public sealed class TargetingJourneys
         using var game = OnAnEmptyField();
         var (boar, wolf) = (game.Spawn(Npcs.Boar, dx: 3), game.Spawn(Npcs.Wolf, dx: 0, dy: -3));
         var goal = game.Me.finaltilexy + new Cell(-2, 0);
-        game.Control.SetTargetLock(true);
-        game.Expect("SYSTEM.PLAYER_CONTROL.NO_FIXED_TARGET").TapOn(boar).Control.SetTargetLock(true);
+        game.Tap("Icon_TargetLock_Off")
+            .Expect("SYSTEM.PLAYER_CONTROL.NO_FIXED_TARGET")
+            .TapOn(boar)
+            .Tap("Icon_TargetLock_On");
 
         game.TapOn(wolf).WalkTo(goal);
         Assert.Equal((boar, goal), (game.Control.TargetClickable, game.Me.finaltilexy));
@@ -76,10 +78,7 @@ public sealed class TargetingJourneys
         game.Hub.SetAttackerList(attacker.unique);
 
         foreach (var expected in new[] { attacker, near, far, attacker })
-        {
-            game.Control.FindNextTarget();
-            Assert.Same(expected, game.Control.TargetClickable);
-        }
+            Assert.Same(expected, game.Tap("Icon_NextTarget").Control.TargetClickable);
     }
 
     private static Game OnAnEmptyField() => Game.EnterWorld(hero => hero.At(Maps.Fields)).ClearField().Wait(0.5f);
