@@ -3,18 +3,10 @@ namespace Sorvan.Harness;
 // The bag and what is in it.
 public sealed partial class Game
 {
-    public Game OpenBag()
-    {
-        Hub.PlayUIManager.InvenOpen();
-        return Frames(2);
-    }
+    public Game OpenBag() => Tap("UI.MENU.BAG").Frames(2);
 
     /// <summary>Opens the character window on its equipment.</summary>
-    public Game OpenEquipment()
-    {
-        Hub.PlayUIManager.Equip_StatOpen();
-        return Frames(2);
-    }
+    public Game OpenEquipment() => Tap("EquipRing").Frames(2);
 
     /// <summary>The slot of an item in the bag, or in any other grid of the player's own items.</summary>
     public static Target SlotOf(int item) =>

@@ -53,7 +53,7 @@ public sealed class BagJourneys
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(10).Holding(Items.GinsengTonic));
 
-        game.OpenBag().TapItem(Items.GinsengTonic).Tap("Main potion").Frames(3).Tap("Main potion").Expect("SYSTEM.INVEN.REGIST.EQUALPOTION").Relog();
+        game.OpenBag().TapItem(Items.GinsengTonic).Tap("Main potion").ExpectNo("Main potion").TapItem(Items.GinsengTonic).Tap("Main potion").Expect("SYSTEM.INVEN.REGIST.EQUALPOTION").Relog();
 
         Assert.Equal(Items.GinsengTonic, game.Hub.mainHpIndex);
         Assert.Single(game.Sandbox.Received<CP_Posion_Regist>());

@@ -5,11 +5,11 @@ public sealed class BoxJourneys
     [Fact]
     public void Choice_boxes_wait_for_a_choice_and_then_show_what_they_gave()
     {
-        using var game = Game.EnterWorld(hero => hero.Holding(Items.ChoiceBox, 5));
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(Items.ChoiceBox, 5));
 
-        game.OpenBag().TapItem(Items.ChoiceBox).TapItem(Items.ChoiceBox).Tap("Max").Expect("Choose an item first.").Wait(4);
+        game.OpenBag().TapItem(Items.ChoiceBox).TapItem(Items.ChoiceBox).Tap("Max").Expect("Choose an item first.").ExpectNo("Choose an item first.");
         game.Tap(Target.Nth(Target.Of<ListItem_SelectBoxItem>(), 0)).Tap("Max").Tap("Icon_Minus", beside: "Max").Expect("+ 4").Shot("items/choice-box");
-        game.Tap("Open").Expect("You received").Tap(Target.Of<ListItem_GainResultItem>()).Expect("Ginseng Tonic").Shot("items/gains");
+        game.Tap("Open").Expect("You received").ExpectNo("You used").Tap(Target.Of<ListItem_GainResultItem>()).Expect("Ginseng Tonic").Shot("items/gains");
 
         Assert.Equal((1, 120), (game.CountOf(Items.ChoiceBox), game.CountOf(Items.GinsengTonic)));
         game.ExpectBagKept();
@@ -18,7 +18,7 @@ public sealed class BoxJourneys
     [Fact]
     public void A_box_lists_its_chances_last_row_first_and_each_leads_to_its_item()
     {
-        using var game = Game.EnterWorld(hero => hero.Holding(Items.EquipmentChest).Holding(Items.TravellersBundle));
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(Items.EquipmentChest).Holding(Items.TravellersBundle));
 
         game.OpenBag().TapItem(Items.EquipmentChest).Tap("What's inside?").Expect("10.00000%").Shot("items/rates");
         Assert.Equal([1103, 1002, 1102], game.Find<ItemListGachaContainer>().Items.Select(content => content.Item));
@@ -30,8 +30,8 @@ public sealed class BoxJourneys
     [Fact]
     public void No_more_packages_open_at_once_than_the_bag_has_room_for()
     {
-        using var game = Game.EnterWorld(hero => hero.Holding(Items.TravellersBundle, 10).BagCapacity = 9);
-        game.OnServer(player => player.Hero.BagCapacity = 120);
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(Items.TravellersBundle, 10).BagCapacity = 9);
+        game.OnServer(player => player.Hero.BagCapacity = 120); // Only the client is to set the limit.
 
         game.OpenBag().TapItem(Items.TravellersBundle).TapItem(Items.TravellersBundle).Tap("+10").Shot("items/use-count");
         game.Tap("Use", beside: "Use items").Expect("You received");
@@ -59,7 +59,7 @@ public sealed class BoxJourneys
     [InlineData("999", 20)]
     public void A_typed_count_is_kept_within_the_stack(string typed, int used)
     {
-        using var game = Game.EnterWorld(hero => hero.Holding(Items.StringOfCoins, 20));
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(Items.StringOfCoins, 20));
         var coins = game.Hub.money;
 
         game.OpenBag().TapItem(Items.StringOfCoins).TapItem(Items.StringOfCoins);

@@ -23,7 +23,6 @@ public sealed class EquipmentJourneys
     public void The_details_show_a_set_and_other_enchant_levels()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(30).Wearing(Items.TigerHelm).Holding(Items.TigerArmour, enchant: 9));
-        game.Hub.itemEnchantMax = 10;
         var health = game.Hub.maxHp;
 
         game.OpenBag().TapItem(Items.TigerArmour).Tap("Equip").Expect("Remove").Tap("Set bonus").Expect("With 2 worn").Shot("items/set");

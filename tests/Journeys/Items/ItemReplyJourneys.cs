@@ -61,14 +61,15 @@ public sealed class ItemReplyJourneys : IDisposable
     }
 
     [Fact]
-    public void Only_spare_items_are_offered_to_the_collections()
+    public void A_collection_is_offered_only_enough_of_what_is_neither_worn_nor_locked()
     {
-        _game.OnServer(player => player.Give(Items.ChippedTusk, 99));
-        var offered = Hub.listSuJibRegisterable_Item.Count;
+        Assert.Empty(Hub.listSuJibRegisterable_Item);
 
-        Push(new SP_Item_Lock { iResult = 1, u64ItemUnique = Held(Items.ChippedTusk).unique });
+        _game.OnServer(player => player.Give(Items.BoarHide, 5));
+        Assert.Single(Hub.listSuJibRegisterable_Item);
 
-        Assert.True(Hub.listSuJibRegisterable_Item.Count < offered);
+        Push(new SP_Item_Lock { iResult = 1, u64ItemUnique = Held(Items.BoarHide).unique });
+        Assert.Empty(Hub.listSuJibRegisterable_Item);
     }
 
     [Fact]

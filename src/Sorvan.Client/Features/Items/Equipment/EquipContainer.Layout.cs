@@ -7,7 +7,7 @@ public sealed partial class EquipContainer
     private const int SetCount = 3;
     private const float SlotSize = 100;
     private const float BigSlotHeight = 154;
-    private const float PortraitHeight = 480;
+    private const float PortraitHeight = 440;
 
     private readonly List<Button_Equip> _slots = [];
     private readonly OrderedDictionary<EquipPage, Node> _pages = [];
@@ -20,7 +20,7 @@ public sealed partial class EquipContainer
     private (PCJob Job, PCSex Sex)? _portrayed;
 
     /// <summary>For the tutorial to point at.</summary>
-    public Node Button_Equip_MainMape => _mountButton;
+    public Node Button_Equip_MainMape_9 => _mountButton;
 
     protected override Node Build()
     {
@@ -55,7 +55,7 @@ public sealed partial class EquipContainer
 
         return Kit.Column(
                 new Node("Pages")
-                    .With([Glow(), new Node("Portrait").At(Align.Bottom, 0, 36).Ref(out _portrait), .. _pages.Values])
+                    .With([Glow(), new Node("Portrait").At(Align.Bottom, 0, 56).Ref(out _portrait), .. _pages.Values])
                     .Grow(),
                 Kit.Row(
                     Kit.Column(
