@@ -14,7 +14,10 @@ public sealed class BagJourneys
         Assert.Equal(1, Listed("Curios"));
         game.Expect("Space : 1 / 200").ExpectNo("Weight");
 
-        game.Tap("All").Tap("Sort").WaitUntil(() => game.Hub.inventoryItems.Values.Last().index == Items.BoarHide).ExpectBagKept();
+        game.Tap("All")
+            .Tap("Sort")
+            .WaitUntil(() => game.Hub.inventoryItems.Values.Last().index == Items.BoarHide)
+            .ExpectBagKept();
 
         int Listed(string tab) => game.Tap(tab).Find<InvenUIContainer>()._InvenListItem.Count;
     }
@@ -25,7 +28,10 @@ public sealed class BagJourneys
         using var game = Game.EnterWorld(hero => (hero.Rubies, hero.BagCapacity) = (300, 192));
 
         game.OpenBag().Wheel(Game.SlotOf(Items.BronzeSword), -100).Wait(2).Shot("items/more-slots");
-        game.Tap("More slots").Tap("Icon_Plus", beside: "Enlarge the bag").Tap("Icon_Plus", beside: "Enlarge the bag").Tap("Confirm");
+        game.Tap("More slots")
+            .Tap("Icon_Plus", beside: "Enlarge the bag")
+            .Tap("Icon_Plus", beside: "Enlarge the bag")
+            .Tap("Confirm");
         game.Expect("Your bag has grown.", "Space : 5 / 200").ExpectNo("More slots").Relog();
 
         Assert.Equal((200, 100), (game.Hub.inventoryCnt, game.Hub.rubies));
@@ -39,7 +45,10 @@ public sealed class BagJourneys
 
         game.OpenBag().TapItem(Items.SmallHpPotion).TapItem(Items.SmallHpPotion).Wait(0.3f);
         Assert.True(game.Me.currentHP >= health + 60);
-        Assert.Contains(game.Screen.All<SimpleVerticalCool>(), cover => cover.IsCooling && cover.Node.FindAbove<InvenListItem>() is not null);
+        Assert.Contains(
+            game.Screen.All<SimpleVerticalCool>(),
+            cover => cover.IsCooling && cover.Node.FindAbove<InvenListItem>() is not null
+        );
 
         game.TapItem(Items.SmallHpPotion).Expect("SYSTEM.INVEN.EQUIP.COOL_TIME").Shot("items/potion");
         Assert.Equal(19, game.CountOf(Items.SmallHpPotion));
@@ -53,7 +62,14 @@ public sealed class BagJourneys
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(10).Holding(Items.GinsengTonic));
 
-        game.OpenBag().TapItem(Items.GinsengTonic).Tap("Main potion").ExpectNo("Main potion").TapItem(Items.GinsengTonic).Tap("Main potion").Expect("SYSTEM.INVEN.REGIST.EQUALPOTION").Relog();
+        game.OpenBag()
+            .TapItem(Items.GinsengTonic)
+            .Tap("Main potion")
+            .ExpectNo("Main potion")
+            .TapItem(Items.GinsengTonic)
+            .Tap("Main potion")
+            .Expect("SYSTEM.INVEN.REGIST.EQUALPOTION")
+            .Relog();
 
         Assert.Equal(Items.GinsengTonic, game.Hub.mainHpIndex);
         Assert.Single(game.Sandbox.Received<CP_Posion_Regist>());
@@ -67,10 +83,21 @@ public sealed class BagJourneys
         game.OpenBag().TapItem(Items.BoarHide).Tap("Lock").Expect("Icon_Lock1").Shot("items/locked");
         game.Tap("Delete").Frames(3).ExpectNo("Delete items");
 
-        game.Tap("Lock").Expect("Icon_Lock2").Tap("Delete").Tap("Icon_Plus", beside: "Delete items").Shot("items/delete-count");
-        game.Tap("Delete", beside: "Delete items").Expect("Delete 2 of this item?").Tap("Confirm").WaitUntil(() => game.CountOf(Items.BoarHide) == 3);
+        game.Tap("Lock")
+            .Expect("Icon_Lock2")
+            .Tap("Delete")
+            .Tap("Icon_Plus", beside: "Delete items")
+            .Shot("items/delete-count");
+        game.Tap("Delete", beside: "Delete items")
+            .Expect("Delete 2 of this item?")
+            .Tap("Confirm")
+            .WaitUntil(() => game.CountOf(Items.BoarHide) == 3);
 
-        game.TapItem(Items.IronSword).Tap("Delete").Tap("Confirm").WaitUntil(() => game.CountOf(Items.IronSword) == 0).ExpectBagKept();
+        game.TapItem(Items.IronSword)
+            .Tap("Delete")
+            .Tap("Confirm")
+            .WaitUntil(() => game.CountOf(Items.IronSword) == 0)
+            .ExpectBagKept();
     }
 
     [Fact]
@@ -84,7 +111,8 @@ public sealed class BagJourneys
         game.Relog();
         Assert.Equal(5, game.Hub.idecreaseDamage_Per);
 
-        game.OnServer(player => player.Hero.Charms[Items.WardingTalisman] = player.World.Timestamp).WaitUntil(() => game.Hub.idecreaseDamage_Per == 0);
+        game.OnServer(player => player.Hero.Charms[Items.WardingTalisman] = player.World.Timestamp)
+            .WaitUntil(() => game.Hub.idecreaseDamage_Per == 0);
     }
 
     [Fact]

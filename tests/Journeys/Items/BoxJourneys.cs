@@ -7,9 +7,23 @@ public sealed class BoxJourneys
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(Items.ChoiceBox, 5));
 
-        game.OpenBag().TapItem(Items.ChoiceBox).TapItem(Items.ChoiceBox).Tap("Max").Expect("Choose an item first.").ExpectNo("Choose an item first.");
-        game.Tap(Target.Nth(Target.Of<ListItem_SelectBoxItem>(), 0)).Tap("Max").Tap("Icon_Minus", beside: "Max").Expect("+ 4").Shot("items/choice-box");
-        game.Tap("Open").Expect("You received").ExpectNo("You used").Tap(Target.Of<ListItem_GainResultItem>()).Expect("Ginseng Tonic").Shot("items/gains");
+        game.OpenBag()
+            .TapItem(Items.ChoiceBox)
+            .TapItem(Items.ChoiceBox)
+            .Tap("Max")
+            .Expect("Choose an item first.")
+            .ExpectNo("Choose an item first.");
+        game.Tap(Target.Nth(Target.Of<ListItem_SelectBoxItem>(), 0))
+            .Tap("Max")
+            .Tap("Icon_Minus", beside: "Max")
+            .Expect("+ 4")
+            .Shot("items/choice-box");
+        game.Tap("Open")
+            .Expect("You received")
+            .ExpectNo("You used")
+            .Tap(Target.Of<ListItem_GainResultItem>())
+            .Expect("Ginseng Tonic")
+            .Shot("items/gains");
 
         Assert.Equal((1, 120), (game.CountOf(Items.ChoiceBox), game.CountOf(Items.GinsengTonic)));
         game.ExpectBagKept();
@@ -18,13 +32,22 @@ public sealed class BoxJourneys
     [Fact]
     public void A_box_lists_its_chances_last_row_first_and_each_leads_to_its_item()
     {
-        using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(Items.EquipmentChest).Holding(Items.TravellersBundle));
+        using var game = Game.EnterWorld(hero =>
+            hero.AtLevel(30).Holding(Items.EquipmentChest).Holding(Items.TravellersBundle)
+        );
 
         game.OpenBag().TapItem(Items.EquipmentChest).Tap("What's inside?").Expect("10.00000%").Shot("items/rates");
         Assert.Equal([1103, 1002, 1102], game.Find<ItemListGachaContainer>().Items.Select(content => content.Item));
 
-        game.Tap("10.00000%").Expect("Tiger Guard Armour").ExpectNo("10.00000%").Shot("items/described").Key(Key.Escape);
-        game.TapItem(Items.TravellersBundle).Tap("What's inside?").Expect("Holds all of these", "+1 Iron Sword", "30").Shot("items/package");
+        game.Tap("10.00000%")
+            .Expect("Tiger Guard Armour")
+            .ExpectNo("10.00000%")
+            .Shot("items/described")
+            .Key(Key.Escape);
+        game.TapItem(Items.TravellersBundle)
+            .Tap("What's inside?")
+            .Expect("Holds all of these", "+1 Iron Sword", "30")
+            .Shot("items/package");
     }
 
     [Fact]
@@ -33,7 +56,11 @@ public sealed class BoxJourneys
         using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(Items.TravellersBundle, 10).BagCapacity = 9);
         game.OnServer(player => player.Hero.BagCapacity = 120); // Only the client is to set the limit.
 
-        game.OpenBag().TapItem(Items.TravellersBundle).TapItem(Items.TravellersBundle).Tap("+10").Shot("items/use-count");
+        game.OpenBag()
+            .TapItem(Items.TravellersBundle)
+            .TapItem(Items.TravellersBundle)
+            .Tap("+10")
+            .Shot("items/use-count");
         game.Tap("Use", beside: "Use items").Expect("You received");
 
         Assert.Equal((7, 3), (game.CountOf(Items.TravellersBundle), game.CountOf(Items.IronSword)));
@@ -43,12 +70,20 @@ public sealed class BoxJourneys
     public void The_gains_stay_away_once_they_were_closed_with_the_box_ticked()
     {
         using var game = Game.EnterWorld();
-        var gains = new SP_ITEM_USE_RESULT_LIST { i32Type = 1, arrIndex = [Items.BoarHide, Items.IronSword, 0, Items.ChippedTusk], arrValues = [2, 4, 1, 1] };
+        var gains = new SP_ITEM_USE_RESULT_LIST
+        {
+            i32Type = 1,
+            arrIndex = [Items.BoarHide, Items.IronSword, 0, Items.ChippedTusk],
+            arrValues = [2, 4, 1, 1],
+        };
 
         game.OnServer(player => player.Send(gains)).Expect("You received");
         Assert.Equal(2, game.Screen.All<ListItem_GainResultItem>().Count());
 
-        game.Tap(Target.Nth(Target.Of<ListItem_GainResultItem>(), 1)).Expect("+4 Iron Sword").Tap("Don't show this again").Tap("OK");
+        game.Tap(Target.Nth(Target.Of<ListItem_GainResultItem>(), 1))
+            .Expect("+4 Iron Sword")
+            .Tap("Don't show this again")
+            .Tap("OK");
         game.OnServer(player => player.Send(gains));
         Assert.False(game.Sees("You received"));
     }
@@ -63,7 +98,11 @@ public sealed class BoxJourneys
         var coins = game.Hub.money;
 
         game.OpenBag().TapItem(Items.StringOfCoins).TapItem(Items.StringOfCoins);
-        game.Tap("Count").Key(Key.Control, Key.A).Type(typed).Tap("Use", beside: "Use items").Expect("You used String of Coins.");
+        game.Tap("Count")
+            .Key(Key.Control, Key.A)
+            .Type(typed)
+            .Tap("Use", beside: "Use items")
+            .Expect("You used String of Coins.");
 
         Assert.Equal(coins + 1000 * used, game.Hub.money);
     }

@@ -5,30 +5,55 @@ public sealed class EquipmentJourneys
     [Fact]
     public void A_weapon_is_compared_and_then_worn_with_its_look_and_its_stats()
     {
-        using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(Items.MoonlightBlade, enchant: 3).Holding(Items.MulberryBow).Holding(Items.BoarHide, 12));
+        using var game = Game.EnterWorld(hero =>
+            hero.AtLevel(30)
+                .Holding(Items.MoonlightBlade, enchant: 3)
+                .Holding(Items.MulberryBow)
+                .Holding(Items.BoarHide, 12)
+        );
         var power = game.Hub.phPower;
 
-        game.OpenBag().Tap("Gear").TapItem(Items.MoonlightBlade).Expect("+3 Moonlight Blade", "Worn now", "Bronze Sword", "Wear").Shot("items/compare");
+        game.OpenBag()
+            .Tap("Gear")
+            .TapItem(Items.MoonlightBlade)
+            .Expect("+3 Moonlight Blade", "Worn now", "Bronze Sword", "Wear")
+            .Shot("items/compare");
         game.Tap("Compare").ExpectNo("Worn now").TapItem(Items.MoonlightBlade).Expect("Remove");
 
         Assert.True(game.Wears(Items.MoonlightBlade) && !game.Wears(Items.BronzeSword));
         Assert.Equal(Items.MoonlightBlade, game.Me.equipedDisplay[ItemEquipPos.weapon]);
         Assert.True(game.Hub.phPower > power);
 
-        game.TapItem(Items.MulberryBow).ExpectNo("Worn now").TapItem(Items.MulberryBow).Expect("SYSTEM.INVEN.EQUIP.DIFF_JOB");
+        game.TapItem(Items.MulberryBow)
+            .ExpectNo("Worn now")
+            .TapItem(Items.MulberryBow)
+            .Expect("SYSTEM.INVEN.EQUIP.DIFF_JOB");
         game.ExpectBagKept();
     }
 
     [Fact]
     public void The_details_show_a_set_and_other_enchant_levels()
     {
-        using var game = Game.EnterWorld(hero => hero.AtLevel(30).Wearing(Items.TigerHelm).Holding(Items.TigerArmour, enchant: 9));
+        using var game = Game.EnterWorld(hero =>
+            hero.AtLevel(30).Wearing(Items.TigerHelm).Holding(Items.TigerArmour, enchant: 9)
+        );
         var health = game.Hub.maxHp;
 
-        game.OpenBag().TapItem(Items.TigerArmour).Tap("Equip").Expect("Remove").Tap("Set bonus").Expect("With 2 worn").Shot("items/set");
+        game.OpenBag()
+            .TapItem(Items.TigerArmour)
+            .Tap("Equip")
+            .Expect("Remove")
+            .Tap("Set bonus")
+            .Expect("With 2 worn")
+            .Shot("items/set");
         Assert.Equal(health + 100, game.Hub.maxHp);
 
-        game.Tap("By level").Tap("Icon_Plus").Tap("Icon_Plus").Expect("10").ExpectNo("With 2 worn").Shot("items/by-level");
+        game.Tap("By level")
+            .Tap("Icon_Plus")
+            .Tap("Icon_Plus")
+            .Expect("10")
+            .ExpectNo("With 2 worn")
+            .Shot("items/by-level");
         game.Tap("By level").ExpectNo("At enchant level");
     }
 
@@ -38,11 +63,23 @@ public sealed class EquipmentJourneys
         using var game = Game.EnterWorld(hero => hero.AsVeteran());
 
         game.OpenEquipment().OpenBag().Shot("items/equipment");
-        game.TapWorn(ItemEquipPos.cap).Expect("+5 Tiger Guard Helm").Shot("items/worn-detail").TapWorn(ItemEquipPos.cap).ExpectNo("+5 Tiger Guard Helm");
+        game.TapWorn(ItemEquipPos.cap)
+            .Expect("+5 Tiger Guard Helm")
+            .Shot("items/worn-detail")
+            .TapWorn(ItemEquipPos.cap)
+            .ExpectNo("+5 Tiger Guard Helm");
         Assert.False(game.Wears(Items.TigerHelm));
 
-        game.Tap("Trinkets").Shot("items/accessories").Tap("Mounts").Expect("Ridden").ExpectNo("Trinkets").Shot("items/mounts");
-        game.Tap("Close", beside: "Character").Expect("Trinkets").Tap("Close", beside: "Character").ExpectNo("Trinkets");
+        game.Tap("Trinkets")
+            .Shot("items/accessories")
+            .Tap("Mounts")
+            .Expect("Ridden")
+            .ExpectNo("Trinkets")
+            .Shot("items/mounts");
+        game.Tap("Close", beside: "Character")
+            .Expect("Trinkets")
+            .Tap("Close", beside: "Character")
+            .ExpectNo("Trinkets");
         game.ExpectBagKept();
     }
 
@@ -57,8 +94,15 @@ public sealed class EquipmentJourneys
         Assert.False(game.Wears(Items.BronzeSword));
         Assert.Empty(asSeen.equipedDisplay);
 
-        game.Tap("Set 3").Expect("Unlock the third equipment set").Tap("Confirm").WaitUntil(() => game.Hub.rubies == 500);
-        game.Tap("Set 3").WaitUntil(() => game.Hub.applyingItemSet == 3).Tap("Set 1").WaitUntil(() => game.Wears(Items.BronzeSword)).Frames(2);
+        game.Tap("Set 3")
+            .Expect("Unlock the third equipment set")
+            .Tap("Confirm")
+            .WaitUntil(() => game.Hub.rubies == 500);
+        game.Tap("Set 3")
+            .WaitUntil(() => game.Hub.applyingItemSet == 3)
+            .Tap("Set 1")
+            .WaitUntil(() => game.Wears(Items.BronzeSword))
+            .Frames(2);
         Assert.Equal(Items.BronzeSword, asSeen.equipedDisplay[ItemEquipPos.weapon]);
     }
 
@@ -72,7 +116,9 @@ public sealed class EquipmentJourneys
 
         game.Hub.networkMain.Ride(NetworkMain.Mount);
         game.WaitUntil(() => game.Me.standType == PCStandType.Horse).Wait(5);
-        game.TapItem(Items.BrassHorseToken).TapItem(Items.BrassHorseToken).WaitUntil(() => game.Me.standType != PCStandType.Horse);
+        game.TapItem(Items.BrassHorseToken)
+            .TapItem(Items.BrassHorseToken)
+            .WaitUntil(() => game.Me.standType != PCStandType.Horse);
         game.ExpectBagKept();
     }
 }

@@ -3,7 +3,9 @@ namespace Sorvan.Journeys;
 /// <summary>Records that a server may send and the sandbox never does.</summary>
 public sealed class ItemReplyJourneys : IDisposable
 {
-    private readonly Game _game = Game.EnterWorld(hero => hero.Holding(Items.WardingTalisman).Holding(Items.BoarHide, 5));
+    private readonly Game _game = Game.EnterWorld(hero =>
+        hero.Holding(Items.WardingTalisman).Holding(Items.BoarHide, 5)
+    );
 
     private GameMain Hub => _game.Hub;
 
@@ -26,7 +28,20 @@ public sealed class ItemReplyJourneys : IDisposable
     {
         var hide = Held(Items.BoarHide);
 
-        Push(new SP_Item { iType = 2, item = new() { u64ItemUnique = hide.unique, index = Items.EnchantStone, qtx = 9, reinforcement = 1, itemLock = 1 } });
+        Push(
+            new SP_Item
+            {
+                iType = 2,
+                item = new()
+                {
+                    u64ItemUnique = hide.unique,
+                    index = Items.EnchantStone,
+                    qtx = 9,
+                    reinforcement = 1,
+                    itemLock = 1,
+                },
+            }
+        );
 
         Assert.Equal((Items.EnchantStone, 9, 1, false), (hide.index, hide.qtx, hide.reinforcement, hide.IsLocked));
     }
@@ -34,10 +49,21 @@ public sealed class ItemReplyJourneys : IDisposable
     [Fact]
     public void The_quick_slot_of_a_deleted_talisman_waits_for_the_next_and_any_other_is_cleared()
     {
-        var slots = new[] { Items.WardingTalisman, Items.SmallHpPotion }.Select((index, number) =>
-            Hub.quickSlotItem[Hub.applyingQuickSlotPage][number] = new() { iType = 1, iItem_Index = index, dwItem_Unique = Held(index).unique }).ToList();
+        var slots = new[] { Items.WardingTalisman, Items.SmallHpPotion }
+            .Select(
+                (index, number) =>
+                    Hub.quickSlotItem[Hub.applyingQuickSlotPage][number] = new()
+                    {
+                        iType = 1,
+                        iItem_Index = index,
+                        dwItem_Unique = Held(index).unique,
+                    }
+            )
+            .ToList();
 
-        _game.OnServer(player => player.Take(Items.WardingTalisman)).OnServer(player => player.Take(Items.SmallHpPotion, 20));
+        _game
+            .OnServer(player => player.Take(Items.WardingTalisman))
+            .OnServer(player => player.Take(Items.SmallHpPotion, 20));
 
         Assert.Equal([3, 0], slots.Select(slot => slot.iType));
     }
@@ -55,7 +81,17 @@ public sealed class ItemReplyJourneys : IDisposable
     {
         var mana = _game.Me.currentMP;
 
-        Push(new SP_CharStat { balanceInfo = new() { ihp = 40, imp = 9000, iaSpeed = 127 } });
+        Push(
+            new SP_CharStat
+            {
+                balanceInfo = new()
+                {
+                    ihp = 40,
+                    imp = 9000,
+                    iaSpeed = 127,
+                },
+            }
+        );
 
         Assert.Equal((40, mana, -0.25f), (_game.Me.currentHP, _game.Me.currentMP, _game.Me.atkSpeed));
     }
@@ -77,7 +113,10 @@ public sealed class ItemReplyJourneys : IDisposable
     {
         Hub.money = 8_000_000_000_000_000_000 - 3500;
 
-        Assert.Equal(3, UseLimits.MostAtOnce(TextDataHolder.GetTextData_ItemInfo().Find(Items.StringOfCoins)!, held: 10));
+        Assert.Equal(
+            3,
+            UseLimits.MostAtOnce(TextDataHolder.GetTextData_ItemInfo().Find(Items.StringOfCoins)!, held: 10)
+        );
     }
 
     [Theory]
