@@ -28,6 +28,12 @@ public enum Moment
     /// <summary>The hero has taken a step.</summary>
     Stepped,
 
+    /// <summary>The hero has killed <see cref="Player.LastKill"/>, a monster or another hero, which is still on its map.</summary>
+    Killed,
+
+    LeveledUp,
+    Died,
+
     /// <summary>The link of a player with a hero is closing.</summary>
     HeroLeft,
 }

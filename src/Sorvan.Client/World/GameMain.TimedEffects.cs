@@ -153,7 +153,7 @@ public sealed partial class GameMain
     private static SkillType KindOf(int sid) => (SkillType)(Tables.Skills.Find(sid, 1)?.iSkill_Type ?? 0);
 
     /// <summary>These two strip debuffs, and never become buffs themselves.</summary>
-    private static bool IsCleansing(int sid) => sid is 17 or 269;
+    public static bool IsCleansing(int sid) => sid is 17 or 269;
 
     private static bool Lingers(_TextData_SKillInfo skill) =>
         (SkillType)skill.iSkill_Type

@@ -14,4 +14,27 @@ public sealed partial class GameMain
 
     public int freeRestoreExpCnt { get; set; }
     public int itemRestoreExpCnt { get; set; }
+
+    public void WithdrawRestoreIfNoneLeft()
+    {
+        if (dicRestoreExp.Count > 0 || dicRestoreItem.Count > 0)
+            return;
+
+        restore = false;
+        Windows.MainUIContainer.SetRestoreBtn();
+    }
+
+    public void DropExpiredRestores()
+    {
+        DropFrom(dicRestoreExp);
+        DropFrom(dicRestoreItem);
+
+        void DropFrom<TKey, TLoss>(OrderedDictionary<TKey, TLoss> losses)
+            where TKey : notnull
+            where TLoss : RestoreData
+        {
+            foreach (var (key, _) in losses.Where(loss => loss.Value.iLimitTime <= GetTimestampNow_ByServer()).ToList())
+                losses.Remove(key);
+        }
+    }
 }

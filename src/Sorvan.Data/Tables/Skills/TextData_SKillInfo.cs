@@ -136,6 +136,9 @@ public sealed class _TextData_SKillInfo : TableMember
 
     public SkillTarget Target => (SkillTarget)iSkill_Target;
 
+    /// <summary>It stays on its target for a while, as a buff or a debuff does.</summary>
+    public bool IsLasting => IsAny(SkillType.Buff | SkillType.DeBuff | SkillType.AnyPowerShot);
+
     public bool IsAny(SkillType types) => (iSkill_Type & (int)types) != 0;
 
     [Column(10, Repeat = 4)]
