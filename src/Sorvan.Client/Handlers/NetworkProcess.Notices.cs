@@ -95,7 +95,7 @@ public sealed partial class NetworkProcess
     public void GetItemRestoreCount(int count)
     {
         Hub.itemRestoreExpCnt = count;
-        Windows.IfOpen<RestoreUIContainer>()?.UpdateList(false);
+        Windows.IfOpen<RestoreUIContainer>()?.UpdateList();
     }
 
     public void SetIconAlarm(SP_ICON_ALARM alarm)

@@ -34,4 +34,7 @@ public class Device
 
     public virtual NetworkKind Network => NetworkKind.Local;
     public virtual Battery Battery => Battery.None;
+
+    /// <summary>The part of the screen that nothing covers, in shares of its size.</summary>
+    public virtual Rect SafeArea => new(Vector2.Zero, Vector2.One);
 }

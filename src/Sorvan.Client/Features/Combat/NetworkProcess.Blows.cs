@@ -3,7 +3,7 @@ namespace Sorvan.Client;
 // Plain attacks and their kin. The server has decided them; these show them, and keep track of who fights whom.
 public sealed partial class NetworkProcess
 {
-    private const int NoEffect = 1;
+    private const int Ineffective = 1;
     private const long BarUnchanged = -1;
     private const float BlowDelay = 0.4f;
     private const float BonusBlowDelay = 0.6f;
@@ -27,7 +27,7 @@ public sealed partial class NetworkProcess
         var (result, victim) = (new ResultWord(_iResult), Fighter(target));
         if (Fighter(who) is not { } attacker)
         {
-            if (who == 0 && result.Outcome != NoEffect && IsOwn(victim))
+            if (who == 0 && result.Outcome != Ineffective && IsOwn(victim))
                 Shake(victim!, BlowDelay, Shown.Damage, u64Damage);
             else if (who != 0 && victim is null)
                 Debug.LogError($"attack unkown who and target : {who}");
@@ -37,7 +37,7 @@ public sealed partial class NetworkProcess
         if (IsOwn(attacker))
             Hub.playerControl.networkLock = false;
         attacker.Attack(targetCell);
-        if (result.Outcome == NoEffect || victim is null)
+        if (result.Outcome == Ineffective || victim is null)
             return;
 
         NoteProgressOn(victim, attacker);
@@ -119,7 +119,7 @@ public sealed partial class NetworkProcess
 
     private void LandUnswung(ResultWord result, uint who, uint target, ulong damage, float delay, float? sequelDelay)
     {
-        if (result.Outcome == NoEffect || Fighter(target) is not { } victim)
+        if (result.Outcome == Ineffective || Fighter(target) is not { } victim)
             return;
 
         if (Fighter(who) is { } attacker)

@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class ItemUpgradeTry : UnbuiltView
 {
     public void ButtonClick() { }
+
+    public void ItemNetworkResult(int result, int detail) { }
 }

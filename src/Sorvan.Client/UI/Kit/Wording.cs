@@ -14,4 +14,11 @@ public static class Wording
     public static string AsPrice<T>(this T price, long held)
         where T : IBinaryInteger<T> =>
         held < long.CreateSaturating(price) ? $"<color=#ff0000>{price.Grouped()}</color>" : price.Grouped();
+
+    /// <summary>A countdown, in its two largest units.</summary>
+    public static string AsTimeLeft(this TimeSpan left) =>
+        string.Format(
+            Localized(left.Days >= 1 ? "SYSTEM.TIME.FORMAT.REMAIN.DAY.HOUR" : left.Hours >= 1 ? "SYSTEM.TIME.FORMAT.REMAIN.HOUR.MINUTE" : "SYSTEM.TIME.FORMAT.REMAIN.MINUTE.SECOND"),
+            left
+        );
 }

@@ -61,6 +61,7 @@ public static class Death
         hero.Kills++;
         hero.Tendency -= victim.Hero.Tendency < 0 ? 0 : MurderTendency;
         murderer.Send(new SP_PcKill { iKillCnt = hero.Kills, iTendency = hero.Tendency });
+        murderer.Avatar.ShowTendency();
         murderer.LastKill = victim;
         murderer.World.Announce(Moment.Killed, murderer);
     }
@@ -76,7 +77,7 @@ public static class Death
     }
 
     private static int CostIn(Zone zone) =>
-        zone.Plan.Type is enum_MapType.UnionWorld or enum_MapType.BossRaid ? DearInPlaceCost : InPlaceCost;
+        zone.Info.MapType is enum_MapType.UnionWorld or enum_MapType.BossRaid ? DearInPlaceCost : InPlaceCost;
 
     [On(Moment.HeroLeft)]
     private static void CarryHome(Player player)

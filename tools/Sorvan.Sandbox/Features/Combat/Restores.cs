@@ -45,8 +45,7 @@ internal static class Restores
         if (hero.Tendency >= 0 || hero.Bag.Find(item => IsSpare(hero, item)) is not { } spare)
             return (experience, null);
 
-        player.Take(spare, spare.Count);
-        spare.Count = 1;
+        player.Take(spare);
         hero.Losses.Add(new Loss(spare.Unique, world.Timestamp + SecondsKept, Item: spare));
         return (experience, DescribeItem(hero, hero.Losses[^1]));
     }
@@ -94,7 +93,7 @@ internal static class Restores
     private static Result Pay(Player player, Loss loss, Enum_RESTORE_COST_TYPE payment)
     {
         var hero = player.Hero;
-        if (loss.Item is { } item && !player.HasRoomFor(item.Index))
+        if (loss.Item is { } item && !hero.HasRoomFor(item.Index))
             return Result.NoRoom;
 
         switch (loss.Item is null ? payment : Enum_RESTORE_COST_TYPE.RESTORE_COST_TYPE_MONEY)
@@ -120,7 +119,7 @@ internal static class Restores
         if (loss.Item is { } item)
         {
             player.Hero.Bag.Add(item);
-            player.SendItem(item);
+            player.Send(new SP_Item { iType = (int)ItemNews.New, item = item.Describe() });
             return;
         }
         var percent = payment == Enum_RESTORE_COST_TYPE.RESTORE_COST_TYPE_MONEY ? CoinRestorePercent : 100;

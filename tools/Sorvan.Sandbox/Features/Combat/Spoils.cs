@@ -98,5 +98,5 @@ public static class Spoils
         !player.Avatar.IsDead
         && (loot.Owner ?? player.Avatar) == player.Avatar
         && player.Avatar.Reaches(loot, player.Hero.Balance().i32PickUpRange)
-        && player.HasRoomFor(loot.Index);
+        && player.Hero.HasRoomFor(loot.Index);
 }
