@@ -14,6 +14,9 @@ public sealed partial class AutoPlay : Component
     /// <summary>Whether the hunt is on.</summary>
     public bool autoPlaytoggle { get; set; }
 
+    /// <summary>The seconds for which the present act has shown no progress. A blow that lands sets it back.</summary>
+    public float _Tooktime { get; set; }
+
     /// <summary>Whether loot comes before monsters.</summary>
     public bool pickUpItem { get; set; }
 
@@ -74,12 +77,12 @@ public sealed partial class AutoPlay : Component
             Control.AttackToggle_New(true);
     }
 
-    private static IEnumerable<Wait> WaitforNextAct()
+    private IEnumerable<Wait> WaitforNextAct()
     {
-        var deadline = Time.Now + LongestAct;
+        _Tooktime = 0;
         while (Control.CanIAct() != Hindrance.None || Control.HaveWeActTarget() != ActKind.None)
         {
-            if (Time.Now > deadline)
+            if (_Tooktime > LongestAct)
             {
                 Debug.LogError(
                     $"Autoplay waitforNextAct took Too Long : target[{Control.HaveWeActTarget():D}] Act [{Control.CanIAct():D}]"
@@ -87,7 +90,9 @@ public sealed partial class AutoPlay : Component
                 Control.ClearAllAction(keepTarget: false);
                 yield break;
             }
+            var before = Time.Now;
             yield return Wait.Seconds(DEFINE.AutoPlayWaitforNextActDelay);
+            _Tooktime += Time.Now - before;
         }
     }
 

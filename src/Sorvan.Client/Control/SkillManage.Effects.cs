@@ -10,7 +10,15 @@ public sealed partial class SkillManage
 
     /// <param name="character">Whom the effect follows, if anyone.</param>
     /// <param name="noneSkip">It is shown, in its light variant, even when there are too many effects.</param>
-    public Node? CreateEffect(string name, string sound, Vector2 position, float angle, float lifeTime, Character? character, bool noneSkip)
+    public Node? CreateEffect(
+        string name,
+        string sound,
+        Vector2 position,
+        float angle,
+        float lifeTime,
+        Character? character,
+        bool noneSkip
+    )
     {
         if (name == "")
             return null;
@@ -21,7 +29,13 @@ public sealed partial class SkillManage
     }
 
     /// <param name="LifeTime">With 0 it lasts until its owner removes it.</param>
-    public Node? CreateBuffEffect(string EffectName, Character character, float LifeTime, enum_ShotEff_Pos EffectPos, bool NoneSkip)
+    public Node? CreateBuffEffect(
+        string EffectName,
+        Character character,
+        float LifeTime,
+        enum_ShotEff_Pos EffectPos,
+        bool NoneSkip
+    )
     {
         var anchor = EffectPos switch
         {
@@ -45,11 +59,14 @@ public sealed partial class SkillManage
         }
     }
 
-    public static Vector2 getShotEffPos(Character character, SkillInfo look) => PlaceOn(character, look, look.ShotEff_Pos);
+    public static Vector2 getShotEffPos(Character character, SkillInfo look) =>
+        PlaceOn(character, look, look.ShotEff_Pos);
 
-    public static Vector2 getTargetEffPos(Character character, SkillInfo look) => PlaceOn(character, look, TargetAnchorOf(look));
+    public static Vector2 getTargetEffPos(Character character, SkillInfo look) =>
+        PlaceOn(character, look, TargetAnchorOf(look));
 
-    public static float getTargetEffeulerAngles(Character character, SkillInfo look) => AnchorOf(character, TargetAnchorOf(look))?.Rotation ?? 0;
+    public static float getTargetEffeulerAngles(Character character, SkillInfo look) =>
+        AnchorOf(character, TargetAnchorOf(look))?.Rotation ?? 0;
 
     public static Vector2 getProjectileEffPos(Character character, SkillInfo look) =>
         look.Projectile_StartPos switch
@@ -60,7 +77,9 @@ public sealed partial class SkillManage
         };
 
     private static enum_ShotEff_Pos TargetAnchorOf(SkillInfo look) =>
-        look.TargetEff_Pos == enum_TargetEff_Pos.overTop ? enum_ShotEff_Pos.overTop : (enum_ShotEff_Pos)look.TargetEff_Pos;
+        look.TargetEff_Pos == enum_TargetEff_Pos.overTop
+            ? enum_ShotEff_Pos.overTop
+            : (enum_ShotEff_Pos)look.TargetEff_Pos;
 
     private static Node? AnchorOf(Character character, enum_ShotEff_Pos place) =>
         place switch

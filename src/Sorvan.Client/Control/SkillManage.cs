@@ -38,7 +38,10 @@ public sealed partial class SkillManage : Component
         var (caster, showsOthers) = (InView(who), Hub.i32ToggleOtherEffect != 0);
         if (InView(target) is not { } victim || (!showsOthers && caster?.myType == CharacterType.PC))
             return;
-        if ((Hub.bOperator[HidesOwnCharacter] && victim.myType == CharacterType.YOU) || GetSkillInfo(sid) is not { } look)
+        if (
+            (Hub.bOperator[HidesOwnCharacter] && victim.myType == CharacterType.YOU)
+            || GetSkillInfo(sid) is not { } look
+        )
             return;
 
         if (phase != 0)
@@ -93,7 +96,10 @@ public sealed partial class SkillManage : Component
         var end = victim is PC player ? player.pcPartSockets[(int)PCPartType.chest].Node : victim.centerPos;
         var start = getProjectileEffPos(caster, look);
         var angle = AnchorOf(caster, (enum_ShotEff_Pos)look.Projectile_StartPos)?.Rotation ?? 0;
-        if (CreateEffect(look._strProjectile_Obj, look._strShotSound_Clip, start, angle, ProjectileLife, null, false) is { } projectile)
+        if (
+            CreateEffect(look._strProjectile_Obj, look._strShotSound_Clip, start, angle, ProjectileLife, null, false) is
+            { } projectile
+        )
             Run(MoveOverSeconds(projectile, end.WorldPosition, 0));
     }
 
@@ -108,7 +114,13 @@ public sealed partial class SkillManage : Component
 
     private void TargetEff(SkillInfo look, float fMoveTime, uint target, int level, int step)
     {
-        var name = ByMastery(look._strTargetEff_Obj, look._strLv15TargetEff_Obj, look._strStep10TargetEff_Obj, level, step);
+        var name = ByMastery(
+            look._strTargetEff_Obj,
+            look._strLv15TargetEff_Obj,
+            look._strStep10TargetEff_Obj,
+            level,
+            step
+        );
         _ZeroCoroutine.StartCoroutine(DeleyCreateEffect_TargetEffCor(look, name, target, fMoveTime));
     }
 
@@ -118,7 +130,15 @@ public sealed partial class SkillManage : Component
         if (InView(target) is not { } victim)
             yield break;
 
-        CreateEffect(name, look._strShotSound_Clip, getShotEffPos(victim, look), getTargetEffeulerAngles(victim, look), look.ShotEff_LifeTime, look.bShotEff_Attach ? victim : null, noneSkip: false);
+        CreateEffect(
+            name,
+            look._strShotSound_Clip,
+            getShotEffPos(victim, look),
+            getTargetEffeulerAngles(victim, look),
+            look.ShotEff_LifeTime,
+            look.bShotEff_Attach ? victim : null,
+            noneSkip: false
+        );
     }
 
     private IEnumerable<float> DeleyCreateEffect_TargetEffCor(SkillInfo look, string name, uint target, float flight)
@@ -128,7 +148,15 @@ public sealed partial class SkillManage : Component
         if (InView(target) is not { } victim || (skill.IsLasting && victim.BuffCheck(sid)))
             yield break;
 
-        var effect = CreateEffect(name, look._strTargetSound_Clip, getTargetEffPos(victim, look), getTargetEffeulerAngles(victim, look), look.TargetEfff_LifeTime, look.bTargetEff_Attach ? victim : null, noneSkip: skill.IsLasting || sid is 405 or 1301 or 1401);
+        var effect = CreateEffect(
+            name,
+            look._strTargetSound_Clip,
+            getTargetEffPos(victim, look),
+            getTargetEffeulerAngles(victim, look),
+            look.TargetEfff_LifeTime,
+            look.bTargetEff_Attach ? victim : null,
+            noneSkip: skill.IsLasting || sid is 405 or 1301 or 1401
+        );
         if (effect is not null && skill.IsLasting && !GameMain.IsCleansing(sid) && skill.Skill_DurationTime != 0)
             victim.BuffEffectObjAdd(sid, effect);
     }

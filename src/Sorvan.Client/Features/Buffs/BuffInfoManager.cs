@@ -25,4 +25,6 @@ public sealed class BuffInfoManager : UnbuiltView
     public void ComputeBulgulBuff() { }
 
     public void SetPassiveSkill() { }
+
+    public void Clear() { }
 }

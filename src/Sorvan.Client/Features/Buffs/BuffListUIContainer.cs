@@ -18,4 +18,6 @@ public sealed class BuffListUIContainer : UnbuiltWindow
     public void SetSinSu() { }
 
     public void SetDoongap() { }
+
+    public void ReSet() { }
 }

@@ -29,7 +29,8 @@ public sealed partial class DeathUIContainer : View
         Button_Type1_Resurrection_Castle.Active = isWar;
         Button_Type1_Resurrection.Active = !isWar;
         Button_Type1_Resurrection_Dia.Active = !isWar && MayRiseInPlace;
-        Text_PKPoint.Text = death.iPkPoint.Grouped() + (death.iLossPkPoint < 0 ? $"(<color=#ff0000>{death.iLossPkPoint}</color>)" : "");
+        Text_PKPoint.Text =
+            death.iPkPoint.Grouped() + (death.iLossPkPoint < 0 ? $"(<color=#ff0000>{death.iLossPkPoint}</color>)" : "");
         Hub.StopBGM();
         Mourn();
 
@@ -49,7 +50,9 @@ public sealed partial class DeathUIContainer : View
         iResurrectionCount = revivalsLeft;
         Button_Type1_Resurrection.Active = true;
         Button_Type1_Resurrection_Dia.Active = Button_Type1_Resurrection_Castle.Active = false;
-        Text_RestoreExplain.Text = Localized(dungeon == FirstPartyDungeon ? "UI.DEATH.EXPLAIN_HUKUOKA" : "UI.DEATH.EXPLAIN");
+        Text_RestoreExplain.Text = Localized(
+            dungeon == FirstPartyDungeon ? "UI.DEATH.EXPLAIN_HUKUOKA" : "UI.DEATH.EXPLAIN"
+        );
         if (Appear(inDungeon: true) is not { } map)
             return;
 
@@ -57,7 +60,8 @@ public sealed partial class DeathUIContainer : View
         Text_Pos.Text = map.InnerMapInfo.ElementAtOrDefault(Hub.MyMapNum)?.MapName ?? "";
         Text_DeadTime2.Text = TimeOfDeath((uint)Hub.GetTimestampNow());
         Button_Type1_Resurrection_Dungeon.Interactable = revivalsLeft > 0;
-        Text_ResurrectionCount.Text = Math.Max(0, revivalsLeft) + (MostRevivalsIn(dungeon) is { } most ? $" / {most}" : "");
+        Text_ResurrectionCount.Text =
+            Math.Max(0, revivalsLeft) + (MostRevivalsIn(dungeon) is { } most ? $" / {most}" : "");
     }
 
     public void ClickResurrection(Revival type)
@@ -87,7 +91,10 @@ public sealed partial class DeathUIContainer : View
 
     /// <summary>The screen stays until the server has agreed.</summary>
     public void ClickResurrectionDungeon() =>
-        Ask(Localized("SYSTEM.CONFIRM.REMAIN_REVIVE_COUNT", iResurrectionCount), () => Network.Resurrection((int)Revival.InPlace));
+        Ask(
+            Localized("SYSTEM.CONFIRM.REMAIN_REVIVE_COUNT", iResurrectionCount),
+            () => Network.Resurrection((int)Revival.InPlace)
+        );
 
     /// <summary>Hiding the screen cuts its fade short; it goes on from there.</summary>
     protected override void OnShown()
@@ -97,10 +104,19 @@ public sealed partial class DeathUIContainer : View
     }
 
     private static bool IsWar(enum_MapType map) =>
-        map is enum_MapType.CastleMap or enum_MapType.TrainingCave or enum_MapType.MunpaRade or enum_MapType.EventWorld or enum_MapType.YellowDragonTemple;
+        map
+            is enum_MapType.CastleMap
+                or enum_MapType.TrainingCave
+                or enum_MapType.MunpaRade
+                or enum_MapType.EventWorld
+                or enum_MapType.YellowDragonTemple;
 
     private static int? MostRevivalsIn(int dungeon) =>
-        Tables.Get<TextData_NewPartyDungeonInfo>().m_dicTextData_NewPartyDungeonInfo.GetValueOrDefault(dungeon)?.GetValueOrDefault(1)?.iTombCount;
+        Tables
+            .Get<TextData_NewPartyDungeonInfo>()
+            .m_dicTextData_NewPartyDungeonInfo.GetValueOrDefault(dungeon)
+            ?.GetValueOrDefault(1)
+            ?.iTombCount;
 
     private static string TimeOfDeath(uint timestamp)
     {

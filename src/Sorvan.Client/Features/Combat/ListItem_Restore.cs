@@ -41,7 +41,12 @@ public sealed class ListItem_Restore : View
     protected override Node Build() =>
         Kit.ListRow(
                 Kit.Item(out ItemIcon, 80),
-                Kit.Column(Kit.Text(out Text_Name, Theme.Strong).OneLine(), Kit.Text(out Text_Time, Theme.Quiet).OneLine()).Gap(0).Grow(),
+                Kit.Column(
+                        Kit.Text(out Text_Name, Theme.Strong).OneLine(),
+                        Kit.Text(out Text_Time, Theme.Quiet).OneLine()
+                    )
+                    .Gap(0)
+                    .Grow(),
                 Kit.Currency(out Text_Cost, out Image_CostIcon, "Goods_00"),
                 Kit.Selection(out Image_Selected)
             )

@@ -20,8 +20,10 @@ public sealed partial class NetworkMain
     private void On(SP_Die reply) => Handlers.Die(reply.dwFieldUnique_die);
 
     [Reply(Unlock.No)]
-    private void On(SP_DamageAppear reply) => Handlers.AttackAppear(reply.i32Result, reply.ui32FieldUnique, reply.ui32FieldUnique_Target, reply.ui64Damage);
+    private void On(SP_DamageAppear reply) =>
+        Handlers.AttackAppear(reply.i32Result, reply.ui32FieldUnique, reply.ui32FieldUnique_Target, reply.ui64Damage);
 
     [Reply(Unlock.No)]
-    private void On(SP_BONUS_ATTACK reply) => Handlers.ExtraAttack(reply.i32Result, reply.dwFieldUnique, reply.dwFieldUnique_Target, reply.u64Damage);
+    private void On(SP_BONUS_ATTACK reply) =>
+        Handlers.ExtraAttack(reply.i32Result, reply.dwFieldUnique, reply.dwFieldUnique_Target, reply.u64Damage);
 }

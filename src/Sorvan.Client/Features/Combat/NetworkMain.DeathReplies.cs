@@ -21,5 +21,11 @@ public sealed partial class NetworkMain
 
     [Reply(Unlock.After)]
     private void On(SP_Restore reply) =>
-        Handlers.RestoreResult(reply.iResult, reply.iType, reply.u64ItemUnique, reply.iFreeRestoreExpCnt, reply.iItemRestoreExpCnt);
+        Handlers.RestoreResult(
+            reply.iResult,
+            reply.iType,
+            reply.u64ItemUnique,
+            reply.iFreeRestoreExpCnt,
+            reply.iItemRestoreExpCnt
+        );
 }

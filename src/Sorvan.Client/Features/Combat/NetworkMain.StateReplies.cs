@@ -26,5 +26,6 @@ public sealed partial class NetworkMain
     private void On(SP_Field_Owner reply) => Handlers.SetFieldOwner(reply.uNPCUnique, reply.uOwnerUnique);
 
     [Reply(Unlock.After)]
-    private void On(SP_ITEMMULTIENCHANT reply) => Handlers.ItemMultiEnchantResult(reply.iResult, reply.u64ItemUniques, reply.iResults, reply.iDetails);
+    private void On(SP_ITEMMULTIENCHANT reply) =>
+        Handlers.ItemMultiEnchantResult(reply.iResult, reply.u64ItemUniques, reply.iResults, reply.iDetails);
 }

@@ -62,7 +62,7 @@ public sealed partial class NetworkProcess
         var isSpent = --weapon.durability < 1;
         if (isSpent)
         {
-            Windows.MainUIContainer.Button_Type2_Attack.SetSilently(false);
+            Windows.MainUIContainer.Button_Type2_Attack.IsOn = false;
             Windows.MainUIContainer.ClickAttack();
         }
 
@@ -74,14 +74,21 @@ public sealed partial class NetworkProcess
             detail.ItemDetailUpdate();
     }
 
-    private static Character? Fighter(uint unique) => unique == 0 ? null : Hub.liveFieldDic.GetValueOrDefault(unique) as Character;
+    private static Character? Fighter(uint unique) =>
+        unique == 0 ? null : Hub.liveFieldDic.GetValueOrDefault(unique) as Character;
 
     private static bool IsOwn(Character? character) => character?.myType == CharacterType.YOU;
 
     private static bool IsRival(Character? character) => character?.myType == CharacterType.PC;
 
-    private static void Shake(Character victim, float delay, Shown shown, ulong damage = 0, long bar = BarUnchanged, string sound = "") =>
-        victim.ShakeMe(delay, sound, (int)shown, damage, victim.myType, bar);
+    private static void Shake(
+        Character victim,
+        float delay,
+        Shown shown,
+        ulong damage = 0,
+        long bar = BarUnchanged,
+        string sound = ""
+    ) => victim.ShakeMe(delay, sound, (int)shown, damage, victim.myType, bar);
 
     /// <summary>Only the player's target shows its health, and only if it is the player's own or a boss.</summary>
     private static long BarOf(Character victim, ResultWord result) =>
@@ -129,7 +136,15 @@ public sealed partial class NetworkProcess
     }
 
     /// <param name="sequelDelay">When the attacker's buffs that wait for a hit are set off; none for never.</param>
-    private void Land(Character attacker, Character victim, ResultWord result, ulong damage, float delay, string sound, float? sequelDelay)
+    private void Land(
+        Character attacker,
+        Character victim,
+        ResultWord result,
+        ulong damage,
+        float delay,
+        string sound,
+        float? sequelDelay
+    )
     {
         if (victim.deadOrAlive == DeadOrAlive.DEAD)
         {

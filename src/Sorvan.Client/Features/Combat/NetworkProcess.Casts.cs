@@ -105,7 +105,9 @@ public sealed partial class NetworkProcess
         if (rebirth.i32ActiveIndex != sid || place < 0)
             return null;
 
-        return rebirth.i32LevelList.ElementAtOrDefault(place) is var level and >= 1 ? Tables.Skills.Find(sid, level) : null;
+        return rebirth.i32LevelList.ElementAtOrDefault(place) is var level and >= 1
+            ? Tables.Skills.Find(sid, level)
+            : null;
     }
 
     /// <summary>The row of a held skill, raised by what worn items add where the table goes that far.</summary>
@@ -113,7 +115,10 @@ public sealed partial class NetworkProcess
     {
         const int neverRaised = 401;
 
-        if (Hub.holdSkill.GetValueOrDefault(sid) is not { } held || Tables.Skills.Find(sid, held.iSkillLevel) is not { } row)
+        if (
+            Hub.holdSkill.GetValueOrDefault(sid) is not { } held
+            || Tables.Skills.Find(sid, held.iSkillLevel) is not { } row
+        )
             return null;
         if (row.IsAny(SkillType.Passive) || sid == neverRaised)
             return row;
@@ -177,12 +182,19 @@ public sealed partial class NetworkProcess
     {
         if (IsOwn(use.Caster) && IsRival(use.Target))
         {
-            if (HeldRow(RebirthSkillShownAs(use.Index)?.i32SkillIndex ?? use.Index) is { } held && IsHostile(held, use.Damage))
+            if (
+                HeldRow(RebirthSkillShownAs(use.Index)?.i32SkillIndex ?? use.Index) is { } held
+                && IsHostile(held, use.Damage)
+            )
                 NoteHarmToPlayer();
         }
         else if (IsRival(use.Caster) && IsOwn(use.Target))
         {
-            if (Tables.Skills.Find(use.Index, 1) is { } skill && !skill.IsAny(SkillType.Passive) && IsHostile(skill, use.Damage))
+            if (
+                Tables.Skills.Find(use.Index, 1) is { } skill
+                && !skill.IsAny(SkillType.Passive)
+                && IsHostile(skill, use.Damage)
+            )
                 NoteHarmFromPlayer();
         }
     }
@@ -192,7 +204,10 @@ public sealed partial class NetworkProcess
         if ((SkillType)skill.iSkill_Type == SkillType.DeBuff && !IsOwn(caster))
             NoteAssailant(caster);
         if ((BuffType)skill.iSkill_BuffType == BuffType.BlindEffect)
-            Windows._ScreenEffectsManager.SetScreenEffect(enum_ScreenEffectType.BLINDNESS, skill.Skill_DurationTime / 1000f);
+            Windows._ScreenEffectsManager.SetScreenEffect(
+                enum_ScreenEffectType.BLINDNESS,
+                skill.Skill_DurationTime / 1000f
+            );
     }
 
     private static void NoteAssailant(Character caster)
@@ -213,7 +228,13 @@ public sealed partial class NetworkProcess
                 return;
 
             Shake(target, SkillBlowDelay, Shown.Resistance, use.Damage);
-            Hub.SkillManage.CreateBuffEffect("EFF_DeBuff_Resist", target, ResistEffectSeconds, enum_ShotEff_Pos.Bot, true);
+            Hub.SkillManage.CreateBuffEffect(
+                "EFF_DeBuff_Resist",
+                target,
+                ResistEffectSeconds,
+                enum_ShotEff_Pos.Bot,
+                true
+            );
         }
         else if (use is { Phase: HitPhase, Index: not SkillWithoutReaction })
         {
@@ -229,7 +250,13 @@ public sealed partial class NetworkProcess
         if (use is { IsResisted: true, Index: 86 or 97 })
             Shake(target, SkillBlowDelay, Shown.Resistance, use.Damage);
         else
-            Shake(target, SkillBlowDelay, IsOwn(target) || IsOwn(use.Caster) ? Shown.Damage : Shown.Nothing, use.Damage, BarOf(target, use.Result));
+            Shake(
+                target,
+                SkillBlowDelay,
+                IsOwn(target) || IsOwn(use.Caster) ? Shown.Damage : Shown.Nothing,
+                use.Damage,
+                BarOf(target, use.Result)
+            );
     }
 
     /// <summary>A skill record, with those whom it names if they are in view.</summary>
@@ -246,6 +273,7 @@ public sealed partial class NetworkProcess
         public Character? Caster { get; } = Fighter(record.dwFieldUnique1);
         public Character? Target { get; } = Fighter(record.dwFieldUnique2);
 
-        public void Draw() => Hub.SkillManage.SkillEff(Index, Phase, CasterId, TargetId, Level, record.iStep, record.iResistance);
+        public void Draw() =>
+            Hub.SkillManage.SkillEff(Index, Phase, CasterId, TargetId, Level, record.iStep, record.iResistance);
     }
 }

@@ -33,7 +33,11 @@ public sealed partial class NetworkProcess
         Windows.DeathUIContainer.SetActive(false);
         if (inPlace)
         {
-            Hub.BGMProcess(Hub.CurrentMap?.InnerMapInfo.ElementAtOrDefault(Hub.MyMapNum)?.AudioClipName, bQuick: false, bLoop: true);
+            Hub.BGMProcess(
+                Hub.CurrentMap?.InnerMapInfo.ElementAtOrDefault(Hub.MyMapNum)?.AudioClipName,
+                bQuick: false,
+                bLoop: true
+            );
             Windows.MainUIContainer.HorseCool();
         }
         else

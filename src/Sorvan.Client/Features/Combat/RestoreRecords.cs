@@ -35,7 +35,8 @@ public sealed class RestoreExpData : RestoreData
     {
         const long tooLongToShow = 10_000_000_000;
 
-        var needed = Tables.Get<TextData_ExpInfo>().m_dicTextData_ExpInfo.GetValueOrDefault(Hub.myPC.level)?.iExp_NeedExp ?? 0;
+        var needed =
+            Tables.Get<TextData_ExpInfo>().m_dicTextData_ExpInfo.GetValueOrDefault(Hub.myPC.level)?.iExp_NeedExp ?? 0;
         var share = needed == 0 ? 0 : (float)amount / needed * 100 * (percentKept / 100f);
         var kept = amount * percentKept / 100;
         return kept >= tooLongToShow ? $"{share:#,##0.000000}%" : $"{kept:#,##0}({share:#,##0.000000}%)";

@@ -18,10 +18,25 @@ public sealed partial class RestoreUIContainer
             Kit.Window(
                     "UI.RESOTRE.TITLE",
                     Close,
-                    Kit.Tabs(out _tabs, ("UI.RESOTRE.TAB.EXP", () => ClickTabBtn(ExperienceTab)), ("UI.RESOTRE.TAB.ITEM", () => ClickTabBtn(ItemTab)))
+                    Kit.Tabs(
+                            out _tabs,
+                            ("UI.RESOTRE.TAB.EXP", () => ClickTabBtn(ExperienceTab)),
+                            ("UI.RESOTRE.TAB.ITEM", () => ClickTabBtn(ItemTab))
+                        )
                         .Also(_ => _tabs[ItemTab].Badge.Follows(Windows.BadgeManager.Image_Badge_RestoreItemTab_Icon)),
-                    Kit.Well(Kit.List(out _losses, (row, loss) => row.SetListItem(this, loss, loss == Chosen), emptyKey: "UI.RESOTRE.NONE").Grow()).Grow(),
-                    Kit.Row(Kit.Text(out _terms, Theme.Quiet).Grow(), Kit.Currency(out Text_Cost, out Image_CostCon, "Goods_01")),
+                    Kit.Well(
+                            Kit.List(
+                                    out _losses,
+                                    (row, loss) => row.SetListItem(this, loss, loss == Chosen),
+                                    emptyKey: "UI.RESOTRE.NONE"
+                                )
+                                .Grow()
+                        )
+                        .Grow(),
+                    Kit.Row(
+                        Kit.Text(out _terms, Theme.Quiet).Grow(),
+                        Kit.Currency(out Text_Cost, out Image_CostCon, "Goods_01")
+                    ),
                     Kit.Actions(
                         Choice(out _costChangeLabel, ClickCostChange).Ref(out _costChange),
                         Choice(out _ticketLabel, ClickItemRestore).Ref(out _ticket),

@@ -65,8 +65,14 @@ public sealed partial class RestoreUIContainer : Window
         _ticket.SetActive(Tab == ExperienceTab);
         _ticket.Interactable = bRuby && Hub.itemRestoreExpCnt >= 1;
         _ticketLabel.Text = Counted("UI.RESOTRE.TICKET", Hub.itemRestoreExpCnt);
-        _restoreLabel.Text = IsFree(Chosen) ? Counted("UI.RESOTRE.FREE_RESTORE", Hub.freeRestoreExpCnt) : Localized("UI.RESOTRE");
-        _terms.Text = Localized(Tab == ItemTab ? "UI.RESOTRE.TERMS.ITEM" : bRuby ? "UI.RESOTRE.TERMS.DIA" : "UI.RESOTRE.TERMS.COIN");
+        _restoreLabel.Text = IsFree(Chosen)
+            ? Counted("UI.RESOTRE.FREE_RESTORE", Hub.freeRestoreExpCnt)
+            : Localized("UI.RESOTRE");
+        _terms.Text = Localized(
+            Tab == ItemTab ? "UI.RESOTRE.TERMS.ITEM"
+            : bRuby ? "UI.RESOTRE.TERMS.DIA"
+            : "UI.RESOTRE.TERMS.COIN"
+        );
         SetCost();
     }
 
@@ -90,22 +96,38 @@ public sealed partial class RestoreUIContainer : Window
         if (Tab == ItemTab)
             AskPrice(loss, RESTORE_COST_TYPE_MONEY, "UI.RESOTRE.ITEM", "UI.RESOTRE.ITEM_COST");
         else if (IsFree(loss))
-            Ask(Localized("UI.RESOTRE.MESSAGE.EXP_TICKET.FREE"), Order(RESTORE_COST_TYPE_FREE), Localized("UI.RESOTRE.EXP_COST"));
+            Ask(
+                Localized("UI.RESOTRE.MESSAGE.EXP_TICKET.FREE"),
+                Order(RESTORE_COST_TYPE_FREE),
+                Localized("UI.RESOTRE.EXP_COST")
+            );
         else
-            AskPrice(loss, bRuby ? RESTORE_COST_TYPE_CASH : RESTORE_COST_TYPE_MONEY, "UI.RESOTRE.EXP", "UI.RESOTRE.EXP_COST");
+            AskPrice(
+                loss,
+                bRuby ? RESTORE_COST_TYPE_CASH : RESTORE_COST_TYPE_MONEY,
+                "UI.RESOTRE.EXP",
+                "UI.RESOTRE.EXP_COST"
+            );
     }
 
     public void ClickItemRestore()
     {
         if (Chosen is RestoreExpData)
-            Ask(Localized("UI.RESOTRE.MESSAGE.EXP_TICKET"), Order(RESTORE_COST_TYPE_CHARGING), Localized("UI.RESOTRE.EXP"));
+            Ask(
+                Localized("UI.RESOTRE.MESSAGE.EXP_TICKET"),
+                Order(RESTORE_COST_TYPE_CHARGING),
+                Localized("UI.RESOTRE.EXP")
+            );
     }
 
     public override void Close()
     {
         ClickedKey = null;
         Hub.WithdrawRestoreIfNoneLeft();
-        Windows.BadgeManager.Image_Badge_Restore_Icon.Active &= Windows.BadgeManager.Image_Badge_RestoreItemTab_Icon.Active;
+        Windows.BadgeManager.Image_Badge_Restore_Icon.Active &= Windows
+            .BadgeManager
+            .Image_Badge_RestoreItemTab_Icon
+            .Active;
         base.Close();
     }
 

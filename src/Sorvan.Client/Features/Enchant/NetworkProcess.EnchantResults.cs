@@ -13,5 +13,10 @@ public sealed partial class NetworkProcess
     }
 
     public void ItemMultiEnchantResult(int result, ulong[] keyUniques, int[] results, int[] details) =>
-        Windows.UpgradeUIContainer.ItemMultiUpgradeUIContainer.ItemMultiUpgradeResult(result, keyUniques, results, details);
+        Windows.UpgradeUIContainer.ItemMultiUpgradeUIContainer.ItemMultiUpgradeResult(
+            result,
+            keyUniques,
+            results,
+            details
+        );
 }

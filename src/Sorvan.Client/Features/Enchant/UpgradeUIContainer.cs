@@ -12,5 +12,6 @@ public sealed class UpgradeUIContainer : UnbuiltWindow
     public ItemUpgradeUIContainer ItemUpgradeUIContainer =>
         field ??= Create<ItemUpgradeUIContainer>(Node, active: false);
 
-    public ItemMultiUpgradeUIContainer ItemMultiUpgradeUIContainer => field ??= Create<ItemMultiUpgradeUIContainer>(Node, active: false);
+    public ItemMultiUpgradeUIContainer ItemMultiUpgradeUIContainer =>
+        field ??= Create<ItemMultiUpgradeUIContainer>(Node, active: false);
 }

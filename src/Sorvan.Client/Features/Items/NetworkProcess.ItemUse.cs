@@ -139,7 +139,7 @@ public sealed partial class NetworkProcess
 
         Windows.AllItemUpdate();
         StartCoolDown(held, row);
-        Windows.IfOpen<RestoreUIContainer>()?.UpdateList(false);
+        Windows.IfOpen<RestoreUIContainer>()?.UpdateList();
         RefreshWeight();
         RefreshPotionCounts(row.iItem_Index);
         if (row.iItem_DetailType is ItemDetailType.BuJeog or ItemDetailType.PeriodBuJeog)

@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class WorldMpaUIContainer : UnbuiltWindow
 {
     public void Release() { }
+
+    public void WarpResult() { }
 }

@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class KillingBookUIContainer : UnbuiltWindow
 {
     public KillingRankContainer? KillingRankContainer { get; set; }
+
+    public bool bUpdateKillingInfo { get; set; }
 }

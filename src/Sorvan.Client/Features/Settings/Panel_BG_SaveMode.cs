@@ -21,4 +21,6 @@ public sealed class Panel_BG_SaveMode : UnbuiltView
     public void SetCoin() { }
 
     public void SimpleExplainOff() { }
+
+    public void SetDeath() { }
 }

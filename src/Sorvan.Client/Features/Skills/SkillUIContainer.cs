@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class SkillUIContainer : UnbuiltWindow
 {
     public void SkillListUpdate() { }
+
+    public void SetColl() { }
 }

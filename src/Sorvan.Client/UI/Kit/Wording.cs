@@ -18,7 +18,11 @@ public static class Wording
     /// <summary>A countdown, in its two largest units.</summary>
     public static string AsTimeLeft(this TimeSpan left) =>
         string.Format(
-            Localized(left.Days >= 1 ? "SYSTEM.TIME.FORMAT.REMAIN.DAY.HOUR" : left.Hours >= 1 ? "SYSTEM.TIME.FORMAT.REMAIN.HOUR.MINUTE" : "SYSTEM.TIME.FORMAT.REMAIN.MINUTE.SECOND"),
+            Localized(
+                left.Days >= 1 ? "SYSTEM.TIME.FORMAT.REMAIN.DAY.HOUR"
+                : left.Hours >= 1 ? "SYSTEM.TIME.FORMAT.REMAIN.HOUR.MINUTE"
+                : "SYSTEM.TIME.FORMAT.REMAIN.MINUTE.SECOND"
+            ),
             left
         );
 }

@@ -14,9 +14,9 @@ public sealed class SafeAreaFilter : Component
 
         // A narrower area shows the same layout smaller, so that nothing in it is squeezed.
         var shrink = _applied.Size.X;
-        var whole = Node.FindAbove<Canvas>()!.Node.Size * _applied.Size;
+        var margin = Node.Parent!.Rect.Size * _applied.Size * (1 / shrink - 1) / 2;
         Node.Scale = new Vector2(shrink);
-        Node.Size = whole / shrink;
+        Node.SetOffsets(-margin, margin);
     }
 
     protected override void OnCreated()

@@ -17,13 +17,18 @@ public static class EffectTemplates
         foreach (var name in bundle?.NamesOf(AssetFormat.Json) ?? [])
         {
             Templates.Register(name, () => Build(bundle!.Json<EffectRecipe>(name)!, int.MaxValue));
-            Templates.Register(name + GOPoolManager.LowQuality, () => Build(bundle!.Json<EffectRecipe>(name)!, LightLayers));
+            Templates.Register(
+                name + GOPoolManager.LowQuality,
+                () => Build(bundle!.Json<EffectRecipe>(name)!, LightLayers)
+            );
         }
     }
 
     private static Node Build(EffectRecipe effect, int mostLayers)
     {
-        var root = new Node().With(new EffectEndEvent { WaitTime = effect.Life }).With(effect.Layers.Take(mostLayers).Select(Build));
+        var root = new Node()
+            .With(new EffectEndEvent { WaitTime = effect.Life })
+            .With(effect.Layers.Take(mostLayers).Select(Build));
         return effect.Wake is null ? root : root.With(new Projectile(effect.Wake));
     }
 
@@ -63,7 +68,11 @@ public static class EffectTemplates
             FacesTravel = layer.FacesTravel,
             StaysBehind = layer.StaysBehind,
             Size = layer.Size,
-            SizeOverLife = new Curve((0, layer.Growth.Min), (0.3f, float.Lerp(layer.Growth.Min, layer.Growth.Max, 0.7f)), (1, layer.Growth.Max)),
+            SizeOverLife = new Curve(
+                (0, layer.Growth.Min),
+                (0.3f, float.Lerp(layer.Growth.Min, layer.Growth.Max, 0.7f)),
+                (1, layer.Growth.Max)
+            ),
             Rotation = layer.Rotation,
             Spin = layer.Spin,
             Color = layer.Color ?? Color.White,
@@ -101,7 +110,10 @@ public static class EffectTemplates
         {
             var (end, skills) = (Node.WorldPosition, Hub.SkillManage);
             var heading = float.RadiansToDegrees(MathF.Atan2(end.Y - _start.Y, end.X - _start.X));
-            if (skills.CreateEffect(wake, sound: "", _start, heading, lifeTime: 0, character: null, noneSkip: false) is { } seen)
+            if (
+                skills.CreateEffect(wake, sound: "", _start, heading, lifeTime: 0, character: null, noneSkip: false) is
+                { } seen
+            )
                 skills.Run(skills.MoveOverSeconds(seen, end, WakeSeconds));
         }
     }

@@ -41,7 +41,10 @@ public static class Buffs
         var caster = (from as Avatar ?? target as Avatar)?.Hero.Balance() ?? new BalanceInfo();
         var buff = new Buff(skill, world.Now.AddSeconds(seconds), [.. skill.Bonuses(caster)]);
         target.Buffs[skill.iSkill_Index] = buff;
-        if ((BuffType)skill.iSkill_BuffType is BuffType.Stun or BuffType.Freezing or BuffType.Restraint && buff.Until > target.HeldUntil)
+        if (
+            (BuffType)skill.iSkill_BuffType is BuffType.Stun or BuffType.Freezing or BuffType.Restraint
+            && buff.Until > target.HeldUntil
+        )
             target.HeldUntil = buff.Until;
 
         if (Shows(buff, target))
@@ -55,7 +58,8 @@ public static class Buffs
     /// <summary>The client can slow only players, and reports a slowed NPC as an error.</summary>
     private static bool Shows(Buff buff, Unit unit) => unit is Avatar || buff.Row.iSkill_BuffType != (int)BuffType.Slow;
 
-    private static bool IsOn(Buff buff, Unit unit) => ReferenceEquals(unit.Buffs.GetValueOrDefault(buff.Row.iSkill_Index), buff);
+    private static bool IsOn(Buff buff, Unit unit) =>
+        ReferenceEquals(unit.Buffs.GetValueOrDefault(buff.Row.iSkill_Index), buff);
 
     private static void WearOff(Unit unit, Buff buff)
     {

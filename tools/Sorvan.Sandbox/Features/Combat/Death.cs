@@ -71,13 +71,17 @@ public static class Death
     private static void Resurrect(Player player, CP_Resurrection request)
     {
         if (player.Avatar is { IsDead: true, IsOnMap: true })
-            player.Revive(inPlace: request.iType == (int)Revival.InPlace && player.AddRubies(-CostIn(player.Avatar.Zone)));
+            player.Revive(
+                inPlace: request.iType == (int)Revival.InPlace && player.AddRubies(-CostIn(player.Avatar.Zone))
+            );
         else
             player.Send(new SP_Resurrection());
     }
 
     private static int CostIn(Zone zone) =>
-        zone.Info.MapType is enum_MapType.UnionWorld or enum_MapType.BossRaid ? DearInPlaceCost : InPlaceCost;
+        zone.World.InfoOf(zone.Map).MapType is enum_MapType.UnionWorld or enum_MapType.BossRaid
+            ? DearInPlaceCost
+            : InPlaceCost;
 
     [On(Moment.HeroLeft)]
     private static void CarryHome(Player player)

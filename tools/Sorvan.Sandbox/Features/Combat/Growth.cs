@@ -39,7 +39,14 @@ public static class Growth
 
     /// <summary>Tells the client the experience and the tendency.</summary>
     public static void SendExperience(this Player player, uint display = 0) =>
-        player.Send(new SP_Exp { iCurExp = player.Hero.Experience, iCurTendency = player.Hero.Tendency, uType = display });
+        player.Send(
+            new SP_Exp
+            {
+                iCurExp = player.Hero.Experience,
+                iCurTendency = player.Hero.Tendency,
+                uType = display,
+            }
+        );
 
     [Every(RecoverySeconds)]
     private static void Recover(World world)

@@ -19,6 +19,7 @@ internal static class Restores
     private const int MostOfAKind = 5;
     private const uint SecondsKept = 24 * 60 * 60;
     private const int RubyCost = 20;
+    private const uint HasLosses = 1;
 
     private enum Result
     {
@@ -49,6 +50,13 @@ internal static class Restores
         hero.Losses.Add(new Loss(spare.Unique, world.Timestamp + SecondsKept, Item: spare));
         return (experience, DescribeItem(hero, hero.Losses[^1]));
     }
+
+    [Fills]
+    private static void Offer(Hero hero, SP_MyCharacterInfo info) =>
+        info.dwBitOnOff |= OpenLosses(hero).Count > 0 ? HasLosses : 0;
+
+    [Outfits(Veterans = true)]
+    private static void GiveTickets(World world, Hero hero) => hero.RestoreTickets = MostOfAKind;
 
     private static bool IsSpare(Hero hero, Item item) =>
         hero.World.ItemRow(item.Index).IsEquipment && !hero.Sets.Any(set => set.ContainsValue(item.Unique));
@@ -134,7 +142,7 @@ internal static class Restores
 
     private static int CoinCost(Hero hero, Loss loss) =>
         loss.Item is { } item
-            ? 100 + 2 * (int)hero.World.ItemRow(item.Index).iItem_Price * (item.Enchant + 1)
+            ? 100 + 2 * (int)hero.World.ItemRow(item.Index).iItem_SellingPrice * (item.Enchant + 1)
             : (int)Math.Min(int.MaxValue, 50 + 2 * loss.Experience);
 
     private static RestoreExp DescribeExperience(Hero hero, Loss loss) =>

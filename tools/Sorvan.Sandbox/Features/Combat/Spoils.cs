@@ -28,7 +28,8 @@ public sealed class Loot(World world, int index, Cell thrownFrom) : Unit(world)
                 _position = Cell.Packed,
             };
 
-    protected internal override SIOCPPacket Movement(Gait gait) => throw new InvalidOperationException("Loot lies still.");
+    protected internal override SIOCPPacket Movement(Gait gait) =>
+        throw new InvalidOperationException("Loot lies still.");
 
     protected internal override SIOCPPacket Departure() => new SP_FieldItem_DisAppear { uFieldUnique = FieldId };
 }
@@ -68,7 +69,9 @@ public static class Spoils
         var lists = player.World.Tables.Get<TextData_DropListInfo>().m_dicTextData_DropListInfo;
         foreach (var (place, item) in lists.GetValueOrDefault(npc.Index)?.list_DropItemID.Index() ?? [])
         {
-            if (dice.NextDouble() < (npc.IsBoss ? BossDropChance : DropChances[Math.Min(place, DropChances.Length - 1)]))
+            if (
+                dice.NextDouble() < (npc.IsBoss ? BossDropChance : DropChances[Math.Min(place, DropChances.Length - 1)])
+            )
                 npc.Drop(item, player.Avatar);
         }
 

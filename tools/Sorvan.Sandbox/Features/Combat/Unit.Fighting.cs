@@ -46,7 +46,14 @@ public abstract partial class Unit
         IsDead = true;
         Buffs.Clear();
         HeldUntil = default;
-        Tell(new SP_Die { dwFieldUnique_kill = attacker.FieldId, dwFieldUnique_die = FieldId, serverTm = World.Timestamp });
+        Tell(
+            new SP_Die
+            {
+                dwFieldUnique_kill = attacker.FieldId,
+                dwFieldUnique_die = FieldId,
+                serverTm = World.Timestamp,
+            }
+        );
         Fallen?.Invoke(attacker);
         OnFallen(attacker);
     }
@@ -125,5 +132,7 @@ public sealed partial class Npc
 public sealed partial class Hero
 {
     public int WeaponRange() =>
-        (WornAt(ItemEquipPos.bow) ?? WornAt(ItemEquipPos.weapon)) is { } weapon ? World.ItemRow(weapon.Index).iItem_Range : 1;
+        (WornAt(ItemEquipPos.bow) ?? WornAt(ItemEquipPos.weapon)) is { } weapon
+            ? World.ItemRow(weapon.Index).iItem_Range
+            : 1;
 }

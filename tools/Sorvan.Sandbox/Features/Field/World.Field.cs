@@ -28,6 +28,16 @@ public sealed partial class World
         return zone;
     }
 
+    /// <summary>A map's kind, names and rules.</summary>
+    public MapInfo InfoOf(int map)
+    {
+        using var bundle = BundleArchive.Open(MapPlan.Bundle, Content.BundleFile(MapPlan.Bundle));
+        return JsonSerializer.Deserialize<MapInfo>(
+            bundle.Read(MapInfo.AssetName(map) + AssetFormat.Json),
+            AssetFormat.JsonOptions
+        )!;
+    }
+
     internal uint NextFieldId() => ++_lastFieldId;
 
     /// <summary>The client takes an NPC's footprint from its look, so we must too.</summary>

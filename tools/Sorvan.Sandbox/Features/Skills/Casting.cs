@@ -60,7 +60,14 @@ public static class Casting
         var target = avatar.FindInView(request.dwFieldUnique);
         if (skill is null || target is null || !IsReady(player, skill) || !Suits(skill, avatar, target))
         {
-            player.Send(new SP_Skill { _result = Refused, iSkillIndex = request.iSkillIndex, dwFieldUnique1 = avatar.FieldId });
+            player.Send(
+                new SP_Skill
+                {
+                    _result = Refused,
+                    iSkillIndex = request.iSkillIndex,
+                    dwFieldUnique1 = avatar.FieldId,
+                }
+            );
             return;
         }
 
@@ -74,7 +81,9 @@ public static class Casting
         player.Avatar is { IsOnMap: true, IsDead: false, IsStunned: false }
         && !skill.IsAny(SkillType.Passive)
         && player.Hero.Mp >= skill.ManaCost(player.Hero.Balance())
-        && player.Casts.Values.All(cast => (player.World.Now - cast.At).TotalMilliseconds + Leeway >= Pause(cast.Row, skill));
+        && player.Casts.Values.All(cast =>
+            (player.World.Now - cast.At).TotalMilliseconds + Leeway >= Pause(cast.Row, skill)
+        );
 
     /// <summary>The milliseconds that must pass between two casts: the longest of the own, group and global cool-downs.</summary>
     private static int Pause(_TextData_SKillInfo earlier, _TextData_SKillInfo next)
@@ -122,7 +131,12 @@ public static class Casting
         if (skill.KnocksBack && victim is not Npc { IsBoss: true })
         {
             var away = Cells.Steps[caster.Cell.FacingTo(victim.Cell)];
-            Slide(victim, victim.Cell + new Cell(away.X * KnockBackCells, away.Y * KnockBackCells), KnockBackCells, Gait.Pushed);
+            Slide(
+                victim,
+                victim.Cell + new Cell(away.X * KnockBackCells, away.Y * KnockBackCells),
+                KnockBackCells,
+                Gait.Pushed
+            );
         }
         if (skill.Skill_AttachedSID != 0)
             Afflict(caster, caster.World.SkillRow(skill.Skill_AttachedSID, skill.iSkill_Level), victim);

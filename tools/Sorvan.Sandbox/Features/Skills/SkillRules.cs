@@ -3,7 +3,8 @@ namespace Sorvan.Sandbox;
 public sealed partial class World
 {
     public _TextData_SKillInfo SkillRow(int index, int level = 1) =>
-        Tables.Get<TextData_SKillInfo>().GetSkillInfo(index, level) ?? throw new ArgumentException($"There is no skill {index}.");
+        Tables.Get<TextData_SKillInfo>().GetSkillInfo(index, level)
+        ?? throw new ArgumentException($"There is no skill {index}.");
 }
 
 /// <summary>What each skill's parameters come to. They follow the formulas by which the client words the skills.</summary>
@@ -44,7 +45,8 @@ internal static class SkillRules
         /// <summary>The chance that an ailment takes hold.</summary>
         public double Chance => skill.Rising(0);
 
-        public long ManaCost(BalanceInfo caster) => skill.Skill_Cost_Dosul + caster.imp * skill.Skill_Cost_DosulPer / 100_000;
+        public long ManaCost(BalanceInfo caster) =>
+            skill.Skill_Cost_Dosul + caster.imp * skill.Skill_Cost_DosulPer / 100_000;
 
         public double HealedShare(BalanceInfo caster) => skill.ByStat(0, caster.iIntellect) + skill.listSkill_Var[2];
 
@@ -79,7 +81,8 @@ internal static class SkillRules
 
     [Grants]
     private static IEnumerable<Bonus> Passives(Hero hero) =>
-        hero.Skills.Select(known => hero.World.SkillRow(known.Key, known.Value))
+        hero
+            .Skills.Select(known => hero.World.SkillRow(known.Key, known.Value))
             .Where(skill => skill.IsAny(SkillType.Passive))
             .SelectMany(skill => skill.Bonuses(new BalanceInfo()));
 }
