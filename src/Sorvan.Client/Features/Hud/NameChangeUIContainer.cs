@@ -3,7 +3,7 @@ namespace Sorvan.Client;
 /// <summary>Renames the character with a rename item: the server checks the name, the player confirms, and it changes.</summary>
 public sealed class NameChangeUIContainer : Window
 {
-    private const int LongestName = 12;
+    private const int LongestName = 8;
 
     private InputField NameField = null!;
 
