@@ -30,7 +30,7 @@ public sealed class HudJourneys
             "Iron Sword",
             $"Exp {(float)(needed / 2) / needed:P6}"
         );
-        game.Wait(0.4f).Shot("hud/loot").ExpectNo("(+1,750)");
+        game.Shot("hud/loot").ExpectNo("(+1,750)");
 
         game.Tap("Summary").Expect("UI.TOP_SIMPLE_INFO.TENDENCY.SWORDMAN").Shot("hud/summary");
     }
@@ -55,7 +55,7 @@ public sealed class HudJourneys
     public void The_simple_layout_folds_the_top_buttons_away_and_is_remembered()
     {
         using var game = Game.EnterWorld();
-        game.Tap("Gear set").Shot("hud/equipment-sets");
+        game.Tap("Gear set").Shot("hud/equipment-sets").Tap("Set2").WaitUntil(() => game.Hub.applyingItemSet == 2);
         game.Tap("Layout").Wait(1).Tap("Layout").Wait(3);
         Assert.False(game.CanTap("Bag"));
         game.Tap("Gear set").Shot("hud/simple").Tap("Menu").Wait(0.3f);

@@ -1,7 +1,7 @@
 namespace Sorvan.Client;
 
 /// <summary>
-/// A named place on the play screen, in canvas units. Together they frame the field and never overlap; a piece of the
+/// A named place on the play screen, in canvas units. Together they frame the field; a piece of the
 /// HUD takes its own with <c>content.In(HudRegion.Minimap)</c>.
 /// </summary>
 public sealed record HudRegion(Align Corner, float X, float Y, float Width, float Height)

@@ -23,14 +23,13 @@ public abstract class LootLine : View
     protected virtual void Close() => SetActive(false);
 
     protected override Node Build() =>
-        Kit.Plate(
+        Kit.Row(Kit.Plate(
                 Kit.Icon(out _icon, Height - 8),
                 Kit.Text(out _gain, Theme.SmallOverlay.In(Theme.Gold)).OneLine(),
                 Kit.Text(out _sum, Theme.SmallOverlay).OneLine()
             )
             .Pad(Theme.Unit, 0)
-            .Height(Height)
-            .With(_CanvasGroup);
+            .Height(Height)).With(_CanvasGroup);
 
     protected override void OnFrame()
     {

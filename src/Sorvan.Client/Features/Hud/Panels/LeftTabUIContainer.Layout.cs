@@ -81,7 +81,7 @@ public sealed partial class LeftTabUIContainer
         AsTab(tab, Kit.Icon(icon, 44)).Size(TabSize).Tooltip(key);
 
     private Node SubTab(QuestTab tab, string key) =>
-        AsTab(tab, Kit.Text(key, Theme.SmallOverlay).OneLine()).Height(Theme.SmallControlHeight).Grow();
+        AsTab(tab, Kit.Text(key, Theme.SmallOverlay).OneLine().Centered()).Height(Theme.SmallControlHeight).Grow();
 
     private Node AsTab(QuestTab tab, Node face)
     {
