@@ -13,7 +13,10 @@ public sealed class HudTableJourneys : IDisposable
     [Fact]
     public void A_buffs_cover_fills_as_it_runs_out_and_frees_its_icon()
     {
-        var skill = Enumerable.Range(1, 700).Select(index => Shortcuts.Tables.Skills.Find(index, 1)).First(row => row?.Skill_DurationTime >= 30_000 && !row.IsAny(SkillType.AnyPowerShot))!;
+        var skill = Enumerable
+            .Range(1, 700)
+            .Select(index => Shortcuts.Tables.Skills.Find(index, 1))
+            .First(row => row?.Skill_DurationTime >= 30_000 && !row.IsAny(SkillType.AnyPowerShot))!;
         var seconds = skill.Skill_DurationTime / 1000f;
         _game.Me.dicApplyBuff[skill.iSkill_Index] = new() { iLevel = 1, fEndTime = Time.RealNow + 0.4f * seconds };
         var icon = View.Create<BuffInfoSmallIcon>(Hub.PlayUIManager.LayerOf(UILayer.Hud));
@@ -33,7 +36,9 @@ public sealed class HudTableJourneys : IDisposable
         Hub.dicQuest_Achieve[13001] = new() { iQuestIndex = 13001, iGoalCnt = 10 };
         Hub.dicQuest_Achieve[13002] = new() { iQuestIndex = 13002, iGoalCnt = 1000 };
         Badges.CheckQuest(QuestType.Achieve);
-        Assert.True(Badges.HasNews(MenuIcon.Quests) && Badges.IsInnerQuestTabMarked(1) && Badges.IsInnerQuestTabMarked(2));
+        Assert.True(
+            Badges.HasNews(MenuIcon.Quests) && Badges.IsInnerQuestTabMarked(1) && Badges.IsInnerQuestTabMarked(2)
+        );
 
         (Hub.dicQuest_Achieve[13001].bReward, Hub.dicQuest_Achieve[13002].iGoalCnt) = (true, 999);
         Badges.CheckQuest(QuestType.Achieve);
@@ -56,7 +61,14 @@ public sealed class HudTableJourneys : IDisposable
     [Fact]
     public void Charged_time_winds_the_clock_only_inside_that_dungeon()
     {
-        var charge = new SP_Dungeon_Proc { iResult = 100, iGroupIndex = 1, uVar = 60, uVar2 = 9000, uVar3 = 600 };
+        var charge = new SP_Dungeon_Proc
+        {
+            iResult = 100,
+            iGroupIndex = 1,
+            uVar = 60,
+            uVar2 = 9000,
+            uVar3 = 600,
+        };
         Hub.networkMain.Dispatch(charge);
         Assert.Equal(0u, Hub.dungeonRemainSec);
 

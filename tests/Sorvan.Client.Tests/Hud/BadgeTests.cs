@@ -7,7 +7,12 @@ public sealed class BadgeTests : HudTest
     [InlineData(0x10, false, true, true)]
     [InlineData(0x04, true, false, true)]
     [InlineData(0x02, false, false, false)]
-    public void The_login_mask_lights_mail_and_notes_but_no_guild_for_a_loner(uint mask, bool mail, bool note, bool menu)
+    public void The_login_mask_lights_mail_and_notes_but_no_guild_for_a_loner(
+        uint mask,
+        bool mail,
+        bool note,
+        bool menu
+    )
     {
         Badges.StartServerSet(mask);
         Assert.Equal((mail, note), (Badges.Image_Badge_MailTab.Active, Badges.Image_Badge_NoteTab.Active));
@@ -43,7 +48,14 @@ public sealed class BadgeTests : HudTest
         var listing = Hub.dic_ExchangeWorldMyItem[1] = new() { m_dwLimitTime = Hub.GetTimestampNow() - 1 };
         Badges.Every10SecondsBadgeCheck();
         Assert.Equal(ExchangeItemData.Expired, listing.m_iState);
-        Assert.Equal((true, false, true), (Badges[MenuIcon.Exchange].Active, Badges.bBadge_Exchange_SaleTab_Local, Badges.bBadge_Exchange_SaleTab_World));
+        Assert.Equal(
+            (true, false, true),
+            (
+                Badges[MenuIcon.Exchange].Active,
+                Badges.bBadge_Exchange_SaleTab_Local,
+                Badges.bBadge_Exchange_SaleTab_World
+            )
+        );
 
         Hub.dic_ExchangeWorldMyItem.Clear();
         Badges.CheckExchangeBadge();

@@ -110,7 +110,15 @@ public sealed class HudControlTests : HudTest
     public void An_alliance_is_proposed_between_leaders_in_the_capital_and_not_twice_in_a_row()
     {
         var other = PlayerInView(2);
-        (Hub.myPC.munpaInfo, other.munpaInfo) = (new() { MunpaUnique = 1, iClass = 1 }, new() { MunpaUnique = 2, iClass = 2, MunpaName = "Cranes" });
+        (Hub.myPC.munpaInfo, other.munpaInfo) = (
+            new() { MunpaUnique = 1, iClass = 1 },
+            new()
+            {
+                MunpaUnique = 2,
+                iClass = 2,
+                MunpaName = "Cranes",
+            }
+        );
         var menu = Hud.TopQuickMenuCon;
         menu.SetTopQuickMenu(other);
         menu.ClickAlliance();
@@ -120,6 +128,9 @@ public sealed class HudControlTests : HudTest
         Hub.MyMapNum = 5;
         menu.ClickAlliance();
         menu.ClickAlliance();
-        Assert.Equal(["You have proposed an alliance to Cranes.", Localized("UI.TOP_QUCK_MENU.MESSAGE.TRY_AGAIN")], Toasts);
+        Assert.Equal(
+            ["You have proposed an alliance to Cranes.", Localized("UI.TOP_QUCK_MENU.MESSAGE.TRY_AGAIN")],
+            Toasts
+        );
     }
 }

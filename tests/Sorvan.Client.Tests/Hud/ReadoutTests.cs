@@ -89,7 +89,14 @@ public sealed class ReadoutTests : HudTest
     [InlineData(3, "Spam", "You have been barred from chat.\nReason: Spam")]
     public void A_chat_lock_says_until_when_and_why(int type, string comment, string text)
     {
-        Network.Dispatch(new SP_Chat_Lock { iChatLockType = type, u32ChatReleaseTime = 1_767_225_600, wcChatLockComment = comment });
+        Network.Dispatch(
+            new SP_Chat_Lock
+            {
+                iChatLockType = type,
+                u32ChatReleaseTime = 1_767_225_600,
+                wcChatLockComment = comment,
+            }
+        );
         Game.Expect(text);
     }
 

@@ -23,13 +23,16 @@ public abstract class LootLine : View
     protected virtual void Close() => SetActive(false);
 
     protected override Node Build() =>
-        Kit.Row(Kit.Plate(
-                Kit.Icon(out _icon, Height - 8),
-                Kit.Text(out _gain, Theme.SmallOverlay.In(Theme.Gold)).OneLine(),
-                Kit.Text(out _sum, Theme.SmallOverlay).OneLine()
+        Kit.Row(
+                Kit.Plate(
+                        Kit.Icon(out _icon, Height - 8),
+                        Kit.Text(out _gain, Theme.SmallOverlay.In(Theme.Gold)).OneLine(),
+                        Kit.Text(out _sum, Theme.SmallOverlay).OneLine()
+                    )
+                    .Pad(Theme.Unit, 0)
+                    .Height(Height)
             )
-            .Pad(Theme.Unit, 0)
-            .Height(Height)).With(_CanvasGroup);
+            .With(_CanvasGroup);
 
     protected override void OnFrame()
     {
