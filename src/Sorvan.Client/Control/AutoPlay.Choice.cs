@@ -56,10 +56,7 @@ public sealed partial class AutoPlay
     private static bool IsEnemyAtWar(PC player) =>
         Hub.CurrentMap?.MapType switch
         {
-            enum_MapType.CastleMap => !player.isOurSide
-                && new[] { Hub.CastleProcess, Hub.CastleProcess_StrongPoint, Hub.CastleProcess_World }.Any(siege =>
-                    siege.CastleState == enum_CastleState.War
-                ),
+            enum_MapType.CastleMap => !player.isOurSide && Hub.IsAnySiegeAtWar,
             enum_MapType.EventWorld => player.WorldWarTeam != Hub.MyWorldWarData.byTeamUnique,
             _ => false,
         };
@@ -68,18 +65,18 @@ public sealed partial class AutoPlay
         row.iNPC_Type is NpcType.CAN_ATTACK or NpcType.COUNT_ATTACK or NpcType.DAMAGE_LIMIT;
 
     private static bool IsOfferedByButton(NPC npc) =>
-        ControlSettings.AcceptsAnyNpc
-        || ControlSettings.PrefersQuestTargets && npc.CheckMainQuestTarget()
-        || ControlSettings.PrefersAttackers && npc.AttacksMe;
+        Settings.AcceptsAnyNpc.IsOn
+        || Settings.PrefersQuestTargets.IsOn && npc.CheckMainQuestTarget()
+        || Settings.PrefersAttackers.IsOn && npc.AttacksMe;
 
     private static bool IsWorthPickingUp(_TextData_ItemInfo? item) =>
         (item?.iItem_EquipType, item?.iItem_DetailType) switch
         {
             (null, _) => false,
-            (ItemUseClass.Equipment, _) => item!.iItem_ItemRank >= ControlSettings.LowestLootRank,
-            (ItemUseClass.Usable, ItemDetailType.HpPotion or ItemDetailType.MpPotion) => ControlSettings.LootsPotions,
-            (ItemUseClass.Usable, _) => ControlSettings.LootsConsumables,
-            (ItemUseClass.Miscellaneous, ItemDetailType.ETC) => ControlSettings.LootsSundries,
+            (ItemUseClass.Equipment, _) => item!.iItem_ItemRank >= Settings.LowestLootRank.Value,
+            (ItemUseClass.Usable, ItemDetailType.HpPotion or ItemDetailType.MpPotion) => Settings.LootsPotions.IsOn,
+            (ItemUseClass.Usable, _) => Settings.LootsConsumables.IsOn,
+            (ItemUseClass.Miscellaneous, ItemDetailType.ETC) => Settings.LootsSundries.IsOn,
             _ => true,
         };
 
@@ -107,15 +104,15 @@ public sealed partial class AutoPlay
         };
 
     private bool IsInScope(NPC npc) =>
-        !ControlSettings.KeepsToScope || AStar.CheckDIstance(vecOrginPos, npc.finaltilexy, ControlSettings.ScopeRadius);
+        !Settings.KeepsToScope.IsOn || AStar.CheckDIstance(vecOrginPos, npc.finaltilexy, Settings.ScopeRadius.Value);
 
     private int ScoreOf(Clickable thing)
     {
         return thing switch
         {
-            NPC npc => If(ControlSettings.PrefersQuestTargets && IsSought(npc), QuestTargetScore)
-                + If(ControlSettings.PrefersAttackers && npc.AttacksMe, AttackingNpcScore),
-            PC => If(ControlSettings.PrefersPlayers, PlayerScore) + If(thing.AttacksMe, AttackingPlayerScore),
+            NPC npc => If(Settings.PrefersQuestTargets.IsOn && IsSought(npc), QuestTargetScore)
+                + If(Settings.PrefersAttackers.IsOn && npc.AttacksMe, AttackingNpcScore),
+            PC => If(Settings.PrefersPlayers.IsOn, PlayerScore) + If(thing.AttacksMe, AttackingPlayerScore),
             _ => If(pickUpItem, LootScore),
         };
 

@@ -134,8 +134,8 @@ public sealed partial class AutoPlay : Component
     private bool RandomMove()
     {
         Control.ClearAllAction(keepTarget: false);
-        var (center, reach) = ControlSettings.KeepsToScope
-            ? (vecOrginPos, Math.Min(ControlSettings.ScopeRadius, randomMoveDis))
+        var (center, reach) = Settings.KeepsToScope.IsOn
+            ? (vecOrginPos, Math.Min(Settings.ScopeRadius.Value, randomMoveDis))
             : (Hub.myPC.finaltilexy, randomMoveDis);
 
         var offsets = Enumerable.Range(-reach, 2 * reach);

@@ -92,7 +92,7 @@ public sealed partial class PlayerControl : Component
 
     public void SetNormalAttack() =>
         normalAttack =
-            Me.job is PCJob.SwordsMan or PCJob.Archer or PCJob.Gunner or PCJob.Fighter || !ControlSettings.SkillsOnly;
+            Me.job is PCJob.SwordsMan or PCJob.Archer or PCJob.Gunner or PCJob.Fighter || Settings.NormalAttack.IsOn;
 
     /// <summary><see cref="Hindrance.None"/> when the player may act now.</summary>
     public Hindrance CanIAct()

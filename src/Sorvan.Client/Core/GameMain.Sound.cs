@@ -1,14 +1,5 @@
 namespace Sorvan.Client;
 
-/// <summary>The sound channels. Each value is the position of the channel's byte in the settings word of volumes.</summary>
-public enum Setting_Environment
-{
-    SOUND_BGM = 0,
-    SOUND_EFFECT = 8,
-    SOUND_ALARM = 16,
-    HIT_ALARM_TURM = 24,
-}
-
 // Every sound is played through these, by the name of its clip. A clip that is not loaded plays nothing.
 public sealed partial class GameMain
 {

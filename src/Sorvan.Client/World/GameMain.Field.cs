@@ -14,6 +14,11 @@ public sealed partial class GameMain
     /// <summary>The description of the map that the character is on; null before the first.</summary>
     public MapInfo? CurrentMap => MyMapIndex == 0 ? null : mapManage.GetMapInfo(MyMapIndex);
 
+    /// <summary>The piece of the map on which the character stands.</summary>
+    public InnerMapInfo? CurrentArea => CurrentMap?.InnerMapInfo.ElementAtOrDefault(MyMapNum);
+
+    public bool IsInVillage => CurrentArea is { bVillage: true };
+
     /// <summary>The own character. It is null until the server has described it: test it with <c>Exists</c>.</summary>
     public PC myPC { get; set; } = null!;
 

@@ -126,7 +126,7 @@ public sealed partial class GameMain
         static QuickSlot_Info SlotOf(QuickSlotServerInfo slot) =>
             new()
             {
-                iType = slot.iType,
+                iType = (QuickSlotKind)slot.iType,
                 iSkill_Index = slot.iSkill_Index,
                 iItem_Index = slot.iSkill_Index,
                 dwItem_Unique = slot.u64ItemUnique,

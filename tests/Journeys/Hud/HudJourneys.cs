@@ -13,7 +13,7 @@ public sealed class HudJourneys
 
         game.OnServer(player =>
         {
-            player.Hero.Hp = 41;
+            player.Hero.Hp = 341;
             player.SendVitals();
             player.AddRubies(1234);
             player.AddMoney(1500);
@@ -22,7 +22,7 @@ public sealed class HudJourneys
         });
         game.Hub.PlayUIManager._LootDisplayUIManager.SetDisplayItem(Items.IronSword);
         game.Expect(
-            $"41 / {game.Hub.maxHp}",
+            $"341 / {game.Hub.maxHp}",
             "1,234",
             "2,250",
             "+250",

@@ -54,7 +54,7 @@ public sealed class ItemReplyJourneys : IDisposable
                 (index, number) =>
                     Hub.quickSlotItem[Hub.applyingQuickSlotPage][number] = new()
                     {
-                        iType = 1,
+                        iType = QuickSlotKind.Item,
                         iItem_Index = index,
                         dwItem_Unique = Held(index).unique,
                     }
@@ -65,7 +65,7 @@ public sealed class ItemReplyJourneys : IDisposable
             .OnServer(player => player.Take(Items.WardingTalisman))
             .OnServer(player => player.Take(Items.SmallHpPotion, 20));
 
-        Assert.Equal([3, 0], slots.Select(slot => slot.iType));
+        Assert.Equal([QuickSlotKind.Waiting, QuickSlotKind.Empty], slots.Select(slot => slot.iType));
     }
 
     [Fact]

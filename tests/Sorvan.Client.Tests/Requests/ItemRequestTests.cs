@@ -148,7 +148,7 @@ public class ItemRequestTests : SenderTest
     public void Throwing_away_many_items_marks_only_the_talismans_quick_slots()
     {
         ulong[] doomed = [Hold(Talisman), Hold(Tonic), Hold(LastingTalisman), 77];
-        QuickSlot_Info Slot(ulong unique) => new() { iType = QuickSlot_Info.ItemType, dwItem_Unique = unique };
+        QuickSlot_Info Slot(ulong unique) => new() { iType = QuickSlotKind.Item, dwItem_Unique = unique };
         Hub.quickSlotItem[0] = new()
         {
             [0] = Slot(doomed[0]),
@@ -162,7 +162,7 @@ public class ItemRequestTests : SenderTest
         Assert.Equal([.. doomed, .. new ulong[196]], Took<CP_Item_Del_Bundle>().u64ItemUnique);
         Assert.Equal(
             [3, 1, 1, 1, 3],
-            Hub.quickSlotItem.Values.SelectMany(page => page.Values).Select(slot => slot.iType)
+            Hub.quickSlotItem.Values.SelectMany(page => page.Values).Select(slot => (int)slot.iType)
         );
     }
 }

@@ -5,24 +5,21 @@ public sealed class ListItem_SearchSetting : View
 {
     private const int LeaveOut = 1;
 
+    private SettingField _setting = null!;
     private Label _name = null!;
     private TabBar Button_Type1_Option = null!;
 
-    /// <summary>The bit of the settings that the row stands for.</summary>
-    public int iSetIndex { get; private set; }
-
     public static Node ForOtherMonsters(out ListItem_SearchSetting row) =>
-        Make(out row, ControlSettings.OtherMonstersBit, "UI.TARGET_SEARCH.SETTING.OTHER_MONSTERS");
+        Make(out row, Settings.SearchHidesOtherMonsters, "UI.TARGET_SEARCH.SETTING.OTHER_MONSTERS");
 
     public static Node ForFriends(out ListItem_SearchSetting row) =>
-        Make(out row, ControlSettings.FriendsBit, "UI.TARGET_SEARCH.SETTING.FRIENDS");
+        Make(out row, Settings.SearchHidesFriends, "UI.TARGET_SEARCH.SETTING.FRIENDS");
 
     public void ClickSearchOption(int option)
     {
         Button_Type1_Option.Selected = option;
-        ref var word = ref Hub.uSettings[ControlSettings.TargetWord];
-        word = Hub.SetSettingVar_InBits(word, (uint)option, iSetIndex, 1);
-        if (option == LeaveOut && iSetIndex == ControlSettings.OtherMonstersBit)
+        _setting.Value = option;
+        if (option == LeaveOut && _setting == Settings.SearchHidesOtherMonsters)
             Windows.SettingUIContainer?.SearchMonOnOff(false);
     }
 
@@ -37,13 +34,12 @@ public sealed class ListItem_SearchSetting : View
                 .Width(48 * Theme.Unit)
         );
 
-    protected override void OnShown() =>
-        Button_Type1_Option.Selected = Hub.IsSettingOn(ControlSettings.TargetWord, iSetIndex) ? LeaveOut : 0;
+    protected override void OnShown() => Button_Type1_Option.Selected = _setting.Value;
 
-    private static Node Make(out ListItem_SearchSetting row, int bit, string nameKey)
+    private static Node Make(out ListItem_SearchSetting row, SettingField setting, string nameKey)
     {
         var node = Kit.View(out row);
-        (row.iSetIndex, row._name.Text) = (bit, Localized(nameKey));
+        (row._setting, row._name.Text) = (setting, Localized(nameKey));
         return node;
     }
 }

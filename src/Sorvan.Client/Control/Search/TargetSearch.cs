@@ -29,7 +29,7 @@ public static class TargetSearch
         (
             from thing in Living
             where IsListable(thing)
-            let bonus = ControlSettings.SearchHasPriorities ? BonusOf(thing, opponent) : 0
+            let bonus = Settings.SearchHasPriorities.IsOn ? BonusOf(thing, opponent) : 0
             where bonus is not null
             orderby DistanceOf(thing) - bonus
             select thing
@@ -51,7 +51,7 @@ public static class TargetSearch
     private static bool IsListable(Clickable thing) =>
         thing switch
         {
-            PC player => !(ControlSettings.SearchHidesFriends && Hub.MyOurSide(player)),
+            PC player => !(Settings.SearchHidesFriends.IsOn && Hub.MyOurSide(player)),
             NPC npc => IsMonster(npc) && Hub.playerControl.isTargetMine(npc),
             _ => false,
         };
@@ -60,25 +60,25 @@ public static class TargetSearch
     private static int? BonusOf(Clickable thing, Clickable? opponent)
     {
         var bonus = 0;
-        if (ControlSettings.SearchPrefersOpponent && thing == opponent)
+        if (Settings.SearchPrefersOpponent.IsOn && thing == opponent)
             bonus += OpponentBonus;
-        if (ControlSettings.SearchPrefersAlerts && Hub.dic_Alert.Values.Any(alert => alert.strName == thing.GetName()))
+        if (Settings.SearchPrefersAlerts.IsOn && Hub.dic_Alert.Values.Any(alert => alert.strName == thing.GetName()))
             bonus += AlertBonus;
 
         if (thing is PC player)
         {
             if (
-                ControlSettings.SearchPrefersEnemyGuilds
+                Settings.SearchPrefersEnemyGuilds.IsOn
                 && Hub.dicEnemyMunpaData.ContainsKey(player.munpaInfo.MunpaUnique)
             )
                 bonus += EnemyGuildBonus;
-            if (ControlSettings.SearchPrefersPlayers)
+            if (Settings.SearchPrefersPlayers.IsOn)
                 bonus += PlayerBonus;
             return bonus > 0 ? bonus : null;
         }
 
-        if (ControlSettings.SearchPrefersQuestTargets && thing is NPC npc && npc.CheckMainQuestTarget())
+        if (Settings.SearchPrefersQuestTargets.IsOn && thing is NPC npc && npc.CheckMainQuestTarget())
             return bonus + QuestTargetBonus;
-        return ControlSettings.SearchHidesOtherMonsters ? null : bonus;
+        return Settings.SearchHidesOtherMonsters.IsOn ? null : bonus;
     }
 }

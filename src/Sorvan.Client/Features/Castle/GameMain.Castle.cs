@@ -24,4 +24,9 @@ public sealed partial class GameMain
     public CastleProcess CastleProcess_World { get; } = new();
 
     public CastleProcess CastleProcess_StrongPoint { get; } = new();
+
+    public bool IsAnySiegeAtWar =>
+        new[] { CastleProcess, CastleProcess_World, CastleProcess_StrongPoint }.Any(siege =>
+            siege.CastleState == enum_CastleState.War
+        );
 }

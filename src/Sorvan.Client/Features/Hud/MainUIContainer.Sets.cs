@@ -5,7 +5,6 @@ public sealed partial class MainUIContainer
 {
     private const int SetCount = 3;
     private const int ThirdSetLockBit = 1 << 2;
-    private const int SkillSlot = 2;
 
     private HudButton Button_EquipSetChange = null!;
     private HudButton Button_QuickSlotChange = null!;
@@ -68,15 +67,14 @@ public sealed partial class MainUIContainer
     }
 
     /// <summary>False while a slot of this page that is in automatic use is cooling down.</summary>
-    public bool QuickSlotRegistCoolCheck() =>
-        Hub.quickSlotItem.GetValueOrDefault(Hub.applyingQuickSlotPage)?.Values.Any(IsCoolingInAutoUse) != true;
+    public bool QuickSlotRegistCoolCheck() => !Hub.QuickSlotsInForce.Values.Any(IsCoolingInAutoUse);
 
     private static bool IsCoolingInAutoUse(QuickSlot_Info slot) =>
         slot.iAutoUse != 0
         && slot.iType switch
         {
-            QuickSlot_Info.ItemType => IsItemCooling(slot.dwItem_Unique),
-            SkillSlot => IsSkillCooling(slot.iSkill_Index),
+            QuickSlotKind.Item => IsItemCooling(slot.dwItem_Unique),
+            QuickSlotKind.Skill => IsSkillCooling(slot.iSkill_Index),
             _ => false,
         };
 

@@ -6,10 +6,6 @@ public sealed partial class MainUIContainer
     private const float PkCoolSeconds = 180;
     private const float HellPkCoolSeconds = 10;
     private const float SoulFireCoolSeconds = 5;
-    private const int ControlWord = 2;
-    private const int GroundTouchShift = 24;
-    private const int PkModeShift = 28;
-    private const int SettingBits = 4;
 
     private HudButton _pkMode = null!;
     private HudButton _soulFire = null!;
@@ -36,12 +32,7 @@ public sealed partial class MainUIContainer
         if (Hub.IsPkModeOn && !CheckPkCool())
             return;
 
-        Hub.uSettings[ControlWord] = Hub.SetSettingVar_InBits(
-            Hub.uSettings[ControlWord],
-            Hub.IsPkModeOn ? 0u : 1u,
-            PkModeShift,
-            SettingBits
-        );
+        Settings.PkMode.IsOn = !Settings.PkMode.IsOn;
         Network.SaveSetting();
         Hub.targetSearchUI?.TargetPKChange();
     }
@@ -73,8 +64,7 @@ public sealed partial class MainUIContainer
 
     public void SetSettingResult()
     {
-        Hub.playerControl.groundTouch =
-            Hub.BitSplitter_Right(Hub.uSettings.ElementAtOrDefault(ControlWord), GroundTouchShift, SettingBits) == 1;
+        Hub.playerControl.groundTouch = Settings.GroundTouch.IsOn;
         SetPkModeBtn();
     }
 

@@ -35,7 +35,7 @@ public sealed record MenuEntry(string CaptionKey, Action<PlayUIManager> Open)
         [Schedule] = new("UI.MENU.SCHEDULE", windows => windows.ScheduleUIOpen()),
         [Stellate] = new("UI.MENU.STELLATE", windows => windows.StellateUIOpen()),
         [RebirthSkills] = new("UI.MENU.REBIRTH_SKILLS", windows => windows.RebirthSkillUIOpen()),
-        [Settings] = new("UI.MENU.SETTINGS", windows => windows.SettingUIOpen()),
+        [MenuIcon.Settings] = new("UI.MENU.SETTINGS", windows => windows.SettingUIOpen()),
         [Logout] = new("UI.MENU.LOGOUT", windows => windows.Logout()),
         [Quests] = new("UI.MENU.QUESTS", windows => windows.QuestOpen((int)QuestType.Main)),
         [CashShop] = new("UI.MENU.CASH_SHOP", windows => windows.ClickCashShopButton(0)),
@@ -65,13 +65,13 @@ public sealed record MenuEntry(string CaptionKey, Action<PlayUIManager> Open)
         ],
         [Dungeons, BossRaid, Castle, Collection, Bestiary, SeasonPass, Events],
         [Guild, Friends, MenuIcon.Mail, Exchange, Rankings, Revenge],
-        [Schedule, Notices, Settings, Logout],
+        [Schedule, Notices, MenuIcon.Settings, Logout],
     ];
 
     /// <summary>What is left of it on an event world.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<MenuIcon>> EventWorldMenu =
     [
         [Bag, Skills, DivineBeasts, Transformations, EightStones, SoulFire, Relics],
-        [Settings, Logout],
+        [MenuIcon.Settings, Logout],
     ];
 }

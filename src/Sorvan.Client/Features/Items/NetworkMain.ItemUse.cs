@@ -39,7 +39,7 @@ public sealed partial class NetworkMain
 
         iItemMultiCount = count;
         RequestLockingIfFree(use, UILock.ItemUse);
-        if (IsTalismanLike(item) || item.iItem_DetailType == ItemDetailType.PeriodBuJeog)
+        if (item.IsTalismanLike || item.iItem_DetailType == ItemDetailType.PeriodBuJeog)
             Controller.bujeogLock = true;
     }
 

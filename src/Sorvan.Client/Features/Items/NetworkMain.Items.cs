@@ -6,9 +6,6 @@ public sealed partial class NetworkMain
     /// <summary>No real item: the developers' mount switch.</summary>
     private const int MountSwitchItem = -100;
 
-    /// <summary>The kind of quick slot that keeps showing a talisman which is gone from the bag.</summary>
-    public const int UsedUpTalismanSlot = 3;
-
     public void Equip(int index, ulong unique)
     {
         var stunText = index == MountSwitchItem ? "UI.NETWORKMAIN.STUN" : "SYSTEM.CANT.EQUIP_CHANGE";
@@ -71,7 +68,7 @@ public sealed partial class NetworkMain
     {
         var slots = Hub.quickSlotItem.Values.SelectMany(page => page.Values);
         foreach (var slot in slots.Where(slot => unique.Contains(slot.dwItem_Unique) && HoldsTalisman(slot)))
-            slot.iType = UsedUpTalismanSlot;
+            slot.iType = QuickSlotKind.Waiting;
 
         Request(new CP_Item_Del_Bundle { iType = itype, u64ItemUnique = unique }, UILock.ItemDelete_Bundle);
     }
@@ -85,9 +82,5 @@ public sealed partial class NetworkMain
     private static bool CheckNotStunned(string refusal) => !Controller.IsStun || Refuse(refusal);
 
     private static bool HoldsTalisman(QuickSlot_Info slot) =>
-        Hub.FindCarried(slot.dwItem_Unique)?.Row is { } row && IsTalismanLike(row);
-
-    public static bool IsTalismanLike(_TextData_ItemInfo item) =>
-        item.iItem_DetailType is ItemDetailType.BuJeog or ItemDetailType.SinSuSummon or ItemDetailType.Doongapsul
-        || (item.iItem_DetailType == ItemDetailType.ETC && item.dicItem_Stats.ContainsKey(StatCodes.Dangun));
+        Hub.FindCarried(slot.dwItem_Unique)?.Row is { } row && row.IsTalismanLike;
 }

@@ -55,15 +55,20 @@ public sealed partial class NetworkProcess
         foreach (var (page, slots) in Hub.quickSlotItem)
         foreach (var (number, slot) in slots.Where(entry => entry.Value.dwItem_Unique == unique).ToList())
         {
-            if (Tables.Items.Find(slot.iItem_Index) is { } row && NetworkMain.IsTalismanLike(row))
+            if (Tables.Items.Find(slot.iItem_Index) is { } row && row.IsTalismanLike)
             {
-                slot.iType = NetworkMain.UsedUpTalismanSlot;
+                slot.iType = QuickSlotKind.Waiting;
                 continue;
             }
 
             if (page == Hub.applyingQuickSlotPage)
-                Windows.QuickSlotUIContainer.QuickSlotBtn.ElementAtOrDefault(number)?.SetAutoOff(true);
-            (slot.iType, slot.iSkill_Index, slot.dwItem_Unique, slot.iAutoUse) = (0, 0, 0, 0);
+                Windows.QuickSlotUIContainer.QuickSlotBtn[number].SetAutoOff(true);
+            (slot.iType, slot.iSkill_Index, slot.dwItem_Unique, slot.iAutoUse) = (
+                QuickSlotKind.Empty,
+                0,
+                0,
+                AutoUse.Off
+            );
         }
     }
 

@@ -82,7 +82,7 @@ public sealed partial class NetworkProcess
 
     private static void ReleaseTalismanLock(_TextData_ItemInfo? row, int result)
     {
-        if (row is null || !(NetworkMain.IsTalismanLike(row) || row.iItem_DetailType == ItemDetailType.PeriodBuJeog))
+        if (row is null || !(row.IsTalismanLike || row.iItem_DetailType == ItemDetailType.PeriodBuJeog))
             return;
 
         Hub.playerControl.bujeogLock = false;

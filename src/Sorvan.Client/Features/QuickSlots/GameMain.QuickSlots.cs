@@ -8,6 +8,10 @@ public sealed partial class GameMain
 
     public int applyingQuickSlotPage { get; set; }
 
+    /// <summary>The slots that the bar shows; none before the character has arrived.</summary>
+    public OrderedDictionary<int, QuickSlot_Info> QuickSlotsInForce =>
+        quickSlotItem.GetValueOrDefault(applyingQuickSlotPage) ?? [];
+
     // The items bound to the HUD's three potion buttons.
     public int mainHpIndex { get; set; }
     public int mainMpIndex { get; set; }
@@ -18,8 +22,7 @@ public sealed partial class GameMain
 
     /// <summary>Whether an item lies on the page in use.</summary>
     public bool CheckQuickSetItem(ulong unique) =>
-        quickSlotItem.TryGetValue(applyingQuickSlotPage, out var page)
-        && page.Values.Any(slot => slot.iType == QuickSlot_Info.ItemType && slot.dwItem_Unique == unique);
+        QuickSlotsInForce.Values.Any(slot => slot.iType == QuickSlotKind.Item && slot.dwItem_Unique == unique);
 
     /// <summary>Applies the answer to a page change. The server refuses by naming the page that was already in use.</summary>
     public void QuickSlotChange(int _iResult)

@@ -17,7 +17,7 @@ public sealed partial class GameMain
     public uint[] UnCompleteRelic { get; } = new uint[10];
 
     /// <summary>The words from which the own character's constellation is drawn, as the settings allow.</summary>
-    public uint[] ShownRelicWords => IsSettingOn(word: 1, bit: 29) ? UnCompleteRelic : CompleteRelic;
+    public uint[] ShownRelicWords => Settings.ShowsRelic.IsOn ? CompleteRelic : UnCompleteRelic;
 
     public bool RelicBuffCheck() => dicRelicParts_HoldData.Count > 0;
 

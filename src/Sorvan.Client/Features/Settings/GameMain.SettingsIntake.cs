@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 public sealed partial class GameMain
 {
     /// <summary>The font of the own name: 1 for the rebirth font.</summary>
-    public int OwnNameFont => IsSettingOn(word: 1, bit: 31) ? 1 : 0;
+    public int OwnNameFont => Settings.RebirthFont.Value;
 
     /// <summary>Takes the words over, and applies those that change what is already on screen.</summary>
     public void SetSetting(uint[] uSetting)

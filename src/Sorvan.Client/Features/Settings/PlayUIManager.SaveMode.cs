@@ -4,7 +4,6 @@ namespace Sorvan.Client;
 public sealed partial class PlayUIManager
 {
     private const int HudBarPosition = 2;
-    private const int LeastAlarmSeconds = 5;
 
     private int iLastClickTime;
     private int iAutoSaveMode;
@@ -54,7 +53,7 @@ public sealed partial class PlayUIManager
     public void SetAutoSaveMode()
     {
         iLastClickTime = (int)Time.Now;
-        iAutoSaveMode = Setting(word: 2, shift: 12, bits: 4);
+        iAutoSaveMode = Settings.AutoSaveMode.Value;
         CancelCalls(CheckAutoSaveMode);
         if (IdleSeconds is not null)
             CallEvery(0, 1, CheckAutoSaveMode);
@@ -62,14 +61,14 @@ public sealed partial class PlayUIManager
 
     public void SetHitAlarm()
     {
-        bHitAlarm_Sound = !Hub.IsSettingOn(word: 1, bit: 26);
-        fHitAlarm_Term = Setting(word: 4, shift: 24, bits: 8) + LeastAlarmSeconds;
+        bHitAlarm_Sound = Settings.HitAlarmSound.IsOn;
+        fHitAlarm_Term = Settings.HitAlarmTerm.Value + Settings.LeastAlarmSeconds;
         fLastPKHitTime = 0;
     }
 
     public void CheckSaveModeCancel_ByPK()
     {
-        if (IsSaving && Setting(word: 1, shift: 4, bits: 4) == 1)
+        if (IsSaving && Settings.WakesOnHit.IsOn)
             SetSaveMode(false);
         if (!bHitAlarm_Sound || fLastPKHitTime >= Time.RealNow)
             return;
@@ -83,9 +82,6 @@ public sealed partial class PlayUIManager
         bar.SetParent(parent);
         bar.SiblingIndex = position;
     }
-
-    private static int Setting(int word, int shift, int bits) =>
-        (int)Hub.BitSplitter_Right(Hub.uSettings.ElementAtOrDefault(word), shift, bits);
 
     private void CheckAutoSaveMode()
     {

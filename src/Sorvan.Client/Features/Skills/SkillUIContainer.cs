@@ -4,7 +4,12 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class SkillUIContainer : UnbuiltWindow
 {
+    public SkillDetailUIContainer SkillDetailUIContainer =>
+        field ??= Create<SkillDetailUIContainer>(Node, active: false);
+
     public void SkillListUpdate() { }
 
     public void SetColl() { }
+
+    public void DeSelect() { }
 }

@@ -15,5 +15,5 @@ public sealed partial class GameMain
     public OrderedDictionary<int, TitleRankInfo> _dic_TitleRankInfo { get; } = [];
 
     /// <summary>The title over the own character; 0 for none. A villain cannot hide it.</summary>
-    public int ShownTitleIndex => _bVillainState || IsSettingOn(word: 6, bit: 0) ? _iUsingTitleIndex : 0;
+    public int ShownTitleIndex => _bVillainState || Settings.ShowsTitle.IsOn ? _iUsingTitleIndex : 0;
 }

@@ -3,9 +3,6 @@ namespace Sorvan.Client;
 /// <summary>Shows the push messages that arrive while the game runs.</summary>
 public sealed class FCM
 {
-    private const int PushWord = 5;
-    private const int NoticeBit = 0;
-    private const int NightTimeBit = 1;
     private const int FirstDayHour = 8;
     private const int LastDayHour = 20;
 
@@ -21,11 +18,11 @@ public sealed class FCM
     /// <summary>Whether the player's settings allow a notice now. The banner is shown whatever they say.</summary>
     public static bool PushSettingCheck()
     {
-        if (GameMain.InstanceOrNull is not { uSettings.Length: > PushWord } hub)
+        if (GameMain.InstanceOrNull is not { uSettings.Length: > 0 } hub)
             return true;
 
         var isDay = hub.GetDateTime(hub.GetTimestampNow_ByServer()).Hour is >= FirstDayHour and <= LastDayHour;
-        return hub.IsSettingOn(PushWord, NoticeBit) && (isDay || hub.IsSettingOn(PushWord, NightTimeBit));
+        return Settings.PushNotices.IsOn && (isDay || Settings.PushNoticesAtNight.IsOn);
     }
 
     /// <summary>Listens for the rest of this run. Asking twice still shows each message once.</summary>

@@ -3,8 +3,6 @@ namespace Sorvan.Client;
 // Every release of the pointer counts as activity, and closes the small popups that are open.
 public sealed partial class PlayUIManager
 {
-    private const int AutoUseOnTouch = 2;
-
     // A popup sets its flag a frame after it opens, so that the release which opened it does not close it.
     public bool bChatNameClickedCon { get; set; }
     public bool bBlockNameClickedCon { get; set; }
@@ -13,9 +11,6 @@ public sealed partial class PlayUIManager
     public bool bFriendClickedCon { get; set; }
     public bool bDogamSuJibInnerTab { get; set; }
     public bool bEquipUpgradeTabCon { get; set; }
-
-    private static bool IsInVillage =>
-        Hub.CurrentMap?.InnerMapInfo.ElementAtOrDefault(Hub.MyMapNum) is { bVillage: true };
 
     protected override void OnFrame()
     {
@@ -26,7 +21,7 @@ public sealed partial class PlayUIManager
     private void OnMouseUp()
     {
         iLastClickTime = (int)Time.Now;
-        if (Setting(word: 2, shift: 8, bits: 4) == AutoUseOnTouch && IsInVillage)
+        if (Settings.AutoUseInVillages == VillageAutoUse.OnTouch && Hub.IsInVillage)
             AutoManager.BujeogAndQuickSlotAuto();
         CloseExplanations();
         CloseFlaggedPopups();

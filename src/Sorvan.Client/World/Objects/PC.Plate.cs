@@ -85,7 +85,7 @@ public sealed partial class PC
 
     /// <summary>The player may hide the own title, but a villain may not.</summary>
     public void SetMyTitle(int titleIndex) =>
-        SetTitle(titleIndex, (titleIndex != 0 && Hub.IsSettingOn(word: 6, bit: 0)) || Hub._bVillainState);
+        SetTitle(titleIndex, (titleIndex != 0 && Settings.ShowsTitle.IsOn) || Hub._bVillainState);
 
     public void SetRelicEffect(uint[] _RelicFlag, bool _bStart)
     {

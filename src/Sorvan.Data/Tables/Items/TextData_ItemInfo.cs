@@ -157,6 +157,11 @@ public sealed class _TextData_ItemInfo : TableMember
 
     public bool IsEquipment => iItem_EquipType == ItemUseClass.Equipment;
 
+    /// <summary>Used up stack after stack, so that its quick slot waits for the next one.</summary>
+    public bool IsTalismanLike =>
+        iItem_DetailType is ItemDetailType.BuJeog or ItemDetailType.SinSuSummon or ItemDetailType.Doongapsul
+        || (iItem_DetailType == ItemDetailType.ETC && dicItem_Stats.ContainsKey(StatCodes.Dangun));
+
     public bool IsCash => iItem_ItemRank == (int)ItemRank.Cash;
 
     /// <summary>Whether it may be traded on either exchange.</summary>

@@ -7,7 +7,7 @@ public sealed partial class Hero
     [
         0x001E_0032, // potions below 50% health and 30% mana
         0x0001_1011, // quest monsters first; a hit wakes the screen; pick up everything
-        0x0110_0011, // automatic potions and pick-up; a click on the ground walks
+        0x0111_0011, // automatic potions, good manners and pick-up; a click on the ground walks
         0x0000_0065, // attackers and quest monsters first, then any monster
         0x0550_5046, // music 70, effects and alarms 80; the hit alarm every 10 s
         0x0000_0001, // push notices by day

@@ -18,7 +18,7 @@ public sealed class LootDisplayUIManager : View
     /// <summary>The coins at the last update; null until the first.</summary>
     private long? _i64PrevYeopjeon;
 
-    private static bool IsOn => Hub.IsSettingOn(word: 6, bit: 7);
+    private static bool IsOn => Settings.ShowsLoot.IsOn;
 
     /// <summary>Measures the next gain of experience from where the bar stands now.</summary>
     public void Init() => _dPrevExpPer = MainUIContainer.ExperienceRatio;

@@ -1,0 +1,72 @@
+namespace Sorvan.Journeys;
+
+public sealed class QuickSlotJourneys
+{
+    [Fact]
+    public void A_potion_is_bound_from_the_bag_and_drunk_from_its_slot()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(12));
+        game.OpenBag().TapItem(Items.SmallHpPotion);
+        Assert.True(Slot(game, 0).Image_Eff.Active);
+        game.Wait(0.3f).Shot("settings/slot-binding").Tap("Slot1").Frames(3).Key(Key.Escape);
+        Assert.False(Slot(game, 0).Image_Eff.Active);
+
+        game.OnServer(player => player.Hero.Hp--).Tap("Slot1").Frames(3);
+        Assert.Equal("19", Slot(game, 0).ItemIcon.Text_Up.Text);
+        Assert.InRange(Slot(game, 0).Image_TypeCool.Fill, 0.5f, 1);
+        game.Tap("Slot1").Expect("SYSTEM.INVEN.EQUIP.COOL_TIME").WaitUntil(() => !Slot(game, 0).Image_TypeCool.IsShown);
+        Assert.Single(game.Sandbox.Received<CP_ItemUse>());
+    }
+
+    [Fact]
+    public void A_talisman_in_automatic_use_runs_out_and_its_slot_takes_the_next_stack()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.AtLevel(12).Holding(Items.WardingTalisman).WithItemSlot(1, Items.WardingTalisman).At(Maps.Fields)
+        );
+        game.ClearField()
+            .Drag("Slot2", new Vector2(0, 80))
+            .WaitUntil(() => game.Me.dicApplyBuJeog.ContainsKey(Items.WardingTalisman));
+        Assert.Equal(QuickSlotKind.Waiting, game.Hub.QuickSlotsInForce[1].iType);
+        game.Shot("settings/slot-waiting").Relog();
+
+        game.OnServer(player => player.Give(Items.WardingTalisman, 3)).Frames(3);
+        Assert.Equal(game.Hub.GetItemUnique(Items.WardingTalisman), Slot(game, 1).ItemUnique);
+        Assert.True(Slot(game, 1).bQuickSlotAuto);
+
+        game.Drag("Slot2", new Vector2(0, -60)).Frames(3);
+        Assert.False(Slot(game, 1).bQuickSlotAuto);
+    }
+
+    [Fact]
+    public void The_page_in_force_and_both_pages_slots_survive_a_relog()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.AsVeteran().WithItemSlot(0, Items.SmallHpPotion).WithItemSlot(55, Items.SmallMpPotion)
+        );
+        game.Tap("Icon_QuickSlot_Page00").Frames(3).Relog();
+        Assert.Equal((0UL, Items.SmallMpPotion), (Slot(game, 0).ItemUnique, Slot(game, 5).ItemIcon.iItemIndex));
+
+        game.Drag("Slot4", new Vector2(-120, 0)).Wait(1);
+        Assert.Equal((false, true), (Slot(game, 0).IsShown, game.CanTap("Slot6")));
+        game.Tap("Icon_QuickSlot_Page01").Frames(3);
+        Assert.Equal((Items.SmallHpPotion, 0UL), (Slot(game, 0).ItemIcon.iItemIndex, Slot(game, 5).ItemUnique));
+    }
+
+    [Fact]
+    public void A_slot_puts_its_piece_of_equipment_on_and_takes_it_off()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.AtLevel(20).Holding(Items.IronSword).WithItemSlot(0, Items.IronSword)
+        );
+        game.Drag("Slot1", new Vector2(0, 80)).Tap("Slot1").Wait(1);
+        Assert.True(game.Hub.CheckEquipItem(Items.IronSword));
+        Assert.Empty(game.Sandbox.Received<CP_QuickSlot_Auto>());
+
+        game.Tap("Slot1").Wait(1);
+        Assert.False(game.Hub.CheckEquipItem(Items.IronSword));
+    }
+
+    private static QuickSlotBtn Slot(Game game, int number) =>
+        game.Hub.PlayUIManager.QuickSlotUIContainer.QuickSlotBtn[number];
+}
