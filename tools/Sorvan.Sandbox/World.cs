@@ -35,6 +35,8 @@ public sealed partial class World
     /// <summary><see cref="Now"/> as it travels in records: seconds since 1970.</summary>
     public uint Timestamp => (uint)Now.ToUnixTimeSeconds();
 
+    public DateOnly Today => DateOnly.FromDateTime(Now.UtcDateTime);
+
     public int GamePort { get; internal set; }
 
     public Uri WebAddress { get; internal set; } = null!;

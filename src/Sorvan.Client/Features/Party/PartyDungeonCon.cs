@@ -5,4 +5,10 @@ namespace Sorvan.Client;
 public sealed class PartyDungeonCon : UnbuiltView
 {
     public void HideInfo() { }
+
+    public bool RewardCheck() => false;
+
+    public bool LastCheck() => false;
+
+    public void DungeonOutButtonClick() { }
 }

@@ -6,6 +6,8 @@ public sealed class PartyTabUIContainer : UnbuiltView
 {
     public PartyState PartyState { get; set; }
 
+    public PartyDungeonInfo PartyDungeonInfo { get; } = new();
+
     public int ShareMethod_Auto { get; set; }
 
     public uint uPartyTargetUnique { get; set; }

@@ -6,6 +6,12 @@ public sealed class QuestTabUIContainer : UnbuiltView
 {
     public void MainQuestAutoStart() { }
 
+    public void ClickMainQuest(int type) { }
+
+    public void MainQuestCompleteNextAct() { }
+
+    public void RebirthQuestCompleteNextAct() { }
+
     public MainDirection QuestDirection => field ??= Create<MainDirection>(Node, active: false);
 
     public bool bMapLoadWait { get; set; }

@@ -1,5 +1,123 @@
 namespace Sorvan.Client;
 
-/// <summary>What an NPC says.</summary>
-[NotBuilt]
-public sealed class NpcTalkUIContainer : UnbuiltWindow;
+/// <summary>Told that a talk is over, with the number that it was started under.</summary>
+public delegate void Delegate_NpcTalkReceive(int order);
+
+/// <summary>The talk box: a portrait, a name, and pages of text that type themselves out.</summary>
+public sealed partial class NpcTalkUIContainer : Window
+{
+    private const float fDelay = 0.01f;
+    private const float FadeInSeconds = 0.25f;
+    private const float FadeOutSeconds = 0.1f;
+    private const char PageBreak = '@';
+
+    private Delegate_NpcTalkReceive? Receive;
+    private string[] strArray = [];
+    private int iTalkOrder;
+    private int Order;
+    private Routine? talkRoutine;
+    private Routine? alphaRoutine;
+
+    /// <summary>The talk under way; 0 when there is none.</summary>
+    public int NpcTalkIdx { get; private set; }
+
+    /// <summary>A page is still being typed.</summary>
+    public bool bTalk { get; private set; }
+
+    private static TableMap<int, _TextData_NPCTalkInfo> Talks =>
+        Tables.Get<TextData_NPCTalkInfo>().m_dicTextData_NPCTalkInfo;
+
+    /// <summary>Shows the box. It replaces a talk that is under way; one that the table lacks ends without a call.</summary>
+    public void NpcTalkStart(int order, int npcTalkIdx, Delegate_NpcTalkReceive? dele)
+    {
+        Hub.playerControl.ClearAllAction(keepTarget: false);
+        (Order, NpcTalkIdx, Receive) = (order, Talks.ContainsKey(npcTalkIdx) ? npcTalkIdx : 0, dele);
+        if (NpcTalkIdx != 0 && IsShown)
+            _NpcTalkStart();
+        else
+            SetActive(NpcTalkIdx != 0);
+    }
+
+    /// <summary>Plays talks one after another, up to the first 0 among them, and then acts.</summary>
+    public void TalkThrough(IReadOnlyList<int> talks, Action then)
+    {
+        Continue(finished: 0);
+
+        void Continue(int finished)
+        {
+            if (talks.ElementAtOrDefault(finished) is not 0 and var next)
+                NpcTalkStart(finished + 1, next, Continue);
+            else
+                then();
+        }
+    }
+
+    /// <summary>Completes the page that is being typed, or turns one that is complete.</summary>
+    public void ClickNext()
+    {
+        if (bTalk)
+        {
+            talkRoutine?.Stop();
+            ShowWhole(strArray[iTalkOrder]);
+        }
+        else if (iTalkOrder + 1 < strArray.Length)
+        {
+            TalkStart(strArray[++iTalkOrder]);
+        }
+        else
+        {
+            ClickSkip();
+        }
+    }
+
+    public void ClickSkip() => Restart(ref alphaRoutine, FadeOut());
+
+    public override void Close() => ClickSkip();
+
+    /// <summary>A talk that was interrupted by hiding the box begins again.</summary>
+    protected override void OnShown()
+    {
+        if (NpcTalkIdx != 0)
+            _NpcTalkStart();
+    }
+
+    private void _NpcTalkStart()
+    {
+        var talk = Talks[NpcTalkIdx];
+        if (talk.strNPCTalk_VoiceClip != "0")
+            Hub.PlayVoice(talk.strNPCTalk_VoiceClip);
+
+        ShowSpeaker(talk);
+        (strArray, iTalkOrder) = (talk.strNPCTalk_Talk.Split(PageBreak), 0);
+        TalkStart(strArray[0]);
+        Restart(ref alphaRoutine, CanvasGroup.Fade(0, 1, FadeInSeconds));
+    }
+
+    private void TalkStart(string line) => Restart(ref talkRoutine, TypeOut(line));
+
+    private IEnumerable<Wait> TypeOut(string line)
+    {
+        (bTalk, _turnMark.Active) = (true, false);
+        for (var length = 1; length <= line.Length; length++)
+        {
+            Text_Content.Text = TalkMarkup.ToRichText(line[..length]);
+            yield return Wait.Seconds(fDelay);
+        }
+        ShowWhole(line);
+    }
+
+    private void ShowWhole(string line) =>
+        (Text_Content.Text, bTalk, _turnMark.Active) = (TalkMarkup.ToRichText(line), false, true);
+
+    private IEnumerable<Wait> FadeOut()
+    {
+        PortraitContainer.Active = false;
+        foreach (var step in CanvasGroup.Fade(1, 0, FadeOutSeconds))
+            yield return step;
+
+        Hub.StropVoice();
+        NpcTalkIdx = 0;
+        base.Close();
+        Receive?.Invoke(Order);
+    }
+}

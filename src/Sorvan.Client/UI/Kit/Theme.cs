@@ -43,6 +43,7 @@ public static class Theme
     public static readonly TextLook Heading = new(34, Gold, Bold: true);
     public static readonly TextLook Subheading = new(28, Gold, Bold: true);
     public static readonly TextLook Body = new(26, Parchment);
+    public static readonly TextLook Speech = Body with { Size = 32 };
     public static readonly TextLook Strong = Body with { Bold = true };
     public static readonly TextLook Quiet = Body.In(Muted);
     public static readonly TextLook Small = new(SmallestText, Parchment);

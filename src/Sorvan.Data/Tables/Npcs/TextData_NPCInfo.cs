@@ -115,6 +115,9 @@ public sealed class _TextData_NPCInfo
     /// <summary>Bit n stands for tribe n + 1.</summary>
     [Column(125, "tribes")]
     public int i32TribeType { get; init; }
+
+    /// <summary>The talisman whose effect it gives to whoever talks to it; 0 for none.</summary>
+    public int Blessing => iNPC_Function == enum_NpcFunction.INTERACTIVE ? iNPC_FunctionVar : 0;
 }
 
 /// <summary>Every kind of NPC.</summary>

@@ -11,15 +11,19 @@ internal static class Charms
 {
     private const int IsCharm = 1;
 
+    public static void StartCharm(this Player player, _TextData_ItemInfo charm)
+    {
+        var seconds = (uint)TimeSpan.FromMilliseconds(charm.iItem_DurationTime).TotalSeconds;
+        player.Hero.Charms[charm.iItem_Index] = player.World.Timestamp + seconds;
+        player.SendStats();
+    }
+
     /// <summary>The client holds further talismans back until it has heard of its blessing, even if that is unchanged.</summary>
     [Uses(ItemDetailType.BuJeog), Uses(ItemDetailType.PeriodBuJeog)]
     private static UseResult Burn(Use use)
     {
-        var player = use.Player;
-        player.Hero.Charms[use.Stack.Index] =
-            player.World.Timestamp + (uint)TimeSpan.FromMilliseconds(use.Row.iItem_DurationTime).TotalSeconds;
-        player.SendStats();
-        player.AddDangun(0);
+        use.Player.StartCharm(use.Row);
+        use.Player.AddDangun(0);
         return UseResult.Used;
     }
 

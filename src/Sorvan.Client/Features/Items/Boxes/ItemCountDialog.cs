@@ -14,11 +14,11 @@ public abstract class ItemCountDialog : Window
 
     public abstract void ConfirmButton();
 
-    protected void Present(_TextData_ItemInfo row, ulong unique, int most, int? span = null)
+    protected void Present(_TextData_ItemInfo row, ulong unique, int most, int? span = null, int? held = null)
     {
         (ItemIndex, ItemUnique) = (row.iItem_Index, unique);
         (_name.Text, _name.Color) = (row.strItem_Name, Grades.ColorOf(row.iItem_ItemRank));
-        _icon.SetItemIcon(ItemIndex, Hub.FindCarried(unique)?.qtx ?? 0);
+        _icon.SetItemIcon(ItemIndex, held ?? Hub.FindCarried(unique)?.qtx ?? 0);
         _count.Reset(most, span);
         SetActive(true);
     }

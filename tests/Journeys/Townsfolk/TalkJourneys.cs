@@ -1,0 +1,68 @@
+namespace Sorvan.Journeys;
+
+public sealed class TalkJourneys
+{
+    private const int ShamansTalk = 2;
+    private const int ShamansBlessing = 4036;
+
+    [Theory]
+    [InlineData("one|two", "one\ntwo")]
+    [InlineData("a #", "a <color=#ff0000></color>")]
+    [InlineData("*gold^ and $bl", "<color=#ffff00>gold</color> and <color=#0080FF>bl</color>")]
+    [InlineData("&green^.", "<color=#007414>green</color>.")]
+    public void Any_beginning_of_a_line_is_whole_rich_text(string line, string shown) =>
+        Assert.Equal(shown, TalkMarkup.ToRichText(line));
+
+    [Fact]
+    public void The_shaman_talks_page_by_page_and_her_blessing_outlasts_a_relog()
+    {
+        using var game = Game.EnterWorld();
+        game.TalkTo(Npcs.Shaman).Expect("Shaman Wol", "Next");
+        var box = game.Find<NpcTalkUIContainer>();
+        Assert.True(box.bTalk);
+
+        game.Tap("Next");
+        Assert.True(game.Sees("Stand still, and let the bells ring over you."));
+        game.Tap("Next").Expect("walk with you a while.").Wait(0.5f).Shot("townsfolk/talk");
+        Assert.Empty(game.Sandbox.Received<CP_Npc_Buff>());
+
+        game.Tap("Next").WaitUntil(() => IsBlessed(game));
+        Assert.False(box.IsOpen);
+        game.Relog().WaitUntil(() => IsBlessed(game));
+    }
+
+    [Fact]
+    public void A_talk_calls_back_once_unless_it_is_replaced_or_unknown()
+    {
+        using var game = Game.EnterWorld();
+        var box = game.Hub.PlayUIManager.NpcTalkUIContainer;
+        List<int> ended = [];
+
+        box.NpcTalkStart(1, npcTalkIdx: 999, ended.Add);
+        Assert.False(box.IsOpen);
+
+        box.NpcTalkStart(2, ShamansTalk, ended.Add);
+        box.NpcTalkStart(3, ShamansTalk, ended.Add);
+        game.Tap("Next").Tap("Next").Expect("The spirits");
+        box.SetActive(false);
+        box.SetActive(true);
+        game.Expect("Stand still").Key(Key.Escape).Wait(1);
+        Assert.Equal([3], ended);
+    }
+
+    [Fact]
+    public void The_inn_heals_for_more_coins_each_time_and_then_for_diamonds()
+    {
+        using var game = Game.EnterWorld(hero => (hero.Hp, hero.Money, hero.Rubies) = (1, 1000, 8));
+        game.TalkTo(Npcs.Innkeeper).Expect("Coins to pay", "50").Shot("townsfolk/inn").Tap("UI.CONFIRM.CHECK");
+        game.WaitUntil(() => game.Hub.money == 950);
+        Assert.Equal(game.Hub.maxHp, game.Me.currentHP);
+
+        game.Relog();
+        foreach (var price in (string[])["100", "200", "Diamonds to pay"])
+            game.TalkTo(Npcs.Innkeeper).Expect(price).Tap("UI.CONFIRM.CHECK").Frames(3);
+        Assert.Equal((650, 3), (game.Hub.money, game.Hub.rubies));
+    }
+
+    private static bool IsBlessed(Game game) => game.Me.dicApplyBuJeog.ContainsKey(ShamansBlessing);
+}
