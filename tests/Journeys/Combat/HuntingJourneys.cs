@@ -8,6 +8,44 @@ public sealed class HuntingJourneys
     private const int ScopeShift = 3;
 
     [Fact]
+    public void The_hunt_kills_one_monster_after_another_and_picks_up_what_falls()
+    {
+        using var game = OnAnEmptyField(hero => hero.AtLevel(10));
+        var boar = game.Spawn(Npcs.Boar, dx: 3);
+        var wolf = game.Spawn(Npcs.Wolf, dx: -1, dy: -5);
+        game.OnServer(player =>
+            player.Avatar.FindInView(boar.unique)!.Fallen += fallen => fallen.Drop(Items.IronSword)
+        );
+
+        Hunt(game)
+            .WaitUntil(() => game.Sandbox.Received<CP_Attack>().Count > 0)
+            .Wait(0.5f)
+            .Shot("combat/hunt-fighting");
+        game.WaitUntil(() => game.Hub.CarriedItems.Any(item => item.index == Items.IronSword))
+            .Shot("combat/hunt-looted");
+        game.WaitUntil(() => wolf.deadOrAlive == DeadOrAlive.DEAD, seconds: 30);
+    }
+
+    [Fact]
+    public void A_hunter_casts_a_buff_once_and_drinks_only_below_the_threshold()
+    {
+        const int ironBreath = 105;
+        using var game = OnAnEmptyField(hero => hero.AtLevel(20).WithSkillSlot(0, ironBreath, auto: true));
+
+        WoundTo(Hunt(game), percent: 55).Wait(2);
+        Assert.Empty(Drinks());
+
+        WoundTo(game, percent: 40).WaitUntil(() => Drinks().Any()).Wait(0.2f).Shot("combat/hunt-drinking");
+
+        // The skill has cooled down again well before its buff ends.
+        game.Wait(22, step: 0.05f);
+        Assert.Contains(ironBreath, game.Me.dicApplyBuff.Keys);
+        Assert.Single(game.Sandbox.Received<CP_Skill>());
+
+        IEnumerable<CP_ItemUse> Drinks() => game.Sandbox.Received<CP_ItemUse>();
+    }
+
+    [Fact]
     public void With_nothing_to_hunt_it_roams_within_its_scope_and_never_steps_on_the_exit_beside_it()
     {
         const int radius = 3;
@@ -63,7 +101,15 @@ public sealed class HuntingJourneys
         Assert.Empty(game.Sandbox.Received<CP_Attack>());
     }
 
-    private static Game OnAnEmptyField() => Game.EnterWorld(hero => hero.At(Maps.Fields)).ClearField().Wait(0.5f);
+    private static Game OnAnEmptyField(Action<Hero>? prepare = null) =>
+        Game.EnterWorld(prepare + (hero => hero.At(Maps.Fields))).ClearField().Wait(0.5f);
+
+    private static Game WoundTo(Game game, int percent) =>
+        game.OnServer(player =>
+        {
+            player.Hero.Hp = player.Avatar.FullHealth * percent / 100;
+            player.SendVitals();
+        });
 
     private static Game Hunt(Game game) => game.Tap("Icon_Auto");
 
