@@ -35,6 +35,7 @@ public sealed partial class NetworkProcess
             Windows.IfOpen<BuffListUIContainer>()?.ReSet();
         }
 
+        fallen.AttackerMarkOnOff(false);
         fallen.liveSpeed = 1;
         if (Windows.PartyTabUIContainer.uPartyTargetUnique == who)
             Windows.PartyTabUIContainer.InitPartTarget(false);

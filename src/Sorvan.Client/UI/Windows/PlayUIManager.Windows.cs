@@ -132,7 +132,7 @@ public sealed partial class PlayUIManager
     public LootDisplayUIManager _LootDisplayUIManager => Standing<LootDisplayUIManager>(UILayer.Hud);
     public AutoManager AutoManager => Standing<AutoManager>(UILayer.Hud);
     public ScheduleTimer ScheduleTimer => Fixed<ScheduleTimer>(UILayer.Hud);
-    public DeathUIContainer DeathUIContainer => Fixed<DeathUIContainer>(UILayer.Cover);
+    public DeathUIContainer DeathUIContainer => Fixed<DeathUIContainer>(UILayer.Popups);
     public TutorialUIContainer TutorialUIContainer => Fixed<TutorialUIContainer>(UILayer.Cover);
     public TutorialSkipUI _TutorialSkipUI => Fixed<TutorialSkipUI>(UILayer.Cover);
     public Panel_BG_SaveMode Panel_BG_SaveMode => Fixed<Panel_BG_SaveMode>(UILayer.Cover);

@@ -46,11 +46,11 @@ public static class Spoils
     /// <summary>The chance of each entry of a drop list. The last is that of all further ones.</summary>
     private static readonly double[] DropChances = [0.5, 0.2, 0.05];
 
-    /// <summary>Throws an item to a cell beside a unit.</summary>
+    /// <summary>Throws an item to a cell beside a unit: an empty one, if there is any.</summary>
     public static Loot Drop(this Unit bearer, int item, Avatar? owner = null)
     {
         var world = bearer.World;
-        var landing = bearer.Cell + Cells.Steps[world.Dice.Next(Cells.Steps.Count)];
+        var landing = Cells.Steps.Select(step => bearer.Cell + step).MinBy(cell => bearer.Zone.Units.Count(unit => unit.Cell == cell) + world.Dice.NextDouble());
         var loot = bearer.Zone.Add(new Loot(world, item, bearer.Cell) { Owner = owner }, landing);
         world.After(ReservedSeconds, () => Release(loot));
         world.After(LyingSeconds, loot.Leave);

@@ -1,0 +1,108 @@
+namespace Sorvan.Journeys;
+
+/// <summary>The replies that a server may send, but that the starter world never brings about.</summary>
+public sealed class CombatReplyTests : IDisposable
+{
+    private const int CleavingStrike = 101;
+    private const int Stunned = 13;
+
+    private readonly Game _game = Game.EnterWorld(hero => hero.At(Maps.Fields).Knowing(CleavingStrike, level: 9)).ClearField();
+
+    private uint Me => _game.Me.unique;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_refused_attack_frees_the_lock_and_swings_but_shows_nothing()
+    {
+        var boar = _game.Spawn(Npcs.Boar);
+        _game.Control.networkLock = true;
+
+        Receive(new SP_Attack { dwFieldUnique = Me, dwFieldUnique_Target = boar.unique, _result = 1, u64Damage = 9 });
+
+        Assert.Equal((false, true), (_game.Control.networkLock, _game.Me.IsActing));
+        Assert.Empty(_game.Wait(0.5f).Effects(BlowReport.Damage));
+    }
+
+    [Fact]
+    public void Numbers_show_only_for_the_players_own_fights_and_a_bonus_hit_lands_later()
+    {
+        var (one, other) = (_game.Meet("One").unique, _game.Meet("Other", dx: 3).unique);
+
+        Receive(new SP_Attack { dwFieldUnique = one, dwFieldUnique_Target = other, u64Damage = 1 });
+        Assert.Equal(0, _game.Hub.m_LogoutLimit);
+        Receive(new SP_DamageAppear { ui32FieldUnique = 99999, ui32FieldUnique_Target = Me, ui64Damage = 2 });
+        Receive(new SP_BONUS_ATTACK { dwFieldUnique = one, dwFieldUnique_Target = Me, u64Damage = 3 });
+        Assert.Equal(5, _game.Hub.m_LogoutLimit);
+        Assert.Equal([one], _game.Hub.dic_Attacker.Keys);
+
+        Assert.Empty(_game.Wait(0.5f).Effects(BlowReport.Damage));
+        Assert.Equal(["2"], NumbersTaken());
+        _game.Wait(0.2f);
+        Assert.Equal(["2", "3"], NumbersTaken());
+
+        IEnumerable<string> NumbersTaken() => _game.Effects(BlowReport.MyDamage).Select(number => number.Displaytext!.Text).Order();
+    }
+
+    [Fact]
+    public void The_death_of_somebody_unknown_is_reported_and_nothing_else()
+    {
+        _game.AllowError("Unknown Die :99999");
+
+        Receive(new SP_Die { dwFieldUnique_die = 99999 });
+
+        Assert.Single(_game.Frames(3).Sandbox.Received<CP_ErrorLog>());
+    }
+
+    [Theory]
+    [InlineData(8, 0, true)]
+    [InlineData(8, 1, false)]
+    [InlineData(10, 0, false)]
+    [InlineData(0, 0, true)]
+    public void Only_a_cast_that_succeeds_or_finds_nothing_to_cleanse_cools_down(int outcome, int phase, bool coolsDown)
+    {
+        // The bonus leads past the table's last level, so the held level counts.
+        _game.Hub.activeSkillLevelAddedByItem = 2;
+
+        Receive(new SP_Skill { _result = outcome, Type = phase, iSkillIndex = CleavingStrike, dwFieldUnique1 = Me });
+
+        Assert.Equal(coolsDown, !_game.Hub.SkillCoolCheck(CleavingStrike));
+    }
+
+    [Fact]
+    public void A_resisted_ailment_shows_the_resistance_and_does_not_take_hold()
+    {
+        Receive(new SP_Skill { Type = 1, iSkillIndex = Stunned, iSkillLv = 1, dwFieldUnique2 = Me });
+
+        _game.WaitForEffect(BlowReport.Resistance).WaitForEffect("EFF_DeBuff_Resist").Shot("combat/resisted");
+        Assert.False(_game.Control.IsStun);
+        Assert.Empty(_game.Effects("EFF_Stunned"));
+    }
+
+    [Fact]
+    public void With_others_effects_off_only_the_players_own_skills_show()
+    {
+        var (other, boar) = (_game.Meet("Other").unique, _game.Spawn(Npcs.Boar, dx: 3).unique);
+        _game.Hub.i32ToggleOtherEffect = 0;
+
+        foreach (var caster in (uint[])[other, 99999, Me])
+            _game.Hub.SkillManage.SkillEff(CleavingStrike, 1, caster, boar, 1, 0, 1);
+
+        Assert.Single(_game.Frames(3).Effects("EFF_Cleave"));
+    }
+
+    [Fact]
+    public void Loot_that_becomes_anothers_is_no_longer_the_target()
+    {
+        var hide = _game.FromServer(player => player.Avatar.Drop(7001).FieldId);
+        _game.Control.SetClickedTarget(_game.Hub.liveFieldDic[hide]);
+
+        Receive(new SP_Field_Owner { uNPCUnique = hide, uOwnerUnique = 0 });
+        Assert.NotNull(_game.Control.TargetClickable);
+
+        Receive(new SP_Field_Owner { uNPCUnique = hide, uOwnerUnique = 99999 });
+        Assert.Null(_game.Control.TargetClickable);
+    }
+
+    private void Receive(SIOCPPacket record) => _game.Hub.networkMain.Dispatch(record);
+}
