@@ -19,10 +19,12 @@ public sealed partial class Game
 
     /// <summary>The effects of that name that are playing, light twins included.</summary>
     public IEnumerable<EffectEndEvent> Effects(string name) =>
-        Stage.Root.AllBelow<EffectEndEvent>()
+        Stage
+            .Root.AllBelow<EffectEndEvent>()
             .Concat(Stage.Scene.AllBelow<EffectEndEvent>())
             .Where(effect => effect.IsShown && effect.Node.Name.Replace(GOPoolManager.LowQuality, "") == name)
             .Distinct();
 
-    public Game WaitForEffect(string name, float seconds = Patience) => WaitUntil(() => Effects(name).Any(), seconds, what: name);
+    public Game WaitForEffect(string name, float seconds = Patience) =>
+        WaitUntil(() => Effects(name).Any(), seconds, what: name);
 }

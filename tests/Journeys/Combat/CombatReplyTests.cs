@@ -6,7 +6,8 @@ public sealed class CombatReplyTests : IDisposable
     private const int CleavingStrike = 101;
     private const int Stunned = 13;
 
-    private readonly Game _game = Game.EnterWorld(hero => hero.At(Maps.Fields).Knowing(CleavingStrike, level: 9)).ClearField();
+    private readonly Game _game = Game.EnterWorld(hero => hero.At(Maps.Fields).Knowing(CleavingStrike, level: 9))
+        .ClearField();
 
     private uint Me => _game.Me.unique;
 
@@ -18,7 +19,15 @@ public sealed class CombatReplyTests : IDisposable
         var boar = _game.Spawn(Npcs.Boar);
         _game.Control.networkLock = true;
 
-        Receive(new SP_Attack { dwFieldUnique = Me, dwFieldUnique_Target = boar.unique, _result = 1, u64Damage = 9 });
+        Receive(
+            new SP_Attack
+            {
+                dwFieldUnique = Me,
+                dwFieldUnique_Target = boar.unique,
+                _result = 1,
+                u64Damage = 9,
+            }
+        );
 
         Assert.Equal((false, true), (_game.Control.networkLock, _game.Me.IsActing));
         Assert.Empty(_game.Wait(0.5f).Effects(BlowReport.Damage));
@@ -29,10 +38,31 @@ public sealed class CombatReplyTests : IDisposable
     {
         var (one, other) = (_game.Meet("One").unique, _game.Meet("Other", dx: 3).unique);
 
-        Receive(new SP_Attack { dwFieldUnique = one, dwFieldUnique_Target = other, u64Damage = 1 });
+        Receive(
+            new SP_Attack
+            {
+                dwFieldUnique = one,
+                dwFieldUnique_Target = other,
+                u64Damage = 1,
+            }
+        );
         Assert.Equal(0, _game.Hub.m_LogoutLimit);
-        Receive(new SP_DamageAppear { ui32FieldUnique = 99999, ui32FieldUnique_Target = Me, ui64Damage = 2 });
-        Receive(new SP_BONUS_ATTACK { dwFieldUnique = one, dwFieldUnique_Target = Me, u64Damage = 3 });
+        Receive(
+            new SP_DamageAppear
+            {
+                ui32FieldUnique = 99999,
+                ui32FieldUnique_Target = Me,
+                ui64Damage = 2,
+            }
+        );
+        Receive(
+            new SP_BONUS_ATTACK
+            {
+                dwFieldUnique = one,
+                dwFieldUnique_Target = Me,
+                u64Damage = 3,
+            }
+        );
         Assert.Equal(5, _game.Hub.m_LogoutLimit);
         Assert.Equal([one], _game.Hub.dic_Attacker.Keys);
 
@@ -41,7 +71,8 @@ public sealed class CombatReplyTests : IDisposable
         _game.Wait(0.2f);
         Assert.Equal(["2", "3"], NumbersTaken());
 
-        IEnumerable<string> NumbersTaken() => _game.Effects(BlowReport.MyDamage).Select(number => number.Displaytext!.Text).Order();
+        IEnumerable<string> NumbersTaken() =>
+            _game.Effects(BlowReport.MyDamage).Select(number => number.Displaytext!.Text).Order();
     }
 
     [Fact]
@@ -64,7 +95,15 @@ public sealed class CombatReplyTests : IDisposable
         // The bonus leads past the table's last level, so the held level counts.
         _game.Hub.activeSkillLevelAddedByItem = 2;
 
-        Receive(new SP_Skill { _result = outcome, Type = phase, iSkillIndex = CleavingStrike, dwFieldUnique1 = Me });
+        Receive(
+            new SP_Skill
+            {
+                _result = outcome,
+                Type = phase,
+                iSkillIndex = CleavingStrike,
+                dwFieldUnique1 = Me,
+            }
+        );
 
         Assert.Equal(coolsDown, !_game.Hub.SkillCoolCheck(CleavingStrike));
     }
@@ -72,7 +111,15 @@ public sealed class CombatReplyTests : IDisposable
     [Fact]
     public void A_resisted_ailment_shows_the_resistance_and_does_not_take_hold()
     {
-        Receive(new SP_Skill { Type = 1, iSkillIndex = Stunned, iSkillLv = 1, dwFieldUnique2 = Me });
+        Receive(
+            new SP_Skill
+            {
+                Type = 1,
+                iSkillIndex = Stunned,
+                iSkillLv = 1,
+                dwFieldUnique2 = Me,
+            }
+        );
 
         _game.WaitForEffect(BlowReport.Resistance).WaitForEffect("EFF_DeBuff_Resist").Shot("combat/resisted");
         Assert.False(_game.Control.IsStun);

@@ -17,7 +17,10 @@ public sealed class DeathJourneys
         Assert.Equal((Maps.Village, game.Hub.maxHp, 76), (game.Hub.MyMapIndex, game.Me.currentHP, game.Hub.expPoint));
 
         OpenRestore(game.Relog()).Tap(Target.Of<ListItem_Restore>(_ => true)).Shot("combat/restore");
-        game.Tap("Restore free (3 left)").Shot("combat/restore-confirm").Tap("Confirm").Expect("There is nothing to restore.");
+        game.Tap("Restore free (3 left)")
+            .Shot("combat/restore-confirm")
+            .Tap("Confirm")
+            .Expect("There is nothing to restore.");
         Assert.Equal((Experience, 2, false), (game.Hub.expPoint, game.Hub.freeRestoreExpCnt, game.Hub.restore));
     }
 
@@ -27,7 +30,12 @@ public sealed class DeathJourneys
         using var game = InTheFields(hero => hero.Rubies = 130);
         var spot = game.Me.finaltilexy;
 
-        game.DieTo(game.Spawn(Npcs.Wolf)).Tap("Rise here").Shot("combat/rise-here").Tap("Confirm").Frames(3).WaitForArrival();
+        game.DieTo(game.Spawn(Npcs.Wolf))
+            .Tap("Rise here")
+            .Shot("combat/rise-here")
+            .Tap("Confirm")
+            .Frames(3)
+            .WaitForArrival();
         Assert.Equal((Maps.Fields, spot, 30), (game.Hub.MyMapIndex, game.Me.finaltilexy, game.Hub.rubies));
         Assert.Equal(spot + new Cell(-1, 1), game.Wait(2).WalkTo(spot + new Cell(-1, 1)).Me.finaltilexy);
 
@@ -38,11 +46,18 @@ public sealed class DeathJourneys
     [Fact]
     public void An_outlaw_slain_by_a_player_cannot_rise_in_place_and_buys_a_lost_sword_back()
     {
-        using var game = InTheFields(hero => (hero.Holding(Items.IronSword, enchant: 3).Tendency, hero.Experience, hero.Money) = (-10001, 0, 5000));
+        using var game = InTheFields(hero =>
+            (hero.Holding(Items.IronSword, enchant: 3).Tendency, hero.Experience, hero.Money) = (-10001, 0, 5000)
+        );
 
-        game.DieTo(game.Meet("Constable")).Expect("Constable", "-10,001", "Items lost").ExpectNo("Rise here").Shot("combat/death-outlaw");
+        game.DieTo(game.Meet("Constable"))
+            .Expect("Constable", "-10,001", "Items lost")
+            .ExpectNo("Rise here")
+            .Shot("combat/death-outlaw");
         Assert.Equal(0, game.CountOf(Items.IronSword));
-        OpenRestore(game.Tap("Return to town").Frames(3).WaitForArrival()).Tap("Iron Sword").Shot("combat/restore-item");
+        OpenRestore(game.Tap("Return to town").Frames(3).WaitForArrival())
+            .Tap("Iron Sword")
+            .Shot("combat/restore-item");
         game.Tap("UI.RESOTRE").Tap("Confirm").Frames(3);
 
         Assert.Equal(3, game.Hub.inventoryItems.Values.Single(item => item.index == Items.IronSword).reinforcement);
@@ -55,10 +70,32 @@ public sealed class DeathJourneys
         var now = game.FromServer(player => player.World.Timestamp);
         RestoreExp[] losses =
         [
-            new() { uUid = 1, iLossExp = 48, iLimitTime = now - 1 },
-            new() { uUid = 2, iLossExp = 96, iLimitTime = now + 4 },
-            new() { uUid = 3, iLossExp = 0, iLimitTime = now + 900 },
-            new() { uUid = 4, iLossExp = 240, iLimitTime = now + 900, iCashCost = 1234, bVillainType = true },
+            new()
+            {
+                uUid = 1,
+                iLossExp = 48,
+                iLimitTime = now - 1,
+            },
+            new()
+            {
+                uUid = 2,
+                iLossExp = 96,
+                iLimitTime = now + 4,
+            },
+            new()
+            {
+                uUid = 3,
+                iLossExp = 0,
+                iLimitTime = now + 900,
+            },
+            new()
+            {
+                uUid = 4,
+                iLossExp = 240,
+                iLimitTime = now + 900,
+                iCashCost = 1234,
+                bVillainType = true,
+            },
         ];
         game.Sandbox.AnswerNext<CP_RestoreInfo>(new SP_RestoreInfo { iFreeRestoreExpCnt = 1, restoreExp = losses });
 

@@ -15,7 +15,7 @@ public sealed class FightJourneys
 
         game.TapOn(boar).Shot("combat/fight-selected", after: 0.3f);
         game.TapOn(boar).WaitForEffect(BlowReport.Damage).Shot("combat/fight-blow", after: 0.1f);
-        game.WaitForEffect("EFF_Coin_Drop").Shot("combat/fight-level-up", after: 0.45f);
+        game.WaitForEffect("EFF_Coin_Drop").Shot("combat/fight-level-up", after: 0.55f);
         Assert.Equal((2, 5, DeadOrAlive.DEAD), (game.Me.level, game.Hub.expPoint, boar.deadOrAlive));
         Assert.True(game.Hub.money > coins);
 
@@ -36,12 +36,20 @@ public sealed class FightJourneys
         var wolf = game.Spawn(Npcs.Wolf, dx: 1, dy: -1);
         game.TapOn(wolf).TapOn(wolf);
 
-        foreach (var (report, shot) in new[] { (BlowReport.MyDamage, "hurt"), (BlowReport.Miss, "miss"), (BlowReport.Critical, "critical") })
+        foreach (
+            var (report, shot) in new[]
+            {
+                (BlowReport.MyDamage, "hurt"),
+                (BlowReport.Miss, "miss"),
+                (BlowReport.Critical, "critical"),
+            }
+        )
         {
             for (var rounds = 0; !game.Effects(report).Any(); rounds++)
             {
                 Assert.True(rounds < 1000, $"No {shot} came.");
-                game.Frames(2, 0.05f).OnServer(wolf, (player, unit) => (unit.Health, player.Hero.Hp) = (unit.FullHealth, 500));
+                game.Frames(2, 0.05f)
+                    .OnServer(wolf, (player, unit) => (unit.Health, player.Hero.Hp) = (unit.FullHealth, 500));
             }
             game.Shot($"combat/fight-{shot}", after: 0.15f);
         }
@@ -52,10 +60,13 @@ public sealed class FightJourneys
     public void A_wolf_sets_on_a_passer_by_and_another_takes_its_place_when_it_is_slain()
     {
         using var game = Game.EnterWorld(hero => hero.At(Maps.Fields).AtLevel(30)).ClearField();
-        var first = game.FromServer(player => player.Avatar.Zone.Spawn(new MapSpawn(Npcs.Wolf, 195, 190, 0, 0, 0, BattlePattern: 1)).FieldId);
+        var first = game.FromServer(player =>
+            player.Avatar.Zone.Spawn(new MapSpawn(Npcs.Wolf, 195, 190, 0, 0, 0, BattlePattern: 1)).FieldId
+        );
 
         game.Wait(8, step: 0.1f).WaitUntil(() => game.Me.currentHP < game.Hub.maxHp);
-        game.OnServer(game.Hub.liveFieldDic[first], (player, wolf) => wolf.Suffer(new Blow(1000), player.Avatar)).Wait(13, step: 0.1f);
+        game.OnServer(game.Hub.liveFieldDic[first], (player, wolf) => wolf.Suffer(new Blow(1000), player.Avatar))
+            .Wait(13, step: 0.1f);
 
         Assert.NotEqual(first, Assert.Single(game.Hub.liveFieldDic.Values.OfType<NPC>()).unique);
     }

@@ -23,7 +23,10 @@ public sealed class SkillCastJourneys
         using var game = Knowing(job, skills);
         foreach (var (slot, skill) in skills.Index())
         {
-            var (look, range) = (game.Hub.SkillManage.GetSkillInfo(skill)!, game.FromServer(player => player.World.SkillRow(skill).Skill_RangeTile));
+            var (look, range) = (
+                game.Hub.SkillManage.GetSkillInfo(skill)!,
+                game.FromServer(player => player.World.SkillRow(skill).Skill_RangeTile)
+            );
             var apart = Math.Clamp(range, 1, 2) * (slot % 2 == 0 ? 1 : -1);
             game.ClearField().Wait(1.5f, step: 0.1f).Control.SetClickedTarget(game.Spawn(Goblin, apart, -apart));
             var mana = game.Wait(1).OnServer(player => player.Hero.Heal()).Hub.maxMp;
@@ -35,7 +38,8 @@ public sealed class SkillCastJourneys
             if (look is { _strShotEff_Obj: not "" and var cast })
                 game.WaitForEffect(cast).Shot($"combat/skill-{skill}", after: 0.25f);
             else
-                game.WaitUntil(() => game.Effects(look._strTargetEff_Obj).Concat(game.Effects(BlowReport.Miss)).Any()).Shot($"combat/skill-{skill}", after: 0.08f);
+                game.WaitUntil(() => game.Effects(look._strTargetEff_Obj).Concat(game.Effects(BlowReport.Miss)).Any())
+                    .Shot($"combat/skill-{skill}", after: 0.08f);
         }
     }
 
@@ -110,7 +114,8 @@ public sealed class SkillCastJourneys
     {
         using var game = Knowing(PCJob.SwordsMan, IronBreath);
         var (tiger, goal) = (game.Spawn(Npcs.Tiger, -2, 2), game.Me.finaltilexy + new Cell(2, -2));
-        game.Wait(1).OnServer(tiger, (player, unit) => player.Avatar.Receive(player.World.SkillRow(Stunned), from: unit));
+        game.Wait(1)
+            .OnServer(tiger, (player, unit) => player.Avatar.Receive(player.World.SkillRow(Stunned), from: unit));
 
         game.Shot("combat/stunned", after: 0.3f).TapCell(goal).TapSlot(0).Wait(0.5f);
         Assert.Empty(game.Sandbox.Received<CP_Move>());
@@ -125,15 +130,25 @@ public sealed class SkillCastJourneys
         using var game = Knowing(PCJob.Monk);
         foreach (var (place, skill) in new[] { 5, 6, 7, 11, 12, 307, 601 }.Index())
         {
-            var bearer = game.Meet($"Bearer{skill}", 2 * place - 2, 10 - 2 * place);
-            game.OnServer(bearer, (player, unit) => unit.Receive(player.World.SkillRow(skill), from: player.Avatar)).Wait(0.2f);
+            var bearer = game.Meet($"Bearer{skill}", 2 * place - 10, 2 - 2 * place);
+            game.OnServer(bearer, (player, unit) => unit.Receive(player.World.SkillRow(skill), from: player.Avatar))
+                .Wait(0.2f);
             Assert.True(bearer.BuffCheck(skill));
         }
         game.Shot("combat/auras", after: 1);
     }
 
     private static Game Knowing(PCJob job, params int[] skills) =>
-        Game.EnterWorld(hero => skills.Index().Aggregate(hero.At(Maps.Fields).AtLevel(20), (same, skill) => same.WithSkillSlot(skill.Index, skill.Item)), job: job)
+        Game.EnterWorld(
+                hero =>
+                    skills
+                        .Index()
+                        .Aggregate(
+                            hero.At(Maps.Fields).AtLevel(20),
+                            (same, skill) => same.WithSkillSlot(skill.Index, skill.Item)
+                        ),
+                job: job
+            )
             .ClearField()
             .Wait(0.5f);
 }

@@ -5,11 +5,15 @@ public sealed class RevealTests
     [Fact]
     public void An_image_shows_its_children_only_once_it_is_opaque_and_starts_over_when_shown_again()
     {
-        Node picture = null!, child = null!;
+        Node picture = null!,
+            child = null!;
         using var game = Game.Showing(() =>
         {
             child = new Node();
-            return picture = new Node().With(child).With(new Image()).With(new SimpleImageFadeIn { childs = [child], fadeInSpeed = 1 });
+            return picture = new Node()
+                .With(child)
+                .With(new Image())
+                .With(new SimpleImageFadeIn { childs = [child], fadeInSpeed = 1 });
         });
 
         game.Wait(1.8f);

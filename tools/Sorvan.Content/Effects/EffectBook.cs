@@ -59,11 +59,13 @@ public sealed class EffectBook
         {
             null => null,
             [var only] when float.TryParse(only, out var value) => new Spread(value, value),
-            [var first, var last] when float.TryParse(first, out var from) && float.TryParse(last, out var to) => new Spread(from, to),
+            [var first, var last] when float.TryParse(first, out var from) && float.TryParse(last, out var to) =>
+                new Spread(from, to),
             _ => throw line.Fault($"{key} is a number, or two"),
         };
 
-    private static Color? Tint(Statement line, string key) => line.Colour(key) is var color && color != default ? color : null;
+    private static Color? Tint(Statement line, string key) =>
+        line.Colour(key) is var color && color != default ? color : null;
 
     private void Read(Statement line)
     {
@@ -97,15 +99,21 @@ public sealed class EffectBook
     private List<EffectLayer> Borrow(Statement line)
     {
         var name = line.Word();
-        var (color, scale, offset, delay) = (Tint(line, "color"), line.Number("scale", 1), line.Pair("at", default), line.Number("after", 0));
-        return (_pieces.GetValueOrDefault(name) ?? throw line.Fault($"nothing above is called {name}")).ConvertAll(layer =>
-            layer with
-            {
-                Color = layer.Color ?? color,
-                Scale = layer.Scale * scale,
-                Offset = layer.Offset * scale + offset,
-                Delay = layer.Delay + delay,
-            }
+        var (color, scale, offset, delay) = (
+            Tint(line, "color"),
+            line.Number("scale", 1),
+            line.Pair("at", default),
+            line.Number("after", 0)
+        );
+        return (_pieces.GetValueOrDefault(name) ?? throw line.Fault($"nothing above is called {name}")).ConvertAll(
+            layer =>
+                layer with
+                {
+                    Color = layer.Color ?? color,
+                    Scale = layer.Scale * scale,
+                    Offset = layer.Offset * scale + offset,
+                    Delay = layer.Delay + delay,
+                }
         );
     }
 
@@ -138,6 +146,8 @@ public sealed class EffectBook
     private string Named(Statement line, string key)
     {
         var name = line.Text(key);
-        return name is null || Effects.ContainsKey(name) ? name ?? "" : throw line.Fault($"no effect above is called {name}");
+        return name is null || Effects.ContainsKey(name)
+            ? name ?? ""
+            : throw line.Fault($"no effect above is called {name}");
     }
 }

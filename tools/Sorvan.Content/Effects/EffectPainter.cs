@@ -13,7 +13,9 @@ public sealed class EffectPainter : Painter
 
     public override void Paint(ContentFolder content, PaintOutput output)
     {
-        var book = new EffectBook(content.Files(Folder, "*.effects").SelectMany(file => Statement.Read(file, content.Read(file))));
+        var book = new EffectBook(
+            content.Files(Folder, "*.effects").SelectMany(file => Statement.Read(file, content.Read(file)))
+        );
         foreach (var (name, effect) in book.Effects)
             output.To("effectdata").Json(name, effect);
         foreach (var look in book.Skills)

@@ -88,7 +88,7 @@ public sealed class MyCharacterEffect : Component
     {
         for (var done = 0f; done < 1; done += Time.Delta / Seconds)
         {
-            LevelUpText.Node.Y = 1.3f + 0.7f * MathF.Sqrt(done);
+            LevelUpText.Node.Y = 2.3f + 0.7f * MathF.Sqrt(done);
             LevelUpText.Alpha = MathF.Min(1, MathF.Min(done * 10, (1 - done) * 4));
             yield return Wait.Frame;
         }

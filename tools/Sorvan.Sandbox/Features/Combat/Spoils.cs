@@ -50,7 +50,9 @@ public static class Spoils
     public static Loot Drop(this Unit bearer, int item, Avatar? owner = null)
     {
         var world = bearer.World;
-        var landing = Cells.Steps.Select(step => bearer.Cell + step).MinBy(cell => bearer.Zone.Units.Count(unit => unit.Cell == cell) + world.Dice.NextDouble());
+        var landing = Cells
+            .Steps.Select(step => bearer.Cell + step)
+            .MinBy(cell => bearer.Zone.Units.Count(unit => unit.Cell == cell) + world.Dice.NextDouble());
         var loot = bearer.Zone.Add(new Loot(world, item, bearer.Cell) { Owner = owner }, landing);
         world.After(ReservedSeconds, () => Release(loot));
         world.After(LyingSeconds, loot.Leave);
