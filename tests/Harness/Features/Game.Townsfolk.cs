@@ -4,6 +4,7 @@ public static partial class Npcs
 {
     public const int Innkeeper = 37;
     public const int Tailor = 38;
+    public const int Quartermaster = 39;
 }
 
 // Talking to the townsfolk.

@@ -59,7 +59,7 @@ public sealed class TalkJourneys
         Assert.Equal(game.Hub.maxHp, game.Me.currentHP);
 
         game.Relog();
-        foreach (var price in (string[])["100", "200", "Diamonds to pay"])
+        foreach (var price in (string[])["100", "200", "Gems to pay"])
             game.TalkTo(Npcs.Innkeeper).Expect(price).Tap("UI.CONFIRM.CHECK").Frames(3);
         Assert.Equal((650, 3), (game.Hub.money, game.Hub.rubies));
     }

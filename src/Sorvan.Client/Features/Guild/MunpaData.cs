@@ -4,6 +4,8 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class MunpaData
 {
+    public int lv { get; set; }
+
     public uint uMunpaDia { get; set; }
 
     public ulong u64MunpaCoin { get; set; }

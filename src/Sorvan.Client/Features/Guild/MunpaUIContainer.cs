@@ -6,6 +6,8 @@ public sealed class MunpaUIContainer : UnbuiltWindow
 {
     public MunpaData? MyMunpaData { get; set; }
 
+    public uint _ui32RemaindTimeStamp { get; set; }
+
     public RedDot _Image_Badge_Attend { get; } = new();
 
     public RedDot _Image_Badge_Donate { get; } = new();

@@ -8,6 +8,9 @@ public sealed partial class GameMain
 
     public float inventoryLimitWeight { get; set; } = 6000;
 
+    /// <summary>What can still be bought without becoming overloaded. It stops a hair short of that share.</summary>
+    public float WeightHeadroom => inventoryLimitWeight * 0.9699f - GetInvenTotalWeight();
+
     public float GetInvenTotalWeight() => inventoryItems.Values.Sum(WeightOf);
 
     /// <summary>The load, as a share of the limit, with some more or less in the bag.</summary>

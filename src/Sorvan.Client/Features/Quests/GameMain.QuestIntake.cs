@@ -12,11 +12,6 @@ public enum QuestReset : byte
 // The quests as the server lists them at entry, and its periodic resets of them.
 public sealed partial class GameMain
 {
-    // How the shop table names the periods of its purchase limits.
-    private const int MonthlyLimit = 1;
-    private const int WeeklyLimit = 2;
-    private const int DailyLimit = 3;
-
     /// <summary>Replaces all quests, and brings the HUD up.</summary>
     public void SetMyQuestInfo(SP_MyQuestInfo _Info)
     {
@@ -55,17 +50,17 @@ public sealed partial class GameMain
         switch (type)
         {
             case QuestReset.Daily:
-                StartOver([.. dicQuest_Mission_D.Values, .. dicQuest_Mission_E.Values], DailyLimit);
+                StartOver([.. dicQuest_Mission_D.Values, .. dicQuest_Mission_E.Values], LimitPeriod.Daily);
                 DealGuildQuests(mqidx);
                 break;
             case QuestReset.Weekly:
-                StartOver(dicQuest_Mission_W.Values, WeeklyLimit);
+                StartOver(dicQuest_Mission_W.Values, LimitPeriod.Weekly);
                 Overwrite(areaQuest1, new QuestInfo());
                 Overwrite(areaQuest2, new QuestInfo());
                 listCompleteAreaQIDX.Clear();
                 break;
             case QuestReset.Monthly:
-                StartOver(dicQuest_Mission_M.Values, MonthlyLimit);
+                StartOver(dicQuest_Mission_M.Values, LimitPeriod.Monthly);
                 break;
             case QuestReset.Guild:
                 DealGuildQuests(mqidx);

@@ -1,14 +1,4 @@
 namespace Sorvan.Client;
 
-/// <summary>One automatic purchase: how many to keep, and what they weigh.</summary>
-public sealed class AutoItem
-{
-    public int iCount { get; set; }
-    public float iWehgit { get; set; }
-
-    public void SetAutoItem(int count, float weight)
-    {
-        iCount = count;
-        iWehgit = weight;
-    }
-}
+/// <summary>One automatic purchase: how many are wanted, and what one of them weighs.</summary>
+public sealed record AutoItem(int iCount, float iWehgit);

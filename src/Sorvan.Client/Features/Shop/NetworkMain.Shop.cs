@@ -3,13 +3,19 @@ namespace Sorvan.Client;
 // Requests of the NPC shops.
 public sealed partial class NetworkMain
 {
+    /// <summary>The lines of the latest purchase and of the latest sale, which the replies do not repeat.</summary>
+    public ItemShopBuy[] LastPurchase { get; private set; } = [];
+
+    /// <inheritdoc cref="LastPurchase"/>
+    public ItemShopSell[] LastSale { get; private set; } = [];
+
     public void NpcShopBuy(int npcIndex, uint fieldUnique, ItemShopBuy[] lines) =>
         Request(
             new CP_ShopBuy
             {
                 iNpcIndex = npcIndex,
                 uNpcFieldUnique = fieldUnique,
-                ItemShopBuy = lines,
+                ItemShopBuy = LastPurchase = lines,
             },
             UILock.NpcShopBuy
         );
@@ -21,7 +27,7 @@ public sealed partial class NetworkMain
             {
                 iNpcIndex = npcIndex,
                 iType = IsInven ? 0 : 1,
-                ItemShopSell = lines,
+                ItemShopSell = LastSale = lines,
             },
             UILock.NpcShopSell
         );

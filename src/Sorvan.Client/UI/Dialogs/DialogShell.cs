@@ -16,6 +16,9 @@ public abstract class DialogShell : Window
 
     public Node BtnContainer => _confirm.Node.Parent!;
 
+    /// <summary>Counts the questions asked, so that whoever asked one can tell whether it is still the one shown.</summary>
+    public int QuestionNumber { get; private set; }
+
     protected string ConfirmText
     {
         set => _confirmText.Text = value;
@@ -51,6 +54,7 @@ public abstract class DialogShell : Window
         // The old body goes first: a field of it that loses the focus must not act on the new question.
         _body.DestroyChildren();
         _body.With(body);
+        QuestionNumber++;
         _title.Text = string.IsNullOrEmpty(title) ? Localized("UI.CONFIRM.ALARM") : title;
         ConfirmText = Localized("UI.CONFIRM.CHECK");
         _cancel.SetActive(buttons != DialogButtons.ConfirmOnly);

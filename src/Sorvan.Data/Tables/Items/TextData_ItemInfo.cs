@@ -157,6 +157,11 @@ public sealed class _TextData_ItemInfo : TableMember
 
     public bool IsEquipment => iItem_EquipType == ItemUseClass.Equipment;
 
+    public bool Stacks => iItem_OverlapMaxCnt > 1;
+
+    /// <summary>It goes into the collection bag, where it weighs nothing.</summary>
+    public bool IsCurio => iItem_DetailType == ItemDetailType.Sujib;
+
     /// <summary>Used up stack after stack, so that its quick slot waits for the next one.</summary>
     public bool IsTalismanLike =>
         iItem_DetailType is ItemDetailType.BuJeog or ItemDetailType.SinSuSummon or ItemDetailType.Doongapsul

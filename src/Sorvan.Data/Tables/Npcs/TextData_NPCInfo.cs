@@ -118,6 +118,10 @@ public sealed class _TextData_NPCInfo
 
     /// <summary>The talisman whose effect it gives to whoever talks to it; 0 for none.</summary>
     public int Blessing => iNPC_Function == enum_NpcFunction.INTERACTIVE ? iNPC_FunctionVar : 0;
+
+    /// <summary>A merchant with a currency of its own, who charges no tax and buys nothing.</summary>
+    public bool IsSpecialShop =>
+        iNPC_Function is >= enum_NpcFunction.HONOR_NPC and <= enum_NpcFunction.FOUR_GUARDIAN_SHOP_NPC and not enum_NpcFunction.SKILL_SHOP;
 }
 
 /// <summary>Every kind of NPC.</summary>

@@ -1,5 +1,22 @@
 namespace Sorvan.Data;
 
+public enum ShopPriceType
+{
+    TYPE_MONEY = 0,
+    TYPE_DIA = 1,
+
+    /// <summary>Pieces of the row's own currency item.</summary>
+    TYPE_ITEM = 2,
+}
+
+/// <summary>How often a purchase limit renews.</summary>
+public static class LimitPeriod
+{
+    public const int Monthly = 1;
+    public const int Weekly = 2;
+    public const int Daily = 3;
+}
+
 /// <summary>An item on sale at up to three NPCs.</summary>
 public sealed class _TextData_NPCShopInfo
 {
@@ -27,9 +44,8 @@ public sealed class _TextData_NPCShopInfo
     [Column(7)]
     public int iNPCShop_Tab { get; init; }
 
-    /// <summary>0 coins, 1 diamonds, 2 pieces of <see cref="iNPCShop_ConsumeItemIndex"/>.</summary>
     [Column(8)]
-    public int iNPCShop_PriceType { get; init; }
+    public ShopPriceType iNPCShop_PriceType { get; init; }
 
     [Column(9, "priceItem"), Refers(To.Item)]
     public int iNPCShop_ConsumeItemIndex { get; init; }
@@ -51,6 +67,10 @@ public sealed class _TextData_NPCShopInfo
 
     [Column(15, "guildLevel")]
     public int iCashShop_LimitMunpaLevel { get; init; }
+
+    /// <summary>The price of one, under a castle tax in percent. What is paid in items is never taxed.</summary>
+    public long PriceWith(int taxRate) =>
+        iNPCShop_Price + (iNPCShop_PriceType == ShopPriceType.TYPE_ITEM ? 0 : (long)iNPCShop_Price * Math.Max(0, taxRate) / 100);
 }
 
 /// <summary>What the merchants sell.</summary>
@@ -61,6 +81,11 @@ public sealed class TextData_NPCShopInfo : Table<_TextData_NPCShopInfo>
 
     /// <summary>Each NPC's goods.</summary>
     public TableMap<int, TableList<_TextData_NPCShopInfo>> m_MappingNPCIndex_NPCShopInfo { get; } = new();
+
+    public _TextData_NPCShopInfo? Find(int index) => m_dicTextData_NPCShopInfo.GetValueOrDefault(index);
+
+    public IReadOnlyList<_TextData_NPCShopInfo> GoodsOf(int npc) =>
+        m_MappingNPCIndex_NPCShopInfo.TryGetValue(npc, out var goods) ? goods : [];
 
     protected override void Add(_TextData_NPCShopInfo row)
     {

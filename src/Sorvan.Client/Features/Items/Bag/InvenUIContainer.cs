@@ -17,14 +17,6 @@ public sealed partial class InvenUIContainer : Window, IListsInvenItems
 {
     private const int MostSlots = DEFINE.MAX_INVENTORY;
 
-    private static readonly (InvenUIListType List, string Key)[] Tabs =
-    [
-        (InvenUIListType.All, "UI.INVEN.TAB.ALL"),
-        (InvenUIListType.Equip, "UI.INVEN.TAB.EQUIP"),
-        (InvenUIListType.Etc, "UI.INVEN.TAB.ETC"),
-        (InvenUIListType.Sujib, "UI.INVEN.TAB.SUJIB"),
-    ];
-
     /// <summary>The collection bag was looked at since the window opened.</summary>
     private bool bSujibTab;
 
@@ -34,18 +26,11 @@ public sealed partial class InvenUIContainer : Window, IListsInvenItems
     public IReadOnlyList<Inven_Item> _InvenListItem => _grid.Items;
 
     /// <summary>The dot on the collection bag's tab.</summary>
-    public Node _SujibBadge => _tabs[Tabs.Length - 1].Badge;
+    public Node _SujibBadge => _tabs[BagTabs.PositionOf(InvenUIListType.Sujib)].Badge;
 
     private bool ShowsCollectionBag => _ListType == InvenUIListType.Sujib;
 
-    private IEnumerable<ItemLiveData> ListedItems =>
-        _ListType switch
-        {
-            InvenUIListType.Sujib => Hub.sujibItems.Values,
-            InvenUIListType.Equip => Hub.inventoryItems.Values.Where(item => item.Row is { IsEquipment: true }),
-            InvenUIListType.Etc => Hub.inventoryItems.Values.Where(item => item.Row is { IsEquipment: false }),
-            _ => Hub.inventoryItems.Values,
-        };
+    private IEnumerable<ItemLiveData> ListedItems => BagTabs.ItemsOn(_ListType);
 
     public void Open()
     {
@@ -166,7 +151,7 @@ public sealed partial class InvenUIContainer : Window, IListsInvenItems
                 _listDelete.Contains(record._ui64ItemUnique)
                 || _setSelectedDecompItems.Contains(record._ui64ItemUnique);
 
-        _tabs.Selected = Array.FindIndex(Tabs, tab => tab.List == _ListType);
+        _tabs.Selected = BagTabs.PositionOf(_ListType);
         _SujibBadge.Active &= !ShowsCollectionBag;
         _ListItem_AddInven.Active = !ShowsCollectionBag && Hub.inventoryCnt < MostSlots;
         _grid.MinItemCount = ShowsCollectionBag ? DEFINE.MAX_SUJIB_INVENTORY_COUNT : Hub.inventoryCnt;

@@ -1,0 +1,66 @@
+namespace Sorvan.Client;
+
+public sealed partial class NpcShopDetailContainer
+{
+    private const int MostDigits = 9;
+
+    private ItemIcon _ItemIcon = null!;
+    private Label _textItemName = null!;
+    private Node _imagePotential = null!;
+    private Label _explain = null!;
+    private Node _goMidContainer = null!;
+    private InputField _inputField = null!;
+    private BagLoad _load = null!;
+    private Label _textBuyOrSellCost = null!;
+    private Label _textCurrency = null!;
+    private Image _currencyIcon = null!;
+    private Button _buy = null!;
+    private Button _sell = null!;
+
+    protected override Node Build() =>
+        Kit.Panel(
+            Kit.Row(
+                    Kit.Item(out _ItemIcon),
+                    Kit.Text(out _textItemName, Theme.Subheading).Grow(),
+                    Kit.Icon("Icon_Star").Tinted(Theme.Gold).Ref(out _imagePotential),
+                    Kit.CloseButton(Close)
+                )
+                .Gap(2 * Theme.Unit),
+            Kit.Text(out _explain, Theme.Quiet),
+            Kit.Column(CountField(), KeyPad()).Ref(out _goMidContainer),
+            Kit.Spacer(),
+            Kit.View(out _load),
+            Kit.Row(Kit.Text(out _textBuyOrSellCost, Theme.Quiet).OneLine().Grow(), Kit.Currency(out _textCurrency, out _currencyIcon, "Goods_00")),
+            Kit.Button(out _buy, "UI.EXCHANGE.BUY", ClickBuyOrSell, ButtonKind.Primary),
+            Kit.Button(out _sell, "UI.NPCSHOP.SELL", ClickBuyOrSell, ButtonKind.Danger)
+        );
+
+    private static Node KeyRow(params Node[] keys) => Kit.Grid(keys.Length, keys);
+
+    private Node CountField()
+    {
+        var row = Kit.Row(
+            Kit.IconButton("Icon_Minus", () => SetCount(_i32ItemCount - 1), Theme.ControlHeight),
+            Kit.Field(out _inputField, limit: MostDigits).Named("Count").Grow(),
+            Kit.IconButton("Icon_Plus", () => SetCount(_i32ItemCount + 1), Theme.ControlHeight)
+        );
+        _inputField.ContentType = ContentType.Digits;
+        _inputField.EditEnded += InputItemCount;
+        return row;
+    }
+
+    private Node KeyPad() =>
+        Kit.Column(
+            KeyRow(Digit(1), Digit(2), Digit(3), PadKey("+10", count => count + 10)),
+            KeyRow(Digit(4), Digit(5), Digit(6), PadKey("+100", count => count + 100)),
+            KeyRow(Digit(7), Digit(8), Digit(9), PadKey(Localized("UI.COUNT_PICKER.MAX"), _ => _i32MaxItemCount)),
+            KeyRow(PadKey(Localized("UI.KEYPAD.CLEAR"), _ => 0), Digit(0), PadKey(Localized("UI.KEYPAD.DELETE"), count => count / 10))
+        );
+
+    private Node Digit(int digit) => PadKey($"{digit}", count => count * 10 + digit);
+
+    private Node PadKey(string caption, Func<long, long> change) =>
+        Kit.Button(() => SetCount(change(_i32ItemCount)), ButtonKind.Plain, Kit.Literal(caption, Theme.Strong).OneLine())
+            .Pad(Theme.Unit, 0)
+            .Named($"Key {caption}");
+}
