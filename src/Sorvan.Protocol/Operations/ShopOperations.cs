@@ -19,3 +19,12 @@ public enum SaleResult
     TooFewCoins = 4,
     NotHeld = 5,
 }
+
+/// <summary>What is done with a bundle of items, and which bag they come from.</summary>
+[Flags]
+public enum BundleDisposal
+{
+    DeleteFromBag = 0,
+    Sell = 1,
+    FromCollectionBag = 2,
+}

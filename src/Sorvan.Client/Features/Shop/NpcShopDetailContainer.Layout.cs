@@ -27,15 +27,13 @@ public sealed partial class NpcShopDetailContainer
                 )
                 .Gap(2 * Theme.Unit),
             Kit.Text(out _explain, Theme.Quiet),
-            Kit.Column(CountField(), KeyPad()).Ref(out _goMidContainer),
+            Kit.Column(CountField(), Kit.KeyPad(change => SetCount(change(_i32ItemCount)))).Ref(out _goMidContainer),
             Kit.Spacer(),
             Kit.View(out _load),
             Kit.Row(Kit.Text(out _textBuyOrSellCost, Theme.Quiet).OneLine().Grow(), Kit.Currency(out _textCurrency, out _currencyIcon, "Goods_00")),
             Kit.Button(out _buy, "UI.EXCHANGE.BUY", ClickBuyOrSell, ButtonKind.Primary),
             Kit.Button(out _sell, "UI.NPCSHOP.SELL", ClickBuyOrSell, ButtonKind.Danger)
         );
-
-    private static Node KeyRow(params Node[] keys) => Kit.Grid(keys.Length, keys);
 
     private Node CountField()
     {
@@ -48,19 +46,4 @@ public sealed partial class NpcShopDetailContainer
         _inputField.EditEnded += InputItemCount;
         return row;
     }
-
-    private Node KeyPad() =>
-        Kit.Column(
-            KeyRow(Digit(1), Digit(2), Digit(3), PadKey("+10", count => count + 10)),
-            KeyRow(Digit(4), Digit(5), Digit(6), PadKey("+100", count => count + 100)),
-            KeyRow(Digit(7), Digit(8), Digit(9), PadKey(Localized("UI.COUNT_PICKER.MAX"), _ => _i32MaxItemCount)),
-            KeyRow(PadKey(Localized("UI.KEYPAD.CLEAR"), _ => 0), Digit(0), PadKey(Localized("UI.KEYPAD.DELETE"), count => count / 10))
-        );
-
-    private Node Digit(int digit) => PadKey($"{digit}", count => count * 10 + digit);
-
-    private Node PadKey(string caption, Func<long, long> change) =>
-        Kit.Button(() => SetCount(change(_i32ItemCount)), ButtonKind.Plain, Kit.Literal(caption, Theme.Strong).OneLine())
-            .Pad(Theme.Unit, 0)
-            .Named($"Key {caption}");
 }

@@ -3,9 +3,6 @@ namespace Sorvan.Client;
 // Selling many items at once, picked one by one or by grade.
 public sealed partial class NpcShopUIContainer
 {
-    private const int SellFromBag = 1;
-    private const int SellFromCollectionBag = 3;
-
     private bool bBundleDeleteState => BundleDeleteBg.Active;
 
     private IReadOnlyList<BundleGrade> BundleGrades => _InvenUICon.ShowsCollectionBag ? BundleGrade.OfCollectionBag : BundleGrade.OfBag;
@@ -65,14 +62,14 @@ public sealed partial class NpcShopUIContainer
 
     private void ClickBundleDelete()
     {
-        var type = _InvenUICon.ShowsCollectionBag ? SellFromCollectionBag : SellFromBag;
+        var type = BundleDisposal.Sell | (_InvenUICon.ShowsCollectionBag ? BundleDisposal.FromCollectionBag : 0);
         ulong[] uniques = [.. Picks.Select(pick => pick.unique)];
         var warning = Picks.Any(pick => pick.IsPrecious) ? "UI.NPC_SHOP.MESSAGE.SELL_ITEM_CONTAIN_RARE" : null;
         ConfirmSale(GetSellingPriceByBundleDelete(), warning, Send);
 
         void Send()
         {
-            Network.ItemDeleteBundle(type, uniques);
+            Network.ItemDeleteBundle((int)type, uniques);
             ClickBundleDeleteCencel();
         }
     }

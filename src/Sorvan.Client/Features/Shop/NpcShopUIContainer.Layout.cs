@@ -55,6 +55,10 @@ public sealed partial class NpcShopUIContainer
             Kit.View(out _TradeItemCountCon, active: false).ClosesOnBack()
         );
 
+    /// <summary>Makes a panel hide the counter entirely; lacquer alone would let the merchant show through.</summary>
+    private static Node Cover(Node panel, Action? close = null) =>
+        panel.Stretch().With(new Image { Sprite = Sprite.White, Color = Theme.Lacquer }).ClosesOnBack(BackFloor.SubWindow, close);
+
     private Node GoodsSide() =>
         Kit.Panel(
             Kit.Tabs(out _goodsTabs, Enumerable.Range(0, GoodsTabCount).Select(tab => ("UI.ITEM.ETC", (Action)(() => SetShopList(tab))))),
@@ -77,9 +81,9 @@ public sealed partial class NpcShopUIContainer
         ).Backed("Card");
         var table = new Node("Counter").With(
             Kit.Column(Kit.View(out _figure).Grow(), DealPanel()).Gap(0).Stretch(),
-            Kit.View(out _NpcShopDetailContainer, active: false).Stretch().ClosesOnBack(BackFloor.SubWindow),
-            BundlePanel().Stretch().Hidden().ClosesOnBack(BackFloor.SubWindow, ClickBundleDeleteCencel).Ref(out BundleDeleteBg),
-            Kit.View(out InnerDetailUIContainer, active: false).Stretch().ClosesOnBack(BackFloor.SubWindow)
+            Cover(Kit.View(out _NpcShopDetailContainer, active: false)),
+            Cover(Kit.Layer(BundlePanel().Stretch()).Hidden(), ClickBundleDeleteCencel).Ref(out BundleDeleteBg),
+            Cover(Kit.View(out InnerDetailUIContainer, active: false))
         );
         InnerDetailUIContainer.CloseClicked = InnerDetailUIContainer.Close;
         return Kit.Column(
