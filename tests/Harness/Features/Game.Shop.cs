@@ -15,12 +15,15 @@ public static class Products
 public sealed partial class Game
 {
     public Game OpenShop(int merchant) =>
-        TalkTo(merchant).WaitUntil(() => Hub.PlayUIManager.IfOpen<NpcShopUIContainer>() is not null, what: "the shop to open");
+        TalkTo(merchant)
+            .WaitUntil(() => Hub.PlayUIManager.IfOpen<NpcShopUIContainer>() is not null, what: "the shop to open");
 
     public Game TapGoods(int product)
     {
         var row = Target.Of<NpcShopListItem>(row => row.Product.iNPCShop_Index == product);
-        return ScrollTo(row, Target.Of<RecyclingList<NpcShopListItem, _TextData_NPCShopInfo>>(_ => true)).Tap(row).Frames(2);
+        return ScrollTo(row, Target.Of<RecyclingList<NpcShopListItem, _TextData_NPCShopInfo>>(_ => true))
+            .Tap(row)
+            .Frames(2);
     }
 
     /// <summary>Presses keys of the shop's key pad.</summary>
@@ -31,7 +34,10 @@ public sealed partial class Game
     {
         var shop = Find<NpcShopUIContainer>();
         var caption = shop.bBuy ? "Buy" : "Sell";
-        return Tap(shop.Node.AllBelow<Button>().Last(button => button.IsShown && button.Node.FindBelow<Label>()?.Text == caption));
+        return Tap(
+            shop.Node.AllBelow<Button>()
+                .Last(button => button.IsShown && button.Node.FindBelow<Label>()?.Text == caption)
+        );
     }
 
     /// <summary>Confirms the dialog, and leaves time for an answer.</summary>

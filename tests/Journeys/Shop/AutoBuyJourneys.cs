@@ -31,10 +31,15 @@ public sealed class AutoBuyJourneys
     [Fact]
     public void A_run_buys_what_the_purse_allows_in_the_order_of_the_list()
     {
-        using var game = Game.EnterWorld(hero => hero.Restocking(Products.SmallHpPotion, 50).Restocking(Products.SmallMpPotion, 50));
+        using var game = Game.EnterWorld(hero =>
+            hero.Restocking(Products.SmallHpPotion, 50).Restocking(Products.SmallMpPotion, 50)
+        );
         game.OpenShop(Npcs.Hostess).Tap("Auto-buy").Expect("cannot pay for the whole list").ConfirmDeal();
 
-        Assert.Equal((50, 30, 0), (game.CountOf(Items.SmallHpPotion), game.CountOf(Items.SmallMpPotion), game.Hub.money));
+        Assert.Equal(
+            (50, 30, 0),
+            (game.CountOf(Items.SmallHpPotion), game.CountOf(Items.SmallMpPotion), game.Hub.money)
+        );
     }
 
     [Theory]
@@ -70,5 +75,9 @@ public sealed class AutoBuyJourneys
         return game;
     }
 
-    private static int Report(Game game) => game.Sandbox.Received<CP_USER_SCHEDULE_PROCESS>().Single(request => request.i32Type is Succeeded or Stopped).i32Type;
+    private static int Report(Game game) =>
+        game
+            .Sandbox.Received<CP_USER_SCHEDULE_PROCESS>()
+            .Single(request => request.i32Type is Succeeded or Stopped)
+            .i32Type;
 }

@@ -22,7 +22,11 @@ public sealed class BuyingJourneys
     public void A_second_tap_on_the_goods_starts_the_deal_afresh()
     {
         using var game = Game.EnterWorld();
-        game.OpenShop(Npcs.Smith).TapGoods(Products.BronzeSword).TapGoods(2).TapGoods(Products.BronzeSword).Shot("shop/smith");
+        game.OpenShop(Npcs.Smith)
+            .TapGoods(Products.BronzeSword)
+            .TapGoods(2)
+            .TapGoods(Products.BronzeSword)
+            .Shot("shop/smith");
         game.CloseDeal().ConfirmDeal();
 
         Assert.Equal((2, 0, 400), (game.CountOf(Items.BronzeSword), game.CountOf(Items.MulberryBow), game.Hub.money));
@@ -47,11 +51,24 @@ public sealed class BuyingJourneys
     public void Goods_priced_in_diamonds_or_items_need_no_coins()
     {
         using var game = Game.EnterWorld(hero => (hero.Holding(MarkOfHonour, 20).Money, hero.Rubies) = (0, 25));
-        game.OpenShop(Npcs.Hostess).Tap("Scrolls").TapGoods(Products.DiamondTalisman).PressKeys("Max").CloseDeal().ConfirmDeal();
+        game.OpenShop(Npcs.Hostess)
+            .Tap("Scrolls")
+            .TapGoods(Products.DiamondTalisman)
+            .PressKeys("Max")
+            .CloseDeal()
+            .ConfirmDeal();
         Assert.Equal((2, 5), (game.CountOf(BattleTalisman), game.Hub.rubies));
 
-        game.Tap("Close").OpenShop(Npcs.Quartermaster).TapGoods(Products.HonourTalisman).PressKeys("+10").Wait(4).Shot("shop/honour");
-        game.CloseDeal().ConfirmDeal().TapItem(Items.SmallHpPotion).Expect("UI.NPCSHOP.MESSAGE.CANT_SELL_BY_SPECIAL_STORE");
+        game.Tap("Close")
+            .OpenShop(Npcs.Quartermaster)
+            .TapGoods(Products.HonourTalisman)
+            .PressKeys("+10")
+            .Wait(4)
+            .Shot("shop/honour");
+        game.CloseDeal()
+            .ConfirmDeal()
+            .TapItem(Items.SmallHpPotion)
+            .Expect("UI.NPCSHOP.MESSAGE.CANT_SELL_BY_SPECIAL_STORE");
         Assert.Equal((4, 4), (game.CountOf(BattleTalisman), game.CountOf(MarkOfHonour)));
     }
 
@@ -95,9 +112,18 @@ public sealed class BuyingJourneys
     {
         using var game = Game.EnterWorld();
         game.Sandbox.RefuseNext<CP_ShopBuy>(13);
-        game.OpenShop(Npcs.Hostess).TapGoods(Products.SmallHpPotion).CloseDeal().ConfirmDeal().Expect("(Code 13)").ConfirmDeal();
+        game.OpenShop(Npcs.Hostess)
+            .TapGoods(Products.SmallHpPotion)
+            .CloseDeal()
+            .ConfirmDeal()
+            .Expect("(Code 13)")
+            .ConfirmDeal();
 
-        game.ClearField().CloseDeal().ConfirmDeal().Expect("UI.NPCSHOP.MESSAGE.LONG_RANGE_NPC").ExpectNo("Sell several");
+        game.ClearField()
+            .CloseDeal()
+            .ConfirmDeal()
+            .Expect("UI.NPCSHOP.MESSAGE.LONG_RANGE_NPC")
+            .ExpectNo("Sell several");
         Assert.Equal(500, game.Hub.money);
     }
 

@@ -24,7 +24,12 @@ public sealed class SellingJourneys
     {
         using var game = Game.EnterWorld(hero => hero.Holding(Items.IronSword, enchant: 1));
         game.Sandbox.DelayNext<CP_ShopSell>(1);
-        game.OpenShop(Npcs.Smith).TapItem(Items.IronSword).Expect("+1 ").CloseDeal().ConfirmDeal().Expect("Sell it anyway?");
+        game.OpenShop(Npcs.Smith)
+            .TapItem(Items.IronSword)
+            .Expect("+1 ")
+            .CloseDeal()
+            .ConfirmDeal()
+            .Expect("Sell it anyway?");
         Assert.Empty(game.Sandbox.Received<CP_ShopSell>());
 
         game.ConfirmDeal().Hub.PlayUIManager.AllUIOff();

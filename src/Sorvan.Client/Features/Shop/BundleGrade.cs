@@ -6,7 +6,11 @@ public sealed record BundleGrade(string Key, ItemRank Rank, Func<_TextData_ItemI
 {
     public static readonly IReadOnlyList<BundleGrade> OfBag =
     [
-        new("UI.ITEM.ETC", ItemRank.Normal, item => item is { iItem_EquipType: ItemUseClass.Miscellaneous, iItem_DetailType: ItemDetailType.ETC }),
+        new(
+            "UI.ITEM.ETC",
+            ItemRank.Normal,
+            item => item is { iItem_EquipType: ItemUseClass.Miscellaneous, iItem_DetailType: ItemDetailType.ETC }
+        ),
         Equipment("UI.INVEN.EQUIPITEM.NORMAL", ItemRank.Normal),
         Equipment("UI.INVEN.EQUIPITEM.MIDDLE", ItemRank.Middle),
         Equipment("UI.INVEN.EQUIPITEM.SUPERIOR", ItemRank.High),
@@ -27,5 +31,6 @@ public sealed record BundleGrade(string Key, ItemRank Rank, Func<_TextData_ItemI
     private static BundleGrade Equipment(string key, ItemRank rank) =>
         new(key, rank, item => item.IsEquipment && item.iItem_ItemRank == (int)rank);
 
-    private static BundleGrade Anything(string key, ItemRank rank) => new(key, rank, item => item.iItem_ItemRank == (int)rank);
+    private static BundleGrade Anything(string key, ItemRank rank) =>
+        new(key, rank, item => item.iItem_ItemRank == (int)rank);
 }

@@ -125,7 +125,11 @@ public sealed partial class NetworkProcess
         Windows.MainUIContainer.SetInvenWeight();
 
         var bought = Hub.dic_NpcShopInfo_Limit;
-        foreach (var line in Network.LastPurchase.Where(line => Tables.Shops.Find(line.iProductID) is { iCashShop_LimitCnt: > 0 }))
+        foreach (
+            var line in Network.LastPurchase.Where(line =>
+                Tables.Shops.Find(line.iProductID) is { iCashShop_LimitCnt: > 0 }
+            )
+        )
             bought[line.iProductID] = bought.GetValueOrDefault(line.iProductID) + line.iProductCnt;
     }
 

@@ -30,7 +30,10 @@ public sealed partial class NpcShopDetailContainer
             Kit.Column(CountField(), Kit.KeyPad(change => SetCount(change(_i32ItemCount)))).Ref(out _goMidContainer),
             Kit.Spacer(),
             Kit.View(out _load),
-            Kit.Row(Kit.Text(out _textBuyOrSellCost, Theme.Quiet).OneLine().Grow(), Kit.Currency(out _textCurrency, out _currencyIcon, "Goods_00")),
+            Kit.Row(
+                Kit.Text(out _textBuyOrSellCost, Theme.Quiet).OneLine().Grow(),
+                Kit.Currency(out _textCurrency, out _currencyIcon, "Goods_00")
+            ),
             Kit.Button(out _buy, "UI.EXCHANGE.BUY", ClickBuyOrSell, ButtonKind.Primary),
             Kit.Button(out _sell, "UI.NPCSHOP.SELL", ClickBuyOrSell, ButtonKind.Danger)
         );

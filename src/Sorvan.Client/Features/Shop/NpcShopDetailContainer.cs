@@ -65,7 +65,9 @@ public sealed partial class NpcShopDetailContainer : Window
         var allowance = Hub.WeightHeadroom - item.iItem_Weight;
         var fits =
             (allowance >= 0 || Refuse("SYSTEM.WAREHOUSE.WEIGHT_EXCEEDED"))
-            && (!item.NeedsSlot || Hub.inventoryItems.Count < Hub.inventoryCnt || Refuse("SYSTEM.NOT_ENOUGH_BAG_SPACE"));
+            && (
+                !item.NeedsSlot || Hub.inventoryItems.Count < Hub.inventoryCnt || Refuse("SYSTEM.NOT_ENOUGH_BAG_SPACE")
+            );
         if (!fits)
             return 0;
         if (!item.Stacks)

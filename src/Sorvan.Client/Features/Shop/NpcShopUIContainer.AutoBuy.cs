@@ -19,7 +19,8 @@ public sealed partial class NpcShopUIContainer
     /// <summary>The goods are shown, rather than the list being edited.</summary>
     private bool bAutoCheck => !AutoBuyContainer.Node.Active;
 
-    private OrderedDictionary<int, AutoItem>? SavedAutoList => Hub.dic_AutoSave.GetValueOrDefault(FirstRow.iNPCShop_Type);
+    private OrderedDictionary<int, AutoItem>? SavedAutoList =>
+        Hub.dic_AutoSave.GetValueOrDefault(FirstRow.iNPCShop_Type);
 
     public void CheckAutoList() =>
         Button_AutoBuy.Interactable = bBuy && FirstRow.iNPCShop_AutoBuyEnabled != 0 && SavedAutoList?.Count > 0;
@@ -54,8 +55,7 @@ public sealed partial class NpcShopUIContainer
     }
 
     /// <summary>Editing starts from the saved list; what was not saved last time is lost.</summary>
-    private void FirstAutoListSetting() =>
-        Hub.dic_AutoWeight[FirstRow.iNPCShop_Type] = new(SavedAutoList ?? []);
+    private void FirstAutoListSetting() => Hub.dic_AutoWeight[FirstRow.iNPCShop_Type] = new(SavedAutoList ?? []);
 
     private void SaveAutoList()
     {
@@ -85,7 +85,12 @@ public sealed partial class NpcShopUIContainer
                 shortfalls.Add(Restock(product, item, wanted));
         }
 
-        if (shortfalls.Select(shortfall => errors.GetValueOrDefault((int)shortfall)).LastOrDefault(row => row is not null) is { } last)
+        if (
+            shortfalls
+                .Select(shortfall => errors.GetValueOrDefault((int)shortfall))
+                .LastOrDefault(row => row is not null) is
+            { } last
+        )
             Hub.networkProcess.PrintErrorMsg(last);
         NoneSelected();
         BuyOrSell();

@@ -5,7 +5,8 @@ public sealed partial class NpcShopUIContainer
 {
     private bool bBundleDeleteState => BundleDeleteBg.Active;
 
-    private IReadOnlyList<BundleGrade> BundleGrades => _InvenUICon.ShowsCollectionBag ? BundleGrade.OfCollectionBag : BundleGrade.OfBag;
+    private IReadOnlyList<BundleGrade> BundleGrades =>
+        _InvenUICon.ShowsCollectionBag ? BundleGrade.OfCollectionBag : BundleGrade.OfBag;
 
     /// <summary>The picked items that are still there.</summary>
     private IEnumerable<ItemLiveData> Picks => _InvenUICon._listSelect.Select(Hub.FindCarried).OfType<ItemLiveData>();
@@ -47,7 +48,11 @@ public sealed partial class NpcShopUIContainer
     {
         var picks = _InvenUICon._listSelect;
         var matching = _InvenUICon
-            .ListedItems.Where(item => item is { IsSellable: true, Row: { } row } && row.iItem_DealType.HasFlag(ItemDeal.Delete) && BundleGrades[slot].Matches(row))
+            .ListedItems.Where(item =>
+                item is { IsSellable: true, Row: { } row }
+                && row.iItem_DealType.HasFlag(ItemDeal.Delete)
+                && BundleGrades[slot].Matches(row)
+            )
             .Select(item => item.unique)
             .ToList();
         if (isOn)

@@ -63,7 +63,8 @@ public sealed partial class NpcShopUIContainer
     private void AddToSale(ItemLiveData owned, int count)
     {
         var entry = EntryOf(owned) ?? AddEntry(owned);
-        entry?.Cnt = count == All || owned.Row is { IsEquipment: true } ? owned.qtx : Math.Min(entry.Cnt + count, owned.qtx);
+        entry?.Cnt =
+            count == All || owned.Row is { IsEquipment: true } ? owned.qtx : Math.Min(entry.Cnt + count, owned.qtx);
     }
 
     /// <summary>Asks for a count, if there is more than one to choose from.</summary>
@@ -71,7 +72,10 @@ public sealed partial class NpcShopUIContainer
     {
         if (SelectedProduct is { Item: { } item } product)
             AskCountToBuy(product, item);
-        else if (SelectedOwned is { Row: { } row } owned && (EntryOf(owned) is not null || DealItemList.Count < MostEntries))
+        else if (
+            SelectedOwned is { Row: { } row } owned
+            && (EntryOf(owned) is not null || DealItemList.Count < MostEntries)
+        )
             AskCount(row, owned, owned.qtx, count => SelectCount(owned, count));
     }
 
@@ -85,7 +89,10 @@ public sealed partial class NpcShopUIContainer
         }
         else if (entry is not null || HasRoomForEntry(item))
         {
-            var most = Math.Min((long)(entry?.Cnt ?? 0) + MostToBuy(product, item, freeWeight), Hub.AllowanceFor(product));
+            var most = Math.Min(
+                (long)(entry?.Cnt ?? 0) + MostToBuy(product, item, freeWeight),
+                Hub.AllowanceFor(product)
+            );
             AskCount(item, owned: null, (int)most, count => SelectCount(product, item, count));
         }
     }
@@ -126,12 +133,14 @@ public sealed partial class NpcShopUIContainer
     {
         var most =
             !item.Stacks ? 1
-            : HasMoneyLeftFor(product) ? int.CreateSaturating((Tender.Of(product).Held - Coin) / product.PriceWith(TaxRate))
+            : HasMoneyLeftFor(product)
+                ? int.CreateSaturating((Tender.Of(product).Held - Coin) / product.PriceWith(TaxRate))
             : 0;
         return Math.Min(most, item.CountWithin(freeWeight, ifWeightless: most));
     }
 
-    private bool HasMoneyLeftFor(_TextData_NPCShopInfo product) => product.iNPCShop_Price > 0 && Coin < Tender.Of(product).Held;
+    private bool HasMoneyLeftFor(_TextData_NPCShopInfo product) =>
+        product.iNPCShop_Price > 0 && Coin < Tender.Of(product).Held;
 
     /// <summary>A toast says why not.</summary>
     private bool HasRoomForEntry(_TextData_ItemInfo item)

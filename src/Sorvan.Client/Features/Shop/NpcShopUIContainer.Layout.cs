@@ -49,23 +49,42 @@ public sealed partial class NpcShopUIContainer
         Kit.Layer(
             Kit.FullScreen(
                 Kit.TitleBar(Kit.Text(out Text_Title, Theme.Heading), Close).Ref(out TitleContainer),
-                Kit.Row(GoodsSide().Width(SideWidth), Counter().Grow(), BagSide().Width(SideWidth)).Gap(2 * Theme.Unit).Grow()
+                Kit.Row(GoodsSide().Width(SideWidth), Counter().Grow(), BagSide().Width(SideWidth))
+                    .Gap(2 * Theme.Unit)
+                    .Grow()
             ),
-            Kit.Bubble(Kit.Text(out Text_SimpleExplain, Theme.Strong).OneLine()).At(Align.Center).Hidden().Ref(out SimpleExplain),
+            Kit.Bubble(Kit.Text(out Text_SimpleExplain, Theme.Strong).OneLine())
+                .At(Align.Center)
+                .Hidden()
+                .Ref(out SimpleExplain),
             Kit.View(out _TradeItemCountCon, active: false).ClosesOnBack()
         );
 
     /// <summary>Makes a panel hide the counter entirely; lacquer alone would let the merchant show through.</summary>
     private static Node Cover(Node panel, Action? close = null) =>
-        panel.Stretch().With(new Image { Sprite = Sprite.White, Color = Theme.Lacquer }).ClosesOnBack(BackFloor.SubWindow, close);
+        panel
+            .Stretch()
+            .With(new Image { Sprite = Sprite.White, Color = Theme.Lacquer })
+            .ClosesOnBack(BackFloor.SubWindow, close);
 
     private Node GoodsSide() =>
         Kit.Panel(
-            Kit.Tabs(out _goodsTabs, Enumerable.Range(0, GoodsTabCount).Select(tab => ("UI.ITEM.ETC", (Action)(() => SetShopList(tab))))),
+            Kit.Tabs(
+                out _goodsTabs,
+                Enumerable.Range(0, GoodsTabCount).Select(tab => ("UI.ITEM.ETC", (Action)(() => SetShopList(tab))))
+            ),
             Kit.List(out _NpcShopListUICon, DrawGoods, emptyKey: "UI.NPCSHOP.NO_GOODS").Grow(),
-            Kit.List(out AutoBuyContainer, (row, product) => row.SetShopListItem(product), emptyKey: "UI.NPCSHOP.NO_GOODS").Grow().Hidden(),
+            Kit.List(
+                    out AutoBuyContainer,
+                    (row, product) => row.SetShopListItem(product),
+                    emptyKey: "UI.NPCSHOP.NO_GOODS"
+                )
+                .Grow()
+                .Hidden(),
             Kit.Row(
-                Kit.Button(out Button_AutoSet, "UI.NPC_SHOP.AUTO_PURCHASE_SETTING", () => AutoBuySetting(save: true)).Ref(out Text_AutoSet).Grow(),
+                Kit.Button(out Button_AutoSet, "UI.NPC_SHOP.AUTO_PURCHASE_SETTING", () => AutoBuySetting(save: true))
+                    .Ref(out Text_AutoSet)
+                    .Grow(),
                 Kit.Button(out Button_AutoBuy, "UI.NPC_SHOP.AUTO_PURCHASE", () => AutoBuy()).Grow(),
                 Kit.IconButton("Icon_Help", AutoBuyHelp, Theme.ControlHeight)
             )
@@ -75,10 +94,11 @@ public sealed partial class NpcShopUIContainer
     private Node Counter()
     {
         var side = Kit.Stack(
-            Kit.Picture("Glow").Stretch(4).Ref(out MainContainer),
-            Kit.Picture("Selection").Stretch().With(new Group { Opacity = 0 }, out Image_AlphaEff),
-            Kit.Text(out Text_BuyOrSell, Theme.Overlay).OneLine().Centered()
-        ).Backed("Card");
+                Kit.Picture("Glow").Stretch(4).Ref(out MainContainer),
+                Kit.Picture("Selection").Stretch().With(new Group { Opacity = 0 }, out Image_AlphaEff),
+                Kit.Text(out Text_BuyOrSell, Theme.Overlay).OneLine().Centered()
+            )
+            .Backed("Card");
         var table = new Node("Counter").With(
             Kit.Column(Kit.View(out _figure).Grow(), DealPanel()).Gap(0).Stretch(),
             Cover(Kit.View(out _NpcShopDetailContainer, active: false)),
@@ -104,9 +124,13 @@ public sealed partial class NpcShopUIContainer
 
     private Node DealPanel() =>
         Kit.Panel(
-            Kit.SideList(out _dealRows, DrawEntry, emptyKey: "UI.NPCSHOP.DEAL.EMPTY").Height(NpcShopDealListItem.Height + 2 * Theme.Unit),
+            Kit.SideList(out _dealRows, DrawEntry, emptyKey: "UI.NPCSHOP.DEAL.EMPTY")
+                .Height(NpcShopDealListItem.Height + 2 * Theme.Unit),
             Kit.Property("UI.NPCSHOP.TAX", out Text_TaxRate),
-            Kit.Row(Kit.Text("UI.NPCSHOP.TOTAL", Theme.Quiet).OneLine().Grow(), Kit.Currency(out Text_Coin, out Image_Coin, "Goods_00")),
+            Kit.Row(
+                Kit.Text("UI.NPCSHOP.TOTAL", Theme.Quiet).OneLine().Grow(),
+                Kit.Currency(out Text_Coin, out Image_Coin, "Goods_00")
+            ),
             Kit.Button(out Button_Type1_Buy, "UI.EXCHANGE.BUY", BuyOrSell, ButtonKind.Primary),
             Kit.Button(out Button_Type1_Sell, "UI.NPCSHOP.SELL", BuyOrSell, ButtonKind.Danger)
         );
@@ -117,16 +141,25 @@ public sealed partial class NpcShopUIContainer
             Kit.Text("UI.NPC_SHOP.BUNDLE_SELL.EXPLAIN", Theme.Quiet),
             Kit.Well(Enumerable.Range(0, BundleGrade.OfBag.Count).Select(GradeChoice)),
             Kit.Spacer(),
-            Kit.Row(Kit.Text("UI.NPCSHOP.TOTAL", Theme.Quiet).OneLine().Grow(), Kit.Currency(out _bundlePrice, "Goods_00")),
+            Kit.Row(
+                Kit.Text("UI.NPCSHOP.TOTAL", Theme.Quiet).OneLine().Grow(),
+                Kit.Currency(out _bundlePrice, "Goods_00")
+            ),
             Kit.Actions(
                 Kit.Button("UI.CONFIRM.CANCEL", ClickBundleDeleteCencel),
-                Kit.Button(out Button_Type1_BundleDelete, "UI.NPC_SHOP.BUNDLE_SELL.SELL", ClickBundleDelete, ButtonKind.Danger)
+                Kit.Button(
+                    out Button_Type1_BundleDelete,
+                    "UI.NPC_SHOP.BUNDLE_SELL.SELL",
+                    ClickBundleDelete,
+                    ButtonKind.Danger
+                )
             )
         );
 
     private Node GradeChoice(int slot)
     {
-        var choice = Kit.Toggle(out var mark, BundleGrade.OfBag[slot].Key, isOn => ClickBundleDeleteGrade(slot, isOn)).Ref(out Label caption);
+        var choice = Kit.Toggle(out var mark, BundleGrade.OfBag[slot].Key, isOn => ClickBundleDeleteGrade(slot, isOn))
+            .Ref(out Label caption);
         _gradeChoices.Add((mark, caption));
         return choice;
     }

@@ -7,14 +7,17 @@ public sealed partial class NpcShopUIContainer
     private long Coin => DealItemList.Sum(entry => entry.Cnt * UnitPriceOf(entry));
 
     /// <summary>A deal has one currency. Merchants pay in coins.</summary>
-    private Tender DealTender => bBuy ? Tender.Of(DealItemList.Select(ProductOf).FirstOrDefault() ?? FirstRow) : Tender.Coins;
+    private Tender DealTender =>
+        bBuy ? Tender.Of(DealItemList.Select(ProductOf).FirstOrDefault() ?? FirstRow) : Tender.Coins;
 
     /// <summary>The change in the bag's weight. The count ends at the first item of the collection bag.</summary>
     private float AdjustWeight =>
         bBundleDeleteState
             ? -Picks.Sum(pick => pick.Row!.iItem_Weight * pick.qtx)
             : (bBuy ? 1 : -1)
-                * DealItemList.TakeWhile(entry => !ItemOf(entry).IsCurio).Sum(entry => ItemOf(entry).iItem_Weight * entry.Cnt);
+                * DealItemList
+                    .TakeWhile(entry => !ItemOf(entry).IsCurio)
+                    .Sum(entry => ItemOf(entry).iItem_Weight * entry.Cnt);
 
     /// <summary>The change in the slots of the bag that is shown.</summary>
     private int AddedSlots
@@ -31,12 +34,15 @@ public sealed partial class NpcShopUIContainer
         }
     }
 
-    private static _TextData_NPCShopInfo ProductOf(DealItem entry) => Tables.Shops.m_dicTextData_NPCShopInfo[entry.Index];
+    private static _TextData_NPCShopInfo ProductOf(DealItem entry) =>
+        Tables.Shops.m_dicTextData_NPCShopInfo[entry.Index];
 
     /// <summary>Only what the item table knows ever gets into the deal.</summary>
-    private _TextData_ItemInfo ItemOf(DealItem entry) => (bBuy ? ProductOf(entry).Item : Tables.Items.Find(entry.Index))!;
+    private _TextData_ItemInfo ItemOf(DealItem entry) =>
+        (bBuy ? ProductOf(entry).Item : Tables.Items.Find(entry.Index))!;
 
-    private long UnitPriceOf(DealItem entry) => bBuy ? ProductOf(entry).PriceWith(TaxRate) : ItemOf(entry).iItem_SellingPrice;
+    private long UnitPriceOf(DealItem entry) =>
+        bBuy ? ProductOf(entry).PriceWith(TaxRate) : ItemOf(entry).iItem_SellingPrice;
 
     private void Redraw()
     {
@@ -60,5 +66,6 @@ public sealed partial class NpcShopUIContainer
     private void DrawGoods(NpcShopListItem row, _TextData_NPCShopInfo product) =>
         row.SetShopListItem(product, TaxRate, CountInDeal(product), product.iNPCShop_Index == Selected_Index);
 
-    private void DrawEntry(NpcShopDealListItem row, DealItem entry) => row.Show(entry, ItemOf(entry), IsSelected(entry));
+    private void DrawEntry(NpcShopDealListItem row, DealItem entry) =>
+        row.Show(entry, ItemOf(entry), IsSelected(entry));
 }

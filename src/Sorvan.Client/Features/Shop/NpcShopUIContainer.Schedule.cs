@@ -40,6 +40,8 @@ public sealed partial class NpcShopUIContainer
     private void ReportToSchedule(bool succeeded)
     {
         CorScheduleAutobuy = null;
-        Network.SendScheduleProcess(succeeded ? ENUM_USER_SCHEDULE_PROCESS_TYPE.SUCCESS_SHOP_BUY : ENUM_USER_SCHEDULE_PROCESS_TYPE.STOP);
+        Network.SendScheduleProcess(
+            succeeded ? ENUM_USER_SCHEDULE_PROCESS_TYPE.SUCCESS_SHOP_BUY : ENUM_USER_SCHEDULE_PROCESS_TYPE.STOP
+        );
     }
 }

@@ -88,7 +88,8 @@ public sealed partial class NpcShopUIContainer
 
     public void SimpleExplainOff() => SimpleExplain.Active = false;
 
-    private bool IsSelected(DealItem entry) => SelectedType == NpcShopSelectedType.Deal && entry.ObjArray == Selected_DealArr;
+    private bool IsSelected(DealItem entry) =>
+        SelectedType == NpcShopSelectedType.Deal && entry.ObjArray == Selected_DealArr;
 
     private void NoneSelected() => Select(NpcShopSelectedType.None);
 

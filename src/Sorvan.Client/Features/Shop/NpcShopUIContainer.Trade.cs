@@ -19,7 +19,8 @@ public sealed partial class NpcShopUIContainer
 
     private bool IsRentRunningOut =>
         _merchant.iNPC_Function == enum_NpcFunction.MUNPA_NPC
-        && Hub.GetTimestampNow_ByServer() + LastOrdersSeconds >= (Windows.Existing<MunpaUIContainer>()?._ui32RemaindTimeStamp ?? 0);
+        && Hub.GetTimestampNow_ByServer() + LastOrdersSeconds
+            >= (Windows.Existing<MunpaUIContainer>()?._ui32RemaindTimeStamp ?? 0);
 
     /// <summary>Makes the popup's goods the whole deal.</summary>
     public void Buy(_TextData_NPCShopInfo product, _TextData_ItemInfo item, int count)
@@ -82,7 +83,10 @@ public sealed partial class NpcShopUIContainer
     private void AskToBuy()
     {
         var (tender, price) = (DealTender, Coin);
-        ItemShopBuy[] lines = [.. Lines.Select(entry => new ItemShopBuy { iProductID = entry.Index, iProductCnt = entry.Cnt })];
+        ItemShopBuy[] lines =
+        [
+            .. Lines.Select(entry => new ItemShopBuy { iProductID = entry.Index, iProductCnt = entry.Cnt }),
+        ];
         Windows.ConfirmManager.SetConfirm_NpcShopCost(
             bOnBuy: true,
             (int)tender.Type,
@@ -112,10 +116,19 @@ public sealed partial class NpcShopUIContainer
         var isInven = !_InvenUICon.ShowsCollectionBag;
         ItemShopSell[] lines =
         [
-            .. Lines.Select(entry => new ItemShopSell { iItemIndex = entry.Index, iItemCnt = entry.Cnt, u64ItemUnique = entry.Unique }),
+            .. Lines.Select(entry => new ItemShopSell
+            {
+                iItemIndex = entry.Index,
+                iItemCnt = entry.Cnt,
+                u64ItemUnique = entry.Unique,
+            }),
         ];
         var isPrecious = Lines.Any(entry => Hub.FindCarried(entry.Unique) is { IsPrecious: true });
-        ConfirmSale(Coin, isPrecious ? "UI.NPCSHOP.CONFIRM.SELL_EXPLAIN" : null, () => Network.NpcShopSell(OpenNpcIndex, lines, isInven));
+        ConfirmSale(
+            Coin,
+            isPrecious ? "UI.NPCSHOP.CONFIRM.SELL_EXPLAIN" : null,
+            () => Network.NpcShopSell(OpenNpcIndex, lines, isInven)
+        );
     }
 
     /// <summary>Names the price, and then asks once more if there is a warning to give.</summary>

@@ -79,7 +79,9 @@ public sealed partial class NpcShopUIContainer : Window, IExplainsItems
     {
         var castles = Tables.Get<TextData_CastleInfo>().m_dicTextData_CastleInfo;
         return Hub
-            .dic_Castle.Values.Where(castle => castles.GetValueOrDefault(castle.iCastleID) is { iCastle_Type: not TaxFreeCastleType })
+            .dic_Castle.Values.Where(castle =>
+                castles.GetValueOrDefault(castle.iCastleID) is { iCastle_Type: not TaxFreeCastleType }
+            )
             .Sum(castle => castle.iTaxRate);
     }
 

@@ -12,7 +12,8 @@ public static class ShopLookups
     {
         /// <summary>Whether buying it takes a new slot of the bag that it belongs in.</summary>
         public bool NeedsSlot =>
-            !item.Stacks || !(item.IsCurio ? Hub.CheckSujibItem(item.iItem_Index) : Hub.CheckInvenItem(item.iItem_Index));
+            !item.Stacks
+            || !(item.IsCurio ? Hub.CheckSujibItem(item.iItem_Index) : Hub.CheckInvenItem(item.iItem_Index));
 
         /// <summary>How many of it make up a weight; <paramref name="ifWeightless"/> when it weighs nothing.</summary>
         public int CountWithin(float weight, int ifWeightless) =>
@@ -30,10 +31,13 @@ public static class ShopLookups
     extension(ItemLiveData item)
     {
         public bool IsSellable =>
-            !item.IsLocked && !Hub.IsEquipItem(item.unique) && item.Row?.iItem_DealType.HasFlag(ItemDeal.SellToNpc) == true;
+            !item.IsLocked
+            && !Hub.IsEquipItem(item.unique)
+            && item.Row?.iItem_DealType.HasFlag(ItemDeal.SellToNpc) == true;
 
         /// <summary>Enchanted or rare, so that selling it takes a second confirmation.</summary>
-        public bool IsPrecious => item.Row is { } row && (item.reinforcement > 0 || row.iItem_ItemRank > (int)ItemRank.High);
+        public bool IsPrecious =>
+            item.Row is { } row && (item.reinforcement > 0 || row.iItem_ItemRank > (int)ItemRank.High);
     }
 
     /// <summary>The level of the player's guild; none while nothing is known of one.</summary>

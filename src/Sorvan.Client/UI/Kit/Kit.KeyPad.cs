@@ -12,7 +12,11 @@ public static partial class Kit
             Keys(Digit(1), Digit(2), Digit(3), Key("+10", count => count + 10)),
             Keys(Digit(4), Digit(5), Digit(6), Key("+100", count => count + 100)),
             Keys(Digit(7), Digit(8), Digit(9), Key(Localized("UI.COUNT_PICKER.MAX"), _ => long.MaxValue)),
-            Keys(Key(Localized("UI.KEYPAD.CLEAR"), _ => 0), Digit(0), Key(Localized("UI.KEYPAD.DELETE"), count => count / 10))
+            Keys(
+                Key(Localized("UI.KEYPAD.CLEAR"), _ => 0),
+                Digit(0),
+                Key(Localized("UI.KEYPAD.DELETE"), count => count / 10)
+            )
         );
 
         static Node Keys(params Node[] keys) => Grid(keys.Length, keys);
@@ -20,6 +24,8 @@ public static partial class Kit
         Node Digit(int digit) => Key($"{digit}", count => count * 10 + digit);
 
         Node Key(string caption, Func<long, long> change) =>
-            Button(() => edit(change), ButtonKind.Plain, Literal(caption, Theme.Strong).OneLine()).Pad(Theme.Unit, 0).Named($"Key {caption}");
+            Button(() => edit(change), ButtonKind.Plain, Literal(caption, Theme.Strong).OneLine())
+                .Pad(Theme.Unit, 0)
+                .Named($"Key {caption}");
     }
 }

@@ -22,9 +22,21 @@ public static partial class Kit
         );
 
     /// <summary>A recycling list that runs sideways; its rows fill its height.</summary>
-    public static Node SideList<TRow, TItem>(out RecyclingList<TRow, TItem> list, Action<TRow, TItem> draw, string? emptyKey = null)
+    public static Node SideList<TRow, TItem>(
+        out RecyclingList<TRow, TItem> list,
+        Action<TRow, TItem> draw,
+        string? emptyKey = null
+    )
         where TRow : View, new() =>
-        new Node("List").With(new() { OnDraw = draw, ScrollType = SCROLL_TYPE.HORIZONTAL, EmptyKey = emptyKey }, out list);
+        new Node("List").With(
+            new()
+            {
+                OnDraw = draw,
+                ScrollType = SCROLL_TYPE.HORIZONTAL,
+                EmptyKey = emptyKey,
+            },
+            out list
+        );
 
     /// <summary>
     /// A recycling grid of cells that keep their shape. Given <paramref name="drawEmpty"/>, empty cells fill the page.

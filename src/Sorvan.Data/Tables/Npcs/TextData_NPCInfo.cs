@@ -121,7 +121,10 @@ public sealed class _TextData_NPCInfo
 
     /// <summary>A merchant with a currency of its own, who charges no tax and buys nothing.</summary>
     public bool IsSpecialShop =>
-        iNPC_Function is >= enum_NpcFunction.HONOR_NPC and <= enum_NpcFunction.FOUR_GUARDIAN_SHOP_NPC and not enum_NpcFunction.SKILL_SHOP;
+        iNPC_Function
+            is >= enum_NpcFunction.HONOR_NPC
+                and <= enum_NpcFunction.FOUR_GUARDIAN_SHOP_NPC
+                and not enum_NpcFunction.SKILL_SHOP;
 }
 
 /// <summary>Every kind of NPC.</summary>

@@ -70,7 +70,8 @@ public sealed class _TextData_NPCShopInfo
 
     /// <summary>The price of one, under a castle tax in percent. What is paid in items is never taxed.</summary>
     public long PriceWith(int taxRate) =>
-        iNPCShop_Price + (iNPCShop_PriceType == ShopPriceType.TYPE_ITEM ? 0 : (long)iNPCShop_Price * Math.Max(0, taxRate) / 100);
+        iNPCShop_Price
+        + (iNPCShop_PriceType == ShopPriceType.TYPE_ITEM ? 0 : (long)iNPCShop_Price * Math.Max(0, taxRate) / 100);
 }
 
 /// <summary>What the merchants sell.</summary>

@@ -15,7 +15,13 @@ internal static class Bundles
             player.SellBundle(picked);
         else
             picked.FindAll(item => MayDelete(hero, item)).ForEach(hero.Remove);
-        player.Send(new SP_Item_Inven { _IType = isCollectionBag ? 1 : 0, ItemLiveData = [.. bag.Select(item => item.Describe())] });
+        player.Send(
+            new SP_Item_Inven
+            {
+                _IType = isCollectionBag ? 1 : 0,
+                ItemLiveData = [.. bag.Select(item => item.Describe())],
+            }
+        );
     }
 
     private static bool MayDelete(Hero hero, Item item) =>

@@ -27,11 +27,17 @@ internal static class AutoBuyLists
             hero.AutoBuys.Remove(product);
         foreach (var entry in request.stShopAutoBuyList.Where(entry => entry.iCount > 0 && IsOfType(entry.iProductID)))
             hero.Restocking(entry.iProductID, entry.iCount);
-        player.Send(new SP_SHOP_AUTOBUY_LIST_SAVE { iNpcType = request.iNpcType, stShopAutoBuyList = Describe(hero, IsOfType) });
+        player.Send(
+            new SP_SHOP_AUTOBUY_LIST_SAVE { iNpcType = request.iNpcType, stShopAutoBuyList = Describe(hero, IsOfType) }
+        );
 
         bool IsOfType(int product) => shops.Find(product)?.iNPCShop_Type == request.iNpcType;
     }
 
     private static ShopAutoBuyList[] Describe(Hero hero, Func<int, bool> isWanted) =>
-        [.. hero.AutoBuys.Where(entry => isWanted(entry.Key)).Select(entry => new ShopAutoBuyList { iProductID = entry.Key, iCount = entry.Value })];
+        [
+            .. hero
+                .AutoBuys.Where(entry => isWanted(entry.Key))
+                .Select(entry => new ShopAutoBuyList { iProductID = entry.Key, iCount = entry.Value }),
+        ];
 }

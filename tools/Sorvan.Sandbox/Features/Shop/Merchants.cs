@@ -12,7 +12,8 @@ internal static class Merchants
             : !MayHave(player.Hero, orders) ? PurchaseResult.Refused
             : !Pay(player, orders) ? PurchaseResult.CannotPay
             : PurchaseResult.Bought;
-        List<Item> stacks = result == PurchaseResult.Bought ? [.. orders.SelectMany(order => Deliver(player, order))] : [];
+        List<Item> stacks =
+            result == PurchaseResult.Bought ? [.. orders.SelectMany(order => Deliver(player, order))] : [];
         player.Send(new SP_ShopBuy { iResult = (int)result, ItemInfo = [.. stacks.Select(stack => stack.Describe())] });
     }
 
@@ -27,7 +28,8 @@ internal static class Merchants
             .ToList();
         var result =
             !HasBuyer(player) ? SaleResult.Refused
-            : lines.Any(line => line.Stack is null || line.Count < 1 || line.Count > line.Stack.Count) ? SaleResult.NotHeld
+            : lines.Any(line => line.Stack is null || line.Count < 1 || line.Count > line.Stack.Count)
+                ? SaleResult.NotHeld
             : lines.All(line => IsSellable(hero, line.Stack!)) ? SaleResult.Sold
             : SaleResult.Refused;
 
@@ -42,26 +44,45 @@ internal static class Merchants
     {
         var hero = player.Hero;
         if (HasBuyer(player))
-            player.AddMoney(stacks.Where(stack => IsSellable(hero, stack)).ToList().Sum(stack => HandOver(hero, stack, stack.Count)));
+            player.AddMoney(
+                stacks.Where(stack => IsSellable(hero, stack)).ToList().Sum(stack => HandOver(hero, stack, stack.Count))
+            );
     }
 
     /// <summary>One order for each of the goods asked for; none if any line is not something that the merchant sells.</summary>
     private static List<Order> OrdersOf(World world, CP_ShopBuy request)
     {
-        var goods = world.Tables.Get<TextData_NPCShopInfo>().GoodsOf(request.iNpcIndex).ToDictionary(row => row.iNPCShop_Index);
+        var goods = world
+            .Tables.Get<TextData_NPCShopInfo>()
+            .GoodsOf(request.iNpcIndex)
+            .ToDictionary(row => row.iNPCShop_Index);
         var lines = request.ItemShopBuy.Where(line => line.iProductID != 0).ToList();
         if (lines.Any(line => line.iProductCnt < 1 || !goods.ContainsKey(line.iProductID)))
             return [];
 
-        return [.. lines.GroupBy(line => goods[line.iProductID], line => (long)line.iProductCnt).Select(counts => new Order(counts.Key, int.CreateSaturating(counts.Sum())))];
+        return
+        [
+            .. lines
+                .GroupBy(line => goods[line.iProductID], line => (long)line.iProductCnt)
+                .Select(counts => new Order(counts.Key, int.CreateSaturating(counts.Sum()))),
+        ];
     }
 
     /// <summary>A schedule shops without naming the merchant's field id.</summary>
     private static bool IsAtCounter(Player player, CP_ShopBuy request) =>
-        player.Avatar.InView.OfType<Npc>().Any(npc => npc.Index == request.iNpcIndex && (request.uNpcFieldUnique == 0 || request.uNpcFieldUnique == npc.FieldId));
+        player
+            .Avatar.InView.OfType<Npc>()
+            .Any(npc =>
+                npc.Index == request.iNpcIndex
+                && (request.uNpcFieldUnique == 0 || request.uNpcFieldUnique == npc.FieldId)
+            );
 
     private static bool HasBuyer(Player player) =>
-        player.Avatar.InView.OfType<Npc>().Any(npc => !npc.Row.IsSpecialShop && player.World.Tables.Get<TextData_NPCShopInfo>().GoodsOf(npc.Index).Count > 0);
+        player
+            .Avatar.InView.OfType<Npc>()
+            .Any(npc =>
+                !npc.Row.IsSpecialShop && player.World.Tables.Get<TextData_NPCShopInfo>().GoodsOf(npc.Index).Count > 0
+            );
 
     private static bool IsSellable(Hero hero, Item stack) =>
         hero.MayPartWith(stack) && hero.World.ItemRow(stack.Index).iItem_DealType.HasFlag(ItemDeal.SellToNpc);
@@ -69,13 +90,22 @@ internal static class Merchants
     private static bool MayHave(Hero hero, List<Order> orders)
     {
         var items = orders.Select(order => (order.Product.iNPCShop_ItemIndex, order.Count)).ToList();
-        return orders.Count > 0 && orders.All(order => hero.MayBuy(order.Product, order.Count)) && hero.HasRoomFor(items) && hero.CanCarry(items);
+        return orders.Count > 0
+            && orders.All(order => hero.MayBuy(order.Product, order.Count))
+            && hero.HasRoomFor(items)
+            && hero.CanCarry(items);
     }
 
     /// <summary>A deal has one currency.</summary>
     private static bool Pay(Player player, List<Order> orders)
     {
-        if (orders.Select(order => (order.Product.iNPCShop_PriceType, order.Product.iNPCShop_ConsumeItemIndex)).Distinct().ToList() is not [var (type, item)])
+        if (
+            orders
+                .Select(order => (order.Product.iNPCShop_PriceType, order.Product.iNPCShop_ConsumeItemIndex))
+                .Distinct()
+                .ToList()
+            is not [var (type, item)]
+        )
             return false;
 
         // No guild holds a castle here, so there is no tax.

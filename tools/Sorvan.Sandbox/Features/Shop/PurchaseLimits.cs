@@ -19,13 +19,15 @@ internal static class PurchaseLimits
     public static void NotePurchase(this Hero hero, _TextData_NPCShopInfo product, int count)
     {
         if (product.iCashShop_LimitCnt > 0)
-            hero.Purchases[product.iNPCShop_Index] = new(PeriodStart(hero.World.Today, product), Bought(hero, product) + count);
+            hero.Purchases[product.iNPCShop_Index] = new(
+                PeriodStart(hero.World.Today, product),
+                Bought(hero, product) + count
+            );
     }
 
     [Fills]
     private static void Describe(Hero hero, SP_MyCharacterInfo info) =>
-        info.NpcShopInfo_LimitData =
-        [
+        info.NpcShopInfo_LimitData = [
             .. from index in hero.Purchases.Keys
             let product = hero.World.Tables.Get<TextData_NPCShopInfo>().Find(index)
             where product is not null
@@ -33,7 +35,10 @@ internal static class PurchaseLimits
         ];
 
     private static int Bought(Hero hero, _TextData_NPCShopInfo product) =>
-        hero.Purchases.GetValueOrDefault(product.iNPCShop_Index) is { } bought && bought.Since == PeriodStart(hero.World.Today, product) ? bought.Count : 0;
+        hero.Purchases.GetValueOrDefault(product.iNPCShop_Index) is { } bought
+        && bought.Since == PeriodStart(hero.World.Today, product)
+            ? bought.Count
+            : 0;
 
     /// <summary>A week begins on Monday. A limit without a period never renews.</summary>
     private static DateOnly PeriodStart(DateOnly today, _TextData_NPCShopInfo product) =>

@@ -41,16 +41,27 @@ public sealed class ListItem_NpcShopAutoBuy : View
         var row = Kit.Card(
             Kit.Row(
                     Kit.Item(out ItemIcon, IconSize),
-                    Kit.Column(Kit.Text(out Text_ItemName, Theme.Strong).OneLine(), Kit.Slider(out _ItemCountSlider, 0, 1, SliderChange))
+                    Kit.Column(
+                            Kit.Text(out Text_ItemName, Theme.Strong).OneLine(),
+                            Kit.Slider(out _ItemCountSlider, 0, 1, SliderChange)
+                        )
                         .Gap(0)
                         .Grow()
                 )
                 .Gap(2 * Theme.Unit),
             Kit.Row(
                 Kit.IconButton("Icon_Minus", () => AddItem(-1)),
-                Kit.Field(out _ItemCountField, limit: MostDigits).Named("Count").Size(FieldWidth, Theme.SmallControlHeight).Grow(),
+                Kit.Field(out _ItemCountField, limit: MostDigits)
+                    .Named("Count")
+                    .Size(FieldWidth, Theme.SmallControlHeight)
+                    .Grow(),
                 Kit.IconButton("Icon_Plus", () => AddItem(1)),
-                Kit.Button(() => AddItem(LargeStep), ButtonKind.Plain, Kit.Literal($"+{LargeStep}", Theme.Strong).OneLine()).Height(Theme.SmallControlHeight),
+                Kit.Button(
+                        () => AddItem(LargeStep),
+                        ButtonKind.Plain,
+                        Kit.Literal($"+{LargeStep}", Theme.Strong).OneLine()
+                    )
+                    .Height(Theme.SmallControlHeight),
                 Kit.Button("UI.COUNT_PICKER.MAX", () => SetData(ItemMaxCount)).Height(Theme.SmallControlHeight)
             )
         );

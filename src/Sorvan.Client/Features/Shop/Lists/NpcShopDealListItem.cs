@@ -13,7 +13,10 @@ public sealed class NpcShopDealListItem : View
     public void Show(DealItem entry, _TextData_ItemInfo item, bool isSelected)
     {
         (_entry, _selection.Active) = (entry, isSelected);
-        ItemIcon.SetItemIcon(item.iItem_Index, item.IsEquipment ? Hub.FindCarried(entry.Unique)?.reinforcement ?? 0 : 0);
+        ItemIcon.SetItemIcon(
+            item.iItem_Index,
+            item.IsEquipment ? Hub.FindCarried(entry.Unique)?.reinforcement ?? 0 : 0
+        );
         Text_Cnt.Text = item.IsEquipment && entry.Cnt == 1 ? "" : entry.Cnt.Grouped();
     }
 
@@ -21,7 +24,8 @@ public sealed class NpcShopDealListItem : View
         Kit.Stack(
                 Kit.Item(out ItemIcon, Height),
                 Kit.Text(out Text_Cnt, Theme.SmallOverlay).OneLine().At(Align.BottomRight, -Theme.Unit, Theme.Unit),
-                Kit.Selection(out _selection).With(Kit.Icon("Icon_Close", 28).Tinted(Theme.Danger).At(Align.TopRight, -6, -6))
+                Kit.Selection(out _selection)
+                    .With(Kit.Icon("Icon_Close", 28).Tinted(Theme.Danger).At(Align.TopRight, -6, -6))
             )
             .Size(Height)
             .OnClick(() => Node.FindAbove<NpcShopUIContainer>()?.ClickDealItem(_entry));

@@ -23,7 +23,10 @@ public sealed class NpcShopListItem : View
     {
         (Product, _selection.Active) = (Info, isSelected);
         ItemIcon.SetItemIcon(Info.iNPCShop_ItemIndex, 0);
-        (Text_Name.Text, Text_Name.Color) = (Info.Item?.strItem_Name ?? "", Grades.ColorOf(Info.Item?.iItem_ItemRank ?? 0));
+        (Text_Name.Text, Text_Name.Color) = (
+            Info.Item?.strItem_Name ?? "",
+            Grades.ColorOf(Info.Item?.iItem_ItemRank ?? 0)
+        );
         (Text_Price.Text, Image_Coin.Sprite) = (Info.PriceWith(taxRate).Grouped(), Tender.Of(Info).Icon);
         SetLimit(inDeal);
     }
@@ -42,7 +45,10 @@ public sealed class NpcShopListItem : View
                     .Gap(Theme.Unit / 2)
                     .Grow(),
                 Kit.IconButton("Icon_Info", () => ListeningShop?.ShopDetailUIContainerOpen(Product.iNPCShop_ItemIndex)),
-                Kit.Stack(Kit.Plate(Kit.Text(out Text_Limit, Theme.Overlay.In(Theme.Danger)).OneLine()).At(Align.Right, -2 * Theme.Unit))
+                Kit.Stack(
+                        Kit.Plate(Kit.Text(out Text_Limit, Theme.Overlay.In(Theme.Danger)).OneLine())
+                            .At(Align.Right, -2 * Theme.Unit)
+                    )
                     .Backed("SquareMask")
                     .Tinted(Theme.Shade)
                     .Stretch()
@@ -55,7 +61,10 @@ public sealed class NpcShopListItem : View
     private void SetLimit(int inDeal)
     {
         Image_Limit.Active = Text_Limit_Sub.Node.Active = false;
-        if (Product.iCashShop_LimitType1 == 0 || !Hub.dic_NpcShopInfo_Limit.TryGetValue(Product.iNPCShop_Index, out var bought))
+        if (
+            Product.iCashShop_LimitType1 == 0
+            || !Hub.dic_NpcShopInfo_Limit.TryGetValue(Product.iNPCShop_Index, out var bought)
+        )
             return;
 
         var (limit, level) = (Product.iCashShop_LimitCnt, Product.iCashShop_LimitMunpaLevel);
