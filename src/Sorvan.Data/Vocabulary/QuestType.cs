@@ -15,6 +15,15 @@ public enum QuestType
     Exile = 101,
 }
 
+/// <summary>How often a mission starts anew. It is also the mission's tab.</summary>
+public enum MissionPeriod
+{
+    Daily = 0,
+    Weekly = 1,
+    Monthly = 2,
+    Event = 3,
+}
+
 /// <summary>What must hold before a quest is offered.</summary>
 public enum QuestCondition
 {
@@ -45,4 +54,11 @@ public static class GoalType
     public const int SpendDungeonTime = 21;
     public const int GainItem = 33;
     public const int ConsumeItem = 34;
+    public const int KillAny = 101;
+    public const int UseAny = 102;
+    public const int BuyAny = 105;
+    public const int FinishAreaQuest = 109;
+    public const int KillPlayer = 203;
+    public const int ReachLevel = 205;
+    public const int FinishDailyMission = 207;
 }

@@ -25,12 +25,12 @@ public sealed partial class Game
     public Game Invite(string name, Action<Hero>? prepare = null, PCJob job = PCJob.SwordsMan, int sex = 0) =>
         new Game().Join(this).LaunchQuickly().EnterAs(name, prepare, job, sex);
 
-    /// <summary>Goes from the login scene straight into play, with the one hero of a new account.</summary>
+    /// <summary>Goes from the login scene straight into play, with the one hero of a new account, whom no quest waits for.</summary>
     public Game EnterAs(string name, Action<Hero>? prepare = null, PCJob job = PCJob.SwordsMan, int sex = 0)
     {
         var unique = Sandbox.Run(world =>
         {
-            var hero = world.CreateHero(world.AccountOf(name), name, job, sex);
+            var hero = world.CreateHero(world.AccountOf(name), name, job, sex).PastStory();
             prepare?.Invoke(hero);
             return hero.Unique;
         });

@@ -9,7 +9,7 @@ public sealed class EntryJourneys
 
         game.Expect("Mira", "Elder Hwang").Shot("world/entered", after: 1);
         Assert.Equal((Maps.Village, new Cell(192, 192)), (game.Hub.MyMapIndex, game.Me.finaltilexy));
-        Assert.Equal((game.Hub.maxHp, 389), (game.Me.currentHP, game.Hub.mainQuest.iQuestIndex));
+        Assert.Equal((game.Hub.maxHp, Quests.Warden), (game.Me.currentHP, game.Hub.mainQuest.iQuestIndex));
         Assert.Equal(Items.BronzeSword, game.Hub.WornAt(ItemEquipPos.weapon)?.index);
         Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
         Assert.NotEmpty(game.Hub.dic_Castle);

@@ -48,11 +48,11 @@ public sealed partial class NetworkMain
 
     public void SendMonsterKillEventOpen() => Request(new CP_MONSTER_KILL_EVENT_OPEN(), UILock.MonsterKillEvent);
 
-    /// <summary>Enters (0) or leaves (1) the quiz area.</summary>
-    public void SendQuizMove(int _Type)
+    /// <summary>Enters or leaves the quiz area.</summary>
+    public void SendQuizMove(QuizMove _Type)
     {
         if (CheckMayDepart())
-            Request(new CP_Quiz_Move { m_iType = _Type }, UILock.Quiz_InOut);
+            Request(new CP_Quiz_Move { m_iType = (int)_Type }, UILock.Quiz_InOut);
     }
 
     /// <summary>Asks for the restore event's list, not before the search interval is over.</summary>

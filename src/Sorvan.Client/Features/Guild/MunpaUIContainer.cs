@@ -19,4 +19,8 @@ public sealed class MunpaUIContainer : UnbuiltWindow
     public void CheckDonate() { }
 
     public void CheckAttend() { }
+
+    public float fInfoCheckTime { get; set; }
+
+    public MunpaQuest MunpaQuest => field ??= Create<MunpaQuest>(Node, active: false);
 }

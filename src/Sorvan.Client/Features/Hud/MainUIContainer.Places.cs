@@ -25,8 +25,7 @@ public sealed partial class MainUIContainer
     public CastleTopUICon CastleTopUICon => field ??= Create<CastleTopUICon>(MapPanel, active: false);
     public Button_CastleWarp Button_CastleWarp => field ??= Create<Button_CastleWarp>(Shortcuts, active: false);
 
-    [NotBuilt]
-    public Node quizUIContainer { get; } = new() { Active = false };
+    public QuizUIContainer quizUIContainer => field ??= Create<QuizUIContainer>(MapPanel, active: false);
 
     [NotBuilt]
     public Node trainingCaveUI { get; } = new() { Active = false };

@@ -9,7 +9,7 @@ public sealed partial class PlayUIManager
     public void SuitHudToMap()
     {
         var (hud, type) = (MainUIContainer, Hub.CurrentMap?.MapType);
-        hud.quizUIContainer.SetActive(type == enum_MapType.QuizMap);
+        hud.quizUIContainer.SetOnQuizMap(type == enum_MapType.QuizMap);
         hud.trainingCaveUI.SetActive(type == enum_MapType.TrainingCave);
         hud._RaidUI.SetActive(type == enum_MapType.MunpaRade);
         hud.YellowDragonTempleMainUI.SetActive(type == enum_MapType.YellowDragonTemple);

@@ -20,4 +20,12 @@ public sealed class MiniMapContainer : UnbuiltView
     public void TimeDungeonOutResult() { }
 
     public void SetSpecialDungeonProgressTime() { }
+
+    public Node Button_MinMap { get; } = new();
+
+    public void Tutorial() { }
+
+    public bool CheckSafeZone() => true;
+
+    public bool WithinSameMap(int mapindex, int myx, int myy, int x, int y) => (myx, myy) != (0, 0) && mapindex == Hub.MyMapIndex && GameMain.GetMapNumber(myx, myy) == GameMain.GetMapNumber(x, y);
 }

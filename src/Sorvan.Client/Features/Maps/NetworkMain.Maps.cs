@@ -54,11 +54,11 @@ public sealed partial class NetworkMain
             UILock.ChukjiMove
         );
 
-    private static bool CheckCanMove() =>
+    public static bool CheckCanMove() =>
         !Controller.IsMoveStun || Refuse("SYSTEM.SPECIAL_DUNGEON.MESSAGE.CANT_MOVE_BY_SKILL");
 
     /// <summary>Nobody slips away from a fight between players, or from a party that is ready for its dungeon.</summary>
-    private static bool CheckMayDepart()
+    public static bool CheckMayDepart()
     {
         if (Windows.MainUIContainer.Image_Pk_Cool.Fill > 0)
             return Refuse("SYSTEM.SPECIAL_DUNGEON.MESSAGE.CANT_MOVE_BY_PK");

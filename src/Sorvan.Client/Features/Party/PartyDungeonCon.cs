@@ -11,4 +11,10 @@ public sealed class PartyDungeonCon : UnbuiltView
     public bool LastCheck() => false;
 
     public void DungeonOutButtonClick() { }
+
+    public void NewPartyDungeonQuest() { }
+
+    public void NewPartyDungeonClear(int type, int qidx) { }
+
+    public void NewPartyQuestAllClear(int qidx) { }
 }

@@ -1,14 +1,5 @@
 namespace Sorvan.Client;
 
-/// <summary>Which of the server's periodic resets has come round.</summary>
-public enum QuestReset : byte
-{
-    Daily = 1,
-    Weekly = 2,
-    Monthly = 3,
-    Guild = 4,
-}
-
 // The quests as the server lists them at entry, and its periodic resets of them.
 public sealed partial class GameMain
 {
@@ -55,8 +46,8 @@ public sealed partial class GameMain
                 break;
             case QuestReset.Weekly:
                 StartOver(dicQuest_Mission_W.Values, LimitPeriod.Weekly);
-                Overwrite(areaQuest1, new QuestInfo());
-                Overwrite(areaQuest2, new QuestInfo());
+                areaQuest1.Hold(0);
+                areaQuest2.Hold(0);
                 listCompleteAreaQIDX.Clear();
                 break;
             case QuestReset.Monthly:

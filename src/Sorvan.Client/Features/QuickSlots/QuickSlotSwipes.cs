@@ -81,7 +81,7 @@ public sealed class EventSystem_DragEnd_Tuto : SlotSwipe
         var isTaught =
             Windows.Existing<TutorialUIContainer>() is
             {
-                MainContainer.IsShown: true,
+                MainUIContainer.IsShown: true,
                 enum_Process: enum_TutorialProcess.SkillRegist4 or enum_TutorialProcess.SkillRegist7
             };
         if (isTaught && TeachingQuests.Contains(Hub.mainQuest.iQuestIndex))

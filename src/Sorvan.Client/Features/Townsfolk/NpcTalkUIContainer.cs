@@ -39,7 +39,7 @@ public sealed partial class NpcTalkUIContainer : Window
     }
 
     /// <summary>Plays talks one after another, up to the first 0 among them, and then acts.</summary>
-    public void TalkThrough(IReadOnlyList<int> talks, Action then)
+    public void TalkThrough(IReadOnlyList<int> talks, Action? then = null)
     {
         Continue(finished: 0);
 
@@ -48,7 +48,7 @@ public sealed partial class NpcTalkUIContainer : Window
             if (talks.ElementAtOrDefault(finished) is not 0 and var next)
                 NpcTalkStart(finished + 1, next, Continue);
             else
-                then();
+                then?.Invoke();
         }
     }
 

@@ -70,7 +70,7 @@ public sealed partial class PlayUIManager
             return false;
 
         if (!progress.bProgress)
-            QuestTabUIContainer.ClickMainQuest(1);
+            QuestTabUIContainer.ClickMainQuest(bNpcClick: true);
         else if (progress.HasReached(quest))
             QuestTabUIContainer.MainQuestCompleteNextAct();
         else

@@ -1,8 +1,18 @@
 namespace Sorvan.Client;
 
-/// <summary>Skips the tutorial.</summary>
-[NotBuilt]
-public sealed class TutorialSkipUI : UnbuiltView
+/// <summary>The server's offer to skip the tutorial.</summary>
+public sealed class TutorialSkipUI : Window
 {
-    public void Open() { }
+    public void Open() => SetActive(true);
+
+    public void ClickButton()
+    {
+        Network.SendTutorialSkip();
+        Close();
+    }
+
+    protected override Node Build() =>
+        Kit.Dialog("UI.TUTORIAL.SKIP.TITLE", onClose: null,
+            Kit.Text("UI.TUTORIAL.SKIP.QUESTION").Centered(),
+            Kit.Actions(Kit.Button("UI.CONFIRM.CANCEL", Close), Kit.Button("UI.TUTORIAL.SKIP.CONFIRM", ClickButton, ButtonKind.Primary)));
 }

@@ -66,7 +66,7 @@ public sealed partial class PlayUIManager
         if (isExiled && questType is 0 or 1 or 7)
             Toast("SYSTEM.EXILE.MESSAGE.CANT_OPEN.QUEST");
         else
-            AllOff().Where(ServerControl.Quest)?.Show(QuestUIContainer).Open(questType);
+            AllOff().Where(ServerControl.Quest)?.Show(QuestUIContainer).Open((QuestType)questType);
     }
 
     public void AttendUIOpen()

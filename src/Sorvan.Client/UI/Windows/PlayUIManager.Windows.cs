@@ -77,7 +77,7 @@ public sealed partial class PlayUIManager
     public DungeonUIContainer DungeonUIContainer => Fixed<DungeonUIContainer>(UILayer.Windows);
     public CastleUIContainer CastleUIContainer => Fixed<CastleUIContainer>(UILayer.Windows);
     public CastleWarpUIContainer CastleWarpUIContainer => Fixed<CastleWarpUIContainer>(UILayer.Windows);
-    public QuestPassUIContainer QuestPassUIContainer => Fixed<QuestPassUIContainer>(UILayer.Windows);
+    public QuestPassUIContainer QuestPassUIContainer => Fixed<QuestPassUIContainer>(UILayer.Popups);
     public SeasonPassUIContainer SeasonPassUIcontainer => Fixed<SeasonPassUIContainer>(UILayer.Windows);
     public WorldEventUIContainer _WorldEventUIContainer => Fixed<WorldEventUIContainer>(UILayer.Windows);
     public WorldWarPointUIContainer WorldWarPointUIContainer => Fixed<WorldWarPointUIContainer>(UILayer.Windows);

@@ -1,5 +1,8 @@
 namespace Sorvan.Data;
 
+/// <summary>One goal of a quest. Its targets, and the monsters that they are collected from, have one entry a job.</summary>
+public sealed record QuestGoal(int Type, IReadOnlyList<int> Targets, IReadOnlyList<int> Sources, int Needed);
+
 /// <summary>A quest. Its lists of targets and places have one entry a job.</summary>
 public sealed class _TextData_QuestInfo
 {
@@ -203,6 +206,21 @@ public sealed class _TextData_QuestInfo
             (iQuest_OfferConditionType3, iQuest_OfferNeedValue3),
         ];
 
+    /// <summary>Always three. One that the quest does not use has the type 0 and needs nothing.</summary>
+    public IReadOnlyList<QuestGoal> Goals =>
+        field ??=
+        [
+            new(iQuest_Goal1Type, iQuest_Goal1Target, iQuest_InnerGoal1Target, iQuest_Goal1Var),
+            new(iQuest_Goal2Type, iQuest_Goal2Target, iQuest_InnerGoal2Target, iQuest_Goal2Var),
+            new(iQuest_Goal3Type, iQuest_Goal3Target, iQuest_InnerGoal3Target, iQuest_Goal3Var),
+        ];
+
+    /// <summary>What is said before the quest is offered. The first gap ends it.</summary>
+    public IReadOnlyList<int> OfferTalks => UpToGap(iQuest_OfferNpcTalkIdx1, iQuest_OfferNpcTalkIdx2, iQuest_OfferNpcTalkIdx3);
+
+    /// <summary>What is said before the quest is handed in. The first gap ends it.</summary>
+    public IReadOnlyList<int> RewardTalks => UpToGap(iQuest_RewardNpcTalkIdx1, iQuest_RewardNpcTalkIdx2, iQuest_RewardNpcTalkIdx3);
+
     /// <summary>Item index to the count that a character of this job receives.</summary>
     public TableMap<int, int> RewardItems(PCJob job) =>
         job switch
@@ -215,6 +233,8 @@ public sealed class _TextData_QuestInfo
             PCJob.Fighter => dicQuest_RewardItem6,
             _ => new(),
         };
+
+    private static int[] UpToGap(params int[] talks) => [.. talks.TakeWhile(talk => talk != 0)];
 
     [Column(54, Repeat = 4)]
     private void AddReward([Refers(To.Item)] int[] reward, int count)

@@ -45,6 +45,12 @@ public static class ItemUse
         }
 
         player.Send(new SP_ItemUse { iResult = (int)result, itemInfo = stack.Describe() });
+        if (result == UseResult.Used)
+        {
+            foreach (var goal in (int[])[GoalType.Use, GoalType.ConsumeItem, GoalType.UseAny])
+                player.Achieve(goal, stack.Index, count);
+        }
+
         return result;
     }
 

@@ -25,13 +25,6 @@ public sealed partial class BadgeManager
     public void CheckQuest(QuestType type)
     {
         _markedInnerTabs.Clear();
-        OrderedDictionary<int, QuestData>[] missions =
-        [
-            Hub.dicQuest_Mission_D,
-            Hub.dicQuest_Mission_W,
-            Hub.dicQuest_Mission_M,
-            Hub.dicQuest_Mission_E,
-        ];
 
         Show(
             MainQuestTab,
@@ -41,8 +34,8 @@ public sealed partial class BadgeManager
         Image_Badge_QuestTab[SubQuestTab].Active = Hub.dic_RegistSubQuestData.Values.Any(quest =>
             !quest.bProgress && IsComplete(quest)
         );
-        Show(AreaQuestTab, QuestType.Area, [.. Unclaimed([Hub.areaQuest1, Hub.areaQuest2]).Take(1)]);
-        Show(MissionTab, QuestType.Mission, [.. missions.SelectMany(period => Unclaimed(period.Values).Take(1))]);
+        Show(AreaQuestTab, QuestType.Area, [.. Unclaimed(Hub.AreaQuests).Take(1)]);
+        Show(MissionTab, QuestType.Mission, [.. Hub.MissionSets.SelectMany(period => Unclaimed(period.Values).Take(1))]);
         Show(AchievementTab, QuestType.Achieve, [.. Unclaimed(Hub.dicQuest_Achieve.Values)]);
         Image_Badge_Quest_Icon.Active = Image_Badge_QuestTab.Any(dot => dot.Active);
 
@@ -103,13 +96,11 @@ public sealed partial class BadgeManager
 
     private static bool IsComplete(QuestData_Main quest) =>
         Tables.Quests.Find(quest.iQuestIndex) is { } row
-        && quest.iGoalCnt1 >= row.iQuest_Goal1Var
-        && quest.iGoalCnt2 >= row.iQuest_Goal2Var
-        && quest.iGoalCnt3 >= row.iQuest_Goal3Var;
+        && quest.HasReached(row);
 
     /// <summary>The indexes of those that have reached their goal and not been paid.</summary>
     private static IEnumerable<int> Unclaimed(IEnumerable<QuestData> quests) =>
         quests
-            .Where(quest => !quest.bReward && quest.iGoalCnt >= Tables.Quests.Find(quest.iQuestIndex)?.iQuest_Goal1Var)
+            .Where(quest => quest.IsClaimable)
             .Select(quest => quest.iQuestIndex);
 }

@@ -1,0 +1,39 @@
+namespace Sorvan.Client;
+
+public sealed partial class TutorialUIContainer
+{
+    private const float FrameMargin = 6;
+
+    /// <summary>Where each speech box stands, by the number that a step's row gives.</summary>
+    private static readonly Vector2[] BoxPlaces = [new(0, 0), new(0, 300), new(0, -300), new(-440, 200), new(440, 200), new(-440, -200), new(440, -200)];
+
+    private Image BackGround = null!;
+    private Node ObjContainer = null!;
+    private Node Image_Selected_Square = null!;
+    private Node Image_ShopSelected = null!;
+    private Node Image_Arrow = null!;
+    private Node _speechBox = null!;
+    private Label Text_Tuto = null!;
+
+    /// <summary>The overlay, which is shown while a step runs.</summary>
+    public Node MainUIContainer { get; private set; } = null!;
+
+    /// <summary>The frame round the lifted control. The back key does nothing while it shows.</summary>
+    public Node TutoButtonEffCon { get; private set; } = null!;
+
+    protected override Node Build()
+    {
+        TutoButtonEffCon = Kit.Layer(
+                Kit.Picture("Tutorial_Frame").Stretch(-FrameMargin).Ref(out Image_Selected_Square),
+                Kit.Picture("Selection").Stretch().Ref(out Image_ShopSelected),
+                Kit.Icon("Quest_Arrow", 72).At(Align.Top, 0, 84).Ref(out Image_Arrow))
+            .Pulsing()
+            .Hidden();
+        MainUIContainer = Kit.Layer(
+                Kit.Fill(Color.Clear).Solid().Stretch().Hidden().Ref(out BackGround),
+                Kit.Layer(TutoButtonEffCon).Ref(out ObjContainer),
+                Kit.Bubble(Kit.Text(out Text_Tuto, Theme.Strong).Centered().Height(120)).Width(640).At(Align.Center).Hidden().Ref(out _speechBox))
+            .Hidden();
+        return Kit.Layer(MainUIContainer);
+    }
+}

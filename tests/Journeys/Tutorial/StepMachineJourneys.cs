@@ -1,0 +1,58 @@
+using static Sorvan.Client.enum_TutorialProcess;
+
+namespace Sorvan.Journeys;
+
+public sealed class StepMachineJourneys
+{
+    [Fact]
+    public void A_step_lifts_its_control_above_the_shade_and_a_click_puts_it_back()
+    {
+        using var game = Game.EnterWorld();
+        var (tutorial, row) = (game.Hub.PlayUIManager.TutorialUIContainer, game.Hub.PlayUIManager.QuestTabUIContainer.MainQuestCon.Node);
+        game.Wait(1);
+        var (home, place, bounds) = (row.Parent, row.SiblingIndex, row.WorldBounds);
+
+        tutorial.Begin(QuestAccept1, row);
+        game.Wait(2).Expect("quest tracker").Shot("quests/tutorial-step");
+        Assert.True(Vector2.Distance(bounds.Min, row.WorldBounds.Min) + Vector2.Distance(bounds.Max, row.WorldBounds.Max) < 1);
+        Assert.False(game.CanTap("UI.MENU.BAG"));
+
+        game.Tap(row).Expect("Travel to the quest?").Wait(1).Tap("UI.CONFIRM.CANCEL");
+        Assert.Equal((home, place, bounds), (row.Parent, row.SiblingIndex, row.WorldBounds));
+        Assert.True(tutorial.MainUIContainer.Active);
+    }
+
+    [Fact]
+    public void A_delayed_step_waits_and_its_end_moves_on_within_the_group()
+    {
+        using var game = Game.EnterWorld();
+        var (tutorial, bag) = (game.Hub.PlayUIManager.TutorialUIContainer, game.Hub.PlayUIManager.MainUIContainer.Button_Inven);
+        var home = bag.Parent;
+
+        tutorial.Begin(ArmorEquip1, bag);
+        Assert.False(game.Wait(0.3f).Sees("Open your"));
+        game.Expect("Open your bag.");
+
+        tutorial.ReconnectTutoButtonCheck();
+        Assert.Equal(home, bag.Parent);
+
+        tutorial.Begin(ArmorEquip1, bag);
+        game.Wait(1).Tap(bag).Frames(2);
+        Assert.Equal(Equip2, tutorial.enum_Process);
+        Assert.True(game.Hub.PlayUIManager.InvenUIContainer.IsOpen);
+    }
+
+    [Fact]
+    public void The_offer_to_skip_is_answered_only_when_confirmed()
+    {
+        using var game = Game.EnterWorld();
+        var offer = game.Hub.PlayUIManager._TutorialSkipUI;
+        offer.Open();
+        game.Tap("UI.CONFIRM.CANCEL").Frames(2);
+        Assert.Empty(game.Sandbox.Received<CP_TUTORIAL_QUEST_PASS>());
+
+        offer.Open();
+        game.Tap("UI.TUTORIAL.SKIP.CONFIRM").Frames(2);
+        Assert.Single(game.Sandbox.Received<CP_TUTORIAL_QUEST_PASS>());
+    }
+}
