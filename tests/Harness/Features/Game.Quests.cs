@@ -35,7 +35,8 @@ public sealed partial class Game
     public Game Confirm() => Tap("UI.CONFIRM.CHECK").Frames(3);
 
     /// <summary>Opens the quest window on the tab of that text.</summary>
-    public Game OpenQuests(string tab = "UI.QUEST.TAB.MAIN") => Tap(Hub.PlayUIManager.MainUIContainer.Button_Quest).Tap(tab).Frames(2);
+    public Game OpenQuests(string tab = "UI.QUEST.TAB.MAIN") =>
+        Tap(Hub.PlayUIManager.MainUIContainer.Button_Quest).Tap(tab).Frames(2);
 
     /// <summary>Has the sandbox count kills that the hero need not fight for.</summary>
     public Game CreditKills(int npc, int count) =>

@@ -6,7 +6,12 @@ public sealed class ErrandJourneys
     public void A_side_quest_is_found_finished_reported_and_leads_to_another()
     {
         using var game = Game.EnterWorld();
-        game.TalkTo(Npcs.Tailor).HearOut().Confirm().CreditKills(Npcs.Boar, 2).Expect("[Side] Ten Jerkins").Shot("quests/side-tracker");
+        game.TalkTo(Npcs.Tailor)
+            .HearOut()
+            .Confirm()
+            .CreditKills(Npcs.Boar, 2)
+            .Expect("[Side] Ten Jerkins")
+            .Shot("quests/side-tracker");
         game.OpenQuests("UI.QUEST.TAB.SUB").Tap("Ten Jerkins").Expect("(2/5)", "UI.CONFIRM.CANCEL");
         game.CreditKills(Npcs.Boar, 3).Expect("UI.QUEST.MOVE_REWARD").Shot("quests/side").Key(Key.Escape).Frames(2);
 
@@ -24,11 +29,17 @@ public sealed class ErrandJourneys
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(6));
         game.OpenQuests("UI.QUEST.TAB.AREA");
-        game.Tap("UI.BUTTON.REGISTER", beside: "Keep the Furrows").Frames(3).Tap("UI.BUTTON.REGISTER", beside: "Watch the Herds").Frames(3);
+        game.Tap("UI.BUTTON.REGISTER", beside: "Keep the Furrows")
+            .Frames(3)
+            .Tap("UI.BUTTON.REGISTER", beside: "Watch the Herds")
+            .Frames(3);
         game.Tap("UI.BUTTON.REGISTER").Expect("You already have two area quests").Confirm();
         game.CreditKills(Npcs.Boar, 20).CreditKills(Npcs.Wolf, 4).Shot("quests/area");
 
-        game.Tap("UI.CONFIRM.CANCEL").Expect("Give up \"Watch the Herds\"?").Confirm().Expect("UI.QUEST.AREA.EMPTY_SLOT");
+        game.Tap("UI.CONFIRM.CANCEL")
+            .Expect("Give up \"Watch the Herds\"?")
+            .Confirm()
+            .Expect("UI.QUEST.AREA.EMPTY_SLOT");
         game.Key(Key.Escape).Frames(2).Tap("SubTabTab").Expect("(20/20)").Shot("quests/area-tracker");
         game.Tap("[Area] Keep the Furrows").Confirm().Relog();
         Assert.Equal([Quests.AreaBoars], game.Hub.listCompleteAreaQIDX);
@@ -40,13 +51,23 @@ public sealed class ErrandJourneys
     {
         using var game = Game.EnterWorld(hero => hero.Undertaking(Quests.DailyTonics, count: 9));
         game.OnServer(player => player.UseItem(player.Hero.Bag.First(item => item.Index == Items.SmallHpPotion)));
-        game.OpenQuests("UI.QUEST.TAB.MISSION").CreditKills(Npcs.Boar, 40).Expect("(30/30)", "(10/10)").Shot("quests/missions");
+        game.OpenQuests("UI.QUEST.TAB.MISSION")
+            .CreditKills(Npcs.Boar, 40)
+            .Expect("(30/30)", "(10/10)")
+            .Shot("quests/missions");
 
         var coins = game.Hub.money;
-        game.Tap("UI.QUEST.RECEIVE_ALL").Wait(2).Shot("quests/missions-received").Confirm().ExpectNo("UI.QUEST.RECEIVE_ALL").Expect("UI.QUEST.COMPLETE");
+        game.Tap("UI.QUEST.RECEIVE_ALL")
+            .Wait(2)
+            .Shot("quests/missions-received")
+            .Confirm()
+            .ExpectNo("UI.QUEST.RECEIVE_ALL")
+            .Expect("UI.QUEST.COMPLETE");
         Assert.Equal(coins + 800, game.Hub.money);
 
-        game.OnServer(player => player.Hero.MissionDay = player.World.Today.AddDays(-1)).Expect("(0/10)").ExpectNo("UI.QUEST.COMPLETE");
+        game.OnServer(player => player.Hero.MissionDay = player.World.Today.AddDays(-1))
+            .Expect("(0/10)")
+            .ExpectNo("UI.QUEST.COMPLETE");
         game.Relog().ExpectBagKept();
         Assert.Equal(0, game.Hub.dicQuest_Mission_D[Quests.DailyHunt].iGoalCnt);
     }
@@ -64,7 +85,12 @@ public sealed class ErrandJourneys
     public void Exile_hides_all_else_and_is_longer_each_time()
     {
         using var game = Game.EnterWorld(hero => hero.ExilesServed = 1);
-        game.OnServer(player => player.Exile()).HearOut().ExpectNo("[Story]").CreditKills(Npcs.Boar, 12).Expect("(12/20)").Shot("quests/exile");
+        game.OnServer(player => player.Exile())
+            .HearOut()
+            .ExpectNo("[Story]")
+            .CreditKills(Npcs.Boar, 12)
+            .Expect("(12/20)")
+            .Shot("quests/exile");
         game.Tap("ExileQuestCon").Wait(1);
         Assert.False(game.IsTalking);
 

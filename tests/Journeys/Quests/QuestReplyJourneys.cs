@@ -18,7 +18,8 @@ public sealed class QuestReplyJourneys
         Assert.Equal([0, 0, 0], game.Hub.mainQuest.Counts);
 
         game.OnServer(player => player.SendQuestNews(QuestNews.Accepted, Quests.Hides));
-        game.OnServer(player => player.SendQuestNews(QuestNews.Progress, Quests.Hides, goal: 1, value: 12)).Expect("(12/5)");
+        game.OnServer(player => player.SendQuestNews(QuestNews.Progress, Quests.Hides, goal: 1, value: 12))
+            .Expect("(12/5)");
     }
 
     [Fact]

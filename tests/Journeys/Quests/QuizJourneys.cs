@@ -25,7 +25,10 @@ public sealed class QuizJourneys
                 game.Shot("quests/quiz-answer");
         }
 
-        game.Expect("UI.QUIZ.END").Wait(0.6f).Shot("quests/quiz-won").WaitUntil(() => game.Hub.MyMapIndex == Maps.Village, 15);
+        game.Expect("UI.QUIZ.END")
+            .Wait(0.6f)
+            .Shot("quests/quiz-won")
+            .WaitUntil(() => game.Hub.MyMapIndex == Maps.Village, 15);
         Assert.Equal(coins + Quiz.Prize, game.Hub.money);
     }
 
@@ -42,5 +45,8 @@ public sealed class QuizJourneys
     }
 
     private static bool IsTrue(Game game) =>
-        game.FromServer(player => player.World.Tables.Get<TextData_OXQuiz>()).m_dicTextData_OXQuizInfo.Values.Single(row => game.Sees(row.strQuestion)).iIndex % 2 == 1;
+        game.FromServer(player => player.World.Tables.Get<TextData_OXQuiz>())
+            .m_dicTextData_OXQuizInfo.Values.Single(row => game.Sees(row.strQuestion))
+            .iIndex % 2
+        == 1;
 }

@@ -7,7 +7,9 @@ public sealed class StoryJourneys
     [Fact]
     public void A_stranger_is_sent_to_the_elder_and_on_to_hunt()
     {
-        using var game = Game.EnterWorld(hero => hero.AtLevel(12).OnQuest(Quests.GreetElder).At(Maps.Village, 192, 186));
+        using var game = Game.EnterWorld(hero =>
+            hero.AtLevel(12).OnQuest(Quests.GreetElder).At(Maps.Village, 192, 186)
+        );
         game.Expect("Innkeeper Dal").Wait(3).Shot("quests/talk").HearOut();
         game.Expect("Elder Hwang spoken to (0/1)").Shot("quests/offer").Confirm();
         Assert.True(game.Find<MainDirection>().IsShown);
@@ -56,7 +58,9 @@ public sealed class StoryJourneys
             hero.EmptyHanded().Holding(Items.IronSword).OnQuest(Quests.Boars, accepted: true);
             hero.BagCapacity = 1;
         });
-        game.CreditKills(Npcs.Boar, 5).Expect("UI.NETWORK_PROCESS.ITEM_USE.CHECK_BAG", "UI.QUEST.MAIN_SUB.RECEIVE_REWARD").Shot("quests/bag-full");
+        game.CreditKills(Npcs.Boar, 5)
+            .Expect("UI.NETWORK_PROCESS.ITEM_USE.CHECK_BAG", "UI.QUEST.MAIN_SUB.RECEIVE_REWARD")
+            .Shot("quests/bag-full");
         Assert.Equal(Quests.Boars, game.Hub.mainQuest.iQuestIndex);
 
         game.OnServer(player => player.Take(Items.IronSword)).Tap(MainRow);
@@ -69,9 +73,14 @@ public sealed class StoryJourneys
     [InlineData(Maps.Village, 192, 10)]
     public void The_window_charges_a_fare_only_from_another_map_piece(int map, int x, int fare)
     {
-        using var game = Game.EnterWorld(hero => hero.AtLevel(30).OnQuest(Quests.Boars, accepted: true).At(map, x, 190));
+        using var game = Game.EnterWorld(hero =>
+            hero.AtLevel(30).OnQuest(Quests.Boars, accepted: true).At(map, x, 190)
+        );
         var coins = game.Hub.money;
-        Assert.Equal(fare, QuestTabUIContainer.FareTo(game.FromServer(player => player.World.Quests.Find(Quests.Boars)!)));
+        Assert.Equal(
+            fare,
+            QuestTabUIContainer.FareTo(game.FromServer(player => player.World.Quests.Find(Quests.Boars)!))
+        );
         game.OpenQuests().Tap("UI.QUEST.MOVE_NOW").Confirm();
         Assert.Equal(coins - fare, game.FromServer(player => player.Hero.Money));
     }
@@ -80,9 +89,15 @@ public sealed class StoryJourneys
     public void The_window_shows_the_story_so_far_and_replays_it()
     {
         using var game = Game.EnterWorld(hero => hero.OnQuest(396).Undertaking(396, count: 4));
-        game.OpenQuests().Expect("Restless Dead defeated (4/6)", "Goblin defeated (0/3)").ExpectNo("Lord of the Mountain").Shot("quests/story");
+        game.OpenQuests()
+            .Expect("Restless Dead defeated (4/6)", "Goblin defeated (0/3)")
+            .ExpectNo("Lord of the Mountain")
+            .Shot("quests/story");
 
-        game.Tap("The Warm Winter").Tap("Grey Shadows").Expect("Grey Wolf defeated (5/5)").Shot("quests/story-finished");
+        game.Tap("The Warm Winter")
+            .Tap("Grey Shadows")
+            .Expect("Grey Wolf defeated (5/5)")
+            .Shot("quests/story-finished");
         game.Tap("UI.QUEST.READ_SCRIPT", beside: "Grey Shadows").Expect("Elder Hwang").HearOut();
         Assert.Empty(game.Sandbox.Received<CP_Quest_Process>());
     }

@@ -8,13 +8,18 @@ public sealed class StepMachineJourneys
     public void A_step_lifts_its_control_above_the_shade_and_a_click_puts_it_back()
     {
         using var game = Game.EnterWorld();
-        var (tutorial, row) = (game.Hub.PlayUIManager.TutorialUIContainer, game.Hub.PlayUIManager.QuestTabUIContainer.MainQuestCon.Node);
+        var (tutorial, row) = (
+            game.Hub.PlayUIManager.TutorialUIContainer,
+            game.Hub.PlayUIManager.QuestTabUIContainer.MainQuestCon.Node
+        );
         game.Wait(1);
         var (home, place, bounds) = (row.Parent, row.SiblingIndex, row.WorldBounds);
 
         tutorial.Begin(QuestAccept1, row);
         game.Wait(2).Expect("quest tracker").Shot("quests/tutorial-step");
-        Assert.True(Vector2.Distance(bounds.Min, row.WorldBounds.Min) + Vector2.Distance(bounds.Max, row.WorldBounds.Max) < 1);
+        Assert.True(
+            Vector2.Distance(bounds.Min, row.WorldBounds.Min) + Vector2.Distance(bounds.Max, row.WorldBounds.Max) < 1
+        );
         Assert.False(game.CanTap("UI.MENU.BAG"));
 
         game.Tap(row).Expect("Travel to the quest?").Wait(1).Tap("UI.CONFIRM.CANCEL");
@@ -26,7 +31,10 @@ public sealed class StepMachineJourneys
     public void A_delayed_step_waits_and_its_end_moves_on_within_the_group()
     {
         using var game = Game.EnterWorld();
-        var (tutorial, bag) = (game.Hub.PlayUIManager.TutorialUIContainer, game.Hub.PlayUIManager.MainUIContainer.Button_Inven);
+        var (tutorial, bag) = (
+            game.Hub.PlayUIManager.TutorialUIContainer,
+            game.Hub.PlayUIManager.MainUIContainer.Button_Inven
+        );
         var home = bag.Parent;
 
         tutorial.Begin(ArmorEquip1, bag);

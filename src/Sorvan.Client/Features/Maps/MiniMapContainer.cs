@@ -27,5 +27,8 @@ public sealed class MiniMapContainer : UnbuiltView
 
     public bool CheckSafeZone() => true;
 
-    public bool WithinSameMap(int mapindex, int myx, int myy, int x, int y) => (myx, myy) != (0, 0) && mapindex == Hub.MyMapIndex && GameMain.GetMapNumber(myx, myy) == GameMain.GetMapNumber(x, y);
+    public bool WithinSameMap(int mapindex, int myx, int myy, int x, int y) =>
+        (myx, myy) != (0, 0)
+        && mapindex == Hub.MyMapIndex
+        && GameMain.GetMapNumber(myx, myy) == GameMain.GetMapNumber(x, y);
 }

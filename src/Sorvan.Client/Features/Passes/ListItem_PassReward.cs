@@ -41,5 +41,6 @@ public sealed class ListItem_PassReward : View
         _icon.SetDirectly(bGold ? Reward.CoinIcon : Reward.DiamondIcon, figure);
     }
 
-    protected override Node Build() => Kit.ListRow(Kit.Item(out _icon, 96), Kit.Text(out Text_Name, Theme.Strong).OneLine().Grow());
+    protected override Node Build() =>
+        Kit.ListRow(Kit.Item(out _icon, 96), Kit.Text(out Text_Name, Theme.Strong).OneLine().Grow());
 }

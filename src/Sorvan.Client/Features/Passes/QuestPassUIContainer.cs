@@ -32,9 +32,20 @@ public sealed class QuestPassUIContainer : UIContainer
     }
 
     protected override Node Build() =>
-        Kit.Dialog("UI.QUEST_PASS.TITLE", Close,
-            Kit.Tabs(out _tabs, ("UI.QUEST_PASS.TAB.EXPLAIN", () => ClickButtonTab(ExplanationTab)), ("UI.QUEST_PASS.TAB.REWARD", () => ClickButtonTab(RewardTab))),
-            Kit.Well(Kit.Text(out Text_Explain, "UI.QUEST_PASS.EXPLAIN").Aligned(Align.TopLeft).Grow(), Kit.Scroll(out ScrollRect_PassReward).Grow()).Height(520));
+        Kit.Dialog(
+            "UI.QUEST_PASS.TITLE",
+            Close,
+            Kit.Tabs(
+                out _tabs,
+                ("UI.QUEST_PASS.TAB.EXPLAIN", () => ClickButtonTab(ExplanationTab)),
+                ("UI.QUEST_PASS.TAB.REWARD", () => ClickButtonTab(RewardTab))
+            ),
+            Kit.Well(
+                    Kit.Text(out Text_Explain, "UI.QUEST_PASS.EXPLAIN").Aligned(Align.TopLeft).Grow(),
+                    Kit.Scroll(out ScrollRect_PassReward).Grow()
+                )
+                .Height(520)
+        );
 
     private void ListRewards()
     {

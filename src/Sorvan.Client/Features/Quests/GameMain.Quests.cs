@@ -34,12 +34,15 @@ public sealed partial class GameMain
     public QuestData[] AreaQuests => [areaQuest1, areaQuest2];
 
     /// <summary>In the order of <see cref="MissionPeriod"/>.</summary>
-    public OrderedDictionary<int, QuestData>[] MissionSets => [dicQuest_Mission_D, dicQuest_Mission_W, dicQuest_Mission_M, dicQuest_Mission_E];
+    public OrderedDictionary<int, QuestData>[] MissionSets =>
+        [dicQuest_Mission_D, dicQuest_Mission_W, dicQuest_Mission_M, dicQuest_Mission_E];
 
-    public IEnumerable<QuestData> ClaimableMissions => MissionSets.SelectMany(set => set.Values).Where(mission => mission.IsClaimable);
+    public IEnumerable<QuestData> ClaimableMissions =>
+        MissionSets.SelectMany(set => set.Values).Where(mission => mission.IsClaimable);
 
     /// <summary>The area slot that holds a quest, if one does.</summary>
     public QuestData? AreaSlotOf(int qidx) => AreaQuests.FirstOrDefault(slot => slot.iQuestIndex == qidx);
 
-    public QuestData? MissionOf(_TextData_QuestInfo quest) => MissionSets.ElementAtOrDefault(quest.iQuest_Tab)?.GetValueOrDefault(quest.iQuest_Index);
+    public QuestData? MissionOf(_TextData_QuestInfo quest) =>
+        MissionSets.ElementAtOrDefault(quest.iQuest_Tab)?.GetValueOrDefault(quest.iQuest_Index);
 }

@@ -19,7 +19,8 @@ public sealed partial class NetworkMain
     private void On(SP_Quest_Init reply) => Handlers.QuestInit((QuestReset)reply.m_byInterval, reply.iMunpaQidx);
 
     [Reply(Unlock.After)]
-    private void On(SP_Quest_Pass reply) => Handlers.QuestPassResult((QuestPassOutcome)reply._i32Result, reply._i32UseItemIndex, reply._i32NextQuestIndex);
+    private void On(SP_Quest_Pass reply) =>
+        Handlers.QuestPassResult((QuestPassOutcome)reply._i32Result, reply._i32UseItemIndex, reply._i32NextQuestIndex);
 
     [Reply(Unlock.No)]
     private void On(SP_Quiz_State reply) => QuizPanel.SetQuizState(reply);

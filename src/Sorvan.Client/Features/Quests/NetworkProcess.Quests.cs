@@ -55,7 +55,8 @@ public sealed partial class NetworkProcess
                 QuestUIContainer.CheckBadges();
                 break;
             case QuestNews.MainWarp:
-                Tracker.bMapLoadWait |= Hub.mainQuest.bProgress && Tables.Quests.Find(Hub.mainQuest.iQuestIndex) is { IsHunt: true };
+                Tracker.bMapLoadWait |=
+                    Hub.mainQuest.bProgress && Tables.Quests.Find(Hub.mainQuest.iQuestIndex) is { IsHunt: true };
                 break;
             case QuestNews.ExileStarted:
                 (Hub.exileQuest ??= new()).Hold(qidx, var);
@@ -134,7 +135,10 @@ public sealed partial class NetworkProcess
     private static void TakeQuest(_TextData_QuestInfo quest, int slot)
     {
         var qidx = quest.iQuest_Index;
-        if (quest.iQuest_Type == QuestType.Sub && !Hub.dic_RegistSubQuestData.TryAdd(qidx, new() { iQuestIndex = qidx }))
+        if (
+            quest.iQuest_Type == QuestType.Sub
+            && !Hub.dic_RegistSubQuestData.TryAdd(qidx, new() { iQuestIndex = qidx })
+        )
             return;
 
         if (quest.iQuest_Type == QuestType.Area)
@@ -185,12 +189,16 @@ public sealed partial class NetworkProcess
         var rewarded = Hub.ClaimableMissions.ToList();
         rewarded.ForEach(mission => mission.bReward = true);
         if (rewarded.Count > 0)
-            Windows.ConfirmManager_RewardAllItem.SetConfirm_AllQuestReward(rewarded.Select(mission => mission.iQuestIndex), callback: null);
+            Windows.ConfirmManager_RewardAllItem.SetConfirm_AllQuestReward(
+                rewarded.Select(mission => mission.iQuestIndex),
+                callback: null
+            );
         QuestUIContainer.CheckBadges();
         OpenJournal?.ClickMainTab(QuestType.Mission);
     }
 
-    private static void ShowQuestReward(int qidx) => Windows.ConfirmManager_RewardItem.SetConfirm_QuestReward(qidx, callback: null);
+    private static void ShowQuestReward(int qidx) =>
+        Windows.ConfirmManager_RewardItem.SetConfirm_QuestReward(qidx, callback: null);
 
     private static void TellQuestRefusal(QuestResult result, QuestNews type)
     {

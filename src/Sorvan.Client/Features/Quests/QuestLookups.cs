@@ -27,7 +27,8 @@ public static class QuestLookups
     extension(_TextData_QuestInfo quest)
     {
         /// <summary>The places in <see cref="_TextData_QuestInfo.Goals"/> that are worth a line. The first always is.</summary>
-        public IEnumerable<int> UsedGoals => Enumerable.Range(0, quest.Goals.Count).Where(goal => goal == 0 || quest.Goals[goal].Type != 0);
+        public IEnumerable<int> UsedGoals =>
+            Enumerable.Range(0, quest.Goals.Count).Where(goal => goal == 0 || quest.Goals[goal].Type != 0);
 
         /// <summary>Whether a warp to its goal should end in automatic hunting.</summary>
         public bool IsHunt => quest.iQuest_Goal1Type is GoalType.Kill or GoalType.Collect;
@@ -37,11 +38,14 @@ public static class QuestLookups
         {
             var (type, targets, sources, _) = quest.Goals[goal];
             var source = namesSource ? sources.ElementAtOrDefault(Hub.JobColumn) : 0;
-            return Tables.Quests.GetQuestGoal(quest.iQuest_Index, type, targets.ElementAtOrDefault(Hub.JobColumn), source).Trim();
+            return Tables
+                .Quests.GetQuestGoal(quest.iQuest_Index, type, targets.ElementAtOrDefault(Hub.JobColumn), source)
+                .Trim();
         }
 
         /// <summary>A goal with its count, which may exceed what is needed.</summary>
-        public string GoalLine(int goal, int count, bool namesSource = false) => $"{quest.GoalText(goal, namesSource)} ({count}/{quest.Goals[goal].Needed})";
+        public string GoalLine(int goal, int count, bool namesSource = false) =>
+            $"{quest.GoalText(goal, namesSource)} ({count}/{quest.Goals[goal].Needed})";
     }
 
     private static bool Holds(TextData_QuestInfo quests, QuestCondition type, int value) =>

@@ -17,7 +17,8 @@ public sealed class QuestData_Main
 
     public int[] Counts => [iGoalCnt1, iGoalCnt2, iGoalCnt3];
 
-    public bool HasReached(_TextData_QuestInfo quest) => Counts.Zip(quest.Goals, (count, goal) => count >= goal.Needed).All(reached => reached);
+    public bool HasReached(_TextData_QuestInfo quest) =>
+        Counts.Zip(quest.Goals, (count, goal) => count >= goal.Needed).All(reached => reached);
 
     /// <summary>Goals count from 1; any other number changes nothing.</summary>
     public void SetCount(int goal, int count)

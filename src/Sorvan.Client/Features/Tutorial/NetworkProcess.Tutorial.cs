@@ -44,7 +44,10 @@ public sealed partial class NetworkProcess
             enum_Quest.ArmorEquip => (ArmorEquip1, hud.Button_Inven),
             enum_Quest.QuestMove => (QuestMove1, mainRow),
             enum_Quest.AttackOperation => (AttackOperation1, null),
-            enum_Quest.SkillRegist when Hub.myPC.job is PCJob.Magician or PCJob.Monk => (SkillRegist1, hud.Button_Skill),
+            enum_Quest.SkillRegist when Hub.myPC.job is PCJob.Magician or PCJob.Monk => (
+                SkillRegist1,
+                hud.Button_Skill
+            ),
             enum_Quest.SkillRegist or enum_Quest.AutoAttack => (AutoAttack1, hud.Button_Type2_Auto.Node),
             enum_Quest.StatUp => (StatUp1, hud.Button_Type2_Lv),
             enum_Quest.GetEightStoneItemUse => (GetEightStoneItemUse1, hud.Button_Inven),

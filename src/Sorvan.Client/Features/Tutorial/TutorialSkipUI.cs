@@ -12,7 +12,13 @@ public sealed class TutorialSkipUI : Window
     }
 
     protected override Node Build() =>
-        Kit.Dialog("UI.TUTORIAL.SKIP.TITLE", onClose: null,
+        Kit.Dialog(
+            "UI.TUTORIAL.SKIP.TITLE",
+            onClose: null,
             Kit.Text("UI.TUTORIAL.SKIP.QUESTION").Centered(),
-            Kit.Actions(Kit.Button("UI.CONFIRM.CANCEL", Close), Kit.Button("UI.TUTORIAL.SKIP.CONFIRM", ClickButton, ButtonKind.Primary)));
+            Kit.Actions(
+                Kit.Button("UI.CONFIRM.CANCEL", Close),
+                Kit.Button("UI.TUTORIAL.SKIP.CONFIRM", ClickButton, ButtonKind.Primary)
+            )
+        );
 }

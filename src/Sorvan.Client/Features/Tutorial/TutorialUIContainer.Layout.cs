@@ -5,7 +5,16 @@ public sealed partial class TutorialUIContainer
     private const float FrameMargin = 6;
 
     /// <summary>Where each speech box stands, by the number that a step's row gives.</summary>
-    private static readonly Vector2[] BoxPlaces = [new(0, 0), new(0, 300), new(0, -300), new(-440, 200), new(440, 200), new(-440, -200), new(440, -200)];
+    private static readonly Vector2[] BoxPlaces =
+    [
+        new(0, 0),
+        new(0, 300),
+        new(0, -300),
+        new(-440, 200),
+        new(440, 200),
+        new(-440, -200),
+        new(440, -200),
+    ];
 
     private Image BackGround = null!;
     private Node ObjContainer = null!;
@@ -26,13 +35,19 @@ public sealed partial class TutorialUIContainer
         TutoButtonEffCon = Kit.Layer(
                 Kit.Picture("Tutorial_Frame").Stretch(-FrameMargin).Ref(out Image_Selected_Square),
                 Kit.Picture("Selection").Stretch().Ref(out Image_ShopSelected),
-                Kit.Icon("Quest_Arrow", 72).At(Align.Top, 0, 84).Ref(out Image_Arrow))
+                Kit.Icon("Quest_Arrow", 72).At(Align.Top, 0, 84).Ref(out Image_Arrow)
+            )
             .Pulsing()
             .Hidden();
         MainUIContainer = Kit.Layer(
                 Kit.Fill(Color.Clear).Solid().Stretch().Hidden().Ref(out BackGround),
                 Kit.Layer(TutoButtonEffCon).Ref(out ObjContainer),
-                Kit.Bubble(Kit.Text(out Text_Tuto, Theme.Strong).Centered().Height(120)).Width(640).At(Align.Center).Hidden().Ref(out _speechBox))
+                Kit.Bubble(Kit.Text(out Text_Tuto, Theme.Strong).Centered().Height(120))
+                    .Width(640)
+                    .At(Align.Center)
+                    .Hidden()
+                    .Ref(out _speechBox)
+            )
             .Hidden();
         return Kit.Layer(MainUIContainer);
     }

@@ -17,7 +17,9 @@ public sealed partial class TutorialUIContainer
                 Windows.EquipStatUIContainer.EquipContainer.bTutoOpen = true;
                 break;
             case SkillRegist4 or SkillRegist7:
-                Windows.QuickSlotUIContainer.QuickSlotBtn[enum_Process == SkillRegist4 ? 0 : 1].Node.Add<EventSystem_DragEnd_Tuto>();
+                Windows
+                    .QuickSlotUIContainer.QuickSlotBtn[enum_Process == SkillRegist4 ? 0 : 1]
+                    .Node.Add<EventSystem_DragEnd_Tuto>();
                 break;
         }
     }

@@ -103,7 +103,8 @@ public sealed partial class TutorialUIContainer : View
         ReleaseControl();
     }
 
-    private static _TextData_Tutorial? RowOf(enum_TutorialProcess step) => Tables.Get<TextData_Tutorial>().m_dicTextData_Tutorial.GetValueOrDefault((int)step);
+    private static _TextData_Tutorial? RowOf(enum_TutorialProcess step) =>
+        Tables.Get<TextData_Tutorial>().m_dicTextData_Tutorial.GetValueOrDefault((int)step);
 
     private void After(float seconds, Action action)
     {

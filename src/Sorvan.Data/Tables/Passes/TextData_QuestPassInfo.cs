@@ -4,7 +4,8 @@ namespace Sorvan.Data;
 public sealed record ItemReward(IReadOnlyList<int> list_RewardItemIDX, int itemValue, int QuestIndex)
 {
     /// <summary>The list has either one item for all, or one a job.</summary>
-    public int ItemFor(PCJob job) => list_RewardItemIDX.ElementAtOrDefault(list_RewardItemIDX.Count > 1 ? job - PCJob.SwordsMan : 0);
+    public int ItemFor(PCJob job) =>
+        list_RewardItemIDX.ElementAtOrDefault(list_RewardItemIDX.Count > 1 ? job - PCJob.SwordsMan : 0);
 
     /// <summary>Whether a player who is on that main quest would still get it.</summary>
     public bool IsOwedAt(int mainQuest) => QuestIndex == 0 || mainQuest < QuestIndex;

@@ -208,18 +208,19 @@ public sealed class _TextData_QuestInfo
 
     /// <summary>Always three. One that the quest does not use has the type 0 and needs nothing.</summary>
     public IReadOnlyList<QuestGoal> Goals =>
-        field ??=
-        [
+        field ??= [
             new(iQuest_Goal1Type, iQuest_Goal1Target, iQuest_InnerGoal1Target, iQuest_Goal1Var),
             new(iQuest_Goal2Type, iQuest_Goal2Target, iQuest_InnerGoal2Target, iQuest_Goal2Var),
             new(iQuest_Goal3Type, iQuest_Goal3Target, iQuest_InnerGoal3Target, iQuest_Goal3Var),
         ];
 
     /// <summary>What is said before the quest is offered. The first gap ends it.</summary>
-    public IReadOnlyList<int> OfferTalks => UpToGap(iQuest_OfferNpcTalkIdx1, iQuest_OfferNpcTalkIdx2, iQuest_OfferNpcTalkIdx3);
+    public IReadOnlyList<int> OfferTalks =>
+        UpToGap(iQuest_OfferNpcTalkIdx1, iQuest_OfferNpcTalkIdx2, iQuest_OfferNpcTalkIdx3);
 
     /// <summary>What is said before the quest is handed in. The first gap ends it.</summary>
-    public IReadOnlyList<int> RewardTalks => UpToGap(iQuest_RewardNpcTalkIdx1, iQuest_RewardNpcTalkIdx2, iQuest_RewardNpcTalkIdx3);
+    public IReadOnlyList<int> RewardTalks =>
+        UpToGap(iQuest_RewardNpcTalkIdx1, iQuest_RewardNpcTalkIdx2, iQuest_RewardNpcTalkIdx3);
 
     /// <summary>Item index to the count that a character of this job receives.</summary>
     public TableMap<int, int> RewardItems(PCJob job) =>

@@ -22,22 +22,54 @@ public static class Deeds
         player.SendQuestNews(QuestNews.ExileStarted, ExileQuest);
     }
 
-    public static void SendQuestNews(this Player player, QuestNews news, int quest, int goal = 0, int value = 0, bool isAnswer = false) =>
-        player.Send(new SP_Quest_Process { iType = (int)news, iQIDX = quest, iGoalNum = goal, iVar = value, bAnswer = isAnswer });
+    public static void SendQuestNews(
+        this Player player,
+        QuestNews news,
+        int quest,
+        int goal = 0,
+        int value = 0,
+        bool isAnswer = false
+    ) =>
+        player.Send(
+            new SP_Quest_Process
+            {
+                iType = (int)news,
+                iQIDX = quest,
+                iGoalNum = goal,
+                iVar = value,
+                bAnswer = isAnswer,
+            }
+        );
 
     /// <summary>Every exile is longer than the one before.</summary>
     internal static bool HasFinished(this Hero hero, _TextData_QuestInfo quest) =>
         hero.Quests.TryGetValue(quest.iQuest_Index, out var progress)
-        && (quest.iQuest_Type == QuestType.Exile ? progress.Counts[0] >= hero.Needs(quest, 0) : progress.HasReached(quest));
+        && (
+            quest.iQuest_Type == QuestType.Exile
+                ? progress.Counts[0] >= hero.Needs(quest, 0)
+                : progress.HasReached(quest)
+        );
 
-    private static void Advance(Player player, _TextData_QuestInfo quest, QuestProgress progress, int goalType, int target, int count)
+    private static void Advance(
+        Player player,
+        _TextData_QuestInfo quest,
+        QuestProgress progress,
+        int goalType,
+        int target,
+        int count
+    )
     {
         var (hero, column) = (player.Hero, player.Hero.Job - PCJob.SwordsMan);
         foreach (var (place, goal) in quest.Goals.Index())
         {
             // Things are collected by slaying their bearers.
-            var (type, wanted) = goal.Type == GoalType.Collect ? (GoalType.Kill, goal.Sources) : (goal.Type, goal.Targets);
-            if (type != goalType || progress.IsRewarded || (wanted.ElementAtOrDefault(column) is not 0 and var one && one != target))
+            var (type, wanted) =
+                goal.Type == GoalType.Collect ? (GoalType.Kill, goal.Sources) : (goal.Type, goal.Targets);
+            if (
+                type != goalType
+                || progress.IsRewarded
+                || (wanted.ElementAtOrDefault(column) is not 0 and var one && one != target)
+            )
                 continue;
 
             // An achievement counts on, for the sake of its next step.
@@ -83,7 +115,9 @@ public static class Deeds
     private static void CountLevel(Player player)
     {
         player.Achieve(GoalType.ReachLevel);
-        var trial = player.World.QuestsOf(QuestType.Rebirth).FirstOrDefault(quest => quest.iQuest_OfferNeedValue1 == player.Hero.Level);
+        var trial = player
+            .World.QuestsOf(QuestType.Rebirth)
+            .FirstOrDefault(quest => quest.iQuest_OfferNeedValue1 == player.Hero.Level);
         if (trial is null)
             return;
 

@@ -9,14 +9,16 @@ public sealed class QuestProgress
     /// <summary>A mission or an achievement stays listed once it is paid.</summary>
     public bool IsRewarded { get; set; }
 
-    public bool HasReached(_TextData_QuestInfo quest) => quest.Goals.Index().All(goal => Counts[goal.Index] >= goal.Item.Needed);
+    public bool HasReached(_TextData_QuestInfo quest) =>
+        quest.Goals.Index().All(goal => Counts[goal.Index] >= goal.Item.Needed);
 }
 
 public sealed partial class World
 {
     public TextData_QuestInfo Quests => Tables.Get<TextData_QuestInfo>();
 
-    public IEnumerable<_TextData_QuestInfo> QuestsOf(QuestType type) => Quests.m_dicTextData_QuestInfo.Values.Where(quest => quest.iQuest_Type == type);
+    public IEnumerable<_TextData_QuestInfo> QuestsOf(QuestType type) =>
+        Quests.m_dicTextData_QuestInfo.Values.Where(quest => quest.iQuest_Type == type);
 }
 
 public sealed partial class Hero
@@ -47,7 +49,10 @@ public sealed partial class Hero
 
     /// <summary>On the story's last quest, which takes long and asks nothing on arrival.</summary>
     public Hero PastStory() =>
-        OnQuest(World.QuestsOf(QuestType.Main).Select(quest => quest.iQuest_Index).DefaultIfEmpty(MainQuest).Max(), accepted: true);
+        OnQuest(
+            World.QuestsOf(QuestType.Main).Select(quest => quest.iQuest_Index).DefaultIfEmpty(MainQuest).Max(),
+            accepted: true
+        );
 
     /// <summary>Holds a quest, with its first goal at a count. A goal of level starts at the hero's.</summary>
     public Hero Undertaking(int index, int count = 0)
@@ -101,16 +106,32 @@ public sealed partial class Hero
 
         QuestProgress ProgressOf(int index) => hero.Quests.GetValueOrDefault(index) ?? new();
 
-        QuestInfo Short(int index) => new() { iQIDX = index, bReward = ProgressOf(index).IsRewarded, iCur = ProgressOf(index).Counts[0] };
+        QuestInfo Short(int index) =>
+            new()
+            {
+                iQIDX = index,
+                bReward = ProgressOf(index).IsRewarded,
+                iCur = ProgressOf(index).Counts[0],
+            };
 
         QuestInfo_Main Long(int index)
         {
             var counts = ProgressOf(index).Counts;
-            return new() { iQIDX = index, iCur1 = counts[0], iCur2 = counts[1], iCur3 = counts[2] };
+            return new()
+            {
+                iQIDX = index,
+                iCur1 = counts[0],
+                iCur2 = counts[1],
+                iCur3 = counts[2],
+            };
         }
 
         QuestInfo[] Listed(QuestType type, MissionPeriod? period = null) =>
-            [.. hero.HeldQuests(type).Where(held => period is null || held.Quest.iQuest_Tab == (int)period).Select(held => Short(held.Quest.iQuest_Index))];
+            [
+                .. hero.HeldQuests(type)
+                    .Where(held => period is null || held.Quest.iQuest_Tab == (int)period)
+                    .Select(held => Short(held.Quest.iQuest_Index)),
+            ];
 
         uint[] DoneBits(QuestType type)
         {

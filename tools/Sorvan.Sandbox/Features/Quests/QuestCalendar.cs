@@ -18,7 +18,10 @@ internal static class QuestCalendar
         TurnPage(hero);
 
         var laterSteps = world.QuestsOf(QuestType.Achieve).Select(quest => quest.iQuest_NextIndex);
-        var standing = world.QuestsOf(QuestType.Mission).Concat(world.QuestsOf(QuestType.Achieve)).Select(quest => quest.iQuest_Index);
+        var standing = world
+            .QuestsOf(QuestType.Mission)
+            .Concat(world.QuestsOf(QuestType.Achieve))
+            .Select(quest => quest.iQuest_Index);
         foreach (var index in standing.Except([.. laterSteps, .. hero.QuestsDone, .. hero.Quests.Keys]))
             hero.Undertaking(index);
     }
@@ -61,7 +64,10 @@ internal static class QuestCalendar
 
     private static QuestReset StartOver(Hero hero, QuestReset reset, params MissionPeriod[] periods)
     {
-        foreach (var (mission, _) in hero.HeldQuests(QuestType.Mission).Where(held => periods.Contains((MissionPeriod)held.Quest.iQuest_Tab)))
+        foreach (
+            var (mission, _) in hero.HeldQuests(QuestType.Mission)
+                .Where(held => periods.Contains((MissionPeriod)held.Quest.iQuest_Tab))
+        )
             hero.Undertaking(mission.iQuest_Index);
         return reset;
     }

@@ -9,7 +9,12 @@ internal static class QuestDesk
     private static void Serve(Player player, CP_Quest_Process request)
     {
         var kind = (QuestRequest)request.iType;
-        var reply = new SP_Quest_Process { iType = request.iType, iQIDX = request.iQIDX, bAnswer = true };
+        var reply = new SP_Quest_Process
+        {
+            iType = request.iType,
+            iQIDX = request.iQIDX,
+            bAnswer = true,
+        };
         if (kind == QuestRequest.CompleteAllMissions)
             QuestRewards.PayMissions(player, reply);
         else if (player.World.Quests.Find(request.iQIDX) is { } quest)
@@ -29,7 +34,13 @@ internal static class QuestDesk
     private static bool Grant(this Player player, SP_Quest_Process reply, bool isGranted) =>
         player.Answer(reply, isGranted ? QuestResult.Done : QuestResult.Refused);
 
-    private static void Serve(Player player, QuestRequest kind, _TextData_QuestInfo quest, uint npc, SP_Quest_Process reply)
+    private static void Serve(
+        Player player,
+        QuestRequest kind,
+        _TextData_QuestInfo quest,
+        uint npc,
+        SP_Quest_Process reply
+    )
     {
         var (hero, index) = (player.Hero, quest.iQuest_Index);
         var isHeld = hero.Quests.ContainsKey(index);
@@ -70,7 +81,9 @@ internal static class QuestDesk
     private static void Talk(Player player, _TextData_QuestInfo quest, Npc? listener, SP_Quest_Process reply)
     {
         var column = player.Hero.Job - PCJob.SwordsMan;
-        var goal = quest.Goals.ToList().FindIndex(goal => goal.Type == GoalType.Talk && goal.Targets[column] == listener?.Index);
+        var goal = quest
+            .Goals.ToList()
+            .FindIndex(goal => goal.Type == GoalType.Talk && goal.Targets[column] == listener?.Index);
         if (goal < 0)
         {
             player.Answer(reply, QuestResult.Refused);
@@ -90,7 +103,12 @@ internal static class QuestDesk
             _ => false,
         };
 
-    private static void Travel(Player player, _TextData_QuestInfo quest, (int Map, Cell Cell) place, SP_Quest_Process reply)
+    private static void Travel(
+        Player player,
+        _TextData_QuestInfo quest,
+        (int Map, Cell Cell) place,
+        SP_Quest_Process reply
+    )
     {
         var mayGo = place.Map != 0 && player.Avatar is { IsOnMap: true, IsDead: false };
         if (player.Grant(reply, mayGo && player.AddMoney(-FareOf(player, quest))))
@@ -108,12 +126,17 @@ internal static class QuestDesk
     private static (int Map, Cell Cell) GoalOf(Hero hero, _TextData_QuestInfo quest)
     {
         var column = hero.Job - PCJob.SwordsMan;
-        return (quest.iQuest_GoalLocationMapIDX[column], new(quest.iQuest_GoalLocationX[column], quest.iQuest_GoalLocationY[column]));
+        return (
+            quest.iQuest_GoalLocationMapIDX[column],
+            new(quest.iQuest_GoalLocationX[column], quest.iQuest_GoalLocationY[column])
+        );
     }
 
     private static (int Map, Cell Cell) RewardNpcOf(World world, _TextData_QuestInfo quest)
     {
         var plan = world.Plans.GetValueOrDefault(quest.iQuest_RewardNpcPos.FirstOrDefault());
-        return plan?.Spawns.FirstOrDefault(spawn => spawn.Npc == quest.iQuest_RewardNpcIdx) is { } npc ? (plan.Index, npc.Cell - new Cell(2, 0)) : default;
+        return plan?.Spawns.FirstOrDefault(spawn => spawn.Npc == quest.iQuest_RewardNpcIdx) is { } npc
+            ? (plan.Index, npc.Cell - new Cell(2, 0))
+            : default;
     }
 }

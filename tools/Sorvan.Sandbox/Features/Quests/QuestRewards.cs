@@ -6,7 +6,9 @@ internal static class QuestRewards
     public static void HandIn(Player player, _TextData_QuestInfo quest, SP_Quest_Process reply)
     {
         var hero = player.Hero;
-        var isPaid = hero.QuestsDone.Contains(quest.iQuest_Index) || hero.Quests.GetValueOrDefault(quest.iQuest_Index) is { IsRewarded: true };
+        var isPaid =
+            hero.QuestsDone.Contains(quest.iQuest_Index)
+            || hero.Quests.GetValueOrDefault(quest.iQuest_Index) is { IsRewarded: true };
         var result =
             isPaid ? QuestResult.AlreadyComplete
             : !hero.HasFinished(quest) ? QuestResult.NotReached
@@ -21,7 +23,10 @@ internal static class QuestRewards
     public static void PayMissions(Player player, SP_Quest_Process reply)
     {
         var hero = player.Hero;
-        var due = hero.HeldQuests(QuestType.Mission).Where(held => !held.Progress.IsRewarded && hero.HasFinished(held.Quest)).Select(held => held.Quest).ToList();
+        var due = hero.HeldQuests(QuestType.Mission)
+            .Where(held => !held.Progress.IsRewarded && hero.HasFinished(held.Quest))
+            .Select(held => held.Quest)
+            .ToList();
         var fits = HasRoomFor(hero, due.SelectMany(quest => ItemsOf(hero, quest)));
         if (!player.Answer(reply, fits ? QuestResult.Done : QuestResult.NoRoomForAll))
             return;
@@ -80,7 +85,8 @@ internal static class QuestRewards
         Give(player, ItemsOf(player.Hero, quest));
         if (quest.iQuest_RewardCoin > 0)
             player.AddMoney(quest.iQuest_RewardCoin);
-        var experience = player.Hero.Level > DEFINE_LEVEL_UNIT.Rebirth_1 ? quest.iQuest_RewardExpRebirth : quest.iQuest_RewardExp;
+        var experience =
+            player.Hero.Level > DEFINE_LEVEL_UNIT.Rebirth_1 ? quest.iQuest_RewardExpRebirth : quest.iQuest_RewardExp;
         if (experience > 0)
             player.GainExperience(experience);
 
@@ -94,19 +100,33 @@ internal static class QuestRewards
     private static UseResult Pass(Use use)
     {
         var (player, hero) = (use.Player, use.Player.Hero);
-        if (player.World.Tables.Get<TextData_QuestPassInfo>().GetTextDataItemIndex(use.Stack.Index) is not { } pass || use.Count != 1)
+        if (
+            player.World.Tables.Get<TextData_QuestPassInfo>().GetTextDataItemIndex(use.Stack.Index) is not { } pass
+            || use.Count != 1
+        )
             return UseResult.CannotUse;
 
-        var owed = pass.iQuestPassInfo_Reward.Where(reward => reward.IsOwedAt(hero.MainQuest)).Select(reward => (reward.ItemFor(hero.Job), reward.itemValue)).ToList();
+        var owed = pass
+            .iQuestPassInfo_Reward.Where(reward => reward.IsOwedAt(hero.MainQuest))
+            .Select(reward => (reward.ItemFor(hero.Job), reward.itemValue))
+            .ToList();
         var outcome =
             hero.MainQuest < Hero.FirstQuestAfterTutorial ? QuestPassOutcome.InTutorial
-            : hero.MainQuest < pass.iQuestPassInfo_UseMinQuest || hero.MainQuest > pass.iQuestPassInfo_UseMaxQuest ? QuestPassOutcome.OutOfRange
+            : hero.MainQuest < pass.iQuestPassInfo_UseMinQuest || hero.MainQuest > pass.iQuestPassInfo_UseMaxQuest
+                ? QuestPassOutcome.OutOfRange
             : QuestPassOutcome.Passed;
         if (outcome == QuestPassOutcome.Passed && !HasRoomFor(hero, owed))
             return UseResult.BagFull;
 
         var next = player.World.Quests.Find(pass.iQuestPassInfo_MoveQuest)!;
-        player.Send(new SP_Quest_Pass { _i32Result = (int)outcome, _i32UseItemIndex = use.Stack.Index, _i32NextQuestIndex = next.iQuest_Index });
+        player.Send(
+            new SP_Quest_Pass
+            {
+                _i32Result = (int)outcome,
+                _i32UseItemIndex = use.Stack.Index,
+                _i32NextQuestIndex = next.iQuest_Index,
+            }
+        );
 
         // The pass's own reply has explained a refusal, so the item's is the silent one.
         if (outcome != QuestPassOutcome.Passed)
@@ -122,10 +142,13 @@ internal static class QuestRewards
         return UseResult.Used;
     }
 
-    private static IEnumerable<(int Index, int Count)> ItemsOf(Hero hero, _TextData_QuestInfo quest) => quest.RewardItems(hero.Job).Select(item => (item.Key, item.Value));
+    private static IEnumerable<(int Index, int Count)> ItemsOf(Hero hero, _TextData_QuestInfo quest) =>
+        quest.RewardItems(hero.Job).Select(item => (item.Key, item.Value));
 
     private static bool HasRoomFor(Hero hero, IEnumerable<(int Index, int Count)> items) =>
-        hero.HasRoomFor(items.Select(item => (item.Index, hero.World.ItemRow(item.Index).IsEquipment ? 1 : item.Count)));
+        hero.HasRoomFor(
+            items.Select(item => (item.Index, hero.World.ItemRow(item.Index).IsEquipment ? 1 : item.Count))
+        );
 
     private static void Give(Player player, IEnumerable<(int Index, int Count)> items)
     {

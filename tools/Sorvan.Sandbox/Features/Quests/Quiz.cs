@@ -102,12 +102,18 @@ public sealed class Quiz
 
     private void Judge(int round)
     {
-        var (isTrue, isLast, seconds) = (_questions[round] % 2 == 1, round == _questions.Length - 1, Seconds("OXQuiz_LookAnswer"));
+        var (isTrue, isLast, seconds) = (
+            _questions[round] % 2 == 1,
+            round == _questions.Length - 1,
+            Seconds("OXQuiz_LookAnswer")
+        );
         foreach (var player in Contestants)
         {
             var cell = player.Avatar.Cell;
             if (isTrue ? cell.X < cell.Y : cell.X > cell.Y)
-                player.Send(new SP_Quiz_Result { m_iResult = isLast ? 1 : 0, m_iTime = _world.Timestamp + (uint)seconds });
+                player.Send(
+                    new SP_Quiz_Result { m_iResult = isLast ? 1 : 0, m_iTime = _world.Timestamp + (uint)seconds }
+                );
             else
                 player.Warp(HomeMap);
         }

@@ -35,7 +35,11 @@ public sealed partial class BadgeManager
             !quest.bProgress && IsComplete(quest)
         );
         Show(AreaQuestTab, QuestType.Area, [.. Unclaimed(Hub.AreaQuests).Take(1)]);
-        Show(MissionTab, QuestType.Mission, [.. Hub.MissionSets.SelectMany(period => Unclaimed(period.Values).Take(1))]);
+        Show(
+            MissionTab,
+            QuestType.Mission,
+            [.. Hub.MissionSets.SelectMany(period => Unclaimed(period.Values).Take(1))]
+        );
         Show(AchievementTab, QuestType.Achieve, [.. Unclaimed(Hub.dicQuest_Achieve.Values)]);
         Image_Badge_Quest_Icon.Active = Image_Badge_QuestTab.Any(dot => dot.Active);
 
@@ -95,12 +99,9 @@ public sealed partial class BadgeManager
     }
 
     private static bool IsComplete(QuestData_Main quest) =>
-        Tables.Quests.Find(quest.iQuestIndex) is { } row
-        && quest.HasReached(row);
+        Tables.Quests.Find(quest.iQuestIndex) is { } row && quest.HasReached(row);
 
     /// <summary>The indexes of those that have reached their goal and not been paid.</summary>
     private static IEnumerable<int> Unclaimed(IEnumerable<QuestData> quests) =>
-        quests
-            .Where(quest => quest.IsClaimable)
-            .Select(quest => quest.iQuestIndex);
+        quests.Where(quest => quest.IsClaimable).Select(quest => quest.iQuestIndex);
 }

@@ -19,7 +19,10 @@ public static class QuestActions
     }
 
     public static void GiveUp(_TextData_QuestInfo quest) =>
-        Ask(Localized("UI.QUEST.CONFIRM.CANCEL_REGISTER").Replace("$", quest.strQuest_Name), () => Send(QuestRequest.GiveUp, quest));
+        Ask(
+            Localized("UI.QUEST.CONFIRM.CANCEL_REGISTER").Replace("$", quest.strQuest_Name),
+            () => Send(QuestRequest.GiveUp, quest)
+        );
 
     public static void TravelToMainGoal(_TextData_QuestInfo quest)
     {
@@ -40,5 +43,6 @@ public static class QuestActions
             Windows.NpcTalkUIContainer.TalkThrough([.. quest.OfferTalks, .. quest.RewardTalks]);
     }
 
-    private static void Send(QuestRequest request, _TextData_QuestInfo quest) => Network.QuestProcess(request, quest.iQuest_Index);
+    private static void Send(QuestRequest request, _TextData_QuestInfo quest) =>
+        Network.QuestProcess(request, quest.iQuest_Index);
 }

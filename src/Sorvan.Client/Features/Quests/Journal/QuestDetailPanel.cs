@@ -38,18 +38,29 @@ public sealed class QuestDetailPanel : View
         Kit.Well(
                 Kit.Column(
                         Kit.Text(out Text_GoalTitle, Theme.Heading),
-                        Kit.Row(Kit.Scroll(Kit.Text(out Text_GoalExplain)).Grow(), Kit.Icon(out _portrait, PortraitSize)).Aligned(Align.Bottom).Grow(),
+                        Kit.Row(
+                                Kit.Scroll(Kit.Text(out Text_GoalExplain)).Grow(),
+                                Kit.Icon(out _portrait, PortraitSize)
+                            )
+                            .Aligned(Align.Bottom)
+                            .Grow(),
                         Kit.Section("UI.CONFIRM2.QUEST.GOAL"),
                         Kit.Column(Kit.View(out _goals[0]), Kit.View(out _goals[1]), Kit.View(out _goals[2])),
                         Kit.Section("UI.CONFIRM2.QUEST.REWARD"),
-                        Kit.View(out _reward))
-                    .Gap(2 * Theme.Unit).Grow().Ref(out DetailContainer),
-                Kit.Text("UI.QUEST.SELECT", Theme.Quiet).Centered().Grow().Ref(out _hint))
+                        Kit.View(out _reward)
+                    )
+                    .Gap(2 * Theme.Unit)
+                    .Grow()
+                    .Ref(out DetailContainer),
+                Kit.Text("UI.QUEST.SELECT", Theme.Quiet).Centered().Grow().Ref(out _hint)
+            )
             .Pad(3 * Theme.Unit);
 
     /// <summary>Whoever offers the quest, if they have a still picture.</summary>
     private static Sprite? PortraitOf(_TextData_QuestInfo quest) =>
-        Tables.Get<TextData_NPCTalkInfo>().m_dicTextData_NPCTalkInfo.TryGetValue(quest.iQuest_OfferNpcTalkIdx1, out var talk)
+        Tables
+            .Get<TextData_NPCTalkInfo>()
+            .m_dicTextData_NPCTalkInfo.TryGetValue(quest.iQuest_OfferNpcTalkIdx1, out var talk)
             ? Assets.FindSprite(talk.strNPCTalk_FileName)
             : null;
 

@@ -10,7 +10,8 @@ public static class QuestEntries
     private static IEnumerable<_TextData_QuestInfo> AllQuests => Tables.Quests.m_dicTextData_QuestInfo.Values;
 
     /// <summary>The main quests so far, whatever their tab.</summary>
-    public static IEnumerable<_TextData_QuestInfo> Story => AllQuests.Where(quest => quest.iQuest_Index <= Math.Min(LastStoryIndex, Hub.mainQuest.iQuestIndex));
+    public static IEnumerable<_TextData_QuestInfo> Story =>
+        AllQuests.Where(quest => quest.iQuest_Index <= Math.Min(LastStoryIndex, Hub.mainQuest.iQuestIndex));
 
     /// <summary>The lines of an inner tab, not yet sorted. Guild quests have no inner tabs.</summary>
     public static IEnumerable<QuestEntry> Of(QuestType type, int tab) =>
@@ -19,9 +20,12 @@ public static class QuestEntries
             QuestType.Main => Story.Where(quest => quest.iQuest_Tab == tab).Select(MainEntry),
             QuestType.Sub => On(AllQuests, type, tab).Select(SubEntry).OfType<QuestEntry>(),
             QuestType.Area => On(AllQuests, type, tab).Select(AreaEntry),
-            QuestType.Mission => On(Rows(Hub.MissionSets.ElementAtOrDefault(tab)?.Keys.AsEnumerable() ?? []), type, tab).Select(quest => TaskEntry(quest, Hub.MissionOf(quest)!)),
+            QuestType.Mission => On(Rows(Hub.MissionSets.ElementAtOrDefault(tab)?.Keys.AsEnumerable() ?? []), type, tab)
+                .Select(quest => TaskEntry(quest, Hub.MissionOf(quest)!)),
             QuestType.Achieve => On(Rows(Hub.dicQuest_Achieve.Keys.Order()), type, tab).Select(AchievementEntry),
-            QuestType.Munpa => Rows(Hub.dicQuest_Munpa.Keys).Where(quest => quest.iQuest_Type == type).Select(quest => TaskEntry(quest, Hub.dicQuest_Munpa[quest.iQuest_Index])),
+            QuestType.Munpa => Rows(Hub.dicQuest_Munpa.Keys)
+                .Where(quest => quest.iQuest_Type == type)
+                .Select(quest => TaskEntry(quest, Hub.dicQuest_Munpa[quest.iQuest_Index])),
             _ => [],
         };
 
@@ -36,10 +40,14 @@ public static class QuestEntries
             Action = slot.HasReached(quest) ? new("UI.QUEST.REWARD", () => QuestActions.Claim(quest)) : GiveUp(quest),
         };
 
-    private static IEnumerable<_TextData_QuestInfo> Rows(IEnumerable<int> indexes) => indexes.Select(Tables.Quests.Find).OfType<_TextData_QuestInfo>();
+    private static IEnumerable<_TextData_QuestInfo> Rows(IEnumerable<int> indexes) =>
+        indexes.Select(Tables.Quests.Find).OfType<_TextData_QuestInfo>();
 
-    private static IEnumerable<_TextData_QuestInfo> On(IEnumerable<_TextData_QuestInfo> quests, QuestType type, int tab) =>
-        quests.Where(quest => quest.iQuest_Type == type && quest.iQuest_Tab == tab);
+    private static IEnumerable<_TextData_QuestInfo> On(
+        IEnumerable<_TextData_QuestInfo> quests,
+        QuestType type,
+        int tab
+    ) => quests.Where(quest => quest.iQuest_Type == type && quest.iQuest_Tab == tab);
 
     private static QuestEntry MainEntry(_TextData_QuestInfo quest)
     {
@@ -66,7 +74,9 @@ public static class QuestEntries
             return null;
         return new(quest, Top)
         {
-            Action = held.HasReached(quest) ? new("UI.QUEST.MOVE_REWARD", () => QuestActions.TravelToReward(quest)) : GiveUp(quest),
+            Action = held.HasReached(quest)
+                ? new("UI.QUEST.MOVE_REWARD", () => QuestActions.TravelToReward(quest))
+                : GiveUp(quest),
         };
     }
 
@@ -88,7 +98,12 @@ public static class QuestEntries
             return entry with { Placing = Bottom, StatusKey = "UI.QUEST.COMPLETE" };
         if (!held.HasReached(quest))
             return entry with { Action = new("UI.QUEST.REWARD", Click: null, ButtonKind.Plain) };
-        return entry with { Placing = Top, Action = new("UI.QUEST.REWARD", () => QuestActions.Claim(quest)), HasBadge = true };
+        return entry with
+        {
+            Placing = Top,
+            Action = new("UI.QUEST.REWARD", () => QuestActions.Claim(quest)),
+            HasBadge = true,
+        };
     }
 
     private static QuestEntry AchievementEntry(_TextData_QuestInfo quest)
@@ -97,10 +112,17 @@ public static class QuestEntries
         var entry = new QuestEntry(quest, Middle) { NamesLevel = true };
         if (!held.IsClaimable)
             return entry with { StatusKey = held.bReward ? "UI.QUEST.COMPLETE" : "UI.QUEST.PROGRESSING" };
-        return entry with { Placing = Top, Action = new("UI.QUEST.RECEIVE_REWARD", () => QuestActions.Claim(quest)), HasBadge = true };
+        return entry with
+        {
+            Placing = Top,
+            Action = new("UI.QUEST.RECEIVE_REWARD", () => QuestActions.Claim(quest)),
+            HasBadge = true,
+        };
     }
 
-    private static QuestAction Replay(_TextData_QuestInfo quest) => new("UI.QUEST.READ_SCRIPT", () => QuestActions.QuestNpcTalk(quest), ButtonKind.Plain);
+    private static QuestAction Replay(_TextData_QuestInfo quest) =>
+        new("UI.QUEST.READ_SCRIPT", () => QuestActions.QuestNpcTalk(quest), ButtonKind.Plain);
 
-    private static QuestAction GiveUp(_TextData_QuestInfo quest) => new("UI.CONFIRM.CANCEL", () => QuestActions.GiveUp(quest), ButtonKind.Danger);
+    private static QuestAction GiveUp(_TextData_QuestInfo quest) =>
+        new("UI.CONFIRM.CANCEL", () => QuestActions.GiveUp(quest), ButtonKind.Danger);
 }

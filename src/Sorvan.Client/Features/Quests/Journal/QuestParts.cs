@@ -42,8 +42,11 @@ public sealed class QuestButton : View
     protected override Node Build() =>
         Kit.Stack(
                 Kit.Text(out Text_Complete, Theme.Quiet).OneLine().Centered(),
-                Kit.Button(() => { }, ButtonKind.Primary, Kit.Text(out Text_Btn, Theme.Strong).OneLine().Centered()).Width(200).Ref(out _button),
-                Kit.Badge(out Image_Badge))
+                Kit.Button(() => { }, ButtonKind.Primary, Kit.Text(out Text_Btn, Theme.Strong).OneLine().Centered())
+                    .Width(200)
+                    .Ref(out _button),
+                Kit.Badge(out Image_Badge)
+            )
             .Size(200, Theme.ControlHeight);
 }
 

@@ -25,7 +25,8 @@ public sealed class ListItem_QuestType1 : View
                 Kit.Text(out Text_QuestName, Theme.Strong).OneLine().Grow(),
                 Kit.Text(out Text_ProperLv, Theme.Small).OneLine(),
                 Kit.View(out _button),
-                Kit.Selection(out Image_Selected))
+                Kit.Selection(out Image_Selected)
+            )
             .Height(96)
             .OnClick(() => { });
 }
@@ -55,9 +56,12 @@ public sealed class ListItem_QuestType2 : View
 
     protected override Node Build() =>
         Kit.ListRow(
-                Kit.Column(Kit.Text(out Text_QuestName, Theme.Subheading).OneLine(), Kit.View(out _goal)).Aligned(Align.Left).Grow(),
+                Kit.Column(Kit.Text(out Text_QuestName, Theme.Subheading).OneLine(), Kit.View(out _goal))
+                    .Aligned(Align.Left)
+                    .Grow(),
                 Kit.View(out _reward).Width(392),
-                Kit.View(out _button))
+                Kit.View(out _button)
+            )
             .Gap(4 * Theme.Unit)
             .Height(128);
 }
@@ -84,8 +88,14 @@ public sealed class AreaQuestSlot : View
 
     protected override Node Build() =>
         Kit.Well(
-                Kit.Row(Kit.Column(Kit.Text(out Text_QuestName, Theme.Subheading).OneLine(), Kit.View(out _goal)).Grow(), Kit.View(out _button))
-                    .Gap(2 * Theme.Unit).Ref(out ProgressAreaQuestCon),
-                Kit.Text("UI.QUEST.AREA.EMPTY_SLOT", Theme.Quiet).Centered().Grow().Ref(out _vacancy))
+                Kit.Row(
+                        Kit.Column(Kit.Text(out Text_QuestName, Theme.Subheading).OneLine(), Kit.View(out _goal))
+                            .Grow(),
+                        Kit.View(out _button)
+                    )
+                    .Gap(2 * Theme.Unit)
+                    .Ref(out ProgressAreaQuestCon),
+                Kit.Text("UI.QUEST.AREA.EMPTY_SLOT", Theme.Quiet).Centered().Grow().Ref(out _vacancy)
+            )
             .Height(128);
 }

@@ -35,7 +35,12 @@ public sealed partial class QuestUIContainer
         var title = Kit.Text("UI.QUEST", Theme.Heading);
         TitleContainer = Kit.TitleBar(title, Close);
         TitleContainer.Children[0].Size(Theme.SmallControlHeight).Get<Image>().Sprite = Assets.Sprite("Icon_Quest");
-        return Kit.FullScreen(TitleContainer, TabStrip(), Kit.Row(Kit.SideTabs(out _innerTabs), StoryPage(), TaskPage()).Gap(2 * Theme.Unit).Grow(), AreaPanel());
+        return Kit.FullScreen(
+            TitleContainer,
+            TabStrip(),
+            Kit.Row(Kit.SideTabs(out _innerTabs), StoryPage(), TaskPage()).Gap(2 * Theme.Unit).Grow(),
+            AreaPanel()
+        );
     }
 
     private Node TabStrip()
@@ -47,15 +52,25 @@ public sealed partial class QuestUIContainer
             tabs.Width(1200),
             Kit.Spacer(),
             Kit.Text("UI.QUEST.AREA.UPDATE", Theme.Quiet).OneLine().Ref(out Text_AreaUpdate),
-            Kit.Button("UI.QUEST.RECEIVE_ALL", QuestActions.AllMissionReward, ButtonKind.Primary).Ref(out Button_Type1_AllGet));
+            Kit.Button("UI.QUEST.RECEIVE_ALL", QuestActions.AllMissionReward, ButtonKind.Primary)
+                .Ref(out Button_Type1_AllGet)
+        );
     }
 
     private Node StoryPage() =>
-        Kit.Row(Kit.Well(Kit.List(out _stories, DrawStory, emptyKey: "UI.QUEST.NONE").Grow()).Grow(), Kit.View(out _detail).Width(700))
-            .Gap(2 * Theme.Unit).Grow().Ref(out UIType1Container);
+        Kit.Row(
+                Kit.Well(Kit.List(out _stories, DrawStory, emptyKey: "UI.QUEST.NONE").Grow()).Grow(),
+                Kit.View(out _detail).Width(700)
+            )
+            .Gap(2 * Theme.Unit)
+            .Grow()
+            .Ref(out UIType1Container);
 
     private Node TaskPage() =>
-        Kit.Well(Kit.List(out _tasks, (row, entry) => row.Show(entry), emptyKey: "UI.QUEST.NONE").Grow()).Grow().Ref(out UIType2Container);
+        Kit.Well(Kit.List(out _tasks, (row, entry) => row.Show(entry), emptyKey: "UI.QUEST.NONE").Grow())
+            .Grow()
+            .Ref(out UIType2Container);
 
-    private Node AreaPanel() => Kit.Grid(2, Kit.View(out _areaSlots[0]), Kit.View(out _areaSlots[1])).Ref(out AreaUIContainer);
+    private Node AreaPanel() =>
+        Kit.Grid(2, Kit.View(out _areaSlots[0]), Kit.View(out _areaSlots[1])).Ref(out AreaUIContainer);
 }

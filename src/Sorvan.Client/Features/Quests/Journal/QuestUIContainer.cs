@@ -15,7 +15,8 @@ public sealed partial class QuestUIContainer : Window
     private bool HasDetailPanel => QuestType is QuestType.Main or QuestType.Sub or QuestType.Achieve;
 
     /// <summary>Works the red dots out anew, with the inner tabs' for the kind that the window is on.</summary>
-    public static void CheckBadges() => Windows.BadgeManager.CheckQuest(Windows.Existing<QuestUIContainer>()?.QuestType ?? QuestType.Main);
+    public static void CheckBadges() =>
+        Windows.BadgeManager.CheckQuest(Windows.Existing<QuestUIContainer>()?.QuestType ?? QuestType.Main);
 
     public static bool MissionRewardCheck() => Hub.ClaimableMissions.Any();
 
@@ -45,12 +46,15 @@ public sealed partial class QuestUIContainer : Window
     }
 
     public void ClickInnerTab(int tab) =>
-        InnerTab(tab, QuestType switch
-        {
-            QuestType.Main => QuestEntries.Story.FirstOrDefault()?.iQuest_Index ?? 0,
-            QuestType.Achieve => QuestEntries.Of(QuestType, tab).FirstOrDefault()?.Qidx ?? 0,
-            _ => 0,
-        });
+        InnerTab(
+            tab,
+            QuestType switch
+            {
+                QuestType.Main => QuestEntries.Story.FirstOrDefault()?.iQuest_Index ?? 0,
+                QuestType.Achieve => QuestEntries.Of(QuestType, tab).FirstOrDefault()?.Qidx ?? 0,
+                _ => 0,
+            }
+        );
 
     /// <summary>Redraws whatever shows a quest that has been taken, has advanced or has been rewarded.</summary>
     public void GoalUpdate(int qidx)
@@ -61,7 +65,11 @@ public sealed partial class QuestUIContainer : Window
         // A rewarded achievement hands the selection on to its next step.
         var isReplaced = QuestType == QuestType.Achieve && !Hub.dicQuest_Achieve.ContainsKey(qidx);
         if (QuestType is QuestType.Area or QuestType.Munpa || quest.iQuest_Tab == CurInnerTab)
-            InnerTab(quest.iQuest_Tab, isReplaced ? quest.iQuest_NextIndex : DisplayedQidx, keepsPlace: quest.iQuest_Tab == CurInnerTab);
+            InnerTab(
+                quest.iQuest_Tab,
+                isReplaced ? quest.iQuest_NextIndex : DisplayedQidx,
+                keepsPlace: quest.iQuest_Tab == CurInnerTab
+            );
     }
 
     /// <summary>Redraws the list that held a quest which has been given up.</summary>
@@ -87,7 +95,9 @@ public sealed partial class QuestUIContainer : Window
         _innerTabs.Clear();
         _innerTabs.SetActive(groups is not null);
         foreach (var tab in _innerTabValues)
-            _innerTabs.Add(groups![tab][0].strQuestTab_Name, () => ClickInnerTab(tab)).Badge.Follows(() => Windows.BadgeManager.IsInnerQuestTabMarked(tab));
+            _innerTabs
+                .Add(groups![tab][0].strQuestTab_Name, () => ClickInnerTab(tab))
+                .Badge.Follows(() => Windows.BadgeManager.IsInnerQuestTabMarked(tab));
     }
 
     private void InnerTab(int tab, int selectQidx, bool keepsPlace = false)
@@ -138,7 +148,8 @@ public sealed partial class QuestUIContainer : Window
         _detail.Show(quest);
     }
 
-    private void DrawStory(ListItem_QuestType1 row, QuestEntry entry) => row.Show(entry, entry.Qidx == DisplayedQidx, () => ClickQuestListItem(entry));
+    private void DrawStory(ListItem_QuestType1 row, QuestEntry entry) =>
+        row.Show(entry, entry.Qidx == DisplayedQidx, () => ClickQuestListItem(entry));
 
     private void ClickQuestListItem(QuestEntry entry)
     {

@@ -42,7 +42,9 @@ public sealed partial class QuizUIContainer : View
     public static string Countdown(string stem, int seconds)
     {
         var (minutes, rest) = Math.DivRem(seconds, 60);
-        return Localized(stem + (minutes > 0 ? "MINUTE." : "") + "SECOND").Replace("$@", $"{minutes}").Replace("$#", $"{rest}");
+        return Localized(stem + (minutes > 0 ? "MINUTE." : "") + "SECOND")
+            .Replace("$@", $"{minutes}")
+            .Replace("$#", $"{rest}");
     }
 
     public static void QuizMapIn() => Ask(Localized("UI.QUIZ.CONFIRM.MOVE_QUIZ_MAP"), QuizMoveIn);
@@ -95,9 +97,10 @@ public sealed partial class QuizUIContainer : View
     /// <summary>The question shows for the first half of the time to its deadline, and a second more.</summary>
     public void SetQuiz(SP_Quiz _Quiz)
     {
-        var heading = _Quiz.m_iCurrentQuiz < _Quiz.m_iQuizCount
-            ? Localized("UI.QUIZ.QUIZ_NUMBER").Replace("$", $"{_Quiz.m_iCurrentQuiz}")
-            : Localized("UI.QUIZ.LAST_QUIZ");
+        var heading =
+            _Quiz.m_iCurrentQuiz < _Quiz.m_iQuizCount
+                ? Localized("UI.QUIZ.QUIZ_NUMBER").Replace("$", $"{_Quiz.m_iCurrentQuiz}")
+                : Localized("UI.QUIZ.LAST_QUIZ");
         var question = Tables.Get<TextData_OXQuiz>().m_dicTextData_OXQuizInfo.GetValueOrDefault(_Quiz.i32QuizIndex);
         TimeStamp = _Quiz.m_iTime;
         QuizTimeStamp = (uint)(Hub.GetTimestampNow_ByServer() + SecondsUntil(TimeStamp) / 2 + 1);
@@ -129,7 +132,8 @@ public sealed partial class QuizUIContainer : View
             Network.SendQuizMove(QuizMove.In);
     }
 
-    private static void QuizMapOut() => Ask(Localized("UI.QUIZ.CONFIRM.LEAVE_QUIZ_MAP"), () => Network.SendQuizMove(QuizMove.Out));
+    private static void QuizMapOut() =>
+        Ask(Localized("UI.QUIZ.CONFIRM.LEAVE_QUIZ_MAP"), () => Network.SendQuizMove(QuizMove.Out));
 
     private static string RefusalKey(QuizMoveResult refusal) =>
         refusal switch
@@ -168,7 +172,12 @@ public sealed partial class QuizUIContainer : View
     private void ShowRules(int questions)
     {
         var define = Tables.Define;
-        RuleText.Text = Localized("UI.QUIZ.MESSAGE.RULE", questions, define.Find("OXQuiz_LookQuiz"), define.Find("OXQuiz_AnswerQuiz"))
+        RuleText.Text = Localized(
+                "UI.QUIZ.MESSAGE.RULE",
+                questions,
+                define.Find("OXQuiz_LookQuiz"),
+                define.Find("OXQuiz_AnswerQuiz")
+            )
             .Replace("$$", define.Find("OXQuiz_LookAnswer"));
         Enter(STATE.QUIZ_WAIT, Localized("UI.QUIZ.OX"), Localized("UI.QUIZ.MESSAGE.START"));
     }

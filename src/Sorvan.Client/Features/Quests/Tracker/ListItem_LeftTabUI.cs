@@ -37,8 +37,11 @@ public sealed class ListItem_LeftTabUI : View
 
     protected override Node Build() =>
         Kit.Row(
-                Kit.Column(Kit.Text(out _title, Theme.SmallOverlay.In(Theme.Gold)), Kit.Text(out _goals, Theme.Small)).Gap(2).Grow(),
-                Kit.Icon(out _icon).Pulsing())
+                Kit.Column(Kit.Text(out _title, Theme.SmallOverlay.In(Theme.Gold)), Kit.Text(out _goals, Theme.Small))
+                    .Gap(2)
+                    .Grow(),
+                Kit.Icon(out _icon).Pulsing()
+            )
             .Backed("Plate")
             .Pad(1.5f * Theme.Unit, Theme.Unit)
             .OnClick(() => { });

@@ -26,7 +26,12 @@ public sealed class MainDirection : View
 
     protected override Node Build() =>
         Kit.Layer(
-            new Node("Orbit").Size(1).At(Align.Center, 0, Lift).With(
-                Kit.Icon("Quest_Arrow", 64).At(Align.Center).Ref(out Direction),
-                Kit.Text(out DistanceText, Theme.Overlay).OneLine().Centered().At(Align.Center)));
+            new Node("Orbit")
+                .Size(1)
+                .At(Align.Center, 0, Lift)
+                .With(
+                    Kit.Icon("Quest_Arrow", 64).At(Align.Center).Ref(out Direction),
+                    Kit.Text(out DistanceText, Theme.Overlay).OneLine().Centered().At(Align.Center)
+                )
+        );
 }

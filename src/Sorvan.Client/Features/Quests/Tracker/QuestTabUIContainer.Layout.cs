@@ -18,24 +18,35 @@ public sealed partial class QuestTabUIContainer
     public Node RectTransform_Quest => _scroll.Content;
 
     /// <summary>It lies over the field, so that it shows whichever tab the left menu is on.</summary>
-    public MainDirection QuestDirection => field ??= Create<MainDirection>(Windows.LayerOf(UILayer.Plates), active: false);
+    public MainDirection QuestDirection =>
+        field ??= Create<MainDirection>(Windows.LayerOf(UILayer.Plates), active: false);
 
-    private IEnumerable<ListItem_LeftTabUI> Rows => [ExileQuestCon, RebirthQuestCon, MainQuestCon, .. SubQuestCon, .. CommonQuestCon];
+    private IEnumerable<ListItem_LeftTabUI> Rows =>
+        [ExileQuestCon, RebirthQuestCon, MainQuestCon, .. SubQuestCon, .. CommonQuestCon];
 
     protected override Node Build()
     {
         ExileQuestCon = Row(nameof(ExileQuestCon), ClickExileQuest);
         RebirthQuestCon = Row(nameof(RebirthQuestCon), ClickRebirthQuest);
         MainQuestCon = Row(nameof(MainQuestCon), () => ClickMainQuest(bNpcClick: false));
-        SubQuestCon = [.. Enumerable.Range(0, MostSubQuests).Select(arr => Row(nameof(SubQuestCon), () => ClickSubQuest(arr)))];
-        CommonQuestCon = [.. Enumerable.Range(0, MostCommonQuests).Select(arr => Row(nameof(CommonQuestCon), () => ClickCommonQuest(arr)))];
+        SubQuestCon =
+        [
+            .. Enumerable.Range(0, MostSubQuests).Select(arr => Row(nameof(SubQuestCon), () => ClickSubQuest(arr))),
+        ];
+        CommonQuestCon =
+        [
+            .. Enumerable
+                .Range(0, MostCommonQuests)
+                .Select(arr => Row(nameof(CommonQuestCon), () => ClickCommonQuest(arr))),
+        ];
         var list = Kit.Scroll(out _scroll, Rows.Select(row => row.Node)).Stretch(new Edges(0, Theme.Unit / 2, 0, 0));
 
         // Below the last row, a click is meant for the field.
         list.Get<Graphic>().TakesHits = false;
         return Kit.Layer(
             list,
-            Kit.Text("UI.QUEST.NONE", Theme.Caption).Centered().Stretch().Hidden().Ref(out _noQuests));
+            Kit.Text("UI.QUEST.NONE", Theme.Caption).Centered().Stretch().Hidden().Ref(out _noQuests)
+        );
     }
 
     private static ListItem_LeftTabUI Row(string name, Action onClick)

@@ -64,7 +64,10 @@ public sealed partial class QuestTabUIContainer
     public static void OfferMainQuest(_TextData_QuestInfo quest)
     {
         Windows.ConfirmManager2.Open(0);
-        Windows.ConfirmManager2.SetConfirm_QuestAccept(quest.iQuest_Index, OnConfirm(() => Network.QuestProcess(QuestRequest.AcceptMain, quest.iQuest_Index)));
+        Windows.ConfirmManager2.SetConfirm_QuestAccept(
+            quest.iQuest_Index,
+            OnConfirm(() => Network.QuestProcess(QuestRequest.AcceptMain, quest.iQuest_Index))
+        );
     }
 
     /// <summary>The server says that the goals are met.</summary>
@@ -83,7 +86,10 @@ public sealed partial class QuestTabUIContainer
     public void MainQuestCompleteNextAct()
     {
         if (_MQInfo is { } quest)
-            Windows.NpcTalkUIContainer.TalkThrough(quest.RewardTalks, () => Network.QuestProcess(QuestRequest.CompleteMain, quest.iQuest_Index));
+            Windows.NpcTalkUIContainer.TalkThrough(
+                quest.RewardTalks,
+                () => Network.QuestProcess(QuestRequest.CompleteMain, quest.iQuest_Index)
+            );
     }
 
     /// <summary>The reward has been paid, and the story goes on with <paramref name="nextQidx"/>.</summary>
@@ -102,7 +108,12 @@ public sealed partial class QuestTabUIContainer
         Windows.IfOpen<QuestUIContainer>()?.Redraw(QuestType.Main);
         MainQuestAutoStart();
 
-        if (Hub.CurrentMap is { } map && (Hub.MyMapIndex == TutorialMap || map.InnerMapInfo.ElementAtOrDefault(Hub.MyMapNum) is { bVillage: true }))
+        if (
+            Hub.CurrentMap is { } map
+            && (
+                Hub.MyMapIndex == TutorialMap || map.InnerMapInfo.ElementAtOrDefault(Hub.MyMapNum) is { bVillage: true }
+            )
+        )
             Windows.MainUIContainer.ReleaseAllToggle();
     }
 
@@ -123,7 +134,12 @@ public sealed partial class QuestTabUIContainer
     }
 
     private static void TutorialEndConfirm() =>
-        Windows.ConfirmManager.SetConfirm(DialogButtons.ConfirmOnly, Localized("UI.QUESTTAB.MESSAGE.END_TUTORIAL"), _ => Windows.FirstAttendCheck(), bCelebrate: true);
+        Windows.ConfirmManager.SetConfirm(
+            DialogButtons.ConfirmOnly,
+            Localized("UI.QUESTTAB.MESSAGE.END_TUTORIAL"),
+            _ => Windows.FirstAttendCheck(),
+            bCelebrate: true
+        );
 
     private void PointAtMainRow(enum_TutorialProcess step) => Tutorial.Begin(step, MainQuestCon.Node);
 }

@@ -17,13 +17,24 @@ public sealed partial class QuestTabUIContainer
     {
         var here = Hub.myPC.finaltilexy;
         var isNear = Windows.MiniMapContainer.WithinSameMap(
-            quest.iQuest_GoalLocationMapIDX.FirstOrDefault(), here.X, here.Y,
-            quest.iQuest_GoalLocationX.FirstOrDefault(), quest.iQuest_GoalLocationY.FirstOrDefault());
+            quest.iQuest_GoalLocationMapIDX.FirstOrDefault(),
+            here.X,
+            here.Y,
+            quest.iQuest_GoalLocationX.FirstOrDefault(),
+            quest.iQuest_GoalLocationY.FirstOrDefault()
+        );
         return isNear && QuestWarpCostDefineCheck() ? 0 : quest.iQuest_MoveCost;
     }
 
     public static void AskFare(string titleKey, int fare, Action onConfirm) =>
-        Windows.ConfirmManager.SetConfirm_Cost(DialogButtons.ConfirmOrCancel, Localized("UI.INVEN.ITEM.COST_MOVE"), fare, Hub.money, OnConfirm(onConfirm), Localized(titleKey));
+        Windows.ConfirmManager.SetConfirm_Cost(
+            DialogButtons.ConfirmOrCancel,
+            Localized("UI.INVEN.ITEM.COST_MOVE"),
+            fare,
+            Hub.money,
+            OnConfirm(onConfirm),
+            Localized(titleKey)
+        );
 
     /// <summary>Whether a warp to the goal may be offered. A quest that has no place is explained instead.</summary>
     public static bool CheckQuestWarp(int qidx)
@@ -50,7 +61,11 @@ public sealed partial class QuestTabUIContainer
         if (row.Mark != TrackerMark.Done)
             OfferWarp(quest);
         else if (CheckSubQuestCompleteWarp(row.QuestID))
-            AskFare("SYSTEM.CONFIRM.MOVE_RECEIVE_REWARD", FareTo(quest), () => DepartIfAlive(QuestRequest.QuickMove, quest));
+            AskFare(
+                "SYSTEM.CONFIRM.MOVE_RECEIVE_REWARD",
+                FareTo(quest),
+                () => DepartIfAlive(QuestRequest.QuickMove, quest)
+            );
     }
 
     private void ClickCommonQuest(int arr)
@@ -72,13 +87,20 @@ public sealed partial class QuestTabUIContainer
     }
 
     private void AskToTravel(_TextData_QuestInfo quest, int fare) =>
-        AskFare("SYSTEM.CONFIRM.MOVE_QUEST_AREA", fare, () => DepartIfAlive(questTab == QuestTab.Munpa ? QuestRequest.MoveToGuild : QuestRequest.Move, quest));
+        AskFare(
+            "SYSTEM.CONFIRM.MOVE_QUEST_AREA",
+            fare,
+            () => DepartIfAlive(questTab == QuestTab.Munpa ? QuestRequest.MoveToGuild : QuestRequest.Move, quest)
+        );
 
-    private static bool HasPlace(_TextData_QuestInfo quest) => quest.iQuest_GoalLocationMapIDX.ElementAtOrDefault(Hub.JobColumn) != 0;
+    private static bool HasPlace(_TextData_QuestInfo quest) =>
+        quest.iQuest_GoalLocationMapIDX.ElementAtOrDefault(Hub.JobColumn) != 0;
 
     private static bool CheckMayWarp(_TextData_QuestInfo quest) =>
-        (Windows.MiniMapContainer.WarpAbleCheck(quest.iQuest_Type == QuestType.Main) || Refuse("SYSTEM.SPECIAL_DUNGEON.MESSAGE.CANT_MOVE"))
-        && NetworkMain.CheckMayDepart();
+        (
+            Windows.MiniMapContainer.WarpAbleCheck(quest.iQuest_Type == QuestType.Main)
+            || Refuse("SYSTEM.SPECIAL_DUNGEON.MESSAGE.CANT_MOVE")
+        ) && NetworkMain.CheckMayDepart();
 
     private static void DepartIfAlive(QuestRequest request, _TextData_QuestInfo quest)
     {

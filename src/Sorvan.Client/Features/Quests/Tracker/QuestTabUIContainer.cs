@@ -43,23 +43,39 @@ public sealed partial class QuestTabUIContainer : View
             _ when Hub.IsExiled => [FillExileRow(Hub.exileQuest!)],
             QuestTab.Main_Sub => [.. FillRebirthRow(), .. FillMainRow(), .. FillSubRows()],
             QuestTab.Area => FillCommonRows("UI.QUEST.AREA.TITLE", Hub.AreaQuests),
-            QuestTab.Munpa => FillCommonRows("UI.QUEST.MUNPA.TITLE", Hub.dicQuest_Munpa.Values.Where(held => !held.bReward)),
+            QuestTab.Munpa => FillCommonRows(
+                "UI.QUEST.MUNPA.TITLE",
+                Hub.dicQuest_Munpa.Values.Where(held => !held.bReward)
+            ),
             _ => [],
         };
 
     private ListItem_LeftTabUI FillExileRow(QuestData exile)
     {
         var isDone = exile.iGoalCnt >= ExileGoal;
-        ExileQuestCon.Show(exile.iQuestIndex, Localized("UI.QUEST.EXILE.TITLE"), [Localized("UI.QUEST.EXILE.GOAL1", exile.iGoalCnt, ExileGoal)], DoneIf(isDone));
+        ExileQuestCon.Show(
+            exile.iQuestIndex,
+            Localized("UI.QUEST.EXILE.TITLE"),
+            [Localized("UI.QUEST.EXILE.GOAL1", exile.iGoalCnt, ExileGoal)],
+            DoneIf(isDone)
+        );
         return ExileQuestCon;
     }
 
     private IEnumerable<ListItem_LeftTabUI> FillRebirthRow()
     {
-        if (Hub.rebirthQuest is not { bReward: false } || _RQInfo is not { iQuest_OfferConditionType1: QuestCondition.MinLevel } quest)
+        if (
+            Hub.rebirthQuest is not { bReward: false }
+            || _RQInfo is not { iQuest_OfferConditionType1: QuestCondition.MinLevel } quest
+        )
             return [];
 
-        RebirthQuestCon.Show(quest.iQuest_Index, Title("UI.QUEST_TAB.REBIRTH_QUEST.TITLE", quest), [quest.strQuest_Explain], TrackerMark.Warp);
+        RebirthQuestCon.Show(
+            quest.iQuest_Index,
+            Title("UI.QUEST_TAB.REBIRTH_QUEST.TITLE", quest),
+            [quest.strQuest_Explain],
+            TrackerMark.Warp
+        );
         return [RebirthQuestCon];
     }
 
@@ -71,19 +87,43 @@ public sealed partial class QuestTabUIContainer : View
         Hub.UpdateQuestDirection();
         var (main, title) = (Hub.mainQuest, Title("UI.QUEST.MAIN_SUB.TITLE", quest));
         if (!main.bProgress)
-            MainQuestCon.Show(main.iQuestIndex, title, [Localized("UI.QUEST.MAIN_SUB.RECEIVE_QUEST")], TrackerMark.Attention);
+            MainQuestCon.Show(
+                main.iQuestIndex,
+                title,
+                [Localized("UI.QUEST.MAIN_SUB.RECEIVE_QUEST")],
+                TrackerMark.Attention
+            );
         else if (main.HasReached(quest))
-            MainQuestCon.Show(main.iQuestIndex, title, [Localized("UI.QUEST.MAIN_SUB.RECEIVE_REWARD")], TrackerMark.Attention);
+            MainQuestCon.Show(
+                main.iQuestIndex,
+                title,
+                [Localized("UI.QUEST.MAIN_SUB.RECEIVE_REWARD")],
+                TrackerMark.Attention
+            );
         else
-            MainQuestCon.Show(main.iQuestIndex, title, GoalLines(quest, main), HasPlace(quest) ? TrackerMark.Warp : TrackerMark.None);
+            MainQuestCon.Show(
+                main.iQuestIndex,
+                title,
+                GoalLines(quest, main),
+                HasPlace(quest) ? TrackerMark.Warp : TrackerMark.None
+            );
         return [MainQuestCon];
     }
 
     private IEnumerable<ListItem_LeftTabUI> FillSubRows()
     {
-        foreach (var (row, (quest, held)) in SubQuestCon.Zip(Known(Hub.dic_RegistSubQuestData.Values, held => held.iQuestIndex)))
+        foreach (
+            var (row, (quest, held)) in SubQuestCon.Zip(
+                Known(Hub.dic_RegistSubQuestData.Values, held => held.iQuestIndex)
+            )
+        )
         {
-            row.Show(quest.iQuest_Index, Title("UI.QUEST.SUB.TITLE", quest), GoalLines(quest, held), DoneIf(held.HasReached(quest)));
+            row.Show(
+                quest.iQuest_Index,
+                Title("UI.QUEST.SUB.TITLE", quest),
+                GoalLines(quest, held),
+                DoneIf(held.HasReached(quest))
+            );
             yield return row;
         }
     }
@@ -92,13 +132,21 @@ public sealed partial class QuestTabUIContainer : View
     {
         foreach (var (row, (quest, held)) in CommonQuestCon.Zip(Known(records, held => held.iQuestIndex)))
         {
-            row.Show(quest.iQuest_Index, Title(titleKey, quest), [strGetQuestGoal(quest, held.iGoalCnt, 0)], DoneIf(held.HasReached(quest)));
+            row.Show(
+                quest.iQuest_Index,
+                Title(titleKey, quest),
+                [strGetQuestGoal(quest, held.iGoalCnt, 0)],
+                DoneIf(held.HasReached(quest))
+            );
             yield return row;
         }
     }
 
     /// <summary>The records whose quests the table has, each with its row.</summary>
-    private static IEnumerable<(_TextData_QuestInfo Quest, T Held)> Known<T>(IEnumerable<T> records, Func<T, int> indexOf) =>
+    private static IEnumerable<(_TextData_QuestInfo Quest, T Held)> Known<T>(
+        IEnumerable<T> records,
+        Func<T, int> indexOf
+    ) =>
         from held in records
         let quest = Tables.Quests.Find(indexOf(held))
         where quest is not null
@@ -107,9 +155,11 @@ public sealed partial class QuestTabUIContainer : View
     private static IEnumerable<string> GoalLines(_TextData_QuestInfo quest, QuestData_Main held) =>
         quest.UsedGoals.Select(goal => strGetQuestGoal(quest, held.Counts[goal], goal));
 
-    private static string strGetQuestGoal(_TextData_QuestInfo quest, int goalCnt, int goal) => quest.GoalLine(goal, goalCnt, namesSource: true);
+    private static string strGetQuestGoal(_TextData_QuestInfo quest, int goalCnt, int goal) =>
+        quest.GoalLine(goal, goalCnt, namesSource: true);
 
-    private static string Title(string key, _TextData_QuestInfo quest) => Localized(key).Replace("$", quest.strQuest_Name);
+    private static string Title(string key, _TextData_QuestInfo quest) =>
+        Localized(key).Replace("$", quest.strQuest_Name);
 
     private static TrackerMark DoneIf(bool isDone) => isDone ? TrackerMark.Done : TrackerMark.None;
 }
