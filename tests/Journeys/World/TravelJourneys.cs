@@ -68,7 +68,7 @@ public sealed class TravelJourneys
         game.WalkTo(new(201, 197)).Shot("world/behind-a-tree", after: 1);
         Assert.True(picture.Alpha < 0.8f);
 
-        game.WalkTo(new(195, 197)).Wait(1);
+        game.WalkTo(new(198, 197)).Wait(1).WalkTo(new(195, 197)).Wait(1);
         Assert.Equal(1, picture.Alpha);
     }
 

@@ -15,6 +15,8 @@ internal static class Merchants
         List<Item> stacks =
             result == PurchaseResult.Bought ? [.. orders.SelectMany(order => Deliver(player, order))] : [];
         player.Send(new SP_ShopBuy { iResult = (int)result, ItemInfo = [.. stacks.Select(stack => stack.Describe())] });
+        if (result == PurchaseResult.Bought)
+            player.Achieve(GoalType.BuyAny);
     }
 
     [Handles]
