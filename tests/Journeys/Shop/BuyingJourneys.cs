@@ -127,6 +127,17 @@ public sealed class BuyingJourneys
         Assert.Equal(500, game.Hub.money);
     }
 
+    [Fact]
+    public void Goods_are_described_on_request_and_the_back_key_closes_one_panel_at_a_time()
+    {
+        using var game = Game.EnterWorld();
+        game.OpenShop(Npcs.Smith).TapGoods(Products.BronzeSword).Tap("Icon_Info", beside: "Mulberry Bow").Shot("shop/details");
+
+        game.Key(Key.Escape).Expect("UI.KEYPAD.COST_BUY").Key(Key.Escape).Expect("UI.NPCSHOP.DEAL.EMPTY");
+        game.Key(Key.Escape).ExpectNo("Sell several");
+        Assert.True(game.Hub.PlayUIManager.MainUIContainer.TopUI_SaveMode.IsShown);
+    }
+
     [Theory]
     [InlineData(ShopPriceType.TYPE_MONEY, 113)]
     [InlineData(ShopPriceType.TYPE_ITEM, 105)]

@@ -17,7 +17,7 @@ public sealed class SpeechBubble : View
 
     public void Show(string text)
     {
-        speech.Text = text.Length > FirstLineLength ? text.Insert(FirstLineLength, "\n") : text;
+        speech.Text = text.Length > FirstLineLength ? InTwoLines(text) : text;
         (ftimeElapsed, cgroup.Opacity) = (0, 1);
         SetActive(true);
     }
@@ -43,5 +43,14 @@ public sealed class SpeechBubble : View
         if (fading >= gtime)
             SetActive(false);
         ftimeElapsed += Time.Delta;
+    }
+
+    /// <summary>Hangul may break anywhere, but a Latin word moves down whole.</summary>
+    private static string InTwoLines(string text)
+    {
+        var space = text.LastIndexOf(' ', FirstLineLength);
+        return space > 0 && char.IsAscii(text[FirstLineLength])
+            ? $"{text[..space]}\n{text[(space + 1)..]}"
+            : text.Insert(FirstLineLength, "\n");
     }
 }
