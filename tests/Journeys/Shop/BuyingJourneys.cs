@@ -131,7 +131,10 @@ public sealed class BuyingJourneys
     public void Goods_are_described_on_request_and_the_back_key_closes_one_panel_at_a_time()
     {
         using var game = Game.EnterWorld();
-        game.OpenShop(Npcs.Smith).TapGoods(Products.BronzeSword).Tap("Icon_Info", beside: "Mulberry Bow").Shot("shop/details");
+        game.OpenShop(Npcs.Smith)
+            .TapGoods(Products.BronzeSword)
+            .Tap("Icon_Info", beside: "Mulberry Bow")
+            .Shot("shop/details");
 
         game.Key(Key.Escape).Expect("UI.KEYPAD.COST_BUY").Key(Key.Escape).Expect("UI.NPCSHOP.DEAL.EMPTY");
         game.Key(Key.Escape).ExpectNo("Sell several");
