@@ -32,8 +32,12 @@ public sealed partial class GameMain
     public float GetVolume(Setting_Environment type)
     {
         var channel = (int)type / BitsPerChannel;
-        return Preferences.GetInt($"VolOnOff_{channel}") == 0 ? fSettingsVolume[channel] : 0;
+        return IsMuted(channel) ? 0 : fSettingsVolume[channel];
     }
+
+    public bool IsMuted(int channel) => Preferences.GetInt($"VolOnOff_{channel}") != 0;
+
+    public void SetMuted(int channel, bool muted) => Preferences.SetInt($"VolOnOff_{channel}", muted ? 1 : 0);
 
     /// <summary>Brings the music that is playing to the volume just set.</summary>
     public void VolumeUpdate()

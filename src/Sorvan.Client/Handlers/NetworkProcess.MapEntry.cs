@@ -33,7 +33,7 @@ public sealed partial class NetworkProcess
         if (Hub.CurrentMap?.MapType is enum_MapType.UnionWorld or enum_MapType.BossRaid)
             me.PCHudCanvas.SetUnionServerName(me);
         Windows.KeepBarsOnSaveScreen();
-        ResumeDungeonHunt(cell);
+        ResumeHunt(cell);
     }
 
     /// <summary>Brings whatever follows the own character's cell up to date.</summary>
@@ -103,11 +103,12 @@ public sealed partial class NetworkProcess
             Windows.MainUIContainer.ClickAuto(on: true);
     }
 
-    private static void ResumeDungeonHunt(Cell cell)
+    /// <summary>A hunt goes on from floor to floor of a special dungeon, and wherever the schedule leads.</summary>
+    private static void ResumeHunt(Cell cell)
     {
         var hud = Windows.MainUIContainer;
         var area = Hub.CurrentMap?.InnerMapInfo.ElementAtOrDefault(GameMain.GetMapNumber(cell.X, cell.Y));
-        if (hud.bSaveSpecialDungeonAutoMode && area is { bVillage: false })
+        if ((hud.bSaveSpecialDungeonAutoMode || Hub._bIsRunningSchedule) && area is { bVillage: false })
             Windows.MainUIContainer.ClickAuto(on: true);
         hud.bSaveSpecialDungeonAutoMode = false;
     }

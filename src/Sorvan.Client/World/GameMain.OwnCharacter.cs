@@ -40,7 +40,7 @@ public sealed partial class GameMain
 
         playerControl.AllStateClear();
         TakeStayTimes(_Info);
-        dungeonEndTimeStamp = dungeonRemainSec + dungeonChargeSec + GetTimestampNow();
+        dungeonEndTimeStamp = dungeonRemainSec + dungeonChargeSec + GetTimestampNow_ByServer();
         RegisterMyPCAnew(_Info.dwFieldUnique);
     }
 

@@ -8,7 +8,8 @@ public sealed class ItemManage : Component
     /// <summary>The sockets that wait for a part that is still loading.</summary>
     private readonly Dictionary<string, List<PCPartSocket>> m_dicPartList = [];
 
-    private bool bAllSet;
+    /// <summary>Everything has been read ahead.</summary>
+    public bool bAllSet { get; private set; }
 
     /// <summary>The look of a fallen character: the body by sex, or the hair by base-hair number.</summary>
     public ClipSet? GetDeadPart(PCDeadPartType type, int number) => GetPcPart($"Dead_{type}_{number}");

@@ -60,7 +60,7 @@ public sealed partial class MainUIContainer
             return;
         }
 
-        AnswerTutorial(QuestSteps.AutoLesson, enum_TutorialProcess.AutoAttack1);
+        QuestSteps.AnswerTutorial(QuestSteps.AutoLesson, enum_TutorialProcess.AutoAttack1);
         if (on && (Hub.myPC.standType != PCStandType.Horse || Refuse("SYSTEM.CANT.AUTO_RIDING")))
             StartHunting();
         else

@@ -24,10 +24,9 @@ public sealed partial class MainUIContainer
         Hub.mainMpIndex = KnownOr(Hub.mainMpIndex, MainItemIndex.LowestGrade_MP);
         Hub.cashPotionIndex = KnownOr(Hub.cashPotionIndex, MainItemIndex.CashPotion_HP);
 
-        var (hp, mp) = (SpriteOf(Hub.mainHpIndex), SpriteOf(Hub.mainMpIndex));
-        (_hpPotion.Icon.Sprite, _mpPotion.Icon.Sprite) = (hp, mp);
-        Windows.Existing<QuickSettingUIContainer>()?.ShowPotions(hp, mp);
-        Windows.SettingUIContainer?.AutoSettingContainer.ShowPotions(hp, mp);
+        (_hpPotion.Icon.Sprite, _mpPotion.Icon.Sprite) = (SpriteOf(Hub.mainHpIndex), SpriteOf(Hub.mainMpIndex));
+        Windows.Existing<QuickSettingUIContainer>()?.SetPortionCnt();
+        Windows.SettingUIContainer?.AutoSettingContainer.SetPortionCnt();
         slotCashPotion.Icon.Sprite = SpriteOf(Hub.cashPotionIndex);
 
         SetMainPotionCnt();
@@ -76,7 +75,7 @@ public sealed partial class MainUIContainer
             return;
         }
 
-        AnswerTutorial(QuestSteps.PotionLesson, enum_TutorialProcess.ItemAutoUse1);
+        QuestSteps.AnswerTutorial(QuestSteps.PotionLesson, enum_TutorialProcess.ItemAutoUse1);
         Windows.QuickSettingClick();
     }
 

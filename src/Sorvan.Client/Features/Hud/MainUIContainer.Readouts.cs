@@ -40,14 +40,16 @@ public sealed partial class MainUIContainer
     }
 
     /// <summary>Shows whichever is nearer its limit: the bag's slots or its weight.</summary>
-    public void SetInvenWeight()
+    public void SetInvenWeight() => DrawBagLoad(Text_Inven, Inven_Fill);
+
+    /// <summary>Shows whichever is nearer its limit: the bag's slots or its weight.</summary>
+    public void DrawBagLoad(Label text, Image bar)
     {
         var (weight, count) = (Hub.GetInvenWeight(), Hub.inventoryItems.Count);
         var slots = (float)count / Hub.inventoryCnt;
-        (Text_Inven.Text, var load) =
-            weight < slots ? ($"{count}/{Hub.inventoryCnt}", slots) : ($"{weight:P2}", weight);
-        Text_Inven.Color = Inven_Fill.Color = GetWeightColor(load);
-        Inven_Fill.Fill = load;
+        (text.Text, var load) = weight < slots ? ($"{count}/{Hub.inventoryCnt}", slots) : ($"{weight:P2}", weight);
+        text.Color = bar.Color = GetWeightColor(load);
+        bar.Fill = load;
     }
 
     public Color GetWeightColor(float fPer) =>

@@ -55,14 +55,6 @@ public sealed partial class MainUIContainer : View
 
     protected override void OnShown() => SetUIMode(showCombatButtons: false);
 
-    /// <summary>Like the player's first tap, ends the tutorial's step if it is waiting for this one.</summary>
-    private static void AnswerTutorial(int questStep, enum_TutorialProcess step)
-    {
-        var tutorial = Windows.Existing<TutorialUIContainer>();
-        if (QuestStep == questStep && tutorial is { MainUIContainer.Active: true } && tutorial.enum_Process == step)
-            tutorial.ClickTutoButton();
-    }
-
     private static void ResetOtherWindows()
     {
         Windows.SetAutoSaveMode();

@@ -19,4 +19,16 @@ public static class QuestSteps
     /// <summary>Whether <see cref="FreePlay"/> has been reached; a toast says so if not.</summary>
     public static bool CheckFreePlay() =>
         Hub.mainQuest.iQuestIndex >= FreePlay || Refuse("SYSTEM.MOVE_VILLIGE.END_LAND");
+
+    /// <summary>Ends the tutorial's step, if it is waiting for this one.</summary>
+    public static void AnswerTutorial(int questStep, enum_TutorialProcess step)
+    {
+        var tutorial = Windows.Existing<TutorialUIContainer>();
+        if (
+            Hub.mainQuest.iQuestIndex == questStep
+            && tutorial is { MainUIContainer.Active: true }
+            && tutorial.enum_Process == step
+        )
+            tutorial.ClickTutoButton();
+    }
 }

@@ -26,7 +26,7 @@ public sealed partial class QuickSlotBtn
     public Node Image_Eff { get; } = Kit.Picture("Selection").Stretch().Pulsing().Hidden();
 
     /// <summary>Shown while a tap would empty the slot.</summary>
-    public Node Image_Release { get; } = Kit.Icon("Slot_Release", 52).At(Align.Center).Hidden();
+    public Node Image_Release { get; } = Kit.Icon("Slot_Release").At(Align.TopRight, 2, 8).Hidden();
 
     public void PlayClickEffect() => Hub.UIClickEffManager.UIEffect(_face);
 

@@ -1,5 +1,16 @@
 namespace Sorvan.Client;
 
-/// <summary>The time left of a running schedule.</summary>
-[NotBuilt]
-public sealed class ScheduleTimer : UnbuiltView;
+/// <summary>Tells, over the field, that the schedule is in charge.</summary>
+public sealed class ScheduleTimer : View
+{
+    public void StartSchedule() => SetActive(true);
+
+    public void StopSchedule() => SetActive(false);
+
+    protected override Node Build() =>
+        Kit.Plate(
+                Kit.Icon("Icon_Lock").Pulsing(),
+                Kit.Text("UI.SCHEDULE.RUNNING", Theme.Overlay.In(Theme.Gold)).OneLine()
+            )
+            .At(HudRegion.Conditions);
+}

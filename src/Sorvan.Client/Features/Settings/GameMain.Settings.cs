@@ -3,6 +3,9 @@ namespace Sorvan.Client;
 // The player's settings.
 public sealed partial class GameMain
 {
+    public const string FrameRateKey = "SetFrameRate";
+    public const string OtherEffectKey = "SetToggleEffect";
+
     /// <summary>The packed settings that the server stores; empty until it has sent them.</summary>
     public uint[] uSettings { get; set; } = [];
 
@@ -14,7 +17,7 @@ public sealed partial class GameMain
 
     /// <summary>Applies the stored frame rate.</summary>
     public void SetFrame() =>
-        Stage.TargetFrameRate = Preferences.GetInt("SetFrameRate") switch
+        Stage.TargetFrameRate = Preferences.GetInt(FrameRateKey) switch
         {
             0 => 30,
             1 => 60,
@@ -24,8 +27,8 @@ public sealed partial class GameMain
     /// <summary>Applies the stored switch for other players' effects, which starts on.</summary>
     public void SetOtherEffect()
     {
-        if (!Preferences.HasKey("SetToggleEffect"))
-            Preferences.SetInt("SetToggleEffect", 1);
-        i32ToggleOtherEffect = Preferences.GetInt("SetToggleEffect");
+        if (!Preferences.HasKey(OtherEffectKey))
+            Preferences.SetInt(OtherEffectKey, 1);
+        i32ToggleOtherEffect = Preferences.GetInt(OtherEffectKey);
     }
 }

@@ -1,10 +1,66 @@
 namespace Sorvan.Client;
 
-/// <summary>The quick settings.</summary>
-[NotBuilt]
-public sealed class QuickSettingUIContainer : UnbuiltWindow
+/// <summary>The most used settings on one panel, which also empties quick slots and starts battery saving.</summary>
+public sealed partial class QuickSettingUIContainer : Window
 {
-    public void SetPortionCnt() { }
+    private enum_UIMode UIMode;
 
-    public void ShowPotions(Sprite? hp, Sprite? mp) { }
+    /// <summary>The quick-slot bar is in this panel, where a tap empties a slot.</summary>
+    private bool bQuickSlotRelease;
+
+    public void Open()
+    {
+        Text_ClientVersion.Text = Hub.sceneProcess.GetVersionString();
+        UIMode = Windows.MainUIContainer.UIMode;
+        SetPortionCnt();
+        SetQuickSlotInitbState(false);
+        ListItem_Setting.RedrawAll(Node);
+    }
+
+    public override void Close()
+    {
+        if (!IsOpen)
+            return;
+
+        Windows.SetAutoSaveMode();
+        Network.SaveSetting();
+        Windows.AutoManager.SetAutoPlay();
+        Windows.SetCheckUIMode(UIMode);
+        SetQuickSlotInitbState(false);
+        base.Close();
+    }
+
+    public void SetPortionCnt()
+    {
+        _health.Refresh();
+        _mana.Refresh();
+    }
+
+    private static void SetPkMode(int choice)
+    {
+        if (Hub.CurrentMap?.MapType == enum_MapType.CastleMap)
+            Toast("UI.QUICK_SETTING.MESSAGE.CANT_USE.SIEGE_WAR");
+        else
+            SettingOptions.PkMode.Write(choice);
+    }
+
+    private static void SliderHpEnd() =>
+        QuestSteps.AnswerTutorial(QuestSteps.PotionLesson, enum_TutorialProcess.ItemAutoUse3);
+
+    private static void SliderMpEnd() =>
+        QuestSteps.AnswerTutorial(QuestSteps.PotionLesson, enum_TutorialProcess.ItemAutoUse5);
+
+    private void SetQuickSlotInitbState(bool bState)
+    {
+        var bar = Windows.QuickSlotUIContainer;
+        bQuickSlotRelease = bState;
+        _releaseHint.Active = !bState;
+        bar.QuickSettingChange(bState, bState ? QuickSlotUIParent_Setting : bar.Node);
+    }
+
+    private void ClickSaveMode()
+    {
+        Windows.SetSaveMode(true);
+        Close();
+    }
 }

@@ -76,10 +76,7 @@ public static class Settings
     public static readonly SettingField RebirthFont = Of(QuickSetting_Option2.REBIRTH);
     public static readonly SettingField ShowsLoot = Of(QuickSetting_Option3.LOOT_DISPLAY);
 
-    // What only the server acts on
-    public static readonly SettingField HidesBroadcasts = Of(QuickSetting_Option2.BROADCAST);
-    public static readonly SettingField PartyInvitations = Of(QuickSetting_Option3.PARTY, width: 2);
-
+    // Only the server writes these.
     public static readonly SettingField PushNotices = Of(Setting_Info.PUSH_NOTICE);
     public static readonly SettingField PushNoticesAtNight = Of(Setting_Info.PUSH_NOTICE_NIGHTTIME);
 

@@ -39,6 +39,7 @@ public static class Theme
     /// <summary>Dims whatever lies behind a dialog or under a cool-down.</summary>
     public static readonly Color Shade = Color.Black.WithAlpha(0.62f);
 
+    public static readonly TextLook Giant = new(128, Parchment);
     public static readonly TextLook Title = new(52, Gold, Bold: true, Outlined: true);
     public static readonly TextLook Heading = new(34, Gold, Bold: true);
     public static readonly TextLook Subheading = new(28, Gold, Bold: true);

@@ -25,4 +25,14 @@ public static class Wording
             ),
             left
         );
+
+    /// <summary>A countdown in two-digit hours and minutes, minutes and seconds, or seconds alone.</summary>
+    public static string AsCountdown(this TimeSpan left)
+    {
+        var key =
+            left.TotalHours >= 1 ? "UI.TIME.REMAIN_TIME.HOUR.MINUTE"
+            : left.TotalMinutes >= 1 ? "UI.TIME.REMAIN_TIME.MINUTE.SECOND"
+            : "UI.TIME.REMAIN_TIME.SECOND";
+        return Localized(key, $"{(int)left.TotalHours:D2}", $"{left:mm}", $"{left:ss}");
+    }
 }

@@ -13,6 +13,26 @@ public sealed partial class PlayUIManager
             );
     }
 
+    /// <summary>An event server has no character screen, so from there the way leads to the server list.</summary>
+    public void ChangeCharacter()
+    {
+        if (!IsAtPeace())
+            return;
+
+        if (Hub.SelectedServer < ServerInfo.FirstEventServer)
+            ConfirmManager.SetConfirm(
+                DialogButtons.ConfirmOrCancel,
+                Localized("UI.SETTING.CONFIRM.MOVE_CHARSELECT"),
+                GoCharSelect_ConfirmRecive
+            );
+        else
+            ConfirmManager.SetConfirm(
+                DialogButtons.ConfirmOrCancel,
+                Localized("UI.SETTING.MOVE_SERVER_SELECT"),
+                GoServerSelect_ConfirmRecive
+            );
+    }
+
     public void Logout_ConfirmRecive(bool bConfirm) => Leave(bConfirm, LogoutRequest.SignIn);
 
     public void GoCharSelect_ConfirmRecive(bool bConfirm) => Leave(bConfirm, LogoutRequest.CharacterSelection);

@@ -58,6 +58,15 @@ internal static class Restores
     [Outfits(Veterans = true)]
     private static void GiveTickets(World world, Hero hero) => hero.RestoreTickets = MostOfAKind;
 
+    /// <summary>Restores a loss without being asked to, if the hero can pay that way.</summary>
+    public static bool BuyBack(Player player, Loss loss, Enum_RESTORE_COST_TYPE payment)
+    {
+        var isPaid = Pay(player, loss, payment) == Result.Restored;
+        if (isPaid)
+            GiveBack(player, loss, payment);
+        return isPaid;
+    }
+
     private static bool IsSpare(Hero hero, Item item) =>
         hero.World.ItemRow(item.Index).IsEquipment && !hero.Sets.Any(set => set.ContainsValue(item.Unique));
 

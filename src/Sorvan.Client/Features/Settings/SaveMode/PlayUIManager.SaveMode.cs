@@ -4,10 +4,13 @@ namespace Sorvan.Client;
 public sealed partial class PlayUIManager
 {
     private const int HudBarPosition = 2;
+    private const float VibrationSeconds = 0.6f;
+    private const int VibrationSwings = 5;
 
     private int iLastClickTime;
     private int iAutoSaveMode;
     private bool bHitAlarm_Sound;
+    private bool bHitAlarm_Vibration;
     private float fHitAlarm_Term;
     private float fLastPKHitTime;
 
@@ -62,6 +65,7 @@ public sealed partial class PlayUIManager
     public void SetHitAlarm()
     {
         bHitAlarm_Sound = Settings.HitAlarmSound.IsOn;
+        bHitAlarm_Vibration = Settings.HitAlarmVibration.IsOn;
         fHitAlarm_Term = Settings.HitAlarmTerm.Value + Settings.LeastAlarmSeconds;
         fLastPKHitTime = 0;
     }
@@ -70,12 +74,22 @@ public sealed partial class PlayUIManager
     {
         if (IsSaving && Settings.WakesOnHit.IsOn)
             SetSaveMode(false);
-        if (!bHitAlarm_Sound || fLastPKHitTime >= Time.RealNow)
+        if (!(bHitAlarm_Sound || bHitAlarm_Vibration) || fLastPKHitTime >= Time.RealNow)
             return;
 
         fLastPKHitTime = Time.RealNow + fHitAlarm_Term;
-        Hub.PlayVoice_Alarm("narration_voice_11");
+        if (bHitAlarm_Sound)
+            Hub.PlayVoice_Alarm("narration_voice_11");
+        if (bHitAlarm_Vibration)
+            Run(Vibrate(IsSaving ? Panel_BG_SaveMode.Content : MainUIContainer.Node));
     }
+
+    /// <summary>A desktop cannot buzz, so what is on the screen trembles instead.</summary>
+    private static IEnumerable<Wait> Vibrate(Node screen) =>
+        Fades.Ramp(
+            VibrationSeconds,
+            progress => screen.X = Theme.Unit * (1 - progress) * MathF.Sin(progress * VibrationSwings * MathF.Tau)
+        );
 
     private static void Move(Node bar, Node parent, int position)
     {
