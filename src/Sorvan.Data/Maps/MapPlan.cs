@@ -59,13 +59,16 @@ public sealed record MapPlan(
     public static int PieceOf(int x, int y) => y / PieceSize + PiecesAcross * (x / PieceSize);
 
     /// <summary>Every map of a release by index, for tools and servers that have no stage.</summary>
-    public static Dictionary<int, MapPlan> ReadAll(ContentRelease release)
+    public static Dictionary<int, MapPlan> ReadAll(ContentRelease release) =>
+        ReadAssets<MapPlan>(release, AssetPrefix).ToDictionary(plan => plan.Index);
+
+    internal static List<T> ReadAssets<T>(ContentRelease release, string prefix)
     {
         using var bundle = BundleArchive.Open(Bundle, release.BundleFile(Bundle));
         return bundle
-            .Paths.Where(path => path.StartsWith(AssetPrefix, StringComparison.Ordinal))
-            .Select(path => JsonSerializer.Deserialize<MapPlan>(bundle.Read(path), AssetFormat.JsonOptions)!)
-            .ToDictionary(plan => plan.Index);
+            .Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(path => JsonSerializer.Deserialize<T>(bundle.Read(path), AssetFormat.JsonOptions)!)
+            .ToList();
     }
 
     public bool IsBlocked(int x, int y) => At(x, y) == Blocked;

@@ -22,6 +22,10 @@ public sealed class MapInfo
 
     public static string AssetName(int mapID) => $"MapInfo_{mapID:D4}";
 
+    /// <inheritdoc cref="MapPlan.ReadAll"/>
+    public static Dictionary<int, MapInfo> ReadAll(ContentRelease release) =>
+        MapPlan.ReadAssets<MapInfo>(release, "MapInfo_").ToDictionary(map => map.Index);
+
     public string GetWorldMapName() => WorldMapName;
 }
 

@@ -5,4 +5,7 @@ namespace Sorvan.Client;
 public sealed class CastleUIContainer : UnbuiltWindow
 {
     public void CastleInfoResult() { }
+
+
+    public CastleManageContainer CastleManageContainer { get; } = new();
 }

@@ -3,6 +3,9 @@ namespace Sorvan.Client;
 /// <summary>One chat line.</summary>
 public sealed class ChatData
 {
+    /// <summary>What stands before the name on a whisper.</summary>
+    public const string SentMark = ">>", ReceivedMark = "<<";
+
     /// <summary>The channel, an <see cref="enum_Chat"/>.</summary>
     public int iType { get; set; }
 

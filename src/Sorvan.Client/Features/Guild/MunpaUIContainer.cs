@@ -23,4 +23,12 @@ public sealed class MunpaUIContainer : UnbuiltWindow
     public float fInfoCheckTime { get; set; }
 
     public MunpaQuest MunpaQuest => field ??= Create<MunpaQuest>(Node, active: false);
+
+
+    public int MyClass => Hub.myPC.munpaInfo.iClass;
+
+    public void UpdateMemberList(SP_ChangeUserAppear change) { }
+
+    /// <summary>Passes a line of guild chat to the auction's chat panel, if that is showing.</summary>
+    public void AddAuctionChat(ChatData line) { }
 }

@@ -41,6 +41,7 @@ public sealed partial class MainUIContainer
             BotUI = Kit.Layer(
                 ActionButtons(),
                 Utilities(),
+                MiniChattingUIContainer.ChatButton(),
                 BotUI_SaveMode = Kit.Layer(Slider_Exp.Node.Along(Align.Bottom, ExperienceBarHeight))
             ),
             CurrencyBar()

@@ -17,6 +17,9 @@ public sealed partial class MainUIContainer
     /// <summary>Holds the panels that particular maps show.</summary>
     public Node MapPanel { get; } = Kit.Column().Aligned(Align.Top).In(HudRegion.MapPanel);
 
+    public Node Button_Cash => Button_HideParent_CashShop.Children[0];
+    public Node Button_PkMode => _pkMode.Node;
+
     public SingleHPUIContainer _SingleHPUIContainer => field ??= Create<SingleHPUIContainer>(MapPanel, active: false);
     public WorldEventHPUIContainer WorldEventHPUIContainer =>
         field ??= Create<WorldEventHPUIContainer>(MapPanel, active: false);

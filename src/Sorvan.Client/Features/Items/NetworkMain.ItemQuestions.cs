@@ -120,9 +120,7 @@ public sealed partial class NetworkMain
             return false;
 
         PutAside(use, use.ItemCount);
-        Windows.ConfirmManager_RandomSkip.SetActive(true);
-        Windows.ConfirmManager_RandomSkip.SetConfirm_Check(
-            DialogButtons.ConfirmOrCancel,
+        Windows.ConfirmManager_RandomSkip.SetConfirm_Reveal(
             Localized("UI.ITEM_RANDOM_BOX.CONTENT"),
             Localized("UI.ITEM_RANDOM_BOX.CHECK"),
             ItemUse_RandomBoxConfirmReceive

@@ -9,4 +9,7 @@ public sealed class MailUIContainer : UnbuiltWindow
     public void MainTab(int tab, string replyName) { }
 
     public void MailGainResult() { }
+
+
+    public void BlockResult(string name) { }
 }

@@ -3,7 +3,7 @@ namespace Sorvan.Client;
 // Requests for warps and saved places, and the rules for when a player may leave a place.
 public sealed partial class NetworkMain
 {
-    public void UIWarp(int warpType, int warpIndex, int mapIndex, int mapNum, int warpNum, int dir)
+    public void UIWarp(WarpKind warpType, int warpIndex, int mapIndex, int mapNum, int warpNum, int dir)
     {
         if (!CheckCanMove() || !CheckMayDepart() || currentOrder == ProcessOrder.mapLoad)
             return;
@@ -11,7 +11,7 @@ public sealed partial class NetworkMain
         Request(
             new CP_Warp
             {
-                iType = warpType,
+                iType = (int)warpType,
                 iWarpIndex = warpIndex,
                 iMapIndex = mapIndex,
                 iMapNum = mapNum,

@@ -23,4 +23,7 @@ public sealed class PartyTabUIContainer : UnbuiltView
     public int LimitMemberCnt { get; set; }
 
     public void ClickOption() { }
+
+
+    public void PartyJoinAsk(string name) => Toast("UI.NOT_AVAILABLE_YET");
 }

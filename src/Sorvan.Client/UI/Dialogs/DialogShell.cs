@@ -24,6 +24,11 @@ public abstract class DialogShell : Window
         set => _confirmText.Text = value;
     }
 
+    protected string CancelText
+    {
+        set => _cancel.Node.FindBelow<Label>()!.Text = value;
+    }
+
     public abstract void ClickConfirm();
 
     public abstract void ClickCancel();
@@ -57,6 +62,7 @@ public abstract class DialogShell : Window
         QuestionNumber++;
         _title.Text = string.IsNullOrEmpty(title) ? Localized("UI.CONFIRM.ALARM") : title;
         ConfirmText = Localized("UI.CONFIRM.CHECK");
+        CancelText = Localized("UI.CONFIRM.CANCEL");
         _cancel.SetActive(buttons != DialogButtons.ConfirmOnly);
         _confirm.Interactable = true;
         SetActive(true);

@@ -12,6 +12,9 @@ public sealed partial class PlayUIManager
     public bool bDogamSuJibInnerTab { get; set; }
     public bool bEquipUpgradeTabCon { get; set; }
 
+    /// <summary>The chat window that was opened last: the usual one, or the battery-save screen's.</summary>
+    public ChattingUIContainer? ChatInUse { get; set; }
+
     protected override void OnFrame()
     {
         if (Stage.Input.PointerReleased)
@@ -44,13 +47,13 @@ public sealed partial class PlayUIManager
     private void CloseFlaggedPopups()
     {
         if (bChatNameClickedCon)
-            ChattingUIContainer.ChatNameClickedConClose();
+            ChatInUse?.ChatNameClickedConClose();
         if (bBlockNameClickedCon)
-            ChattingUIContainer.BlockUIContainer.BlockNameClickedConClose();
+            ChatInUse?.BlockUIContainer.BlockNameClickedConClose();
         if (bFriendClickedCon)
             FriendUIContainer?.FriendClickedConClose();
         if (bSendSelectContainer)
-            ChattingUIContainer.SendSelectClose();
+            ChatInUse?.SendSelectClose();
         if (bQuickViewUIContainer)
             QuickViewUIContainer.Close();
         if (bDogamSuJibInnerTab)

@@ -20,6 +20,9 @@ public abstract class NamePlate : Component
     /// <summary>A dot that tells developers whose the thing is.</summary>
     public Image ownerDebugImage { get; } = new() { Sprite = Sprite.White };
 
+    /// <summary>Keeps the whole plate transparent, for filming.</summary>
+    public bool IsVeiled { get; set; }
+
     public Node? TargetTr { get; private set; }
 
     /// <summary>The plate's units in a unit of the kit, so that its parts can be measured as a window's are.</summary>
@@ -65,7 +68,7 @@ public abstract class NamePlate : Component
     // Late, when the camera has moved.
     protected override void OnLateFrame()
     {
-        if (bIsActiveChild)
+        if (bIsActiveChild && !IsVeiled)
             Place();
         else
             _CanvasGroup.Opacity = 0;

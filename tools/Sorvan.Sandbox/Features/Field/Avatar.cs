@@ -33,7 +33,7 @@ public sealed partial class Avatar : Unit
 
     internal void Notice(Unit unit, bool isNew = false)
     {
-        if (Sees(unit) || !Overlooks(unit.Cell))
+        if (Sees(unit) || unit.IsInvisible || !Overlooks(unit.Cell))
             return;
 
         _inView.Add(unit);

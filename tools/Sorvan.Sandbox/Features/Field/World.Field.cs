@@ -13,6 +13,8 @@ public sealed partial class World
 
     public IReadOnlyDictionary<int, MapPlan> Plans => field ??= MapPlan.ReadAll(Content);
 
+    public IReadOnlyDictionary<int, MapInfo> Maps => field ??= MapInfo.ReadAll(Content);
+
     /// <summary>The maps that have been entered so far. An instance of a map is one more zone.</summary>
     public List<Zone> Zones { get; } = [];
 
@@ -29,14 +31,7 @@ public sealed partial class World
     }
 
     /// <summary>A map's kind, names and rules.</summary>
-    public MapInfo InfoOf(int map)
-    {
-        using var bundle = BundleArchive.Open(MapPlan.Bundle, Content.BundleFile(MapPlan.Bundle));
-        return JsonSerializer.Deserialize<MapInfo>(
-            bundle.Read(MapInfo.AssetName(map) + AssetFormat.Json),
-            AssetFormat.JsonOptions
-        )!;
-    }
+    public MapInfo InfoOf(int map) => Maps[map];
 
     internal uint NextFieldId() => ++_lastFieldId;
 

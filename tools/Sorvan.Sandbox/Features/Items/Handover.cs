@@ -24,11 +24,14 @@ public static class Handover
     public static bool HasRoomFor(this Hero hero, int index, int count = 1) => hero.HasRoomFor([(index, count)]);
 
     /// <summary>Whether the bag stays within its weight with these added.</summary>
-    public static bool CanCarry(this Hero hero, IEnumerable<(int Index, int Count)> items) =>
+    public static bool CanCarry(this Hero hero, IEnumerable<(int Index, int Count)> items) => hero.BagLoad(items) <= 1;
+
+    /// <summary>The share of its weight limit that the bag holds, with these added.</summary>
+    public static float BagLoad(this Hero hero, params IEnumerable<(int Index, int Count)> items) =>
         hero.Bag.Select(item => (item.Index, item.Count))
             .Concat(items)
             .Sum(item => hero.World.ItemRow(item.Index).iItem_Weight * item.Count)
-        <= WeightPerSlot * hero.BagCapacity + hero.Balance().iincreaseInvenWhight;
+        / (WeightPerSlot * hero.BagCapacity + hero.Balance().iincreaseInvenWhight);
 
     /// <summary>Adds items whether or not there is room, and gives the entries that changed.</summary>
     /// <param name="announce">The client also writes a line in the chat.</param>

@@ -159,7 +159,7 @@ public sealed partial class ItemDetailUIContainer
         }
 
         Hub.playerControl.ClearAllAction(false);
-        Network.UIWarp(warpType: 2, warpIndex: 0, mapIndex: 1001, mapNum: 233, warpNum: 476, dir: 0);
+        Network.UIWarp(WarpKind.Shortcut, warpIndex: 0, mapIndex: 1001, mapNum: 233, warpNum: 476, dir: 0);
     }
 
     private static void Sujib_Confirm()

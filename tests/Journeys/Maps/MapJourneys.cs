@@ -1,0 +1,112 @@
+namespace Sorvan.Journeys;
+
+public sealed class MapJourneys
+{
+    private const int Scroll = 80009;
+
+    [Fact]
+    public void The_minimap_follows_the_player_and_announces_the_next_area()
+    {
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields, 253, 190)).ClearField();
+        var windows = game.Hub.PlayUIManager;
+        var picture = windows.MiniMapContainer.Button_MinMap.Children[0];
+        var before = picture.Position;
+        game.Expect("Reedwind Fields", "Safe");
+        game.Hub.dicPartyMember[77] = new() { MemberNum = 2, name = "Joon", MapID = Maps.Fields, MapNum = 9, PosX = 268, PosY = 188 };
+        windows.MiniMapContainer.PartyMemberMove(77);
+        game.ExpectNo("Joon");
+
+        game.WalkTo(new Cell(259, 190)).Expect("Bandit's Pass", "PvP", "Joon").Wait(2).Shot("hud/minimap");
+        Assert.Equal(before - 3 * new Vector2(12, 6), picture.Position);
+        Assert.Equal((9, false), (game.Hub.MyMapNum, windows.MiniMapContainer.CheckSafeZone()));
+        Assert.Contains(game.Stage.Root.AllBelow<AudioSource>(), source => source.Clip?.Name == "BGM_Pass");
+
+        game.Tap("Hide minimap").ExpectNo("Joon").Tap("Hide minimap").Expect("Joon");
+    }
+
+    [Fact]
+    public void A_warp_from_the_world_map_charges_the_fare_shown()
+    {
+        using var game = Game.EnterWorld();
+        game.Tap("Map").Expect("01. Pinebrook Village").Shot("hud/map-local");
+        game.Tap("Zoom").Shot("hud/map-whole").Tap("Zoom").Tap("World").Shot("hud/map-world");
+        game.Tap("Reedwind Fields").Tap("02. Bandit's Pass").Wait(0.4f).Expect("300").Shot("hud/map-fare");
+        game.Tap("Travel").WaitForArrival();
+        Assert.Equal((Maps.Fields, new Cell(260, 190), 200L), (game.Hub.MyMapIndex, game.Me.finaltilexy, game.Hub.money));
+
+        game.Tap("Map").Tap("World").Tap("Emberdeep Cave").Tap("Travel").Expect("UI.NETWORKMAIN.WARP.NOT_ENOUGH_COST");
+        Assert.Equal((Maps.Fields, 200L), (game.Hub.MyMapIndex, game.Hub.money));
+    }
+
+    [Fact]
+    public void A_heavy_bag_doubles_the_fare_and_reddens_one_that_the_purse_could_otherwise_pay()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            while (hero.BagLoad() < 0.7f)
+                hero.Add(Items.SmallHpPotion, 1000);
+        });
+        game.Tap("Map").Tap("World").Tap("Reedwind Fields").Tap("02. Bandit's Pass").Expect("600(+100%)");
+        var labels = game.Hub.PlayUIManager.WorldMpaUIContainer.BotContainer.AllBelow<Label>();
+        Assert.Equal(Theme.Danger, labels.Single(label => label.Text.StartsWith("600")).Color);
+
+        game.Tap("01. Reedwind Fields").Expect("200(+100%)").Tap("Travel").WaitForArrival();
+        Assert.Equal(300, game.Hub.money);
+    }
+
+    [Fact]
+    public void A_shortcut_on_the_local_map_leads_to_its_landmark()
+    {
+        using var game = Game.EnterWorld();
+        game.Tap("Map").Tap("Road to Reedwind Fields").Tap("Travel").WaitForArrival();
+        Assert.Equal(Maps.Village, game.Hub.MyMapIndex);
+        Assert.InRange(game.Me.finaltilexy.Y, 155, 160);
+    }
+
+    [Fact]
+    public void A_timed_stay_counts_down_and_then_asks_to_leave()
+    {
+        using var game = Game.EnterWorld();
+        var village = game.Hub.CurrentMap!;
+        game.Hub.mapManage.mapInfoDic[Maps.Village] = new() { MapType = enum_MapType.SpecialDungeon, InnerMapInfo = village.InnerMapInfo };
+        game.Sandbox.AnswerNext<CP_Dungeon_Out>();
+        game.Hub.WindDungeonClock(62);
+        game.Hub.PlayUIManager.MiniMapContainer.MapTypeCheck();
+
+        game.Expect("01m 01s").Shot("hud/minimap-timed").Expect("59s").Wait(59, step: 0.5f).Expect("Time is up");
+        Assert.Empty(game.Sandbox.Received<CP_Dungeon_Out>());
+        game.Wait(3.5f);
+        Assert.Single(game.Sandbox.Received<CP_Dungeon_Out>());
+    }
+
+    [Fact]
+    public void A_teleport_point_is_saved_renamed_reordered_kept_and_used()
+    {
+        using var game = Game.EnterWorld(hero => hero.Holding(Scroll, 2).At(Maps.Village, 191, 170));
+        game.Tap("UI.MAIN.TELEPORT").Tap("Save this spot").Expect("1/20").Tap("Close");
+        game.Warp(Maps.Cave).ClearField().Tap("UI.MAIN.TELEPORT").Tap("Save this spot").Expect("2/20");
+
+        game.Tap("Rename").Type("idiot").Key(Key.Enter).Expect("SYSTEM.MESSAGE.FORBIDDEN_WORD").Tap("UI.CONFIRM.CHECK");
+        game.Tap("Rename").Type("Tiger's den").Key(Key.Enter).Expect("Tiger's den");
+        game.Tap("Reorder").Tap(Row(0)).Shot("hud/teleport-reorder").Tap("Move here").Expect("Reorder");
+
+        game.Relog();
+        Assert.Equal(["Tiger's den", "Pinebrook"], game.Hub.list_Chukji[0].Select(point => point.strChukjiName));
+        game.Tap("UI.MAIN.TELEPORT").Tap(Row(1)).Tap(Row(1)).Shot("hud/teleport-confirm").Tap("UI.CONFIRM.CHECK").WaitForArrival();
+        Assert.Equal((Maps.Village, new Cell(191, 170), 1), (game.Hub.MyMapIndex, game.Me.finaltilexy, game.CountOf(Scroll)));
+
+        Target Row(int index) => game.Hub.PlayUIManager.ChukjiUIContainer.Node.AllBelow<ListItem_Chukji>()
+            .Where(row => row.IsShown).OrderByDescending(row => row.Node.WorldPosition.Y).ElementAt(index);
+    }
+
+    [Fact]
+    public void Teleporting_needs_a_scroll_and_a_refused_change_leaves_the_buttons_working()
+    {
+        using var game = Game.EnterWorld();
+        game.Tap("UI.MAIN.TELEPORT").Tap("UI.CHUKJI.TAB.GUILD", beside: "Mine").Expect("You are not in a guild.");
+        game.Sandbox.AnswerNext<CP_CHUKJI_SAVE>(new SP_CHUKJI_LIST { iResult = 1 });
+        game.Tap("Save this spot").Expect("That cannot be done right now.", "0/20");
+        game.Tap("Save this spot").Expect("1/20").Tap("Pinebrook").Expect("UI.TEXT.CHUKJI.ITEM_ERROR");
+        game.Tap("Delete").Expect("0/20");
+    }
+}
