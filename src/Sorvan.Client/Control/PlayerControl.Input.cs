@@ -63,12 +63,9 @@ public sealed partial class PlayerControl
 
     private void InputProcess()
     {
-        if (Stage.Input.WasPressed(Key.Enter))
-        {
-            if (!Windows.EscapeController.CheckUIOpen())
-                return;
+        // The chat would open beneath a dialog, and take the keyboard from it.
+        if (Stage.Input.WasPressed(Key.Enter) && Windows.EscapeController.UIList_Floor3.Count == 0)
             ToggleChat();
-        }
 
         if (CanIAct() == Hindrance.None)
         {

@@ -23,6 +23,7 @@ public static class ChukjiRules
             return !isOnWorldTeam || from.MapType == enum_MapType.WorldBoss;
         if (from.MapType == enum_MapType.Normal)
             return !isOnWorldTeam && to.MapType == enum_MapType.Normal;
-        return DungeonOf(tables, from) is { } floor && floor.iDungeon_GroupIndex == DungeonOf(tables, to)?.iDungeon_GroupIndex;
+        return DungeonOf(tables, from) is { } floor
+            && floor.iDungeon_GroupIndex == DungeonOf(tables, to)?.iDungeon_GroupIndex;
     }
 }

@@ -11,7 +11,10 @@ public sealed partial class Game
 
     /// <summary>Types a line into the chat window, which it opens if need be, and presses Enter.</summary>
     public Game Say(string line) =>
-        OpenChat().Type(Hub.PlayUIManager.ChattingUIContainer.Node.FindBelow<InputField>()!, line).Key(Engine.Key.Enter).Frames(3);
+        OpenChat()
+            .Type(Hub.PlayUIManager.ChattingUIContainer.Node.FindBelow<InputField>()!, line)
+            .Key(Engine.Key.Enter)
+            .Frames(3);
 
     public Game ExpectChat(string line) => WaitUntil(() => ChatLines.Contains(line));
 

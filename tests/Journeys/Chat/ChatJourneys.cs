@@ -11,11 +11,12 @@ public sealed class ChatJourneys
 
         mira.Say("Shall we hunt the tiger, idiot?").ExpectChat($"[Say] {me} : Shall we hunt the tiger, *****?");
         joon.Say("안녕하세요! 호랑이 잡으러 갑시다").Say("/l Anyone else for Emberdeep?").Key(Key.Enter);
-        mira.ExpectChat("[Say] Joon : 안녕하세요! 호랑이 잡으러 갑시다").ExpectChat("[Area] Joon : Anyone else for Emberdeep?");
+        mira.ExpectChat("[Say] Joon : 안녕하세요! 호랑이 잡으러 갑시다")
+            .ExpectChat("[Area] Joon : Anyone else for Emberdeep?");
         mira.Shot("chat/window").Tap("Channel").Shot("chat/channels");
 
         var miniChat = joon.Hub.PlayUIManager.MiniChattingUIContainer;
-        joon.Expect("안녕하세요! 호랑이 잡으러 갑시다").Shot("chat/mini-chat");
+        joon.Expect("안녕하세요! 호랑이 잡으러 갑시다").Wait(4.2f).Shot("chat/mini-chat");
         Assert.True(miniChat.IsShown && !joon.Hub.PlayUIManager.ChattingUIContainer.IsOpen);
         joon.Wait(6);
         Assert.False(miniChat.IsShown);
@@ -33,7 +34,12 @@ public sealed class ChatJourneys
         joon.ExpectChat($"[Whisper] From {me} : Psst").Shot("chat/whisper-badge");
         Assert.True(joon.Hub.PlayUIManager.BadgeManager.Image_Badge_Chat_Icon.Active);
 
-        joon.Tap("Chat").TapChatLine("Over here").Shot("chat/sender-menu").Tap("Whisper").Expect($"{me} :").Say("Coming");
+        joon.Tap("Chat")
+            .TapChatLine("Over here")
+            .Shot("chat/sender-menu")
+            .Tap("Whisper")
+            .Expect($"{me} :")
+            .Say("Coming");
         mira.ExpectChat("[Whisper] From Joon : Coming").Shot("chat/whisper").Tap("Cancel").Expect("Whisper to whom?");
         Assert.Equal(3, mira.Sandbox.Received<CP_Chat>().Count);
 
@@ -50,7 +56,7 @@ public sealed class ChatJourneys
     {
         using var game = Game.EnterWorld();
         game.Say("/l First").ExpectChat($"[Area] {game.Me.userName} : First");
-        game.Tap("Icon_Gear").Tap("Area", beside: "World").Shot("chat/filters").Tap("UI.CONFIRM.CHECK");
+        game.Tap("Filters").Tap("Area", beside: "World").Shot("chat/filters").Tap("UI.CONFIRM.CHECK");
         Assert.Empty(game.Hub.PlayUIManager.ChattingUIContainer.Node.AllBelow<ListItem_Chatting>());
 
         game.Relog().Say("/l Second").Say("/s Third").ExpectChat($"[Say] {game.Me.userName} : Third");
@@ -66,7 +72,10 @@ public sealed class ChatJourneys
         game.Expect("SYSTEM.CHAT.ALARM", "You can write again in 59 s").Shot("chat/flood-lock");
         Assert.Equal(6, game.Sandbox.Received<CP_Chat>().Count);
 
-        game.Wait(58, step: 0.25f).Expect("Type a message").Say("Sorry").ExpectChat($"[Say] {game.Me.userName} : Sorry");
+        game.Wait(58, step: 0.25f)
+            .Expect("Type a message")
+            .Say("Sorry")
+            .ExpectChat($"[Say] {game.Me.userName} : Sorry");
     }
 
     [Fact]
@@ -100,8 +109,22 @@ public sealed class ChatJourneys
     {
         using var game = Game.EnterWorld();
         for (var i = 0; i < 55; i++)
-            game.Sandbox.Push(new SP_Chat_1 { iType = (int)enum_Chat.All, name = "Joon", Msg = $"Line {i}" });
-        game.Sandbox.Push(new SP_Chat_1 { iType = (int)enum_Chat.All, name = "<b>Joon", Msg = "<SI<i>ZE=99>big</color> <3" });
+            game.Sandbox.Push(
+                new SP_Chat_1
+                {
+                    iType = (int)enum_Chat.All,
+                    name = "Joon",
+                    Msg = $"Line {i}",
+                }
+            );
+        game.Sandbox.Push(
+            new SP_Chat_1
+            {
+                iType = (int)enum_Chat.All,
+                name = "<b>Joon",
+                Msg = "<SI<i>ZE=99>big</color> <3",
+            }
+        );
         game.ExpectChat("[World] Joon : big <3");
 
         Assert.EndsWith(" Joon : big <3</color>", game.Hub.dicChat.Values.Last().strMsg);
@@ -114,16 +137,47 @@ public sealed class ChatJourneys
         using var game = Game.EnterWorld().OpenChat();
         game.Hub.iItemChatTypeCheck.Remove(1);
         game.Sandbox.Push(
-            new SP_Chat_System { iSystemType = 2, uIndex = Items.IronSword, name = "Filtered" },
-            new SP_Chat_System { iSystemType = 2, uIndex = 999_999, name = "Unknown" },
-            new SP_Chat_System { iSystemType = 3, uIndex = 105, uVar1 = 7 },
-            new SP_Chat_System { iSystemType = 9, uIndex = 1, name = "Joon" },
-            new SP_Chat_1 { iType = (int)enum_Chat.Munpa, iVar1 = 1, name = "Hana", Msg = "Raid at nine" },
-            new SP_Chat_System { iSystemType = 7, uIndex = Npcs.Tiger, uVar1 = Maps.Cave }
+            new SP_Chat_System
+            {
+                iSystemType = 2,
+                uIndex = Items.IronSword,
+                name = "Filtered",
+            },
+            new SP_Chat_System
+            {
+                iSystemType = 2,
+                uIndex = 999_999,
+                name = "Unknown",
+            },
+            new SP_Chat_System
+            {
+                iSystemType = 3,
+                uIndex = 105,
+                uVar1 = 7,
+            },
+            new SP_Chat_System
+            {
+                iSystemType = 9,
+                uIndex = 1,
+                name = "Joon",
+            },
+            new SP_Chat_1
+            {
+                iType = (int)enum_Chat.Munpa,
+                iVar1 = 1,
+                name = "Hana",
+                Msg = "Raid at nine",
+            },
+            new SP_Chat_System
+            {
+                iSystemType = 7,
+                uIndex = Npcs.Tiger,
+                uVar1 = Maps.Cave,
+            }
         );
         game.Expect("Ember Tiger has appeared in Emberdeep Cave.").Wait(2).Shot("chat/announcements");
 
         Assert.StartsWith("[News] Somebody has enhanced an item to +7 ", game.ChatLines[0]);
-        Assert.Equal("[Guild] (Master)Hana : Raid at nine", game.ChatLines[^1]);
+        Assert.Equal("[Guild] (Master)Hana : Raid at nine", game.ChatLines[2]);
     }
 }

@@ -11,8 +11,14 @@ public sealed class OperatorJourneys
         Assert.Equal(500, game.Hub.money);
 
         game.OnServer(player => player.Account.IsOperator = true);
-        game.Say("/GM 엽전 1000").Say("/운영자 item Iron_Sword 3").Say("/GM 동접").Say("/gm 공지 The server restarts at nine.");
-        game.ExpectChat("[System] [GM] : 아이템 : Iron Sword 지급.").Expect("The server restarts at nine.").Wait(1).Shot("chat/operator");
+        game.Say("/GM 엽전 1000")
+            .Say("/운영자 item Iron_Sword 3")
+            .Say("/GM 동접")
+            .Say("/gm 공지 The server restarts at nine.");
+        game.ExpectChat("[System] [GM] : 아이템 : Iron Sword 지급.")
+            .Expect("The server restarts at nine.")
+            .Wait(1)
+            .Shot("chat/operator");
         Assert.Equal((1500L, 3), (game.Hub.money, game.Hub.FindItemIndex(Items.IronSword)!.reinforcement));
     }
 

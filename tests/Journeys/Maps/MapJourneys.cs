@@ -12,16 +12,37 @@ public sealed class MapJourneys
         var picture = windows.MiniMapContainer.Button_MinMap.Children[0];
         var before = picture.Position;
         game.Expect("Reedwind Fields", "Safe");
-        game.Hub.dicPartyMember[77] = new() { MemberNum = 2, name = "Joon", MapID = Maps.Fields, MapNum = 9, PosX = 268, PosY = 188 };
+        game.Hub.dicPartyMember[77] = new()
+        {
+            MemberNum = 2,
+            name = "Joon",
+            MapID = Maps.Fields,
+            MapNum = 9,
+            PosX = 268,
+            PosY = 188,
+        };
         windows.MiniMapContainer.PartyMemberMove(77);
         game.ExpectNo("Joon");
 
         game.WalkTo(new Cell(259, 190)).Expect("Bandit's Pass", "PvP", "Joon").Wait(2).Shot("hud/minimap");
         Assert.Equal(before - 3 * new Vector2(12, 6), picture.Position);
         Assert.Equal((9, false), (game.Hub.MyMapNum, windows.MiniMapContainer.CheckSafeZone()));
-        Assert.Contains(game.Stage.Root.AllBelow<AudioSource>(), source => source.Clip?.Name == "BGM_Pass");
+        game.WaitUntil(() => game.Hub.SoundManager.BGM_AudioSource.Clip?.Name == "BGM_Pass");
 
         game.Tap("Hide minimap").ExpectNo("Joon").Tap("Hide minimap").Expect("Joon");
+    }
+
+    [Fact]
+    public void A_rider_is_set_down_in_an_area_that_forbids_the_mount()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.AtLevel(20).Riding(Items.BrassHorseToken).At(Maps.Fields, 253, 190)
+        );
+        game.ClearField().Hub.CurrentMap!.InnerMapInfo[9] = new() { MapName = "Scree", Rideable = enum_Ride.HeroClass };
+
+        game.WalkTo(new Cell(258, 190)).Expect("Only a mount of Heroic grade or better can be ridden here.");
+        game.WaitUntil(() => game.Me.standType != PCStandType.Horse);
+        Assert.False(game.Hub.PlayUIManager.MiniMapContainer.ClickRideableCheck());
     }
 
     [Fact]
@@ -32,7 +53,10 @@ public sealed class MapJourneys
         game.Tap("Zoom").Shot("hud/map-whole").Tap("Zoom").Tap("World").Shot("hud/map-world");
         game.Tap("Reedwind Fields").Tap("02. Bandit's Pass").Wait(0.4f).Expect("300").Shot("hud/map-fare");
         game.Tap("Travel").WaitForArrival();
-        Assert.Equal((Maps.Fields, new Cell(260, 190), 200L), (game.Hub.MyMapIndex, game.Me.finaltilexy, game.Hub.money));
+        Assert.Equal(
+            (Maps.Fields, new Cell(260, 190), 200L),
+            (game.Hub.MyMapIndex, game.Me.finaltilexy, game.Hub.money)
+        );
 
         game.Tap("Map").Tap("World").Tap("Emberdeep Cave").Tap("Travel").Expect("UI.NETWORKMAIN.WARP.NOT_ENOUGH_COST");
         Assert.Equal((Maps.Fields, 200L), (game.Hub.MyMapIndex, game.Hub.money));
@@ -68,7 +92,11 @@ public sealed class MapJourneys
     {
         using var game = Game.EnterWorld();
         var village = game.Hub.CurrentMap!;
-        game.Hub.mapManage.mapInfoDic[Maps.Village] = new() { MapType = enum_MapType.SpecialDungeon, InnerMapInfo = village.InnerMapInfo };
+        game.Hub.mapManage.mapInfoDic[Maps.Village] = new()
+        {
+            MapType = enum_MapType.SpecialDungeon,
+            InnerMapInfo = village.InnerMapInfo,
+        };
         game.Sandbox.AnswerNext<CP_Dungeon_Out>();
         game.Hub.WindDungeonClock(62);
         game.Hub.PlayUIManager.MiniMapContainer.MapTypeCheck();
@@ -92,11 +120,23 @@ public sealed class MapJourneys
 
         game.Relog();
         Assert.Equal(["Tiger's den", "Pinebrook"], game.Hub.list_Chukji[0].Select(point => point.strChukjiName));
-        game.Tap("UI.MAIN.TELEPORT").Tap(Row(1)).Tap(Row(1)).Shot("hud/teleport-confirm").Tap("UI.CONFIRM.CHECK").WaitForArrival();
-        Assert.Equal((Maps.Village, new Cell(191, 170), 1), (game.Hub.MyMapIndex, game.Me.finaltilexy, game.CountOf(Scroll)));
+        game.Tap("UI.MAIN.TELEPORT")
+            .Tap(Row(1))
+            .Tap(Row(1))
+            .Shot("hud/teleport-confirm")
+            .Tap("UI.CONFIRM.CHECK")
+            .WaitForArrival();
+        Assert.Equal(
+            (Maps.Village, new Cell(191, 170), 1),
+            (game.Hub.MyMapIndex, game.Me.finaltilexy, game.CountOf(Scroll))
+        );
 
-        Target Row(int index) => game.Hub.PlayUIManager.ChukjiUIContainer.Node.AllBelow<ListItem_Chukji>()
-            .Where(row => row.IsShown).OrderByDescending(row => row.Node.WorldPosition.Y).ElementAt(index);
+        Target Row(int index) =>
+            game
+                .Hub.PlayUIManager.ChukjiUIContainer.Node.AllBelow<ListItem_Chukji>()
+                .Where(row => row.IsShown)
+                .OrderByDescending(row => row.Node.WorldPosition.Y)
+                .ElementAt(index);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class TravelJourneys
             game.Hub.liveFieldDic.Values,
             thing => before.GetValueOrDefault(thing.unique, thing.finaltilexy) != thing.finaltilexy
         );
-        game.WalkTo(new(205, 190)).WalkTo(new(192, 192));
+        game.WalkTo(new(199, 191)).WalkTo(new(205, 190)).WalkTo(new(199, 191)).WalkTo(new(192, 192));
 
         game.OnServer(player =>
             player.Avatar.Zone.Npcs.ToList().ForEach(npc => npc.HeldUntil = DateTimeOffset.MaxValue)

@@ -17,7 +17,7 @@ public sealed class HubLifeTests : HubTest
 
         Assert.Same(hub, Hub);
         Assert.Equal(60, Game.Stage.TargetFrameRate);
-        Assert.Equal([0, 7, 8, 9, 10, 14, 15, 16, 1, 2, 4, 5, 6, 7, 17], hub.iChatTypeCheck);
+        Assert.Equal([0, 7, 8, 9, 10, 14, 15, 16, 1, 2, 4, 5, 6, 17], hub.iChatTypeCheck);
         Assert.Equal([1, 2, 3, 4, 5, 6], hub.iItemChatTypeCheck);
         Assert.Equal([1, 0.4f, 1, 1], hub.fSettingsVolume);
     }

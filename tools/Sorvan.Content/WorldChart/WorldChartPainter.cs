@@ -14,8 +14,8 @@ public sealed class WorldChartPainter : Painter
         + "M1540 700C1520 620 1610 560 1690 590S1800 660 1760 740 1570 810 1540 700Z"
         + "M150 620C170 570 240 590 235 640S130 680 150 620ZM1640 330C1660 290 1720 310 1705 350S1620 380 1640 330Z";
 
-    private const string River = "M760 150C720 240 770 300 720 390S690 520 640 580 650 700 610 770";
-    private const string Tributary = "M1060 400C1040 470 1090 540 1070 610S1100 700 1080 752";
+    private const string River = "M760 150C720 240 770 300 720 390S690 520 640 580 650 700 610 790";
+    private const string Tributary = "M1010 190C990 280 1060 330 1040 420S1090 540 1070 610 1100 700 1080 770";
     private const string Road = "M580 400C650 480 760 470 880 550 1010 540 1100 470 1198 350";
 
     private static readonly SKColor Ink = new(0xFF3B2E1C);
@@ -65,7 +65,7 @@ public sealed class WorldChartPainter : Painter
         canvas.DrawPath(land, Soft(Brush.Line(Ink.Faded(0.3f), 22), blur: 12));
         foreach (var (course, width) in new[] { (River, 11), (Tributary, 7) })
         {
-            using var water = Roughened(course, 3);
+            using var water = SKPath.ParseSvgPathData(course);
             canvas.DrawPath(water, Brush.Line(Ink.Faded(0.7f), width + 3));
             canvas.DrawPath(water, Brush.Line(Sea, width));
         }
@@ -81,7 +81,14 @@ public sealed class WorldChartPainter : Painter
     private static void DrawRelief(SKCanvas canvas, SKPath land, Random dice)
     {
         SKRect[] ranges = [new(280, 110, 1480, 220), new(1020, 220, 1450, 320), new(1300, 330, 1400, 500)];
-        SKRect[] woods = [new(250, 260, 470, 470), new(380, 500, 590, 660), new(790, 270, 990, 400), new(1130, 500, 1280, 680), new(720, 680, 1000, 750)];
+        SKRect[] woods =
+        [
+            new(250, 260, 470, 470),
+            new(380, 500, 590, 660),
+            new(790, 270, 990, 400),
+            new(1130, 500, 1280, 680),
+            new(720, 680, 1000, 750),
+        ];
         var peaks = ranges.SelectMany(range => Scatter(dice, 60, range, gap: 66)).Select(at => (at, IsPeak: true));
         var pines = woods.SelectMany(wood => Scatter(dice, 70, wood, gap: 30)).Select(at => (at, IsPeak: false));
         foreach (var (at, isPeak) in peaks.Concat(pines).OrderBy(thing => thing.at.Y))
@@ -100,9 +107,15 @@ public sealed class WorldChartPainter : Painter
     private static void DrawPeak(SKCanvas canvas)
     {
         const string Outline = "M-62 0C-44-12-40-40-28-42-22-44-18-76-2-80 14-78 16-50 28-44 40-38 44-10 62 0";
-        canvas.Shape(Outline, Brush.Wash(-80, 0, new SKColor(0xFF4F6F66), new SKColor(0xFF93A079), Paper.Faded(0.9f), Paper.Faded(0)));
+        canvas.Shape(
+            Outline,
+            Brush.Wash(-80, 0, new SKColor(0xFF4F6F66), new SKColor(0xFF93A079), Paper.Faded(0.9f), Paper.Faded(0))
+        );
         canvas.Shape(Outline, Brush.Line(Ink.Faded(0.85f), 2.5f));
-        canvas.Shape("M-2-78C4-58-8-48-2-28M-28-42C-22-34-26-24-20-16M26-44C20-34 28-26 24-16", Brush.Line(Ink.Faded(0.45f), 1.6f));
+        canvas.Shape(
+            "M-2-78C4-58-8-48-2-28M-28-42C-22-34-26-24-20-16M26-44C20-34 28-26 24-16",
+            Brush.Line(Ink.Faded(0.45f), 1.6f)
+        );
     }
 
     private static void DrawPine(SKCanvas canvas)
@@ -147,7 +160,10 @@ public sealed class WorldChartPainter : Painter
         using var smooth = SKPath.ParseSvgPathData(outline);
         using var pen = new SKPaint
         {
-            PathEffect = SKPathEffect.CreateCompose(SKPathEffect.CreateCorner(8), SKPathEffect.CreateDiscrete(16, wobble)),
+            PathEffect = SKPathEffect.CreateCompose(
+                SKPathEffect.CreateCorner(8),
+                SKPathEffect.CreateDiscrete(16, wobble)
+            ),
         };
         return pen.GetFillPath(smooth);
     }

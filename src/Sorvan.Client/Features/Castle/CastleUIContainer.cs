@@ -6,6 +6,5 @@ public sealed class CastleUIContainer : UnbuiltWindow
 {
     public void CastleInfoResult() { }
 
-
     public CastleManageContainer CastleManageContainer { get; } = new();
 }

@@ -18,7 +18,9 @@ public sealed class Announcer(int index, uint uVar1, uint uVar2, string player)
             4 => OfItem("UI.NETWORK_PROCESS.CHAT.MESSAGE.SUCCESS.GET_ITEM"),
             5 => OfStone("UI.NETWORK_PROCESS.CHAT.MESSAGE.SUCCESS.GACHA_EIGHTSTONE"),
             6 => OfStone("UI.NETWORK_PROCESS.CHAT.MESSAGE.SUCCESS.COMBINE_EIGHTSTONE"),
-            7 => Place() is { } place ? OfMonster("UI.NETWORK_PROCESS.CHAT.MESSAGE.SUCCESS.APPEAR_MONSTER", place) : null,
+            7 => Place() is { } place
+                ? OfMonster("UI.NETWORK_PROCESS.CHAT.MESSAGE.SUCCESS.APPEAR_MONSTER", place)
+                : null,
             8 => OfLevel("UI.NETWORK_PROCESS.CHAT.MESSAGE.SUCCESS.ACHIEVE_LEVEL"),
             9 => OfBeast("UI.NETWORK_PROCESS.CHAT.MESSAGE.SUCCESS.GACHA_SINSU"),
             10 => OfBeast("UI.NETWORK_PROCESS.CHAT.MESSAGE.SUCCESS.COMGINE_SINSU"),
@@ -112,14 +114,19 @@ public sealed class Announcer(int index, uint uVar1, uint uVar2, string player)
         var grade = GradeName(step.iRank);
         return step.iReinforcement == 0
             ? Line("UI.NETWORK_PROCESS.CHAT.MESSAGE.RANK_UP_21", $"{grade} {orb.strName}</color>")
-            : Line("UI.NETWORK_PROCESS.CHAT.MESSAGE.UPGRADE_21", $"{grade}</color> +{step.iReinforcement} {orb.strName}");
+            : Line(
+                "UI.NETWORK_PROCESS.CHAT.MESSAGE.UPGRADE_21",
+                $"{grade}</color> +{step.iReinforcement} {orb.strName}"
+            );
     }
 
     private Announcement? OfMonster(string key, string place) =>
         Tables.Npcs.Find(index) is { } monster ? new(Sentence(key, place, monster.strNPC_Name), IsBanner: true) : null;
 
     private Announcement? OfDungeon(string key) =>
-        Tables.Get<TextData_SpecialDungeonInfo>().m_dicTextData_SpecialDungeonInfo.TryGetValue((int)uVar1, out var floor)
+        Tables
+            .Get<TextData_SpecialDungeonInfo>()
+            .m_dicTextData_SpecialDungeonInfo.TryGetValue((int)uVar1, out var floor)
             ? new(Localized(key).Replace("$", floor.strDungeon_MapName), IsBanner: true)
             : null;
 
@@ -131,7 +138,12 @@ public sealed class Announcer(int index, uint uVar1, uint uVar2, string player)
     private Announcement? OfWorldPrize() =>
         Tables.Items.Find(index) is { } item
             ? new(
-                Localized("UI.NETWORK_PROCESS.CHAT.MESSAGE.25", Hub.GetWorldName((int)uVar1), player, item.strItem_Name),
+                Localized(
+                    "UI.NETWORK_PROCESS.CHAT.MESSAGE.25",
+                    Hub.GetWorldName((int)uVar1),
+                    player,
+                    item.strItem_Name
+                ),
                 IsBanner: true
             )
             : null;

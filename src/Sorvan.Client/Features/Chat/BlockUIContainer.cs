@@ -46,7 +46,9 @@ public sealed class BlockUIContainer : View
     /// <summary>A player has a new name or job. One who was blocked stays so.</summary>
     public void UpdateList(SP_ChangeUserAppear change)
     {
-        var (oldName, blocked) = Hub.dic_BlockUser.FirstOrDefault(entry => entry.Value.uCUnique == change.m_dwCharUnique);
+        var (oldName, blocked) = Hub.dic_BlockUser.FirstOrDefault(entry =>
+            entry.Value.uCUnique == change.m_dwCharUnique
+        );
         if (blocked is not null)
         {
             blocked.job = (PCJob)change.m_i32JobCode;
@@ -60,23 +62,23 @@ public sealed class BlockUIContainer : View
 
     protected override Node Build() =>
         Kit.Column(
-                Kit.Text(out Text_BlockCnt, Theme.Subheading).OneLine().Height(48),
-                Kit.Well(
-                        Kit.List(
-                                out _list,
-                                (row, user) => row.Show(user.Key, user.Value.job, user.Key == ClickedBlockUserName),
-                                columns: 2,
-                                emptyKey: "UI.BLOCKUI.EMPTY"
-                            )
-                            .Grow()
-                    )
-                    .Pad(Theme.Unit)
-                    .Grow(),
-                BlockNameClickedCon = Kit.Bubble(Kit.Button("UI.BUTTON.BLOCK_OFF", ClickBlockRelease, ButtonKind.Primary))
-                    .Solid()
-                    .At(Align.Center)
-                    .Hidden()
-            );
+            Kit.Text(out Text_BlockCnt, Theme.Subheading).OneLine().Height(48),
+            Kit.Well(
+                    Kit.List(
+                            out _list,
+                            (row, user) => row.Show(user.Key, user.Value.job, user.Key == ClickedBlockUserName),
+                            columns: 2,
+                            emptyKey: "UI.BLOCKUI.EMPTY"
+                        )
+                        .Grow()
+                )
+                .Pad(Theme.Unit)
+                .Grow(),
+            BlockNameClickedCon = Kit.Bubble(Kit.Button("UI.BUTTON.BLOCK_OFF", ClickBlockRelease, ButtonKind.Primary))
+                .Solid()
+                .At(Align.Center)
+                .Hidden()
+        );
 
     private void SetBlockList() => _list.Refresh(Hub.dic_BlockUser);
 }
@@ -97,7 +99,11 @@ public sealed class ListItem_BlockUser : View
     }
 
     protected override Node Build() =>
-        Kit.ListRow(Kit.Icon(out Image_JobIcon, 48), Kit.Text(out Text_Name).OneLine().Grow(), Kit.Selection(out Image_Selected))
+        Kit.ListRow(
+                Kit.Icon(out Image_JobIcon, 48),
+                Kit.Text(out Text_Name).OneLine().Grow(),
+                Kit.Selection(out Image_Selected)
+            )
             .Height(72)
             .OnClick(ClickBg);
 

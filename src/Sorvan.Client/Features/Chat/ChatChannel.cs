@@ -23,7 +23,9 @@ public sealed record ChatChannel(enum_Chat Type, string NameKey, Color Color, ch
 
     public static ChatChannel? NamedAtStartOf(string line) =>
         line is ['/', var letter, ' ', ..]
-            ? All.FirstOrDefault(channel => channel.Prefix == char.ToLowerInvariant(letter) || channel.HangulPrefix == letter)
+            ? All.FirstOrDefault(channel =>
+                channel.Prefix == char.ToLowerInvariant(letter) || channel.HangulPrefix == letter
+            )
             : null;
 
     /// <summary>What the plain channel is called here: on some maps it reaches the team or the server instead.</summary>
@@ -50,7 +52,9 @@ public sealed record ChatChannel(enum_Chat Type, string NameKey, Color Color, ch
         Type switch
         {
             enum_Chat.Munpa when Hub.myPC.munpaInfo.MunpaUnique == 0 => Localized("SYSTEM.CHAT.MESSAGE.TYPE.MUNPA"),
-            enum_Chat.Party when Windows.PartyTabUIContainer.PartyState == PartyState.None => Localized("SYSTEM.CHAT.MESSAGE.TYPE.PARTY"),
+            enum_Chat.Party when Windows.PartyTabUIContainer.PartyState == PartyState.None => Localized(
+                "SYSTEM.CHAT.MESSAGE.TYPE.PARTY"
+            ),
             enum_Chat.Federation when Hub._federationInfo.iFederationUnique == 0 => "연맹이 없습니다.",
             _ => null,
         };

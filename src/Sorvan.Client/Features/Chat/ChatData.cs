@@ -4,7 +4,8 @@ namespace Sorvan.Client;
 public sealed class ChatData
 {
     /// <summary>What stands before the name on a whisper.</summary>
-    public const string SentMark = ">>", ReceivedMark = "<<";
+    public const string SentMark = ">>",
+        ReceivedMark = "<<";
 
     /// <summary>The channel, an <see cref="enum_Chat"/>.</summary>
     public int iType { get; set; }

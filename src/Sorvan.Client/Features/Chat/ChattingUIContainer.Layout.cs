@@ -34,10 +34,14 @@ public sealed partial class ChattingUIContainer
         Kit.Layer(
             Kit.Panel(
                     Kit.Row(
-                        Kit.Tabs(out TabBtn, ("UI.CHAT.TITLE", () => ClickTab(ChatTab)), ("UI.CHAT.BLOCK_LIST", () => ClickTab(BlockTab)))
+                        Kit.Tabs(
+                                out TabBtn,
+                                ("UI.CHAT.TITLE", () => ClickTab(ChatTab)),
+                                ("UI.CHAT.BLOCK_LIST", () => ClickTab(BlockTab))
+                            )
                             .Width(440),
                         Kit.Spacer(),
-                        Kit.IconButton("Icon_Gear", OptionOpen).Tooltip("UI.CHAT.OPTION.TITLE"),
+                        Kit.IconButton("Icon_Gear", OptionOpen).Named("Filters").Tooltip("UI.CHAT.OPTION.TITLE"),
                         Kit.CloseButton(Close)
                     ),
                     ChatContainer = Kit.Column(Lines().Grow(), InputLine(), ChannelList()).Grow(),
@@ -69,7 +73,12 @@ public sealed partial class ChattingUIContainer
     private Node InputLine()
     {
         var line = Kit.Row(
-            Kit.Button(SendSelectOpen, ButtonKind.Plain, Kit.Text(out Text_SendSelect, Theme.Strong).OneLine(), Kit.Icon("Icon_Up", 20))
+            Kit.Button(
+                    SendSelectOpen,
+                    ButtonKind.Plain,
+                    Kit.Text(out Text_SendSelect, Theme.Strong).OneLine(),
+                    Kit.Icon("Icon_Up", 20)
+                )
                 .Named("Channel")
                 .Pad(Theme.Unit, 0)
                 .Width(ChannelButtonWidth),

@@ -85,7 +85,8 @@ public sealed partial class ChattingUIContainer
         NetworkMain.GetBasicName(line.strName).Replace(ChatData.ReceivedMark, "").Replace(ChatData.SentMark, "");
 
     private static bool HasMenu(ChatData line) =>
-        (enum_Chat)line.iType is not (enum_Chat.System or enum_Chat.Munpa_Kill or enum_Chat.Munpa_Death or enum_Chat.Federation)
+        (enum_Chat)line.iType
+            is not (enum_Chat.System or enum_Chat.Munpa_Kill or enum_Chat.Munpa_Death or enum_Chat.Federation)
         && GetName(line) is not "" and var name
         && name != Hub.myPC.userName
         && line.iUnique != Hub.myPC.unique

@@ -114,7 +114,8 @@ public sealed partial class ChattingUIContainer
         InputBg.Text = "";
         if (iPapering_LimitRemainSec >= 1)
         {
-            InputBg.Placeholder.Text = Localized("SYSTEM.CHAT.PLACEHOLDER.LIMIT").Replace("$", $"{iPapering_LimitRemainSec--}");
+            InputBg.Placeholder.Text = Localized("SYSTEM.CHAT.PLACEHOLDER.LIMIT")
+                .Replace("$", $"{iPapering_LimitRemainSec--}");
             return;
         }
 

@@ -78,7 +78,8 @@ public sealed partial class ChattingUIContainer : Window
                 return false;
             }
 
-            Text_SendSelect.Text = type == enum_Chat.Normal ? ChatChannel.NormalName(chosen.NameKey) : Localized(chosen.NameKey);
+            Text_SendSelect.Text =
+                type == enum_Chat.Normal ? ChatChannel.NormalName(chosen.NameKey) : Localized(chosen.NameKey);
             Text_SendSelect.Color = chosen.Color;
         }
 
@@ -167,7 +168,12 @@ public sealed partial class ChattingUIContainer : Window
     private void AddChat(int key)
     {
         if (Hub.dicChat.TryGetValue(key, out var line) && Hub.iChatTypeCheck.Contains(line.iType))
-            ListItem_Chatting.Append(RectTransform_Chat, GameMain.ChatLinesKept, key, line.strMsg.Replace(' ', NoBreakSpace));
+            ListItem_Chatting.Append(
+                RectTransform_Chat,
+                GameMain.ChatLinesKept,
+                key,
+                line.strMsg.Replace(' ', NoBreakSpace)
+            );
     }
 
     private void SetInputBtn()

@@ -60,7 +60,8 @@ public sealed partial class GameMain
     public bool[] bOperator { get; } = new bool[4];
 
     /// <summary>Whether a line of the channel that arrived now would be kept.</summary>
-    public bool TakesChat(enum_Chat channel) => !bOperator[OperatorFlag.HidesChat] && iChatTypeCheck.Contains((int)channel);
+    public bool TakesChat(enum_Chat channel) =>
+        !bOperator[OperatorFlag.HidesChat] && iChatTypeCheck.Contains((int)channel);
 
     public void StoreChat(ChatData line)
     {
@@ -93,7 +94,9 @@ public sealed partial class GameMain
         iChatTypeCheck.AddRange(FixedChannels.Concat(chosen).Cast<int>());
         iItemChatTypeCheck.Clear();
         iItemChatTypeCheck.AddRange(
-            Enumerable.Range(0, HighestAnnouncedGrade + 1).Where(grade => Preferences.GetInt(GradeFilterKey(grade)) == 0)
+            Enumerable
+                .Range(0, HighestAnnouncedGrade + 1)
+                .Where(grade => Preferences.GetInt(GradeFilterKey(grade)) == 0)
         );
     }
 }

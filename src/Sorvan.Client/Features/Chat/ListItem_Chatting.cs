@@ -19,7 +19,8 @@ public sealed class ListItem_Chatting : View
     /// <summary>Shows a line at the end of a column of rows. Once there are enough, the oldest is used again.</summary>
     public static ListItem_Chatting Append(Node rows, int most, int key, string text)
     {
-        var row = rows.Children.Count < most ? Create<ListItem_Chatting>(rows) : rows.Children[0].Get<ListItem_Chatting>();
+        var row =
+            rows.Children.Count < most ? Create<ListItem_Chatting>(rows) : rows.Children[0].Get<ListItem_Chatting>();
         (row.ChatDicKey, row.Text_Chatting.Text, row.IsSelected) = (key, text, false);
         row.Node.BringToFront();
         return row;

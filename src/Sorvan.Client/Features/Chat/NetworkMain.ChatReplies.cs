@@ -13,12 +13,12 @@ public sealed partial class NetworkMain
     [Reply(Unlock.No)]
     private void On(SP_GM_Msg reply) => Handlers.OnGMChat(reply);
 
-
     [Reply(Unlock.No)]
     private void On(SP_Chat_Notice notice) => Handlers.OnChat(0, notice.Msg, (int)enum_Chat.Notice, 0, "", 0);
 
     [Reply(Unlock.No)]
-    private void On(SP_Chat_System news) => Handlers.OnChat_System(news.iSystemType, news.uIndex, news.uVar1, news.uVar2, news.name);
+    private void On(SP_Chat_System news) =>
+        Handlers.OnChat_System(news.iSystemType, news.uIndex, news.uVar1, news.uVar2, news.name);
 
     /// <summary>A whisper may also begin in the friend window, or at a player in the field.</summary>
     [Reply(Unlock.After)]

@@ -47,7 +47,11 @@ public sealed partial class NetworkProcess
         if (!Hub.TakesChat(type))
             return;
 
-        if (Hub.CurrentMap?.MapType == enum_MapType.EventWorld && ChatStyle.IsOnWorldEventMap && int.TryParse(name, out var number))
+        if (
+            Hub.CurrentMap?.MapType == enum_MapType.EventWorld
+            && ChatStyle.IsOnWorldEventMap
+            && int.TryParse(name, out var number)
+        )
             name = $"{number:D3}";
         if (Hub.CurrentMap.MixesServers && NamesServer(type))
             Msg = $"[{Hub.GetServerName(iServerIndex)}]{Msg}";
@@ -78,12 +82,13 @@ public sealed partial class NetworkProcess
         var text = (OperatorFailure)receive.iFailType switch
         {
             OperatorFailure.None => OperatorReport(command, data),
-            var failure => $"GM 메세지 실패.  - Fail Type : {receive.iFailType}" + failure switch
-            {
-                OperatorFailure.TooMany => " -개수초과",
-                OperatorFailure.TooHeavy => " -무게초과",
-                _ => "",
-            },
+            var failure => $"GM 메세지 실패.  - Fail Type : {receive.iFailType}"
+                + failure switch
+                {
+                    OperatorFailure.TooMany => " -개수초과",
+                    OperatorFailure.TooHeavy => " -무게초과",
+                    _ => "",
+                },
         };
         OnChat(0, text, (int)enum_Chat.System, 0, "[GM]", 0);
     }
@@ -101,7 +106,10 @@ public sealed partial class NetworkProcess
             enum_Chat.Broadcast or enum_Chat.Federation => (name, $" : {said}"),
             enum_Chat.Munpa_Kill => (name, $" : {Localized("UI.NETWORK_PROCESS.CHAT.KILL").Replace("$", said)}"),
             enum_Chat.Munpa_Death => (name, $" : {Localized("UI.NETWORK_PROCESS.CHAT.DEATH").Replace("$", said)}"),
-            enum_Chat.Broadcast_Frined or enum_Chat.Broadcast_Alert or enum_Chat.Broadcast_VillainPoint => (name, $" {said}"),
+            enum_Chat.Broadcast_Frined or enum_Chat.Broadcast_Alert or enum_Chat.Broadcast_VillainPoint => (
+                name,
+                $" {said}"
+            ),
             _ when IsBlocked(name) => null,
             enum_Chat.System when !name.Contains("GM") => ("", said),
             _ => (name, $" : {said}"),

@@ -44,7 +44,11 @@ public static class OperatorCommands
         new(Fifty, "50", Nothing),
         new(NextAuction, "경매", a => OnlyAfter(a, "다음")),
         new(TrainingCave, "수련동굴", Index),
-        new(Guild, "문파", a => new(Cnt: a.OneOf("레벨", "경험치", "엽전", "다이아", "토벌시간", "토벌횟수"), Index: a.Number())),
+        new(
+            Guild,
+            "문파",
+            a => new(Cnt: a.OneOf("레벨", "경험치", "엽전", "다이아", "토벌시간", "토벌횟수"), Index: a.Number())
+        ),
         new(Relic, "유물", Index),
         new(PartyDungeon, "파티던전", TwoNumbers),
         new(Collection, "수집", Index),
@@ -61,7 +65,11 @@ public static class OperatorCommands
         new(Fame, "명성", Index),
         new(Skills, "무공", a => new(a.Number(orElse: 0))),
         new(PkCoolDown, "피케이쿨", Index),
-        new(DungeonDayTime, "던전일일시간", a => new(a.Checked(a.Number(orElse: 0), IsDungeonOrZero), a.Number(orElse: 0))),
+        new(
+            DungeonDayTime,
+            "던전일일시간",
+            a => new(a.Checked(a.Number(orElse: 0), IsDungeonOrZero), a.Number(orElse: 0))
+        ),
         new(Invincible, "무적", a => new(a.Number() != 0 ? 1 : 0)),
         new(Attendance, "출석", a => new(a.Number(orElse: 0) > 0 ? 1 : 0)),
         new(RemoveMonsters, "몹삭제", Nothing),
@@ -98,7 +106,8 @@ public static class OperatorCommands
     ];
 
     /// <summary>Nobody passes the first rebirth by command.</summary>
-    private static int HighestLevel => Hub.myPC.level <= DEFINE_LEVEL_UNIT.Rebirth_1 ? DEFINE_LEVEL_UNIT.Rebirth_1 : int.MaxValue;
+    private static int HighestLevel =>
+        Hub.myPC.level <= DEFINE_LEVEL_UNIT.Rebirth_1 ? DEFINE_LEVEL_UNIT.Rebirth_1 : int.MaxValue;
 
     /// <summary>What a line asks for; nothing when its arguments are amiss. An unknown word is still sent.</summary>
     public static (OperatorCommand Command, OperatorOrder Order)? Read(string line)
@@ -167,13 +176,17 @@ public static class OperatorCommands
 
     private static bool IsOnMap(int coordinate) => coordinate is >= 0 and <= MapPlan.Size;
 
-    private static bool IsStone(int index) => Tables.Get<TextData_EightStoneInfo>().m_dicTextData_EightStoneInfo.ContainsKey(index);
+    private static bool IsStone(int index) =>
+        Tables.Get<TextData_EightStoneInfo>().m_dicTextData_EightStoneInfo.ContainsKey(index);
 
-    private static bool IsFormOrZero(int index) => index == 0 || Tables.Get<TextData_DoongapInfo>().m_dicTextData_DoongapInfo.ContainsKey(index);
+    private static bool IsFormOrZero(int index) =>
+        index == 0 || Tables.Get<TextData_DoongapInfo>().m_dicTextData_DoongapInfo.ContainsKey(index);
 
-    private static bool IsBeastOrZero(int index) => index == 0 || Tables.Get<TextData_SinSuInfo>().m_dicTextData_SinSuInfo.ContainsKey(index);
+    private static bool IsBeastOrZero(int index) =>
+        index == 0 || Tables.Get<TextData_SinSuInfo>().m_dicTextData_SinSuInfo.ContainsKey(index);
 
-    private static bool IsDungeonOrZero(int index) => index == 0 || Tables.Get<TextData_SpecialDungeonInfo>().m_dicTextData_SpecialDungeonInfo.ContainsKey(index);
+    private static bool IsDungeonOrZero(int index) =>
+        index == 0 || Tables.Get<TextData_SpecialDungeonInfo>().m_dicTextData_SpecialDungeonInfo.ContainsKey(index);
 
     /// <param name="Words">Every spelling of the command, with blanks between.</param>
     private sealed record Row(OperatorCommand Command, string Words, Reader Read);

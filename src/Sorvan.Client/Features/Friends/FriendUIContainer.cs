@@ -8,7 +8,6 @@ public sealed class FriendUIContainer : UnbuiltWindow
 
     public void FriendClickedConClose() { }
 
-
     public void GetFriendListResult() { }
 
     public void SetListItem() { }

@@ -6,12 +6,13 @@ public sealed partial class NetworkMain
     [Reply(Unlock.After)]
     private void On(SP_UserBlock_List reply) => Handlers.SetBlockUserList(reply.m_UserBlockList);
 
+    [Reply(Unlock.After)]
+    private void On(SP_UserBlock reply) =>
+        Handlers.BlockUserResult(reply.m_iResult, (BlockRequest)reply.m_iType, reply.m_UserBlock);
 
     [Reply(Unlock.After)]
-    private void On(SP_UserBlock reply) => Handlers.BlockUserResult(reply.m_iResult, (BlockRequest)reply.m_iType, reply.m_UserBlock);
-
-    [Reply(Unlock.After)]
-    private void On(SP_Friend_List reply) => Handlers.SetFriendList(reply.m_FriendInfo, reply.m_RequestInfo, reply.m_AlertInfo);
+    private void On(SP_Friend_List reply) =>
+        Handlers.SetFriendList(reply.m_FriendInfo, reply.m_RequestInfo, reply.m_AlertInfo);
 
     [Reply(Unlock.No)]
     private void On(SP_Friend reply)

@@ -37,6 +37,9 @@ public sealed partial class NetworkProcess
     private static void AddBlocked(UserBlockList player)
     {
         if (player.m_wszName != "")
-            Hub.dic_BlockUser.TryAdd(player.m_wszName, new BlockData { uCUnique = player.uCUnique, job = (PCJob)player.m_byJob });
+            Hub.dic_BlockUser.TryAdd(
+                player.m_wszName,
+                new BlockData { uCUnique = player.uCUnique, job = (PCJob)player.m_byJob }
+            );
     }
 }

@@ -10,6 +10,5 @@ public sealed class MailUIContainer : UnbuiltWindow
 
     public void MailGainResult() { }
 
-
     public void BlockResult(string name) { }
 }

@@ -25,7 +25,11 @@ public sealed partial class ChukjiUIContainer
                 ("UI.CHUKJI.TAB.GUILD", () => ClickMainTab(ChukjiBook.Guild))
             ),
             Kit.Row(
-                    Kit.Tabs(out _Button_ChukjiPages, ("UI.CHUKJI.PAGE_1", () => SetClick(1)), ("UI.CHUKJI.PAGE_2", () => SetClick(2)))
+                    Kit.Tabs(
+                            out _Button_ChukjiPages,
+                            ("UI.CHUKJI.PAGE_1", () => SetClick(1)),
+                            ("UI.CHUKJI.PAGE_2", () => SetClick(2))
+                        )
                         .Width(240),
                     Kit.Text(out _Text_List_Count, Theme.Quiet).OneLine().Grow(),
                     Kit.Currency(out _Text_Item_Count, "Item_Scroll_Teleport").Tooltip("UI.CHUKJI.SCROLLS")
@@ -38,7 +42,8 @@ public sealed partial class ChukjiUIContainer
                 2,
                 Kit.Button(out _Button_Save, "UI.CHUKJI.BUTTON.SAVE", ClickChukjiSave, ButtonKind.Primary),
                 Kit.Button(out _Button_EditName, "UI.CHUKJI.BUTTON.EDIT_NAME", ClickChukjiEditName),
-                Kit.Button(out _Button_EditOrder, "UI.CHUKJI.BUTTON.EDIT_ORDER", ClickChukjiEditOrder).Ref(out _Text_EditOrder),
+                Kit.Button(out _Button_EditOrder, "UI.CHUKJI.BUTTON.EDIT_ORDER", ClickChukjiEditOrder)
+                    .Ref(out _Text_EditOrder),
                 Kit.Button(out _Button_Cancle, "UI.CHUKJI.BUTTON.DELETE", ClickChukjiDelete).Ref(out _Text_Cancle)
             )
         );

@@ -26,7 +26,7 @@ public sealed partial class ChukjiUIContainer : Window
 
     private ChukjiData? _SelectData => _SelectIndex is { } index ? Points.ElementAtOrDefault(index) : null;
 
-    private static int ScrollsHeld => Hub.FindItemIndex(_ChukjiItemIndex)?.quantity ?? 0;
+    private static int ScrollsHeld => Hub.FindItemIndex(_ChukjiItemIndex)?.qtx ?? 0;
 
     public void Open() => ClickMainTab(ChukjiBook.Personal);
 
@@ -109,7 +109,14 @@ public sealed partial class ChukjiUIContainer : Window
         if (_SelectData is not { } point)
             return;
 
-        if (!ChukjiRules.MayTeleport(Tables, Hub.CurrentMap, Hub.mapManage.GetMapInfo(point.iMapIndex), Hub.IsWorldServer))
+        if (
+            !ChukjiRules.MayTeleport(
+                Tables,
+                Hub.CurrentMap,
+                Hub.mapManage.GetMapInfo(point.iMapIndex),
+                Hub.IsWorldServer
+            )
+        )
             Toast("UI.TEXT.CHUKJI.USE_ERROR");
         else if (bSkip)
             ChukjiMoveRecieve(bConfirm: true, bCheck: true);

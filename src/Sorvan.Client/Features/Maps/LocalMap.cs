@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 public sealed class LocalMap
 {
     /// <summary>Shortcuts nearer to each other than this, in units of the picture, would overlap.</summary>
-    private const float ShortcutSpacing = 11;
+    private const float ShortcutSpacing = 10;
 
     private readonly MapPlan? _plan;
     private readonly List<Node> _shortcuts = [];
@@ -57,7 +57,10 @@ public sealed class LocalMap
         }
         foreach (var spawn in _plan?.Spawns ?? [])
         {
-            if (Tables.Npcs.Find(spawn.Npc) is { iNPC_Function: not 0 } npc && Windows.GetSprite(npc.strNPC_Icon) is not null)
+            if (
+                Tables.Npcs.Find(spawn.Npc) is { iNPC_Function: not 0 } npc
+                && Windows.GetSprite(npc.strNPC_Icon) is not null
+            )
                 yield return (spawn, npc.strNPC_Icon, npc.strNPC_Name);
         }
     }

@@ -18,20 +18,16 @@ public sealed record LocalMapLayout(int[] Shape, float Zoom, float ViewHeight)
     /// <summary>Where the whole picture lies in the trimmed one.</summary>
     public Vector2 PictureOffset => new((Shape[0] - Shape[2]) * Step, (Shape[1] - Shape[3]) * Step / 2);
 
-    /// <summary>The size of an area's diamond on the screen.</summary>
-    private Vector2 AreaSize => new Vector2(4 * Step, 2 * Step) * Zoom;
-
-    /// <summary>The position of the picture that brings an area to the middle, as far as its edges allow.</summary>
-    public Vector2 Centring(int area)
+    /// <summary>The middle of an area's diamond, in the trimmed picture.</summary>
+    public Vector2 MiddleOf(int area)
     {
         var (column, row) = Math.DivRem(area, MapPlan.PiecesAcross);
-        var x = AreaSize.X / 2 * (row - column) + AreaSize.X * (Shape[1] - Shape[3]) / 4;
-        var y = AreaSize.Y * Shape[0] / 2 + (ViewHeight - AreaSize.Y) / 2 - AreaSize.Y * (row + column) / 2;
-        return new Vector2(x, MathF.Max(ViewHeight - Size.Y * Zoom, MathF.Min(0, y)));
+        return Step * new Vector2(2 * (column - row) - (Shape[1] - Shape[3]), row + column + 1 - Shape[0]);
     }
 
-    /// <summary>The point of the picture that is in the middle of the view when an area is.</summary>
-    public Vector2 MiddleOf(int area) => (new Vector2(0, ViewHeight / 2) - Centring(area)) / Zoom;
+    /// <summary>The position of the picture that brings a point to the middle, as far as its upper and lower edges allow.</summary>
+    public Vector2 Centring(Vector2 point) =>
+        new(-point.X * Zoom, MathF.Max(ViewHeight - Size.Y * Zoom, MathF.Min(0, ViewHeight / 2 - point.Y * Zoom)));
 
     /// <summary>A point of the whole picture, in the trimmed one.</summary>
     public Vector2 Trimmed(Vector2 point) =>

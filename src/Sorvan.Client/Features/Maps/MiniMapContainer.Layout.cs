@@ -61,7 +61,9 @@ public sealed partial class MiniMapContainer
             .With(
                 picture,
                 MapPicture.Mark(Kit.Icon("Map_OwnDot", 36)).At(Align.Bottom, 0, fAdjustPosY),
-                Kit.Text(out Text_MapType, Theme.SmallOverlay).OneLine().At(Align.BottomLeft, 10, 4),
+                Kit.Bubble(Kit.Text(out Text_MapType, Theme.SmallOverlay).OneLine())
+                    .Pad(12, 2)
+                    .At(Align.BottomLeft, 4, 4),
                 Kit.Icon("Icon_Worldmap", 44).At(Align.BottomRight, -4, 4)
             )
             .OnClick(WorldMapOpen);

@@ -13,9 +13,7 @@ public sealed partial class MiniMapContainer : View
 
     private static readonly IReadOnlyList<int> MapsWithWorldMap = [501, 502];
 
-    private readonly PartyDots _party = new(member =>
-        member.MapID == Hub.MyMapIndex && member.MapNum == Hub.MyMapNum
-    );
+    private readonly PartyDots _party = new(member => member.MapID == Hub.MyMapIndex && member.MapNum == Hub.MyMapNum);
 
     /// <summary>The map whose picture is loaded.</summary>
     public int CurMapIndex { get; private set; } = Nowhere;

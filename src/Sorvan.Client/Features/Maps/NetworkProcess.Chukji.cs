@@ -6,7 +6,16 @@ public sealed partial class NetworkProcess
     public void SetChukjiList(SP_CHUKJI_LIST reply)
     {
         if (Hub.list_Chukji.Count == 0 && Hub.list_MunpaChukji.Count == 0)
-            (Hub.list_Chukji, Hub.list_MunpaChukji) = ([[], []], [[], []]);
+            (Hub.list_Chukji, Hub.list_MunpaChukji) = (
+                [
+                    [],
+                    [],
+                ],
+                [
+                    [],
+                    [],
+                ]
+            );
 
         List<List<ChukjiData>> pages = [PointsOn(reply.chukjiLists1), PointsOn(reply.chukjiLists2)];
         if (reply.i32UseType == (int)ChukjiBook.Personal)

@@ -27,7 +27,11 @@ public sealed class WarpListItem : View
     }
 
     protected override Node Build() =>
-        Kit.ListRow(Kit.Icon(out Image_Icon, 52), Kit.Text(out Text_Name).OneLine().Grow(), Kit.Selection(out _selection))
+        Kit.ListRow(
+                Kit.Icon(out Image_Icon, 52),
+                Kit.Text(out Text_Name).OneLine().Grow(),
+                Kit.Selection(out _selection)
+            )
             .Height(80)
             .OnClick(() => Node.FindAbove<WorldMpaUIContainer>()!.ClickListItem(this, MapMove.Glide));
 }

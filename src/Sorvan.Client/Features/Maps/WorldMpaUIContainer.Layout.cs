@@ -46,7 +46,8 @@ public sealed partial class WorldMpaUIContainer
                 Kit.Spacer(),
                 Kit.IconButton("Icon_Star", ClickFavoritesList).Tooltip("UI.WORLDMAP.FAVORITES")
             ),
-            _WorldTopContainer = Kit.Row(Kit.Text(out _TextWorldName, Theme.Heading).OneLine()).Height(Theme.ControlHeight),
+            _WorldTopContainer = Kit.Row(Kit.Text(out _TextWorldName, Theme.Heading).OneLine())
+                .Height(Theme.ControlHeight),
             WorldMapContainer = Kit.Picture("World_Map").With(WorldPlace.All.Select(PlaceButton)).Grow(),
             LocalMapContainer = Kit.Row(MapView().Grow(), Destinations().Width(ListWidth)).Gap(2 * Theme.Unit).Grow()
         );
@@ -79,7 +80,11 @@ public sealed partial class WorldMpaUIContainer
             .Backed("Well")
             .With(
                 Kit.Picture("Map_Uncharted").Stretch(4),
-                Kit.Layer(LocalContainer).Stretch(4).Solid().Clipped().With(new Panner(LocalContainer), out MapScrollRect),
+                Kit.Layer(LocalContainer)
+                    .Stretch(4)
+                    .Solid()
+                    .Clipped()
+                    .With(new Panner(LocalContainer), out MapScrollRect),
                 Kit.Stack(Kit.Icon(out Button_Zoom, 52))
                     .Backed("Disc")
                     .Named("Zoom")
@@ -92,7 +97,9 @@ public sealed partial class WorldMpaUIContainer
     private Node Destinations() =>
         Kit.Column(
                 Kit.Section("UI.WORLDMAP.DESTINATIONS"),
-                Kit.Well(Kit.Scroll(out myScrollRect).Grow()).Pad(new Edges(Theme.Unit * 2, Theme.Unit * 2, 0, Theme.Unit * 2)).Grow(),
+                Kit.Well(Kit.Scroll(out myScrollRect).Grow())
+                    .Pad(new Edges(Theme.Unit * 2, Theme.Unit * 2, 0, Theme.Unit * 2))
+                    .Grow(),
                 BotContainer = Kit.Card(
                         Kit.Row(
                             Kit.Text("UI.WORLDMAP.FARE", Theme.Quiet).OneLine().Grow(),
@@ -116,7 +123,11 @@ public sealed partial class WorldMpaUIContainer
 
             var moved = Node.ToLocal(pointer.Position) - Node.ToLocal(pointer.Position - pointer.Delta);
             var slack = Vector2.Max(Vector2.Zero, picture.Size * picture.Scale - Node.Rect.Size);
-            picture.Position = Vector2.Clamp(picture.Position + moved, new(-slack.X / 2, -slack.Y), new(slack.X / 2, 0));
+            picture.Position = Vector2.Clamp(
+                picture.Position + moved,
+                new(-slack.X / 2, -slack.Y),
+                new(slack.X / 2, 0)
+            );
         }
 
         public void OnEndDrag(PointerEvent pointer) { }

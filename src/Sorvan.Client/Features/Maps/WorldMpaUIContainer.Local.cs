@@ -12,7 +12,7 @@ public enum MapMove
 public sealed partial class WorldMpaUIContainer
 {
     /// <summary>Canvas units to a unit of the picture, when zoomed in.</summary>
-    public const float Zoom = 4;
+    public const float Zoom = 5;
 
     private const float fZoomSize = 0.693359375f;
     private const float HeightOfFrame = 250;
@@ -51,7 +51,8 @@ public sealed partial class WorldMpaUIContainer
         ShowNoWarp();
         WarpListItem.ForEach(row => row.SetActive(false));
 
-        var hasNoList = MapType is MapType.Castle or MapType.Event || map.Area(0)?.MiniMapUse == enum_MiniMapUse.LimitWarp;
+        var hasNoList =
+            MapType is MapType.Castle or MapType.Event || map.Area(0)?.MiniMapUse == enum_MiniMapUse.LimitWarp;
         if (hasNoList && !IsInContest)
         {
             RowAt(0).Show(0, null, map.WorldMapName, "Icon_Area", clickable: false);
@@ -185,17 +186,20 @@ public sealed partial class WorldMpaUIContainer
     private void CentreOnCharacter()
     {
         PlaceMarker(OwnPoint);
-        LocalContainer.Position = _layout.Centring(Hub.MyMapNum);
+        LocalContainer.Position = _layout.Centring(_layout.MiddleOf(Hub.MyMapNum));
     }
 
     private void PlaceMarker(Vector2 point) => (Image_MyPoint.Position, Image_MyPoint.Active) = (point, true);
 
-    private void MoveTo(int area, MapMove move)
+    private void MoveTo(Vector2 point, MapMove move)
     {
-        var (start, end) = (LocalContainer.Position, _layout.Centring(area));
+        var (start, end) = (LocalContainer.Position, _layout.Centring(point));
         if (move == MapMove.Jump)
             LocalContainer.Position = end;
         else if (move == MapMove.Glide)
-            Restart(ref MoveRoutine, Fades.Ramp(GlideSeconds, done => LocalContainer.Position = Vector2.Lerp(start, end, done)));
+            Restart(
+                ref MoveRoutine,
+                Fades.Ramp(GlideSeconds, done => LocalContainer.Position = Vector2.Lerp(start, end, done))
+            );
     }
 }

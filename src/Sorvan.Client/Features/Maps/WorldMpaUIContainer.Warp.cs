@@ -27,8 +27,11 @@ public sealed partial class WorldMpaUIContainer
         WarpListItem.ForEach(other => other.IsChosen = other == row);
         (ClickedUIWarpInfo, WarpIndex) = (entry, row.ObjArray);
         SetWarpCostAndBtn(WarpIndex);
-        MoveTo(entry.MapNum, moveType);
-        PlaceMarker(_localMap.ArrivalOf(entry) ?? _layout.MiddleOf(entry.MapNum));
+
+        // An area's land may fill only a corner of it, so its middle is the second choice.
+        var arrival = _localMap.ArrivalOf(entry) ?? _layout.MiddleOf(entry.MapNum);
+        MoveTo(arrival, moveType);
+        PlaceMarker(arrival);
         Text_ShortcutName.Text = row.Caption;
     }
 

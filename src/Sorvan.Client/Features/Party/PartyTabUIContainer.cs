@@ -24,6 +24,5 @@ public sealed class PartyTabUIContainer : UnbuiltView
 
     public void ClickOption() { }
 
-
     public void PartyJoinAsk(string name) => Toast("UI.NOT_AVAILABLE_YET");
 }

@@ -8,7 +8,13 @@ public sealed class ConfirmManager_Request : CallbackDialog
     private const int LongestName = 8;
 
     /// <summary><paramref name="type"/> is the caller's own, and comes back with the name.</summary>
-    public void SetConfirm(int type, string strTitle, string strPlaceholder, Delegate_ConfirmReceive_Request callback, int limit = LongestName)
+    public void SetConfirm(
+        int type,
+        string strTitle,
+        string strPlaceholder,
+        Delegate_ConfirmReceive_Request callback,
+        int limit = LongestName
+    )
     {
         var field = Kit.Field(out var input, limit: limit);
         input.Placeholder.Text = strPlaceholder;

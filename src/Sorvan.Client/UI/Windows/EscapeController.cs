@@ -23,8 +23,6 @@ public sealed class EscapeController : Component
     public Node? GetOpenUIObj() =>
         UIList_Floor3.Concat(UIList_Floor2).Concat(UIList_Floor1).FirstOrDefault(node => node.Exists && node.IsShown);
 
-    public bool CheckUIOpen() => GetOpenUIObj() is not null;
-
     public List<Node> Floor(BackFloor floor) =>
         floor switch
         {

@@ -54,7 +54,8 @@ internal static class Chat
     private static bool Hears(Player listener, Player speaker, enum_Chat channel) =>
         channel switch
         {
-            enum_Chat.All => speaker.Hero.Level >= speaker.World.Tables.Get<TextData_Define>().Int("iAllChat_LimitLv", 100),
+            enum_Chat.All => speaker.Hero.Level
+                >= speaker.World.Tables.Get<TextData_Define>().Int("iAllChat_LimitLv", 100),
             enum_Chat.Area => listener.Avatar.IsOnMap && listener.Avatar.Zone == speaker.Avatar.Zone,
             enum_Chat.Server => listener.Hero.Server == speaker.Hero.Server,
             _ => false,

@@ -16,7 +16,9 @@ internal static class Operators
     {
         if (!player.Account.IsOperator)
         {
-            player.Send(new SP_GM_Msg { iType = (int)OperatorCommand.Unknown, iFailType = (int)OperatorFailure.Refused });
+            player.Send(
+                new SP_GM_Msg { iType = (int)OperatorCommand.Unknown, iFailType = (int)OperatorFailure.Refused }
+            );
             return;
         }
 
@@ -32,7 +34,14 @@ internal static class Operators
             return;
 
         var outcome = player.Account.IsOperator && player.Avatar.IsOnMap ? CarryOut(player, order) : Refused;
-        player.Send(new SP_GM_Msg { iType = order.iType, iData = outcome.Data, iFailType = (int)outcome.Failure });
+        player.Send(
+            new SP_GM_Msg
+            {
+                iType = order.iType,
+                iData = outcome.Data,
+                iFailType = (int)outcome.Failure,
+            }
+        );
     }
 
     private static Outcome CarryOut(Player player, CP_GM_Msg order)
@@ -44,9 +53,11 @@ internal static class Operators
                 return new(world.Playing.Count());
             case OperatorCommand.Coins when player.AddMoney(order.iCnt):
                 return new(order.iCnt);
-            case OperatorCommand.Item when world.Tables.Get<TextData_ItemInfo>().Find(index) is { } item && order.iCnt >= 0:
+            case OperatorCommand.Item
+                when world.Tables.Get<TextData_ItemInfo>().Find(index) is { } item && order.iCnt >= 0:
                 return Give(player, item, order.iCnt);
-            case OperatorCommand.Warp when world.Plans.GetValueOrDefault(index)?.IsBlocked(order.iCnt, order.iCnt2) == false:
+            case OperatorCommand.Warp
+                when world.Plans.GetValueOrDefault(index)?.IsBlocked(order.iCnt, order.iCnt2) == false:
                 player.Warp(index, new Cell(order.iCnt, order.iCnt2));
                 return new(index);
             case OperatorCommand.Tendency:
@@ -67,7 +78,9 @@ internal static class Operators
     /// <param name="amount">How many or, of equipment, at which level.</param>
     private static Outcome Give(Player player, _TextData_ItemInfo item, int amount)
     {
-        var (count, level) = item.IsEquipment ? (1, Math.Min(amount, _TextData_ItemInfo.LevelCount - 1)) : (Math.Max(1, amount), 0);
+        var (count, level) = item.IsEquipment
+            ? (1, Math.Min(amount, _TextData_ItemInfo.LevelCount - 1))
+            : (Math.Max(1, amount), 0);
         if (!player.Hero.HasRoomFor(item.iItem_Index, count))
             return new(0, OperatorFailure.TooMany);
         if (!player.Hero.CanCarry([(item.iItem_Index, count)]))

@@ -17,7 +17,10 @@ internal static class Blocks
         player.Send(
             new SP_UserBlock_List
             {
-                m_UserBlockList = [.. player.Hero.Blocked.Select(player.World.FindHero).OfType<Hero>().Select(Describe)],
+                m_UserBlockList =
+                [
+                    .. player.Hero.Blocked.Select(player.World.FindHero).OfType<Hero>().Select(Describe),
+                ],
             }
         );
 
@@ -25,7 +28,11 @@ internal static class Blocks
     private static void Change(Player player, CP_UserBlock request)
     {
         var blocked = player.Hero.Blocked;
-        var reply = new SP_UserBlock { m_iType = request.m_iType, m_UserBlock = new() { m_wszName = request.m_wszName } };
+        var reply = new SP_UserBlock
+        {
+            m_iType = request.m_iType,
+            m_UserBlock = new() { m_wszName = request.m_wszName },
+        };
         if (request.m_iType != (int)BlockRequest.Block)
         {
             reply.m_iResult = blocked.Remove(request.uCUnique) ? 0 : WasNotBlocked;
@@ -46,5 +53,10 @@ internal static class Blocks
         other != hero && !hero.Blocked.Contains(other.Unique) && hero.Blocked.Count < DEFINE.MAX_USERBLOCK_LIST;
 
     private static UserBlockList Describe(Hero hero) =>
-        new() { uCUnique = hero.Unique, m_wszName = hero.Name, m_byJob = (byte)hero.Job };
+        new()
+        {
+            uCUnique = hero.Unique,
+            m_wszName = hero.Name,
+            m_byJob = (byte)hero.Job,
+        };
 }

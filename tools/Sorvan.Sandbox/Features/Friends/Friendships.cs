@@ -39,7 +39,10 @@ internal static class Friendships
     private static void Serve(Player player, CP_Friend request)
     {
         var (hero, kind) = (player.Hero, (FriendRequest)request.m_iType);
-        var other = kind == FriendRequest.Ask ? player.World.FindHero(request.m_wszName) : player.World.FindHero(request.uCUnique);
+        var other =
+            kind == FriendRequest.Ask
+                ? player.World.FindHero(request.m_wszName)
+                : player.World.FindHero(request.uCUnique);
         var refusal = other is null || other == hero ? FriendRefusal.NoSuchName : Apply(kind, hero, other);
         player.Send(
             new SP_Friend
@@ -104,11 +107,18 @@ internal static class Friendships
         return FriendRefusal.None;
     }
 
-    private static IEnumerable<Hero> Askers(Hero hero) => hero.World.Saved.Heroes.Where(other => other.Asked.Contains(hero.Unique));
+    private static IEnumerable<Hero> Askers(Hero hero) =>
+        hero.World.Saved.Heroes.Where(other => other.Asked.Contains(hero.Unique));
 
     private static void Notify(Hero hero, FriendEvent news, Hero about) =>
         hero.World.PlayerOf(hero)?.Send(new SP_Friend { m_iType = (int)news, m_FriendInfo = Describe(about) });
 
     private static FriendInfo Describe(Hero hero, FriendAsking asking = 0) =>
-        new() { uCUnique = hero.Unique, m_wszName = hero.Name, m_byJob = (byte)hero.Job, m_byType = (byte)asking };
+        new()
+        {
+            uCUnique = hero.Unique,
+            m_wszName = hero.Name,
+            m_byJob = (byte)hero.Job,
+            m_byType = (byte)asking,
+        };
 }

@@ -21,7 +21,13 @@ internal static class Renaming
             if (--deed!.Count == 0)
                 hero.Bag.Remove(deed);
             (hero.Name, result) = (name, NameChangeResult.Changed);
-            var change = new SP_ChangeUserAppear { m_dwFieldUnique = player.Avatar.FieldId, m_dwCharUnique = hero.Unique, m_i32JobCode = (uint)hero.Job, m_strChangeName = name };
+            var change = new SP_ChangeUserAppear
+            {
+                m_dwFieldUnique = player.Avatar.FieldId,
+                m_dwCharUnique = hero.Unique,
+                m_i32JobCode = (uint)hero.Job,
+                m_strChangeName = name,
+            };
             foreach (var other in player.World.Playing.Where(other => other != player))
                 other.Send(change);
         }

@@ -3,7 +3,11 @@ namespace Sorvan.Sandbox;
 public sealed partial class Hero
 {
     /// <summary>The two pages of saved teleport points.</summary>
-    public List<ChukjiInfo>[] TeleportPoints { get; set; } = [[], []];
+    public List<ChukjiInfo>[] TeleportPoints { get; set; } =
+    [
+        [],
+        [],
+    ];
 }
 
 /// <summary>The books of saved points, and teleporting to one for a scroll.</summary>
@@ -22,7 +26,8 @@ internal static class TeleportPoints
     [Handles]
     private static void Edit(Player player, CP_CHUKJI_SAVE request)
     {
-        var isDone = PageOf(player.Hero, request.i32UseType, request.i32Page) is { } page && Apply(player, page, request);
+        var isDone =
+            PageOf(player.Hero, request.i32UseType, request.i32Page) is { } page && Apply(player, page, request);
         var reply = Describe(player.Hero, request.i32UseType);
         (reply.iType, reply.iResult) = (request.iType, isDone ? 0 : NotNow);
         player.Send(reply);
@@ -36,16 +41,23 @@ internal static class TeleportPoints
         var goes =
             point is not null
             && player.Avatar.CanWalk
-            && ChukjiRules.MayTeleport(world.Tables, world.Maps[hero.Map], world.Maps[point.i32MapIndex], isOnWorldTeam: false)
+            && ChukjiRules.MayTeleport(
+                world.Tables,
+                world.Maps[hero.Map],
+                world.Maps[point.i32MapIndex],
+                isOnWorldTeam: false
+            )
             && player.Take(Scroll);
         player.Send(new SP_CHUKJI_SIGN { iResult = goes ? 0 : NotNow });
         if (goes)
             player.Warp(point!.i32MapIndex, new Cell(point.i16PositionX, point.i16PositionY));
     }
 
-    private static List<ChukjiInfo>[]? BookOf(Hero hero, int book) => book == (int)ChukjiBook.Personal ? hero.TeleportPoints : null;
+    private static List<ChukjiInfo>[]? BookOf(Hero hero, int book) =>
+        book == (int)ChukjiBook.Personal ? hero.TeleportPoints : null;
 
-    private static List<ChukjiInfo>? PageOf(Hero hero, int book, int page) => BookOf(hero, book)?.ElementAtOrDefault(page - 1);
+    private static List<ChukjiInfo>? PageOf(Hero hero, int book, int page) =>
+        BookOf(hero, book)?.ElementAtOrDefault(page - 1);
 
     private static bool Apply(Player player, List<ChukjiInfo> page, CP_CHUKJI_SAVE request)
     {

@@ -45,8 +45,11 @@ internal static class Warps
     /// <summary>A shortcut must name a landmark in the area whose fare it pays.</summary>
     private static MapSpot? Arrival(MapPlan plan, UIWarpInfo entry, CP_Warp request) =>
         request.iType == (int)WarpKind.Shortcut
-            ? plan.Exits.Concat<MapSpot>(plan.Spawns)
-                .FirstOrDefault(spot => spot.Piece == entry.MapNum && (spot.X, spot.Y) == (request.iMapNum, request.iInWarpNum))
+            ? plan
+                .Exits.Concat<MapSpot>(plan.Spawns)
+                .FirstOrDefault(spot =>
+                    spot.Piece == entry.MapNum && (spot.X, spot.Y) == (request.iMapNum, request.iInWarpNum)
+                )
             : plan.FindEntrance(entry.MapNum, entry.InWarpNum);
 
     private static bool Charge(Player player, UIWarpInfo entry)
@@ -54,7 +57,9 @@ internal static class Warps
         if (entry.CostType != 0)
             return player.AddRubies(-entry.WarpCost);
 
-        var discount = player.Hero.WornItems().Sum(item => WarpFare.DiscountOf(player.World.ItemRow(item.Index), item.Enchant));
+        var discount = player
+            .Hero.WornItems()
+            .Sum(item => WarpFare.DiscountOf(player.World.ItemRow(item.Index), item.Enchant));
         return player.AddMoney(-WarpFare.Adjusted(entry.WarpCost, discount, player.Hero.BagLoad()));
     }
 }
