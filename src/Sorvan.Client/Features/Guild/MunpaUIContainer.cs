@@ -24,7 +24,6 @@ public sealed class MunpaUIContainer : UnbuiltWindow
 
     public MunpaQuest MunpaQuest => field ??= Create<MunpaQuest>(Node, active: false);
 
-
     public int MyClass => Hub.myPC.munpaInfo.iClass;
 
     public void UpdateMemberList(SP_ChangeUserAppear change) { }
