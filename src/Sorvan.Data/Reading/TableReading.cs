@@ -16,6 +16,14 @@ internal static class TableReading
         return parts;
     }
 
+    /// <summary>The days whose bits a cell sets, from 1 for the lowest bit to 7.</summary>
+    public static int[] Weekdays(this TableCell cell)
+    {
+        const int daysInWeek = 7;
+        var bits = cell.UInt();
+        return [.. Enumerable.Range(1, daysInWeek).Where(day => (bits & (1u << (day - 1))) != 0)];
+    }
+
     public static void AddOnce<T>(this TableList<T> list, T entry)
     {
         if (!list.Contains(entry))

@@ -13,7 +13,8 @@ public readonly record struct StyledChar(
 
 /// <summary>
 /// Reads the colour, size, bold and italic tags. They nest; an unclosed one lasts to the end, a closing one with nothing
-/// to close is dropped, and anything else between angle brackets is just text.
+/// to close is dropped, and anything else between angle brackets is just text. That includes a tag in capitals: whoever
+/// strips the tags from what players type looks for small letters only.
 /// </summary>
 public static class RichText
 {
@@ -85,7 +86,7 @@ public static class RichText
             var equals = tag.IndexOf('=');
             var value = tag[(equals + 1)..].Trim("\"' ");
             var name = equals < 0 ? tag : tag[..(equals + 1)];
-            switch (name.ToString().ToLowerInvariant())
+            switch (name)
             {
                 case "color=":
                     _colors.Push(ReadColor(value) ?? Innermost(_colors));

@@ -91,8 +91,12 @@ public sealed class HubQueryTests : HubTest
     [InlineData("<col<b>or=red>", "=red>")]
     [InlineData("<<<b>b>b>x<si<quadze=90>", "x=90>")]
     [InlineData("1 < 2", "1 < 2")]
-    public void No_markup_survives_in_a_chat_line(string typed, string sent) =>
+    [InlineData("<SIZE=300><Color=red>hi</COLOR>", "<SIZE=300><Color=red>hi</COLOR>")]
+    public void No_markup_survives_in_a_chat_line(string typed, string sent)
+    {
         Assert.Equal(sent, Hub.RichTextChange(typed));
+        Assert.Equal(sent, RichText.Strip(sent));
+    }
 
     [Fact]
     public void Relic_stats_are_summed_and_listed_in_display_order()

@@ -9,7 +9,7 @@ public class RichTextTests
     [InlineData("a</color></b></size>b", "ab")]
     [InlineData("<color=nonsense>a<size=big>b", "ab")]
     [InlineData("1 < 2 > 0 <name> <> <color", "1 < 2 > 0 <name> <> <color")]
-    [InlineData("<<B>검</B>>", "<검>")]
+    [InlineData("<<b>검</b>>", "<검>")]
     public void Tags_vanish_and_everything_else_is_text(string text, string read) =>
         Assert.Equal(read, RichText.Strip(text));
 

@@ -59,10 +59,7 @@ public sealed partial class NetworkMain
         if (!IsOnMap(enum_MapType.EventWorld))
             return wanted;
 
-        return Tables
-            .Get<TextData_WorldEventInfo>()
-            .m_dicMapping_WorldEventInfo.GetValueOrDefault(Hub.MyMapIndex)
-            ?._iEvent_Type switch
+        return Hub.CurrentWorldEvent?._iEvent_Type switch
         {
             WarEvent when Windows.WorldWarPointUIContainer.bWorldWar => enum_Chat.CastleAlly,
             WarEvent or PeacefulEvent => enum_Chat.Normal,

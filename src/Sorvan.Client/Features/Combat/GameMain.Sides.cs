@@ -3,8 +3,6 @@ namespace Sorvan.Client;
 // Friend or foe.
 public sealed partial class GameMain
 {
-    private uint MyMunpaUnique => myPC.munpaInfo.MunpaUnique;
-
     /// <summary>Whether another player is a friend by party, guild, alliance or federation, or fights beside us in a siege.</summary>
     public bool MyOurSide(PC _pc)
     {

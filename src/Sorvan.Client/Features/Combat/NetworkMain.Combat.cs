@@ -108,7 +108,7 @@ public sealed partial class NetworkMain
     private static _TextData_SKillInfo? BaseSkill(int index) => Tables.Skills.Find(index, level: 1);
 
     private static bool CheckRoomFor(_TextData_ItemInfo? item) =>
-        item?.iItem_DetailType == ItemDetailType.Sujib
+        item is { IsCurio: true }
             ? Hub.CheckSujibCnt() || Refuse("SYSTEM.MESSAGE.EXCEEDED_SUJIB_COUNT")
             : Hub.CheckInvenWeight(item?.iItem_Weight ?? 0) && Hub.CheckInvenCnt();
 

@@ -126,8 +126,7 @@ public sealed partial class GameMain
                 dic_BadgeAllItem[recipe.iItemIndex] = dic_BadgeDetailItem[recipe.iItemIndex] = made;
         }
 
-        const int menuSlot = 16;
-        Windows.BadgeManager.Image_Badge_InnerMenu_Icon[menuSlot].SetActive(dic_BadgeAllItem.Count > 0);
+        Windows.BadgeManager[MenuIcon.Upgrade].SetActive(dic_BadgeAllItem.Count > 0);
         Windows.ItemEquipmentUpgradeInfoUIContainer?.BadgeDetailItemSet();
     }
 }

@@ -56,11 +56,9 @@ public sealed partial class GameMain
     /// <summary>Keeps the attendance reply, and badges the menu while today's reward waits.</summary>
     public void AttendCashing(SP_Attend receive)
     {
-        const int menuSlot = 6;
-
         bAttend = receive.m_iResult == 0;
         Windows.BadgeManager.Image_Badge_Menu_Icon.SetActive(bAttend);
-        Windows.BadgeManager.Image_Badge_InnerMenu_Icon[menuSlot].SetActive(bAttend);
+        Windows.BadgeManager[MenuIcon.Attendance].SetActive(bAttend);
 
         AttendData.iResult = receive.m_iResult;
         AttendData.iAttend = receive.m_iAttend;

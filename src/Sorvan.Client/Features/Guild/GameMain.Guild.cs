@@ -3,6 +3,9 @@ namespace Sorvan.Client;
 // The guild's purse, buffs, auction and relations with other guilds.
 public sealed partial class GameMain
 {
+    /// <summary>The id of the player's guild; 0 for none.</summary>
+    public uint MyMunpaUnique => myPC?.munpaInfo.MunpaUnique ?? 0;
+
     public int munpa_Dia { get; set; }
     public ulong munpa_Coin { get; set; }
 

@@ -5,8 +5,6 @@ public sealed partial class NetworkMain
 {
     private const int MainCastle = 1;
 
-    private static uint MyGuild => Hub.myPC?.munpaInfo.MunpaUnique ?? 0;
-
     /// <summary>
     /// For the ranking, <paramref name="iSetting"/> is how many guilds are listed already; for recruiting guilds, 1 asks
     /// only for those that anyone may join.
@@ -55,7 +53,7 @@ public sealed partial class NetworkMain
     /// <summary><paramref name="unique"/> is the member, the applicant or the guild that the operation is about.</summary>
     public void MunpaProcess(uint unique, MunpaRequest type, int var1 = 0, int var2 = 0, string strMsg = "")
     {
-        if (ChangesMembership(type) && IsInSiege(type == MunpaRequest.Apply ? unique : MyGuild))
+        if (ChangesMembership(type) && IsInSiege(type == MunpaRequest.Apply ? unique : Hub.MyMunpaUnique))
             Toast("UI.NETWORKMAIN.MUNPA.CASTLE.ERROR");
         else
             Request(
@@ -74,7 +72,7 @@ public sealed partial class NetworkMain
     /// <summary>Makes or ends a pact or a feud with another guild. Returns whether the request was sent.</summary>
     public bool MunpaAlliance(uint unique, MunpaAllianceRequest type)
     {
-        if (MyGuild == 0)
+        if (Hub.MyMunpaUnique == 0)
             return false;
         if (type is MunpaAllianceRequest.Ask or MunpaAllianceRequest.Accept && AreMercenariesBeingHired)
             return Refuse("UI.NETWORKMAIN.MUNPA.MESSAGE.CANT_ALLIANCE");

@@ -78,7 +78,7 @@ public sealed partial class GameMain
             .m_dicTextData_PackageInfo.GetValueOrDefault(package)
             ?.Package_Item.Select(line => Tables.Items.Find(line[JobColumn].Item))
             .OfType<_TextData_ItemInfo>()
-            .Where(item => item.IsEquipment || item.iItem_DetailType != ItemDetailType.Sujib);
+            .Where(item => item.IsEquipment || !item.IsCurio);
 
     private IEnumerable<_TextData_ItemInfo> ChosenContents(int selectBox, int choice)
     {

@@ -29,5 +29,5 @@ public sealed partial class GameMain
     }
 
     private static float WeightOf(ItemLiveData item) =>
-        item.Row is { } row ? row.iItem_Weight * (row.iItem_OverlapMaxCnt > 1 ? item.qtx : 1) : 0;
+        item.Row is { } row ? row.iItem_Weight * (row.Stacks ? item.qtx : 1) : 0;
 }

@@ -3,7 +3,6 @@ namespace Sorvan.Client;
 // Using an item. Its kind decides whether that opens a window, asks a question first, or is simply sent.
 public sealed partial class NetworkMain
 {
-    private const int NameChangeItem = 18066;
     private const int SavedPlacesStat = 248;
     private const string CannotUseNow = "UI.NETWORKMAIN.ITEM_USE.MESSAGE.CANT_USE_CUR_ITEM";
 
@@ -45,7 +44,7 @@ public sealed partial class NetworkMain
 
     private static bool OpensItsOwnWindow(int index, ulong unique)
     {
-        if (index == NameChangeItem)
+        if (index == (int)MainItemIndex.NameChange)
         {
             OpenNameChange(unique);
             return true;

@@ -1,22 +1,13 @@
 namespace Sorvan.Data;
 
-/// <summary>The effect codes of the collection book. Most stats have two: a flat one and a percentage.</summary>
+/// <summary>The effect codes of the collection book: most of the <see cref="StatCodes"/>, a few under other names.</summary>
 internal static class DogamEffects
 {
     /// <summary>The one effect that is written without its value.</summary>
     public const int GetExp = 29;
 
-    /// <summary>The key of the name that begins an effect's line. Five percentages are worded as the collections word them.</summary>
-    public static string? LineKey(int code) =>
-        code switch
-        {
-            51 => "TEXTDATA.COLLECTION_INFO.MELEE_DAMAGE",
-            52 => "TEXTDATA.COLLECTION_INFO.RAMGE_DAMAGE",
-            53 => "TEXTDATA.COLLECTION_INFO.DOSUL_DAMAGE",
-            54 => "TEXTDATA.COLLECTION_INFO.MELEE_DEFENSE",
-            55 => "TEXTDATA.COLLECTION_INFO.DOSUL_DEFENSE",
-            _ => NameKey(code),
-        };
+    /// <summary>The key of the name that begins an effect's line. Five percentages are worded as items word them.</summary>
+    public static string? LineKey(int code) => code is >= 51 and <= 55 ? StatCodes.NameKey(code) : NameKey(code);
 
     public static string? NameKey(int code) =>
         code switch
@@ -26,81 +17,12 @@ internal static class DogamEffects
             7 or 53 => "TEXTDATA.DOGAM_INFO.DOSUL_DAMAGE",
             8 or 54 => "TEXTDATA.DOGAM_INFO.MELEE_DEFENSE",
             9 or 55 => "TEXTDATA.DOGAM_INFO.DOSUL_DEFENSE",
-            10 or 56 => "TEXTDATA.DOGAM_INFO.HP",
-            11 or 57 => "TEXTDATA.DOGAM_INFO.MP",
-            12 or 58 => "TEXTDATA.DOGAM_INFO.HP_POTION",
-            13 or 59 => "TEXTDATA.DOGAM_INFO.MP_POTION",
-            14 or 65 => "TEXTDATA.DOGAM_INFO.WISDOM",
-            15 or 61 => "TEXTDATA.DOGAM_INFO.DECREASE_DAMAGE",
-            16 or 60 => "TEXTDATA.DOGAM_INFO.INCREASE_DAMAGE",
-            17 => "TEXTDATA.DOGAM_INFO.INCREASE_BAG_WEIGHT",
-            18 or 67 => "TEXTDATA.DOGAM_INFO.DECREASE_SPEND_MP",
-            19 or 75 => "TEXTDATA.DOGAM_INFO.INCREASE_SKILL_DAMAGE",
-            20 or 76 => "TEXTDATA.DOGAM_INFO.IGNORE_MELEE_DEFENSE",
-            21 or 77 => "TEXTDATA.DOGAM_INFO.IGNORE_DOSUL_DEFENSE",
-            22 or 79 => "TEXTDATA.DOGAM_INFO.VALOR",
-            23 or 80 => "TEXTDATA.DOGAM_INFO.AGILITY",
-            24 or 81 => "TEXTDATA.DOGAM_INFO.MENTAL_POWER",
-            25 or 82 => "TEXTDATA.DOGAM_INFO.INTELLIGENCE",
-            26 or 83 => "TEXTDATA.DOGAM_INFO.CHARM",
-            27 or 84 => "TEXTDATA.DOGAM_INFO.RANGE_DEFENSE",
-            28 or 85 => "TEXTDATA.DOGAM_INFO.IGNORE_RANGE_DEFENSE",
-            29 => "TEXTDATA.DOGAM_INFO.GET_EXP",
-            30 or 89 => "TEXTDATA.DOGAM_INFO.DECREASE_ADDITIONAL_DAMAGE",
-            31 or 90 => "TEXTDATA.DOGAM_INFO.INCREASE_PVE_DAMAGE",
-            32 or 91 => "TEXTDATA.DOGAM_INFO.DECREASE_PVE_DAMAGE",
-            33 or 92 => "TEXTDATA.DOGAM_INFO.INCREASE_SPECIAL_DAMAGE",
-            34 or 93 => "TEXTDATA.DOGAM_INFO.DECREASE_SPECIAL_DAMAGE",
-            35 or 94 => "TEXTDATA.DOGAM_INFO.HP_REGEN",
-            36 or 95 => "TEXTDATA.DOGAM_INFO.MP_REGEN",
-            37 or 96 => "TEXTDATA.DOGAM_INFO.DECREASE_SKILL_DAMAGE",
-            38 or 301 => "TEXTDATA.DOGAM_INFO.IGNORE_DAMAGE",
-            39 or 302 => "TEXTDATA.DOGAM_INFO.IGNORE_MINUS_DAMAGE",
-            40 or 303 => "TEXTDATA.DOGAM_INFO.IGNORE_SKILL_DAMAGE",
-            41 or 304 => "TEXTDATA.DOGAM_INFO.IGNORE_MINUS_SKILL_DAMAGE",
-            42 or 305 => "TEXTDATA.DOGAM_INFO.IGNORE_BONUS_DAMAGE",
-            43 or 306 => "TEXTDATA.DOGAM_INFO.IGNORE_MINUS_BONUS_DAMAGE",
-            44 or 307 => "TEXTDATA.DOGAM_INFO.IGNORE_CRITICAL_DAMAGE",
-            45 or 308 => "TEXTDATA.DOGAM_INFO.IGNORE_MINUS_CRITICAL_DAMAGE",
-            46 or 309 => "TEXTDATA.DOGAM_INFO.IGNORE_ITEM_EFFICIENCY",
-            47 or 310 => "TEXTDATA.DOGAM_INFO.IGNORE_PVP_TRUE_DAMAGE",
-            48 or 311 => "TEXTDATA.DOGAM_INFO.IGNORE_MINUS_PVP_TRUE_DAMAGE",
-            62 => "TEXTDATA.DOGAM_INFO.ATTACK_SPEED",
-            63 => "TEXTDATA.DOGAM_INFO.DODGE_RATE",
-            64 => "TEXTDATA.DOGAM_INFO.GET_EXP_AMOUNT",
-            66 => "TEXTDATA.DOGAM_INFO.GET_YEOPJEON_AMOUNT",
-            68 => "TEXTDATA.DOGAM_INFO.DECREASE_DANGUN",
-            69 => "TEXTDATA.DOGAM_INFO.DECREASE_WARP_COST",
-            70 => "TEXTDATA.DOGAM_INFO.INCREASE_PROBABILITY_SPECIAL_DAMAGE",
-            78 => "TEXTDATA.DOGAM_INFO.MOVE_SPEED",
-            87 or 88 => "TEXTDATA.DOGAM_INFO.INCREASE_ADDITIONAL_DAMAGE",
-            97 => "TEXTDATA.DOGAM_INFO.INCREASE_REBIRTH_EXP",
-            101 => "TEXTDATA.DOGAM_INFO.UPGRADE_1",
-            102 => "TEXTDATA.DOGAM_INFO.UPGRADE_1_2",
-            103 => "TEXTDATA.DOGAM_INFO.INCREASE_ATTACK_SKILL_LEVEL",
-            104 => "TEXTDATA.DOGAM_INFO.INCREASE_BUFF_SKILL_LEVEL",
-            105 => "TEXTDATA.DOGAM_INFO.DECREASE_SKILL_DELAY",
-            106 => "TEXTDATA.DOGAM_INFO.INCREASE_DEBUFF_SKILL_LEVEL",
-            107 => "TEXTDATA.DOGAM_INFO.INCREASE_PASSIVE_SKILL_LEVEL",
-            108 => "TEXTDATA.DOGAM_INFO.ACTIVE_SKILL_LEVEL",
-            109 => "TEXTDATA.DOGAM_INFO.INCREASE_REBIRTH_SKILL_EXP",
             151 => "TEXTDATA.DOGAM_INFO.DANGUN_BOX",
-            201 => "TEXTDATA.DOGAM_INFO.GET_EIGHTSTONE",
-            202 => "TEXTDATA.DOGAM_INFO.GET_PACKAGE_ITEM",
             203 => "TEXTDATA.DOGAM_INFO.ADD_CHARACTER_SLOT",
-            204 => "TEXTDATA.DOGAM_INFO.STAT_INITIALIZE",
-            205 => "TEXTDATA.DOGAM_INFO.SKILL_INITIALIZE",
-            206 => "TEXTDATA.DOGAM_INFO.EXCHANGE_YEOPJEON",
-            207 => "TEXTDATA.DOGAM_INFO.EXCHANGE_DIA",
-            312 => "TEXTDATA.DOGAM_INFO.INCREASE_HUMAN_DAMAGE",
-            313 => "TEXTDATA.DOGAM_INFO.INCREASE_YOKAI_DAMAGE",
-            314 => "TEXTDATA.DOGAM_INFO.INCREASE_BEAST_DAMAGE",
-            315 => "TEXTDATA.DOGAM_INFO.INCREASE_UNDEAD_DAMAGE",
-            316 => "TEXTDATA.DOGAM_INFO.INCREASE_REBIRTH_DAMAGE",
-            401 => "TEXTDATA.DOGAM_INFO.RESISTANCE_SLOW",
-            402 => "TEXTDATA.DOGAM_INFO.RESISTANCE_SNARE",
-            403 => "TEXTDATA.DOGAM_INFO.RESISTANCE_FREEZE",
-            404 => "TEXTDATA.DOGAM_INFO.RESISTANCE_BLINDNESS",
-            _ => null,
+            _ => IsUnknownToTheBook(code) ? null : StatCodes.NameKey(code),
         };
+
+    /// <summary>The four base stats, and a few effects that only items have.</summary>
+    private static bool IsUnknownToTheBook(int code) =>
+        code is (>= 1 and <= 4) or (>= 71 and <= 74) or 86 or 152 or 208 or 209 or 231;
 }

@@ -33,7 +33,7 @@ public sealed class TextData_CollectionInfo : Table<_TextData_CollectionInfo>
     public TableMap<int, _TextData_CollectionInfo> m_dicTextData_CollectionInfo { get; } = new();
 
     /// <summary>The stat's name and a blank; empty for an unknown code.</summary>
-    public string GetStatName(int iStat) => StatKey(iStat) is { } key ? Text(key) + " " : "";
+    public string GetStatName(int iStat) => this.Label(StatKey(iStat));
 
     protected override void Add(_TextData_CollectionInfo row) =>
         m_dicTextData_CollectionInfo.Add(row.iCollection_Index, row);

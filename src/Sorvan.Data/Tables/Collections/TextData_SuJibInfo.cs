@@ -60,16 +60,10 @@ public sealed class TextData_SuJibInfo : Table<_TextData_SuJibInfo>
     protected override void Add(_TextData_SuJibInfo row)
     {
         m_dicTextData_SuJibInfo.Add(row.iSuJib_Index, row);
-        AddTab(m_MainTab_Mapping.At(row.iSuJib_MainTab), row.iSuJib_Tab);
+        m_MainTab_Mapping.At(row.iSuJib_MainTab).AddOnce(row.iSuJib_Tab);
         if (row.iSuJib_MainTab == 0)
-            AddTab(m_SujibTab_Mapping.At(row.iSuJib_InnerTab), row.iSuJib_Tab);
+            m_SujibTab_Mapping.At(row.iSuJib_InnerTab).AddOnce(row.iSuJib_Tab);
         m_DetailInnerTab_Mapping.At(row.iSuJib_Class).Add(row);
-    }
-
-    private static void AddTab(TableList<int> tabs, int tab)
-    {
-        if (!tabs.Contains(tab))
-            tabs.Add(tab);
     }
 }
 

@@ -4,7 +4,6 @@ namespace Sorvan.Data;
 public sealed class _TextData_BossRaid
 {
     private const int RewardIcons = 3;
-    private const int DaysInWeek = 7;
 
     [Column(0, "index")]
     public int iRaidIndex { get; init; }
@@ -55,19 +54,13 @@ public sealed class _TextData_BossRaid
     private void SetLevels(TableCell levels) => (iRaidEntryLevel_Min, iRaidEntryLevel_Max) = levels.Pair();
 
     [Column(13)]
-    private void SetDays(uint weekdays) =>
-        lstRaid_dow = [.. Enumerable.Range(1, DaysInWeek).Where(day => (weekdays >> (day - 1) & 1) != 0)];
+    private void SetDays(TableCell weekdays) => lstRaid_dow = weekdays.Weekdays();
 
     [Column(14)]
     private void SetStartTime(TableCell startTime) => (iRaid_StartTime_Hour, iRaid_StartTime_Minute) = startTime.Pair();
 
     [Column(15)]
-    private void SetRewards([Refers(To.Item)] int[] rewards)
-    {
-        if (rewards.Length > RewardIcons)
-            throw new FormatException($"a raid shows at most {RewardIcons} rewards");
-        arrRaid_MainReward_IconIndex = [.. rewards, .. new int[RewardIcons - rewards.Length]];
-    }
+    private void SetRewards([Refers(To.Item)] TableCell rewards) => arrRaid_MainReward_IconIndex = rewards.Padded(RewardIcons);
 
     [Column(17)]
     private void SetParty(int party) => bPartyAvailable = party == 1;

@@ -3,8 +3,6 @@ namespace Sorvan.Data;
 /// <summary>One floor of a special dungeon.</summary>
 public sealed class _TextData_SpecialDungeonInfo
 {
-    private const int DaysInWeek = 7;
-
     [Column(0)]
     public int iDungeon_Index { get; init; }
 
@@ -65,8 +63,7 @@ public sealed class _TextData_SpecialDungeonInfo
         (iDungeon_EntryLimitedLv_Min, iDungeon_EntryLimitedLv_Max) = levels.Pair();
 
     [Column(14)]
-    private void ReadDays(uint days) =>
-        listDungeon_dow = [.. Enumerable.Range(1, DaysInWeek).Where(day => (days & (1u << (day - 1))) != 0)];
+    private void ReadDays(TableCell days) => listDungeon_dow = days.Weekdays();
 }
 
 /// <summary>The special dungeons.</summary>

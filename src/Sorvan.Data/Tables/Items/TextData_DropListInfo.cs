@@ -11,8 +11,8 @@ public sealed class _TextData_DropListInfo
     [Column(1, Repeat = 50, Default = "-1")]
     private void AddItem([Refers(To.Item)] int item)
     {
-        if (item != -1 && !list_DropItemID.Contains(item))
-            list_DropItemID.Add(item);
+        if (item != -1)
+            list_DropItemID.AddOnce(item);
     }
 }
 

@@ -20,38 +20,12 @@ public sealed class _TextData_ItemAcquireInfo : TableMember
 [Table("ItemAcquireInfo")]
 public sealed class TextData_ItemAcquireInfo : Table<_TextData_ItemAcquireInfo>
 {
-    private static readonly string[] GradeKeys =
-    [
-        "DATA.ITEM_RANK.NORMAL",
-        "DATA.ITEM_RANK.MIDDLE",
-        "DATA.ITEM_RANK.SUPERIOR",
-        "DATA.ITEM_RANK.RARE",
-        "DATA.ITEM_RANK.HERO",
-        "DATA.ITEM_RANK.LEGEND",
-    ];
-
-    /// <summary>By bit number.</summary>
-    private static readonly string[] StatKeys =
-    [
-        "TEXTDATA.BUJEOGINFO.INCREASE_ATK",
-        "TEXTDATA.BUJEOGINFO.INCREASE_DOSUL_ATK",
-        "TEXTDATA.BUJEOGINFO.INCREASE_DEFENSE",
-        "TEXTDATA.BUJEOGINFO.INCREASE_DOSUL_DEFENSE",
-        "TEXTDATA.BUJEOGINFO.INCREASE_HP",
-        "TEXTDATA.BUJEOGINFO.INCREASE_MP",
-        "TEXTDATA.BUJEOGINFO.INCREASE_HP_AMOUNT",
-        "TEXTDATA.BUJEOGINFO.INCREASE_MP_AMOUNT",
-        "TEXTDATA.BUJEOGINFO.INCREASE_DAMAGE",
-        "TEXTDATA.BUJEOGINFO.DECREASE_DAMAGE",
-    ];
-
     public TableMap<int, _TextData_ItemAcquireInfo> m_dicTextData_ItemAcquireInfo { get; } = new();
 
-    public string GetGradeString(int iGrade) => GradeKeys.ElementAtOrDefault(iGrade) is { } key ? Text(key) : "";
+    public string GetGradeString(int iGrade) => this.TextOrEmpty(Grades.NameKeyUpToLegend(iGrade));
 
     /// <summary>The name of a single stat bit and a space; empty for any other value.</summary>
-    public string GetStatName(int iStat) =>
-        int.IsPow2(iStat) && StatKeys.ElementAtOrDefault(int.Log2(iStat)) is { } key ? Text(key) + " " : "";
+    public string GetStatName(int iStat) => this.Label(StatCodes.FlagNameKey(iStat));
 
     protected override void Add(_TextData_ItemAcquireInfo row) =>
         m_dicTextData_ItemAcquireInfo.Add(row.iItemAcquire_Index, row);

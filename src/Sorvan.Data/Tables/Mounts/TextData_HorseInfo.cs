@@ -38,18 +38,20 @@ public sealed class TextData_HorseInfo : Table<_TextData_HorseInfo>
 {
     public TableMap<int, _TextData_HorseInfo> m_dicTextData_HorseInfo { get; } = new();
 
-    public string GetStatName(int iStat) =>
-        iStat switch
-        {
-            1 => Text("TEXTDATA.MOVE_SPEED") + " ",
-            2 => Text("TEXTDATA.DEFENSE") + " ",
-            3 => Text("TEXTDATA.DOSUL_DEFENSE") + " ",
-            4 => Text("TEXTDATA.DODGE_RATE") + " ",
-            5 => Text("TEXTDATA.MAX_HP") + " ",
-            _ => "",
-        };
+    public string GetStatName(int iStat) => this.Label(StatKey(iStat));
 
     protected override void Add(_TextData_HorseInfo row) => m_dicTextData_HorseInfo.Add(row.iHorse_Index, row);
+
+    private static string? StatKey(int stat) =>
+        stat switch
+        {
+            1 => "TEXTDATA.MOVE_SPEED",
+            2 => "TEXTDATA.DEFENSE",
+            3 => "TEXTDATA.DOSUL_DEFENSE",
+            4 => "TEXTDATA.DODGE_RATE",
+            5 => "TEXTDATA.MAX_HP",
+            _ => null,
+        };
 }
 
 public partial class TextDataHolder

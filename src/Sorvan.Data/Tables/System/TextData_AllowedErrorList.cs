@@ -19,8 +19,8 @@ public sealed class TextData_AllowedErrorList : Table<AllowedError>
     {
         // An empty entry is part of every text, and would silence all reports.
         var text = row.Text.TrimEnd();
-        if (text.Length > 0 && !m_listTextData_AllowedError.Contains(text))
-            m_listTextData_AllowedError.Add(text);
+        if (text.Length > 0)
+            m_listTextData_AllowedError.AddOnce(text);
     }
 }
 
