@@ -57,6 +57,17 @@ public class ItemRequestTests : SenderTest
     }
 
     [Fact]
+    public void A_name_tag_is_handed_to_the_renaming_window_unspent()
+    {
+        var unique = Hold(NameTag);
+
+        Network.ItemUse(NameTag, unique);
+
+        AssertRefused();
+        Assert.Equal(unique, Hub.PlayUIManager.NameChangeUIContainer.i64ItemUnique);
+    }
+
+    [Fact]
     public void What_the_bag_does_not_hold_is_dropped_silently()
     {
         Network.ItemUse(Tonic, Hold(Tonic), count: 6);

@@ -60,7 +60,8 @@ public sealed class _TextData_BossRaid
     private void SetStartTime(TableCell startTime) => (iRaid_StartTime_Hour, iRaid_StartTime_Minute) = startTime.Pair();
 
     [Column(15)]
-    private void SetRewards([Refers(To.Item)] TableCell rewards) => arrRaid_MainReward_IconIndex = rewards.Padded(RewardIcons);
+    private void SetRewards([Refers(To.Item)] TableCell rewards) =>
+        arrRaid_MainReward_IconIndex = rewards.Padded(RewardIcons);
 
     [Column(17)]
     private void SetParty(int party) => bPartyAvailable = party == 1;
