@@ -32,6 +32,16 @@ public sealed class TalkJourneys
     }
 
     [Fact]
+    public void The_player_answers_in_person_and_by_name()
+    {
+        using var game = Game.EnterWorld(hero => hero.OnQuest(Quests.GreetElder));
+        game.Expect("Welcome to Pinebrook").Tap("Skip").Expect("wrong with this valley.").Shot("townsfolk/own-lines");
+
+        var box = game.Find<NpcTalkUIContainer>();
+        Assert.Contains(box.Node.AllBelow<Label>(), label => label.Text == game.Me.userName);
+    }
+
+    [Fact]
     public void A_talk_calls_back_once_unless_it_is_replaced_or_unknown()
     {
         using var game = Game.EnterWorld();
