@@ -42,6 +42,27 @@ public sealed class AutoBuyJourneys
         );
     }
 
+    [Fact]
+    public void The_schedule_fetches_potions_by_itself_and_goes_on_to_hunt()
+    {
+        const int FieldsGround = 1;
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran().Restocking(Products.SmallHpPotion, 50).Schedule.Entries =
+            [
+                new() { Ground = FieldsGround, Seconds = 3600 },
+            ];
+            hero.Schedule.Options[(int)ENUM_USER_SCHEDULE_OPTION_TYPE.ENUM_USER_SCHEDULE_OPTION3_AUTO_BUY] = 1;
+            hero.Bag.RemoveAll(item => item.Index == Items.SmallHpPotion);
+            hero.MainPotions[0] = Items.SmallHpPotion;
+        });
+        game.Tap("Menu").Tap("UI.MENU.SCHEDULE").Frames(3).Tap("UI.SCHEDULE.START");
+        game.WaitUntil(() => game.Sees("UI.NPCSHOP.CONFIRM.BUY"), seconds: 30).Shot("shop/scheduled");
+        game.WaitUntil(() => game.Hub.MyMapIndex == Maps.Fields, seconds: 30).WaitForArrival().ExpectNo("Sell several");
+
+        Assert.Equal((50, true), (game.CountOf(Items.SmallHpPotion), game.Hub._bIsRunningSchedule));
+    }
+
     [Theory]
     [InlineData(30, 500, false, 30, Succeeded)]
     [InlineData(20, 500, false, 20, Succeeded)]

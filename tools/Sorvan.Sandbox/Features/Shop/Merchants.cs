@@ -123,7 +123,6 @@ internal static class Merchants
     private static List<Item> Deliver(Player player, Order order)
     {
         player.Hero.NotePurchase(order.Product, order.Count);
-        player.Achieve(GoalType.BuyAny, count: order.Count);
         return player.Hero.Add(order.Product.iNPCShop_ItemIndex, order.Count);
     }
 
