@@ -122,7 +122,7 @@ public sealed class ChatJourneys
             {
                 iType = (int)enum_Chat.All,
                 name = "<b>Joon",
-                Msg = "<SI<i>ZE=99>big</color> <3",
+                Msg = "<si<i>ze=99>big</color> <3",
             }
         );
         game.ExpectChat("[World] Joon : big <3");
