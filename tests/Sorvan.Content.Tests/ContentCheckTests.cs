@@ -79,6 +79,17 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Equal(["text Text_ErrorIndex_2", "SKillInfo 77"], Problems().Select(problem => problem.Missing));
     }
 
+    [Fact]
+    public void The_sign_in_secret_is_never_published_in_a_table()
+    {
+        Write("tables/a/Define.table", "> key  value", "LowBundleC  1", "SecretKey  hunter2");
+
+        var problem = Assert.Single(Problems());
+
+        Assert.Equal(3, problem.Place.Number);
+        Assert.StartsWith("a secret does not belong", problem.Message);
+    }
+
     [Theory]
     [InlineData("""Toast("UI.ABSENT");""", "there is no text UI.ABSENT")]
     [InlineData("""Toast("UI.PLAIN", 3);""", "$! is filled")]
