@@ -87,11 +87,7 @@ public sealed class AssetCacheTests : IDisposable
     [Fact]
     public void A_broken_row_is_reported_by_table_line_and_column_and_the_other_tables_still_load()
     {
-        TextAsset[] assets =
-        [
-            new("SorvanM_ExpInfo", "1\t100\n2\tmany\n3\t300"),
-            new("SorvanM_ErrorMsg", "7\t2"),
-        ];
+        TextAsset[] assets = [new("SorvanM_ExpInfo", "1\t100\n2\tmany\n3\t300"), new("SorvanM_ErrorMsg", "7\t2")];
 
         _ = SceneProcess.LoadTextData(assets).Count();
 
