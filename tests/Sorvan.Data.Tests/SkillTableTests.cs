@@ -50,10 +50,18 @@ public class SkillTableTests
     [InlineData(9, 3)]
     public void A_level_without_a_row_falls_back(int asked, int given)
     {
-        var skills = sheet.Read<TextData_SKillInfo>(Skill(5, 1, (MaxLevel, 3)), Skill(5, 2), Skill(7, 1), Skill(5, 3));
+        var skills = sheet.Read<TextData_SKillInfo>(
+            Skill(5, 1, (MaxLevel, 3)),
+            Skill(5, 2),
+            Skill(7, 1, (MaxLevel, 4)),
+            Skill(5, 3),
+            Skill(8, 2)
+        );
 
         Assert.Equal(given, skills.GetSkillInfo(5, asked)!.iSkill_Level);
         Assert.Null(skills.GetSkillInfo(6, asked));
+        Assert.Equal(given == 1, skills.GetSkillInfo(7, asked) is not null);
+        Assert.Equal(asked == 2, skills.GetSkillInfo(8, asked) is not null);
     }
 
     [Fact]
