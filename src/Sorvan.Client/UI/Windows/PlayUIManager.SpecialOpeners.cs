@@ -134,7 +134,8 @@ public sealed partial class PlayUIManager
     {
         if (bCheck)
             Hub.bGoMake = false;
-        Network.SendItemMakeUIOpen();
+        if (!IsUnbuilt<ItemMakeUIContainer>())
+            Network.SendItemMakeUIOpen();
     }
 
     /// <summary>Builds the window for the reply to fill, and asks for that reply.</summary>
@@ -146,7 +147,7 @@ public sealed partial class PlayUIManager
 
     public void ClickAlchemyOpen()
     {
-        if (Allows(ServerControl.Alchemy))
+        if (Allows(ServerControl.Alchemy) && !IsUnbuilt<AlchemyUIContainer>())
             Network.SendAlchemyItem(AlchemyRequest.Open);
     }
 
@@ -161,8 +162,26 @@ public sealed partial class PlayUIManager
 
     public void GetCashShopInfo(int tab, int innerTab)
     {
-        if (Allows(ServerControl.CashShop) && LevelLimitUICheck(LevelLimitUI.CashShopUI))
+        if (
+            Allows(ServerControl.CashShop)
+            && LevelLimitUICheck(LevelLimitUI.CashShopUI)
+            && !IsUnbuilt<CashShopUIContainer>()
+        )
             Network.GetCashShopInfo(tab, innerTab, 0);
+    }
+
+    /// <summary>
+    /// A window that only its request's reply opens is shown at once while it is still to be built, which says so: that
+    /// reply has no row yet, and its request would hold the lock for good.
+    /// </summary>
+    private bool IsUnbuilt<T>()
+        where T : Window, new()
+    {
+        if (!typeof(T).IsDefined(typeof(NotBuiltAttribute), inherit: false))
+            return false;
+
+        Show<T>();
+        return true;
     }
 
     public void OpenCashShopUI(
