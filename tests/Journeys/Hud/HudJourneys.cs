@@ -67,6 +67,17 @@ public sealed class HudJourneys
     }
 
     [Fact]
+    public void A_party_cannot_be_asked_for_before_parties_are_built()
+    {
+        using var game = Game.EnterWorld();
+        game.TapOn(game.Meet("Wanderer", dx: 2));
+
+        game.Tap("UI.TOP_QUCK_MENU.PARTY").Expect("UI.NOT_AVAILABLE_YET").Wait(3);
+
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+    }
+
+    [Fact]
     public void The_simple_layout_folds_the_top_buttons_away_and_is_remembered()
     {
         using var game = Game.EnterWorld();

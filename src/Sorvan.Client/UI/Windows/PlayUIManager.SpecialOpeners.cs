@@ -134,7 +134,7 @@ public sealed partial class PlayUIManager
     {
         if (bCheck)
             Hub.bGoMake = false;
-        if (!IsUnbuilt<ItemMakeUIContainer>())
+        if (!Unbuilt.Says<ItemMakeUIContainer>())
             Network.SendItemMakeUIOpen();
     }
 
@@ -147,7 +147,7 @@ public sealed partial class PlayUIManager
 
     public void ClickAlchemyOpen()
     {
-        if (Allows(ServerControl.Alchemy) && !IsUnbuilt<AlchemyUIContainer>())
+        if (Allows(ServerControl.Alchemy) && !Unbuilt.Says<AlchemyUIContainer>())
             Network.SendAlchemyItem(AlchemyRequest.Open);
     }
 
@@ -165,23 +165,9 @@ public sealed partial class PlayUIManager
         if (
             Allows(ServerControl.CashShop)
             && LevelLimitUICheck(LevelLimitUI.CashShopUI)
-            && !IsUnbuilt<CashShopUIContainer>()
+            && !Unbuilt.Says<CashShopUIContainer>()
         )
             Network.GetCashShopInfo(tab, innerTab, 0);
-    }
-
-    /// <summary>
-    /// A window that only its request's reply opens is shown at once while it is still to be built, which says so: that
-    /// reply has no row yet, and its request would hold the lock for good.
-    /// </summary>
-    private bool IsUnbuilt<T>()
-        where T : Window, new()
-    {
-        if (!typeof(T).IsDefined(typeof(NotBuiltAttribute), inherit: false))
-            return false;
-
-        Show<T>();
-        return true;
     }
 
     public void OpenCashShopUI(
