@@ -79,6 +79,17 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Equal(["text Text_ErrorIndex_2", "SKillInfo 77"], Problems().Select(problem => problem.Missing));
     }
 
+    [Fact]
+    public void The_sign_in_secret_never_goes_into_a_downloadable_table()
+    {
+        Write("tables/a/Define.table", "> key  value", "Search_Explain  1", "SecretKey  hush");
+
+        var problem = Assert.Single(Problems());
+
+        Assert.Equal(("Define.table", 3), (Path.GetFileName(problem.Place.File), problem.Place.Number));
+        Assert.Equal("a secret does not belong in a downloadable table", problem.Message);
+    }
+
     [Theory]
     [InlineData("""Toast("UI.ABSENT");""", "there is no text UI.ABSENT")]
     [InlineData("""Toast("UI.PLAIN", 3);""", "$! is filled")]
