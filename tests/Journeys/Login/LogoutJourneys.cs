@@ -33,7 +33,12 @@ public sealed class LogoutJourneys
         Assert.NotEmpty(hub.inventoryItems);
         Preferences.SetInt(Sorvan_login_title_Controler.AgreementKey, 1);
 
-        game.Tap("Menu").Wait(0.3f).Tap("Log out").Expect("Log out and return to the title screen?").Tap("Confirm");
+        game.Tap("Menu")
+            .Wait(0.3f)
+            .Tap("Log out")
+            .Expect("Log out and return to the title screen?")
+            .Shot("login/logout-confirm")
+            .Tap("Confirm");
         game.WaitUntil(() => !hub.Exists).WaitForLoginScene().Expect("Sign in with a local account");
 
         var fresh = game.Hub;
