@@ -22,6 +22,7 @@ public sealed class StartUpJourneys
             .Tap("UI.OPENING.SKIP");
         first.Expect("UI.DOWNLOAD.TITLE").Wait(3).Shot("launch/consent").Tap(Download);
         first.Expect("(2/").Frames(3).Shot("launch/download", after: 0);
+        Assert.Null(GameMain.InstanceOrNull);
         first.WaitForLoginScene().Shot("launch/title-backdrop");
 
         Assert.Equal([7, -2, 0x1234ABCD], DEFINE_URL.instance.netKey);
