@@ -44,7 +44,7 @@ public sealed partial class QuestTabUIContainer
         if (HasPlace(quest))
             return CheckMayWarp(quest);
 
-        Tell(quest.strQuest_Explain.WithLineBreaks(), title: Localized("UI.QUESTTAB.EXPLAIN_QUEST"));
+        Tell(quest.strQuest_Explain, title: Localized("UI.QUESTTAB.EXPLAIN_QUEST"));
         return false;
     }
 
