@@ -94,7 +94,10 @@ public sealed partial class PlayUIManager
 
     public void FiveElementsUIOpen()
     {
-        if (Where(ServerControl.FiveElements)?.AfterTutorial()?.From(LevelLimitUI.FiveElementsUI) is null)
+        if (
+            Where(ServerControl.FiveElements)?.AfterTutorial()?.From(LevelLimitUI.FiveElementsUI) is null
+            || !IsBuilt<FiveElementsUIContainer>()
+        )
             return;
 
         var window = AllOff().GetInitUIContainer<FiveElementsUIContainer>();
@@ -134,7 +137,8 @@ public sealed partial class PlayUIManager
     {
         if (bCheck)
             Hub.bGoMake = false;
-        Network.SendItemMakeUIOpen();
+        if (IsBuilt<ItemMakeUIContainer>())
+            Network.SendItemMakeUIOpen();
     }
 
     /// <summary>Builds the window for the reply to fill, and asks for that reply.</summary>
@@ -146,7 +150,7 @@ public sealed partial class PlayUIManager
 
     public void ClickAlchemyOpen()
     {
-        if (Allows(ServerControl.Alchemy))
+        if (Allows(ServerControl.Alchemy) && IsBuilt<AlchemyUIContainer>())
             Network.SendAlchemyItem(AlchemyRequest.Open);
     }
 
@@ -161,7 +165,11 @@ public sealed partial class PlayUIManager
 
     public void GetCashShopInfo(int tab, int innerTab)
     {
-        if (Allows(ServerControl.CashShop) && LevelLimitUICheck(LevelLimitUI.CashShopUI))
+        if (
+            Allows(ServerControl.CashShop)
+            && LevelLimitUICheck(LevelLimitUI.CashShopUI)
+            && IsBuilt<CashShopUIContainer>()
+        )
             Network.GetCashShopInfo(tab, innerTab, 0);
     }
 
@@ -222,6 +230,14 @@ public sealed partial class PlayUIManager
             ?.AllOff()
             .Show(CastleWarpUIContainer)
             .Open();
+
+    /// <summary>
+    /// A window that opens with the server's reply is not asked for while it is not built, since nothing would answer
+    /// and release the lock. The player is told as if it had opened.
+    /// </summary>
+    private static bool IsBuilt<T>()
+        where T : Window =>
+        !typeof(T).IsDefined(typeof(NotBuiltAttribute), inherit: false) || Refuse("UI.NOT_AVAILABLE_YET");
 
     private bool CloseIfOpen<T>()
         where T : Window
