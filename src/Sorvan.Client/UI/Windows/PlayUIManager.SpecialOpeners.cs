@@ -96,7 +96,7 @@ public sealed partial class PlayUIManager
     {
         if (
             Where(ServerControl.FiveElements)?.AfterTutorial()?.From(LevelLimitUI.FiveElementsUI) is null
-            || !IsBuilt<FiveElementsUIContainer>()
+            || Unbuilt.Says<FiveElementsUIContainer>()
         )
             return;
 
@@ -137,7 +137,7 @@ public sealed partial class PlayUIManager
     {
         if (bCheck)
             Hub.bGoMake = false;
-        if (IsBuilt<ItemMakeUIContainer>())
+        if (!Unbuilt.Says<ItemMakeUIContainer>())
             Network.SendItemMakeUIOpen();
     }
 
@@ -150,7 +150,7 @@ public sealed partial class PlayUIManager
 
     public void ClickAlchemyOpen()
     {
-        if (Allows(ServerControl.Alchemy) && IsBuilt<AlchemyUIContainer>())
+        if (Allows(ServerControl.Alchemy) && !Unbuilt.Says<AlchemyUIContainer>())
             Network.SendAlchemyItem(AlchemyRequest.Open);
     }
 
@@ -168,7 +168,7 @@ public sealed partial class PlayUIManager
         if (
             Allows(ServerControl.CashShop)
             && LevelLimitUICheck(LevelLimitUI.CashShopUI)
-            && IsBuilt<CashShopUIContainer>()
+            && !Unbuilt.Says<CashShopUIContainer>()
         )
             Network.GetCashShopInfo(tab, innerTab, 0);
     }
@@ -230,14 +230,6 @@ public sealed partial class PlayUIManager
             ?.AllOff()
             .Show(CastleWarpUIContainer)
             .Open();
-
-    /// <summary>
-    /// A window that opens with the server's reply is not asked for while it is not built, since nothing would answer
-    /// and release the lock. The player is told as if it had opened.
-    /// </summary>
-    private static bool IsBuilt<T>()
-        where T : Window =>
-        !typeof(T).IsDefined(typeof(NotBuiltAttribute), inherit: false) || Refuse("UI.NOT_AVAILABLE_YET");
 
     private bool CloseIfOpen<T>()
         where T : Window
