@@ -106,7 +106,10 @@ public sealed class WorldTests : IDisposable
     [Fact]
     public void Touches_begun_together_are_told_in_the_order_in_which_the_triggers_were_made()
     {
-        Node[] gates = [.. "AB".Select(name => new Node($"{name}", _stage.Scene).With(new BoxCollider { IsTrigger = true }))];
+        Node[] gates =
+        [
+            .. "AB".Select(name => new Node($"{name}", _stage.Scene).With(new BoxCollider { IsTrigger = true })),
+        ];
         Array.ForEach(gates, gate => gate.Active = false);
         Array.ForEach(gates, gate => gate.Active = true);
         var sensor = new Node("Hero", _stage.Scene).With(new BoxCollider()).Add<Sensor>();
