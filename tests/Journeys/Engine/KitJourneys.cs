@@ -21,6 +21,7 @@ public sealed class KitJourneys
         using var game = Sampler();
         game.Tap("Lists");
         Assert.False(game.Sees("Row 10"));
-        game.Wheel("Row 1", -5).Expect("Row 10").Shot("engine/list");
+        game.Wheel("Row 1", -5).Expect("Row 10");
+        game.Drag(Target.Of<Pager>(), new Vector2(-300, 0)).Wait(0.5f).Expect("Page 2 of 3").Shot("engine/list");
     }
 }
