@@ -30,6 +30,11 @@ public sealed class ContentCheckTests : IDisposable
         Assert.All(LocalizationManage.Documents, name => Assert.Contains(name, built.Keys));
         Assert.IsType<TextData_PartyDungeonInfo>(tables.TableFor("SorvanM_Dungeon"));
         Assert.IsType<TextData_NewPartyDungeonInfo>(tables.TableFor("SorvanM_PartyDungeonInfo"));
+
+        // The client reads the bundle in its own order, and recipes drop what the items have not yet brought.
+        var order = built.Keys.ToList();
+        Assert.True(order.IndexOf("SorvanM_ItemInfo") < order.IndexOf("SorvanM_ItemMakeInfo"));
+        Assert.NotEmpty(tables.Get<TextData_ItemMakeInfo>().m_dicTextData_ItemMakeInfo);
     }
 
     [Fact]
@@ -77,6 +82,23 @@ public sealed class ContentCheckTests : IDisposable
         Write("tables/a/SkillBookExp.table", "> skill", "77");
 
         Assert.Equal(["text Text_ErrorIndex_2", "SKillInfo 77"], Problems().Select(problem => problem.Missing));
+    }
+
+    [Fact]
+    public void Rows_that_the_client_would_drop_unread_are_named()
+    {
+        Write(
+            "tables/a/ItemInfo.table",
+            "> index  stat1  values1  stat2  values2  stat3  values3",
+            "7  5  1..16/16  6  1/2  0  1"
+        );
+        Write("tables/a/CashShop.table", "> index  stores", "3  -", "4  15");
+
+        var dropped = Problems()
+            .Where(problem => problem.Message.Contains("enhancement levels") || problem.Message.Contains("desktop"))
+            .Select(problem => (Path.GetFileName(problem.Place.File), problem.Place.Number, problem.Message[..9]));
+
+        Assert.Equal([("CashShop.table", 3, "stores: t"), ("ItemInfo.table", 2, "values2: ")], dropped);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public sealed class WalkingJourneys
     public void The_hero_enters_dressed_in_the_middle_of_the_screen()
     {
         using var game = Game.EnterWorld(hero => hero.AsVeteran());
-        game.Wait(1).Shot("world/entered");
+        game.Wait(1).Shot("world/entered-dressed");
 
         Assert.Equal(EquipedWeapon.SWORD, game.Me.equipWeapon);
         var offCentre = Camera.Main!.Node.WorldPosition - game.Me.Node.WorldPosition;
