@@ -10,6 +10,9 @@ public sealed class Canvas : Surface
 
     public bool IsNested => Node.Parent?.FindAbove<Canvas>() is not null;
 
+    /// <summary>Whether the stage draws canvases of this one's layer. One that is not drawn takes no clicks either.</summary>
+    public bool IsSeen => (Stage.CanvasLayerMask & 1 << Node.Layer) != 0;
+
     /// <summary>Screen pixels to a canvas unit.</summary>
     public static float ScaleOf(Stage stage)
     {
@@ -27,7 +30,7 @@ public sealed class Canvas : Surface
         var point = screenPoint / ScaleOf(stage);
         for (var i = stage.Surfaces.Count - 1; i >= 0; i--)
         {
-            if (stage.Surfaces[i] is Canvas canvas && canvas.HitTest(canvas.Node, point) is { } hit)
+            if (stage.Surfaces[i] is Canvas { IsSeen: true } canvas && canvas.HitTest(canvas.Node, point) is { } hit)
                 return hit;
         }
         return null;
@@ -35,7 +38,7 @@ public sealed class Canvas : Surface
 
     public override void Draw(DrawList list)
     {
-        if ((Stage.CanvasLayerMask & 1 << Node.Layer) == 0)
+        if (!IsSeen)
             return;
         var opacity = Node.Parent is null ? 1 : Group.OpacityOf(Node.Parent);
         Draw(Node, list, Matrix3x2.CreateScale(ScaleOf(Stage)), opacity);

@@ -49,6 +49,19 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_canvas_whose_layer_is_not_drawn_takes_no_clicks()
+    {
+        var seen = new Node("", Ui).Stretch().With(Patch());
+        var unseen = Canvas.Create("Unseen", Stage.Scene, order: 1);
+        unseen.Layer = 3;
+        unseen.With(new Node().Stretch().With(Patch()));
+        Stage.CanvasLayerMask = ~(1 << 3);
+
+        Assert.Equal(1, Drawn().Length);
+        Assert.Same(seen, Canvas.HitTest(Stage, new Vector2(10))?.Node);
+    }
+
+    [Fact]
     public void Only_a_graphic_that_takes_hits_catches_the_pointer()
     {
         var back = new Node("", Ui).Stretch().With(Patch());
