@@ -49,6 +49,24 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void A_canvas_inside_a_clipped_group_is_lifted_but_still_cut_and_still_let_through()
+    {
+        var below = new Node("", Ui).Stretch().With(Patch());
+        var group = new Group();
+        var lifted = Canvas
+            .Create("Lifted", new Node("", Ui).Size(200).At(Align.BottomLeft).With(group).Clipped(), 5)
+            .Stretch();
+        var inside = new Node("", lifted).Size(300).At(Align.BottomLeft).With(Patch());
+
+        Assert.Equal(new Rect(0, 0, 200, 200), Drawn()[^1].Clip);
+        Assert.Same(inside, Canvas.HitTest(Stage, new Vector2(100))?.Node);
+        Assert.Same(below, Canvas.HitTest(Stage, new Vector2(250))?.Node);
+
+        group.TakesHits = false;
+        Assert.Same(below, Canvas.HitTest(Stage, new Vector2(100))?.Node);
+    }
+
+    [Fact]
     public void A_canvas_whose_layer_is_not_drawn_takes_no_clicks()
     {
         var seen = new Node("", Ui).Stretch().With(Patch());
