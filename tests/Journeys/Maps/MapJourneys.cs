@@ -50,6 +50,8 @@ public sealed class MapJourneys
     {
         using var game = Game.EnterWorld();
         game.Tap("Map").Expect("01. Pinebrook Village").Shot("hud/map-local");
+        var destinations = game.Hub.PlayUIManager.WorldMpaUIContainer.Node.AllBelow<ScrollView>().Single();
+        Assert.Equal(0, destinations.Offset);
         game.Tap("Zoom").Shot("hud/map-whole").Tap("Zoom").Tap("World").Shot("hud/map-world");
         game.Tap("Reedwind Fields").Tap("02. Bandit's Pass").Wait(0.4f).Expect("300").Shot("hud/map-fare");
         game.Tap("Travel").WaitForArrival();
