@@ -81,6 +81,26 @@ public sealed class MapJourneys
     }
 
     [Fact]
+    public void An_event_world_is_shown_under_its_name_with_no_travel()
+    {
+        using var game = Game.EnterWorld();
+        var village = game.Hub.CurrentMap!;
+        game.Hub.mapManage.mapInfoDic[Maps.Village] = new()
+        {
+            Index = village.Index,
+            MapType = enum_MapType.EventWorld,
+            WorldMapName = village.WorldMapName,
+            MapShape = village.MapShape,
+            UIWarpListInfo = village.UIWarpListInfo,
+            InnerMapInfo = village.InnerMapInfo,
+        };
+
+        game.Tap("Map").Expect("UI.WORLDMAP.CANT_WARP").ExpectNo("UI.WORLDMAP.TAB.WORLD").Shot("hud/map-event");
+        Assert.Equal(MapType.Event, game.Hub.PlayUIManager.WorldMpaUIContainer.MapType);
+        Assert.False(game.Hub.PlayUIManager.WorldMpaUIContainer.Button_Warp.Interactable);
+    }
+
+    [Fact]
     public void A_shortcut_on_the_local_map_leads_to_its_landmark()
     {
         using var game = Game.EnterWorld();
