@@ -27,9 +27,16 @@ public sealed class ContentCheckTests : IDisposable
         var tables = TextDataHolder.Load(built);
 
         Assert.Equal(126, TextDataHolder.InLoadOrder(built.Keys).Count());
+        Assert.All(TextDataHolder.InLoadOrder(built.Keys), name => Assert.True(HasRows(tables.TableFor(name)!), name));
+        Assert.False(HasRows(tables.Get<TextData_BingoEventInfo>()) || HasRows(tables.Get<TextData_Localization>()));
         Assert.All(LocalizationManage.Documents, name => Assert.Contains(name, built.Keys));
         Assert.IsType<TextData_PartyDungeonInfo>(tables.TableFor("SorvanM_Dungeon"));
         Assert.IsType<TextData_NewPartyDungeonInfo>(tables.TableFor("SorvanM_PartyDungeonInfo"));
+
+        // The client reads the bundle in its own order, and recipes drop what the items have not yet brought.
+        var order = built.Keys.ToList();
+        Assert.True(order.IndexOf("SorvanM_ItemInfo") < order.IndexOf("SorvanM_ItemMakeInfo"));
+        Assert.NotEmpty(tables.Get<TextData_ItemMakeInfo>().m_dicTextData_ItemMakeInfo);
     }
 
     [Fact]
@@ -79,6 +86,34 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Equal(["text Text_ErrorIndex_2", "SKillInfo 77"], Problems().Select(problem => problem.Missing));
     }
 
+    [Fact]
+    public void Rows_that_the_client_would_drop_unread_are_named()
+    {
+        Write(
+            "tables/a/ItemInfo.table",
+            "> index  stat1  values1  stat2  values2  stat3  values3",
+            "7  5  1..16/16  6  1/2  0  1"
+        );
+        Write("tables/a/CashShop.table", "> index  stores", "3  -", "4  15");
+
+        var dropped = Problems()
+            .Where(problem => problem.Message.Contains("enhancement levels") || problem.Message.Contains("desktop"))
+            .Select(problem => (Path.GetFileName(problem.Place.File), problem.Place.Number, problem.Message[..9]));
+
+        Assert.Equal([("CashShop.table", 3, "stores: t"), ("ItemInfo.table", 2, "values2: ")], dropped);
+    }
+
+    [Fact]
+    public void The_sign_in_secret_is_never_published_in_a_table()
+    {
+        Write("tables/a/Define.table", "> key  value", "LowBundleC  1", "SecretKey  hunter2");
+
+        var problem = Assert.Single(Problems());
+
+        Assert.Equal(3, problem.Place.Number);
+        Assert.StartsWith("a secret does not belong", problem.Message);
+    }
+
     [Theory]
     [InlineData("""Toast("UI.ABSENT");""", "there is no text UI.ABSENT")]
     [InlineData("""Toast("UI.PLAIN", 3);""", "$! is filled")]
@@ -97,6 +132,18 @@ public sealed class ContentCheckTests : IDisposable
         else
             Assert.StartsWith(message, Assert.Single(Problems()).Message);
     }
+
+    /// <summary>Whether any of a table's maps or lists holds something.</summary>
+    private static bool HasRows(Table table) =>
+        table
+            .GetType()
+            .GetProperties()
+            .Where(property =>
+                property.PropertyType.IsGenericType
+                && property.PropertyType.GetGenericTypeDefinition() is var kind
+                && (kind == typeof(TableMap<,>) || kind == typeof(TableList<>))
+            )
+            .Any(property => ((System.Collections.IEnumerable)property.GetValue(table)!).GetEnumerator().MoveNext());
 
     private void Write(string file, params string[] lines)
     {

@@ -60,6 +60,94 @@ public sealed class GrowthTableTests
         Assert.Equal(expected, buffs.GetBuffExplain(1, buff, level));
     }
 
+    /// <summary>The effect codes of the indomitable buffs, and the key after TEXTDATA.BULGUL_BUFF. that words each.</summary>
+    private const string BuffEffects = """
+        1,71 INCREASE_STR
+        29,86 INCREASE_GET_EXP
+        2,72 INCREASE_SPD
+        30,89 DECREASE_ADDITIONAL_DAMAGE
+        3,74 INCREASE_ENR
+        31,90 INCREASE_PVE_DAMAGE
+        4,73 INCREASE_ITL
+        32,91 DECREASE_PVE_DAMAGE
+        5,51 INCREASE_MELEE_DAMAGE
+        33,92 INCREASE_SPECIAL_ATTACK
+        6,52 INCREASE_RANGE_DAMAGE
+        34,93 DECREASE_SPECIAL_ATTACK
+        7,53 INCREASE_DOSUL_DAMAGE
+        35,94 INCREASE_HP_REGEN
+        8,54 INCREASE_MELEE_DEFENSE
+        36,95 INCREASE_MP_REGEN
+        9,55 INCREASE_DOSUL_DEFENSE
+        37,96 DECREASE_SKILL_DAMAGE
+        10,56 INCREASE_HP
+        62 INCREASE_ATTACK_SPEED
+        11,57 INCREASE_MP
+        63 INCREASE_DODGE_RATE
+        12,58 INCREASE_HP_POTION
+        64 INCREASE_GET_EXP_AMOUNT
+        13,59 INCREASE_MP_POTION
+        66 INCREASE_GET_YEOPJEON_AMOUNT
+        14,65 INCREASE_WISDOM
+        68 INCREASE_DECREASE_DANGUN
+        15,61 INCREASE_DECREASE_DAMAGE
+        69 INCREASE_DECREASE_WARP_COST
+        16,60 INCREASE_INCREASE_DAMAGE
+        70 INCREASE_SPECIAL_ATTACK_RATE
+        17 INCREASE_BAG_WEIGHT
+        78 INCREASE_MOVING_SPEED
+        18,67 INCREASE_DECREASE_SPEND_MP
+        87,88 INCREASE_ADDITIONAL_DAMAGE
+        19,75 INCREASE_SKILL_DAMAGE
+        101 INCREASE_UPGRADE_1
+        20,76 INCREASE_IGNORE_MELLE_DEFENSE
+        102 INCREASE_UPGRADE_1_2
+        21,77 INCREASE_IGNORE_DOSUL_DEFENSE
+        103 INCREASE_ATTACK_SKILL_LEVEL
+        22,79 INCREASE_VALOR
+        104 INCREASE_BUFF_SKILL_LEVEL
+        23,80 INCREASE_AGILITY
+        105 INCREASE_DECREASE_SKILL_DELAY
+        24,81 INCREASE_MENTAL_POWER
+        106 INCREASE_DEBUFF_SKILL_LEVEL
+        25,82 INCREASE_INTELLIGENCE
+        107 INCREASE_PASSIVE_SKILL_LEVEL
+        26,83 INCREASE_CHARM
+        108 INCREASE_ACTIVE_SKILL_LEVEL
+        27,84 INCREASE_RANGE_DEFENSE
+        109 INCREASE_REBIRTH_SKILL_EXP
+        28,85 INCREASE_IGNORE_RANGE_DEFENSE
+        151 INCREASE_GET_DANGUN
+        201 INCREASE_GET_EIGHTSTONE
+        205 INCREASE_SKILL_INITIALIZE
+        202 INCREASE_GET_PACKAGE_ITEM
+        206 INCREASE_EXCHANGE_YEOPJEON
+        203 INCREASE_EXTEND_CHARACTER_SLOT
+        207 INCREASE_EXCHANGE_DIA
+        204 INCREASE_STAT_INITIALIZE
+        208 INCREASE_DECREASE_CRIMINAL_RECORD
+        209 INCREASE_TENDENCY
+        """;
+
+    [Fact]
+    public void Each_indomitable_buff_effect_is_worded_by_its_own_key()
+    {
+        var entries =
+            from line in BuffEffects.Split('\n', StringSplitOptions.TrimEntries)
+            let parts = line.Split(' ')
+            from code in parts[0].Split(',')
+            select (Code: int.Parse(code), Key: "TEXTDATA.BULGUL_BUFF." + parts[1]);
+        var sheet = new Sheet();
+        foreach (var key in entries.Select(entry => entry.Key).Distinct())
+            sheet.Text(key, key + " @");
+        var buffs = sheet.Read<TextData_BulgulBuffInfo>([
+            .. entries.Select((entry, nth) => $"{nth} 1 {entry.Code} 1 x 0 {entry.Code} 150 i 0"),
+        ]);
+
+        Assert.All(entries, entry => Assert.StartsWith(entry.Key + " ", buffs.GetBuffExplain(1, entry.Code, 1)));
+        Assert.Equal(102, entries.Count());
+    }
+
     [Fact]
     public void Meditation_levels_keep_the_positions_of_their_stats()
     {

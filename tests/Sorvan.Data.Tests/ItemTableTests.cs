@@ -100,6 +100,10 @@ public sealed class ItemTableTests
         );
 
         Assert.Equal("Strength 2\nMelee 3Speed 4%!", items.GetItemOptionText(1, 0, 0));
+
+        // An upgrade that the upgrade table lacks is worded as nothing, and no break is left before the next line.
+        var upgrade = Read(Item(2, (19, StatCodes.SkillUpgrade), (20, Levels(5)), (21, 1), (22, Levels(2))));
+        Assert.Equal("Strength 2", upgrade.GetItemOptionText(2, 0, 0));
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public class SkillTableTests
 
     private static readonly Lazy<string[][]> SourceTexts = new(() =>
         [
-            .. File.ReadLines(Sorvan.Content.ContentFolder.OfRepository().PathOf("text/skill-effects.tsv"))
+            .. new[] { "text/skill-effects.tsv", "text/buff-effects.tsv" }
+                .SelectMany(file => File.ReadLines(Sorvan.Content.ContentFolder.OfRepository().PathOf(file)))
                 .Select(line => line.Split('\t', 2))
                 .Where(line => line.Length == 2),
         ]
@@ -49,10 +50,18 @@ public class SkillTableTests
     [InlineData(9, 3)]
     public void A_level_without_a_row_falls_back(int asked, int given)
     {
-        var skills = sheet.Read<TextData_SKillInfo>(Skill(5, 1, (MaxLevel, 3)), Skill(5, 2), Skill(7, 1), Skill(5, 3));
+        var skills = sheet.Read<TextData_SKillInfo>(
+            Skill(5, 1, (MaxLevel, 3)),
+            Skill(5, 2),
+            Skill(7, 1, (MaxLevel, 4)),
+            Skill(5, 3),
+            Skill(8, 2)
+        );
 
         Assert.Equal(given, skills.GetSkillInfo(5, asked)!.iSkill_Level);
         Assert.Null(skills.GetSkillInfo(6, asked));
+        Assert.Equal(given == 1, skills.GetSkillInfo(7, asked) is not null);
+        Assert.Equal(asked == 2, skills.GetSkillInfo(8, asked) is not null);
     }
 
     [Fact]
@@ -83,6 +92,12 @@ public class SkillTableTests
     [InlineData(112, 3000, "Cannot be stunned for 3.0 seconds")]
     [InlineData(310, 0, "Damage 50%|Damage to monsters +30%")]
     [InlineData(504, 0, "Damage 50%")]
+    [InlineData(14, 0, "Spell defence +300%")]
+    [InlineData(15, 0, "Target's melee damage -0%|Target's ranged damage -0%")]
+    [InlineData(65, 0, "Ranged damage +0 |Critical damage +20%")]
+    [InlineData(84, 0, "Ranged damage 50%|Spell damage 110%|Up to 0 monsters take a further 50%")]
+    [InlineData(307, 0, "Damage to HP -20%|Damage from monsters -40%|Spell defence +30%|Skill damage taken -40%")]
+    [InlineData(309, 0, "All spell damage +-90%, and a further 40% from your maximum MP")]
     [InlineData(57, 0, "")]
     public void An_effect_is_worded_from_the_parameters_at_level_two(int index, int duration, string text) =>
         Assert.Equal(text, Worded(Skill(index, 2, (Duration, duration))).GetAbilityExplain(index, 2, Caster));

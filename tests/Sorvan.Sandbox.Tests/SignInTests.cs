@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Net.Http.Json;
 using System.Text.Json;
 
@@ -35,6 +36,9 @@ public sealed class SignInTests : IDisposable
             new FormUrlEncodedContent([new("userId", "mira"), new("gtoken", identity)])
         );
         var token = (await reply.Content.ReadFromJsonAsync<JsonElement>()).GetProperty("acc_jwt").GetString()!;
+        var claims = JsonSerializer.Deserialize<JsonElement>(Base64Url.DecodeFromChars(token.Split('.')[1]));
+        Assert.InRange(claims.GetProperty("exp").GetInt64(), _sandbox.Run(world => world.Timestamp) + 1, uint.MaxValue);
+        Assert.InRange(token.Length, 1, 399);
 
         var welcome = _client.Ask(new CP_Login { token = token });
         Assert.Equal(1, Assert.IsType<SP_Login>(welcome[0]).byResult);
@@ -44,7 +48,9 @@ public sealed class SignInTests : IDisposable
         );
         Assert.Equal([(0, 0)], Roster().Select(entry => (entry.CurCharNum, entry.CharCnt)));
 
-        var hero = Create("Mira").iCharUnique;
+        var made = Create("Mira");
+        Assert.Equal((0, 0), (made.iType, made.iResult));
+        var hero = made.iCharUnique;
         var heroToken = _client.Ask<SP_JWT>(new CP_CharSelect { dwSelectUnique = hero }).szJWT;
         Assert.Equal(1, _client.Ask<SP_CharToken>(new CP_CharToken { token = heroToken }).iResult);
         Assert.Equal("Mira", _sandbox.Run(world => world.Playing.Single().Hero.Name));

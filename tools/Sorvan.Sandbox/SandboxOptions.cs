@@ -12,8 +12,8 @@ public sealed partial record SandboxOptions
     /// <summary>The built content, whose tables the rules read. Without it every table is empty.</summary>
     public ContentRelease? Content { get; init; }
 
-    /// <summary>The three integers that key the link's cipher.</summary>
-    public int[] PacketKey { get; init; } = [0x5A3D, 0x2F6B, 0x71C9];
+    /// <summary>The three integers that key the link's cipher; by default those that ship with the client.</summary>
+    public int[] PacketKey { get; init; } = PacketKeySetting.Value;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

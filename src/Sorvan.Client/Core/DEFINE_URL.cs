@@ -33,7 +33,8 @@ public sealed class DEFINE_URL
 
     public string notice_webView_hash { get; set; } = "0x" + new string('0', 64);
 
-    public int[] netKey { get; set; } = [0x5A3D, 0x2F6B, 0x71C9];
+    /// <summary>The key of the game link's cipher: the one that ships until the version reply hands over another.</summary>
+    public int[] netKey { get; set; } = PacketKeySetting.Value;
 }
 
 /// <summary>The stores that the game is published in: its identifier in each, and their numbers.</summary>

@@ -22,6 +22,7 @@ public sealed class StartUpJourneys
             .Tap("UI.OPENING.SKIP");
         first.Expect("UI.DOWNLOAD.TITLE").Wait(3).Shot("launch/consent").Tap(Download);
         first.Expect("(2/").Frames(3).Shot("launch/download", after: 0);
+        Assert.Null(GameMain.InstanceOrNull);
         first.WaitForLoginScene().Shot("launch/title-backdrop");
 
         Assert.Equal([7, -2, 0x1234ABCD], DEFINE_URL.instance.netKey);
@@ -113,6 +114,38 @@ public sealed class StartUpJourneys
         using var game = new Game().StartSandbox().AllowError("The version check failed");
         game.Start(adjust: options => options with { VersionUrl = "http://127.0.0.1:1/api/version" });
         ConfirmAndQuit(game.Expect("UI.SCENE_PROCESS.FAIL_CONNECT_RETRY").Shot("launch/service-down"));
+    }
+
+    [Theory]
+    [InlineData("forced update")]
+    [InlineData("maintenance")]
+    [InlineData("unknown code")]
+    [InlineData("service down")]
+    public void The_launch_after_a_refusal_goes_all_the_way(string refusal)
+    {
+        using var refused = new Game().StartSandbox().AllowError("The version check failed");
+        switch (refusal)
+        {
+            case "forced update":
+                Override(refused, ("result", 1)).Start();
+                ConfirmAndQuit(refused.Expect("UI.SCENE_PROCESS.UPDATE_NEW_VERISION"));
+                break;
+            case "maintenance":
+                Override(refused, ("result", 2), ("inspectionTime", 0)).Start().Expect("UI.INSPECTION.TITLE");
+                break;
+            case "unknown code":
+                ConfirmAndQuit(Override(refused, ("result", 7)).Start().Expect("(Error 7)"));
+                break;
+            default:
+                refused.Start(adjust: options => options with { VersionUrl = "http://127.0.0.1:1/api/version" });
+                ConfirmAndQuit(refused.Expect("UI.SCENE_PROCESS.FAIL_CONNECT_RETRY"));
+                break;
+        }
+        Assert.Empty(Served(refused));
+
+        using var next = new Game().StartSandbox().Start(refused.ProfileFolder);
+        next.Tap("UI.OPENING.SKIP").Tap(Download).WaitForLoginScene();
+        Assert.Equal(Listed.Keys.Order(), Served(next).Order());
     }
 
     [Theory]

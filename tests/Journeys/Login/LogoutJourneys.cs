@@ -24,6 +24,37 @@ public sealed class LogoutJourneys
     }
 
     [Fact]
+    public void Logging_out_from_the_menu_brings_a_new_hub_that_knows_nothing_of_the_hero()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.Wearing(Items.BronzeSword).Holding(Items.SmallHpPotion, 5).WithItemSlot(0, Items.SmallHpPotion)
+        );
+        var (hub, network, windows) = (game.Hub, game.Hub.networkMain, game.Hub.PlayUIManager);
+        Assert.NotEmpty(hub.inventoryItems);
+        Preferences.SetInt(Sorvan_login_title_Controler.AgreementKey, 1);
+
+        game.Tap("Menu")
+            .Wait(0.3f)
+            .Tap("Log out")
+            .Expect("Log out and return to the title screen?")
+            .Shot("login/logout-confirm")
+            .Tap("Confirm");
+        game.WaitUntil(() => !hub.Exists).WaitForLoginScene().Expect("Sign in with a local account");
+
+        var fresh = game.Hub;
+        Assert.False(network.Exists || windows.Exists || fresh.myPC.Exists);
+        Assert.Equal(
+            (ProcessOrder.connecting, 0u, 0L, ""),
+            (fresh.networkMain.currentOrder, fresh.charUnique, fresh.money, fresh.CharJWT)
+        );
+        Assert.Empty(fresh.inventoryItems);
+        Assert.Empty(fresh.equipedSet);
+        Assert.Empty(fresh.quickSlotItem);
+        Assert.Empty(fresh.liveFieldDic);
+        Assert.Empty(game.Sandbox.Run(world => world.Playing.ToList()));
+    }
+
+    [Fact]
     public void Going_back_to_the_server_list_keeps_the_token()
     {
         using var game = SignedIn();

@@ -31,6 +31,23 @@ public sealed class SignInJourneys : LoginJourney
     }
 
     [Fact]
+    public void The_test_service_signs_in_with_the_testers_own_tokens()
+    {
+        using var game = new Game().StartSandbox();
+        game.LaunchToTitle(() =>
+        {
+            SceneProcess.instance._IsTestService = true;
+            Secrets.Set("TestJWT4", "the tester's own");
+        });
+
+        game.Expect("Tester 5").ExpectNo(SignInButton).Tap("Tester 5");
+
+        Assert.Equal("the tester's own", StoredSignIn.GameToken);
+        Assert.Equal(("127.0.0.1", 15001), (Preferences.GetString("SERVER_IP"), Preferences.GetInt("SERVER_PORT")));
+        Assert.Null(StoredSignIn.Provider);
+    }
+
+    [Fact]
     public void On_iOS_the_second_button_signs_in_through_a_credential()
     {
         using var game = AtTitle();

@@ -84,6 +84,18 @@ public sealed class AssetCacheTests : IDisposable
         Assert.Equal(["a", "b", null], new[] { "A", "B", "OLD" }.Select(Localization.Current.Find));
     }
 
+    [Fact]
+    public void A_broken_row_is_reported_by_table_line_and_column_and_the_other_tables_still_load()
+    {
+        TextAsset[] assets = [new("SorvanM_ExpInfo", "1\t100\n2\tmany\n3\t300"), new("SorvanM_ErrorMsg", "7\t2")];
+
+        _ = SceneProcess.LoadTextData(assets).Count();
+
+        Assert.Contains("SorvanM_ExpInfo, line 2, column 1", Assert.Single(_errors));
+        Assert.Equal([1], TextDataHolder.GetTextData_ExpInfo().m_dicTextData_ExpInfo.Keys);
+        Assert.Equal(2, TextDataHolder.GetTextData_ErrorMsg().m_dicTextData_ErrorMsg[7].MsgType);
+    }
+
     private static void Hold(string name, params (string Path, string Text)[] entries)
     {
         var buffer = new MemoryStream();

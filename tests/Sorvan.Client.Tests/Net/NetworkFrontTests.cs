@@ -66,6 +66,19 @@ public sealed class NetworkFrontTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_ends_the_pings_and_the_link()
+    {
+        Play(seconds: 3.2);
+        var pinged = _sandbox.Received<CP_Ping>().Count;
+
+        _front.Node.Destroy();
+        Play(seconds: 10);
+
+        Assert.Equal(pinged, _sandbox.Received<CP_Ping>().Count);
+        Assert.Equal(0, _sandbox.Run(world => world.Players.Count));
+    }
+
+    [Fact]
     public void Errors_are_reported_without_tokens_but_warnings_and_allowed_errors_are_not()
     {
         TextDataHolder.GetTextData_AllowedErrorList().ReadTextData("harmless");

@@ -140,6 +140,26 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_with_a_send_stuck_on_a_full_ring_still_closes_the_socket()
+    {
+        const int offered = 8000;
+        using var server = Connect();
+        for (var i = 0; i < offered; i++)
+            _transport.send(new CP_ErrorLog());
+        Assert.InRange(_transport.Link!.Traffic.Sent, 1, offered - 1);
+
+        _transport.Node.Destroy();
+
+        // What the socket took in before it closed may still arrive; then the stream ends.
+        var drained = new byte[CPacket.Capacity];
+        try
+        {
+            while (server.Receive(drained) > 0) { }
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset) { }
+    }
+
+    [Fact]
     public void A_handler_that_throws_is_reported_and_the_pump_goes_on()
     {
         using var server = Connect();

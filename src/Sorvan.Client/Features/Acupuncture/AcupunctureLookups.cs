@@ -6,10 +6,10 @@ public static class AcupunctureLookups
     /// <summary>The stats of a point with the value held when it is being rolled again, else with their range.</summary>
     public static string GetAcupuncturePointStatString(
         this TextData_AcupointProbability rolls,
-        _TextData_Acupoint point,
-        bool reRegister
+        _TextData_Acupoint acupointInfo,
+        bool bReRegist
     ) =>
-        reRegister
-            ? rolls.GetStatValueText(point, Hub._dic_AcupunctureData[point.iIndex].i32RandomStatValue)
-            : rolls.GetStatRangeText(point);
+        bReRegist
+            ? rolls.GetStatValueText(acupointInfo, Hub._dic_AcupunctureData[acupointInfo.iIndex].i32RandomStatValue)
+            : rolls.GetStatRangeText(acupointInfo);
 }

@@ -11,4 +11,7 @@ public sealed class ExchangeUIContainer : UnbuiltWindow
 
     public ExchangeInvenContainer ExchangeInvenContainer =>
         field ??= Create<ExchangeInvenContainer>(Node, active: false);
+
+    /// <summary>Shows the tax rate of the zone in view.</summary>
+    public void SetTax() { }
 }

@@ -46,11 +46,11 @@ public static class SkillLookups
             return level > 0 ? skills.Find(chosen.i32ActiveIndex, level) ?? skill : skill;
         }
 
-        /// <summary>Whom a cast goes to while <paramref name="selected"/> is the target, if anyone.</summary>
+        /// <summary>Whom a cast goes to while <paramref name="clickableTarget"/> is the target, if anyone.</summary>
         /// <param name="bUserClick">The player cast it by hand, and is told when the target does not suit.</param>
-        public Clickable? GetSkillTarget(Clickable? selected, _TextData_SKillInfo skill, bool bUserClick)
+        public Clickable? GetSkillTarget(Clickable? clickableTarget, _TextData_SKillInfo skill, bool bUserClick)
         {
-            var target = Aim(selected.Exists ? selected : null, skill, bUserClick);
+            var target = Aim(clickableTarget.Exists ? clickableTarget : null, skill, bUserClick);
             return target?.myType == CharacterType.FIELDITEM ? null : target;
         }
     }

@@ -53,7 +53,7 @@ public sealed partial class SelectServerManager
 
     private Node TypedConfirmation() =>
         Kit.Dialog(
-                "UI.SELECT_SERVER.DELETE_ACCOUNT",
+                "UI.SELECT_SERVER.DELETE_ACCOUNT.TITLE",
                 CloseAccountDel,
                 Kit.Literal(Localized("UI.SELECT_SERVER.DELETE_GUIDE", ConfirmationWord)).Centered().Height(112),
                 Kit.Field(out InputContainer, "UI.CONFIRM.INPUT_MESSAGE")

@@ -9,10 +9,16 @@ public sealed class AppleTokenExchange
     public string RevokeUrl { get; set; } = "https://appleid.apple.com/auth/revoke";
     public string ServiceId { get; set; } = DEFINE_STORE.APPLE_STORE_NAME;
 
+    /// <summary>Where the profile's secret store keeps the service's client secret, which the operators supply.</summary>
+    public const string ClientSecretKey = "SecretKey";
+
+    /// <summary>Never read from a table: those are downloaded, and anyone can read them.</summary>
+    private static string? ClientSecret => Secrets.Get(ClientSecretKey) is { Length: > 0 } secret ? secret : null;
+
     public IEnumerable<Wait> AppleLogin(string authorizationCode)
     {
         yield return Wait.Frame;
-        if (Tables.Define.Find("SecretKey") is not { } secret)
+        if (ClientSecret is not { } secret)
             yield break;
 
         var reply = Web.Post(
@@ -29,7 +35,7 @@ public sealed class AppleTokenExchange
 
     /// <summary>Gives a refresh token back. Nothing is sent unless the operators have supplied the client secret.</summary>
     public WebRequest? Revoke(string refreshToken) =>
-        Tables.Define.Find("SecretKey") is { } secret
+        ClientSecret is { } secret
             ? Web.Post(
                 RevokeUrl,
                 ("client_id", ServiceId),

@@ -134,7 +134,8 @@ public sealed partial class PlayUIManager
     {
         if (bCheck)
             Hub.bGoMake = false;
-        Network.SendItemMakeUIOpen();
+        if (!Unbuilt.Says<ItemMakeUIContainer>())
+            Network.SendItemMakeUIOpen();
     }
 
     /// <summary>Builds the window for the reply to fill, and asks for that reply.</summary>
@@ -146,7 +147,7 @@ public sealed partial class PlayUIManager
 
     public void ClickAlchemyOpen()
     {
-        if (Allows(ServerControl.Alchemy))
+        if (Allows(ServerControl.Alchemy) && !Unbuilt.Says<AlchemyUIContainer>())
             Network.SendAlchemyItem(AlchemyRequest.Open);
     }
 
@@ -161,7 +162,11 @@ public sealed partial class PlayUIManager
 
     public void GetCashShopInfo(int tab, int innerTab)
     {
-        if (Allows(ServerControl.CashShop) && LevelLimitUICheck(LevelLimitUI.CashShopUI))
+        if (
+            Allows(ServerControl.CashShop)
+            && LevelLimitUICheck(LevelLimitUI.CashShopUI)
+            && !Unbuilt.Says<CashShopUIContainer>()
+        )
             Network.GetCashShopInfo(tab, innerTab, 0);
     }
 

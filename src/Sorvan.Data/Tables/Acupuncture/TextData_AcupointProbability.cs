@@ -11,7 +11,7 @@ public sealed class _TextData_AcupointProbability
 
     public TableList<stAcupunctureRate> stAcupunctureRates { get; } = new();
 
-    [Column(1, Repeat = 10)]
+    [Column(1, Repeat = TextData_AcupointProbability._i32RateCount)]
     private void AddRate(int min, int max, int chance) => stAcupunctureRates.Add(new(min, max, chance));
 }
 
@@ -19,11 +19,17 @@ public sealed class _TextData_AcupointProbability
 [Table("AcupointProbability")]
 public sealed class TextData_AcupointProbability : Table<_TextData_AcupointProbability>
 {
+    /// <summary>How many ranges each roll table has.</summary>
+    public const int _i32RateCount = 10;
+
     public TableMap<int, _TextData_AcupointProbability> m_dicTextData_AcupointProbability { get; } = new();
 
     /// <summary>The top of the last range that can be rolled; -1 when none can.</summary>
-    public int GetMaxStatValue(_TextData_Acupoint point) =>
-        RatesOf(point).Where(rate => rate.i32Probability != 0).Select(rate => rate.i32MaxValue).LastOrDefault(-1);
+    public int GetMaxStatValue(_TextData_Acupoint acupointInfo) =>
+        RatesOf(acupointInfo)
+            .Where(rate => rate.i32Probability != 0)
+            .Select(rate => rate.i32MaxValue)
+            .LastOrDefault(-1);
 
     /// <summary>A point's stats with the range that they can roll.</summary>
     public string GetStatRangeText(_TextData_Acupoint point) =>

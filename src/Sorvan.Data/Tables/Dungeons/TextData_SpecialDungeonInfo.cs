@@ -84,8 +84,8 @@ public sealed class TextData_SpecialDungeonInfo : Table<_TextData_SpecialDungeon
     public bool CheckEvent() => m_dicTextData_SpecialDungeonInfo.Values.Any(floor => floor.iDungeon_Tab == EventTab);
 
     /// <summary>The floor of a dungeon that is listed first.</summary>
-    public _TextData_SpecialDungeonInfo? GetGroupDungeonInfo(int group) =>
-        m_dicTextData_SpecialDungeonGroup.TryGetValue(group, out var floors)
+    public _TextData_SpecialDungeonInfo? GetGroupDungeonInfo(int _gIndex) =>
+        m_dicTextData_SpecialDungeonGroup.TryGetValue(_gIndex, out var floors)
             ? m_dicTextData_SpecialDungeonInfo[floors[0]]
             : null;
 

@@ -24,9 +24,14 @@ public sealed partial class TextData_ItemInfo
     /// <summary>The first item of that name, or -1.</summary>
     public int GetItemIndex(string name) => FirstNamed(name)?.iItem_Index ?? -1;
 
-    /// <summary>The first item of that name, provided that it is tradeable.</summary>
+    /// <summary>The first item whose name reads the same to the player, provided that it is tradeable.</summary>
     public _TextData_ItemInfo? GetItemInfoInName(string name) =>
-        FirstNamed(name) is { IsTradeable: true } item ? item : null;
+        m_dicTextData_ItemInfo.Values.FirstOrDefault(item =>
+            string.Equals(item.strItem_Name, name, StringComparison.CurrentCulture)
+        )
+            is { IsTradeable: true } item
+            ? item
+            : null;
 
     public List<string> GetSearchItemName(ENUM_SEARCH_TYPE search, string text) =>
         NamesContaining(

@@ -46,7 +46,8 @@ public sealed partial class TextData_ItemInfo
             select GetStatName(stat.Key, stat.Value, index)
                 + StatCodes.Unit(stat.Key)
                 + Text("TEXTDATA.ITEM_INFO.ON_RIDING");
-        return string.Join('\n', lines) + string.Concat(riding);
+        // A line break goes only after some text, so an empty first line leaves no break behind it.
+        return string.Join('\n', lines.SkipWhile(line => line.Length == 0)) + string.Concat(riding);
     }
 
     /// <summary>The members of an item's set, one a line, with the worn ones lit.</summary>

@@ -163,11 +163,18 @@ public sealed partial class TextData_SKillInfo : Table<_TextData_SKillInfo>
     public _TextData_SKillInfo? Find(int index, int level) =>
         m_dicTextData_SKillInfo.GetValueOrDefault(index)?.GetValueOrDefault(level);
 
-    /// <summary>A skill's row; a level below 1 reads as 1, and one without a row as the highest that points can buy.</summary>
-    public _TextData_SKillInfo? GetSkillInfo(int index, int level) =>
-        m_dicTextData_SKillInfo.TryGetValue(index, out var levels)
-            ? levels.GetValueOrDefault(Math.Max(level, 1)) ?? levels[levels[1].Skill_MaxLevelByPoint]
-            : null;
+    /// <summary>
+    /// A skill's row; a level below 1 reads as 1, and one without a row as the highest that points can buy. A skill
+    /// that lacks its first level, or the level that the first names, has none.
+    /// </summary>
+    public _TextData_SKillInfo? GetSkillInfo(int index, int level)
+    {
+        if (!m_dicTextData_SKillInfo.TryGetValue(index, out var levels))
+            return null;
+        if (levels.GetValueOrDefault(Math.Max(level, 1)) is { } row)
+            return row;
+        return levels.GetValueOrDefault(1) is { } first ? levels.GetValueOrDefault(first.Skill_MaxLevelByPoint) : null;
+    }
 
     public string GetTargetString(int iTarget, int type) =>
         (SkillTarget)iTarget switch

@@ -67,8 +67,8 @@ public sealed class TextData_TitleInfo : Table<_TextData_TitleInfo>
 
     public TableMap<int, _TextData_TitleInfo> m_dicTextData_TitleInfo { get; } = new();
 
-    public Color GetTitleColor(int grade) =>
-        grade == HonoraryGrade ? new(215 / 255f, 204 / 255f, 115 / 255f) : Grades.ColorOf(grade);
+    public Color GetTitleColor(int i32TitleType) =>
+        i32TitleType == HonoraryGrade ? new(215 / 255f, 204 / 255f, 115 / 255f) : Grades.ColorOf(i32TitleType);
 
     protected override void Add(_TextData_TitleInfo row) => m_dicTextData_TitleInfo.Add(row.iIndex, row);
 }

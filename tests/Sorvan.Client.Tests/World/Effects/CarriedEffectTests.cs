@@ -36,6 +36,24 @@ public sealed class CarriedEffectTests() : HubTest(FixtureFolder())
     }
 
     [Fact]
+    public void Only_a_map_entry_starts_the_half_second_loop_that_ends_what_ran_out()
+    {
+        Land(Curse);
+        Game.Wait(5.5f, step: 0.1f);
+        Assert.Equal([Curse], Hub.myPC.dicApplyBuff.Keys);
+
+        // The second entry comes just before the first loop's turn, and replaces that loop.
+        Hub.Run(Hub.MapLoadEnd());
+        Game.Wait(0.4f, step: 0.1f);
+        Hub.Run(Hub.MapLoadEnd());
+        Game.Wait(0.3f, step: 0.1f);
+        Assert.Equal([Curse], Hub.myPC.dicApplyBuff.Keys);
+
+        Game.Wait(0.5f, step: 0.1f);
+        Assert.Empty(Hub.myPC.dicApplyBuff);
+    }
+
+    [Fact]
     public void A_worn_item_raises_one_kind_of_skill_by_its_enchant_level()
     {
         var (both, active, spare) = (Give(1), Give(2), Give(3));

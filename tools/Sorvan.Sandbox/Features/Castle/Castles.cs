@@ -11,4 +11,23 @@ internal static class Castles
             new SP_Castle_Info { m_CastleInfoList = [.. castles.Select(id => new CastleInfo { iCastleID = id })] }
         );
     }
+
+    /// <summary>With no castle held, every exchange pays the basic rate of the server's own castle.</summary>
+    [Handles]
+    private static void Tax(Player player, CP_Tax request)
+    {
+        var rate = player
+            .World.Tables.Get<TextData_CastleInfo>()
+            .m_dicTextData_CastleInfo.Values.Select(castle => castle.iCastle_TaxRate_Basic)
+            .FirstOrDefault();
+        player.Send(
+            new SP_Tax
+            {
+                iTax = rate,
+                i32WorldTax = rate,
+                i32DefaultTaxLocal = rate,
+                i32DefaultTaxWorld = rate,
+            }
+        );
+    }
 }
