@@ -86,6 +86,32 @@ public sealed class CombatReplyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(20, 0.2f, null)]
+    [InlineData(127, -0.25f, null)]
+    [InlineData(0, 0f, null)]
+    [InlineData(150, 0f, "attack speed exceeded limits")]
+    public void An_attack_speed_is_a_hundredth_of_its_detail_and_127_slows(int detail, float speed, string? error)
+    {
+        if (error is not null)
+            _game.AllowError(error);
+
+        Receive(new SP_AttackSpeed { uFieldUnique = Me, iDetail = detail });
+
+        Assert.Equal(speed, _game.Me.atkSpeed);
+    }
+
+    [Fact]
+    public void An_attack_speed_for_loot_is_reported_and_changes_nothing()
+    {
+        var hide = _game.FromServer(player => player.Avatar.Drop(7001).FieldId);
+        _game.AllowError($"Invalid field unique type:{hide}");
+
+        Receive(new SP_AttackSpeed { uFieldUnique = hide, iDetail = 20 });
+
+        Assert.Single(_game.Frames(3).Sandbox.Received<CP_ErrorLog>());
+    }
+
+    [Theory]
     [InlineData(8, 0, true)]
     [InlineData(8, 1, false)]
     [InlineData(10, 0, false)]
