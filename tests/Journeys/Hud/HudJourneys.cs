@@ -51,6 +51,32 @@ public sealed class HudJourneys
         game.Tap("Log out").Expect("SYSTEM.CONFIRM.LOGOUT").Key(Key.Escape).Key(Key.Escape).ExpectNo("Dungeons");
     }
 
+    [Theory]
+    [InlineData("UI.MENU.CRAFTING")]
+    [InlineData("UI.MENU.ALCHEMY")]
+    [InlineData("Coins")]
+    public void A_window_still_to_be_built_says_so_and_leaves_the_controls_free(string opener)
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(80));
+        if (opener.StartsWith("UI.MENU."))
+            game.Tap("Menu");
+
+        game.Tap(opener).Expect("UI.NOT_AVAILABLE_YET").Wait(3);
+
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+    }
+
+    [Fact]
+    public void A_party_cannot_be_asked_for_before_parties_are_built()
+    {
+        using var game = Game.EnterWorld();
+        game.TapOn(game.Meet("Wanderer", dx: 2));
+
+        game.Tap("UI.TOP_QUCK_MENU.PARTY").Expect("UI.NOT_AVAILABLE_YET").Wait(3);
+
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+    }
+
     [Fact]
     public void The_simple_layout_folds_the_top_buttons_away_and_is_remembered()
     {

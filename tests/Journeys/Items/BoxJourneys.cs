@@ -30,6 +30,27 @@ public sealed class BoxJourneys
     }
 
     [Fact]
+    public void A_chest_asks_about_its_reveal_until_told_not_to_and_opens_on_either_answer()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(Items.EquipmentChest, 3));
+        const string Question = "Skip the reveal when opening this box?";
+        Game OpenOne() => game.TapItem(Items.EquipmentChest).Tap("Use", beside: "Use items");
+
+        game.OpenBag().TapItem(Items.EquipmentChest);
+        OpenOne().Expect(Question).Shot("items/reveal-question").Tap("Watch");
+        game.Expect("You received").Tap("OK");
+        Assert.Equal(2, game.CountOf(Items.EquipmentChest));
+
+        OpenOne().Expect(Question).Tap("Don't ask again").Tap("Skip");
+        game.Expect("You received").Tap("OK");
+        Assert.Equal(1, game.CountOf(Items.EquipmentChest));
+
+        game.TapItem(Items.EquipmentChest).Expect("You received").ExpectNo(Question);
+        Assert.Equal(0, game.CountOf(Items.EquipmentChest));
+        Assert.True(game.Hub.networkMain.bRandomBoxSkip);
+    }
+
+    [Fact]
     public void A_box_lists_its_chances_last_row_first_and_each_leads_to_its_item()
     {
         using var game = Game.EnterWorld(hero =>

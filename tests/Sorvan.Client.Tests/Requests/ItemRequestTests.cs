@@ -147,9 +147,10 @@ public class ItemRequestTests : SenderTest
     {
         Network.ItemUse(ResetTicket, Hold(ResetTicket));
         Assert.Equal(2, Took<CP_DUNGEON_REWARD_COUNT>().i32DungeonType);
+        Assert.Equal(UILock.ItemUse, Lock);
 
-        Hub.PlayUIManager.UILock_Off();
-        Network.Receive_DungeonRewardCount(new() { i32DungeonType = 2, i32RewardBit = rewardBits });
+        Network.Dispatch(new SP_DUNGEON_REWARD_COUNT { i32DungeonType = 2, i32RewardBit = rewardBits });
+        Assert.Equal(UILock.None, Lock);
         Game.Expect($"taken {taken} of this dungeon's 5").Tap(Yes);
 
         Assert.Equal(ResetTicket, Took<CP_ItemUse>().ItemIndex);

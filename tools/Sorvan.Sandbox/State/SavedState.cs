@@ -13,6 +13,9 @@ public sealed partial class SavedState
 
     public uint LastUnique { get; set; }
 
-    /// <summary>A number that nothing else in this world has had: for an account, a hero, an item or a letter.</summary>
+    /// <summary>
+    /// A number that nothing else in this world has had: for an account, a hero, an item or a letter. It stays within 32
+    /// bits, because the jewel succession request carries item uniques in 32 bits.
+    /// </summary>
     public uint NextUnique() => ++LastUnique;
 }

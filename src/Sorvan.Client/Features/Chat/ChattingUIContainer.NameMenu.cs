@@ -47,7 +47,7 @@ public sealed partial class ChattingUIContainer
 
     public void ClickParty()
     {
-        if (ClickedName is not { } name)
+        if (ClickedName is not { } name || Unbuilt.Says<PartyTabUIContainer>())
             return;
 
         var party = Windows.PartyTabUIContainer;

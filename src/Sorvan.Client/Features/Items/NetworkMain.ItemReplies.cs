@@ -36,6 +36,10 @@ public sealed partial class NetworkMain
     [Reply(Unlock.After)]
     private void On(SP_ItemUse reply) => Handlers.ItemUse(reply);
 
+    /// <summary>How often a dungeon's reward was taken: the question before a reset ticket is used.</summary>
+    [Reply(Unlock.After)]
+    private void On(SP_DUNGEON_REWARD_COUNT reply) => Receive_DungeonRewardCount(reply);
+
     [Reply(Unlock.No)]
     private void On(SP_ItemUse_Appear reply) => Handlers.ItemUse_Appear(reply.uFieldUnique, reply.iItemID);
 

@@ -29,7 +29,7 @@ public sealed partial class NetworkMain
         };
         if (AsksToRecharge(item, use) || AsksToPassQuests(item, use))
             return;
-        if (IsRandomBox(item))
+        if (IsRandomBox(item) && Hub.inventoryItems[unique].qtx > 0)
             Windows.RandomResultUIContainer.m_RandomBoxUnique = unique;
         if (!CheckUsableHere(item) || OpensSavedPlaces(item))
             return;

@@ -28,7 +28,7 @@ public sealed partial class NetworkMain
         if (isMountToken && IsMountCoolingDown)
             return Refuse("SYSTEM.MAPE.COOL_TIME");
 
-        if (isMountToken && IsRiding && Hub.WornAt(ItemEquipPos.horse)?.unique == unique)
+        if (isMountToken && IsRiding && WornInAppliedSetAt(unique) == ItemEquipPos.horse)
         {
             if (Controller.IsStun)
                 return false;
@@ -78,6 +78,9 @@ public sealed partial class NetworkMain
     /// <summary>Buys bag slots (type 0), warehouse slots (1) or the third equipment set (2).</summary>
     public void IncreaceInven(int type, int i32Count) =>
         Request(new CP_Increace_Inventory { iType = type, _i32Count = i32Count }, UILock.GetCashShopLockerList);
+
+    private static ItemEquipPos? WornInAppliedSetAt(ulong unique) =>
+        Hub.equipedSet.GetValueOrDefault(Hub.applyingItemSet)?.GetValueOrDefault(unique);
 
     private static bool CheckNotStunned(string refusal) => !Controller.IsStun || Refuse(refusal);
 

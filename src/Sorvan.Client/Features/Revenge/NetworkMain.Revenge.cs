@@ -12,11 +12,12 @@ public sealed partial class NetworkMain
 
     public void SetPKMsg(bool bOnOff_Win, bool bOnOff_Lose, string strWinMsg, string strLoseMsg)
     {
-        const uint WinBit = 0b01;
-        const uint LoseBit = 0b10;
+        const int WinBit = 0;
+        const int LoseBit = 1;
 
         (strModifyKillingWinMsg, strModifyKillingLoseMsg) = (strWinMsg, strLoseMsg);
-        uModifyOnOff = (uModifyOnOff & ~(WinBit | LoseBit)) | (bOnOff_Win ? WinBit : 0) | (bOnOff_Lose ? LoseBit : 0);
+        uModifyOnOff = Hub.SetSettingVar_InBits(uModifyOnOff, bOnOff_Win ? 1u : 0, WinBit, 1);
+        uModifyOnOff = Hub.SetSettingVar_InBits(uModifyOnOff, bOnOff_Lose ? 1u : 0, LoseBit, 1);
         Request(
             new CP_KillingBook_Msg
             {

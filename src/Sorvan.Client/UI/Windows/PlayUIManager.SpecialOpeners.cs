@@ -94,7 +94,10 @@ public sealed partial class PlayUIManager
 
     public void FiveElementsUIOpen()
     {
-        if (Where(ServerControl.FiveElements)?.AfterTutorial()?.From(LevelLimitUI.FiveElementsUI) is null)
+        if (
+            Where(ServerControl.FiveElements)?.AfterTutorial()?.From(LevelLimitUI.FiveElementsUI) is null
+            || Unbuilt.Says<FiveElementsUIContainer>()
+        )
             return;
 
         var window = AllOff().GetInitUIContainer<FiveElementsUIContainer>();
@@ -134,7 +137,8 @@ public sealed partial class PlayUIManager
     {
         if (bCheck)
             Hub.bGoMake = false;
-        Network.SendItemMakeUIOpen();
+        if (!Unbuilt.Says<ItemMakeUIContainer>())
+            Network.SendItemMakeUIOpen();
     }
 
     /// <summary>Builds the window for the reply to fill, and asks for that reply.</summary>
@@ -146,7 +150,7 @@ public sealed partial class PlayUIManager
 
     public void ClickAlchemyOpen()
     {
-        if (Allows(ServerControl.Alchemy))
+        if (Allows(ServerControl.Alchemy) && !Unbuilt.Says<AlchemyUIContainer>())
             Network.SendAlchemyItem(AlchemyRequest.Open);
     }
 
@@ -161,7 +165,11 @@ public sealed partial class PlayUIManager
 
     public void GetCashShopInfo(int tab, int innerTab)
     {
-        if (Allows(ServerControl.CashShop) && LevelLimitUICheck(LevelLimitUI.CashShopUI))
+        if (
+            Allows(ServerControl.CashShop)
+            && LevelLimitUICheck(LevelLimitUI.CashShopUI)
+            && !Unbuilt.Says<CashShopUIContainer>()
+        )
             Network.GetCashShopInfo(tab, innerTab, 0);
     }
 

@@ -20,3 +20,20 @@ public abstract class UnbuiltView : View
 {
     protected override Node Build() => Kit.Layer();
 }
+
+/// <summary>Stands in for a request whose reply only a feature still to be built can take.</summary>
+public static class Unbuilt
+{
+    /// <summary>
+    /// True, after the toast that says so, while <typeparamref name="T"/> is still to be built. Such a request's reply
+    /// has no row yet, and would leave its lock on for good.
+    /// </summary>
+    public static bool Says<T>()
+    {
+        if (!typeof(T).IsDefined(typeof(NotBuiltAttribute), inherit: false))
+            return false;
+
+        Toast("UI.NOT_AVAILABLE_YET");
+        return true;
+    }
+}

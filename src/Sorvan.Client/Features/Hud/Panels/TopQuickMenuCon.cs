@@ -56,7 +56,7 @@ public sealed class TopQuickMenuCon : View
 
     public void ClickParty()
     {
-        if (clickable is null)
+        if (clickable is null || Unbuilt.Says<PartyTabUIContainer>())
             return;
 
         var party = Windows.PartyTabUIContainer;
