@@ -9,7 +9,7 @@ public sealed class SkillListItem : View
     public const int InSkillWindow = 0;
     public const int InSkillShop = 1;
 
-    private const float Side = 104;
+    private const float Side = 96;
     private const float WholeCoolSeconds = 1;
 
     private Routine? _ownRoutine;
@@ -119,8 +119,8 @@ public sealed class SkillListItem : View
                 Overlay(out var own),
                 Overlay(out var type),
                 Overlay(out var whole),
-                Kit.Icon("Icon_Star", 28).At(Align.TopRight, 6, 6).Hidden().Ref(out var proficiency),
-                Kit.Text(out var level, Theme.Overlay).OneLine().At(Align.BottomRight, 10, 4)
+                Kit.Icon("Icon_Star", 28).At(Align.TopRight, -6, -6).Hidden().Ref(out var proficiency),
+                Kit.Text(out var level, Theme.Overlay).OneLine().At(Align.BottomRight, -8, 4)
             )
             .Backed("Socket")
             .Size(Side)

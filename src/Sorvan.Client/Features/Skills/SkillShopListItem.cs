@@ -9,6 +9,7 @@ public sealed class SkillShopListItem : View
     public Label Text_Name { get; private set; } = null!;
     public Node Text_ItemHold { get; private set; } = null!;
     public Node Image_Already { get; private set; } = null!;
+    public Node Button_Info { get; private set; } = null!;
 
     /// <summary>Where the selection frame goes.</summary>
     public Node Frame { get; private set; } = null!;
@@ -36,15 +37,17 @@ public sealed class SkillShopListItem : View
     protected override Node Build() =>
         Kit.Stack(
                 Kit.ListRow(
-                        Kit.Icon(out var icon, 64).Backed("Socket"),
+                        Kit.Stack(Kit.Picture(out var icon).Stretch(6)).Backed("Socket").Size(64),
                         Kit.Column(
                                 Kit.Text(out var name, Theme.Strong).OneLine(),
-                                Kit.Text("UI.SKILL_SHOP.BOOK_HELD", Theme.Caption).OneLine().Hidden().Ref(out var hold)
+                                Kit.Row(
+                                    Kit.Text("UI.SKILL_SHOP.LEARNED", Theme.Caption).OneLine().Hidden().Ref(out var already),
+                                    Kit.Text("UI.SKILL_SHOP.BOOK_HELD", Theme.Caption).OneLine().Hidden().Ref(out var hold)
+                                )
                             )
                             .Gap(0)
                             .Grow(),
-                        Kit.Text("UI.SKILL_SHOP.LEARNED", Theme.Caption).OneLine().Hidden().Ref(out var already),
-                        Kit.IconButton("Icon_Info", ClickInfo).Named("SkillInfo")
+                        Kit.IconButton("Icon_Info", ClickInfo).Named("SkillInfo").Ref(out var info)
                     )
                     .Stretch()
                     .OnClick(ClickItem),
@@ -54,6 +57,7 @@ public sealed class SkillShopListItem : View
             .Also(_ =>
             {
                 (Image_Icon, Text_Name, Text_ItemHold, Image_Already, Frame) = (icon, name, hold, already, frame);
+                Button_Info = info;
             });
 }
 
@@ -80,7 +84,7 @@ public sealed class SkillShopNeedItemListItem : View
         Kit.Stack(
                 Kit.Item(out var icon, 96),
                 Kit.Fill(Theme.Shade).Stretch().Hidden().Ref(out var grey),
-                Kit.Text(out var count, Theme.Overlay).OneLine().At(Align.BottomRight, 8, 4)
+                Kit.Text(out var count, Theme.Overlay).OneLine().At(Align.BottomRight, -8, 4)
             )
             .Size(96)
             .OnClick(ClickItem)

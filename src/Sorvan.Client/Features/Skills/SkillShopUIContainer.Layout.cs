@@ -6,7 +6,7 @@ public sealed partial class SkillShopUIContainer
     private const int ShopRowCount = 24;
     private const int NeedItemSlots = 4;
     private const int OwnColumns = 3;
-    private const float OwnWidth = 400;
+    private const float OwnWidth = 420;
     private const float ShopWidth = 520;
     private const float FadeSeconds = 0.4f;
 
@@ -17,6 +17,7 @@ public sealed partial class SkillShopUIContainer
     private ScrollView _myScroll = null!;
     private ScrollView _shopScroll = null!;
     private Node _selectionHome = null!;
+    private Node _choose = null!;
     private Group Image_AlphaEff = null!;
     private Routine? _flash;
     private MerchantFigure _figure = null!;
@@ -153,7 +154,7 @@ public sealed partial class SkillShopUIContainer
                 .Height(260)
                 .Clipped(),
             Kit.Stack(
-                    Kit.Text("UI.SKILL_SHOP.CHOOSE", Theme.Quiet).Centered(),
+                    Kit.Text("UI.SKILL_SHOP.CHOOSE", Theme.Quiet).Centered().Ref(out _choose),
                     needContainer,
                     Kit.View(out SkillShopDetailUIContainer detail, active: false).Stretch()
                 )

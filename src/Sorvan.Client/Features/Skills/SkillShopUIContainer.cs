@@ -15,9 +15,6 @@ public sealed partial class SkillShopUIContainer : Window
     private const int LearnedOffset = 2000;
     private const int TutorialQuest = 14;
 
-    private static readonly Vector2 ItemLabelBesideSkill = new(85, -70);
-    private static readonly Vector2 ItemLabelAlone = new(0, -70);
-
     private readonly OrderedDictionary<int, int> dic_Sort = [];
 
     public int Selected_Index { get; private set; }
@@ -150,6 +147,7 @@ public sealed partial class SkillShopUIContainer : Window
         dicNeedItem.Clear();
         Button_Training.Interactable = false;
         NeedContainer.Active = false;
+        _choose.Active = true;
         Image_ShopSelected.SetParent(_selectionHome);
         Image_ShopSelected.Active = false;
     }
@@ -251,6 +249,7 @@ public sealed partial class SkillShopUIContainer : Window
         dicNeedItem.Clear();
         Selected_Index = listItem.SkillIndex;
         NeedContainer.Active = true;
+        _choose.Active = false;
         Image_ShopSelected.SetParent(listItem.Frame);
         Image_ShopSelected.Active = true;
         if (Tables.Skills.Find(Selected_Index, 1) is not { } first)
@@ -271,7 +270,6 @@ public sealed partial class SkillShopUIContainer : Window
             Text_NeedSkill.Color = isLearned ? Color.White : Red;
             bAllCheck &= isLearned;
         }
-        Text_NeedItem.Node.Position = RectTransform_NeedSkill.Active ? ItemLabelBesideSkill : ItemLabelAlone;
 
         if (first.dicSkill_NeedItem.Count == 0)
         {
