@@ -31,7 +31,9 @@ public sealed class SkillJourneys
         Assert.Equal(new Color(1, 0, 0, 1), shop.Text_NeedItem.Color);
         game.Shot("character/skill-shop-unmet");
         var row = shop.SkillShopListItems.First(row => row.SkillIndex == MountainSplitter);
-        game.Tap(row.Button_Info).Expect("Mountain Splitter Lv1", "Effect", "Target").Shot("character/skill-shop-detail");
+        game.Tap(row.Button_Info)
+            .Expect("Mountain Splitter Lv1", "Effect", "Target")
+            .Shot("character/skill-shop-detail");
         game.Tap("CloseDetail").ExpectNo("Mountain Splitter Lv1");
         game.Tap("Learn");
         Assert.Empty(game.Sandbox.Received<CP_Skill_Learn>());

@@ -13,10 +13,7 @@ public sealed class ListItem_SkillExplain : View
     public void SetSkillExplain(string option, string value) => (Text_Option.Text, Text_Value.Text) = (option, value);
 
     protected override Node Build() =>
-        Kit.Row(
-                Kit.Text(out var option, Theme.Quiet).Width(TitleWidth),
-                Kit.Text(out var value, Theme.Body).Grow()
-            )
+        Kit.Row(Kit.Text(out var option, Theme.Quiet).Width(TitleWidth), Kit.Text(out var value, Theme.Body).Grow())
             .Gap(2 * Theme.Unit)
             .Also(_ => (Text_Option, Text_Value) = (option, value));
 }
@@ -72,6 +69,11 @@ public static class SkillWording
     public const int PartnerOfDoubleDuration = 99;
     public const int DurationlessSkill = 106;
 
+    /// <summary>Percentages without a space before their sign, as the skills' own effect texts write them.</summary>
+    private static readonly NumberFormatInfo Numbers = NumberFormatInfo.ReadOnly(
+        new() { PercentPositivePattern = 1, PercentNegativePattern = 1 }
+    );
+
     private static readonly (SkillType Kinds, string Key)[] KindNames =
     [
         (SkillType.Passive, "UI.BUFF_DETAIL.PASSIVE"),
@@ -85,21 +87,16 @@ public static class SkillWording
 
     /// <summary>The names of the kinds that a skill has, in the panels' order.</summary>
     public static string Kinds(int type) =>
-        string.Join(
-            ", ",
-            KindNames.Where(kind => (type & (int)kind.Kinds) != 0).Select(kind => Localized(kind.Key))
-        );
+        string.Join(", ", KindNames.Where(kind => (type & (int)kind.Kinds) != 0).Select(kind => Localized(kind.Key)));
 
     /// <summary>Milliseconds as seconds: whole ones plain, any other with one decimal.</summary>
     public static string Seconds(int milliseconds)
     {
         var seconds = milliseconds / 1000f;
-        return milliseconds % 1000 < 1
-            ? seconds.ToString(CultureInfo.CurrentCulture)
-            : seconds.ToString("F1", CultureInfo.CurrentCulture);
+        return seconds.ToString(milliseconds % 1000 < 1 ? "G" : "F1", Numbers);
     }
 
-    public static string Percent(float share, string format) => share.ToString(format, CultureInfo.CurrentCulture);
+    public static string Percent(float share, string format) => share.ToString(format, Numbers);
 
     /// <summary>The required level, in colour while the own character is below it; empty when none is needed.</summary>
     public static string NeededLevel(int needed) =>
@@ -111,13 +108,14 @@ public static class SkillWording
     /// <param name="decides">The row whose costs choose whether and how the share shows.</param>
     /// <param name="gives">The row whose share is shown.</param>
     public static string ManaShare(_TextData_SKillInfo decides, _TextData_SKillInfo gives) =>
-        decides.Skill_Cost_DosulPer <= 0 ? ""
-        : Localized(
-            decides.Skill_Cost_Dosul < 1
-                ? "UI.SKILL_DETAIL.SKILL_EXPLAIN.MP_COST.PER"
-                : "UI.SKILL_DETAIL.SKILL_EXPLAIN.PLUS_PER_MP_COST",
-            Percent(gives.Skill_Cost_DosulPer / 100000f, "P1")
-        );
+        decides.Skill_Cost_DosulPer <= 0
+            ? ""
+            : Localized(
+                decides.Skill_Cost_Dosul < 1
+                    ? "UI.SKILL_DETAIL.SKILL_EXPLAIN.MP_COST.PER"
+                    : "UI.SKILL_DETAIL.SKILL_EXPLAIN.PLUS_PER_MP_COST",
+                Percent(gives.Skill_Cost_DosulPer / 100000f, "P1")
+            );
 
     /// <summary>The mana that the skill of the activation text costs, with its two shares.</summary>
     public static string ActivationCost(_TextData_SKillInfo row) =>
@@ -142,8 +140,7 @@ public static class SkillWording
     public static string Duration(int milliseconds) =>
         Localized("UI.SKILL_DETAIL.SKILL_EXPLAIN.DURATION", Seconds(milliseconds));
 
-    public static bool IsLastPowerShot(int kinds) =>
-        kinds is (int)SkillType.PowerShot3 or (int)SkillType.PowerShot4;
+    public static bool IsLastPowerShot(int kinds) => kinds is (int)SkillType.PowerShot3 or (int)SkillType.PowerShot4;
 
     public static string Effect(string ability) =>
         Localized("UI.SKILL_DETAIL.SKILL_EXPLAIN.EFFECT", ability).WithLineBreaks();
@@ -185,6 +182,5 @@ public static class SkillWording
             _ => null,
         };
 
-    public static string RateText(float rate) =>
-        Localized("UI.SKILL_DETAIL.SKILL_EXPLAIN.RATE", Percent(rate, "P0"));
+    public static string RateText(float rate) => Localized("UI.SKILL_DETAIL.SKILL_EXPLAIN.RATE", Percent(rate, "P0"));
 }

@@ -11,7 +11,6 @@ public sealed partial class SkillDetailUIContainer : Window
     /// <summary>The message of a skill that the table lacks; it was always this, so the logs can be searched for it.</summary>
     private const string MissingSkill = "ItemDetailOpen Error : 없는 스킬을 열었다?..";
 
-
     private SkillExplainLines _lines = null!;
 
     public int SkillIndex { get; private set; }
@@ -29,6 +28,8 @@ public sealed partial class SkillDetailUIContainer : Window
     public int iRebirthSkillLv { get; private set; }
 
     public int iEffectCnt => _lines.Count;
+
+    public IReadOnlyList<ListItem_SkillExplain> EffectLines => _lines.Lines;
 
     private SkillUIContainer Owner => Windows.SkillUIContainer;
 
@@ -68,8 +69,7 @@ public sealed partial class SkillDetailUIContainer : Window
         var bonus = SkillLevels.ItemBonus(shown);
         var rebirthBonus = Hub.rebirthSkillLevelAddedByItem;
         if (RebirthSkillInfo is { } variant)
-            Text_Name.Text =
-                $"{variant.Skill_Name} Lv{variant.iSkill_Level - rebirthBonus}{BonusSuffix(rebirthBonus)}";
+            Text_Name.Text = $"{variant.Skill_Name} Lv{variant.iSkill_Level - rebirthBonus}{BonusSuffix(rebirthBonus)}";
         else
             Text_Name.Text = $"{shown.Skill_Name} Lv{SkillLv}{BonusSuffix(bonus)}";
 
@@ -88,7 +88,10 @@ public sealed partial class SkillDetailUIContainer : Window
         var isPlanned = UpgradePoint >= 1;
         Button_Apply.Interactable = isPlanned;
         Button_Cancel.Interactable = isPlanned;
-        if (Tables.Skills.Find(SkillIndex, SkillLv + UpgradePoint) is { } planned && Hub.myPC.level < planned.iSkill_NeedCharLv)
+        if (
+            Tables.Skills.Find(SkillIndex, SkillLv + UpgradePoint) is { } planned
+            && Hub.myPC.level < planned.iSkill_NeedCharLv
+        )
             Button_Apply.Interactable = false;
     }
 
@@ -264,15 +267,17 @@ public sealed partial class SkillDetailUIContainer : Window
     {
         if (variant is not null)
         {
-            var flat = variant.Skill_Cost_Dosul > 0 ? variant.Skill_Cost_Dosul.ToString(CultureInfo.CurrentCulture) : "";
+            var flat =
+                variant.Skill_Cost_Dosul > 0 ? variant.Skill_Cost_Dosul.ToString(CultureInfo.CurrentCulture) : "";
             return flat + SkillWording.ManaShare(own, variant);
         }
 
         var cost = "";
         if (own.Skill_Cost_Dosul > 0)
-            cost = own.iSkill_Index == SkillWording.ActivatedSkill
-                ? SkillWording.ActivationCost(own)
-                : own.Skill_Cost_Dosul.ToString(CultureInfo.CurrentCulture);
+            cost =
+                own.iSkill_Index == SkillWording.ActivatedSkill
+                    ? SkillWording.ActivationCost(own)
+                    : own.Skill_Cost_Dosul.ToString(CultureInfo.CurrentCulture);
         return cost + SkillWording.ManaShare(own, own);
     }
 }

@@ -16,8 +16,7 @@ public static class SkillLevels
     }
 
     /// <summary>The jobs' bit of the player's job; 0 for any job outside the six.</summary>
-    public static int JobMask =>
-        (int)Hub.myPC.job is var job and >= 1 and <= 6 ? 1 << (job - 1) : 0;
+    public static int JobMask => (int)Hub.myPC.job is var job and >= 1 and <= 6 ? 1 << (job - 1) : 0;
 
     /// <summary>A skill's place in the lists of the player's job, or <paramref name="unplaced"/>.</summary>
     public static int PlaceOf(_TextData_SKillInfo first, int unplaced)

@@ -33,7 +33,10 @@ public sealed class SkillShopDetailUIContainer : Window
             Localized("UI.BUFF_DETAIL.EXPLAIN_TITLE_1"),
             row.Skill_Explain.WithLineBreaks()
         );
-        ListItem_SkillType.SetSkillExplain(Localized("UI.BUFF_DETAIL.EXPLAIN_TITLE_2"), SkillWording.Kinds(row.iSkill_Type));
+        ListItem_SkillType.SetSkillExplain(
+            Localized("UI.BUFF_DETAIL.EXPLAIN_TITLE_2"),
+            SkillWording.Kinds(row.iSkill_Type)
+        );
         SetSkillEffects(SkillLv);
     }
 
@@ -119,9 +122,10 @@ public sealed class SkillShopDetailUIContainer : Window
     {
         var cost = "";
         if (row.Skill_Cost_Dosul > 0)
-            cost = row.iSkill_Index == SkillWording.ActivatedSkill
-                ? SkillWording.ActivationCost(row)
-                : row.Skill_Cost_Dosul.ToString(CultureInfo.CurrentCulture);
+            cost =
+                row.iSkill_Index == SkillWording.ActivatedSkill
+                    ? SkillWording.ActivationCost(row)
+                    : row.Skill_Cost_Dosul.ToString(CultureInfo.CurrentCulture);
         if (row.iSkill_Index != SkillWording.ActivatedSkill)
             cost += SkillWording.ManaShare(row, row);
         return cost;

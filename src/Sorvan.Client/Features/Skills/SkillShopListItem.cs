@@ -41,8 +41,14 @@ public sealed class SkillShopListItem : View
                         Kit.Column(
                                 Kit.Text(out var name, Theme.Strong).OneLine(),
                                 Kit.Row(
-                                    Kit.Text("UI.SKILL_SHOP.LEARNED", Theme.Caption).OneLine().Hidden().Ref(out var already),
-                                    Kit.Text("UI.SKILL_SHOP.BOOK_HELD", Theme.Caption).OneLine().Hidden().Ref(out var hold)
+                                    Kit.Text("UI.SKILL_SHOP.LEARNED", Theme.Caption)
+                                        .OneLine()
+                                        .Hidden()
+                                        .Ref(out var already),
+                                    Kit.Text("UI.SKILL_SHOP.BOOK_HELD", Theme.Caption)
+                                        .OneLine()
+                                        .Hidden()
+                                        .Ref(out var hold)
                                 )
                             )
                             .Gap(0)

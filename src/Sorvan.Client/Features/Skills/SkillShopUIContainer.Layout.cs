@@ -60,11 +60,11 @@ public sealed partial class SkillShopUIContainer
         );
         (Text_Title, TitleContainer) = (title, titleBar);
         return Kit.Layer(
-            page,
-            Kit.Bubble(Kit.Text(out var my, Theme.Strong).OneLine()).Hidden().Ref(out var myPopup),
-            Kit.Bubble(Kit.Text(out var need, Theme.Strong).OneLine()).Hidden().Ref(out var needPopup),
-            new Node("SelectionHome").With(Kit.Selection(out var selected)).Ref(out _selectionHome)
-        )
+                page,
+                Kit.Bubble(Kit.Text(out var my, Theme.Strong).OneLine()).Hidden().Ref(out var myPopup),
+                Kit.Bubble(Kit.Text(out var need, Theme.Strong).OneLine()).Hidden().Ref(out var needPopup),
+                new Node("SelectionHome").With(Kit.Selection(out var selected)).Ref(out _selectionHome)
+            )
             .Also(_ =>
             {
                 (SimpleExplain_My, Text_SimpleExplain_My) = (myPopup, my);

@@ -94,7 +94,15 @@ public sealed partial class SkillShopUIContainer : Window
     {
         var needed = Tables.Skills.Find(Selected_Index, 1)?.iSkill_NeedHoldSIDX ?? 0;
         if (Tables.Skills.Find(needed, 1) is { } first)
-            Run(ShowLater(SimpleExplain_Need, Text_SimpleExplain_Need, first.Skill_Name, Color.White, Image_NeedSkillIcon.Node));
+            Run(
+                ShowLater(
+                    SimpleExplain_Need,
+                    Text_SimpleExplain_Need,
+                    first.Skill_Name,
+                    Color.White,
+                    Image_NeedSkillIcon.Node
+                )
+            );
     }
 
     public void ClickNeedItem(SkillShopNeedItemListItem slot)

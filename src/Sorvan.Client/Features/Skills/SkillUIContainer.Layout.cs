@@ -26,7 +26,11 @@ public sealed partial class SkillUIContainer
         var grid = Kit.Grid(Columns, Enumerable.Range(0, RowCount).Select(slot => Kit.View(out SkillListItems[slot])))
             .Gap(2 * Theme.Unit);
         var list = Kit.Column(
-            Kit.Tabs(out _tabs, ("UI.SKILL.TAB_ACTIVE", () => SetSkilllist(ActiveTab)), ("UI.SKILL.TAB_PASSIVE", () => SetSkilllist(PassiveTab))),
+            Kit.Tabs(
+                out _tabs,
+                ("UI.SKILL.TAB_ACTIVE", () => SetSkilllist(ActiveTab)),
+                ("UI.SKILL.TAB_PASSIVE", () => SetSkilllist(PassiveTab))
+            ),
             Kit.Well(Kit.Scroll(out _scroll, grid).Grow()).Grow(),
             Kit.Text(out var points, Theme.Strong).OneLine(),
             Kit.Button(out var proficiency, "", ClickProficiency).Ref(out Label caption)
@@ -34,19 +38,20 @@ public sealed partial class SkillUIContainer
         (Text_SkillPoint, Text_SkillProficiency, Button_Proficiency) = (points, caption, proficiency);
 
         var detail = Kit.Stack(
-            Kit.Text("UI.SKILL.CHOOSE", Theme.Quiet).Centered(),
-            Kit.View(out SkillDetailUIContainer detailPanel, active: false).Stretch()
-        );
+                Kit.Text("UI.SKILL.CHOOSE", Theme.Quiet).Centered(),
+                Kit.View(out SkillDetailUIContainer detailPanel, active: false).Stretch()
+            )
+            .Backed("Well");
         SkillDetailUIContainer = detailPanel;
 
         return Kit.Layer(
-            Kit.Window(
-                    Kit.TitleBar("UI.MENU.SKILLS", CloseClick),
-                    Kit.Row(list.Width(ListWidth), detail.Grow()).Gap(3 * Theme.Unit).Grow()
-                )
-                .Docked(Align.Left, Width),
-            new Node("SelectionHome").With(Kit.Selection(out var selected)).Ref(out _selectionHome)
-        )
+                Kit.Window(
+                        Kit.TitleBar("UI.MENU.SKILLS", CloseClick),
+                        Kit.Row(list.Width(ListWidth), detail.Grow()).Gap(3 * Theme.Unit).Grow()
+                    )
+                    .Docked(Align.Left, Width),
+                new Node("SelectionHome").With(Kit.Selection(out var selected)).Ref(out _selectionHome)
+            )
             .Also(_ => Image_Selected = selected);
     }
 }

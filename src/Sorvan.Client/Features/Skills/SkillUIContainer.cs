@@ -191,7 +191,11 @@ public sealed partial class SkillUIContainer : Window
     public void ConfirmRecive_Close(bool bConfirm)
     {
         if (bConfirm)
-            Hub.networkProcess.SkillUpgrade(SkillDetailUIContainer.SkillIndex, SkillDetailUIContainer.UpgradePoint, Close);
+            Hub.networkProcess.SkillUpgrade(
+                SkillDetailUIContainer.SkillIndex,
+                SkillDetailUIContainer.UpgradePoint,
+                Close
+            );
         else
             Close();
     }
@@ -253,7 +257,10 @@ public sealed partial class SkillUIContainer : Window
             return;
         if (
             target is NPC npc
-            && (npc.isOurSide || npc.Row?.iNPC_Type is NpcType.CANNOT_ATTACK or NpcType.GATHERING or NpcType.QUEST_ATTACK)
+            && (
+                npc.isOurSide
+                || npc.Row?.iNPC_Type is NpcType.CANNOT_ATTACK or NpcType.GATHERING or NpcType.QUEST_ATTACK
+            )
         )
             return;
 

@@ -16,7 +16,12 @@ internal static class Training
         var first = player.World.Tables.Get<TextData_SKillInfo>().Find(index, 1);
         var scrolls = first is null ? null : Scrolls(hero, first);
         var reply = new SP_Skill_Learn { iResult = Refused, iSkillID = index };
-        if (first is not null && scrolls is not null && MayLearn(hero, first) && player.AddMoney(-first.iSkill_NeedCoin))
+        if (
+            first is not null
+            && scrolls is not null
+            && MayLearn(hero, first)
+            && player.AddMoney(-first.iSkill_NeedCoin)
+        )
         {
             foreach (var (scroll, count) in scrolls)
             {
@@ -37,7 +42,12 @@ internal static class Training
     {
         var (hero, index, levels) = (player.Hero, request.iSkillID, request.iUpgradeSkillLevel);
         var skills = player.World.Tables.Get<TextData_SKillInfo>();
-        var reply = new SP_Skill_Upgrade { iResult = Refused, iSkillID = index, iBonusSkillPoint = hero.SkillPoints };
+        var reply = new SP_Skill_Upgrade
+        {
+            iResult = Refused,
+            iSkillID = index,
+            iBonusSkillPoint = hero.SkillPoints,
+        };
         if (
             hero.Skills.TryGetValue(index, out var level)
             && levels >= 1
