@@ -43,6 +43,7 @@ public sealed partial class SkillDetailUIContainer
         return Kit.Card(
                 Kit.Row(
                     Kit.Text(out var name, Theme.Heading).OneLine().Grow(),
+                    Kit.IconButton("Icon_Star", ClickProficiency).Named("Proficiency").Tooltip("UI.SKILL.PROFICIENCY"),
                     Kit.IconButton("Icon_Close", CloseClick).Named("CloseDetail")
                 ),
                 Kit.Well(Kit.Scroll(out _scroll, explained).Grow()).Grow(),

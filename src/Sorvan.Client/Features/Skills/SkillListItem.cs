@@ -11,6 +11,7 @@ public sealed class SkillListItem : View
 
     private const float Side = 96;
     private const float WholeCoolSeconds = 1;
+    private const float TrailSide = 90;
 
     private Routine? _ownRoutine;
     private Routine? _typeRoutine;
@@ -33,6 +34,9 @@ public sealed class SkillListItem : View
     public float fRemainCoolT { get; private set; }
 
     public float fOriginCoolT { get; private set; }
+
+    /// <summary>The running light of a held passive skill, made on first use.</summary>
+    public Node? TrailObj { get; private set; }
 
     /// <summary>Where the selection frame goes.</summary>
     public Node Frame { get; private set; } = null!;
@@ -103,6 +107,21 @@ public sealed class SkillListItem : View
             );
         if (now < held.fEndTime_WholeCool)
             StartOverlay(ref _wholeRoutine, Image_WholeCool, held.fEndTime_WholeCool - now, WholeCoolSeconds);
+    }
+
+    /// <summary>Lights a held skill that is only passive. Nothing in the windows calls it.</summary>
+    public void SetTrail()
+    {
+        TrailObj?.Active = false;
+        if (
+            !Hub.holdSkill.TryGetValue(KeySkillIndex, out var held)
+            || Tables.Skills.Find(KeySkillIndex, held.iSkillLevel) is not { iSkill_Type: (int)SkillType.Passive }
+        )
+            return;
+
+        if (TrailObj is null)
+            Button_Skill.With(TrailObj = Kit.AutoUseTrail(out _, TrailSide));
+        TrailObj.Active = true;
     }
 
     public IEnumerable<Wait> OwnCoolTime(float fRemain, float fCool) => CoolTime(Image_OwnCool, fRemain, fCool);

@@ -12,10 +12,10 @@ public sealed partial class SkillShopUIContainer
 
     private static readonly Color Red = new(1, 0, 0, 1);
 
-    private TabBar _myTabs = null!;
-    private TabBar _shopTabs = null!;
-    private ScrollView _myScroll = null!;
-    private ScrollView _shopScroll = null!;
+    private TabBar Image_Tab_My = null!;
+    private TabBar Image_Tab_Shop = null!;
+    private ScrollView ScrollRect_MySkill = null!;
+    private ScrollView ScrollRect = null!;
     private Node _selectionHome = null!;
     private Node _choose = null!;
     private Group Image_AlphaEff = null!;
@@ -88,8 +88,8 @@ public sealed partial class SkillShopUIContainer
             .Gap(2 * Theme.Unit);
         return Kit.Panel(
                 Kit.Section("UI.SKILL_SHOP.MY_SKILLS"),
-                Tabs(out _myTabs),
-                Kit.Well(Kit.Scroll(out _myScroll, grid).Grow()).Grow()
+                Tabs(out Image_Tab_My),
+                Kit.Well(Kit.Scroll(out ScrollRect_MySkill, grid).Grow()).Grow()
             )
             .Ref(out var container)
             .Also(_ => MySkillContainer = container);
@@ -98,12 +98,12 @@ public sealed partial class SkillShopUIContainer
     private Node ShopSide()
     {
         var rows = Enumerable.Range(0, ShopRowCount).Select(slot => Kit.View(out SkillShopListItems[slot]));
-        var tabs = Tabs(out _shopTabs);
-        (TabBtnContainer, Button_Type1_Passive) = (tabs, _shopTabs[PassiveTab].Node);
+        var tabs = Tabs(out Image_Tab_Shop);
+        (TabBtnContainer, Button_Type1_Passive) = (tabs, Image_Tab_Shop[PassiveTab].Node);
         return Kit.Panel(
             Kit.Section("UI.SKILL_SHOP.TRAINER_SKILLS"),
             tabs,
-            Kit.Well(Kit.Scroll(out _shopScroll, Kit.Column(rows).Gap(Theme.Unit)).Grow()).Grow()
+            Kit.Well(Kit.Scroll(out ScrollRect, Kit.Column(rows).Gap(Theme.Unit)).Grow()).Grow()
         );
     }
 

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// A trainer's skills. On the left the player's own skills of the tab, learned ones with their level; beside them
 /// the same skills as the trainer offers them, with what learning each one takes, red where the player falls short.
 /// </summary>
-public sealed partial class SkillShopUIContainer : Window
+public sealed partial class SkillShopUIContainer : Window, IExplainsItems
 {
     public const int ActiveTab = 0;
     public const int PassiveTab = 1;
@@ -66,7 +66,7 @@ public sealed partial class SkillShopUIContainer : Window
     public void SetSkillList(int tab)
     {
         CurTab = tab;
-        (_myTabs.Selected, _shopTabs.Selected) = (tab, tab);
+        (Image_Tab_My.Selected, Image_Tab_Shop.Selected) = (tab, tab);
         BuildOwnList();
         BuildShopList();
         NoneSelected();
@@ -190,7 +190,7 @@ public sealed partial class SkillShopUIContainer : Window
         foreach (var first in Listed().Take(SkillListItems.Length))
             SetMySkillListItem(ObjArrayNum++, first);
         Order(dic_Sort, slot => SkillListItems[slot].Node);
-        _myScroll.ScrollTo(0);
+        ScrollRect_MySkill.ScrollTo(0);
     }
 
     private void SetMySkillListItem(int slot, _TextData_SKillInfo first)
@@ -214,7 +214,7 @@ public sealed partial class SkillShopUIContainer : Window
         foreach (var first in Listed().Take(SkillShopListItems.Length))
             SetShopListItem(ObjArrayNum++, first);
         Order(dic_Sort, slot => SkillShopListItems[slot].Node);
-        _shopScroll.ScrollTo(0);
+        ScrollRect.ScrollTo(0);
     }
 
     private void SetShopListItem(int slot, _TextData_SKillInfo first)
@@ -223,6 +223,7 @@ public sealed partial class SkillShopUIContainer : Window
         row.Show(first, slot);
 
         var offset = 0;
+        row.Text_ItemHold.Active = false;
         if (Hub.holdSkill.ContainsKey(first.iSkill_Index))
         {
             row.Image_Already.Active = true;

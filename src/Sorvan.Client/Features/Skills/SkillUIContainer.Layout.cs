@@ -9,7 +9,7 @@ public sealed partial class SkillUIContainer
     private const float Width = 1240;
     private const float ListWidth = 520;
 
-    private TabBar _tabs = null!;
+    private TabBar Image_Tab = null!;
     private ScrollView _scroll = null!;
     private Node _selectionHome = null!;
 
@@ -27,7 +27,7 @@ public sealed partial class SkillUIContainer
             .Gap(2 * Theme.Unit);
         var list = Kit.Column(
             Kit.Tabs(
-                out _tabs,
+                out Image_Tab,
                 ("UI.SKILL.TAB_ACTIVE", () => SetSkilllist(ActiveTab)),
                 ("UI.SKILL.TAB_PASSIVE", () => SetSkilllist(PassiveTab))
             ),

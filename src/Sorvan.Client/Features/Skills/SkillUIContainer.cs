@@ -27,14 +27,13 @@ public sealed partial class SkillUIContainer : Window
         SetSkilllist(ActiveTab);
         SetText(Hub.bonusSkillPoint);
         SetColl();
-        if (IsWorldEventMap)
-            Button_Proficiency.Interactable = false;
+        Button_Proficiency.Interactable = !IsWorldEventMap;
     }
 
     public void SetSkilllist(int tab)
     {
         CurTab = tab;
-        _tabs.Selected = tab;
+        Image_Tab.Selected = tab;
         Init();
 
         ObjArrayNum = 0;
