@@ -10,6 +10,11 @@ public sealed partial class SkillShopUIContainer
     private const float ShopWidth = 520;
     private const float FadeSeconds = 0.4f;
 
+    /// <summary>Taller than the box it stands in, so that the trainer shows from the head down.</summary>
+    private const float FigureSide = 560;
+
+    private const float FigureRise = 110;
+
     private static readonly Color Red = new(1, 0, 0, 1);
 
     private TabBar Image_Tab_My = null!;
@@ -21,6 +26,7 @@ public sealed partial class SkillShopUIContainer
     private Group Image_AlphaEff = null!;
     private Routine? _flash;
     private MerchantFigure _figure = null!;
+    private Label _trainerName = null!;
 
     public SkillShopDetailUIContainer SkillShopDetailUIContainer { get; private set; } = null!;
     public SkillListItem[] SkillListItems { get; } = new SkillListItem[OwnRowCount];
@@ -148,7 +154,8 @@ public sealed partial class SkillShopUIContainer
 
         return Kit.Panel(
             Kit.Stack(
-                    Kit.View(out _figure).Stretch(),
+                    Kit.View(out _figure).At(Align.Top, 0, FigureRise).Size(FigureSide),
+                    Kit.Plate(Kit.Text(out _trainerName, Theme.Subheading).OneLine()).At(Align.Bottom, 0, Theme.Unit),
                     Kit.Picture("Selection").Stretch().With(new Group { Opacity = 0 }, out Image_AlphaEff)
                 )
                 .Height(260)

@@ -40,6 +40,7 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
         Windows.MainUIContainer.SetTopUI(TitleContainer, bMileage: false);
         Text_Title.Text = trainer.strNPC_Role;
         _figure.Show(trainer);
+        _trainerName.Text = trainer.strNPC_Name;
 
         fInvenContainerX = MySkillContainer.WorldPosition.X;
         SimpleExplainOff();
