@@ -104,6 +104,27 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void Schedule_tabs_that_counting_from_nought_never_reaches_are_named()
+    {
+        Write(
+            "tables/a/ScheduleInfo.table",
+            "> index  mapType  subType",
+            "1  0  1",
+            "2  0  0",
+            "3  2  0",
+            "4  1  0",
+            "5  0  2"
+        );
+
+        var missed = Problems()
+            .Where(problem => problem.Message.Contains("tab"))
+            .Select(problem => (problem.Place.Number, problem.Message[..10]));
+
+        // Type 0 counts only its sub-type 0, since 1 came first; its main tabs would read 0, 2, 1.
+        Assert.Equal([(2, "subType: 1"), (4, "mapType: 2"), (5, "mapType: 1"), (6, "subType: 2")], missed);
+    }
+
+    [Fact]
     public void The_sign_in_secret_is_never_published_in_a_table()
     {
         Write("tables/a/Define.table", "> key  value", "LowBundleC  1", "SecretKey  hunter2");

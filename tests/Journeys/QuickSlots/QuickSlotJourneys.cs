@@ -14,6 +14,7 @@ public sealed class QuickSlotJourneys
         game.OnServer(player => player.Hero.Hp--).Tap("Slot1").Frames(3);
         Assert.Equal("19", Slot(game, 0).ItemIcon.Text_Up.Text);
         Assert.InRange(Slot(game, 0).Image_TypeCool.Fill, 0.5f, 1);
+        game.Shot("settings/slot-cooling");
         game.Tap("Slot1").Expect("SYSTEM.INVEN.EQUIP.COOL_TIME").WaitUntil(() => !Slot(game, 0).Image_TypeCool.IsShown);
         Assert.Single(game.Sandbox.Received<CP_ItemUse>());
     }

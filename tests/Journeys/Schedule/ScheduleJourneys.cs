@@ -109,6 +109,23 @@ public sealed class ScheduleJourneys
         Assert.Equal("No time left", ListItem_ScheduleData.DungeonUsingText(mine.Dungeon!, 0));
     }
 
+    [Fact]
+    public void Only_the_result_ends_the_wait_and_a_shopping_trip_leaves_other_waits_alone()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsVeteran());
+        game.Sandbox.AnswerNext<CP_USER_SCHEDULE_PROCESS>(new SP_LOAD_USER_SCHEDULE());
+        game.Hub.networkMain.SendScheduleProcess(ENUM_USER_SCHEDULE_PROCESS_TYPE.LOAD);
+        game.Wait(0.5f);
+        Assert.Equal(UILock.ScheduleProgress, game.Hub.playerControl.uinetworkLock);
+
+        game.Sandbox.Push(new SP_USER_SCHEDULE_SHOP_BUY { i32Type = 7 });
+        game.Wait(0.5f);
+        Assert.Equal(UILock.ScheduleProgress, game.Hub.playerControl.uinetworkLock);
+
+        game.Sandbox.Push(new SP_USER_SCHEDULE_RESULT());
+        game.WaitUntil(() => game.Hub.playerControl.uinetworkLock == UILock.None);
+    }
+
     private static ScheduleEntry Entry(int ground, int seconds) => new() { Ground = ground, Seconds = seconds };
 
     private static Game Open(Game game) => game.Tap("Menu").Tap("UI.MENU.SCHEDULE").Frames(3);

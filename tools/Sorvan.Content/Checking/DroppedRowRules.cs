@@ -41,3 +41,52 @@ public sealed class ProductsAreOfferedHere : ContentRule
             $"{StoresColumn}: the product lacks the bit {(int)Store.None} of the desktop, so it is never offered"
         );
 }
+
+/// <summary>
+/// The schedule finds its tabs by counting: a map type gets a tab only in turn from 0, in the order that the types
+/// first come, and within a type the sub-types are counted from 0 along its rows, so one that comes too early is missed.
+/// </summary>
+public sealed class ScheduleTabsAreCounted : ContentRule
+{
+    private const int MapTypeColumn = 1;
+    private const int SubTypeColumn = 2;
+
+    public override IEnumerable<ContentProblem> Check(CheckedContent content)
+    {
+        foreach (
+            var table in content.Sources.Tables.Where(table => table.Schema.TableType == typeof(TextData_ScheduleInfo))
+        )
+        {
+            var rows = table
+                .Rows.Select(row =>
+                    (row.Place, Type: Number(row.Cells[MapTypeColumn]), Sub: Number(row.Cells[SubTypeColumn]))
+                )
+                .ToList();
+            var types = new List<int>();
+            foreach (var row in rows)
+            {
+                if (types.Contains(row.Type))
+                    continue;
+                if (row.Type != types.Count)
+                    yield return new(
+                        row.Place,
+                        $"mapType: {row.Type} comes where {types.Count} is due, so the tabs are out of step"
+                    );
+                types.Add(row.Type);
+            }
+            foreach (var type in rows.GroupBy(row => row.Type))
+            {
+                var next = 0;
+                foreach (var row in type)
+                    next += row.Sub == next ? 1 : 0;
+                foreach (var row in type.Where(row => row.Sub >= next))
+                    yield return new(
+                        row.Place,
+                        $"subType: {row.Sub} is not reached by counting from 0, so its tab is never shown"
+                    );
+            }
+        }
+    }
+
+    private static int Number(string cell) => int.TryParse(cell, out var number) ? number : -1;
+}

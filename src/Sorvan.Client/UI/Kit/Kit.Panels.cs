@@ -84,6 +84,24 @@ public static partial class Kit
         return Layer(shade, panel.Solid().At(Align.Center));
     }
 
+    /// <summary>A panel of help over a window: a title and a text that scrolls. A tap outside it, or the back key, closes it.</summary>
+    public static Node HelpPanel(
+        string titleKey,
+        string textKey,
+        Action close,
+        float width = 560,
+        float height = 560
+    ) =>
+        Modal(
+                Window(
+                        TitleBar(titleKey, close),
+                        Well(Scroll(Literal(Localized(textKey).WithLineBreaks(), Theme.Body)).Grow()).Grow()
+                    )
+                    .Size(width, height),
+                onOutside: close
+            )
+            .ClosesOnBack(close: close);
+
     /// <summary>A dialog's buttons, sharing its width.</summary>
     public static Node Actions(params IEnumerable<Node?> buttons) =>
         Row(buttons.Select(button => button?.Grow())).Gap(2 * Theme.Unit);

@@ -72,7 +72,7 @@ public sealed class SlotCashPotion : PotionSlot
     private void DrawCover()
     {
         var left = _fCoolTimeRemain;
-        _imageCoolTime.Fill = left / _fCoolTimeOrigin;
+        _imageCoolTime.Fill = _fCoolTimeOrigin > 0 ? left / _fCoolTimeOrigin : 0;
         _TextCoolTime.Text = left > 0 ? $"{(left > 1 ? MathF.Round(left) : left):##0.#}" : "";
     }
 }
