@@ -76,9 +76,9 @@ public sealed class SkillShopNeedItemListItem : View
     public ItemIcon ItemIcon { get; private set; } = null!;
     public Label Text_NeedCnt { get; private set; } = null!;
 
-    public void Show(int item, int need)
+    public void Show(int slot, int item, int need)
     {
-        KeyIndex = item;
+        (KeyIndex, ObjArray) = (item, slot);
         Image_InActive.Active = false;
         Text_NeedCnt.Text = need.Grouped();
         ItemIcon.SetItemIcon(item, 0, true);

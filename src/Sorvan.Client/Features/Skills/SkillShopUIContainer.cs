@@ -293,10 +293,12 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
             Text_NoNeed.Node.Active = false;
             RectTransform_NeedItem.Active = true;
             Text_NeedItem.Color = Color.White;
-            foreach (var ((item, count), slot) in first.dicSkill_NeedItem.Zip(SkillShopNeedItemListItems))
+            foreach (
+                var (number, ((item, count), slot)) in first.dicSkill_NeedItem.Zip(SkillShopNeedItemListItems).Index()
+            )
             {
                 slot.SetActive(true);
-                SetSkillShopNeedItem(slot, item, count);
+                SetSkillShopNeedItem(slot, number, item, count);
             }
         }
 
@@ -322,12 +324,12 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
     }
 
     /// <summary>Only the bag's first stack of the item counts, and only if it is a thing carried until asked for.</summary>
-    private void SetSkillShopNeedItem(SkillShopNeedItemListItem slot, int item, int need)
+    private void SetSkillShopNeedItem(SkillShopNeedItemListItem slot, int number, int item, int need)
     {
         if (Tables.Items.Find(item) is null)
             return;
 
-        slot.Show(item, need);
+        slot.Show(number, item, need);
         var held = 0;
         ulong unique = 0;
         foreach (var carried in Hub.inventoryItems.Values.ToList())
