@@ -8,7 +8,7 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed partial class SkillDetailUIContainer : Window
 {
-    /// <summary>The message of a skill that the table lacks; it was always this, so the logs can be searched for it.</summary>
+    /// <summary>What the error log says when asked for a skill that the table lacks.</summary>
     private const string MissingSkill = "ItemDetailOpen Error : 없는 스킬을 열었다?..";
 
     private SkillExplainLines _lines = null!;
@@ -180,7 +180,7 @@ public sealed partial class SkillDetailUIContainer : Window
     {
         Owner.DeSelect();
         Owner.SetText(Hub.bonusSkillPoint);
-        SetActive(false);
+        base.Close();
     }
 
     private static string BonusSuffix(int bonus) => bonus > 0 ? $"<color=#00ff00> (+{bonus})</color>" : "";

@@ -52,8 +52,6 @@ public sealed class SkillShopDetailUIContainer : Window
 
     public void SetSkillEffect(string title, string text) => _lines.Add(title, text);
 
-    public override void Close() => SetActive(false);
-
     protected override Node Build()
     {
         var effects = Kit.Column().Named("Effects");
