@@ -9,6 +9,7 @@ public sealed class SkillJourneys
     private const int MountainSplitterScroll = 8101;
     private const int Fee = 100;
     private const int Money = 5000;
+    private const int Goblin = 1005;
 
     private static Target ShopRow(int skill) => Target.Of<SkillShopListItem>(row => row.SkillIndex == skill);
 
@@ -81,5 +82,28 @@ public sealed class SkillJourneys
 
         game.Relog();
         Assert.Equal((4, points - 3), (game.Hub.holdSkill[CleavingStrike].iSkillLevel, game.Hub.bonusSkillPoint));
+    }
+
+    [Fact]
+    public void A_second_tap_on_the_chosen_skill_casts_it_and_its_row_counts_the_cool_down()
+    {
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields).AtLevel(20).Knowing(CleavingStrike))
+            .ClearField()
+            .Wait(0.5f);
+        game.Control.SetClickedTarget(game.Spawn(Goblin, 1, -1));
+
+        game.Tap("UI.SKILL.MUGONG").Tap(SkillRow(CleavingStrike)).Expect("Cleaving Strike Lv1");
+        Assert.Empty(game.Sandbox.Received<CP_Skill>());
+        game.Tap(SkillRow(CleavingStrike)).Frames(3);
+        Assert.Equal(CleavingStrike, (int)Assert.Single(game.Sandbox.Received<CP_Skill>()).iSkillIndex);
+
+        var row = game.Hub.PlayUIManager.SkillUIContainer.SkillListItems.First(row =>
+            row.KeySkillIndex == CleavingStrike
+        );
+        game.WaitUntil(() => row.Image_OwnCool.Node.Active, what: "the cool-down to show");
+        Assert.InRange(row.Image_OwnCool.Fill, 0.01f, 1);
+        game.Shot("character/skills-cooling", after: 0.5f);
+        game.Wait(3.5f);
+        Assert.False(row.Image_OwnCool.Node.Active);
     }
 }
