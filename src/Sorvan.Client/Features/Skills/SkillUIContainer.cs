@@ -75,7 +75,7 @@ public sealed partial class SkillUIContainer : Window
     {
         Text_SkillPoint.Text = Localized("UI.SKILL.SKILL_POINT", Hub.strJopSkillType, bonusSP.Grouped());
         Text_SkillProficiency.Text = Localized("UI.SKILL_PROFICIENCY.LEARN", Hub.strJopSkillType);
-        Windows.BadgeManager.Image_Badge_SkillPointText.Active = Hub.bonusSkillPoint > 0;
+        Windows.BadgeManager.CheckBonusSkillPoint();
     }
 
     public void SetColl()
