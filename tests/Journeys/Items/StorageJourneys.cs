@@ -28,13 +28,28 @@ public sealed class StorageJourneys
     [Fact]
     public void Several_items_are_stored_together_and_the_storage_grows()
     {
-        using var game = Game.EnterWorld(hero => hero.Holding(Items.BoarHide, 5).Holding(Items.IronSword));
+        using var game = Game.EnterWorld(hero => hero.Holding(Items.BoarHide, 5).Holding(Items.IronSword).Rubies = 300);
         game.OpenStorage().Tap("Store several").TapItem(Items.BoarHide).TapItem(Items.IronSword);
         game.Shot("items/storage-several").Tap("Store several").Expect("Store the ticked items?").ConfirmDeal();
         game.WaitUntil(() => game.StoredCountOf(Items.IronSword) == 1);
         Assert.Equal((0, 5), (game.CountOf(Items.BoarHide), game.StoredCountOf(Items.BoarHide)));
 
-        game.Tap("More slots").Frames(2).ConfirmDeal().WaitUntil(() => game.Hub.wherehouseCnt == 24);
-        game.Shot("items/storage-grown").ExpectStorageKept();
+        game.Tap("More slots").Tap("Icon_Plus", beside: "Enlarge the storage").Tap("Confirm");
+        game.Expect("Your storage has grown.", "Space:2/24").Shot("items/storage-grown").ExpectStorageKept();
+        Assert.Equal(200, game.Hub.rubies);
+    }
+
+    [Fact]
+    public void A_sword_stored_just_before_the_window_closes_is_in_the_storage_and_not_in_the_bag()
+    {
+        using var game = Game.EnterWorld(hero => hero.Holding(Items.IronSword));
+        game.Sandbox.DelayNext<CP_Storage_Trade>(1);
+        game.OpenStorage().TapItem(Items.IronSword).TapItem(Items.IronSword).TapItem(Items.IronSword);
+        game.Tap("Store", beside: "Iron Sword").Expect("Put these items into storage?").ConfirmDeal();
+        game.Hub.PlayUIManager.AllUIOff();
+
+        game.WaitUntil(() => game.StoredCountOf(Items.IronSword) == 1);
+        Assert.Equal(0, game.Wait(1).CountOf(Items.IronSword));
+        game.ExpectStorageKept();
     }
 }
