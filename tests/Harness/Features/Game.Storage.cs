@@ -30,7 +30,9 @@ public sealed partial class Game
         ExpectBagKept();
         return before == kept && ClientStorage() == kept
             ? this
-            : throw Failure($"The storages differ.\nClient: {before}\nSandbox: {kept}\nAfter a relog: {ClientStorage()}");
+            : throw Failure(
+                $"The storages differ.\nClient: {before}\nSandbox: {kept}\nAfter a relog: {ClientStorage()}"
+            );
 
         string ClientStorage() =>
             $"{Hub.wherehouseCnt}: {string.Join(' ', Hub.warehouseItems.Values.Select(item => (item.index, item.qtx)))}";

@@ -10,10 +10,7 @@ public sealed class StorageJourneys
 
         // The first tap turns the window to storing, the second selects, the third puts one on the list.
         game.TapItem(Items.BoarHide).TapItem(Items.BoarHide).TapItem(Items.BoarHide).Shot("items/storage-detail");
-        game.Tap("Store", beside: "Boar Hide")
-            .PressKeys("Clear", "3")
-            .Expect("3")
-            .Shot("items/storage-keypad");
+        game.Tap("Store", beside: "Boar Hide").PressKeys("Clear", "3").Expect("3").Shot("items/storage-keypad");
         game.Tap("Store", beside: "Key Max").Expect("Put these items into storage?").ConfirmDeal();
         game.WaitUntil(() => game.CountOf(Items.BoarHide) == 2);
         Assert.Equal(3, game.StoredCountOf(Items.BoarHide));

@@ -33,7 +33,9 @@ public sealed partial class NetworkProcess
     {
         if (receive.i32Result is not (0 or 1))
         {
-            ToastText(Localized("UI.NETWORK_PROCESS.STORAGE_ALL.BULK_STORAGE_ERROR").Replace("$", $"{receive.i32Result}"));
+            ToastText(
+                Localized("UI.NETWORK_PROCESS.STORAGE_ALL.BULK_STORAGE_ERROR").Replace("$", $"{receive.i32Result}")
+            );
         }
         else
         {

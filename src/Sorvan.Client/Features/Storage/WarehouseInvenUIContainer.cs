@@ -317,8 +317,7 @@ public sealed class WarehouseInvenUIContainer : View, IListsInvenItems
         SetBundleButton();
     }
 
-    private void SetBundleButton() =>
-        _Button_Type1_BundleSelect.Interactable = !_bBundleState || CheckBundleSelect();
+    private void SetBundleButton() => _Button_Type1_BundleSelect.Interactable = !_bBundleState || CheckBundleSelect();
 
     private void Draw(InvenListItem row, Inven_Item record)
     {

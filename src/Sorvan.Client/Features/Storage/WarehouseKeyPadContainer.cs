@@ -107,10 +107,7 @@ public sealed partial class WarehouseKeyPadContainer : View
             return;
         }
 
-        _i32MaxItemCount = Math.Min(
-            row.iItem_OverlapMaxCnt - GetAlreadyWarehouseItemCount(row.iItem_Index),
-            stack.qtx
-        );
+        _i32MaxItemCount = Math.Min(row.iItem_OverlapMaxCnt - GetAlreadyWarehouseItemCount(row.iItem_Index), stack.qtx);
     }
 
     public int GetAlreadyWarehouseItemCount(int index) =>

@@ -33,7 +33,8 @@ public sealed class WarehouseListItem : View
         )
             return;
 
-        Image_InActive.Active = !row.iItem_DealType.HasFlag(ItemDeal.Warehouse) || (!window._bBundleState && record._IsInActive);
+        Image_InActive.Active =
+            !row.iItem_DealType.HasFlag(ItemDeal.Warehouse) || (!window._bBundleState && record._IsInActive);
         ActiveCon.Active = true;
         _icon.SetItemIcon(item, ItemIconPlace.Storage);
         (KeyUnique, ObjArray) = (record._ui64ItemUnique, record._objArrayNum);
@@ -57,8 +58,16 @@ public sealed class WarehouseListItem : View
 
     protected override Node Build() =>
         Kit.Stack(
-                Kit.Stack(Kit.View(out _icon).Size(0).Stretch()).Stretch().Ref(out ActiveCon),
-                Kit.Icon("Icon_Star", 28).Tinted(Theme.Gold).At(Align.TopRight, -4, 4).Hidden().Ref(out Image_Potential),
+                Kit.View(out _icon).Size(0).Stretch(),
+                Kit.Stack(
+                        Kit.Icon("Icon_Star", 28)
+                            .Tinted(Theme.Gold)
+                            .At(Align.TopRight, -4, 4)
+                            .Hidden()
+                            .Ref(out Image_Potential)
+                    )
+                    .Stretch()
+                    .Ref(out ActiveCon),
                 Kit.Picture("SquareMask").Tinted(Theme.Shade).Stretch().Hidden().Ref(out Image_InActive),
                 Kit.Icon("Mark_Ticked", 64).At(Align.Center).Hidden().Ref(out _check),
                 Kit.Selection(out _selection)

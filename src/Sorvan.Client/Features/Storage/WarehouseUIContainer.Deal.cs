@@ -69,7 +69,14 @@ public sealed partial class WarehouseUIContainer
         var index = bOut ? Hub.warehouseItems.GetValueOrDefault(unique)?.index : Hub.FindCarried(unique)?.index;
         if (index is null)
             return;
-        var added = Append(new DealItem { Unique = unique, Index = index.Value, Cnt = iAddCount });
+        var added = Append(
+            new DealItem
+            {
+                Unique = unique,
+                Index = index.Value,
+                Cnt = iAddCount,
+            }
+        );
         DealSelected(added);
         SetWeight();
     }
@@ -353,7 +360,10 @@ public sealed partial class WarehouseUIContainer
 
     private void AskCountToTakeOut()
     {
-        if (!Hub.warehouseItems.TryGetValue(Selected_Unique, out var stack) || Tables.Items.Find(stack.index) is not { } row)
+        if (
+            !Hub.warehouseItems.TryGetValue(Selected_Unique, out var stack)
+            || Tables.Items.Find(stack.index) is not { } row
+        )
             return;
 
         OnOffGetButton(true);

@@ -64,8 +64,7 @@ public sealed partial class WarehouseUIContainer
             Kit.View(out _storagePane).Grow(),
             Kit.Row(
                 Kit.Button(out _Button_Type1_BundleSelect, "UI.WAREHOUSE.BUNDLE_GET", ClickBundleSelect).Grow(),
-                Kit.Button(out _Button_Type1_BundleSelectCancel, "UI.CONFIRM.CANCEL", ClickBundleSelectCancel)
-                    .Hidden(),
+                Kit.Button(out _Button_Type1_BundleSelectCancel, "UI.CONFIRM.CANCEL", ClickBundleSelectCancel).Hidden(),
                 Kit.SmallButton("UI.INVEN.SORT", SortClick).Ref(out _goSortBtn)
             )
         );

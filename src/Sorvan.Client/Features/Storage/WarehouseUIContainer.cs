@@ -398,8 +398,7 @@ public sealed partial class WarehouseUIContainer : Window, IExplainsItems
         Selected_Unique = 0;
     }
 
-    public void SetBundleBtn() =>
-        _Button_Type1_BundleSelect.Interactable = !_bBundleState || DealItemList.Count > 0;
+    public void SetBundleBtn() => _Button_Type1_BundleSelect.Interactable = !_bBundleState || DealItemList.Count > 0;
 
     public void OnOffGetButton(bool on) => _getButton.Interactable = on;
 

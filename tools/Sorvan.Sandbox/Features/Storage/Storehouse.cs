@@ -17,7 +17,8 @@ internal static class Storehouse
         var hero = player.Hero;
         var lines = request.ItemStorageSlot.Where(slot => slot.u64ItemUnique != 0 && slot.iItemCnt != 0).ToList();
         var takesOut = ((StorageTrade)request.iType).HasFlag(StorageTrade.TakeOut);
-        var result = !NearKeeper(player) || lines.Count == 0 ? Refused
+        var result =
+            !NearKeeper(player) || lines.Count == 0 ? Refused
             : takesOut ? CheckTakeOut(hero, lines)
             : CheckKeep(hero, lines);
 
