@@ -29,4 +29,19 @@ public sealed class BundleJourneys
         Assert.Empty(game.Sandbox.Received<CP_Item_Del_Bundle>());
         Assert.Equal(1, game.CountOf(Items.IronSword));
     }
+
+    [Fact]
+    public void Mount_tokens_are_broken_down_together_for_their_fee()
+    {
+        const int YangEnergy = 80821;
+        using var game = Game.EnterWorld(hero => hero.Holding(Items.BrassHorseToken, 2));
+        game.OpenBag().Tap("Break down").TapItem(Items.BrassHorseToken);
+        Assert.Equal(ItemDecompType.Mapea, game.Find<InvenUIContainer>()._itemDecompType);
+
+        game.Tap(Target.Nth(Game.SlotOf(Items.BrassHorseToken), 1)).Frames(2).Expect("200", "(2)");
+        game.Shot("items/bundle-decompose").Tap("Decompose").Expect("Decompose the chosen items into 10 Yang Energy?");
+        game.Tap("Confirm").WaitUntil(() => game.CountOf(YangEnergy) == 10);
+        Assert.Equal((0, 300), (game.CountOf(Items.BrassHorseToken), game.Hub.money));
+        game.ExpectBagKept();
+    }
 }

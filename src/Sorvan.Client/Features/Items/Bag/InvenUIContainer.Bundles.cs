@@ -611,7 +611,7 @@ public sealed partial class InvenUIContainer
             ItemPanels.Place(
                 Kit.Panel(
                         Kit.Section("UI.INVEN.BUNDLE_DECOMP"),
-                        Kit.Row(Enumerable.Range(1, 3).Select(KindChoice)).Ref(out _decompKinds),
+                        Kit.Well(Enumerable.Range(1, 3).Select(KindChoice)).Ref(out _decompKinds),
                         Kit.Well(Enumerable.Range(0, DecompLines).Select(LineChoice)),
                         Kit.Spacer(),
                         Kit.Row(
@@ -642,11 +642,11 @@ public sealed partial class InvenUIContainer
     {
         var key = (ItemDecompType)kind switch
         {
-            ItemDecompType.SoulFire => "DATA.SOULFIRE",
-            ItemDecompType.FiveElements => "DATA.FIVE_ELEMENTS",
-            _ => "DATA.BLOODSTONE_PIECE",
+            ItemDecompType.SoulFire => "UI.INVEN.BUNDLE_DECOMP.SOULFIRE",
+            ItemDecompType.FiveElements => "UI.INVEN.BUNDLE_DECOMP.FIVE_ELEMENTS",
+            _ => "UI.INVEN.BUNDLE_DECOMP.MOUNTS",
         };
-        var choice = Kit.Toggle(out var mark, key, _ => ClickBundleDecompType(kind)).Grow();
+        var choice = Kit.Toggle(out var mark, key, _ => ClickBundleDecompType(kind));
         _arrBundleDecompTypeCheckmarks[kind] = mark;
         return choice;
     }
