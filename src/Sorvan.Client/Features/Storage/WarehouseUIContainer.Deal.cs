@@ -235,7 +235,7 @@ public sealed partial class WarehouseUIContainer
             Unique = unique,
             Index = stack.index,
             ObjArray = DealItemList.Count,
-            bInven_Occupied = Occupies(row),
+            bInven_Occupied = row.IsCurio ? Sujib_Occupied(stack.index) : Inventory_Occupied(stack.index),
         };
         if (AdjustWeight == 0)
             free = Hub.inventoryLimitWeight - (Hub.GetInvenTotalWeight() + row.iItem_Weight);
@@ -489,9 +489,12 @@ public sealed partial class WarehouseUIContainer
         return false;
     }
 
-    /// <summary>The new entry takes a slot of its own in the bag it goes to.</summary>
-    private static bool Occupies(_TextData_ItemInfo row) =>
-        !row.Stacks || !(row.IsCurio ? Hub.CheckSujibItem(row.iItem_Index) : Hub.CheckInvenItem(row.iItem_Index));
+    /// <summary>Whether an item taken out needs a bag slot of its own, rather than joining a stack of its kind.</summary>
+    public static bool Inventory_Occupied(int index) =>
+        Tables.Items.Find(index) is not { Stacks: true } || !Hub.CheckInvenItem(index);
+
+    public static bool Sujib_Occupied(int index) =>
+        Tables.Items.Find(index) is not { Stacks: true } || !Hub.CheckSujibItem(index);
 
     public int GetActuallyInventoryOccupiedCnt() =>
         DealItemList.Count(entry => entry.bInven_Occupied && Tables.Items.Find(entry.Index) is not { IsCurio: true });
