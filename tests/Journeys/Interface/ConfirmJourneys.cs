@@ -103,6 +103,38 @@ public sealed class ConfirmJourneys : PlayScreenJourney
     }
 
     [Fact]
+    public void An_unpaid_price_without_a_cancel_button_is_dismissed_unconfirmed()
+    {
+        Hub.money = 100;
+        Dialog.SetConfirm_Cost(ConfirmOnly, "Fare", 12_000, Hub.money, Note, "Travel");
+        Game.Key(Key.Escape);
+        Assert.False(Dialog.IsOpen);
+
+        Dialog.SetConfirm_ItemCost(ConfirmOnly, 3, itemIndex: 7001, Note);
+        Game.TapAt(new(60, 640));
+        Assert.False(Dialog.IsOpen);
+        Assert.Empty(_answers);
+
+        Hub.money = 12_000;
+        Dialog.SetConfirm_Cost(ConfirmOnly, "Fare", 12_000, Hub.money, Note, "Travel");
+        Game.Key(Key.Escape);
+        Assert.Equal(["True"], _answers);
+    }
+
+    [Fact]
+    public void The_slot_count_stops_at_the_most_slots_and_shows_what_is_bought()
+    {
+        Hub.inventoryCnt = 196;
+        Dialog.SetConfirm_SlotCost(ENUM_SLOT_TYPE.INVENTORY, "Price", "Your diamonds", 900, null, Slots);
+        Game.Tap("Icon_Plus").Tap("Icon_Plus").Tap("Icon_Plus").Expect("200", "100").Tap("Confirm");
+        Dialog.SetConfirm_SlotCost(ENUM_SLOT_TYPE.INVENTORY, "Price", "Your diamonds", 900, null, Slots);
+        Game.Tap("Icon_Plus").Tap("Icon_Minus").Tap("Icon_Minus").Expect("196").Tap("Confirm");
+        Assert.Equal(["True/1", "False/0"], _answers);
+
+        void Slots(bool confirmed, int steps) => _answers.Add($"{confirmed}/{steps}");
+    }
+
+    [Fact]
     public void Every_kind_of_bill_reads_well()
     {
         (Hub.money, Hub.rubies, Hub.mileage) = (1_284_500, 860, 75);

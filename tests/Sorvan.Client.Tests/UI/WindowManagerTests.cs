@@ -15,6 +15,18 @@ public sealed class WindowManagerTests : PlayScreenTest
     }
 
     [Fact]
+    public void Clearing_the_screen_gives_the_borrowed_currency_bar_back_to_the_hud()
+    {
+        var (hud, borrower) = (PlayUI.MainUIContainer, new Node("Borrower", PlayUI.Node));
+        hud.SetTopUI(borrower, bMileage: true);
+        Assert.True(hud.Image_MileageBg.Active);
+        borrower.Active = false;
+        PlayUI.AllUIOff();
+        Assert.Same(hud.Node, hud.TopUI_SaveMode.Parent);
+        Assert.False(hud.Image_MileageBg.Active);
+    }
+
+    [Fact]
     public void A_saved_window_reopens_once_even_if_it_closes_the_shop_again()
     {
         var reopened = 0;

@@ -94,7 +94,10 @@ public sealed partial class PlayUIManager
 
     public void FiveElementsUIOpen()
     {
-        if (Where(ServerControl.FiveElements)?.AfterTutorial()?.From(LevelLimitUI.FiveElementsUI) is null)
+        if (
+            Where(ServerControl.FiveElements)?.AfterTutorial()?.From(LevelLimitUI.FiveElementsUI) is null
+            || Unbuilt.Says<FiveElementsUIContainer>()
+        )
             return;
 
         var window = AllOff().GetInitUIContainer<FiveElementsUIContainer>();

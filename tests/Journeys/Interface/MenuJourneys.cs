@@ -1,0 +1,97 @@
+namespace Sorvan.Journeys;
+
+public sealed class MenuJourneys
+{
+    private const string NotYet = "Not available yet";
+
+    /// <summary>Every entry of the main menu but the two that leave the game's own screens.</summary>
+    private static readonly string[] Entries =
+    [
+        "Beasts",
+        "Stars",
+        "Forms",
+        "Stones",
+        "Elements",
+        "Soul Fire",
+        "Relics",
+        "Upgrade",
+        "Crafting",
+        "Alchemy",
+        "Jewels",
+        "Meridians",
+        "Resolve",
+        "Dungeons",
+        "Boss Raid",
+        "Castle",
+        "Collection",
+        "Bestiary",
+        "Pass",
+        "Events",
+        "Guild",
+        "Friends",
+        "Mail",
+        "Exchange",
+        "Rankings",
+        "Revenge",
+        "Schedule",
+        "Settings",
+    ];
+
+    [Fact]
+    public void Every_entry_of_the_menu_opens_refuses_or_says_it_is_not_ready_and_leaves_the_screen_free()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsVeteran());
+        var windows = game.Hub.PlayUIManager;
+        List<string> toasts = [];
+        windows.SimpleAlarmManager.Alarmed += toasts.Add;
+
+        foreach (var entry in Entries)
+        {
+            toasts.Clear();
+            game.Tap("Menu").Wait(0.3f).Tap(entry).Wait(3.5f);
+            var opened = windows.EscapeController.GetOpenUIObj() is not null;
+            Assert.True(game.Hub.playerControl.uinetworkLock == UILock.None, $"{entry} left the screen locked");
+            Assert.True(opened || toasts.Count > 0, $"{entry} did nothing");
+            for (var presses = 0; windows.EscapeController.GetOpenUIObj() is { } open; presses++)
+            {
+                Assert.True(presses < 4, $"{entry} left {open.Name} open");
+                game.Key(Key.Escape).Wait(0.5f);
+            }
+        }
+
+        toasts.Clear();
+        game.Tap("Menu").Wait(0.3f).Tap("Mail").Expect(NotYet).Shot("dialogs/not-available").Wait(3.5f);
+        game.Key(Key.Escape).Wait(0.5f).Tap("Shop").Wait(0.5f);
+        Assert.Equal([NotYet, NotYet], toasts);
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+        Assert.Null(windows.IfOpen<MailUIContainer>());
+    }
+
+    [Fact]
+    public void A_gated_window_says_why_an_allowed_one_clears_the_screen_and_a_closed_one_is_kept_five_minutes()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsVeteran().AtLevel(49));
+        var windows = game.Hub.PlayUIManager;
+        game.Tap("Menu").Wait(0.3f).Tap("Exchange").Expect("Unlocks at level 50.").Key(Key.Escape).Wait(0.5f);
+
+        game.Tap("Bag").Expect("UI.INVEN.TITLE");
+        Assert.NotNull(windows.IfOpen<InvenUIContainer>());
+        game.Tap("Quests").Wait(0.5f);
+        Assert.Null(windows.IfOpen<InvenUIContainer>());
+        Assert.NotNull(windows.IfOpen<QuestUIContainer>());
+
+        game.Key(Key.Escape).Wait(0.5f).Tap("Menu").Wait(0.3f).Tap("Settings").Wait(0.5f);
+        var settings = windows.IfOpen<SettingUIContainer>();
+        Assert.NotNull(settings);
+        game.Key(Key.Escape).Wait(1);
+        Assert.Null(windows.SettingUIContainer);
+        game.Key(Key.Escape).Wait(290, step: 0.25f).Tap("Menu").Wait(0.3f).Tap("Settings").Wait(0.5f);
+        Assert.Same(settings, windows.IfOpen<SettingUIContainer>());
+
+        game.Key(Key.Escape).Wait(0.5f).Key(Key.Escape).Wait(301, step: 0.25f);
+        Assert.False(settings.Exists);
+        game.Tap("Menu").Wait(0.3f).Tap("Settings").Wait(0.5f);
+        Assert.NotSame(settings, windows.IfOpen<SettingUIContainer>());
+        Assert.NotNull(windows.IfOpen<SettingUIContainer>());
+    }
+}
