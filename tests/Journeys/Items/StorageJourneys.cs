@@ -49,4 +49,21 @@ public sealed class StorageJourneys
         Assert.Equal(0, game.Wait(1).CountOf(Items.IronSword));
         game.ExpectStorageKept();
     }
+
+    [Fact]
+    public void Several_stored_items_are_taken_out_together()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.Storage.Add(hero.World.CreateItem(Items.BoarHide, count: 7));
+            hero.Storage.Add(hero.World.CreateItem(Items.IronSword));
+        });
+        game.OpenStorage().Tap("Take out several").TapStored(Items.BoarHide).TapStored(Items.IronSword);
+        Assert.Equal([7, 1], game.Find<WarehouseUIContainer>().DealItemList.Select(entry => entry.Cnt));
+
+        game.Tap("Take out several").Expect("Take the ticked items out of storage?").ConfirmDeal();
+        game.WaitUntil(() => game.CountOf(Items.IronSword) == 1);
+        Assert.Equal((7, 0), (game.CountOf(Items.BoarHide), game.Hub.warehouseItems.Count));
+        game.ExpectStorageKept();
+    }
 }
