@@ -66,4 +66,23 @@ public sealed class StorageJourneys
         Assert.Equal((7, 0), (game.CountOf(Items.BoarHide), game.Hub.warehouseItems.Count));
         game.ExpectStorageKept();
     }
+
+    [Fact]
+    public void Stacks_of_kinds_already_stored_are_picked_and_stored_together_while_a_locked_one_stays()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.Holding(Items.BoarHide, 5).Holding(Items.IronSword);
+            hero.Add(Items.SmallMpPotion).Single().IsLocked = true;
+            hero.Storage.Add(hero.World.CreateItem(Items.BoarHide, count: 2));
+            hero.Storage.Add(hero.World.CreateItem(Items.SmallMpPotion, count: 1));
+        });
+        game.OpenStorage()
+            .Tap("Fill stacks")
+            .Expect("Store 1 stacks of kinds the storage already holds?")
+            .ConfirmDeal();
+        game.WaitUntil(() => game.StoredCountOf(Items.BoarHide) == 7);
+        Assert.Equal((1, 0), (game.CountOf(Items.IronSword), game.CountOf(Items.BoarHide)));
+        game.ExpectStorageKept();
+    }
 }
