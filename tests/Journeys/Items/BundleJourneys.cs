@@ -44,4 +44,15 @@ public sealed class BundleJourneys
         Assert.Equal((0, 300), (game.CountOf(Items.BrassHorseToken), game.Hub.money));
         game.ExpectBagKept();
     }
+
+    [Fact]
+    public void A_rank_line_chooses_ten_tokens_and_no_more()
+    {
+        using var game = Game.EnterWorld(hero => hero.Holding(Items.BrassHorseToken, 12));
+        game.OpenBag().Tap("Break down").Tap("Mount tokens").Tap("DATA.ITEM_RANK.MIDDLE").Expect("(10)", "1,000");
+        Assert.Equal(10, game.Find<InvenUIContainer>().ChosenForDecomposition.Count);
+
+        game.Tap("Mount tokens").Frames(2);
+        Assert.Empty(game.Find<InvenUIContainer>().ChosenForDecomposition);
+    }
 }

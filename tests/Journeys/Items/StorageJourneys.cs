@@ -85,4 +85,17 @@ public sealed class StorageJourneys
         Assert.Equal((1, 0), (game.CountOf(Items.IronSword), game.CountOf(Items.BoarHide)));
         game.ExpectStorageKept();
     }
+
+    [Fact]
+    public void The_storage_is_sorted_in_the_keepers_order()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.Storage.Add(hero.World.CreateItem(Items.BoarHide, count: 3));
+            hero.Storage.Add(hero.World.CreateItem(Items.IronSword));
+        });
+        game.OpenStorage().Tap("Sort").Frames(3);
+        Assert.Equal([Items.IronSword, Items.BoarHide], game.Hub.warehouseItems.Values.Select(item => item.index));
+        game.ExpectStorageKept();
+    }
 }
