@@ -350,6 +350,7 @@ public sealed partial class SkillProficiencyUIContainer : Window, IExplainsItems
         if (FirstResetItem() is { unique: not 0 } draught)
         {
             bInit = true;
+            Hub.networkProcess.ResettingSkill = SKillInfo.iSkill_Index;
             Network.SkillProficiencyReset(draught.unique, SKillInfo.iSkill_Index);
         }
         else
