@@ -22,7 +22,7 @@ public sealed class SkillProficiencyRuleInfo : UIContainer
         Kit.Modal(
                 Kit.Window(
                         Kit.TitleBar("UI.SKILL_PROFICIENCY.RULES", Close),
-                        Kit.Well(Kit.Scroll(Kit.Text(out m_Text_Explain))).Grow()
+                        Kit.Well(Kit.Scroll(Kit.Text(out m_Text_Explain)).Grow()).Grow()
                     )
                     .Size(1040, 640),
                 onOutside: Close

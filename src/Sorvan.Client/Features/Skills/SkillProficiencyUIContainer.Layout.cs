@@ -112,7 +112,7 @@ public sealed partial class SkillProficiencyUIContainer
                             .Grow()
                     )
                     .Gap(2 * Theme.Unit),
-                Kit.Well(Kit.Scroll(out _effectScroll, Kit.Text(out Text_StepEffect, Theme.Body))).Grow(),
+                Kit.Well(Kit.Scroll(out _effectScroll, Kit.Text(out Text_StepEffect, Theme.Body)).Grow()).Grow(),
                 Kit.Stack(
                     Kit.Gauge(out Image_Progress, out Text_NowExp, new Color(0, 1, 0, 1), 44).Ref(out Image_BgProgress),
                     StepFlash()

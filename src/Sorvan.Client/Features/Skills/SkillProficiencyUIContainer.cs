@@ -202,7 +202,7 @@ public sealed partial class SkillProficiencyUIContainer : Window, IExplainsItems
         }
 
         Text_StepEffect.Text = strStepEffect.ToString().TrimEnd('\n');
-        _effectScroll.ScrollTo(_effectScroll.Content.Rect.Height / (iCount + 2) * iSkillStep);
+        _effectScroll.ScrollTo((_effectScroll.Content.Rect.Height - 20) / (iCount + 2) * iSkillStep);
     }
 
     /// <summary>The progress of the selected skill with an empty feed list, and the reset button.</summary>
