@@ -60,7 +60,8 @@ public sealed class ProficiencyJourneys
         game.Tap("Unlock").Expect("Train the proficiency of Cleaving Strike?").Tap("UI.CONFIRM.CHECK");
         game.Wait(4).ExpectNo("Not yet in training").Expect("Free Skills slots: 1");
         Assert.Equal((0, 0), Trained(game, CleavingStrike));
-        game.Expect("Step 0  Cleaving Strike +0%", "Step 10  Cleaving Strike +17%").Shot("character/proficiency-unlocked");
+        game.Expect("Step 0  Cleaving Strike +0%", "Step 10  Cleaving Strike +17%")
+            .Shot("character/proficiency-unlocked");
         game.Tap("ProficiencyRules").Expect("Proficiency is a second way to grow a skill, beside its level.");
         game.Shot("character/proficiency-rules").Key(Key.Escape).ExpectNo("Proficiency is a second way");
 

@@ -39,7 +39,8 @@ public sealed class ListItem_SkillProficiency : View
         }
 
         // The owned list follows what the cell shows.
-        Window?.SkillProficiencyItemContainer.Inven_SkillBook.Find(entry => entry.iIndex == SkillBookData.iIndex)
+        Window
+            ?.SkillProficiencyItemContainer.Inven_SkillBook.Find(entry => entry.iIndex == SkillBookData.iIndex)
             ?.DataCopy(SkillBookData);
     }
 

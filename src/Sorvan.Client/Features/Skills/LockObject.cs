@@ -51,7 +51,8 @@ public sealed class LockObject : View
 
     protected override Node Build()
     {
-        var unlock = Kit.Button(out var button, "UI.SKILL_PROFICIENCY.UNLOCK", Open, ButtonKind.Primary).Named("Unlock");
+        var unlock = Kit.Button(out var button, "UI.SKILL_PROFICIENCY.UNLOCK", Open, ButtonKind.Primary)
+            .Named("Unlock");
         UnlockButton = button;
         Inactives = [unlock];
         return Kit.Layer(
@@ -133,7 +134,10 @@ public sealed class LockObject : View
     {
         var isOpen = _clip == "animation" && _clipTime >= SpringAt;
         skeletonAnimation.Sprite = Assets.Sprite(isOpen ? "Icon_Lock2" : "Icon_Lock1");
-        var breath = _clip == "idle" ? 1 + 0.04f * MathF.Sin(_clipTime * 2.5f) : 1 + MathF.Min(_clipTime, OpenClipSeconds) * 0.1f;
+        var breath =
+            _clip == "idle"
+                ? 1 + 0.04f * MathF.Sin(_clipTime * 2.5f)
+                : 1 + MathF.Min(_clipTime, OpenClipSeconds) * 0.1f;
         skeletonAnimation.Node.Scale = new Vector2(breath, breath);
     }
 

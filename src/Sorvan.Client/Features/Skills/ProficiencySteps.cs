@@ -11,7 +11,10 @@ public static class ProficiencySteps
 
     /// <summary>A step's effect, in percent.</summary>
     public static string Effect(_TextData_SkillProficiency row, int step) =>
-        ((row.dic_SkillStep.GetValueOrDefault(step)?.iSkillEffect ?? 0) / 10m).ToString("0.#", CultureInfo.InvariantCulture);
+        ((row.dic_SkillStep.GetValueOrDefault(step)?.iSkillEffect ?? 0) / 10m).ToString(
+            "0.#",
+            CultureInfo.InvariantCulture
+        );
 
     /// <summary>Cut off rather than rounded, so that an unfinished step never reads 100.</summary>
     public static string Percent(float fraction) => $"{MathF.Floor(fraction * 100_000) * 0.001:F3}";

@@ -89,20 +89,18 @@ public sealed class SkillBoockSelectUIContainer : View
 
     protected override Node Build() =>
         Kit.Modal(
-            Kit.Window(
-                    Kit.TitleBar(Kit.Text(out Text_Title, Theme.Heading).OneLine(), Close),
-                    Kit.Row(
-                            Kit.Item(out m_ItemIcon),
-                            Kit.Text(out Text_Warning, Theme.Body).Grow()
+                Kit.Window(
+                        Kit.TitleBar(Kit.Text(out Text_Title, Theme.Heading).OneLine(), Close),
+                        Kit.Row(Kit.Item(out m_ItemIcon), Kit.Text(out Text_Warning, Theme.Body).Grow())
+                            .Gap(2 * Theme.Unit),
+                        Kit.View(out _picker),
+                        Kit.Actions(
+                            Kit.Button("UI.CONFIRM.CANCEL", Close),
+                            Kit.Button("UI.SKILL_BOOK.PUT_IN", ClickButtonRegist, ButtonKind.Primary)
                         )
-                        .Gap(2 * Theme.Unit),
-                    Kit.View(out _picker),
-                    Kit.Actions(
-                        Kit.Button("UI.CONFIRM.CANCEL", Close),
-                        Kit.Button("UI.SKILL_BOOK.PUT_IN", ClickButtonRegist, ButtonKind.Primary)
                     )
-                )
-                .Width(880),
-            onOutside: Close
-        ).ClosesOnBack();
+                    .Width(880),
+                onOutside: Close
+            )
+            .ClosesOnBack();
 }

@@ -116,7 +116,10 @@ public sealed partial class SkillProficiencyUIContainer
         foreach (var (slot, listed) in ListItem_Exp.Zip(List_ExpItem))
             slot.SetListItem(listed, listed.iCount);
 
-        if (book.iIndex != 0 && SkillProficiencyItemContainer.Inven_SkillBook.Find(owned => owned.iIndex == book.iIndex) is { } entry)
+        if (
+            book.iIndex != 0
+            && SkillProficiencyItemContainer.Inven_SkillBook.Find(owned => owned.iIndex == book.iIndex) is { } entry
+        )
         {
             if (SkillProficiencyItemContainer.CellShowing(book.iIndex) is { } cell)
                 cell.SetListItem(entry, entry.iMaxCount);
@@ -163,7 +166,9 @@ public sealed partial class SkillProficiencyUIContainer
                 .Replace("$@", $"{iSelectStep}")
                 .Replace("$#", Hub.strJopSkillType)
                 .Replace("$$", ProficiencySteps.Percent(fNewExp));
-            iProficiencyCost = List_ExpItem.Where(listed => listed.iIndex != 0).Sum(listed => (long)listed.iCost * listed.iCount);
+            iProficiencyCost = List_ExpItem
+                .Where(listed => listed.iIndex != 0)
+                .Sum(listed => (long)listed.iCost * listed.iCount);
         }
 
         if (SkillProficiency.dic_SkillStep.Count > 0 && iSelectStep == SkillProficiency.dic_SkillStep.Count)

@@ -51,10 +51,14 @@ public sealed partial class SkillProficiencyUIContainer
         Create<SkillBoockSelectUIContainer>(active: false);
     public SkillProficiencyItemContainer SkillProficiencyItemContainer { get; private set; } = null!;
     public SkillProficiencyEff SkillProficiencyEff { get; private set; } = null!;
-    public ListItem_SkillExpItem[] ListItem_Exp { get; } = new ListItem_SkillExpItem[DEFINE.MAX_SKILL_PROFICIENCY_FEED_BOOK_COUNT];
+    public ListItem_SkillExpItem[] ListItem_Exp { get; } =
+        new ListItem_SkillExpItem[DEFINE.MAX_SKILL_PROFICIENCY_FEED_BOOK_COUNT];
     public Toggle[] bAutoRank { get; } = new Toggle[RankKeys.Length];
 
     private Button Button_UnLock => LockObject.UnlockButton;
+
+    /// <summary>Whether the feed button takes a touch.</summary>
+    public bool MayFeed => Button_Proficiency.Interactable;
 
     protected override Node Build()
     {
@@ -68,11 +72,7 @@ public sealed partial class SkillProficiencyUIContainer
                             .Gap(2 * Theme.Unit)
                             .Grow()
                             .Ref(out _content),
-                        Kit.Text(out _noSkillText, Theme.Quiet)
-                            .Centered()
-                            .Grow()
-                            .Hidden()
-                            .Ref(out _noSkill)
+                        Kit.Text(out _noSkillText, Theme.Quiet).Centered().Grow().Hidden().Ref(out _noSkill)
                     )
                     .Gap(2 * Theme.Unit)
                     .Grow()
@@ -90,15 +90,18 @@ public sealed partial class SkillProficiencyUIContainer
 
     private Node Tabs() =>
         Kit.Column(
-            Kit.Well(
-                    Kit.Scroll(out _tabScroll, new Node("Tabs").With(new ColumnLayout { Gap = Theme.Unit }).Ref(out RectTransform_tab))
-                        .Grow()
-                )
-                .Grow(),
-            Kit.Text(out Text_ProficiencyPoint, Theme.Strong).OneLine().Centered(),
-            Kit.Button("UI.SKILL_PROFICIENCY.RULES", ClickSkillProficiencyRuleInfo).Named("ProficiencyRules")
-        )
-        .Gap(2 * Theme.Unit);
+                Kit.Well(
+                        Kit.Scroll(
+                                out _tabScroll,
+                                new Node("Tabs").With(new ColumnLayout { Gap = Theme.Unit }).Ref(out RectTransform_tab)
+                            )
+                            .Grow()
+                    )
+                    .Grow(),
+                Kit.Text(out Text_ProficiencyPoint, Theme.Strong).OneLine().Centered(),
+                Kit.Button("UI.SKILL_PROFICIENCY.RULES", ClickSkillProficiencyRuleInfo).Named("ProficiencyRules")
+            )
+            .Gap(2 * Theme.Unit);
 
     private Node Progress() =>
         Kit.Card(
@@ -133,7 +136,11 @@ public sealed partial class SkillProficiencyUIContainer
     private Node Feeding() =>
         Kit.Card(
                 Kit.Section("UI.SKILL_PROFICIENCY.BOOKS"),
-                Kit.Well(Kit.View(out SkillProficiencyItemContainer grid).Also(_ => SkillProficiencyItemContainer = grid).Grow())
+                Kit.Well(
+                        Kit.View(out SkillProficiencyItemContainer grid)
+                            .Also(_ => SkillProficiencyItemContainer = grid)
+                            .Grow()
+                    )
                     .Pad(Theme.Unit)
                     .Grow(),
                 Kit.Section("UI.SKILL_PROFICIENCY.FEED"),
@@ -155,7 +162,11 @@ public sealed partial class SkillProficiencyUIContainer
                 Kit.Text(out Text_Warning, Theme.Caption).Centered(),
                 Kit.Row(
                         Kit.Item(out var draught, 72).Also(_ => ResetItemIcon = draught),
-                        Kit.Button(ClickSkillReset, ButtonKind.Danger, Kit.Text(out Text_ResetCnt, Theme.Strong).OneLine())
+                        Kit.Button(
+                                ClickSkillReset,
+                                ButtonKind.Danger,
+                                Kit.Text(out Text_ResetCnt, Theme.Strong).OneLine()
+                            )
                             .Named("ResetProficiency")
                             .Ref(out Button_Reset)
                             .Grow()
@@ -172,7 +183,9 @@ public sealed partial class SkillProficiencyUIContainer
                         Kit.TitleBar("UI.SKILL_PROFICIENCY.AUTO.TITLE", ClickAutoRegistCancle),
                         Kit.Grid(
                             3,
-                            Enumerable.Range(0, RankKeys.Length).Select(rank => Kit.Toggle(out bAutoRank[rank], RankKeys[rank]))
+                            Enumerable
+                                .Range(0, RankKeys.Length)
+                                .Select(rank => Kit.Toggle(out bAutoRank[rank], RankKeys[rank]))
                         ),
                         Kit.Actions(
                             Kit.Button("UI.CONFIRM.CANCEL", ClickAutoRegistCancle),

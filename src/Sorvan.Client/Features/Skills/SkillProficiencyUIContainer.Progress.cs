@@ -30,7 +30,8 @@ public sealed partial class SkillProficiencyUIContainer
         Image_Progress.Fill = _fOldValue;
         for (var passed = 0; passed < _iSelectStep - _iSkillStep; passed++)
         {
-            var frames = Image_Progress.Fill > 0 ? (int)MathF.Ceiling((1 - Image_Progress.Fill) / BarStep) : FramesOfFullBar;
+            var frames =
+                Image_Progress.Fill > 0 ? (int)MathF.Ceiling((1 - Image_Progress.Fill) / BarStep) : FramesOfFullBar;
             for (var frame = 0; frame < frames; frame++)
             {
                 Image_Progress.Fill += BarStep;

@@ -182,7 +182,8 @@ public sealed partial class SkillProficiencyUIContainer : Window, IExplainsItems
     public void SetSkillStepEffect()
     {
         strStepEffect.Clear();
-        SkillProficiency = Proficiencies.m_dicTextdata_SkillProficiency.GetValueOrDefault(SKillInfo.iSkill_Index) ?? new();
+        SkillProficiency =
+            Proficiencies.m_dicTextdata_SkillProficiency.GetValueOrDefault(SKillInfo.iSkill_Index) ?? new();
         (iSkillStep, iNowExp) = Hub.dic_MyProficiency.TryGetValue(SKillInfo.iSkill_Index, out var entry)
             ? (entry.iStep, entry.iExp)
             : (0, 0);

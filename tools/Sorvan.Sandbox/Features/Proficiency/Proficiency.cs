@@ -15,7 +15,14 @@ public sealed partial class Hero
 
     public Hero Training(int skill, int step = 0, int exp = 0)
     {
-        Proficiencies.Add(new ProficiencyState { Skill = skill, Step = step, Exp = exp });
+        Proficiencies.Add(
+            new ProficiencyState
+            {
+                Skill = skill,
+                Step = step,
+                Exp = exp,
+            }
+        );
         return this;
     }
 }
@@ -130,7 +137,9 @@ internal static class Proficiency
             return 0;
         }
 
-        var gained = fed.Sum(book => (book.Row!.iSkillIndex == entry.Skill ? book.Row.iOKExp : book.Row.iNoneExp) * book.Count);
+        var gained = fed.Sum(book =>
+            (book.Row!.iSkillIndex == entry.Skill ? book.Row.iOKExp : book.Row.iNoneExp) * book.Count
+        );
         entry.Exp = Math.Min(capExp, entry.Exp + gained);
         while (entry.Step < cap && steps.GetValueOrDefault(entry.Step + 1) is { } next && entry.Exp >= next.iSkillExp)
             entry.Step++;
@@ -149,11 +158,16 @@ internal static class Proficiency
         hero.CarriedItems().Where(item => item.Index == index && hero.MayPartWith(item)).Sum(item => item.Count);
 
     private static int? UpgradeStep(World world, int index) =>
-        world.ItemRow(index).dicItem_Stats.GetValueOrDefault(UpgradeStepStat) is { Count: > 0 } values ? values[0] : null;
+        world.ItemRow(index).dicItem_Stats.GetValueOrDefault(UpgradeStepStat) is { Count: > 0 } values
+            ? values[0]
+            : null;
 
     private static IReadOnlyDictionary<int, SkillStepInfo> StepsOf(World world, int skill) =>
         (IReadOnlyDictionary<int, SkillStepInfo>?)
-            world.Tables.Get<TextData_SkillProficiency>().m_dicTextdata_SkillProficiency.GetValueOrDefault(skill)?.dic_SkillStep
+            world
+                .Tables.Get<TextData_SkillProficiency>()
+                .m_dicTextdata_SkillProficiency.GetValueOrDefault(skill)
+                ?.dic_SkillStep
         ?? new Dictionary<int, SkillStepInfo>();
 
     private static stSkillProficiency[] List(Hero hero) =>
