@@ -23,8 +23,11 @@ public sealed class SkillProficiencyItemContainer : RecyclingList<ListItem_Skill
     public void Open()
     {
         InitBooks();
-        Show(Inven_SkillBook);
+        SetSkillBookList();
     }
+
+    /// <summary>Every cell shows its whole stack again, from the top.</summary>
+    public void SetSkillBookList() => Show(Inven_SkillBook);
 
     /// <summary>Reads the owned books from the bag. The grid's own setting up follows, as the base does it.</summary>
     public void InitBooks()
