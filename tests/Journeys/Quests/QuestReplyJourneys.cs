@@ -35,7 +35,10 @@ public sealed class QuestReplyJourneys
             player.Hero.Undertaking(GuildQuest);
             player.SendQuestNews(QuestNews.GuildAccepted, GuildQuest, value: 2);
         });
-        game.Tap("[Guild] For the Banner").Expect("UI.QUESTTAB.EXPLAIN_QUEST", "Hunt in your guild's name.").Confirm();
+        game.Tap("[Guild] For the Banner")
+            .Expect("UI.QUESTTAB.EXPLAIN_QUEST", "Hunt in your guild's name.", "The hall keeps count.")
+            .ExpectNo("|")
+            .Confirm();
         game.CreditKills(Npcs.Boar, 50).Tap("[Guild] For the Banner").Confirm().Expect("UI.QUEST.NONE");
     }
 

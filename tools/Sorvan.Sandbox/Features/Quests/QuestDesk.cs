@@ -115,11 +115,20 @@ internal static class QuestDesk
             player.Warp(place.Map, place.Cell);
     }
 
-    /// <summary>The way to a rebirth is free, and so is any whose goal lies in the map piece that the hero is in.</summary>
+    /// <summary>
+    /// The way to a rebirth is free, and so is any whose goal lies in the map piece that the hero is in. The price goes
+    /// by the first job's goal, as the client's does.
+    /// </summary>
     private static int FareOf(Player player, _TextData_QuestInfo quest)
     {
-        var ((map, goal), here) = (GoalOf(player.Hero, quest), player.Avatar.Cell);
-        var isNear = map == player.Hero.Map && MapPlan.PieceOf(goal.X, goal.Y) == MapPlan.PieceOf(here.X, here.Y);
+        var here = player.Avatar.Cell;
+        var (map, x, y) = (
+            quest.iQuest_GoalLocationMapIDX.FirstOrDefault(),
+            quest.iQuest_GoalLocationX.FirstOrDefault(),
+            quest.iQuest_GoalLocationY.FirstOrDefault()
+        );
+        var isNear =
+            here != default && map == player.Hero.Map && MapPlan.PieceOf(x, y) == MapPlan.PieceOf(here.X, here.Y);
         return isNear || quest.iQuest_Type == QuestType.Rebirth ? 0 : quest.iQuest_MoveCost;
     }
 

@@ -84,7 +84,7 @@ public sealed class InvenListItem : View
                 Kit.View(out _icon).Size(0).Stretch(),
                 Kit.View(out Image_TypeCool),
                 Kit.Picture("SquareMask").Tinted(Theme.Shade).Stretch().Hidden().Ref(out Image_InActive),
-                Kit.Icon("Mark_Ticked", 64).At(Align.Center).Hidden().Ref(out _tick),
+                Kit.Icon("Mark_Ticked", 40).At(Align.Center).Hidden().Ref(out _tick),
                 Kit.Selection(out _selection)
                     .With(
                         Kit.Plate(Kit.Text(out _action, Theme.SmallOverlay.In(Theme.Gold)).OneLine())
