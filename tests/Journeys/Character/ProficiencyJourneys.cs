@@ -58,7 +58,8 @@ public sealed class ProficiencyJourneys
         game.Shot("character/proficiency-locked");
 
         game.Tap("Unlock").Expect("Train the proficiency of Cleaving Strike?").Tap("UI.CONFIRM.CHECK");
-        game.Wait(4).ExpectNo("Not yet in training").Expect("Free Skills slots: 1");
+        game.Wait(1.2f).Shot("character/proficiency-opening");
+        game.Wait(3).ExpectNo("Not yet in training").Expect("Free Skills slots: 1");
         Assert.Equal((0, 0), Trained(game, CleavingStrike));
         game.Expect("Step 0  Cleaving Strike +0%", "Step 10  Cleaving Strike +17%")
             .Shot("character/proficiency-unlocked");

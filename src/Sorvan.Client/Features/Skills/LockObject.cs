@@ -49,6 +49,9 @@ public sealed class LockObject : View
         LightImage.Node.Active = true;
     }
 
+    /// <summary>Puts the lock itself off the middle of what it covers, by that many units across.</summary>
+    public void CentreOn(float x) => LockContents.Position = new Vector2(x, 0);
+
     protected override Node Build()
     {
         var unlock = Kit.Button(out var button, "UI.SKILL_PROFICIENCY.UNLOCK", Open, ButtonKind.Primary)
@@ -57,12 +60,13 @@ public sealed class LockObject : View
         Inactives = [unlock];
         return Kit.Layer(
             Kit.Fill(Theme.Shade).Stretch().Solid().Ref(out BackImage),
-            Kit.Column(
-                    Kit.Icon(out skeletonAnimation, 144),
+            Kit.Card(
+                    Kit.Icon(out skeletonAnimation, 144).Centered(),
                     Kit.Text("UI.SKILL_PROFICIENCY.LOCKED", Theme.Heading).OneLine().Centered(),
                     unlock
                 )
                 .Gap(2 * Theme.Unit)
+                .Width(400)
                 .Centered()
                 .At(Align.Center)
                 .Ref(out LockContents),

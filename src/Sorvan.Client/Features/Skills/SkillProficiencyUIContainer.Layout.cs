@@ -63,6 +63,9 @@ public sealed partial class SkillProficiencyUIContainer
     protected override Node Build()
     {
         TitleContainer = Kit.TitleBar(Kit.Text(out Text_Title, Theme.Heading).OneLine(), Close);
+
+        // The lock shades the feeding too, but stands over the skill.
+        LockObject.CentreOn(-(FeedingWidth + 2 * Theme.Unit) / 2);
         return Kit.Layer(
             Kit.FullScreen(
                 TitleContainer,
