@@ -38,9 +38,24 @@ internal static class Proficiency
     private const int WithoutBooks = 6;
 
     private const int ResetItem = 14025;
+    private const int TrainingNotes = 14061;
+    private const int Commentary = 14062;
     private const int UpgradeStepStat = 234;
     private const int RebirthLevel = 1000;
     private const int StepsWithoutRebirth = 10;
+
+    /// <summary>A veteran comes with books of its own job and of any skill, and a draught to start again.</summary>
+    [Outfits(Veterans = true)]
+    private static void Supply(World world, Hero hero)
+    {
+        if (world.Options.Content is null)
+            return;
+
+        hero.Holding(JobBookOf(hero.Job), 10).Holding(TrainingNotes, 20).Holding(Commentary, 2).Holding(ResetItem);
+    }
+
+    /// <summary>The starter tables number the job books from 8001, in the order of the jobs.</summary>
+    private static int JobBookOf(PCJob job) => 8000 + (int)job;
 
     [Fills]
     private static void Describe(Hero hero, SP_MyCharacterInfo info) => info.stSkillProficiencies = List(hero);
