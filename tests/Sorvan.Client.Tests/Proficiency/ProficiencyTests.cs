@@ -184,6 +184,24 @@ public sealed class ProficiencyTests : HubTest
     }
 
     [Theory]
+    [InlineData(0.45f, 1, 3, 6 + 10)]
+    [InlineData(0f, 2, 3, 10)]
+    [InlineData(0.3f, 2, 2, 0)]
+    public void The_bar_runs_a_tenth_a_frame_through_every_step_passed_before_the_result(
+        float from,
+        int oldStep,
+        int newStep,
+        int frames
+    )
+    {
+        OpenTrained(newStep, newStep * 100);
+        var waits = Window.ProgressCo(from, 0.2f, oldStep, newStep).Count();
+
+        Assert.Equal(frames, waits);
+        Assert.True(Hub.PlayUIManager.ConfirmManager_SkillProficiency.IsShown);
+    }
+
+    [Theory]
     [InlineData(0.123456f, "12.345")]
     [InlineData(0.999999f, "99.999")]
     [InlineData(1f, "100.000")]
