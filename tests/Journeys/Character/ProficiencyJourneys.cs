@@ -92,7 +92,9 @@ public sealed class ProficiencyJourneys
         Assert.Equal((3, 800), Trained(game, CleavingStrike));
         Assert.Equal(1, game.Hub.iProficiencyPoint);
 
-        OpenFromBag(game).Tap("ResetProficiency").Expect("You are given Master's Commentary");
+        // The skill window leads there too.
+        game.Tap("UI.SKILL.MUGONG").Tap("Study Skills").Expect("Free Skills slots: 1", "Skills step 3  ·  50.000%");
+        game.Tap("ResetProficiency").Expect("You are given Master's Commentary");
         game.Tap("UI.CONFIRM.CHECK").Expect("The proficiency has been reset").Shot("character/proficiency-reset");
         game.Tap("UI.CONFIRM.CHECK").Expect("Not yet in training", "Free Skills slots: 2");
         Assert.Null(Trained(game, CleavingStrike));
