@@ -15,14 +15,12 @@ public sealed partial class BuffDetailUIContainer
     protected override Node Build() =>
         Kit.Window(
                 Kit.TitleBar(
-                    Kit.Row(
-                        Kit.Stack(Kit.Picture(out Image_Evol).Size(40)).Ref(out NameCon).Hidden(),
-                        Kit.Text(out Text_Name, Theme.Heading).OneLine().Grow()
-                    ),
-                    Close
+                    Kit.Text(out Text_Name, Theme.Heading),
+                    Close,
+                    Kit.Stack(Kit.Picture(out Image_Evol).Size(40)).Ref(out NameCon).Hidden()
                 ),
                 Kit.Layer(
-                        Kit.Well(Kit.Scroll(Kit.Text(out Text_TopExplain, Theme.Body))).Stretch(),
+                        Kit.Well(Kit.Scroll(Kit.Text(out Text_TopExplain, Theme.Body)).Grow()).Stretch(),
                         Kit.View(out SkillDetailUIContainer skill, active: false).Stretch()
                     )
                     .Also(_ => skillContainer = skill)

@@ -109,6 +109,7 @@ public sealed partial class BuffListUIContainer
                                 RectTransform = Kit.Column().Gap(Theme.Unit),
                                 Kit.Text(out _empty, "UI.BUFF_LIST.NONE", Theme.Quiet).Centered().Height(96)
                             )
+                            .Grow()
                         )
                         .Grow()
                 )
