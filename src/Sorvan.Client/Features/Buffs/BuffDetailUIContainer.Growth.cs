@@ -35,7 +35,11 @@ public sealed partial class BuffDetailUIContainer
             row.List_SinSuEff.Select(effect => (effect.iStat, effect.iVer)),
             Hub.dicSinSu_HoldData.GetValueOrDefault(row.iSinSu_Index)?.iSinSu_Level ?? 0,
             held?.iSinSu_Level ?? 0,
-            level => table.m_dicTextData_SinSuInfo[held!.iSinSu_Index].dic_EvolutionEff[level].Select(effect => (effect.iStat, effect.iVer))
+            level =>
+                table
+                    .m_dicTextData_SinSuInfo[held!.iSinSu_Index]
+                    .dic_EvolutionEff[level]
+                    .Select(effect => (effect.iStat, effect.iVer))
         );
 
         if (held?.dic_SinSungStat is { Count: > 0 } sinsung)
@@ -78,7 +82,11 @@ public sealed partial class BuffDetailUIContainer
             row.List_DoongapEff.Select(effect => (effect.iStat, effect.iVer)),
             Hub.dicDoongap_HoldData.GetValueOrDefault(row.iDoongap_Index)?.iDoongap_Level ?? 0,
             held?.iDoongap_Level ?? 0,
-            level => table.m_dicTextData_DoongapInfo[held!.iDoongap_Index].dic_EvolutionEff[level].Select(effect => (effect.iStat, effect.iVer))
+            level =>
+                table
+                    .m_dicTextData_DoongapInfo[held!.iDoongap_Index]
+                    .dic_EvolutionEff[level]
+                    .Select(effect => (effect.iStat, effect.iVer))
         );
 
         if (held?.dic_JadeStat is { Count: > 0 } jade)
@@ -110,7 +118,9 @@ public sealed partial class BuffDetailUIContainer
         if (evolvedLevel >= 1)
         {
             Add("UI.BUFF_DETAIl.EVOLUTION_EFFECT");
-            StrBuilder.Append(string.Join('\n', evolution(evolvedLevel).Select(line => CompanionLine(line.Stat, line.Value))));
+            StrBuilder.Append(
+                string.Join('\n', evolution(evolvedLevel).Select(line => CompanionLine(line.Stat, line.Value)))
+            );
             StrBuilder.Append("\n\n");
         }
     }
@@ -126,7 +136,11 @@ public sealed partial class BuffDetailUIContainer
         var bounties = Tables.Get<TextData_MonsterDogamInfo>().m_dicTextData_MonDogamInfo;
         foreach (var bounty in Hub.dic_MonsterCollection.Values)
         {
-            if (bounty.byStage < RewardedStage || !bounties.TryGetValue(bounty.i32Index, out var row) || row.iMonDogam_Season != 0)
+            if (
+                bounty.byStage < RewardedStage
+                || !bounties.TryGetValue(bounty.i32Index, out var row)
+                || row.iMonDogam_Season != 0
+            )
                 continue;
 
             var step = bounty.byDone == 1 ? bounty.byStage : bounty.byStage - 1;
@@ -152,7 +166,10 @@ public sealed partial class BuffDetailUIContainer
 
             foreach (var part in Hub.dicSinsuStellateParts_HoldData[id].Values)
             {
-                if (part.bStellateParts_Open && parts.m_dicTextData_StellatePartInfo.TryGetValue(part.iStellateParts_Index, out var partRow))
+                if (
+                    part.bStellateParts_Open
+                    && parts.m_dicTextData_StellatePartInfo.TryGetValue(part.iStellateParts_Index, out var partRow)
+                )
                     AddPaired(partRow.List_StatsIndex, partRow.List_StatsValue);
             }
 
@@ -340,9 +357,16 @@ public sealed partial class BuffDetailUIContainer
 
         dic_Stat_Before_Sort.Clear();
         _dic_Stat.Clear();
-        if (chosen != 0 && Tables.Get<TextData_SetItemInfo>().m_dicTextData_SetItemInfo.TryGetValue(chosen, out var bonus))
+        if (
+            chosen != 0
+            && Tables.Get<TextData_SetItemInfo>().m_dicTextData_SetItemInfo.TryGetValue(chosen, out var bonus)
+        )
         {
-            foreach (var effect in bonus.dicSetItem_Stats.Values.SelectMany(effects => effects).Where(effect => effect.iEffType != 0))
+            foreach (
+                var effect in bonus
+                    .dicSetItem_Stats.Values.SelectMany(effects => effects)
+                    .Where(effect => effect.iEffType != 0)
+            )
                 AddTo(dic_Stat_Before_Sort, effect.iEffType, effect.iEffVar);
             SortByStatList(dic_Stat_Before_Sort);
         }
@@ -392,6 +416,10 @@ public sealed partial class BuffDetailUIContainer
 
     public static string FiveElementRow(int stat, int value) =>
         $"{Tables.Items.GetStatName(stat, -1, -1)} + "
-        + (StatCodes.IsPercentage(stat) ? (value / 100.0).ToString(CultureInfo.InvariantCulture) + "%" : value.ToString(CultureInfo.InvariantCulture))
+        + (
+            StatCodes.IsPercentage(stat)
+                ? (value / 100.0).ToString(CultureInfo.InvariantCulture) + "%"
+                : value.ToString(CultureInfo.InvariantCulture)
+        )
         + "|";
 }

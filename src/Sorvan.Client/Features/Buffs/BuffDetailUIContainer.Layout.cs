@@ -13,19 +13,19 @@ public sealed partial class BuffDetailUIContainer
     public SkillDetailUIContainer skillContainer { get; private set; } = null!;
 
     protected override Node Build() =>
-        Kit.Window(
-                Kit.TitleBar(
-                    Kit.Text(out Text_Name, Theme.Heading),
-                    Close,
-                    Kit.Stack(Kit.Picture(out Image_Evol).Size(40)).Ref(out NameCon).Hidden()
-                ),
-                Kit.Layer(
-                        Kit.Well(Kit.Scroll(Kit.Text(out Text_TopExplain, Theme.Body)).Grow()).Stretch(),
-                        Kit.View(out SkillDetailUIContainer skill, active: false).Stretch()
+        Kit.Layer(
+                Kit.Window(
+                        Kit.TitleBar(
+                            Kit.Text(out Text_Name, Theme.Heading),
+                            Close,
+                            Kit.Stack(Kit.Picture(out Image_Evol).Size(40)).Ref(out NameCon).Hidden()
+                        ),
+                        Kit.Well(Kit.Scroll(Kit.Text(out Text_TopExplain, Theme.Body)).Grow()).Grow()
                     )
-                    .Also(_ => skillContainer = skill)
-                    .Grow()
+                    .Stretch(),
+                Kit.View(out SkillDetailUIContainer skill, active: false).Stretch()
             )
+            .Also(_ => skillContainer = skill)
             .Docked(Align.Left, Width, inset: BuffListUIContainer.ListWidth + 2 * Theme.Unit)
             .ClosesOnBack();
 }

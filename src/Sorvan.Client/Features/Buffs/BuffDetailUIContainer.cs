@@ -101,7 +101,8 @@ public sealed partial class BuffDetailUIContainer : View
     private void Add(string key) => StrBuilder.Append(Localized(key));
 
     /// <summary>Two explanation keys, one under the other.</summary>
-    private void Add(string first, string second) => StrBuilder.Append(Localized(first)).Append('\n').Append(Localized(second));
+    private void Add(string first, string second) =>
+        StrBuilder.Append(Localized(first)).Append('\n').Append(Localized(second));
 
     private void Replace(string placeholder, string value) => StrBuilder.Replace(placeholder, value);
 
@@ -147,7 +148,12 @@ public sealed partial class BuffDetailUIContainer : View
         sums[stat] = sums.GetValueOrDefault(stat) + value;
 
     /// <summary>Adds the amounts of a stat list, skipping the empty codes, which take no amount.</summary>
-    private static void AddListed(OrderedDictionary<int, int> sums, IReadOnlyList<int> stats, IReadOnlyList<int> amounts, int factor = 1)
+    private static void AddListed(
+        OrderedDictionary<int, int> sums,
+        IReadOnlyList<int> stats,
+        IReadOnlyList<int> amounts,
+        int factor = 1
+    )
     {
         var j = 0;
         foreach (var stat in stats)
@@ -188,9 +194,16 @@ public sealed partial class BuffDetailUIContainer : View
         Add("UI.BUFF_DETAIL.TOP_EXPLAIN.CHARM");
         Replace("$!", Tables.Items.GetItemRank(row.iItem_ItemRank));
         var canvas = Hub.myPC.PCHudCanvas;
-        var enchant = keyIndex == SpecialCharm && canvas.dic_Buff.ContainsKey(SpecialCharm) ? canvas.GetBuffCount(SpecialCharm) : 0;
+        var enchant =
+            keyIndex == SpecialCharm && canvas.dic_Buff.ContainsKey(SpecialCharm)
+                ? canvas.GetBuffCount(SpecialCharm)
+                : 0;
         Replace("$@", Tables.Items.GetItemOptionText(keyIndex, enchant, 0));
-        Replace("$#", TalismanMinutes(row.iItem_DetailType, row.iItem_DurationTime, Hub.GetTimestampNow_ByServer()).ToString(CultureInfo.InvariantCulture));
+        Replace(
+            "$#",
+            TalismanMinutes(row.iItem_DetailType, row.iItem_DurationTime, Hub.GetTimestampNow_ByServer())
+                .ToString(CultureInfo.InvariantCulture)
+        );
         ShowWithLineMarks();
     }
 
@@ -206,25 +219,39 @@ public sealed partial class BuffDetailUIContainer : View
                 "UI.BUFF_DETAIL.DOGAM.EFFECT",
                 "UI.BUFF_DETAIL.TOP_EXPLAIN.DOGAM_SUJIB",
                 (IEnumerable<int>)Hub.listDogamAttain,
-                (Func<int, (int Stat, int Value)>)(id => Tables.Get<TextData_DogamInfo>().m_dicTextData_DogamInfo[id] is var r ? (r.iDogam_Effect, r.iDogam_EffectVar) : default)
+                (Func<int, (int Stat, int Value)>)(
+                    id =>
+                        Tables.Get<TextData_DogamInfo>().m_dicTextData_DogamInfo[id] is var r
+                            ? (r.iDogam_Effect, r.iDogam_EffectVar)
+                            : default
+                )
             ),
             BuffSource.SuJib => (
                 "UI.BUFF_DETAIL.DOGAM_SUJIB.EFFECT",
                 "UI.BUFF_DETAIL.TOP_EXPLAIN.ITEM_SUJIB",
                 Hub.listSuJibAttain,
-                id => Tables.Get<TextData_SuJibInfo>().m_dicTextData_SuJibInfo[id] is var r ? (r.iSuJib_Stat, r.iSuJib_Var) : default
+                id =>
+                    Tables.Get<TextData_SuJibInfo>().m_dicTextData_SuJibInfo[id] is var r
+                        ? (r.iSuJib_Stat, r.iSuJib_Var)
+                        : default
             ),
             BuffSource.SinSuSuJib => (
                 "UI.BUFF_DETAIL.SINSU_SUJIB.EFFECT",
                 "UI.BUFF_DETAIL.TOP_EXPLAIN.SINSU_SUJIB",
                 Hub.listSinSu_SuJibAttain,
-                id => Tables.Get<TextData_SinSuCollectionInfo>().m_dicTextData_SinSuCollectionInfo[id] is var r ? (r.iSinSuCollection_Stat, r.iSinSuCollection_Var) : default
+                id =>
+                    Tables.Get<TextData_SinSuCollectionInfo>().m_dicTextData_SinSuCollectionInfo[id] is var r
+                        ? (r.iSinSuCollection_Stat, r.iSinSuCollection_Var)
+                        : default
             ),
             _ => (
                 "UI.BUFF_DETAIL.DOONGAP_SUJIB.EFFECT",
                 "UI.BUFF_DETAIL.TOP_EXPLAIN.DOONGAP_SUJIB",
                 Hub.listDoongap_SuJibAttain,
-                id => Tables.Get<TextData_DoongapCollectionInfo>().m_dicTextData_DoongapCollectionInfo[id] is var r ? (r.iDoongapCollection_Stat, r.iDoongapCollection_Var) : default
+                id =>
+                    Tables.Get<TextData_DoongapCollectionInfo>().m_dicTextData_DoongapCollectionInfo[id] is var r
+                        ? (r.iDoongapCollection_Stat, r.iDoongapCollection_Var)
+                        : default
             ),
         };
 
@@ -260,7 +287,10 @@ public sealed partial class BuffDetailUIContainer : View
         SetTitle("UI.BUFF_DETAIL.MUNPA_SPECIAL_BUFF.EFFECT");
         Add("UI.BUFF_DETAIL.TOP_EXPLAIN.MUNPA_SPECIAL_BUFF");
         StrSubBuilder.Clear();
-        var type = (int)(Hub.mapManage.GetMapInfo(Hub.MyMapIndex) ?? throw new KeyNotFoundException($"map {Hub.MyMapIndex}")).MapType;
+        var type = (int)
+            (
+                Hub.mapManage.GetMapInfo(Hub.MyMapIndex) ?? throw new KeyNotFoundException($"map {Hub.MyMapIndex}")
+            ).MapType;
         var table = Tables.Get<TextData_MunpaSpecialBuffInfo>();
         if (table.m_dicTextData_MunpaSpecialBuffMap.TryGetValue(type, out var buffs))
         {
@@ -486,7 +516,9 @@ public sealed partial class BuffDetailUIContainer : View
         {
             <= 4 or 56 or 58 => values[2] * level,
             85 or 501 => values[4],
-            506 => Tables.Skills.Find(row.Skill_AttachedSID, level) is { } side ? side.listSkill_Var[0] + side.listSkill_Var[1] * level : throw new KeyNotFoundException($"skill {row.Skill_AttachedSID}"),
+            506 => Tables.Skills.Find(row.Skill_AttachedSID, level) is { } side
+                ? side.listSkill_Var[0] + side.listSkill_Var[1] * level
+                : throw new KeyNotFoundException($"skill {row.Skill_AttachedSID}"),
             _ => null,
         };
     }

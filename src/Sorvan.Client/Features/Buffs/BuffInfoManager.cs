@@ -58,9 +58,11 @@ public sealed partial class BuffInfoManager : View
     public IReadOnlyList<Node> NonBuffIcons => _lst_Non_Buff;
 
     /// <summary>Every icon of the bar, in the order the grid places them.</summary>
-    public IEnumerable<BuffInfoSmallIcon> Icons => GridLayoutGroup.Children.Select(child => child.Get<BuffInfoSmallIcon>());
+    public IEnumerable<BuffInfoSmallIcon> Icons =>
+        GridLayoutGroup.Children.Select(child => child.Get<BuffInfoSmallIcon>());
 
-    public BuffInfoSmallIcon Slot(ENUM_SMALL_BUFF_ICON slot) => _arr_BuffInfoSmallIcon[(int)slot].Get<BuffInfoSmallIcon>();
+    public BuffInfoSmallIcon Slot(ENUM_SMALL_BUFF_ICON slot) =>
+        _arr_BuffInfoSmallIcon[(int)slot].Get<BuffInfoSmallIcon>();
 
     /// <summary>Shows or refreshes the icon of a skill buff on the own character.</summary>
     public void AddBuffIcon(int sid)
@@ -127,7 +129,8 @@ public sealed partial class BuffInfoManager : View
             Hub._dicRemaindTime.TryGetValue(IndomitableKey, out var end) && Hub.GetTimestampNow_ByServer() < (uint)end
         );
 
-    public void SkillProficiencyBuff() => Switch(ENUM_SMALL_BUFF_ICON.SKILL_PROFICIENCY, Hub.dic_MyProficiency.Count > 0);
+    public void SkillProficiencyBuff() =>
+        Switch(ENUM_SMALL_BUFF_ICON.SKILL_PROFICIENCY, Hub.dic_MyProficiency.Count > 0);
 
     /// <summary>A bounty of the lasting season lights the icon once it has reached its rewarded stage.</summary>
     public void MonsterWantedBuff()
@@ -136,7 +139,10 @@ public sealed partial class BuffInfoManager : View
         Switch(ENUM_SMALL_BUFF_ICON.MONSTER_DOGAM, false);
         foreach (var bounty in Hub.dic_MonsterCollection.Values)
         {
-            if (bounty.byStage >= RewardedStage && bounties.GetValueOrDefault(bounty.i32Index) is { iMonDogam_Season: 0 })
+            if (
+                bounty.byStage >= RewardedStage
+                && bounties.GetValueOrDefault(bounty.i32Index) is { iMonDogam_Season: 0 }
+            )
                 Switch(ENUM_SMALL_BUFF_ICON.MONSTER_DOGAM, true);
         }
     }
@@ -152,7 +158,9 @@ public sealed partial class BuffInfoManager : View
         foreach (var board in Hub.dicSinsuStellate_HoldData.Keys.Where(boards.ContainsKey))
         {
             var held = Hub.dicSinsuStellateParts_HoldData.GetValueOrDefault(board)?.Values.AsEnumerable() ?? [];
-            foreach (var _ in held.Where(part => part.bStellateParts_Open && parts.ContainsKey(part.iStellateParts_Index)))
+            foreach (
+                var _ in held.Where(part => part.bStellateParts_Open && parts.ContainsKey(part.iStellateParts_Index))
+            )
                 Switch(ENUM_SMALL_BUFF_ICON.STELLATE, true);
         }
     }

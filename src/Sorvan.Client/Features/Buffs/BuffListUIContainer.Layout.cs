@@ -54,13 +54,21 @@ public sealed partial class BuffListUIContainer
             ListItem_Buff_Doongap = Row("Menu_Transformations", "SYSTEM.BUFF.DOONGAP", BuffSource.Doongap),
             ListItem_Buff_Dogam = Row("Menu_Collection", "UI.BUFF_DETAIL.DOGAM.EFFECT", BuffSource.Dogam),
             ListItem_Buff_SuJib = Row("Menu_Jewels", "UI.BUFF_DETAIL.DOGAM_SUJIB.EFFECT", BuffSource.SuJib),
-            ListItem_Buff_SinSuSuJib = Row("Menu_DivineBeasts", "UI.BUFF_DETAIL.SINSU_SUJIB.EFFECT", BuffSource.SinSuSuJib),
+            ListItem_Buff_SinSuSuJib = Row(
+                "Menu_DivineBeasts",
+                "UI.BUFF_DETAIL.SINSU_SUJIB.EFFECT",
+                BuffSource.SinSuSuJib
+            ),
             ListItem_Buff_DoongapSuJib = Row(
                 "Menu_Transformations",
                 "UI.BUFF_DETAIL.DOONGAP_SUJIB.EFFECT",
                 BuffSource.DoongapSuJib
             ),
-            ListItem_Buff_WorldCastle = Row("Menu_Castle", "UI.BUFF_DETAIL.WORLD_CASTLE.EFFECT", BuffSource.WorldCastle),
+            ListItem_Buff_WorldCastle = Row(
+                "Menu_Castle",
+                "UI.BUFF_DETAIL.WORLD_CASTLE.EFFECT",
+                BuffSource.WorldCastle
+            ),
             ListItem_Buff_Relic = Row("Menu_Relics", "UI.BUFF_DETAIL.RELIC.EFFECT", BuffSource.Relic),
             ListItem_Buff_SoulFire = Row("Menu_SoulFire", "UI.BUFF_DETAIL.SOULFIRE.EFFECT", BuffSource.SoulFire),
             ListItem_Buff_MunpaBuff = Row("Menu_Guild", "UI.BUFF_DETAIL.MUNPA_SKILL", BuffSource.MunpaBuff),
@@ -77,7 +85,11 @@ public sealed partial class BuffListUIContainer
                 BuffSource.MonsterWanted
             ),
             ListItem_Buff_Stellate = Row("Menu_Stellate", "UI.BUFF_DETAIL.STELLATE.EFFECT", BuffSource.Stellate),
-            ListItem_Buff_Meditation = Row("Menu_RebirthSkills", "UI.BUFF_DETAIL.MEDITATION.EFFECT", BuffSource.Meditation),
+            ListItem_Buff_Meditation = Row(
+                "Menu_RebirthSkills",
+                "UI.BUFF_DETAIL.MEDITATION.EFFECT",
+                BuffSource.Meditation
+            ),
             ListItem_Buff_ES_SLOT = Row("Menu_EightStones", "UI.BUFF_DETAIL.ES_SLOT.EFFECT", BuffSource.SlotEnchant),
             ListItem_Buff_SinsuOrb = Row("Menu_DivineBeasts", "UI.BUFF_DETAIL.SINSU_ORB.SET_EFFECT", BuffSource.OrbSet),
             ListItem_Buff_Title = Row("Icon_Star", "UI.BUFF_DETAIL.TITLE", BuffSource.Title),
@@ -88,39 +100,43 @@ public sealed partial class BuffListUIContainer
                 "SYSTEM.BUFF.ACUPUNCTURE_POINT",
                 BuffSource.Acupuncture
             ),
-            _ListItem_Buff_FiveElements = Row("Menu_FiveElements", "SYSTEM.BUFF.FIVE_ELEMENTS", BuffSource.FiveElements),
+            _ListItem_Buff_FiveElements = Row(
+                "Menu_FiveElements",
+                "SYSTEM.BUFF.FIVE_ELEMENTS",
+                BuffSource.FiveElements
+            ),
             ListItem_Buff_PKRank = Row("Menu_Rankings", "UI.BUFF_DETAIL.KILL_RANK.EFFECT", BuffSource.PkRank),
             ListItem_Buff_Tendency = Row("Icon_Tendency", "UI.BUFF_DETAIL.TENDENCY.EFFECT", BuffSource.Tendency),
             ListItem_Buff_Rebirth = Row("Menu_RebirthSkills", "UI.BUFF_DETAIL.REBIRTH.EFFECT", BuffSource.Rebirth),
         ];
 
         return Kit.Layer(
-            Kit.Window(
-                    "UI.BUFF_LIST.TITLE",
-                    Close,
-                    Kit.Tabs(
-                        out Image_Tab,
-                        ("UI.BUFF_LIST.TAB.TIMED", () => BuffTab(TimedTab)),
-                        ("UI.BUFF_LIST.TAB.LASTING", () => BuffTab(LastingTab))
-                    ),
-                    Kit.Well(
-                            Kit.Scroll(
-                                Kit.Column(FixedRows.Select(row => row.Node)).Gap(Theme.Unit),
-                                RectTransform = Kit.Column().Gap(Theme.Unit),
-                                Kit.Text(out _empty, "UI.BUFF_LIST.NONE", Theme.Quiet).Centered().Height(96)
+                Kit.Window(
+                        "UI.BUFF_LIST.TITLE",
+                        Close,
+                        Kit.Tabs(
+                            out Image_Tab,
+                            ("UI.BUFF_LIST.TAB.TIMED", () => BuffTab(TimedTab)),
+                            ("UI.BUFF_LIST.TAB.LASTING", () => BuffTab(LastingTab))
+                        ),
+                        Kit.Well(
+                                Kit.Scroll(
+                                        Kit.Column(FixedRows.Select(row => row.Node)).Gap(Theme.Unit),
+                                        RectTransform = Kit.Column().Gap(Theme.Unit),
+                                        Kit.Text(out _empty, "UI.BUFF_LIST.NONE", Theme.Quiet).Centered().Height(96)
+                                    )
+                                    .Grow()
                             )
                             .Grow()
-                        )
-                        .Grow()
-                )
-                .Docked(Align.Left, ListWidth),
-            Kit.View(out BuffDetailUIContainer detail, active: false)
-        ).Also(_ => BuffDetailUIContainer = detail);
+                    )
+                    .Docked(Align.Left, ListWidth),
+                Kit.View(out BuffDetailUIContainer detail, active: false)
+            )
+            .Also(_ => BuffDetailUIContainer = detail);
     }
 
     private static ListItem_Buff Row(string sprite, string nameKey, int type) =>
         View.Create<ListItem_Buff>(active: false).Fixed(sprite, nameKey, type);
 
-    private void ShowWhetherEmpty() =>
-        _empty.Node.Active = !FixedRows.Concat(PooledRows).Any(row => row.Node.Active);
+    private void ShowWhetherEmpty() => _empty.Node.Active = !FixedRows.Concat(PooledRows).Any(row => row.Node.Active);
 }

@@ -185,7 +185,10 @@ public sealed partial class BuffListUIContainer : Window
             var rentals = Windows.MunpaRaidBuffList.dicRemaindTime;
             foreach (var (index, levels) in buffs)
             {
-                if (Hub.dicMunpaSpecialBuff.GetValueOrDefault(index) < 1 || levels.Values.FirstOrDefault() is not { } first)
+                if (
+                    Hub.dicMunpaSpecialBuff.GetValueOrDefault(index) < 1
+                    || levels.Values.FirstOrDefault() is not { } first
+                )
                     continue;
                 var end = rentals.GetValueOrDefault(first.iMunpaBuff_Tab);
                 if (Hub.GetTimestampNow_ByServer() >= end)

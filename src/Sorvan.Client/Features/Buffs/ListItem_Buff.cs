@@ -1,4 +1,5 @@
 using System.Globalization;
+
 namespace Sorvan.Client;
 
 /// <summary>
@@ -59,7 +60,12 @@ public sealed class ListItem_Buff : View
     public ListItem_Buff Fixed(string sprite, string nameKey, int type)
     {
         EnsureBuilt();
-        (Image_Icon.Sprite, Text_Name.Text, Type, Text_Time.Text) = (Windows.GetSprite(sprite), Localized(nameKey), type, "");
+        (Image_Icon.Sprite, Text_Name.Text, Type, Text_Time.Text) = (
+            Windows.GetSprite(sprite),
+            Localized(nameKey),
+            type,
+            ""
+        );
         return this;
     }
 
@@ -140,7 +146,13 @@ public sealed class ListItem_Buff : View
     /// <summary>Hours, minutes and seconds under a day; days, hours and minutes from then on.</summary>
     public static string FormatTime(TimeSpan left) =>
         left.TotalDays < 1
-            ? string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", left.Hours, left.Minutes, left.Seconds)
+            ? string.Format(
+                CultureInfo.InvariantCulture,
+                "{0:D2}:{1:D2}:{2:D2}",
+                left.Hours,
+                left.Minutes,
+                left.Seconds
+            )
             : string.Format(
                 CultureInfo.InvariantCulture,
                 Localized("SYSTEM.TIME.FORMAT.BUFF.DAY.HOUR.MINUTE"),
@@ -202,7 +214,13 @@ public sealed class ListItem_Buff : View
             StartTicking();
     }
 
-    private void ShowCompanion(int item, (int Grade, string Name)? companion, string wordKey, int level, Func<int, string> evolution)
+    private void ShowCompanion(
+        int item,
+        (int Grade, string Name)? companion,
+        string wordKey,
+        int level,
+        Func<int, string> evolution
+    )
     {
         if (Tables.Items.Find(item) is { } picture)
             Image_Icon.Sprite = Windows.GetSprite(picture.strItem_Sprite);
