@@ -150,3 +150,52 @@ public sealed class BuffTests : HubTest
         Assert.EndsWith(" + 300|", BuffDetailUIContainer.FiveElementRow(10, 300));
     }
 }
+
+/// <summary>The detail of the growth systems, which read the hub's records against their tables.</summary>
+public sealed class GrowthDetailTests : HubTest
+{
+    private readonly BuffDetailUIContainer _detail;
+
+    public GrowthDetailTests()
+        : base(FixtureFolder()) => _detail = View.Create<BuffDetailUIContainer>(Game.Stage.Root);
+
+    [Fact]
+    public void Five_elements_add_their_levels_stats_and_the_set_bonus_of_their_sum_in_first_order()
+    {
+        Hub._fiveElementsInfo.SetFiveElementsInfo(
+            0,
+            Enumerable.Range(0, 5).Select(_ => new stFiveElementInfo { i32Level = 1 })
+        );
+        _detail.DetailOpen(BuffSource.FiveElements, 0);
+
+        Assert.Equal([10, 16, 15, 33, 11, 56], _detail.Stats.Keys);
+        Assert.Equal(100, _detail.Stats[56]);
+        Assert.Contains(BuffDetailUIContainer.FiveElementRow(56, 100).TrimEnd('|'), _detail.Body);
+        Assert.EndsWith("+ 1%", BuffDetailUIContainer.FiveElementRow(56, 100).TrimEnd('|'));
+    }
+
+    [Fact]
+    public void An_acupuncture_point_raises_each_of_its_stats_by_its_own_value()
+    {
+        Hub._dic_AcupunctureData[1] = new AcupunctureData(1, 40, 0);
+        Hub._dic_AcupunctureData[4] = new AcupunctureData(4, 3, 0);
+        Hub._dic_AcupunctureData[5] = new AcupunctureData(3, 20, 0);
+        _detail.DetailOpen(BuffSource.Acupuncture, 0);
+
+        Assert.Equal(
+            [(11, 40), (51, 3), (52, 3), (53, 3), (10, 20)],
+            _detail.Stats.Select(stat => (stat.Key, stat.Value))
+        );
+        Assert.DoesNotContain("$!", _detail.Body);
+    }
+
+    [Fact]
+    public void An_outside_type_shows_only_the_rows_left_by_the_last_opening()
+    {
+        Hub._dic_AcupunctureData[1] = new AcupunctureData(1, 40, 0);
+        _detail.DetailOpen(BuffSource.Acupuncture, 0);
+        _detail.DetailOpen(-1, 0);
+
+        Assert.Equal(BuffDetailUIContainer.ReplaceLineMarks(BuffDetailUIContainer.StatRow(11, 40)), _detail.Body);
+    }
+}

@@ -174,9 +174,9 @@ public sealed partial class BuffDetailUIContainer
             }
 
             // Every tier from the try count on adds, once the whole board is complete.
-            var isComplete = parts.m_dicTextData_StellatePartMapping[id].Count == board.iStellate_Stage;
             foreach (var (tier, stats) in row.Dic_StellateStats)
             {
+                var isComplete = parts.m_dicTextData_StellatePartMapping[id].Count == board.iStellate_Stage;
                 if (isComplete && tier >= board.iStellate_TryCnt)
                     AddPaired(stats.List_StatsIndex, stats.List_StatsValue);
             }

@@ -345,7 +345,7 @@ public sealed partial class BuffDetailUIContainer : View
 
     /// <summary>A step's effect is kept in tenths of a percent.</summary>
     public static string ProficiencyEffect(_TextData_SkillProficiency row, int step) =>
-        step == 0 ? "0" : (row.dic_SkillStep[step].iSkillEffect * 0.1f).ToString(CultureInfo.InvariantCulture);
+        step == 0 ? "0" : (row.dic_SkillStep[step].iSkillEffect * 0.1f).ToString("G7", CultureInfo.InvariantCulture);
 
     private void OpenSoulFire()
     {
