@@ -28,6 +28,7 @@ public class DesktopHostTests
     private sealed class Script(DesktopHost host) : Component
     {
         private readonly InputField _field = new();
+        private readonly Button _button = new();
         private int _clicks;
         private float _notches;
 
@@ -41,10 +42,11 @@ public class DesktopHostTests
                     .At(Align.TopLeft)
                     .Size(300)
                     .Clipped()
-                    .With(new Button { Clicked = () => _clicks++ })
+                    .With(_button)
                     .With(Patch(Color.Green, Blend.Additive).At(Align.TopLeft, x: 150).Size(600)),
                 new Node("Field").At(Align.BottomLeft).Size(600, 90).With(_field)
             );
+            _button.Clicked = () => _clicks++;
             yield return Until(() => Time.Frame > 2);
             Assert.Equal([Xna.Color.Red, Xna.Color.Yellow, Xna.Color.Black], PixelsAlongTheTop(50, 150, 250));
 
@@ -53,6 +55,11 @@ public class DesktopHostTests
                 "search --name Sorvan windowfocus --sync %1 mousemove --window %1 50 50 click --repeat 3 --delay 0 1 click 4"
             );
             yield return Until(() => _clicks == 3 && _notches == 1);
+
+            // A pointer that leaves the window hovers over nothing.
+            Assert.Equal(WidgetState.Hovered, _button.State);
+            Xdotool("mousemove 1910 1075");
+            yield return Until(() => _button.State == WidgetState.Normal);
 
             Xdotool("search --name Sorvan mousemove --window %1 50 700 click 1");
             yield return Until(() => _field.IsFocused);

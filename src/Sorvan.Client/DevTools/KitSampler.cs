@@ -79,17 +79,24 @@ public sealed class KitSampler : View
             Kit.Text("UI.SAMPLER.LATIN", Theme.Caption)
         );
 
-    private static Node Lists() =>
-        Kit.Row(
+    private static Node Lists()
+    {
+        const int Pages = 3;
+        var lists = Kit.Row(
             Kit.Panel(Kit.Scroll(Enumerable.Range(1, 30).Select(ListLine)).Grow()).Grow(),
             Kit.Panel(
                 Kit.Pages(
-                    out _,
+                    out var pager,
                     new Vector2(520, 240),
-                    Enumerable.Range(1, 3).Select(page => Kit.Card(Item(page)).Centered())
-                )
+                    Enumerable.Range(1, Pages).Select(page => Kit.Card(Item(page)).Centered())
+                ),
+                Kit.Text(out var caption).Centered()
             )
         );
+        pager.PageChanged += page => caption.Text = Localized("UI.SAMPLER.PAGE", page + 1, Pages);
+        caption.Text = Localized("UI.SAMPLER.PAGE", 1, Pages);
+        return lists;
+    }
 
     private static Node ListLine(int number) =>
         Kit.ListRow(

@@ -11,7 +11,8 @@ public sealed class Stage : IDisposable
     [ThreadStatic]
     private static Stage? _current;
 
-    private readonly Dictionary<Type, object> _services = [];
+    // Walked when the stage closes, newest first, so it keeps the order of registration after removals.
+    private readonly OrderedDictionary<Type, object> _services = [];
     private readonly ConcurrentQueue<Action> _posted = new();
 
     /// <summary>Makes a stage, which becomes this thread's current one.</summary>
@@ -68,7 +69,8 @@ public sealed class Stage : IDisposable
     public T Set<T>(T service)
         where T : class
     {
-        _services[typeof(T)] = service;
+        _services.Remove(typeof(T));
+        _services.Add(typeof(T), service);
         return service;
     }
 

@@ -70,8 +70,9 @@ public sealed partial class Node
         while (top.Find<Canvas>() is not { IsNested: false } && top.Parent is { } parent)
             top = parent;
         top.LayOut();
-        // A hidden node is skipped by the pass from above.
-        LayOut();
+        // The pass from above skips hidden nodes, so the way down is laid out too: a hidden node gets the sizes that it
+        // will have when shown.
+        LayOutDownFrom(top);
     }
 
     internal bool AsksForSize(int axis) => _askedSize[axis] > 0;
@@ -100,6 +101,13 @@ public sealed partial class Node
             if (_children[i].Active)
                 _children[i].LayOut();
         }
+    }
+
+    private void LayOutDownFrom(Node top)
+    {
+        if (this != top)
+            Parent?.LayOutDownFrom(top);
+        LayOut();
     }
 
     private void FitToContent()

@@ -25,6 +25,8 @@ public sealed record VideoClip(int Width, int Height, int FramesPerSecond, byte[
                 reader.ReadInt32(),
                 reader.ReadInt32()
             );
+            if (width <= 0 || height <= 0 || rate <= 0 || count <= 0)
+                throw new InvalidDataException("The video has no pictures to show.");
             return new VideoClip(
                 width,
                 height,
@@ -38,11 +40,13 @@ public sealed record VideoClip(int Width, int Height, int FramesPerSecond, byte[
             throw new InvalidDataException("The video is cut short.", cause);
         }
 
+        // A length is checked against what is left, so that a damaged one cannot ask for more memory than the file.
         byte[] ReadBlock()
         {
-            var block = new byte[reader.ReadInt32()];
-            reader.ReadExactly(block);
-            return block;
+            var length = reader.ReadInt32();
+            if (length < 0 || length > file.Length - reader.BaseStream.Position)
+                throw new EndOfStreamException();
+            return reader.ReadBytes(length);
         }
     }
 

@@ -10,6 +10,9 @@ public sealed class Canvas : Surface
 
     public bool IsNested => Node.Parent?.FindAbove<Canvas>() is not null;
 
+    /// <summary>Whether the stage draws canvases of this one's layer. One that is not drawn takes no clicks either.</summary>
+    public bool IsSeen => (Stage.CanvasLayerMask & 1 << Node.Layer) != 0;
+
     /// <summary>Screen pixels to a canvas unit.</summary>
     public static float ScaleOf(Stage stage)
     {
@@ -27,7 +30,11 @@ public sealed class Canvas : Surface
         var point = screenPoint / ScaleOf(stage);
         for (var i = stage.Surfaces.Count - 1; i >= 0; i--)
         {
-            if (stage.Surfaces[i] is Canvas canvas && canvas.HitTest(canvas.Node, point) is { } hit)
+            if (
+                stage.Surfaces[i] is Canvas { IsSeen: true } canvas
+                && canvas.IsReachableAbove(point)
+                && canvas.HitTest(canvas.Node, point) is { } hit
+            )
                 return hit;
         }
         return null;
@@ -35,10 +42,15 @@ public sealed class Canvas : Surface
 
     public override void Draw(DrawList list)
     {
-        if ((Stage.CanvasLayerMask & 1 << Node.Layer) == 0)
+        if (!IsSeen)
             return;
+        var canvasToScreen = Matrix3x2.CreateScale(ScaleOf(Stage));
         var opacity = Node.Parent is null ? 1 : Group.OpacityOf(Node.Parent);
-        Draw(Node, list, Matrix3x2.CreateScale(ScaleOf(Stage)), opacity);
+        var outerClip = list.Clip;
+        list.Clip = ClipAbove(outerClip, canvasToScreen);
+        if (!list.Clip.IsEmpty)
+            Draw(Node, list, canvasToScreen, opacity);
+        list.Clip = outerClip;
     }
 
     protected internal override void Prepare()
@@ -59,6 +71,29 @@ public sealed class Canvas : Surface
     {
         Node.Size = Stage.ScreenSize / ScaleOf(Stage);
         Node.WorldPosition = Node.Size * Node.Pivot;
+    }
+
+    // A nested canvas only lifts its subtree to its order: the clippers and groups above it still hold.
+    private Rect ClipAbove(Rect clip, in Matrix3x2 canvasToScreen)
+    {
+        for (var node = Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Find<Clipper>() is { Enabled: true })
+                clip = clip.Intersect(node.Rect.Transform(node.ToWorld * canvasToScreen));
+        }
+        return clip;
+    }
+
+    private bool IsReachableAbove(Vector2 point)
+    {
+        for (var node = Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Find<Group>() is { Enabled: true, TakesHits: false })
+                return false;
+            if (node.Find<Clipper>() is { Enabled: true } && !node.Contains(point))
+                return false;
+        }
+        return true;
     }
 
     private bool Owns(Node node) => node.IsShown && (node == Node || node.Find<Canvas>() is null);

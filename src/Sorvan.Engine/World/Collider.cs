@@ -3,9 +3,7 @@ namespace Sorvan.Engine;
 /// <summary>An area of the world that can be picked with a point, or touched by a <see cref="TriggerSensor"/>.</summary>
 public abstract class Collider : Component
 {
-    private readonly int _serial;
-
-    protected Collider() => _serial = Roster<Collider>.Of(Stage).NextSerial();
+    protected Collider() => Serial = Roster<Collider>.Of(Stage).NextSerial();
 
     public string Tag { get; set; } = "";
 
@@ -18,6 +16,9 @@ public abstract class Collider : Component
     /// <summary>The corners in order, in the node's own space.</summary>
     protected abstract ReadOnlySpan<Vector2> Corners { get; }
 
+    /// <summary>The order of making, which settles ties the same way in every run.</summary>
+    internal int Serial { get; }
+
     /// <summary>
     /// Fills <paramref name="hits"/> with the running colliders under a world point, on nodes whose layer is in the
     /// mask, frontmost first.
@@ -29,7 +30,7 @@ public abstract class Collider : Component
             .Of(Stage.Current)
             .Members.Where(collider => (layerMask & 1 << collider.Node.Layer) != 0 && collider.Contains(point))
             .OrderBy(collider => collider.Node.WorldPosition.Y)
-            .ThenBy(collider => collider._serial)
+            .ThenBy(collider => collider.Serial)
             .Take(hits.Length)
             .ToArray();
         found.CopyTo(hits);

@@ -44,5 +44,7 @@ public abstract class TriggerSensor : Component
             if (other.IsTrigger && other != own && own.Touches(other))
                 _touching.Add(other);
         }
+        // The roster is a set, whose order shifts with removals: touches begun together are told in order of making.
+        _touching.Sort(static (one, other) => one.Serial.CompareTo(other.Serial));
     }
 }

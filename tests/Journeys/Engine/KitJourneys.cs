@@ -1,5 +1,6 @@
 namespace Sorvan.Journeys;
 
+[Collection(AllocationCounts.Name)]
 public sealed class KitJourneys
 {
     private static Game Sampler() => Game.Showing(() => View.Create<KitSampler>().Node);
@@ -21,6 +22,32 @@ public sealed class KitJourneys
         using var game = Sampler();
         game.Tap("Lists");
         Assert.False(game.Sees("Row 10"));
-        game.Wheel("Row 1", -5).Expect("Row 10").Shot("engine/list");
+        game.Wheel("Row 1", -5).Expect("Row 10");
+        game.Drag(Target.Of<Pager>(), new Vector2(-300, 0)).Wait(0.5f).Expect("Page 2 of 3").Shot("engine/list");
+    }
+
+    [Theory]
+    [InlineData("Controls")]
+    [InlineData("Text")]
+    [InlineData("Lists")]
+    public void An_idle_frame_of_the_kit_allocates_nothing(string tab)
+    {
+        using var game = Sampler();
+        game.Type("Your name", "Haneul").Tap(tab).Wait(3);
+        var list = new DrawList();
+        Idle(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Idle(30);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Idle(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Host.RunFrame();
+                game.Stage.Draw(list);
+            }
+        }
     }
 }

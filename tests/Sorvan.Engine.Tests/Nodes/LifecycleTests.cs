@@ -62,6 +62,22 @@ public sealed class LifecycleTests : StageTest
         Assert.Null(Stage.Find<Spy>());
     }
 
+    [Fact]
+    public void A_closing_stage_disposes_its_services_newest_first_whatever_was_removed_before()
+    {
+        var closed = new List<string>();
+        using (var stage = new Stage())
+        {
+            stage.Set(new Closing<int>(closed));
+            stage.Set(new Closing<long>(closed));
+            stage.Remove<Closing<int>>();
+            stage.Set(new Closing<byte>(closed));
+        }
+        Stage.MakeCurrent();
+
+        Assert.Equal(["Byte", "Int64"], closed);
+    }
+
     [Theory]
     [InlineData(true, 10, 20)]
     [InlineData(false, 60, 120)]
@@ -95,6 +111,11 @@ public sealed class LifecycleTests : StageTest
 
         protected override Node Build() =>
             new Node().Size(80).With(new Image { TakesHits = true }).With(new Button { Clicked = () => Clicks++ });
+    }
+
+    private sealed class Closing<T>(List<string> closed) : IDisposable
+    {
+        public void Dispose() => closed.Add(typeof(T).Name);
     }
 
     private sealed class Faulty : Component

@@ -1,5 +1,6 @@
 namespace Sorvan.Engine.Tests;
 
+[Collection(AllocationCounts.Name)]
 public sealed class LayoutTests : StageTest
 {
     [Fact]
@@ -40,6 +41,23 @@ public sealed class LayoutTests : StageTest
         text.Area = 12000;
         column.LayOutNow();
         Assert.Equal(75, column.Height);
+    }
+
+    [Fact]
+    public void A_window_that_was_never_shown_lays_out_at_once_for_code_that_scrolls_it()
+    {
+        var content = new Node("Content").With(new ColumnLayout()).Along(Align.Top);
+        content.With(Enumerable.Range(0, 20).Select(_ => new Node().Height(100)));
+        var view = new Node("View").Grow().Clipped().With(content);
+        var scroll = view.Add(new ScrollView(content));
+        var window = new Node("Window", Ui).Size(400, 600).With(new ColumnLayout()).Hidden();
+        window.With(new Node().Height(100), view);
+
+        scroll.Progress = 1;
+        window.Active = true;
+        Frames();
+
+        Assert.Equal((500, 1500), (view.Height, scroll.Offset));
     }
 
     [Fact]

@@ -94,6 +94,45 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void A_dropdown_reports_only_real_changes_and_folds_when_a_choice_is_made_or_refused()
+    {
+        var heard = new List<int>();
+        var caption = new Label();
+        var dropdown = new Dropdown(
+            caption,
+            static owner =>
+                new Node("List")
+                    .Height(300)
+                    .With(new ColumnLayout())
+                    .With(
+                        owner.Options.Select(
+                            (_, row) => Solid().Height(100).With(new Button { Clicked = () => owner.Choose(row) })
+                        )
+                    )
+        )
+        {
+            Options = ["a", "b", "c"],
+        };
+        Solid(Ui).Size(300, 100).With(caption).With(dropdown);
+        dropdown.Changed += heard.Add;
+
+        (dropdown.Value, dropdown.Value) = (1, 1);
+        dropdown.SetSilently(2);
+        Assert.Equal("c", caption.Text);
+
+        Frames();
+        Click(Middle);
+        Assert.True(dropdown.IsOpen);
+        Click(Middle - new Vector2(0, 100));
+        Assert.Equal((false, "a"), (dropdown.IsOpen, caption.Text));
+
+        Click(Middle);
+        Click(new Vector2(10));
+        Assert.Equal((false, 0), (dropdown.IsOpen, dropdown.Value));
+        Assert.Equal([1, 0], heard);
+    }
+
+    [Fact]
     public void A_group_keeps_one_toggle_on()
     {
         var group = new ToggleGroup();

@@ -1,5 +1,6 @@
 namespace Sorvan.Engine.Tests;
 
+[Collection(AllocationCounts.Name)]
 public sealed class WorldTests : IDisposable
 {
     private readonly Stage _stage = new();
@@ -104,6 +105,21 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void Touches_begun_together_are_told_in_the_order_in_which_the_triggers_were_made()
+    {
+        Node[] gates =
+        [
+            .. "AB".Select(name => new Node($"{name}", _stage.Scene).With(new BoxCollider { IsTrigger = true })),
+        ];
+        Array.ForEach(gates, gate => gate.Active = false);
+        Array.ForEach(gates, gate => gate.Active = true);
+        var sensor = new Node("Hero", _stage.Scene).With(new BoxCollider()).Add<Sensor>();
+        _stage.RunFrame(0.05f);
+
+        Assert.Equal("+A+B", sensor.Heard);
+    }
+
+    [Fact]
     public void A_frame_of_animated_sprites_and_particles_allocates_nothing()
     {
         var graph = new AnimationGraph(
@@ -143,7 +159,8 @@ public sealed class WorldTests : IDisposable
     {
         public string Heard { get; private set; } = "";
 
-        protected override void OnTriggerEntered(Collider trigger) => Heard += "+";
+        protected override void OnTriggerEntered(Collider trigger) =>
+            Heard += trigger.Node.Name is "A" or "B" ? $"+{trigger.Node.Name}" : "+";
 
         protected override void OnTriggerLeft(Collider trigger) => Heard += "-";
     }

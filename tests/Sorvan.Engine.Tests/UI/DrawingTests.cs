@@ -1,0 +1,165 @@
+namespace Sorvan.Engine.Tests;
+
+public sealed class DrawingTests : StageTest
+{
+    private readonly DrawList _list = new();
+
+    private static Image Patch(float alpha = 1) =>
+        new()
+        {
+            Sprite = Sprite.White,
+            TakesHits = true,
+            Alpha = alpha,
+        };
+
+    private ReadOnlySpan<Quad> Drawn()
+    {
+        Frames();
+        Stage.Draw(_list);
+        return _list.Quads;
+    }
+
+    [Fact]
+    public void A_clipper_cuts_its_subtree_for_the_eye_and_for_the_pointer()
+    {
+        var inside = new Node().Size(300).At(Align.BottomLeft, 150, 150).With(Patch());
+        new Node("", Ui).Size(200).At(Align.BottomLeft).With(new Clipper()).With(inside);
+
+        var quad = Drawn()[0];
+        Assert.Equal(new Rect(0, 0, 200, 200), quad.Clip);
+        Assert.Same(inside, Canvas.HitTest(Stage, new Vector2(180, 180))?.Node);
+        Assert.Null(Canvas.HitTest(Stage, new Vector2(300, 300)));
+    }
+
+    [Fact]
+    public void Groups_multiply_their_opacity_and_one_may_let_the_pointer_through()
+    {
+        var below = new Node("", Ui).Stretch().With(Patch());
+        var faded = new Group { Opacity = 0.5f };
+        var inner = new Node().Stretch().With(Patch(alpha: 0.5f)).With(new Group { Opacity = 0.5f });
+        new Node("", Ui).Stretch().With(faded).With(inner);
+
+        Assert.Equal(0.125f, Drawn()[1].Color.A, 3);
+        Assert.Same(inner, Canvas.HitTest(Stage, new Vector2(10))?.Node);
+
+        faded.TakesHits = false;
+        Assert.Same(below, Canvas.HitTest(Stage, new Vector2(10))?.Node);
+        faded.Opacity = 0;
+        Assert.Equal(1, Drawn().Length);
+    }
+
+    [Fact]
+    public void A_canvas_inside_a_clipped_group_is_lifted_but_still_cut_and_still_let_through()
+    {
+        var below = new Node("", Ui).Stretch().With(Patch());
+        var group = new Group();
+        var lifted = Canvas
+            .Create("Lifted", new Node("", Ui).Size(200).At(Align.BottomLeft).With(group).Clipped(), 5)
+            .Stretch();
+        var inside = new Node("", lifted).Size(300).At(Align.BottomLeft).With(Patch());
+
+        Assert.Equal(new Rect(0, 0, 200, 200), Drawn()[^1].Clip);
+        Assert.Same(inside, Canvas.HitTest(Stage, new Vector2(100))?.Node);
+        Assert.Same(below, Canvas.HitTest(Stage, new Vector2(250))?.Node);
+
+        group.TakesHits = false;
+        Assert.Same(below, Canvas.HitTest(Stage, new Vector2(100))?.Node);
+    }
+
+    [Fact]
+    public void A_canvas_whose_layer_is_not_drawn_takes_no_clicks()
+    {
+        var seen = new Node("", Ui).Stretch().With(Patch());
+        var unseen = Canvas.Create("Unseen", Stage.Scene, order: 1);
+        unseen.Layer = 3;
+        unseen.With(new Node().Stretch().With(Patch()));
+        Stage.CanvasLayerMask = ~(1 << 3);
+
+        Assert.Equal(1, Drawn().Length);
+        Assert.Same(seen, Canvas.HitTest(Stage, new Vector2(10))?.Node);
+    }
+
+    [Fact]
+    public void Only_a_graphic_that_takes_hits_catches_the_pointer()
+    {
+        var back = new Node("", Ui).Stretch().With(Patch());
+        new Node("", Ui).Stretch().With(new Image { Sprite = Sprite.White });
+        Frames();
+        Assert.Same(back, Canvas.HitTest(Stage, new Vector2(10))?.Node);
+    }
+
+    [Fact]
+    public void A_nine_sliced_sprite_keeps_its_borders_and_shrinks_them_together_in_a_small_box()
+    {
+        var texture = new Texture("Frame", 30, 30, () => new byte[30 * 30 * 4]);
+        var sprite = new Sprite("Frame", texture, new Rect(0, 0, 30, 30)) { Border = 10 };
+        var image = new Image { Sprite = sprite };
+        var node = new Node("", Ui).Size(200, 100).At(Align.BottomLeft).With(image);
+
+        var quads = Drawn().ToArray();
+        Assert.Equal(9, quads.Length);
+        Assert.Equal(new Rect(0, 0, 10, 10), Bounds(quads[0]));
+        Assert.Equal(new Rect(10, 10, 180, 80), Bounds(quads[4]));
+        Near(new Vector2(1 / 3f, 2 / 3f), quads[4].A.Uv);
+
+        node.Size(10, 10);
+        Assert.Equal(new Rect(0, 0, 5, 5), Bounds(Drawn()[0]));
+    }
+
+    [Theory]
+    [InlineData(FillMode.FromLeft, 0.25f, 0, 0, 50, 100)]
+    [InlineData(FillMode.FromRight, 0.25f, 150, 0, 50, 100)]
+    [InlineData(FillMode.FromBottom, 0.5f, 0, 0, 200, 50)]
+    [InlineData(FillMode.FromTop, 0.5f, 0, 50, 200, 50)]
+    public void A_straight_fill_shows_the_filled_part_only(
+        FillMode mode,
+        float fill,
+        float x,
+        float y,
+        float w,
+        float h
+    )
+    {
+        new Node("", Ui)
+            .Size(200, 100)
+            .At(Align.BottomLeft)
+            .With(
+                new Image
+                {
+                    Sprite = Sprite.White,
+                    FillMode = mode,
+                    Fill = fill,
+                }
+            );
+        Assert.Equal(new Rect(x, y, w, h), Bounds(Assert.Single(Drawn().ToArray())));
+    }
+
+    [Theory]
+    [InlineData(FillMode.Clockwise, 100)]
+    [InlineData(FillMode.Anticlockwise, 0)]
+    public void A_radial_fill_turns_from_twelve_o_clock(FillMode mode, float endX)
+    {
+        // A quarter turn from the top ends at the middle of the right side, or of the left.
+        new Node("", Ui)
+            .Size(100)
+            .At(Align.BottomLeft)
+            .With(
+                new Image
+                {
+                    Sprite = Sprite.White,
+                    FillMode = mode,
+                    Fill = 0.25f,
+                }
+            );
+        var fan = Drawn().ToArray();
+        Assert.Equal(2, fan.Length);
+        Assert.All(fan, quad => Assert.Equal(new Vector2(50), quad.A.Position));
+        Assert.Equal(new Vector2(50, 100), fan[0].B.Position);
+        Near(new Vector2(endX, 50), fan[1].C.Position);
+    }
+
+    private static void Near(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
+
+    private static Rect Bounds(Quad quad) => Rect.Between(quad.A.Position, quad.C.Position);
+}
