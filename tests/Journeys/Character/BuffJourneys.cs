@@ -79,4 +79,19 @@ public sealed class BuffJourneys
             icon => icon.Type == BuffInfoSmallIcon.Talisman && icon.ID == ShamansBlessing && icon.IsShown
         );
     }
+
+    [Fact]
+    public void A_worn_title_lists_its_stats_among_the_lasting_effects()
+    {
+        const int tigerTamer = 4;
+        using var game = Game.EnterWorld(hero => hero.AtLevel(20).Earning(tigerTamer));
+        game.OpenEquipment().Tap("Titles").Tap(Target.Of<ListItem_MyTitle>(row => row.iTitleIndex == tigerTamer));
+        game.Tap("UI.CONFIRM.CHECK").Expect("Worn").Key(Key.Escape);
+
+        game.Tap("Buffs").Tap("UI.BUFF_LIST.TAB.LASTING").Tap("칭호 효과");
+        var detail = game.Find<BuffDetailUIContainer>();
+        Assert.Equal("Title worn", detail.Title);
+        Assert.NotEmpty(detail.Stats);
+        game.Shot("character/buff-title");
+    }
 }
