@@ -198,4 +198,17 @@ public sealed class GrowthDetailTests : HubTest
 
         Assert.Equal(BuffDetailUIContainer.ReplaceLineMarks(BuffDetailUIContainer.StatRow(11, 40)), _detail.Body);
     }
+
+    [Fact]
+    public void A_collection_sums_its_entries_by_stat_in_display_order_and_drops_unnamed_stats()
+    {
+        Hub.listDogamAttain.AddRange([2, 1, 4, 3]);
+        _detail.DetailOpen(BuffSource.Dogam, 0);
+
+        Assert.Equal([(10, 50), (11, 10)], _detail.Stats.Select(stat => (stat.Key, stat.Value)));
+        Assert.Contains(
+            BuffDetailUIContainer.ReplaceLineMarks(BuffDetailUIContainer.StatRow(10, 50)).TrimEnd(),
+            _detail.Body
+        );
+    }
 }

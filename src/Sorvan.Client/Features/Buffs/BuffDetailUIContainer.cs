@@ -211,50 +211,60 @@ public sealed partial class BuffDetailUIContainer : View
     public static long TalismanMinutes(ItemDetailType detailType, int duration, uint serverNow) =>
         detailType == ItemDetailType.PeriodBuJeog ? (duration - (long)serverNow) / 60 : duration / 1000 / 60;
 
-    private void OpenCollection(int type)
-    {
-        var (titleKey, explainKey, ids, row) = type switch
+    /// <summary>The four collections: the player's completed entries, and the one stat that each entry's row adds.</summary>
+    private static (
+        string Title,
+        string Explain,
+        IEnumerable<int> Ids,
+        Func<int, (int Stat, int Value)> Effect
+    ) Collection(int type) =>
+        type switch
         {
             BuffSource.Dogam => (
                 "UI.BUFF_DETAIL.DOGAM.EFFECT",
                 "UI.BUFF_DETAIL.TOP_EXPLAIN.DOGAM_SUJIB",
-                (IEnumerable<int>)Hub.listDogamAttain,
-                (Func<int, (int Stat, int Value)>)(
-                    id =>
-                        Tables.Get<TextData_DogamInfo>().m_dicTextData_DogamInfo[id] is var r
-                            ? (r.iDogam_Effect, r.iDogam_EffectVar)
-                            : default
-                )
+                Hub.listDogamAttain,
+                id =>
+                    Tables.Get<TextData_DogamInfo>().m_dicTextData_DogamInfo[id] switch
+                    {
+                        var row => (row.iDogam_Effect, row.iDogam_EffectVar),
+                    }
             ),
             BuffSource.SuJib => (
                 "UI.BUFF_DETAIL.DOGAM_SUJIB.EFFECT",
                 "UI.BUFF_DETAIL.TOP_EXPLAIN.ITEM_SUJIB",
                 Hub.listSuJibAttain,
                 id =>
-                    Tables.Get<TextData_SuJibInfo>().m_dicTextData_SuJibInfo[id] is var r
-                        ? (r.iSuJib_Stat, r.iSuJib_Var)
-                        : default
+                    Tables.Get<TextData_SuJibInfo>().m_dicTextData_SuJibInfo[id] switch
+                    {
+                        var row => (row.iSuJib_Stat, row.iSuJib_Var),
+                    }
             ),
             BuffSource.SinSuSuJib => (
                 "UI.BUFF_DETAIL.SINSU_SUJIB.EFFECT",
                 "UI.BUFF_DETAIL.TOP_EXPLAIN.SINSU_SUJIB",
                 Hub.listSinSu_SuJibAttain,
                 id =>
-                    Tables.Get<TextData_SinSuCollectionInfo>().m_dicTextData_SinSuCollectionInfo[id] is var r
-                        ? (r.iSinSuCollection_Stat, r.iSinSuCollection_Var)
-                        : default
+                    Tables.Get<TextData_SinSuCollectionInfo>().m_dicTextData_SinSuCollectionInfo[id] switch
+                    {
+                        var row => (row.iSinSuCollection_Stat, row.iSinSuCollection_Var),
+                    }
             ),
             _ => (
                 "UI.BUFF_DETAIL.DOONGAP_SUJIB.EFFECT",
                 "UI.BUFF_DETAIL.TOP_EXPLAIN.DOONGAP_SUJIB",
                 Hub.listDoongap_SuJibAttain,
                 id =>
-                    Tables.Get<TextData_DoongapCollectionInfo>().m_dicTextData_DoongapCollectionInfo[id] is var r
-                        ? (r.iDoongapCollection_Stat, r.iDoongapCollection_Var)
-                        : default
+                    Tables.Get<TextData_DoongapCollectionInfo>().m_dicTextData_DoongapCollectionInfo[id] switch
+                    {
+                        var row => (row.iDoongapCollection_Stat, row.iDoongapCollection_Var),
+                    }
             ),
         };
 
+    private void OpenCollection(int type)
+    {
+        var (titleKey, explainKey, ids, row) = Collection(type);
         SetTitle(titleKey);
         dic_DogamEff.Clear();
         Add(explainKey);
