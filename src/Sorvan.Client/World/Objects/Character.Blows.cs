@@ -63,7 +63,9 @@ public abstract partial class Character
             isCritical ? BlowReport.Critical
             : isTaken ? BlowReport.MyDamage
             : BlowReport.Damage;
-        var scatter = Scatter.Min + Scatter.Size * new Vector2(Stage.Dice.NextSingle(), Stage.Dice.NextSingle());
+        // The height is drawn before the side.
+        var up = Stage.Dice.NextSingle();
+        var scatter = Scatter.Min + Scatter.Size * new Vector2(Stage.Dice.NextSingle(), up);
         ShowReport(name, ReportOffset + scatter)
             ?.SetDamage((long)(damage & ~CriticalBit), DamageColor(isCritical, isTaken));
     }
