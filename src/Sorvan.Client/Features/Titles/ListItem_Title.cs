@@ -44,8 +44,11 @@ public sealed class ListItem_Title : View
         var locked = !Open.Contains(TitleInfo.i32IsLock);
         _Image_LockBG.Active = locked;
         _lockIcon.Active = locked && TitleInfo.i32IsLock != LockedWithoutIcon;
+        // The lock lies over the row's reset cycle, so it names the cycle again.
         if (locked)
-            _Text_Lock.Text = Localized($"UI.TITLE.TITLE_LOCK_{TitleInfo.i32IsLock}");
+            _Text_Lock.Text =
+                Localized($"UI.TITLE.TITLE_LOCK_{TitleInfo.i32IsLock}")
+                + (_Image_Timer.Active ? "\n" + _Text_Timer.Text : "");
     }
 
     protected override Node Build() =>
@@ -67,10 +70,7 @@ public sealed class ListItem_Title : View
                     .Along(Align.Right, LockWidth)
                     .With(
                         Kit.Fill(Theme.Raised).Stretch(),
-                        Kit.Row(
-                                Kit.Icon("Icon_Lock", 32).Ref(out _lockIcon),
-                                Kit.Text(out _Text_Lock, Theme.Small).OneLine()
-                            )
+                        Kit.Row(Kit.Icon("Icon_Lock", 32).Ref(out _lockIcon), Kit.Text(out _Text_Lock, Theme.Small))
                             .Backed("Well")
                             .Pad(2 * Theme.Unit, 0)
                             .Stretch()
