@@ -36,6 +36,16 @@ public sealed class BuffJourneys
         Assert.Equal(HawksFocus, detail.detailIndex);
         game.Expect("Hawk's Focus Lv1").Shot("character/buff-skill-detail").Tap("CloseDetail").Frames(2);
         Assert.False(detail.IsShown);
+        game.Tap(Row(HawksFocus)).Expect("Hawk's Focus Lv1").Key(Key.Escape).Frames(2);
+        Assert.False(detail.IsShown);
+        Assert.True(game.Find<BuffListUIContainer>().IsShown);
+
+        game.Tap(Row(HawksFocus)).Expect("Hawk's Focus Lv1");
+        game.Tap("UI.BUFF_LIST.TAB.LASTING").Tap("Standing").Frames(2).Expect("neither praised nor feared");
+        Assert.True(detail.IsShown);
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(detail.IsShown);
+        game.Tap("UI.BUFF_LIST.TAB.TIMED");
 
         game.Wait(20, step: 0.25f).ExpectNo("Hawk's Focus");
         Assert.False(icon.IsShown);
