@@ -212,3 +212,22 @@ public sealed class GrowthDetailTests : HubTest
         );
     }
 }
+
+public sealed class BuffListTests() : HubTest(FixtureFolder())
+{
+    /// <summary>A talisman of the fixture that lasts half an hour.</summary>
+    private const int Talisman = 50;
+
+    [Fact]
+    public void A_talisman_used_while_the_lasting_tab_shows_gets_its_row_on_the_timed_tab()
+    {
+        Hub.PlayUIManager.BuffListOpen();
+        var list = Hub.PlayUIManager.BuffListUIContainer;
+        list.BuffTab(BuffListUIContainer.LastingTab);
+        Hub.AddApplyBuJoog(Talisman);
+        Assert.False(list.TalismanRows.GetValueOrDefault(Talisman)?.Node.Active ?? false);
+
+        list.BuffTab(BuffListUIContainer.TimedTab);
+        Assert.True(list.TalismanRows[Talisman].Node.Active);
+    }
+}
