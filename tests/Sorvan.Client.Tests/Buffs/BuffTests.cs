@@ -45,6 +45,22 @@ public sealed class BuffTests : HubTest
     }
 
     [Fact]
+    public void The_bar_goes_back_to_its_place_after_two_maps_of_the_event_world()
+    {
+        Hub.MyMapIndex = 9;
+        Hub.mapManage.mapInfoDic[9] = new MapInfo { MapType = enum_MapType.Normal };
+        Bar.BuffInfoTrMove();
+        var home = Bar.Content.Position;
+
+        Hub.mapManage.mapInfoDic[9] = new MapInfo { MapType = enum_MapType.EventWorld };
+        Bar.BuffInfoTrMove();
+        Bar.BuffInfoTrMove();
+        Hub.mapManage.mapInfoDic[9] = new MapInfo { MapType = enum_MapType.Normal };
+        Bar.BuffInfoTrMove();
+        Assert.Equal(home, Bar.Content.Position);
+    }
+
+    [Fact]
     public void A_freed_icon_is_taken_by_the_next_buff_in_its_place()
     {
         Hub.myPC.DicAddApplyBuJeog(Potion);
