@@ -71,6 +71,13 @@ public sealed partial class BuffDetailUIContainer : View
             Close();
     }
 
+    /// <summary>A level bought from the skill panel over the popup shows there at once, as in the skill window.</summary>
+    public void SkillUpgraded(int skill)
+    {
+        if (IsShown && skillContainer.IsOpen && skillContainer.SkillIndex == skill)
+            skillContainer.SkillDetailOpen(skill, true);
+    }
+
     /// <summary>A skill's panel covers the popup whole, so closing the panel closes the popup with it.</summary>
     protected override void OnLateFrame()
     {
