@@ -200,6 +200,38 @@ public sealed class SkillWindowTests : HubTest
     }
 
     [Fact]
+    public void Closing_the_detail_on_a_plan_applies_it_and_closes_once_answered_or_closes_at_once_when_declined()
+    {
+        Hub.bonusSkillPoint = 3;
+        Skills.Open();
+        var cut = Skills.SkillListItems.First(row => row.KeySkillIndex == FirstCut);
+        Skills.ClickSkill(cut);
+        Detail.PlusClick();
+        Detail.PlusClick();
+        Detail.ConfirmRecive_Up(true);
+        Assert.True(Detail.IsOpen);
+        var request = Assert.Single(Sent<CP_Skill_Upgrade>());
+        Assert.Equal((FirstCut, 2), (request.iSkillID, request.iUpgradeSkillLevel));
+
+        Hub.networkProcess.SkillUpgradeResult(
+            new SP_Skill_Upgrade
+            {
+                iSkillID = FirstCut,
+                iResultSkillLevel = 3,
+                iBonusSkillPoint = 1,
+            }
+        );
+        Assert.Equal((false, 0), (Detail.IsOpen, Skills.SelectSkillIndex));
+        Assert.Equal("Points for Skills: 1", Skills.Text_SkillPoint.Text);
+
+        Skills.ClickSkill(cut);
+        Detail.PlusClick();
+        Detail.ConfirmRecive_Up(false);
+        Assert.False(Detail.IsOpen);
+        Assert.Single(Sent<CP_Skill_Upgrade>());
+    }
+
+    [Fact]
     public void A_plan_survives_a_change_of_gear_but_not_a_tap_on_another_skill()
     {
         Hub.bonusSkillPoint = 1500;
