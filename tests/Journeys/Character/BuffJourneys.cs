@@ -34,7 +34,8 @@ public sealed class BuffJourneys
         var detail = game.Find<BuffDetailUIContainer>();
         Assert.True(detail.IsShown);
         Assert.Equal(HawksFocus, detail.detailIndex);
-        game.Shot("character/buff-skill-detail");
+        game.Expect("Hawk's Focus Lv1").Shot("character/buff-skill-detail").Tap("CloseDetail").Frames(2);
+        Assert.False(detail.IsShown);
 
         game.Wait(20, step: 0.25f).ExpectNo("Hawk's Focus");
         Assert.False(icon.IsShown);

@@ -38,6 +38,8 @@ public sealed partial class BuffDetailUIContainer : View
     /// <summary>The stats that the last opening listed, in the order shown.</summary>
     public IReadOnlyDictionary<int, int> Stats => _dic_Stat;
 
+    private bool _showsSkill;
+
     public void DetailOpen(int itype, int keyIndex)
     {
         EnsureBuilt();
@@ -55,6 +57,14 @@ public sealed partial class BuffDetailUIContainer : View
 
     /// <summary>The popup's close control.</summary>
     public void Close() => SetActive(false);
+
+    /// <summary>A skill's panel covers the popup whole, so closing the panel closes the popup with it.</summary>
+    protected override void OnLateFrame()
+    {
+        if (_showsSkill && !skillContainer.Node.Active)
+            Close();
+        _showsSkill = skillContainer.Node.Active;
+    }
 
     /// <summary>One effect line: the stat's name with its own trailing blank, the sign, the value and its unit.</summary>
     public static string StatRow(int stat, int value, string sign = " + ") =>
