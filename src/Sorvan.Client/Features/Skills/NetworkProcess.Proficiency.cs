@@ -58,7 +58,12 @@ public sealed partial class NetworkProcess
     public void SkillProficiencyInitProcess(SP_SKILL_PROFICIENCY_INIT receive)
     {
         if (!ProficiencySucceeded(receive.iResult, ProficiencyError + ".INIT"))
+        {
+            // No list follows a refusal: the window's next list, the answer to a feed, must still run its bar.
+            ResettingSkill = 0;
+            Windows.SkillProficiencyUIContainer?.bInit = false;
             return;
+        }
 
         // Without the window only the skill that was reset loses its entry, not every other skill as well.
         if (Windows.SkillProficiencyUIContainer is { } window)
