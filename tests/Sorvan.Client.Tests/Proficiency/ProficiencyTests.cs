@@ -37,6 +37,14 @@ public sealed class ProficiencyTests : HubTest
         Window.SkillProficiencyItemContainer.CellShowing(book)
         ?? throw new InvalidOperationException($"No cell shows {book}.");
 
+    private static stSkillProficiency Listed(int skill, int step = 0, int exp = 0) =>
+        new()
+        {
+            i16SkillIndex = (ushort)skill,
+            i16SkillStage = (ushort)step,
+            i32SkillExp = exp,
+        };
+
     private static SkillBookData Owned(int book) =>
         Window.SkillProficiencyItemContainer.Inven_SkillBook.Single(entry => entry.iIndex == book);
 
@@ -138,17 +146,7 @@ public sealed class ProficiencyTests : HubTest
         Network.Dispatch(
             new SP_SKILL_PROFICIENCY_INFO
             {
-                stSkillProficiencyList =
-                [
-                    new()
-                    {
-                        i16SkillIndex = Cleave,
-                        i16SkillStage = 2,
-                        i32SkillExp = 250,
-                    },
-                    new() { i16SkillIndex = Arrow },
-                    new() { i16SkillIndex = Whirl },
-                ],
+                stSkillProficiencyList = [Listed(Cleave, 2, 250), Listed(Arrow), Listed(Whirl)],
             }
         );
 
@@ -246,20 +244,7 @@ public sealed class ProficiencyTests : HubTest
         Assert.True(Hub.dic_MyProficiency.ContainsKey(Cleave));
 
         Window.SetExpItemList(Owned(PlainManual), 1);
-        Network.Dispatch(
-            new SP_SKILL_PROFICIENCY_INFO
-            {
-                stSkillProficiencyList =
-                [
-                    new()
-                    {
-                        i16SkillIndex = Cleave,
-                        i16SkillStage = 2,
-                        i32SkillExp = 200,
-                    },
-                ],
-            }
-        );
+        Network.Dispatch(new SP_SKILL_PROFICIENCY_INFO { stSkillProficiencyList = [Listed(Cleave, 2, 200)] });
         Game.Frames(12);
         Assert.True(Hub.PlayUIManager.ConfirmManager_SkillProficiency.IsShown);
         Assert.Empty(window.List_ExpItem);
