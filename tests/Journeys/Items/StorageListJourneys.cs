@@ -90,4 +90,15 @@ public sealed class StorageListJourneys
         var pad = game.Find<WarehouseKeyPadContainer>();
         Assert.Equal((0, 0), (pad._i32MaxItemCount, pad._i32ItemCount));
     }
+
+    [Fact]
+    public void The_storage_shows_as_many_slots_as_it_has_and_the_row_that_buys_more_after_them()
+    {
+        using var game = Game.EnterWorld(hero => hero.Storage.Add(hero.World.CreateItem(Items.IronSword)));
+        game.OpenStorage().Expect("More slots");
+
+        var pane = game.Find<WarehouseInvenUICon>();
+        Assert.Equal(game.Hub.wherehouseCnt, pane.Rows.Count(row => row.Node.Active));
+        Assert.Single(pane.Rows, row => row.KeyUnique != 0);
+    }
 }
