@@ -101,4 +101,26 @@ public sealed class StorageListJourneys
         Assert.Equal(game.Hub.wherehouseCnt, pane.Rows.Count(row => row.Node.Active));
         Assert.Single(pane.Rows, row => row.KeyUnique != 0);
     }
+
+    [Fact]
+    public void A_full_bag_still_takes_out_a_stack_of_a_kind_it_holds_but_nothing_that_needs_a_slot()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.Holding(Items.BoarHide, 5);
+            hero.Storage.Add(hero.World.CreateItem(Items.BoarHide, count: 4));
+            hero.Storage.Add(hero.World.CreateItem(Items.IronSword));
+        });
+        game.OpenStorage();
+        game.Hub.inventoryCnt = game.Hub.inventoryItems.Count;
+        var list = game.Find<WarehouseUIContainer>().DealItemList;
+
+        game.TapStored(Items.BoarHide).TapStored(Items.BoarHide);
+        Assert.Equal((Items.BoarHide, 1, false), (list[0].Index, list[0].Cnt, list[0].bInven_Occupied));
+
+        game.Tap("Take out several").TapStored(Items.BoarHide).TapStored(Items.IronSword);
+        game.Expect("There is not enough room in your bag.");
+        Assert.Equal([Items.BoarHide], list.Select(entry => entry.Index));
+        Assert.Equal([game.Hub.warehouseItems.Keys.First()], game.Find<WarehouseUIContainer>()._listCheck);
+    }
 }
