@@ -123,4 +123,22 @@ public sealed class StorageListJourneys
         Assert.Equal([Items.BoarHide], list.Select(entry => entry.Index));
         Assert.Equal([game.Hub.warehouseItems.Keys.First()], game.Find<WarehouseUIContainer>()._listCheck);
     }
+
+    [Fact]
+    public void Storing_several_into_a_full_storage_takes_stacks_of_stored_kinds_but_nothing_that_needs_a_slot()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.Holding(Items.BoarHide, 5).Holding(Items.IronSword);
+            hero.Storage.Add(hero.World.CreateItem(Items.BoarHide, count: 2));
+        });
+        game.OpenStorage();
+        game.Hub.wherehouseCnt = game.Hub.warehouseItems.Count;
+        var pane = game.Find<WarehouseInvenUIContainer>();
+
+        game.Tap("Store several").TapItem(Items.BoarHide).TapItem(Items.IronSword);
+        game.Expect("The storage has no more free slots.");
+        Assert.Equal([game.Hub.FindItemIndex(Items.BoarHide)!.unique], pane._listSelect);
+        Assert.Equal(0, pane._SelectCount);
+    }
 }
