@@ -40,6 +40,23 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void Items_are_told_apart_by_their_pictures_and_none_needs_a_window_that_is_not_built()
+    {
+        var items = TextDataHolder.Load(ContentBuilder.EnsureBuilt().ReadTables()).Get<TextData_ItemInfo>();
+        var rows = items.m_dicTextData_ItemInfo.Values.ToList();
+
+        Assert.True(rows.Count >= 80, $"{rows.Count} items");
+        var shared = rows.GroupBy(row => row.strItem_Sprite).Where(group => group.Count() > 1).Select(group => group.Key);
+        Assert.Empty(shared);
+
+        // A divine beast's summons and a transformation's marble open quick panels that nobody has built yet.
+        Assert.DoesNotContain(
+            rows,
+            row => row.iItem_DetailType is ItemDetailType.SinSuSummon or ItemDetailType.Doongapsul
+        );
+    }
+
+    [Fact]
     public void Named_columns_defaults_and_ranges_come_out_by_position()
     {
         Write(
