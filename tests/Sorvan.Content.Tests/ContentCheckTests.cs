@@ -46,7 +46,9 @@ public sealed class ContentCheckTests : IDisposable
         var rows = items.m_dicTextData_ItemInfo.Values.ToList();
 
         Assert.True(rows.Count >= 80, $"{rows.Count} items");
-        var shared = rows.GroupBy(row => row.strItem_Sprite).Where(group => group.Count() > 1).Select(group => group.Key);
+        var shared = rows.GroupBy(row => row.strItem_Sprite)
+            .Where(group => group.Count() > 1)
+            .Select(group => group.Key);
         Assert.Empty(shared);
 
         // A divine beast's summons and a transformation's marble open quick panels that nobody has built yet.

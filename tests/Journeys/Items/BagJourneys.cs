@@ -17,6 +17,7 @@ public sealed class BagJourneys
         game.Tap("All")
             .Tap("Sort")
             .WaitUntil(() => game.Hub.inventoryItems.Values.Last().index == Items.BoarHide)
+            .Shot("items/sorted")
             .ExpectBagKept();
 
         int Listed(string tab) => game.Tap(tab).Find<InvenUIContainer>()._InvenListItem.Count;
