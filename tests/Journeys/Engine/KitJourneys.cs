@@ -1,5 +1,6 @@
 namespace Sorvan.Journeys;
 
+[Collection(AllocationCounts.Name)]
 public sealed class KitJourneys
 {
     private static Game Sampler() => Game.Showing(() => View.Create<KitSampler>().Node);

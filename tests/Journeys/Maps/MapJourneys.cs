@@ -50,6 +50,8 @@ public sealed class MapJourneys
     {
         using var game = Game.EnterWorld();
         game.Tap("Map").Expect("01. Pinebrook Village").Shot("hud/map-local");
+        var destinations = game.Hub.PlayUIManager.WorldMpaUIContainer.Node.AllBelow<ScrollView>().Single();
+        Assert.Equal(0, destinations.Offset);
         game.Tap("Zoom").Shot("hud/map-whole").Tap("Zoom").Tap("World").Shot("hud/map-world");
         game.Tap("Reedwind Fields").Tap("02. Bandit's Pass").Wait(0.4f).Expect("300").Shot("hud/map-fare");
         game.Tap("Travel").WaitForArrival();
@@ -76,6 +78,26 @@ public sealed class MapJourneys
 
         game.Tap("01. Reedwind Fields").Expect("200(+100%)").Tap("Travel").WaitForArrival();
         Assert.Equal(300, game.Hub.money);
+    }
+
+    [Fact]
+    public void An_event_world_is_shown_under_its_name_with_no_travel()
+    {
+        using var game = Game.EnterWorld();
+        var village = game.Hub.CurrentMap!;
+        game.Hub.mapManage.mapInfoDic[Maps.Village] = new()
+        {
+            Index = village.Index,
+            MapType = enum_MapType.EventWorld,
+            WorldMapName = village.WorldMapName,
+            MapShape = village.MapShape,
+            UIWarpListInfo = village.UIWarpListInfo,
+            InnerMapInfo = village.InnerMapInfo,
+        };
+
+        game.Tap("Map").Expect("UI.WORLDMAP.CANT_WARP").ExpectNo("UI.WORLDMAP.TAB.WORLD").Shot("hud/map-event");
+        Assert.Equal(MapType.Event, game.Hub.PlayUIManager.WorldMpaUIContainer.MapType);
+        Assert.False(game.Hub.PlayUIManager.WorldMpaUIContainer.Button_Warp.Interactable);
     }
 
     [Fact]

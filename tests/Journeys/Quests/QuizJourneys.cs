@@ -10,7 +10,7 @@ public sealed class QuizJourneys
     {
         using var game = Game.EnterWorld();
         var coins = game.Hub.money;
-        game.OnServer(player => Quiz.Open(player.World, entrySeconds: 20)).Expect("Quiz 1").Shot("quests/quiz-button");
+        game.OnServer(player => Quiz.Open(player.World, entrySeconds: 20)).Expect("19s").Shot("quests/quiz-button");
         game.Tap("Quiz_Enter").Confirm().WaitForArrival().Expect("4 questions").Wait(3).Shot("quests/quiz-rules");
 
         foreach (var heading in (string[])["Question 1", "Question 2", "Question 3", "Last Question"])

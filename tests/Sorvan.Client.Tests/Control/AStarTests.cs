@@ -1,5 +1,6 @@
 namespace Sorvan.Client.Tests;
 
+[Collection(AllocationCounts.Name)]
 public sealed class AStarTests
 {
     private static readonly Cell Start = new(100, 100);

@@ -1,5 +1,6 @@
 namespace Sorvan.Engine.Tests;
 
+[Collection(AllocationCounts.Name)]
 public class LabelTests : StageTest
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Sorvan.Engine.Tests;
 
+[Collection(AllocationCounts.Name)]
 public sealed class WorldTests : IDisposable
 {
     private readonly Stage _stage = new();
