@@ -144,7 +144,7 @@ public abstract class ItemChoiceConfirm : Window, IExplainsItems
             ClickBG
         );
         SimpleExplain = Kit.Plate(Kit.Text(out Text_SimpleExplain, Theme.Small).OneLine())
-            .At(Align.Top, 0, -Theme.ItemSize / 2)
+            .At(Align.Top, 0, 40)
             .Hidden();
         SimpleExplain.IgnoresLayout = true;
         for (var n = 0; n < RowCount; n++)
