@@ -123,6 +123,10 @@ public sealed partial class PlayerControl
             return false;
         }
 
+        // That step is already under way.
+        if (next == RequestedTile)
+            return true;
+
         if (GetFinalJoyTarget(nDir, pos, next) is { } step)
         {
             finaldest = step;

@@ -32,7 +32,6 @@ public sealed partial class GameMain
         if (pc != myPC)
             return;
 
-        lookSelectSinsu = 0;
         if (bForceOff)
             Windows.QuickSlotUIContainer.SinSuAutoOff();
         Windows.BuffInfoManager.SetEffectIcon(SummonIcon, false);
@@ -66,7 +65,6 @@ public sealed partial class GameMain
         if (pc != myPC)
             return;
 
-        lookSelectDoongap = 0;
         if (bForceOff)
         {
             Windows.QuickSlotUIContainer.DoongapAutoOff();

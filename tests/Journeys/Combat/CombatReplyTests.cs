@@ -85,6 +85,69 @@ public sealed class CombatReplyTests : IDisposable
         Assert.Single(_game.Frames(3).Sandbox.Received<CP_ErrorLog>());
     }
 
+    [Fact]
+    public void A_second_death_within_five_seconds_is_reported_once()
+    {
+        _game.AllowError("Die 5Sec Error");
+
+        Receive(new SP_Die { dwFieldUnique_die = Me });
+        Receive(new SP_Die { dwFieldUnique_die = Me });
+        _game.Wait(6);
+        Receive(new SP_Die { dwFieldUnique_die = Me });
+
+        var report = Assert.Single(_game.Frames(3).Sandbox.Received<CP_ErrorLog>());
+        Assert.Equal(("Die 5Sec Error", true), (report.strCondition, _game.Control.Lock));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(6, false)]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    public void Only_the_end_of_a_buff_of_type_0_or_6_takes_a_skills_buff_off(int type, bool stays)
+    {
+        const int IronBreath = 105;
+        _game.Hub.AddApplyBuff(IronBreath, 1, Me);
+        Assert.Contains(IronBreath, _game.Me.dicApplyBuff.Keys);
+
+        Receive(
+            new SP_BUFF_OFF
+            {
+                uFieldUnique = Me,
+                iSkillIndex = IronBreath,
+                iType = type,
+            }
+        );
+
+        Assert.Equal(stays, _game.Me.dicApplyBuff.ContainsKey(IronBreath));
+    }
+
+    [Theory]
+    [InlineData(20, 0.2f, null)]
+    [InlineData(127, -0.25f, null)]
+    [InlineData(0, 0f, null)]
+    [InlineData(150, 0f, "attack speed exceeded limits")]
+    public void An_attack_speed_is_a_hundredth_of_its_detail_and_127_slows(int detail, float speed, string? error)
+    {
+        if (error is not null)
+            _game.AllowError(error);
+
+        Receive(new SP_AttackSpeed { uFieldUnique = Me, iDetail = detail });
+
+        Assert.Equal(speed, _game.Me.atkSpeed);
+    }
+
+    [Fact]
+    public void An_attack_speed_for_loot_is_reported_and_changes_nothing()
+    {
+        var hide = _game.FromServer(player => player.Avatar.Drop(7001).FieldId);
+        _game.AllowError($"Invalid field unique type:{hide}");
+
+        Receive(new SP_AttackSpeed { uFieldUnique = hide, iDetail = 20 });
+
+        Assert.Single(_game.Frames(3).Sandbox.Received<CP_ErrorLog>());
+    }
+
     [Theory]
     [InlineData(8, 0, true)]
     [InlineData(8, 1, false)]

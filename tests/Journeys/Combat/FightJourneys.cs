@@ -13,7 +13,8 @@ public sealed class FightJourneys
         game.OnServer(boar, (player, unit) => unit.Fallen += _ => unit.Drop(BoarHide, player.Avatar));
         var (coins, fieldId) = (game.Hub.money, boar.unique);
 
-        game.TapOn(boar).Shot("combat/fight-selected", after: 0.3f);
+        // The dust of its coming settles first.
+        game.Wait(1).TapOn(boar).Shot("combat/fight-selected", after: 0.3f);
         game.TapOn(boar).WaitForEffect(BlowReport.Damage).Shot("combat/fight-blow", after: 0.1f);
         game.WaitForEffect("EFF_Coin_Drop").Shot("combat/fight-level-up", after: 0.55f);
         Assert.Equal((2, 5, DeadOrAlive.DEAD), (game.Me.level, game.Hub.expPoint, boar.deadOrAlive));

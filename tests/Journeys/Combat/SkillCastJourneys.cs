@@ -130,7 +130,9 @@ public sealed class SkillCastJourneys
         using var game = Knowing(PCJob.Monk);
         foreach (var (place, skill) in new[] { 5, 6, 7, 11, 12, 307, 601 }.Index())
         {
-            var bearer = game.Meet($"Bearer{skill}", 2 * place - 10, 2 - 2 * place);
+            // Below the hero and to the right of the pine, staggered so that the names do not touch.
+            var (across, down) = (2 * place - 4, place % 2 == 0 ? -6 : -8);
+            var bearer = game.Meet($"Bearer{skill}", (across + down) / 2, (down - across) / 2);
             game.OnServer(bearer, (player, unit) => unit.Receive(player.World.SkillRow(skill), from: player.Avatar))
                 .Wait(0.2f);
             Assert.True(bearer.BuffCheck(skill));

@@ -132,8 +132,9 @@ public sealed class FieldReplyJourneys : IDisposable
     }
 
     [Fact]
-    public void A_follower_and_a_form_end_when_their_time_is_up()
+    public void A_follower_and_a_form_end_when_their_time_is_up_and_the_chosen_looks_stay()
     {
+        (Hub.lookSelectSinsu, Hub.lookSelectDoongap) = (7, 9);
         var beast = Shortcuts.Tables.Get<TextData_SinSuInfo>().m_dicTextData_SinSuInfo.Keys.First();
         var form = Shortcuts.Tables.Get<TextData_DoongapInfo>().m_dicTextData_DoongapInfo.Keys.First();
         Hear(
@@ -156,6 +157,7 @@ public sealed class FieldReplyJourneys : IDisposable
         Assert.True(Me.myPet is null && Me.IsTransform);
         _game.Wait(2);
         Assert.False(Me.IsTransform);
+        Assert.Equal((7, 9), (Hub.lookSelectSinsu, Hub.lookSelectDoongap));
     }
 
     [Fact]

@@ -207,7 +207,7 @@ public sealed class FigureJourneys
     }
 
     [Fact]
-    public void Another_players_rush_does_not_halt_the_own_walk()
+    public void Another_players_rush_does_not_halt_the_own_walk_but_the_own_rush_does()
     {
         using var game = Game.EnterWorld().ClearField();
         var (other, goal) = (game.Meet("Charger", -3, 0), game.Me.finaltilexy + new Cell(3, -3));
@@ -217,6 +217,11 @@ public sealed class FigureJourneys
         other.RushMove(other.finaltilexy + new Cell(0, 2));
 
         Assert.Equal(goal, game.Wait(2).Me.curtilexy);
+
+        game.TapCell(goal + new Cell(-3, 3)).Wait(0.2f);
+        Assert.NotEqual(PlayerControl.NoTile, game.Control.finaldest);
+        game.Me.RushMove(game.Me.finaltilexy);
+        Assert.Equal(PlayerControl.NoTile, game.Control.finaldest);
     }
 
     private static PCPartSocket Part(PC pc, PCPartType part) => pc.pcPartSockets[(int)part];

@@ -68,14 +68,18 @@ public sealed class NetworkFrontTests : IDisposable
     [Fact]
     public void Quitting_ends_the_pings_and_the_link()
     {
+        // One ping at once and one three seconds later; the second may still be on its way.
         Play(seconds: 3.2);
-        var pinged = _sandbox.Received<CP_Ping>().Count;
+        Assert.True(SpinWait.SpinUntil(() => _sandbox.Received<CP_Ping>().Count == 2, TimeSpan.FromSeconds(10)));
 
         _front.Node.Destroy();
         Play(seconds: 10);
 
-        Assert.Equal(pinged, _sandbox.Received<CP_Ping>().Count);
-        Assert.Equal(0, _sandbox.Run(world => world.Players.Count));
+        Assert.Equal(2, _sandbox.Received<CP_Ping>().Count);
+        Assert.True(
+            SpinWait.SpinUntil(() => _sandbox.Run(world => world.Players.Count) == 0, TimeSpan.FromSeconds(10)),
+            "The sandbox still has the player."
+        );
     }
 
     [Fact]

@@ -26,7 +26,9 @@ public sealed partial class GameMain
         Windows.IfOpen<SkillUIContainer>()?.SkillListUpdate();
 
         static int? StatOf(ItemLiveData item, int code) =>
-            item.Row?.dicItem_Stats.GetValueOrDefault(code) is { } byEnchant && item.reinforcement < byEnchant.Count
+            item.Row?.dicItem_Stats.GetValueOrDefault(code) is { } byEnchant
+            && item.reinforcement >= 0
+            && item.reinforcement < byEnchant.Count
                 ? byEnchant[item.reinforcement]
                 : null;
     }

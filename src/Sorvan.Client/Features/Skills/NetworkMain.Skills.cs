@@ -6,7 +6,18 @@ public sealed partial class NetworkMain
     /// <summary>Whether the proficiency list on its way answers a registration; the reply does not say.</summary>
     public bool bSkillRegist { get; set; }
 
-    public void SkillLearn(int index) => Request(new CP_Skill_Learn { iSkillID = index }, UILock.SkillLearn);
+    private (int Skill, KeyValuePair<ulong, int>[] Stacks) _learnCost = (0, []);
+
+    /// <param name="cost">The stacks that learning uses up, and how many of each; the reply does not repeat them.</param>
+    public void SkillLearn(int index, IEnumerable<KeyValuePair<ulong, int>>? cost = null)
+    {
+        _learnCost = (index, [.. cost ?? []]);
+        Request(new CP_Skill_Learn { iSkillID = index }, UILock.SkillLearn);
+    }
+
+    /// <summary>What the latest request to learn a skill used up, if it asked for that skill.</summary>
+    public IReadOnlyList<KeyValuePair<ulong, int>> SkillLearnCost(int index) =>
+        _learnCost.Skill == index ? _learnCost.Stacks : [];
 
     public void SkillUpgrade(int index, int Upgrade) =>
         Request(new CP_Skill_Upgrade { iSkillID = index, iUpgradeSkillLevel = Upgrade }, UILock.SkillUpgrade);

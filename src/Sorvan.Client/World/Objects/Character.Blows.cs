@@ -6,11 +6,12 @@ public abstract partial class Character
     /// <summary>The bit of a damage value that marks a critical hit.</summary>
     public const ulong CriticalBit = 1UL << 63;
 
-    private static readonly Vector2 ReportOffset = new(0, 0.7f);
-    private static readonly Vector2 ResistanceOffset = new(0, 1.1f);
+    // Reports rise from just above the name plate, which stands on the head, so that neither hides the other.
+    private static readonly Vector2 ReportOffset = new(0, 0.95f);
+    private static readonly Vector2 ResistanceOffset = new(0, 1.45f);
 
     // Numbers are scattered in this box, so that a flurry can be read.
-    private static readonly Rect Scatter = Rect.Between(new(-0.2f, -0.3f), new(0.15f, 0.3f));
+    private static readonly Rect Scatter = Rect.Between(new(-0.2f, -0.1f), new(0.15f, 0.25f));
 
     private static readonly Color CriticalColor = new(1, 0.153089f, 0);
     private static readonly Color DealtColor = new(1, 0.1585163f, 0);
@@ -62,7 +63,9 @@ public abstract partial class Character
             isCritical ? BlowReport.Critical
             : isTaken ? BlowReport.MyDamage
             : BlowReport.Damage;
-        var scatter = Scatter.Min + Scatter.Size * new Vector2(Stage.Dice.NextSingle(), Stage.Dice.NextSingle());
+        // The height is drawn before the side.
+        var up = Stage.Dice.NextSingle();
+        var scatter = Scatter.Min + Scatter.Size * new Vector2(Stage.Dice.NextSingle(), up);
         ShowReport(name, ReportOffset + scatter)
             ?.SetDamage((long)(damage & ~CriticalBit), DamageColor(isCritical, isTaken));
     }

@@ -45,7 +45,7 @@ public sealed partial class PC
         (transformHorse.iHorseID, transformHorse.iReinforcement) = (sid, sid == 0 ? 0 : iReinforcement);
         Effects.Drop(ref _HorseKeepEffectsIndex, "Horse", nameof(PC));
         if (_HorseMoveEffectsIndex != 0)
-            FadeTrail(afterPause: false);
+            PCHorseOut();
         if (MountEffects is { } effects)
             SetHorseEffect(effects);
     }
@@ -106,9 +106,19 @@ public sealed partial class PC
             return;
 
         transformMove.MoveEffectAnimation(MoveEffect_TransformInfo.Start);
-        transformMove.effectCo?.Stop();
+        MoveCoReset();
         transformMove.EffectRotate(nAniDir);
     }
+
+    /// <summary>Keeps a trail that was about to fade.</summary>
+    private void MoveCoReset()
+    {
+        transformMove.effectCo?.Stop();
+        transformMove.effectCo = null;
+    }
+
+    /// <summary>Fades the trail at once, as when the horse is changed.</summary>
+    private void PCHorseOut() => FadeTrail(afterPause: false);
 
     private void SetHorseMoveEffect(HorseEffects effects)
     {

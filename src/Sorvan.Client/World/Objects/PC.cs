@@ -161,6 +161,9 @@ public sealed partial class PC : Character
         DropAuras();
         (summonSinSu, transformDoongap, transformHorse) = (new(), new(), new());
         (TransformIndex, IsTransformReservation, bMoveCheck) = (0, false, false);
+        // Until the server says otherwise, a newcomer belongs to no siege team and shows no relics.
+        castleTeamUnique = 0;
+        relicEff?.SetEffect([], false);
         standType = PCStandType.Normal;
         RestoreOwnShape();
         PCHudCanvas.Clear();

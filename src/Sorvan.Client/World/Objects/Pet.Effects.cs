@@ -41,7 +41,7 @@ public sealed partial class Pet
     {
         DropAuras();
         Attach("EFF_Pet_FadeOut", Node);
-        Restart(ref FadeRoutine, FadeOut());
+        StartFade(FadeOut(), nameof(DoFadeOut));
     }
 
     /// <returns>The effect's key; 0 when there is no effect.</returns>
@@ -69,7 +69,15 @@ public sealed partial class Pet
         // The finer beasts arrive with a summoning of their own.
         if (HasEffects && Row?.iSinSu_Class <= (int)ItemRank.High)
             Attach("EFF_Pet_FadeIn", Node);
-        Restart(ref FadeRoutine, FadeIn());
+        StartFade(FadeIn(), nameof(DoFadeIn));
+    }
+
+    /// <summary>One fade at a time: one that cuts into another is reported, and replaces it.</summary>
+    private void StartFade(IEnumerable<Wait> fade, string name)
+    {
+        if (FadeRoutine is { IsRunning: true })
+            Debug.LogError($"{name} FadeRoutine != null");
+        Restart(ref FadeRoutine, fade);
     }
 
     private IEnumerable<Wait> FadeIn()

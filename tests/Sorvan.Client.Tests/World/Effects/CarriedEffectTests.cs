@@ -56,12 +56,14 @@ public sealed class CarriedEffectTests() : HubTest(FixtureFolder())
     [Fact]
     public void A_worn_item_raises_one_kind_of_skill_by_its_enchant_level()
     {
-        var (both, active, spare) = (Give(1), Give(2), Give(3));
+        var (both, active, spare, garbled) = (Give(1), Give(2), Give(3), Give(2));
         both.reinforcement = 3;
+        garbled.reinforcement = -1;
         Hub.equipedSet[1] = new()
         {
             [both.unique] = ItemEquipPos.cap,
             [active.unique] = ItemEquipPos.chest,
+            [garbled.unique] = ItemEquipPos.shield,
             [999] = ItemEquipPos.leg,
         };
         Hub.equipedSet[2][spare.unique] = ItemEquipPos.cap;

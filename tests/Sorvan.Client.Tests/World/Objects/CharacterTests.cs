@@ -97,8 +97,11 @@ public sealed class CharacterTests : FieldTest
         Me.OnHorse();
         Me.equipedDisplay[ItemEquipPos.bow] = 5;
         Me.PCHudCanvas.SetBuffIcon(Tables.Items.Find(Charm)!);
+        Me.castleTeamUnique = 9;
 
         Me.InitLiveData();
+
+        Assert.Equal(0u, Me.castleTeamUnique);
 
         Assert.Equal(onFoot, (Me.GetMovementSpeed(), Me.HudCanvasTr.Y));
         Assert.Empty(Me.equipedDisplay);

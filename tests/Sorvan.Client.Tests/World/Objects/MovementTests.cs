@@ -114,6 +114,25 @@ public sealed class MovementTests : FieldTest
         AssertAt(Home, pet);
     }
 
+    [Fact]
+    public void A_follower_sent_away_while_it_fades_in_is_reported_and_still_leaves()
+    {
+        var errors = new List<string>();
+        Game.AllowError("FadeRoutine != null").Stage.Log.Written += entry => errors.Add(entry.Message);
+        var pet = new Node("Pet", Game.Stage.Scene).Add<Pet>();
+        pet.Init(null, 1, Home, _isFlying: false, 0);
+        pet.CreatePet(bFade: true);
+        Game.Wait(0.1f);
+        pet.DoFadeOut();
+        Assert.Contains("DoFadeOut FadeRoutine != null", errors);
+
+        Game.Wait(0.5f);
+        Assert.False(pet.Node.Active);
+        pet.Node.Active = true;
+        pet.CreatePet(bFade: true);
+        Assert.Single(errors, error => error.Contains("FadeRoutine"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(5)]
