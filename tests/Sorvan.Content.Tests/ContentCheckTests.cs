@@ -40,16 +40,15 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void Items_are_told_apart_by_their_pictures_and_none_needs_a_window_that_is_not_built()
+    public void Some_eighty_items_are_told_apart_by_their_pictures_and_none_needs_a_window_that_is_not_built()
     {
         var items = TextDataHolder.Load(ContentBuilder.EnsureBuilt().ReadTables()).Get<TextData_ItemInfo>();
         var rows = items.m_dicTextData_ItemInfo.Values.ToList();
 
-        Assert.True(rows.Count >= 80, $"{rows.Count} items");
-        var shared = rows.GroupBy(row => row.strItem_Sprite)
-            .Where(group => group.Count() > 1)
-            .Select(group => group.Key);
-        Assert.Empty(shared);
+        // The trainer's scrolls look alike, as they do in his hands; things of different kinds never do.
+        var pictures = rows.GroupBy(row => row.strItem_Sprite).ToList();
+        Assert.True(pictures.Count >= 80, $"{pictures.Count} pictures");
+        Assert.DoesNotContain(pictures, picture => picture.Select(row => row.iItem_DetailType).Distinct().Count() > 1);
 
         // A divine beast's summons and a transformation's marble open quick panels that nobody has built yet.
         Assert.DoesNotContain(
