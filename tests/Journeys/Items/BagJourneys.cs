@@ -33,7 +33,7 @@ public sealed class BagJourneys
             .Tap("Icon_Plus", beside: "Enlarge the bag")
             .Tap("Icon_Plus", beside: "Enlarge the bag")
             .Tap("Confirm");
-        game.Expect("Your bag has grown.", "Space : 5 / 200").ExpectNo("More slots").Relog();
+        game.Expect("Your bag has grown.", "Space : 5 / 200", "5/200").ExpectNo("More slots").Relog();
 
         Assert.Equal((200, 100), (game.Hub.inventoryCnt, game.Hub.rubies));
     }
