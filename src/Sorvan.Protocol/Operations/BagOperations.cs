@@ -81,3 +81,12 @@ public enum ItemUseResultType
     Jewel,
     End,
 }
+
+/// <summary>The direction of a warehouse transfer, and whether collection-bag items go with it.</summary>
+[Flags]
+public enum StorageTrade
+{
+    Keep = 0,
+    TakeOut = 1,
+    WithCollectionBag = 2,
+}

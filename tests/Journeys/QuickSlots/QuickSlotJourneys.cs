@@ -68,6 +68,37 @@ public sealed class QuickSlotJourneys
         Assert.False(game.Hub.CheckEquipItem(Items.IronSword));
     }
 
+    [Fact]
+    public void A_skill_is_bound_from_the_skill_window_and_cast_from_its_slot_with_its_covers_running()
+    {
+        const int cleavingStrike = 101;
+        const int goblin = 1005;
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields).AtLevel(12).Knowing(cleavingStrike))
+            .ClearField()
+            .Wait(0.5f);
+
+        game.Tap("UI.SKILL.MUGONG")
+            .Tap(
+                Target.Of<SkillListItem>(row =>
+                    row.KeySkillIndex == cleavingStrike && row.ListItemType == SkillListItem.InSkillWindow
+                )
+            );
+        Assert.True(Slot(game, 2).Image_Eff.Active);
+        game.TapSlot(2).Frames(3).Key(Key.Escape).Frames(2);
+        var bound = game.Hub.QuickSlotsInForce[2];
+        Assert.Equal((QuickSlotKind.Skill, cleavingStrike), (bound.iType, bound.iSkill_Index));
+
+        game.Control.SetClickedTarget(game.Spawn(goblin, 1, -1));
+        game.Wait(1).OnServer(player => player.Hero.Heal()).TapSlot(2).Frames(3);
+        Assert.True(Slot(game, 2).Image_OwnCool.IsShown);
+        game.Shot("settings/slot-skill-cooling");
+        game.WaitUntil(() => !Slot(game, 2).Image_OwnCool.IsShown, seconds: 30);
+        Assert.Single(game.Sandbox.Received<CP_Skill>());
+
+        game.Relog();
+        Assert.Equal(cleavingStrike, game.Hub.QuickSlotsInForce[2].iSkill_Index);
+    }
+
     private static QuickSlotBtn Slot(Game game, int number) =>
         game.Hub.PlayUIManager.QuickSlotUIContainer.QuickSlotBtn[number];
 }

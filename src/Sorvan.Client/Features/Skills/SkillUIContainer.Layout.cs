@@ -49,7 +49,8 @@ public sealed partial class SkillUIContainer
                         Kit.TitleBar("UI.MENU.SKILLS", CloseClick),
                         Kit.Row(list.Width(ListWidth), detail.Grow()).Gap(3 * Theme.Unit).Grow()
                     )
-                    .Docked(Align.Left, Width),
+                    // The quick slots stay in reach: a chosen skill is put into one with a tap.
+                    .Docked(Align.Left, Width, clear: HudRegion.QuickSlots.Y + HudRegion.QuickSlots.Height),
                 new Node("SelectionHome").With(Kit.Selection(out var selected)).Ref(out _selectionHome)
             )
             .Also(_ => Image_Selected = selected);

@@ -51,12 +51,22 @@ public static partial class Kit
         Window(titleKey, onClose, children).Docked(Align.Right);
 
     /// <summary>Makes a window run down the left or right side, <paramref name="inset"/> from the screen's edge.</summary>
-    public static Node Docked(this Node window, Align side, float width = SidePanelWidth, float inset = 0)
+    /// <param name="clear">Room left free beneath the window, for what must stay in reach while it is open.</param>
+    public static Node Docked(
+        this Node window,
+        Align side,
+        float width = SidePanelWidth,
+        float inset = 0,
+        float clear = 0
+    )
     {
         const float Margin = 2 * Theme.Unit;
         const float TopBar = Theme.TitleBarHeight + Theme.Unit;
-        window.Along(side, width).Height(-(TopBar + Margin));
-        window.Position = new Vector2(side == Align.Left ? Margin + inset : -Margin - inset, (Margin - TopBar) / 2);
+        window.Along(side, width).Height(-(TopBar + Margin + clear));
+        window.Position = new Vector2(
+            side == Align.Left ? Margin + inset : -Margin - inset,
+            (Margin - TopBar + clear) / 2
+        );
         return window;
     }
 
