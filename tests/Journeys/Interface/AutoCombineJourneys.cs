@@ -11,7 +11,7 @@ public sealed class AutoCombineJourneys : PlayScreenJourney
     public void Grades_run_from_the_lowest_and_combining_waits_for_a_second_yes()
     {
         Open(AutoCombineKind.Jewel);
-        Game.Expect("Combine jewels automatically");
+        Game.Expect("Automatic combining: Jewels");
         Assert.False(Dialog.CanCombine);
 
         Dialog.ClickRank(3);
@@ -24,7 +24,7 @@ public sealed class AutoCombineJourneys : PlayScreenJourney
 
         Game.Tap("Rare").Shot("dialogs/auto-combine");
         Assert.Equal(3, Dialog.iRank);
-        Game.Tap("Combine").Expect("Combine jewels of every grade from Common up to Rare?").Tap("Cancel");
+        Game.Tap("Combine").Expect("Jewels: combine every grade from Common up to Rare?").Tap("Cancel");
         Assert.True(Dialog.IsOpen && Dialog.IsTicked(2));
         Assert.Empty(_combined);
 
