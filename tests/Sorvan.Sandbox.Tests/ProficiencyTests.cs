@@ -8,6 +8,7 @@ public sealed class ProficiencyTests : IDisposable
     private const int CleavingStrike = 101;
     private const int WhirlingBlade = 102;
     private const int PiercingArrow = 201;
+    private const int Vitality = 20;
     private const int SwordManual = 8001;
     private const int Commentary = 14062;
     private const int Draught = 14025;
@@ -72,16 +73,28 @@ public sealed class ProficiencyTests : IDisposable
     [Fact]
     public void A_reset_spends_a_draught_frees_the_slot_and_gives_back_a_commentary_from_the_second_step()
     {
-        using var client = Playing(hero => hero.Training(CleavingStrike, step: 3, exp: 600).Holding(Draught));
+        using var client = Playing(hero =>
+            hero.Knowing(Vitality)
+                .Training(CleavingStrike, step: 3, exp: 600)
+                .Training(Vitality, step: 1, exp: 100)
+                .Holding(Draught)
+        );
         var draught = _sandbox.Run(world => world.FindHero("Mira")!.Bag.Single(item => item.Index == Draught).Unique);
 
-        var reply = client.Ask<SP_SKILL_PROFICIENCY_INIT>(
+        var heard = client.Ask(
             new CP_SKILL_PROFICIENCY_INIT { i32SkillIndex = CleavingStrike, i64ItemUnique = draught }
         );
 
-        Assert.Equal(0, reply.iResult);
+        Assert.Equal(0, Assert.Single(heard.OfType<SP_SKILL_PROFICIENCY_INIT>()).iResult);
+        // The list follows, without the skill that was reset.
+        var list = Assert.Single(heard.OfType<SP_SKILL_PROFICIENCY_INFO>());
+        Assert.Equal(
+            [Vitality],
+            list.stSkillProficiencyList.Where(entry => entry.i16SkillIndex != 0)
+                .Select(entry => (int)entry.i16SkillIndex)
+        );
         var hero = _sandbox.Run(world => world.FindHero("Mira")!);
-        Assert.Empty(hero.Proficiencies);
+        Assert.Equal([Vitality], hero.Proficiencies.Select(entry => entry.Skill));
         Assert.Equal((0, 1), (hero.CountOf(Draught), hero.CountOf(Commentary)));
     }
 }

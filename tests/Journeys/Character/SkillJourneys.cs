@@ -106,4 +106,22 @@ public sealed class SkillJourneys
         game.Wait(3.5f);
         Assert.False(row.Image_OwnCool.Node.Active);
     }
+
+    [Fact]
+    public void A_chosen_skill_goes_into_the_quick_slot_tapped_next_and_the_choice_ends()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(12).Knowing(CleavingStrike));
+        var slots = game.Hub.PlayUIManager.QuickSlotUIContainer.QuickSlotBtn;
+        var skills = game.Hub.PlayUIManager.SkillUIContainer;
+
+        game.Tap("UI.SKILL.MUGONG").Tap(SkillRow(CleavingStrike)).Expect("Cleaving Strike Lv1");
+        Assert.True(slots[0].Image_Eff.Active);
+        game.Tap("Slot1");
+        game.WaitUntil(() => !skills.SkillDetailUIContainer.IsOpen, what: "the detail to close");
+        Assert.Equal((0, false), (skills.SelectSkillIndex, slots[0].Image_Eff.Active));
+        Assert.Equal(CleavingStrike, game.Hub.QuickSlotsInForce[0].iSkill_Index);
+
+        game.Relog();
+        Assert.Equal(CleavingStrike, game.Hub.QuickSlotsInForce[0].iSkill_Index);
+    }
 }

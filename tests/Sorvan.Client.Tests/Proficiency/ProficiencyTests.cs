@@ -6,6 +6,7 @@ public sealed class ProficiencyTests : HubTest
     private const int Cleave = 1;
     private const int Arrow = 2;
     private const int Whirl = 3;
+    private const int Parry = 4;
     private const int PlainManual = 50;
     private const int FineManual = 51;
     private const int FourthStep = 56;
@@ -35,6 +36,14 @@ public sealed class ProficiencyTests : HubTest
     private static ListItem_SkillProficiency Cell(int book) =>
         Window.SkillProficiencyItemContainer.CellShowing(book)
         ?? throw new InvalidOperationException($"No cell shows {book}.");
+
+    private static stSkillProficiency Listed(int skill, int step = 0, int exp = 0) =>
+        new()
+        {
+            i16SkillIndex = (ushort)skill,
+            i16SkillStage = (ushort)step,
+            i32SkillExp = exp,
+        };
 
     private static SkillBookData Owned(int book) =>
         Window.SkillProficiencyItemContainer.Inven_SkillBook.Single(entry => entry.iIndex == book);
@@ -137,17 +146,7 @@ public sealed class ProficiencyTests : HubTest
         Network.Dispatch(
             new SP_SKILL_PROFICIENCY_INFO
             {
-                stSkillProficiencyList =
-                [
-                    new()
-                    {
-                        i16SkillIndex = Cleave,
-                        i16SkillStage = 2,
-                        i32SkillExp = 250,
-                    },
-                    new() { i16SkillIndex = Arrow },
-                    new() { i16SkillIndex = Whirl },
-                ],
+                stSkillProficiencyList = [Listed(Cleave, 2, 250), Listed(Arrow), Listed(Whirl)],
             }
         );
 
@@ -199,6 +198,56 @@ public sealed class ProficiencyTests : HubTest
 
         Assert.Equal(frames, waits);
         Assert.True(Hub.PlayUIManager.ConfirmManager_SkillProficiency.IsShown);
+    }
+
+    [Fact]
+    public void Tabs_show_the_jobs_skills_those_in_a_slot_first_and_keep_the_tables_order_across_openings()
+    {
+        Hub.holdSkill[Parry] = new SkillData { iSkillIndex = Parry, iSkillLevel = 1 };
+        Hub.iProficiencyPoint = 0;
+        Hub.PlayUIManager.SkillProficiencyOpen();
+        Game.Frames(2);
+        Assert.Equal([Cleave, Whirl, Parry], ShownTabs());
+        Assert.False(Window.LockObject.UnlockButton.Interactable);
+
+        // A slot granted while the window is open moves that tab to the front.
+        Hub.dic_MyProficiency[Parry] = new SkillProData { iStep = 1, iExp = 100 };
+        Window.SetSelectedTab(Parry);
+        Assert.Equal([Parry, Cleave, Whirl], ShownTabs());
+
+        Hub.PlayUIManager.AllUIOff(false);
+        Hub.PlayUIManager.SkillProficiencyOpen();
+        Game.Frames(2);
+        Assert.Equal([Parry, Cleave, Whirl], ShownTabs());
+        Assert.Equal(
+            [new Color(1, 0.92156863f, 0.015686275f, 1), new Color(1, 1, 1, 1), new Color(0.5f, 0.5f, 0.5f, 1)],
+            new[] { Parry, Cleave, Whirl }.Select(skill => Tab(skill)._Text_Tab.Color)
+        );
+
+        static ListItem_ProficiencyTab Tab(int skill) =>
+            Window.skillProficiencyTabs.Single(tab => tab._SkillIndex == skill);
+    }
+
+    private static IEnumerable<int> ShownTabs() =>
+        Window
+            .skillProficiencyTabs.Where(tab => tab.IsShown)
+            .OrderBy(tab => tab.Node.SiblingIndex)
+            .Select(tab => tab._SkillIndex);
+
+    [Fact]
+    public void A_refused_reset_lets_the_next_feed_run_its_bar()
+    {
+        var window = OpenTrained(1, 100, (PlainManual, 2));
+        window.bInit = true;
+        Network.Dispatch(new SP_SKILL_PROFICIENCY_INIT { iResult = 5 });
+        Assert.False(window.bInit);
+        Assert.True(Hub.dic_MyProficiency.ContainsKey(Cleave));
+
+        Window.SetExpItemList(Owned(PlainManual), 1);
+        Network.Dispatch(new SP_SKILL_PROFICIENCY_INFO { stSkillProficiencyList = [Listed(Cleave, 2, 200)] });
+        Game.Frames(12);
+        Assert.True(Hub.PlayUIManager.ConfirmManager_SkillProficiency.IsShown);
+        Assert.Empty(window.List_ExpItem);
     }
 
     [Theory]

@@ -4,6 +4,7 @@ namespace Sorvan.Client;
 public sealed partial class NetworkProcess
 {
     private const string ProficiencyError = "UI.NETWORK_PROCESS.SKILL_PROFICIENCY_INFO.ERROR";
+    private const string ResetError = "UI.NETWORK_PROCESS.SKILL_PROFICIENCY_INFO.ERROR.INIT";
 
     /// <summary>The skill whose reset is on its way; the reply does not name it.</summary>
     public int ResettingSkill { get; set; }
@@ -57,8 +58,13 @@ public sealed partial class NetworkProcess
 
     public void SkillProficiencyInitProcess(SP_SKILL_PROFICIENCY_INIT receive)
     {
-        if (!ProficiencySucceeded(receive.iResult, ProficiencyError + ".INIT"))
+        if (!ProficiencySucceeded(receive.iResult, ResetError))
+        {
+            // No list follows a refusal: the window's next list, the answer to a feed, must still run its bar.
+            ResettingSkill = 0;
+            Windows.SkillProficiencyUIContainer?.bInit = false;
             return;
+        }
 
         // Without the window only the skill that was reset loses its entry, not every other skill as well.
         if (Windows.SkillProficiencyUIContainer is { } window)

@@ -20,6 +20,7 @@ public sealed class SkillProficiencyEff(Node? myAni) : Component
     {
         playRoutine?.Stop();
         myAni?.Active = false;
+        SetActive(false);
     }
 
     private IEnumerable<Wait> HideLater()

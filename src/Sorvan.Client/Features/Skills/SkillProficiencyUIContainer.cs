@@ -125,10 +125,12 @@ public sealed partial class SkillProficiencyUIContainer : Window, IExplainsItems
             skillProficiencyTabs.Add(View.Create<ListItem_ProficiencyTab>(RectTransform_tab));
         foreach (var tab in skillProficiencyTabs)
             tab.SetActive(false);
-        foreach (var (tab, row) in skillProficiencyTabs.Zip(skillProficiencies))
+        // The tabs stand in the order of their rows again: the last opening may have moved some to the front.
+        foreach (var (place, (tab, row)) in skillProficiencyTabs.Zip(skillProficiencies).Index())
         {
             tab.SetActive(true);
             tab.SetSkillTab(row.iIndex, row.strName);
+            tab.Node.SiblingIndex = place;
         }
     }
 

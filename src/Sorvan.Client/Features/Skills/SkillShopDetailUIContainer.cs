@@ -17,6 +17,8 @@ public sealed class SkillShopDetailUIContainer : Window
     public int SkillLv { get; private set; }
     public int iSkillArr => _lines.Count;
 
+    public IReadOnlyList<ListItem_SkillExplain> EffectLines => _lines.Lines;
+
     public void DetailOpen(int keyIndex)
     {
         var skills = Tables.Skills;

@@ -198,8 +198,9 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
     {
         var row = SkillListItems[slot];
         row.Show(first.iSkill_Index, slot, SkillListItem.InSkillShop, first);
-        if (Hub.holdSkill.ContainsKey(first.iSkill_Index))
-            row.Image_SkillProficiency.Active = Hub.dic_MyProficiency.ContainsKey(first.iSkill_Index);
+        // A row that showed a learned skill before must not keep its mark for one not learned.
+        row.Image_SkillProficiency.Active =
+            Hub.holdSkill.ContainsKey(first.iSkill_Index) && Hub.dic_MyProficiency.ContainsKey(first.iSkill_Index);
         dic_Sort[slot] = SkillLevels.PlaceOf(first, UnplacedOwnKey);
     }
 

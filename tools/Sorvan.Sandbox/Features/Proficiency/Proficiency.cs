@@ -110,6 +110,9 @@ internal static class Proficiency
         if (entry.Step >= 2 && steps.GetValueOrDefault(entry.Step)?.iSkillResetItem is { } returned and not 0)
             player.Give(returned, announce: true);
         player.Send(new SP_SKILL_PROFICIENCY_INIT());
+
+        // The list that follows a reset is the one the client's window lets pass without its bar.
+        player.Send(new SP_SKILL_PROFICIENCY_INFO { stSkillProficiencyList = List(player.Hero) });
     }
 
     private static int Fed(Player player, CP_SKILL_PROFICIENCY_FEED_EXP request)
