@@ -40,6 +40,24 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void Some_eighty_items_are_told_apart_by_their_pictures_and_none_needs_a_window_that_is_not_built()
+    {
+        var items = TextDataHolder.Load(ContentBuilder.EnsureBuilt().ReadTables()).Get<TextData_ItemInfo>();
+        var rows = items.m_dicTextData_ItemInfo.Values.ToList();
+
+        // The trainer's scrolls look alike, as they do in his hands; things of different kinds never do.
+        var pictures = rows.GroupBy(row => row.strItem_Sprite).ToList();
+        Assert.True(pictures.Count >= 80, $"{pictures.Count} pictures");
+        Assert.DoesNotContain(pictures, picture => picture.Select(row => row.iItem_DetailType).Distinct().Count() > 1);
+
+        // A divine beast's summons and a transformation's marble open quick panels that nobody has built yet.
+        Assert.DoesNotContain(
+            rows,
+            row => row.iItem_DetailType is ItemDetailType.SinSuSummon or ItemDetailType.Doongapsul
+        );
+    }
+
+    [Fact]
     public void Named_columns_defaults_and_ranges_come_out_by_position()
     {
         Write(

@@ -87,7 +87,7 @@ public sealed partial class GameMain
 
         myPC.DicAddApplyBuJeog(ItemID);
         Windows.BuffInfoManager.AddBuJeogIcon(ItemID);
-        Windows.IfOpen<BuffListUIContainer>()?.AddBuJeogListItem(ItemID, myPC.dicApplyBuJeog[ItemID].fEndTime);
+        OpenBuffTab?.AddBuJeogListItem(ItemID, myPC.dicApplyBuJeog[ItemID].fEndTime);
     }
 
     /// <summary>Resumes a talisman on the own character, for so many milliseconds.</summary>

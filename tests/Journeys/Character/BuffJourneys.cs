@@ -34,8 +34,21 @@ public sealed class BuffJourneys
         var detail = game.Find<BuffDetailUIContainer>();
         Assert.True(detail.IsShown);
         Assert.Equal(HawksFocus, detail.detailIndex);
-        game.Expect("Hawk's Focus Lv1").Shot("character/buff-skill-detail").Tap("CloseDetail").Frames(2);
+        game.Expect("Hawk's Focus Lv1").Shot("character/buff-skill-detail");
+        game.Tap("Plus").Tap("Apply").Expect("Hawk's Focus Lv2");
+        Assert.Equal(2, game.Hub.holdSkill[HawksFocus].iSkillLevel);
+        game.Tap("CloseDetail").Frames(2);
         Assert.False(detail.IsShown);
+        game.Tap(Row(HawksFocus)).Expect("Hawk's Focus Lv2").Key(Key.Escape).Frames(2);
+        Assert.False(detail.IsShown);
+        Assert.True(game.Find<BuffListUIContainer>().IsShown);
+
+        game.Tap(Row(HawksFocus)).Expect("Hawk's Focus Lv2");
+        game.Tap("UI.BUFF_LIST.TAB.LASTING").Tap("Standing").Frames(2).Expect("neither praised nor feared");
+        Assert.True(detail.IsShown);
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(detail.IsShown);
+        game.Tap("UI.BUFF_LIST.TAB.TIMED");
 
         game.Wait(20, step: 0.25f).ExpectNo("Hawk's Focus");
         Assert.False(icon.IsShown);

@@ -6,6 +6,7 @@ public sealed class TitleJourneys
     private const int Wayfarer = 1;
     private const int TigerTamer = 4;
     private const int LegendOfTheHills = 9;
+    private const int ClimberOfTheSeason = 10;
 
     private static Target Owned(int title) => Target.Of<ListItem_MyTitle>(row => row.iTitleIndex == title);
 
@@ -52,6 +53,11 @@ public sealed class TitleJourneys
         game.Tap("NextPage").Expect("2/2", "the Wayfarer").Tap("NextPage").Expect("2/2");
         game.Tap("PreviousPage").Expect("1/2", "Legend of the Hills");
         Assert.Equal(3, game.Sandbox.Received<CP_TITLE_PROCESS>().Count);
+
+        // A ranked title of a season names its cycle and when its count closes.
+        game.Tap(InBook(ClimberOfTheSeason)).Expect("Weekly").Tap(InBook(ClimberOfTheSeason));
+        game.Expect("The top 10 of the ranking", "Starts anew every Monday at midnight.", "Counting closes");
+        game.Shot("character/title-season").Tap("Back to the book");
 
         game.Tap("My titles").Tap("About titles").Expect("You may wear one title at a time.");
         game.Shot("character/title-rules").Key(Key.Escape).ExpectNo("You may wear one title at a time.");

@@ -17,6 +17,7 @@ public sealed class BagJourneys
         game.Tap("All")
             .Tap("Sort")
             .WaitUntil(() => game.Hub.inventoryItems.Values.Last().index == Items.BoarHide)
+            .Shot("items/sorted")
             .ExpectBagKept();
 
         int Listed(string tab) => game.Tap(tab).Find<InvenUIContainer>()._InvenListItem.Count;
@@ -32,7 +33,7 @@ public sealed class BagJourneys
             .Tap("Icon_Plus", beside: "Enlarge the bag")
             .Tap("Icon_Plus", beside: "Enlarge the bag")
             .Tap("Confirm");
-        game.Expect("Your bag has grown.", "Space : 5 / 200").ExpectNo("More slots").Relog();
+        game.Expect("Your bag has grown.", "Space : 5 / 200", "5/200").ExpectNo("More slots").Relog();
 
         Assert.Equal((200, 100), (game.Hub.inventoryCnt, game.Hub.rubies));
     }

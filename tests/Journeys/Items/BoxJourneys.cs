@@ -30,6 +30,19 @@ public sealed class BoxJourneys
     }
 
     [Fact]
+    public void A_short_tap_on_a_choice_names_it_with_its_count_until_the_next_touch_ends()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(Items.ChoiceBox, 5));
+
+        game.OpenBag().TapItem(Items.ChoiceBox).TapItem(Items.ChoiceBox);
+        game.Tap(Target.Nth(Target.Of<ListItem_SelectBoxItem>(), 2)).Expect("Darksteel ×3");
+        game.Tap(Target.Nth(Target.Of<ListItem_SelectBoxItem>(), 0))
+            .Expect("Ginseng Tonic ×30")
+            .ExpectNo("Darksteel ×3");
+        game.Tap("Max").ExpectNo("Ginseng Tonic ×30");
+    }
+
+    [Fact]
     public void A_chest_asks_about_its_reveal_until_told_not_to_and_opens_on_either_answer()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(Items.EquipmentChest, 3));

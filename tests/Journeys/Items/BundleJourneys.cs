@@ -55,4 +55,16 @@ public sealed class BundleJourneys
         game.Tap("Mount tokens").Frames(2);
         Assert.Empty(game.Find<InvenUIContainer>().ChosenForDecomposition);
     }
+
+    [Fact]
+    public void A_refused_breakdown_says_why_from_the_error_table_and_keeps_the_tokens()
+    {
+        using var game = Game.EnterWorld(hero => hero.Holding(Items.BrassHorseToken, 2));
+        game.OpenBag().Tap("Break down").TapItem(Items.BrassHorseToken);
+        // Coins spent elsewhere that the client has not heard of yet: the server has the last word.
+        game.OnServer(player => player.Hero.Money = 50);
+        game.Tap("Decompose").Tap("Confirm").Expect("You do not have enough coins.");
+        Assert.Equal(2, game.CountOf(Items.BrassHorseToken));
+        game.ExpectBagKept();
+    }
 }

@@ -104,6 +104,9 @@ public sealed class EquipmentJourneys
             .WaitUntil(() => game.Wears(Items.BronzeSword))
             .Frames(2);
         Assert.Equal(Items.BronzeSword, asSeen.equipedDisplay[ItemEquipPos.weapon]);
+
+        game.Tap("Set 2").WaitUntil(() => game.Hub.applyingItemSet == 2).Shot("items/second-set").ExpectBagKept();
+        Assert.Equal((2, 500), (game.Hub.applyingItemSet, game.Hub.rubies));
     }
 
     [Fact]

@@ -45,6 +45,22 @@ public sealed class BuffTests : HubTest
     }
 
     [Fact]
+    public void The_bar_goes_back_to_its_place_after_two_maps_of_the_event_world()
+    {
+        Hub.MyMapIndex = 9;
+        Hub.mapManage.mapInfoDic[9] = new MapInfo { MapType = enum_MapType.Normal };
+        Bar.BuffInfoTrMove();
+        var home = Bar.Content.Position;
+
+        Hub.mapManage.mapInfoDic[9] = new MapInfo { MapType = enum_MapType.EventWorld };
+        Bar.BuffInfoTrMove();
+        Bar.BuffInfoTrMove();
+        Hub.mapManage.mapInfoDic[9] = new MapInfo { MapType = enum_MapType.Normal };
+        Bar.BuffInfoTrMove();
+        Assert.Equal(home, Bar.Content.Position);
+    }
+
+    [Fact]
     public void A_freed_icon_is_taken_by_the_next_buff_in_its_place()
     {
         Hub.myPC.DicAddApplyBuJeog(Potion);
@@ -210,5 +226,24 @@ public sealed class GrowthDetailTests : HubTest
             BuffDetailUIContainer.ReplaceLineMarks(BuffDetailUIContainer.StatRow(10, 50)).TrimEnd(),
             _detail.Body
         );
+    }
+}
+
+public sealed class BuffListTests() : HubTest(FixtureFolder())
+{
+    /// <summary>A talisman of the fixture that lasts half an hour.</summary>
+    private const int Talisman = 50;
+
+    [Fact]
+    public void A_talisman_used_while_the_lasting_tab_shows_gets_its_row_on_the_timed_tab()
+    {
+        Hub.PlayUIManager.BuffListOpen();
+        var list = Hub.PlayUIManager.BuffListUIContainer;
+        list.BuffTab(BuffListUIContainer.LastingTab);
+        Hub.AddApplyBuJoog(Talisman);
+        Assert.False(list.TalismanRows.GetValueOrDefault(Talisman)?.Node.Active ?? false);
+
+        list.BuffTab(BuffListUIContainer.TimedTab);
+        Assert.True(list.TalismanRows[Talisman].Node.Active);
     }
 }

@@ -27,5 +27,5 @@ public sealed partial class BuffDetailUIContainer
             )
             .Also(_ => skillContainer = skill)
             .Docked(Align.Left, Width, inset: BuffListUIContainer.ListWidth + 2 * Theme.Unit)
-            .ClosesOnBack();
+            .ClosesOnBack(close: Back);
 }

@@ -46,6 +46,7 @@ public sealed partial class BuffDetailUIContainer : View
         StrBuilder.Clear();
         NameCon.Active = false;
         skillContainer.SetActive(false);
+        _showsSkill = false;
         if (itype is < FirstSource or > LastSource)
         {
             AppendStatRowsAndShow();
@@ -57,6 +58,25 @@ public sealed partial class BuffDetailUIContainer : View
 
     /// <summary>The popup's close control.</summary>
     public void Close() => SetActive(false);
+
+    /// <summary>
+    /// The back key closes what the player sees: over a skill, the skill panel, as its own close control would (it
+    /// asks first about a planned level-up), and the popup goes with it.
+    /// </summary>
+    public void Back()
+    {
+        if (skillContainer.IsOpen)
+            skillContainer.CloseClick();
+        else
+            Close();
+    }
+
+    /// <summary>A level bought from the skill panel over the popup shows there at once, as in the skill window.</summary>
+    public void SkillUpgraded(int skill)
+    {
+        if (IsShown && skillContainer.IsOpen && skillContainer.SkillIndex == skill)
+            skillContainer.SkillDetailOpen(skill, true);
+    }
 
     /// <summary>A skill's panel covers the popup whole, so closing the panel closes the popup with it.</summary>
     protected override void OnLateFrame()

@@ -50,6 +50,7 @@ public sealed partial class BuffInfoManager : View
     private readonly List<Node> _lst_Non_Buff = [];
     private Node? BuffRect;
     private Vector2 OldPos;
+    private bool _isMoved;
 
     /// <summary>The mode last applied, kept here rather than read back from the arrow's sprite.</summary>
     public ENUM_SMALL_BUFF_STATE State { get; private set; }
@@ -249,10 +250,15 @@ public sealed partial class BuffInfoManager : View
         if (Hub.CurrentMap?.MapType == enum_MapType.EventWorld)
         {
             BuffRect ??= Bar;
-            OldPos = BuffRect.Position;
+            // A second map of the event world must not take the moved place for the bar's own.
+            if (!_isMoved)
+                OldPos = BuffRect.Position;
             Bar.WorldPosition = Windows.MainUIContainer.Button_Dangun.WorldPosition;
+            _isMoved = true;
             return;
         }
+
+        _isMoved = false;
 
         if (OldPos == Vector2.Zero)
         {

@@ -111,6 +111,7 @@ public sealed partial class NetworkProcess
         {
             Hub.inventoryCnt = cnt;
             Hub.SetInventoryLimitWeight();
+            RefreshWeight();
             RefreshUpgradeBadges();
             Windows.Existing<InvenUIContainer>()?.SetAddInvenBtn(bIncrease: true);
             Tell(Localized("UI.NETWORK_PROCESS.INCREACE_INVEN.ITEM"));

@@ -65,6 +65,7 @@ public sealed partial class NetworkProcess
             skills.ListItemUpdate(receive.iSkillID);
             skills.SkillDetailUIContainer.SkillDetailOpen(receive.iSkillID, true);
         }
+        Windows.IfOpen<BuffListUIContainer>()?.BuffDetailUIContainer.SkillUpgraded(receive.iSkillID);
         Windows.QuickSlotUIContainer.SetSlot();
         Hub.SoundEffect(SkillGetSound);
     }

@@ -94,7 +94,8 @@ public sealed class WarehouseInvenUICon : View
     {
         var pane = Kit.Column(
                 Kit.Tabs(out _tabs, Tabs.Index().Select(tab => (tab.Item.Key, (Action)(() => ClickTab(tab.Index))))),
-                Kit.Tiles(out _grid, Columns, Draw, row => row.ItemInit()).Grow(),
+                // Exactly the storage's slots, so that the row that buys more follows the last of them.
+                Kit.Tiles(out _grid, Columns, Draw, row => row.ItemInit(), fillsPage: false).Grow(),
                 Kit.Text(out Text_Cnt, Theme.Small).OneLine()
             )
             .Gap(2 * Theme.Unit);

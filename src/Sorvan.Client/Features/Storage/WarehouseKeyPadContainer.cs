@@ -107,7 +107,9 @@ public sealed partial class WarehouseKeyPadContainer : View
             return;
         }
 
-        _i32MaxItemCount = Math.Min(row.iItem_OverlapMaxCnt - GetAlreadyWarehouseItemCount(row.iItem_Index), stack.qtx);
+        // A stored stack can stand above a limit that has since been lowered: then nothing more fits.
+        var room = Math.Max(0, row.iItem_OverlapMaxCnt - GetAlreadyWarehouseItemCount(row.iItem_Index));
+        _i32MaxItemCount = Math.Min(room, stack.qtx);
     }
 
     public int GetAlreadyWarehouseItemCount(int index) =>

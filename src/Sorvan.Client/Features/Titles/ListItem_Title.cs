@@ -16,7 +16,7 @@ public sealed class ListItem_Title : View
     private Node _Image_Timer = null!;
     private Label _Text_Timer = null!;
     private Node _Image_LockBG = null!;
-    private Node _Image_Lock = null!;
+    private Node _lockIcon = null!;
     private Label _Text_Lock = null!;
 
     public int iTitleIndex { get; private set; }
@@ -25,6 +25,9 @@ public sealed class ListItem_Title : View
 
     /// <summary>Whether the lock's background is shown, which is what the detail view asks.</summary>
     public bool IsLockShown => _Image_LockBG.Active;
+
+    /// <summary>The lock itself, which one locked state leaves out.</summary>
+    public Node _Image_Lock => _lockIcon;
 
     public void Clear() => (iTitleIndex, iMyRank, iMyScore) = (0, 0, 0);
 
@@ -40,9 +43,12 @@ public sealed class ListItem_Title : View
 
         var locked = !Open.Contains(TitleInfo.i32IsLock);
         _Image_LockBG.Active = locked;
-        _Image_Lock.Active = locked && TitleInfo.i32IsLock != LockedWithoutIcon;
+        _lockIcon.Active = locked && TitleInfo.i32IsLock != LockedWithoutIcon;
+        // The lock lies over the row's reset cycle, so it names the cycle again.
         if (locked)
-            _Text_Lock.Text = Localized($"UI.TITLE.TITLE_LOCK_{TitleInfo.i32IsLock}");
+            _Text_Lock.Text =
+                Localized($"UI.TITLE.TITLE_LOCK_{TitleInfo.i32IsLock}")
+                + (_Image_Timer.Active ? "\n" + _Text_Timer.Text : "");
     }
 
     protected override Node Build() =>
@@ -64,10 +70,7 @@ public sealed class ListItem_Title : View
                     .Along(Align.Right, LockWidth)
                     .With(
                         Kit.Fill(Theme.Raised).Stretch(),
-                        Kit.Row(
-                                Kit.Icon("Icon_Lock", 32).Ref(out _Image_Lock),
-                                Kit.Text(out _Text_Lock, Theme.Small).OneLine()
-                            )
+                        Kit.Row(Kit.Icon("Icon_Lock", 32).Ref(out _lockIcon), Kit.Text(out _Text_Lock, Theme.Small))
                             .Backed("Well")
                             .Pad(2 * Theme.Unit, 0)
                             .Stretch()

@@ -29,6 +29,7 @@ public sealed partial class NetworkProcess
         Hub._iUsingTitleIndex = reply.i32UsingTitleIndex;
         Hub.myPC.SetMyTitle(Hub.ShownTitleIndex);
         Hub.myPC.SetRelicEffect(Hub.ShownRelicWords, true);
+        Hub.SetTopEffPos(Hub.ShownRelicWords, Hub.myPC);
 
         foreach (var title in reply.i32PossibleTitleIndex.Where(title => title != 0))
             Hub._list_MyTitleInfo.Add(

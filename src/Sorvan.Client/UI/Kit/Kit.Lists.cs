@@ -39,13 +39,15 @@ public static partial class Kit
         );
 
     /// <summary>
-    /// A recycling grid of cells that keep their shape. Given <paramref name="drawEmpty"/>, empty cells fill the page.
+    /// A recycling grid of cells that keep their shape. Given <paramref name="drawEmpty"/>, empty cells fill the page,
+    /// unless <paramref name="fillsPage"/> is false: then only the list's minimum count of cells shows.
     /// </summary>
     public static Node Tiles<TRow, TItem>(
         out RecyclingList<TRow, TItem> list,
         int columns,
         Action<TRow, TItem> draw,
-        Action<TRow>? drawEmpty = null
+        Action<TRow>? drawEmpty = null,
+        bool fillsPage = true
     )
         where TRow : View, new() =>
         new Node("List").With(
@@ -53,7 +55,7 @@ public static partial class Kit
             {
                 OnDraw = draw,
                 OnDrawEmpty = drawEmpty,
-                FillsPage = drawEmpty is not null,
+                FillsPage = drawEmpty is not null && fillsPage,
                 ColCount = columns,
                 ItemSizeState = ITEM_SIZE_STATE.RATIO_SIZE,
             },

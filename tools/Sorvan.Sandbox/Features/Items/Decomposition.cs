@@ -6,7 +6,6 @@ internal static class Decomposition
     private const int YangEnergy = 80821;
     private const int Refused = 1;
     private const int TooFewCoins = 2;
-    private const int NotDecomposable = 3;
 
     [Handles]
     private static void BreakDownMounts(Player player, CP_Horse_Decomp request)
@@ -24,9 +23,10 @@ internal static class Decomposition
             picked.Count == 0
             || picked.Any(item => item is null || !hero.MayPartWith(item))
             || picked.Distinct().Count() != picked.Count
+            || rows.Any(row => row!.iItem_DecompType != ItemDecompType.Mapea)
+            || cost != request.i32DecompCost
                 ? Refused
-            : rows.Any(row => row!.iItem_DecompType != ItemDecompType.Mapea) ? NotDecomposable
-            : cost != request.i32DecompCost || !player.AddMoney(-cost) ? TooFewCoins
+            : !player.AddMoney(-cost) ? TooFewCoins
             : 0;
         if (result == 0)
         {

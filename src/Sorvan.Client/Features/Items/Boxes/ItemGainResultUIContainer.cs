@@ -8,6 +8,7 @@ public sealed class ItemGainResultUIContainer : Window
 {
     private const int Columns = 5;
     private const float PanelHeight = 600;
+    private const int MostGains = 200;
 
     private RecyclingList<ListItem_GainResultItem, Gain> _ItemGainResultListContainer = null!;
     private InnerDetailUIContainer _InnerDetailUIContainer = null!;
@@ -35,6 +36,7 @@ public sealed class ItemGainResultUIContainer : Window
             arrIndex
                 .Zip(arrValues, (index, count) => new Gain(type, index, count))
                 .TakeWhile(gain => gain is { Index: > 0, Count: >= 0 })
+                .Take(MostGains)
         );
     }
 

@@ -39,6 +39,8 @@ public sealed partial class ItemExplain
         _blocks[ExplainBlock.Potential] = Kit.Column().Hidden();
         _blocks[ExplainBlock.PowerHorse] = Kit.Column().Hidden();
         _blocks[ExplainBlock.Upgrade] = UpgradeBlock().Hidden();
+        foreach (var (kind, block) in _blocks)
+            block.Name = $"{kind}";
         return Kit.Well(Kit.Scroll(out ScrollRect, _blocks.Values).Grow()).Pad(new Edges(16, 12, 4, 12));
     }
 

@@ -95,9 +95,13 @@ public sealed partial class EquipContainer
     {
         var row = Kit.Tabs(out _sets);
         foreach (var set in Enumerable.Range(1, SetCount))
+        {
+            // The seconds would cover the set's name; the shade alone shows the wait.
             _sets
                 .Add(Localized("UI.EQUIP.SET", set), () => SetClick(set))
-                .Content.With(Kit.View(out SimpleVerticalCoolManager _));
+                .Content.With(Kit.View(out SimpleVerticalCoolManager cover));
+            cover.ShowsSeconds = false;
+        }
         return row;
     }
 
