@@ -98,27 +98,50 @@ public sealed class Canvas : Surface
 
     private bool Owns(Node node) => node.IsShown && (node == Node || node.Find<Canvas>() is null);
 
+    // One pass over each node's components finds what the drawing needs, for a tree that may hold a whole crowd.
     private void Draw(Node node, DrawList list, in Matrix3x2 canvasToScreen, float opacity)
     {
-        if (!Owns(node))
+        if (!node.IsShown)
             return;
-        if (node.Find<Group>() is { Enabled: true } group)
+        var components = node.Components;
+        Group? group = null;
+        Clipper? clipper = null;
+        var hasGraphic = false;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas when node != Node:
+                    return;
+                case Group found:
+                    group ??= found;
+                    break;
+                case Clipper found:
+                    clipper ??= found;
+                    break;
+                case Graphic:
+                    hasGraphic = true;
+                    break;
+            }
+        }
+        if (group is { Enabled: true })
             opacity *= group.Opacity;
         if (opacity <= 0)
             return;
 
         var toScreen = node.ToWorld * canvasToScreen;
-        for (var i = 0; i < node.Components.Count; i++)
+        for (var i = 0; hasGraphic && i < components.Count; i++)
         {
-            if (node.Components[i] is Graphic { Enabled: true } graphic)
+            if (components[i] is Graphic { Enabled: true } graphic)
                 graphic.Draw(list, toScreen, opacity);
         }
 
         var outerClip = list.Clip;
-        if (node.Find<Clipper>() is { Enabled: true })
+        if (clipper is { Enabled: true })
             list.Clip = outerClip.Intersect(node.Rect.Transform(toScreen));
-        for (var i = 0; i < node.Children.Count && !list.Clip.IsEmpty; i++)
-            Draw(node.Children[i], list, canvasToScreen, opacity);
+        var children = node.Children;
+        for (var i = 0; i < children.Count && !list.Clip.IsEmpty; i++)
+            Draw(children[i], list, canvasToScreen, opacity);
         list.Clip = outerClip;
     }
 
