@@ -32,7 +32,17 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         }
     }
 
-    public override bool ShowsIn(in Rect view) => Sprite is not null && Alpha > 0 && Bounds.Overlaps(view);
+    /// <summary>
+    /// Runs whenever a camera looks at the renderer, before it asks whether anything shows: a renderer that takes its
+    /// picture from another one brings it up to date here, so that nothing has to copy it every frame.
+    /// </summary>
+    public Action? BeforeSeen { get; set; }
+
+    public override bool ShowsIn(in Rect view)
+    {
+        BeforeSeen?.Invoke();
+        return Sprite is not null && Alpha > 0 && Bounds.Overlaps(view);
+    }
 
     public override void Draw(in Viewpoint viewpoint)
     {

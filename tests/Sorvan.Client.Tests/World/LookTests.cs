@@ -48,16 +48,27 @@ public sealed class LookTests : HubTest
             effect.Node.Find("Shadow")!.Get<SpriteRenderer>(),
             effect.Node.Find("Outline")!.Get<SpriteRenderer>()
         );
+        NewNode("Camera").Add<Camera>();
         body.Sprite = Sprite.White;
-        Game.Frames(1);
+        Drawn();
         body.FlipX = true;
-        Game.Frames(1);
+        Drawn();
         Assert.Equal((Sprite.White, false, null), (shadow.Sprite, shadow.FlipX, outline.Sprite));
 
         effect.ForceUpdate();
         effect.ShowOutLine();
-        Game.Frames(1);
-        Assert.Equal((true, Sprite.White), (shadow.FlipX, outline.Sprite));
+        Drawn();
+        Assert.Equal((true, Sprite.White, true), (shadow.FlipX, outline.Sprite, outline.FlipX));
+
+        body.Alpha = 0.5f;
+        Drawn();
+        Assert.Equal(80 / 255f * 0.5f, shadow.Alpha, 0.001f);
+
+        void Drawn()
+        {
+            Game.Frames(1);
+            Game.Stage.Draw(new DrawList());
+        }
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public sealed class ShadowEffect : Component
     private SpriteRenderer? _own;
     private SpriteRenderer? _shadow;
     private SpriteRenderer? _outLine;
-    private bool bForce;
+    private bool _shadowForced;
+    private bool _outlineForced;
 
     public bool bShadow { get; init; } = true;
 
@@ -42,50 +43,54 @@ public sealed class ShadowEffect : Component
 
     public void HideOutLine() => _outLine?.SetActive(false);
 
-    /// <summary>Copies the sprite at the end of this frame even if only its flip or colour changed.</summary>
-    public void ForceUpdate() => bForce = true;
+    /// <summary>Copies the sprite when it is next drawn even if only its flip or colour changed.</summary>
+    public void ForceUpdate() => (_shadowForced, _outlineForced) = (true, true);
 
     // Not left to the first frame: a corpse hides its shadow, and a target shows its outline, as soon as it is made.
     protected override void OnCreated()
     {
         _own = Node.Get<SpriteRenderer>();
         if (bShadow)
+        {
             _shadow = new Node("Shadow", Node) { Position = Offset, Layer = Node.Layer }.Add(NewShadow(_own));
+            _shadow.BeforeSeen = FollowInShadow;
+        }
         if (bPC || bNPC || bItem)
             _outLine = new Node("Outline", Node) { Active = false, Layer = Node.Layer }.Add(
-                new SpriteRenderer { AsOutline = true }
+                new SpriteRenderer { AsOutline = true, BeforeSeen = FollowInOutline }
             );
     }
 
-    protected override void OnLateFrame()
+    // The shadow and the outline take up the sprite when a camera looks at them, not in a hook of every frame: a crowd
+    // has a thousand body parts, and most of them change nothing from one frame to the next.
+    private void FollowInShadow()
     {
-        if (_own is null)
+        if (!IsRunning || _own is null || _shadow is null)
             return;
-
-        if (_shadow is not null)
-        {
-            CopyPicture(_own, _shadow);
-            // A part that is taken off, or fading, is only made transparent; its shadow must go with it.
-            _shadow.Alpha = ShadowColor.A * _own.Alpha;
-        }
-        if (_outLine is { Node.Active: true })
-        {
-            CopyPicture(_own, _outLine);
-            _outLine.Color = OutlineColor * _own.Color;
-            // Behind every part of the body, so that only the outer edge of the whole shows.
-            (_outLine.SortingLayer, _outLine.Order) = (
-                _own.SortingLayer,
-                _own.Node.FindAbove<SortingGroup>() is null ? _own.Order - 1 : short.MinValue
-            );
-        }
+        CopyPicture(_own, _shadow, ref _shadowForced);
+        // A part that is taken off, or fading, is only made transparent; its shadow must go with it.
+        _shadow.Alpha = ShadowColor.A * _own.Alpha;
     }
 
-    private void CopyPicture(SpriteRenderer from, SpriteRenderer to)
+    private void FollowInOutline()
     {
-        if (ReferenceEquals(from.Sprite, to.Sprite) && !bForce)
+        if (!IsRunning || _own is null || _outLine is null)
+            return;
+        CopyPicture(_own, _outLine, ref _outlineForced);
+        _outLine.Color = OutlineColor * _own.Color;
+        // Behind every part of the body, so that only the outer edge of the whole shows.
+        (_outLine.SortingLayer, _outLine.Order) = (
+            _own.SortingLayer,
+            _own.Node.FindAbove<SortingGroup>() is null ? _own.Order - 1 : short.MinValue
+        );
+    }
+
+    private static void CopyPicture(SpriteRenderer from, SpriteRenderer to, ref bool forced)
+    {
+        if (ReferenceEquals(from.Sprite, to.Sprite) && !forced)
             return;
         (to.Sprite, to.FlipX) = (from.Sprite, from.FlipX);
-        bForce = false;
+        forced = false;
     }
 
     private SpriteRenderer NewShadow(SpriteRenderer own)
