@@ -40,13 +40,14 @@ public sealed partial class NpcShopDetailContainer
 
     private Node CountField()
     {
-        var row = Kit.Row(
-            Kit.IconButton("Icon_Minus", () => SetCount(_i32ItemCount - 1), Theme.ControlHeight),
-            Kit.Field(out _inputField, limit: MostDigits).Named("Count").Grow(),
-            Kit.IconButton("Icon_Plus", () => SetCount(_i32ItemCount + 1), Theme.ControlHeight)
+        var row = Kit.CountField(
+            out _inputField,
+            MostDigits,
+            () => SetCount(_i32ItemCount - 1),
+            () => SetCount(_i32ItemCount + 1),
+            InputItemCount
         );
         _inputField.ContentType = ContentType.Digits;
-        _inputField.EditEnded += InputItemCount;
         return row;
     }
 }

@@ -24,7 +24,13 @@ public sealed partial class WarehouseKeyPadContainer
                     Kit.CloseButton(Close)
                 )
                 .Gap(2 * Theme.Unit),
-            CountField(),
+            Kit.CountField(
+                out _inputField,
+                MostCharacters,
+                () => ClickPlusMinus(false),
+                () => ClickPlusMinus(true),
+                InputItemCount
+            ),
             Kit.KeyPad(PressKey),
             Kit.Spacer(),
             Kit.Row(
@@ -39,17 +45,6 @@ public sealed partial class WarehouseKeyPadContainer
                 .Gap(2 * Theme.Unit),
             Kit.Button(out _getOrSet, "UI.WAREHOUSE.GET", ClickGetOrSet, ButtonKind.Primary).Ref(out _textGetOrSet)
         );
-
-    private Node CountField()
-    {
-        var row = Kit.Row(
-            Kit.IconButton("Icon_Minus", () => ClickPlusMinus(false), Theme.ControlHeight),
-            Kit.Field(out _inputField, limit: MostCharacters).Named("Count").Grow(),
-            Kit.IconButton("Icon_Plus", () => ClickPlusMinus(true), Theme.ControlHeight)
-        );
-        _inputField.EditEnded += InputItemCount;
-        return row;
-    }
 
     /// <summary>The kit's pad hands over how a key changes a count; tried on 0 and on 10, that tells the keys apart.</summary>
     private void PressKey(Func<long, long> change) =>
