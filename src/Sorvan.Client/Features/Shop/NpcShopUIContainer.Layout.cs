@@ -3,7 +3,6 @@ namespace Sorvan.Client;
 public sealed partial class NpcShopUIContainer
 {
     private const float SideWidth = 624;
-    private const float FlashSeconds = 0.4f;
 
     private static readonly Color BuyingTint = new(0.392f, 0.796f, 1);
     private static readonly Color SellingTint = new(0.772f, 0.38f, 0.3f);
@@ -14,8 +13,7 @@ public sealed partial class NpcShopUIContainer
     private Node TitleContainer = null!;
     private Label Text_Title = null!;
     private TradeItemCountCon _TradeItemCountCon = null!;
-    private Node SimpleExplain = null!;
-    private Label Text_SimpleExplain = null!;
+    private NameBubble _nameBubble = null!;
 
     private TabBar _goodsTabs = null!;
     private RecyclingList<NpcShopListItem, _TextData_NPCShopInfo> _NpcShopListUICon = null!;
@@ -24,10 +22,7 @@ public sealed partial class NpcShopUIContainer
     private Label Text_AutoSet = null!;
     private Button Button_AutoBuy = null!;
 
-    private Image MainContainer = null!;
-    private Label Text_BuyOrSell = null!;
-    private Group Image_AlphaEff = null!;
-    private Routine? _flash;
+    private CounterBanner _banner = null!;
     private MerchantFigure _figure = null!;
     private RecyclingList<NpcShopDealListItem, DealItem> _dealRows = null!;
     private Label Text_TaxRate = null!;
@@ -53,19 +48,13 @@ public sealed partial class NpcShopUIContainer
                     .Gap(2 * Theme.Unit)
                     .Grow()
             ),
-            Kit.Bubble(Kit.Text(out Text_SimpleExplain, Theme.Strong).OneLine())
-                .At(Align.Center)
-                .Hidden()
-                .Ref(out SimpleExplain),
+            Kit.NameBubble(out _nameBubble),
             Kit.View(out _TradeItemCountCon, active: false).ClosesOnBack()
         );
 
-    /// <summary>Makes a panel hide the counter entirely; lacquer alone would let the merchant show through.</summary>
+    /// <summary>A panel over the whole counter, which the back key closes.</summary>
     private static Node Cover(Node panel, Action? close = null) =>
-        panel
-            .Stretch()
-            .With(new Image { Sprite = Sprite.White, Color = Theme.Lacquer })
-            .ClosesOnBack(BackFloor.SubWindow, close);
+        Kit.Cover(panel).ClosesOnBack(BackFloor.SubWindow, close);
 
     private Node GoodsSide() =>
         Kit.Panel(
@@ -93,12 +82,6 @@ public sealed partial class NpcShopUIContainer
     /// <summary>The merchant and the deal, over which the popup, the bundle's panel and an item's details open.</summary>
     private Node Counter()
     {
-        var side = Kit.Stack(
-                Kit.Picture("Glow").Stretch(4).Ref(out MainContainer),
-                Kit.Picture("Selection").Stretch().With(new Group { Opacity = 0 }, out Image_AlphaEff),
-                Kit.Text(out Text_BuyOrSell, Theme.Overlay).OneLine().Centered()
-            )
-            .Backed("Card");
         var table = new Node("Counter").With(
             Kit.Column(Kit.View(out _figure).Grow(), DealPanel()).Gap(0).Stretch(),
             Cover(Kit.View(out _NpcShopDetailContainer, active: false)),
@@ -107,7 +90,7 @@ public sealed partial class NpcShopUIContainer
         );
         InnerDetailUIContainer.CloseClicked = InnerDetailUIContainer.Close;
         return Kit.Column(
-                side.Height(Theme.SmallControlHeight),
+                Kit.CounterBanner(out _banner).Height(Theme.SmallControlHeight),
                 table.Grow(),
                 Kit.Actions(
                         AddButton("UI.NPCSHOP.DEAL.ADD_ONE", () => DealAdd(1)),

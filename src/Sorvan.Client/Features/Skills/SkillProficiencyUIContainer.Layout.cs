@@ -34,8 +34,7 @@ public sealed partial class SkillProficiencyUIContainer
     private Label Text_ProficiencyPoint = null!;
     private Node RectTransform_tab = null!;
     private ScrollView _tabScroll = null!;
-    private Node SimpleExplain = null!;
-    private Label Text_SimpleExplain = null!;
+    private NameBubble _nameBubble = null!;
     private Node AnimLock = null!;
     private Node RegistRankCon = null!;
     private Node _content = null!;
@@ -84,10 +83,7 @@ public sealed partial class SkillProficiencyUIContainer
             RankPanel(),
             SkillBoockSelectUIContainer.Node,
             RuleInfo.Node,
-            Kit.Bubble(Kit.Text(out Text_SimpleExplain, Theme.Strong).OneLine())
-                .At(Align.Center)
-                .Hidden()
-                .Ref(out SimpleExplain)
+            Kit.NameBubble(out _nameBubble)
         );
     }
 

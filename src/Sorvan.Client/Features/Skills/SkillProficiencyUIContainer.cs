@@ -96,7 +96,7 @@ public sealed partial class SkillProficiencyUIContainer : Window, IExplainsItems
         Text_ProficiencyPoint.Text = strPoint.ToString();
     }
 
-    public void SimpleExplainOff() => SimpleExplain.Active = false;
+    public void SimpleExplainOff() => _nameBubble.Hide();
 
     /// <summary>The skills of the player's job that the proficiency table lists; those in a slot come first.</summary>
     private void SetSkillProficiencyList()
@@ -375,13 +375,7 @@ public sealed partial class SkillProficiencyUIContainer : Window, IExplainsItems
 
     public void ClickSkillProficiencyRuleInfo() => RuleInfo.Open();
 
-    /// <summary>Names the tapped book a frame later, so that the release of the same tap does not hide it at once.</summary>
-    public IEnumerable<Wait> _SimpleExplainOpen(_TextData_ItemInfo item, Node row)
-    {
-        yield return Wait.Frame;
-        SimpleExplain.Active = true;
-        Text_SimpleExplain.Text = item.strItem_Name;
-        Text_SimpleExplain.Color = Tables.Items.GetItemColor(item.iItem_ItemRank);
-        SimpleExplain.PlaceBeside(row);
-    }
+    /// <summary>Names the tapped book beside it.</summary>
+    public IEnumerable<Wait> _SimpleExplainOpen(_TextData_ItemInfo item, Node row) =>
+        _nameBubble.ShowLater(item.strItem_Name, Tables.Items.GetItemColor(item.iItem_ItemRank), row);
 }

@@ -88,36 +88,20 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
     public void ClickMySkillList(SkillListItem listItem)
     {
         if (Tables.Skills.Find(listItem.KeySkillIndex, 1) is { } first)
-            Run(ShowLater(SimpleExplain_My, Text_SimpleExplain_My, first.Skill_Name, Theme.Parchment, listItem.Node));
+            Run(_ownBubble.ShowLater(first.Skill_Name, Theme.Parchment, listItem.Node));
     }
 
     public void ClickNeedSkill()
     {
         var needed = Tables.Skills.Find(Selected_Index, 1)?.iSkill_NeedHoldSIDX ?? 0;
         if (Tables.Skills.Find(needed, 1) is { } first)
-            Run(
-                ShowLater(
-                    SimpleExplain_Need,
-                    Text_SimpleExplain_Need,
-                    first.Skill_Name,
-                    Color.White,
-                    Image_NeedSkillIcon.Node
-                )
-            );
+            Run(_needBubble.ShowLater(first.Skill_Name, Color.White, Image_NeedSkillIcon.Node));
     }
 
     public void ClickNeedItem(SkillShopNeedItemListItem slot)
     {
         if (Tables.Items.Find(slot.KeyIndex) is { } item)
-            Run(
-                ShowLater(
-                    SimpleExplain_Need,
-                    Text_SimpleExplain_Need,
-                    item.strItem_Name,
-                    Grades.ColorOf(item.iItem_ItemRank),
-                    slot.Node
-                )
-            );
+            Run(_needBubble.ShowLater(item.strItem_Name, Grades.ColorOf(item.iItem_ItemRank), slot.Node));
     }
 
     public void TrainingClick()
@@ -146,8 +130,8 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
 
     public void SimpleExplainOff()
     {
-        SimpleExplain_Need.Active = false;
-        SimpleExplain_My.Active = false;
+        _needBubble.Hide();
+        _ownBubble.Hide();
     }
 
     public void NoneSelected()
@@ -355,14 +339,5 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
             slot.Text_NeedCnt.Color = Color.White;
             slot.Image_InActive.Active = false;
         }
-    }
-
-    /// <summary>Waits a frame, so that the touch's own release does not hide the popup at once.</summary>
-    private IEnumerable<Wait> ShowLater(Node popup, Label text, string words, Color color, Node beside)
-    {
-        yield return Wait.Frame;
-        (text.Text, text.Color) = (words, color);
-        popup.Active = true;
-        popup.PlaceBeside(beside);
     }
 }

@@ -91,11 +91,12 @@ public sealed partial class WarehouseUIContainer : Window, IExplainsItems
     /// <summary>Turns the window to taking out or to keeping. Either way the list starts empty.</summary>
     public void ChangeState(bool bOut, bool bEff)
     {
-        if (bEff)
-            Restart(ref _flash, Image_AlphaEff.Fade(1, 0, FlashSeconds));
+        _banner.Show(
+            bOut ? TakingOutTint : KeepingTint,
+            Localized(bOut ? "UI.WAREHOUSE.STATE.GET" : "UI.WAREHOUSE.STATE.SET"),
+            flash: bEff
+        );
         DealContainerInit(bOut);
-        MainContainer.Color = bOut ? TakingOutTint : KeepingTint;
-        Text_State.Text = Localized(bOut ? "UI.WAREHOUSE.STATE.GET" : "UI.WAREHOUSE.STATE.SET");
         if (bOut)
             CloseRightExplain();
         else
@@ -337,11 +338,17 @@ public sealed partial class WarehouseUIContainer : Window, IExplainsItems
     public void WarehouseDetailUIContainerOpen(WarehouseListItem row) => OpenLeftExplain(row.KeyUnique);
 
     public void SimpleExplainOpen(bool bInven, _TextData_ItemInfo item, int upGrade, Node row) =>
-        Run(_SimpleExplainOpen(bInven, item, upGrade, row));
+        Run(
+            _nameBubble.ShowLater(
+                item.IsEquipment ? item.NameAt(upGrade) : item.strItem_Name,
+                Grades.ColorOf(item.iItem_ItemRank),
+                row
+            )
+        );
 
     public void _SimpleExplainOff() => Run(SimpleExplainOffLater());
 
-    public void SimpleExplainOff() => SimpleExplain.Active = false;
+    public void SimpleExplainOff() => _nameBubble.Hide();
 
     // Picking several stored items.
 
@@ -443,16 +450,6 @@ public sealed partial class WarehouseUIContainer : Window, IExplainsItems
     {
         _RightInnerDetailUIContainer.Close();
         _rightCover.Active = false;
-    }
-
-    /// <summary>Waits a frame, because the release that opens the bubble would also close it.</summary>
-    private IEnumerable<Wait> _SimpleExplainOpen(bool bInven, _TextData_ItemInfo item, int upGrade, Node row)
-    {
-        yield return Wait.Frame;
-        Text_SimpleExplain.Text = item.IsEquipment ? item.NameAt(upGrade) : item.strItem_Name;
-        Text_SimpleExplain.Color = Grades.ColorOf(item.iItem_ItemRank);
-        SimpleExplain.Active = true;
-        SimpleExplain.PlaceBeside(row);
     }
 
     private IEnumerable<Wait> SimpleExplainOffLater()
