@@ -70,7 +70,7 @@ public sealed partial class NpcShopUIContainer : Window, IExplainsItems
     public override void CallUIAllOff()
     {
         var hud = Windows.MainUIContainer;
-        hud.SetTopUI(hud.Node, bMileage: false);
+        hud.TakeBackTopUI();
         hud.ChangeViewCurrency(CurrencyType.Type_Coin);
         base.Close();
     }
@@ -88,7 +88,7 @@ public sealed partial class NpcShopUIContainer : Window, IExplainsItems
     /// <summary>Shows the merchant behind an empty counter.</summary>
     private void StartOver()
     {
-        Windows.MainUIContainer.SetTopUI(TitleContainer, bMileage: false);
+        Windows.MainUIContainer.LendTopUI(TitleContainer);
         SetupCurrency();
         Text_Title.Text = _merchant.strNPC_Role;
         _figure.Show(_merchant);

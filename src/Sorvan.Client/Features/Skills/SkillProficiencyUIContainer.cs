@@ -56,7 +56,7 @@ public sealed partial class SkillProficiencyUIContainer : Window, IExplainsItems
         SetSkillProficiencyList();
         SetSkillProficiencyTab();
         UpdatePointText();
-        Windows.MainUIContainer.SetTopUI(TitleContainer, bMileage: false);
+        Windows.MainUIContainer.LendTopUI(TitleContainer);
         Text_Title.Text = Localized("UI.SKILL_PROFICIENCY.LEARN", Hub.strJopSkillType);
         foreach (var toggle in bAutoRank)
             toggle.IsOn = false;
@@ -79,7 +79,7 @@ public sealed partial class SkillProficiencyUIContainer : Window, IExplainsItems
 
     public override void Close()
     {
-        Windows.MainUIContainer.SetTopUI(Windows.MainUIContainer.Node, bMileage: false);
+        Windows.MainUIContainer.TakeBackTopUI();
         List_ExpItem.Clear();
         SkillBoockSelectUIContainer.Close();
         progressCo?.Stop();

@@ -37,7 +37,7 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
 
         if (bEff)
             Restart(ref _flash, Image_AlphaEff.Fade(1, 0, FadeSeconds));
-        Windows.MainUIContainer.SetTopUI(TitleContainer, bMileage: false);
+        Windows.MainUIContainer.LendTopUI(TitleContainer);
         Text_Title.Text = trainer.strNPC_Role;
         _figure.Show(trainer);
         _trainerName.Text = trainer.strNPC_Name;
@@ -59,8 +59,7 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
 
     public override void CallUIAllOff()
     {
-        var hud = Windows.MainUIContainer;
-        hud.SetTopUI(hud.Node, bMileage: false);
+        Windows.MainUIContainer.TakeBackTopUI();
         base.Close();
     }
 

@@ -61,7 +61,7 @@ public sealed partial class WarehouseUIContainer : Window, IExplainsItems
         ShowKeeper(_firstKeeper, npcID == FirstKeeper, npcID);
         ShowKeeper(_secondKeeper, npcID is SecondKeeper or ThirdKeeper, npcID);
 
-        Windows.MainUIContainer.SetTopUI(TitleContainer, bMileage: false);
+        Windows.MainUIContainer.LendTopUI(TitleContainer);
         SimpleExplainOff();
         bOut = true;
         ChangeState(bOut, bEff: false);
@@ -82,8 +82,7 @@ public sealed partial class WarehouseUIContainer : Window, IExplainsItems
 
     public override void CallUIAllOff()
     {
-        var hud = Windows.MainUIContainer;
-        hud.SetTopUI(hud.Node, bMileage: false);
+        Windows.MainUIContainer.TakeBackTopUI();
         _TradeItemCountCon.Close();
         base.Close();
     }
