@@ -17,8 +17,6 @@ public sealed partial class WarehouseUIContainer : Window, IExplainsItems
     private const int FirstKeeper = 32;
     private const int SecondKeeper = 108;
     private const int ThirdKeeper = 123;
-    private const int SlotsPerPack = 4;
-    private const int PackPrice = 100;
     private const int QuestStepForBundles = 21;
 
     private static readonly float LightLoad = 0.7f;
