@@ -110,10 +110,7 @@ public sealed partial class NpcShopUIContainer
             Kit.SideList(out _dealRows, DrawEntry, emptyKey: "UI.NPCSHOP.DEAL.EMPTY")
                 .Height(NpcShopDealListItem.Height + 2 * Theme.Unit),
             Kit.Property("UI.NPCSHOP.TAX", out Text_TaxRate),
-            Kit.Row(
-                Kit.Text("UI.NPCSHOP.TOTAL", Theme.Quiet).OneLine().Grow(),
-                Kit.Currency(out Text_Coin, out Image_Coin, "Goods_00")
-            ),
+            Kit.Cost("UI.NPCSHOP.TOTAL", out Text_Coin, out Image_Coin, "Goods_00"),
             Kit.Button(out Button_Type1_Buy, "UI.EXCHANGE.BUY", BuyOrSell, ButtonKind.Primary),
             Kit.Button(out Button_Type1_Sell, "UI.NPCSHOP.SELL", BuyOrSell, ButtonKind.Danger)
         );
@@ -124,10 +121,7 @@ public sealed partial class NpcShopUIContainer
             Kit.Text("UI.NPC_SHOP.BUNDLE_SELL.EXPLAIN", Theme.Quiet),
             Kit.Well(Enumerable.Range(0, BundleGrade.OfBag.Count).Select(GradeChoice)),
             Kit.Spacer(),
-            Kit.Row(
-                Kit.Text("UI.NPCSHOP.TOTAL", Theme.Quiet).OneLine().Grow(),
-                Kit.Currency(out _bundlePrice, "Goods_00")
-            ),
+            Kit.Cost("UI.NPCSHOP.TOTAL", out _bundlePrice, "Goods_00"),
             Kit.Actions(
                 Kit.Button("UI.CONFIRM.CANCEL", ClickBundleDeleteCencel),
                 Kit.Button(

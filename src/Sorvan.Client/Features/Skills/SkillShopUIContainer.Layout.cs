@@ -130,10 +130,7 @@ public sealed partial class SkillShopUIContainer
                     .Ref(out var needSkillBlock),
                 Kit.Text(out var needItem, "UI.SKILL_SHOP.NEED_ITEM", Theme.Strong).OneLine(),
                 Kit.Column(items).Ref(out var needItemBlock),
-                Kit.Row(
-                    Kit.Text("UI.SKILL_SHOP.NEED_COIN", Theme.Quiet).OneLine().Grow(),
-                    Kit.Currency(out var coin, "Goods_00")
-                ),
+                Kit.Cost("UI.SKILL_SHOP.NEED_COIN", out var coin, "Goods_00"),
                 Kit.Text(out var stat, Theme.Body).OneLine(),
                 Kit.Spacer(),
                 Kit.Button(out var learn, "UI.SKILL_SHOP.LEARN", TrainingClick, ButtonKind.Primary)

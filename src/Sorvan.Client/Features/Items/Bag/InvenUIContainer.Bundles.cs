@@ -614,10 +614,7 @@ public sealed partial class InvenUIContainer
                         Kit.Well(Enumerable.Range(1, 3).Select(KindChoice)).Ref(out _decompKinds),
                         Kit.Well(Enumerable.Range(0, DecompLines).Select(LineChoice)),
                         Kit.Spacer(),
-                        Kit.Row(
-                            Kit.Text("UI.CONFIRM.MAPEA_DECOMP", Theme.Quiet).OneLine().Grow(),
-                            Kit.Currency(out _decompCost, "Goods_00")
-                        ),
+                        Kit.Cost("UI.CONFIRM.MAPEA_DECOMP", out _decompCost, "Goods_00"),
                         Kit.Row(
                             Kit.Text("UI.INVEN.BUNDLE_DECOMP.GAIN", Theme.Quiet).OneLine().Grow(),
                             Kit.Text(out _decompGain, Theme.Strong).OneLine()
