@@ -17,13 +17,7 @@ public sealed partial class WarehouseKeyPadContainer
 
     protected override Node Build() =>
         Kit.Panel(
-            Kit.Row(
-                    Kit.Item(out _ItemIcon),
-                    Kit.Text(out _textItemName, Theme.Subheading).Grow(),
-                    Kit.Icon("Icon_Star").Tinted(Theme.Gold).Ref(out _imagePotential),
-                    Kit.CloseButton(Close)
-                )
-                .Gap(2 * Theme.Unit),
+            Kit.ItemTitle(out _ItemIcon, out _textItemName, out _imagePotential, Close),
             Kit.CountField(
                 out _inputField,
                 MostCharacters,
