@@ -10,17 +10,6 @@ public sealed partial class InvenUIContainer
     private const int IntoSoul = 0;
     private const int IntoElementForce = 1;
 
-    private static readonly string[] RankKeys =
-    [
-        "DATA.ITEM_RANK.NORMAL",
-        "DATA.ITEM_RANK.MIDDLE",
-        "DATA.ITEM_RANK.SUPERIOR",
-        "DATA.ITEM_RANK.RARE",
-        "DATA.ITEM_RANK.HERO",
-        "DATA.ITEM_RANK.LEGEND",
-        "DATA.ITEM_RANK.MYTH",
-    ];
-
     private readonly HashSet<ulong> _setSelectedDecompItems = [];
     private readonly List<ItemInfo> _lstDecompItemInfos = new(MostDecomposed + 1);
     private readonly int[] _ArrBundleDecompCount = new int[DecompLines];
@@ -233,7 +222,7 @@ public sealed partial class InvenUIContainer
                     Tables.Items.GetItemTypeGexColorCodes(ItemDetailType.Soul),
                     "SYSTEM.ITEM.EXCLUSIVE_ELEMENT_ITEM"
                 ),
-                _ => (Tables.Items.GetItemHexColorCodes(line), RankKeys[line]),
+                _ => (Tables.Items.GetItemHexColorCodes(line), Grades.NameKey(line)!),
             };
             _arrBundleDecompTexts[line].Text = $"{tag}{Localized(key)} ({_ArrBundleDecompCount[line]})</color>";
         }
@@ -376,7 +365,7 @@ public sealed partial class InvenUIContainer
     {
         var choice = Kit.Toggle(
                 out var mark,
-                RankKeys[Math.Min(line, RankKeys.Length - 1)],
+                Grades.NameKey(Math.Min(line, (int)ItemRank.Myth)),
                 _ => ClickBundleDecompRank(line)
             )
             .Ref(out Label caption);
