@@ -10,7 +10,6 @@ public sealed partial class NpcShopUIContainer
     private readonly List<Button> _addButtons = [];
     private readonly List<(Toggle Mark, Label Caption)> _gradeChoices = [];
 
-    private Node TitleContainer = null!;
     private Label Text_Title = null!;
     private TradeItemCountCon _TradeItemCountCon = null!;
     private NameBubble _nameBubble = null!;

@@ -42,7 +42,6 @@ public sealed partial class SkillShopUIContainer
     private NameBubble _needBubble = null!;
     private NameBubble _ownBubble = null!;
     public Node MySkillContainer { get; private set; } = null!;
-    public Node TitleContainer { get; private set; } = null!;
     public Image Image_NeedSkillIcon { get; private set; } = null!;
     public Button Button_Training { get; private set; } = null!;
     public Label Text_Title { get; private set; } = null!;

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// A trainer's skills. On the left the player's own skills of the tab, learned ones with their level; beside them
 /// the same skills as the trainer offers them, with what learning each one takes, red where the player falls short.
 /// </summary>
-public sealed partial class SkillShopUIContainer : Window, IExplainsItems
+public sealed partial class SkillShopUIContainer : CounterWindow, IExplainsItems
 {
     public const int ActiveTab = 0;
     public const int PassiveTab = 1;
@@ -37,7 +37,7 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
 
         if (bEff)
             Restart(ref _flash, Image_AlphaEff.Fade(1, 0, FadeSeconds));
-        Windows.MainUIContainer.LendTopUI(TitleContainer);
+        LendTopUI();
         Text_Title.Text = trainer.strNPC_Role;
         _figure.Show(trainer);
         _trainerName.Text = trainer.strNPC_Name;
@@ -49,18 +49,6 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
 
         if (Hub.mainQuest is { bProgress: true, iQuestIndex: TutorialQuest })
             Windows.TutorialUIContainer.Begin(enum_TutorialProcess.SkillLearn0_Tab, Button_Type1_Passive);
-    }
-
-    public override void Close()
-    {
-        Hub.StropVoice();
-        CallUIAllOff();
-    }
-
-    public override void CallUIAllOff()
-    {
-        Windows.MainUIContainer.TakeBackTopUI();
-        base.Close();
     }
 
     public void SetSkillList(int tab)

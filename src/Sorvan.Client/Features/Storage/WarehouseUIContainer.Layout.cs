@@ -7,7 +7,6 @@ public sealed partial class WarehouseUIContainer
     private static readonly Color TakingOutTint = new(0.392f, 0.796f, 1);
     private static readonly Color KeepingTint = new(0.772f, 0.38f, 0.3f);
 
-    private Node TitleContainer = null!;
     private Label Text_Title = null!;
     private CounterBanner _banner = null!;
     private MerchantFigure _firstKeeper = null!;

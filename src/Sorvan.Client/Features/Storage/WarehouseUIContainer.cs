@@ -12,7 +12,7 @@ public enum WarehouseSelectedType
 /// The keeper's storage: the storage on the left, the bag on the right, and between them the items about to move.
 /// Tapping a side turns the window to taking out or to keeping, with an empty list.
 /// </summary>
-public sealed partial class WarehouseUIContainer : Window, IExplainsItems
+public sealed partial class WarehouseUIContainer : CounterWindow, IExplainsItems
 {
     private const int FirstKeeper = 32;
     private const int SecondKeeper = 108;
@@ -59,7 +59,7 @@ public sealed partial class WarehouseUIContainer : Window, IExplainsItems
         ShowKeeper(_firstKeeper, npcID == FirstKeeper, npcID);
         ShowKeeper(_secondKeeper, npcID is SecondKeeper or ThirdKeeper, npcID);
 
-        Windows.MainUIContainer.LendTopUI(TitleContainer);
+        LendTopUI();
         SimpleExplainOff();
         bOut = true;
         ChangeState(bOut, bEff: false);
@@ -72,18 +72,7 @@ public sealed partial class WarehouseUIContainer : Window, IExplainsItems
         CloseRightExplain();
     }
 
-    public override void Close()
-    {
-        Hub.StropVoice();
-        CallUIAllOff();
-    }
-
-    public override void CallUIAllOff()
-    {
-        Windows.MainUIContainer.TakeBackTopUI();
-        _TradeItemCountCon.Close();
-        base.Close();
-    }
+    protected override void PutAway() => _TradeItemCountCon.Close();
 
     /// <summary>Turns the window to taking out or to keeping. Either way the list starts empty.</summary>
     public void ChangeState(bool bOut, bool bEff)
