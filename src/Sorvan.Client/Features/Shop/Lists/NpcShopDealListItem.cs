@@ -8,13 +8,7 @@ public sealed class NpcShopDealListItem : DealCell
     public void Show(DealItem entry, _TextData_ItemInfo item, bool isSelected)
     {
         _entry = entry;
-        Draw(
-            item.iItem_Index,
-            item.IsEquipment,
-            Hub.FindCarried(entry.Unique)?.reinforcement ?? 0,
-            entry.Cnt,
-            isSelected
-        );
+        Draw(entry, item.iItem_Index, item.IsEquipment, Hub.FindCarried(entry.Unique)?.reinforcement ?? 0, isSelected);
     }
 
     protected override void Tapped() => Node.FindAbove<NpcShopUIContainer>()?.ClickDealItem(_entry);
