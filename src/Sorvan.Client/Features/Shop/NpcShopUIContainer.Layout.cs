@@ -3,6 +3,7 @@ namespace Sorvan.Client;
 public sealed partial class NpcShopUIContainer
 {
     private const float SideWidth = 624;
+    private const float FlashSeconds = 0.4f;
 
     private static readonly Color BuyingTint = new(0.392f, 0.796f, 1);
     private static readonly Color SellingTint = new(0.772f, 0.38f, 0.3f);
@@ -12,7 +13,7 @@ public sealed partial class NpcShopUIContainer
 
     private Label Text_Title = null!;
     private TradeItemCountCon _TradeItemCountCon = null!;
-    private NameBubble _nameBubble = null!;
+    private NameBubble SimpleExplain = null!;
 
     private TabBar _goodsTabs = null!;
     private RecyclingList<NpcShopListItem, _TextData_NPCShopInfo> _NpcShopListUICon = null!;
@@ -21,7 +22,10 @@ public sealed partial class NpcShopUIContainer
     private Label Text_AutoSet = null!;
     private Button Button_AutoBuy = null!;
 
-    private CounterBanner _banner = null!;
+    private Image MainContainer = null!;
+    private Label Text_BuyOrSell = null!;
+    private Group Image_AlphaEff = null!;
+    private Routine? _flash;
     private MerchantFigure _figure = null!;
     private RecyclingList<NpcShopDealListItem, DealItem> _dealRows = null!;
     private Label Text_TaxRate = null!;
@@ -47,7 +51,7 @@ public sealed partial class NpcShopUIContainer
                     .Gap(2 * Theme.Unit)
                     .Grow()
             ),
-            Kit.NameBubble(out _nameBubble),
+            Kit.NameBubble(out SimpleExplain),
             Kit.View(out _TradeItemCountCon, active: false).ClosesOnBack()
         );
 
@@ -89,7 +93,8 @@ public sealed partial class NpcShopUIContainer
         );
         InnerDetailUIContainer.CloseClicked = InnerDetailUIContainer.Close;
         return Kit.Column(
-                Kit.CounterBanner(out _banner).Height(Theme.SmallControlHeight),
+                Kit.CounterBanner(out MainContainer, out Image_AlphaEff, out Text_BuyOrSell)
+                    .Height(Theme.SmallControlHeight),
                 table.Grow(),
                 Kit.Actions(
                         AddButton("UI.NPCSHOP.DEAL.ADD_ONE", () => DealAdd(1)),

@@ -40,7 +40,11 @@ public sealed partial class NpcShopUIContainer
             return;
 
         Run(
-            _nameBubble.ShowLater(item.NameAt(owned.reinforcement), Grades.ColorOf(item.iItem_ItemRank), listItem.Node)
+            SimpleExplain.ShowLater(
+                item.NameAt(owned.reinforcement),
+                Grades.ColorOf(item.iItem_ItemRank),
+                listItem.Node
+            )
         );
         if (_merchant.IsSpecialShop)
         {
@@ -88,7 +92,7 @@ public sealed partial class NpcShopUIContainer
         InnerDetailUIContainer.DetailOpen(itemIdx);
     }
 
-    public void SimpleExplainOff() => _nameBubble.Hide();
+    public void SimpleExplainOff() => SimpleExplain.Hide();
 
     private bool IsSelected(DealItem entry) =>
         SelectedType == NpcShopSelectedType.Deal && entry.ObjArray == Selected_DealArr;

@@ -127,16 +127,15 @@ public sealed partial class NpcShopUIContainer : CounterWindow, IExplainsItems
     private void ChangeShopState(bool buy, bool bEff)
     {
         bBuy = buy;
-        _banner.Show(
-            buy ? BuyingTint : SellingTint,
-            Localized(buy ? "UI.EXCHANGE.BUY" : "UI.NPCSHOP.SELL"),
-            flash: bEff
-        );
+        if (bEff)
+            Restart(ref _flash, Image_AlphaEff.Fade(1, 0, FlashSeconds));
         if (buy)
             SetBundleDeleteState(false);
         else if (!bAutoCheck)
             AutoBuySetting(save: false);
 
+        MainContainer.Color = buy ? BuyingTint : SellingTint;
+        Text_BuyOrSell.Text = Localized(buy ? "UI.EXCHANGE.BUY" : "UI.NPCSHOP.SELL");
         CheckAutoList();
         DealContainerInit();
     }

@@ -26,7 +26,7 @@ public sealed partial class SkillProficiencyUIContainer
     private Label Text_ProficiencyPoint = null!;
     private Node RectTransform_tab = null!;
     private ScrollView _tabScroll = null!;
-    private NameBubble _nameBubble = null!;
+    private NameBubble SimpleExplain = null!;
     private Node AnimLock = null!;
     private Node RegistRankCon = null!;
     private Node _content = null!;
@@ -75,7 +75,7 @@ public sealed partial class SkillProficiencyUIContainer
             RankPanel(),
             SkillBoockSelectUIContainer.Node,
             RuleInfo.Node,
-            Kit.NameBubble(out _nameBubble)
+            Kit.NameBubble(out SimpleExplain)
         );
     }
 

@@ -96,7 +96,7 @@ public sealed partial class SkillProficiencyUIContainer : Window, IExplainsItems
         Text_ProficiencyPoint.Text = strPoint.ToString();
     }
 
-    public void SimpleExplainOff() => _nameBubble.Hide();
+    public void SimpleExplainOff() => SimpleExplain.Hide();
 
     /// <summary>The skills of the player's job that the proficiency table lists; those in a slot come first.</summary>
     private void SetSkillProficiencyList()
@@ -377,5 +377,5 @@ public sealed partial class SkillProficiencyUIContainer : Window, IExplainsItems
 
     /// <summary>Names the tapped book beside it.</summary>
     public IEnumerable<Wait> _SimpleExplainOpen(_TextData_ItemInfo item, Node row) =>
-        _nameBubble.ShowLater(item.strItem_Name, Tables.Items.GetItemColor(item.iItem_ItemRank), row);
+        SimpleExplain.ShowLater(item.strItem_Name, Tables.Items.GetItemColor(item.iItem_ItemRank), row);
 }

@@ -39,8 +39,8 @@ public sealed partial class SkillShopUIContainer
     public Node RectTransform_NeedItem { get; private set; } = null!;
     public Node Image_NeedSkillInActive { get; private set; } = null!;
     public Node Image_ShopSelected { get; private set; } = null!;
-    private NameBubble _needBubble = null!;
-    private NameBubble _ownBubble = null!;
+    private NameBubble SimpleExplain_Need = null!;
+    private NameBubble SimpleExplain_My = null!;
     public Node MySkillContainer { get; private set; } = null!;
     public Image Image_NeedSkillIcon { get; private set; } = null!;
     public Button Button_Training { get; private set; } = null!;
@@ -64,8 +64,8 @@ public sealed partial class SkillShopUIContainer
         (Text_Title, TitleContainer) = (title, titleBar);
         return Kit.Layer(
                 page,
-                Kit.NameBubble(out _ownBubble),
-                Kit.NameBubble(out _needBubble),
+                Kit.NameBubble(out SimpleExplain_My),
+                Kit.NameBubble(out SimpleExplain_Need),
                 new Node("SelectionHome").With(Kit.Selection(out var selected)).Ref(out _selectionHome)
             )
             .Also(_ => Image_ShopSelected = selected);

@@ -75,20 +75,20 @@ public sealed partial class SkillShopUIContainer : CounterWindow, IExplainsItems
     public void ClickMySkillList(SkillListItem listItem)
     {
         if (Tables.Skills.Find(listItem.KeySkillIndex, 1) is { } first)
-            Run(_ownBubble.ShowLater(first.Skill_Name, Theme.Parchment, listItem.Node));
+            Run(SimpleExplain_My.ShowLater(first.Skill_Name, Theme.Parchment, listItem.Node));
     }
 
     public void ClickNeedSkill()
     {
         var needed = Tables.Skills.Find(Selected_Index, 1)?.iSkill_NeedHoldSIDX ?? 0;
         if (Tables.Skills.Find(needed, 1) is { } first)
-            Run(_needBubble.ShowLater(first.Skill_Name, Color.White, Image_NeedSkillIcon.Node));
+            Run(SimpleExplain_Need.ShowLater(first.Skill_Name, Color.White, Image_NeedSkillIcon.Node));
     }
 
     public void ClickNeedItem(SkillShopNeedItemListItem slot)
     {
         if (Tables.Items.Find(slot.KeyIndex) is { } item)
-            Run(_needBubble.ShowLater(item.strItem_Name, Grades.ColorOf(item.iItem_ItemRank), slot.Node));
+            Run(SimpleExplain_Need.ShowLater(item.strItem_Name, Grades.ColorOf(item.iItem_ItemRank), slot.Node));
     }
 
     public void TrainingClick()
@@ -117,8 +117,8 @@ public sealed partial class SkillShopUIContainer : CounterWindow, IExplainsItems
 
     public void SimpleExplainOff()
     {
-        _needBubble.Hide();
-        _ownBubble.Hide();
+        SimpleExplain_Need.Hide();
+        SimpleExplain_My.Hide();
     }
 
     public void NoneSelected()

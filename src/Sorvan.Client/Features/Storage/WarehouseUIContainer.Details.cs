@@ -21,7 +21,7 @@ public sealed partial class WarehouseUIContainer
 
     public void SimpleExplainOpen(bool bInven, _TextData_ItemInfo item, int upGrade, Node row) =>
         Run(
-            _nameBubble.ShowLater(
+            SimpleExplain.ShowLater(
                 item.IsEquipment ? item.NameAt(upGrade) : item.strItem_Name,
                 Grades.ColorOf(item.iItem_ItemRank),
                 row
@@ -30,7 +30,7 @@ public sealed partial class WarehouseUIContainer
 
     public void _SimpleExplainOff() => Run(SimpleExplainOffLater());
 
-    public void SimpleExplainOff() => _nameBubble.Hide();
+    public void SimpleExplainOff() => SimpleExplain.Hide();
 
     private void CloseLeftExplain()
     {

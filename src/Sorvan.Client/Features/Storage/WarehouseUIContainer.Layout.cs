@@ -3,17 +3,21 @@ namespace Sorvan.Client;
 public sealed partial class WarehouseUIContainer
 {
     private const float SideWidth = 624;
+    private const float FlashSeconds = 0.4f;
 
     private static readonly Color TakingOutTint = new(0.392f, 0.796f, 1);
     private static readonly Color KeepingTint = new(0.772f, 0.38f, 0.3f);
 
     private Label Text_Title = null!;
-    private CounterBanner _banner = null!;
+    private Image MainContainer = null!;
+    private Label Text_State = null!;
+    private Group Image_AlphaEff = null!;
+    private Routine? _flash;
     private MerchantFigure _firstKeeper = null!;
     private MerchantFigure _secondKeeper = null!;
     private Image Weight_Fill = null!;
     private Label Text_Weight = null!;
-    private NameBubble _nameBubble = null!;
+    private NameBubble SimpleExplain = null!;
     private RecyclingList<WarehouseDealListItem, DealItem> _dealRows = null!;
     private Button _getButton = null!;
     private Button _setButton = null!;
@@ -42,7 +46,7 @@ public sealed partial class WarehouseUIContainer
                     .Gap(2 * Theme.Unit)
                     .Grow()
             ),
-            Kit.NameBubble(out _nameBubble),
+            Kit.NameBubble(out SimpleExplain),
             Kit.View(out _TradeItemCountCon, active: false).ClosesOnBack()
         );
         _LeftInnerDetailUIContainer.CloseClicked = CloseLeftExplain;
@@ -76,7 +80,8 @@ public sealed partial class WarehouseUIContainer
             Kit.Cover(Kit.View(out _keyPad, active: false))
         );
         return Kit.Column(
-                Kit.CounterBanner(out _banner).Height(Theme.SmallControlHeight),
+                Kit.CounterBanner(out MainContainer, out Image_AlphaEff, out Text_State)
+                    .Height(Theme.SmallControlHeight),
                 table.Grow(),
                 Kit.Actions(
                         Kit.SmallButton("UI.WAREHOUSE.DEAL.ADD_ONE", () => DealAdd(1)).Ref(out _addOne),

@@ -76,12 +76,11 @@ public sealed partial class WarehouseUIContainer : CounterWindow, IExplainsItems
     /// <summary>Turns the window to taking out or to keeping. Either way the list starts empty.</summary>
     public void ChangeState(bool bOut, bool bEff)
     {
-        _banner.Show(
-            bOut ? TakingOutTint : KeepingTint,
-            Localized(bOut ? "UI.WAREHOUSE.STATE.GET" : "UI.WAREHOUSE.STATE.SET"),
-            flash: bEff
-        );
+        if (bEff)
+            Restart(ref _flash, Image_AlphaEff.Fade(1, 0, FlashSeconds));
         DealContainerInit(bOut);
+        MainContainer.Color = bOut ? TakingOutTint : KeepingTint;
+        Text_State.Text = Localized(bOut ? "UI.WAREHOUSE.STATE.GET" : "UI.WAREHOUSE.STATE.SET");
         if (bOut)
             CloseRightExplain();
         else
