@@ -1,0 +1,87 @@
+namespace Sorvan.Client.Tests;
+
+/// <summary>What the server says unasked reaches the hub and the play screen.</summary>
+public sealed class PushedStateTests : HudTest
+{
+    private const int Tiger = 1100;
+    private const int ExileMap = 103;
+
+    [Fact]
+    public void Mileage_and_event_coins_are_kept_and_shown()
+    {
+        Network.Dispatch(new SP_MILEAGE { m_iMileage = 12_345 });
+        Network.Dispatch(new SP_EVENTSERVER_COIN { i32EventServerCoin = 6_789 });
+
+        Assert.Equal((12_345, 6_789), (Hub.mileage, Hub.iEventServerCoin));
+        Assert.Contains("12,345", Texts(Hud.Image_MileageBg));
+        Assert.Contains("6,789", Texts(Hud.WorldEventCoinContainer));
+    }
+
+    [Fact]
+    public void The_server_switches_hunting_as_a_tap_on_its_button_would()
+    {
+        EnterMap(enum_MapType.Normal);
+        (Hud.Button_Type2_Auto.IsOn, Hub.autoPlay.autoPlaytoggle) = (true, true);
+        Network.Dispatch(new SP_AUTO_PLAY { bAutoPlay = false });
+        Assert.False(Hud.Button_Type2_Auto.IsOn || Hub.autoPlay.autoPlaytoggle);
+
+        EnterMap(enum_MapType.Normal, ExileMap);
+        Network.Dispatch(new SP_AUTO_PLAY { bAutoPlay = true });
+        AssertToast("SYSTEM.CANT.EXILE");
+        Assert.False(Hud.Button_Type2_Auto.IsOn);
+    }
+
+    [Theory]
+    [InlineData(enum_MapType.Normal, false)]
+    [InlineData(enum_MapType.EventWorld, true)]
+    public void A_bosss_health_goes_to_the_bar_of_its_kind_of_map(enum_MapType map, bool eventWorld)
+    {
+        EnterMap(map);
+        Network.Dispatch(new SP_AreaNPC_HP { _i32NPCIndex = Tiger, _i32NPCHP = 400 });
+        Game.Frames(1);
+
+        var (shown, other) = eventWorld
+            ? (Hud.WorldEventHPUIContainer, Hud._SingleHPUIContainer)
+            : (Hud._SingleHPUIContainer, Hud.WorldEventHPUIContainer);
+        Assert.True(shown.IsShown);
+        Assert.False(other.IsShown);
+        Game.Expect("Ember Tiger", $"{0.4:P1}");
+
+        Network.Dispatch(new SP_AreaNPC_HP { _i32NPCIndex = Tiger, _i32NPCHP = 0 });
+        Assert.False(shown.IsShown);
+    }
+
+    [Fact]
+    public void A_villain_cannot_change_titles_until_the_server_says_otherwise()
+    {
+        var blocker = PlayUI.EquipStatUIContainer.TitleContainer.MyTitleList._goTitleEquipBlocker;
+        Network.Dispatch(new SP_VILLAIN_INFO { bIsVillain = true, i32VillainLevel = 3 });
+        Assert.True(Hub._bVillainState && blocker.Active);
+        Assert.Equal(3, Hub._i32VillainLevel);
+
+        Network.Dispatch(new SP_VILLAIN_INFO { bIsVillain = false });
+        Assert.False(Hub._bVillainState || blocker.Active);
+    }
+
+    [Fact]
+    public void Souls_and_soul_fires_come_in_unasked_and_a_fire_with_nothing_left_to_burn_goes_out()
+    {
+        Network.Dispatch(new SP_SoulFire_SoulUpdate { _i32Soul = 4_321 });
+        Assert.Equal(4_321, Hub.soul);
+        Game.Expect("4,321");
+
+        Hub.soulFireState = true;
+        Network.Dispatch(new SP_SoulFire_DataUpdate());
+        Assert.Equal(0, Assert.Single(Sent<CP_SoulFire_On_Off>())._i32Request);
+    }
+
+    [Fact]
+    public void Another_player_puts_on_a_title_in_view()
+    {
+        var other = PlayerInView(unique: 9);
+        Network.Dispatch(new SP_UPDATE_APPEAR { _dwFieldunique = other.unique, iTitleIndex = 1 });
+        Assert.Equal(1, other.iTitleIndex);
+    }
+
+    private static IEnumerable<string> Texts(Node node) => node.AllBelow<Label>().Select(label => label.Text);
+}
