@@ -1,7 +1,7 @@
 namespace Sorvan.Client.Tests;
 
-/// <summary>What the server says unasked reaches the hub and the play screen.</summary>
-public sealed class PushedStateTests : HudTest
+/// <summary>What the server tells of the player's state reaches the hub and the play screen.</summary>
+public sealed class StateReplyTests : HudTest
 {
     private const int Tiger = 1100;
     private const int ExileMap = 103;
@@ -82,6 +82,30 @@ public sealed class PushedStateTests : HudTest
         Network.Dispatch(new SP_UPDATE_APPEAR { _dwFieldunique = other.unique, iTitleIndex = 1 });
         Assert.Equal(1, other.iTitleIndex);
     }
+
+    [Fact]
+    public void Rebirth_stats_are_kept_in_their_order_and_a_refusal_keeps_them()
+    {
+        var stats = new stRebirthCharInfo { iBonusRebirthPoint = 7, i32IncreaseIgnoreDamage = 3 };
+        Network.Dispatch(new SP_CharRebirthStat { RebirthCharInfo = stats });
+        Assert.Equal((7, 3, 22), RebirthStats());
+
+        Network.Dispatch(
+            new SP_CharRebirthStat
+            {
+                iResult = 1,
+                RebirthCharInfo = new() { iBonusRebirthPoint = 1 },
+            }
+        );
+        Assert.Equal((7, 3, 22), RebirthStats());
+    }
+
+    private static (int, int, int) RebirthStats() =>
+        (
+            Hub.myRebirthStat[RebirthStat.POINT],
+            Hub.myRebirthStat[RebirthStat.INC_IGNORE_SKILL_DAMAGE],
+            Hub.myRebirthStat.Count
+        );
 
     private static IEnumerable<string> Texts(Node node) => node.AllBelow<Label>().Select(label => label.Text);
 }
