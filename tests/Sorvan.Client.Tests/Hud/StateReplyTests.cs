@@ -100,6 +100,24 @@ public sealed class StateReplyTests : HudTest
         Assert.Equal((7, 3, 22), RebirthStats());
     }
 
+    [Fact]
+    public void Rebirth_skills_are_rebuilt_from_their_reply()
+    {
+        Hub.dic_MyRebirthSkill[7] = new();
+        Network.Dispatch(new SP_REBIRTH_SKILL { SkillInfo = [new() { i32SkillIndex = 101, i32ActiveIndex = 2 }] });
+        Assert.Equal(101, Assert.Single(Hub.dic_MyRebirthSkill).Key);
+        Assert.Equal(2, Hub.dic_MyRebirthSkill[101].i32ActiveIndex);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Attendance_is_kept_and_badged_while_a_reward_waits(int result, bool waits)
+    {
+        Network.Dispatch(new SP_Attend { m_iResult = result, m_iAttend = 4 });
+        Assert.Equal((waits, 4), (Badges[MenuIcon.Attendance].Active, Hub.AttendData.iAttend));
+    }
+
     private static (int, int, int) RebirthStats() =>
         (
             Hub.myRebirthStat[RebirthStat.POINT],
