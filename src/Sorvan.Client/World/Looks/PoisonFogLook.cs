@@ -33,11 +33,11 @@ public static class PoisonFogLook
             EndColor = Mist.WithAlpha(0),
             Blend = Blend.Normal,
         };
-        var cloud = new Node(name) { Active = false }.With(new Node("Mist").With(new ParticleEmitter(lingering)));
+        var cloud = new Node(name) { Active = false }.With(new Node("Mist").With(Standing(lingering)));
         if (welling)
             cloud.With(
                 new Node("Rise").With(
-                    new ParticleEmitter(
+                    Standing(
                         lingering with
                         {
                             Loops = false,
@@ -52,4 +52,8 @@ public static class PoisonFogLook
             );
         return cloud;
     }
+
+    /// <summary>Mist stands among the figures, so that it hides one behind it and not one in front.</summary>
+    private static ParticleEmitter Standing(ParticleRecipe recipe) =>
+        new(recipe) { SortingLayer = SortingLayer.Foreground };
 }
