@@ -118,6 +118,18 @@ public sealed class StateReplyTests : HudTest
         Assert.Equal((waits, 4), (Badges[MenuIcon.Attendance].Active, Hub.AttendData.iAttend));
     }
 
+    [Theory]
+    [InlineData(0, "UI.PANEL_CONFIRM.MESSAGE.RECEIVE_BONUS_ITEM")]
+    [InlineData(16, "UI.NETWORK_PROCESS.BUY_CASH_SHOP.RECEIVE_AND_PROCESS")]
+    [InlineData(3, null)]
+    public void A_bonus_claim_is_answered_in_a_toast_and_its_dialog_goes(short result, string? key)
+    {
+        PlayUI.ConfirmManager2.SetActive(true);
+        Network.Dispatch(new SP_CHECK_PAYMENT_ITEM { i16Result = result });
+        AssertToast(key);
+        Assert.False(PlayUI.ConfirmManager2.IsShown);
+    }
+
     private static (int, int, int) RebirthStats() =>
         (
             Hub.myRebirthStat[RebirthStat.POINT],
