@@ -9,4 +9,8 @@ public sealed partial class NetworkMain
         (Hub._bVillainState, Hub._i32VillainLevel) = (notice.bIsVillain, notice.i32VillainLevel);
         Windows.EquipStatUIContainer.TitleContainer.MyTitleList._goTitleEquipBlocker.Active = notice.bIsVillain;
     }
+
+    /// <summary>The warp to a villain: only a refusal shows, for the warp itself moves the character.</summary>
+    [Reply(Unlock.After)]
+    private void On(SP_VILLAIN_WARP reply) => Handlers.Succeeded(reply.i32Result);
 }
