@@ -92,17 +92,20 @@ public sealed partial class NetworkMain : Component
         network_manager.message_receiver = this;
     }
 
+    /// <summary>
+    /// In play the player may connect again; on the login screens, only start again. Between the two, while a map loads,
+    /// neither screen is up, and the loading screen would wait for ever: there the player may connect again too.
+    /// </summary>
     private static void ShowLinkLost()
     {
-        if (IsPlayScreenUp)
-        {
-            Hub.Panel_Confirm_Connect.Node.Active = true;
-            Hub.Panel_Confirm_Connect.InnerContainer.Active = true;
-        }
-        else if (Hub.LoginUIMnanger.Exists)
+        if (!IsPlayScreenUp && Hub.LoginUIMnanger.Exists)
         {
             Hub.LoginUIMnanger.Panel_Confirm_DisConnect.Active = true;
+            return;
         }
+
+        Hub.Panel_Confirm_Connect.Node.Active = true;
+        Hub.Panel_Confirm_Connect.InnerContainer.Active = true;
     }
 
     private IEnumerable<Wait> _Reconnect()

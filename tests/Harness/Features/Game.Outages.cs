@@ -11,7 +11,8 @@ public sealed partial class Game
 
     private SandboxProcess? _server;
 
-    public SandboxProcess Server => _server ?? throw new InvalidOperationException("This game plays no sandbox program.");
+    public SandboxProcess Server =>
+        _server ?? throw new InvalidOperationException("This game plays no sandbox program.");
 
     /// <summary>
     /// A game against the sandbox program. Real time passes between its frames: after a frame that sent something, the
@@ -24,8 +25,8 @@ public sealed partial class Game
         return game;
     }
 
-    /// <summary>The client's own link, or nothing while there is none.</summary>
-    private LinkTraffic Traffic => Stage.Find<CNetClientService>()?.Link?.Traffic ?? default;
+    /// <summary>What has gone each way on the client's link; nothing while there is none.</summary>
+    public LinkTraffic Traffic => Stage.Find<CNetClientService>()?.Link?.Traffic ?? default;
 
     /// <summary>From the title, signs in, and goes through the server and character screens into the world.</summary>
     public Game PlayVeteran(string account)
@@ -35,7 +36,8 @@ public sealed partial class Game
     }
 
     /// <summary>Runs until the client has entered the world again after a lost link, and its figure obeys the controls.</summary>
-    public Game WaitForReentry() => WaitUntil(() => !Hub.playerControl.Lock, seconds: 60, "the controls").WaitForArrival();
+    public Game WaitForReentry() =>
+        WaitUntil(() => !Hub.playerControl.Lock, seconds: 60, "the controls").WaitForArrival();
 
     /// <summary>Runs frames until the condition holds, and at that frame's end freezes the sandbox program.</summary>
     public Game FreezeServerWhen(Func<bool> condition, string what)

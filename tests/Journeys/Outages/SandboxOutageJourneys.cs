@@ -8,7 +8,27 @@ public sealed class SandboxOutageJourneys : IDisposable
 
     private readonly SandboxProcess _server = new SandboxProcess().Start();
 
+    public static TheoryData<string> LoginMoments => ["signing in", "servers", "characters"];
+
+    public static TheoryData<string> Loads => ["entering", "warping"];
+
     public void Dispose() => _server.Dispose();
+
+    [Theory]
+    [MemberData(nameof(LoginMoments))]
+    public void A_crash_before_play_asks_for_a_restart_which_plays_on_from_what_was_saved(string moment)
+    {
+        using var first = Game.Against(_server).LaunchToTitle();
+        ReachAndKill(first, moment);
+        first.Expect("UI.LOGIN.DISCONNECTED").Shot($"outages/lost-{moment.Replace(' ', '-')}");
+        first.Tap("UI.LOGIN.QUIT");
+        Assert.True(first.Stage.QuitRequested);
+
+        _server.Start();
+        using var next = Game.Against(_server).Start(first.ProfileFolder).WaitForLoginScene();
+        next.OpenCharacters().Tap(Hero).Tap("Enter the World").WaitForReentry();
+        Assert.Equal(next.ServersBag(Hero), next.ShownBag());
+    }
 
     [Fact]
     public void A_crash_in_play_is_reconnected_from_the_popup_once_the_server_is_back()
@@ -24,5 +44,70 @@ public sealed class SandboxOutageJourneys : IDisposable
 
         Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
         Assert.Equal(game.ServersBag(Hero), game.ShownBag());
+    }
+
+    [Theory]
+    [MemberData(nameof(Loads))]
+    public void A_crash_while_a_map_loads_is_reconnected_to_wherever_the_server_kept_the_hero(string load)
+    {
+        using var game = Game.Against(_server).LaunchToTitle().SignIn(Account).OpenCharacters();
+        if (load == "warping")
+        {
+            game.Tap(Hero).Tap("Enter the World").WaitForReentry();
+            game.Tap("Map").Tap("World").Tap("Reedwind Fields").Tap("02. Bandit's Pass").Tap("Travel");
+        }
+        else
+        {
+            game.Tap(Hero).Tap("Enter the World");
+        }
+        game.FreezeServerWhen(() => game.Hub.networkMain.currentOrder == ProcessOrder.mapLoad, "the map load");
+
+        _server.Kill();
+        game.Expect("UI.RECONNECT.TITLE").Shot($"outages/reconnect-{load}");
+
+        _server.Start();
+        game.Tap("UI.RECONNECT.BUTTON").WaitForReentry();
+        Assert.Equal(_server.Saved(world => world.FindHero(Hero)!.Map), game.Hub.MyMapIndex);
+        Assert.Equal(game.ServersBag(Hero), game.ShownBag());
+    }
+
+    [Fact]
+    public void A_request_that_the_crash_leaves_unanswered_releases_the_lock_and_can_be_asked_again()
+    {
+        using var game = Game.Against(_server).LaunchToTitle().PlayVeteran(Account);
+        game.OpenSettings().Tap("UI.SETTING.TAB.INFO").Type("UI.SETTING.COUPON.PLACEHOLDER", Coupons.Welcome);
+        _server.Freeze();
+        game.Tap("UI.SETTING.COUPON.REDEEM").Wait(1);
+        Assert.Equal(UILock.Coupon, game.Hub.playerControl.uinetworkLock);
+        Assert.True(game.Hub.PlayUIManager.UILoadingControler.IsShown);
+
+        _server.Kill();
+        game.Expect("UI.RECONNECT.TITLE");
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+        Assert.False(game.Hub.PlayUIManager.UILoadingControler.IsShown);
+
+        _server.Start();
+        game.Tap("UI.RECONNECT.BUTTON").WaitForReentry();
+        game.OpenSettings().Tap("UI.SETTING.TAB.INFO").Type("UI.SETTING.COUPON.PLACEHOLDER", Coupons.Welcome);
+        game.Tap("UI.SETTING.COUPON.REDEEM").Expect("Coupon redeemed.").Tap("UI.CONFIRM.CHECK");
+        Assert.Equal(game.ServersBag(Hero), game.ShownBag());
+    }
+
+    /// <summary>Goes as far as the moment, and kills the server there.</summary>
+    private void ReachAndKill(Game game, string moment)
+    {
+        switch (moment)
+        {
+            case "signing in":
+                game.SignIn(Account).FreezeServerWhen(() => game.Traffic.Sent > 0, "the sign-in on the link");
+                break;
+            case "servers":
+                game.SignIn(Account).Expect("UI.SELECT_SERVER.MESSAGE.TOUCH");
+                break;
+            case "characters":
+                game.SignIn(Account).OpenCharacters();
+                break;
+        }
+        _server.Kill();
     }
 }
