@@ -76,7 +76,7 @@ public sealed class SandboxProcess : IDisposable
         return this;
     }
 
-    /// <summary>Ends the program as Ctrl+C does, which saves the world.</summary>
+    /// <summary>Asks the program to end (SIGTERM), as a system does that shuts down; it saves on its way out.</summary>
     public SandboxProcess Stop()
     {
         if (_process is null)
@@ -84,7 +84,7 @@ public sealed class SandboxProcess : IDisposable
 
         if (IsFrozen)
             Signal("CONT");
-        Signal("INT");
+        Signal("TERM");
         if (!_process.WaitForExit(StartPatience))
             throw new InvalidOperationException("The sandbox did not stop when asked.");
         _process.Dispose();
