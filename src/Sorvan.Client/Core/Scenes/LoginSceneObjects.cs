@@ -29,7 +29,7 @@ public sealed class LoginSceneObjects : Component
         LoginUI = View.Create<LoginUIMnanger>(Canvas.Create("LoginUI", Node, LoginOrder), active: false);
         Cover = Canvas.Create("Canvas_UICover", Stage.Root, CoverOrder).Add<FadeInOutManager>();
         Manager.Panel_Confirm_Connect = View.Create<ReconnectUICon>(
-            Canvas.Create("Reconnect", Cover.Node, ReconnectOrder),
+            Canvas.Create("Reconnect", Cover.Node, ReconnectOrder).Stretch(),
             active: false
         );
     }
