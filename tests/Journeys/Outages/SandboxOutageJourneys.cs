@@ -67,6 +67,8 @@ public sealed class SandboxOutageJourneys : IDisposable
 
         _server.Start();
         game.Tap("UI.RECONNECT.BUTTON").WaitForReentry();
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+        Assert.False(game.Hub.PlayUIManager.UILoadingControler.IsShown);
         Assert.Equal(_server.Saved(world => world.FindHero(Hero)!.Map), game.Hub.MyMapIndex);
         Assert.Equal(game.ServersBag(Hero), game.ShownBag());
     }
