@@ -31,6 +31,19 @@ public sealed class SandboxOutageJourneys : IDisposable
     }
 
     [Fact]
+    public void A_sign_in_while_the_server_is_down_is_refused_and_goes_through_once_it_is_back()
+    {
+        using var game = Game.Against(_server).LaunchToTitle();
+        _server.Kill();
+        game.AllowError("Connection refused").SignIn(Account);
+        game.Expect("The account service could not sign you in. Please try again.").Tap("UI.CONFIRM.CHECK");
+
+        _server.Start();
+        game.SignIn(Account).OpenCharacters().Tap(Hero).Tap("Enter the World").WaitForReentry();
+        Assert.Equal(game.ServersBag(Hero), game.ShownBag());
+    }
+
+    [Fact]
     public void A_crash_in_play_is_reconnected_from_the_popup_once_the_server_is_back()
     {
         using var game = Game.Against(_server).LaunchToTitle().PlayVeteran(Account);
