@@ -26,7 +26,7 @@ public sealed partial class Game
     }
 
     /// <summary>What has gone each way on the client's link; nothing while there is none.</summary>
-    public LinkTraffic Traffic => Stage.Find<CNetClientService>()?.Link?.Traffic ?? default;
+    private LinkTraffic Traffic => Stage.Find<CNetClientService>()?.Link?.Traffic ?? default;
 
     /// <summary>From the title, signs in, and goes through the server and character screens into the world.</summary>
     public Game PlayVeteran(string account)

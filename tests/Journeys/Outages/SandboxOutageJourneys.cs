@@ -8,7 +8,13 @@ public sealed class SandboxOutageJourneys : IDisposable
 
     private readonly SandboxProcess _server = new SandboxProcess().Start();
 
-    public static TheoryData<string> LoginMoments => ["signing in", "servers", "characters"];
+    public static TheoryData<string, ProcessOrder> LoginMoments =>
+        new()
+        {
+            { "signing in", ProcessOrder.connecting },
+            { "servers", ProcessOrder.login },
+            { "characters", ProcessOrder.login },
+        };
 
     public static TheoryData<string> Loads => ["entering", "warping"];
 
@@ -16,11 +22,15 @@ public sealed class SandboxOutageJourneys : IDisposable
 
     [Theory]
     [MemberData(nameof(LoginMoments))]
-    public void A_crash_before_play_asks_for_a_restart_which_plays_on_from_what_was_saved(string moment)
+    public void A_crash_before_play_asks_for_a_restart_which_plays_on_from_what_was_saved(
+        string moment,
+        ProcessOrder phase
+    )
     {
         using var first = Game.Against(_server).LaunchToTitle();
         ReachAndKill(first, moment);
         first.Expect("UI.LOGIN.DISCONNECTED").Shot($"outages/lost-{moment.Replace(' ', '-')}");
+        Assert.Equal(phase, first.Hub.networkMain.currentOrder);
         first.Tap("UI.LOGIN.QUIT");
         Assert.True(first.Stage.QuitRequested);
 
@@ -108,13 +118,17 @@ public sealed class SandboxOutageJourneys : IDisposable
         Assert.Equal(game.ServersBag(Hero), game.ShownBag());
     }
 
+    private static bool IsLinking(Game game) =>
+        game.Stage.Find<CNetClientService>() is { } transport && (transport.IsConnecting || transport.Link is not null);
+
     /// <summary>Goes as far as the moment, and kills the server there.</summary>
     private void ReachAndKill(Game game, string moment)
     {
         switch (moment)
         {
             case "signing in":
-                game.SignIn(Account).FreezeServerWhen(() => game.Traffic.Sent > 0, "the sign-in on the link");
+                // Frozen as the link opens, the server greets nobody, so the login waits.
+                game.SignIn(Account).FreezeServerWhen(() => IsLinking(game), "the game link");
                 break;
             case "servers":
                 game.SignIn(Account).Expect("UI.SELECT_SERVER.MESSAGE.TOUCH");
