@@ -93,19 +93,20 @@ public sealed partial class NetworkMain : Component
     }
 
     /// <summary>
-    /// In play the player may connect again; on the login screens, only start again. Between the two, while a map loads,
-    /// neither screen is up, and the loading screen would wait for ever: there the player may connect again too.
+    /// In play the player may connect again; on the login screens, only start again. While a map loads neither screen is
+    /// up, and the loading screen would wait for ever, so there too the player may connect again.
     /// </summary>
-    private static void ShowLinkLost()
+    private void ShowLinkLost()
     {
-        if (!IsPlayScreenUp && Hub.LoginUIMnanger.Exists)
+        if (IsPlayScreenUp || currentOrder == ProcessOrder.mapLoad)
+        {
+            Hub.Panel_Confirm_Connect.Node.Active = true;
+            Hub.Panel_Confirm_Connect.InnerContainer.Active = true;
+        }
+        else if (Hub.LoginUIMnanger.Exists)
         {
             Hub.LoginUIMnanger.Panel_Confirm_DisConnect.Active = true;
-            return;
         }
-
-        Hub.Panel_Confirm_Connect.Node.Active = true;
-        Hub.Panel_Confirm_Connect.InnerContainer.Active = true;
     }
 
     private IEnumerable<Wait> _Reconnect()
