@@ -89,7 +89,7 @@ public sealed class SandboxOutageJourneys : IDisposable
         game.Expect("UI.RECONNECT.TITLE").Shot($"outages/reconnect-{load}");
 
         _server.Start();
-        game.Tap("UI.RECONNECT.BUTTON").WaitForReentry();
+        game.Tap("UI.RECONNECT.BUTTON").WaitForReentry().Shot($"outages/back-from-{load}", after: 1);
         Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
         Assert.False(game.Hub.PlayUIManager.UILoadingControler.IsShown);
         Assert.Equal(_server.Saved(world => world.FindHero(Hero)!.Map), game.Hub.MyMapIndex);
