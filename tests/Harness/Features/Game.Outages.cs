@@ -64,6 +64,8 @@ public sealed partial class Game
     {
         var sent = Traffic.Sent;
         frame();
+        if (Server.Fault is { } fault)
+            throw Failure($"The sandbox failed: {fault}");
         if (Server.IsFrozen)
         {
             Thread.Sleep(1);

@@ -35,6 +35,9 @@ public sealed class SandboxProcess : IDisposable
     /// <summary>Everything the program has printed, the client's error reports among it.</summary>
     public string Output => string.Join('\n', _output);
 
+    /// <summary>The first fault of the sandbox's own code that it has printed, if any: a fault to mend.</summary>
+    public string? Fault => _output.FirstOrDefault(line => line.StartsWith("Sandbox fault:", StringComparison.Ordinal));
+
     /// <summary>Starts the program and waits until it serves.</summary>
     public SandboxProcess Start()
     {
