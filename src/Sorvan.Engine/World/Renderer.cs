@@ -57,6 +57,9 @@ public abstract class Renderer : Component
     /// <summary>Set while a <see cref="RendererGraphic"/> draws it in place of the cameras.</summary>
     internal bool IsOnCanvas { get; set; }
 
+    /// <summary>Which camera last drew it, in which of its looks, and where in its order: a hint for the next sort.</summary>
+    internal (Camera? Camera, int Look, int Index) LastPlace { get; set; }
+
     /// <summary>Whether anything of it would show in that part of the world.</summary>
     public abstract bool ShowsIn(in Rect view);
 
