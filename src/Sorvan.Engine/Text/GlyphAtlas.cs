@@ -20,6 +20,9 @@ internal sealed class GlyphAtlas
     private int _shelfY;
     private int _shelfHeight;
 
+    /// <summary>Goes up whenever the atlas forgets its pictures, which those who keep one must then ask for again.</summary>
+    public int Generation { get; private set; }
+
     public Picture Find(Glyph glyph, float pixelSize, int phase, float outline)
     {
         var key = new Key(glyph, pixelSize, phase, outline);
@@ -62,7 +65,10 @@ internal sealed class GlyphAtlas
     {
         // Resizing the window leaves pages of sizes that nobody draws any more. Forget them all; those in use come back.
         if (_pages++ % MostPages == 0)
+        {
             _pictures.Clear();
+            Generation++;
+        }
         var pixels = _pixels = new byte[PageSide * PageSide * BytesPerPixel];
         (_shelfX, _shelfY, _shelfHeight) = (1, 1, 0);
         return new Texture("Glyphs", PageSide, PageSide, () => pixels);
