@@ -14,7 +14,15 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     private Matrix3x2 _lookedAt;
     private bool _isLookedAt;
 
-    public Sprite? Sprite { get; set; } = sprite;
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateListing();
+        }
+    } = sprite;
     public bool FlipX { get; set; }
     public Blend Blend { get; set; }
 
@@ -46,7 +54,18 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// Runs whenever a camera looks at the renderer, before it asks whether anything shows: a renderer that takes its
     /// picture from another one brings it up to date here, so that nothing has to copy it every frame.
     /// </summary>
-    public Action? BeforeSeen { get; set; }
+    public Action? BeforeSeen
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateListing();
+        }
+    }
+
+    // One that takes its picture when looked at must always be looked at.
+    protected override bool MayShow => BeforeSeen is not null || (Sprite is not null && Alpha > 0);
 
     public override bool ShowsIn(in Rect view)
     {

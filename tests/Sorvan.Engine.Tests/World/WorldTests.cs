@@ -74,6 +74,29 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_that_loses_its_picture_or_its_opacity_comes_back_in_its_place()
+    {
+        var back = Place("back", y: 2);
+        var middle = Place("middle", y: 1);
+        Place("front", y: 0);
+        var picture = middle.Sprite;
+
+        middle.Sprite = null;
+        back.Alpha = 0;
+        Assert.Equal(["front"], Draw().Select(quad => quad.Texture.Name));
+
+        (middle.Sprite, back.Alpha) = (picture, 1);
+        Assert.Equal(["back", "middle", "front"], Draw().Select(quad => quad.Texture.Name));
+
+        // Changed while hidden, it is drawn as it is when shown again.
+        middle.Node.Active = false;
+        middle.Sprite = null;
+        middle.Node.Active = true;
+        middle.Sprite = picture;
+        Assert.Equal(["back", "middle", "front"], Draw().Select(quad => quad.Texture.Name));
+    }
+
+    [Fact]
     public void Only_lit_sprites_take_the_dark_and_the_lamps()
     {
         var lit = new Material { Shading = Shading.Lit };
