@@ -78,13 +78,17 @@ public sealed partial class GameMain
 
     private void CheckRemeveApply_SinSu()
     {
-        foreach (var unique in PlayersPast(static pc => pc.summonSinSu.fEndTime) ?? [])
+        if (PlayersPast(static pc => pc.summonSinSu.fEndTime) is not { } past)
+            return;
+        foreach (var unique in past)
             RemeveApply_SinSu(unique, bForceOff: false);
     }
 
     private void CheckRemeveApply_Doongap()
     {
-        foreach (var unique in PlayersPast(static pc => pc.transformDoongap.fEndTime) ?? [])
+        if (PlayersPast(static pc => pc.transformDoongap.fEndTime) is not { } past)
+            return;
+        foreach (var unique in past)
             RemeveApply_Doongap(unique, bForceOff: false);
     }
 

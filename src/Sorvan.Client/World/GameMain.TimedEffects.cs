@@ -137,7 +137,9 @@ public sealed partial class GameMain
                     (expired ??= []).Add((skill, character.unique));
             }
         }
-        foreach (var (skill, target) in expired ?? [])
+        if (expired is null)
+            return;
+        foreach (var (skill, target) in expired)
             RemeveApplyBuff(skill, target);
     }
 

@@ -40,7 +40,9 @@ public sealed partial class GameMain
             if (until < Time.Now)
                 (stale ??= []).Add(unique);
         }
-        foreach (var unique in stale ?? [])
+        if (stale is null)
+            return;
+        foreach (var unique in stale)
             AttackerSet(false, unique);
     }
 }

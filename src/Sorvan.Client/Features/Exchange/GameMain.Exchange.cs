@@ -51,7 +51,9 @@ public sealed partial class GameMain
             if (listing.m_iState == ExchangeItemData.OnSale && listing.m_dwLimitTime <= now)
                 (overdue ??= []).Add(listing);
         }
-        foreach (var listing in overdue ?? [])
+        if (overdue is null)
+            return;
+        foreach (var listing in overdue)
         {
             listing.m_iState = ExchangeItemData.Expired;
             Windows.ExchangeUIContainer.ExchangeMyRegistUIContainer.MyListItemTimeOut(listing, zone);
