@@ -43,6 +43,7 @@ public sealed class SkillJourneys
         );
         game.WaitUntil(() => shop.Text_SimpleExplain_My.Node.IsShown, what: "the own skill's name");
         Assert.Equal("Cleaving Strike", shop.Text_SimpleExplain_My.Text);
+        game.Shot("character/skill-shop-named");
         Assert.False(shop.Text_SimpleExplain_Need.Node.IsShown);
         var row = shop.SkillShopListItems.First(row => row.SkillIndex == MountainSplitter);
         game.Tap(row.Button_Info)
