@@ -9,16 +9,28 @@ public sealed class FirstHourJourneys
 {
     private const string MainRow = "MainQuestCon";
     private const int HempJacket = 1101;
+    private const int LeatherJerkin = 1102;
+    private const int OfficersSabre = 103;
     private const int CleavingStrike = 101;
 
-    /// <summary>Long enough for a hero with the quest's level to win its fights; a stuck road fails instead.</summary>
-    private const float HuntSeconds = 900;
+    /// <summary>Long enough to win a quest's fights, the last quest's ten tigers among them; a stuck road fails instead.</summary>
+    private const float HuntSeconds = 2400;
 
+    /// <summary>Fights are in the sandbox's hands, so frames in the hunt may be coarse.</summary>
     private const float Step = 0.05f;
 
-    private static bool _statsShown;
+    /// <summary>Falls in a row with no kill between them, before a player would give up.</summary>
+    private const int MostFalls = 3;
+
+    private const long TonicPrice = 10;
+    private const long FareReserve = 100;
+
+    /// <summary>The shop's pad starts at one: fifty tonics.</summary>
+    private static readonly string[] Tonics = ["Erase", "5", "0"];
 
     private static readonly (int Width, int Height)[] Sizes = [(1920, 1080), (1024, 768), (1280, 720)];
+
+    private readonly HashSet<string> _shown = [];
 
     [Fact]
     public void A_newcomer_plays_the_story_to_its_end_shopping_dressing_and_training_on_the_way()
@@ -44,13 +56,14 @@ public sealed class FirstHourJourneys
             (last, index) = (quest, quest.iQuest_NextIndex);
         }
 
-        game.Expect("UI.QUEST.NONE").OpenQuests().Expect("Warden of the Mountain").Shot("firsthour/story-told");
-        Assert.True(game.Wears(HempJacket));
+        game.Expect("UI.QUEST.NONE").OpenQuests().Tap("Emberdeep").Expect("Warden of the Mountain");
+        game.Shot("firsthour/story-told");
+        Assert.True(game.Wears(LeatherJerkin) && game.Wears(OfficersSabre));
         Assert.True(game.Hub.holdSkill.ContainsKey(CleavingStrike));
         game.ExpectBagKept();
     }
 
-    private static void MakeAHero(Game game)
+    private void MakeAHero(Game game)
     {
         game.Expect("Terms of Service").Shot("firsthour/terms").Tap("Agree and Continue");
         game.Tap("Sign in with a local account").Type("Account name", "Hana").Tap("Sign In");
@@ -62,7 +75,7 @@ public sealed class FirstHourJourneys
     }
 
     /// <summary>Hears the offer and accepts it.</summary>
-    private static void TakeUp(Game game, _TextData_QuestInfo quest)
+    private void TakeUp(Game game, _TextData_QuestInfo quest)
     {
         if (!game.IsTalking)
             game.Tap(MainRow);
@@ -72,7 +85,7 @@ public sealed class FirstHourJourneys
         game.Confirm();
     }
 
-    private static void Pursue(Game game, _TextData_QuestInfo quest)
+    private void Pursue(Game game, _TextData_QuestInfo quest)
     {
         if (quest.iQuest_MoveWindowOpen == 0 || quest.iQuest_Index == Quests.IntoEmberdeep)
             game.Tap(MainRow);
@@ -85,25 +98,31 @@ public sealed class FirstHourJourneys
             Hunt(game, quest);
     }
 
-    private static void HandIn(Game game, _TextData_QuestInfo quest)
+    private void HandIn(Game game, _TextData_QuestInfo quest)
     {
         var index = quest.iQuest_Index;
         if (quest.RewardTalks.Count > 0)
             game.HearOut();
         game.WaitUntil(() => game.Hub.PlayUIManager.ConfirmManager_RewardItem.IsOpen, what: $"the reward of {index}");
         if (index is Quests.Boars or Quests.Warden)
-            game.Shot($"firsthour/reward-{index}");
+            ShotOnce(game, $"firsthour/reward-{index}");
         game.Confirm().WaitUntil(() => game.Hub.mainQuest.iQuestIndex != index, what: $"the story to go on from {index}");
     }
 
-    /// <summary>Puts on what a quest gave, as it comes. The wolves' quest asks for the boars' jacket.</summary>
-    private static void WearTheRewards(Game game, _TextData_QuestInfo quest)
+    /// <summary>
+    /// Puts on what a quest gave, as it comes; a horse token is ridden, not worn. The wolves' quest asks for the boars'
+    /// jacket.
+    /// </summary>
+    private void WearTheRewards(Game game, _TextData_QuestInfo quest)
     {
         var level = game.Hub.myPC.level;
         var wearable = quest
             .RewardItems(PCJob.SwordsMan)
-            .Keys.Where(item => game.FromServer(player => player.World.ItemRow(item)) is { IsEquipment: true } row)
-            .Where(item => game.FromServer(player => player.World.ItemRow(item)).iItem_UseLimitLevel <= level)
+            .Keys.Where(item =>
+                game.FromServer(player => player.World.ItemRow(item)) is { IsEquipment: true } row
+                && row.iItem_UseLimitLevel <= level
+                && row.iItem_DetailType != ItemDetailType.MaPae
+            )
             .ToList();
         if (wearable.Count == 0)
             return;
@@ -124,24 +143,22 @@ public sealed class FirstHourJourneys
     }
 
     /// <summary>Every level brings points for the stat page, which the level ring's dot points to. A sword wants strength.</summary>
-    private static void SpendStatPoints(Game game)
+    private void SpendStatPoints(Game game)
     {
         if (game.Hub.bonusStat == 0)
             return;
 
         game.OpenEquipment().Tap("Stats").Tap("Max_STR").Expect("Points to spend: 0");
-        if (!_statsShown)
-            AtEverySize(game, "firsthour/stats");
-        _statsShown = true;
+        AtEverySize(game, "firsthour/stats");
         game.Tap("Decide").Tap("UI.CONFIRM.CHECK").Expect("Your stats have risen.").Key(Key.Escape).Frames(2);
     }
 
     /// <summary>Before the cave, the shaman sends the hero to the tavern and to the trainer, both in the square.</summary>
-    private static void ShopAndTrain(Game game)
+    private void ShopAndTrain(Game game)
     {
         game.Expect("Buy from a shop (0/1)", "Train a skill (0/1)").Shot("firsthour/errands");
         var coins = game.Hub.money;
-        game.OpenShop(Npcs.Hostess).TapGoods(Products.SmallHpPotion).PressKeys("2", "0");
+        game.OpenShop(Npcs.Hostess).TapGoods(Products.SmallHpPotion).PressKeys(Tonics);
         AtEverySize(game, "firsthour/shop");
         game.CloseDeal().ConfirmDeal().Expect("Buy from a shop (1/1)").Tap("Close");
         Assert.True(game.Hub.money < coins);
@@ -165,18 +182,27 @@ public sealed class FirstHourJourneys
         Assert.True(game.Hub.PlayUIManager.QuickSlotUIContainer.QuickSlotBtn[0].bQuickSlotAuto);
     }
 
-    /// <summary>Lets the hero hunt on its own until the goals are met. Arriving at a quest's place starts the hunt.</summary>
-    private static void Hunt(Game game, _TextData_QuestInfo quest)
+    /// <summary>
+    /// Lets the hero hunt on its own until the goals are met. Arriving at a quest's place starts the hunt. A hero who
+    /// falls goes back to town, buys tonics and travels back, as a player would; falling again and again with nothing
+    /// gained fails.
+    /// </summary>
+    private void Hunt(Game game, _TextData_QuestInfo quest)
     {
         var (index, story) = (quest.iQuest_Index, game.Hub.mainQuest);
-        if (!game.Hub.autoPlay.autoPlaytoggle)
-            game.Tap(game.Hub.PlayUIManager.MainUIContainer.Button_Type2_Auto.Node);
-
-        var shown = false;
+        var (shown, falls, count) = (false, 0, story.iGoalCnt1);
         for (var waited = 0; story.iQuestIndex == index && !story.HasReached(quest); waited++)
         {
-            if (waited >= HuntSeconds) game.Shot("firsthour/stuck");
-            Assert.True(waited < HuntSeconds, $"The hunt of quest {index} went on for {HuntSeconds} s. {game.Hub.myPC.level} {game.Hub.myPC.currentHP} {story.iGoalCnt1} {game.Hub.autoPlay.autoPlaytoggle} {game.FromServer(player => Prowess.Of(player.Hero))} {game.Hub.maxHp}");
+            Assert.True(waited < HuntSeconds, $"The hunt of quest {index} went on for {HuntSeconds} s.");
+            if (story.iGoalCnt1 > count)
+                (falls, count) = (0, story.iGoalCnt1);
+            if (game.Hub.myPC.deadOrAlive == DeadOrAlive.DEAD)
+            {
+                Assert.True(++falls <= MostFalls, $"The hero fell {falls} times in a row on quest {index}.");
+                RiseAndReturn(game);
+            }
+            if (!game.Hub.autoPlay.autoPlaytoggle)
+                game.Tap(game.Hub.PlayUIManager.MainUIContainer.Button_Type2_Auto.Node);
             if (!shown && story.iGoalCnt1 > 0)
             {
                 game.Shot($"firsthour/hunt-{index}");
@@ -186,9 +212,39 @@ public sealed class FirstHourJourneys
         }
     }
 
-    /// <summary>Takes the same shot at each of the sizes that a player may have, ending at the usual one.</summary>
-    private static void AtEverySize(Game game, string name)
+    private void RiseAndReturn(Game game)
     {
+        game.Expect("You have fallen").Wait(1);
+        ShotOnce(game, "firsthour/fallen");
+        game.Tap("Return to town").WaitForArrival();
+        BuyTonics(game);
+        game.Tap(MainRow).Expect("Travel to the quest?").Confirm().WaitForArrival();
+    }
+
+    /// <summary>Spends what the fare back leaves, up to fifty tonics.</summary>
+    private static void BuyTonics(Game game)
+    {
+        var count = Math.Min(50, (game.Hub.money - FareReserve) / TonicPrice);
+        if (count <= 0)
+            return;
+
+        game.OpenShop(Npcs.Hostess).TapGoods(Products.SmallHpPotion).PressKeys(["Erase", .. $"{count}".Select(key => $"{key}")]);
+        game.CloseDeal().ConfirmDeal().Expect("UI.NPCSHOP.MESSAGE.BUY").Tap("Close");
+    }
+
+    /// <summary>Takes a shot, the first time only: a quest may pass through the same screen again.</summary>
+    private void ShotOnce(Game game, string name)
+    {
+        if (_shown.Add(name))
+            game.Shot(name);
+    }
+
+    /// <summary>Takes the same shot at each of the sizes that a player may have, ending at the usual one.</summary>
+    private void AtEverySize(Game game, string name)
+    {
+        if (!_shown.Add(name))
+            return;
+
         foreach (var (width, height) in Sizes)
             game.Resize(width, height).Shot(width == 1280 ? name : $"{name}-{width}x{height}");
     }
