@@ -106,7 +106,8 @@ public sealed class FirstHourJourneys
         game.WaitUntil(() => game.Hub.PlayUIManager.ConfirmManager_RewardItem.IsOpen, what: $"the reward of {index}");
         if (index is Quests.Boars or Quests.Warden)
             ShotOnce(game, $"firsthour/reward-{index}");
-        game.Confirm().WaitUntil(() => game.Hub.mainQuest.iQuestIndex != index, what: $"the story to go on from {index}");
+        game.Confirm()
+            .WaitUntil(() => game.Hub.mainQuest.iQuestIndex != index, what: $"the story to go on from {index}");
     }
 
     /// <summary>
@@ -228,7 +229,9 @@ public sealed class FirstHourJourneys
         if (count <= 0)
             return;
 
-        game.OpenShop(Npcs.Hostess).TapGoods(Products.SmallHpPotion).PressKeys(["Erase", .. $"{count}".Select(key => $"{key}")]);
+        game.OpenShop(Npcs.Hostess)
+            .TapGoods(Products.SmallHpPotion)
+            .PressKeys(["Erase", .. $"{count}".Select(key => $"{key}")]);
         game.CloseDeal().ConfirmDeal().Expect("UI.NPCSHOP.MESSAGE.BUY").Tap("Close");
     }
 
