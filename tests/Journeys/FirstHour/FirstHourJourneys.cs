@@ -43,14 +43,16 @@ public sealed class FirstHourJourneys
         {
             var quest = game.FromServer(player => player.World.Quests.Find(index)!);
             TakeUp(game, quest);
+            var asksAtOnce = quest.iQuest_MoveWindowOpen != 0;
+            if (asksAtOnce)
+                Travel(game, quest);
             if (last is not null)
                 WearTheRewards(game, last);
             SpendStatPoints(game);
             if (index == Quests.IntoEmberdeep)
-            {
-                game.Expect("Travel to the quest?").Tap("UI.CONFIRM.CANCEL");
                 ShopAndTrain(game);
-            }
+            if (!asksAtOnce)
+                Travel(game.Tap(MainRow), quest);
             Pursue(game, quest);
             HandIn(game, quest);
             (last, index) = (quest, quest.iQuest_NextIndex);
@@ -85,13 +87,12 @@ public sealed class FirstHourJourneys
         game.Confirm();
     }
 
+    /// <summary>Answers the question whether to travel. A quest that opens the way itself asks at once after it is taken.</summary>
+    private static void Travel(Game game, _TextData_QuestInfo quest) =>
+        game.Expect("Travel to the quest?").Shot($"firsthour/travel-{quest.iQuest_Index}").Confirm().WaitForArrival();
+
     private void Pursue(Game game, _TextData_QuestInfo quest)
     {
-        if (quest.iQuest_MoveWindowOpen == 0 || quest.iQuest_Index == Quests.IntoEmberdeep)
-            game.Tap(MainRow);
-        game.Expect("Travel to the quest?").Shot($"firsthour/travel-{quest.iQuest_Index}").Confirm();
-        game.WaitForArrival();
-
         if (quest.iQuest_Goal1Type == GoalType.Talk)
             game.TalkTo(quest.iQuest_Goal1Target[0]);
         else
