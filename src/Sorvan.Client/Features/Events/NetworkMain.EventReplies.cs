@@ -20,6 +20,10 @@ public sealed partial class NetworkMain
         Windows.Existing<EventUIContainer>()?.AttendUICon.ServerCheckResult(result, days, run, runReward);
     }
 
+    /// <summary>A bid in the auction event; the answer says no more, and frees the screen.</summary>
+    [Reply(Unlock.After)]
+    private void On(SP_AUCTION _) { }
+
     [Reply(Unlock.After)]
     private void On(SP_RestoreEvent_List reply) =>
         Windows
