@@ -67,6 +67,22 @@ internal sealed class Link(Socket socket, Crypt crypt, CPacketBufferManager pool
         CPacket.destroy(packet);
     }
 
+    /// <summary>Sends a record's bytes as they stand, head and all, whatever they hold: for testing what a client withstands.</summary>
+    public void SendBytes(ReadOnlySpan<byte> record)
+    {
+        if (Traffic.Closed)
+            return;
+
+        var packet = pool.pop();
+        var bytes = packet.buffer.AsSpan(0, record.Length);
+        record.CopyTo(bytes);
+        crypt.encrypt(bytes);
+        Traffic = Traffic with { Sent = Traffic.Sent + 1 };
+        if (!TrySend(bytes))
+            ShutDown(SocketShutdown.Both);
+        CPacket.destroy(packet);
+    }
+
     /// <summary>Ends the stream behind what has been sent, so that a parting record still arrives.</summary>
     public void Close()
     {

@@ -1,0 +1,268 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Reflection;
+using Xunit.Sdk;
+
+namespace Sorvan.Harness;
+
+/// <summary>A state of the play screen to fuzz in: nothing open, or one window opened by the game's own opener.</summary>
+public sealed record FuzzScene(string Name, Action<Game> Open, Func<PlayUIManager, bool> IsOpen)
+{
+    public static readonly FuzzScene Closed = new("nothing open", game => game.Hub.PlayUIManager.AllUIOff(), _ => true);
+
+    public static FuzzScene Of<T>(string name, Action<PlayUIManager> open)
+        where T : View => new(name, game => open(game.Hub.PlayUIManager), windows => windows.IfOpen<T>() is not null);
+
+    /// <summary>Every window that a reply redraws and that a hero in the village can open.</summary>
+    public static IReadOnlyList<FuzzScene> Windows { get; } =
+    [
+        Of<InvenUIContainer>("bag", windows => windows.InvenOpen()),
+        Of<EquipStatUIContainer>("character", windows => windows.Equip_StatOpen()),
+        Of<SkillUIContainer>("skills", windows => windows.SkillOpen()),
+        Of<SkillProficiencyUIContainer>("proficiency", windows => windows.SkillProficiencyOpen()),
+        Of<BuffListUIContainer>("buffs", windows => windows.BuffListOpen()),
+        Of<QuestUIContainer>("quests", windows => windows.QuestOpen(0)),
+        Of<ChukjiUIContainer>("titles", windows => windows.ChukjiUIOpen()),
+        Of<FriendUIContainer>("friends", windows => windows.FriendUIOpen()),
+        Of<ChattingUIContainer>("chat", windows => windows.ChatOpen()),
+        Of<SettingUIContainer>("settings", windows => windows.SettingUIOpen()),
+        Of<ScheduleUIContainer>("schedule", windows => windows.ScheduleUIOpen()),
+        Of<SoulFireUIContainer>("soul fire", windows => windows.SoulFireClick()),
+        Of<KillingBookUIContainer>("revenge book", windows => windows.KillingBookOpen()),
+        Of<MonsterDogamUIContainer>("monster book", windows => windows.MonsterDogamOpen()),
+        new("shop", game => game.OpenShop(Npcs.Tailor), windows => windows.IfOpen<NpcShopUIContainer>() is not null),
+        new("storage", game => game.OpenStorage(), windows => windows.IfOpen<WarehouseUIContainer>() is not null),
+        new(
+            "trainer",
+            game => game.TalkTo(Npcs.Trainer),
+            windows => windows.IfOpen<SkillShopUIContainer>() is not null
+        ),
+    ];
+}
+
+/// <summary>What a record did to the client that it should not have.</summary>
+public sealed record FuzzFault(string What, string Scene, FuzzCase Case, string Detail)
+{
+    public override string ToString() => $"{What} in {Scene}: {Case.Number} ({Case.Kind}). {Detail}";
+}
+
+/// <summary>What a run of the fuzzer met.</summary>
+public sealed class FuzzTally
+{
+    /// <summary>The records delivered.</summary>
+    public int Records { get; set; }
+
+    /// <summary>A dead client: an exception that left the frame, a frame that took too long, or a sandbox that failed.</summary>
+    public List<FuzzFault> ProcessFailures { get; } = [];
+
+    /// <summary>A row that threw, or left the request lock on.</summary>
+    public List<FuzzFault> HandlerFaults { get; } = [];
+
+    /// <summary>The records after which the client was no longer in play, as after a notice of closing.</summary>
+    public Dictionary<PROTOCOL, int> LeftPlay { get; } = [];
+
+    /// <summary>The errors that the client reported on purpose.</summary>
+    public int ReportedErrors { get; set; }
+
+    /// <summary>One line for each distinct fault, with how often it came.</summary>
+    public string Summary() =>
+        string.Join(
+            "\n",
+            ProcessFailures
+                .Concat(HandlerFaults)
+                .GroupBy(fault => (fault.What, fault.Case.Number, fault.Detail))
+                .Select(group => $"{group.Count(), 5} × {group.First()}")
+        );
+}
+
+/// <summary>
+/// Feeds a client in play every record that its dispatcher handles, over the sandbox's socket, with bodies of every
+/// kind, in each scene, and watches what becomes of the client.
+/// </summary>
+public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
+{
+    /// <summary>Real time after which a frame counts as frozen.</summary>
+    private static readonly TimeSpan FrozenFrame = TimeSpan.FromSeconds(5);
+
+    /// <summary>Real time after which a frame that has not ended is taken for one that never will.</summary>
+    private static readonly TimeSpan HungFrame = TimeSpan.FromSeconds(120);
+
+    /// <summary>Virtual time that a client has to come back into play, as it does after a warp.</summary>
+    private const float Recovery = 10;
+
+    private readonly Random _dice = new(seed);
+    private readonly ConcurrentQueue<LogEntry> _log = [];
+    private Game? _game;
+    private long _frameStarted;
+
+    public FuzzTally Tally { get; } = new();
+
+    /// <summary>The numbers of every record that the client's dispatcher has a row for.</summary>
+    public static IReadOnlyList<PROTOCOL> HandledReplies { get; } =
+    [
+        .. typeof(NetworkMain)
+            .GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(method => method.GetCustomAttribute<ReplyAttribute>() is not null)
+            .Select(method => ((SIOCPPacket)Activator.CreateInstance(method.GetParameters().Single().ParameterType)!).Protocol)
+            .Order(),
+    ];
+
+    /// <summary>Feeds each reply <paramref name="rounds"/> bodies of every kind in each scene.</summary>
+    public FuzzTally Run(IEnumerable<FuzzScene> scenes, int rounds, IReadOnlyList<PROTOCOL>? replies = null)
+    {
+        var makers = (replies ?? HandledReplies).Select(number => new ReplyBodies(number)).ToList();
+        using var watchdog = new Timer(_ => WatchForHang(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+        foreach (var scene in scenes)
+        {
+            for (var round = 0; round < rounds; round++)
+            {
+                foreach (var maker in makers)
+                {
+                    foreach (var record in maker.EveryKind(_dice))
+                        Feed(scene, record);
+                }
+            }
+        }
+        return Tally;
+    }
+
+    public void Dispose() => EndGame();
+
+    private Game Game
+    {
+        get
+        {
+            if (_game is null)
+            {
+                _game = enter().AllowError("");
+                _game.Stage.Log.Written += _log.Enqueue;
+            }
+            return _game;
+        }
+    }
+
+    /// <summary>Delivers one record in a scene, and notes whatever harm it did.</summary>
+    private void Feed(FuzzScene scene, FuzzCase record)
+    {
+        if (!Prepare(scene, record))
+            return;
+
+        _log.Clear();
+        Tally.Records++;
+        try
+        {
+            Game.Receive(record.Bytes);
+            Timed(() => Game.Frames(2));
+            NoteLog(scene, record);
+            if (!Game.IsInPlay && !Recovers())
+            {
+                Tally.LeftPlay[record.Number] = Tally.LeftPlay.GetValueOrDefault(record.Number) + 1;
+                EndGame();
+                return;
+            }
+
+            if (Game.IsLocked && !Eventually(() => !Game.IsLocked))
+                Tally.HandlerFaults.Add(new FuzzFault("left the screen locked", scene.Name, record, ""));
+            NoteLog(scene, record);
+        }
+        catch (Exception error) when (error is not FrozenFrameException)
+        {
+            var what = error is XunitException && error.Message.StartsWith("The sandbox failed")
+                ? "failed the sandbox"
+                : "escaped the frame";
+            Tally.ProcessFailures.Add(new FuzzFault(what, scene.Name, record, FirstLine(error.Message)));
+            EndGame();
+        }
+        catch (FrozenFrameException frozen)
+        {
+            Tally.ProcessFailures.Add(new FuzzFault("froze a frame", scene.Name, record, frozen.Message));
+            EndGame();
+        }
+    }
+
+    /// <summary>Brings the client into play with the scene's window open, if it can be.</summary>
+    private bool Prepare(FuzzScene scene, FuzzCase record)
+    {
+        if (_game is not null && (!Game.IsInPlay || Game.IsLocked))
+            EndGame();
+        if (scene.IsOpen(Game.Hub.PlayUIManager) && scene != FuzzScene.Closed)
+            return true;
+
+        scene.Open(Game);
+        Game.Frames(2);
+        if (!scene.IsOpen(Game.Hub.PlayUIManager))
+            throw Game.Failure($"The {scene.Name} did not open, for {record.Number}.");
+        _log.Clear();
+        return true;
+    }
+
+    /// <summary>Gives a client that has left play, as for a warp, the time to come back.</summary>
+    private bool Recovers() => Eventually(() => Game.IsInPlay);
+
+    private bool Eventually(Func<bool> condition)
+    {
+        for (var waited = 0f; waited < Recovery; waited += 0.2f)
+        {
+            if (condition())
+                return true;
+            Timed(() => Game.Frames(1, 0.2f));
+        }
+        return condition();
+    }
+
+    private void NoteLog(FuzzScene scene, FuzzCase record)
+    {
+        while (_log.TryDequeue(out var entry))
+        {
+            if (entry.Level == LogLevel.Exception)
+                Tally.HandlerFaults.Add(new FuzzFault("threw", scene.Name, record, $"{entry.Message} {Origin(entry)}"));
+            else if (entry.Level == LogLevel.Error)
+                Tally.ReportedErrors++;
+        }
+    }
+
+    private void Timed(Action frames)
+    {
+        _frameStarted = Stopwatch.GetTimestamp();
+        frames();
+        var took = Stopwatch.GetElapsedTime(_frameStarted);
+        _frameStarted = 0;
+        if (took > FrozenFrame)
+            throw new FrozenFrameException($"The frames took {took.TotalSeconds:F1} s.");
+    }
+
+    private void WatchForHang()
+    {
+        var started = _frameStarted;
+        if (started != 0 && Stopwatch.GetElapsedTime(started) > HungFrame)
+            Environment.FailFast($"A fuzzed record hung the client's frame for {HungFrame.TotalSeconds} s.");
+    }
+
+    private void EndGame()
+    {
+        var game = _game;
+        _game = null;
+        try
+        {
+            game?.Dispose();
+        }
+        catch (Exception error)
+        {
+            Tally.ProcessFailures.Add(
+                new FuzzFault("failed on shutting down", "", new FuzzCase(0, BodyKind.Zero, []), error.Message)
+            );
+        }
+    }
+
+    /// <summary>The first frame of the client's own that the stack names.</summary>
+    private static string Origin(LogEntry entry) =>
+        entry
+            .StackTrace.Split('\n')
+            .Select(line => line.Trim())
+            .FirstOrDefault(line => line.StartsWith("at Sorvan.Client", StringComparison.Ordinal))
+        ?? "";
+
+    private static string FirstLine(string text) => text.Split('\n')[0];
+
+    private sealed class FrozenFrameException(string message) : Exception(message);
+}
