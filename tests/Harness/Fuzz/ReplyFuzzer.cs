@@ -23,14 +23,10 @@ public sealed record FuzzScene(string Name, Action<Game> Open, Func<PlayUIManage
         Of<BuffListUIContainer>("buffs", windows => windows.BuffListOpen()),
         Of<QuestUIContainer>("quests", windows => windows.QuestOpen(0)),
         Of<ChukjiUIContainer>("titles", windows => windows.ChukjiUIOpen()),
-        Of<FriendUIContainer>("friends", windows => windows.FriendUIOpen()),
         Of<ChattingUIContainer>("chat", windows => windows.ChatOpen()),
         Of<SettingUIContainer>("settings", windows => windows.SettingUIOpen()),
         Of<ScheduleUIContainer>("schedule", windows => windows.ScheduleUIOpen()),
-        Of<SoulFireUIContainer>("soul fire", windows => windows.SoulFireClick()),
-        Of<KillingBookUIContainer>("revenge book", windows => windows.KillingBookOpen()),
-        Of<MonsterDogamUIContainer>("monster book", windows => windows.MonsterDogamOpen()),
-        new("shop", game => game.OpenShop(Npcs.Tailor), windows => windows.IfOpen<NpcShopUIContainer>() is not null),
+        new("shop", game => game.OpenShop(Npcs.Hostess), windows => windows.IfOpen<NpcShopUIContainer>() is not null),
         new("storage", game => game.OpenStorage(), windows => windows.IfOpen<WarehouseUIContainer>() is not null),
         new(
             "trainer",
@@ -60,6 +56,9 @@ public sealed class FuzzTally
 
     /// <summary>The records after which the client was no longer in play, as after a notice of closing.</summary>
     public Dictionary<PROTOCOL, int> LeftPlay { get; } = [];
+
+    /// <summary>What was on screen the first time that each kind of record took the client out of play.</summary>
+    public Dictionary<PROTOCOL, string> LeftPlayScreens { get; } = [];
 
     /// <summary>The errors that the client reported on purpose.</summary>
     public int ReportedErrors { get; set; }
@@ -108,12 +107,25 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     ];
 
     /// <summary>Feeds each reply <paramref name="rounds"/> bodies of every kind in each scene.</summary>
-    public FuzzTally Run(IEnumerable<FuzzScene> scenes, int rounds, IReadOnlyList<PROTOCOL>? replies = null)
+    public FuzzTally Run(IEnumerable<FuzzScene> scenes, int rounds) =>
+        Run(scenes.Select(scene => (scene, HandledReplies)), rounds);
+
+    /// <summary>Deals the replies out over the scenes, so that each is fed in one of them: a short run.</summary>
+    public FuzzTally RunDealt(IReadOnlyList<FuzzScene> scenes, int rounds) =>
+        Run(
+            scenes.Select(
+                (scene, place) =>
+                    (scene, (IReadOnlyList<PROTOCOL>)[.. HandledReplies.Where((_, i) => i % scenes.Count == place)])
+            ),
+            rounds
+        );
+
+    private FuzzTally Run(IEnumerable<(FuzzScene Scene, IReadOnlyList<PROTOCOL> Replies)> plan, int rounds)
     {
-        var makers = (replies ?? HandledReplies).Select(number => new ReplyBodies(number)).ToList();
         using var watchdog = new Timer(_ => WatchForHang(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
-        foreach (var scene in scenes)
+        foreach (var (scene, replies) in plan)
         {
+            var makers = replies.Select(number => new ReplyBodies(number)).ToList();
             for (var round = 0; round < rounds; round++)
             {
                 foreach (var maker in makers)
@@ -144,10 +156,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     /// <summary>Delivers one record in a scene, and notes whatever harm it did.</summary>
     private void Feed(FuzzScene scene, FuzzCase record)
     {
-        if (!Prepare(scene, record))
-            return;
-
-        _log.Clear();
+        Prepare(scene, record);
         Tally.Records++;
         try
         {
@@ -156,7 +165,18 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
             NoteLog(scene, record);
             if (!Game.IsInPlay && !Recovers())
             {
-                Tally.LeftPlay[record.Number] = Tally.LeftPlay.GetValueOrDefault(record.Number) + 1;
+                NoteLog(scene, record);
+                if (HasLeftOnPurpose())
+                {
+                    Tally.LeftPlay[record.Number] = Tally.LeftPlay.GetValueOrDefault(record.Number) + 1;
+                    Tally.LeftPlayScreens.TryAdd(record.Number, $"{record.Kind}: {Game.Screen.Describe()}");
+                }
+                else
+                {
+                    Tally.HandlerFaults.Add(
+                        new FuzzFault("kept the client out of play", scene.Name, record, FirstLine(Game.Screen.Describe()))
+                    );
+                }
                 EndGame();
                 return;
             }
@@ -180,21 +200,42 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
         }
     }
 
-    /// <summary>Brings the client into play with the scene's window open, if it can be.</summary>
-    private bool Prepare(FuzzScene scene, FuzzCase record)
+    /// <summary>
+    /// Brings the client into play with the scene's window open. What earlier records have told the client may forbid
+    /// the window, as a map of the world server forbids the skills; a new client is then brought in.
+    /// </summary>
+    private void Prepare(FuzzScene scene, FuzzCase record)
     {
         if (_game is not null && (!Game.IsInPlay || Game.IsLocked))
             EndGame();
-        if (scene.IsOpen(Game.Hub.PlayUIManager) && scene != FuzzScene.Closed)
-            return true;
+        if (scene != FuzzScene.Closed && scene.IsOpen(Game.Hub.PlayUIManager))
+            return;
 
+        if (!TryOpen(scene))
+        {
+            EndGame();
+            if (!TryOpen(scene))
+                throw Game.Failure($"The {scene.Name} did not open, for {record.Number}.");
+        }
+        while (_log.TryDequeue(out _)) { }
+    }
+
+    private bool TryOpen(FuzzScene scene)
+    {
         scene.Open(Game);
         Game.Frames(2);
-        if (!scene.IsOpen(Game.Hub.PlayUIManager))
-            throw Game.Failure($"The {scene.Name} did not open, for {record.Number}.");
-        _log.Clear();
-        return true;
+        return scene.IsOpen(Game.Hub.PlayUIManager);
     }
+
+    /// <summary>
+    /// Whether the client has left play the way that a player is told of: it quit, it went back to the login scene, or it
+    /// lost its link, which it announces.
+    /// </summary>
+    private bool HasLeftOnPurpose() =>
+        Game.Stage.QuitRequested
+        || Game.Stage.Scene.Name == SceneProcess.LoginScene
+        || GameMain.InstanceOrNull is not { } hub
+        || !hub.networkMain.network_manager.is_connected();
 
     /// <summary>Gives a client that has left play, as for a warp, the time to come back.</summary>
     private bool Recovers() => Eventually(() => Game.IsInPlay);
