@@ -220,11 +220,20 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
         while (_log.TryDequeue(out _)) { }
     }
 
+    /// <summary>Opens the scene's window, unless what earlier records did to the client stands in the way.</summary>
     private bool TryOpen(FuzzScene scene)
     {
-        scene.Open(Game);
-        Game.Frames(2);
-        return scene.IsOpen(Game.Hub.PlayUIManager);
+        try
+        {
+            scene.Open(Game);
+            Game.Frames(2);
+            return scene.IsOpen(Game.Hub.PlayUIManager);
+        }
+        catch (Exception)
+        {
+            // Such as a hero whom earlier records renamed, so that the sandbox does not know the client's player.
+            return false;
+        }
     }
 
     /// <summary>

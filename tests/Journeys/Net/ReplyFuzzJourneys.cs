@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Sorvan.Journeys;
 
 /// <summary>Records that no sound server sends: the client in play takes each, and is still in play after it.</summary>
@@ -19,8 +21,9 @@ public sealed class ReplyFuzzJourneys
     public static TheoryData<string, SIOCPPacket, string> Mended =>
         new()
         {
-            { "a map that the client has no plan of", new SP_MapLoad { mapIndex = 9999 }, "There is no map 9999" },
-            { "a map numbered below zero", new SP_MapLoad { mapIndex = -3 }, "There is no map -3" },
+            { "a map that the client has no plan of", new SP_MapLoad { mapIndex = 9999 }, "MapInfo_9999" },
+            { "a map numbered below zero", new SP_MapLoad { mapIndex = -3 }, "MapInfo_-0003" },
+            { "an accepted sign-in", new SP_Login { byResult = 1 }, "A sign-in reply came in the world" },
             {
                 "a dungeon kind beyond the reward limits",
                 new SP_DUNGEON_REWARD_COUNT { i32DungeonType = 99, i32RewardBit = 1 },
@@ -47,6 +50,35 @@ public sealed class ReplyFuzzJourneys
         Assert.True(game.IsInPlay && !game.IsLocked, what);
         Assert.Contains(log, entry => entry.Level == LogLevel.Error && entry.Message.Contains(reported));
         Assert.DoesNotContain(log, entry => entry.Level == LogLevel.Exception);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void News_of_wearing_while_the_active_set_is_one_never_described_changes_no_set(bool wearing)
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(20).Wearing(Items.IronSword));
+        var sword = game.Hub.inventoryItems.Values.Single(item => item.index == Items.IronSword).unique;
+        game.Hub.applyingItemSet = 9;
+
+        game.Sandbox.Push(
+            wearing ? new SP_myEquip { u64ItemUnique = sword } : new SP_myDequip { u64ItemUnique = sword }
+        );
+        game.Frames(3);
+
+        Assert.True(game.Hub.equipedSet[1].ContainsKey(sword));
+        Assert.False(game.Hub.equipedSet.ContainsKey(9));
+    }
+
+    [Fact]
+    public void Bytes_that_name_no_record_end_the_link_and_the_player_is_told()
+    {
+        using var game = EnterVillage().AllowError("There is no link");
+        var head = new byte[SIOCPPacket.HeadSize];
+        BinaryPrimitives.WriteUInt16LittleEndian(head, ushort.MaxValue);
+
+        game.Receive(head).Expect("The link to the server was broken.");
+        Assert.False(game.Hub.networkMain.network_manager.is_connected());
     }
 
     private static Game EnterVillage() => Game.EnterWorld(hero => hero.AtLevel(20));

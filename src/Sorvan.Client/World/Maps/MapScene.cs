@@ -14,9 +14,10 @@ public static class MapScene
     /// <summary>Whether the map can be built: its info, its plan and its scenery are all at hand. A missing one is reported.</summary>
     public static bool Has(int map)
     {
+        if (Hub.mapManage.GetMapInfo(map) is null)
+            return false;
         if (
-            Hub.mapManage.GetMapInfo(map) is not null
-            && Assets.Bundle(MapPlan.Bundle)?.Has(MapPlan.AssetName(map) + AssetFormat.Json) == true
+            Assets.Bundle(MapPlan.Bundle)?.Has(MapPlan.AssetName(map) + AssetFormat.Json) == true
             && Assets.Bundle(MapScenery.SceneBundle)?.Has(MapScenery.SceneName(map) + AssetFormat.Scene) == true
         )
             return true;
