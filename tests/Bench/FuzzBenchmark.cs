@@ -13,7 +13,7 @@ public sealed class FuzzBenchmark : Benchmark
 
     public override IEnumerable<(string Key, double Value)> Measure()
     {
-        using var fuzzer = new ReplyFuzzer(() => Game.EnterWorld(hero => hero.AtLevel(20)), Seed);
+        using var fuzzer = new ReplyFuzzer(ReplyFuzzer.EnterStocked, Seed);
         FuzzScene[] scenes = [FuzzScene.Closed, .. FuzzScene.Windows];
         var perRound = ReplyFuzzer.HandledReplies.Count * Enum.GetValues<BodyKind>().Length * scenes.Length;
         var tally = fuzzer.Run(scenes, rounds: (LeastRecords + perRound - 1) / perRound);

@@ -63,9 +63,11 @@ public sealed class ReplyBodies
     public PROTOCOL Number { get; }
 
     /// <summary>One body of each kind.</summary>
-    public IEnumerable<FuzzCase> EveryKind(Random dice) => Enum.GetValues<BodyKind>().Select(kind => Make(kind, dice));
+    /// <param name="known">Numbers that mean something to the client: its items, figures, skills and map.</param>
+    public IEnumerable<FuzzCase> EveryKind(Random dice, IReadOnlyList<long> known) =>
+        Enum.GetValues<BodyKind>().Select(kind => Make(kind, dice, known));
 
-    public FuzzCase Make(BodyKind kind, Random dice)
+    public FuzzCase Make(BodyKind kind, Random dice, IReadOnlyList<long> known)
     {
         var bytes = new byte[_size];
         var body = bytes.AsSpan(SIOCPPacket.HeadSize);
@@ -78,7 +80,7 @@ public sealed class ReplyBodies
                 body.Fill(0xFF);
                 break;
             case BodyKind.Truncated:
-                FillPlausibly(bytes, dice);
+                FillPlausibly(bytes, dice, known);
                 bytes.AsSpan(dice.Next(SIOCPPacket.HeadSize, _size)).Clear();
                 break;
             case BodyKind.Oversized:
@@ -86,17 +88,17 @@ public sealed class ReplyBodies
                     leaf.Write(bytes, leaf.Kind is LeafKind.Number ? long.MaxValue : 'W');
                 break;
             case BodyKind.Limits:
-                FillPlausibly(bytes, dice);
+                FillPlausibly(bytes, dice, known);
                 foreach (var leaf in _leaves.Where(leaf => leaf.Kind is LeafKind.Number))
                     leaf.Write(bytes, _limits[dice.Next(_limits.Length)]);
                 break;
             case BodyKind.Signs:
-                FillPlausibly(bytes, dice);
+                FillPlausibly(bytes, dice, known);
                 foreach (var leaf in _leaves.Where(leaf => leaf.Kind is LeafKind.Number))
                     leaf.Write(bytes, Extremes[dice.Next(Extremes.Length)]);
                 break;
             case BodyKind.BadText:
-                FillPlausibly(bytes, dice);
+                FillPlausibly(bytes, dice, known);
                 foreach (var leaf in _leaves.Where(leaf => leaf.Kind is LeafKind.Utf8 or LeafKind.Utf16))
                     leaf.Spoil(bytes, dice);
                 break;
@@ -121,13 +123,24 @@ public sealed class ReplyBodies
         long.MaxValue,
     ];
 
-    /// <summary>Small numbers, which hit table rows and array slots, and short texts of plain letters.</summary>
-    private void FillPlausibly(byte[] bytes, Random dice)
+    /// <summary>
+    /// Numbers that the client knows, which reach past its first checks; small ones, which hit table rows and array
+    /// slots; and short texts of plain letters.
+    /// </summary>
+    private void FillPlausibly(byte[] bytes, Random dice, IReadOnlyList<long> known)
     {
         foreach (var leaf in _leaves)
         {
             if (leaf.Kind is LeafKind.Number)
-                leaf.Write(bytes, dice.Next(4) == 0 ? _limits[dice.Next(_limits.Length)] : dice.Next(0, 200));
+                leaf.Write(
+                    bytes,
+                    dice.Next(4) switch
+                    {
+                        0 => _limits[dice.Next(_limits.Length)],
+                        1 when known.Count > 0 => known[dice.Next(known.Count)],
+                        _ => dice.Next(0, 200),
+                    }
+                );
             else
                 leaf.WriteText(bytes, new string('a', dice.Next(0, leaf.Units)));
         }

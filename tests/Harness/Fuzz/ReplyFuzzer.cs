@@ -86,15 +86,31 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     /// <summary>Real time after which a frame that has not ended is taken for one that never will.</summary>
     private static readonly TimeSpan HungFrame = TimeSpan.FromSeconds(120);
 
+    private const int FirstSkill = 101;
+
     /// <summary>Virtual time that a client has to come back into play, as it does after a warp.</summary>
     private const float Recovery = 10;
 
     private readonly Random _dice = new(seed);
     private readonly ConcurrentQueue<LogEntry> _log = [];
     private Game? _game;
+    private List<long>? _known;
     private long _frameStarted;
 
     public FuzzTally Tally { get; } = new();
+
+    /// <summary>A client in the village with a hero who has something of everything for the records to name.</summary>
+    public static Game EnterStocked() =>
+        Game.EnterWorld(hero =>
+            hero.AtLevel(20)
+                .Wearing(Items.IronSword)
+                .Holding(Items.BronzeSword)
+                .Holding(Items.SmallHpPotion, 20)
+                .Holding(Items.SmallMpPotion, 20)
+                .Knowing(FirstSkill)
+                .WithItemSlot(0, Items.SmallHpPotion)
+                .WithSkillSlot(1, FirstSkill)
+        );
 
     /// <summary>The numbers of every record that the client's dispatcher has a row for.</summary>
     public static IReadOnlyList<PROTOCOL> HandledReplies { get; } =
@@ -130,7 +146,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
             {
                 foreach (var maker in makers)
                 {
-                    foreach (var record in maker.EveryKind(_dice))
+                    foreach (var record in maker.EveryKind(_dice, Known()))
                         Feed(scene, record);
                 }
             }
@@ -139,6 +155,25 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     }
 
     public void Dispose() => EndGame();
+
+    /// <summary>The numbers that name something in the client's state now, read anew after a new client comes in.</summary>
+    private IReadOnlyList<long> Known()
+    {
+        if (_known is not null)
+            return _known;
+
+        var hub = Game.Hub;
+        IEnumerable<long> items = hub.inventoryItems.Values.SelectMany(item => new[] { (long)item.unique, item.index });
+        _known =
+        [
+            .. items,
+            .. hub.liveFieldDic.Keys.Select(id => (long)id),
+            .. hub.holdSkill.Keys.Select(id => (long)id),
+            hub.charUnique,
+            hub.MyMapIndex,
+        ];
+        return _known;
+    }
 
     private Game Game
     {
@@ -291,7 +326,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     private void EndGame()
     {
         var game = _game;
-        _game = null;
+        (_game, _known) = (null, null);
         try
         {
             game?.Dispose();

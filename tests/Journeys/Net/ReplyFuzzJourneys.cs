@@ -10,7 +10,7 @@ public sealed class ReplyFuzzJourneys
     [Fact]
     public void Every_handled_reply_with_a_broken_body_leaves_the_client_alive_with_nothing_open()
     {
-        using var fuzzer = new ReplyFuzzer(EnterVillage, seed: 1);
+        using var fuzzer = new ReplyFuzzer(ReplyFuzzer.EnterStocked, seed: 1);
         var tally = fuzzer.Run([FuzzScene.Closed], rounds: 1);
 
         Assert.Equal(ReplyFuzzer.HandledReplies.Count * KindCount, tally.Records);
@@ -90,7 +90,7 @@ public sealed class OpenWindowFuzzJourneys
     [Fact]
     public void Every_handled_reply_with_a_broken_body_leaves_the_client_alive_with_a_window_open()
     {
-        using var fuzzer = new ReplyFuzzer(() => Game.EnterWorld(hero => hero.AtLevel(20)), seed: 2);
+        using var fuzzer = new ReplyFuzzer(ReplyFuzzer.EnterStocked, seed: 2);
         var tally = fuzzer.RunDealt(FuzzScene.Windows, rounds: 1);
 
         Assert.Equal(ReplyFuzzer.HandledReplies.Count * Enum.GetValues<BodyKind>().Length, tally.Records);
