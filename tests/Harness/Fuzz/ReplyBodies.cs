@@ -256,9 +256,10 @@ public sealed class ReplyBodies
         }
     }
 
-    // Lone surrogates, a reversed pair's halves, control characters, the replacement and the non-characters.
-    private static readonly char[] BadUtf16 = ['\uD800', '\uDBFF', '\uDC00', '\uDFFF', '\u0001', '\u001B', '\n', '\r', '\uFFFD', '\uFFFE', '\uFFFF', '\u202E', '{', '}', '[', ']', '<', '%'];
+    // Lone surrogates, a reversed pair's halves, control and direction characters, the replacement, the non-characters
+    // and the marks of the game's own placeholders and tags.
+    private const string BadUtf16 = "\uD800\uDBFF\uDC00\uDFFF\u0001\u001B\n\r\uFFFD\uFFFE\uFFFF\u202E{}[]<%";
 
-    // Stray continuation bytes, leads with no follower, overlong and out-of-range forms.
-    private static readonly byte[] BadUtf8 = [0x80, 0xBF, 0xC0, 0xC1, 0xC3, 0xE0, 0xED, 0xF0, 0xF4, 0xF5, 0xFE, 0xFF, 0x01, 0x1B, (byte)'{', (byte)'}', (byte)'<', (byte)'%'];
+    // Stray continuation bytes, leads with no follower, overlong and out-of-range forms, control bytes and the same marks.
+    private static readonly byte[] BadUtf8 = Convert.FromHexString("80BFC0C1C3E0EDF0F4F5FEFF011B7B7D3C25");
 }

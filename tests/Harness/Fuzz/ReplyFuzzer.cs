@@ -100,8 +100,9 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     public FuzzTally Tally { get; } = new();
 
     /// <summary>A client in the village with a hero who has something of everything for the records to name.</summary>
-    public static Game EnterStocked() =>
-        Game.EnterWorld(hero =>
+    public static Game EnterStocked()
+    {
+        var game = Game.EnterWorld(hero =>
             hero.AtLevel(20)
                 .Wearing(Items.IronSword)
                 .Holding(Items.BronzeSword)
@@ -111,6 +112,9 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
                 .WithItemSlot(0, Items.SmallHpPotion)
                 .WithSkillSlot(1, FirstSkill)
         );
+        game.Spawn(Npcs.Boar, dx: 3);
+        return game;
+    }
 
     /// <summary>The numbers of every record that the client's dispatcher has a row for.</summary>
     public static IReadOnlyList<PROTOCOL> HandledReplies { get; } =
@@ -118,7 +122,9 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
         .. typeof(NetworkMain)
             .GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             .Where(method => method.GetCustomAttribute<ReplyAttribute>() is not null)
-            .Select(method => ((SIOCPPacket)Activator.CreateInstance(method.GetParameters().Single().ParameterType)!).Protocol)
+            .Select(method =>
+                ((SIOCPPacket)Activator.CreateInstance(method.GetParameters().Single().ParameterType)!).Protocol
+            )
             .Order(),
     ];
 
@@ -168,6 +174,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
         [
             .. items,
             .. hub.liveFieldDic.Keys.Select(id => (long)id),
+            .. hub.liveFieldDic.Values.OfType<NPC>().Select(npc => (long)npc.Index),
             .. hub.holdSkill.Keys.Select(id => (long)id),
             hub.charUnique,
             hub.MyMapIndex,
@@ -209,7 +216,12 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
                 else
                 {
                     Tally.HandlerFaults.Add(
-                        new FuzzFault("kept the client out of play", scene.Name, record, FirstLine(Game.Screen.Describe()))
+                        new FuzzFault(
+                            "kept the client out of play",
+                            scene.Name,
+                            record,
+                            FirstLine(Game.Screen.Describe())
+                        )
                     );
                 }
                 EndGame();
@@ -222,9 +234,10 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
         }
         catch (Exception error) when (error is not FrozenFrameException)
         {
-            var what = error is XunitException && error.Message.StartsWith("The sandbox failed")
-                ? "failed the sandbox"
-                : "escaped the frame";
+            var what =
+                error is XunitException && error.Message.StartsWith("The sandbox failed")
+                    ? "failed the sandbox"
+                    : "escaped the frame";
             Tally.ProcessFailures.Add(new FuzzFault(what, scene.Name, record, FirstLine(error.Message)));
             EndGame();
         }

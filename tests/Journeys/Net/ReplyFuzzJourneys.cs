@@ -21,9 +21,21 @@ public sealed class ReplyFuzzJourneys
     public static TheoryData<string, SIOCPPacket, string> Mended =>
         new()
         {
-            { "a map that the client has no plan of", new SP_MapLoad { mapIndex = 9999 }, "MapInfo_9999" },
-            { "a map numbered below zero", new SP_MapLoad { mapIndex = -3 }, "MapInfo_-0003" },
-            { "an accepted sign-in", new SP_Login { byResult = 1 }, "A sign-in reply came in the world" },
+            {
+                "a map that the client has no plan of",
+                new SP_MapLoad { mapIndex = 9999 },
+                "MapInfo_9999"
+            },
+            {
+                "a map numbered below zero",
+                new SP_MapLoad { mapIndex = -3 },
+                "MapInfo_-0003"
+            },
+            {
+                "an accepted sign-in",
+                new SP_Login { byResult = 1 },
+                "A sign-in reply came in the world"
+            },
             {
                 "a dungeon kind beyond the reward limits",
                 new SP_DUNGEON_REWARD_COUNT { i32DungeonType = 99, i32RewardBit = 1 },

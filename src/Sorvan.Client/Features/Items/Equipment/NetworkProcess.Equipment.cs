@@ -6,7 +6,8 @@ public sealed partial class NetworkProcess
     private const int DefaultSetCost = 1000;
 
     /// <summary>The active set's worn items; none while the server names a set that it never described.</summary>
-    private static OrderedDictionary<ulong, ItemEquipPos>? WornSet => Hub.equipedSet.GetValueOrDefault(Hub.applyingItemSet);
+    private static OrderedDictionary<ulong, ItemEquipPos>? WornSet =>
+        Hub.equipedSet.GetValueOrDefault(Hub.applyingItemSet);
 
     public void myEquip(SP_myEquip receive)
     {
