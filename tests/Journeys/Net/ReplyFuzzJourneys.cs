@@ -17,7 +17,7 @@ public sealed class ReplyFuzzJourneys
         Assert.True(tally.ProcessFailures.Count + tally.HandlerFaults.Count == 0, tally.Summary());
     }
 
-    /// <summary>A record that some handler once threw on or froze at, and the error that it reports now instead.</summary>
+    /// <summary>A record that a handler must neither throw on nor freeze at, and the error that it reports instead.</summary>
     public static TheoryData<string, SIOCPPacket, string> Mended =>
         new()
         {
