@@ -86,6 +86,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     /// <summary>Real time after which a frame that has not ended is taken for one that never will.</summary>
     private static readonly TimeSpan HungFrame = TimeSpan.FromSeconds(120);
 
+    /// <summary>The swordsman's first skill, which the trainer teaches.</summary>
     private const int FirstSkill = 101;
 
     /// <summary>Virtual time that a client has to come back into play, as it does after a warp.</summary>
@@ -176,6 +177,8 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
             .. hub.liveFieldDic.Keys.Select(id => (long)id),
             .. hub.liveFieldDic.Values.OfType<NPC>().Select(npc => (long)npc.Index),
             .. hub.holdSkill.Keys.Select(id => (long)id),
+            .. hub.MissionSets.SelectMany(set => set.Keys).Select(id => (long)id),
+            hub.mainQuest.iQuestIndex,
             hub.charUnique,
             hub.MyMapIndex,
         ];
