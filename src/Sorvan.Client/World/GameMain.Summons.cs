@@ -78,16 +78,29 @@ public sealed partial class GameMain
 
     private void CheckRemeveApply_SinSu()
     {
-        foreach (var pc in PlayersPast(pc => pc.summonSinSu.fEndTime))
-            RemeveApply_SinSu(pc.unique, bForceOff: false);
+        if (PlayersPast(static pc => pc.summonSinSu.fEndTime) is not { } past)
+            return;
+        foreach (var unique in past)
+            RemeveApply_SinSu(unique, bForceOff: false);
     }
 
     private void CheckRemeveApply_Doongap()
     {
-        foreach (var pc in PlayersPast(pc => pc.transformDoongap.fEndTime))
-            RemeveApply_Doongap(pc.unique, bForceOff: false);
+        if (PlayersPast(static pc => pc.transformDoongap.fEndTime) is not { } past)
+            return;
+        foreach (var unique in past)
+            RemeveApply_Doongap(unique, bForceOff: false);
     }
 
-    private IEnumerable<PC> PlayersPast(Func<PC, float> endTime) =>
-        liveFieldDic.Values.OfType<PC>().Where(pc => endTime(pc) is not 0 and var end && end < Time.RealNow);
+    /// <summary>Those whose time has run out, or null when nobody's has: this runs twice a second.</summary>
+    private List<uint>? PlayersPast(Func<PC, float> endTime)
+    {
+        List<uint>? past = null;
+        foreach (var field in liveFieldDic.Values)
+        {
+            if (field is PC pc && endTime(pc) is not 0 and var end && end < Time.RealNow)
+                (past ??= []).Add(pc.unique);
+        }
+        return past;
+    }
 }

@@ -122,15 +122,24 @@ public sealed partial class GameMain
     private static BuffListUIContainer? OpenBuffTab =>
         Windows.IfOpen<BuffListUIContainer>() is { curTab: BuffTab } list ? list : null;
 
+    // Runs twice a second for everyone in view, so it allocates only when a buff has run out.
     private void CheckRemeveApplyBuff()
     {
         const SkillType endedByServer = SkillType.PowerShot3 | SkillType.PowerShot4;
-        var expired =
-            from character in liveFieldDic.Values.OfType<Character>()
-            from buff in character.dicApplyBuff
-            where buff.Value.fEndTime < Time.RealNow && (KindOf(buff.Key) & endedByServer) == 0
-            select (Skill: buff.Key, Target: character.unique);
-        foreach (var (skill, target) in expired.ToList())
+        List<(int Skill, uint Target)>? expired = null;
+        foreach (var field in liveFieldDic.Values)
+        {
+            if (field is not Character character)
+                continue;
+            foreach (var (skill, buff) in character.dicApplyBuff)
+            {
+                if (buff.fEndTime < Time.RealNow && (KindOf(skill) & endedByServer) == 0)
+                    (expired ??= []).Add((skill, character.unique));
+            }
+        }
+        if (expired is null)
+            return;
+        foreach (var (skill, target) in expired)
             RemeveApplyBuff(skill, target);
     }
 

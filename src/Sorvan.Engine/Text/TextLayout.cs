@@ -53,7 +53,10 @@ public sealed partial class TextLayout
         if (style.Rich)
             RichText.Parse(text, _characters);
         else
-            _characters.AddRange(text.Select(character => new StyledChar(character)));
+        {
+            foreach (var character in text)
+                _characters.Add(new StyledChar(character));
+        }
         FindGlyphs();
     }
 

@@ -31,9 +31,18 @@ public sealed partial class GameMain
             character.AttackerMarkOnOff(bAdd);
     }
 
+    // Runs every second: it allocates only when someone is to be forgotten.
     private void ForgetStaleAttackers()
     {
-        foreach (var (unique, _) in dic_Attacker.Where(attacker => attacker.Value < Time.Now).ToList())
+        List<uint>? stale = null;
+        foreach (var (unique, until) in dic_Attacker)
+        {
+            if (until < Time.Now)
+                (stale ??= []).Add(unique);
+        }
+        if (stale is null)
+            return;
+        foreach (var unique in stale)
             AttackerSet(false, unique);
     }
 }

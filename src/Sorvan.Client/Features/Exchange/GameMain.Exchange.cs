@@ -41,14 +41,19 @@ public sealed partial class GameMain
         ExpireOverdue(dic_ExchangeWorldMyItem.Values, zone: 1);
     }
 
-    private void ExpireOverdue(IEnumerable<ExchangeItemData> listings, int zone)
+    // Runs every second: it allocates only when a listing has run out.
+    private void ExpireOverdue(OrderedDictionary<uint, ExchangeItemData>.ValueCollection listings, int zone)
     {
         var now = GetTimestampNow_ByServer();
-        foreach (
-            var listing in listings
-                .Where(listing => listing.m_iState == ExchangeItemData.OnSale && listing.m_dwLimitTime <= now)
-                .ToList()
-        )
+        List<ExchangeItemData>? overdue = null;
+        foreach (var listing in listings)
+        {
+            if (listing.m_iState == ExchangeItemData.OnSale && listing.m_dwLimitTime <= now)
+                (overdue ??= []).Add(listing);
+        }
+        if (overdue is null)
+            return;
+        foreach (var listing in overdue)
         {
             listing.m_iState = ExchangeItemData.Expired;
             Windows.ExchangeUIContainer.ExchangeMyRegistUIContainer.MyListItemTimeOut(listing, zone);

@@ -1,5 +1,6 @@
 namespace Sorvan.Client.Tests;
 
+[Collection(AllocationCounts.Name)]
 public sealed class CarriedEffectTests() : HubTest(FixtureFolder())
 {
     private const int Blessing = 1;
@@ -33,6 +34,18 @@ public sealed class CarriedEffectTests() : HubTest(FixtureFolder())
         Game.Wait(0.2f);
         Hub.GameMainLoop();
         Assert.Equal([LastingStance], Hub.myPC.dicApplyBuff.Keys);
+    }
+
+    [Fact]
+    public void The_half_second_loop_allocates_nothing_while_nothing_has_run_out()
+    {
+        Land(Curse, Blessing);
+        Hub.GameMainLoop();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Hub.GameMainLoop();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal([Curse, Blessing], Hub.myPC.dicApplyBuff.Keys);
     }
 
     [Fact]
