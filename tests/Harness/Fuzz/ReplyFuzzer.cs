@@ -97,6 +97,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     private Game? _game;
     private List<long>? _known;
     private long _frameStarted;
+    private FuzzCase? _feeding;
 
     public FuzzTally Tally { get; } = new();
 
@@ -201,6 +202,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     /// <summary>Delivers one record in a scene, and notes whatever harm it did.</summary>
     private void Feed(FuzzScene scene, FuzzCase record)
     {
+        _feeding = record;
         Prepare(scene, record);
         Tally.Records++;
         try
@@ -336,7 +338,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     {
         var started = _frameStarted;
         if (started != 0 && Stopwatch.GetElapsedTime(started) > HungFrame)
-            Environment.FailFast($"A fuzzed record hung the client's frame for {HungFrame.TotalSeconds} s.");
+            Environment.FailFast($"A frame has hung for {HungFrame.TotalSeconds} s, after {_feeding}.");
     }
 
     private void EndGame()

@@ -82,6 +82,29 @@ public sealed class ReplyFuzzJourneys
         Assert.False(game.Hub.equipedSet.ContainsKey(9));
     }
 
+    [Theory]
+    [InlineData(-3, -3, 1, 1, 4)]
+    [InlineData(70_000, 0, 70_010, 0, 0)]
+    [InlineData(5, -9, 5, -1, 0)]
+    public void Poison_fog_lies_only_on_the_cells_of_the_map(int beginX, int beginY, int endX, int endY, int most)
+    {
+        using var game = EnterVillage();
+        game.Sandbox.Push(
+            new SP_TILE_APPEAR
+            {
+                iBeginX = beginX,
+                iBeginY = beginY,
+                iEndX = endX,
+                iEndY = endY,
+                iTileType = 1,
+            }
+        );
+        game.Frames(3);
+
+        Assert.InRange(game.Hub.PoisonFogDic.Count, 0, most);
+        Assert.All(game.Hub.PoisonFogDic.Keys, key => Assert.True(key >> 16 <= 1 && (key & 0xFFFF) <= 1));
+    }
+
     [Fact]
     public void Bytes_that_name_no_record_end_the_link_and_the_player_is_told()
     {
