@@ -60,10 +60,7 @@ internal sealed class Link(Socket socket, Crypt crypt, CPacketBufferManager pool
             return;
 
         var packet = pool.pop();
-        var bytes = packet.Seal(record, (uint)Traffic.Sent, crypt);
-        Traffic = Traffic with { Sent = Traffic.Sent + 1 };
-        if (!TrySend(bytes))
-            ShutDown(SocketShutdown.Both);
+        Transmit(packet.Seal(record, (uint)Traffic.Sent, crypt));
         CPacket.destroy(packet);
     }
 
@@ -77,9 +74,7 @@ internal sealed class Link(Socket socket, Crypt crypt, CPacketBufferManager pool
         var bytes = packet.buffer.AsSpan(0, record.Length);
         record.CopyTo(bytes);
         crypt.encrypt(bytes);
-        Traffic = Traffic with { Sent = Traffic.Sent + 1 };
-        if (!TrySend(bytes))
-            ShutDown(SocketShutdown.Both);
+        Transmit(bytes);
         CPacket.destroy(packet);
     }
 
@@ -88,6 +83,13 @@ internal sealed class Link(Socket socket, Crypt crypt, CPacketBufferManager pool
     {
         Traffic = Traffic with { Closed = true };
         ShutDown(SocketShutdown.Send);
+    }
+
+    private void Transmit(ReadOnlySpan<byte> bytes)
+    {
+        Traffic = Traffic with { Sent = Traffic.Sent + 1 };
+        if (!TrySend(bytes))
+            ShutDown(SocketShutdown.Both);
     }
 
     private bool TrySend(ReadOnlySpan<byte> bytes) => socket.Send(bytes, SocketFlags.None, out _) == bytes.Length;
