@@ -11,6 +11,10 @@ public sealed partial class NetworkMain
     [Reply(Unlock.No)]
     private void On(SP_MapLoad reply)
     {
+        // A map that this client has no plan of could never be shown, and would hold the loading screen up for good.
+        if (reply.mapIndex != Hub.MyMapIndex && !MapScene.Has(reply.mapIndex))
+            return;
+
         Hub.StropVoice();
         currentOrder = ProcessOrder.mapLoad;
         Hub.SetServerTime(reply.uVarTime);
