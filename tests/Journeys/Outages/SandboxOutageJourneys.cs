@@ -73,6 +73,7 @@ public sealed class SandboxOutageJourneys : IDisposable
         game.Tap("UI.RECONNECT.BUTTON").WaitForReentry().ExpectNo("UI.RECONNECT.TITLE");
 
         Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+        Assert.False(game.Hub.networkMain.bServerChange);
         Assert.Equal(game.ServersBag(Hero), game.ShownBag());
     }
 
@@ -118,6 +119,7 @@ public sealed class SandboxOutageJourneys : IDisposable
         game.Tap("UI.RECONNECT.BUTTON").WaitForReentry().Shot($"outages/back-from-{name}", after: 1);
         Assert.Equal(1, readyTold);
         Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+        Assert.False(game.Hub.networkMain.bServerChange);
         Assert.False(game.Hub.PlayUIManager.UILoadingControler.IsShown);
         Assert.Equal(_server.Saved(world => world.FindHero(Hero)!.Map), game.Hub.MyMapIndex);
         Assert.Equal(game.ServersBag(Hero), game.ShownBag());
