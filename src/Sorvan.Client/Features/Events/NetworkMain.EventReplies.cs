@@ -19,4 +19,10 @@ public sealed partial class NetworkMain
         Windows.AttendUIContainer.ServerCheckResult(result, days, run, runReward);
         Windows.Existing<EventUIContainer>()?.AttendUICon.ServerCheckResult(result, days, run, runReward);
     }
+
+    [Reply(Unlock.After)]
+    private void On(SP_RestoreEvent_List reply) =>
+        Windows
+            .IfOpen<RestoreEventUIContainer>()
+            ?.RestoreListResult(reply.ItemLiveData, reply.m_iCurPage, reply.m_iLastPage);
 }
