@@ -29,16 +29,20 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
             {
                 game.Stage.MakeCurrent();
                 beforeFrame?.Invoke();
-                var (cpu, before) = (0.0, 0L);
+                // The harness's step with the sandbox, which runs around the frame, is neither timed nor counted.
+                var (cpu, frameAllocated) = (0.0, 0L);
                 game.Pacer(() =>
                 {
-                    before = GC.GetAllocatedBytesForCurrentThread();
+                    var before = GC.GetAllocatedBytesForCurrentThread();
                     cpu = Benchmark.Milliseconds(() => game.Host.RunFrame(FrameSeconds));
+                    frameAllocated = GC.GetAllocatedBytesForCurrentThread() - before;
                 });
+                var beforeDrawing = GC.GetAllocatedBytesForCurrentThread();
                 cpu += Benchmark.Milliseconds(() => game.Stage.Draw(list));
                 var drawing = Benchmark.Milliseconds(() => window.Show(list));
+                frameAllocated += GC.GetAllocatedBytesForCurrentThread() - beforeDrawing;
                 if (i >= 0)
-                    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                    allocated += frameAllocated;
                 var floor = Benchmark.Milliseconds(() => DrawBare(window, batch, list));
                 if (i >= 0)
                     samples.Add(new FrameTimes(cpu, cpu + drawing, floor));
