@@ -8,7 +8,7 @@ namespace Sorvan.Bench;
 /// <param name="Cpu">The logic and the draw list.</param>
 /// <param name="Frame">Those, and the picture drawn and presented.</param>
 /// <param name="Floor">The same quads drawn and presented by a bare sprite batch.</param>
-/// <param name="AllocatedBytes">What the logic and the draw list allocate in a frame, on average.</param>
+/// <param name="AllocatedBytes">What the logic, the draw list and the window's drawing allocate in a frame, on average.</param>
 public sealed record FrameTimes(double Cpu, double Frame, double Floor, double AllocatedBytes = 0)
 {
     private const float FrameSeconds = 1f / 60;
@@ -29,16 +29,20 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
             {
                 game.Stage.MakeCurrent();
                 beforeFrame?.Invoke();
-                var (cpu, before) = (0.0, 0L);
+                // The harness's step with the sandbox, which runs around the frame, is neither timed nor counted.
+                var (cpu, frameAllocated) = (0.0, 0L);
                 game.Pacer(() =>
                 {
-                    before = GC.GetAllocatedBytesForCurrentThread();
+                    var before = GC.GetAllocatedBytesForCurrentThread();
                     cpu = Benchmark.Milliseconds(() => game.Host.RunFrame(FrameSeconds));
+                    frameAllocated = GC.GetAllocatedBytesForCurrentThread() - before;
                 });
+                var beforeDrawing = GC.GetAllocatedBytesForCurrentThread();
                 cpu += Benchmark.Milliseconds(() => game.Stage.Draw(list));
-                if (i >= 0)
-                    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
                 var drawing = Benchmark.Milliseconds(() => window.Show(list));
+                frameAllocated += GC.GetAllocatedBytesForCurrentThread() - beforeDrawing;
+                if (i >= 0)
+                    allocated += frameAllocated;
                 var floor = Benchmark.Milliseconds(() => DrawBare(window, batch, list));
                 if (i >= 0)
                     samples.Add(new FrameTimes(cpu, cpu + drawing, floor));
