@@ -31,11 +31,12 @@ public sealed class Atlas(string name, BundleArchive archive, IReadOnlyList<stri
         foreach (var path in sheets)
         {
             var sheet = JsonSerializer.Deserialize<SpriteSheet>(archive.Read(path), AssetFormat.JsonOptions)!;
-            var texture = new Texture(
+            var texture = Texture.Decoded(
                 sheet.Picture,
                 sheet.Width,
                 sheet.Height,
-                () => Decode(archive.Read(sheet.Picture))
+                () => archive.Read(sheet.Picture),
+                Decode
             );
             foreach (var cut in sheet.Sprites)
                 sprites.TryAdd(cut.Name, Cut(texture, cut));
