@@ -1,3 +1,4 @@
+using Sorvan.Client;
 using Sorvan.Sandbox;
 
 namespace Sorvan.Bench;
@@ -11,6 +12,7 @@ public sealed class SoakBenchmark : Benchmark
 {
     private const float FrameSeconds = 0.1f;
     private const float StaySeconds = 15 * 60;
+    private const float LookSeconds = 10;
     private const int Hours = 4;
 
     private static readonly (int Map, Cell Place)[] Grounds =
@@ -27,6 +29,7 @@ public sealed class SoakBenchmark : Benchmark
             hero.AsVeteran().At(Grounds[0].Map, Grounds[0].Place.X, Grounds[0].Place.Y)
         );
         List<long> heldAfterHour = [];
+        HashSet<uint> met = [];
         var stays = 0;
         for (var hour = 1; hour <= Hours; hour++)
         {
@@ -35,20 +38,27 @@ public sealed class SoakBenchmark : Benchmark
                 var (map, place) = Grounds[stays % Grounds.Length];
                 if (stays > 0)
                     game.Warp(map, place);
-                Hunt(game);
+                Hunt(game, met);
             }
             heldAfterHour.Add(Held());
-            Console.WriteLine($"  after hour {hour}: {heldAfterHour[^1] / 1e6:N1} MB held, level {game.Me.level}");
+            Console.WriteLine(
+                $"  after hour {hour}: {heldAfterHour[^1] / 1e6:N1} MB held, {met.Count} monsters met, {stays} maps"
+            );
         }
         yield return ("soak_heap_growth_percent", 100.0 * (heldAfterHour[^1] - heldAfterHour[0]) / heldAfterHour[0]);
     }
 
-    private static void Hunt(Game game)
+    /// <summary>Hunts on the current map, noting every monster seen: a slain one comes back under a new number.</summary>
+    private static void Hunt(Game game, HashSet<uint> met)
     {
         var hunting = game.Hub.autoPlay;
         hunting.SaveAutoPlayPos();
         hunting.StartAutoPlay();
-        game.Wait(StaySeconds, FrameSeconds);
+        for (var looked = 0f; looked < StaySeconds; looked += LookSeconds)
+        {
+            game.Wait(LookSeconds, FrameSeconds);
+            met.UnionWith(game.Hub.liveFieldDic.Values.OfType<NPC>().Select(monster => monster.unique));
+        }
         if (!hunting.autoPlaytoggle)
             throw game.Failure("The hunt stopped by itself.");
     }
