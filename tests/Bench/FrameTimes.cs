@@ -8,7 +8,8 @@ namespace Sorvan.Bench;
 /// <param name="Cpu">The logic and the draw list.</param>
 /// <param name="Frame">Those, and the picture drawn and presented.</param>
 /// <param name="Floor">The same quads drawn and presented by a bare sprite batch.</param>
-public sealed record FrameTimes(double Cpu, double Frame, double Floor)
+/// <param name="AllocatedBytes">What the logic and the draw list allocate in a frame, on average.</param>
+public sealed record FrameTimes(double Cpu, double Frame, double Floor, double AllocatedBytes = 0)
 {
     private const float FrameSeconds = 1f / 60;
     private const int WarmUpFrames = 120;
@@ -20,6 +21,7 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor)
     {
         var list = new DrawList();
         var samples = new List<FrameTimes>();
+        var allocated = 0L;
         RealWindow.Use(window =>
         {
             using var batch = new SpriteBatch(window.GraphicsDevice);
@@ -27,9 +29,15 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor)
             {
                 game.Stage.MakeCurrent();
                 beforeFrame?.Invoke();
-                var cpu = 0.0;
-                game.Pacer(() => cpu = Benchmark.Milliseconds(() => game.Host.RunFrame(FrameSeconds)));
+                var (cpu, before) = (0.0, 0L);
+                game.Pacer(() =>
+                {
+                    before = GC.GetAllocatedBytesForCurrentThread();
+                    cpu = Benchmark.Milliseconds(() => game.Host.RunFrame(FrameSeconds));
+                });
                 cpu += Benchmark.Milliseconds(() => game.Stage.Draw(list));
+                if (i >= 0)
+                    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
                 var drawing = Benchmark.Milliseconds(() => window.Show(list));
                 var floor = Benchmark.Milliseconds(() => DrawBare(window, batch, list));
                 if (i >= 0)
@@ -39,7 +47,8 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor)
         return new FrameTimes(
             MedianOf(sample => sample.Cpu),
             MedianOf(sample => sample.Frame),
-            MedianOf(sample => sample.Floor)
+            MedianOf(sample => sample.Floor),
+            (double)allocated / frames
         );
 
         double MedianOf(Func<FrameTimes, double> time) => Benchmark.Median(samples.Select(time));

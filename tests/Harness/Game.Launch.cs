@@ -33,7 +33,7 @@ public sealed partial class Game
     {
         var options = new LaunchOptions(profile ?? ProfileFolder, ContentBuilder.EnsureBuilt().BuiltInFile)
         {
-            VersionUrl = Sandbox.VersionUrl,
+            VersionUrl = _server?.VersionUrl ?? Sandbox.VersionUrl,
         };
         Stage.MakeCurrent();
         ClientStart.Launch(adjust?.Invoke(options) ?? options);

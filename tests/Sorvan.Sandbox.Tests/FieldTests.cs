@@ -58,6 +58,23 @@ public sealed class FieldTests : IDisposable
     }
 
     [Fact]
+    public void Those_in_view_see_a_title_put_on_and_taken_off_and_the_wearer_is_not_told_twice()
+    {
+        const int TigerTamer = 4;
+        using var wearer = Arrived("Mira", hero => hero.Earning(TigerTamer));
+        using var onlooker = Arrived("Jun");
+        wearer.Hear();
+
+        foreach (var (type, shown) in new[] { (3, TigerTamer), (4, 0) })
+        {
+            var heard = wearer.Ask(new CP_TITLE_PROCESS { i32Type = type, i32TitleIndex = TigerTamer });
+            Assert.Empty(heard.OfType<SP_UPDATE_APPEAR>());
+            var look = Assert.Single(onlooker.Hear().OfType<SP_UPDATE_APPEAR>());
+            Assert.Equal(shown, look.iTitleIndex);
+        }
+    }
+
+    [Fact]
     public void Stats_and_worn_items_make_up_the_balance()
     {
         var (bare, armed) = _sandbox.Run(world =>

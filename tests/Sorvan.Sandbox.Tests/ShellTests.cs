@@ -1,3 +1,5 @@
+using Sorvan.Content;
+
 namespace Sorvan.Sandbox.Tests;
 
 public sealed class ShellTests : IDisposable
@@ -90,5 +92,28 @@ public sealed class ShellTests : IDisposable
 
         Assert.Equal("world.json", Assert.Single(directory.GetFiles()).Name);
         directory.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void What_a_request_changed_is_on_disk_before_the_next_is_served()
+    {
+        using var folder = new TemporaryFolder();
+        var options = new SandboxOptions
+        {
+            Clock = _calendar,
+            Content = ContentBuilder.EnsureBuilt(),
+            DataDirectory = folder.Path,
+        };
+        using var sandbox = new SandboxServer(options);
+        using var client = BareClient.Playing(sandbox, "Mira");
+        var potions = client.Ask<SP_Coupon>(new CP_Coupon { strCoupon = Coupons.Welcome });
+        Assert.Equal(0, potions.iResult);
+        sandbox.Run(_ => { });
+
+        // Read as a restart after a crash would, while this sandbox has had no chance to save on its way out.
+        using var copy = new TemporaryFolder();
+        File.Copy(Path.Combine(folder.Path, "world.json"), Path.Combine(copy.Path, "world.json"));
+        using var after = new SandboxServer(options with { DataDirectory = copy.Path });
+        Assert.True(after.Run(world => world.FindHero("Mira")!.HasRedeemedCoupon));
     }
 }

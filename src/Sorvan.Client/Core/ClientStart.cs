@@ -14,6 +14,7 @@ public static class ClientStart
         BlowReport.RegisterTemplates();
         CompanionEffects.RegisterTemplates();
         ControlEffects.RegisterTemplates();
+        PoisonFogLook.RegisterTemplate();
         new Node("SignInState", Stage.Current.Root).Add<SignInStateWatcher>();
 
         Scenes.Define(SceneProcess.UpdateScene, (_, root) => View.Create<SceneProcess>(root));

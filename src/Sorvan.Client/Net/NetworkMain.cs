@@ -92,9 +92,13 @@ public sealed partial class NetworkMain : Component
         network_manager.message_receiver = this;
     }
 
-    private static void ShowLinkLost()
+    /// <summary>
+    /// In play the player may connect again; on the login screens, only start again. While a map loads neither screen is
+    /// up, and the loading screen would wait for ever, so there too the player may connect again.
+    /// </summary>
+    private void ShowLinkLost()
     {
-        if (IsPlayScreenUp)
+        if (IsPlayScreenUp || currentOrder == ProcessOrder.mapLoad)
         {
             Hub.Panel_Confirm_Connect.Node.Active = true;
             Hub.Panel_Confirm_Connect.InnerContainer.Active = true;

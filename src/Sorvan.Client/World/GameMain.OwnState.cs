@@ -104,7 +104,8 @@ public sealed partial class GameMain
             };
     }
 
-    private void TakeEightStones(EightStone_Info[] held, int[] registered)
+    /// <summary>Replaces the eight stones held and those set in the slots. A stone the table lacks is left out.</summary>
+    public void TakeEightStones(EightStone_Info[] held, int[] registered)
     {
         var stones = Tables.Get<TextData_EightStoneInfo>().m_dicTextData_EightStoneInfo;
         dicEightStone_HoldData.Clear();

@@ -23,6 +23,9 @@ public sealed partial class NetworkMain
         );
 
     [Reply(Unlock.No)]
+    private void On(SP_UPDATE_APPEAR reply) => Hub.FieldUnitUpdate(reply);
+
+    [Reply(Unlock.No)]
     private void On(SP_DisAppear reply) => Handlers.Disappear(reply.dwFieldUnique, reply._detail);
 
     [Reply(Unlock.No)]

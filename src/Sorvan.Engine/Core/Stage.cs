@@ -61,6 +61,9 @@ public sealed class Stage : IDisposable
     internal Scheduler Routines { get; }
     internal FrameHooks Hooks { get; } = new();
 
+    /// <summary>Counts every change of any node's placement; see <see cref="Node"/>'s placing.</summary>
+    internal int PlaceMoves;
+
     public void MakeCurrent() => _current = this;
 
     public void Quit() => QuitRequested = true;

@@ -18,6 +18,13 @@ public sealed partial class Node
     private Rect _rect;
     private Matrix3x2 _toWorld;
 
+    // A move marks only the node that moved. A node asks its ancestors when it is read instead, and the stage's count
+    // of moves lets it skip the asking while nothing anywhere has moved: so a moving figure costs the same whatever
+    // hangs under it, and what is never read is never placed.
+    private int _placements;
+    private int _parentPlacements = -1;
+    private int _checkedAtMove = -1;
+
     public Vector2 Position
     {
         get => _position;
@@ -140,16 +147,26 @@ public sealed partial class Node
 
     private Node Placed()
     {
+        var moves = Stage.PlaceMoves;
+        if (_checkedAtMove == moves)
+            return this;
+        var parent = Parent?.Placed();
+        if (parent is not null && parent._placements != _parentPlacements)
+            _placeIsStale = true;
+        _checkedAtMove = moves;
         if (!_placeIsStale)
             return this;
+
         _placeIsStale = false;
-        var size = AnchorSpan + _size;
+        _parentPlacements = parent?._placements ?? 0;
+        _placements++;
+        var size = (parent is null ? default : parent._rect.Size * (_anchorMax - _anchorMin)) + _size;
         _rect = new Rect(-size * _pivot, size);
         var local = Matrix3x2.CreateScale(_scale);
         if (_rotation != 0)
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(_rotation));
         local.Translation = LocalPosition;
-        _toWorld = Parent is null ? local : local * Parent.ToWorld;
+        _toWorld = parent is null ? local : local * parent._toWorld;
         return this;
     }
 
@@ -171,12 +188,8 @@ public sealed partial class Node
 
     private void InvalidatePlace()
     {
-        // A node is placed only after its parent, so below a stale node everything is stale already.
-        if (_placeIsStale)
-            return;
         _placeIsStale = true;
-        foreach (var child in _children)
-            child.InvalidatePlace();
+        Stage.PlaceMoves++;
     }
 
     private void RestorePlace(Matrix3x2 world, Vector2 size)

@@ -39,6 +39,11 @@ public sealed class KeyValueFile(string? path, bool ownerOnly = false)
 
     private static Dictionary<string, string> Read(string? path)
     {
+        if (path is null)
+            return [];
+
+        // A write that a crash cut short has left its draft behind, and nothing else will ever read it.
+        AtomicFile.DeleteDrafts(path);
         if (!File.Exists(path))
             return [];
         try

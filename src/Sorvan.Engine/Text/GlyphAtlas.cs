@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sorvan.Engine;
 
 /// <summary>A stage's glyph pictures, each made when first drawn at the size in pixels that it has on screen.</summary>
@@ -10,7 +12,7 @@ internal sealed class GlyphAtlas
     private const int MostPages = 4;
     private const int BytesPerPixel = 4;
 
-    private readonly Dictionary<(Glyph, float, int, float), Picture> _pictures = [];
+    private readonly Dictionary<Key, Picture> _pictures = [];
     private Texture? _page;
     private byte[] _pixels = [];
     private int _pages;
@@ -18,9 +20,12 @@ internal sealed class GlyphAtlas
     private int _shelfY;
     private int _shelfHeight;
 
+    /// <summary>Goes up whenever the atlas forgets its pictures, which those who keep one must then ask for again.</summary>
+    public int Generation { get; private set; }
+
     public Picture Find(Glyph glyph, float pixelSize, int phase, float outline)
     {
-        var key = (glyph, pixelSize, phase, outline);
+        var key = new Key(glyph, pixelSize, phase, outline);
         if (_pictures.TryGetValue(key, out var picture))
             return picture;
         var coverage = glyph.Face.Rasterise(glyph, pixelSize * Phases).Reduced(Phases, phase);
@@ -60,10 +65,34 @@ internal sealed class GlyphAtlas
     {
         // Resizing the window leaves pages of sizes that nobody draws any more. Forget them all; those in use come back.
         if (_pages++ % MostPages == 0)
+        {
             _pictures.Clear();
+            Generation++;
+        }
         var pixels = _pixels = new byte[PageSide * PageSide * BytesPerPixel];
         (_shelfX, _shelfY, _shelfHeight) = (1, 1, 0);
         return new Texture("Glyphs", PageSide, PageSide, () => pixels);
+    }
+
+    // Every letter of every label asks for its picture in every frame, so the key compares the glyph by reference and
+    // needs no comparer of its own for each part.
+    private readonly struct Key(Glyph glyph, float pixelSize, int phase, float outline) : IEquatable<Key>
+    {
+        private readonly Glyph _glyph = glyph;
+        private readonly float _pixelSize = pixelSize;
+        private readonly int _phase = phase;
+        private readonly float _outline = outline;
+
+        public bool Equals(Key other) =>
+            ReferenceEquals(_glyph, other._glyph)
+            && _pixelSize.Equals(other._pixelSize)
+            && _phase == other._phase
+            && _outline.Equals(other._outline);
+
+        public override bool Equals(object? other) => other is Key key && Equals(key);
+
+        public override int GetHashCode() =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(_glyph), _pixelSize, _phase, _outline);
     }
 
     /// <summary>A glyph on a page. <paramref name="Box"/> is in pixels from the pen, y up.</summary>

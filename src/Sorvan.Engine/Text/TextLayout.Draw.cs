@@ -29,8 +29,14 @@ public sealed partial class TextLayout
         DrawLines(brush, color, asOutline: false);
     }
 
+    // The picture that each letter was last drawn with, in its fill and in its outline: a name over a head is drawn
+    // from the same pictures frame after frame, and the atlas need not be asked for each letter again.
+    private Painted[] _painted = [];
+
     private void DrawLines(in Brush brush, Color color, bool asOutline)
     {
+        if (_painted.Length < 2 * _letters.Count)
+            _painted = new Painted[2 * _letters.Count];
         foreach (var line in _lines)
         {
             var bounds = new Rect(line.Left, -line.Top - line.Height, line.Width * Scale, line.Height);
@@ -49,11 +55,40 @@ public sealed partial class TextLayout
                         pen,
                         _style.Italic || character.Italic,
                         ink,
-                        asOutline
+                        asOutline,
+                        ref _painted[2 * i + (asOutline ? 1 : 0)]
                     );
                 pen.X += letter.Advance * Scale;
             }
         }
+    }
+
+    /// <summary>A letter's picture, and what it was found by.</summary>
+    private readonly struct Painted(
+        Glyph glyph,
+        float pictureSize,
+        int phase,
+        float outline,
+        GlyphAtlas atlas,
+        GlyphAtlas.Picture picture
+    )
+    {
+        private readonly Glyph? _glyph = glyph;
+        private readonly float _pictureSize = pictureSize;
+        private readonly int _phase = phase;
+        private readonly float _outline = outline;
+        private readonly GlyphAtlas? _atlas = atlas;
+        private readonly int _generation = atlas.Generation;
+
+        public GlyphAtlas.Picture? Picture { get; } = picture;
+
+        public bool Shows(Glyph glyph, float pictureSize, int phase, float outline, GlyphAtlas atlas) =>
+            ReferenceEquals(_glyph, glyph)
+            && _pictureSize == pictureSize
+            && _phase == phase
+            && _outline == outline
+            && ReferenceEquals(_atlas, atlas)
+            && _generation == atlas.Generation;
     }
 
     private readonly record struct Brush(DrawList List, GlyphAtlas Atlas, Matrix3x2 ToScreen, float PixelsPerUnit)
@@ -61,7 +96,15 @@ public sealed partial class TextLayout
         private readonly bool _isUpright =
             ToScreen is { M12: 0, M21: 0, M22: > 0 } && MathF.Abs(ToScreen.M11 / ToScreen.M22 - 1) < 1e-3f;
 
-        public void Paint(Glyph glyph, float size, Vector2 pen, bool italic, Color ink, bool asOutline)
+        public void Paint(
+            Glyph glyph,
+            float size,
+            Vector2 pen,
+            bool italic,
+            Color ink,
+            bool asOutline,
+            ref Painted last
+        )
         {
             var pixels = size * PixelsPerUnit;
             var pictureSize = PictureSize(pixels);
@@ -84,12 +127,17 @@ public sealed partial class TextLayout
             if (italic)
                 place = new Matrix3x2(1, 0, ItalicSlant, 1, 0, 0) * place;
 
-            var picture = Atlas.Find(
-                glyph,
-                pictureSize,
-                phase,
-                asOutline ? MathF.Max(1, pictureSize * OutlineToSize) : 0
-            );
+            var outline = asOutline ? MathF.Max(1, pictureSize * OutlineToSize) : 0;
+            if (!last.Shows(glyph, pictureSize, phase, outline, Atlas))
+                last = new Painted(
+                    glyph,
+                    pictureSize,
+                    phase,
+                    outline,
+                    Atlas,
+                    Atlas.Find(glyph, pictureSize, phase, outline)
+                );
+            var picture = last.Picture!;
             List.Add(picture.Page, picture.UvMin, picture.UvMax, picture.Box, place, ink);
         }
 

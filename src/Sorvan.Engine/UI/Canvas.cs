@@ -129,7 +129,9 @@ public sealed class Canvas : Surface
         if (opacity <= 0)
             return;
 
-        var toScreen = node.ToWorld * canvasToScreen;
+        // Most nodes only hold others, and need no place of their own on the screen.
+        var clips = clipper is { Enabled: true };
+        var toScreen = hasGraphic || clips ? node.ToWorld * canvasToScreen : default;
         for (var i = 0; hasGraphic && i < components.Count; i++)
         {
             if (components[i] is Graphic { Enabled: true } graphic)
@@ -137,7 +139,7 @@ public sealed class Canvas : Surface
         }
 
         var outerClip = list.Clip;
-        if (clipper is { Enabled: true })
+        if (clips)
             list.Clip = outerClip.Intersect(node.Rect.Transform(toScreen));
         var children = node.Children;
         for (var i = 0; i < children.Count && !list.Clip.IsEmpty; i++)

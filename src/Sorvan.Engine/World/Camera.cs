@@ -9,7 +9,15 @@ public sealed class Camera : Surface
 
     private readonly List<Renderer> _seen = [];
     private readonly List<DepthKey> _keys = [];
+    private readonly List<Renderer> _fresh = [];
+    private readonly List<DepthKey> _freshKeys = [];
     private readonly Lighting _lighting = new();
+
+    // Where each renderer stood in the last look, by its place: the drawing order changes little from frame to frame.
+    private Renderer?[] _lastOrder = [];
+    private DepthKey[] _lastOrderKeys = [];
+    private int _lastCount;
+    private int _looks;
 
     public Camera() => Order = UnderTheInterface;
 
@@ -62,17 +70,87 @@ public sealed class Camera : Surface
             Vignette.Draw(list, Stage.ScreenSize);
     }
 
+    /// <summary>Lists the renderers in view in drawing order, starting from the order of the last look.</summary>
     private void FindSeen(in Rect view)
     {
         _seen.Clear();
         _keys.Clear();
+        var look = ++_looks;
         foreach (var renderer in Roster<Renderer>.Of(Stage).Members)
         {
             if (renderer.IsOnCanvas || (LayerMask & 1 << renderer.Node.Layer) == 0 || !renderer.ShowsIn(view))
                 continue;
-            _seen.Add(renderer);
-            _keys.Add(renderer.SortKey());
+            var key = renderer.SortKey();
+            var place = renderer.LastPlace;
+            if (place.Camera == this && place.Look == look - 1 && _lastOrder[place.Index] is null)
+                (_lastOrder[place.Index], _lastOrderKeys[place.Index]) = (renderer, key);
+            else
+            {
+                _fresh.Add(renderer);
+                _freshKeys.Add(key);
+            }
         }
-        CollectionsMarshal.AsSpan(_keys).Sort(CollectionsMarshal.AsSpan(_seen));
+        for (var i = 0; i < _lastCount; i++)
+        {
+            if (_lastOrder[i] is not { } renderer)
+                continue;
+            _seen.Add(renderer);
+            _keys.Add(_lastOrderKeys[i]);
+            _lastOrder[i] = null;
+        }
+
+        var keys = CollectionsMarshal.AsSpan(_keys);
+        var seen = CollectionsMarshal.AsSpan(_seen);
+        if (!SortsNearlySorted(keys, seen))
+            keys.Sort(seen);
+        MergeFresh();
+
+        _lastCount = _seen.Count;
+        if (_lastOrder.Length < _lastCount)
+            (_lastOrder, _lastOrderKeys) = (new Renderer?[_lastCount * 2], new DepthKey[_lastCount * 2]);
+        for (var i = 0; i < _seen.Count; i++)
+            _seen[i].LastPlace = (this, look, i);
+    }
+
+    /// <summary>Sorts by insertion, which is quick for the few changes of a frame, and gives up when there are many.</summary>
+    private static bool SortsNearlySorted(Span<DepthKey> keys, Span<Renderer> seen)
+    {
+        var movesLeft = 8 * keys.Length;
+        for (var i = 1; i < keys.Length && movesLeft >= 0; i++)
+        {
+            var (key, renderer) = (keys[i], seen[i]);
+            var j = i - 1;
+            for (; j >= 0 && keys[j].CompareTo(key) > 0; j--)
+                (keys[j + 1], seen[j + 1]) = (keys[j], seen[j]);
+            (keys[j + 1], seen[j + 1]) = (key, renderer);
+            movesLeft -= i - 1 - j;
+        }
+        return movesLeft >= 0;
+    }
+
+    /// <summary>Sorts the renderers that came into view and merges them in, from the back.</summary>
+    private void MergeFresh()
+    {
+        if (_fresh.Count == 0)
+            return;
+        var freshKeys = CollectionsMarshal.AsSpan(_freshKeys);
+        var fresh = CollectionsMarshal.AsSpan(_fresh);
+        freshKeys.Sort(fresh);
+
+        var old = _seen.Count;
+        CollectionsMarshal.SetCount(_seen, old + fresh.Length);
+        CollectionsMarshal.SetCount(_keys, old + fresh.Length);
+        var keys = CollectionsMarshal.AsSpan(_keys);
+        var seen = CollectionsMarshal.AsSpan(_seen);
+        var (i, j) = (old - 1, fresh.Length - 1);
+        for (var to = keys.Length - 1; j >= 0; to--)
+        {
+            if (i >= 0 && keys[i].CompareTo(freshKeys[j]) > 0)
+                (keys[to], seen[to], i) = (keys[i], seen[i], i - 1);
+            else
+                (keys[to], seen[to], j) = (freshKeys[j], fresh[j], j - 1);
+        }
+        _fresh.Clear();
+        _freshKeys.Clear();
     }
 }

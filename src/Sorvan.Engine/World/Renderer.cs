@@ -28,6 +28,7 @@ public abstract class Renderer : Component
     private readonly int _serial;
     private SortingGroup? _group;
     private Node? _parentOfGroup;
+    private bool _isListed;
 
     protected Renderer()
     {
@@ -40,7 +41,15 @@ public abstract class Renderer : Component
     /// <summary>Higher is in front, whatever the depth.</summary>
     public int Order { get; set; }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateListing();
+        }
+    } = Color.White;
 
     public float Alpha
     {
@@ -57,8 +66,17 @@ public abstract class Renderer : Component
     /// <summary>Set while a <see cref="RendererGraphic"/> draws it in place of the cameras.</summary>
     internal bool IsOnCanvas { get; set; }
 
+    /// <summary>Which camera last drew it, in which of its looks, and where in its order: a hint for the next sort.</summary>
+    internal (Camera? Camera, int Look, int Index) LastPlace { get; set; }
+
     /// <summary>Whether anything of it would show in that part of the world.</summary>
     public abstract bool ShowsIn(in Rect view);
+
+    /// <summary>
+    /// False while it could show nothing wherever it looked, such as a sprite renderer with no sprite: the cameras then
+    /// pass it by, which spares them a crowd's empty sockets. Cheap, and without effects.
+    /// </summary>
+    protected virtual bool MayShow => true;
 
     public abstract void Draw(in Viewpoint viewpoint);
 
@@ -73,10 +91,28 @@ public abstract class Renderer : Component
     protected override void OnShown()
     {
         _parentOfGroup = null;
-        _roster.Members.Add(this);
+        _isListed = MayShow;
+        if (_isListed)
+            _roster.Members.Add(this);
     }
 
-    protected override void OnHidden() => _roster.Members.Remove(this);
+    protected override void OnHidden()
+    {
+        _isListed = false;
+        _roster.Members.Remove(this);
+    }
+
+    /// <summary>Puts it on the cameras' list or takes it off, after a change of what <see cref="MayShow"/> reads.</summary>
+    protected void UpdateListing()
+    {
+        if (!IsRunning || MayShow == _isListed)
+            return;
+        _isListed = !_isListed;
+        if (_isListed)
+            _roster.Members.Add(this);
+        else
+            _roster.Members.Remove(this);
+    }
 
     internal DepthKey SortKey()
     {

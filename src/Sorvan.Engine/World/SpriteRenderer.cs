@@ -7,13 +7,31 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     private Rect _box;
     private Vector2 _uvMin;
     private Vector2 _uvMax;
+    private Matrix3x2 _projection = Matrix3x2.Identity;
+    private bool _isProjected;
 
-    public Sprite? Sprite { get; set; } = sprite;
+    // What a look found, for the drawing that follows it at once: nothing moves in between.
+    private Matrix3x2 _lookedAt;
+    private bool _isLookedAt;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateListing();
+        }
+    } = sprite;
     public bool FlipX { get; set; }
     public Blend Blend { get; set; }
 
     /// <summary>Distorts the sprite before the node places it; this is how a shadow is laid on the ground.</summary>
-    public Matrix3x2 Projection { get; set; } = Matrix3x2.Identity;
+    public Matrix3x2 Projection
+    {
+        get => _projection;
+        set => (_projection, _isProjected) = (value, !value.IsIdentity);
+    }
 
     /// <summary>Draws, in place of the sprite, its shape grown by a few pixels and filled with the renderer's colour.</summary>
     public bool AsOutline { get; set; }
@@ -27,7 +45,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     {
         get
         {
-            var toWorld = Projection * Node.ToWorld;
+            var toWorld = _isProjected ? _projection * Node.ToWorld : Node.ToWorld;
             return FlipX ? toWorld with { M11 = -toWorld.M11, M12 = -toWorld.M12 } : toWorld;
         }
     }
@@ -36,12 +54,27 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// Runs whenever a camera looks at the renderer, before it asks whether anything shows: a renderer that takes its
     /// picture from another one brings it up to date here, so that nothing has to copy it every frame.
     /// </summary>
-    public Action? BeforeSeen { get; set; }
+    public Action? BeforeSeen
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateListing();
+        }
+    }
+
+    // One that takes its picture when looked at must always be looked at.
+    protected override bool MayShow => BeforeSeen is not null || (Sprite is not null && Alpha > 0);
 
     public override bool ShowsIn(in Rect view)
     {
         BeforeSeen?.Invoke();
-        return Sprite is not null && Alpha > 0 && Bounds.Overlaps(view);
+        _isLookedAt = false;
+        if (Sprite is null || !(Alpha > 0))
+            return false;
+        _lookedAt = ToWorld;
+        return _isLookedAt = Box(Sprite).Transform(_lookedAt).Overlaps(view);
     }
 
     public override void Draw(in Viewpoint viewpoint)
@@ -50,7 +83,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
             return;
         var shown = AsOutline ? Outlines.Of(Sprite) : Sprite;
         var box = Box(shown);
-        viewpoint.List.Add(shown.Texture, _uvMin, _uvMax, box, ToWorld * viewpoint.ToScreen, ColorIn(viewpoint), Blend);
+        var toWorld = _isLookedAt ? _lookedAt : ToWorld;
+        _isLookedAt = false;
+        viewpoint.List.Add(shown.Texture, _uvMin, _uvMax, box, toWorld * viewpoint.ToScreen, ColorIn(viewpoint), Blend);
     }
 
     private Rect Box(Sprite shown)

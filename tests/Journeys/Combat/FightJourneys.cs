@@ -31,6 +31,20 @@ public sealed class FightJourneys
     }
 
     [Fact]
+    public void A_boss_shows_its_health_in_a_bar_of_its_own_until_it_falls()
+    {
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields).AtLevel(30)).ClearField().Wait(0.5f);
+        var tiger = game.Spawn(Npcs.Tiger, dx: 2, dy: -2);
+        var bar = game.Hub.PlayUIManager.MainUIContainer._SingleHPUIContainer;
+
+        game.Wait(1).TapOn(tiger).TapOn(tiger).WaitUntil(() => bar.IsShown);
+        game.Expect("Ember Tiger").Shot("combat/boss-bar", after: 0.3f);
+
+        game.OnServer(tiger, (player, unit) => unit.Suffer(new Blow(unit.Health), player.Avatar));
+        game.WaitUntil(() => !bar.IsShown);
+    }
+
+    [Fact]
     public void A_long_fight_has_misses_and_criticals_and_the_foe_hits_back()
     {
         using var game = Game.EnterWorld(hero => hero.At(Maps.Fields).AtLevel(30)).ClearField().Wait(0.5f);

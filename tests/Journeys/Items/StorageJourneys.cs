@@ -23,6 +23,21 @@ public sealed class StorageJourneys
     }
 
     [Fact]
+    public void A_chosen_item_is_named_beside_its_slot_until_the_next_touch()
+    {
+        using var game = Game.EnterWorld(hero => hero.Holding(Items.BoarHide, 5));
+
+        // The first tap turns the window to storing; the second chooses the hide and names it.
+        game.OpenStorage().TapItem(Items.BoarHide).TapItem(Items.BoarHide).Expect("Boar Hide");
+        var name = game.Find<Label>(label => label.Text == "Boar Hide").Node.WorldBounds;
+        var slot = game.Find<InvenListItem>(row => row.ItemIcon.iItemIndex == Items.BoarHide).Node.WorldBounds;
+        Assert.True(name.Min.Y >= slot.Max.Y || name.Max.Y <= slot.Min.Y, $"The name at {name} covers {slot}.");
+        Assert.True(name.Min.X <= slot.Max.X && name.Max.X >= slot.Min.X, $"The name at {name} is not by {slot}.");
+
+        game.Tap("Sort").ExpectNo("Boar Hide");
+    }
+
+    [Fact]
     public void Several_items_are_stored_together_and_the_storage_grows()
     {
         using var game = Game.EnterWorld(hero => hero.Holding(Items.BoarHide, 5).Holding(Items.IronSword).Rubies = 300);

@@ -155,7 +155,9 @@ public sealed class FigureJourneys
                 }
             )
         );
-        hub.FieldUnitUpdate(new SP_UPDATE_APPEAR { _dwFieldunique = other.unique, iTitleIndex = TigerTamer });
+        game.OnServer(player =>
+            player.Avatar.Tell(new SP_UPDATE_APPEAR { _dwFieldunique = other.unique, iTitleIndex = TigerTamer })
+        );
         other.OnSpeechBubble("Have you seen the tiger?");
         other.AttackerMarkOnOff(true);
 

@@ -23,6 +23,17 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void The_drafts_that_a_crash_left_are_cleared_and_the_file_they_would_have_replaced_holds()
+    {
+        new Profile(_folder).Preferences.Set("Volume", "40");
+        File.WriteAllText(Path.Combine(_folder, "preferences.json.0a1b.tmp"), "{ \"Volume\": \"4");
+        File.WriteAllText(Path.Combine(_folder, "secrets.json.0a1b.tmp"), "{}");
+
+        Assert.Equal("40", new Profile(_folder).Preferences.Get("Volume"));
+        Assert.Equal(["preferences.json"], Files.Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void Only_the_owner_can_read_the_secrets()
     {
         new Profile(_folder).Secrets.Set("Token", "hush");

@@ -45,6 +45,58 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void The_drawing_order_holds_while_sprites_move_come_into_view_and_leave_it()
+    {
+        var dice = new Random(7);
+        var sprites = new List<SpriteRenderer>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            // A few steps in most frames, a shuffle of everything in some, and some come and go.
+            var moves = frame % 10 == 9 ? sprites.Count : 3;
+            for (var i = 0; i < moves && sprites.Count > 0; i++)
+                sprites[dice.Next(sprites.Count)].Node.Y = OnGrid(dice.Next(-32, 33));
+            if (frame % 3 == 0)
+                sprites.Add(Place($"{sprites.Count}", OnGrid(dice.Next(-32, 33))));
+            if (frame % 7 == 6)
+                sprites[dice.Next(sprites.Count)].Node.Y = 50;
+            if (frame % 11 == 10)
+                sprites[dice.Next(sprites.Count)].Node.Destroy();
+
+            var expected = sprites
+                .Where(sprite => sprite.Node.Exists && sprite.Node.Y < 10)
+                .OrderByDescending(sprite => sprite.Node.Y)
+                .Select(sprite => sprite.Node.Name);
+            Assert.Equal(expected, Draw().Select(quad => quad.Texture.Name));
+        }
+
+        // Ties of depth go by age, which is also the order of the list.
+        static float OnGrid(int step) => step / 8f;
+    }
+
+    [Fact]
+    public void A_sprite_that_loses_its_picture_or_its_opacity_comes_back_in_its_place()
+    {
+        var back = Place("back", y: 2);
+        var middle = Place("middle", y: 1);
+        Place("front", y: 0);
+        var picture = middle.Sprite;
+
+        middle.Sprite = null;
+        back.Alpha = 0;
+        Assert.Equal(["front"], Draw().Select(quad => quad.Texture.Name));
+
+        (middle.Sprite, back.Alpha) = (picture, 1);
+        Assert.Equal(["back", "middle", "front"], Draw().Select(quad => quad.Texture.Name));
+
+        // Changed while hidden, it is drawn as it is when shown again.
+        middle.Node.Active = false;
+        middle.Sprite = null;
+        middle.Node.Active = true;
+        middle.Sprite = picture;
+        Assert.Equal(["back", "middle", "front"], Draw().Select(quad => quad.Texture.Name));
+    }
+
+    [Fact]
     public void Only_lit_sprites_take_the_dark_and_the_lamps()
     {
         var lit = new Material { Shading = Shading.Lit };

@@ -2,7 +2,10 @@ using System.Threading.Channels;
 
 namespace Sorvan.Sandbox;
 
-/// <summary>The one thread that touches the world. Sockets, web requests and tests all hand their work to it.</summary>
+/// <summary>
+/// The one thread that touches the world. Sockets, web requests and tests all hand their work to it. It saves after each
+/// piece of that work, and now and then for what the timetable has changed.
+/// </summary>
 internal sealed class WorldThread : IDisposable
 {
     private const int ClockCheckMilliseconds = 20;
@@ -87,8 +90,12 @@ internal sealed class WorldThread : IDisposable
             _inbox.Reader.TryRead(out var work);
             if (!_isHeld)
                 _world.Timetable.RunDue(_world.Guard);
-            if (work is not null)
-                _world.Guard(work);
+            if (work is null)
+                continue;
+
+            // What a request has changed is kept before the next is served, so a crash loses no answer given.
+            _world.Guard(work);
+            _world.Guard(Save);
         }
     }
 

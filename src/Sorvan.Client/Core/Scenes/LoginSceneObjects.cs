@@ -6,6 +6,9 @@ public sealed class LoginSceneObjects : Component
     private const int LoginOrder = 100;
     private const int CoverOrder = 300;
 
+    /// <summary>Above the loading screen, which a link lost in the middle of a map change would otherwise leave up alone.</summary>
+    private const int ReconnectOrder = 500;
+
     /// <summary>The server tells of nobody farther to the side than this, so no window may show more.</summary>
     private const float WidestView = 11;
 
@@ -25,6 +28,9 @@ public sealed class LoginSceneObjects : Component
         PlayUI = new Node("PlayUI", Stage.Root) { Active = false }.Add<PlayUIManager>();
         LoginUI = View.Create<LoginUIMnanger>(Canvas.Create("LoginUI", Node, LoginOrder), active: false);
         Cover = Canvas.Create("Canvas_UICover", Stage.Root, CoverOrder).Add<FadeInOutManager>();
-        Manager.Panel_Confirm_Connect = View.Create<ReconnectUICon>(Cover.Node, active: false);
+        Manager.Panel_Confirm_Connect = View.Create<ReconnectUICon>(
+            Canvas.Create("Reconnect", Cover.Node, ReconnectOrder).Stretch(),
+            active: false
+        );
     }
 }

@@ -65,7 +65,9 @@ public sealed partial class SceneProcess
         }
         else if (CheckInterface())
         {
-            Hub.Panel_Confirm_Connect?.Node.Active = false;
+            // A link that was lost while the map changed is still to be connected again.
+            if (Network.network_manager.is_connected())
+                Hub.Panel_Confirm_Connect?.Node.Active = false;
         }
         else
         {

@@ -14,4 +14,8 @@ public sealed partial class NetworkMain
 
     [Reply(Unlock.After)]
     private void On(SP_SuJib_List reply) => Handlers.GetSuJibListResult(reply.iResult, reply.dwAttainSuJib);
+
+    /// <summary>The warp to a wanted monster: only a refusal shows, for the warp itself moves the character.</summary>
+    [Reply(Unlock.After)]
+    private void On(SP_MONSTERCOLLECTION_WARP reply) => Handlers.Succeeded(reply.i32Result);
 }

@@ -12,4 +12,13 @@ public sealed partial class NetworkMain
 
     [Reply(Unlock.After)]
     private void On(SP_EightStone_Regist reply) => Handlers.EightStoneRegistResult(reply.result, reply.balanceInfo);
+
+    /// <summary>The whole holding of eight stones, and the failures that count towards a reward.</summary>
+    [Reply(Unlock.No)]
+    private void On(SP_EIGHTSTONE_LIST reply)
+    {
+        Hub.TakeEightStones(reply.stEightStoneList, reply.m_EquipEightStones);
+        Tables.Get<TextData_CombineFailRewardInfo>().SetCount((int)COMBINE_TYPE.EIGHTSTONE, reply.stFailCount);
+        Windows.Existing<EightStoneUIContainer>()?._GachaFailRewardCon.SetReward(COMBINE_TYPE.EIGHTSTONE);
+    }
 }

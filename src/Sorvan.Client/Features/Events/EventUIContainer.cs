@@ -6,6 +6,8 @@ public sealed class EventUIContainer : UnbuiltWindow
 {
     public BingoEventCon BingoEventCon => field ??= Create<BingoEventCon>(Node, active: false);
 
+    public AttendUICon AttendUICon => field ??= Create<AttendUICon>(Node, active: false);
+
     public DayStepChallengeEventCon DayStepChallengeEventCon =>
         field ??= Create<DayStepChallengeEventCon>(Node, active: false);
 

@@ -100,6 +100,12 @@ public sealed partial class MainUIContainer
     public void SetCurrencyImage(CurrencyType type, string sprite) =>
         ShopCurrency(type)?.Icon.Sprite = Windows.GetSprite(sprite);
 
+    /// <summary>Lends the currency bar, without the mileage, to the title bar of a window that covers it.</summary>
+    public void LendTopUI(Node titleBar) => SetTopUI(titleBar, bMileage: false);
+
+    /// <summary>Takes the currency bar back from a window that is closing.</summary>
+    public void TakeBackTopUI() => SetTopUI(Node, bMileage: false);
+
     /// <summary>
     /// Lends the currency bar to a window that covers it: pass its title bar when it opens, and the HUD's own node
     /// when it closes.

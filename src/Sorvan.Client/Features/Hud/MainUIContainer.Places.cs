@@ -21,8 +21,10 @@ public sealed partial class MainUIContainer
     public Node Button_PkMode => _pkMode.Node;
 
     public SingleHPUIContainer _SingleHPUIContainer => field ??= Create<SingleHPUIContainer>(MapPanel, active: false);
-    public WorldEventHPUIContainer WorldEventHPUIContainer =>
-        field ??= Create<WorldEventHPUIContainer>(MapPanel, active: false);
+
+    /// <summary>The boss bar of an event-world map, which keeps apart from the one of the ordinary maps.</summary>
+    public SingleHPUIContainer WorldEventHPUIContainer =>
+        field ??= Create<SingleHPUIContainer>(MapPanel, active: false);
     public WorldWarTopUIContainer WorldWarTopUIContainer =>
         field ??= Create<WorldWarTopUIContainer>(MapPanel, active: false);
     public CastleTopUICon CastleTopUICon => field ??= Create<CastleTopUICon>(MapPanel, active: false);

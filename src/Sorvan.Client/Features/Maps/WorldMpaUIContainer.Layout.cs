@@ -101,10 +101,7 @@ public sealed partial class WorldMpaUIContainer
                     .Pad(new Edges(Theme.Unit * 2, Theme.Unit * 2, 0, Theme.Unit * 2))
                     .Grow(),
                 BotContainer = Kit.Card(
-                        Kit.Row(
-                            Kit.Text("UI.WORLDMAP.FARE", Theme.Quiet).OneLine().Grow(),
-                            Kit.Currency(out Text_CostCoin, out Image_Cost, "Goods_00")
-                        ),
+                        Kit.Cost("UI.WORLDMAP.FARE", out Text_CostCoin, out Image_Cost, "Goods_00"),
                         Kit.Button(out _warp, "UI.WORLDMAP.WARP", ClickWarp, ButtonKind.Primary).Ref(out Text_Warp)
                     )
                     .Gap(2 * Theme.Unit)

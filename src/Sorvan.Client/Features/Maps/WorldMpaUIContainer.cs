@@ -43,7 +43,7 @@ public sealed partial class WorldMpaUIContainer : Window
         _TopContainer.Active = !Hub.CurrentMap.IsAbroad;
         _WorldTopContainer.Active = Hub.CurrentMap.IsAbroad;
         _TextWorldName.Text = Hub.CurrentMap?.WorldMapName ?? "";
-        Windows.MainUIContainer.SetTopUI(TitleContainer, bMileage: false);
+        Windows.MainUIContainer.LendTopUI(TitleContainer);
 
         ChooseFirstTab();
         (ClickedUIWarpInfo, WarpIndex) = (null, 0);
@@ -53,7 +53,7 @@ public sealed partial class WorldMpaUIContainer : Window
     public override void Close()
     {
         (ClickedUIWarpInfo, WarpIndex, OpenMapIndex) = (null, 0, OwnMap);
-        Windows.MainUIContainer.SetTopUI(Windows.MainUIContainer.Node, bMileage: false);
+        Windows.MainUIContainer.TakeBackTopUI();
         base.Close();
     }
 

@@ -18,8 +18,6 @@ public sealed class QuickSlotPager : View
     public IEnumerable<QuickSlotBtn> Buttons =>
         QuickPage.SelectMany(page => page.Children).Select(slot => slot.Get<QuickSlotBtn>());
 
-    public void GoToScreen(int page) => _pager.GoTo(page, glide: false);
-
     protected override Node Build()
     {
         QuickPage = [.. Enumerable.Range(0, PageCount).Select(_ => Page())];

@@ -7,4 +7,6 @@ public sealed class RebirthStatContainer : UnbuiltView
     public void Open() { }
 
     public void ClickCancel() { }
+
+    public void UpdateView() { }
 }

@@ -28,7 +28,7 @@ public sealed partial class ScheduleUIContainer : Window
 
     public void Open()
     {
-        Windows.MainUIContainer.SetTopUI(TitleContainer, bMileage: false);
+        Windows.MainUIContainer.LendTopUI(TitleContainer);
         List_MainTab.Clear();
         foreach (var (tab, mapType) in Grounds.m_ListTextData_ScheduleMapType.Index())
             List_MainTab.Add(Localized($"UI.SCHEDULE.MAINTAB_{mapType}"), () => ClickMainTab(tab));
@@ -39,7 +39,7 @@ public sealed partial class ScheduleUIContainer : Window
 
     public override void Close()
     {
-        Windows.MainUIContainer.SetTopUI(Windows.MainUIContainer.Node, bMileage: false);
+        Windows.MainUIContainer.TakeBackTopUI();
         ScheduleSettingContainer.Close();
         ScheduleRecordContainer.Close();
         ScheduleRuleInfo.Close();

@@ -19,13 +19,7 @@ public sealed partial class NpcShopDetailContainer
 
     protected override Node Build() =>
         Kit.Panel(
-            Kit.Row(
-                    Kit.Item(out _ItemIcon),
-                    Kit.Text(out _textItemName, Theme.Subheading).Grow(),
-                    Kit.Icon("Icon_Star").Tinted(Theme.Gold).Ref(out _imagePotential),
-                    Kit.CloseButton(Close)
-                )
-                .Gap(2 * Theme.Unit),
+            Kit.ItemTitle(out _ItemIcon, out _textItemName, out _imagePotential, Close),
             Kit.Text(out _explain, Theme.Quiet),
             Kit.Column(CountField(), Kit.KeyPad(change => SetCount(change(_i32ItemCount)))).Ref(out _goMidContainer),
             Kit.Spacer(),
@@ -40,13 +34,14 @@ public sealed partial class NpcShopDetailContainer
 
     private Node CountField()
     {
-        var row = Kit.Row(
-            Kit.IconButton("Icon_Minus", () => SetCount(_i32ItemCount - 1), Theme.ControlHeight),
-            Kit.Field(out _inputField, limit: MostDigits).Named("Count").Grow(),
-            Kit.IconButton("Icon_Plus", () => SetCount(_i32ItemCount + 1), Theme.ControlHeight)
+        var row = Kit.CountField(
+            out _inputField,
+            MostDigits,
+            () => SetCount(_i32ItemCount - 1),
+            () => SetCount(_i32ItemCount + 1),
+            InputItemCount
         );
         _inputField.ContentType = ContentType.Digits;
-        _inputField.EditEnded += InputItemCount;
         return row;
     }
 }

@@ -11,11 +11,9 @@ public sealed partial class NpcShopUIContainer
     private readonly List<Button> _addButtons = [];
     private readonly List<(Toggle Mark, Label Caption)> _gradeChoices = [];
 
-    private Node TitleContainer = null!;
     private Label Text_Title = null!;
     private TradeItemCountCon _TradeItemCountCon = null!;
-    private Node SimpleExplain = null!;
-    private Label Text_SimpleExplain = null!;
+    private NameBubble SimpleExplain = null!;
 
     private TabBar _goodsTabs = null!;
     private RecyclingList<NpcShopListItem, _TextData_NPCShopInfo> _NpcShopListUICon = null!;
@@ -53,19 +51,13 @@ public sealed partial class NpcShopUIContainer
                     .Gap(2 * Theme.Unit)
                     .Grow()
             ),
-            Kit.Bubble(Kit.Text(out Text_SimpleExplain, Theme.Strong).OneLine())
-                .At(Align.Center)
-                .Hidden()
-                .Ref(out SimpleExplain),
+            Kit.NameBubble(out SimpleExplain),
             Kit.View(out _TradeItemCountCon, active: false).ClosesOnBack()
         );
 
-    /// <summary>Makes a panel hide the counter entirely; lacquer alone would let the merchant show through.</summary>
+    /// <summary>A panel over the whole counter, which the back key closes.</summary>
     private static Node Cover(Node panel, Action? close = null) =>
-        panel
-            .Stretch()
-            .With(new Image { Sprite = Sprite.White, Color = Theme.Lacquer })
-            .ClosesOnBack(BackFloor.SubWindow, close);
+        Kit.Cover(panel).ClosesOnBack(BackFloor.SubWindow, close);
 
     private Node GoodsSide() =>
         Kit.Panel(
@@ -93,12 +85,6 @@ public sealed partial class NpcShopUIContainer
     /// <summary>The merchant and the deal, over which the popup, the bundle's panel and an item's details open.</summary>
     private Node Counter()
     {
-        var side = Kit.Stack(
-                Kit.Picture("Glow").Stretch(4).Ref(out MainContainer),
-                Kit.Picture("Selection").Stretch().With(new Group { Opacity = 0 }, out Image_AlphaEff),
-                Kit.Text(out Text_BuyOrSell, Theme.Overlay).OneLine().Centered()
-            )
-            .Backed("Card");
         var table = new Node("Counter").With(
             Kit.Column(Kit.View(out _figure).Grow(), DealPanel()).Gap(0).Stretch(),
             Cover(Kit.View(out _NpcShopDetailContainer, active: false)),
@@ -107,7 +93,8 @@ public sealed partial class NpcShopUIContainer
         );
         InnerDetailUIContainer.CloseClicked = InnerDetailUIContainer.Close;
         return Kit.Column(
-                side.Height(Theme.SmallControlHeight),
+                Kit.CounterBanner(out MainContainer, out Image_AlphaEff, out Text_BuyOrSell)
+                    .Height(Theme.SmallControlHeight),
                 table.Grow(),
                 Kit.Actions(
                         AddButton("UI.NPCSHOP.DEAL.ADD_ONE", () => DealAdd(1)),
@@ -127,10 +114,7 @@ public sealed partial class NpcShopUIContainer
             Kit.SideList(out _dealRows, DrawEntry, emptyKey: "UI.NPCSHOP.DEAL.EMPTY")
                 .Height(NpcShopDealListItem.Height + 2 * Theme.Unit),
             Kit.Property("UI.NPCSHOP.TAX", out Text_TaxRate),
-            Kit.Row(
-                Kit.Text("UI.NPCSHOP.TOTAL", Theme.Quiet).OneLine().Grow(),
-                Kit.Currency(out Text_Coin, out Image_Coin, "Goods_00")
-            ),
+            Kit.Cost("UI.NPCSHOP.TOTAL", out Text_Coin, out Image_Coin, "Goods_00"),
             Kit.Button(out Button_Type1_Buy, "UI.EXCHANGE.BUY", BuyOrSell, ButtonKind.Primary),
             Kit.Button(out Button_Type1_Sell, "UI.NPCSHOP.SELL", BuyOrSell, ButtonKind.Danger)
         );
@@ -141,10 +125,7 @@ public sealed partial class NpcShopUIContainer
             Kit.Text("UI.NPC_SHOP.BUNDLE_SELL.EXPLAIN", Theme.Quiet),
             Kit.Well(Enumerable.Range(0, BundleGrade.OfBag.Count).Select(GradeChoice)),
             Kit.Spacer(),
-            Kit.Row(
-                Kit.Text("UI.NPCSHOP.TOTAL", Theme.Quiet).OneLine().Grow(),
-                Kit.Currency(out _bundlePrice, "Goods_00")
-            ),
+            Kit.Cost("UI.NPCSHOP.TOTAL", out _bundlePrice, "Goods_00"),
             Kit.Actions(
                 Kit.Button("UI.CONFIRM.CANCEL", ClickBundleDeleteCencel),
                 Kit.Button(

@@ -39,7 +39,13 @@ public sealed partial class NpcShopUIContainer
         if (Hub.FindCarried(listItem.KeyUnique) is not { Row: { } item } owned)
             return;
 
-        Run(_SimpleExplainOpen(item, owned.reinforcement, listItem.Node));
+        Run(
+            SimpleExplain.ShowLater(
+                item.NameAt(owned.reinforcement),
+                Grades.ColorOf(item.iItem_ItemRank),
+                listItem.Node
+            )
+        );
         if (_merchant.IsSpecialShop)
         {
             Toast("UI.NPCSHOP.MESSAGE.CANT_SELL_BY_SPECIAL_STORE");
@@ -86,7 +92,7 @@ public sealed partial class NpcShopUIContainer
         InnerDetailUIContainer.DetailOpen(itemIdx);
     }
 
-    public void SimpleExplainOff() => SimpleExplain.Active = false;
+    public void SimpleExplainOff() => SimpleExplain.Hide();
 
     private bool IsSelected(DealItem entry) =>
         SelectedType == NpcShopSelectedType.Deal && entry.ObjArray == Selected_DealArr;
@@ -97,15 +103,5 @@ public sealed partial class NpcShopUIContainer
     {
         (SelectedType, Selected_Index, Selected_Unique) = (type, index, unique);
         Redraw();
-    }
-
-    /// <summary>Waits a frame, because the release that opens the bubble would also close it.</summary>
-    private IEnumerable<Wait> _SimpleExplainOpen(_TextData_ItemInfo item, int upGrade, Node slot)
-    {
-        yield return Wait.Frame;
-        Text_SimpleExplain.Text = item.NameAt(upGrade);
-        Text_SimpleExplain.Color = Grades.ColorOf(item.iItem_ItemRank);
-        SimpleExplain.Active = true;
-        SimpleExplain.PlaceBeside(slot);
     }
 }

@@ -6,7 +6,7 @@ namespace Sorvan.Client;
 /// A merchant's shop: the goods on the left, the bag on the right, and between them the deal. Tapping something on
 /// either side turns the shop to buying or to selling.
 /// </summary>
-public sealed partial class NpcShopUIContainer : Window, IExplainsItems
+public sealed partial class NpcShopUIContainer : CounterWindow, IExplainsItems
 {
     private const int GoodsTabCount = 3;
     private const int TaxFreeCastleType = 2;
@@ -61,19 +61,7 @@ public sealed partial class NpcShopUIContainer : Window, IExplainsItems
         Windows.ItemEquipmentUpgradeInfoUIContainer?.CreateAllItemBadge();
     }
 
-    public override void Close()
-    {
-        Hub.StropVoice();
-        CallUIAllOff();
-    }
-
-    public override void CallUIAllOff()
-    {
-        var hud = Windows.MainUIContainer;
-        hud.SetTopUI(hud.Node, bMileage: false);
-        hud.ChangeViewCurrency(CurrencyType.Type_Coin);
-        base.Close();
-    }
+    protected override void PutAway() => Windows.MainUIContainer.ChangeViewCurrency(CurrencyType.Type_Coin);
 
     private static int CastleTax()
     {
@@ -88,7 +76,7 @@ public sealed partial class NpcShopUIContainer : Window, IExplainsItems
     /// <summary>Shows the merchant behind an empty counter.</summary>
     private void StartOver()
     {
-        Windows.MainUIContainer.SetTopUI(TitleContainer, bMileage: false);
+        LendTopUI();
         SetupCurrency();
         Text_Title.Text = _merchant.strNPC_Role;
         _figure.Show(_merchant);

@@ -5,16 +5,8 @@ public sealed partial class SkillProficiencyUIContainer
     private const float TabsWidth = 380;
     private const float FeedingWidth = 640;
 
-    /// <summary>The grades that the automatic choice can take, from the plainest to the legendary.</summary>
-    private static readonly string[] RankKeys =
-    [
-        "DATA.ITEM_RANK.NORMAL",
-        "DATA.ITEM_RANK.MIDDLE",
-        "DATA.ITEM_RANK.SUPERIOR",
-        "DATA.ITEM_RANK.RARE",
-        "DATA.ITEM_RANK.HERO",
-        "DATA.ITEM_RANK.LEGEND",
-    ];
+    /// <summary>The automatic choice can take the grades from the plainest up to this one.</summary>
+    private const int HighestAutoRank = (int)ItemRank.Legend;
 
     private Label Text_Title = null!;
     private Label Text_SkillTitle = null!;
@@ -34,8 +26,7 @@ public sealed partial class SkillProficiencyUIContainer
     private Label Text_ProficiencyPoint = null!;
     private Node RectTransform_tab = null!;
     private ScrollView _tabScroll = null!;
-    private Node SimpleExplain = null!;
-    private Label Text_SimpleExplain = null!;
+    private NameBubble SimpleExplain = null!;
     private Node AnimLock = null!;
     private Node RegistRankCon = null!;
     private Node _content = null!;
@@ -53,7 +44,7 @@ public sealed partial class SkillProficiencyUIContainer
     public SkillProficiencyEff SkillProficiencyEff { get; private set; } = null!;
     public ListItem_SkillExpItem[] ListItem_Exp { get; } =
         new ListItem_SkillExpItem[DEFINE.MAX_SKILL_PROFICIENCY_FEED_BOOK_COUNT];
-    public Toggle[] bAutoRank { get; } = new Toggle[RankKeys.Length];
+    public Toggle[] bAutoRank { get; } = new Toggle[HighestAutoRank + 1];
 
     private Button Button_UnLock => LockObject.UnlockButton;
 
@@ -84,10 +75,7 @@ public sealed partial class SkillProficiencyUIContainer
             RankPanel(),
             SkillBoockSelectUIContainer.Node,
             RuleInfo.Node,
-            Kit.Bubble(Kit.Text(out Text_SimpleExplain, Theme.Strong).OneLine())
-                .At(Align.Center)
-                .Hidden()
-                .Ref(out SimpleExplain)
+            Kit.NameBubble(out SimpleExplain)
         );
     }
 
@@ -187,8 +175,8 @@ public sealed partial class SkillProficiencyUIContainer
                         Kit.Grid(
                             3,
                             Enumerable
-                                .Range(0, RankKeys.Length)
-                                .Select(rank => Kit.Toggle(out bAutoRank[rank], RankKeys[rank]))
+                                .Range(0, HighestAutoRank + 1)
+                                .Select(rank => Kit.Toggle(out bAutoRank[rank], Grades.NameKey(rank)))
                         ),
                         Kit.Actions(
                             Kit.Button("UI.CONFIRM.CANCEL", ClickAutoRegistCancle),

@@ -56,7 +56,7 @@ public sealed partial class SkillProficiencyUIContainer : Window, IExplainsItems
         SetSkillProficiencyList();
         SetSkillProficiencyTab();
         UpdatePointText();
-        Windows.MainUIContainer.SetTopUI(TitleContainer, bMileage: false);
+        Windows.MainUIContainer.LendTopUI(TitleContainer);
         Text_Title.Text = Localized("UI.SKILL_PROFICIENCY.LEARN", Hub.strJopSkillType);
         foreach (var toggle in bAutoRank)
             toggle.IsOn = false;
@@ -79,7 +79,7 @@ public sealed partial class SkillProficiencyUIContainer : Window, IExplainsItems
 
     public override void Close()
     {
-        Windows.MainUIContainer.SetTopUI(Windows.MainUIContainer.Node, bMileage: false);
+        Windows.MainUIContainer.TakeBackTopUI();
         List_ExpItem.Clear();
         SkillBoockSelectUIContainer.Close();
         progressCo?.Stop();
@@ -96,7 +96,7 @@ public sealed partial class SkillProficiencyUIContainer : Window, IExplainsItems
         Text_ProficiencyPoint.Text = strPoint.ToString();
     }
 
-    public void SimpleExplainOff() => SimpleExplain.Active = false;
+    public void SimpleExplainOff() => SimpleExplain.Hide();
 
     /// <summary>The skills of the player's job that the proficiency table lists; those in a slot come first.</summary>
     private void SetSkillProficiencyList()
@@ -375,13 +375,7 @@ public sealed partial class SkillProficiencyUIContainer : Window, IExplainsItems
 
     public void ClickSkillProficiencyRuleInfo() => RuleInfo.Open();
 
-    /// <summary>Names the tapped book a frame later, so that the release of the same tap does not hide it at once.</summary>
-    public IEnumerable<Wait> _SimpleExplainOpen(_TextData_ItemInfo item, Node row)
-    {
-        yield return Wait.Frame;
-        SimpleExplain.Active = true;
-        Text_SimpleExplain.Text = item.strItem_Name;
-        Text_SimpleExplain.Color = Tables.Items.GetItemColor(item.iItem_ItemRank);
-        SimpleExplain.PlaceBeside(row);
-    }
+    /// <summary>Names the tapped book beside it.</summary>
+    public IEnumerable<Wait> _SimpleExplainOpen(_TextData_ItemInfo item, Node row) =>
+        SimpleExplain.ShowLater(item.strItem_Name, Tables.Items.GetItemColor(item.iItem_ItemRank), row);
 }

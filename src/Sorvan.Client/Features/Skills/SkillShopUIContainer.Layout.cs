@@ -39,10 +39,9 @@ public sealed partial class SkillShopUIContainer
     public Node RectTransform_NeedItem { get; private set; } = null!;
     public Node Image_NeedSkillInActive { get; private set; } = null!;
     public Node Image_ShopSelected { get; private set; } = null!;
-    public Node SimpleExplain_Need { get; private set; } = null!;
-    public Node SimpleExplain_My { get; private set; } = null!;
+    private NameBubble SimpleExplain_Need = null!;
+    private NameBubble SimpleExplain_My = null!;
     public Node MySkillContainer { get; private set; } = null!;
-    public Node TitleContainer { get; private set; } = null!;
     public Image Image_NeedSkillIcon { get; private set; } = null!;
     public Button Button_Training { get; private set; } = null!;
     public Label Text_Title { get; private set; } = null!;
@@ -51,8 +50,6 @@ public sealed partial class SkillShopUIContainer
     public Label Text_NeedItem { get; private set; } = null!;
     public Label Text_NeedCoin { get; private set; } = null!;
     public Label Text_NeedStat { get; private set; } = null!;
-    public Label Text_SimpleExplain_Need { get; private set; } = null!;
-    public Label Text_SimpleExplain_My { get; private set; } = null!;
     public Node TabBtnContainer { get; private set; } = null!;
     public Node Button_Type1_Passive { get; private set; } = null!;
 
@@ -67,15 +64,11 @@ public sealed partial class SkillShopUIContainer
         (Text_Title, TitleContainer) = (title, titleBar);
         return Kit.Layer(
                 page,
-                Kit.Bubble(Kit.Text(out var my, Theme.Strong).OneLine()).Hidden().Ref(out var myPopup),
-                Kit.Bubble(Kit.Text(out var need, Theme.Strong).OneLine()).Hidden().Ref(out var needPopup),
+                Kit.NameBubble(out SimpleExplain_My),
+                Kit.NameBubble(out SimpleExplain_Need),
                 new Node("SelectionHome").With(Kit.Selection(out var selected)).Ref(out _selectionHome)
             )
-            .Also(_ =>
-            {
-                (SimpleExplain_My, Text_SimpleExplain_My) = (myPopup, my);
-                (SimpleExplain_Need, Text_SimpleExplain_Need, Image_ShopSelected) = (needPopup, need, selected);
-            });
+            .Also(_ => Image_ShopSelected = selected);
     }
 
     private Node Tabs(out TabBar bar) =>
@@ -136,10 +129,7 @@ public sealed partial class SkillShopUIContainer
                     .Ref(out var needSkillBlock),
                 Kit.Text(out var needItem, "UI.SKILL_SHOP.NEED_ITEM", Theme.Strong).OneLine(),
                 Kit.Column(items).Ref(out var needItemBlock),
-                Kit.Row(
-                    Kit.Text("UI.SKILL_SHOP.NEED_COIN", Theme.Quiet).OneLine().Grow(),
-                    Kit.Currency(out var coin, "Goods_00")
-                ),
+                Kit.Cost("UI.SKILL_SHOP.NEED_COIN", out var coin, "Goods_00"),
                 Kit.Text(out var stat, Theme.Body).OneLine(),
                 Kit.Spacer(),
                 Kit.Button(out var learn, "UI.SKILL_SHOP.LEARN", TrainingClick, ButtonKind.Primary)

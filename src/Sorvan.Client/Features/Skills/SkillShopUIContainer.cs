@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// A trainer's skills. On the left the player's own skills of the tab, learned ones with their level; beside them
 /// the same skills as the trainer offers them, with what learning each one takes, red where the player falls short.
 /// </summary>
-public sealed partial class SkillShopUIContainer : Window, IExplainsItems
+public sealed partial class SkillShopUIContainer : CounterWindow, IExplainsItems
 {
     public const int ActiveTab = 0;
     public const int PassiveTab = 1;
@@ -37,7 +37,7 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
 
         if (bEff)
             Restart(ref _flash, Image_AlphaEff.Fade(1, 0, FadeSeconds));
-        Windows.MainUIContainer.SetTopUI(TitleContainer, bMileage: false);
+        LendTopUI();
         Text_Title.Text = trainer.strNPC_Role;
         _figure.Show(trainer);
         _trainerName.Text = trainer.strNPC_Name;
@@ -49,19 +49,6 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
 
         if (Hub.mainQuest is { bProgress: true, iQuestIndex: TutorialQuest })
             Windows.TutorialUIContainer.Begin(enum_TutorialProcess.SkillLearn0_Tab, Button_Type1_Passive);
-    }
-
-    public override void Close()
-    {
-        Hub.StropVoice();
-        CallUIAllOff();
-    }
-
-    public override void CallUIAllOff()
-    {
-        var hud = Windows.MainUIContainer;
-        hud.SetTopUI(hud.Node, bMileage: false);
-        base.Close();
     }
 
     public void SetSkillList(int tab)
@@ -88,36 +75,20 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
     public void ClickMySkillList(SkillListItem listItem)
     {
         if (Tables.Skills.Find(listItem.KeySkillIndex, 1) is { } first)
-            Run(ShowLater(SimpleExplain_My, Text_SimpleExplain_My, first.Skill_Name, Theme.Parchment, listItem.Node));
+            Run(SimpleExplain_My.ShowLater(first.Skill_Name, Theme.Parchment, listItem.Node));
     }
 
     public void ClickNeedSkill()
     {
         var needed = Tables.Skills.Find(Selected_Index, 1)?.iSkill_NeedHoldSIDX ?? 0;
         if (Tables.Skills.Find(needed, 1) is { } first)
-            Run(
-                ShowLater(
-                    SimpleExplain_Need,
-                    Text_SimpleExplain_Need,
-                    first.Skill_Name,
-                    Color.White,
-                    Image_NeedSkillIcon.Node
-                )
-            );
+            Run(SimpleExplain_Need.ShowLater(first.Skill_Name, Color.White, Image_NeedSkillIcon.Node));
     }
 
     public void ClickNeedItem(SkillShopNeedItemListItem slot)
     {
         if (Tables.Items.Find(slot.KeyIndex) is { } item)
-            Run(
-                ShowLater(
-                    SimpleExplain_Need,
-                    Text_SimpleExplain_Need,
-                    item.strItem_Name,
-                    Grades.ColorOf(item.iItem_ItemRank),
-                    slot.Node
-                )
-            );
+            Run(SimpleExplain_Need.ShowLater(item.strItem_Name, Grades.ColorOf(item.iItem_ItemRank), slot.Node));
     }
 
     public void TrainingClick()
@@ -146,8 +117,8 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
 
     public void SimpleExplainOff()
     {
-        SimpleExplain_Need.Active = false;
-        SimpleExplain_My.Active = false;
+        SimpleExplain_Need.Hide();
+        SimpleExplain_My.Hide();
     }
 
     public void NoneSelected()
@@ -355,14 +326,5 @@ public sealed partial class SkillShopUIContainer : Window, IExplainsItems
             slot.Text_NeedCnt.Color = Color.White;
             slot.Image_InActive.Active = false;
         }
-    }
-
-    /// <summary>Waits a frame, so that the touch's own release does not hide the popup at once.</summary>
-    private IEnumerable<Wait> ShowLater(Node popup, Label text, string words, Color color, Node beside)
-    {
-        yield return Wait.Frame;
-        (text.Text, text.Color) = (words, color);
-        popup.Active = true;
-        popup.PlaceBeside(beside);
     }
 }

@@ -17,14 +17,14 @@ public sealed partial class WarehouseKeyPadContainer
 
     protected override Node Build() =>
         Kit.Panel(
-            Kit.Row(
-                    Kit.Item(out _ItemIcon),
-                    Kit.Text(out _textItemName, Theme.Subheading).Grow(),
-                    Kit.Icon("Icon_Star").Tinted(Theme.Gold).Ref(out _imagePotential),
-                    Kit.CloseButton(Close)
-                )
-                .Gap(2 * Theme.Unit),
-            CountField(),
+            Kit.ItemTitle(out _ItemIcon, out _textItemName, out _imagePotential, Close),
+            Kit.CountField(
+                out _inputField,
+                MostCharacters,
+                () => ClickPlusMinus(false),
+                () => ClickPlusMinus(true),
+                InputItemCount
+            ),
             Kit.KeyPad(PressKey),
             Kit.Spacer(),
             Kit.Row(
@@ -39,17 +39,6 @@ public sealed partial class WarehouseKeyPadContainer
                 .Gap(2 * Theme.Unit),
             Kit.Button(out _getOrSet, "UI.WAREHOUSE.GET", ClickGetOrSet, ButtonKind.Primary).Ref(out _textGetOrSet)
         );
-
-    private Node CountField()
-    {
-        var row = Kit.Row(
-            Kit.IconButton("Icon_Minus", () => ClickPlusMinus(false), Theme.ControlHeight),
-            Kit.Field(out _inputField, limit: MostCharacters).Named("Count").Grow(),
-            Kit.IconButton("Icon_Plus", () => ClickPlusMinus(true), Theme.ControlHeight)
-        );
-        _inputField.EditEnded += InputItemCount;
-        return row;
-    }
 
     /// <summary>The kit's pad hands over how a key changes a count; tried on 0 and on 10, that tells the keys apart.</summary>
     private void PressKey(Func<long, long> change) =>

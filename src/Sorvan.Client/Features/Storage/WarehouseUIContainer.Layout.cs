@@ -8,7 +8,6 @@ public sealed partial class WarehouseUIContainer
     private static readonly Color TakingOutTint = new(0.392f, 0.796f, 1);
     private static readonly Color KeepingTint = new(0.772f, 0.38f, 0.3f);
 
-    private Node TitleContainer = null!;
     private Label Text_Title = null!;
     private Image MainContainer = null!;
     private Label Text_State = null!;
@@ -18,8 +17,7 @@ public sealed partial class WarehouseUIContainer
     private MerchantFigure _secondKeeper = null!;
     private Image Weight_Fill = null!;
     private Label Text_Weight = null!;
-    private Node SimpleExplain = null!;
-    private Label Text_SimpleExplain = null!;
+    private NameBubble SimpleExplain = null!;
     private RecyclingList<WarehouseDealListItem, DealItem> _dealRows = null!;
     private Button _getButton = null!;
     private Button _setButton = null!;
@@ -48,10 +46,7 @@ public sealed partial class WarehouseUIContainer
                     .Gap(2 * Theme.Unit)
                     .Grow()
             ),
-            Kit.Bubble(Kit.Text(out Text_SimpleExplain, Theme.Strong).OneLine())
-                .At(Align.Center)
-                .Hidden()
-                .Ref(out SimpleExplain),
+            Kit.NameBubble(out SimpleExplain),
             Kit.View(out _TradeItemCountCon, active: false).ClosesOnBack()
         );
         _LeftInnerDetailUIContainer.CloseClicked = CloseLeftExplain;
@@ -74,24 +69,19 @@ public sealed partial class WarehouseUIContainer
     /// <summary>The keeper and the list, over which an item's details and the key pad open.</summary>
     private Node Counter()
     {
-        var state = Kit.Stack(
-                Kit.Picture("Glow").Stretch(4).Ref(out MainContainer),
-                Kit.Picture("Selection").Stretch().With(new Group { Opacity = 0 }, out Image_AlphaEff),
-                Kit.Text(out Text_State, Theme.Overlay).OneLine().Centered()
-            )
-            .Backed("Card");
         var table = new Node("Counter").With(
             Kit.Column(Keepers().Grow(), DealPanel()).Gap(0).Stretch(),
-            Cover(Detail(out _LeftInnerDetailUIContainer, "UI.WAREHOUSE.GET", ClickGet, ButtonKind.Primary))
+            Kit.Cover(Detail(out _LeftInnerDetailUIContainer, "UI.WAREHOUSE.GET", ClickGet, ButtonKind.Primary))
                 .Hidden()
                 .Ref(out _leftCover),
-            Cover(Detail(out _RightInnerDetailUIContainer, "UI.WAREHOUSE.SET", ClickSet, ButtonKind.Danger))
+            Kit.Cover(Detail(out _RightInnerDetailUIContainer, "UI.WAREHOUSE.SET", ClickSet, ButtonKind.Danger))
                 .Hidden()
                 .Ref(out _rightCover),
-            Cover(Kit.View(out _keyPad, active: false))
+            Kit.Cover(Kit.View(out _keyPad, active: false))
         );
         return Kit.Column(
-                state.Height(Theme.SmallControlHeight),
+                Kit.CounterBanner(out MainContainer, out Image_AlphaEff, out Text_State)
+                    .Height(Theme.SmallControlHeight),
                 table.Grow(),
                 Kit.Actions(
                         Kit.SmallButton("UI.WAREHOUSE.DEAL.ADD_ONE", () => DealAdd(1)).Ref(out _addOne),
@@ -123,10 +113,6 @@ public sealed partial class WarehouseUIContainer
 
     private static Node Detail(out InnerDetailUIContainer detail, string key, Action onClick, ButtonKind kind) =>
         Kit.Column(Kit.View(out detail).Grow(), Kit.Button(key, onClick, kind)).Gap(Theme.Unit);
-
-    /// <summary>Makes a panel hide the counter entirely.</summary>
-    private static Node Cover(Node panel) =>
-        panel.Stretch().With(new Image { Sprite = Sprite.White, Color = Theme.Lacquer });
 
     private void RedrawDeal()
     {

@@ -12,14 +12,11 @@ public enum WarehouseSelectedType
 /// The keeper's storage: the storage on the left, the bag on the right, and between them the items about to move.
 /// Tapping a side turns the window to taking out or to keeping, with an empty list.
 /// </summary>
-public sealed partial class WarehouseUIContainer : Window, IExplainsItems
+public sealed partial class WarehouseUIContainer : CounterWindow, IExplainsItems
 {
     private const int FirstKeeper = 32;
     private const int SecondKeeper = 108;
     private const int ThirdKeeper = 123;
-    private const int SlotsPerPack = 4;
-    private const int PackPrice = 100;
-    private const int QuestStepForBundles = 21;
 
     private static readonly float LightLoad = 0.7f;
     private static readonly float HeavyLoad = 0.9f;
@@ -61,7 +58,7 @@ public sealed partial class WarehouseUIContainer : Window, IExplainsItems
         ShowKeeper(_firstKeeper, npcID == FirstKeeper, npcID);
         ShowKeeper(_secondKeeper, npcID is SecondKeeper or ThirdKeeper, npcID);
 
-        Windows.MainUIContainer.SetTopUI(TitleContainer, bMileage: false);
+        LendTopUI();
         SimpleExplainOff();
         bOut = true;
         ChangeState(bOut, bEff: false);
@@ -74,19 +71,7 @@ public sealed partial class WarehouseUIContainer : Window, IExplainsItems
         CloseRightExplain();
     }
 
-    public override void Close()
-    {
-        Hub.StropVoice();
-        CallUIAllOff();
-    }
-
-    public override void CallUIAllOff()
-    {
-        var hud = Windows.MainUIContainer;
-        hud.SetTopUI(hud.Node, bMileage: false);
-        _TradeItemCountCon.Close();
-        base.Close();
-    }
+    protected override void PutAway() => _TradeItemCountCon.Close();
 
     /// <summary>Turns the window to taking out or to keeping. Either way the list starts empty.</summary>
     public void ChangeState(bool bOut, bool bEff)
@@ -131,111 +116,6 @@ public sealed partial class WarehouseUIContainer : Window, IExplainsItems
     }
 
     public void UpdateInvenCapacity() => _bagPane.UpdateCapacity(0);
-
-    // Selection.
-
-    public void NoneSelected()
-    {
-        (Selected_Unique, SelectedType) = (0, WarehouseSelectedType.None);
-        _bagPane.InvenSelected((ulong)0);
-        _storagePane.WarehouseSelected(null);
-        RedrawDeal();
-    }
-
-    public void InvenSelected(ulong unique)
-    {
-        (Selected_Unique, SelectedType) = (unique, WarehouseSelectedType.Inven);
-        _bagPane.InvenSelected(unique);
-        _storagePane.WarehouseSelected(null);
-        RedrawDeal();
-    }
-
-    public void InvenSelected(InvenListItem row) => InvenSelected(row.KeyUnique);
-
-    public void WarehouseSelected(WarehouseListItem row)
-    {
-        (Selected_Unique, SelectedType) = (row.KeyUnique, WarehouseSelectedType.Whrehouse);
-        _bagPane.InvenSelected((ulong)0);
-        _storagePane.WarehouseSelected(row.KeyUnique);
-        RedrawDeal();
-    }
-
-    public void DealSelected(DealItem entry, bool bScroll = false)
-    {
-        (Selected_Unique, SelectedType, Selected_DealArr) = (entry.Unique, WarehouseSelectedType.Deal, entry.ObjArray);
-        _bagPane.InvenSelected((ulong)0);
-        _storagePane.WarehouseSelected(null);
-        RedrawDeal();
-        if (bScroll)
-            _dealRows.ShowItemAt(entry.ObjArray);
-    }
-
-    public void DeSelect() => Selected_Unique = 0;
-
-    // Taps.
-
-    /// <summary>The first tap on the bag turns to keeping, the next selects, and one more puts one in the list.</summary>
-    public void ClickInvenItem(InvenListItem row)
-    {
-        if (bOut)
-        {
-            bOut = false;
-            ChangeState(bOut, bEff: true);
-            _SimpleExplainOff();
-            return;
-        }
-
-        if (row.KeyUnique != Selected_Unique)
-        {
-            CloseRightExplain();
-            DealItemList.Clear();
-            SetWeight();
-            InvenSelected(row);
-        }
-        else if (!_rightCover.Active)
-        {
-            DeadItemAdd(1, row.KeyUnique);
-            OpenRightExplain(row.KeyUnique);
-        }
-    }
-
-    public void ClickWarehouseItem(WarehouseListItem row)
-    {
-        if (
-            !Hub.warehouseItems.TryGetValue(row.KeyUnique, out var stored)
-            || Tables.Items.Find(stored.index) is not { } item
-        )
-            return;
-
-        itemindex = stored.index;
-        if (_bBundleState)
-        {
-            ToggleBundlePick(row.KeyUnique);
-            return;
-        }
-
-        SimpleExplainOpen(bInven: false, item, upGrade: 0, row.Node);
-        if (!bOut)
-        {
-            bOut = true;
-            ChangeState(bOut, bEff: true);
-            _SimpleExplainOff();
-        }
-        else if (row.KeyUnique == Selected_Unique)
-        {
-            if (_leftCover.Active)
-                return;
-            DeadItemAdd(1, row.KeyUnique);
-            OpenLeftExplain(row.KeyUnique);
-        }
-        else
-        {
-            CloseLeftExplain();
-            DealItemList.Clear();
-            SetWeight();
-            WarehouseSelected(row);
-        }
-    }
 
     // Tabs, refresh and sort.
 
@@ -318,146 +198,10 @@ public sealed partial class WarehouseUIContainer : Window, IExplainsItems
 
     public void SetAddInvenBtn(bool bIncrease) => _storagePane.SetAddInvenBtn(bIncrease);
 
-    // Details and the tooltip.
-
-    public void OpenLeftExplain(ulong unique)
-    {
-        _leftCover.Active = true;
-        _LeftInnerDetailUIContainer.SetActive(true);
-        _LeftInnerDetailUIContainer.DetailOpen_Warehouse(unique);
-    }
-
-    public void OpenRightExplain(ulong unique)
-    {
-        _rightCover.Active = true;
-        _RightInnerDetailUIContainer.SetActive(true);
-        _RightInnerDetailUIContainer.DetailOpen_Inven(unique);
-    }
-
-    public void WarehouseDetailUIContainerOpen(WarehouseListItem row) => OpenLeftExplain(row.KeyUnique);
-
-    public void SimpleExplainOpen(bool bInven, _TextData_ItemInfo item, int upGrade, Node row) =>
-        Run(_SimpleExplainOpen(bInven, item, upGrade, row));
-
-    public void _SimpleExplainOff() => Run(SimpleExplainOffLater());
-
-    public void SimpleExplainOff() => SimpleExplain.Active = false;
-
-    // Picking several stored items.
-
-    public void ClickBundleSelect()
-    {
-        if (Hub.mainQuest.iQuestIndex < QuestStepForBundles)
-            Toast("SYSTEM.INVEN.POSSIBLE_END_LAND");
-        else if (_bBundleState && CheckBundleSelect())
-            Ask(Localized("SYSTEM.WAREHOUSE.CONFIRM.FIND_BUNDLE"), () => ConfirmRecive_KeepOrOut(true));
-        else if (_bBundleState)
-            Tell(Localized("SYSTEM.WAREHOUSE.CONFIRM.NO.ITEM"));
-        else
-        {
-            SetBundleSelectState(true);
-            _storagePane._listInActive.Clear();
-            _storagePane.ItemUpdate(false);
-        }
-    }
-
-    public void SetBundleSelectState(bool bState)
-    {
-        InitBundleSelect();
-        _bBundleState = bState;
-        if (bState)
-        {
-            SetBundleSelect();
-            SetBundleBtn();
-            Selected_Unique = 0;
-            Windows.IfOpen<ItemDetailUIContainer>()?.Close();
-        }
-        else
-        {
-            SetBundleBtn();
-        }
-
-        _Button_Type1_BundleSelectCancel.Node.Active = bState;
-        _goSortBtn.Active = !bState;
-    }
-
-    public void ClickBundleSelectCancel()
-    {
-        SetBundleSelectState(false);
-        _storagePane.ItemUpdate(false);
-    }
-
-    public bool CheckBundleSelect() => DealItemList.Count > 0;
-
-    public void InitBundleSelect()
-    {
-        DealItemList.Clear();
-        DealContainerReset();
-        _listCheck.Clear();
-        WarehouseItemCheckBoxOff(0);
-        Selected_Unique = 0;
-    }
-
-    public void SetBundleBtn() => _Button_Type1_BundleSelect.Interactable = !_bBundleState || DealItemList.Count > 0;
-
-    public void OnOffGetButton(bool on) => _getButton.Interactable = on;
-
-    public void OnOffSetButton(bool on) => _setButton.Interactable = on;
-
-    /// <summary>Unticks the rows that show a stored item; 0 unticks them all.</summary>
-    public void WarehouseItemCheckBoxOff(ulong unique) => _storagePane.CheckBoxOff(unique);
-
-    private void ToggleBundlePick(ulong unique)
-    {
-        Selected_Unique = unique;
-        if (_listCheck.Remove(unique))
-        {
-            WarehouseItemCheckBoxOff(unique);
-            DealItemList.RemoveAll(entry => entry.Unique == unique);
-            DealContainerReset();
-        }
-        else
-        {
-            _listCheck.Add(unique);
-            _storagePane.CheckBoxOn(unique);
-            DeadItemAdd(All, unique);
-        }
-
-        SetBundleBtn();
-    }
-
     private static void ShowKeeper(MerchantFigure figure, bool isShown, int npcID)
     {
         figure.SetActive(isShown && Tables.Npcs.Find(npcID) is not null);
         if (figure.Node.Active)
             figure.Show(Tables.Npcs.Find(npcID)!);
-    }
-
-    private void CloseLeftExplain()
-    {
-        _LeftInnerDetailUIContainer.Close();
-        _leftCover.Active = false;
-    }
-
-    private void CloseRightExplain()
-    {
-        _RightInnerDetailUIContainer.Close();
-        _rightCover.Active = false;
-    }
-
-    /// <summary>Waits a frame, because the release that opens the bubble would also close it.</summary>
-    private IEnumerable<Wait> _SimpleExplainOpen(bool bInven, _TextData_ItemInfo item, int upGrade, Node row)
-    {
-        yield return Wait.Frame;
-        Text_SimpleExplain.Text = item.IsEquipment ? item.NameAt(upGrade) : item.strItem_Name;
-        Text_SimpleExplain.Color = Grades.ColorOf(item.iItem_ItemRank);
-        SimpleExplain.Active = true;
-        SimpleExplain.PlaceBeside(row);
-    }
-
-    private IEnumerable<Wait> SimpleExplainOffLater()
-    {
-        yield return Wait.Frame;
-        SimpleExplainOff();
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class LoginUIMnanger
         Debug.LogError($"{step} ended as {result.Outcome}. {result.Error}");
         LoginProcessStart();
         if (result.Outcome == IdentityOutcome.Failed)
-            Tell("The account service could not sign you in. Please try again.");
+            Tell(Localized("UI.LOGIN.MESSAGE.SIGN_IN_FAILED"));
     }
 
     public void LoginOKGameStart()

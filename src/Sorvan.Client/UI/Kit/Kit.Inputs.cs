@@ -77,6 +77,28 @@ public static partial class Kit
         return new Node("Field").Backed("Field").Height(Theme.ControlHeight).Reacting(field);
     }
 
+    /// <summary>
+    /// A count to type, named "Count", between a minus and a plus button. What was typed is handed to
+    /// <paramref name="onTyped"/> when the editing ends.
+    /// </summary>
+    public static Node CountField(
+        out InputField field,
+        int limit,
+        Action onMinus,
+        Action onPlus,
+        Action<string> onTyped,
+        float buttonSize = Theme.ControlHeight
+    )
+    {
+        var row = Row(
+            IconButton("Icon_Minus", onMinus, buttonSize),
+            Field(out field, limit: limit).Named("Count").Grow(),
+            IconButton("Icon_Plus", onPlus, buttonSize)
+        );
+        field.EditEnded += onTyped;
+        return row;
+    }
+
     /// <summary>A number between a minus and a plus button.</summary>
     public static Node Stepper(out Label value, Action onMinus, Action onPlus) =>
         Row(

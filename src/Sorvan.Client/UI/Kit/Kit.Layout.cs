@@ -53,17 +53,6 @@ public static partial class Kit
 
     public static Node Scroll(params IEnumerable<Node?> children) => Scroll(out _, children);
 
-    /// <summary>A row that scrolls sideways.</summary>
-    public static Node SideScroll(out ScrollView view, params IEnumerable<Node?> children)
-    {
-        var content = Row(children).Along(Align.Left);
-        return new Node("Scroll")
-            .Solid()
-            .Clipped()
-            .With(content)
-            .With(new ScrollView(content, Axis.Horizontal), out view);
-    }
-
     /// <summary>Pages of one size, turned by a sideways drag.</summary>
     public static Node Pages(out Pager pager, Vector2 size, params IEnumerable<Node> pages)
     {

@@ -22,6 +22,12 @@ public static partial class Kit
     public static Node Property(string key, out Label value) =>
         Row(Text(key, Theme.Quiet).OneLine(), Text(out value).OneLine().Aligned(Align.Right).Grow());
 
+    /// <summary>What a price is for, and at the far end the amount beside its currency's icon.</summary>
+    public static Node Cost(string key, out Label amount, string icon) => Cost(key, out amount, out _, icon);
+
+    public static Node Cost(string key, out Label amount, out Image image, string icon) =>
+        Row(Text(key, Theme.Quiet).OneLine().Grow(), Currency(out amount, out image, icon));
+
     /// <summary>An amount beside its currency's icon.</summary>
     public static Node Currency(out Label amount, string icon) => Currency(out amount, out _, icon);
 

@@ -37,15 +37,13 @@ public sealed class CountPicker : View
             Kit.Slider(out ItemCountSlider, 0, 1, SliderChange),
             Kit.Row(
                 Step($"-{LargeStep}", -LargeStep),
-                Kit.IconButton("Icon_Minus", () => AddItem(-1), Theme.ControlHeight),
-                Kit.Field(out ItemCountField, limit: MostDigits).Named("Count").Grow(),
-                Kit.IconButton("Icon_Plus", () => AddItem(1), Theme.ControlHeight),
+                Kit.CountField(out ItemCountField, MostDigits, () => AddItem(-1), () => AddItem(1), SetItemCount)
+                    .Grow(),
                 Step($"+{LargeStep}", LargeStep),
                 Kit.Button("UI.COUNT_PICKER.MAX", MaxItem)
             )
         );
         ItemCountField.ContentType = ContentType.Digits;
-        ItemCountField.EditEnded += SetItemCount;
         return picker;
     }
 

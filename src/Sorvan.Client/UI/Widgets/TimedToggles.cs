@@ -28,19 +28,3 @@ public sealed class TimeOnOff(Node target, float fTime) : Component
         }
     }
 }
-
-/// <summary>Hides its node unless the definition table holds a key.</summary>
-public sealed class DefineCheck(string strDefine) : Component
-{
-    protected override void OnCreated()
-    {
-        if (!Tables.Define.Has(strDefine))
-            SetActive(false);
-    }
-}
-
-/// <summary>Tells the animator on its node which grade's effect to play.</summary>
-public sealed class SetClassAniController(int rank) : Component
-{
-    protected override void OnCreated() => Node.Get<Animator>().SetInt("Rank", rank);
-}

@@ -91,6 +91,6 @@ public sealed partial class PlayUIManager
 
         // Not every window that borrows the currency bar gives it back.
         if (!hud.TopUI_SaveMode.IsShown)
-            hud.SetTopUI(hud.Node, bMileage: false);
+            hud.TakeBackTopUI();
     }
 }

@@ -3,7 +3,7 @@ namespace Sorvan.Sandbox;
 // What heroes and monsters have in common in a fight.
 public abstract partial class Unit
 {
-    private const int FullBar = 1000;
+    protected const int FullBar = 1000;
     private const int BarShift = 4;
 
     /// <summary>It has been killed, by the unit that is handed over. It is still on its map.</summary>
@@ -121,6 +121,20 @@ public sealed partial class Npc
     {
         if (Foe is null && attacker is Avatar avatar && Row.iNPC_Type != NpcType.GATHERING)
             TurnOn(avatar);
+        if (IsBoss)
+            ShowHealthToTheMap();
+    }
+
+    /// <summary>Everyone on the map sees a boss's health in a bar of its own; at 0 the bar goes.</summary>
+    private void ShowHealthToTheMap()
+    {
+        var health = new SP_AreaNPC_HP
+        {
+            _i32NPCIndex = Index,
+            _i32NPCHP = (int)Math.Ceiling(Health * (double)FullBar / FullHealth),
+        };
+        foreach (var viewer in Zone.Viewers)
+            viewer.Player?.Send(health);
     }
 
     protected override void OnFallen(Unit killer) => Monsters.Bury(this, killer);

@@ -54,16 +54,30 @@ internal static class Titles
                 hero.WornTitle = request.i32TitleIndex;
                 player.Send(Owned(hero));
                 player.SendStats();
+                ShowToOthers(player);
                 break;
             case TakeOff when hero.WornTitle == request.i32TitleIndex && hero.WornTitle != 0:
                 hero.WornTitle = 0;
                 player.Send(Owned(hero));
                 player.SendStats();
+                ShowToOthers(player);
                 break;
             default:
                 player.Send(new SP_TITLE_PROCESS { i32Type = request.i32Type, i32Result = NotOwned });
                 break;
         }
+    }
+
+    /// <summary>Those who see the hero see the title change over its head. Its own client has the list.</summary>
+    private static void ShowToOthers(Player player)
+    {
+        var avatar = player.Avatar;
+        if (!avatar.IsOnMap)
+            return;
+
+        var look = new SP_UPDATE_APPEAR { _dwFieldunique = avatar.FieldId, iTitleIndex = player.Hero.WornTitle };
+        foreach (var viewer in avatar.Zone.Viewers.Where(viewer => viewer != avatar && viewer.Sees(avatar)))
+            viewer.Player?.Send(look);
     }
 
     /// <summary>The worn title adds its stats.</summary>

@@ -37,6 +37,52 @@ public sealed partial class InvenUIContainer
         return Kit.Layer([ItemPanels.Place(window, ItemPanels.Bag), .. BundlePanels()]);
     }
 
+    /// <summary>What stands beside the sort button.</summary>
+    private Node[] BundleButtons() =>
+        [
+            Kit.SmallButton("UI.CONFIRM.CANCEL", ClickBundleDeleteCencel)
+                .Hidden()
+                .Ref(out _Button_Type1_BundleDeleteCancel),
+            Kit.SmallButton("UI.INVEN.BUNDLE_DELETE", ClickBundleDelete)
+                .Ref(out _Button_Type1_BundleDelete)
+                .Ref(out _bundleDeleteCaption),
+            Kit.SmallButton("UI.CONFIRM.CANCEL", ClickBundleDecompCancel).Hidden().Ref(out _goBundleDecompCancelBtn),
+            Kit.SmallButton("UI.INVEN.BUNDLE_DECOMP", ClickBundleDecomp)
+                .Ref(out _imageBundleDecompBtn)
+                .Ref(out _bundleDecompCaption),
+        ];
+
+    /// <summary>What the modes show beside the bag.</summary>
+    private Node[] BundlePanels() =>
+        [
+            ItemPanels.Place(
+                Kit.Panel(
+                        Kit.Section("UI.INVEN.BUNDLE_DELETE"),
+                        Kit.Text("UI.INVEN.BUNDLE_DELETE.EXPLAIN", Theme.Quiet),
+                        Kit.Well(Enumerable.Range(-1, BundleGrade.OfBag.Count).Select(GradeChoice))
+                    )
+                    .Hidden()
+                    .Ref(out _BundleDeleteBg),
+                ItemPanels.Details
+            ),
+            ItemPanels.Place(
+                Kit.Panel(
+                        Kit.Section("UI.INVEN.BUNDLE_DECOMP"),
+                        Kit.Well(Enumerable.Range(1, 3).Select(KindChoice)).Ref(out _decompKinds),
+                        Kit.Well(Enumerable.Range(0, DecompLines).Select(LineChoice)),
+                        Kit.Spacer(),
+                        Kit.Cost("UI.CONFIRM.MAPEA_DECOMP", out _decompCost, "Goods_00"),
+                        Kit.Row(
+                            Kit.Text("UI.INVEN.BUNDLE_DECOMP.GAIN", Theme.Quiet).OneLine().Grow(),
+                            Kit.Text(out _decompGain, Theme.Strong).OneLine()
+                        )
+                    )
+                    .Hidden()
+                    .Ref(out _goBundleDecompBg),
+                ItemPanels.Details
+            ),
+        ];
+
     private InvenSpriteAnimController MakeUseEffect() =>
         new Node("UseEffect", Node)
             .With(new Image { Blend = Blend.Additive })

@@ -51,9 +51,6 @@ public sealed partial class EquipContainer : View
         SetTab(EquipPage.Mounts);
     }
 
-    /// <summary>The slot of a position, for the tutorial to point at.</summary>
-    public Button_Equip SlotAt(ItemEquipPos position) => _slots.Single(slot => slot.ItemEquipPos == SlotFor(position));
-
     /// <summary>A first tap shows the item's details, and a second takes it off.</summary>
     public void ClickEquipItem(Button_Equip slot)
     {

@@ -27,14 +27,14 @@ public sealed class SmeltUIContainer : Window
 
     public void Open()
     {
-        Windows.MainUIContainer.SetTopUI(_TitleContainer, bMileage: false);
+        Windows.MainUIContainer.LendTopUI(_TitleContainer);
         SetList();
     }
 
     public override void Close()
     {
         if (IsOpen)
-            Windows.MainUIContainer.SetTopUI(Windows.MainUIContainer.Node, bMileage: false);
+            Windows.MainUIContainer.TakeBackTopUI();
         base.Close();
     }
 

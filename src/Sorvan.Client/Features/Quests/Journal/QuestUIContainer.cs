@@ -22,7 +22,7 @@ public sealed partial class QuestUIContainer : Window
 
     public void Open(QuestType type)
     {
-        Windows.MainUIContainer.SetTopUI(TitleContainer, bMileage: false);
+        Windows.MainUIContainer.LendTopUI(TitleContainer);
         foreach (var (tab, (kind, _)) in _mainTabs.Tabs.Zip(MainTabs))
             tab.SetActive(kind is not (QuestType.Sub or QuestType.Area) || Hub.mainQuest.Step > enum_Quest.MoveVillige);
         ClickMainTab(type);
@@ -30,7 +30,7 @@ public sealed partial class QuestUIContainer : Window
 
     public override void Close()
     {
-        Windows.MainUIContainer.SetTopUI(Windows.MainUIContainer.Node, bMileage: false);
+        Windows.MainUIContainer.TakeBackTopUI();
         base.Close();
     }
 

@@ -36,7 +36,7 @@ public sealed partial class PlayUIManager
         }
         else
         {
-            hud.SetTopUI(hud.Node, bMileage: false);
+            hud.TakeBackTopUI();
             Move(hud.BotUI_SaveMode, hud.BotUI, HudBarPosition);
             Panel_BG_SaveMode.SetActive(false);
         }

@@ -7,7 +7,7 @@ public sealed partial class SettingUIContainer : Window
 
     public void Open()
     {
-        Windows.MainUIContainer.SetTopUI(TitleContainer, bMileage: false);
+        Windows.MainUIContainer.LendTopUI(TitleContainer);
         AutoSettingContainer.UIMode = Windows.MainUIContainer.UIMode;
         Hub.SetFrame();
         Hub.SetOtherEffect();
@@ -20,7 +20,7 @@ public sealed partial class SettingUIContainer : Window
     {
         if (IsOpen)
         {
-            Windows.MainUIContainer.SetTopUI(Windows.MainUIContainer.Node, bMileage: false);
+            Windows.MainUIContainer.TakeBackTopUI();
             Network.SaveSetting();
             Windows.SetAutoSaveMode();
             Windows.AutoManager.SetAutoPlay();

@@ -50,12 +50,15 @@ public sealed class ListItem_NpcShopAutoBuy : View
                 )
                 .Gap(2 * Theme.Unit),
             Kit.Row(
-                Kit.IconButton("Icon_Minus", () => AddItem(-1)),
-                Kit.Field(out _ItemCountField, limit: MostDigits)
-                    .Named("Count")
-                    .Size(FieldWidth, Theme.SmallControlHeight)
+                Kit.CountField(
+                        out _ItemCountField,
+                        MostDigits,
+                        () => AddItem(-1),
+                        () => AddItem(1),
+                        typed => SetData(int.TryParse(typed, out var count) ? count : 0),
+                        Theme.SmallControlHeight
+                    )
                     .Grow(),
-                Kit.IconButton("Icon_Plus", () => AddItem(1)),
                 Kit.Button(
                         () => AddItem(LargeStep),
                         ButtonKind.Plain,
@@ -66,7 +69,7 @@ public sealed class ListItem_NpcShopAutoBuy : View
             )
         );
         _ItemCountField.ContentType = ContentType.Digits;
-        _ItemCountField.EditEnded += typed => SetData(int.TryParse(typed, out var count) ? count : 0);
+        _ItemCountField.Node.Size(FieldWidth, Theme.SmallControlHeight);
         return row.Pad(2 * Theme.Unit, Theme.Unit).Gap(Theme.Unit / 2).Height(RowHeight);
     }
 

@@ -1,0 +1,33 @@
+namespace Sorvan.Client;
+
+/// <summary>A one-line name in a bubble beside what was tapped. The window that holds it hides it again.</summary>
+public sealed class NameBubble
+{
+    private readonly Label _name;
+
+    internal NameBubble(Node bubble, Label name) => (Node, _name) = (bubble, name);
+
+    public Node Node { get; }
+
+    /// <summary>Waits a frame first, because the release of the tap that opens the bubble would also close it.</summary>
+    public IEnumerable<Wait> ShowLater(string name, Color color, Node beside)
+    {
+        yield return Wait.Frame;
+        (_name.Text, _name.Color) = (name, color);
+        Node.Active = true;
+        Node.PlaceBeside(beside);
+    }
+
+    public void Hide() => Node.Active = false;
+}
+
+public static partial class Kit
+{
+    /// <summary>A hidden <see cref="NameBubble"/>, to lie over the rest of a window.</summary>
+    public static Node NameBubble(out NameBubble bubble)
+    {
+        var node = Bubble(Text(out var name, Theme.Strong).OneLine()).At(Align.Center).Hidden();
+        bubble = new NameBubble(node, name);
+        return node;
+    }
+}

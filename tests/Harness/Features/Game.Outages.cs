@@ -1,0 +1,90 @@
+namespace Sorvan.Harness;
+
+// Playing against a sandbox that runs as a program of its own, which a journey may kill and start again.
+public sealed partial class Game
+{
+    /// <summary>How long, in real time, the program may take over an answer.</summary>
+    private static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(5);
+
+    /// <summary>How long the link must stay quiet before an answer counts as whole.</summary>
+    private const int QuietMilliseconds = 15;
+
+    private SandboxProcess? _server;
+
+    public SandboxProcess Server =>
+        _server ?? throw new InvalidOperationException("This game plays no sandbox program.");
+
+    /// <summary>
+    /// A game against the sandbox program. Real time passes between its frames: after a frame that sent something, the
+    /// game waits until the answer has come in and the link has fallen quiet.
+    /// </summary>
+    public static Game Against(SandboxProcess server)
+    {
+        var game = new Game { _server = server };
+        game.Pacer = game.KeepPace;
+        return game;
+    }
+
+    /// <summary>What has gone each way on the client's link; nothing while there is none.</summary>
+    private LinkTraffic Traffic => Stage.Find<CNetClientService>()?.Link?.Traffic ?? default;
+
+    /// <summary>From the title, signs in, and goes through the server and character screens into the world.</summary>
+    public Game PlayVeteran(string account)
+    {
+        SignIn(account).OpenCharacters().Tap("Veteran").Tap("Enter the World");
+        return WaitUntil(() => Hub.MyMapIndex != 0, seconds: 60).WaitForArrival();
+    }
+
+    /// <summary>Runs until the client has entered the world again after a lost link, and its figure obeys the controls.</summary>
+    public Game WaitForReentry() =>
+        WaitUntil(() => !Hub.playerControl.Lock, seconds: 60, "the controls").WaitForArrival();
+
+    /// <summary>Runs frames until the condition holds, and at that frame's end freezes the sandbox program.</summary>
+    public Game FreezeServerWhen(Func<bool> condition, string what)
+    {
+        WaitUntil(condition, seconds: 60, what);
+        Server.Freeze();
+        return this;
+    }
+
+    /// <summary>The bag as the client shows it: each item's unique, row and count.</summary>
+    public IReadOnlyList<(ulong Unique, int Index, int Count)> ShownBag() =>
+        [.. Hub.inventoryItems.Values.Select(item => (item.unique, item.index, item.qtx)).Order()];
+
+    /// <summary>Stops the program, which saves, and reads the bag of that hero from what it saved.</summary>
+    public IReadOnlyList<(ulong Unique, int Index, int Count)> ServersBag(string hero)
+    {
+        Server.Stop();
+        return Server.Saved(world =>
+            world.FindHero(hero)!.Bag.Select(item => (item.Unique, item.Index, item.Count)).Order().ToList()
+        );
+    }
+
+    private void KeepPace(Action frame)
+    {
+        var sent = Traffic.Sent;
+        frame();
+        if (Server.Fault is { } fault)
+            throw Failure($"The sandbox failed: {fault}");
+        if (Server.IsFrozen)
+        {
+            Thread.Sleep(1);
+            return;
+        }
+
+        Stage.Find<WebTraffic>()?.Settle(Lockstep.Patience);
+        var traffic = Traffic;
+        if (traffic.Sent == sent || traffic.Closed)
+        {
+            Thread.Sleep(1);
+            return;
+        }
+
+        SpinWait.SpinUntil(() => Traffic.Received > traffic.Received || Traffic.Closed, AnswerPatience);
+        for (var heard = -1; heard != Traffic.Received; )
+        {
+            heard = Traffic.Received;
+            Thread.Sleep(QuietMilliseconds);
+        }
+    }
+}
