@@ -75,6 +75,26 @@ public sealed class FieldTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_shows_its_map_each_blow_and_that_it_is_whole_again_once_its_foe_has_gone()
+    {
+        using var fighter = Arrived("Mira", hero => hero.AsVeteran().At(Maps.Fields, 193, 192));
+        using var onlooker = Arrived("Jun", hero => hero.At(Maps.Fields, 195, 192));
+        onlooker.Hear();
+
+        _sandbox.Run(world =>
+        {
+            var avatar = world.Playing.Single(player => player.Hero.Name == "Mira").Avatar;
+            var tiger = avatar.Zone.Spawn(Npcs.Tiger, avatar.Cell);
+            tiger.Suffer(new Blow(tiger.Health / 4), avatar);
+        });
+        Assert.Equal(750, Assert.Single(onlooker.Hear().OfType<SP_AreaNPC_HP>())._i32NPCHP);
+
+        _sandbox.Run(world => world.Playing.Single(player => player.Hero.Name == "Mira").Warp(Maps.Village));
+        _sandbox.HoldDuring(() => ((VirtualCalendar)_options.Clock).Advance(TimeSpan.FromSeconds(1)));
+        Assert.Equal(1000, Assert.Single(onlooker.Hear().OfType<SP_AreaNPC_HP>())._i32NPCHP);
+    }
+
+    [Fact]
     public void Stats_and_worn_items_make_up_the_balance()
     {
         var (bare, armed) = _sandbox.Run(world =>

@@ -21,6 +21,13 @@ public sealed partial class Player
             _link.Send(record);
     }
 
+    /// <summary>Sends records' raw bytes, which need not be well formed.</summary>
+    public void SendBytes(params byte[][] records)
+    {
+        foreach (var record in records)
+            _link.SendBytes(record);
+    }
+
     /// <summary>Does something later, unless the player has gone by then.</summary>
     public void After(double seconds, Action work) =>
         World.After(

@@ -41,6 +41,10 @@ public sealed partial class SandboxServer
     /// <summary>Sends records, unasked, to every connected client.</summary>
     public void Push(params SIOCPPacket[] records) => Run(world => world.Broadcast(records));
 
+    /// <summary>Sends records' raw bytes, unasked, to every connected client. Each must be as long as its number says.</summary>
+    public void PushBytes(params byte[][] records) =>
+        Run(world => world.Players.ForEach(player => player.SendBytes(records)));
+
     /// <summary>Closes every client's link without a word.</summary>
     public void CutLinks() => Run(world => world.Players.ToList().ForEach(player => player.Disconnect()));
 

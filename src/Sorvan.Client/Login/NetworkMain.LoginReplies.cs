@@ -22,7 +22,14 @@ public sealed partial class NetworkMain
     [Reply(Unlock.No)]
     private void On(SP_Login reply)
     {
-        LoginUI?.Panel_Loading.Active = false;
+        // It answers the sign-in screen. Taken in the world, it would turn the player back to signing in, unable to act.
+        if (LoginUI is null)
+        {
+            Debug.LogError("A sign-in reply came in the world");
+            return;
+        }
+
+        LoginUI.Panel_Loading.Active = false;
         Handlers.LoginProcess(reply);
         if ((LoginResult)reply.byResult != LoginResult.Accepted)
             return;

@@ -80,6 +80,7 @@ public sealed partial class NetworkMain : Component
     {
         Debug.Log("on_disconnected");
         bServerChange = true;
+        MapAsked = false;
         Hub.playerControl.Lock = true;
         if (!bForceDisconnect)
             ShowLinkLost();

@@ -54,7 +54,7 @@ public sealed partial class GameMain
     public static PCPartType? PartAt(ItemEquipPos position) =>
         position switch
         {
-            <= ItemEquipPos.leg => (PCPartType)position,
+            >= ItemEquipPos.cap and <= ItemEquipPos.leg => (PCPartType)position,
             ItemEquipPos.horse => PCPartType.horse,
             _ => null,
         };

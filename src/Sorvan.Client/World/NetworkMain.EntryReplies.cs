@@ -8,11 +8,19 @@ public sealed partial class NetworkMain
     /// <summary>The warp under way was made for a quest, which the minimap wants to know on arrival.</summary>
     public bool bQuestWarp { get; set; }
 
+    /// <summary>The server has named a map on this link, and so will hear that it is ready; a lost link forgets it.</summary>
+    public bool MapAsked { get; private set; }
+
     [Reply(Unlock.No)]
     private void On(SP_MapLoad reply)
     {
+        // A map that this client has no plan of could never be shown, and would hold the loading screen up for good.
+        if (reply.mapIndex != Hub.MyMapIndex && !MapScene.Has(reply.mapIndex))
+            return;
+
         Hub.StropVoice();
         currentOrder = ProcessOrder.mapLoad;
+        MapAsked = true;
         Hub.SetServerTime(reply.uVarTime);
         Windows.MainUIContainer.ReleaseAllToggle();
         Windows.AllUIOff(Windows.IfOpen<UpgradeUIContainer>() is { IsAttemptShowing: true });
@@ -21,15 +29,33 @@ public sealed partial class NetworkMain
         var (leftMap, leftType) = (Hub.MyMapIndex, Hub.CurrentMap?.MapType);
         (Hub.iOldMapIndex, Hub.MyMapIndex) = (leftMap, reply.mapIndex);
         if (leftMap == reply.mapIndex)
-        {
-            Hub.sceneProcess.GetLoadingUI();
-            Hub.sceneProcess.loadingUI.StartFadeOut();
-        }
+            EnterSameMap();
         else
         {
             Hub.sceneProcess.ChangeScene($"Map_Scene_{reply.mapIndex:D4}", LoadingPicture(leftMap, leftType));
         }
         Windows.SuitHudToMap();
+    }
+
+    /// <summary>
+    /// The map on screen is entered anew behind a fade. After a reconnect the server may name the map that a lost link
+    /// left loading: that change finishes the entry, and if the map is up already, the server hears so now.
+    /// </summary>
+    private void EnterSameMap()
+    {
+        var scenes = Hub.sceneProcess;
+        switch (scenes.MapChange)
+        {
+            case MapChangeStep.Loading:
+                break;
+            case MapChangeStep.Arriving:
+                MapLoadReady();
+                break;
+            default:
+                scenes.GetLoadingUI();
+                scenes.loadingUI.StartFadeOut();
+                break;
+        }
     }
 
     [Reply(Unlock.No)]

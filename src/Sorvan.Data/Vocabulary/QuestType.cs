@@ -54,6 +54,7 @@ public static class GoalType
     public const int SpendDungeonTime = 21;
     public const int GainItem = 33;
     public const int ConsumeItem = 34;
+    public const int TrainSkill = 44;
     public const int KillAny = 101;
     public const int UseAny = 102;
     public const int BuyAny = 105;

@@ -42,6 +42,9 @@ public sealed class Bundle(BundleArchive archive) : IDisposable
     public IEnumerable<string> NamesOf(string extension) =>
         PathsOf(extension).Select(path => path[..^extension.Length]);
 
+    /// <summary>Whether an entry was packed, by its path with the extension.</summary>
+    public bool Has(string path) => _paths.Contains(path);
+
     /// <summary>An entry as it was packed, by its path with the extension.</summary>
     public byte[]? Bytes(string path) => _paths.Contains(path) ? archive.Read(path) : null;
 

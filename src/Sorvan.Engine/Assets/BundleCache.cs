@@ -34,6 +34,9 @@ public sealed partial class BundleCache(string directory)
             foreach (var path in archive.Paths)
                 archive.Read(path);
         }
+
+        // A crash in the middle of an earlier store of this copy left its draft, which is as large as the bundle.
+        AtomicFile.DeleteDrafts(file);
         AtomicFile.Write(file, bytes);
     }
 

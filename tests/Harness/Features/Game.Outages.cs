@@ -47,16 +47,21 @@ public sealed partial class Game
         return this;
     }
 
-    /// <summary>The bag as the client shows it: each item's unique, row and count.</summary>
-    public IReadOnlyList<(ulong Unique, int Index, int Count)> ShownBag() =>
-        [.. Hub.inventoryItems.Values.Select(item => (item.unique, item.index, item.qtx)).Order()];
+    /// <summary>The bag as the client shows it: the coins, and each item's unique, row and count.</summary>
+    public Belongings ShownBag() =>
+        new(Hub.money, [.. Hub.inventoryItems.Values.Select(item => (item.unique, item.index, item.qtx)).Order()]);
 
     /// <summary>Stops the program, which saves, and reads the bag of that hero from what it saved.</summary>
-    public IReadOnlyList<(ulong Unique, int Index, int Count)> ServersBag(string hero)
+    public Belongings ServersBag(string hero)
     {
         Server.Stop();
         return Server.Saved(world =>
-            world.FindHero(hero)!.Bag.Select(item => (item.Unique, item.Index, item.Count)).Order().ToList()
+            world.FindHero(hero) is { } kept
+                ? new Belongings(
+                    kept.Money,
+                    [.. kept.Bag.Select(item => (item.Unique, item.Index, item.Count)).Order()]
+                )
+                : throw Failure($"The server kept no hero called {hero}.")
         );
     }
 
@@ -87,4 +92,16 @@ public sealed partial class Game
             Thread.Sleep(QuietMilliseconds);
         }
     }
+}
+
+/// <summary>What a hero carries: coins, and each item's unique, row and count, in order. Equal when all of it is.</summary>
+public sealed record Belongings(long Money, IReadOnlyList<(ulong Unique, int Index, int Count)> Items)
+{
+    public bool Equals(Belongings? other) =>
+        other is not null && Money == other.Money && Items.SequenceEqual(other.Items);
+
+    public override int GetHashCode() => HashCode.Combine(Money, Items.Count);
+
+    public override string ToString() =>
+        $"{Money} coins; {string.Join(", ", Items.Select(item => $"{item.Unique}: {item.Index} x{item.Count}"))}";
 }

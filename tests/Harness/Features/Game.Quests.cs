@@ -6,6 +6,7 @@ public static class Quests
     public const int Boars = 390;
     public const int Wolves = 391;
     public const int ConsultShaman = 393;
+    public const int IntoEmberdeep = 394;
     public const int Warden = 399;
     public const int AreaBoars = 11001;
     public const int AreaWolves = 11003;

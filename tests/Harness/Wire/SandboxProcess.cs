@@ -14,6 +14,11 @@ public sealed class SandboxProcess : IDisposable
 {
     private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(60);
 
+    private const int LowestPort = 10000;
+
+    /// <summary>The first port that most systems give outgoing links, where they do not say.</summary>
+    private const int DefaultOutgoingPorts = 32768;
+
     private readonly TemporaryFolder _data = new();
     private readonly ConcurrentQueue<string> _output = [];
     private Process? _process;
@@ -138,21 +143,45 @@ public sealed class SandboxProcess : IDisposable
             throw new InvalidOperationException($"The sandbox could not be sent SIG{name}.");
     }
 
-    /// <summary>Two neighbouring ports that are free now, the second for the game server.</summary>
+    /// <summary>
+    /// Two neighbouring ports that are free now, the second for the game server. They lie below the range from which the
+    /// system gives outgoing links their ports, so that no link of another program can take one while the server is down
+    /// between a crash and its restart.
+    /// </summary>
     private static int FreePortPair()
     {
+        var outgoing = FirstOutgoingPort();
         while (true)
         {
-            using var first = new TcpListener(IPAddress.Loopback, 0);
-            first.Start();
-            var port = ((IPEndPoint)first.LocalEndpoint).Port;
-            try
-            {
-                using var second = new TcpListener(IPAddress.Loopback, port + 1);
-                second.Start();
+            var port = Random.Shared.Next(LowestPort, outgoing - 1);
+            if (IsFree(port) && IsFree(port + 1))
                 return port;
-            }
-            catch (SocketException) { }
         }
+    }
+
+    private static bool IsFree(int port)
+    {
+        try
+        {
+            using var listener = new TcpListener(IPAddress.Loopback, port);
+            listener.Start();
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Where the system's range of ports for outgoing links begins.</summary>
+    private static int FirstOutgoingPort()
+    {
+        const string range = "/proc/sys/net/ipv4/ip_local_port_range";
+        return
+            File.Exists(range)
+            && int.TryParse(File.ReadAllText(range).Split((char[])['\t', ' '])[0], out var first)
+            && first > LowestPort + 2
+            ? first
+            : DefaultOutgoingPorts;
     }
 }

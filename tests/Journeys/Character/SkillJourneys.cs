@@ -31,6 +31,20 @@ public sealed class SkillJourneys
         Assert.False(shop.Button_Training.Interactable);
         Assert.Equal(new Color(1, 0, 0, 1), shop.Text_NeedItem.Color);
         game.Shot("character/skill-shop-unmet");
+
+        // A needed item and an own skill are named in their own bubbles; a tap elsewhere hides them.
+        game.Tap(Target.Of<SkillShopNeedItemListItem>(slot => slot.KeyIndex == MountainSplitterScroll));
+        game.WaitUntil(() => shop.Text_SimpleExplain_Need.Node.IsShown, what: "the needed item's name");
+        Assert.Equal("Mountain Splitter Scroll", shop.Text_SimpleExplain_Need.Text);
+        game.Tap(
+            Target.Of<SkillListItem>(row =>
+                row.KeySkillIndex == CleavingStrike && row.ListItemType == SkillListItem.InSkillShop
+            )
+        );
+        game.WaitUntil(() => shop.Text_SimpleExplain_My.Node.IsShown, what: "the own skill's name");
+        Assert.Equal("Cleaving Strike", shop.Text_SimpleExplain_My.Text);
+        game.Shot("character/skill-shop-named");
+        Assert.False(shop.Text_SimpleExplain_Need.Node.IsShown);
         var row = shop.SkillShopListItems.First(row => row.SkillIndex == MountainSplitter);
         game.Tap(row.Button_Info)
             .Expect("Mountain Splitter Lv1", "Effect", "Target")

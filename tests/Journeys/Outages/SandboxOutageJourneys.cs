@@ -16,7 +16,14 @@ public sealed class SandboxOutageJourneys : IDisposable
             { "characters", ProcessOrder.login },
         };
 
-    public static TheoryData<string> Loads => ["entering", "warping"];
+    /// <summary>How the map change began, and how far it had come when the server went.</summary>
+    public static TheoryData<string, MapChangeStep> Loads =>
+        new()
+        {
+            { "entering", MapChangeStep.Loading },
+            { "warping", MapChangeStep.Loading },
+            { "entering", MapChangeStep.Arriving },
+        };
 
     public void Dispose() => _server.Dispose();
 
@@ -66,13 +73,18 @@ public sealed class SandboxOutageJourneys : IDisposable
         game.Tap("UI.RECONNECT.BUTTON").WaitForReentry().ExpectNo("UI.RECONNECT.TITLE");
 
         Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+        Assert.False(game.Hub.networkMain.bServerChange);
         Assert.Equal(game.ServersBag(Hero), game.ShownBag());
     }
 
     [Theory]
     [MemberData(nameof(Loads))]
-    public void A_crash_while_a_map_loads_is_reconnected_to_wherever_the_server_kept_the_hero(string load)
+    public void A_crash_while_a_map_loads_is_reconnected_to_wherever_the_server_kept_the_hero(
+        string load,
+        MapChangeStep step
+    )
     {
+        var name = step == MapChangeStep.Loading ? load : $"{load}-ready";
         using var game = Game.Against(_server).LaunchToTitle().SignIn(Account).OpenCharacters();
         if (load == "warping")
         {
@@ -83,14 +95,31 @@ public sealed class SandboxOutageJourneys : IDisposable
         {
             game.Tap(Hero).Tap("Enter the World");
         }
-        game.FreezeServerWhen(() => game.Hub.networkMain.currentOrder == ProcessOrder.mapLoad, "the map load");
+        var network = game.Hub.networkMain;
+        if (step == MapChangeStep.Loading)
+        {
+            game.FreezeServerWhen(() => network.currentOrder == ProcessOrder.mapLoad, "the map load");
+        }
+        else
+        {
+            // The map comes up once the quests are in, and says so to a server that will never read it.
+            game.FreezeServerWhen(
+                () => network.currentOrder == ProcessOrder.mapLoad && !network.bLoadWait,
+                "the map load with the quests"
+            );
+            game.WaitUntil(() => game.Hub.sceneProcess.MapChange == step, seconds: 30, "the map to be up");
+        }
 
         _server.Kill();
-        game.Expect("UI.RECONNECT.TITLE").Shot($"outages/reconnect-{load}");
+        game.Expect("UI.RECONNECT.TITLE").Shot($"outages/reconnect-{name}");
 
         _server.Start();
-        game.Tap("UI.RECONNECT.BUTTON").WaitForReentry().Shot($"outages/back-from-{load}", after: 1);
+        var readyTold = 0;
+        game.Hub.networkMain.Sent += record => readyTold += record is CP_MapLoad_End ? 1 : 0;
+        game.Tap("UI.RECONNECT.BUTTON").WaitForReentry().Shot($"outages/back-from-{name}", after: 1);
+        Assert.Equal(1, readyTold);
         Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+        Assert.False(game.Hub.networkMain.bServerChange);
         Assert.False(game.Hub.PlayUIManager.UILoadingControler.IsShown);
         Assert.Equal(_server.Saved(world => world.FindHero(Hero)!.Map), game.Hub.MyMapIndex);
         Assert.Equal(game.ServersBag(Hero), game.ShownBag());

@@ -14,7 +14,7 @@ public sealed class QuestReplyJourneys
                 player.SendQuestNews(QuestNews.Progress, quest, goal: 1, value: 3);
             player.SendQuestNews(QuestNews.Progress, Quests.Warden, goal: 4, value: 3);
         });
-        game.Frames(3).Expect("Ember Tiger defeated (0/30)");
+        game.Frames(3).Expect("Ember Tiger defeated (0/10)");
         Assert.Equal([0, 0, 0], game.Hub.mainQuest.Counts);
 
         game.OnServer(player => player.SendQuestNews(QuestNews.Accepted, Quests.Hides));

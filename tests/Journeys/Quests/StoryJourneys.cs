@@ -41,6 +41,10 @@ public sealed class StoryJourneys
                 game.Tap(MainRow).Confirm().WaitForArrival().TalkTo(quest.iQuest_Goal1Target[0]);
             foreach (var goal in quest.Goals.Where(goal => goal.Type is GoalType.Kill or GoalType.Collect))
                 game.CreditKills(goal.Type == GoalType.Kill ? goal.Targets[0] : goal.Sources[0], goal.Needed);
+            foreach (var goal in quest.Goals.Where(goal => goal.Type is GoalType.BuyAny or GoalType.TrainSkill))
+                game.OnServer(player => player.Achieve(goal.Type, count: goal.Needed));
+            if (quest.Goals.Any(goal => goal.Type == GoalType.Equip))
+                game.OnServer(player => player.Achieve(GoalType.Equip, quest.Goals[1].Targets[0]));
             if (quest.RewardTalks.Count > 0)
                 game.HearOut();
             game.WaitUntil(() => game.Hub.mainQuest.iQuestIndex > index).Confirm();

@@ -130,6 +130,28 @@ public sealed class StateReplyTests : HudTest
         Assert.False(PlayUI.ConfirmManager2.IsShown);
     }
 
+    [Fact]
+    public void A_page_of_the_restore_event_frees_the_lock_while_its_window_waits_to_be_built()
+    {
+        PlayUI.UILock_On(UILock.RestoreEventProcess);
+        Network.Dispatch(new SP_RestoreEvent_List { m_iCurPage = 1, m_iLastPage = 3 });
+        Assert.Equal(UILock.None, Hub.playerControl.uinetworkLock);
+    }
+
+    [Fact]
+    public void Answers_that_say_no_more_than_done_free_the_lock_of_their_requests()
+    {
+        Network.BujeogAutoUse(1);
+        Assert.Equal(UILock.BujeouAutoUse, Hub.playerControl.uinetworkLock);
+        Network.Dispatch(new SP_BujeogAuto());
+        Assert.Equal(UILock.None, Hub.playerControl.uinetworkLock);
+
+        Network.SendAuction(3);
+        Assert.Equal(UILock.AuctionEvent, Hub.playerControl.uinetworkLock);
+        Network.Dispatch(new SP_AUCTION());
+        Assert.Equal(UILock.None, Hub.playerControl.uinetworkLock);
+    }
+
     private static (int, int, int) RebirthStats() =>
         (
             Hub.myRebirthStat[RebirthStat.POINT],

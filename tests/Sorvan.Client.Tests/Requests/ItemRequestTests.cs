@@ -156,6 +156,22 @@ public class ItemRequestTests : SenderTest
         Assert.Equal(ResetTicket, Took<CP_ItemUse>().ItemIndex);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void A_reward_count_of_a_dungeon_kind_that_has_no_limit_is_reported_and_asks_nothing(int kind)
+    {
+        List<string> reported = [];
+        Game.Stage.Log.Written += entry => reported.Add(entry.Message);
+        Game.AllowError("No reward limit");
+
+        Network.Dispatch(new SP_DUNGEON_REWARD_COUNT { i32DungeonType = kind, i32RewardBit = 1 });
+
+        Game.ExpectNo("this dungeon's");
+        Assert.Contains($"No reward limit for dungeon kind {kind}", reported);
+    }
+
     [Fact]
     public void Throwing_away_many_items_marks_only_the_talismans_quick_slots()
     {

@@ -51,6 +51,12 @@ public sealed class ProfileTests : IDisposable
             Assert.Equal("some text", bundle.Text("Hello"));
         Assert.Null(Cache.Open("maps", 4));
 
+        // A store that a crash cut short leaves a draft, which the next store of that copy clears.
+        var draft = $"{Cache.FileOf("maps", 3)}.0a1b.tmp";
+        File.WriteAllText(draft, "PK");
+        Cache.Store("maps", 3, ZipOf("Hello.txt"));
+        Assert.Equal([Cache.FileOf("maps", 3)], Files);
+
         File.WriteAllText(Cache.FileOf("maps", 3), "rot");
         Assert.Null(Cache.Open("maps", 3));
         Assert.Empty(Files);

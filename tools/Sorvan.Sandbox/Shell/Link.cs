@@ -60,10 +60,21 @@ internal sealed class Link(Socket socket, Crypt crypt, CPacketBufferManager pool
             return;
 
         var packet = pool.pop();
-        var bytes = packet.Seal(record, (uint)Traffic.Sent, crypt);
-        Traffic = Traffic with { Sent = Traffic.Sent + 1 };
-        if (!TrySend(bytes))
-            ShutDown(SocketShutdown.Both);
+        Transmit(packet.Seal(record, (uint)Traffic.Sent, crypt));
+        CPacket.destroy(packet);
+    }
+
+    /// <summary>Sends a record's bytes as they stand, head and all, whatever they hold: for testing what a client withstands.</summary>
+    public void SendBytes(ReadOnlySpan<byte> record)
+    {
+        if (Traffic.Closed)
+            return;
+
+        var packet = pool.pop();
+        var bytes = packet.buffer.AsSpan(0, record.Length);
+        record.CopyTo(bytes);
+        crypt.encrypt(bytes);
+        Transmit(bytes);
         CPacket.destroy(packet);
     }
 
@@ -72,6 +83,13 @@ internal sealed class Link(Socket socket, Crypt crypt, CPacketBufferManager pool
     {
         Traffic = Traffic with { Closed = true };
         ShutDown(SocketShutdown.Send);
+    }
+
+    private void Transmit(ReadOnlySpan<byte> bytes)
+    {
+        Traffic = Traffic with { Sent = Traffic.Sent + 1 };
+        if (!TrySend(bytes))
+            ShutDown(SocketShutdown.Both);
     }
 
     private bool TrySend(ReadOnlySpan<byte> bytes) => socket.Send(bytes, SocketFlags.None, out _) == bytes.Length;

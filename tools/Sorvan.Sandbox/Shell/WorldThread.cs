@@ -93,7 +93,8 @@ internal sealed class WorldThread : IDisposable
             if (work is null)
                 continue;
 
-            // What a request has changed is kept before the next is served, so a crash loses no answer given.
+            // What a request has changed is kept before the next is served, so a crash loses at most the one it was
+            // serving, whose answer may have left already.
             _world.Guard(work);
             _world.Guard(Save);
         }

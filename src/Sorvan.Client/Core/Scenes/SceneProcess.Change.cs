@@ -1,5 +1,17 @@
 namespace Sorvan.Client;
 
+/// <summary>How far a change into a map has come.</summary>
+public enum MapChangeStep
+{
+    None,
+
+    /// <summary>The map is loading; the server hears that it is ready once it is up.</summary>
+    Loading,
+
+    /// <summary>The map is up, and the server is to place the hero on it.</summary>
+    Arriving,
+}
+
 // A scene change: put the loading screen up, let go of the old scene, load the new one, and start it.
 public sealed partial class SceneProcess
 {
@@ -20,6 +32,8 @@ public sealed partial class SceneProcess
     /// <param name="sceneName">The login scene or a map's.</param>
     /// <param name="strLoadngImage">The loading picture; empty draws one at random.</param>
     /// <param name="bLogin">True at the end of the start-up, whose picture stays.</param>
+    public MapChangeStep MapChange { get; private set; }
+
     public void ChangeScene(string sceneName, string strLoadngImage = "", bool bLogin = false) =>
         Run(StartLoad(sceneName, strLoadngImage, bLogin));
 
@@ -32,6 +46,7 @@ public sealed partial class SceneProcess
 
     private IEnumerable<Wait> StartLoad(string sceneName, string picture, bool bLogin)
     {
+        MapChange = sceneName == LoginScene ? MapChangeStep.None : MapChangeStep.Loading;
         ShowLoadingScreen(picture, keepPicture: bLogin && sceneName == LoginScene);
         yield return Run(BeginLoadScene(sceneName));
         while (Manager.Exists && Manager.networkMain.bLoadWait)
@@ -145,13 +160,17 @@ public sealed partial class SceneProcess
         Windows.SetActive(true);
         Windows.MainUIContainer.SetActive(true);
         Hub.globalGrid = Stage.Scene.Find("Grid")!.Get<GlobalGrid>();
-        Network.MapLoadReady();
+        // A server that has gone since it named the map names it again on the next link, and hears then.
+        if (Network.MapAsked)
+            Network.MapLoadReady();
+        MapChange = MapChangeStep.Arriving;
         Hub.SetTileMap();
         Hub.SetLightShader();
 
         var hub = Hub;
         while (hub.networkMain.currentOrder != ProcessOrder.regen)
             yield return Wait.EndOfFrame;
+        MapChange = MapChangeStep.None;
 
         MainCamera_Login!.HalfHeight = FieldViewSize;
         hub._bInventoryUpdateLock = false;

@@ -19,4 +19,14 @@ public sealed partial class NetworkMain
         Windows.AttendUIContainer.ServerCheckResult(result, days, run, runReward);
         Windows.Existing<EventUIContainer>()?.AttendUICon.ServerCheckResult(result, days, run, runReward);
     }
+
+    /// <summary>A bid in the auction event; the answer says no more, and frees the screen.</summary>
+    [Reply(Unlock.After)]
+    private void On(SP_AUCTION _) { }
+
+    [Reply(Unlock.After)]
+    private void On(SP_RestoreEvent_List reply) =>
+        Windows
+            .IfOpen<RestoreEventUIContainer>()
+            ?.RestoreListResult(reply.ItemLiveData, reply.m_iCurPage, reply.m_iLastPage);
 }

@@ -4,5 +4,7 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class FiveElementsUIContainer : UnbuiltWindow
 {
+    public FiveElementsDecompContainer _FiveElementsDecompContainer { get; } = new();
+
     public void ClickTab(int tab) { }
 }

@@ -38,8 +38,18 @@ public sealed partial class NetworkMain
         if (result.i32DungeonType == 0)
             return;
 
-        var limits = Tables.Define.m_dicTextData_Define["DungeonRewardMaxCounts"].Split('/');
-        var limit = int.Parse(limits[result.i32DungeonType]);
+        // A kind that the setting has no entry for has no question to ask.
+        var limits = Tables.Define.Find("DungeonRewardMaxCounts")?.Split('/') ?? [];
+        if (
+            result.i32DungeonType < 0
+            || result.i32DungeonType >= limits.Length
+            || !int.TryParse(limits[result.i32DungeonType], out var limit)
+        )
+        {
+            Debug.LogError($"No reward limit for dungeon kind {result.i32DungeonType}");
+            return;
+        }
+
         var takenInARow = BitOperations.TrailingZeroCount(~result.i32RewardBit);
         var question = Localized("UI.DUNGEON_REWARD_RESET", Math.Min(takenInARow, Math.Max(limit, 0)), limit);
         Windows.ConfirmManager.SetConfirm(DialogButtons.ConfirmOrCancel, question, ItemUse_ConfirmRecive);

@@ -9,18 +9,13 @@ public sealed class BagLoad : View
 
     public void Show(bool ofCollectionBag, float addedWeight, int addedSlots)
     {
-        var hud = Windows.MainUIContainer;
-        var load = Hub.GetInvenWeight(addedWeight);
         Weight_Fill.Node.Parent!.Active = Text_Weight.Node.Active = !ofCollectionBag;
-        Weight_Fill.Fill = load;
-        Weight_Fill.Color = Text_Weight.Color = hud.GetWeightColor(load);
-        Text_Weight.Text = $"{Localized("UI.INVEN.WEIGHT")}:{load:P}";
+        Text_Weight.ShowWeight(Hub.GetInvenWeight(addedWeight), Weight_Fill);
 
         var (used, slots) = ofCollectionBag
             ? (Hub.sujibItems.Count + addedSlots, DEFINE.MAX_SUJIB_INVENTORY_COUNT)
             : (Hub.inventoryItems.Count + addedSlots, Hub.inventoryCnt);
-        _textCapacity.Text = $"{Localized("UI.INVEN.SPACE")}:{used}/{slots}";
-        _textCapacity.Color = hud.GetWeightColor((float)used / slots);
+        _textCapacity.ShowSpace(used, slots);
     }
 
     protected override Node Build() =>

@@ -50,6 +50,8 @@ public sealed partial class SkillShopUIContainer
     public Label Text_NeedItem { get; private set; } = null!;
     public Label Text_NeedCoin { get; private set; } = null!;
     public Label Text_NeedStat { get; private set; } = null!;
+    public Label Text_SimpleExplain_Need => SimpleExplain_Need.Text;
+    public Label Text_SimpleExplain_My => SimpleExplain_My.Text;
     public Node TabBtnContainer { get; private set; } = null!;
     public Node Button_Type1_Passive { get; private set; } = null!;
 

@@ -6,6 +6,8 @@ public sealed class SoulFireUIContainer : UnbuiltWindow
 {
     public SoulFireEngraveCon m_EngraveCon { get; } = new();
 
+    public SoulFireDecompCon m_DecompCon { get; } = new();
+
     public void UpdateSoulData() { }
 
     public void UpdateSoulFireData() { }

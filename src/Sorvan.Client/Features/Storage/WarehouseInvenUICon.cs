@@ -67,8 +67,7 @@ public sealed class WarehouseInvenUICon : View
     public void UpdateCapacity(int added = 0)
     {
         var (used, slots) = (Hub.warehouseItems.Count + added, Hub.wherehouseCnt);
-        Text_Cnt.Text = $"{Localized("UI.INVEN.SPACE")}:{used}/{slots}";
-        Text_Cnt.Color = Windows.MainUIContainer.GetWeightColor((float)used / slots);
+        Text_Cnt.ShowSpace(used, slots);
     }
 
     public void WarehouseSelected(ulong? unique)

@@ -69,11 +69,8 @@ public sealed class WarehouseInvenUIContainer : View, IListsInvenItems
         var (used, slots) = ShowsCollectionBag
             ? (Hub.sujibItems.Count + added, DEFINE.MAX_SUJIB_INVENTORY_COUNT)
             : (Hub.inventoryItems.Count + added, Hub.inventoryCnt);
-        var hud = Windows.MainUIContainer;
-        Text_Cnt.Text = $"{Localized("UI.INVEN.SPACE")}:{used}/{slots}";
-        Text_Cnt.Color = hud.GetWeightColor((float)used / slots);
-        var load = Hub.GetInvenWeight();
-        (_weight.Text, _weight.Color) = ($"{Localized("UI.INVEN.WEIGHT")}:{load:P}", hud.GetWeightColor(load));
+        Text_Cnt.ShowSpace(used, slots);
+        _weight.ShowWeight(Hub.GetInvenWeight());
     }
 
     public void InvenSelected(ulong unique)

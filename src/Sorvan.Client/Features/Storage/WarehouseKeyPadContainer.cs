@@ -214,11 +214,7 @@ public sealed partial class WarehouseKeyPadContainer : View
     public bool IsItemInInventory(bool bSujib, int index) =>
         bSujib ? Hub.CheckSujibItem(index) : Hub.CheckInvenItem(index);
 
-    public void UpdateCapacityText(int current, int maximum)
-    {
-        _textCapacity.Text = $"{Localized("UI.INVEN.SPACE")}:{current}/{maximum}";
-        _textCapacity.Color = Windows.MainUIContainer.GetWeightColor((float)current / maximum);
-    }
+    public void UpdateCapacityText(int current, int maximum) => _textCapacity.ShowSpace(current, maximum);
 
     private void UpdateButton() => _getOrSet.Interactable = _i32ItemCount != 0;
 
@@ -227,10 +223,10 @@ public sealed partial class WarehouseKeyPadContainer : View
         if (_itemInfo is not { IsCurio: false } row)
             return;
 
-        var load = Hub.GetInvenWeight((_bOnGet ? 1 : -1) * row.iItem_Weight * _i32ItemCount);
-        _textWeight.Text = $"{Localized("UI.INVEN.WEIGHT")}:{load:P}";
-        _textWeight.Color = _imageWeightFill.Color = Windows.MainUIContainer.GetWeightColor(load);
-        _imageWeightFill.Fill = load;
+        _textWeight.ShowWeight(
+            Hub.GetInvenWeight((_bOnGet ? 1 : -1) * row.iItem_Weight * _i32ItemCount),
+            _imageWeightFill
+        );
     }
 
     private void UpdateCapacity()

@@ -3,17 +3,18 @@ namespace Sorvan.Client;
 /// <summary>A one-line name in a bubble beside what was tapped. The window that holds it hides it again.</summary>
 public sealed class NameBubble
 {
-    private readonly Label _name;
-
-    internal NameBubble(Node bubble, Label name) => (Node, _name) = (bubble, name);
+    internal NameBubble(Node bubble, Label name) => (Node, Text) = (bubble, name);
 
     public Node Node { get; }
+
+    /// <summary>The name's line.</summary>
+    public Label Text { get; }
 
     /// <summary>Waits a frame first, because the release of the tap that opens the bubble would also close it.</summary>
     public IEnumerable<Wait> ShowLater(string name, Color color, Node beside)
     {
         yield return Wait.Frame;
-        (_name.Text, _name.Color) = (name, color);
+        (Text.Text, Text.Color) = (name, color);
         Node.Active = true;
         Node.PlaceBeside(beside);
     }

@@ -11,6 +11,21 @@ public static class MapScene
             (name, root) => Build(int.Parse(name[MapScenery.ScenePrefix.Length..]), root)
         );
 
+    /// <summary>Whether the map can be built: its info, its plan and its scenery are all at hand. A missing one is reported.</summary>
+    public static bool Has(int map)
+    {
+        if (Hub.mapManage.GetMapInfo(map) is null)
+            return false;
+        if (
+            Assets.Bundle(MapPlan.Bundle)?.Has(MapPlan.AssetName(map) + AssetFormat.Json) == true
+            && Assets.Bundle(MapScenery.SceneBundle)?.Has(MapScenery.SceneName(map) + AssetFormat.Scene) == true
+        )
+            return true;
+
+        Debug.LogError($"There is no map {map}.");
+        return false;
+    }
+
     private static void Build(int map, Node root)
     {
         var info = Hub.mapManage.GetMapInfo(map);

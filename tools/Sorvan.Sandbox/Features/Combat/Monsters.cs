@@ -70,10 +70,7 @@ internal static class Monsters
     private static void Pursue(Npc npc, Avatar foe)
     {
         if (foe.IsDead || !foe.IsOnMap || foe.Zone != npc.Zone || foe.Cell.StepsTo(npc.Home) > Leash)
-        {
-            npc.TurnOn(null);
-            npc.Hp = npc.FullHealth;
-        }
+            npc.GiveUp();
         else if (npc.Covers(foe.Cell, npc.Row.iNPC_AttackRange))
         {
             if (!npc.IsStunned && npc.World.Now - npc.SwungAt >= BetweenBlows)

@@ -25,9 +25,12 @@ public sealed record Prowess(double Power, double Defence)
         };
     }
 
+    /// <summary>A boss hits harder than its level, but one hero of that level can still outlast it.</summary>
+    private const double BossPower = 1.5;
+
     /// <summary>The table gives a monster only a level and its health; the rest follows from the level.</summary>
     public static Prowess Of(Npc npc) =>
-        new(Power: (6 + 3 * npc.Row.iNPC_Level) * (npc.IsBoss ? 2.5 : 1), Defence: npc.Row.iNPC_Level)
+        new(Power: (6 + 3 * npc.Row.iNPC_Level) * (npc.IsBoss ? BossPower : 1), Defence: npc.Row.iNPC_Level)
         {
             DodgeChance = 0.06,
         };

@@ -117,6 +117,15 @@ public sealed partial class Npc
         Tell(new SP_Field_Owner { uNPCUnique = FieldId, uOwnerUnique = foe?.FieldId ?? 0 });
     }
 
+    /// <summary>It calls off the chase and is whole again; a boss's bar shows that too.</summary>
+    public void GiveUp()
+    {
+        TurnOn(null);
+        Hp = FullHealth;
+        if (IsBoss)
+            ShowHealthToTheMap();
+    }
+
     protected override void OnAttacked(Unit attacker)
     {
         if (Foe is null && attacker is Avatar avatar && Row.iNPC_Type != NpcType.GATHERING)

@@ -97,6 +97,7 @@ public static class Wearing
         if (!Stalls.Contains(position))
             player.Avatar.Tell(new SP_Equip { dwFieldUnique = player.Avatar.FieldId, iIndex = item.Index });
         player.SendVitals();
+        player.Achieve(GoalType.Equip, item.Index);
     }
 
     [Handles]

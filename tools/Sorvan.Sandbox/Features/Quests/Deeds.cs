@@ -15,6 +15,14 @@ public static class Deeds
             Advance(player, quest, progress, goalType, target, count);
     }
 
+    /// <summary>Takes on a quest. What the hero already wears counts at once, or it would have to come off again.</summary>
+    public static void Undertake(this Player player, int quest)
+    {
+        player.Hero.Undertaking(quest);
+        foreach (var worn in player.Hero.WornItems())
+            player.Achieve(GoalType.Equip, worn.Index);
+    }
+
     /// <summary>Sentences the hero to hunt for the common good.</summary>
     public static void Exile(this Player player)
     {

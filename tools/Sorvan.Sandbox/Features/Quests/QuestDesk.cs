@@ -48,12 +48,12 @@ internal static class QuestDesk
         {
             case QuestRequest.AcceptMain:
                 if (player.Grant(reply, index == hero.MainQuest && !isHeld))
-                    hero.Undertaking(index);
+                    player.Undertake(index);
                 break;
             case QuestRequest.AcceptSub:
                 reply.iGoalNum = Array.IndexOf(hero.AreaSlots, 0) + 1;
                 if (player.Grant(reply, !isHeld && MayTake(hero, quest)))
-                    hero.Undertaking(index);
+                    player.Undertake(index);
                 break;
             case QuestRequest.GiveUp:
                 if (player.Grant(reply, isHeld && quest.iQuest_Type is QuestType.Area or QuestType.Sub))

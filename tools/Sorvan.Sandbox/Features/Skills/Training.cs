@@ -33,8 +33,11 @@ internal static class Training
             reply.iResult = Learned;
         }
         player.Send(reply);
-        if (reply.iResult == Learned)
-            player.SendStats();
+        if (reply.iResult != Learned)
+            return;
+
+        player.SendStats();
+        player.Achieve(GoalType.TrainSkill, index);
     }
 
     [Handles]

@@ -5,12 +5,18 @@ public sealed partial class NetworkProcess
 {
     private const int DefaultSetCost = 1000;
 
-    private static OrderedDictionary<ulong, ItemEquipPos> WornSet => Hub.equipedSet[Hub.applyingItemSet];
+    /// <summary>The active set's worn items; none while the server names a set that it never described.</summary>
+    private static OrderedDictionary<ulong, ItemEquipPos>? WornSet =>
+        Hub.equipedSet.GetValueOrDefault(Hub.applyingItemSet);
 
     public void myEquip(SP_myEquip receive)
     {
         var unique = receive.u64ItemUnique;
-        if (!Hub.inventoryItems.ContainsKey(unique) || !WornSet.TryAdd(unique, (ItemEquipPos)receive.iEquipPos))
+        if (
+            !Hub.inventoryItems.ContainsKey(unique)
+            || WornSet is not { } worn
+            || !worn.TryAdd(unique, (ItemEquipPos)receive.iEquipPos)
+        )
             return;
 
         SetDogamBadgeInfo(false);
@@ -21,7 +27,11 @@ public sealed partial class NetworkProcess
 
     public void myDequip(SP_myDequip receive)
     {
-        if (!Hub.inventoryItems.TryGetValue(receive.u64ItemUnique, out var item) || !WornSet.Remove(item.unique))
+        if (
+            !Hub.inventoryItems.TryGetValue(receive.u64ItemUnique, out var item)
+            || WornSet is not { } worn
+            || !worn.Remove(item.unique)
+        )
             return;
 
         SetDogamBadgeInfo(false);

@@ -1,0 +1,23 @@
+namespace Sorvan.Harness;
+
+// Feeding the client records that the server would never send.
+public sealed partial class Game
+{
+    /// <summary>Whether the client is on a map with a live link, the screen clear and no request waiting.</summary>
+    public bool IsInPlay =>
+        GameMain.InstanceOrNull is { Exists: true } hub
+        && Stage.Scene.Name != SceneProcess.LoginScene
+        && hub.networkMain.currentOrder == ProcessOrder.regen
+        && hub.networkMain.network_manager.is_connected()
+        && !IsLoading;
+
+    /// <summary>Whether a request is waiting for its reply, which holds back the player's clicks.</summary>
+    public bool IsLocked => GameMain.InstanceOrNull is { } hub && hub.playerControl.uinetworkLock != UILock.None;
+
+    /// <summary>Sends a record's raw bytes from the sandbox, and lets the client hear them.</summary>
+    public Game Receive(byte[] record)
+    {
+        Sandbox.PushBytes(record);
+        return this;
+    }
+}

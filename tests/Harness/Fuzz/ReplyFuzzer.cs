@@ -1,0 +1,371 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Reflection;
+using Xunit.Sdk;
+
+namespace Sorvan.Harness;
+
+/// <summary>A state of the play screen to fuzz in: nothing open, or one window opened by the game's own opener.</summary>
+public sealed record FuzzScene(string Name, Action<Game> Open, Func<PlayUIManager, bool> IsOpen)
+{
+    public static readonly FuzzScene Closed = new("nothing open", game => game.Hub.PlayUIManager.AllUIOff(), _ => true);
+
+    public static FuzzScene Of<T>(string name, Action<PlayUIManager> open)
+        where T : View => new(name, game => open(game.Hub.PlayUIManager), windows => windows.IfOpen<T>() is not null);
+
+    /// <summary>Every window that a reply redraws and that a hero in the village can open.</summary>
+    public static IReadOnlyList<FuzzScene> Windows { get; } =
+    [
+        Of<InvenUIContainer>("bag", windows => windows.InvenOpen()),
+        Of<EquipStatUIContainer>("character", windows => windows.Equip_StatOpen()),
+        Of<SkillUIContainer>("skills", windows => windows.SkillOpen()),
+        Of<SkillProficiencyUIContainer>("proficiency", windows => windows.SkillProficiencyOpen()),
+        Of<BuffListUIContainer>("buffs", windows => windows.BuffListOpen()),
+        Of<QuestUIContainer>("quests", windows => windows.QuestOpen(0)),
+        Of<ChukjiUIContainer>("titles", windows => windows.ChukjiUIOpen()),
+        Of<ChattingUIContainer>("chat", windows => windows.ChatOpen()),
+        Of<SettingUIContainer>("settings", windows => windows.SettingUIOpen()),
+        Of<ScheduleUIContainer>("schedule", windows => windows.ScheduleUIOpen()),
+        new("shop", game => game.OpenShop(Npcs.Hostess), windows => windows.IfOpen<NpcShopUIContainer>() is not null),
+        new("storage", game => game.OpenStorage(), windows => windows.IfOpen<WarehouseUIContainer>() is not null),
+        new(
+            "trainer",
+            game => game.TalkTo(Npcs.Trainer),
+            windows => windows.IfOpen<SkillShopUIContainer>() is not null
+        ),
+    ];
+}
+
+/// <summary>What a record did to the client that it should not have.</summary>
+public sealed record FuzzFault(string What, string Scene, FuzzCase Case, string Detail)
+{
+    public override string ToString() => $"{What} in {Scene}: {Case.Number} ({Case.Kind}). {Detail}";
+}
+
+/// <summary>What a run of the fuzzer met.</summary>
+public sealed class FuzzTally
+{
+    /// <summary>The records delivered.</summary>
+    public int Records { get; set; }
+
+    /// <summary>A dead client: an exception that left the frame, a frame that took too long, or a sandbox that failed.</summary>
+    public List<FuzzFault> ProcessFailures { get; } = [];
+
+    /// <summary>A row that threw, or left the request lock on.</summary>
+    public List<FuzzFault> HandlerFaults { get; } = [];
+
+    /// <summary>The records after which the client was no longer in play, as after a notice of closing.</summary>
+    public Dictionary<PROTOCOL, int> LeftPlay { get; } = [];
+
+    /// <summary>What was on screen the first time that each kind of record took the client out of play.</summary>
+    public Dictionary<PROTOCOL, string> LeftPlayScreens { get; } = [];
+
+    /// <summary>The errors that the client reported on purpose.</summary>
+    public int ReportedErrors { get; set; }
+
+    /// <summary>One line for each distinct fault, with how often it came.</summary>
+    public string Summary() =>
+        string.Join(
+            "\n",
+            ProcessFailures
+                .Concat(HandlerFaults)
+                .GroupBy(fault => (fault.What, fault.Case.Number, fault.Detail))
+                .Select(group => $"{group.Count(), 5} × {group.First()}")
+        );
+}
+
+/// <summary>
+/// Feeds a client in play every record that its dispatcher handles, over the sandbox's socket, with bodies of every
+/// kind, in each scene, and watches what becomes of the client.
+/// </summary>
+public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
+{
+    /// <summary>Real time after which a frame counts as frozen.</summary>
+    private static readonly TimeSpan FrozenFrame = TimeSpan.FromSeconds(5);
+
+    /// <summary>Real time after which a frame that has not ended is taken for one that never will.</summary>
+    private static readonly TimeSpan HungFrame = TimeSpan.FromSeconds(120);
+
+    /// <summary>The swordsman's first skill, which the trainer teaches.</summary>
+    private const int FirstSkill = 101;
+
+    /// <summary>Virtual time that a client has to come back into play, as it does after a warp.</summary>
+    private const float Recovery = 10;
+
+    private readonly Random _dice = new(seed);
+    private readonly ConcurrentQueue<LogEntry> _log = [];
+    private Game? _game;
+    private List<long>? _known;
+    private long _frameStarted;
+    private FuzzCase? _feeding;
+
+    public FuzzTally Tally { get; } = new();
+
+    /// <summary>A client in the village with a hero who has something of everything for the records to name.</summary>
+    public static Game EnterStocked()
+    {
+        var game = Game.EnterWorld(hero =>
+            hero.AtLevel(20)
+                .Wearing(Items.IronSword)
+                .Holding(Items.BronzeSword)
+                .Holding(Items.SmallHpPotion, 20)
+                .Holding(Items.SmallMpPotion, 20)
+                .Knowing(FirstSkill)
+                .WithItemSlot(0, Items.SmallHpPotion)
+                .WithSkillSlot(1, FirstSkill)
+        );
+        game.Spawn(Npcs.Boar, dx: 3);
+        return game;
+    }
+
+    /// <summary>The numbers of every record that the client's dispatcher has a row for.</summary>
+    public static IReadOnlyList<PROTOCOL> HandledReplies { get; } =
+    [
+        .. typeof(NetworkMain)
+            .GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(method => method.GetCustomAttribute<ReplyAttribute>() is not null)
+            .Select(method =>
+                ((SIOCPPacket)Activator.CreateInstance(method.GetParameters().Single().ParameterType)!).Protocol
+            )
+            .Order(),
+    ];
+
+    /// <summary>Feeds each reply <paramref name="rounds"/> bodies of every kind in each scene.</summary>
+    public FuzzTally Run(IEnumerable<FuzzScene> scenes, int rounds) =>
+        Run(scenes.Select(scene => (scene, HandledReplies)), rounds);
+
+    /// <summary>Deals the replies out over the scenes, so that each is fed in one of them: a short run.</summary>
+    public FuzzTally RunDealt(IReadOnlyList<FuzzScene> scenes, int rounds) =>
+        Run(
+            scenes.Select(
+                (scene, place) =>
+                    (scene, (IReadOnlyList<PROTOCOL>)[.. HandledReplies.Where((_, i) => i % scenes.Count == place)])
+            ),
+            rounds
+        );
+
+    private FuzzTally Run(IEnumerable<(FuzzScene Scene, IReadOnlyList<PROTOCOL> Replies)> plan, int rounds)
+    {
+        using var watchdog = new Timer(_ => WatchForHang(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+        foreach (var (scene, replies) in plan)
+        {
+            var makers = replies.Select(number => new ReplyBodies(number)).ToList();
+            for (var round = 0; round < rounds; round++)
+            {
+                foreach (var maker in makers)
+                {
+                    foreach (var record in maker.EveryKind(_dice, Known()))
+                        Feed(scene, record);
+                }
+            }
+        }
+        return Tally;
+    }
+
+    public void Dispose() => EndGame();
+
+    /// <summary>The numbers that name something in the client's state now, read anew after a new client comes in.</summary>
+    private IReadOnlyList<long> Known()
+    {
+        if (_known is not null)
+            return _known;
+
+        var hub = Game.Hub;
+        IEnumerable<long> items = hub.inventoryItems.Values.SelectMany(item => new[] { (long)item.unique, item.index });
+        _known =
+        [
+            .. items,
+            .. hub.liveFieldDic.Keys.Select(id => (long)id),
+            .. hub.liveFieldDic.Values.OfType<NPC>().Select(npc => (long)npc.Index),
+            .. hub.holdSkill.Keys.Select(id => (long)id),
+            .. hub.MissionSets.SelectMany(set => set.Keys).Select(id => (long)id),
+            hub.mainQuest.iQuestIndex,
+            hub.charUnique,
+            hub.MyMapIndex,
+        ];
+        return _known;
+    }
+
+    private Game Game
+    {
+        get
+        {
+            if (_game is null)
+            {
+                _game = enter().AllowError("");
+                _game.Stage.Log.Written += _log.Enqueue;
+            }
+            return _game;
+        }
+    }
+
+    /// <summary>Delivers one record in a scene, and notes whatever harm it did.</summary>
+    private void Feed(FuzzScene scene, FuzzCase record)
+    {
+        _feeding = record;
+        Prepare(scene, record);
+        Tally.Records++;
+        try
+        {
+            Game.Receive(record.Bytes);
+            Timed(() => Game.Frames(2));
+            NoteLog(scene, record);
+            if (!Game.IsInPlay && !Recovers())
+            {
+                NoteLog(scene, record);
+                if (HasLeftOnPurpose())
+                {
+                    Tally.LeftPlay[record.Number] = Tally.LeftPlay.GetValueOrDefault(record.Number) + 1;
+                    Tally.LeftPlayScreens.TryAdd(record.Number, $"{record.Kind}: {Game.Screen.Describe()}");
+                }
+                else
+                {
+                    Tally.HandlerFaults.Add(
+                        new FuzzFault(
+                            "kept the client out of play",
+                            scene.Name,
+                            record,
+                            FirstLine(Game.Screen.Describe())
+                        )
+                    );
+                }
+                EndGame();
+                return;
+            }
+
+            if (Game.IsLocked && !Eventually(() => !Game.IsLocked))
+                Tally.HandlerFaults.Add(new FuzzFault("left the screen locked", scene.Name, record, ""));
+            NoteLog(scene, record);
+        }
+        catch (Exception error) when (error is not FrozenFrameException)
+        {
+            var what =
+                error is XunitException && error.Message.StartsWith("The sandbox failed")
+                    ? "failed the sandbox"
+                    : "escaped the frame";
+            Tally.ProcessFailures.Add(new FuzzFault(what, scene.Name, record, FirstLine(error.Message)));
+            EndGame();
+        }
+        catch (FrozenFrameException frozen)
+        {
+            Tally.ProcessFailures.Add(new FuzzFault("froze a frame", scene.Name, record, frozen.Message));
+            EndGame();
+        }
+    }
+
+    /// <summary>
+    /// Brings the client into play with the scene's window open. What earlier records have told the client may forbid
+    /// the window, as a map of the world server forbids the skills; a new client is then brought in.
+    /// </summary>
+    private void Prepare(FuzzScene scene, FuzzCase record)
+    {
+        if (_game is not null && (!Game.IsInPlay || Game.IsLocked))
+            EndGame();
+        if (scene != FuzzScene.Closed && scene.IsOpen(Game.Hub.PlayUIManager))
+            return;
+
+        if (!TryOpen(scene))
+        {
+            EndGame();
+            if (!TryOpen(scene))
+                throw Game.Failure($"The {scene.Name} did not open, for {record.Number}.");
+        }
+        while (_log.TryDequeue(out _)) { }
+    }
+
+    /// <summary>Opens the scene's window, unless what earlier records did to the client stands in the way.</summary>
+    private bool TryOpen(FuzzScene scene)
+    {
+        try
+        {
+            scene.Open(Game);
+            Game.Frames(2);
+            return scene.IsOpen(Game.Hub.PlayUIManager);
+        }
+        catch (Exception)
+        {
+            // Such as a hero whom earlier records renamed, so that the sandbox does not know the client's player.
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether the client has left play the way that a player is told of: it quit, it went back to the login scene, or it
+    /// lost its link, which it announces.
+    /// </summary>
+    private bool HasLeftOnPurpose() =>
+        Game.Stage.QuitRequested
+        || Game.Stage.Scene.Name == SceneProcess.LoginScene
+        || GameMain.InstanceOrNull is not { } hub
+        || !hub.networkMain.network_manager.is_connected();
+
+    /// <summary>Gives a client that has left play, as for a warp, the time to come back.</summary>
+    private bool Recovers() => Eventually(() => Game.IsInPlay);
+
+    private bool Eventually(Func<bool> condition)
+    {
+        for (var waited = 0f; waited < Recovery; waited += 0.2f)
+        {
+            if (condition())
+                return true;
+            Timed(() => Game.Frames(1, 0.2f));
+        }
+        return condition();
+    }
+
+    private void NoteLog(FuzzScene scene, FuzzCase record)
+    {
+        while (_log.TryDequeue(out var entry))
+        {
+            if (entry.Level == LogLevel.Exception)
+                Tally.HandlerFaults.Add(new FuzzFault("threw", scene.Name, record, $"{entry.Message} {Origin(entry)}"));
+            else if (entry.Level == LogLevel.Error)
+                Tally.ReportedErrors++;
+        }
+    }
+
+    private void Timed(Action frames)
+    {
+        _frameStarted = Stopwatch.GetTimestamp();
+        frames();
+        var took = Stopwatch.GetElapsedTime(_frameStarted);
+        _frameStarted = 0;
+        if (took > FrozenFrame)
+            throw new FrozenFrameException($"The frames took {took.TotalSeconds:F1} s.");
+    }
+
+    private void WatchForHang()
+    {
+        var started = _frameStarted;
+        if (started != 0 && Stopwatch.GetElapsedTime(started) > HungFrame)
+            Environment.FailFast($"A frame has hung for {HungFrame.TotalSeconds} s, after {_feeding}.");
+    }
+
+    private void EndGame()
+    {
+        var game = _game;
+        (_game, _known) = (null, null);
+        try
+        {
+            game?.Dispose();
+        }
+        catch (Exception error)
+        {
+            Tally.ProcessFailures.Add(
+                new FuzzFault("failed on shutting down", "", new FuzzCase(0, BodyKind.Zero, []), error.Message)
+            );
+        }
+    }
+
+    /// <summary>The first frame of the client's own that the stack names.</summary>
+    private static string Origin(LogEntry entry) =>
+        entry
+            .StackTrace.Split('\n')
+            .Select(line => line.Trim())
+            .FirstOrDefault(line => line.StartsWith("at Sorvan.Client", StringComparison.Ordinal))
+        ?? "";
+
+    private static string FirstLine(string text) => text.Split('\n')[0];
+
+    private sealed class FrozenFrameException(string message) : Exception(message);
+}

@@ -1,0 +1,134 @@
+using System.Buffers.Binary;
+
+namespace Sorvan.Journeys;
+
+/// <summary>Records that no sound server sends: the client in play takes each, and is still in play after it.</summary>
+public sealed class ReplyFuzzJourneys
+{
+    private static readonly int KindCount = Enum.GetValues<BodyKind>().Length;
+
+    [Fact]
+    public void Every_handled_reply_with_a_broken_body_leaves_the_client_alive_with_nothing_open()
+    {
+        using var fuzzer = new ReplyFuzzer(ReplyFuzzer.EnterStocked, seed: 1);
+        var tally = fuzzer.Run([FuzzScene.Closed], rounds: 1);
+
+        Assert.Equal(ReplyFuzzer.HandledReplies.Count * KindCount, tally.Records);
+        Assert.True(tally.ProcessFailures.Count + tally.HandlerFaults.Count == 0, tally.Summary());
+    }
+
+    /// <summary>A record that a handler must neither throw on nor freeze at, and the error that it reports instead.</summary>
+    public static TheoryData<string, SIOCPPacket, string> Mended =>
+        new()
+        {
+            {
+                "a map that the client has no plan of",
+                new SP_MapLoad { mapIndex = 9999 },
+                "MapInfo_9999"
+            },
+            {
+                "a map numbered below zero",
+                new SP_MapLoad { mapIndex = -3 },
+                "MapInfo_-0003"
+            },
+            {
+                "an accepted sign-in",
+                new SP_Login { byResult = 1 },
+                "A sign-in reply came in the world"
+            },
+            {
+                "a dungeon kind beyond the reward limits",
+                new SP_DUNGEON_REWARD_COUNT { i32DungeonType = 99, i32RewardBit = 1 },
+                "No reward limit for dungeon kind 99"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Mended))]
+    public void A_record_that_cannot_be_shown_is_reported_and_play_goes_on(
+        string what,
+        SIOCPPacket record,
+        string reported
+    )
+    {
+        using var game = EnterVillage();
+        List<LogEntry> log = [];
+        game.Stage.Log.Written += log.Add;
+        game.AllowError(reported);
+
+        game.Sandbox.Push(record);
+        game.Wait(3, 0.2f);
+
+        Assert.True(game.IsInPlay && !game.IsLocked, what);
+        Assert.Contains(log, entry => entry.Level == LogLevel.Error && entry.Message.Contains(reported));
+        Assert.DoesNotContain(log, entry => entry.Level == LogLevel.Exception);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void News_of_wearing_while_the_active_set_is_one_never_described_changes_no_set(bool wearing)
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(20).Wearing(Items.IronSword));
+        var sword = game.Hub.inventoryItems.Values.Single(item => item.index == Items.IronSword).unique;
+        game.Hub.applyingItemSet = 9;
+
+        game.Sandbox.Push(
+            wearing ? new SP_myEquip { u64ItemUnique = sword } : new SP_myDequip { u64ItemUnique = sword }
+        );
+        game.Frames(3);
+
+        Assert.True(game.Hub.equipedSet[1].ContainsKey(sword));
+        Assert.False(game.Hub.equipedSet.ContainsKey(9));
+    }
+
+    [Theory]
+    [InlineData(-3, -3, 1, 1, 4)]
+    [InlineData(70_000, 0, 70_010, 0, 0)]
+    [InlineData(5, -9, 5, -1, 0)]
+    public void Poison_fog_lies_only_on_the_cells_of_the_map(int beginX, int beginY, int endX, int endY, int most)
+    {
+        using var game = EnterVillage();
+        game.Sandbox.Push(
+            new SP_TILE_APPEAR
+            {
+                iBeginX = beginX,
+                iBeginY = beginY,
+                iEndX = endX,
+                iEndY = endY,
+                iTileType = 1,
+            }
+        );
+        game.Frames(3);
+
+        Assert.InRange(game.Hub.PoisonFogDic.Count, 0, most);
+        Assert.All(game.Hub.PoisonFogDic.Keys, key => Assert.True(key >> 16 <= 1 && (key & 0xFFFF) <= 1));
+    }
+
+    [Fact]
+    public void Bytes_that_name_no_record_end_the_link_and_the_player_is_told()
+    {
+        using var game = EnterVillage().AllowError("There is no link");
+        var head = new byte[SIOCPPacket.HeadSize];
+        BinaryPrimitives.WriteUInt16LittleEndian(head, ushort.MaxValue);
+
+        game.Receive(head).Expect("The link to the server was broken.");
+        Assert.False(game.Hub.networkMain.network_manager.is_connected());
+    }
+
+    private static Game EnterVillage() => Game.EnterWorld(hero => hero.AtLevel(20));
+}
+
+/// <summary>The same in the windows that the replies redraw, each reply in one of them, for a short run.</summary>
+public sealed class OpenWindowFuzzJourneys
+{
+    [Fact]
+    public void Every_handled_reply_with_a_broken_body_leaves_the_client_alive_with_a_window_open()
+    {
+        using var fuzzer = new ReplyFuzzer(ReplyFuzzer.EnterStocked, seed: 2);
+        var tally = fuzzer.RunDealt(FuzzScene.Windows, rounds: 1);
+
+        Assert.Equal(ReplyFuzzer.HandledReplies.Count * Enum.GetValues<BodyKind>().Length, tally.Records);
+        Assert.True(tally.ProcessFailures.Count + tally.HandlerFaults.Count == 0, tally.Summary());
+    }
+}
