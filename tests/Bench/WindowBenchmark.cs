@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime;
 using Sorvan.Client;
 using Sorvan.Sandbox;
 
@@ -61,6 +62,10 @@ public sealed class WindowBenchmark : Benchmark
 
     private static List<(string Window, Opening Cost)> OpenEach()
     {
+        // What the benchmarks before this one left on the heap would otherwise be collected during the openings, which
+        // allocate large pictures.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         using var game = Game.EnterWorld(hero => hero.AsVeteran());
         game.Wait(3);
         List<(string Window, Opening Cost)> openings = [];
