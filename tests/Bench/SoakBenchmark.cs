@@ -28,6 +28,9 @@ public sealed class SoakBenchmark : Benchmark
         using var game = Game.EnterWorld(hero =>
             hero.AsVeteran().At(Grounds[0].Map, Grounds[0].Place.X, Grounds[0].Place.Y)
         );
+        // The hunt's own watchdog reports an act that never ends, such as an item out of reach, and starts afresh:
+        // over hours it may well meet one.
+        game.AllowError("Autoplay waitforNextAct took Too Long");
         List<long> heldAfterHour = [];
         HashSet<uint> met = [];
         var stays = 0;
