@@ -287,7 +287,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
         {
             if (entry.Level == LogLevel.Exception && _feeding is { } last)
                 Tally.HandlerFaults.Add(
-                    new FuzzFault($"threw on opening the {scene.Name} after it", _fedIn!.Name, last, Detail(entry))
+                    new FuzzFault($"threw in an opener ({scene.Name}) after it", _fedIn!.Name, last, Detail(entry))
                 );
         }
     }
@@ -301,17 +301,17 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
             Game.Frames(2);
             return scene.IsOpen(Game.Hub.PlayUIManager);
         }
-        catch (Exception error) when (!IsFromFrame(error) || _feeding is null)
+        catch (Exception error) when (!IsFromClient(error) || _feeding is null)
         {
             // Such as a hero whom earlier records renamed, so that the sandbox does not know the client's player.
             return false;
         }
         catch (Exception error) when (_feeding is { } last)
         {
-            // The client itself failed in a frame of the opener, on what an earlier record left.
+            // The client itself failed in the opener, on what an earlier record left.
             Tally.ProcessFailures.Add(
                 new FuzzFault(
-                    $"escaped the frame on opening the {scene.Name} after it",
+                    $"threw out of an opener ({scene.Name}) after it",
                     _fedIn!.Name,
                     last,
                     FirstLine(error.Message)
@@ -397,10 +397,18 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
             .FirstOrDefault(line => line.StartsWith("at Sorvan.Client", StringComparison.Ordinal))
         ?? "";
 
-    /// <summary>Whether the exception came out of a frame of the client, rather than from the harness or the sandbox.</summary>
-    private static bool IsFromFrame(Exception error) =>
-        error.StackTrace?.Contains($"{typeof(Stage).FullName}.{nameof(Stage.RunFrame)}", StringComparison.Ordinal)
-        == true;
+    /// <summary>
+    /// Whether the exception was thrown by the client's own code, in a frame or in an opener that the harness called,
+    /// rather than by the harness or the sandbox: the first frame of the stack outside the runtime says.
+    /// </summary>
+    private static bool IsFromClient(Exception error) =>
+        (error.StackTrace ?? "")
+            .Split('\n')
+            .Select(line => line.Trim())
+            .FirstOrDefault(line => line.StartsWith("at Sorvan.", StringComparison.Ordinal))
+            is { } first
+        && !first.StartsWith("at Sorvan.Harness.", StringComparison.Ordinal)
+        && !first.StartsWith("at Sorvan.Sandbox.", StringComparison.Ordinal);
 
     private static string Detail(LogEntry entry) => $"{entry.Message} {Origin(entry)}";
 
