@@ -24,8 +24,11 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     // Weak, so that a picture leaves the graphics card when the game lets go of it.
     private readonly ConditionalWeakTable<Texture, Upload> _uploads = [];
 
+    private readonly List<Texture> _stale = [];
+
     public void Draw(DrawList list)
     {
+        UploadNewSheets(list.Quads);
         device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
@@ -50,11 +53,54 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         if (!_uploads.TryGetValue(texture, out var upload))
             _uploads.Add(texture, upload = new Upload(new Texture2D(device, texture.Width, texture.Height)));
         if (upload.Version != texture.Version)
-        {
-            upload.Version = texture.Version;
-            upload.Picture.SetData(texture.ReadPixels());
-        }
+            Refresh(upload, texture, texture.ReadPixels());
         return upload.Picture;
+    }
+
+    /// <summary>Decodes side by side the pictures that this list draws for the first time, and uploads them.</summary>
+    private void UploadNewSheets(ReadOnlySpan<Quad> quads)
+    {
+        _stale.Clear();
+        Texture? last = null;
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.Texture == last)
+                continue;
+            last = quad.Texture;
+            if (last.IsEncoded && !_stale.Contains(last) && !IsCurrent(last))
+                _stale.Add(last);
+        }
+        if (_stale.Count < 2)
+            return;
+
+        var pixels = Texture.ReadAll(_stale);
+        for (var i = 0; i < _stale.Count; i++)
+        {
+            var texture = _stale[i];
+            if (!_uploads.TryGetValue(texture, out var upload))
+                _uploads.Add(texture, upload = new Upload(new Texture2D(device, texture.Width, texture.Height)));
+            Refresh(upload, texture, pixels[i]);
+        }
+    }
+
+    private bool IsCurrent(Texture texture) =>
+        _uploads.TryGetValue(texture, out var upload) && upload.Version == texture.Version;
+
+    /// <summary>Uploads the whole picture the first time, and after that only the rows that have changed.</summary>
+    private static void Refresh(Upload upload, Texture texture, byte[] pixels)
+    {
+        var (top, bottom) = texture.TakeChangedRows();
+        if (upload.Version is null || (top, bottom) == (0, texture.Height))
+        {
+            upload.Picture.SetData(pixels);
+        }
+        else if (bottom > top)
+        {
+            var rowBytes = texture.Width * 4;
+            var rows = new Xna.Rectangle(0, top, texture.Width, bottom - top);
+            upload.Picture.SetData(0, rows, pixels, top * rowBytes, (bottom - top) * rowBytes);
+        }
+        upload.Version = texture.Version;
     }
 
     public void Dispose()

@@ -6,9 +6,9 @@ namespace Sorvan.Bench;
 
 /// <summary>The median cost of a game's frames in the real window, in milliseconds.</summary>
 /// <param name="Cpu">The logic and the draw list.</param>
-/// <param name="Frame">Those, and the picture drawn and presented.</param>
+/// <param name="Frame">Those, and the picture drawn and presented, to its last pixel.</param>
 /// <param name="Floor">The same quads drawn and presented by a bare sprite batch.</param>
-/// <param name="AllocatedBytes">What the logic and the draw list allocate in a frame, on average.</param>
+/// <param name="AllocatedBytes">What the logic, the draw list and the window's drawing allocate in a frame, on average.</param>
 public sealed record FrameTimes(double Cpu, double Frame, double Floor, double AllocatedBytes = 0)
 {
     private const float FrameSeconds = 1f / 60;
@@ -29,17 +29,29 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
             {
                 game.Stage.MakeCurrent();
                 beforeFrame?.Invoke();
-                var (cpu, before) = (0.0, 0L);
+                // The harness's step with the sandbox, which runs around the frame, is neither timed nor counted.
+                var (cpu, frameAllocated) = (0.0, 0L);
                 game.Pacer(() =>
                 {
-                    before = GC.GetAllocatedBytesForCurrentThread();
+                    var before = GC.GetAllocatedBytesForCurrentThread();
                     cpu = Benchmark.Milliseconds(() => game.Host.RunFrame(FrameSeconds));
+                    frameAllocated = GC.GetAllocatedBytesForCurrentThread() - before;
                 });
+                var beforeDrawing = GC.GetAllocatedBytesForCurrentThread();
                 cpu += Benchmark.Milliseconds(() => game.Stage.Draw(list));
+                var drawing = Benchmark.Milliseconds(() =>
+                {
+                    window.Show(list);
+                    WaitForPicture(window);
+                });
+                frameAllocated += GC.GetAllocatedBytesForCurrentThread() - beforeDrawing;
                 if (i >= 0)
-                    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-                var drawing = Benchmark.Milliseconds(() => window.Show(list));
-                var floor = Benchmark.Milliseconds(() => DrawBare(window, batch, list));
+                    allocated += frameAllocated;
+                var floor = Benchmark.Milliseconds(() =>
+                {
+                    DrawBare(window, batch, list);
+                    WaitForPicture(window);
+                });
                 if (i >= 0)
                     samples.Add(new FrameTimes(cpu, cpu + drawing, floor));
             }
@@ -53,6 +65,24 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
 
         double MedianOf(Func<FrameTimes, double> time) => Benchmark.Median(samples.Select(time));
     }
+
+    /// <summary>
+    /// Waits until the picture just presented has been drawn. A software renderer goes on drawing on threads of its own
+    /// after the present returns; without this, the next frame's logic would be timed against them, and the floor would
+    /// pay for what the game's picture left undone.
+    /// </summary>
+    private static void WaitForPicture(NativeWindow window)
+    {
+        if (OperatingSystem.IsLinux())
+            glFinish();
+        else
+            window.GraphicsDevice.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), OnePixel, 0, 1);
+    }
+
+    private static readonly Xna.Color[] OnePixel = new Xna.Color[1];
+
+    [System.Runtime.InteropServices.DllImport("libGL.so.1")]
+    private static extern void glFinish();
 
     /// <summary>A sprite batch knows only rectangles, so each quad becomes one of the same middle, sides and tilt.</summary>
     private static void DrawBare(NativeWindow window, SpriteBatch batch, DrawList list)

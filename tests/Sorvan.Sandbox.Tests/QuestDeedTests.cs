@@ -9,6 +9,7 @@ public sealed class QuestDeedTests : IDisposable
     private const int IntoEmberdeep = 394;
     private const int HempJacket = 1101;
     private const int CleavingStrike = 101;
+    private const int BoarHunt = 11001;
 
     private readonly SandboxServer _sandbox = new(
         new() { Clock = new VirtualCalendar(), Content = ContentBuilder.EnsureBuilt() }
@@ -49,6 +50,21 @@ public sealed class QuestDeedTests : IDisposable
         var news = heard.OfType<SP_Quest_Process>().Last();
         Assert.Equal(((int)QuestNews.Progress, Wolves, 2, 1), (news.iType, news.iQIDX, news.iGoalNum, news.iVar));
         Assert.Equal([0, 1, 0], Counts(Wolves));
+    }
+
+    [Fact]
+    public void What_is_worn_counts_only_for_the_quest_being_taken_not_again_for_those_already_held()
+    {
+        using var client = BareClient.Playing(
+            _sandbox,
+            "Mira",
+            hero => hero.AtLevel(5).Wearing(HempJacket).OnQuest(Wolves, accepted: true)
+        );
+
+        var heard = client.Ask(new CP_Quest_Process { iType = (int)QuestRequest.AcceptSub, iQIDX = BoarHunt });
+        Assert.Contains(BoarHunt, _sandbox.Run(world => world.Playing.Single().Hero.Quests.Keys.ToList()));
+        Assert.Equal([0, 0, 0], Counts(Wolves));
+        Assert.DoesNotContain(heard.OfType<SP_Quest_Process>(), news => news.iQIDX == Wolves);
     }
 
     [Fact]

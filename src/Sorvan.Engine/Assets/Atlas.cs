@@ -16,14 +16,31 @@ public sealed class Atlas(string name, BundleArchive archive, IReadOnlyList<stri
     internal static byte[] Decode(byte[] picture)
     {
         var rgba = ImageResult.FromMemory(picture, ColorComponents.RedGreenBlueAlpha).Data;
+        var premultiplied = Premultiplied.Value;
         for (var pixel = 0; pixel < rgba.Length; pixel += 4)
         {
             var alpha = rgba[pixel + 3];
-            for (var channel = pixel; alpha < byte.MaxValue && channel < pixel + 3; channel++)
-                rgba[channel] = (byte)((rgba[channel] * alpha + 127) / byte.MaxValue);
+            if (alpha == byte.MaxValue)
+                continue;
+            var row = alpha << 8;
+            rgba[pixel] = premultiplied[row | rgba[pixel]];
+            rgba[pixel + 1] = premultiplied[row | rgba[pixel + 1]];
+            rgba[pixel + 2] = premultiplied[row | rgba[pixel + 2]];
         }
         return rgba;
     }
+
+    /// <summary>Every channel times every alpha, looked up rather than divided: a sheet has millions of pixels.</summary>
+    private static readonly Lazy<byte[]> Premultiplied = new(() =>
+    {
+        var table = new byte[256 * 256];
+        for (var alpha = 0; alpha < 256; alpha++)
+        {
+            for (var channel = 0; channel < 256; channel++)
+                table[alpha << 8 | channel] = (byte)((channel * alpha + 127) / byte.MaxValue);
+        }
+        return table;
+    });
 
     private Dictionary<string, Sprite> ReadSheets()
     {
@@ -31,11 +48,12 @@ public sealed class Atlas(string name, BundleArchive archive, IReadOnlyList<stri
         foreach (var path in sheets)
         {
             var sheet = JsonSerializer.Deserialize<SpriteSheet>(archive.Read(path), AssetFormat.JsonOptions)!;
-            var texture = new Texture(
+            var texture = Texture.Decoded(
                 sheet.Picture,
                 sheet.Width,
                 sheet.Height,
-                () => Decode(archive.Read(sheet.Picture))
+                () => archive.Read(sheet.Picture),
+                Decode
             );
             foreach (var cut in sheet.Sprites)
                 sprites.TryAdd(cut.Name, Cut(texture, cut));

@@ -148,7 +148,7 @@ public sealed partial class Node
     private Node Placed()
     {
         var moves = Stage.PlaceMoves;
-        if (_checkedAtMove == moves)
+        if (_checkedAtMove == moves && !_placeIsStale)
             return this;
         var parent = Parent?.Placed();
         if (parent is not null && parent._placements != _parentPlacements)

@@ -47,7 +47,7 @@ internal sealed class GlyphAtlas
                     .AsSpan(((_shelfY + y) * PageSide + _shelfX + x) * BytesPerPixel, BytesPerPixel)
                     .Fill(coverage.Values[y * coverage.Width + x]);
         }
-        _page.MarkChanged();
+        _page.MarkChanged(_shelfY, coverage.Height);
 
         var (corner, size) = (new Vector2(_shelfX, _shelfY), new Vector2(coverage.Width, coverage.Height));
         _shelfX += coverage.Width + 1;

@@ -19,7 +19,8 @@ internal sealed class AtlasPage
     private SKPointI _cursor;
     private SKSizeI _used;
 
-    public static List<AtlasPage> Pack(IEnumerable<Picture> pictures)
+    /// <param name="apart">Each picture on a sheet of its own: for pictures that are shown one at a time.</param>
+    public static List<AtlasPage> Pack(IEnumerable<Picture> pictures, bool apart = false)
     {
         var pages = new List<AtlasPage>();
         AtlasPage? shared = null;
@@ -30,13 +31,14 @@ internal sealed class AtlasPage
         foreach (var twins in tallestFirst)
         {
             var picture = twins.First();
-            if (!IsLarge(picture) && shared?.TryPlace(twins) == true)
+            var alone = apart || IsLarge(picture);
+            if (!alone && shared?.TryPlace(twins) == true)
                 continue;
 
             var page = new AtlasPage();
             page.Place(twins);
             pages.Add(page);
-            if (!IsLarge(picture))
+            if (!alone)
                 shared = page;
         }
         return pages;

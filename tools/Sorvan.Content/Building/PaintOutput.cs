@@ -41,9 +41,13 @@ public sealed class BundleWriter(PaintOutput output, string bundle)
     public void Clips(string name, ClipSheet clips) => File(name + AssetFormat.Clips, Serialize(clips));
 
     /// <summary>Packs pictures into an atlas. Other painters may add to the same atlas; each does so in one call.</summary>
-    public void Sprites(string atlas, IEnumerable<Picture> pictures) =>
+    /// <param name="apart">
+    /// Each picture on a sheet of its own, for large pictures that are shown one at a time, such as portraits: a window
+    /// then decodes only the one it shows when it first opens.
+    /// </param>
+    public void Sprites(string atlas, IEnumerable<Picture> pictures, bool apart = false) =>
         Parallel.ForEach(
-            AtlasPage.Pack(pictures).Index(),
+            AtlasPage.Pack(pictures, apart).Index(),
             numbered =>
             {
                 var (number, page) = numbered;

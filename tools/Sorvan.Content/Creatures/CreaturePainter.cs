@@ -33,7 +33,7 @@ public sealed class CreaturePainter : Painter
                 beasts.Json(pet.Name, new PetInfo { IsFlying = pet.IsFlying });
             }
         );
-        atlases.Sprites("PictureUIAtlas", [.. townsfolk.AsParallel().Select(person => person.Portrait())]);
+        atlases.Sprites("PictureUIAtlas", [.. townsfolk.AsParallel().Select(person => person.Portrait())], apart: true);
         atlases.Sprites(
             "SpriteAtlas",
             [.. monsters.AsParallel().SelectMany(Icons), .. pets.AsParallel().Select(pet => pet.Icon("Sinsu_"))]

@@ -63,8 +63,9 @@ public sealed partial class MainUIContainer
         return gauge;
     }
 
+    /// <summary>A line on a plate of its own, so that it reads over the names and bubbles of the field behind it.</summary>
     private static Node Notice(string key, Color color) =>
-        Kit.Text(key, Theme.Overlay.In(color)).OneLine().Centered().Hidden();
+        Kit.Plate(Kit.Text(key, Theme.Overlay.In(color)).OneLine()).Centered().Hidden();
 
     private Node Status() =>
         Kit.Row(
@@ -107,7 +108,7 @@ public sealed partial class MainUIContainer
                     Text_QuestMove = Notice("UI.MAIN.QUEST_WARP", Theme.Gain),
                     Text_AutoBattle = Notice("UI.MAIN.AUTO_BATTLE", Theme.Gold)
                 )
-                .Gap(0)
+                .Gap(Theme.Unit / 2)
                 .At(HudRegion.Conditions)
         );
 }

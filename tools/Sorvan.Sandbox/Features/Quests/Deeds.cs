@@ -15,12 +15,18 @@ public static class Deeds
             Advance(player, quest, progress, goalType, target, count);
     }
 
-    /// <summary>Takes on a quest. What the hero already wears counts at once, or it would have to come off again.</summary>
-    public static void Undertake(this Player player, int quest)
+    /// <summary>
+    /// Takes on a quest. What the hero already wears counts for it at once, or it would have to come off again; the
+    /// quests already held counted it when it was put on.
+    /// </summary>
+    public static void Undertake(this Player player, int index)
     {
-        player.Hero.Undertaking(quest);
-        foreach (var worn in player.Hero.WornItems())
-            player.Achieve(GoalType.Equip, worn.Index);
+        var hero = player.Hero.Undertaking(index);
+        if (hero.World.Quests.Find(index) is not { } quest)
+            return;
+
+        foreach (var worn in hero.WornItems())
+            Advance(player, quest, hero.Quests[index], GoalType.Equip, worn.Index, 1);
     }
 
     /// <summary>Sentences the hero to hunt for the common good.</summary>

@@ -1,0 +1,200 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime;
+using Sorvan.Client;
+using Sorvan.Sandbox;
+
+namespace Sorvan.Bench;
+
+/// <summary>
+/// The first opening of every built window of the game, in the real window: from the click to the first frame drawn
+/// with the window in it, less the presenting of frames, which any frame costs. What a player reaches by a button is clicked; the rest is built and shown as its opener does.
+/// </summary>
+public sealed class WindowBenchmark : Benchmark
+{
+    private const float FrameSeconds = 1f / 60;
+    private const int MostFrames = 30;
+
+    /// <summary>What the HUD offers, then every entry of the main menu that opens a window of the game's own.</summary>
+    private static readonly string[] Buttons =
+    [
+        "Bag",
+        "Character",
+        "Quests",
+        "Map",
+        "QuickSettings",
+        "Menu/Stars",
+        "Menu/Forms",
+        "Menu/Stones",
+        "Menu/Soul Fire",
+        "Menu/Relics",
+        "Menu/Upgrade",
+        "Menu/Jewels",
+        "Menu/Meridians",
+        "Menu/Resolve",
+        "Menu/Dungeons",
+        "Menu/Boss Raid",
+        "Menu/Castle",
+        "Menu/Collection",
+        "Menu/Bestiary",
+        "Menu/Pass",
+        "Menu/Events",
+        "Menu/Guild",
+        "Menu/Friends",
+        "Menu/Exchange",
+        "Menu/Rankings",
+        "Menu/Revenge",
+        "Menu/Schedule",
+        "Menu/Settings",
+    ];
+
+    public override string Name => "window";
+
+    public override IEnumerable<(string Key, double Value)> Measure()
+    {
+        // The first game also pays for compiling the windows' code, which a player meets once a launch.
+        var cold = OpenEach();
+        Report("with the code compiled on the way", cold);
+        var warm = OpenEach();
+        Report("in a second game", warm);
+        yield return ("window_first_open_max_ms", warm.Max(opening => opening.Cost.Milliseconds));
+    }
+
+    private static List<(string Window, Opening Cost)> OpenEach()
+    {
+        // What the benchmarks before this one left on the heap would otherwise be collected during the openings, which
+        // allocate large pictures.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        using var game = Game.EnterWorld(hero => hero.AsVeteran());
+        game.Wait(3);
+        List<(string Window, Opening Cost)> openings = [];
+        RealWindow.Use(window =>
+        {
+            var clock = new FrameClock(game, window);
+            openings.AddRange(ClickEach(game, clock));
+            openings.AddRange(ShowTheRest(game, clock, opened: [.. openings.Select(opening => opening.Window)]));
+        });
+        return openings;
+    }
+
+    private static void Report(string when, List<(string Window, Opening Cost)> openings)
+    {
+        Console.WriteLine($"The slowest first openings of {openings.Count} windows, {when}:");
+        Console.WriteLine($"  {"", -34}{"all", 10}{"logic", 10}{"draw list", 10}{"pictures", 10}");
+        foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(8))
+            Console.WriteLine(
+                $"  {name, -34}{cost.Milliseconds, 10:N1}{cost.Logic, 10:N1}{cost.DrawList, 10:N1}{cost.Drawing, 10:N1}"
+            );
+    }
+
+    private static IEnumerable<(string, Opening)> ClickEach(Game game, FrameClock clock)
+    {
+        var windows = game.Hub.PlayUIManager;
+        foreach (var button in Buttons)
+        {
+            var path = button.Split('/');
+            foreach (var step in path[..^1])
+                game.Tap(step).Wait(0.3f);
+
+            game.Hover(path[^1]);
+            var before = windows.EscapeController.GetOpenUIObj();
+            clock.Start(() => windows.EscapeController.GetOpenUIObj() != before);
+            game.Press(game.Stage.Input.Pointer).Release();
+            for (var frames = 0; clock.IsRunning && frames < MostFrames; frames++)
+                game.Frames(1);
+            var cost = clock.Stop();
+            if (
+                windows.EscapeController.GetOpenUIObj()?.Find<Window>() is { } opened
+                && IsBuiltWindow(opened.GetType())
+            )
+                yield return (opened.GetType().Name, cost);
+            CloseAll(game);
+            game.Wait(3.5f);
+        }
+    }
+
+    /// <summary>Windows that a reply, a townsperson or another window opens: built and shown, as their openers do.</summary>
+    private static IEnumerable<(string, Opening)> ShowTheRest(Game game, FrameClock clock, HashSet<string> opened)
+    {
+        var windows = game.Hub.PlayUIManager;
+        var take = typeof(PlayUIManager).GetMethod(nameof(PlayUIManager.GetInitUIContainer))!;
+        foreach (var property in typeof(PlayUIManager).GetProperties())
+        {
+            var type = property.PropertyType;
+            if (!IsBuiltWindow(type) || !opened.Add(type.Name))
+                continue;
+
+            Window? window = null;
+            clock.Start(() => window is { IsOpen: true });
+            window = (Window)(property.GetValue(windows) ?? take.MakeGenericMethod(type).Invoke(windows, null)!);
+            window.SetActive(true);
+            game.Frames(1);
+            yield return (type.Name, clock.Stop());
+            window.Close();
+            game.Frames(1);
+        }
+    }
+
+    private static bool IsBuiltWindow(Type type) =>
+        type.IsSubclassOf(typeof(Window))
+        && !type.IsSubclassOf(typeof(UnbuiltWindow))
+        && type.GetCustomAttribute<NotBuiltAttribute>() is null;
+
+    private static void CloseAll(Game game)
+    {
+        for (
+            var presses = 0;
+            game.Hub.PlayUIManager.EscapeController.GetOpenUIObj() is not null && presses < 4;
+            presses++
+        )
+            game.Key(Key.Escape).Wait(0.5f);
+    }
+
+    /// <summary>
+    /// Draws every frame of the game in the window. While it runs it adds up the logic and the draw list of each frame
+    /// until the one that shows what was opened, and what the window spends on that frame's new pictures: its drawing
+    /// less that of the same frame drawn again. Presenting a frame costs the same whatever it holds, and depends on the
+    /// graphics card more than on the game.
+    /// </summary>
+    private sealed class FrameClock
+    {
+        private Func<bool>? _isShown;
+        private Opening _cost;
+
+        public FrameClock(Game game, Sorvan.Desktop.NativeWindow window)
+        {
+            var list = new DrawList();
+            var keepStep = game.Pacer;
+            game.Pacer = frame =>
+                keepStep(() =>
+                {
+                    var logic = Milliseconds(frame);
+                    var drawList = Milliseconds(() => game.Stage.Draw(list));
+                    var drawing = Milliseconds(() => window.Show(list));
+                    if (_isShown is null)
+                        return;
+                    _cost = _cost with { Logic = _cost.Logic + logic, DrawList = _cost.DrawList + drawList };
+                    if (!_isShown())
+                        return;
+                    var again = Milliseconds(() => window.Show(list));
+                    (_cost, _isShown) = (_cost with { Drawing = Math.Max(0, drawing - again) }, null);
+                });
+        }
+
+        public bool IsRunning => _isShown is not null;
+
+        public void Start(Func<bool> isShown) => (_cost, _isShown) = (default, isShown);
+
+        public Opening Stop()
+        {
+            _isShown = null;
+            return _cost;
+        }
+    }
+
+    private readonly record struct Opening(double Logic, double DrawList, double Drawing)
+    {
+        public double Milliseconds => Logic + DrawList + Drawing;
+    }
+}
