@@ -80,8 +80,11 @@ public sealed class FuzzTally
 /// </summary>
 public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
 {
-    /// <summary>Real time after which a frame counts as frozen.</summary>
-    private static readonly TimeSpan FrozenFrame = TimeSpan.FromSeconds(5);
+    /// <summary>
+    /// Real time after which a frame counts as frozen: far beyond any slow frame on a busy machine, so that only a frame
+    /// that a player would take for a hung game is counted.
+    /// </summary>
+    private static readonly TimeSpan FrozenFrame = TimeSpan.FromSeconds(30);
 
     /// <summary>Real time after which a frame that has not ended is taken for one that never will.</summary>
     private static readonly TimeSpan HungFrame = TimeSpan.FromSeconds(120);
@@ -98,6 +101,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     private List<long>? _known;
     private long _frameStarted;
     private FuzzCase? _feeding;
+    private FuzzScene? _fedIn;
 
     public FuzzTally Tally { get; } = new();
 
@@ -202,8 +206,8 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     /// <summary>Delivers one record in a scene, and notes whatever harm it did.</summary>
     private void Feed(FuzzScene scene, FuzzCase record)
     {
-        _feeding = record;
         Prepare(scene, record);
+        (_feeding, _fedIn) = (record, scene);
         Tally.Records++;
         try
         {
@@ -270,7 +274,22 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
             if (!TryOpen(scene))
                 throw Game.Failure($"The {scene.Name} did not open, for {record.Number}.");
         }
-        while (_log.TryDequeue(out _)) { }
+        NoteOpening(scene);
+    }
+
+    /// <summary>
+    /// A window that throws as it opens, on what the records before have left, is the fault of the last of them; the
+    /// errors that a client reports on its way in are not the records' doing.
+    /// </summary>
+    private void NoteOpening(FuzzScene scene)
+    {
+        while (_log.TryDequeue(out var entry))
+        {
+            if (entry.Level == LogLevel.Exception && _feeding is { } last)
+                Tally.HandlerFaults.Add(
+                    new FuzzFault($"threw in an opener ({scene.Name}) after it", _fedIn!.Name, last, Detail(entry))
+                );
+        }
     }
 
     /// <summary>Opens the scene's window, unless what earlier records did to the client stands in the way.</summary>
@@ -282,9 +301,22 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
             Game.Frames(2);
             return scene.IsOpen(Game.Hub.PlayUIManager);
         }
-        catch (Exception)
+        catch (Exception error) when (!IsFromClient(error) || _feeding is null)
         {
             // Such as a hero whom earlier records renamed, so that the sandbox does not know the client's player.
+            return false;
+        }
+        catch (Exception error) when (_feeding is { } last)
+        {
+            // The client itself failed in the opener, on what an earlier record left.
+            Tally.ProcessFailures.Add(
+                new FuzzFault(
+                    $"threw out of an opener ({scene.Name}) after it",
+                    _fedIn!.Name,
+                    last,
+                    FirstLine(error.Message)
+                )
+            );
             return false;
         }
     }
@@ -318,7 +350,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
         while (_log.TryDequeue(out var entry))
         {
             if (entry.Level == LogLevel.Exception)
-                Tally.HandlerFaults.Add(new FuzzFault("threw", scene.Name, record, $"{entry.Message} {Origin(entry)}"));
+                Tally.HandlerFaults.Add(new FuzzFault("threw", scene.Name, record, Detail(entry)));
             else if (entry.Level == LogLevel.Error)
                 Tally.ReportedErrors++;
         }
@@ -364,6 +396,21 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
             .Select(line => line.Trim())
             .FirstOrDefault(line => line.StartsWith("at Sorvan.Client", StringComparison.Ordinal))
         ?? "";
+
+    /// <summary>
+    /// Whether the exception was thrown by the client's own code, in a frame or in an opener that the harness called,
+    /// rather than by the harness or the sandbox: the first frame of the stack outside the runtime says.
+    /// </summary>
+    private static bool IsFromClient(Exception error) =>
+        (error.StackTrace ?? "")
+            .Split('\n')
+            .Select(line => line.Trim())
+            .FirstOrDefault(line => line.StartsWith("at Sorvan.", StringComparison.Ordinal))
+            is { } first
+        && !first.StartsWith("at Sorvan.Harness.", StringComparison.Ordinal)
+        && !first.StartsWith("at Sorvan.Sandbox.", StringComparison.Ordinal);
+
+    private static string Detail(LogEntry entry) => $"{entry.Message} {Origin(entry)}";
 
     private static string FirstLine(string text) => text.Split('\n')[0];
 

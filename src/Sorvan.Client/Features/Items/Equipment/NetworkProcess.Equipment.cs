@@ -17,7 +17,10 @@ public sealed partial class NetworkProcess
             || WornSet is not { } worn
             || !worn.TryAdd(unique, (ItemEquipPos)receive.iEquipPos)
         )
+        {
+            Debug.Log($"myEquip: item {unique} is not in the bag, or set {Hub.applyingItemSet} cannot take it");
             return;
+        }
 
         SetDogamBadgeInfo(false);
         Windows.ResultMyItem(unique, bEquip: true);
@@ -32,7 +35,10 @@ public sealed partial class NetworkProcess
             || WornSet is not { } worn
             || !worn.Remove(item.unique)
         )
+        {
+            Debug.Log($"myDequip: item {receive.u64ItemUnique} is not worn in set {Hub.applyingItemSet}");
             return;
+        }
 
         SetDogamBadgeInfo(false);
         Windows.ResultMyItem(item.unique, bEquip: false);
