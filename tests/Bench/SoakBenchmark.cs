@@ -6,7 +6,8 @@ namespace Sorvan.Bench;
 /// <summary>
 /// Four hours of the game's own automatic hunting on the virtual clock, moving between the fields and the cave every
 /// quarter of an hour, while the sandbox serves monsters and map changes. What the heap holds after the first hour
-/// should hardly grow by the fourth.
+/// should hardly grow by the fourth. An act that the hunt's watchdog has to give up on is reported as an error, which
+/// ends the run.
 /// </summary>
 public sealed class SoakBenchmark : Benchmark
 {
@@ -28,9 +29,7 @@ public sealed class SoakBenchmark : Benchmark
         using var game = Game.EnterWorld(hero =>
             hero.AsVeteran().At(Grounds[0].Map, Grounds[0].Place.X, Grounds[0].Place.Y)
         );
-        // The hunt's own watchdog reports an act that never ends, such as an item out of reach, and starts afresh:
-        // over hours it may well meet one.
-        game.AllowError("Autoplay waitforNextAct took Too Long");
+        var carried = game.Hub.inventoryItems.Keys.ToHashSet();
         List<long> heldAfterHour = [];
         HashSet<uint> met = [];
         var stays = 0;
@@ -41,6 +40,7 @@ public sealed class SoakBenchmark : Benchmark
                 var (map, place) = Grounds[stays % Grounds.Length];
                 if (stays > 0)
                     game.Warp(map, place);
+                ThrowAwayLoot(game, carried);
                 Hunt(game, met);
             }
             heldAfterHour.Add(Held());
@@ -64,6 +64,19 @@ public sealed class SoakBenchmark : Benchmark
         }
         if (!hunting.autoPlaytoggle)
             throw game.Failure("The hunt stopped by itself.");
+    }
+
+    /// <summary>
+    /// Empties the bag of what the hunt has brought in, as a hunter does between grounds: in a full bag every blow is
+    /// refused, and the hunt would stand still, struck at, until its watchdog gave up on each target in turn.
+    /// </summary>
+    private static void ThrowAwayLoot(Game game, HashSet<ulong> carried)
+    {
+        ulong[] loot = [.. game.Hub.inventoryItems.Keys.Where(unique => !carried.Contains(unique))];
+        if (loot.Length == 0)
+            return;
+        game.Hub.networkMain.ItemDeleteBundle(0, loot);
+        game.WaitUntil(() => !game.Hub.inventoryItems.Keys.Any(loot.Contains), what: "the loot thrown away");
     }
 
     private static long Held()

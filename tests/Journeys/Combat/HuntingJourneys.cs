@@ -101,6 +101,38 @@ public sealed class HuntingJourneys
         Assert.Empty(game.Sandbox.Received<CP_Attack>());
     }
 
+    [Fact]
+    public void With_a_full_bag_the_hunt_stands_until_its_watchdog_gives_up_and_strikes_again_once_there_is_room()
+    {
+        const string watchdog = "Autoplay waitforNextAct took Too Long";
+        using var game = OnAnEmptyField(hero => hero.AtLevel(10).Holding(Items.BoarHide).BagCapacity = hero.Bag.Count);
+        var boar = game.Spawn(Npcs.Boar, dx: 1);
+        List<string> toasts = [];
+        List<string> reports = [];
+        game.Hub.PlayUIManager.SimpleAlarmManager.Alarmed += toasts.Add;
+        game.AllowError(watchdog).Stage.Log.Written += entry => reports.Add(entry.Message);
+
+        // The bag check refuses every blow, so the act never ends by itself.
+        Hunt(game).Wait(170);
+        Assert.Equal(
+            (0, 0),
+            (game.Sandbox.Received<CP_Attack>().Count, reports.Count(report => report.Contains(watchdog)))
+        );
+        Assert.Contains("Your bag is full.", toasts);
+        Assert.Equal(boar, game.Control.TargetClickable);
+
+        game.Wait(15);
+        Assert.Single(reports, report => report.Contains(watchdog));
+        Assert.True(game.Hub.autoPlay.autoPlaytoggle);
+        Assert.Equal(boar, game.Control.TargetClickable);
+
+        // Once something has been thrown away, the next try after the watchdog's lands.
+        var hide = game.Hub.inventoryItems.Values.Single(item => item.index == Items.BoarHide);
+        game.Hub.networkMain.ItemDeleteBundle(0, [hide.unique]);
+        game.WaitUntil(() => boar.deadOrAlive == DeadOrAlive.DEAD, seconds: 200);
+        Assert.Equal(2, reports.Count(report => report.Contains(watchdog)));
+    }
+
     private static Game OnAnEmptyField(Action<Hero>? prepare = null) =>
         Game.EnterWorld(prepare + (hero => hero.At(Maps.Fields))).ClearField().Wait(0.5f);
 
