@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 
 namespace Sorvan.Engine.Tests;
@@ -31,6 +32,30 @@ public sealed class ProfileTests : IDisposable
 
         Assert.Equal("40", new Profile(_folder).Preferences.Get("Volume"));
         Assert.Equal(["preferences.json"], Files.Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_draft_that_another_client_is_still_writing_is_left_alone_until_that_client_has_gone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var writer = Process.Start("sleep", "60");
+        var preferences = Path.Combine(_folder, "preferences.json");
+        var draft = $"{preferences}.{writer.Id}-0a1b.tmp";
+        var bundle = $"{Cache.FileOf("maps", 3)}.{writer.Id}-0a1b.tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(bundle)!);
+        File.WriteAllText(draft, "{ \"Volume\": \"4");
+        File.WriteAllText(bundle, "PK");
+
+        new Profile(_folder).Preferences.Set("Volume", "40");
+        Cache.Store("maps", 3, ZipOf("Hello.txt"));
+        Assert.True(File.Exists(draft) && File.Exists(bundle));
+
+        writer.Kill();
+        writer.WaitForExit();
+        Assert.Equal("40", new Profile(_folder).Preferences.Get("Volume"));
+        Cache.Store("maps", 3, ZipOf("Hello.txt"));
+        Assert.False(File.Exists(draft) || File.Exists(bundle));
     }
 
     [Fact]
