@@ -132,3 +132,17 @@ public sealed class OpenWindowFuzzJourneys
         Assert.True(tally.ProcessFailures.Count + tally.HandlerFaults.Count == 0, tally.Summary());
     }
 }
+
+/// <summary>The same while a request of the game's own waits for its answer, each reply in one of those windows.</summary>
+public sealed class PendingRequestFuzzJourneys
+{
+    [Fact]
+    public void Every_handled_reply_with_a_broken_body_leaves_the_client_alive_while_a_request_is_pending()
+    {
+        using var fuzzer = new ReplyFuzzer(ReplyFuzzer.EnterStocked, seed: 3);
+        var tally = fuzzer.RunDealt(FuzzScene.Pending, rounds: 1);
+
+        Assert.Equal(ReplyFuzzer.HandledReplies.Count * Enum.GetValues<BodyKind>().Length, tally.Records);
+        Assert.True(tally.ProcessFailures.Count + tally.HandlerFaults.Count == 0, tally.Summary());
+    }
+}
