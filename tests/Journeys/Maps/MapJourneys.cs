@@ -77,6 +77,17 @@ public sealed class MapJourneys
     }
 
     [Fact]
+    public void Signing_out_while_a_map_loads_returns_to_the_title_and_the_hero_enters_again()
+    {
+        using var game = Game.EnterWorld();
+        game.OnServer(player => player.Warp(Maps.Fields));
+
+        game.Relog().WaitForArrival();
+        Assert.Equal((Maps.Fields, "Map_Scene_0003"), (game.Hub.MyMapIndex, game.Stage.Scene.Name));
+        Assert.True(game.IsInPlay && !game.Hub.playerControl.Lock);
+    }
+
+    [Fact]
     public void A_warp_from_the_world_map_charges_the_fare_shown()
     {
         using var game = Game.EnterWorld();
