@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Sorvan.Engine;
@@ -10,6 +11,9 @@ namespace Sorvan.Engine;
 public static class AtomicFile
 {
     private const string DraftEnding = ".tmp";
+
+    /// <summary>How far the system's idea of a process's start may lie after its first write.</summary>
+    private static readonly TimeSpan StartSlack = TimeSpan.FromSeconds(2);
 
     /// <summary>
     /// Deletes the drafts of a file that writes cut short left behind: those whose writer has gone. A draft of this
@@ -25,7 +29,7 @@ public static class AtomicFile
         foreach (var draft in Directory.GetFiles(folder, $"{prefix}*{DraftEnding}"))
         {
             var mark = Path.GetFileName(draft)[prefix.Length..^DraftEnding.Length];
-            if (IsAbandoned(mark))
+            if (IsAbandoned(draft, mark))
                 DeleteIfThere(draft);
         }
     }
@@ -52,31 +56,37 @@ public static class AtomicFile
 
     /// <summary>
     /// Whether the writer that a draft's mark names has gone. A mark that names no writer is from a client that did not
-    /// yet name its drafts, and that cleared every draft itself. A gone writer's number that a new process has taken
-    /// keeps its draft until that one has ended too.
+    /// yet name its drafts, and that cleared every draft itself. A process that started after the draft was last
+    /// written has only taken the number of the writer that left it, which may be this process itself.
     /// </summary>
-    private static bool IsAbandoned(string mark)
+    private static bool IsAbandoned(string draft, string mark)
     {
         var writer = mark.Split('-')[0];
         if (!int.TryParse(writer, out var id) || writer != $"{id}")
             return true;
-        return id != Environment.ProcessId && !IsRunning(id);
+        return StartOf(id) is not { } started || File.GetLastWriteTimeUtc(draft) < started - StartSlack;
     }
 
-    private static bool IsRunning(int processId)
+    /// <summary>When the process started, or null if none has the number; a start that may not be read counts as long ago.</summary>
+    private static DateTime? StartOf(int processId)
     {
         try
         {
             using var process = Process.GetProcessById(processId);
-            return true;
+            return process.StartTime.ToUniversalTime();
         }
         catch (ArgumentException)
         {
-            return false;
+            return null;
         }
         catch (InvalidOperationException)
         {
-            return false;
+            // It ended while being asked.
+            return null;
+        }
+        catch (Exception error) when (error is Win32Exception or NotSupportedException)
+        {
+            return DateTime.MinValue;
         }
     }
 

@@ -29,6 +29,10 @@ public sealed class ProfileTests : IDisposable
         new Profile(_folder).Preferences.Set("Volume", "40");
         File.WriteAllText(Path.Combine(_folder, "preferences.json.0a1b.tmp"), "{ \"Volume\": \"4");
         File.WriteAllText(Path.Combine(_folder, "secrets.json.0a1b.tmp"), "{}");
+        // Left by an earlier process that had this one's number.
+        var reused = Path.Combine(_folder, $"preferences.json.{Environment.ProcessId}-0a1b.tmp");
+        File.WriteAllText(reused, "{");
+        File.SetLastWriteTimeUtc(reused, DateTime.UtcNow.AddHours(-1));
 
         Assert.Equal("40", new Profile(_folder).Preferences.Get("Volume"));
         Assert.Equal(["preferences.json"], Files.Select(Path.GetFileName));
