@@ -2,7 +2,8 @@ namespace Sorvan.Bench;
 
 /// <summary>
 /// The long run of the reply fuzzer: every handled reply, with bodies of every kind, with nothing open, in each of the
-/// windows that replies redraw, and in some of them with a request of their own pending. Its figures count the records fed and the times the client died of them.
+/// windows that replies redraw, and in some of them with a request of their own pending. Its figures count the records
+/// fed and the times the client died of them.
 /// </summary>
 public sealed class FuzzBenchmark : Benchmark
 {
