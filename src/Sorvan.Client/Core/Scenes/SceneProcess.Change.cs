@@ -29,6 +29,7 @@ public sealed partial class SceneProcess
     private LoginUIMnanger? LoginUI;
     private FadeInOutManager? Canvas_UICover;
 
+    /// <summary>How far the change into a map has come; a change that waits counts as loading.</summary>
     public MapChangeStep MapChange { get; private set; }
 
     private Routine? _change;
