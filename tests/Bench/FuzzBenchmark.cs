@@ -1,8 +1,9 @@
 namespace Sorvan.Bench;
 
 /// <summary>
-/// The long run of the reply fuzzer: every handled reply, with bodies of every kind, with nothing open and in each of the
-/// windows that replies redraw. Its figures count the records fed and the times the client died of them.
+/// The long run of the reply fuzzer: every handled reply, with bodies of every kind, with nothing open, in each of the
+/// windows that replies redraw, and in some of them with a request of their own pending. Its figures count the records
+/// fed and the times the client died of them.
 /// </summary>
 public sealed class FuzzBenchmark : Benchmark
 {
@@ -14,7 +15,7 @@ public sealed class FuzzBenchmark : Benchmark
     public override IEnumerable<(string Key, double Value)> Measure()
     {
         using var fuzzer = new ReplyFuzzer(ReplyFuzzer.EnterStocked, Seed);
-        FuzzScene[] scenes = [FuzzScene.Closed, .. FuzzScene.Windows];
+        FuzzScene[] scenes = [FuzzScene.Closed, .. FuzzScene.Windows, .. FuzzScene.Pending];
         var perRound = ReplyFuzzer.HandledReplies.Count * Enum.GetValues<BodyKind>().Length * scenes.Length;
         var tally = fuzzer.Run(scenes, rounds: (LeastRecords + perRound - 1) / perRound);
 

@@ -5,9 +5,23 @@ using Xunit.Sdk;
 
 namespace Sorvan.Harness;
 
-/// <summary>A state of the play screen to fuzz in: nothing open, or one window opened by the game's own opener.</summary>
-public sealed record FuzzScene(string Name, Action<Game> Open, Func<PlayUIManager, bool> IsOpen)
+/// <summary>
+/// A state of the play screen to fuzz in: nothing open, or one window opened by the game's own opener, perhaps with a
+/// request of the game's own waiting for its answer, which the sandbox holds back.
+/// </summary>
+public sealed record FuzzScene(
+    string Name,
+    Action<Game> Open,
+    Func<PlayUIManager, bool> IsOpen,
+    Action<Game>? Ask = null
+)
 {
+    /// <summary>Virtual time for which the sandbox holds back the answer to a scene's request.</summary>
+    public const float HeldSeconds = 0.6f;
+
+    /// <summary>The swordsman's first skill, which the trainer teaches.</summary>
+    public const int FirstSkill = 101;
+
     public static readonly FuzzScene Closed = new("nothing open", game => game.Hub.PlayUIManager.AllUIOff(), _ => true);
 
     public static FuzzScene Of<T>(string name, Action<PlayUIManager> open)
@@ -34,6 +48,44 @@ public sealed record FuzzScene(string Name, Action<Game> Open, Func<PlayUIManage
             windows => windows.IfOpen<SkillShopUIContainer>() is not null
         ),
     ];
+
+    /// <summary>Windows with a request of their own pending: the lock is on and the spinner shows while records come.</summary>
+    public static IReadOnlyList<FuzzScene> Pending { get; } =
+    [
+        Asking<CP_Item_Sort>("bag", "sorting", game => game.Hub.networkMain.ItemSort(true)),
+        Asking<CP_Equip>("character", "wearing", WearTheOtherSword),
+        Asking<CP_Setting>("settings", "saving", game => game.Hub.networkMain.SaveSetting()),
+        Asking<CP_ShopBuy>("shop", "a purchase", BuyAPotion),
+        Asking<CP_Storage_Sort>("storage", "sorting", game => game.Hub.networkMain.StorageSort()),
+        Asking<CP_Skill_Learn>("trainer", "learning", game => game.Hub.networkMain.SkillLearn(FirstSkill)),
+    ];
+
+    /// <summary>A window of <see cref="Windows"/> with a request sent by the game's own sender, its answer held back.</summary>
+    private static FuzzScene Asking<TRequest>(string window, string request, Action<Game> send)
+        where TRequest : SIOCPPacket =>
+        Windows.Single(scene => scene.Name == window) with
+        {
+            Name = $"{window} with {request} pending",
+            Ask = game =>
+            {
+                game.Sandbox.DelayNext<TRequest>(HeldSeconds);
+                send(game);
+            },
+        };
+
+    private static void WearTheOtherSword(Game game)
+    {
+        var hub = game.Hub;
+        var sword = hub
+            .inventoryItems.Values.Where(item => item.index is Items.IronSword or Items.BronzeSword)
+            .OrderBy(item => hub.IsWorn(item.unique))
+            .FirstOrDefault();
+        if (sword is not null)
+            hub.networkMain.Equip(sword.index, sword.unique);
+    }
+
+    /// <summary>Through the shop's own deal: the goods, its buy button and the confirmation.</summary>
+    private static void BuyAPotion(Game game) => game.TapGoods(Products.SmallHpPotion).CloseDeal().ConfirmDeal();
 }
 
 /// <summary>What a record did to the client that it should not have.</summary>
@@ -89,8 +141,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     /// <summary>Real time after which a frame that has not ended is taken for one that never will.</summary>
     private static readonly TimeSpan HungFrame = TimeSpan.FromSeconds(120);
 
-    /// <summary>The swordsman's first skill, which the trainer teaches.</summary>
-    private const int FirstSkill = 101;
+    private const int FirstSkill = FuzzScene.FirstSkill;
 
     /// <summary>Virtual time that a client has to come back into play, as it does after a warp.</summary>
     private const float Recovery = 10;
@@ -109,6 +160,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     public static Game EnterStocked()
     {
         var game = Game.EnterWorld(hero =>
+        {
             hero.AtLevel(20)
                 .Wearing(Items.IronSword)
                 .Holding(Items.BronzeSword)
@@ -116,8 +168,10 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
                 .Holding(Items.SmallMpPotion, 20)
                 .Knowing(FirstSkill)
                 .WithItemSlot(0, Items.SmallHpPotion)
-                .WithSkillSlot(1, FirstSkill)
-        );
+                .WithSkillSlot(1, FirstSkill);
+            // Enough for every purchase of a long run.
+            hero.Money = 10_000_000;
+        });
         game.Spawn(Npcs.Boar, dx: 3);
         return game;
     }
@@ -213,6 +267,10 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
         {
             Game.Receive(record.Bytes);
             Timed(() => Game.Frames(2));
+            // The held answer comes within the record's own time, so that what it meets is the record's doing, even when
+            // the record itself was taken for the answer. The sandbox sends it a frame after it falls due.
+            if (scene.Ask is not null)
+                Timed(() => Game.Wait(FuzzScene.HeldSeconds + 0.4f, 0.2f));
             NoteLog(scene, record);
             if (!Game.IsInPlay && !Recovers())
             {
@@ -237,8 +295,11 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
                 return;
             }
 
-            if (Game.IsLocked && !Eventually(() => !Game.IsLocked))
-                Tally.HandlerFaults.Add(new FuzzFault("left the screen locked", scene.Name, record, ""));
+            if (IsHeldUp && !Eventually(() => !IsHeldUp))
+            {
+                var what = Game.IsLocked ? "left the screen locked" : "left the spinner up";
+                Tally.HandlerFaults.Add(new FuzzFault(what, scene.Name, record, ""));
+            }
             NoteLog(scene, record);
         }
         catch (Exception error) when (error is not FrozenFrameException)
@@ -265,7 +326,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     {
         if (_game is not null && (!Game.IsInPlay || Game.IsLocked))
             EndGame();
-        if (scene != FuzzScene.Closed && scene.IsOpen(Game.Hub.PlayUIManager))
+        if (scene != FuzzScene.Closed && scene.Ask is null && scene.IsOpen(Game.Hub.PlayUIManager))
             return;
 
         if (!TryOpen(scene))
@@ -292,14 +353,27 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
         }
     }
 
-    /// <summary>Opens the scene's window, unless what earlier records did to the client stands in the way.</summary>
+    /// <summary>
+    /// Opens the scene's window, if it is not open yet, and sends its request, unless what earlier records did to the
+    /// client stands in the way.
+    /// </summary>
     private bool TryOpen(FuzzScene scene)
     {
         try
         {
-            scene.Open(Game);
-            Game.Frames(2);
-            return scene.IsOpen(Game.Hub.PlayUIManager);
+            if (scene == FuzzScene.Closed || !scene.IsOpen(Game.Hub.PlayUIManager))
+            {
+                scene.Open(Game);
+                Game.Frames(2);
+            }
+            if (!scene.IsOpen(Game.Hub.PlayUIManager))
+                return false;
+            if (scene.Ask is not { } ask)
+                return true;
+
+            ask(Game);
+            Game.Frames(1);
+            return Game.IsLocked && scene.IsOpen(Game.Hub.PlayUIManager);
         }
         catch (Exception error) when (!IsFromClient(error) || _feeding is null)
         {
@@ -330,6 +404,9 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
         || Game.Stage.Scene.Name == SceneProcess.LoginScene
         || GameMain.InstanceOrNull is not { } hub
         || !hub.networkMain.network_manager.is_connected();
+
+    /// <summary>Whether the request lock or its spinner holds the player's clicks back.</summary>
+    private bool IsHeldUp => Game.IsLocked || Game.Hub.PlayUIManager.UILoadingControler.IsShown;
 
     /// <summary>Gives a client that has left play, as for a warp, the time to come back.</summary>
     private bool Recovers() => Eventually(() => Game.IsInPlay);

@@ -45,6 +45,48 @@ public sealed class MapJourneys
         Assert.False(game.Hub.PlayUIManager.MiniMapContainer.ClickRideableCheck());
     }
 
+    /// <summary>
+    /// The server names a second map while the first is still coming up, as one that was restarted on a save from before
+    /// the warp does: the hero ends on the map named last, entered once, and the first is never reported ready again.
+    /// </summary>
+    [Theory]
+    [InlineData(Maps.Cave, MapChangeStep.Loading)]
+    [InlineData(Maps.Cave, MapChangeStep.Arriving)]
+    [InlineData(Maps.Village, MapChangeStep.Loading)]
+    [InlineData(Maps.Village, MapChangeStep.Arriving)]
+    public void A_map_named_while_another_comes_up_is_the_one_entered(int second, MapChangeStep step)
+    {
+        using var game = Game.EnterWorld();
+        var scenes = game.Hub.sceneProcess;
+        var readyTold = 0;
+        game.Hub.networkMain.Sent += record => readyTold += record is CP_MapLoad_End ? 1 : 0;
+        // Once the first map is up, it says so to a server that will not place the hero there.
+        if (step == MapChangeStep.Arriving)
+            game.Sandbox.AnswerNext<CP_MapLoad_End>();
+
+        game.OnServer(player => player.Warp(Maps.Fields));
+        game.WaitUntil(() => scenes.MapChange == step, what: $"the first map's {step}");
+        var toldBefore = readyTold;
+        game.OnServer(player => player.Warp(second)).WaitForArrival().Wait(2);
+
+        Assert.Equal((second, MapChangeStep.None), (game.Hub.MyMapIndex, scenes.MapChange));
+        Assert.Equal($"Map_Scene_{second:D4}", game.Stage.Scene.Name);
+        Assert.Equal(toldBefore + 1, readyTold);
+        Assert.Equal(second, game.FromServer(player => player.Hero.Map));
+        Assert.True(game.IsInPlay && !game.Hub.playerControl.Lock);
+    }
+
+    [Fact]
+    public void Signing_out_while_a_map_loads_returns_to_the_title_and_the_hero_enters_again()
+    {
+        using var game = Game.EnterWorld();
+        game.OnServer(player => player.Warp(Maps.Fields));
+
+        game.Relog().WaitForArrival();
+        Assert.Equal((Maps.Fields, "Map_Scene_0003"), (game.Hub.MyMapIndex, game.Stage.Scene.Name));
+        Assert.True(game.IsInPlay && !game.Hub.playerControl.Lock);
+    }
+
     [Fact]
     public void A_warp_from_the_world_map_charges_the_fare_shown()
     {

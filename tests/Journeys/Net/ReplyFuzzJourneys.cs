@@ -123,12 +123,24 @@ public sealed class ReplyFuzzJourneys
 public sealed class OpenWindowFuzzJourneys
 {
     [Fact]
-    public void Every_handled_reply_with_a_broken_body_leaves_the_client_alive_with_a_window_open()
+    public void Every_handled_reply_with_a_broken_body_leaves_the_client_alive_with_a_window_open() =>
+        DealtOver(FuzzScene.Windows, seed: 2);
+
+    /// <summary>Feeds each reply, with bodies of every kind, in one of the scenes; no record may harm the client.</summary>
+    internal static void DealtOver(IReadOnlyList<FuzzScene> scenes, int seed)
     {
-        using var fuzzer = new ReplyFuzzer(ReplyFuzzer.EnterStocked, seed: 2);
-        var tally = fuzzer.RunDealt(FuzzScene.Windows, rounds: 1);
+        using var fuzzer = new ReplyFuzzer(ReplyFuzzer.EnterStocked, seed);
+        var tally = fuzzer.RunDealt(scenes, rounds: 1);
 
         Assert.Equal(ReplyFuzzer.HandledReplies.Count * Enum.GetValues<BodyKind>().Length, tally.Records);
         Assert.True(tally.ProcessFailures.Count + tally.HandlerFaults.Count == 0, tally.Summary());
     }
+}
+
+/// <summary>The same while a request of the game's own waits for its answer, each reply in one of those windows.</summary>
+public sealed class PendingRequestFuzzJourneys
+{
+    [Fact]
+    public void Every_handled_reply_with_a_broken_body_leaves_the_client_alive_while_a_request_is_pending() =>
+        OpenWindowFuzzJourneys.DealtOver(FuzzScene.Pending, seed: 3);
 }

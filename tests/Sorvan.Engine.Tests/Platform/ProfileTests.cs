@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 
 namespace Sorvan.Engine.Tests;
@@ -28,9 +29,37 @@ public sealed class ProfileTests : IDisposable
         new Profile(_folder).Preferences.Set("Volume", "40");
         File.WriteAllText(Path.Combine(_folder, "preferences.json.0a1b.tmp"), "{ \"Volume\": \"4");
         File.WriteAllText(Path.Combine(_folder, "secrets.json.0a1b.tmp"), "{}");
+        // Left by an earlier process that had this one's number.
+        var reused = Path.Combine(_folder, $"preferences.json.{Environment.ProcessId}-0a1b.tmp");
+        File.WriteAllText(reused, "{");
+        File.SetLastWriteTimeUtc(reused, DateTime.UtcNow.AddHours(-1));
 
         Assert.Equal("40", new Profile(_folder).Preferences.Get("Volume"));
         Assert.Equal(["preferences.json"], Files.Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_draft_that_another_client_is_still_writing_is_left_alone_until_that_client_has_gone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var writer = Process.Start("sleep", "60");
+        var preferences = Path.Combine(_folder, "preferences.json");
+        var draft = $"{preferences}.{writer.Id}-0a1b.tmp";
+        var bundle = $"{Cache.FileOf("maps", 3)}.{writer.Id}-0a1b.tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(bundle)!);
+        File.WriteAllText(draft, "{ \"Volume\": \"4");
+        File.WriteAllText(bundle, "PK");
+
+        new Profile(_folder).Preferences.Set("Volume", "40");
+        Cache.Store("maps", 3, ZipOf("Hello.txt"));
+        Assert.True(File.Exists(draft) && File.Exists(bundle));
+
+        writer.Kill();
+        writer.WaitForExit();
+        Assert.Equal("40", new Profile(_folder).Preferences.Get("Volume"));
+        Cache.Store("maps", 3, ZipOf("Hello.txt"));
+        Assert.False(File.Exists(draft) || File.Exists(bundle));
     }
 
     [Fact]

@@ -29,13 +29,60 @@ public sealed partial class SceneProcess
     private LoginUIMnanger? LoginUI;
     private FadeInOutManager? Canvas_UICover;
 
+    /// <summary>How far the change into a map has come; a change that waits counts as loading.</summary>
+    public MapChangeStep MapChange { get; private set; }
+
+    private Routine? _change;
+    private SceneChange? _changing;
+    private SceneChange? _nextChange;
+
+    /// <summary>Whether a scene change is under way, from its start to the end of its scene's start-up.</summary>
+    public bool IsChanging => _change is { IsRunning: true };
+
+    /// <summary>
+    /// Starts a scene change. Two at once would load and bind their scenes over each other, so one asked for during
+    /// another waits until that one can give way: while it waits for the server, or once its scene is loaded. Only the
+    /// latest waits. A change back to the login scene drops whatever the server named on the link that it ends.
+    /// </summary>
     /// <param name="sceneName">The login scene or a map's.</param>
     /// <param name="strLoadngImage">The loading picture; empty draws one at random.</param>
     /// <param name="bLogin">True at the end of the start-up, whose picture stays.</param>
-    public MapChangeStep MapChange { get; private set; }
+    public void ChangeScene(string sceneName, string strLoadngImage = "", bool bLogin = false)
+    {
+        var request = new SceneChange(sceneName, strLoadngImage, bLogin);
+        if (!IsChanging)
+        {
+            _nextChange = null;
+            _change = Run(Changes(request));
+            return;
+        }
+        if (_changing?.Scene == LoginScene)
+            return;
 
-    public void ChangeScene(string sceneName, string strLoadngImage = "", bool bLogin = false) =>
-        Run(StartLoad(sceneName, strLoadngImage, bLogin));
+        _nextChange = request;
+        if (sceneName != LoginScene)
+            MapChange = MapChangeStep.Loading;
+    }
+
+    private IEnumerable<Wait> Changes(SceneChange first)
+    {
+        for (var change = first; change is not null; change = TakeNextChange())
+        {
+            _changing = change;
+            yield return Run(StartLoad(change.Scene, change.Picture, change.BLogin));
+        }
+        _changing = null;
+    }
+
+    private SceneChange? TakeNextChange()
+    {
+        var next = _nextChange;
+        _nextChange = null;
+        return next;
+    }
+
+    /// <summary>Whether a change waits that the one under way should give way to.</summary>
+    private bool IsOvertaken => _nextChange is not null;
 
     private void GoScene_Sorvan_Login()
     {
@@ -49,15 +96,20 @@ public sealed partial class SceneProcess
         MapChange = sceneName == LoginScene ? MapChangeStep.None : MapChangeStep.Loading;
         ShowLoadingScreen(picture, keepPicture: bLogin && sceneName == LoginScene);
         yield return Run(BeginLoadScene(sceneName));
-        while (Manager.Exists && Manager.networkMain.bLoadWait)
+        while (Manager.Exists && Manager.networkMain.bLoadWait && !IsOvertaken)
             yield return Wait.EndOfFrame;
+        if (IsOvertaken)
+            yield break;
 
         yield return Run(LoadScene(sceneName));
+        // A map that the server has since replaced is never started, nor reported ready.
+        if (IsOvertaken)
+            yield break;
         if (sceneName == LoginScene)
             EndLoadScene_Login();
         else
             yield return Run(EndLoadScene_Map());
-        if (loadingUI.Node.Active)
+        if (loadingUI.Node.Active && !IsOvertaken)
             Run(loadingUIOff());
     }
 
@@ -168,8 +220,11 @@ public sealed partial class SceneProcess
         Hub.SetLightShader();
 
         var hub = Hub;
-        while (hub.networkMain.currentOrder != ProcessOrder.regen)
+        while (hub.networkMain.currentOrder != ProcessOrder.regen && !IsOvertaken)
             yield return Wait.EndOfFrame;
+        // The server sent the hero elsewhere instead of placing them here.
+        if (hub.networkMain.currentOrder != ProcessOrder.regen)
+            yield break;
         MapChange = MapChangeStep.None;
 
         MainCamera_Login!.HalfHeight = FieldViewSize;
@@ -193,3 +248,6 @@ public sealed partial class SceneProcess
         yield return Wait.Frame;
     }
 }
+
+/// <summary>A scene change as it was asked for.</summary>
+internal sealed record SceneChange(string Scene, string Picture, bool BLogin);

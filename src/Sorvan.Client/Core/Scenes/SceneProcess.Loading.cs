@@ -126,6 +126,9 @@ public sealed partial class SceneProcess
     private IEnumerable<Wait> loadingUIOff()
     {
         yield return Wait.Frame;
+        // A change that began in that frame shows the screen itself.
+        if (IsChanging)
+            yield break;
         loadingUI.SetActive(false);
         if (PlayUI.Exists)
             SetCameraSaveMode(PlayUI.IfOpen<Panel_BG_SaveMode>() is not null);
