@@ -23,11 +23,42 @@ public sealed partial class TextLayout
         if (color.A <= 0 || pixelsPerUnit < 1e-3f)
             return;
 
-        var brush = new Brush(list, Stage.Current.GetOrCreate<GlyphAtlas>(), toScreen, pixelsPerUnit);
+        var atlas = Stage.Current.GetOrCreate<GlyphAtlas>();
+        var drawing = new Drawing(_arrangement, toScreen, color, outline, list.Clip, atlas, atlas.Generation);
+        if (drawing == _lastDrawing && _isKept)
+        {
+            list.AddAgain(_kept);
+            return;
+        }
+
+        var start = list.Count;
+        var brush = new Brush(list, atlas, toScreen, pixelsPerUnit);
         if (outline.A > 0)
             DrawLines(brush, outline.WithAlpha(outline.A * color.A), asOutline: true);
         DrawLines(brush, color, asOutline: false);
+
+        // A text drawn twice alike, as a name that stands still is, is kept and only copied from then on; one that
+        // moves on every frame is never copied.
+        _isKept = drawing == _lastDrawing;
+        if (_isKept)
+            list.CopySince(start, _kept);
+        _lastDrawing = drawing;
     }
+
+    private readonly List<Quad> _kept = [];
+    private Drawing _lastDrawing;
+    private bool _isKept;
+
+    /// <summary>Everything that the quads of a drawing depend on.</summary>
+    private readonly record struct Drawing(
+        int Arrangement,
+        Matrix3x2 ToScreen,
+        Color Color,
+        Color Outline,
+        Rect Clip,
+        GlyphAtlas Atlas,
+        int AtlasGeneration
+    );
 
     // The picture that each letter was last drawn with, in its fill and in its outline: a name over a head is drawn
     // from the same pictures frame after frame, and the atlas need not be asked for each letter again.

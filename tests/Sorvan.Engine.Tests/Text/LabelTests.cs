@@ -74,13 +74,81 @@ public class LabelTests : StageTest
     {
         Show(new Label { Text = "<b>Bold</b> and <color=red>한글</color>", Outline = Color.Black }).Node.Size(200, 200);
         new Node("Field", Ui).Size(300, 56).With(new InputField { Text = "typed" }).Get<InputField>().Focus();
-        var list = Draw(Draw(new DrawList()));
+        // The frames settle the layout, and a text drawn alike twice keeps a copy of its quads.
+        var list = Draw(Draw(Draw(new DrawList())));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 50; i++)
             Draw(list);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("style")]
+    [InlineData("colour")]
+    [InlineData("outline")]
+    [InlineData("alignment")]
+    [InlineData("moved")]
+    [InlineData("resized")]
+    [InlineData("faded")]
+    [InlineData("clipped")]
+    [InlineData("window")]
+    [InlineData("hidden")]
+    [InlineData("disabled")]
+    [InlineData("destroyed")]
+    public void A_text_drawn_alike_before_is_drawn_afresh_after_any_change(string change)
+    {
+        var afresh = QuadsAfter(change, drawnBefore: false);
+
+        Assert.Equal(afresh, QuadsAfter(change, drawnBefore: true));
+        Assert.NotEqual(QuadsAfter("nothing", drawnBefore: true), afresh);
+    }
+
+    /// <summary>What a named label shows after a change, on a stage of its own.</summary>
+    /// <param name="drawnBefore">Whether it was drawn in a few frames alike before the change.</param>
+    private static List<(Vector2, Vector2, Vector2, Color, Rect)> QuadsAfter(string change, bool drawnBefore)
+    {
+        using var stage = new Stage { ScreenSize = Canvas.ReferenceSize };
+        var holder = new Node("Holder", Canvas.Create("Ui", stage.Scene)).Size(400, 100).With(new Clipper());
+        var group = holder.Add(new Group());
+        var label = new Node("Label", holder).Size(400, 100).Add(new Label { Text = "Walker", Outline = Color.Black });
+        var list = new DrawList();
+        for (var i = 0; drawnBefore && i < 3; i++)
+            Draw();
+
+        Action apply = change switch
+        {
+            "text" => () => label.Text = "Walkers",
+            "style" => () => label.Bold = true,
+            "colour" => () => label.Color = Color.Hex(0xFFCC00),
+            "outline" => () => label.Outline = Color.Hex(0x336699),
+            "alignment" => () => label.Align = Align.Right,
+            "moved" => () => holder.X += 3,
+            "resized" => () => label.Node.Width = 300,
+            "faded" => () => group.Opacity = 0.5f,
+            "clipped" => () => holder.Width = 60,
+            "window" => () => stage.ScreenSize = new Vector2(1280, 720),
+            "hidden" => () => label.Node.Active = false,
+            "disabled" => () => label.Enabled = false,
+            "destroyed" => () => label.Node.Destroy(),
+            _ => () => { },
+        };
+        apply();
+        Draw();
+        return
+        [
+            .. list
+                .Quads.ToArray()
+                .Select(quad => (quad.A.Position, quad.C.Position, quad.C.Uv - quad.A.Uv, quad.Color, quad.Clip)),
+        ];
+
+        void Draw()
+        {
+            stage.RunFrame(0.025f);
+            stage.Draw(list);
+        }
     }
 
     private Label Show(Label label) => new Node("Label", Ui).Add(label);
