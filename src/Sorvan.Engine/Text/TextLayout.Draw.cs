@@ -25,29 +25,19 @@ public sealed partial class TextLayout
 
         var atlas = Stage.Current.GetOrCreate<GlyphAtlas>();
         var drawing = new Drawing(_arrangement, toScreen, color, outline, list.Clip, atlas, atlas.Generation);
-        if (drawing == _lastDrawing && _isKept)
-        {
-            list.AddAgain(_kept);
+        if (_kept.TryAddAgain(list, drawing))
             return;
-        }
 
         var start = list.Count;
         var brush = new Brush(list, atlas, toScreen, pixelsPerUnit);
         if (outline.A > 0)
             DrawLines(brush, outline.WithAlpha(outline.A * color.A), asOutline: true);
         DrawLines(brush, color, asOutline: false);
-
-        // A text drawn twice alike, as a name that stands still is, is kept and only copied from then on; one that
-        // moves on every frame is never copied.
-        _isKept = drawing == _lastDrawing;
-        if (_isKept)
-            list.CopySince(start, _kept);
-        _lastDrawing = drawing;
+        _kept.Drawn(list, start, drawing);
     }
 
-    private readonly List<Quad> _kept = [];
-    private Drawing _lastDrawing;
-    private bool _isKept;
+    // A name that stands still is drawn from the same quads frame after frame.
+    private readonly KeptQuads<Drawing> _kept = new();
 
     /// <summary>Everything that the quads of a drawing depend on.</summary>
     private readonly record struct Drawing(

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sorvan.Engine;
 
 /// <summary>
@@ -156,6 +158,7 @@ public sealed class Canvas : Surface
     }
 
     /// <returns>False for a node that holds a canvas of its own, which draws and takes hits by itself.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool TryGetParts(Node node, out Parts parts)
     {
         parts = default;
