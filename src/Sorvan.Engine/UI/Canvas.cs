@@ -101,18 +101,18 @@ public sealed class Canvas : Surface
     // One pass over each node's components finds what the drawing needs, for a tree that may hold a whole crowd.
     private void Draw(Node node, DrawList list, in Matrix3x2 canvasToScreen, float opacity)
     {
-        if (!node.IsShown || !TryGetParts(node, out var parts))
+        if (!node.IsShown || !TryReadTraits(node, out var traits))
             return;
-        if (parts.Group is { Enabled: true } group)
+        if (traits.Group is { Enabled: true } group)
             opacity *= group.Opacity;
         if (opacity <= 0)
             return;
 
         // Most nodes only hold others, and need no place of their own on the screen.
-        var clips = parts.Clipper is { Enabled: true };
-        var toScreen = parts.HasGraphic || clips ? node.ToWorld * canvasToScreen : default;
+        var clips = traits.Clipper is { Enabled: true };
+        var toScreen = traits.HasGraphic || clips ? node.ToWorld * canvasToScreen : default;
         var components = node.ComponentList;
-        for (var i = 0; parts.HasGraphic && i < components.Count; i++)
+        for (var i = 0; traits.HasGraphic && i < components.Count; i++)
         {
             if (components[i] is Graphic { Enabled: true } graphic)
                 graphic.Draw(list, toScreen, opacity);
@@ -130,14 +130,14 @@ public sealed class Canvas : Surface
         list.Clip = outerClip;
     }
 
-    // Like the drawing, since a hover is tested in every frame.
+    // Walks as the drawing does, for a hover is tested in every frame too.
     private Graphic? HitTest(Node node, Vector2 point)
     {
-        if (!node.IsShown || !TryGetParts(node, out var parts))
+        if (!node.IsShown || !TryReadTraits(node, out var traits))
             return null;
-        if (parts.Group is { Enabled: true, TakesHits: false })
+        if (traits.Group is { Enabled: true, TakesHits: false })
             return null;
-        if (parts.Clipper is { Enabled: true } && !node.Contains(point))
+        if (traits.Clipper is { Enabled: true } && !node.Contains(point))
             return null;
 
         var children = node.ChildList;
@@ -146,7 +146,7 @@ public sealed class Canvas : Surface
             if (HitTest(children[i], point) is { } hit)
                 return hit;
         }
-        if (!parts.TakesHits || !node.Contains(point))
+        if (!traits.TakesHits || !node.Contains(point))
             return null;
         var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
@@ -159,9 +159,9 @@ public sealed class Canvas : Surface
 
     /// <returns>False for a node that holds a canvas of its own, which draws and takes hits by itself.</returns>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool TryGetParts(Node node, out Parts parts)
+    private bool TryReadTraits(Node node, out Traits traits)
     {
-        parts = default;
+        traits = default;
         var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
@@ -170,14 +170,14 @@ public sealed class Canvas : Surface
                 case Canvas when node != Node:
                     return false;
                 case Group found:
-                    parts.Group ??= found;
+                    traits.Group ??= found;
                     break;
                 case Clipper found:
-                    parts.Clipper ??= found;
+                    traits.Clipper ??= found;
                     break;
                 case Graphic graphic:
-                    parts.HasGraphic = true;
-                    parts.TakesHits |= graphic is { Enabled: true, TakesHits: true };
+                    traits.HasGraphic = true;
+                    traits.TakesHits |= graphic is { Enabled: true, TakesHits: true };
                     break;
             }
         }
@@ -185,7 +185,7 @@ public sealed class Canvas : Surface
     }
 
     /// <summary>The first group and clipper of a node, and whether it draws or takes hits itself.</summary>
-    private struct Parts
+    private struct Traits
     {
         public Group? Group;
         public Clipper? Clipper;
