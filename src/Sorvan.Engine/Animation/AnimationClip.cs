@@ -16,8 +16,15 @@ public abstract class AnimationClip(float length, bool loops)
     public IReadOnlyList<ClipEvent> Events
     {
         get;
-        init => field = [.. value.OrderBy(moment => moment.Time)];
+        init
+        {
+            field = [.. value.OrderBy(moment => moment.Time)];
+            HasEvents = field.Count > 0;
+        }
     } = [];
+
+    /// <summary>Most clips have none, and a crowd's players need not look for them in every frame.</summary>
+    internal bool HasEvents { get; private set; }
 
     /// <summary>Shows the clip as it is at that time within it.</summary>
     internal abstract void Show(Animator animator, float time);

@@ -139,9 +139,11 @@ public sealed class Animator : Component
     {
         if (_renderer is null && _image is null)
             (_renderer, _image) = (Node.Find<SpriteRenderer>(), Node.Find<Image>());
-        _renderer?.Sprite = sprite;
-        _renderer?.FlipX = mirrored;
-        _image?.Sprite = sprite;
+        // The same picture frame after frame is the rule; only a change is passed on.
+        if (_renderer is not null && (!ReferenceEquals(_renderer.Sprite, sprite) || _renderer.FlipX != mirrored))
+            (_renderer.Sprite, _renderer.FlipX) = (sprite, mirrored);
+        if (_image is not null && !ReferenceEquals(_image.Sprite, sprite))
+            _image.Sprite = sprite;
     }
 
     /// <summary>A look without a clip for this state must not linger on its last picture.</summary>

@@ -57,6 +57,8 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer)
     /// <returns>False when a listener started another state or hid the animator.</returns>
     private bool AnnounceEvents()
     {
+        if (_clip is not { HasEvents: true })
+            return true;
         int starts = _starts;
         while (_clip is not null && _playhead.TakeDueEvent(_clip.Events, _clip.Length, _clip.Loops, out var due))
         {

@@ -49,6 +49,19 @@ public sealed class DrawList
     public void Add(Texture texture, Corner a, Corner b, Corner c, Corner d, Color color, Blend blend = Blend.Normal) =>
         _quads.Add(new Quad(texture, a, b, c, d, color, blend, Clip));
 
+    /// <summary>How many quads the list holds, so that a drawer can tell which of them are its own.</summary>
+    internal int Count => _quads.Count;
+
+    /// <summary>Puts the quads added since <paramref name="start"/> into <paramref name="copy"/>, replacing its own.</summary>
+    internal void CopySince(int start, List<Quad> copy)
+    {
+        copy.Clear();
+        copy.AddRange(Quads[start..]);
+    }
+
+    /// <summary>Adds quads as they were added before, with the clip that they had then.</summary>
+    internal void AddAgain(List<Quad> quads) => _quads.AddRange(CollectionsMarshal.AsSpan(quads));
+
     /// <summary>Draws a whole sprite into a box, which <paramref name="toScreen"/> takes to the screen.</summary>
     public void Add(Sprite sprite, Rect box, in Matrix3x2 toScreen, Color color, Blend blend = Blend.Normal) =>
         Add(sprite.Texture, sprite.Uv(Vector2.Zero), sprite.Uv(Vector2.One), box, toScreen, color, blend);

@@ -58,7 +58,10 @@ internal sealed class FrameHooks
                 component.Listed &= ~hook;
                 continue;
             }
-            list[kept++] = component;
+            // Only a list that lost a member is written to: a store into it is checked, and costs a crowd dearly.
+            if (kept != i)
+                list[kept] = component;
+            kept++;
             component.RunHook(hook);
         }
         list.RemoveRange(kept, count - kept);

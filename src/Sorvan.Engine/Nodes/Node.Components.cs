@@ -6,6 +6,9 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <inheritdoc cref="ChildList"/>
+    internal List<Component> ComponentList => _components;
+
     public T Add<T>()
         where T : Component, new() => Add(new T());
 

@@ -26,6 +26,9 @@ public sealed partial class Node : StageObject
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
 
+    /// <summary>The children as the list itself, for the walks that visit a whole tree every frame.</summary>
+    internal List<Node> ChildList => _children;
+
     /// <summary>The node's own switch. It shows only if every ancestor's is on too.</summary>
     public bool Active
     {

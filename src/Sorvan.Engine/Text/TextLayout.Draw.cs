@@ -23,11 +23,32 @@ public sealed partial class TextLayout
         if (color.A <= 0 || pixelsPerUnit < 1e-3f)
             return;
 
-        var brush = new Brush(list, Stage.Current.GetOrCreate<GlyphAtlas>(), toScreen, pixelsPerUnit);
+        var atlas = Stage.Current.GetOrCreate<GlyphAtlas>();
+        var drawing = new Drawing(_arrangement, toScreen, color, outline, list.Clip, atlas, atlas.Generation);
+        if (_kept.TryAddAgain(list, drawing))
+            return;
+
+        var start = list.Count;
+        var brush = new Brush(list, atlas, toScreen, pixelsPerUnit);
         if (outline.A > 0)
             DrawLines(brush, outline.WithAlpha(outline.A * color.A), asOutline: true);
         DrawLines(brush, color, asOutline: false);
+        _kept.Drawn(list, start, drawing);
     }
+
+    // A name that stands still is drawn from the same quads frame after frame.
+    private readonly KeptQuads<Drawing> _kept = new();
+
+    /// <summary>Everything that the quads of a drawing depend on.</summary>
+    private readonly record struct Drawing(
+        int Arrangement,
+        Matrix3x2 ToScreen,
+        Color Color,
+        Color Outline,
+        Rect Clip,
+        GlyphAtlas Atlas,
+        int AtlasGeneration
+    );
 
     // The picture that each letter was last drawn with, in its fill and in its outline: a name over a head is drawn
     // from the same pictures frame after frame, and the atlas need not be asked for each letter again.

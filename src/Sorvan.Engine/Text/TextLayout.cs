@@ -26,6 +26,9 @@ public sealed partial class TextLayout
     private (float Width, Vector2 Size)? _measured;
     private Vector2? _unwrapped;
 
+    /// <summary>Grows whenever the letters or their lines change.</summary>
+    private int _arrangement;
+
     /// <summary>The size of the arranged text.</summary>
     public Vector2 Size { get; private set; }
 
@@ -48,6 +51,7 @@ public sealed partial class TextLayout
             return;
         (_text, _style) = (text, style);
         (_box, _measured, _unwrapped) = (null, null, null);
+        _arrangement++;
 
         _characters.Clear();
         if (style.Rich)
@@ -73,6 +77,7 @@ public sealed partial class TextLayout
         if (_box == box)
             return;
         _box = box;
+        _arrangement++;
 
         var smallest = _style.MinSize > 0 ? Math.Min(_style.MinSize, _style.Size) : _style.Size;
         for (var size = _style.Size; ; size = Math.Max(size - 1, smallest))

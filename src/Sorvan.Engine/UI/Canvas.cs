@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sorvan.Engine;
 
 /// <summary>
@@ -96,43 +98,21 @@ public sealed class Canvas : Surface
         return true;
     }
 
-    private bool Owns(Node node) => node.IsShown && (node == Node || node.Find<Canvas>() is null);
-
     // One pass over each node's components finds what the drawing needs, for a tree that may hold a whole crowd.
     private void Draw(Node node, DrawList list, in Matrix3x2 canvasToScreen, float opacity)
     {
-        if (!node.IsShown)
+        if (!node.IsShown || !TryReadTraits(node, out var traits))
             return;
-        var components = node.Components;
-        Group? group = null;
-        Clipper? clipper = null;
-        var hasGraphic = false;
-        for (var i = 0; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case Canvas when node != Node:
-                    return;
-                case Group found:
-                    group ??= found;
-                    break;
-                case Clipper found:
-                    clipper ??= found;
-                    break;
-                case Graphic:
-                    hasGraphic = true;
-                    break;
-            }
-        }
-        if (group is { Enabled: true })
+        if (traits.Group is { Enabled: true } group)
             opacity *= group.Opacity;
         if (opacity <= 0)
             return;
 
         // Most nodes only hold others, and need no place of their own on the screen.
-        var clips = clipper is { Enabled: true };
-        var toScreen = hasGraphic || clips ? node.ToWorld * canvasToScreen : default;
-        for (var i = 0; hasGraphic && i < components.Count; i++)
+        var clips = traits.Clipper is { Enabled: true };
+        var toScreen = traits.HasGraphic || clips ? node.ToWorld * canvasToScreen : default;
+        var components = node.ComponentList;
+        for (var i = 0; traits.HasGraphic && i < components.Count; i++)
         {
             if (components[i] is Graphic { Enabled: true } graphic)
                 graphic.Draw(list, toScreen, opacity);
@@ -141,29 +121,75 @@ public sealed class Canvas : Surface
         var outerClip = list.Clip;
         if (clips)
             list.Clip = outerClip.Intersect(node.Rect.Transform(toScreen));
-        var children = node.Children;
+        var children = node.ChildList;
         for (var i = 0; i < children.Count && !list.Clip.IsEmpty; i++)
-            Draw(children[i], list, canvasToScreen, opacity);
+        {
+            if (children[i].IsShown)
+                Draw(children[i], list, canvasToScreen, opacity);
+        }
         list.Clip = outerClip;
     }
 
+    // Walks as the drawing does, for a hover is tested in every frame too.
     private Graphic? HitTest(Node node, Vector2 point)
     {
-        if (!Owns(node) || node.Find<Group>() is { Enabled: true, TakesHits: false })
+        if (!node.IsShown || !TryReadTraits(node, out var traits))
             return null;
-        if (node.Find<Clipper>() is { Enabled: true } && !node.Contains(point))
+        if (traits.Group is { Enabled: true, TakesHits: false })
+            return null;
+        if (traits.Clipper is { Enabled: true } && !node.Contains(point))
             return null;
 
-        for (var i = node.Children.Count - 1; i >= 0; i--)
+        var children = node.ChildList;
+        for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (HitTest(node.Children[i], point) is { } hit)
+            if (HitTest(children[i], point) is { } hit)
                 return hit;
         }
-        for (var i = 0; i < node.Components.Count; i++)
+        if (!traits.TakesHits || !node.Contains(point))
+            return null;
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (node.Components[i] is Graphic { Enabled: true, TakesHits: true } graphic && node.Contains(point))
+            if (components[i] is Graphic { Enabled: true, TakesHits: true } graphic)
                 return graphic;
         }
         return null;
+    }
+
+    /// <returns>False for a node that holds a canvas of its own, which draws and takes hits by itself.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool TryReadTraits(Node node, out Traits traits)
+    {
+        traits = default;
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas when node != Node:
+                    return false;
+                case Group found:
+                    traits.Group ??= found;
+                    break;
+                case Clipper found:
+                    traits.Clipper ??= found;
+                    break;
+                case Graphic graphic:
+                    traits.HasGraphic = true;
+                    traits.TakesHits |= graphic is { Enabled: true, TakesHits: true };
+                    break;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The first group and clipper of a node, and whether it draws or takes hits itself.</summary>
+    private struct Traits
+    {
+        public Group? Group;
+        public Clipper? Clipper;
+        public bool HasGraphic;
+        public bool TakesHits;
     }
 }

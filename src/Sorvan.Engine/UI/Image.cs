@@ -37,14 +37,35 @@ public sealed class Image : Graphic
         var box = Node.Rect;
         if (Sprite is not { } sprite || color.A <= 0 || Fill == 0 || box.IsEmpty)
             return;
+        var drawing = new Drawing(sprite, box, Fill, FillMode, KeepsAspect, Blend, toScreen, color, list.Clip);
+        if (_kept.TryAddAgain(list, drawing))
+            return;
+
+        var start = list.Count;
         if (KeepsAspect)
             box = FitInside(box, sprite.Size);
-
         if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise && Fill < 1)
             DrawSector(list, sprite, box, toScreen, color);
         else
             list.AddSliced(sprite, box, FilledPart(box), toScreen, color, Blend);
+        _kept.Drawn(list, start, drawing);
     }
+
+    // Most of a window's pictures stand still, and are drawn from the same quads frame after frame.
+    private readonly KeptQuads<Drawing> _kept = new();
+
+    /// <summary>Everything that the quads of a drawing depend on.</summary>
+    private readonly record struct Drawing(
+        Sprite Sprite,
+        Rect Box,
+        float Fill,
+        FillMode FillMode,
+        bool KeepsAspect,
+        Blend Blend,
+        Matrix3x2 ToScreen,
+        Color Color,
+        Rect Clip
+    );
 
     private static Rect FitInside(Rect box, Vector2 shape)
     {

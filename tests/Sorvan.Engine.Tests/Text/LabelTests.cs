@@ -74,7 +74,8 @@ public class LabelTests : StageTest
     {
         Show(new Label { Text = "<b>Bold</b> and <color=red>한글</color>", Outline = Color.Black }).Node.Size(200, 200);
         new Node("Field", Ui).Size(300, 56).With(new InputField { Text = "typed" }).Get<InputField>().Focus();
-        var list = Draw(Draw(new DrawList()));
+        // The frames settle the layout, and a text drawn alike twice keeps a copy of its quads.
+        var list = Draw(Draw(Draw(new DrawList())));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 50; i++)

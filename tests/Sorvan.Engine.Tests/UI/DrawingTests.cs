@@ -162,4 +162,90 @@ public sealed class DrawingTests : StageTest
         Assert.True(Vector2.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
 
     private static Rect Bounds(Quad quad) => Rect.Between(quad.A.Position, quad.C.Position);
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("style")]
+    [InlineData("text colour")]
+    [InlineData("outline")]
+    [InlineData("alignment")]
+    [InlineData("sprite")]
+    [InlineData("tint")]
+    [InlineData("fill")]
+    [InlineData("fill mode")]
+    [InlineData("radial fill")]
+    [InlineData("aspect")]
+    [InlineData("blend")]
+    [InlineData("moved")]
+    [InlineData("resized")]
+    [InlineData("faded")]
+    [InlineData("clipped")]
+    [InlineData("window")]
+    [InlineData("hidden")]
+    [InlineData("disabled")]
+    [InlineData("destroyed")]
+    public void What_was_drawn_alike_before_is_drawn_afresh_after_any_change(string change)
+    {
+        var afresh = QuadsAfter(change, drawnBefore: false);
+
+        Assert.Equal(afresh, QuadsAfter(change, drawnBefore: true));
+        Assert.NotEqual(QuadsAfter("nothing", drawnBefore: true), afresh);
+    }
+
+    /// <summary>What a picture and a text show after a change, on a stage of their own.</summary>
+    /// <param name="drawnBefore">Whether they were drawn in a few frames alike before the change.</param>
+    private static List<(Vector2, Vector2, Vector2, Color, Blend, Rect)> QuadsAfter(string change, bool drawnBefore)
+    {
+        using var stage = new Stage { ScreenSize = Canvas.ReferenceSize };
+        var texture = new Texture("Frames", 64, 64, () => new byte[64 * 64 * 4]);
+        var frame = new Sprite("Frame", texture, new Rect(0, 0, 30, 30)) { Border = 10 };
+        var holder = new Node("Holder", Canvas.Create("Ui", stage.Scene)).Size(400, 100).With(new Clipper());
+        var group = holder.Add(new Group());
+        var image = new Node("Image", holder).Size(400, 100).Add(new Image { Sprite = frame, Fill = 0.75f });
+        var label = new Node("Label", holder).Size(400, 100).Add(new Label { Text = "Walker", Outline = Color.Black });
+        var list = new DrawList();
+        for (var i = 0; drawnBefore && i < 3; i++)
+            Draw();
+
+        Action apply = change switch
+        {
+            "text" => () => label.Text = "Walkers",
+            "style" => () => label.Bold = true,
+            "text colour" => () => label.Color = Color.Hex(0xFFCC00),
+            "outline" => () => label.Outline = Color.Hex(0x336699),
+            "alignment" => () => label.Align = Align.Right,
+            "sprite" => () => image.Sprite = frame with { Area = new Rect(30, 30, 34, 34) },
+            "tint" => () => image.Color = Color.Hex(0x20A040),
+            "fill" => () => image.Fill = 0.5f,
+            "fill mode" => () => image.FillMode = FillMode.FromTop,
+            "radial fill" => () => image.FillMode = FillMode.Clockwise,
+            "aspect" => () => image.KeepsAspect = true,
+            "blend" => () => image.Blend = Blend.Additive,
+            "moved" => () => holder.X += 3,
+            "resized" => () => label.Node.Width = image.Node.Width = 300,
+            "faded" => () => group.Opacity = 0.5f,
+            "clipped" => () => holder.Width = 60,
+            "window" => () => stage.ScreenSize = new Vector2(1280, 720),
+            "hidden" => () => label.Node.Active = image.Node.Active = false,
+            "disabled" => () => label.Enabled = image.Enabled = false,
+            "destroyed" => () => holder.DestroyChildren(),
+            _ => () => { },
+        };
+        apply();
+        Draw();
+        return
+        [
+            .. list
+                .Quads.ToArray()
+                .Select(quad =>
+                    (quad.A.Position, quad.C.Position, quad.C.Uv - quad.A.Uv, quad.Color, quad.Blend, quad.Clip)
+                ),
+        ];
+
+        void Draw()
+        {
+            stage.RunFrame(0.025f);
+            stage.Draw(list);
+        }
+    }
 }

@@ -91,6 +91,8 @@ public sealed class LayoutTests : StageTest
             .With(new Node());
         var list = new DrawList();
         Frames(2);
+        // A picture drawn alike twice keeps a copy of its quads.
+        Stage.Draw(list);
         Stage.Draw(list);
         var (passes, bytes) = (layout.Passes, GC.GetAllocatedBytesForCurrentThread());
 

@@ -1,0 +1,36 @@
+namespace Sorvan.Engine;
+
+/// <summary>
+/// The quads of something drawn twice alike, copied from then on until anything they depend on changes. Most of a
+/// screen stands still from one frame to the next; what moves in every frame is never copied.
+/// </summary>
+/// <typeparam name="T">Everything that the quads depend on.</typeparam>
+internal sealed class KeptQuads<T>
+    where T : struct, IEquatable<T>
+{
+    private readonly List<Quad> _quads = [];
+    private T _last;
+    private bool _hasLast;
+    private bool _isKept;
+
+    /// <summary>Adds the kept quads if they were drawn with the same <paramref name="drawing"/>.</summary>
+    /// <returns>False when the caller must draw, and then call <see cref="Drawn"/>.</returns>
+    public bool TryAddAgain(DrawList list, in T drawing)
+    {
+        if (!_isKept || !_last.Equals(drawing))
+            return false;
+        list.AddAgain(_quads);
+        return true;
+    }
+
+    /// <param name="list">The list drawn into.</param>
+    /// <param name="start">Its count before the drawing.</param>
+    /// <param name="drawing">What the drawing depended on.</param>
+    public void Drawn(DrawList list, int start, in T drawing)
+    {
+        _isKept = _hasLast && _last.Equals(drawing);
+        if (_isKept)
+            list.CopySince(start, _quads);
+        (_last, _hasLast) = (drawing, true);
+    }
+}
