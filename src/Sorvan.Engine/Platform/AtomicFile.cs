@@ -64,7 +64,8 @@ public static class AtomicFile
         var writer = mark.Split('-')[0];
         if (!int.TryParse(writer, out var id) || writer != $"{id}")
             return true;
-        return StartOf(id) is not { } started || File.GetLastWriteTimeUtc(draft) < started - StartSlack;
+        // The slack goes on the draft's side: a start that may not be read is the least time there is.
+        return StartOf(id) is not { } started || File.GetLastWriteTimeUtc(draft) + StartSlack < started;
     }
 
     /// <summary>When the process started, or null if none has the number; a start that may not be read counts as long ago.</summary>

@@ -324,7 +324,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     /// </summary>
     private void Prepare(FuzzScene scene, FuzzCase record)
     {
-        if (_game is not null && (!Game.IsInPlay || Game.IsLocked))
+        if (_game is not null && (!Game.IsInPlay || IsHeldUp))
             EndGame();
         if (scene != FuzzScene.Closed && scene.Ask is null && scene.IsOpen(Game.Hub.PlayUIManager))
             return;

@@ -76,6 +76,27 @@ public sealed class MapJourneys
         Assert.True(game.IsInPlay && !game.Hub.playerControl.Lock);
     }
 
+    /// <summary>
+    /// Signing out from the menu closes the link and asks for the title at once, while a map comes up; a map reply that
+    /// came in before the link closed is handled after that, and must not take the title's place.
+    /// </summary>
+    [Fact]
+    public void A_map_named_on_a_link_closed_for_signing_out_does_not_keep_the_player_from_the_title()
+    {
+        using var game = Game.EnterWorld();
+        var scenes = game.Hub.sceneProcess;
+        game.OnServer(player => player.Warp(Maps.Fields));
+        game.WaitUntil(() => scenes.MapChange == MapChangeStep.Loading, what: "the map loading");
+
+        game.Hub.networkMain.disconnected();
+        scenes.ChangeScene(SceneProcess.LoginScene);
+        scenes.ChangeScene($"Map_Scene_{Maps.Cave:D4}");
+
+        game.WaitForLoginScene();
+        Assert.Equal((SceneProcess.LoginScene, false), (game.Stage.Scene.Name, scenes.IsChanging));
+        Assert.Equal(MapChangeStep.None, scenes.MapChange);
+    }
+
     [Fact]
     public void Signing_out_while_a_map_loads_returns_to_the_title_and_the_hero_enters_again()
     {

@@ -42,7 +42,8 @@ public sealed partial class SceneProcess
     /// <summary>
     /// Starts a scene change. Two at once would load and bind their scenes over each other, so one asked for during
     /// another waits until that one can give way: while it waits for the server, or once its scene is loaded. Only the
-    /// latest waits. A change back to the login scene drops whatever the server named on the link that it ends.
+    /// latest waits. A change back to the login scene, under way or waiting, drops whatever the server named on the link
+    /// that it ends.
     /// </summary>
     /// <param name="sceneName">The login scene or a map's.</param>
     /// <param name="strLoadngImage">The loading picture; empty draws one at random.</param>
@@ -56,7 +57,8 @@ public sealed partial class SceneProcess
             _change = Run(Changes(request));
             return;
         }
-        if (_changing?.Scene == LoginScene)
+        // The records of a link closed for signing out are still handled after the change back was asked for.
+        if (_changing?.Scene == LoginScene || (_nextChange?.Scene == LoginScene && sceneName != LoginScene))
             return;
 
         _nextChange = request;
