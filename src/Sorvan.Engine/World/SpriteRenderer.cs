@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Sorvan.Engine;
 
 /// <summary>A sprite in the world, standing with its pivot on the node.</summary>
@@ -49,7 +47,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         get
         {
             if (!ReferenceEquals(Sprite, _ordered))
-                (_ordered, _textureOrder) = (Sprite, RuntimeHelpers.GetHashCode(Sprite?.Texture));
+                (_ordered, _textureOrder) = (Sprite, Sprite?.Texture.Order ?? 0);
             return _textureOrder;
         }
     }

@@ -126,6 +126,27 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void Shadows_go_in_the_same_order_whichever_texture_was_made_first()
+    {
+        Assert.Equal(ShadowsDrawn(first: 0), ShadowsDrawn(first: 7));
+
+        static string[] ShadowsDrawn(int first)
+        {
+            using var stage = new Stage();
+            new Node("Camera", stage.Scene).Add<Camera>();
+            // Made in another order, and kept by something that hashes them as they come, as a host's uploads are.
+            var textures = Enumerable.Range(0, 8).Select(i => new Texture($"{(i + first) % 8}", 1, 1, () => []));
+            foreach (var texture in textures.ToHashSet().OrderBy(texture => texture.Name))
+                new Node(texture.Name, stage.Scene).Add(
+                    new SpriteRenderer(Sprite.White with { Texture = texture }) { SortingLayer = SortingLayer.Shadow }
+                );
+            var list = new DrawList();
+            stage.Draw(list);
+            return [.. list.Quads.ToArray().Select(quad => quad.Texture.Name)];
+        }
+    }
+
+    [Fact]
     public void Only_lit_sprites_take_the_dark_and_the_lamps()
     {
         var lit = new Material { Shading = Shading.Lit };
