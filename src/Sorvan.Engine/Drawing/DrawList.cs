@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Sorvan.Engine;
 
 public enum Blend
@@ -30,9 +28,14 @@ public readonly record struct Quad(
 /// <summary>The picture of one frame: quads, back to front, which the host submits in batches.</summary>
 public sealed class DrawList
 {
-    private readonly List<Quad> _quads = [];
+    // A list would wipe every quad of the last frame on each reset, most of a megabyte in a crowd, only to
+    // write them all again. Quads beyond the count are overwritten instead, and only those that a shorter frame leaves
+    // behind are wiped, so that no texture is kept alive by a picture long gone.
+    private Quad[] _quads = new Quad[256];
+    private int _count;
+    private int _written;
 
-    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(_quads);
+    public ReadOnlySpan<Quad> Quads => _quads.AsSpan(0, _count);
 
     public Color Background { get; set; }
 
@@ -41,13 +44,19 @@ public sealed class DrawList
 
     public void Reset(Vector2 screenSize)
     {
-        _quads.Clear();
+        if (_count < _written)
+            Array.Clear(_quads, _count, _written - _count);
+        (_written, _count) = (_count, 0);
         Background = Color.Black;
         Clip = new Rect(Vector2.Zero, screenSize);
     }
 
-    public void Add(Texture texture, Corner a, Corner b, Corner c, Corner d, Color color, Blend blend = Blend.Normal) =>
-        _quads.Add(new Quad(texture, a, b, c, d, color, blend, Clip));
+    public void Add(Texture texture, Corner a, Corner b, Corner c, Corner d, Color color, Blend blend = Blend.Normal)
+    {
+        if (_count == _quads.Length)
+            Array.Resize(ref _quads, _quads.Length * 2);
+        _quads[_count++] = new Quad(texture, a, b, c, d, color, blend, Clip);
+    }
 
     /// <summary>How many quads the list holds, so that a drawer can tell which of them are its own.</summary>
     internal int Count => _quads.Count;

@@ -20,6 +20,25 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     /// <summary>Rises whenever the pixels change, so the host knows to upload them again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// A number taken from the name, the same in every run, for what is drawn texture by texture in no visible order:
+    /// so that the same scene always makes the same picture, whichever thread made its textures first.
+    /// </summary>
+    internal int Order
+    {
+        get
+        {
+            if (field < 0)
+            {
+                var hash = 2166136261;
+                foreach (var letter in name)
+                    hash = (hash ^ letter) * 16777619;
+                field = (int)(hash & int.MaxValue);
+            }
+            return field;
+        }
+    } = -1;
+
     /// <summary>Whether reading the pixels decodes a picture, which <see cref="ReadAll"/> does side by side.</summary>
     public bool IsEncoded => _decode is not null;
 

@@ -7,15 +7,12 @@ public sealed class Camera : Surface
 {
     private const int UnderTheInterface = -100;
 
-    private readonly List<Renderer> _seen = [];
-    private readonly List<DepthKey> _keys = [];
-    private readonly List<Renderer> _fresh = [];
-    private readonly List<DepthKey> _freshKeys = [];
+    private readonly List<Seen> _seen = [];
+    private readonly List<Seen> _fresh = [];
     private readonly Lighting _lighting = new();
 
     // Where each renderer stood in the last look, by its place: the drawing order changes little from frame to frame.
-    private Renderer?[] _lastOrder = [];
-    private DepthKey[] _lastOrderKeys = [];
+    private Seen[] _lastOrder = [];
     private int _lastCount;
     private int _looks;
 
@@ -62,8 +59,8 @@ public sealed class Camera : Surface
         _lighting.Gather(Stage, view);
 
         FindSeen(view);
-        foreach (var renderer in _seen)
-            renderer.Draw(viewpoint);
+        foreach (var seen in CollectionsMarshal.AsSpan(_seen))
+            seen.Renderer.Draw(viewpoint);
         _seen.Clear();
 
         if (PostProcessing && LayerMask != 0)
@@ -74,55 +71,51 @@ public sealed class Camera : Surface
     private void FindSeen(in Rect view)
     {
         _seen.Clear();
-        _keys.Clear();
         var look = ++_looks;
+        var lastOrder = _lastOrder;
         foreach (var renderer in Roster<Renderer>.Of(Stage).Members)
         {
             if (renderer.IsOnCanvas || (LayerMask & 1 << renderer.Node.Layer) == 0 || !renderer.ShowsIn(view))
                 continue;
-            var key = renderer.SortKey();
+            var seen = new Seen(renderer.SortKey(), renderer);
             var place = renderer.LastPlace;
-            if (place.Camera == this && place.Look == look - 1 && _lastOrder[place.Index] is null)
-                (_lastOrder[place.Index], _lastOrderKeys[place.Index]) = (renderer, key);
+            if (place.Camera == this && place.Look == look - 1 && lastOrder[place.Index].Renderer is null)
+                lastOrder[place.Index] = seen;
             else
-            {
-                _fresh.Add(renderer);
-                _freshKeys.Add(key);
-            }
+                _fresh.Add(seen);
         }
         for (var i = 0; i < _lastCount; i++)
         {
-            if (_lastOrder[i] is not { } renderer)
+            if (lastOrder[i].Renderer is null)
                 continue;
-            _seen.Add(renderer);
-            _keys.Add(_lastOrderKeys[i]);
-            _lastOrder[i] = null;
+            _seen.Add(lastOrder[i]);
+            lastOrder[i] = default;
         }
 
-        var keys = CollectionsMarshal.AsSpan(_keys);
-        var seen = CollectionsMarshal.AsSpan(_seen);
-        if (!SortsNearlySorted(keys, seen))
-            keys.Sort(seen);
+        var inOrder = CollectionsMarshal.AsSpan(_seen);
+        if (!SortsNearlySorted(inOrder))
+            inOrder.Sort(default(ByKey));
         MergeFresh();
 
         _lastCount = _seen.Count;
         if (_lastOrder.Length < _lastCount)
-            (_lastOrder, _lastOrderKeys) = (new Renderer?[_lastCount * 2], new DepthKey[_lastCount * 2]);
-        for (var i = 0; i < _seen.Count; i++)
-            _seen[i].LastPlace = (this, look, i);
+            _lastOrder = new Seen[_lastCount * 2];
+        inOrder = CollectionsMarshal.AsSpan(_seen);
+        for (var i = 0; i < inOrder.Length; i++)
+            inOrder[i].Renderer.LastPlace = (this, look, i);
     }
 
     /// <summary>Sorts by insertion, which is quick for the few changes of a frame, and gives up when there are many.</summary>
-    private static bool SortsNearlySorted(Span<DepthKey> keys, Span<Renderer> seen)
+    private static bool SortsNearlySorted(Span<Seen> seen)
     {
-        var movesLeft = 8 * keys.Length;
-        for (var i = 1; i < keys.Length && movesLeft >= 0; i++)
+        var movesLeft = 8 * seen.Length;
+        for (var i = 1; i < seen.Length && movesLeft >= 0; i++)
         {
-            var (key, renderer) = (keys[i], seen[i]);
+            var one = seen[i];
             var j = i - 1;
-            for (; j >= 0 && keys[j].CompareTo(key) > 0; j--)
-                (keys[j + 1], seen[j + 1]) = (keys[j], seen[j]);
-            (keys[j + 1], seen[j + 1]) = (key, renderer);
+            for (; j >= 0 && seen[j].Key.CompareTo(one.Key) > 0; j--)
+                seen[j + 1] = seen[j];
+            seen[j + 1] = one;
             movesLeft -= i - 1 - j;
         }
         return movesLeft >= 0;
@@ -133,24 +126,28 @@ public sealed class Camera : Surface
     {
         if (_fresh.Count == 0)
             return;
-        var freshKeys = CollectionsMarshal.AsSpan(_freshKeys);
         var fresh = CollectionsMarshal.AsSpan(_fresh);
-        freshKeys.Sort(fresh);
+        fresh.Sort(default(ByKey));
 
         var old = _seen.Count;
         CollectionsMarshal.SetCount(_seen, old + fresh.Length);
-        CollectionsMarshal.SetCount(_keys, old + fresh.Length);
-        var keys = CollectionsMarshal.AsSpan(_keys);
         var seen = CollectionsMarshal.AsSpan(_seen);
         var (i, j) = (old - 1, fresh.Length - 1);
-        for (var to = keys.Length - 1; j >= 0; to--)
+        for (var to = seen.Length - 1; j >= 0; to--)
         {
-            if (i >= 0 && keys[i].CompareTo(freshKeys[j]) > 0)
-                (keys[to], seen[to], i) = (keys[i], seen[i], i - 1);
+            if (i >= 0 && seen[i].Key.CompareTo(fresh[j].Key) > 0)
+                seen[to] = seen[i--];
             else
-                (keys[to], seen[to], j) = (freshKeys[j], fresh[j], j - 1);
+                seen[to] = fresh[j--];
         }
         _fresh.Clear();
-        _freshKeys.Clear();
+    }
+
+    /// <summary>A renderer in view, with its place in the drawing order.</summary>
+    private readonly record struct Seen(DepthKey Key, Renderer Renderer);
+
+    private readonly struct ByKey : IComparer<Seen>
+    {
+        public int Compare(Seen x, Seen y) => x.Key.CompareTo(y.Key);
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Sorvan.Engine;
 
 /// <summary>Whether a renderer takes the colour of the lights around it.</summary>
@@ -60,8 +58,8 @@ public abstract class Renderer : Component
     /// <summary>Without one the renderer is unlit.</summary>
     public Material? Material { get; set; }
 
-    /// <summary>Lets shadows, whose order cannot be seen, be drawn texture by texture.</summary>
-    protected virtual Texture? Texture => null;
+    /// <summary>Lets shadows, whose order cannot be seen, be drawn texture by texture: the same number for one texture.</summary>
+    protected virtual int TextureOrder => 0;
 
     /// <summary>Set while a <see cref="RendererGraphic"/> draws it in place of the cameras.</summary>
     internal bool IsOnCanvas { get; set; }
@@ -117,7 +115,7 @@ public abstract class Renderer : Component
     internal DepthKey SortKey()
     {
         if (SortingLayer == SortingLayer.Shadow)
-            return DepthKey.Of(SortingLayer, 0, RuntimeHelpers.GetHashCode(Texture), 0, 0, _serial);
+            return DepthKey.Of(SortingLayer, 0, TextureOrder, 0, 0, _serial);
 
         if (_parentOfGroup != Node.Parent)
             (_parentOfGroup, _group) = (Node.Parent, Node.FindAbove<SortingGroup>());

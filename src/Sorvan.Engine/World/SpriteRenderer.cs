@@ -4,6 +4,8 @@ namespace Sorvan.Engine;
 public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 {
     private Sprite? _measured;
+    private Sprite? _ordered;
+    private int _textureOrder;
     private Rect _box;
     private Vector2 _uvMin;
     private Vector2 _uvMax;
@@ -39,7 +41,16 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>The part of the world that the sprite covers.</summary>
     public Rect Bounds => Sprite is null ? default : Box(Sprite).Transform(ToWorld);
 
-    protected override Texture? Texture => Sprite?.Texture;
+    // Kept for the sprite it was taken from, so that looking does not have to reach through to the texture.
+    protected override int TextureOrder
+    {
+        get
+        {
+            if (!ReferenceEquals(Sprite, _ordered))
+                (_ordered, _textureOrder) = (Sprite, Sprite?.Texture.Order ?? 0);
+            return _textureOrder;
+        }
+    }
 
     private Matrix3x2 ToWorld
     {

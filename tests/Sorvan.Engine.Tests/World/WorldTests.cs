@@ -97,6 +97,56 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void Shadows_go_texture_by_texture_and_follow_a_new_picture_to_its_texture()
+    {
+        Sprite[] pictures =
+        [
+            .. "ab".Select(name => Sprite.White with { Texture = new Texture($"{name}", 1, 1, () => []) }),
+        ];
+        var shadows = Enumerable.Range(0, 6).Select(i => Place($"{i}", y: i)).ToList();
+        for (var i = 0; i < shadows.Count; i++)
+        {
+            (shadows[i].SortingLayer, shadows[i].Sprite) = (SortingLayer.Shadow, pictures[i % 2]);
+            shadows[i].Color = new Color(i / 8f, 0, 0);
+        }
+        AssertGrouped([0, 2, 4], [1, 3, 5]);
+
+        (shadows[0].Sprite, shadows[3].Sprite) = (pictures[1], pictures[0]);
+        AssertGrouped([2, 3, 4], [0, 1, 5]);
+
+        // Each texture's shadows together, in the order in which they were made, whichever texture comes first.
+        void AssertGrouped(int[] onA, int[] onB)
+        {
+            var drawn = Draw().Select(quad => (int)(quad.Color.R * 8)).ToArray();
+            Assert.True(
+                drawn.SequenceEqual([.. onA, .. onB]) || drawn.SequenceEqual([.. onB, .. onA]),
+                $"{string.Join(" ", drawn)}"
+            );
+        }
+    }
+
+    [Fact]
+    public void Shadows_go_in_the_same_order_whichever_texture_was_made_first()
+    {
+        Assert.Equal(ShadowsDrawn(first: 0), ShadowsDrawn(first: 7));
+
+        static string[] ShadowsDrawn(int first)
+        {
+            using var stage = new Stage();
+            new Node("Camera", stage.Scene).Add<Camera>();
+            // Made in another order, and kept by something that hashes them as they come, as a host's uploads are.
+            var textures = Enumerable.Range(0, 8).Select(i => new Texture($"{(i + first) % 8}", 1, 1, () => []));
+            foreach (var texture in textures.ToHashSet().OrderBy(texture => texture.Name))
+                new Node(texture.Name, stage.Scene).Add(
+                    new SpriteRenderer(Sprite.White with { Texture = texture }) { SortingLayer = SortingLayer.Shadow }
+                );
+            var list = new DrawList();
+            stage.Draw(list);
+            return [.. list.Quads.ToArray().Select(quad => quad.Texture.Name)];
+        }
+    }
+
+    [Fact]
     public void Only_lit_sprites_take_the_dark_and_the_lamps()
     {
         var lit = new Material { Shading = Shading.Lit };

@@ -69,7 +69,9 @@ public sealed class ShadowEffect : Component
             return;
         CopyPicture(_own, _shadow, ref _shadowForced);
         // A part that is taken off, or fading, is only made transparent; its shadow must go with it.
-        _shadow.Alpha = ShadowColor.A * _own.Alpha;
+        var alpha = ShadowColor.A * _own.Alpha;
+        if (_shadow.Alpha != alpha)
+            _shadow.Alpha = alpha;
     }
 
     private void FollowInOutline()
