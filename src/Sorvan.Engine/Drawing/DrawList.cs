@@ -36,12 +36,16 @@ public sealed class DrawList
 
     public Color Background { get; set; }
 
+    /// <summary>A picture that no quad draws yet, to upload now because it will be drawn soon; at most one a frame.</summary>
+    public Texture? Ahead { get; set; }
+
     /// <summary>Quads added from now on are cut to this rectangle of the screen.</summary>
     public Rect Clip { get; set; }
 
     public void Reset(Vector2 screenSize)
     {
         _quads.Clear();
+        Ahead = null;
         Background = Color.Black;
         Clip = new Rect(Vector2.Zero, screenSize);
     }

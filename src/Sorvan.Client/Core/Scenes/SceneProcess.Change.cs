@@ -171,6 +171,10 @@ public sealed partial class SceneProcess
         while (hub.networkMain.currentOrder != ProcessOrder.regen)
             yield return Wait.EndOfFrame;
         MapChange = MapChangeStep.None;
+        // The pictures of the bag and the character window, decoded behind the field, so that opening either for the
+        // first time waits for none.
+        BagTabs.PreparePictures();
+        HeroPortrait.PreparePictures(hub.myPC.job, hub.myPC.sex);
 
         MainCamera_Login!.HalfHeight = FieldViewSize;
         hub._bInventoryUpdateLock = false;
