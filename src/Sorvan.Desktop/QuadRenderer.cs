@@ -28,6 +28,8 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     public void Draw(DrawList list)
     {
+        if (list.Ahead is { } ahead)
+            Uploaded(ahead);
         UploadNewSheets(list.Quads);
         device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
         device.BlendState = BlendState.AlphaBlend;

@@ -52,12 +52,14 @@ public sealed class WindowBenchmark : Benchmark
 
     public override IEnumerable<(string Key, double Value)> Measure()
     {
-        // The first game also pays for compiling the windows' code, which a player meets once a launch.
+        // The first game is what a player meets after a launch: the windows' code has not run yet, and no sheet has
+        // been decoded. The second shows what is left once the code has run.
         var cold = OpenEach();
-        Report("with the code compiled on the way", cold);
+        Report("after the launch", cold);
         var warm = OpenEach();
         Report("in a second game", warm);
-        yield return ("window_first_open_max_ms", warm.Max(opening => opening.Cost.Milliseconds));
+        yield return ("window_first_open_max_ms", cold.Max(opening => opening.Cost.Milliseconds));
+        yield return ("window_second_game_max_ms", warm.Max(opening => opening.Cost.Milliseconds));
     }
 
     private static List<(string Window, Opening Cost)> OpenEach()
@@ -67,11 +69,13 @@ public sealed class WindowBenchmark : Benchmark
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         using var game = Game.EnterWorld(hero => hero.AsVeteran());
-        game.Wait(3);
         List<(string Window, Opening Cost)> openings = [];
         RealWindow.Use(window =>
         {
             var clock = new FrameClock(game, window);
+            // A player sees the field for a moment before opening anything, and so does the window: what the field
+            // draws, and what the game readies behind it, is on the graphics card before the first click.
+            game.Wait(3);
             openings.AddRange(ClickEach(game, clock));
             openings.AddRange(ShowTheRest(game, clock, opened: [.. openings.Select(opening => opening.Window)]));
         });
@@ -81,10 +85,11 @@ public sealed class WindowBenchmark : Benchmark
     private static void Report(string when, List<(string Window, Opening Cost)> openings)
     {
         Console.WriteLine($"The slowest first openings of {openings.Count} windows, {when}:");
-        Console.WriteLine($"  {"", -34}{"all", 10}{"logic", 10}{"draw list", 10}{"pictures", 10}");
+        Console.WriteLine($"  {"", -34}{"all", 10}{"logic", 10}{"draw list", 10}{"pictures", 10}{"compiling", 10}");
         foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(8))
             Console.WriteLine(
                 $"  {name, -34}{cost.Milliseconds, 10:N1}{cost.Logic, 10:N1}{cost.DrawList, 10:N1}{cost.Drawing, 10:N1}"
+                    + $"{cost.Compiling, 10:N1}"
             );
     }
 
@@ -153,8 +158,8 @@ public sealed class WindowBenchmark : Benchmark
 
     /// <summary>
     /// Draws every frame of the game in the window. While it runs it adds up the logic and the draw list of each frame
-    /// until the one that shows what was opened, and what the window spends on that frame's new pictures: its drawing
-    /// less that of the same frame drawn again. Presenting a frame costs the same whatever it holds, and depends on the
+    /// until the one that shows what was opened, and what the window spends on those frames' new pictures: each one's
+    /// drawing less that of the same frame drawn again. Presenting a frame costs the same whatever it holds, and depends on the
     /// graphics card more than on the game.
     /// </summary>
     private sealed class FrameClock
@@ -169,16 +174,24 @@ public sealed class WindowBenchmark : Benchmark
             game.Pacer = frame =>
                 keepStep(() =>
                 {
+                    var compiled = JitInfo.GetCompilationTime(currentThread: true);
                     var logic = Milliseconds(frame);
                     var drawList = Milliseconds(() => game.Stage.Draw(list));
                     var drawing = Milliseconds(() => window.Show(list));
                     if (_isShown is null)
                         return;
-                    _cost = _cost with { Logic = _cost.Logic + logic, DrawList = _cost.DrawList + drawList };
-                    if (!_isShown())
-                        return;
+                    _cost = _cost with
+                    {
+                        Logic = _cost.Logic + logic,
+                        DrawList = _cost.DrawList + drawList,
+                        Compiling =
+                            _cost.Compiling
+                            + (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds,
+                    };
                     var again = Milliseconds(() => window.Show(list));
-                    (_cost, _isShown) = (_cost with { Drawing = Math.Max(0, drawing - again) }, null);
+                    _cost = _cost with { Drawing = _cost.Drawing + Math.Max(0, drawing - again) };
+                    if (_isShown())
+                        _isShown = null;
                 });
         }
 
@@ -193,7 +206,8 @@ public sealed class WindowBenchmark : Benchmark
         }
     }
 
-    private readonly record struct Opening(double Logic, double DrawList, double Drawing)
+    /// <summary>What an opening cost, and how much of it went on compiling code on the frame's own thread.</summary>
+    private readonly record struct Opening(double Logic, double DrawList, double Drawing, double Compiling)
     {
         public double Milliseconds => Logic + DrawList + Drawing;
     }

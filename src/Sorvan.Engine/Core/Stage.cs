@@ -127,6 +127,7 @@ public sealed class Stage : IDisposable
         list.Reset(ScreenSize);
         foreach (var surface in ShownSurfaces)
             Log.Guard((surface, list), static work => work.surface.Draw(work.list));
+        Find<PicturesAhead>()?.Hand(list);
     }
 
     public void Dispose()

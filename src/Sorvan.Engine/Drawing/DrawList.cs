@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sorvan.Engine;
 
 public enum Blend
@@ -39,6 +41,9 @@ public sealed class DrawList
 
     public Color Background { get; set; }
 
+    /// <summary>A picture that no quad draws yet, to upload now because it will be drawn soon; at most one a frame.</summary>
+    public Texture? Ahead { get; set; }
+
     /// <summary>Quads added from now on are cut to this rectangle of the screen.</summary>
     public Rect Clip { get; set; }
 
@@ -47,6 +52,7 @@ public sealed class DrawList
         if (_count < _written)
             Array.Clear(_quads, _count, _written - _count);
         (_written, _count) = (_count, 0);
+        Ahead = null;
         Background = Color.Black;
         Clip = new Rect(Vector2.Zero, screenSize);
     }
@@ -59,7 +65,7 @@ public sealed class DrawList
     }
 
     /// <summary>How many quads the list holds, so that a drawer can tell which of them are its own.</summary>
-    internal int Count => _quads.Count;
+    internal int Count => _count;
 
     /// <summary>Puts the quads added since <paramref name="start"/> into <paramref name="copy"/>, replacing its own.</summary>
     internal void CopySince(int start, List<Quad> copy)
@@ -69,7 +75,14 @@ public sealed class DrawList
     }
 
     /// <summary>Adds quads as they were added before, with the clip that they had then.</summary>
-    internal void AddAgain(List<Quad> quads) => _quads.AddRange(CollectionsMarshal.AsSpan(quads));
+    internal void AddAgain(List<Quad> quads)
+    {
+        var again = CollectionsMarshal.AsSpan(quads);
+        if (_count + again.Length > _quads.Length)
+            Array.Resize(ref _quads, Math.Max(_quads.Length * 2, _count + again.Length));
+        again.CopyTo(_quads.AsSpan(_count));
+        _count += again.Length;
+    }
 
     /// <summary>Draws a whole sprite into a box, which <paramref name="toScreen"/> takes to the screen.</summary>
     public void Add(Sprite sprite, Rect box, in Matrix3x2 toScreen, Color color, Blend blend = Blend.Normal) =>

@@ -9,6 +9,8 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     private readonly Func<byte[]> _read = readPixels;
     private Func<byte[], byte[]>? _decode;
     private (int Top, int Bottom)? _changedRows;
+    private Task<byte[]>? _prepared;
+    private bool _wasRead;
 
     /// <summary>One white pixel, for plain coloured shapes.</summary>
     public static Texture White { get; } = new("White", 1, 1, () => [255, 255, 255, 255]);
@@ -54,7 +56,40 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
         Func<byte[], byte[]> decode
     ) => new(name, width, height, readPicture) { _decode = decode };
 
-    public byte[] ReadPixels() => _decode is { } decode ? decode(_read()) : _read();
+    public byte[] ReadPixels() => TakePrepared() ?? (_decode is { } decode ? decode(_read()) : _read());
+
+    /// <summary>
+    /// Asks for the picture to be decoded on a worker and handed to the host before it is first drawn, for a picture that
+    /// is likely to be wanted soon: the frame that first draws it then waits for neither. Nothing happens once the
+    /// pixels have been read, since the host keeps them then, nor on a host that draws nothing.
+    /// </summary>
+    public void Prepare()
+    {
+        if (_decode is not null && _prepared is null && !_wasRead)
+            Stage.Current.GetOrCreate<PicturesAhead>().Want(this);
+    }
+
+    /// <summary>Whether the pixels are ready to be read without decoding, or were read already.</summary>
+    internal bool IsDecoded => _wasRead || _prepared is { IsCompleted: true };
+
+    /// <summary>Reads the picture, which must happen on the thread that draws, and decodes it on a worker.</summary>
+    internal void StartDecoding()
+    {
+        if (_decode is not { } decode || _prepared is not null || _wasRead)
+            return;
+        var picture = _read();
+        _prepared = Task.Run(() => decode(picture));
+    }
+
+    /// <summary>The pixels decoded ahead, handed over once; null if there are none.</summary>
+    private byte[]? TakePrepared()
+    {
+        _wasRead = true;
+        if (_prepared is not { } prepared)
+            return null;
+        _prepared = null;
+        return prepared.GetAwaiter().GetResult();
+    }
 
     /// <summary>
     /// The pixels of several textures at once: a window opening for the first time may need a handful of sheets in one
@@ -63,14 +98,18 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     public static byte[][] ReadAll(IReadOnlyList<Texture> textures)
     {
         var read = new byte[textures.Count][];
+        var decoded = new bool[textures.Count];
         for (var i = 0; i < textures.Count; i++)
-            read[i] = textures[i]._read();
+        {
+            var prepared = textures[i].TakePrepared();
+            (read[i], decoded[i]) = prepared is null ? (textures[i]._read(), false) : (prepared, true);
+        }
         Parallel.For(
             0,
             textures.Count,
             i =>
             {
-                if (textures[i]._decode is { } decode)
+                if (!decoded[i] && textures[i]._decode is { } decode)
                     read[i] = decode(read[i]);
             }
         );

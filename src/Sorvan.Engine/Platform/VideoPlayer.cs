@@ -18,7 +18,7 @@ public sealed class VideoPlayer : Component
             return;
 
         (Frame, _startedAt) = (0, Time.Now);
-        var picture = new Texture("Video", clip.Width, clip.Height, () => Atlas.Decode(clip.Frames[Frame]));
+        var picture = new Texture("Video", clip.Width, clip.Height, () => SheetPicture.Decode(clip.Frames[Frame]));
         _screen.Sprite = new Sprite("Video", picture, new Rect(0, 0, clip.Width, clip.Height));
         _sound.Clip = AudioClip.FromWav("Video", clip.Wav);
         _sound.Play();

@@ -19,14 +19,27 @@ internal sealed class PlayVerb : Command
         {
             Description = "Where the client keeps its settings and downloads.",
         };
+        var client = new Option<FileInfo?>("--client")
+        {
+            Description = "Run this build of the client rather than the plain one.",
+        };
         Add(versionUrl);
         Add(profile);
-        SetAction((parsed, interrupted) => Run(parsed.GetValue(versionUrl), parsed.GetValue(profile), interrupted));
+        Add(client);
+        SetAction(
+            (parsed, interrupted) =>
+                Run(parsed.GetValue(versionUrl), parsed.GetValue(profile), parsed.GetValue(client), interrupted)
+        );
     }
 
     private static string Artifact(string path) => Path.Combine(ContentFolder.RepositoryRoot(), "artifacts", path);
 
-    private static async Task<int> Run(string? versionUrl, DirectoryInfo? profile, CancellationToken interrupted)
+    private static async Task<int> Run(
+        string? versionUrl,
+        DirectoryInfo? profile,
+        FileInfo? program,
+        CancellationToken interrupted
+    )
     {
         if (!ContentVerb.Build())
             return 1;
@@ -35,7 +48,7 @@ internal sealed class PlayVerb : Command
         using var client = Process.Start(
             "dotnet",
             [
-                Artifact("bin/Sorvan.Desktop/release/Sorvan.Desktop.dll"),
+                program?.FullName ?? Artifact("bin/Sorvan.Desktop/release/Sorvan.Desktop.dll"),
                 "--version-url",
                 versionUrl ?? sandbox!.VersionUrl,
                 "--profile",

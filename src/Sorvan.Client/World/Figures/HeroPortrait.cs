@@ -19,6 +19,10 @@ public static class HeroPortrait
         return figure;
     }
 
+    /// <summary>Has the portrait's sheet decoded ahead, so that the window that first shows it need not wait.</summary>
+    public static void PreparePictures(PCJob job, PCSex sex) =>
+        DataHolder.Instance().AssetBundle_PCParts?.Atlas(NameOf(job, sex))?.Sprite(Body)?.Texture.Prepare();
+
     public static Skeleton SkeletonOf(PCJob job, PCSex sex) =>
         new(Bones(NameOf(job, sex)), Breathe(), Bow(), Brandish(), Hop());
 

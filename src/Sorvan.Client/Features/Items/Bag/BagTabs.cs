@@ -11,6 +11,16 @@ public static class BagTabs
         (InvenUIListType.Sujib, "UI.INVEN.TAB.SUJIB"),
     ];
 
+    /// <summary>Has the sheets of the bag's item icons decoded ahead, so that the bag's first opening need not wait.</summary>
+    public static void PreparePictures()
+    {
+        foreach (var item in Hub.inventoryItems.Values)
+        {
+            if (item.Row is { } row)
+                Windows.GetSprite(row.strItem_Sprite)?.Texture.Prepare();
+        }
+    }
+
     public static int PositionOf(InvenUIListType list) => All.TakeWhile(tab => tab.List != list).Count();
 
     public static IEnumerable<ItemLiveData> ItemsOn(InvenUIListType list) =>

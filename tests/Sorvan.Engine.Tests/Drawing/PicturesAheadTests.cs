@@ -1,0 +1,79 @@
+namespace Sorvan.Engine.Tests;
+
+public sealed class PicturesAheadTests : StageTest
+{
+    private readonly List<string> _decoded = [];
+
+    [Fact]
+    public void A_prepared_picture_is_decoded_once_behind_the_frames_and_handed_to_the_host_one_a_frame()
+    {
+        var (first, second) = (Sheet("First"), Sheet("Second"));
+        first.Prepare();
+        second.Prepare();
+        first.Prepare();
+
+        // A host that draws nothing never has a picture decoded.
+        Frames(3);
+        Assert.Empty(_decoded);
+
+        var list = new DrawList();
+        var handed = new List<Texture>();
+        for (var frame = 0; frame < 200 && handed.Count < 2; frame++)
+        {
+            Stage.Draw(list);
+            if (list.Ahead is { } ahead)
+                handed.Add(ahead);
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal(["First", "Second"], handed.Select(texture => texture.Name).Order());
+        Assert.Equal([7, 7], first.ReadPixels());
+        Stage.Draw(list);
+        Assert.Null(list.Ahead);
+        Assert.Equal(["First", "Second"], _decoded.Order());
+    }
+
+    [Fact]
+    public void A_picture_already_read_or_not_encoded_is_not_prepared()
+    {
+        var (read, plain) = (Sheet("Read"), new Texture("Plain", 1, 1, () => [1, 2, 3, 4]));
+        Assert.Equal([7, 7], read.ReadPixels());
+        read.Prepare();
+        plain.Prepare();
+
+        var list = new DrawList();
+        Stage.Draw(list);
+
+        Assert.Null(list.Ahead);
+        Assert.Equal(["Read"], _decoded);
+    }
+
+    [Fact]
+    public void A_picture_drawn_before_its_turn_is_decoded_only_once()
+    {
+        var sheet = Sheet("Sheet");
+        sheet.Prepare();
+        var list = new DrawList();
+        Stage.Draw(list);
+
+        // The host reads it for a quad before the stage hands it: the decoding under way is what it gets.
+        Assert.Equal([7, 7], Texture.ReadAll([sheet])[0]);
+        Stage.Draw(list);
+
+        Assert.Equal(["Sheet"], _decoded);
+    }
+
+    private Texture Sheet(string name) =>
+        Texture.Decoded(
+            name,
+            1,
+            1,
+            () => [7],
+            picture =>
+            {
+                lock (_decoded)
+                    _decoded.Add(name);
+                return [.. picture, .. picture];
+            }
+        );
+}
