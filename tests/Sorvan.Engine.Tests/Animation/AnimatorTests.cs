@@ -105,6 +105,22 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal((1, 4f), (heard, fill));
     }
 
+    [Fact]
+    public void A_picture_or_flip_set_by_other_code_gives_way_to_the_animators_on_its_next_frame()
+    {
+        new Node("Portrait", _stage.Scene)
+            .With(new Image(), out var portrait)
+            .Add(new Animator(Body) { Clips = Look("wolf") });
+        Assert.Equal("wolf Stand_S 1", After(0.15f));
+        var mirrored = _renderer.FlipX;
+
+        (_renderer.Sprite, portrait.Sprite) = (Sprite.White, null);
+        Assert.Equal(("wolf Stand_S 1", "wolf Stand_S 1"), (After(0), portrait.Sprite?.Name));
+        _renderer.FlipX = !mirrored;
+        After(0);
+        Assert.Equal(mirrored, _renderer.FlipX);
+    }
+
     private string? After(float seconds)
     {
         _stage.RunFrame(seconds);

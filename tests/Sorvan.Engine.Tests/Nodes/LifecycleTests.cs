@@ -56,6 +56,30 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void A_hook_may_stop_others_or_itself_and_start_more_without_one_being_skipped_or_run_twice()
+    {
+        var walkers = ((string[])["A", "B", "C", "D"])
+            .Select(name => new Node(name, Stage.Scene).Add(new Walker(name, _heard)))
+            .ToArray();
+        var (a, b, c, d) = (walkers[0], walkers[1], walkers[2], walkers[3]);
+        a.Once = () =>
+        {
+            b.Enabled = false;
+            new Node("E", Stage.Scene).Add(new Walker("E", _heard));
+        };
+        c.Once = () => c.Enabled = false;
+        Frames();
+        Assert.Equal("A C D", Heard());
+
+        Frames();
+        Assert.Equal("A D E", Heard());
+
+        d.Once = () => (b.Enabled, c.Enabled) = (true, true);
+        Frames(2);
+        Assert.Equal("A D E A D E B C", Heard());
+    }
+
+    [Fact]
     public void A_destroyed_service_reads_as_absent()
     {
         Stage.Set(new Node("", Stage.Scene).Add(new Spy(_heard))).Node.Destroy();
@@ -121,6 +145,19 @@ public sealed class LifecycleTests : StageTest
     private sealed class Faulty : Component
     {
         protected override void OnFrame() => throw new InvalidOperationException("broken");
+    }
+
+    /// <summary>Tells its name in each frame, and does something once when asked to.</summary>
+    private sealed class Walker(string name, List<string> heard) : Component
+    {
+        public Action? Once { get; set; }
+
+        protected override void OnFrame()
+        {
+            heard.Add(name);
+            (Once, var once) = (null, Once);
+            once?.Invoke();
+        }
     }
 
     private sealed class Spy(List<string> heard) : Component

@@ -84,6 +84,41 @@ public class LabelTests : StageTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void A_kept_text_whose_letters_the_atlas_forgot_is_drawn_from_the_pictures_it_has_now()
+    {
+        var list = new DrawList();
+        var kept = Laid("Walker", 26);
+        for (var i = 0; i < 3; i++)
+            Drawn(kept);
+        var page = Drawn(kept)[0].Texture;
+
+        // Large letters of ever other sizes fill page after page, until the atlas forgets what it drew before.
+        var flood = string.Concat(Enumerable.Range('가', 100).Select(letter => (char)letter));
+        for (var size = 128f; Drawn(Laid("Walker", 26))[0].Texture == page; size -= 8)
+        {
+            Assert.True(size > 0, "The atlas never started afresh.");
+            Drawn(Laid(flood, size));
+        }
+
+        Assert.Equal(Drawn(Laid("Walker", 26)), Drawn(kept));
+
+        Quad[] Drawn(TextLayout layout)
+        {
+            list.Reset(Stage.ScreenSize);
+            layout.Draw(list, Matrix3x2.CreateTranslation(100, 500), Color.White);
+            return list.Quads.ToArray();
+        }
+    }
+
+    private static TextLayout Laid(string text, float size)
+    {
+        var layout = new TextLayout();
+        layout.Set(text, new TextStyle(size));
+        layout.Arrange(layout.NaturalSize);
+        return layout;
+    }
+
     private Label Show(Label label) => new Node("Label", Ui).Add(label);
 
     private DrawList Draw(DrawList list)

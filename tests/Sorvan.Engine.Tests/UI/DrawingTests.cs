@@ -169,7 +169,9 @@ public sealed class DrawingTests : StageTest
     [InlineData("text colour")]
     [InlineData("outline")]
     [InlineData("alignment")]
+    [InlineData("tag colour")]
     [InlineData("sprite")]
+    [InlineData("texture")]
     [InlineData("tint")]
     [InlineData("fill")]
     [InlineData("fill mode")]
@@ -177,6 +179,7 @@ public sealed class DrawingTests : StageTest
     [InlineData("aspect")]
     [InlineData("blend")]
     [InlineData("moved")]
+    [InlineData("turned")]
     [InlineData("resized")]
     [InlineData("faded")]
     [InlineData("clipped")]
@@ -194,7 +197,10 @@ public sealed class DrawingTests : StageTest
 
     /// <summary>What a picture and a text show after a change, on a stage of their own.</summary>
     /// <param name="drawnBefore">Whether they were drawn in a few frames alike before the change.</param>
-    private static List<(Vector2, Vector2, Vector2, Color, Blend, Rect)> QuadsAfter(string change, bool drawnBefore)
+    private static List<(string, Vector2, Vector2, Vector2, Color, Blend, Rect)> QuadsAfter(
+        string change,
+        bool drawnBefore
+    )
     {
         using var stage = new Stage { ScreenSize = Canvas.ReferenceSize };
         var texture = new Texture("Frames", 64, 64, () => new byte[64 * 64 * 4]);
@@ -202,7 +208,9 @@ public sealed class DrawingTests : StageTest
         var holder = new Node("Holder", Canvas.Create("Ui", stage.Scene)).Size(400, 100).With(new Clipper());
         var group = holder.Add(new Group());
         var image = new Node("Image", holder).Size(400, 100).Add(new Image { Sprite = frame, Fill = 0.75f });
-        var label = new Node("Label", holder).Size(400, 100).Add(new Label { Text = "Walker", Outline = Color.Black });
+        var label = new Node("Label", holder)
+            .Size(400, 100)
+            .Add(new Label { Text = "Wal<color=#FFCC00>ker</color>", Outline = Color.Black });
         var list = new DrawList();
         for (var i = 0; drawnBefore && i < 3; i++)
             Draw();
@@ -214,7 +222,10 @@ public sealed class DrawingTests : StageTest
             "text colour" => () => label.Color = Color.Hex(0xFFCC00),
             "outline" => () => label.Outline = Color.Hex(0x336699),
             "alignment" => () => label.Align = Align.Right,
+            "tag colour" => () => label.Text = "Wal<color=#3366FF>ker</color>",
             "sprite" => () => image.Sprite = frame with { Area = new Rect(30, 30, 34, 34) },
+            "texture" => () =>
+                image.Sprite = frame with { Texture = new Texture("Others", 64, 64, texture.ReadPixels) },
             "tint" => () => image.Color = Color.Hex(0x20A040),
             "fill" => () => image.Fill = 0.5f,
             "fill mode" => () => image.FillMode = FillMode.FromTop,
@@ -222,6 +233,7 @@ public sealed class DrawingTests : StageTest
             "aspect" => () => image.KeepsAspect = true,
             "blend" => () => image.Blend = Blend.Additive,
             "moved" => () => holder.X += 3,
+            "turned" => () => holder.Rotation = 5,
             "resized" => () => label.Node.Width = image.Node.Width = 300,
             "faded" => () => group.Opacity = 0.5f,
             "clipped" => () => holder.Width = 60,
@@ -238,7 +250,15 @@ public sealed class DrawingTests : StageTest
             .. list
                 .Quads.ToArray()
                 .Select(quad =>
-                    (quad.A.Position, quad.C.Position, quad.C.Uv - quad.A.Uv, quad.Color, quad.Blend, quad.Clip)
+                    (
+                        quad.Texture.Name,
+                        quad.A.Position,
+                        quad.C.Position,
+                        quad.C.Uv - quad.A.Uv,
+                        quad.Color,
+                        quad.Blend,
+                        quad.Clip
+                    )
                 ),
         ];
 
