@@ -13,6 +13,9 @@ namespace Sorvan.Engine;
 /// </summary>
 public static class SheetPicture
 {
+    /// <summary>The most bytes that deflate can make of one: 258 repeated bytes for each code of two bits or so.</summary>
+    private const long MostInflated = 1032;
+
     private static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
     /// <summary>The premultiplied pixels, top row first.</summary>
@@ -82,7 +85,9 @@ public static class SheetPicture
             var body = file.AsSpan(position + 8, (int)length);
             switch (BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(position + 4)))
             {
-                case 0x49484452 when position == Signature.Length && length == 13: // IHDR
+                case 0x49484452 when position != Signature.Length || length != 13: // IHDR, out of place or twice
+                    return false;
+                case 0x49484452:
                     (width, height) = (
                         (int)Math.Min(BinaryPrimitives.ReadUInt32BigEndian(body), int.MaxValue),
                         (int)Math.Min(BinaryPrimitives.ReadUInt32BigEndian(body[4..]), int.MaxValue)
@@ -112,7 +117,12 @@ public static class SheetPicture
         // A picture whose pixels would not fit in one array is none of ours.
         if (!ended || channels == 0 || width == 0 || height == 0 || (long)width * height > Array.MaxLength / 4)
             return false;
-        compressed = new byte[data.Sum(chunk => chunk.Length)];
+        // Deflate makes no more than about a thousand bytes of each one, so a header asking for more pixels than its data
+        // could hold is damaged, and is not worth an array of its size.
+        var size = data.Sum(chunk => (long)chunk.Length);
+        if (((long)width * channels + 1) * height > size * MostInflated + MostInflated)
+            return false;
+        compressed = new byte[size];
         var filled = 0;
         foreach (var (start, length) in data)
         {
@@ -123,7 +133,7 @@ public static class SheetPicture
     }
 
     /// <summary>Inflates the rows one by one, undoes each row's filter, and premultiplies it into the pixels.</summary>
-    private static byte[] Unfilter(byte[] compressed, int width, int height, int channels)
+    private static byte[]? Unfilter(byte[] compressed, int width, int height, int channels)
     {
         var stride = width * channels;
         var pixels = new byte[width * height * 4];
@@ -173,9 +183,9 @@ public static class SheetPicture
                 Expand(row, into);
             (line, above) = (above, line);
         }
-        // Reading on to the end has zlib check the data's checksum, which finds a damaged picture.
-        inflater.ReadByte();
-        return pixels;
+        // Reading on to the end has zlib check the data's checksum, which finds a damaged picture; data left over after
+        // the last row means a header that does not match its data.
+        return inflater.ReadByte() < 0 ? pixels : null;
     }
 
     /// <summary>The one of left, up and up-left nearest to left + up - up-left, in that order on a tie.</summary>

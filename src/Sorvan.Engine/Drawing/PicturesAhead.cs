@@ -20,6 +20,7 @@ internal sealed class PicturesAhead
             return;
         foreach (var texture in _waiting)
             texture.StartDecoding();
+        _waiting.RemoveAll(static texture => texture.FailedAhead);
         var ready = _waiting.FindIndex(static texture => texture.IsDecoded);
         if (ready < 0)
             return;

@@ -70,14 +70,26 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     }
 
     /// <summary>Whether the pixels are ready to be read without decoding, or were read already.</summary>
-    internal bool IsDecoded => _wasRead || _prepared is { IsCompleted: true };
+    internal bool IsDecoded => _wasRead || _prepared is { IsCompletedSuccessfully: true };
+
+    /// <summary>Whether decoding ahead failed, which is then left to the first frame that really draws the picture.</summary>
+    internal bool FailedAhead => _prepared is { IsFaulted: true } or { IsCanceled: true };
 
     /// <summary>Reads the picture, which must happen on the thread that draws, and decodes it on a worker.</summary>
     internal void StartDecoding()
     {
         if (_decode is not { } decode || _prepared is not null || _wasRead)
             return;
-        var picture = _read();
+        byte[] picture;
+        try
+        {
+            picture = _read();
+        }
+        catch (Exception failure)
+        {
+            _prepared = Task.FromException<byte[]>(failure);
+            return;
+        }
         _prepared = Task.Run(() => decode(picture));
     }
 
@@ -88,7 +100,15 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
         if (_prepared is not { } prepared)
             return null;
         _prepared = null;
-        return prepared.GetAwaiter().GetResult();
+        // A picture that failed on the worker is decoded again here, so that its failure comes where it is drawn.
+        try
+        {
+            return prepared.GetAwaiter().GetResult();
+        }
+        catch (Exception) when (prepared.IsFaulted)
+        {
+            return null;
+        }
     }
 
     /// <summary>

@@ -86,6 +86,28 @@ public sealed class SheetPictureTests
         Assert.Equal(Width * Height * 4, SheetPicture.Decode(jpeg.ToArray()).Length);
     }
 
+    [Fact]
+    public void A_header_that_does_not_match_its_data_is_left_to_the_general_decoder()
+    {
+        var png = Png(Pixels(4), 4, y => (byte)(y % 5), chunk: 1 << 20);
+        var (longer, shorter) = ((byte[])png.Clone(), (byte[])png.Clone());
+        longer[23] = Height - 1;
+        shorter[23] = Height + 1;
+        byte[] twoHeaders = [.. png[..33], .. png[8..33], .. png[33..]];
+        // Forty thousand pixels square from a few bytes of data.
+        var huge = (byte[])png.Clone();
+        BinaryPrimitives.WriteInt32BigEndian(huge.AsSpan(16), 40_000);
+        BinaryPrimitives.WriteInt32BigEndian(huge.AsSpan(20), 40_000);
+
+        Assert.All(new[] { longer, shorter, twoHeaders }, picture => Assert.Null(SheetPicture.DecodeSheetPng(picture)));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(SheetPicture.DecodeSheetPng(huge));
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1 << 20);
+        // What the general decoder makes of them is what they decode to.
+        Assert.ThrowsAny<Exception>(() => SheetPicture.Decode(twoHeaders));
+        Assert.Equal(Reference(longer), SheetPicture.Decode(longer));
+    }
+
     private static byte[] Pixels(int channels)
     {
         var random = new Random(7);

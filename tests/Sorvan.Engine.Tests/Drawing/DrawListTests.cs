@@ -28,6 +28,34 @@ public sealed class DrawListTests
         Assert.False(gone.TryGetTarget(out _));
     }
 
+    [Fact]
+    public void A_text_drawn_again_from_its_kept_quads_matches_its_drawing_wherever_it_lands_in_the_list()
+    {
+        using var stage = new Stage();
+        var layout = new TextLayout();
+        layout.Set(
+            string.Concat(Enumerable.Repeat("A line that stands still, with letters and outline. ", 4)),
+            new(26)
+        );
+        layout.Arrange(new Vector2(6000, 100));
+        // Drawn alike from frame to frame it is soon kept, and copied in after a different number of other quads; the
+        // last time into a new list, past twice the end of its array.
+        var (list, drawn) = (new DrawList(), new List<Quad[]>());
+        foreach (var before in (int[])[0, 10, 3, 20, 250])
+        {
+            list = before == 250 ? new DrawList() : list;
+            list.Reset(stage.ScreenSize);
+            for (var i = 0; i < before; i++)
+                list.Add(Sprite.White, new Rect(i, 0, 1, 1), Matrix3x2.Identity, Color.White);
+            layout.Draw(list, Matrix3x2.CreateTranslation(0, 700), Color.White, Color.Black);
+            Assert.Equal(before, list.Quads.ToArray().TakeWhile(quad => quad.Texture == Texture.White).Count());
+            drawn.Add(list.Quads[before..].ToArray());
+        }
+
+        Assert.True(drawn[0].Length > 256);
+        Assert.All(drawn, quads => Assert.Equal(drawn[0], quads));
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference<Texture> DrawOnce(DrawList list, int quads)
     {

@@ -63,6 +63,39 @@ public sealed class PicturesAheadTests : StageTest
         Assert.Equal(["Sheet"], _decoded);
     }
 
+    [Fact]
+    public void A_picture_that_fails_ahead_is_not_handed_and_fails_only_where_it_is_drawn()
+    {
+        var decodes = 0;
+        var broken = Texture.Decoded(
+            "Broken",
+            1,
+            1,
+            () => [7],
+            _ =>
+            {
+                Interlocked.Increment(ref decodes);
+                throw new InvalidDataException("damaged");
+            }
+        );
+        var unreadable = Texture.Decoded("Unreadable", 1, 1, () => throw new IOException("gone"), picture => picture);
+        broken.Prepare();
+        unreadable.Prepare();
+
+        var list = new DrawList();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            Stage.Draw(list);
+            Assert.Null(list.Ahead);
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal(1, Volatile.Read(ref decodes));
+        Assert.Throws<InvalidDataException>(broken.ReadPixels);
+        Assert.Equal(2, decodes);
+        Assert.Throws<IOException>(unreadable.ReadPixels);
+    }
+
     private Texture Sheet(string name) =>
         Texture.Decoded(
             name,
