@@ -10,6 +10,12 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 {
     private const int BatchQuads = 4096;
 
+    /// <summary>
+    /// Decoding this much in one frame, as on first sight of a crowded place, already makes a long frame; the
+    /// decoded pictures, each a large buffer that is thrown away once it is uploaded, are gathered up at its end.
+    /// </summary>
+    private const long DecodingBurstBytes = 32 << 20;
+
     private static readonly short[] Indices =
     [
         .. Enumerable
@@ -25,9 +31,11 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private readonly ConditionalWeakTable<Texture, Upload> _uploads = [];
 
     private readonly List<Texture> _stale = [];
+    private long _decodedBytes;
 
     public void Draw(DrawList list)
     {
+        _decodedBytes = 0;
         UploadNewSheets(list.Quads);
         device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
         device.BlendState = BlendState.AlphaBlend;
@@ -45,6 +53,8 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             Submit(quads[..length]);
             quads = quads[length..];
         }
+        if (_decodedBytes >= DecodingBurstBytes)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>The texture as the graphics card holds it, brought up to date.</summary>
@@ -87,8 +97,10 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         _uploads.TryGetValue(texture, out var upload) && upload.Version == texture.Version;
 
     /// <summary>Uploads the whole picture the first time, and after that only the rows that have changed.</summary>
-    private static void Refresh(Upload upload, Texture texture, byte[] pixels)
+    private void Refresh(Upload upload, Texture texture, byte[] pixels)
     {
+        if (texture.IsEncoded)
+            _decodedBytes += pixels.Length;
         var (top, bottom) = texture.TakeChangedRows();
         if (upload.Version is null || (top, bottom) == (0, texture.Height))
         {
