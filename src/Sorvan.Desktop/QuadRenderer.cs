@@ -60,8 +60,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// <summary>The texture as the graphics card holds it, brought up to date.</summary>
     public Texture2D Uploaded(Texture texture)
     {
-        if (!_uploads.TryGetValue(texture, out var upload))
-            _uploads.Add(texture, upload = new Upload(new Texture2D(device, texture.Width, texture.Height)));
+        var upload = UploadOf(texture);
         if (upload.Version != texture.Version)
             Refresh(upload, texture, texture.ReadPixels());
         return upload.Picture;
@@ -87,10 +86,20 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         for (var i = 0; i < _stale.Count; i++)
         {
             var texture = _stale[i];
-            if (!_uploads.TryGetValue(texture, out var upload))
-                _uploads.Add(texture, upload = new Upload(new Texture2D(device, texture.Width, texture.Height)));
-            Refresh(upload, texture, pixels[i]);
+            Refresh(UploadOf(texture), texture, pixels[i]);
         }
+    }
+
+    /// <summary>A coarse picture is held with four bits a channel, the others with eight.</summary>
+    private Upload UploadOf(Texture texture)
+    {
+        if (!_uploads.TryGetValue(texture, out var upload))
+        {
+            var format = texture.Coarse ? SurfaceFormat.Bgra4444 : SurfaceFormat.Color;
+            var picture = new Texture2D(device, texture.Width, texture.Height, mipmap: false, format);
+            _uploads.Add(texture, upload = new Upload(picture));
+        }
+        return upload;
     }
 
     private bool IsCurrent(Texture texture) =>
@@ -102,7 +111,11 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         if (texture.IsEncoded)
             _decodedBytes += pixels.Length;
         var (top, bottom) = texture.TakeChangedRows();
-        if (upload.Version is null || (top, bottom) == (0, texture.Height))
+        if (upload.Picture.Format == SurfaceFormat.Bgra4444)
+        {
+            upload.Picture.SetData(pixels, 0, FourBitPixels.PackInPlace(pixels, texture.Width));
+        }
+        else if (upload.Version is null || (top, bottom) == (0, texture.Height))
         {
             upload.Picture.SetData(pixels);
         }
