@@ -10,12 +10,6 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 {
     private const int BatchQuads = 4096;
 
-    /// <summary>
-    /// Decoding this much in one frame, as on first sight of a crowded place, already makes a long frame; the
-    /// decoded pictures, each a large buffer that is thrown away once it is uploaded, are gathered up at its end.
-    /// </summary>
-    private const long DecodingBurstBytes = 32 << 20;
-
     private static readonly short[] Indices =
     [
         .. Enumerable
@@ -31,6 +25,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private readonly ConditionalWeakTable<Texture, Upload> _uploads = [];
 
     private readonly List<Texture> _stale = [];
+    private readonly DecodedGarbage _garbage = new();
     private long _decodedBytes;
 
     public void Draw(DrawList list)
@@ -53,8 +48,8 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             Submit(quads[..length]);
             quads = quads[length..];
         }
-        if (_decodedBytes >= DecodingBurstBytes)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (_garbage.AfterFrame(_decodedBytes))
+            DecodedGarbage.Gather();
     }
 
     /// <summary>The texture as the graphics card holds it, brought up to date.</summary>
