@@ -25,7 +25,6 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private readonly ConditionalWeakTable<Texture, Upload> _uploads = [];
 
     private readonly List<Texture> _stale = [];
-    private readonly DecodedGarbage _garbage = new();
     private long _decodedBytes;
 
     public void Draw(DrawList list)
@@ -48,7 +47,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             Submit(quads[..length]);
             quads = quads[length..];
         }
-        if (_garbage.AfterFrame(_decodedBytes))
+        if (DecodedGarbage.IsWorthIt(_decodedBytes))
             DecodedGarbage.Gather();
     }
 
