@@ -17,16 +17,21 @@ public sealed class SheetTests
         Assert.Contains(motions, on => on.SetEquals(["HWalk"]));
         Assert.Contains(motions, on => on.SetEquals(["SpearAtk"]));
         Assert.Equal(motions.Sum(on => on.Count), motions.SelectMany(on => on).Distinct().Count());
-        Assert.All(sheets, sheet => Assert.True(sheet.Coarse, sheet.Picture));
     }
 
     [Fact]
-    public void A_monster_s_motions_share_their_sheets_which_may_be_held_coarsely()
+    public void A_monster_s_motions_share_their_sheets()
     {
         var sheets = SheetsOf("npc_info").Where(sheet => sheet.Picture.StartsWith("Mon_Wolf/")).ToList();
         Assert.Single(sheets);
-        Assert.True(sheets[0].Coarse);
     }
+
+    [Fact]
+    public void Only_the_scenery_may_be_held_coarsely() =>
+        Assert.All(
+            ((string[])["map_objects", "pc_parts", "npc_info"]).SelectMany(SheetsOf),
+            sheet => Assert.Equal(sheet.Picture.StartsWith("props/"), sheet.Coarse)
+        );
 
     [Theory]
     [InlineData("sprite_atlas")]

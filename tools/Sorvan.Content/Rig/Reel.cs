@@ -48,7 +48,7 @@ internal sealed class Reel(
 
     public void WriteTo(BundleWriter bundle)
     {
-        bundle.Sprites(name, _pictures.Values, sheetOf: picture => _sheets[picture], coarse: true);
+        bundle.Sprites(name, _pictures.Values, sheetOf: picture => _sheets[picture]);
         bundle.Clips(name, new ClipSheet(name, _clips));
         foreach (var bitmap in _bitmaps.Values)
             bitmap.Dispose();
