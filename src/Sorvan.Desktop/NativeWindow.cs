@@ -9,6 +9,8 @@ public class NativeWindow : Xna.Game
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
 
+    static NativeWindow() => NativeHeap.Settle();
+
     public NativeWindow()
     {
         Graphics = new Xna.GraphicsDeviceManager(this)

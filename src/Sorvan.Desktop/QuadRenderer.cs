@@ -25,9 +25,11 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private readonly ConditionalWeakTable<Texture, Upload> _uploads = [];
 
     private readonly List<Texture> _stale = [];
+    private long _decodedBytes;
 
     public void Draw(DrawList list)
     {
+        _decodedBytes = 0;
         if (list.Ahead is { } ahead)
             Uploaded(ahead);
         UploadNewSheets(list.Quads);
@@ -47,13 +49,14 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             Submit(quads[..length]);
             quads = quads[length..];
         }
+        if (DecodedGarbage.IsWorthIt(_decodedBytes))
+            DecodedGarbage.Gather();
     }
 
     /// <summary>The texture as the graphics card holds it, brought up to date.</summary>
     public Texture2D Uploaded(Texture texture)
     {
-        if (!_uploads.TryGetValue(texture, out var upload))
-            _uploads.Add(texture, upload = new Upload(new Texture2D(device, texture.Width, texture.Height)));
+        var upload = UploadOf(texture);
         if (upload.Version != texture.Version)
             Refresh(upload, texture, texture.ReadPixels());
         return upload.Picture;
@@ -79,20 +82,36 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         for (var i = 0; i < _stale.Count; i++)
         {
             var texture = _stale[i];
-            if (!_uploads.TryGetValue(texture, out var upload))
-                _uploads.Add(texture, upload = new Upload(new Texture2D(device, texture.Width, texture.Height)));
-            Refresh(upload, texture, pixels[i]);
+            Refresh(UploadOf(texture), texture, pixels[i]);
         }
+    }
+
+    /// <summary>A coarse picture is held with four bits a channel, the others with eight.</summary>
+    private Upload UploadOf(Texture texture)
+    {
+        if (!_uploads.TryGetValue(texture, out var upload))
+        {
+            var format = texture.Coarse ? SurfaceFormat.Bgra4444 : SurfaceFormat.Color;
+            var picture = new Texture2D(device, texture.Width, texture.Height, mipmap: false, format);
+            _uploads.Add(texture, upload = new Upload(picture));
+        }
+        return upload;
     }
 
     private bool IsCurrent(Texture texture) =>
         _uploads.TryGetValue(texture, out var upload) && upload.Version == texture.Version;
 
     /// <summary>Uploads the whole picture the first time, and after that only the rows that have changed.</summary>
-    private static void Refresh(Upload upload, Texture texture, byte[] pixels)
+    private void Refresh(Upload upload, Texture texture, byte[] pixels)
     {
+        if (texture.IsEncoded)
+            _decodedBytes += pixels.Length;
         var (top, bottom) = texture.TakeChangedRows();
-        if (upload.Version is null || (top, bottom) == (0, texture.Height))
+        if (upload.Picture.Format == SurfaceFormat.Bgra4444)
+        {
+            upload.Picture.SetData(pixels, 0, FourBitPixels.PackInPlace(pixels, texture.Width));
+        }
+        else if (upload.Version is null || (top, bottom) == (0, texture.Height))
         {
             upload.Picture.SetData(pixels);
         }

@@ -46,7 +46,10 @@ public sealed class CrowdBenchmark : Benchmark
         yield return ("rss_mb", rss);
     }
 
-    /// <returns>The frames' times, and the memory that the process holds in the middle of the crowd.</returns>
+    /// <returns>
+    /// The frames' times, and the memory that the process holds in the middle of the crowd. That counts the harness,
+    /// and the sandbox with its content, which run in this process too; the game runs the sandbox as a program apart.
+    /// </returns>
     private static (FrameTimes Times, double Rss) TimeCrowdOf(int figures)
     {
         using var game = Crowded(figures, out var mill);

@@ -27,7 +27,14 @@ public static class AssetFormat
 
 /// <summary>One picture in a bundle and the sprites cut from it.</summary>
 /// <param name="Picture">The entry that holds the pixels, as PNG or JPEG.</param>
-public sealed record SpriteSheet(string Picture, int Width, int Height, IReadOnlyList<SpriteCut> Sprites);
+/// <param name="Coarse">Whether the host may hold the pixels with fewer bits (see <see cref="Texture.Coarse"/>).</param>
+public sealed record SpriteSheet(
+    string Picture,
+    int Width,
+    int Height,
+    IReadOnlyList<SpriteCut> Sprites,
+    bool Coarse = false
+);
 
 /// <summary>Where a sprite lies on its sheet, in pixels from the top left corner.</summary>
 public sealed record SpriteCut(string Name, int X, int Y, int Width, int Height, SpriteShape Shape);

@@ -22,7 +22,8 @@ public sealed class Atlas(string name, BundleArchive archive, IReadOnlyList<stri
                 sheet.Width,
                 sheet.Height,
                 () => archive.Read(sheet.Picture),
-                SheetPicture.Decode
+                SheetPicture.Decode,
+                sheet.Coarse
             );
             foreach (var cut in sheet.Sprites)
                 sprites.TryAdd(cut.Name, Cut(texture, cut));

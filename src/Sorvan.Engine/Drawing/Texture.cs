@@ -45,6 +45,12 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     public bool IsEncoded => _decode is not null;
 
     /// <summary>
+    /// The host may hold the pixels with fewer bits a channel, for half the memory: art of the field, which is drawn
+    /// scaled and filtered among much else, so that the finest steps of colour go unseen. Never the interface's.
+    /// </summary>
+    public bool Coarse { get; private init; }
+
+    /// <summary>
     /// A texture whose pixels are decoded from a picture. Only the reading of the picture must happen on the thread
     /// that draws; the decoding may run on any.
     /// </summary>
@@ -53,8 +59,9 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
         int width,
         int height,
         Func<byte[]> readPicture,
-        Func<byte[], byte[]> decode
-    ) => new(name, width, height, readPicture) { _decode = decode };
+        Func<byte[], byte[]> decode,
+        bool coarse = false
+    ) => new(name, width, height, readPicture) { _decode = decode, Coarse = coarse };
 
     public byte[] ReadPixels() => TakePrepared() ?? (_decode is { } decode ? decode(_read()) : _read());
 

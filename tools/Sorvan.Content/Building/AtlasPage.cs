@@ -20,7 +20,26 @@ internal sealed class AtlasPage
     private SKSizeI _used;
 
     /// <param name="apart">Each picture on a sheet of its own: for pictures that are shown one at a time.</param>
-    public static List<AtlasPage> Pack(IEnumerable<Picture> pictures, bool apart = false)
+    /// <param name="sheetOf">
+    /// Pictures of different keys never share a sheet, so that what is seldom shown beside the rest, such as a
+    /// motion, costs memory only while it is.
+    /// </param>
+    public static List<AtlasPage> Pack(
+        IEnumerable<Picture> pictures,
+        bool apart = false,
+        Func<Picture, string>? sheetOf = null
+    ) =>
+        sheetOf is null
+            ? PackTogether(pictures, apart)
+            :
+            [
+                .. pictures
+                    .GroupBy(sheetOf)
+                    .OrderBy(kind => kind.Key, StringComparer.Ordinal)
+                    .SelectMany(kind => PackTogether(kind, apart)),
+            ];
+
+    private static List<AtlasPage> PackTogether(IEnumerable<Picture> pictures, bool apart)
     {
         var pages = new List<AtlasPage>();
         AtlasPage? shared = null;
@@ -44,8 +63,14 @@ internal sealed class AtlasPage
         return pages;
     }
 
-    public SpriteSheet Describe(string pictureEntry) =>
-        new(pictureEntry, _used.Width, _used.Height, [.. _placed.Select(sprite => Cut(sprite.Picture, sprite.Place))]);
+    public SpriteSheet Describe(string pictureEntry, bool coarse) =>
+        new(
+            pictureEntry,
+            _used.Width,
+            _used.Height,
+            [.. _placed.Select(sprite => Cut(sprite.Picture, sprite.Place))],
+            coarse
+        );
 
     public (string Extension, byte[] Bytes) Encode()
     {

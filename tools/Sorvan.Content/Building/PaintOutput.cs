@@ -45,16 +45,24 @@ public sealed class BundleWriter(PaintOutput output, string bundle)
     /// Each picture on a sheet of its own, for large pictures that are shown one at a time, such as portraits: a window
     /// then decodes only the one it shows when it first opens.
     /// </param>
-    public void Sprites(string atlas, IEnumerable<Picture> pictures, bool apart = false) =>
+    /// <param name="sheetOf">Pictures of different keys go on different sheets.</param>
+    /// <param name="coarse">Art of the field, which the client may hold with fewer bits a channel.</param>
+    public void Sprites(
+        string atlas,
+        IEnumerable<Picture> pictures,
+        bool apart = false,
+        Func<Picture, string>? sheetOf = null,
+        bool coarse = false
+    ) =>
         Parallel.ForEach(
-            AtlasPage.Pack(pictures, apart).Index(),
+            AtlasPage.Pack(pictures, apart, sheetOf).Index(),
             numbered =>
             {
                 var (number, page) = numbered;
                 var name = $"{atlas}/{output.Painter}.{number}";
                 var (extension, bytes) = page.Encode();
                 File(name + extension, bytes);
-                File(name + AssetFormat.Sheet, Serialize(page.Describe(name + extension)));
+                File(name + AssetFormat.Sheet, Serialize(page.Describe(name + extension, coarse)));
             }
         );
 

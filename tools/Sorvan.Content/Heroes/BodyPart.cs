@@ -96,7 +96,8 @@ internal sealed record BodyPart(string Name, Solid[] Solids, Solid[] Hiders)
                 if (!plates.TryGetValue((pose, yaw), out var plate))
                     plates[(pose, yaw)] = plate = Draw(pose, new Angle(yaw));
                 return (plate, Origin(heroPose, new Angle(yaw)).AsVector2());
-            }
+            },
+            sheetOf: motion => OnFoot.Contains(motion) ? "" : motion.Name
         );
         foreach (var motion in Motions)
             reel.AddAround(motion, KeyPrefix);

@@ -18,22 +18,24 @@ internal static class MapChart
     private static readonly Color Wilderness = new(0.55f, 0.6f, 0.58f);
 
     public static Picture Draw(CompiledMap map) =>
-        Picture.Draw(
-            $"Mini_Map_{map.Plan.Index:D4}",
-            Width * Sharpness,
-            Height * Sharpness,
-            canvas =>
-            {
-                canvas.Scale(Sharpness);
-                canvas.Concat(CellsToPicture);
-                canvas.Translate(map.Plan.MinX, map.Plan.MinY);
-                canvas.ClipRect(SKRect.Create(map.Plan.Rows[0].Length, map.Plan.Rows.Count));
-                DrawCells(canvas, map.Plan, perCell: 2 * Sharpness, new SKPaint(), place => GroundAt(map, place));
-                DrawProps(canvas, map);
-                FadeFarLand(canvas, map.Plan);
-            },
-            new SpriteShape { Pivot = new Vector2(0.5f, 0) }
-        );
+        Picture
+            .Draw(
+                $"Mini_Map_{map.Plan.Index:D4}",
+                Width * Sharpness,
+                Height * Sharpness,
+                canvas =>
+                {
+                    canvas.Scale(Sharpness);
+                    canvas.Concat(CellsToPicture);
+                    canvas.Translate(map.Plan.MinX, map.Plan.MinY);
+                    canvas.ClipRect(SKRect.Create(map.Plan.Rows[0].Length, map.Plan.Rows.Count));
+                    DrawCells(canvas, map.Plan, perCell: 2 * Sharpness, new SKPaint(), place => GroundAt(map, place));
+                    DrawProps(canvas, map);
+                    FadeFarLand(canvas, map.Plan);
+                },
+                new SpriteShape { Pivot = new Vector2(0.5f, 0) }
+            )
+            .Trimmed();
 
     private static Color GroundAt(CompiledMap map, Vector2 place)
     {

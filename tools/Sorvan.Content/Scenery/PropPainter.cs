@@ -20,7 +20,11 @@ public sealed class PropPainter : Painter
             select (kind, look, turned);
         output
             .To(MapScenery.ArtBundle)
-            .Sprites("props", [.. looks.AsParallel().SelectMany(it => Draw(it.kind, it.look, it.turned))]);
+            .Sprites(
+                "props",
+                [.. looks.AsParallel().SelectMany(it => Draw(it.kind, it.look, it.turned))],
+                coarse: true
+            );
     }
 
     private static List<Picture> Draw(PropKind kind, int look, bool turned)

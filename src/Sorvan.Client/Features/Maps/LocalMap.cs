@@ -13,7 +13,7 @@ public sealed class LocalMap
     {
         _plan = DataHolder.Instance().AssetBundle_MapInfo?.Json<MapPlan>(MapPlan.AssetName(map.Index));
         Node = MapPicture.Blank(out var picture).Named($"LocalMap_{map.Index:D4}");
-        picture.Sprite = MapPicture.Of(map.Index);
+        MapPicture.Show(picture, MapPicture.Of(map.Index));
 
         foreach (var (index, entry) in map.UIWarpListInfo.Index().DistinctBy(warp => warp.Item.MapNum))
             Node.With(LocalMapAreaWarp(entry.MapNum, () => window.ClickAreaWarp(index)));

@@ -6,6 +6,9 @@ public static class MapPicture
     public const float Width = 2048;
     public const float Height = 1024;
 
+    /// <summary>The picture is painted at twice its size in units, so that the minimap can show it enlarged.</summary>
+    private const float PixelsPerUnit = 2;
+
     public static Sprite? Of(int map) => Windows.GetSprite($"Mini_Map_{map:D4}", AtlasType.MapAtlas);
 
     /// <summary>Where a cell lies, from the middle of the picture's bottom edge.</summary>
@@ -13,8 +16,25 @@ public static class MapPicture
 
     public static Vector2 PointOf(Cell cell) => PointOf(cell.X, cell.Y);
 
-    /// <summary>An empty picture at its full size, held by the point of cell (0, 0).</summary>
-    public static Node Blank(out Image image) => Kit.Picture(out image).Size(Width, Height).At(Align.Bottom);
+    /// <summary>
+    /// An empty picture at its full size, held by the point of cell (0, 0). <paramref name="image"/> shows the map in
+    /// it, by <see cref="Show"/>.
+    /// </summary>
+    public static Node Blank(out Image image) =>
+        new Node("Chart").Size(Width, Height).At(Align.Bottom).With(Kit.Picture(out image).At(Align.Bottom));
+
+    /// <summary>
+    /// Shows a map's picture where it belongs on the blank: the picture is cut to what is painted on it, and its
+    /// pivot is the point of cell (0, 0).
+    /// </summary>
+    public static void Show(Image image, Sprite? sprite)
+    {
+        image.Sprite = sprite;
+        if (sprite is null)
+            return;
+        image.Node.Size = sprite.Size / PixelsPerUnit;
+        image.Node.Pivot = sprite.Pivot;
+    }
 
     /// <summary>A point on a picture, with <paramref name="parts"/> centred on it.</summary>
     public static Node Mark(params IEnumerable<Node?> parts) => new Node("Mark").At(Align.Bottom).With(parts);

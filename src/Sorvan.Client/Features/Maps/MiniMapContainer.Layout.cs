@@ -11,6 +11,9 @@ public sealed partial class MiniMapContainer
 
     private Node InnerContainer = null!;
     private Image Image_MiniMap = null!;
+
+    /// <summary>The blank that holds the map's picture and the dots on it, moved so that the own cell is in the middle.</summary>
+    private Node _chart = null!;
     private Node Button_Hide = null!;
     private Label Text_MapName = null!;
     private Label Text_MapType = null!;
@@ -50,7 +53,7 @@ public sealed partial class MiniMapContainer
 
     private Node Surroundings()
     {
-        var picture = MapPicture.Blank(out Image_MiniMap).With(_party.Image_PartyMemberPoint);
+        var picture = _chart = MapPicture.Blank(out Image_MiniMap).With(_party.Image_PartyMemberPoint);
         picture.Scale = new Vector2(fScale);
         foreach (var dot in _party.Image_PartyMemberPoint)
             dot.Scale = new Vector2(1 / fScale);

@@ -40,7 +40,7 @@ public sealed partial class MiniMapContainer : View
         if (number != CurMapNum && map.Area(number) is { } area)
             EnterArea(number, area, bQuestWarp);
 
-        Image_MiniMap.Node.Position = new Vector2(0, fAdjustPosY) - fScale * MapPicture.PointOf(PosX, PosY);
+        _chart.Position = new Vector2(0, fAdjustPosY) - fScale * MapPicture.PointOf(PosX, PosY);
     }
 
     /// <summary>The scene changes. Even if the next one is of the same map, its picture must be fetched again.</summary>
@@ -163,7 +163,7 @@ public sealed partial class MiniMapContainer : View
     {
         (CurMapIndex, CurMapNum) = (Hub.MyMapIndex, Nowhere);
         SuitHudTo(map);
-        Image_MiniMap.Sprite = MapPicture.Of(CurMapIndex);
+        MapPicture.Show(Image_MiniMap, MapPicture.Of(CurMapIndex));
         MapTypeCheck();
     }
 
