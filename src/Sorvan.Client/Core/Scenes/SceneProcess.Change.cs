@@ -246,13 +246,10 @@ public sealed partial class SceneProcess
         return isWhole;
     }
 
-    /// <summary>
-    /// Behind the loading screen, where a pause goes unseen, gathers up what the old scene left, packs what lives on
-    /// and gives the freed memory back; then waits two frames.
-    /// </summary>
+    /// <summary>Offers the collector this moment, behind the loading screen, and gives it two frames.</summary>
     internal static IEnumerable<Wait> FreeMemory()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
         yield return Wait.Frame;
         yield return Wait.Frame;
     }
