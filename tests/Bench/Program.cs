@@ -1,6 +1,9 @@
 using System.Text.Json;
 using Sorvan.Bench;
 
+if (args is ["--headless-crowd", ..])
+    return CrowdProfile.Run(args);
+
 var all = typeof(Benchmark)
     .Assembly.GetTypes()
     .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
