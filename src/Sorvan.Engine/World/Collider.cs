@@ -75,11 +75,10 @@ public abstract class Collider : Component
 
     private void ListAsTrigger(bool listed)
     {
-        var triggers = Stage.GetOrCreate<RunningTriggers>().Members;
         if (listed)
-            triggers.Add(this);
+            Stage.GetOrCreate<RunningTriggers>().Members.Add(this);
         else
-            triggers.Remove(this);
+            Stage.Find<RunningTriggers>()?.Members.Remove(this);
     }
 
     /// <summary>Writes the corners, placed in the world, into the buffer.</summary>
