@@ -53,9 +53,6 @@ public sealed class Animator : Component
     /// <summary>Seconds of <see cref="Clip"/> played so far, over all its laps.</summary>
     public float Elapsed => TopLayer?.Elapsed ?? 0;
 
-    /// <summary>Grows with every change of a parameter or of the clips, on which alone exits and clips depend.</summary>
-    internal int Changes { get; private set; }
-
     private LayerPlayer? TopLayer => Array.FindLast(_layers, layer => layer.Weight > 0);
 
     public float GetFloat(string parameter) => _parameters.GetValueOrDefault(parameter);
@@ -90,7 +87,6 @@ public sealed class Animator : Component
     public void Restart()
     {
         _parameters.Clear();
-        Changes++;
         foreach (var player in _layers)
         {
             player.Start(player.Layer.First);
@@ -166,7 +162,6 @@ public sealed class Animator : Component
 
     private void Invalidate()
     {
-        Changes++;
         foreach (var player in _layers)
             player.Invalidate();
     }

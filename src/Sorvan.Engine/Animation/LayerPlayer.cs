@@ -15,9 +15,6 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer)
     private bool _stale = true;
     private bool _playedThrough;
 
-    /// <summary>What the last look at the exits and the clip saw; a change of weight alone leaves it as it was.</summary>
-    private (int Changes, int Starts, bool PlayedThrough)? _lookedAt;
-
     public AnimationLayer Layer => layer;
     public AnimationState State { get; private set; } = layer.First;
     public float Weight { get; set; }
@@ -53,20 +50,11 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer)
     private void Refresh()
     {
         _stale = false;
-        // A walking crowd changes weights at every step: the lookups need not be made again for that. A state that
-        // was left has started another, so what was seen in it is never taken for what the new one would see.
-        var seen = (animator.Changes, _starts, _playedThrough);
-        if (_lookedAt != seen)
-        {
-            _lookedAt = seen;
-            if (State.OpenExit(animator, _playedThrough) is { } target)
-                Start(
-                    layer.Find(target) ?? throw new InvalidOperationException($"{layer.Name} has no state {target}.")
-                );
+        if (State.OpenExit(animator, _playedThrough) is { } target)
+            Start(layer.Find(target) ?? throw new InvalidOperationException($"{layer.Name} has no state {target}."));
 
-            _clip = Clip;
-            (_length, _hasEvents) = (_clip?.Length ?? 0, _clip?.HasEvents ?? false);
-        }
+        _clip = Clip;
+        (_length, _hasEvents) = (_clip?.Length ?? 0, _clip?.HasEvents ?? false);
         if (_clip is null && Weight > 0)
             animator.ShowNothing();
     }

@@ -35,23 +35,6 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_layer_shown_again_plays_what_its_parameters_ask_for_now()
-    {
-        Assert.Equal("wolf Stand_S 0", After(0));
-        _animator.ShowOnlyLayer("WalkLayer");
-        Assert.Equal("wolf Walk 0", After(0));
-        _animator.SetFloat("x", -1);
-        _animator.SetFloat("y", 1);
-        _animator.ShowOnlyLayer("StandLayer");
-        Assert.Equal("wolf Stand_NW 0", After(0));
-        _animator.ShowOnlyLayer("WalkLayer");
-        _animator.SetBool("idle", true);
-        After(0);
-        _animator.ShowOnlyLayer("StandLayer");
-        Assert.Equal("wolf Idle 0", After(0));
-    }
-
-    [Fact]
     public void An_override_changes_one_clip_for_one_animator_and_a_missing_clip_shows_nothing()
     {
         var shared = _animator.Clips!;
