@@ -12,6 +12,13 @@ public sealed class ZeroCoroutineManager
     private readonly List<ZeroCoroutine> _running = [];
     private readonly Ids _ids = Stage.Current.GetOrCreate<Ids>();
 
+    // A crowd's runners are pumped every frame, and few of them have a routine due: the earliest time that any routine
+    // asked for lets the others return at once. It may lie too early, after a stop, but never too late.
+    private float _nextDue = float.PositiveInfinity;
+
+    /// <summary>Whether a routine has ended or been stopped since the last pass removed such.</summary>
+    private bool _hasEnded;
+
     public static float WaitForSeconds(float seconds) => Time.Now + seconds;
 
     /// <summary>Takes the first step at once.</summary>
@@ -21,15 +28,17 @@ public sealed class ZeroCoroutineManager
         var id = _ids.Next();
         var steps = routine.GetEnumerator();
         if (steps.MoveNext())
-            _running.Add(new ZeroCoroutine(id, steps));
+            Keep(new ZeroCoroutine(id, steps, steps.Current));
         return id;
     }
 
     /// <summary>Only marks the routine, so any step may call it, the routine's own included.</summary>
     public void StopThisCoroutine(ulong Unique)
     {
-        if (IndexOf(Unique) is var index and >= 0)
-            _running[index] = default;
+        if (IndexOf(Unique) is not (var index and >= 0))
+            return;
+        _running[index] = default;
+        _hasEnded = true;
     }
 
     /// <summary>Stops the routine whose id is kept in <paramref name="id"/>, and forgets the id.</summary>
@@ -47,7 +56,11 @@ public sealed class ZeroCoroutineManager
 
     public bool IsProcessingZCoroutine(ulong Unique) => IndexOf(Unique) >= 0;
 
-    public void AllStopCoroutine() => _running.Clear();
+    public void AllStopCoroutine()
+    {
+        _running.Clear();
+        (_nextDue, _hasEnded) = (float.PositiveInfinity, false);
+    }
 
     /// <summary>Steps every routine whose time has come, including those started on the way.</summary>
     public void Update()
@@ -56,12 +69,34 @@ public sealed class ZeroCoroutineManager
             return;
 
         var now = Time.Now;
+        if (now < _nextDue && !_hasEnded)
+            return;
+
+        _nextDue = float.PositiveInfinity;
         for (var i = 0; i < _running.Count; i++)
         {
-            var (id, steps) = _running[i];
-            if (steps is not null && now >= steps.Current && !steps.MoveNext())
-                StopThisCoroutine(id);
+            var routine = _running[i];
+            if (routine.Steps is null)
+                continue;
+            if (now >= routine.Due)
+            {
+                if (!routine.Steps.MoveNext())
+                {
+                    StopThisCoroutine(routine.Id);
+                    continue;
+                }
+                // The step may have stopped its own routine, or every routine, and started others.
+                if (i >= _running.Count || _running[i].Id != routine.Id)
+                    continue;
+                routine = routine with { Due = routine.Steps.Current };
+                _running[i] = routine;
+            }
+            _nextDue = MathF.Min(_nextDue, routine.Due);
         }
+
+        if (!_hasEnded)
+            return;
+        _hasEnded = false;
         _running.RemoveAll(static routine => routine.Steps is null);
     }
 
@@ -75,7 +110,14 @@ public sealed class ZeroCoroutineManager
         return -1;
     }
 
-    private readonly record struct ZeroCoroutine(ulong Id, IEnumerator<float>? Steps);
+    private void Keep(ZeroCoroutine routine)
+    {
+        _running.Add(routine);
+        _nextDue = MathF.Min(_nextDue, routine.Due);
+    }
+
+    /// <param name="Due">The game time that the routine yielded last, at which it wants its next step.</param>
+    private readonly record struct ZeroCoroutine(ulong Id, IEnumerator<float>? Steps, float Due);
 
     /// <summary>Shared by all the runners of a client, so that an id never means two routines.</summary>
     private sealed class Ids

@@ -9,9 +9,15 @@ public sealed class DispatchTable<TOwner>
     private const BindingFlags OwnMethods =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private readonly (MethodInvoker? Steps, Unlock Unlock)[] _rows = new (MethodInvoker?, Unlock)[
-        (int)Enum.GetValues<PROTOCOL>().Max() + 1
-    ];
+    private static readonly MethodInfo Typed = typeof(DispatchTable<TOwner>).GetMethod(
+        nameof(RowOf),
+        BindingFlags.Static | BindingFlags.NonPublic
+    )!;
+
+    private readonly (Action<TOwner, SIOCPPacket>? Steps, Unlock Unlock)[] _rows = new (
+        Action<TOwner, SIOCPPacket>?,
+        Unlock
+    )[(int)Enum.GetValues<PROTOCOL>().Max() + 1];
 
     public DispatchTable()
     {
@@ -33,7 +39,7 @@ public sealed class DispatchTable<TOwner>
 
         try
         {
-            steps!.Invoke(owner, record);
+            steps!(owner, record);
         }
         finally
         {
@@ -44,9 +50,24 @@ public sealed class DispatchTable<TOwner>
 
     private void Add(MethodInfo method, Unlock unlock)
     {
-        var number = ((SIOCPPacket)Activator.CreateInstance(method.GetParameters().Single().ParameterType)!).Protocol;
+        var record = method.GetParameters().Single().ParameterType;
+        var number = ((SIOCPPacket)Activator.CreateInstance(record)!).Protocol;
         if (HasRow(number))
             throw new InvalidOperationException($"{number} has two dispatcher rows.");
-        _rows[(int)number] = (MethodInvoker.Create(method), unlock);
+        var steps = (Action<TOwner, SIOCPPacket>)Typed.MakeGenericMethod(record).Invoke(null, [method])!;
+        _rows[(int)number] = (steps, unlock);
+    }
+
+    /// <summary>A row as a plain call, which costs a busy field far less than a call through reflection.</summary>
+    private static Action<TOwner, SIOCPPacket> RowOf<TRecord>(MethodInfo method)
+        where TRecord : SIOCPPacket
+    {
+        if (method.IsStatic)
+        {
+            var alone = method.CreateDelegate<Action<TRecord>>();
+            return (_, record) => alone((TRecord)record);
+        }
+        var steps = method.CreateDelegate<Action<TOwner, TRecord>>();
+        return (owner, record) => steps(owner, (TRecord)record);
     }
 }

@@ -7,6 +7,10 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer)
     private AnimationClip? _clip;
     private int _starts;
 
+    // Copied from the clip, which is never changed: most layers of a crowd are hidden, and need not reach for it.
+    private float _length;
+    private bool _hasEvents;
+
     // Conditions depend only on parameters, so a crowd costs little: exits are tried only after something changed.
     private bool _stale = true;
     private bool _playedThrough;
@@ -36,7 +40,7 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer)
         _playhead.Elapsed += seconds;
         if (Weight > 0)
             _clip?.Show(animator, _playhead.TimeIn(_clip.Length, _clip.Loops));
-        if (!AnnounceEvents() || _playedThrough || Elapsed < (_clip?.Length ?? 0))
+        if ((_hasEvents && !AnnounceEvents()) || _playedThrough || Elapsed < _length)
             return;
 
         _playedThrough = true;
@@ -50,6 +54,7 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer)
             Start(layer.Find(target) ?? throw new InvalidOperationException($"{layer.Name} has no state {target}."));
 
         _clip = Clip;
+        (_length, _hasEvents) = (_clip?.Length ?? 0, _clip?.HasEvents ?? false);
         if (_clip is null && Weight > 0)
             animator.ShowNothing();
     }
@@ -57,8 +62,6 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer)
     /// <returns>False when a listener started another state or hid the animator.</returns>
     private bool AnnounceEvents()
     {
-        if (_clip is not { HasEvents: true })
-            return true;
         int starts = _starts;
         while (_clip is not null && _playhead.TakeDueEvent(_clip.Events, _clip.Length, _clip.Loops, out var due))
         {

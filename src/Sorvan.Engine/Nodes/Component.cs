@@ -121,18 +121,33 @@ public abstract partial class Component : StageObject
         Call(static self => self.OnFirstFrame());
     }
 
+    /// <summary>
+    /// Runs a frame hook, reporting what it throws as <see cref="Log.Guard"/> does. The hooks are the bulk of a frame,
+    /// so they are called directly rather than through a delegate.
+    /// </summary>
     internal void RunHook(Hook hook)
     {
         if (!_hadFirstFrame)
             return;
-        Call(
-            hook switch
+        try
+        {
+            switch (hook)
             {
-                Hook.FixedStep => static self => self.OnFixedStep(),
-                Hook.Frame => static self => self.OnFrame(),
-                _ => static self => self.OnLateFrame(),
+                case Hook.FixedStep:
+                    OnFixedStep();
+                    break;
+                case Hook.Frame:
+                    OnFrame();
+                    break;
+                default:
+                    OnLateFrame();
+                    break;
             }
-        );
+        }
+        catch (Exception error)
+        {
+            Stage.Log.Exception(error);
+        }
     }
 
     private protected virtual void BeforeCreated() { }

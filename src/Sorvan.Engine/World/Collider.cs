@@ -8,7 +8,18 @@ public abstract class Collider : Component
     public string Tag { get; set; } = "";
 
     /// <summary>Whether sensors notice it.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (IsRunning)
+                ListAsTrigger(value);
+        }
+    }
 
     /// <summary>In the world.</summary>
     public Rect Bounds => Polygon.BoundsOf(Corners).Transform(Node.ToWorld);
@@ -46,11 +57,32 @@ public abstract class Collider : Component
             other.InWorld(stackalloc Vector2[other.Corners.Length])
         );
 
-    protected override void OnShown() => Roster<Collider>.Of(Stage).Members.Add(this);
+    /// <summary>The size of the buffer that <see cref="InWorld"/> fills.</summary>
+    internal int CornerCount => Corners.Length;
 
-    protected override void OnHidden() => Roster<Collider>.Of(Stage).Members.Remove(this);
+    protected override void OnShown()
+    {
+        Roster<Collider>.Of(Stage).Members.Add(this);
+        if (IsTrigger)
+            ListAsTrigger(true);
+    }
 
-    private Span<Vector2> InWorld(Span<Vector2> buffer)
+    protected override void OnHidden()
+    {
+        Roster<Collider>.Of(Stage).Members.Remove(this);
+        ListAsTrigger(false);
+    }
+
+    private void ListAsTrigger(bool listed)
+    {
+        if (listed)
+            Stage.GetOrCreate<RunningTriggers>().Members.Add(this);
+        else
+            Stage.Find<RunningTriggers>()?.Members.Remove(this);
+    }
+
+    /// <summary>Writes the corners, placed in the world, into the buffer.</summary>
+    internal Span<Vector2> InWorld(Span<Vector2> buffer)
     {
         var corners = Corners;
         var toWorld = Node.ToWorld;
@@ -58,6 +90,12 @@ public abstract class Collider : Component
             buffer[i] = Vector2.Transform(corners[i], toWorld);
         return buffer;
     }
+}
+
+/// <summary>The running colliders that are triggers: few beside the others, and what every sensor looks through.</summary>
+internal sealed class RunningTriggers
+{
+    public HashSet<Collider> Members { get; } = [];
 }
 
 public sealed class BoxCollider : Collider

@@ -39,12 +39,17 @@ public abstract class TriggerSensor : Component
 
     private void FindTriggersTouching(Collider own)
     {
-        foreach (var other in Roster<Collider>.Of(Stage).Members)
+        // Its own corners are worked out once, not once for every trigger.
+        var ownCorners = own.InWorld(stackalloc Vector2[own.CornerCount]);
+        foreach (var other in Stage.GetOrCreate<RunningTriggers>().Members)
         {
-            if (other.IsTrigger && other != own && own.Touches(other))
+            if (other != own && Touches(ownCorners, other))
                 _touching.Add(other);
         }
         // The roster is a set, whose order shifts with removals: touches begun together are told in order of making.
         _touching.Sort(static (one, other) => one.Serial.CompareTo(other.Serial));
     }
+
+    private static bool Touches(ReadOnlySpan<Vector2> ownCorners, Collider other) =>
+        Polygon.Overlap(ownCorners, other.InWorld(stackalloc Vector2[other.CornerCount]));
 }

@@ -22,11 +22,7 @@ public abstract class WireForm
     internal static WireForm Of(FieldInfo field) =>
         field.GetCustomAttribute<FieldFormAttribute>() switch
         {
-            CountAttribute array => new ArrayForm(
-                field.FieldType,
-                OfValue(field.FieldType.GetElementType()!),
-                array.Count
-            ),
+            CountAttribute array => ArrayOf(field.FieldType.GetElementType()!, array.Count),
             TextAttribute text => new Utf16Form(text.Units),
             Utf8TextAttribute text => new Utf8Form(text.Bytes),
             OneByteAttribute => new BoolForm(1),
@@ -51,74 +47,107 @@ public abstract class WireForm
             _ => throw new NotSupportedException($"A {type.Name} field needs an attribute that gives its length."),
         };
 
-    private sealed class NumberForm<T> : WireForm
+    /// <summary>An array of <paramref name="count"/> elements of that type.</summary>
+    private static WireForm ArrayOf(Type elementType, int count)
+    {
+        var element = OfValue(elementType);
+        // A record reads as an object anyway; only numbers and truths would be boxed one by one.
+        var typed =
+            element is RecordLayout
+                ? Activator.CreateInstance(typeof(RecordForm<>).MakeGenericType(elementType), element)!
+                : element;
+        return (WireForm)Activator.CreateInstance(typeof(ArrayForm<>).MakeGenericType(elementType), typed, count)!;
+    }
+
+    /// <summary>A form whose values are all of one type, so that an array of them is filled without boxing.</summary>
+    private abstract class TypedForm<T> : WireForm
+    {
+        internal sealed override object Read(ReadOnlySpan<byte> bytes) => ReadValue(bytes)!;
+
+        internal sealed override void Write(object value, Span<byte> bytes) => WriteValue((T)value, bytes);
+
+        internal abstract T ReadValue(ReadOnlySpan<byte> bytes);
+
+        internal abstract void WriteValue(T value, Span<byte> bytes);
+    }
+
+    private sealed class NumberForm<T> : TypedForm<T>
         where T : unmanaged
     {
         public override int Size => Unsafe.SizeOf<T>();
         internal override int Alignment => Size;
 
-        internal override object Read(ReadOnlySpan<byte> bytes) => MemoryMarshal.Read<T>(bytes);
+        internal override T ReadValue(ReadOnlySpan<byte> bytes) => MemoryMarshal.Read<T>(bytes);
 
-        internal override void Write(object value, Span<byte> bytes) => MemoryMarshal.Write(bytes, (T)value);
+        internal override void WriteValue(T value, Span<byte> bytes) => MemoryMarshal.Write(bytes, value);
     }
 
-    private sealed class BoolForm(int size) : WireForm
+    private sealed class BoolForm(int size) : TypedForm<bool>
     {
         public override int Size => size;
         internal override int Alignment => size;
 
-        internal override object Read(ReadOnlySpan<byte> bytes) => bytes.ContainsAnyExcept((byte)0);
+        internal override bool ReadValue(ReadOnlySpan<byte> bytes) => bytes.ContainsAnyExcept((byte)0);
 
-        internal override void Write(object value, Span<byte> bytes) => bytes[0] = Convert.ToByte((bool)value);
+        internal override void WriteValue(bool value, Span<byte> bytes) => bytes[0] = Convert.ToByte(value);
     }
 
-    private sealed class Utf16Form(int units) : WireForm
+    private sealed class Utf16Form(int units) : TypedForm<string>
     {
         public override int Size => units * sizeof(char);
         internal override int Alignment => sizeof(char);
 
-        internal override object Read(ReadOnlySpan<byte> bytes) =>
-            new string(UpToTerminator(MemoryMarshal.Cast<byte, char>(bytes)));
+        internal override string ReadValue(ReadOnlySpan<byte> bytes) =>
+            new(UpToTerminator(MemoryMarshal.Cast<byte, char>(bytes)));
 
-        internal override void Write(object value, Span<byte> bytes)
-        {
-            var text = (string)value;
-            MemoryMarshal.AsBytes(text.AsSpan(0, Math.Min(text.Length, units - 1))).CopyTo(bytes);
-        }
+        internal override void WriteValue(string value, Span<byte> bytes) =>
+            MemoryMarshal.AsBytes(value.AsSpan(0, Math.Min(value.Length, units - 1))).CopyTo(bytes);
     }
 
-    private sealed class Utf8Form(int size) : WireForm
+    private sealed class Utf8Form(int size) : TypedForm<string>
     {
         public override int Size => size;
         internal override int Alignment => 1;
 
-        internal override object Read(ReadOnlySpan<byte> bytes) => Encoding.UTF8.GetString(UpToTerminator(bytes));
+        internal override string ReadValue(ReadOnlySpan<byte> bytes) => Encoding.UTF8.GetString(UpToTerminator(bytes));
 
         // Stops before the first character that does not fit whole.
-        internal override void Write(object value, Span<byte> bytes) =>
-            Utf8.FromUtf16((string)value, bytes[..^1], out _, out _);
+        internal override void WriteValue(string value, Span<byte> bytes) =>
+            Utf8.FromUtf16(value, bytes[..^1], out _, out _);
     }
 
-    private sealed class ArrayForm(Type arrayType, WireForm element, int count) : WireForm
+    /// <summary>A nested record, seen as a form of its own type.</summary>
+    private sealed class RecordForm<T>(RecordLayout layout) : TypedForm<T>
+        where T : class
+    {
+        public override int Size => layout.Size;
+        internal override int Alignment => layout.Alignment;
+
+        internal override T ReadValue(ReadOnlySpan<byte> bytes) => (T)layout.Read(bytes);
+
+        internal override void WriteValue(T value, Span<byte> bytes) => layout.Write(value, bytes);
+    }
+
+    private sealed class ArrayForm<T>(TypedForm<T> element, int count) : TypedForm<T[]>
     {
         public override int Size => element.Size * count;
         internal override int Alignment => element.Alignment;
 
-        internal override object Read(ReadOnlySpan<byte> bytes)
+        internal override T[] ReadValue(ReadOnlySpan<byte> bytes)
         {
-            var array = Array.CreateInstanceFromArrayType(arrayType, count);
+            var (array, size) = (new T[count], element.Size);
             for (var i = 0; i < count; i++)
-                array.SetValue(element.Read(bytes.Slice(i * element.Size, element.Size)), i);
+                array[i] = element.ReadValue(bytes.Slice(i * size, size));
             return array;
         }
 
-        internal override void Write(object value, Span<byte> bytes)
+        internal override void WriteValue(T[] array, Span<byte> bytes)
         {
-            var array = (Array)value;
+            var size = element.Size;
             for (var i = 0; i < Math.Min(array.Length, count); i++)
             {
-                if (array.GetValue(i) is { } item)
-                    element.Write(item, bytes.Slice(i * element.Size, element.Size));
+                if (array[i] is { } item)
+                    element.WriteValue(item, bytes.Slice(i * size, size));
             }
         }
     }

@@ -24,6 +24,29 @@ public sealed class ZeroCoroutineTests : IDisposable
     }
 
     [Fact]
+    public void Each_routine_steps_at_its_own_time_whichever_was_started_first()
+    {
+        var runner = new ZeroCoroutineManager();
+        runner.StartCoroutine(TwoSteps("late", seconds: 2));
+        runner.Update();
+        runner.StartCoroutine(TwoSteps("early", seconds: 0.5f));
+
+        _game.Wait(0.6f);
+        runner.Update();
+        Assert.Equal(["late1", "early1", "early2"], _steps);
+
+        var stopped = runner.StartCoroutine(TwoSteps("stopped", seconds: 0.1f));
+        runner.StopThisCoroutine(stopped);
+        _game.Wait(0.5f);
+        runner.Update();
+        Assert.Equal(["late1", "early1", "early2", "stopped1"], _steps);
+
+        _game.Wait(1);
+        runner.Update();
+        Assert.Equal(["late1", "early1", "early2", "stopped1", "late2"], _steps);
+    }
+
+    [Fact]
     public void A_step_may_stop_its_own_routine_and_start_one_that_runs_in_the_same_pass()
     {
         var runner = new ZeroCoroutineManager();

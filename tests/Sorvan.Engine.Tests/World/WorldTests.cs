@@ -207,6 +207,24 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_collider_is_noticed_only_while_it_is_a_trigger_whenever_that_was_set()
+    {
+        var gate = new Node("A", _stage.Scene).Add(new BoxCollider());
+        var sensor = new Node("Hero", _stage.Scene).With(new BoxCollider()).Add<Sensor>();
+        _stage.RunFrame(0.05f);
+        gate.IsTrigger = true;
+        _stage.RunFrame(0.05f);
+        gate.IsTrigger = false;
+        _stage.RunFrame(0.05f);
+        gate.SetActive(false);
+        gate.IsTrigger = true;
+        gate.SetActive(true);
+        _stage.RunFrame(0.05f);
+
+        Assert.Equal("+A-+A", sensor.Heard);
+    }
+
+    [Fact]
     public void Touches_begun_together_are_told_in_the_order_in_which_the_triggers_were_made()
     {
         Node[] gates =

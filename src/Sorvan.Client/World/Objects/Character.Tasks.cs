@@ -243,6 +243,9 @@ public abstract partial class Character
         AttachEffect(effect, bottomPos);
     }
 
+    /// <summary>Whether the task in progress is a walk or a slide, which <see cref="Process"/> advances.</summary>
+    private bool IsOnTheWay => taskQueue.TryPeek(out var task) && task.taskType != TaskType.Attack;
+
     /// <summary>Advances a walk or a slide by one fixed step.</summary>
     private void Process()
     {

@@ -193,6 +193,12 @@ public abstract partial class Character : Clickable
 
     protected override void OnFixedStep()
     {
+        // Standing or striking, it goes nowhere; where it stands is dear to work out in a crowd, so it is not asked.
+        if (!IsOnTheWay)
+        {
+            _smoother.LastStep = Vector2.Zero;
+            return;
+        }
         var before = RigidPos;
         Process();
         _smoother.LastStep = RigidPos - before;
