@@ -93,13 +93,18 @@ public sealed class Camera : Surface
             else
                 _fresh.Add(seen);
         }
-        for (var i = 0; i < _lastCount; i++)
+        // Those still in view, closed up in their last order; the list has room for all that were.
+        CollectionsMarshal.SetCount(_seen, _lastCount);
+        var kept = CollectionsMarshal.AsSpan(_seen);
+        var keptCount = 0;
+        foreach (ref var last in lastOrder.AsSpan(0, _lastCount))
         {
-            if (lastOrder[i].Renderer is null)
+            if (last.Renderer is null)
                 continue;
-            _seen.Add(lastOrder[i]);
-            lastOrder[i] = default;
+            kept[keptCount++] = last;
+            last = default;
         }
+        CollectionsMarshal.SetCount(_seen, keptCount);
 
         var inOrder = CollectionsMarshal.AsSpan(_seen);
         if (!SortsNearlySorted(inOrder))

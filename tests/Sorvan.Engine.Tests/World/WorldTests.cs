@@ -241,6 +241,7 @@ public sealed class WorldTests : IDisposable
             ("it stands up again", world => world.Shade.Projection = Matrix3x2.Identity),
             ("it fades out", world => world.Tree.Alpha = 0),
             ("its colour changes", world => world.Tree.Color = new Color(0.5f, 0.25f, 1)),
+            ("it is blended otherwise", world => world.Tree.Blend = Blend.Additive),
             ("its node is hidden", world => world.Sword.Node.Active = false),
             ("its order changes", world => world.Sword.Order = -9),
             ("its sorting layer changes", world => world.Tree.SortingLayer = SortingLayer.Effect),
