@@ -126,6 +126,12 @@ public sealed partial class Node
 
     public Matrix3x2 ToWorld => Placed()._toWorld;
 
+    /// <summary>
+    /// Changes whenever <see cref="ToWorld"/> or <see cref="Rect"/> may have changed, and never comes back to an earlier
+    /// number: what is worked out from the place can be kept while this stays the same.
+    /// </summary>
+    internal int Placements => Placed()._placements;
+
     public Rect WorldBounds => Rect.Transform(ToWorld);
 
     private Vector2 AnchorPoint =>

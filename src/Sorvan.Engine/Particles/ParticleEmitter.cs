@@ -59,22 +59,29 @@ public sealed class ParticleEmitter : Renderer
     {
         var toScreen = ParticlesToWorld * viewpoint.ToScreen;
         var tint = ColorIn(viewpoint);
-        var shape = Recipe.Sprite.Size / Recipe.Sprite.Size.X;
+        // What every particle shares is read once, not once a particle: a burst can be hundreds.
+        var (recipe, list) = (Recipe, viewpoint.List);
+        var sprite = recipe.Sprite;
+        var (uvMin, uvMax) = (sprite.Uv(Vector2.Zero), sprite.Uv(Vector2.One));
+        var (startColor, endColor) = (recipe.Color, recipe.EndColor ?? recipe.Color);
+        var shape = sprite.Size / sprite.Size.X;
         foreach (ref var particle in Particles)
         {
             float progress = particle.Progress;
-            var color = Color.Lerp(Recipe.Color, Recipe.EndColor ?? Recipe.Color, progress) * tint;
-            var size = shape * particle.Size * (Recipe.SizeOverLife?.At(progress) ?? 1);
-            float heading = Recipe.FacesTravel ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : 0;
+            var color = Color.Lerp(startColor, endColor, progress) * tint;
+            var size = shape * particle.Size * (recipe.SizeOverLife?.At(progress) ?? 1);
+            float heading = recipe.FacesTravel ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : 0;
             var place = Matrix3x2.CreateRotation(heading + float.DegreesToRadians(particle.Rotation));
             place.Translation = particle.Position;
-            color = color.WithAlpha(color.A * Recipe.AlphaOverLife.At(progress));
-            viewpoint.List.Add(
-                Recipe.Sprite,
-                new Rect(-size * Recipe.Sprite.Pivot, size),
+            color = color.WithAlpha(color.A * recipe.AlphaOverLife.At(progress));
+            list.Add(
+                sprite.Texture,
+                uvMin,
+                uvMax,
+                new Rect(-size * sprite.Pivot, size),
                 place * toScreen,
                 color,
-                Recipe.Blend
+                recipe.Blend
             );
         }
     }

@@ -58,17 +58,26 @@ public sealed class Camera : Surface
         list.Background = Background ?? list.Background;
         _lighting.Gather(Stage, view);
 
-        FindSeen(view);
-        foreach (var seen in CollectionsMarshal.AsSpan(_seen))
-            seen.Renderer.Draw(viewpoint);
+        var look = FindSeen(view);
+        var inOrder = CollectionsMarshal.AsSpan(_seen);
+        for (var i = 0; i < inOrder.Length; i++)
+        {
+            // Noted here rather than in a walk of its own, while the renderer is at hand anyway.
+            var renderer = inOrder[i].Renderer;
+            renderer.LastPlace = (this, look, i);
+            renderer.Draw(viewpoint);
+        }
         _seen.Clear();
 
         if (PostProcessing && LayerMask != 0)
             Vignette.Draw(list, Stage.ScreenSize);
     }
 
-    /// <summary>Lists the renderers in view in drawing order, starting from the order of the last look.</summary>
-    private void FindSeen(in Rect view)
+    /// <summary>
+    /// Lists the renderers in view in drawing order, starting from the order of the last look, and returns the number of
+    /// this look, under which each renderer is to note its place as it is drawn.
+    /// </summary>
+    private int FindSeen(in Rect view)
     {
         _seen.Clear();
         var look = ++_looks;
@@ -84,13 +93,18 @@ public sealed class Camera : Surface
             else
                 _fresh.Add(seen);
         }
-        for (var i = 0; i < _lastCount; i++)
+        // Those still in view, closed up in their last order; the list has room for all that were.
+        CollectionsMarshal.SetCount(_seen, _lastCount);
+        var kept = CollectionsMarshal.AsSpan(_seen);
+        var keptCount = 0;
+        foreach (ref var last in lastOrder.AsSpan(0, _lastCount))
         {
-            if (lastOrder[i].Renderer is null)
+            if (last.Renderer is null)
                 continue;
-            _seen.Add(lastOrder[i]);
-            lastOrder[i] = default;
+            kept[keptCount++] = last;
+            last = default;
         }
+        CollectionsMarshal.SetCount(_seen, keptCount);
 
         var inOrder = CollectionsMarshal.AsSpan(_seen);
         if (!SortsNearlySorted(inOrder))
@@ -100,9 +114,7 @@ public sealed class Camera : Surface
         _lastCount = _seen.Count;
         if (_lastOrder.Length < _lastCount)
             _lastOrder = new Seen[_lastCount * 2];
-        inOrder = CollectionsMarshal.AsSpan(_seen);
-        for (var i = 0; i < inOrder.Length; i++)
-            inOrder[i].Renderer.LastPlace = (this, look, i);
+        return look;
     }
 
     /// <summary>Sorts by insertion, which is quick for the few changes of a frame, and gives up when there are many.</summary>

@@ -16,6 +16,14 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     private Matrix3x2 _lookedAt;
     private bool _isLookedAt;
 
+    // The world box of the last look, kept for as long as the node stays where it was and the picture, the flip and
+    // the projection stay the same: most of a crowd stands still from one frame to the next.
+    private Rect _worldBox;
+    private int _boxPlacements = NotMeasured;
+    private Sprite? _boxSprite;
+    private bool _boxFlipX;
+    private const int NotMeasured = -1;
+
     public Sprite? Sprite
     {
         get;
@@ -32,7 +40,13 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     public Matrix3x2 Projection
     {
         get => _projection;
-        set => (_projection, _isProjected) = (value, !value.IsIdentity);
+        set
+        {
+            if (value == _projection)
+                return;
+            (_projection, _isProjected) = (value, !value.IsIdentity);
+            _boxPlacements = NotMeasured;
+        }
     }
 
     /// <summary>Draws, in place of the sprite, its shape grown by a few pixels and filled with the renderer's colour.</summary>
@@ -82,10 +96,16 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     {
         BeforeSeen?.Invoke();
         _isLookedAt = false;
-        if (Sprite is null || !(Alpha > 0))
+        if (Sprite is not { } sprite || !(Alpha > 0))
             return false;
-        _lookedAt = ToWorld;
-        return _isLookedAt = Box(Sprite).Transform(_lookedAt).Overlaps(view);
+        var placements = Node.Placements;
+        if (placements != _boxPlacements || !ReferenceEquals(sprite, _boxSprite) || FlipX != _boxFlipX)
+        {
+            (_boxPlacements, _boxSprite, _boxFlipX) = (placements, sprite, FlipX);
+            _lookedAt = ToWorld;
+            _worldBox = Box(sprite).Transform(_lookedAt);
+        }
+        return _isLookedAt = _worldBox.Overlaps(view);
     }
 
     public override void Draw(in Viewpoint viewpoint)

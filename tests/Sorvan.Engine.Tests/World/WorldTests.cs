@@ -240,6 +240,48 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_world_drawn_before_a_change_draws_after_it_what_a_world_made_with_it_draws_at_once()
+    {
+        // What the cameras keep from one look to the next must give way to every change that can move, hide, re-sort or
+        // re-picture a renderer: so each change, made to a world that has been drawn a few times, is drawn as the same
+        // world made with that change and drawn for the first time.
+        (string Change, Action<Walkers> Make)[] changes =
+        [
+            ("its node moves", world => world.Body.Node.Y = 0.6f),
+            ("its parent moves", world => world.Hero.X = 1.5f),
+            ("the root of all moves", world => world.Root.Position = new Vector2(-0.5f, 0.25f)),
+            ("its parent grows", world => world.Hero.Scale = new Vector2(2, 1.5f)),
+            ("its node turns", world => world.Body.Node.Rotation = 30),
+            ("it is moved under another parent", world => world.Body.Node.SetParent(world.Cart)),
+            ("it takes another picture", world => world.Body.Sprite = Wide),
+            ("it flips", world => world.Shade.FlipX = true),
+            ("it is laid down otherwise", world => world.Shade.Projection = Matrix3x2.CreateSkew(0.4f, 0)),
+            ("it stands up again", world => world.Shade.Projection = Matrix3x2.Identity),
+            ("it fades out", world => world.Tree.Alpha = 0),
+            ("its colour changes", world => world.Tree.Color = new Color(0.5f, 0.25f, 1)),
+            ("it is blended otherwise", world => world.Tree.Blend = Blend.Additive),
+            ("its node is hidden", world => world.Sword.Node.Active = false),
+            ("its order changes", world => world.Sword.Order = -9),
+            ("its sorting layer changes", world => world.Tree.SortingLayer = SortingLayer.Effect),
+            ("its group's order changes", world => world.Hero.Get<SortingGroup>().Order = 3),
+            ("its group goes", world => world.Hero.Get<SortingGroup>().Destroy()),
+            ("it walks out of view", world => world.Cart.Y = 40),
+            ("the camera moves", world => world.Camera.Node.Position = new Vector2(3, 1)),
+            ("the camera zooms out", world => world.Camera.HalfHeight = 20),
+        ];
+
+        foreach (var (change, make) in changes)
+        {
+            var (before, after) = Walkers.DrawnAround(make);
+            Assert.False(before.SequenceEqual(after), $"Nothing shows that {change}.");
+            Assert.True(
+                Walkers.DrawnAround(make, looksBefore: 0).After.SequenceEqual(after),
+                $"Drawn amiss when {change}."
+            );
+        }
+    }
+
+    [Fact]
     public void A_frame_of_animated_sprites_and_particles_allocates_nothing()
     {
         var graph = new AnimationGraph(
@@ -273,6 +315,63 @@ public sealed class WorldTests : IDisposable
     {
         _stage.Draw(_list);
         return _list.Quads.ToArray();
+    }
+
+    private static readonly Sprite Tall = Picture("tall", new Vector2(8, 24));
+    private static readonly Sprite Wide = Picture("wide", new Vector2(30, 10)) with { Pivot = new Vector2(0.2f, 0) };
+
+    private static Sprite Picture(string name, Vector2 size) =>
+        Sprite.White with
+        {
+            Texture = new Texture(name, (int)size.X, (int)size.Y, () => []),
+            Area = new Rect(Vector2.Zero, size),
+            PixelsPerUnit = 16,
+        };
+
+    /// <summary>A figure of a few parts with its shadow, a tree and a cart, on a stage of their own.</summary>
+    private sealed class Walkers
+    {
+        private Walkers(Stage stage)
+        {
+            Camera = new Node("Camera", stage.Scene).Add<Camera>();
+            Root = new Node("Root", stage.Scene);
+            Hero = new Node("Hero", Root) { Y = -0.5f }.With(new SortingGroup());
+            Body = new Node("Body", Hero).Add(new SpriteRenderer(Tall));
+            Sword = new Node("Sword", Hero) { X = 0.3f }.Add(new SpriteRenderer(Wide) { Order = 2 });
+            Shade = new Node("Shade", Hero).Add(
+                new SpriteRenderer(Tall)
+                {
+                    SortingLayer = SortingLayer.Shadow,
+                    Projection = Matrix3x2.CreateScale(1, 0.4f) * Matrix3x2.CreateSkew(-0.3f, 0),
+                }
+            );
+            Tree = new Node("Tree", Root) { Position = new Vector2(-1, 0.5f) }.Add(new SpriteRenderer(Tall));
+            Cart = new Node("Cart", Root) { Position = new Vector2(1, -1) };
+            new Node("Wheel", Cart).Add(new SpriteRenderer(Wide));
+        }
+
+        public Camera Camera { get; }
+        public Node Root { get; }
+        public Node Hero { get; }
+        public SpriteRenderer Body { get; }
+        public SpriteRenderer Sword { get; }
+        public SpriteRenderer Shade { get; }
+        public SpriteRenderer Tree { get; }
+        public Node Cart { get; }
+
+        /// <summary>The quads of the last look before the change, and of the first after it.</summary>
+        public static (Quad[] Before, Quad[] After) DrawnAround(Action<Walkers> change, int looksBefore = 3)
+        {
+            using var stage = new Stage();
+            var world = new Walkers(stage);
+            var list = new DrawList();
+            for (var i = 0; i < looksBefore; i++)
+                stage.Draw(list);
+            var before = list.Quads.ToArray();
+            change(world);
+            stage.Draw(list);
+            return (before, list.Quads.ToArray());
+        }
     }
 
     private sealed class Sensor : TriggerSensor
