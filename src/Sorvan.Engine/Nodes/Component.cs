@@ -20,6 +20,7 @@ public abstract partial class Component : StageObject
             field = value;
             if (Node is null)
                 return;
+            Node.MarkDrawingChanged();
             Node.InvalidateLayout();
             RefreshRunning();
         }
@@ -80,8 +81,18 @@ public abstract partial class Component : StageObject
         if (EqualityComparer<T>.Default.Equals(value, newValue))
             return false;
         value = newValue;
+        Node?.MarkDrawingChanged();
         Node?.InvalidateLayout();
         return true;
+    }
+
+    /// <summary>Sets a property that changes what the interface draws or where it takes hits.</summary>
+    private protected void SetForDrawing<T>(ref T value, T newValue)
+    {
+        if (EqualityComparer<T>.Default.Equals(value, newValue))
+            return;
+        value = newValue;
+        Node?.MarkDrawingChanged();
     }
 
     internal void AttachTo(Node node)
