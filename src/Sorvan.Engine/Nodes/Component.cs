@@ -20,7 +20,7 @@ public abstract partial class Component : StageObject
             field = value;
             if (Node is null)
                 return;
-            Node.MarkDrawingChanged();
+            Node.MarkTargetsChanged();
             Node.InvalidateLayout();
             RefreshRunning();
         }
@@ -86,13 +86,16 @@ public abstract partial class Component : StageObject
         return true;
     }
 
-    /// <summary>Sets a property that changes what the interface draws or where it takes hits.</summary>
-    private protected void SetForDrawing<T>(ref T value, T newValue)
+    /// <summary>Sets a property that changes what the interface draws, or with <paramref name="forHits"/> what takes hits.</summary>
+    private protected void SetForDrawing<T>(ref T value, T newValue, bool forHits = false)
     {
         if (EqualityComparer<T>.Default.Equals(value, newValue))
             return;
         value = newValue;
-        Node?.MarkDrawingChanged();
+        if (forHits)
+            Node?.MarkTargetsChanged();
+        else
+            Node?.MarkDrawingChanged();
     }
 
     internal void AttachTo(Node node)

@@ -20,7 +20,7 @@ public sealed partial class Node
     {
         _components.Add(component);
         DrawTraits = DrawTraits.Of(_components);
-        MarkDrawingChanged();
+        MarkTargetsChanged();
         InvalidateLayout();
         component.AttachTo(this);
         return component;
@@ -64,7 +64,7 @@ public sealed partial class Node
     {
         _components.Remove(component);
         DrawTraits = DrawTraits.Of(_components);
-        MarkDrawingChanged();
+        MarkTargetsChanged();
         InvalidateLayout();
     }
 }

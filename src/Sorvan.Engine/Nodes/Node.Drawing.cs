@@ -21,6 +21,17 @@ public sealed partial class Node
     internal void MarkDrawingChanged()
     {
         for (var node = this; node is not null; node = node.Parent)
+            node.DrawingChanged = true;
+    }
+
+    /// <summary>
+    /// Marks the node and all its ancestors for a change that may also make something take hits or stop taking them: a
+    /// switch, a child or component that came or went, or a flag of one. A move, which every plate makes all the time,
+    /// changes only where the hits land.
+    /// </summary>
+    internal void MarkTargetsChanged()
+    {
+        for (var node = this; node is not null; node = node.Parent)
             (node.DrawingChanged, node.HitTargetsChanged) = (true, true);
     }
 }

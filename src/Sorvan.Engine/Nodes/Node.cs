@@ -38,7 +38,7 @@ public sealed partial class Node : StageObject
             if (field == value)
                 return;
             field = value;
-            MarkDrawingChanged();
+            MarkTargetsChanged();
             Parent?.InvalidateLayout();
             RefreshShown();
         }
@@ -90,11 +90,12 @@ public sealed partial class Node : StageObject
 
         var (world, size) = keepPlace ? (ToWorld, Rect.Size) : default;
         Parent?._children.Remove(this);
-        Parent?.MarkDrawingChanged();
+        Parent?.MarkTargetsChanged();
         Parent?.InvalidateLayout();
         Parent = parent;
         parent?._children.Add(this);
         InvalidatePlace();
+        MarkTargetsChanged();
         InvalidateLayout();
         if (keepPlace)
             RestorePlace(world, size);

@@ -193,7 +193,7 @@ public sealed class Canvas : Surface
             return null;
         if (traits.Clipper is { Enabled: true } && !node.Contains(point))
             return null;
-        if (traits.KeepsSubtree && !HoldsHitTarget(node, traits))
+        if (!HoldsHitTarget(node, traits))
             return null;
 
         var children = node.ChildList;
@@ -214,9 +214,9 @@ public sealed class Canvas : Surface
     }
 
     /// <summary>
-    /// Whether anything on or under a shown node could take a hit anywhere. Most of a window's nodes are words and
-    /// pictures, and the pointer need not look into the rows that hold no button; the answer is kept, as the quads are,
-    /// until something under the node changes.
+    /// Whether anything on or under a shown node could take a hit anywhere. Most nodes are words and pictures, and
+    /// the pointer need not look into the rows that hold no button, nor into a crowd's name plates; the answer is kept
+    /// until something under the node comes, goes, or starts or stops taking hits.
     /// </summary>
     private bool HoldsHitTarget(Node node, in DrawTraits traits)
     {
@@ -243,7 +243,7 @@ public sealed class Canvas : Surface
             var (child, childTraits) = (children[i], children[i].DrawTraits);
             if (!child.IsShown || HoldsOtherCanvas(child, childTraits))
                 continue;
-            if (childTraits.KeepsSubtree ? HoldsHitTarget(child, childTraits) : FindHitTarget(child, childTraits))
+            if (HoldsHitTarget(child, childTraits))
                 return true;
         }
         return false;

@@ -19,7 +19,7 @@ public abstract class Graphic : Component
     public bool TakesHits
     {
         get;
-        set => SetForDrawing(ref field, value);
+        set => SetForDrawing(ref field, value, forHits: true);
     }
 
     /// <summary>
@@ -50,7 +50,7 @@ public sealed class Group : Component
     public bool TakesHits
     {
         get;
-        set => SetForDrawing(ref field, value);
+        set => SetForDrawing(ref field, value, forHits: true);
     } = true;
 
     /// <summary>The product of all the groups on and above a node.</summary>

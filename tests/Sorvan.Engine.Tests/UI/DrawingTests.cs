@@ -94,6 +94,7 @@ public sealed class DrawingTests : StageTest
     [InlineData("added")]
     [InlineData("let through")]
     [InlineData("enabled")]
+    [InlineData("moved in")]
     public void A_window_that_held_nothing_to_hit_takes_hits_as_soon_as_anything_in_it_does(string change)
     {
         var window = new Node("Window", Ui).Stretch().With(new Group());
@@ -103,6 +104,7 @@ public sealed class DrawingTests : StageTest
         var shut = new Node("Shut", inner).Stretch().With(new Group { TakesHits = false }).With(Patch()).Get<Group>();
         var disabled = new Node("Disabled", window).Stretch().With(Patch()).Get<Image>();
         disabled.Enabled = false;
+        var outside = new Node("Outside").Stretch().With(Patch());
         Frames();
         Assert.Null(Canvas.HitTest(Stage, new Vector2(10)));
 
@@ -112,6 +114,7 @@ public sealed class DrawingTests : StageTest
             "shown" => () => hidden.Active = true,
             "added" => () => new Node("Added", inner).Stretch().With(Patch()),
             "let through" => () => shut.TakesHits = true,
+            "moved in" => () => outside.SetParent(inner),
             _ => () => disabled.Enabled = true,
         };
         apply();
