@@ -26,11 +26,19 @@ internal sealed class KeptQuads<T>
     /// <param name="list">The list drawn into.</param>
     /// <param name="start">Its count before the drawing.</param>
     /// <param name="drawing">What the drawing depended on.</param>
-    public void Drawn(DrawList list, int start, in T drawing)
+    /// <param name="changed">Whether something that <paramref name="drawing"/> does not show changed since the last.</param>
+    public void Drawn(DrawList list, int start, in T drawing, bool changed = false)
     {
-        _isKept = _hasLast && _last.Equals(drawing);
+        _isKept = !changed && _hasLast && _last.Equals(drawing);
         if (_isKept)
             list.CopySince(start, _quads);
         (_last, _hasLast) = (drawing, true);
+    }
+
+    /// <summary>Drops the quads, for a drawing that will not be alike again.</summary>
+    public void Forget()
+    {
+        _quads.Clear();
+        (_hasLast, _isKept) = (false, false);
     }
 }

@@ -20,6 +20,7 @@ public abstract partial class Component : StageObject
             field = value;
             if (Node is null)
                 return;
+            Node.MarkTargetsChanged();
             Node.InvalidateLayout();
             RefreshRunning();
         }
@@ -80,8 +81,21 @@ public abstract partial class Component : StageObject
         if (EqualityComparer<T>.Default.Equals(value, newValue))
             return false;
         value = newValue;
+        Node?.MarkDrawingChanged();
         Node?.InvalidateLayout();
         return true;
+    }
+
+    /// <summary>Sets a property that changes what the interface draws, or with <paramref name="forHits"/> what takes hits.</summary>
+    private protected void SetForDrawing<T>(ref T value, T newValue, bool forHits = false)
+    {
+        if (EqualityComparer<T>.Default.Equals(value, newValue))
+            return;
+        value = newValue;
+        if (forHits)
+            Node?.MarkTargetsChanged();
+        else
+            Node?.MarkDrawingChanged();
     }
 
     internal void AttachTo(Node node)

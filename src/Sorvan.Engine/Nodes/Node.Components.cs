@@ -9,6 +9,9 @@ public sealed partial class Node
     /// <inheritdoc cref="ChildList"/>
     internal List<Component> ComponentList => _components;
 
+    /// <inheritdoc cref="Engine.DrawTraits"/>
+    internal DrawTraits DrawTraits { get; private set; }
+
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
@@ -16,6 +19,8 @@ public sealed partial class Node
         where T : Component
     {
         _components.Add(component);
+        DrawTraits = DrawTraits.Of(_components);
+        MarkTargetsChanged();
         InvalidateLayout();
         component.AttachTo(this);
         return component;
@@ -58,6 +63,8 @@ public sealed partial class Node
     internal void Detach(Component component)
     {
         _components.Remove(component);
+        DrawTraits = DrawTraits.Of(_components);
+        MarkTargetsChanged();
         InvalidateLayout();
     }
 }

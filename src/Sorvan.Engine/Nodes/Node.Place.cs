@@ -196,6 +196,7 @@ public sealed partial class Node
     {
         _placeIsStale = true;
         Stage.PlaceMoves++;
+        MarkDrawingChanged();
     }
 
     private void RestorePlace(Matrix3x2 world, Vector2 size)

@@ -38,6 +38,7 @@ public sealed partial class Node : StageObject
             if (field == value)
                 return;
             field = value;
+            MarkTargetsChanged();
             Parent?.InvalidateLayout();
             RefreshShown();
         }
@@ -56,6 +57,7 @@ public sealed partial class Node : StageObject
                 return;
             Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+            Parent.MarkDrawingChanged();
             Parent.InvalidateLayout();
         }
     }
@@ -88,10 +90,12 @@ public sealed partial class Node : StageObject
 
         var (world, size) = keepPlace ? (ToWorld, Rect.Size) : default;
         Parent?._children.Remove(this);
+        Parent?.MarkTargetsChanged();
         Parent?.InvalidateLayout();
         Parent = parent;
         parent?._children.Add(this);
         InvalidatePlace();
+        MarkTargetsChanged();
         InvalidateLayout();
         if (keepPlace)
             RestorePlace(world, size);

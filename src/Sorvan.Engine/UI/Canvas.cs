@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Sorvan.Engine;
 
 /// <summary>
@@ -50,6 +48,7 @@ public sealed class Canvas : Surface
         var opacity = Node.Parent is null ? 1 : Group.OpacityOf(Node.Parent);
         var outerClip = list.Clip;
         list.Clip = ClipAbove(outerClip, canvasToScreen);
+        _atlas = Stage.Find<GlyphAtlas>();
         if (!list.Clip.IsEmpty)
             Draw(Node, list, canvasToScreen, opacity);
         list.Clip = outerClip;
@@ -98,24 +97,78 @@ public sealed class Canvas : Surface
         return true;
     }
 
-    // One pass over each node's components finds what the drawing needs, for a tree that may hold a whole crowd.
+    // The node's traits say what the drawing needs of its components, for a tree that may hold a whole crowd.
     private void Draw(Node node, DrawList list, in Matrix3x2 canvasToScreen, float opacity)
     {
-        if (!node.IsShown || !TryReadTraits(node, out var traits))
+        var traits = node.DrawTraits;
+        if (!node.IsShown || HoldsOtherCanvas(node, traits))
             return;
         if (traits.Group is { Enabled: true } group)
             opacity *= group.Opacity;
         if (opacity <= 0)
             return;
+        if (traits.KeepsSubtree)
+            DrawKept(node, node.KeptDrawing ??= new(), list, canvasToScreen, opacity, traits);
+        else
+            DrawAfresh(node, list, canvasToScreen, opacity, traits);
+    }
 
+    /// <summary>
+    /// Copies the quads of a subtree that was drawn alike before and in which nothing changed since; draws it otherwise.
+    /// </summary>
+    private void DrawKept(
+        Node node,
+        KeptQuads<KeptSubtree> kept,
+        DrawList list,
+        in Matrix3x2 canvasToScreen,
+        float opacity,
+        in DrawTraits traits
+    )
+    {
+        var drawing = new KeptSubtree(
+            node.ToWorld,
+            canvasToScreen,
+            node.Rect,
+            list.Clip,
+            opacity,
+            _atlas,
+            _atlas?.Generation ?? 0
+        );
+        var changed = node.DrawingChanged;
+        if (!changed && kept.TryAddAgain(list, drawing))
+            return;
+
+        var (start, outerDrewOthers) = (list.Count, _drewOthers);
+        _drewOthers = false;
+        DrawAfresh(node, list, canvasToScreen, opacity, traits);
+        // What changed may well change again in the next frame, as a moving plate does: it is kept only once it was
+        // drawn twice alike with no change between.
+        if (_drewOthers)
+            kept.Forget();
+        else
+            kept.Drawn(list, start, drawing, changed);
+        node.DrawingChanged = false;
+        _drewOthers |= outerDrewOthers;
+    }
+
+    /// <summary>Whether the subtree being drawn holds a graphic whose quads may change by themselves.</summary>
+    private bool _drewOthers;
+
+    /// <summary>The letters' pictures, which every text that a kept subtree holds was drawn from.</summary>
+    private GlyphAtlas? _atlas;
+
+    private void DrawAfresh(Node node, DrawList list, in Matrix3x2 canvasToScreen, float opacity, in DrawTraits traits)
+    {
         // Most nodes only hold others, and need no place of their own on the screen.
         var clips = traits.Clipper is { Enabled: true };
         var toScreen = traits.HasGraphic || clips ? node.ToWorld * canvasToScreen : default;
         var components = node.ComponentList;
         for (var i = 0; traits.HasGraphic && i < components.Count; i++)
         {
-            if (components[i] is Graphic { Enabled: true } graphic)
-                graphic.Draw(list, toScreen, opacity);
+            if (components[i] is not Graphic { Enabled: true } graphic)
+                continue;
+            graphic.Draw(list, toScreen, opacity);
+            _drewOthers |= !graphic.DrawsOnlyItsProperties;
         }
 
         var outerClip = list.Clip;
@@ -133,11 +186,14 @@ public sealed class Canvas : Surface
     // Walks as the drawing does, for a hover is tested in every frame too.
     private Graphic? HitTest(Node node, Vector2 point)
     {
-        if (!node.IsShown || !TryReadTraits(node, out var traits))
+        var traits = node.DrawTraits;
+        if (!node.IsShown || HoldsOtherCanvas(node, traits))
             return null;
         if (traits.Group is { Enabled: true, TakesHits: false })
             return null;
         if (traits.Clipper is { Enabled: true } && !node.Contains(point))
+            return null;
+        if (!HoldsHitTarget(node, traits))
             return null;
 
         var children = node.ChildList;
@@ -146,50 +202,64 @@ public sealed class Canvas : Surface
             if (HitTest(children[i], point) is { } hit)
                 return hit;
         }
-        if (!traits.TakesHits || !node.Contains(point))
+        if (!traits.HasGraphic)
             return null;
         var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Graphic { Enabled: true, TakesHits: true } graphic)
-                return graphic;
+                return node.Contains(point) ? graphic : null;
         }
         return null;
     }
 
-    /// <returns>False for a node that holds a canvas of its own, which draws and takes hits by itself.</returns>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool TryReadTraits(Node node, out Traits traits)
+    /// <summary>
+    /// Whether anything on or under a shown node could take a hit anywhere. Most nodes are words and pictures, and
+    /// the pointer need not look into the rows that hold no button, nor into a crowd's name plates; the answer is kept
+    /// until something under the node comes, goes, or starts or stops taking hits.
+    /// </summary>
+    private bool HoldsHitTarget(Node node, in DrawTraits traits)
     {
-        traits = default;
-        var components = node.ComponentList;
-        for (var i = 0; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case Canvas when node != Node:
-                    return false;
-                case Group found:
-                    traits.Group ??= found;
-                    break;
-                case Clipper found:
-                    traits.Clipper ??= found;
-                    break;
-                case Graphic graphic:
-                    traits.HasGraphic = true;
-                    traits.TakesHits |= graphic is { Enabled: true, TakesHits: true };
-                    break;
-            }
-        }
-        return true;
+        if (!node.HitTargetsChanged)
+            return node.HoldsHitTarget;
+        node.HoldsHitTarget = FindHitTarget(node, traits);
+        node.HitTargetsChanged = false;
+        return node.HoldsHitTarget;
     }
 
-    /// <summary>The first group and clipper of a node, and whether it draws or takes hits itself.</summary>
-    private struct Traits
+    private bool FindHitTarget(Node node, in DrawTraits traits)
     {
-        public Group? Group;
-        public Clipper? Clipper;
-        public bool HasGraphic;
-        public bool TakesHits;
+        if (traits.Group is { Enabled: true, TakesHits: false })
+            return false;
+        var components = node.ComponentList;
+        for (var i = 0; traits.HasGraphic && i < components.Count; i++)
+        {
+            if (components[i] is Graphic { Enabled: true, TakesHits: true })
+                return true;
+        }
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var (child, childTraits) = (children[i], children[i].DrawTraits);
+            if (!child.IsShown || HoldsOtherCanvas(child, childTraits))
+                continue;
+            if (HoldsHitTarget(child, childTraits))
+                return true;
+        }
+        return false;
     }
+
+    /// <summary>A node that holds a canvas of its own, which draws and takes hits by itself.</summary>
+    private bool HoldsOtherCanvas(Node node, in DrawTraits traits) => traits.Canvas is not null && node != Node;
 }
+
+/// <summary>Everything besides the subtree itself that its quads depend on.</summary>
+internal readonly record struct KeptSubtree(
+    Matrix3x2 ToWorld,
+    Matrix3x2 CanvasToScreen,
+    Rect Rect,
+    Rect Clip,
+    float Opacity,
+    GlyphAtlas? Atlas,
+    int AtlasGeneration
+);

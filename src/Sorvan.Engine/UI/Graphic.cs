@@ -3,7 +3,11 @@ namespace Sorvan.Engine;
 /// <summary>Something that a canvas draws in its node's rectangle.</summary>
 public abstract class Graphic : Component
 {
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set => SetForDrawing(ref field, value);
+    } = Color.White;
 
     public float Alpha
     {
@@ -12,19 +16,42 @@ public abstract class Graphic : Component
     }
 
     /// <summary>Whether the rectangle catches the pointer, even where it is transparent.</summary>
-    public bool TakesHits { get; set; }
+    public bool TakesHits
+    {
+        get;
+        set => SetForDrawing(ref field, value, forHits: true);
+    }
+
+    /// <summary>
+    /// Whether the quads depend on nothing but the node, where they are drawn to, and what calls
+    /// <see cref="Redraw"/> when it changes. The canvas copies the quads of a subtree whose graphics all are so for as
+    /// long as nothing in it changes; one that is not, such as a blinking caret, has its subtree drawn in every frame.
+    /// </summary>
+    protected internal virtual bool DrawsOnlyItsProperties => false;
 
     /// <param name="list">Where the quads go.</param>
     /// <param name="toScreen">From the node's own space to screen pixels.</param>
     /// <param name="opacity">The product of the groups above.</param>
     public abstract void Draw(DrawList list, in Matrix3x2 toScreen, float opacity);
+
+    /// <summary>Has the quads drawn afresh, with those of the subtree that holds them.</summary>
+    protected void Redraw() => Node?.MarkDrawingChanged();
 }
 
 /// <summary>Fades a whole subtree, or lets the pointer fall through it.</summary>
 public sealed class Group : Component
 {
-    public float Opacity { get; set; } = 1;
-    public bool TakesHits { get; set; } = true;
+    public float Opacity
+    {
+        get;
+        set => SetForDrawing(ref field, value);
+    } = 1;
+
+    public bool TakesHits
+    {
+        get;
+        set => SetForDrawing(ref field, value, forHits: true);
+    } = true;
 
     /// <summary>The product of all the groups on and above a node.</summary>
     public static float OpacityOf(Node node) =>

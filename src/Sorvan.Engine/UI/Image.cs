@@ -14,20 +14,39 @@ public enum FillMode
 /// <summary>A sprite stretched over the node, nine-sliced if it has a border. Without a sprite it draws nothing.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set => SetForDrawing(ref field, value);
+    }
 
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
-    public bool KeepsAspect { get; set; }
+    public bool KeepsAspect
+    {
+        get;
+        set => SetForDrawing(ref field, value);
+    }
 
-    public Blend Blend { get; set; }
-    public FillMode FillMode { get; set; }
+    public Blend Blend
+    {
+        get;
+        set => SetForDrawing(ref field, value);
+    }
+
+    public FillMode FillMode
+    {
+        get;
+        set => SetForDrawing(ref field, value);
+    }
 
     /// <summary>How much of the image shows, from 0 to 1.</summary>
     public float Fill
     {
         get;
-        set => field = Maths.Clamp01(value);
+        set => SetForDrawing(ref field, Maths.Clamp01(value));
     } = 1;
+
+    protected internal override bool DrawsOnlyItsProperties => true;
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 

@@ -72,11 +72,17 @@ public sealed class Label : Graphic, IMeasurable
     public Align Align
     {
         get => _style.Align;
-        set => _style = _style with { Align = value };
+        set => SetForDrawing(ref _style, _style with { Align = value });
     }
 
     /// <summary>The colour of the line round the letters; clear for none.</summary>
-    public Color Outline { get; set; }
+    public Color Outline
+    {
+        get;
+        set => SetForDrawing(ref field, value);
+    }
+
+    protected internal override bool DrawsOnlyItsProperties => true;
 
     /// <summary>The text as it stands in the node's rectangle now.</summary>
     public TextLayout Arranged

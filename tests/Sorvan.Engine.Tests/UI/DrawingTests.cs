@@ -88,6 +88,40 @@ public sealed class DrawingTests : StageTest
         Assert.Same(back, Canvas.HitTest(Stage, new Vector2(10))?.Node);
     }
 
+    [Theory]
+    [InlineData("takes hits")]
+    [InlineData("shown")]
+    [InlineData("added")]
+    [InlineData("let through")]
+    [InlineData("enabled")]
+    [InlineData("moved in")]
+    public void A_window_that_held_nothing_to_hit_takes_hits_as_soon_as_anything_in_it_does(string change)
+    {
+        var window = new Node("Window", Ui).Stretch().With(new Group());
+        var inner = new Node("Inner", window).Stretch().With(new Group());
+        var picture = new Node("Picture", inner).Stretch().With(new Image { Sprite = Sprite.White }).Get<Image>();
+        var hidden = new Node("Hidden", inner).Stretch().With(Patch()).Hidden();
+        var shut = new Node("Shut", inner).Stretch().With(new Group { TakesHits = false }).With(Patch()).Get<Group>();
+        var disabled = new Node("Disabled", window).Stretch().With(Patch()).Get<Image>();
+        disabled.Enabled = false;
+        var outside = new Node("Outside").Stretch().With(Patch());
+        Frames();
+        Assert.Null(Canvas.HitTest(Stage, new Vector2(10)));
+
+        Action apply = change switch
+        {
+            "takes hits" => () => picture.TakesHits = true,
+            "shown" => () => hidden.Active = true,
+            "added" => () => new Node("Added", inner).Stretch().With(Patch()),
+            "let through" => () => shut.TakesHits = true,
+            "moved in" => () => outside.SetParent(inner),
+            _ => () => disabled.Enabled = true,
+        };
+        apply();
+        Frames();
+        Assert.NotNull(Canvas.HitTest(Stage, new Vector2(10)));
+    }
+
     [Fact]
     public void A_nine_sliced_sprite_keeps_its_borders_and_shrinks_them_together_in_a_small_box()
     {
@@ -158,6 +192,25 @@ public sealed class DrawingTests : StageTest
         Near(new Vector2(endX, 50), fan[1].C.Position);
     }
 
+    [Fact]
+    public void A_graphic_that_changes_by_itself_is_drawn_in_every_frame_inside_a_group_that_stands_still()
+    {
+        var window = new Node("Window", Ui).Size(400).With(new Group()).With(Patch());
+        new Node("Clock", window).Size(10).With(new Ticker());
+
+        var hands = Enumerable.Range(0, 4).Select(_ => Drawn()[^1].A.Position.X).ToList();
+        Assert.Equal(Enumerable.Range(0, 4).Select(tick => hands[0] + tick), hands);
+    }
+
+    /// <summary>Draws a little further along each time, as a caret blinks or a picture of the field moves.</summary>
+    private sealed class Ticker : Graphic
+    {
+        private int _ticks;
+
+        public override void Draw(DrawList list, in Matrix3x2 toScreen, float opacity) =>
+            list.Add(Sprite.White, new Rect(_ticks++, 0, 1, 1), toScreen, Color);
+    }
+
     private static void Near(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
 
@@ -187,6 +240,13 @@ public sealed class DrawingTests : StageTest
     [InlineData("hidden")]
     [InlineData("disabled")]
     [InlineData("destroyed")]
+    [InlineData("child moved")]
+    [InlineData("grandchild shown")]
+    [InlineData("reordered")]
+    [InlineData("re-parented")]
+    [InlineData("picture added")]
+    [InlineData("group added")]
+    [InlineData("laid out")]
     public void What_was_drawn_alike_before_is_drawn_afresh_after_any_change(string change)
     {
         var afresh = QuadsAfter(change, drawnBefore: false);
@@ -211,6 +271,8 @@ public sealed class DrawingTests : StageTest
         var label = new Node("Label", holder)
             .Size(400, 100)
             .Add(new Label { Text = "Wal<color=#FFCC00>ker</color>", Outline = Color.Black });
+        var badge = new Node("Badge", label.Node).Size(20).With(new Image { Sprite = Sprite.White }).Hidden();
+        var other = new Node("Other", holder.Parent).Size(50).At(Align.BottomLeft, 20, 20);
         var list = new DrawList();
         for (var i = 0; drawnBefore && i < 3; i++)
             Draw();
@@ -241,6 +303,13 @@ public sealed class DrawingTests : StageTest
             "hidden" => () => label.Node.Active = image.Node.Active = false,
             "disabled" => () => label.Enabled = image.Enabled = false,
             "destroyed" => () => holder.DestroyChildren(),
+            "child moved" => () => label.Node.Y -= 4,
+            "grandchild shown" => () => badge.Active = true,
+            "reordered" => () => label.Node.SendToBack(),
+            "re-parented" => () => image.Node.SetParent(other),
+            "picture added" => () => new Node("Added", holder).Size(30).With(new Image { Sprite = frame }),
+            "group added" => () => label.Node.Add(new Group { Opacity = 0.25f }),
+            "laid out" => () => holder.Add(new RowLayout()),
             _ => () => { },
         };
         apply();

@@ -12,6 +12,9 @@ public sealed class WidgetLook(Widget widget) : Graphic
     private Sprite? _patch;
     private Group? _dimmer;
 
+    /// <summary>The look follows the widget's state, the backing's sprite and the node's rectangle.</summary>
+    protected override bool DrawsOnlyItsProperties => true;
+
     public override void Draw(DrawList list, in Matrix3x2 toScreen, float opacity)
     {
         if (widget.State is not (WidgetState.Hovered or WidgetState.Pressed))
@@ -31,6 +34,7 @@ public sealed class WidgetLook(Widget widget) : Graphic
 
     private void Show(WidgetState state)
     {
+        Redraw();
         if (state == WidgetState.Pressed)
             Stage.Find<IWidgetSounds>()?.Pressed(widget);
         if (state == WidgetState.Disabled)

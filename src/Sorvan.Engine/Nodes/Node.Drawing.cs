@@ -1,0 +1,37 @@
+namespace Sorvan.Engine;
+
+public sealed partial class Node
+{
+    /// <summary>
+    /// Whether anything that the interface draws of this node or of those under it changed since a canvas last kept
+    /// their quads: a move, a resize, a switch, a child or component that came or went, or a property of a graphic.
+    /// </summary>
+    internal bool DrawingChanged { get; set; } = true;
+
+    /// <summary>The quads of the subtree, for a node whose subtree the canvas copies while nothing in it changes.</summary>
+    internal KeptQuads<KeptSubtree>? KeptDrawing { get; set; }
+
+    /// <summary>Whether anything that the pointer may hit on or under the node changed since a canvas last looked.</summary>
+    internal bool HitTargetsChanged { get; set; } = true;
+
+    /// <summary>Whether a graphic on or under the node takes hits, as a canvas last found.</summary>
+    internal bool HoldsHitTarget { get; set; }
+
+    /// <summary>Marks the node and all its ancestors, whose kept quads show it too.</summary>
+    internal void MarkDrawingChanged()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            node.DrawingChanged = true;
+    }
+
+    /// <summary>
+    /// Marks the node and all its ancestors for a change that may also make something take hits or stop taking them: a
+    /// switch, a child or component that came or went, or a flag of one. A move, which every plate makes all the time,
+    /// changes only where the hits land.
+    /// </summary>
+    internal void MarkTargetsChanged()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            (node.DrawingChanged, node.HitTargetsChanged) = (true, true);
+    }
+}
