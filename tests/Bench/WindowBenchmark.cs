@@ -1,6 +1,9 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.Tracing;
 using System.Reflection;
 using System.Runtime;
+using System.Runtime.InteropServices;
 using Sorvan.Client;
 using Sorvan.Sandbox;
 
@@ -50,6 +53,16 @@ public sealed class WindowBenchmark : Benchmark
 
     public override string Name => "window";
 
+    /// <summary>
+    /// With SORVAN_BENCH_JITTED set, the report lists the methods that each slow opening compiled on the frame's thread:
+    /// what the ahead-of-time build left out. Listening costs time of its own, so the figures of such a run are not to be
+    /// compared with others.
+    /// </summary>
+    private static readonly JitLog? Jitted = Environment.GetEnvironmentVariable("SORVAN_BENCH_JITTED")
+        is { Length: > 0 }
+        ? new JitLog()
+        : null;
+
     public override IEnumerable<(string Key, double Value)> Measure()
     {
         // The first game is what a player meets after a launch: the windows' code has not run yet, and no sheet has
@@ -85,12 +98,22 @@ public sealed class WindowBenchmark : Benchmark
     private static void Report(string when, List<(string Window, Opening Cost)> openings)
     {
         Console.WriteLine($"The slowest first openings of {openings.Count} windows, {when}:");
-        Console.WriteLine($"  {"", -34}{"all", 10}{"logic", 10}{"draw list", 10}{"pictures", 10}{"compiling", 10}");
+        Console.WriteLine(
+            $"  {"", -34}{"all", 10}{"logic", 10}{"draw list", 10}{"pictures", 10}{"compiling", 10}{"methods", 10}"
+        );
         foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(8))
             Console.WriteLine(
                 $"  {name, -34}{cost.Milliseconds, 10:N1}{cost.Logic, 10:N1}{cost.DrawList, 10:N1}{cost.Drawing, 10:N1}"
-                    + $"{cost.Compiling, 10:N1}"
+                    + $"{cost.Compiling, 10:N1}{cost.Methods, 10}"
             );
+        if (Jitted is null)
+            return;
+        foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(3))
+        {
+            Console.WriteLine($"  Compiled on the frame's thread while {name} opened:");
+            foreach (var method in cost.Jitted ?? [])
+                Console.WriteLine($"    {method}");
+        }
     }
 
     private static IEnumerable<(string, Opening)> ClickEach(Game game, FrameClock clock)
@@ -166,6 +189,8 @@ public sealed class WindowBenchmark : Benchmark
     {
         private Func<bool>? _isShown;
         private Opening _cost;
+        private DateTime _started;
+        private int _frameThread;
 
         public FrameClock(Game game, Sorvan.Desktop.NativeWindow window)
         {
@@ -174,7 +199,10 @@ public sealed class WindowBenchmark : Benchmark
             game.Pacer = frame =>
                 keepStep(() =>
                 {
+                    if (Jitted is not null)
+                        _frameThread = JitLog.ThreadId();
                     var compiled = JitInfo.GetCompilationTime(currentThread: true);
+                    var methods = JitInfo.GetCompiledMethodCount(currentThread: true);
                     var logic = Milliseconds(frame);
                     var drawList = Milliseconds(() => game.Stage.Draw(list));
                     var drawing = Milliseconds(() => window.Show(list));
@@ -187,6 +215,7 @@ public sealed class WindowBenchmark : Benchmark
                         Compiling =
                             _cost.Compiling
                             + (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds,
+                        Methods = _cost.Methods + JitInfo.GetCompiledMethodCount(currentThread: true) - methods,
                     };
                     var again = Milliseconds(() => window.Show(list));
                     _cost = _cost with { Drawing = _cost.Drawing + Math.Max(0, drawing - again) };
@@ -197,18 +226,75 @@ public sealed class WindowBenchmark : Benchmark
 
         public bool IsRunning => _isShown is not null;
 
-        public void Start(Func<bool> isShown) => (_cost, _isShown) = (default, isShown);
+        public void Start(Func<bool> isShown) => (_cost, _isShown, _started) = (default, isShown, DateTime.UtcNow);
 
         public Opening Stop()
         {
             _isShown = null;
-            return _cost;
+            return _cost with { Jitted = Jitted?.Between(_started, DateTime.UtcNow, _frameThread) };
         }
     }
 
-    /// <summary>What an opening cost, and how much of it went on compiling code on the frame's own thread.</summary>
-    private readonly record struct Opening(double Logic, double DrawList, double Drawing, double Compiling)
+    /// <summary>
+    /// What an opening cost, and how much of it went on compiling code on the frame's own thread: the time, and the
+    /// number of methods, which unlike the time does not depend on what else the machine is doing.
+    /// </summary>
+    private readonly record struct Opening(
+        double Logic,
+        double DrawList,
+        double Drawing,
+        double Compiling,
+        long Methods,
+        List<string>? Jitted = null
+    )
     {
         public double Milliseconds => Logic + DrawList + Drawing;
+    }
+
+    /// <summary>The runtime's own record of each method that it compiles, with the thread and the moment.</summary>
+    private sealed class JitLog : EventListener
+    {
+        private const int MethodJittingStarted = 145;
+        private const long JitKeyword = 0x10;
+
+        private readonly ConcurrentQueue<(DateTime When, long Thread, string Method)> _compiled = new();
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == "Microsoft-Windows-DotNETRuntime")
+                EnableEvents(source, EventLevel.Verbose, (EventKeywords)JitKeyword);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs record)
+        {
+            if (record.EventId != MethodJittingStarted || record.Payload is not { } payload)
+                return;
+            var names = record.PayloadNames!;
+            string Field(string name) => payload[names.IndexOf(name)]?.ToString() ?? "";
+            _compiled.Enqueue(
+                (
+                    record.TimeStamp.ToUniversalTime(),
+                    record.OSThreadId,
+                    $"{Field("MethodNamespace")}::{Field("MethodName")} {Field("MethodSignature")}"
+                )
+            );
+        }
+
+        /// <summary>What the given thread compiled between two moments. The runtime hands its records over a little late.</summary>
+        public List<string> Between(DateTime start, DateTime end, int thread)
+        {
+            Thread.Sleep(200);
+            return
+            [
+                .. _compiled
+                    .Where(each => each.When >= start && each.When <= end && each.Thread == thread)
+                    .Select(each => each.Method),
+            ];
+        }
+
+        public static int ThreadId() => OperatingSystem.IsLinux() ? GetThreadId() : Environment.CurrentManagedThreadId;
+
+        [DllImport("libc", EntryPoint = "gettid")]
+        private static extern int GetThreadId();
     }
 }

@@ -228,10 +228,10 @@ public sealed partial class SceneProcess
         if (hub.networkMain.currentOrder != ProcessOrder.regen)
             yield break;
         MapChange = MapChangeStep.None;
-        // The pictures of the bag and the character window, decoded behind the field, so that opening either for the
-        // first time waits for none.
+        // The pictures of the bag and the character window, decoded behind the field, and the portrait's joints, so that
+        // opening either for the first time waits for none.
         BagTabs.PreparePictures();
-        HeroPortrait.PreparePictures(hub.myPC.job, hub.myPC.sex);
+        HeroPortrait.Prepare(hub.myPC.job, hub.myPC.sex);
 
         MainCamera_Login!.HalfHeight = FieldViewSize;
         hub._bInventoryUpdateLock = false;

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Sorvan.Data.PortraitInfo;
 using static Sorvan.Engine.BoneChannel;
 
@@ -19,9 +20,16 @@ public static class HeroPortrait
         return figure;
     }
 
-    /// <summary>Has the portrait's sheet decoded ahead, so that the window that first shows it need not wait.</summary>
-    public static void PreparePictures(PCJob job, PCSex sex) =>
-        DataHolder.Instance().AssetBundle_PCParts?.Atlas(NameOf(job, sex))?.Sprite(Body)?.Texture.Prepare();
+    /// <summary>
+    /// Has the portrait's sheet decoded and its joints read ahead, so that the window that first shows it need not wait.
+    /// </summary>
+    public static void Prepare(PCJob job, PCSex sex)
+    {
+        var name = NameOf(job, sex);
+        var bundle = DataHolder.Instance().AssetBundle_PCParts;
+        bundle?.Atlas(name)?.Sprite(Body)?.Texture.Prepare();
+        _ = JointsOf(bundle, name);
+    }
 
     public static Skeleton SkeletonOf(PCJob job, PCSex sex) =>
         new(Bones(NameOf(job, sex)), Breathe(), Bow(), Brandish(), Hop());
@@ -29,7 +37,7 @@ public static class HeroPortrait
     private static Bone[] Bones(string name)
     {
         var bundle = DataHolder.Instance().AssetBundle_PCParts;
-        var (info, atlas) = (bundle?.Json<PortraitInfo>(name), bundle?.Atlas(name));
+        var (info, atlas) = (JointsOf(bundle, name), bundle?.Atlas(name));
         if (info is null)
             Debug.LogError($"{name} 파일이 없습니다.");
 
@@ -43,6 +51,16 @@ public static class HeroPortrait
             OnBody(RightArm),
         ];
     }
+
+    /// <summary>
+    /// Read once a bundle and kept with it: every portrait of the job shares the record, which nothing changes, and the
+    /// first reading of the record's kind is slow.
+    /// </summary>
+    private static PortraitInfo? JointsOf(Bundle? bundle, string name) =>
+        bundle?.Load<PortraitInfo>(
+            name + AssetFormat.Json,
+            static json => JsonSerializer.Deserialize<PortraitInfo>(json, AssetFormat.JsonOptions)!
+        );
 
     private static FigureClip Breathe() =>
         new FigureClip("idle", 3.6f)
