@@ -9,8 +9,9 @@ namespace Sorvan.Desktop;
 /// <remarks>
 /// A crowded place seldom shows all its pictures in the burst: what moves in it brings in the rest over the next
 /// second or so, a few in each frame, and their buffers pile up again. So a burst is followed by one more gathering,
-/// once those stop for half a second, if they came to a good part of a burst. Windows opened by then wait for nothing,
-/// since a window's first frame decodes, and so puts the gathering off; one opened later is never touched.
+/// once those stop for a sixth of a second, if they came to a good part of a burst and stopped within two seconds of
+/// it. A window opened in those seconds puts the gathering off, since its first frame decodes; one opened later is
+/// never touched.
 /// </remarks>
 public sealed class DecodedGarbage
 {
@@ -21,10 +22,10 @@ public sealed class DecodedGarbage
     public const long FollowingBytes = WorthBytes / 4;
 
     /// <summary>Frames after a burst in which what is decoded still counts as following it.</summary>
-    public const int FollowingFrames = 600;
+    public const int FollowingFrames = 120;
 
     /// <summary>Frames in a row that decode nothing, after which the pictures that follow a burst have stopped.</summary>
-    public const int StoppedFrames = 30;
+    public const int StoppedFrames = 10;
 
     private int _framesLeft;
     private int _quietFrames;
