@@ -25,6 +25,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private readonly ConditionalWeakTable<Texture, Upload> _uploads = [];
 
     private readonly List<Texture> _stale = [];
+    private readonly DecodedGarbage _garbage = new();
     private long _decodedBytes;
 
     public void Draw(DrawList list)
@@ -49,7 +50,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             Submit(quads[..length]);
             quads = quads[length..];
         }
-        if (DecodedGarbage.IsWorthIt(_decodedBytes))
+        if (_garbage.IsWorthIt(_decodedBytes))
             DecodedGarbage.Gather();
     }
 

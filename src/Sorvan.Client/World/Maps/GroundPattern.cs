@@ -1,13 +1,31 @@
 namespace Sorvan.Client;
 
 /// <summary>A picture that repeats without end in every direction.</summary>
-internal sealed class GroundPattern(byte[] sheet, Sprite sprite)
+internal sealed class GroundPattern
 {
     /// <summary>A whole number of repeats that makes any pixel coordinate near a map positive.</summary>
     public const int Offset = 1000 * Terrain.PatternWidth;
 
-    private readonly int _stride = sprite.Texture.Width;
-    private readonly int _first = (int)sprite.Area.Y * sprite.Texture.Width + (int)sprite.Area.X;
+    private const int Channels = 3;
+
+    /// <summary>
+    /// Red, green and blue of the picture's own pixels, row by row. A sheet holds many pictures and stays with the
+    /// graphics card, so only this much is kept for as long as the ground is painted.
+    /// </summary>
+    private readonly byte[] _pixels = new byte[Terrain.PatternWidth * Terrain.PatternHeight * Channels];
+
+    private GroundPattern(byte[] sheet, Sprite sprite)
+    {
+        var stride = sprite.Texture.Width;
+        var (left, top) = ((int)sprite.Area.X, (int)sprite.Area.Y);
+        for (var y = 0; y < Terrain.PatternHeight; y++)
+        for (var x = 0; x < Terrain.PatternWidth; x++)
+        {
+            var from = 4 * ((top + y) * stride + left + x);
+            var to = Channels * (y * Terrain.PatternWidth + x);
+            (_pixels[to], _pixels[to + 1], _pixels[to + 2]) = (sheet[from], sheet[from + 1], sheet[from + 2]);
+        }
+    }
 
     /// <summary>Decodes each sheet once, however many of the pictures lie on it.</summary>
     public static GroundPattern[] Read(IEnumerable<string> spriteNames)
@@ -27,7 +45,9 @@ internal sealed class GroundPattern(byte[] sheet, Sprite sprite)
     /// <summary>Red, green and blue, from 0 to 1.</summary>
     public Vector3 At(int x, int y)
     {
-        var at = 4 * (_first + (y + Offset) % Terrain.PatternHeight * _stride + (x + Offset) % Terrain.PatternWidth);
-        return new Vector3(sheet[at], sheet[at + 1], sheet[at + 2]) * (1f / byte.MaxValue);
+        var at =
+            Channels
+            * ((y + Offset) % Terrain.PatternHeight * Terrain.PatternWidth + (x + Offset) % Terrain.PatternWidth);
+        return new Vector3(_pixels[at], _pixels[at + 1], _pixels[at + 2]) * (1f / byte.MaxValue);
     }
 }

@@ -14,6 +14,12 @@ public sealed class GroundRenderer : Renderer
 
     private readonly Square?[] _ring = new Square?[RingSize * RingSize];
 
+    /// <summary>
+    /// Where every square is mixed: the host uploads a picture as soon as it has read it, so one buffer serves them
+    /// all, instead of a copy kept for each square of the ring.
+    /// </summary>
+    private byte[]? _mixed;
+
     public GroundRenderer(GroundMixer mixer)
     {
         Mixer = mixer;
@@ -38,7 +44,7 @@ public sealed class GroundRenderer : Renderer
         for (var column = (int)first.X; column < last.X; column++)
         {
             var origin = new Vector2(column, row) * side;
-            var square = _ring[(row & RingSize - 1) * RingSize + (column & RingSize - 1)] ??= new Square(Mixer);
+            var square = _ring[(row & RingSize - 1) * RingSize + (column & RingSize - 1)] ??= new Square(this);
             var isSeen = new Rect(origin, side).Overlaps(view);
             if (!isSeen && (!mayMixAhead || square.Origin == origin))
                 continue;
@@ -80,14 +86,12 @@ public sealed class GroundRenderer : Renderer
 
     private sealed class Square
     {
-        private byte[]? _pixels;
-
-        public Square(GroundMixer mixer) =>
+        public Square(GroundRenderer ground) =>
             Texture = new Texture(
                 "Ground",
                 GroundMixer.PictureSize,
                 GroundMixer.PictureSize,
-                () => _pixels = mixer.Mix(Origin, _pixels)
+                () => ground._mixed = ground.Mixer.Mix(Origin, ground._mixed)
             );
 
         public Texture Texture { get; }
