@@ -116,6 +116,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     // One that takes its picture when looked at must be looked at whenever there may be a picture to take.
     protected override bool MayShow => BeforeSeen is not null ? Follows?.HasPicture ?? true : HasPicture;
 
+    // The sprite followed may outlive its followers: it must not keep every one that ever followed it.
+    protected override void OnDestroyed() => Follows = null;
+
     protected override void ShowingChanged()
     {
         UpdateListing();
