@@ -51,7 +51,14 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Emits no more; the live particles play out.</summary>
     public void Stop() => IsEmitting = false;
 
-    public void Clear() => _particles.Clear();
+    public void Clear()
+    {
+        _particles.Clear();
+        UpdateListing();
+    }
+
+    // The cameras pass by an emitter with nothing live, such as a weapon's glow between swings.
+    protected override bool MayShow => _particles.Count > 0 && Alpha > 0;
 
     public override bool ShowsIn(in Rect view) => _particles.Count > 0 && Alpha > 0;
 
@@ -116,6 +123,7 @@ public sealed class ParticleEmitter : Renderer
 
         if (IsEmitting)
             Emit(seconds);
+        UpdateListing();
     }
 
     private void Emit(float seconds)

@@ -45,7 +45,7 @@ public abstract class Renderer : Component
         set
         {
             field = value;
-            UpdateListing();
+            ShowingChanged();
         }
     } = Color.White;
 
@@ -99,6 +99,12 @@ public abstract class Renderer : Component
         _isListed = false;
         _roster.Members.Remove(this);
     }
+
+    /// <summary>
+    /// Runs after a change of what <see cref="MayShow"/> reads, or of what the <see cref="MayShow"/> of another renderer
+    /// reads of this one: that one is then told here.
+    /// </summary>
+    protected virtual void ShowingChanged() => UpdateListing();
 
     /// <summary>Puts it on the cameras' list or takes it off, after a change of what <see cref="MayShow"/> reads.</summary>
     protected void UpdateListing()

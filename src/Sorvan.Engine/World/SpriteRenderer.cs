@@ -24,13 +24,16 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     private bool _boxFlipX;
     private const int NotMeasured = -1;
 
+    // Those that take their picture from this one, to be told when it gains or loses one.
+    private List<SpriteRenderer>? _followers;
+
     public Sprite? Sprite
     {
         get;
         set
         {
             field = value;
-            UpdateListing();
+            ShowingChanged();
         }
     } = sprite;
     public bool FlipX { get; set; }
@@ -89,8 +92,41 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         }
     }
 
-    // One that takes its picture when looked at must always be looked at.
-    protected override bool MayShow => BeforeSeen is not null || (Sprite is not null && Alpha > 0);
+    /// <summary>
+    /// The renderer whose picture <see cref="BeforeSeen"/> takes up, if it takes one: while that one has no picture or
+    /// is transparent this one shows nothing either, and the cameras pass both by, as they do a crowd's empty sockets.
+    /// </summary>
+    public SpriteRenderer? Follows
+    {
+        get;
+        set
+        {
+            if (ReferenceEquals(field, value))
+                return;
+            field?._followers!.Remove(this);
+            field = value;
+            if (value is not null)
+                (value._followers ??= []).Add(this);
+            UpdateListing();
+        }
+    }
+
+    private bool HasPicture => Sprite is not null && Alpha > 0;
+
+    // One that takes its picture when looked at must be looked at whenever there may be a picture to take.
+    protected override bool MayShow => BeforeSeen is not null ? Follows?.HasPicture ?? true : HasPicture;
+
+    // The sprite followed may outlive its followers: it must not keep every one that ever followed it.
+    protected override void OnDestroyed() => Follows = null;
+
+    protected override void ShowingChanged()
+    {
+        UpdateListing();
+        if (_followers is null)
+            return;
+        foreach (var follower in _followers)
+            follower.UpdateListing();
+    }
 
     public override bool ShowsIn(in Rect view)
     {

@@ -97,6 +97,52 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_follower_is_looked_at_only_while_the_sprite_it_follows_may_show_and_an_emitter_while_it_has_particles()
+    {
+        var socket = Place("socket", y: 0);
+        var rider = socket.Sprite;
+        var looks = 0;
+        var follower = Walkers.FollowerOf(socket);
+        follower.BeforeSeen += () => looks++;
+        var emitter = new Node("Glow", _stage.Scene).Add(
+            new ParticleEmitter(new(Sprite.White) { Burst = 3, Life = 0.5f }) { PlayWhenShown = false }
+        );
+
+        (string Change, Action Make, int Looks, int Quads)[] steps =
+        [
+            ("with its rider", () => { }, 1, 2),
+            ("the rider is taken off", () => socket.Sprite = null, 1, 0),
+            ("the rider comes back", () => socket.Sprite = rider, 2, 2),
+            ("the rider fades out", () => socket.Alpha = 0, 2, 0),
+            ("the rider fades in", () => socket.Alpha = 1, 3, 2),
+            ("it is told to follow nothing", () => (socket.Sprite, follower.Follows) = (null, null), 4, 0),
+            ("it follows again", () => follower.Follows = socket, 4, 0),
+            ("the emitter bursts", () => Burst(emitter), 4, 3),
+            ("the emitter's particles die", () => RunFrames(6), 4, 0),
+            ("the emitter bursts again", () => Burst(emitter), 4, 3),
+        ];
+        foreach (var (change, make, expectedLooks, quads) in steps)
+        {
+            make();
+            Assert.True(quads == Draw().Length, $"Drawn amiss when {change}.");
+            Assert.True(expectedLooks == looks, $"Looked at {looks} times when {change}.");
+        }
+
+        void Burst(ParticleEmitter emitter)
+        {
+            emitter.Stop();
+            emitter.Play();
+            RunFrames(1);
+        }
+
+        void RunFrames(int count)
+        {
+            for (var i = 0; i < count; i++)
+                _stage.RunFrame(0.1f);
+        }
+    }
+
+    [Fact]
     public void Shadows_go_texture_by_texture_and_follow_a_new_picture_to_its_texture()
     {
         Sprite[] pictures =
@@ -261,6 +307,11 @@ public sealed class WorldTests : IDisposable
             ("its colour changes", world => world.Tree.Color = new Color(0.5f, 0.25f, 1)),
             ("it is blended otherwise", world => world.Tree.Blend = Blend.Additive),
             ("its node is hidden", world => world.Sword.Node.Active = false),
+            ("the socket it follows gets its rider", world => world.Saddle.Sprite = Wide),
+            ("the sprite it follows loses its picture", world => world.Body.Sprite = null),
+            ("the sprite it follows fades out", world => world.Body.Alpha = 0),
+            ("an emitter starts", world => world.Embers.Play()),
+            ("an emitter's particles are cleared", world => world.Sparks.Clear()),
             ("its order changes", world => world.Sword.Order = -9),
             ("its sorting layer changes", world => world.Tree.SortingLayer = SortingLayer.Effect),
             ("its group's order changes", world => world.Hero.Get<SortingGroup>().Order = 3),
@@ -348,6 +399,28 @@ public sealed class WorldTests : IDisposable
             Tree = new Node("Tree", Root) { Position = new Vector2(-1, 0.5f) }.Add(new SpriteRenderer(Tall));
             Cart = new Node("Cart", Root) { Position = new Vector2(1, -1) };
             new Node("Wheel", Cart).Add(new SpriteRenderer(Wide));
+            Saddle = new Node("Saddle", Hero) { Y = 0.5f }.Add(new SpriteRenderer());
+            FollowerOf(Body);
+            FollowerOf(Saddle);
+            var glow = new ParticleRecipe(Sprite.White)
+            {
+                Loops = true,
+                Prewarms = true,
+                PerSecond = 20,
+                Speed = 1,
+            };
+            Sparks = new Node("Sparks", Root) { X = -2 }.Add(new ParticleEmitter(glow));
+            Embers = new Node("Embers", Root) { X = 2 }.Add(new ParticleEmitter(glow) { PlayWhenShown = false });
+        }
+
+        /// <summary>A shadow that takes up the picture of the sprite it follows whenever it is looked at.</summary>
+        public static SpriteRenderer FollowerOf(SpriteRenderer own)
+        {
+            var follower = new Node("Follower", own.Node).Add(
+                new SpriteRenderer { SortingLayer = SortingLayer.Shadow, Color = new Color(0, 0, 0, 0.3f) }
+            );
+            (follower.BeforeSeen, follower.Follows) = (() => follower.Sprite = own.Sprite, own);
+            return follower;
         }
 
         public Camera Camera { get; }
@@ -358,6 +431,9 @@ public sealed class WorldTests : IDisposable
         public SpriteRenderer Shade { get; }
         public SpriteRenderer Tree { get; }
         public Node Cart { get; }
+        public SpriteRenderer Saddle { get; }
+        public ParticleEmitter Sparks { get; }
+        public ParticleEmitter Embers { get; }
 
         /// <summary>The quads of the last look before the change, and of the first after it.</summary>
         public static (Quad[] Before, Quad[] After) DrawnAround(Action<Walkers> change, int looksBefore = 3)

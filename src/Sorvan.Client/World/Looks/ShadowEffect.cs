@@ -53,11 +53,16 @@ public sealed class ShadowEffect : Component
         if (bShadow)
         {
             _shadow = new Node("Shadow", Node) { Position = Offset, Layer = Node.Layer }.Add(NewShadow(_own));
-            _shadow.BeforeSeen = FollowInShadow;
+            (_shadow.BeforeSeen, _shadow.Follows) = (FollowInShadow, _own);
         }
         if (bPC || bNPC || bItem)
             _outLine = new Node("Outline", Node) { Active = false, Layer = Node.Layer }.Add(
-                new SpriteRenderer { AsOutline = true, BeforeSeen = FollowInOutline }
+                new SpriteRenderer
+                {
+                    AsOutline = true,
+                    BeforeSeen = FollowInOutline,
+                    Follows = _own,
+                }
             );
     }
 
