@@ -214,11 +214,46 @@ public sealed class DrawingTests : StageTest
     private static void Near(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
 
+    [Fact]
+    public void A_kept_window_whose_letters_the_atlas_forgot_is_drawn_from_the_pictures_it_has_now()
+    {
+        var window = new Node("Window", Ui).Size(400, 100).With(new Group()).With(new RowLayout());
+        new Node("Name", window).Size(200, 50).With(new Label { Text = "Walker" });
+        var page = Drawn()[^1].Texture;
+        for (var i = 0; i < 3; i++)
+            Drawn();
+
+        // Large letters of ever other sizes fill page after page, until the atlas forgets what it drew before.
+        var flood = string.Concat(Enumerable.Range('가', 100).Select(letter => (char)letter));
+        var scratch = new DrawList();
+        for (var size = 128f; Fresh("Walker", 26)[0].Texture == page; size -= 8)
+        {
+            Assert.True(size > 0, "The atlas never started afresh.");
+            Fresh(flood, size);
+        }
+
+        Assert.Equal(Fresh("Walker", 26)[0].Texture, Drawn()[^1].Texture);
+
+        ReadOnlySpan<Quad> Fresh(string text, float size)
+        {
+            var layout = new TextLayout();
+            layout.Set(text, new TextStyle(size));
+            layout.Arrange(layout.NaturalSize);
+            scratch.Reset(Stage.ScreenSize);
+            layout.Draw(scratch, Matrix3x2.CreateTranslation(100, 500), Color.White);
+            return scratch.Quads;
+        }
+    }
+
     private static Rect Bounds(Quad quad) => Rect.Between(quad.A.Position, quad.C.Position);
 
     [Theory]
     [InlineData("text")]
     [InlineData("style")]
+    [InlineData("size")]
+    [InlineData("font")]
+    [InlineData("italic")]
+    [InlineData("shrunk")]
     [InlineData("text colour")]
     [InlineData("outline")]
     [InlineData("alignment")]
@@ -281,6 +316,10 @@ public sealed class DrawingTests : StageTest
         {
             "text" => () => label.Text = "Walkers",
             "style" => () => label.Bold = true,
+            "size" => () => label.FontSize = 30,
+            "font" => () => label.Family = FontFamily.Serif,
+            "italic" => () => label.Italic = true,
+            "shrunk" => () => (label.MinFontSize, label.Node.Width) = (10, 40),
             "text colour" => () => label.Color = Color.Hex(0xFFCC00),
             "outline" => () => label.Outline = Color.Hex(0x336699),
             "alignment" => () => label.Align = Align.Right,
