@@ -25,6 +25,9 @@ public sealed partial class Node
     private int _parentPlacements = -1;
     private int _checkedAtMove = -1;
 
+    /// <summary>How many still sprites on this node and below it the stage's scenery holds by where they stand.</summary>
+    internal int HeldBelow;
+
     public Vector2 Position
     {
         get => _position;
@@ -197,6 +200,8 @@ public sealed partial class Node
         _placeIsStale = true;
         Stage.PlaceMoves++;
         MarkDrawingChanged();
+        if (HeldBelow > 0)
+            Scenery.LetGoBelow(this);
     }
 
     private void RestorePlace(Matrix3x2 world, Vector2 size)

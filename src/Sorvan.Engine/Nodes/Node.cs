@@ -21,7 +21,17 @@ public sealed partial class Node : StageObject
     public string Name { get; set; }
 
     /// <summary>Which cameras see this node: a bit number in their layer masks.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Scenery.LetGoBelow(this);
+        }
+    }
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
@@ -89,6 +99,8 @@ public sealed partial class Node : StageObject
             throw new InvalidOperationException($"{Path} cannot be put inside itself.");
 
         var (world, size) = keepPlace ? (ToWorld, Rect.Size) : default;
+        // While the old ancestors still count what is held below.
+        Scenery.LetGoBelow(this);
         Parent?._children.Remove(this);
         Parent?.MarkTargetsChanged();
         Parent?.InvalidateLayout();

@@ -9,6 +9,7 @@ public sealed class Camera : Surface
 
     private readonly List<Seen> _seen = [];
     private readonly List<Seen> _fresh = [];
+    private readonly List<SpriteRenderer> _still = [];
     private readonly Lighting _lighting = new();
 
     // Where each renderer stood in the last look, by its place: the drawing order changes little from frame to frame.
@@ -81,18 +82,25 @@ public sealed class Camera : Surface
     {
         _seen.Clear();
         var look = ++_looks;
-        var lastOrder = _lastOrder;
         foreach (var renderer in Roster<Renderer>.Of(Stage).Members)
         {
-            if (renderer.IsOnCanvas || (LayerMask & 1 << renderer.Node.Layer) == 0 || !renderer.ShowsIn(view))
+            if (renderer.IsOnCanvas || (LayerMask & 1 << renderer.Node.Layer) == 0)
                 continue;
-            var seen = new Seen(renderer.SortKey(), renderer);
-            var place = renderer.LastPlace;
-            if (place.Camera == this && place.Look == look - 1 && lastOrder[place.Index].Renderer is null)
-                lastOrder[place.Index] = seen;
-            else
-                _fresh.Add(seen);
+            var shows = renderer.ShowsIn(view);
+            if (renderer.IsStill && renderer is SpriteRenderer sprite)
+                _still.Add(sprite);
+            if (shows)
+                Note(renderer, renderer.SortKey(), look);
         }
+        var scenery = Scenery.Of(Stage);
+        var inView = new HeldInView(this, look);
+        scenery.FindIn(view, LayerMask, ref inView);
+        // Handed over only now: the walk must not change the list that it walks.
+        foreach (var sprite in _still)
+            scenery.Hold(sprite, sprite.WorldBox, sprite.SortKey());
+        _still.Clear();
+
+        var lastOrder = _lastOrder;
         // Those still in view, closed up in their last order; the list has room for all that were.
         CollectionsMarshal.SetCount(_seen, _lastCount);
         var kept = CollectionsMarshal.AsSpan(_seen);
@@ -115,6 +123,26 @@ public sealed class Camera : Surface
         if (_lastOrder.Length < _lastCount)
             _lastOrder = new Seen[_lastCount * 2];
         return look;
+    }
+
+    /// <summary>Puts a renderer in view where it stood in the last look if it was in it, else among the fresh.</summary>
+    private void Note(Renderer renderer, DepthKey key, int look)
+    {
+        var seen = new Seen(key, renderer);
+        var place = renderer.LastPlace;
+        if (place.Camera == this && place.Look == look - 1 && _lastOrder[place.Index].Renderer is null)
+            _lastOrder[place.Index] = seen;
+        else
+            _fresh.Add(seen);
+    }
+
+    private readonly struct HeldInView(Camera camera, int look) : Scenery.IFound
+    {
+        public void Found(SpriteRenderer sprite, DepthKey key)
+        {
+            sprite.SeenWhereHeld();
+            camera.Note(sprite, key, look);
+        }
     }
 
     /// <summary>Sorts by insertion, which is quick for the few changes of a frame, and gives up when there are many.</summary>

@@ -23,6 +23,7 @@ public readonly record struct Viewpoint(DrawList List, Matrix3x2 ToScreen, Rect 
 public abstract class Renderer : Component
 {
     private readonly Roster<Renderer> _roster;
+    private readonly Scenery _scenery;
     private readonly int _serial;
     private SortingGroup? _group;
     private Node? _parentOfGroup;
@@ -31,13 +32,22 @@ public abstract class Renderer : Component
     protected Renderer()
     {
         _roster = Roster<Renderer>.Of(Stage);
+        _scenery = Scenery.Of(Stage);
         _serial = _roster.NextSerial();
     }
 
-    public SortingLayer SortingLayer { get; set; } = SortingLayer.Foreground;
+    public SortingLayer SortingLayer
+    {
+        get;
+        set => SetKept(ref field, value);
+    } = SortingLayer.Foreground;
 
     /// <summary>Higher is in front, whatever the depth.</summary>
-    public int Order { get; set; }
+    public int Order
+    {
+        get;
+        set => SetKept(ref field, value);
+    }
 
     public Color Color
     {
@@ -62,7 +72,27 @@ public abstract class Renderer : Component
     protected virtual int TextureOrder => 0;
 
     /// <summary>Set while a <see cref="RendererGraphic"/> draws it in place of the cameras.</summary>
-    internal bool IsOnCanvas { get; set; }
+    internal bool IsOnCanvas
+    {
+        get;
+        set
+        {
+            field = value;
+            LetGo();
+        }
+    }
+
+    /// <summary>
+    /// How many looks in a row found it standing as before; negative while it is not to be held until it changes. Once
+    /// it has stood still long enough a camera hands it to the stage's <see cref="Scenery"/>, which holds it by where
+    /// it stands.
+    /// </summary>
+    internal int StillLooks;
+
+    internal bool IsStill => StillLooks >= Scenery.StillLooks;
+
+    /// <summary>The squares of the scenery that hold it; null while the cameras walk it.</summary>
+    internal ((int X, int Y) Min, (int X, int Y) Max)? HeldFrom { get; set; }
 
     /// <summary>Which camera last drew it, in which of its looks, and where in its order: a hint for the next sort.</summary>
     internal (Camera? Camera, int Look, int Index) LastPlace { get; set; }
@@ -97,7 +127,26 @@ public abstract class Renderer : Component
     protected override void OnHidden()
     {
         _isListed = false;
+        LetGo();
         _roster.Members.Remove(this);
+    }
+
+    /// <summary>Sets something that the scenery keeps of what it holds, and lets go of the renderer if it changes.</summary>
+    private protected void SetKept<T>(ref T value, T newValue)
+    {
+        if (EqualityComparer<T>.Default.Equals(value, newValue))
+            return;
+        value = newValue;
+        LetGo();
+    }
+
+    /// <summary>Puts it back on the cameras' walk if the scenery holds it, after a change of what the hold kept.</summary>
+    internal void LetGo()
+    {
+        if (HeldFrom is not null)
+            _scenery.LetGo(this);
+        // Counted afresh, so that what changes often is not held and let go over and over.
+        StillLooks = 0;
     }
 
     /// <summary>
@@ -115,7 +164,10 @@ public abstract class Renderer : Component
         if (_isListed)
             _roster.Members.Add(this);
         else
+        {
+            LetGo();
             _roster.Members.Remove(this);
+        }
     }
 
     internal DepthKey SortKey()

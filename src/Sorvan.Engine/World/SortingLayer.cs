@@ -23,8 +23,36 @@ public sealed class SortingGroup : Component
 {
     public SortingGroup() => Serial = Roster<Renderer>.Of(Stage).NextSerial();
 
-    public SortingLayer SortingLayer { get; set; } = SortingLayer.Foreground;
-    public int Order { get; set; }
+    public SortingLayer SortingLayer
+    {
+        get;
+        set
+        {
+            field = value;
+            LetGoOfScenery();
+        }
+    } = SortingLayer.Foreground;
+
+    public int Order
+    {
+        get;
+        set
+        {
+            field = value;
+            LetGoOfScenery();
+        }
+    }
 
     internal int Serial { get; }
+
+    protected override void OnShown() => LetGoOfScenery();
+
+    protected override void OnHidden() => LetGoOfScenery();
+
+    // The scenery keeps the sort keys of what it holds, and the keys of those below a group are the group's.
+    private void LetGoOfScenery()
+    {
+        if (Node is not null)
+            Scenery.LetGoBelow(Node);
+    }
 }

@@ -32,11 +32,19 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         get;
         set
         {
+            if (!ReferenceEquals(field, value))
+                LetGo();
             field = value;
             ShowingChanged();
         }
     } = sprite;
-    public bool FlipX { get; set; }
+
+    public bool FlipX
+    {
+        get;
+        set => SetKept(ref field, value);
+    }
+
     public Blend Blend { get; set; }
 
     /// <summary>Distorts the sprite before the node places it; this is how a shadow is laid on the ground.</summary>
@@ -49,6 +57,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
                 return;
             (_projection, _isProjected) = (value, !value.IsIdentity);
             _boxPlacements = NotMeasured;
+            LetGo();
         }
     }
 
@@ -88,6 +97,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         set
         {
             field = value;
+            LetGo();
             UpdateListing();
         }
     }
@@ -140,9 +150,18 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
             (_boxPlacements, _boxSprite, _boxFlipX) = (placements, sprite, FlipX);
             _lookedAt = ToWorld;
             _worldBox = Box(sprite).Transform(_lookedAt);
+            StillLooks = 0;
         }
+        else if (BeforeSeen is null)
+            StillLooks++;
         return _isLookedAt = _worldBox.Overlaps(view);
     }
+
+    /// <summary>The world box of the last look; while the renderer is still, also of this one.</summary>
+    internal Rect WorldBox => _worldBox;
+
+    /// <summary>Stands for <see cref="ShowsIn"/> when the scenery holds it and found it in view: nothing has changed.</summary>
+    internal void SeenWhereHeld() => _isLookedAt = true;
 
     public override void Draw(in Viewpoint viewpoint)
     {

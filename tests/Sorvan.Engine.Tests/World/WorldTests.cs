@@ -299,6 +299,7 @@ public sealed class WorldTests : IDisposable
             ("its parent grows", world => world.Hero.Scale = new Vector2(2, 1.5f)),
             ("its node turns", world => world.Body.Node.Rotation = 30),
             ("it is moved under another parent", world => world.Body.Node.SetParent(world.Cart)),
+            ("its parent is moved under another", world => world.Hero.SetParent(world.Cart)),
             ("it takes another picture", world => world.Body.Sprite = Wide),
             ("it flips", world => world.Shade.FlipX = true),
             ("it is laid down otherwise", world => world.Shade.Projection = Matrix3x2.CreateSkew(0.4f, 0)),
@@ -316,8 +317,34 @@ public sealed class WorldTests : IDisposable
             ("its sorting layer changes", world => world.Tree.SortingLayer = SortingLayer.Effect),
             ("its group's order changes", world => world.Hero.Get<SortingGroup>().Order = 3),
             ("its group goes", world => world.Hero.Get<SortingGroup>().Destroy()),
+            (
+                "its group's sorting layer changes",
+                world => world.Hero.Get<SortingGroup>().SortingLayer = SortingLayer.Effect
+            ),
+            (
+                "its node's layer leaves the camera's mask",
+                world => (world.Camera.LayerMask, world.Tree.Node.Layer) = (~(1 << 3), 3)
+            ),
+            (
+                "it is switched off, moved and switched on",
+                world =>
+                {
+                    world.Tree.Node.Active = false;
+                    world.Tree.Node.X = 0.2f;
+                    world.Tree.Node.Active = true;
+                }
+            ),
+            ("it is switched off", world => world.Tree.Enabled = false),
+            ("it takes its picture when looked at", world => world.Tree.BeforeSeen = () => world.Tree.Sprite = Wide),
+            (
+                "a sprite is added beside it",
+                world => new Node("Rock", world.Root) { X = -0.5f }.Add(new SpriteRenderer(Wide))
+            ),
+            ("it is destroyed", world => world.Tree.Node.Destroy()),
             ("it walks out of view", world => world.Cart.Y = 40),
             ("the camera moves", world => world.Camera.Node.Position = new Vector2(3, 1)),
+            ("the camera moves far across the world", world => world.Camera.Node.X = 10),
+            ("the sprite across the squares moves", world => world.Fence.Node.Y = 2),
             ("the camera zooms out", world => world.Camera.HalfHeight = 20),
         ];
 
@@ -329,6 +356,51 @@ public sealed class WorldTests : IDisposable
                 Walkers.DrawnAround(make, looksBefore: 0).After.SequenceEqual(after),
                 $"Drawn amiss when {change}."
             );
+        }
+    }
+
+    [Fact]
+    public void Scenery_held_again_after_a_change_gives_way_to_the_next_one()
+    {
+        // What holds still scenery counts it on every node above: it must count it anew wherever it is held again.
+        (string Change, Action<Walkers> First, Action<Walkers> Then)[] changes =
+        [
+            (
+                "it is moved under a parent that holds nothing",
+                w => w.Body.Node.SetParent(w.Sparks.Node),
+                w => w.Sparks.Node.X = -1
+            ),
+            ("its parent is moved under another", w => w.Hero.SetParent(w.Cart), w => w.Cart.Y = 0.5f),
+            (
+                "its node is switched off for a look and on again",
+                w =>
+                {
+                    w.Tree.Node.Active = false;
+                    w.Look(1);
+                    w.Tree.Node.Active = true;
+                },
+                w => w.Root.X = 1
+            ),
+            ("it changes its order", w => w.Sword.Order = -9, w => w.Hero.X = 0.5f),
+            ("its sprite beside it goes", w => w.Body.Node.Destroy(), w => w.Hero.X = 0.5f),
+        ];
+        foreach (var (change, first, then) in changes)
+        {
+            var held = Walkers.DrawnAround(world =>
+            {
+                first(world);
+                world.Look(20);
+                then(world);
+            });
+            var direct = Walkers.DrawnAround(
+                world =>
+                {
+                    first(world);
+                    then(world);
+                },
+                looksBefore: 0
+            );
+            Assert.True(direct.After.SequenceEqual(held.After), $"Drawn amiss after {change}.");
         }
     }
 
@@ -382,8 +454,12 @@ public sealed class WorldTests : IDisposable
     /// <summary>A figure of a few parts with its shadow, a tree and a cart, on a stage of their own.</summary>
     private sealed class Walkers
     {
+        private readonly Stage _stage;
+        private readonly DrawList _list = new();
+
         private Walkers(Stage stage)
         {
+            _stage = stage;
             Camera = new Node("Camera", stage.Scene).Add<Camera>();
             Root = new Node("Root", stage.Scene);
             Hero = new Node("Hero", Root) { Y = -0.5f }.With(new SortingGroup());
@@ -411,6 +487,9 @@ public sealed class WorldTests : IDisposable
             };
             Sparks = new Node("Sparks", Root) { X = -2 }.Add(new ParticleEmitter(glow));
             Embers = new Node("Embers", Root) { X = 2 }.Add(new ParticleEmitter(glow) { PlayWhenShown = false });
+            // Still scenery where the world is cut into squares: one across their corner, one beyond the view.
+            Fence = new Node("Fence", Root) { Position = new Vector2(8, -0.3f) }.Add(new SpriteRenderer(Wide));
+            new Node("Far tree", Root) { X = 18 }.Add(new SpriteRenderer(Tall));
         }
 
         /// <summary>A shadow that takes up the picture of the sprite it follows whenever it is looked at.</summary>
@@ -434,19 +513,26 @@ public sealed class WorldTests : IDisposable
         public SpriteRenderer Saddle { get; }
         public ParticleEmitter Sparks { get; }
         public ParticleEmitter Embers { get; }
+        public SpriteRenderer Fence { get; }
 
         /// <summary>The quads of the last look before the change, and of the first after it.</summary>
-        public static (Quad[] Before, Quad[] After) DrawnAround(Action<Walkers> change, int looksBefore = 3)
+        /// <param name="looksBefore">By default enough for what stands still to be held as scenery.</param>
+        public static (Quad[] Before, Quad[] After) DrawnAround(Action<Walkers> change, int looksBefore = 20)
         {
             using var stage = new Stage();
             var world = new Walkers(stage);
-            var list = new DrawList();
-            for (var i = 0; i < looksBefore; i++)
-                stage.Draw(list);
-            var before = list.Quads.ToArray();
+            world.Look(looksBefore);
+            var before = world._list.Quads.ToArray();
             change(world);
-            stage.Draw(list);
-            return (before, list.Quads.ToArray());
+            world.Look(1);
+            return (before, world._list.Quads.ToArray());
+        }
+
+        /// <summary>Draws the world a number of times.</summary>
+        public void Look(int times)
+        {
+            for (var i = 0; i < times; i++)
+                _stage.Draw(_list);
         }
     }
 
