@@ -174,7 +174,11 @@ public sealed partial class Node
         var local = Matrix3x2.CreateScale(_scale);
         if (_rotation != 0)
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(_rotation));
-        local.Translation = LocalPosition;
+        // LocalPosition worked out from the parent at hand, which is placed already: a moving crowd places many nodes.
+        var anchor = parent is null
+            ? default
+            : parent._rect.Min + parent._rect.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
+        local.Translation = anchor + _position;
         _toWorld = parent is null ? local : local * parent._toWorld;
         return this;
     }

@@ -151,6 +151,9 @@ public sealed class Camera : Surface
         var movesLeft = 8 * seen.Length;
         for (var i = 1; i < seen.Length && movesLeft >= 0; i++)
         {
+            // Most stand behind the one before them still, and stay where they are.
+            if (seen[i - 1].Key.CompareTo(seen[i].Key) <= 0)
+                continue;
             var one = seen[i];
             var j = i - 1;
             for (; j >= 0 && seen[j].Key.CompareTo(one.Key) > 0; j--)
