@@ -121,6 +121,40 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(mirrored, _renderer.FlipX);
     }
 
+    [Theory]
+    [InlineData(3, 10f, 0.1f)]
+    [InlineData(7, 12f, 1 / 60f)]
+    [InlineData(5, 24f, 0.0173f)]
+    [InlineData(8, 7.5f, 0.1333f)]
+    public void A_looping_clip_shows_the_frame_that_its_time_in_the_lap_falls_in_however_long_it_plays(
+        int frames,
+        float framesPerSecond,
+        float step
+    )
+    {
+        var clip = new SpriteClip(
+            [.. Enumerable.Range(0, frames).Select(frame => Sprite.White with { Name = $"{frame}" })],
+            framesPerSecond
+        );
+        _animator.Graph = new AnimationGraph(new AnimationState("Only", clip));
+        var random = new Random(frames);
+        var (elapsed, wrong) = (0f, new List<string>());
+        for (int i = 0; i < 20_000; i++)
+        {
+            // Mostly whole steps, which land on the ends of frames and laps; once, a long way on.
+            float seconds =
+                i == 10_000 ? 4321.5f
+                : i % 7 == 0 ? clip.Length
+                : step * random.Next(0, 4);
+            _animator.Advance(seconds);
+            elapsed += seconds;
+            int expected = Math.Min((int)(elapsed % clip.Length * framesPerSecond), frames - 1);
+            if (_renderer.Sprite?.Name != $"{expected}")
+                wrong.Add($"{elapsed:R}: {_renderer.Sprite?.Name} for {expected}");
+        }
+        Assert.Empty(wrong);
+    }
+
     private string? After(float seconds)
     {
         _stage.RunFrame(seconds);
