@@ -7,7 +7,7 @@ internal struct Playhead
     private int _lap;
 
     /// <summary>Seconds since the clip started, over all its laps.</summary>
-    public float Elapsed { get; set; }
+    public float Elapsed;
 
     public readonly float TimeIn(float length, bool loops) =>
         loops && length > 0 ? Lapped(Elapsed, length) : MathF.Min(Elapsed, length);
