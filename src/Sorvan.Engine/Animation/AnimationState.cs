@@ -63,9 +63,9 @@ public sealed class AnimationState(string name, Func<Animator, AnimationClip?> c
     private static string[] FacingKeys(string keyPrefix) => [.. Compass.Select(point => keyPrefix + point)];
 
     private static AnimationClip? FacingClip(Animator animator, string[] keys) =>
-        animator.Clips?[keys[Sector(animator.GetFloat("x"), animator.GetFloat("y"))]];
+        animator.Clips?[keys[animator.Facing]];
 
-    private static int Sector(float x, float y)
+    internal static int Sector(float x, float y)
     {
         float turns = MathF.Atan2(x == 0 && y == 0 ? -1 : y, x) / MathF.Tau;
         return ((int)MathF.Round(turns * Compass.Length) + Compass.Length) % Compass.Length;

@@ -12,6 +12,10 @@ public sealed class Animator : Component
     private Image? _image;
     private int _clipsVersion;
 
+    // Every layer of a figure that turns looks its facing up again, so it is worked out once for them all.
+    private int _facing = NotFacedYet;
+    private const int NotFacedYet = -1;
+
     public Animator() { }
 
     public Animator(AnimationGraph graph) => Graph = graph;
@@ -25,7 +29,7 @@ public sealed class Animator : Component
         set
         {
             field = value;
-            _layers = [.. (value?.Layers ?? []).Select(layer => new LayerPlayer(this, layer))];
+            _layers = [.. (value?.Layers ?? []).Select(layer => new LayerPlayer(layer))];
             Restart();
         }
     }
@@ -45,17 +49,17 @@ public sealed class Animator : Component
     public bool KeepsStateWhileHidden { get; set; }
 
     /// <summary>The state of the uppermost shown layer.</summary>
-    public string? State => TopLayer?.State.Name;
+    public string? State => TopLayer is int top ? _layers[top].State.Name : null;
 
     /// <summary>The clip of <see cref="State"/>.</summary>
-    public AnimationClip? Clip => TopLayer?.Clip;
+    public AnimationClip? Clip => TopLayer is int top ? _layers[top].ClipFor(this) : null;
 
     /// <summary>Seconds of <see cref="Clip"/> played so far, over all its laps.</summary>
-    public float Elapsed => TopLayer?.Elapsed ?? 0;
+    public float Elapsed => TopLayer is int top ? _layers[top].Elapsed : 0;
 
-    private LayerPlayer? TopLayer => Array.FindLast(_layers, layer => layer.Weight > 0);
+    private int? TopLayer => Array.FindLastIndex(_layers, layer => layer.Weight > 0) is int top and >= 0 ? top : null;
 
-    public float GetFloat(string parameter) => _parameters.GetValueOrDefault(parameter);
+    public float GetFloat(string parameter) => _parameters.TryGetValue(parameter, out float value) ? value : 0;
 
     public int GetInt(string parameter) => (int)GetFloat(parameter);
 
@@ -66,8 +70,14 @@ public sealed class Animator : Component
         if (GetFloat(parameter) == value)
             return;
         _parameters[parameter] = value;
+        if (parameter is "x" or "y")
+            _facing = NotFacedYet;
         Invalidate();
     }
+
+    /// <summary>The sector of the compass that the parameters "x" and "y" point to.</summary>
+    internal int Facing =>
+        _facing != NotFacedYet ? _facing : _facing = AnimationState.Sector(GetFloat("x"), GetFloat("y"));
 
     public void SetInt(string parameter, int value) => SetFloat(parameter, value);
 
@@ -76,7 +86,7 @@ public sealed class Animator : Component
     /// <summary>Starts the state from its beginning in every layer that has it.</summary>
     public void Play(string state)
     {
-        foreach (var player in _layers)
+        foreach (ref var player in _layers.AsSpan())
         {
             if (player.Layer.Find(state) is { } found)
                 player.Start(found);
@@ -87,30 +97,35 @@ public sealed class Animator : Component
     public void Restart()
     {
         _parameters.Clear();
-        foreach (var player in _layers)
+        _facing = NotFacedYet;
+        var layers = _layers.AsSpan();
+        for (int i = 0; i < layers.Length; i++)
         {
-            player.Start(player.Layer.First);
-            player.Weight = player == _layers[0] ? 1 : 0;
+            layers[i].Start(layers[i].Layer.First);
+            layers[i].Weight = i == 0 ? 1 : 0;
         }
     }
 
     /// <summary>Gives the named layer weight 1 and every other layer weight 0.</summary>
     public void ShowOnlyLayer(string layer)
     {
-        foreach (var player in _layers)
-            Weigh(player, player.Layer.Name == layer ? 1 : 0);
+        foreach (ref var player in _layers.AsSpan())
+            Weigh(ref player, player.Layer.Name == layer ? 1 : 0);
     }
 
     public void SetLayerWeight(string layer, float weight)
     {
-        foreach (var player in _layers)
+        foreach (ref var player in _layers.AsSpan())
         {
             if (player.Layer.Name == layer)
-                Weigh(player, weight);
+                Weigh(ref player, weight);
         }
     }
 
-    public float GetLayerWeight(string layer) => Array.Find(_layers, player => player.Layer.Name == layer)?.Weight ?? 0;
+    public float GetLayerWeight(string layer) =>
+        Array.FindIndex(_layers, player => player.Layer.Name == layer) is int found and >= 0
+            ? _layers[found].Weight
+            : 0;
 
     /// <summary>Plays on by that much of the clips' time and shows the result at once.</summary>
     public void Advance(float seconds)
@@ -121,11 +136,15 @@ public sealed class Animator : Component
             Invalidate();
         }
 
-        foreach (var player in _layers)
-            player.Advance(seconds);
+        // A listener may give the animator another graph: these layers then play on to the end of this step, as
+        // they would have anyway, and the new ones start with the next.
+        var layers = _layers;
+        for (int i = 0; i < layers.Length; i++)
+            layers[i].Advance(this, seconds);
     }
 
-    protected override void OnFrame() => Advance(Time.Delta * Speed);
+    // Only the animator's own stage runs its hooks, so its clock is the current one, read without the thread's lookup.
+    protected override void OnFrame() => Advance(Stage.Clock.Delta * Speed);
 
     protected override void OnHidden()
     {
@@ -153,7 +172,7 @@ public sealed class Animator : Component
         _image?.Sprite = null;
     }
 
-    private static void Weigh(LayerPlayer player, float weight)
+    private static void Weigh(ref LayerPlayer player, float weight)
     {
         if (player.Weight != weight)
             player.Invalidate();
@@ -162,7 +181,7 @@ public sealed class Animator : Component
 
     private void Invalidate()
     {
-        foreach (var player in _layers)
+        foreach (ref var player in _layers.AsSpan())
             player.Invalidate();
     }
 }

@@ -15,7 +15,7 @@ public sealed class ClipSet(string name = "", ClipSet? over = null)
 
     public AnimationClip? this[string key]
     {
-        get => _clips.GetValueOrDefault(key) ?? over?[key];
+        get => (_clips.TryGetValue(key, out var clip) ? clip : null) ?? over?[key];
         set
         {
             _clips[key] = value;

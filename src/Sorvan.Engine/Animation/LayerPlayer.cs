@@ -1,10 +1,18 @@
+using System.Runtime.CompilerServices;
+
 namespace Sorvan.Engine;
 
-/// <summary>Plays one layer of a graph for one animator.</summary>
-internal sealed class LayerPlayer(Animator animator, AnimationLayer layer)
+/// <summary>
+/// Plays one layer of a graph for one animator. It is a value held in its animator's array, so that a crowd's layers
+/// lie side by side in memory: most of them are hidden and only count time, and a frame then reads a few lines of
+/// memory for each animator rather than one object for each layer. Always use it through a reference to that array's
+/// element (<c>ref _layers[i]</c>): a copy would play on by itself, and a listener's <see cref="Start"/> would not
+/// reach the copy that raised the event.
+/// </summary>
+internal struct LayerPlayer(AnimationLayer layer)
 {
-    private Playhead _playhead;
     private AnimationClip? _clip;
+    private Playhead _playhead;
     private int _starts;
 
     // Copied from the clip, which is never changed: most layers of a crowd are hidden, and need not reach for it.
@@ -15,11 +23,12 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer)
     private bool _stale = true;
     private bool _playedThrough;
 
-    public AnimationLayer Layer => layer;
+    public AnimationLayer Layer { get; } = layer;
     public AnimationState State { get; private set; } = layer.First;
-    public float Weight { get; set; }
-    public float Elapsed => _playhead.Elapsed;
-    public AnimationClip? Clip => State.ClipFor(animator);
+    public float Weight;
+    public readonly float Elapsed => _playhead.Elapsed;
+
+    public readonly AnimationClip? ClipFor(Animator animator) => State.ClipFor(animator);
 
     public void Invalidate() => _stale = true;
 
@@ -32,35 +41,51 @@ internal sealed class LayerPlayer(Animator animator, AnimationLayer layer)
         _starts++;
     }
 
-    public void Advance(float seconds)
+    // Inlined into the animator's loop, so that the usual case costs no call.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Advance(Animator animator, float seconds)
+    {
+        if (!_stale && !(Weight > 0) && !_hasEvents)
+        {
+            // A hidden layer with no events and nothing to look up only counts time until its clip ends; this is
+            // what Play would do for it. Most layers of a crowd are such.
+            _playhead.Elapsed += seconds;
+            if (!_playedThrough && !(_playhead.Elapsed < _length))
+                (_playedThrough, _stale) = (true, true);
+            return;
+        }
+        Play(animator, seconds);
+    }
+
+    private void Play(Animator animator, float seconds)
     {
         if (_stale)
-            Refresh();
+            Refresh(animator);
 
         _playhead.Elapsed += seconds;
         if (Weight > 0)
             _clip?.Show(animator, _playhead.TimeIn(_clip.Length, _clip.Loops));
-        if ((_hasEvents && !AnnounceEvents()) || _playedThrough || Elapsed < _length)
+        if ((_hasEvents && !AnnounceEvents(animator)) || _playedThrough || _playhead.Elapsed < _length)
             return;
 
         _playedThrough = true;
         _stale = true;
     }
 
-    private void Refresh()
+    private void Refresh(Animator animator)
     {
         _stale = false;
         if (State.OpenExit(animator, _playedThrough) is { } target)
-            Start(layer.Find(target) ?? throw new InvalidOperationException($"{layer.Name} has no state {target}."));
+            Start(Layer.Find(target) ?? throw new InvalidOperationException($"{Layer.Name} has no state {target}."));
 
-        _clip = Clip;
+        _clip = ClipFor(animator);
         (_length, _hasEvents) = (_clip?.Length ?? 0, _clip?.HasEvents ?? false);
         if (_clip is null && Weight > 0)
             animator.ShowNothing();
     }
 
     /// <returns>False when a listener started another state or hid the animator.</returns>
-    private bool AnnounceEvents()
+    private bool AnnounceEvents(Animator animator)
     {
         int starts = _starts;
         while (_clip is not null && _playhead.TakeDueEvent(_clip.Events, _clip.Length, _clip.Loops, out var due))

@@ -7,10 +7,31 @@ internal struct Playhead
     private int _lap;
 
     /// <summary>Seconds since the clip started, over all its laps.</summary>
-    public float Elapsed { get; set; }
+    public float Elapsed;
 
     public readonly float TimeIn(float length, bool loops) =>
-        loops && length > 0 ? Elapsed % length : MathF.Min(Elapsed, length);
+        loops && length > 0 ? Lapped(Elapsed, length) : MathF.Min(Elapsed, length);
+
+    /// <summary>
+    /// The same as <c>elapsed % length</c>, to the last bit, at a fraction of the cost: every looping layer that shows
+    /// asks for it in every frame, and the runtime's remainder of floats is a call into the C library.
+    /// </summary>
+    /// <remarks>
+    /// Why it is exact: both are floats, so each is a whole number of the smaller one's last bit, and so is any time
+    /// left over; unless the division comes out whole, it is then at least 2^-25 away from a whole number. Below 2^24
+    /// laps, a division in doubles errs by less than 2^-29, so its floor is the true number of laps, and the product
+    /// and the difference need fewer bits than a double has. What is left lies below the length and is a remainder
+    /// of floats, which a float always holds, so it converts back unrounded. A time before the start, very many laps
+    /// or a length without end are left to the library.
+    /// </remarks>
+    internal static float Lapped(float elapsed, float length)
+    {
+        const double MostLaps = 1 << 24;
+        double laps = Math.Floor((double)elapsed / length);
+        if (!(elapsed >= 0 && laps < MostLaps && float.IsFinite(length)))
+            return elapsed % length;
+        return (float)(elapsed - laps * length);
+    }
 
     /// <summary>The next event that has come due. A long frame skips none.</summary>
     public bool TakeDueEvent(IReadOnlyList<ClipEvent> events, float length, bool loops, out ClipEvent due)

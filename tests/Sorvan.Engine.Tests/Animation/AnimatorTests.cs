@@ -121,6 +121,134 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(mirrored, _renderer.FlipX);
     }
 
+    public static TheoryData<string, (Action<Animator> Change, float Seconds)[], string> Changes =>
+        new()
+        {
+            { "turned", [(Turn(-1, 1), 0)], "wolf Stand_NW 1" },
+            { "turned and back", [(Turn(-1, 1), 0), (Turn(0, 0), 0)], "wolf Stand_S 1" },
+            { "turned and restarted", [(Turn(-1, 1), 0), (animator => animator.Restart(), 0)], "wolf Stand_S 0" },
+            {
+                "turned and hidden",
+                [
+                    (Turn(-1, 1), 0),
+                    (animator => animator.SetActive(false), 0),
+                    (animator => animator.SetActive(true), 0),
+                ],
+                "wolf Stand_S 0"
+            },
+            {
+                "turned, then the look swapped",
+                [(Turn(-1, 1), 0), (animator => animator.Clips = Look("boar"), 0)],
+                "boar Stand_NW 1"
+            },
+            {
+                "turned, then a clip of the look replaced",
+                [(Turn(-1, 1), 0), (animator => animator.Clips!["Stand_NW"] = Clip("hat"), 0)],
+                "hat 1"
+            },
+            { "stopped", [(animator => animator.Speed = 0, 0.1f)], "wolf Stand_S 1" },
+            {
+                "another layer shown and back, while both count time",
+                [
+                    (animator => animator.ShowOnlyLayer("WalkLayer"), 0.1f),
+                    (animator => animator.ShowOnlyLayer("StandLayer"), 0.1f),
+                ],
+                "wolf Stand_S 0"
+            },
+            {
+                "weighed down to nothing",
+                [(animator => animator.SetLayerWeight("StandLayer", 0), 0.1f)],
+                "wolf Stand_S 1"
+            },
+            {
+                "a state played again from its start",
+                [(animator => animator.Play("Atk"), 0.15f), (animator => animator.Play("Atk"), 0)],
+                "wolf Atk 0"
+            },
+            {
+                "a state played to its end, then the way back",
+                [(animator => animator.Play("Atk"), 0.35f), (_ => { }, 0.1f)],
+                "wolf Stand_S 1"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_shows_from_the_next_frame_on(
+        string _,
+        (Action<Animator> Change, float Seconds)[] steps,
+        string expected
+    )
+    {
+        After(0.15f);
+        string? shown = null;
+        foreach (var (change, seconds) in steps)
+        {
+            change(_animator);
+            shown = After(seconds);
+        }
+        Assert.Equal(expected, shown);
+    }
+
+    [Fact]
+    public void A_listener_that_starts_another_state_hears_no_more_of_the_one_it_left()
+    {
+        var heard = new List<string>();
+        var first = new PropertyClip(1) { Events = [new(0.1f, "a"), new(0.2f, "b")] };
+        var second = new PropertyClip(1) { Events = [new(0, "c")] };
+        _animator.Graph = new AnimationGraph(new AnimationState("First", first), new AnimationState("Second", second));
+        _animator.EventRaised += moment =>
+        {
+            heard.Add(moment.Name);
+            if (moment.Name == "a")
+                _animator.Play("Second");
+        };
+        _animator.Advance(0.5f);
+        _animator.Advance(0.1f);
+        Assert.Equal(("a c", "Second"), (string.Join(' ', heard), _animator.State));
+    }
+
+    [Theory]
+    [InlineData(3, 10f, 0.1f)]
+    [InlineData(7, 12f, 1 / 60f)]
+    [InlineData(5, 24f, 0.0173f)]
+    [InlineData(8, 7.5f, 0.1333f)]
+    public void A_looping_clip_shows_the_frame_that_its_time_in_the_lap_falls_in_however_long_it_plays(
+        int frames,
+        float framesPerSecond,
+        float step
+    )
+    {
+        var clip = new SpriteClip(
+            [.. Enumerable.Range(0, frames).Select(frame => Sprite.White with { Name = $"{frame}" })],
+            framesPerSecond
+        );
+        _animator.Graph = new AnimationGraph(new AnimationState("Only", clip));
+        var random = new Random(frames);
+        var (elapsed, wrong) = (0f, new List<string>());
+        for (int i = 0; i < 20_000; i++)
+        {
+            // Mostly whole steps, which land on the ends of frames and laps; once, a long way on.
+            float seconds =
+                i == 10_000 ? 4321.5f
+                : i % 7 == 0 ? clip.Length
+                : step * random.Next(0, 4);
+            _animator.Advance(seconds);
+            elapsed += seconds;
+            int expected = Math.Min((int)(elapsed % clip.Length * framesPerSecond), frames - 1);
+            if (_renderer.Sprite?.Name != $"{expected}")
+                wrong.Add($"{elapsed:R}: {_renderer.Sprite?.Name} for {expected}");
+        }
+        Assert.Empty(wrong);
+    }
+
+    private static Action<Animator> Turn(float x, float y) =>
+        animator =>
+        {
+            animator.SetFloat("x", x);
+            animator.SetFloat("y", y);
+        };
+
     private string? After(float seconds)
     {
         _stage.RunFrame(seconds);
