@@ -69,7 +69,9 @@ public sealed partial class TextLayout
         // that can stray from the old place moved by whole pixels, and see that no letter lies so near a middle.
         var reach = Vector2.Max(Vector2.Abs(from.Translation), Vector2.Abs(to.Translation));
         var largest = Vector2.Max(_snapped.Farthest, reach) + Vector2.Abs(shift);
-        var stray = Vector2.Abs(shift - whole) + 2 * new Vector2(Ulp(largest.X), Ulp(largest.Y));
+        // Two roundings of a letter's place and one of the shift make at most one and a half of the last units; twice
+        // that is kept clear, for safety.
+        var stray = Vector2.Abs(shift - whole) + 3 * new Vector2(Ulp(largest.X), Ulp(largest.Y));
         var phases = GlyphAtlas.Phases * stray.X + 2 * Ulp(GlyphAtlas.Phases * largest.X);
         if (phases >= _snapped.PhaseMargin || stray.Y >= _snapped.RowMargin)
             return null;
