@@ -84,6 +84,32 @@ public sealed class DrawList
         _count += again.Length;
     }
 
+    /// <summary>Adds quads as they were added before, moved across the screen by <paramref name="offset"/>.</summary>
+    internal void AddAgain(List<Quad> quads, Vector2 offset)
+    {
+        if (offset == Vector2.Zero)
+        {
+            AddAgain(quads);
+            return;
+        }
+        var again = CollectionsMarshal.AsSpan(quads);
+        if (_count + again.Length > _quads.Length)
+            Array.Resize(ref _quads, Math.Max(_quads.Length * 2, _count + again.Length));
+        var into = _quads.AsSpan(_count, again.Length);
+        for (var i = 0; i < again.Length; i++)
+        {
+            ref readonly var quad = ref again[i];
+            into[i] = quad with
+            {
+                A = quad.A with { Position = quad.A.Position + offset },
+                B = quad.B with { Position = quad.B.Position + offset },
+                C = quad.C with { Position = quad.C.Position + offset },
+                D = quad.D with { Position = quad.D.Position + offset },
+            };
+        }
+        _count += again.Length;
+    }
+
     /// <summary>Draws a whole sprite into a box, which <paramref name="toScreen"/> takes to the screen.</summary>
     public void Add(Sprite sprite, Rect box, in Matrix3x2 toScreen, Color color, Blend blend = Blend.Normal) =>
         Add(sprite.Texture, sprite.Uv(Vector2.Zero), sprite.Uv(Vector2.One), box, toScreen, color, blend);

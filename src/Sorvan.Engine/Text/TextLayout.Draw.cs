@@ -27,17 +27,94 @@ public sealed partial class TextLayout
         var drawing = new Drawing(_arrangement, toScreen, color, outline, list.Clip, atlas, atlas.Generation);
         if (_kept.TryAddAgain(list, drawing))
             return;
+        var move = _kept.Last is { } last ? MoveTo(last, drawing) : null;
+        if (move is { } offset && _kept.TryAddMoved(list, offset))
+            return;
 
         var start = list.Count;
         var brush = new Brush(list, atlas, toScreen, pixelsPerUnit);
+        _snapped = Snapped.Exactly;
         if (outline.A > 0)
             DrawLines(brush, outline.WithAlpha(outline.A * color.A), asOutline: true);
         DrawLines(brush, color, asOutline: false);
-        _kept.Drawn(list, start, drawing);
+        _kept.Drawn(list, start, drawing, moved: move is not null);
     }
 
-    // A name that stands still is drawn from the same quads frame after frame.
+    // A name that stands still is drawn from the same quads frame after frame, and one that follows a walker across
+    // the screen from the same quads moved, while that comes to the very same.
     private readonly KeptQuads<Drawing> _kept = new();
+
+    /// <summary>How the letters of the last drawing stood on the pixels.</summary>
+    private Snapped _snapped;
+
+    /// <summary>
+    /// The whole pixels by which the letters move between two drawings that differ by a move alone, when a fresh
+    /// drawing would set each of them on the same pixels moved by as much, with the same lines left to the clip; null
+    /// otherwise. Letters are set on whole pixels from where they fall, so this holds while none of them falls near
+    /// the middle between two places.
+    /// </summary>
+    private Vector2? MoveTo(in Drawing last, in Drawing next)
+    {
+        var (from, to) = (last.ToScreen, next.ToScreen);
+        if (
+            !_snapped.Movable
+            || (from.M11, from.M12, from.M21, from.M22) != (to.M11, to.M12, to.M21, to.M22)
+            || last with { ToScreen = to } != next
+        )
+            return null;
+
+        var shift = to.Translation - from.Translation;
+        var whole = Vector2.Round(shift);
+        // Each letter's place is worked out afresh from the new translation, which rounds on its own: bound how far
+        // that can stray from the old place moved by whole pixels, and see that no letter lies so near a middle.
+        var reach = Vector2.Max(Vector2.Abs(from.Translation), Vector2.Abs(to.Translation));
+        var largest = Vector2.Max(_snapped.Farthest, reach) + Vector2.Abs(shift);
+        // Two roundings of a letter's place and one of the shift make at most one and a half of the last units; twice
+        // that is kept clear, for safety.
+        var stray = Vector2.Abs(shift - whole) + 3 * new Vector2(Ulp(largest.X), Ulp(largest.Y));
+        var phases = GlyphAtlas.Phases * stray.X + 2 * Ulp(GlyphAtlas.Phases * largest.X);
+        if (phases >= _snapped.PhaseMargin || stray.Y >= _snapped.RowMargin)
+            return null;
+
+        foreach (var line in _lines)
+        {
+            if (!LineBounds(line).Transform(to).Overlaps(next.Clip))
+                return null;
+        }
+        return whole;
+
+        static float Ulp(float value) => MathF.BitIncrement(MathF.Abs(value)) - MathF.Abs(value);
+    }
+
+    private Rect LineBounds(in Line line) => new(line.Left, -line.Top - line.Height, line.Width * Scale, line.Height);
+
+    /// <summary>
+    /// Whether every letter of a drawing stood on whole pixels from where it fell, with no slant and no line left out,
+    /// and how near the middle between two places the nearest of them came: in a letter's steps across, and in pixels
+    /// up. <see cref="Farthest"/> is the largest distance of any letter from the screen's corner.
+    /// </summary>
+    private struct Snapped
+    {
+        public static Snapped Exactly =>
+            new()
+            {
+                Movable = true,
+                PhaseMargin = 0.5f,
+                RowMargin = 0.5f,
+            };
+
+        public bool Movable;
+        public float PhaseMargin;
+        public float RowMargin;
+        public Vector2 Farthest;
+
+        public void Note(float steps, float row, Vector2 origin)
+        {
+            PhaseMargin = MathF.Min(PhaseMargin, 0.5f - MathF.Abs(steps - MathF.Round(steps)));
+            RowMargin = MathF.Min(RowMargin, 0.5f - MathF.Abs(row - MathF.Round(row)));
+            Farthest = Vector2.Max(Farthest, Vector2.Abs(origin));
+        }
+    }
 
     /// <summary>Everything that the quads of a drawing depend on.</summary>
     private readonly record struct Drawing(
@@ -60,9 +137,11 @@ public sealed partial class TextLayout
             _painted = new Painted[2 * _letters.Count];
         foreach (var line in _lines)
         {
-            var bounds = new Rect(line.Left, -line.Top - line.Height, line.Width * Scale, line.Height);
-            if (!bounds.Transform(brush.ToScreen).Overlaps(brush.List.Clip))
+            if (!LineBounds(line).Transform(brush.ToScreen).Overlaps(brush.List.Clip))
+            {
+                _snapped.Movable = false;
                 continue;
+            }
 
             var pen = new Vector2(line.Left, -line.Baseline);
             for (var i = line.Start; i < line.End; i++)
@@ -77,7 +156,8 @@ public sealed partial class TextLayout
                         _style.Italic || character.Italic,
                         ink,
                         asOutline,
-                        ref _painted[2 * i + (asOutline ? 1 : 0)]
+                        ref _painted[2 * i + (asOutline ? 1 : 0)],
+                        ref _snapped
                     );
                 pen.X += letter.Advance * Scale;
             }
@@ -124,7 +204,8 @@ public sealed partial class TextLayout
             bool italic,
             Color ink,
             bool asOutline,
-            ref Painted last
+            ref Painted last,
+            ref Snapped snapped
         )
         {
             var pixels = size * PixelsPerUnit;
@@ -139,14 +220,19 @@ public sealed partial class TextLayout
                 var x = MathF.Floor(steps / GlyphAtlas.Phases);
                 phase = (int)(steps - x * GlyphAtlas.Phases);
                 place = Matrix3x2.CreateTranslation(x, MathF.Round(origin.Y));
+                snapped.Note(origin.X * GlyphAtlas.Phases, origin.Y, origin);
             }
             else
             {
                 place = Matrix3x2.CreateScale(size / pictureSize) * ToScreen;
                 place.Translation = origin;
+                snapped.Movable = false;
             }
             if (italic)
+            {
                 place = new Matrix3x2(1, 0, ItalicSlant, 1, 0, 0) * place;
+                snapped.Movable = false;
+            }
 
             var outline = asOutline ? MathF.Max(1, pictureSize * OutlineToSize) : 0;
             if (!last.Shows(glyph, pictureSize, phase, outline, Atlas))

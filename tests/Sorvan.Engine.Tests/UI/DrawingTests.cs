@@ -376,4 +376,86 @@ public sealed class DrawingTests : StageTest
             stage.Draw(list);
         }
     }
+
+    [Theory]
+    [InlineData("whole pixels", 100, 300, 3, -2)]
+    [InlineData("a fraction", 100, 300, 0.25f, 0)]
+    [InlineData("off the screen", 100, 300, -70, 0)]
+    [InlineData("italic", 100, 300, 3, 0)]
+    [InlineData("large", 100, 300, 3, 0)]
+    [InlineData("turned", 100, 300, 3, 0)]
+    [InlineData("scaled", 100, 300, 3, 0)]
+    public void Letters_drawn_again_after_a_move_stand_exactly_where_a_fresh_drawing_sets_them(
+        string text,
+        float x,
+        float y,
+        float stepX,
+        float stepY
+    )
+    {
+        var (moved, afresh) = MovedAndAfresh(text, new Vector2(x, y), new Vector2(stepX, stepY));
+        Assert.Equal(afresh, moved);
+    }
+
+    [Fact]
+    public void Letters_that_fall_near_the_middle_between_two_pixels_are_set_afresh_after_a_move()
+    {
+        // Across 1024 and 512 the rounding coarsens: somewhere here a letter falls so near the middle that it decides.
+        for (var i = 2000; i < 3000; i++)
+        {
+            var start = new Vector2(1022 + i / 6007f, 513 + i / 3967f);
+            var (moved, afresh) = MovedAndAfresh("scaled", start, new Vector2(1, -1));
+            Assert.Equal(afresh, moved);
+        }
+    }
+
+    /// <summary>Letters moved in four frames after standing still, and the same drawn only where they end.</summary>
+    private (
+        List<(Vector2, Vector2, Vector2, Vector2, Vector2, Color)> Moved,
+        List<(Vector2, Vector2, Vector2, Vector2, Vector2, Color)> Afresh
+    ) MovedAndAfresh(string text, Vector2 start, Vector2 step)
+    {
+        var moved = new TextLayout();
+        var list = new DrawList();
+        for (var i = 0; i < 3; i++)
+            Draw(moved, list, start);
+        for (var i = 1; i <= 4; i++)
+            Draw(moved, list, start + i * step);
+
+        var scratch = new DrawList();
+        Draw(new TextLayout(), scratch, start + 4 * step);
+        return (Seen(list), Seen(scratch));
+
+        void Draw(TextLayout layout, DrawList into, Vector2 at)
+        {
+            var style = new TextStyle(text == "large" ? 60 : 26) { Italic = text == "italic" };
+            layout.Set("Walker Wyn", style);
+            layout.Arrange(layout.NaturalSize);
+            var turn = text switch
+            {
+                "turned" => Matrix3x2.CreateRotation(0.1f),
+                "scaled" => Matrix3x2.CreateScale(2 / 3f),
+                _ => Matrix3x2.Identity,
+            };
+            into.Reset(Stage.ScreenSize);
+            layout.Draw(into, turn * Matrix3x2.CreateTranslation(at), Color.White, outline: Color.Black);
+        }
+
+        // The pictures may lie elsewhere in the atlas, which the fresh drawing asked for later.
+        static List<(Vector2, Vector2, Vector2, Vector2, Vector2, Color)> Seen(DrawList drawn) =>
+            [
+                .. drawn
+                    .Quads.ToArray()
+                    .Select(quad =>
+                        (
+                            quad.A.Position,
+                            quad.B.Position,
+                            quad.C.Position,
+                            quad.D.Position,
+                            quad.C.Uv - quad.A.Uv,
+                            quad.Color
+                        )
+                    ),
+            ];
+    }
 }
