@@ -51,6 +51,10 @@ public sealed class DecodedGarbage
         return true;
     }
 
-    public static void Gather() =>
+    /// <summary>Gives back both the collector's memory and the free pages of the C library's heap.</summary>
+    public static void Gather()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
+    }
 }

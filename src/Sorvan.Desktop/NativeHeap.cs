@@ -30,6 +30,25 @@ internal static partial class NativeHeap
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
+    /// <summary>
+    /// Hands back to the system the free pages inside the heap, which glibc keeps otherwise: after a burst of pictures
+    /// the driver's and the decoder's smaller blocks leave free runs between those still in use, which no trimming at
+    /// the heap's top reaches. It walks the whole heap, so it belongs with the gathering after such a burst.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
     [LibraryImport("libc.so.6")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc.so.6")]
+    private static partial int malloc_trim(nuint keep);
 }

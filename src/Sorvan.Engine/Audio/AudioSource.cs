@@ -13,6 +13,7 @@ public sealed class AudioSource : Component
     private IAudioVoice? _voice;
     private (float Volume, float Pan, bool Loop) _mix;
     private float _time;
+    private bool _awaitsSamples;
 
     /// <summary>Changing the clip stops the one that plays.</summary>
     public AudioClip? Clip
@@ -46,7 +47,14 @@ public sealed class AudioSource : Component
         IsPlaying = true;
         _time = 0;
         _mix = Mix();
-        _voice = Stage.Find<IAudioDevice>()?.Start(Clip, _mix.Volume, _mix.Pan, _mix.Loop);
+        if (Stage.Find<IAudioDevice>() is null)
+            return;
+        // Samples read on a worker come in a later frame: the clip sounds, and its time runs, from then. A failure to
+        // read them is reported there too, so that it never breaks off whatever asked for the sound.
+        Clip.Load();
+        _awaitsSamples = true;
+        if (Clip.IsLoaded)
+            StartOnceLoaded(Clip);
     }
 
     public void Play(AudioClip clip, float volume, bool loop = false)
@@ -58,6 +66,7 @@ public sealed class AudioSource : Component
     public void Stop()
     {
         IsPlaying = false;
+        _awaitsSamples = false;
         _voice?.Dispose();
         _voice = null;
     }
@@ -74,6 +83,8 @@ public sealed class AudioSource : Component
     {
         if (!IsPlaying || Clip is null)
             return;
+        if (_awaitsSamples && !StartOnceLoaded(Clip))
+            return;
 
         // Checked before this frame's time is added: that time passed before a clip started in this frame.
         if (_time >= Clip.Length && !Loop)
@@ -87,6 +98,24 @@ public sealed class AudioSource : Component
         if (mix != _mix)
             _voice?.Adjust(mix.Volume, mix.Pan, mix.Loop);
         _mix = mix;
+    }
+
+    /// <summary>Whether the clip's samples have come, and its voice has started then.</summary>
+    /// <exception cref="Exception">What reading them threw; the source stops.</exception>
+    private bool StartOnceLoaded(AudioClip clip)
+    {
+        if (clip.FailedToLoad)
+        {
+            Stop();
+            _ = clip.Pcm;
+        }
+        if (!clip.IsLoaded)
+            return false;
+
+        _awaitsSamples = false;
+        _mix = Mix();
+        _voice = Stage.Find<IAudioDevice>()?.Start(clip, _mix.Volume, _mix.Pan, _mix.Loop);
+        return true;
     }
 
     private (float Volume, float Pan, bool Loop) Mix()

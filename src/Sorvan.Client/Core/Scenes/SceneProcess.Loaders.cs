@@ -79,8 +79,8 @@ public sealed partial class SceneProcess
         if (bundle.Name == "audiodata")
         {
             Holder.m_dicHold_AudioClip.Clear();
-            AddSounds(bundle, folder: "");
-            bundle.Dispose();
+            AddSounds(bundle, folder: "", onWorker: true);
+            Holder.Hold(bundle);
         }
         else if (bundle.Name.Contains("map_scene"))
         {
@@ -127,16 +127,40 @@ public sealed partial class SceneProcess
         yield return Wait.Frame;
     }
 
-    /// <summary>A name that is already there keeps its clip.</summary>
-    private static void AddSounds(Bundle bundle, string folder)
+    /// <summary>
+    /// A name that is already there keeps its clip. A clip keeps only its format until it first plays, when it is read
+    /// again from the bundle, which stays open: a game holds the samples of just the sounds it has played, and one without
+    /// a sound device none. Music is long, so it is read on a worker, and nothing else reads its bundle; the built-in
+    /// sounds are short, and read in place, on the thread that reads the built-in bundle's pictures too.
+    /// </summary>
+    private static void AddSounds(Bundle bundle, string folder, bool onWorker = false)
     {
         foreach (
             var name in bundle
                 .NamesOf(AssetFormat.Sound)
                 .Where(name => name.StartsWith(folder, StringComparison.Ordinal))
         )
-            Holder.m_dicHold_AudioClip.TryAdd(Path.GetFileName(name), bundle.Sound(name)!);
+        {
+            var path = name + AssetFormat.Sound;
+            var clip = AudioClip.Deferred(
+                Path.GetFileName(name),
+                bundle.Bytes(path)!,
+                onWorker ? () => ReadAside(bundle, path) : () => Reread(bundle, path),
+                onWorker
+            );
+            Holder.m_dicHold_AudioClip.TryAdd(clip.Name, clip);
+        }
     }
+
+    /// <summary>On a worker. A zip reads through one stream, so two pieces of music are read one after the other.</summary>
+    private static byte[] ReadAside(Bundle bundle, string path)
+    {
+        lock (bundle)
+            return Reread(bundle, path);
+    }
+
+    private static byte[] Reread(Bundle bundle, string path) =>
+        bundle.Bytes(path) ?? throw new BundleException(bundle.Name, $"lacks the entry \"{path}\"");
 
     private static void RequestAtlas(string tag, Action<Atlas> bind)
     {
