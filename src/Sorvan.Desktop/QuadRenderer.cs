@@ -8,7 +8,7 @@ namespace Sorvan.Desktop;
 /// <summary>Submits a draw list, one batch for each run of quads that share a texture and a clip.</summary>
 public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 {
-    private const int BatchQuads = 4096;
+    private const int BatchQuads = QuadBatches.MostQuads;
 
     private static readonly short[] Indices =
     [
@@ -23,6 +23,9 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     // Weak, so that a picture leaves the graphics card when the game lets go of it.
     private readonly ConditionalWeakTable<Texture, Upload> _uploads = [];
+
+    private readonly QuadBatches _batches = new();
+    private object[] _pictures = new object[256];
 
     private readonly List<Texture> _stale = [];
     private readonly DecodedGarbage _garbage = new();
@@ -42,16 +45,32 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         _effect.CurrentTechnique.Passes[0].Apply();
 
         var quads = list.Quads;
-        while (!quads.IsEmpty)
-        {
-            var length = 1;
-            while (length < Math.Min(quads.Length, BatchQuads) && Batches(quads[0], quads[length]))
-                length++;
-            Submit(quads[..length]);
-            quads = quads[length..];
-        }
+        _batches.Plan(quads, PicturesOf(quads));
+        for (var batch = 0; batch < _batches.Count; batch++)
+            Submit(quads, _batches.QuadsOf(batch), (Texture2D)_batches.PictureOf(batch));
+        Array.Clear(_pictures, 0, quads.Length);
         if (_garbage.IsWorthIt(_decodedBytes))
             DecodedGarbage.Gather();
+    }
+
+    /// <summary>The quads of the last list drawn, by their place in it, in the order that they were drawn.</summary>
+    public ReadOnlySpan<int> DrawOrder => _batches.Order;
+
+    /// <summary>Each quad's texture as the graphics card holds it, brought up to date before anything is drawn.</summary>
+    private ReadOnlySpan<object> PicturesOf(ReadOnlySpan<Quad> quads)
+    {
+        if (_pictures.Length < quads.Length)
+            _pictures = new object[Math.Max(quads.Length, _pictures.Length * 2)];
+        Texture? last = null;
+        Texture2D? picture = null;
+        for (var i = 0; i < quads.Length; i++)
+        {
+            var texture = quads[i].Texture;
+            if (texture != last)
+                (last, picture) = (texture, Uploaded(texture));
+            _pictures[i] = picture!;
+        }
+        return _pictures.AsSpan(0, quads.Length);
     }
 
     /// <summary>The texture as the graphics card holds it, brought up to date.</summary>
@@ -131,29 +150,28 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         _clipping.Dispose();
     }
 
-    private static bool Batches(in Quad first, in Quad next) =>
-        first.Texture == next.Texture && first.Clip == next.Clip;
-
-    private void Submit(ReadOnlySpan<Quad> batch)
+    private void Submit(ReadOnlySpan<Quad> quads, ReadOnlySpan<int> batch, Texture2D picture)
     {
         var height = device.Viewport.Height;
         var count = 0;
-        foreach (ref readonly var quad in batch)
+        foreach (var index in batch)
         {
+            ref readonly var quad = ref quads[index];
             _vertices[count++] = Vertex(quad.A, quad, height);
             _vertices[count++] = Vertex(quad.B, quad, height);
             _vertices[count++] = Vertex(quad.C, quad, height);
             _vertices[count++] = Vertex(quad.D, quad, height);
         }
 
-        var (min, max) = (Vector2.Round(batch[0].Clip.Min), Vector2.Round(batch[0].Clip.Max));
+        var clip = quads[batch[0]].Clip;
+        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
         device.ScissorRectangle = new Xna.Rectangle(
             (int)min.X,
             height - (int)max.Y,
             (int)(max.X - min.X),
             (int)(max.Y - min.Y)
         );
-        device.Textures[0] = Uploaded(batch[0].Texture);
+        device.Textures[0] = picture;
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, count, Indices, 0, batch.Length * 2);
     }
 

@@ -84,14 +84,18 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
     [System.Runtime.InteropServices.DllImport("libGL.so.1")]
     private static extern void glFinish();
 
-    /// <summary>A sprite batch knows only rectangles, so each quad becomes one of the same middle, sides and tilt.</summary>
+    /// <summary>
+    /// A sprite batch knows only rectangles, so each quad becomes one of the same middle, sides and tilt. The quads go
+    /// in the order that the game's renderer drew them, so that the driver gets the same textures in the same order.
+    /// </summary>
     private static void DrawBare(NativeWindow window, SpriteBatch batch, DrawList list)
     {
         var device = window.GraphicsDevice;
         device.Clear(Xna.Color.Black);
         batch.Begin();
-        foreach (ref readonly var quad in list.Quads)
+        foreach (var index in window.Renderer.DrawOrder)
         {
+            ref readonly var quad = ref list.Quads[index];
             var pixels = new Vector2(quad.Texture.Width, quad.Texture.Height);
             var corner = Vector2.Min(quad.A.Uv, quad.C.Uv) * pixels;
             var size = Vector2.Max(Vector2.One, Vector2.Round(Vector2.Abs(quad.C.Uv - quad.A.Uv) * pixels));
