@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Sorvan.Protocol;
@@ -11,6 +12,7 @@ public sealed class RecordLayout : WireForm
     private const int UsualPacking = 8;
 
     private readonly RecordField[] _fields;
+    private Accessors? _accessors;
 
     public RecordLayout(Type type)
     {
@@ -40,21 +42,29 @@ public sealed class RecordLayout : WireForm
 
     internal override int Alignment { get; }
 
+    /// <summary>Made on the first read or write, so only for the records that travel.</summary>
+    private Accessors Access => Volatile.Read(ref _accessors) ?? MakeAccessors();
+
     internal override object Read(ReadOnlySpan<byte> bytes)
     {
-        var record = Activator.CreateInstance(Type)!;
-        foreach (var (field, form, offset) in _fields)
-            field.SetValue(record, form.Read(bytes.Slice(offset, form.Size)));
+        var access = Access;
+        var record = access.Create();
+        foreach (var field in access.Fields)
+            field.Read(record, bytes);
         return record;
     }
 
     internal override void Write(object record, Span<byte> bytes)
     {
-        foreach (var (field, form, offset) in _fields)
-        {
-            if (field.GetValue(record) is { } value)
-                form.Write(value, bytes.Slice(offset, form.Size));
-        }
+        foreach (var field in Access.Fields)
+            field.Write(record, bytes);
+    }
+
+    // Two threads may both make them; the first to finish is kept, and either copy would serve.
+    private Accessors MakeAccessors()
+    {
+        Interlocked.CompareExchange(ref _accessors, new Accessors(Type, _fields), null);
+        return _accessors;
     }
 
     private static IEnumerable<FieldInfo> FieldsInWireOrder(Type type) =>
@@ -63,6 +73,61 @@ public sealed class RecordLayout : WireForm
             .ThenBy(field => field.MetadataToken);
 
     private static int RoundUp(int value, int step) => (value + step - 1) / step * step;
+
+    /// <summary>
+    /// The record's constructor and fields as compiled code. Through reflection every number would be boxed, and a
+    /// crowd brings several records a frame.
+    /// </summary>
+    private sealed class Accessors(Type type, RecordField[] fields)
+    {
+        public Func<object> Create { get; } = Expression.Lambda<Func<object>>(Expression.New(type)).Compile();
+
+        public FieldAccess[] Fields { get; } = [.. fields.Select(field => FieldAccess.Of(type, field))];
+    }
+
+    /// <summary>One field of a record, read from or written to its place among the record's bytes.</summary>
+    private abstract class FieldAccess
+    {
+        public abstract void Read(object record, ReadOnlySpan<byte> bytes);
+
+        public abstract void Write(object record, Span<byte> bytes);
+
+        public static FieldAccess Of(Type record, RecordField field)
+        {
+            var value = field.Info.FieldType;
+            var access = typeof(FieldAccess<,>).MakeGenericType(record, value);
+            return (FieldAccess)Activator.CreateInstance(access, Typed(field.Form, value), field.Info, field.Offset)!;
+        }
+    }
+
+    private sealed class FieldAccess<TRecord, TValue> : FieldAccess
+        where TRecord : class
+    {
+        private readonly TypedForm<TValue> _form;
+        private readonly int _offset;
+        private readonly int _size;
+        private readonly Action<TRecord, TValue> _set;
+        private readonly Func<TRecord, TValue> _get;
+
+        public FieldAccess(WireForm form, FieldInfo info, int offset)
+        {
+            (_form, _offset, _size) = ((TypedForm<TValue>)form, offset, form.Size);
+            var (record, value) = (Expression.Parameter(typeof(TRecord)), Expression.Parameter(typeof(TValue)));
+            var field = Expression.Field(record, info);
+            _set = Expression.Lambda<Action<TRecord, TValue>>(Expression.Assign(field, value), record, value).Compile();
+            _get = Expression.Lambda<Func<TRecord, TValue>>(field, record).Compile();
+        }
+
+        public override void Read(object record, ReadOnlySpan<byte> bytes) =>
+            _set((TRecord)record, _form.ReadValue(bytes.Slice(_offset, _size)));
+
+        // A text, an array or a nested record that was left out stays zero.
+        public override void Write(object record, Span<byte> bytes)
+        {
+            if (_get((TRecord)record) is { } value)
+                _form.WriteValue(value, bytes.Slice(_offset, _size));
+        }
+    }
 }
 
 /// <summary>One field of a record, and its offset from the record's first byte.</summary>
