@@ -87,6 +87,24 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void Each_stage_finds_its_own_service_of_a_type_and_loses_it_alone()
+    {
+        var closed = new List<string>();
+        var (mine, replaced, theirs) = (new Closing<int>(closed), new Closing<int>(closed), new Closing<int>(closed));
+        using var other = new Stage();
+        other.Set(theirs);
+        Stage.Set(replaced);
+        Stage.Set(mine);
+        Assert.Same(mine, Stage.Find<Closing<int>>());
+
+        Stage.Remove<Closing<int>>();
+        Assert.Null(Stage.Find<Closing<int>>());
+        Assert.Same(theirs, other.Find<Closing<int>>());
+        Assert.Null(other.Find<Closing<long>>());
+        Stage.MakeCurrent();
+    }
+
+    [Fact]
     public void A_closing_stage_disposes_its_services_newest_first_whatever_was_removed_before()
     {
         var closed = new List<string>();
