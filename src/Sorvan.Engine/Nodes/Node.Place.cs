@@ -156,7 +156,9 @@ public sealed partial class Node
         var moves = Stage.PlaceMoves;
         if (_checkedAtMove == moves && !_placeIsStale)
             return this;
-        var parent = Parent?.Placed();
+        // While the only moves since the last check are the node's own, its ancestors stand where they stood then,
+        // when they were placed: a figure that reads its place after each step does not ask the whole way up again.
+        var parent = _checkedAtMove == moves ? Parent : Parent?.Placed();
         if (parent is not null && parent._placements != _parentPlacements)
             _placeIsStale = true;
         _checkedAtMove = moves;
@@ -171,7 +173,11 @@ public sealed partial class Node
         var local = Matrix3x2.CreateScale(_scale);
         if (_rotation != 0)
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(_rotation));
-        local.Translation = LocalPosition;
+        // As LocalPosition, but from the parent in hand, which must not be asked again.
+        var anchorPoint = parent is null
+            ? default
+            : parent._rect.Min + parent._rect.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
+        local.Translation = anchorPoint + _position;
         _toWorld = parent is null ? local : local * parent._toWorld;
         return this;
     }
@@ -192,9 +198,16 @@ public sealed partial class Node
             InvalidateLayout();
     }
 
-    private void InvalidatePlace()
+    /// <param name="newParent">True when the node has just changed parents, whom it has yet to ask.</param>
+    private void InvalidatePlace(bool newParent = false)
     {
         _placeIsStale = true;
+        // A node's own move leaves its ancestors where they were: if they were known to be placed up to now, they
+        // still are after it.
+        if (_checkedAtMove == Stage.PlaceMoves && !newParent)
+            _checkedAtMove++;
+        else
+            _checkedAtMove = -1;
         Stage.PlaceMoves++;
         MarkDrawingChanged();
     }

@@ -94,7 +94,7 @@ public sealed partial class Node : StageObject
         Parent?.InvalidateLayout();
         Parent = parent;
         parent?._children.Add(this);
-        InvalidatePlace();
+        InvalidatePlace(newParent: true);
         MarkTargetsChanged();
         InvalidateLayout();
         if (keepPlace)
