@@ -1,5 +1,5 @@
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Sorvan.Protocol;
 
@@ -80,9 +80,21 @@ public sealed class RecordLayout : WireForm
     /// </summary>
     private sealed class Accessors(Type type, RecordField[] fields)
     {
-        public Func<object> Create { get; } = Expression.Lambda<Func<object>>(Expression.New(type)).Compile();
+        public Func<object> Create { get; } =
+            Emitted<Func<object>>(type, typeof(object), [], il => il.Emit(OpCodes.Newobj, type.GetConstructor([])!));
 
         public FieldAccess[] Fields { get; } = [.. fields.Select(field => FieldAccess.Of(type, field))];
+    }
+
+    /// <summary>A small method written straight in the runtime's own code, which needs no compiler of its own.</summary>
+    private static T Emitted<T>(Type owner, Type returns, Type[] parameters, Action<ILGenerator> body)
+        where T : Delegate
+    {
+        var method = new DynamicMethod(owner.Name, returns, parameters, owner.Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        body(il);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<T>();
     }
 
     /// <summary>One field of a record, read from or written to its place among the record's bytes.</summary>
@@ -112,10 +124,27 @@ public sealed class RecordLayout : WireForm
         public FieldAccess(WireForm form, FieldInfo info, int offset)
         {
             (_form, _offset, _size) = ((TypedForm<TValue>)form, offset, form.Size);
-            var (record, value) = (Expression.Parameter(typeof(TRecord)), Expression.Parameter(typeof(TValue)));
-            var field = Expression.Field(record, info);
-            _set = Expression.Lambda<Action<TRecord, TValue>>(Expression.Assign(field, value), record, value).Compile();
-            _get = Expression.Lambda<Func<TRecord, TValue>>(field, record).Compile();
+            _set = Emitted<Action<TRecord, TValue>>(
+                typeof(TRecord),
+                typeof(void),
+                [typeof(TRecord), typeof(TValue)],
+                il =>
+                {
+                    il.Emit(OpCodes.Ldarg_0);
+                    il.Emit(OpCodes.Ldarg_1);
+                    il.Emit(OpCodes.Stfld, info);
+                }
+            );
+            _get = Emitted<Func<TRecord, TValue>>(
+                typeof(TRecord),
+                typeof(TValue),
+                [typeof(TRecord)],
+                il =>
+                {
+                    il.Emit(OpCodes.Ldarg_0);
+                    il.Emit(OpCodes.Ldfld, info);
+                }
+            );
         }
 
         public override void Read(object record, ReadOnlySpan<byte> bytes) =>
