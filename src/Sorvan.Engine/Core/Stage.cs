@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Sorvan.Engine;
 
@@ -13,6 +14,10 @@ public sealed class Stage : IDisposable
 
     // Walked when the stage closes, newest first, so it keeps the order of registration after removals.
     private readonly OrderedDictionary<Type, object> _services = [];
+
+    // The same services by the number of their type, for the lookups: the hub and the tables are found this way many
+    // thousand times a frame, and a search by type would cost a crowd's frame dearly.
+    private object?[] _byNumber = [];
     private readonly ConcurrentQueue<Action> _posted = new();
 
     /// <summary>Makes a stage, which becomes this thread's current one.</summary>
@@ -25,7 +30,9 @@ public sealed class Stage : IDisposable
         Scene = new Node("Scene", Root);
     }
 
-    public static Stage Current => _current ?? throw new InvalidOperationException("This thread has no stage.");
+    // The throw lives apart, so that this small getter is inlined: the clock and the hub are reached through it
+    // thousands of times a frame.
+    public static Stage Current => _current ?? NoStage();
 
     /// <summary>For code that also runs without a stage, in tools or on background threads.</summary>
     public static Stage? CurrentOrNull => _current;
@@ -74,24 +81,38 @@ public sealed class Stage : IDisposable
     {
         _services.Remove(typeof(T));
         _services.Add(typeof(T), service);
+        var number = ServiceNumber<T>.Value;
+        if (number >= _byNumber.Length)
+            Array.Resize(ref _byNumber, Math.Max(number + 1, _byNumber.Length * 2));
+        _byNumber[number] = service;
         return service;
     }
 
     /// <summary>The stage's <typeparamref name="T"/>, or null when there is none or it was destroyed.</summary>
     public T? Find<T>()
-        where T : class =>
-        _services.TryGetValue(typeof(T), out var service) && service is not StageObject { IsDestroyed: true }
-            ? (T)service
-            : null;
+        where T : class
+    {
+        var number = ServiceNumber<T>.Value;
+        var services = _byNumber;
+        if (number >= services.Length || services[number] is not { } service)
+            return null;
+        // Only Set puts anything at a type's number, and only a T.
+        return service is StageObject { IsDestroyed: true } ? null : Unsafe.As<T>(service);
+    }
 
     public T Get<T>()
-        where T : class => Find<T>() ?? throw new InvalidOperationException($"The stage has no {typeof(T).Name}.");
+        where T : class => Find<T>() ?? Missing<T>();
 
     public T GetOrCreate<T>()
         where T : class, new() => Find<T>() ?? Set(new T());
 
     public void Remove<T>()
-        where T : class => _services.Remove(typeof(T));
+        where T : class
+    {
+        _services.Remove(typeof(T));
+        if (ServiceNumber<T>.Value < _byNumber.Length)
+            _byNumber[ServiceNumber<T>.Value] = null;
+    }
 
     /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
@@ -137,8 +158,28 @@ public sealed class Stage : IDisposable
         foreach (var service in _services.Values.OfType<IDisposable>().Distinct().Reverse().ToList())
             service.Dispose();
         _services.Clear();
+        Array.Clear(_byNumber);
         _current = null;
     }
+
+    /// <summary>A number for each type that is registered as a service, the same in every stage of the process.</summary>
+    private static class ServiceNumber<T>
+    {
+        public static readonly int Value = ServiceNumbers.Next();
+    }
+
+    private static class ServiceNumbers
+    {
+        private static int _count;
+
+        public static int Next() => Interlocked.Increment(ref _count) - 1;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static T Missing<T>() => throw new InvalidOperationException($"The stage has no {typeof(T).Name}.");
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Stage NoStage() => throw new InvalidOperationException("This thread has no stage.");
 
     private void PrepareSurfaces()
     {

@@ -136,31 +136,24 @@ public abstract partial class Component : StageObject
     }
 
     /// <summary>
-    /// Runs a frame hook, reporting what it throws as <see cref="Log.Guard"/> does. The hooks are the bulk of a frame,
-    /// so they are called directly rather than through a delegate.
+    /// Runs a frame hook, once the component has had its first frame. The hooks are the bulk of a frame, so they are
+    /// called directly rather than through a delegate, and the caller guards them.
     /// </summary>
     internal void RunHook(Hook hook)
     {
         if (!_hadFirstFrame)
             return;
-        try
+        switch (hook)
         {
-            switch (hook)
-            {
-                case Hook.FixedStep:
-                    OnFixedStep();
-                    break;
-                case Hook.Frame:
-                    OnFrame();
-                    break;
-                default:
-                    OnLateFrame();
-                    break;
-            }
-        }
-        catch (Exception error)
-        {
-            Stage.Log.Exception(error);
+            case Hook.FixedStep:
+                OnFixedStep();
+                break;
+            case Hook.Frame:
+                OnFrame();
+                break;
+            default:
+                OnLateFrame();
+                break;
         }
     }
 

@@ -44,25 +44,42 @@ internal sealed class FrameHooks
             component.RunFirstFrame();
     }
 
-    /// <summary>Runs one hook, dropping from its list the components that have stopped running.</summary>
+    /// <summary>
+    /// Runs one hook, dropping from its list the components that have stopped running. What a component's hook throws
+    /// is reported as <see cref="Log.Guard"/> does, and the walk goes on with the next one.
+    /// </summary>
     public void Run(Hook hook)
     {
         var list = _lists[hook];
         var count = list.Count;
         var kept = 0;
-        for (var i = 0; i < count; i++)
+        var next = 0;
+        // One guard around the whole walk, entered again after a throw, rather than one for every component.
+        while (next < count)
         {
-            var component = list[i];
-            if (!component.IsRunning)
+            var component = list[next];
+            try
             {
-                component.Listed &= ~hook;
-                continue;
+                for (; next < count; next++)
+                {
+                    component = list[next];
+                    if (!component.IsRunning)
+                    {
+                        component.Listed &= ~hook;
+                        continue;
+                    }
+                    // Only a list that lost a member is written to: a store into it is checked, and costs a crowd dearly.
+                    if (kept != next)
+                        list[kept] = component;
+                    kept++;
+                    component.RunHook(hook);
+                }
             }
-            // Only a list that lost a member is written to: a store into it is checked, and costs a crowd dearly.
-            if (kept != i)
-                list[kept] = component;
-            kept++;
-            component.RunHook(hook);
+            catch (Exception error)
+            {
+                component.Stage.Log.Exception(error);
+                next++;
+            }
         }
         list.RemoveRange(kept, count - kept);
     }

@@ -154,18 +154,29 @@ public sealed partial class Node
         Position = min + _size * _pivot;
     }
 
+    // Read for every place of every node, so the common answer, that nothing has moved, is kept small enough to be
+    // inlined; the asking of the ancestors and the placing apart.
     private Node Placed()
     {
         var moves = Stage.PlaceMoves;
-        if (_checkedAtMove == moves && !_placeIsStale)
-            return this;
-        var parent = Parent?.Placed();
+        return _checkedAtMove == moves && !_placeIsStale ? this : Check(moves);
+    }
+
+    private Node Check(int moves)
+    {
+        // While the only moves since the last check are the node's own, its ancestors stand where they stood then,
+        // when they were placed: a figure that reads its place after each step does not ask the whole way up again.
+        var parent = _checkedAtMove == moves ? Parent : Parent?.Placed();
         if (parent is not null && parent._placements != _parentPlacements)
             _placeIsStale = true;
         _checkedAtMove = moves;
-        if (!_placeIsStale)
-            return this;
+        if (_placeIsStale)
+            PlaceUnder(parent);
+        return this;
+    }
 
+    private void PlaceUnder(Node? parent)
+    {
         _placeIsStale = false;
         _parentPlacements = parent?._placements ?? 0;
         _placements++;
@@ -180,7 +191,6 @@ public sealed partial class Node
             : parent._rect.Min + parent._rect.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
         local.Translation = anchor + _position;
         _toWorld = parent is null ? local : local * parent._toWorld;
-        return this;
     }
 
     private bool Move<T>(ref T value, T newValue)
@@ -199,9 +209,16 @@ public sealed partial class Node
             InvalidateLayout();
     }
 
-    private void InvalidatePlace()
+    /// <param name="newParent">True when the node has just changed parents, whom it has yet to ask.</param>
+    private void InvalidatePlace(bool newParent = false)
     {
         _placeIsStale = true;
+        // A node's own move leaves its ancestors where they were: if they were known to be placed up to now, they
+        // still are after it.
+        if (_checkedAtMove == Stage.PlaceMoves && !newParent)
+            _checkedAtMove++;
+        else
+            _checkedAtMove = -1;
         Stage.PlaceMoves++;
         MarkDrawingChanged();
         if (HeldBelow > 0)

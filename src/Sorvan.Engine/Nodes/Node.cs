@@ -6,6 +6,9 @@ namespace Sorvan.Engine;
 /// </summary>
 public sealed partial class Node : StageObject
 {
+    [ThreadStatic]
+    private static List<Component>? _spareChanges;
+
     private readonly List<Node> _children = [];
     private bool _isRoot;
     private bool _isBeingDestroyed;
@@ -106,7 +109,7 @@ public sealed partial class Node : StageObject
         Parent?.InvalidateLayout();
         Parent = parent;
         parent?._children.Add(this);
-        InvalidatePlace();
+        InvalidatePlace(newParent: true);
         MarkTargetsChanged();
         InvalidateLayout();
         if (keepPlace)
@@ -175,10 +178,15 @@ public sealed partial class Node : StageObject
     {
         if (IsShown == ShouldShow)
             return;
-        var changed = new List<Component>();
+        // Effects come and go by the dozen in every frame of a fight: the list is kept for the next change on this
+        // thread, and a change made by a hook of this one takes a list of its own.
+        var changed = _spareChanges ?? [];
+        _spareChanges = null;
         CollectShownChanges(changed);
         foreach (var component in changed)
             component.RefreshRunning();
+        changed.Clear();
+        _spareChanges = changed;
     }
 
     private bool ShouldShow => Active && !_isBeingDestroyed && (_isRoot || Parent?.IsShown == true);

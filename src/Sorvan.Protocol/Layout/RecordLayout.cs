@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Sorvan.Protocol;
 
@@ -11,6 +12,7 @@ public sealed class RecordLayout : WireForm
     private const int UsualPacking = 8;
 
     private readonly RecordField[] _fields;
+    private Accessors? _accessors;
 
     public RecordLayout(Type type)
     {
@@ -40,21 +42,29 @@ public sealed class RecordLayout : WireForm
 
     internal override int Alignment { get; }
 
+    /// <summary>Made on the first read or write, so only for the records that travel.</summary>
+    private Accessors Access => Volatile.Read(ref _accessors) ?? MakeAccessors();
+
     internal override object Read(ReadOnlySpan<byte> bytes)
     {
-        var record = Activator.CreateInstance(Type)!;
-        foreach (var (field, form, offset) in _fields)
-            field.SetValue(record, form.Read(bytes.Slice(offset, form.Size)));
+        var access = Access;
+        var record = access.Create();
+        foreach (var field in access.Fields)
+            field.Read(record, bytes);
         return record;
     }
 
     internal override void Write(object record, Span<byte> bytes)
     {
-        foreach (var (field, form, offset) in _fields)
-        {
-            if (field.GetValue(record) is { } value)
-                form.Write(value, bytes.Slice(offset, form.Size));
-        }
+        foreach (var field in Access.Fields)
+            field.Write(record, bytes);
+    }
+
+    // Two threads may both make them; the first to finish is kept, and either copy would serve.
+    private Accessors MakeAccessors()
+    {
+        Interlocked.CompareExchange(ref _accessors, new Accessors(Type, _fields), null);
+        return _accessors;
     }
 
     private static IEnumerable<FieldInfo> FieldsInWireOrder(Type type) =>
@@ -63,6 +73,90 @@ public sealed class RecordLayout : WireForm
             .ThenBy(field => field.MetadataToken);
 
     private static int RoundUp(int value, int step) => (value + step - 1) / step * step;
+
+    /// <summary>
+    /// The record's constructor and fields as compiled code. Through reflection every number would be boxed, and a
+    /// crowd brings several records a frame.
+    /// </summary>
+    private sealed class Accessors(Type type, RecordField[] fields)
+    {
+        public Func<object> Create { get; } =
+            Emitted<Func<object>>(type, typeof(object), [], il => il.Emit(OpCodes.Newobj, type.GetConstructor([])!));
+
+        public FieldAccess[] Fields { get; } = [.. fields.Select(field => FieldAccess.Of(type, field))];
+    }
+
+    /// <summary>A small method written straight in the runtime's own code, which needs no compiler of its own.</summary>
+    private static T Emitted<T>(Type owner, Type returns, Type[] parameters, Action<ILGenerator> body)
+        where T : Delegate
+    {
+        var method = new DynamicMethod(owner.Name, returns, parameters, owner.Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        body(il);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<T>();
+    }
+
+    /// <summary>One field of a record, read from or written to its place among the record's bytes.</summary>
+    private abstract class FieldAccess
+    {
+        public abstract void Read(object record, ReadOnlySpan<byte> bytes);
+
+        public abstract void Write(object record, Span<byte> bytes);
+
+        public static FieldAccess Of(Type record, RecordField field)
+        {
+            var value = field.Info.FieldType;
+            var access = typeof(FieldAccess<,>).MakeGenericType(record, value);
+            return (FieldAccess)Activator.CreateInstance(access, Typed(field.Form, value), field.Info, field.Offset)!;
+        }
+    }
+
+    private sealed class FieldAccess<TRecord, TValue> : FieldAccess
+        where TRecord : class
+    {
+        private readonly TypedForm<TValue> _form;
+        private readonly int _offset;
+        private readonly int _size;
+        private readonly Action<TRecord, TValue> _set;
+        private readonly Func<TRecord, TValue> _get;
+
+        public FieldAccess(WireForm form, FieldInfo info, int offset)
+        {
+            (_form, _offset, _size) = ((TypedForm<TValue>)form, offset, form.Size);
+            _set = Emitted<Action<TRecord, TValue>>(
+                typeof(TRecord),
+                typeof(void),
+                [typeof(TRecord), typeof(TValue)],
+                il =>
+                {
+                    il.Emit(OpCodes.Ldarg_0);
+                    il.Emit(OpCodes.Ldarg_1);
+                    il.Emit(OpCodes.Stfld, info);
+                }
+            );
+            _get = Emitted<Func<TRecord, TValue>>(
+                typeof(TRecord),
+                typeof(TValue),
+                [typeof(TRecord)],
+                il =>
+                {
+                    il.Emit(OpCodes.Ldarg_0);
+                    il.Emit(OpCodes.Ldfld, info);
+                }
+            );
+        }
+
+        public override void Read(object record, ReadOnlySpan<byte> bytes) =>
+            _set((TRecord)record, _form.ReadValue(bytes.Slice(_offset, _size)));
+
+        // A text, an array or a nested record that was left out stays zero.
+        public override void Write(object record, Span<byte> bytes)
+        {
+            if (_get((TRecord)record) is { } value)
+                _form.WriteValue(value, bytes.Slice(_offset, _size));
+        }
+    }
 }
 
 /// <summary>One field of a record, and its offset from the record's first byte.</summary>

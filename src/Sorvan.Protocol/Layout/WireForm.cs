@@ -47,20 +47,26 @@ public abstract class WireForm
             _ => throw new NotSupportedException($"A {type.Name} field needs an attribute that gives its length."),
         };
 
-    /// <summary>An array of <paramref name="count"/> elements of that type.</summary>
-    private static WireForm ArrayOf(Type elementType, int count)
-    {
-        var element = OfValue(elementType);
-        // A record reads as an object anyway; only numbers and truths would be boxed one by one.
-        var typed =
-            element is RecordLayout
-                ? Activator.CreateInstance(typeof(RecordForm<>).MakeGenericType(elementType), element)!
-                : element;
-        return (WireForm)Activator.CreateInstance(typeof(ArrayForm<>).MakeGenericType(elementType), typed, count)!;
-    }
+    /// <summary>
+    /// The form as one of <see cref="TypedForm{T}"/> for values of that type, so that its values are read and written
+    /// without boxing. A record reads as an object anyway, but a nested one is wrapped to be seen as its own type.
+    /// </summary>
+    private protected static WireForm Typed(WireForm form, Type type) =>
+        form is RecordLayout
+            ? (WireForm)Activator.CreateInstance(typeof(RecordForm<>).MakeGenericType(type), form)!
+            : form;
 
-    /// <summary>A form whose values are all of one type, so that an array of them is filled without boxing.</summary>
-    private abstract class TypedForm<T> : WireForm
+    /// <summary>An array of <paramref name="count"/> elements of that type.</summary>
+    private static WireForm ArrayOf(Type elementType, int count) =>
+        (WireForm)
+            Activator.CreateInstance(
+                typeof(ArrayForm<>).MakeGenericType(elementType),
+                Typed(OfValue(elementType), elementType),
+                count
+            )!;
+
+    /// <summary>A form whose values are all of one type, so that they are read and written without boxing.</summary>
+    private protected abstract class TypedForm<T> : WireForm
     {
         internal sealed override object Read(ReadOnlySpan<byte> bytes) => ReadValue(bytes)!;
 

@@ -56,6 +56,42 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void A_node_shown_by_a_hook_of_another_showing_leaves_no_one_of_either_unshown()
+    {
+        var other = new Node("").With(new Spy(_heard)).Hidden();
+        var parent = new Node("").Hidden();
+        other.SetParent(Stage.Scene);
+        parent.SetParent(Stage.Scene);
+        var (first, last) = (new Shows(other), new Shows(other));
+        new Node("", parent).Add(first);
+        new Node("", parent).Add(last);
+        Assert.Equal("", Heard());
+
+        parent.Active = true;
+        Assert.Equal(("created shown", true, true), (Heard(), first.IsRunning, last.IsRunning));
+        parent.Active = false;
+        Assert.Equal((false, false), (first.IsRunning, last.IsRunning));
+    }
+
+    [Fact]
+    public void A_hook_that_throws_keeps_its_place_while_others_leave_around_it()
+    {
+        var (a, b, c) = (new Walker("A", _heard), new Walker("B", _heard), new Walker("C", _heard));
+        foreach (var component in (Component[])[a, new Faulty(), b, new Faulty(), c])
+            new Node("", Stage.Scene).Add(component);
+        Frames();
+        Assert.Equal(("A B C", 2), (Heard(), Errors.RemoveAll(error => error.Contains("broken"))));
+
+        (a.Enabled, b.Enabled) = (false, false);
+        Frames(2);
+        Assert.Equal(("C C", 4), (Heard(), Errors.RemoveAll(error => error.Contains("broken"))));
+
+        b.Enabled = true;
+        Frames();
+        Assert.Equal(("C B", 2), (Heard(), Errors.RemoveAll(error => error.Contains("broken"))));
+    }
+
+    [Fact]
     public void A_hook_may_stop_others_or_itself_and_start_more_without_one_being_skipped_or_run_twice()
     {
         var walkers = ((string[])["A", "B", "C", "D"])
@@ -84,6 +120,24 @@ public sealed class LifecycleTests : StageTest
     {
         Stage.Set(new Node("", Stage.Scene).Add(new Spy(_heard))).Node.Destroy();
         Assert.Null(Stage.Find<Spy>());
+    }
+
+    [Fact]
+    public void Each_stage_finds_its_own_service_of_a_type_and_loses_it_alone()
+    {
+        var closed = new List<string>();
+        var (mine, replaced, theirs) = (new Closing<int>(closed), new Closing<int>(closed), new Closing<int>(closed));
+        using var other = new Stage();
+        other.Set(theirs);
+        Stage.Set(replaced);
+        Stage.Set(mine);
+        Assert.Same(mine, Stage.Find<Closing<int>>());
+
+        Stage.Remove<Closing<int>>();
+        Assert.Null(Stage.Find<Closing<int>>());
+        Assert.Same(theirs, other.Find<Closing<int>>());
+        Assert.Null(other.Find<Closing<long>>());
+        Stage.MakeCurrent();
     }
 
     [Fact]
@@ -158,6 +212,12 @@ public sealed class LifecycleTests : StageTest
             (Once, var once) = (null, Once);
             once?.Invoke();
         }
+    }
+
+    /// <summary>Shows another node as it is shown itself.</summary>
+    private sealed class Shows(Node other) : Component
+    {
+        protected override void OnShown() => other.Active = true;
     }
 
     private sealed class Spy(List<string> heard) : Component

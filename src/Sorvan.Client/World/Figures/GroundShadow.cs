@@ -20,6 +20,9 @@ public sealed class GroundShadow(string standing = "Stand_SE") : Component
     private ClipSet? _measured;
     private float _width;
 
+    /// <summary>The width last laid on the pool, which only this sets.</summary>
+    private float _across = float.NaN;
+
     protected override void OnCreated()
     {
         (_body, _animator) = (Node.Get<SpriteRenderer>(), Node.Get<Animator>());
@@ -35,7 +38,14 @@ public sealed class GroundShadow(string standing = "Stand_SE") : Component
                 ? MathF.Min(first.Size.X / first.PixelsPerUnit + Spread, Widest)
                 : 0;
         }
-        _pool.Alpha = _body.Sprite is null ? 0 : _body.Alpha;
-        _pool.Projection = Matrix3x2.CreateScale(_width * Node.Scale.X);
+        // A colour set, even to itself, makes the renderer check its listing; most frames it has not changed.
+        var alpha = _body.Sprite is null ? 0 : _body.Alpha;
+        if (_pool.Alpha != alpha)
+            _pool.Alpha = alpha;
+        var across = _width * Node.Scale.X;
+        if (across == _across)
+            return;
+        _across = across;
+        _pool.Projection = Matrix3x2.CreateScale(across);
     }
 }

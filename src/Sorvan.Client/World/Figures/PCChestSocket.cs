@@ -37,7 +37,9 @@ public sealed class PCChestSocket : PCPartSocket
     // The pictures of every part are named for their pose, so the face needs no animator of its own.
     protected override void OnLateFrame()
     {
-        Face.Color = spriteRenderer.Color;
+        // A colour set, even to itself, makes the renderer check its listing; most frames it has not changed.
+        if (Face.Color != spriteRenderer.Color)
+            Face.Color = spriteRenderer.Color;
         if (ReferenceEquals(_matched, spriteRenderer.Sprite))
             return;
         _matched = spriteRenderer.Sprite;

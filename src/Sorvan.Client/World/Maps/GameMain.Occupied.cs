@@ -56,13 +56,7 @@ public sealed partial class GameMain
     private static bool TakesRoom(Clickable thing) =>
         thing is { myType: CharacterType.NPC or CharacterType.PC, deadOrAlive: DeadOrAlive.ALIVE };
 
-    private static IEnumerable<Cell> Footprint(Cell center, int size)
-    {
-        var reach = Math.Max(size, 0);
-        for (var x = -reach; x <= reach; x++)
-        for (var y = -reach; y <= reach; y++)
-            yield return center + new Cell(x, y);
-    }
+    private static Footprint Footprint(Cell center, int size) => new(center, Math.Max(size, 0));
 
     private bool Occupy(Cell cell)
     {
@@ -70,5 +64,30 @@ public sealed partial class GameMain
         if (wasFree && gameOption.OnAstarDebug)
             playerControl.ShowOccupiedMarker(cell);
         return wasFree;
+    }
+}
+
+/// <summary>
+/// The cells of a footprint, column by column. A walk of it allocates nothing, for a crowd's every step takes one
+/// footprint off the set and puts another on.
+/// </summary>
+internal readonly record struct Footprint(Cell Center, int Reach)
+{
+    public Enumerator GetEnumerator() => new(Center, Reach);
+
+    public struct Enumerator(Cell center, int reach)
+    {
+        private int _x = -reach;
+        private int _y = -reach - 1;
+
+        public readonly Cell Current => center + new Cell(_x, _y);
+
+        public bool MoveNext()
+        {
+            if (++_y <= reach)
+                return true;
+            (_x, _y) = (_x + 1, -reach);
+            return _x <= reach;
+        }
     }
 }

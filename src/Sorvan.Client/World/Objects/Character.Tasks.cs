@@ -257,15 +257,18 @@ public abstract partial class Character
         if (isWalk && nAniDir != SectorBetween(curtilexy, task.moveDest))
             SetDirection(curtilexy, task.moveDest);
         var pace = isWalk ? GetMovementSpeed() * fMoveDelta : SlideRate * Vector2.Distance(position, target);
-        var next = Maths.MoveTowards(position, target, pace * Time.Delta);
+        // The crowd steps every figure here: the hub and the clock are taken from its own stage, which is the current
+        // one, rather than looked up by thread each time.
+        var (options, delta) = (Stage.Get<GameMain>().gameOption, Stage.Clock.Delta);
+        var next = Maths.MoveTowards(position, target, pace * delta);
         var left = Vector2.Distance(next, target);
-        if (left < GetFinDist())
+        if (left < options.finDistance)
         {
             Arrive(task);
             return;
         }
 
-        if (left < GetAlmostDist() && task.CheckAlmostArrived())
+        if (left < options.almostArrivedDistance && task.CheckAlmostArrived())
             OnAlmostArrived();
         ForceMove(next);
     }

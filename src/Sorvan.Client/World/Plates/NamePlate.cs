@@ -76,7 +76,9 @@ public abstract class NamePlate : Component
 
     private void Place()
     {
-        if (!TargetTr.Exists || Hub.basicCameraFollow is not { } follow)
+        // Every plate comes here every frame: the hub is taken from the plate's own stage, the current one, rather
+        // than looked up by thread.
+        if (!TargetTr.Exists || Stage.Get<GameMain>().basicCameraFollow is not { } follow)
             return;
 
         // On whole pixels, a moving name does not shimmer.
