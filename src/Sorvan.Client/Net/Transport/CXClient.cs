@@ -61,7 +61,26 @@ public sealed class CXClient(CNetworkService service, Socket socket)
     /// <summary>Ends the link at once; the peer hears of it as of any other loss.</summary>
     public void disconnect() => on_removed();
 
-    internal async void begin_receive()
+    /// <summary>
+    /// Starts receiving, which goes on as long as the link, whatever the calling thread does next. A connect that
+    /// completes at once calls this on the thread that asked for it; the receiving must not become an operation of
+    /// that thread's synchronisation context, if it has one, which would wait for it to end.
+    /// </summary>
+    internal void begin_receive()
+    {
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
+        {
+            Receive();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+    }
+
+    private async void Receive()
     {
         try
         {
