@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sorvan.Engine.Tests;
 
 [Collection(AllocationCounts.Name)]
@@ -402,6 +404,26 @@ public sealed class WorldTests : IDisposable
             );
             Assert.True(direct.After.SequenceEqual(held.After), $"Drawn amiss after {change}.");
         }
+    }
+
+    [Fact]
+    public void A_camera_keeps_nothing_alive_of_what_it_drew_once_it_is_gone()
+    {
+        var gone = DrawAndDestroy();
+        _stage.RunFrame(0.02f);
+        Draw();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.DoesNotContain(gone, renderer => renderer.TryGetTarget(out _));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<SpriteRenderer>[] DrawAndDestroy()
+    {
+        var sprites = Enumerable.Range(0, 8).Select(i => Place($"{i}", y: i % 3)).ToArray();
+        Draw();
+        Array.ForEach(sprites, sprite => sprite.Node.Destroy());
+        return Array.ConvertAll(sprites, sprite => new WeakReference<SpriteRenderer>(sprite));
     }
 
     [Fact]
