@@ -113,8 +113,13 @@ public abstract class Renderer : Component
         Material?.Shading == Shading.Lit ? viewpoint.Lighting : null;
 
     /// <summary>The renderer's colour in the light that falls where its node stands.</summary>
-    protected Color ColorIn(in Viewpoint viewpoint) =>
-        Color * viewpoint.Tint * (LightingIn(viewpoint)?.At(Node.WorldPosition) ?? Color.White);
+    protected Color ColorIn(in Viewpoint viewpoint)
+    {
+        // A product with white is left out: it changes no bit, and most renderers of a crowd are unlit under a white
+        // tint, so that each of them was multiplied by white twice.
+        var color = viewpoint.Tint == Color.White ? Color : Color * viewpoint.Tint;
+        return LightingIn(viewpoint) is { } lighting ? color * lighting.At(Node.WorldPosition) : color;
+    }
 
     protected override void OnShown()
     {
