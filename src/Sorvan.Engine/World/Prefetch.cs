@@ -16,8 +16,8 @@ internal static class Prefetch
 {
     private const int LineBytes = 64;
 
-    /// <summary>The largest of the objects fetched so: a sprite renderer, whose fields a look reads nearly all of.</summary>
-    public const int ObjectBytes = 336;
+    /// <summary>The size of a sprite renderer, the largest of the objects fetched so, whose fields a look reads nearly all of.</summary>
+    public const int ObjectBytes = 344;
 
     public static unsafe void Object(object? thing, int bytes = ObjectBytes)
     {

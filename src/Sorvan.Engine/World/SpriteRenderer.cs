@@ -4,6 +4,7 @@ namespace Sorvan.Engine;
 public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 {
     private Sprite? _measured;
+    private Texture? _measuredTexture;
     private Sprite? _ordered;
     private int _textureOrder;
     private Rect _box;
@@ -171,15 +172,19 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         var box = Box(shown);
         var toWorld = _isLookedAt ? _lookedAt : ToWorld;
         _isLookedAt = false;
-        viewpoint.List.Add(shown.Texture, _uvMin, _uvMax, box, toWorld * viewpoint.ToScreen, ColorIn(viewpoint), Blend);
+        var texture = _measuredTexture!;
+        viewpoint.List.Add(texture, _uvMin, _uvMax, box, toWorld * viewpoint.ToScreen, ColorIn(viewpoint), Blend);
     }
 
+    // Kept with the texture and its coordinates, for the sprite it was measured from: a crowd's sprites are many, and
+    // drawing should not have to read each one again.
     private Rect Box(Sprite shown)
     {
         if (ReferenceEquals(shown, _measured))
             return _box;
         var size = shown.Size / shown.PixelsPerUnit;
-        (_measured, _uvMin, _uvMax) = (shown, shown.Uv(Vector2.Zero), shown.Uv(Vector2.One));
+        (_measured, _measuredTexture) = (shown, shown.Texture);
+        (_uvMin, _uvMax) = (shown.Uv(Vector2.Zero), shown.Uv(Vector2.One));
         return _box = new Rect(-size * shown.Pivot, size);
     }
 }
