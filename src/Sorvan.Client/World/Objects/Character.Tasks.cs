@@ -13,6 +13,13 @@ public abstract partial class Character
 
     private readonly Queue<CharacterTask> taskQueue = [];
 
+    /// <summary>
+    /// Whether the task at the head of the queue is a walk or a slide, which <see cref="Process"/> advances. Every figure
+    /// of a crowd asks this at each fixed step, and most have nothing to advance: reaching through the queue to its head
+    /// cost more than the answer, so it is worked out whenever the queue changes, by <see cref="TasksChanged"/>.
+    /// </summary>
+    private bool _isOnTheWay;
+
     /// <summary>How far the task in progress had to go when it began.</summary>
     private float fMoveDelta;
 
@@ -84,6 +91,7 @@ public abstract partial class Character
 
         taskQueue.TryPeek(out var head);
         taskQueue.Enqueue(new CharacterTask(TaskType.Move, DestTile));
+        TasksChanged();
         if (head is null)
         {
             OnNextTask();
@@ -91,6 +99,7 @@ public abstract partial class Character
         else if (head.taskType == TaskType.Move)
         {
             taskQueue.Dequeue();
+            TasksChanged();
             SnapTo(head.moveDest, refused: false);
         }
     }
@@ -99,7 +108,7 @@ public abstract partial class Character
     public void MoveFail(Cell DestTile)
     {
         StopHit();
-        taskQueue.Clear();
+        ClearTasks();
         SetServerPosition(DestTile);
         SnapTo(DestTile, refused: true);
     }
@@ -114,6 +123,7 @@ public abstract partial class Character
     {
         StopHit();
         taskQueue.Enqueue(new CharacterTask(TaskType.Attack, DestTile));
+        TasksChanged();
         if (taskQueue.Count == 1)
             OnNextTask();
     }
@@ -223,6 +233,7 @@ public abstract partial class Character
             Hub.playerControl.ClearTargetTile();
         taskQueue.Clear();
         taskQueue.Enqueue(new CharacterTask(kind, tile));
+        TasksChanged();
         OnNextTask();
     }
 
@@ -243,8 +254,15 @@ public abstract partial class Character
         AttachEffect(effect, bottomPos);
     }
 
-    /// <summary>Whether the task in progress is a walk or a slide, which <see cref="Process"/> advances.</summary>
-    private bool IsOnTheWay => taskQueue.TryPeek(out var task) && task.taskType != TaskType.Attack;
+    /// <summary>Empties the queue, with no arrival for what it held.</summary>
+    private void ClearTasks()
+    {
+        taskQueue.Clear();
+        TasksChanged();
+    }
+
+    /// <summary>Follows every change of the queue.</summary>
+    private void TasksChanged() => _isOnTheWay = taskQueue.TryPeek(out var task) && task.taskType != TaskType.Attack;
 
     /// <summary>Advances a walk or a slide by one fixed step.</summary>
     private void Process()
@@ -277,6 +295,7 @@ public abstract partial class Character
     {
         curtilexy = task.moveDest;
         taskQueue.Dequeue();
+        TasksChanged();
         SetStep(MovementStep.StandBy);
         OnArrived(bFail: false);
         OnNextTask();
@@ -295,7 +314,10 @@ public abstract partial class Character
         yield return WaitForSeconds(normalAttackSpd / (atkSpeed + 1) - DEFINE.AttackCoDelay);
 
         if (taskQueue.TryPeek(out var head) && head.taskType == TaskType.Attack)
+        {
             taskQueue.Dequeue();
+            TasksChanged();
+        }
         OnNextTask();
         SetAnimationSpeed(1);
         OnAttackFinished();

@@ -56,6 +56,21 @@ public sealed class MovementTests : FieldTest
     }
 
     [Fact]
+    public void A_walk_queued_behind_an_attack_or_a_slide_sets_off_when_that_ends()
+    {
+        Me.Attack(Near(0, 1));
+        Me.Move(Near(1, 0), bFromServer: true);
+        Game.Wait(1.2f, 0.01f);
+        AssertAt(Near(1, 0), Me);
+
+        Me.PushMove(Near(1, 2));
+        Me.Move(Near(2, 2), bFromServer: true);
+        Game.Wait(2);
+        AssertAt(Near(2, 2), Me);
+        Assert.True(Me.IsStandby);
+    }
+
+    [Fact]
     public void A_knock_back_drops_the_walk_and_slides_without_turning()
     {
         Me.Move(Near(1, 0), bFromServer: true);
