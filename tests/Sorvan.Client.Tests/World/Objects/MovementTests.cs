@@ -71,6 +71,23 @@ public sealed class MovementTests : FieldTest
     }
 
     [Fact]
+    public void Between_fixed_steps_the_body_is_drawn_held_back_along_the_step_and_at_rest_on_its_tile()
+    {
+        var body = Me.Node.FindBelow<StepSmoother>()!.Node;
+        for (var tile = 1; tile <= 2; tile++)
+        {
+            Me.Move(Near(tile, 0), bFromServer: true);
+            Game.Frames(4, 0.03f);
+            var ahead = IsoGrid.CellToWorld(Near(1, 0)) - IsoGrid.CellToWorld(Home);
+            Assert.True(Vector2.Dot(body.Position, ahead) < 0, $"{body.Position} on the way to {tile}");
+
+            Game.Wait(1);
+            Assert.Equal(Vector2.Zero, body.Position);
+            Assert.Equal(IsoGrid.CellToWorld(Near(tile, 0)), body.WorldPosition);
+        }
+    }
+
+    [Fact]
     public void A_knock_back_drops_the_walk_and_slides_without_turning()
     {
         Me.Move(Near(1, 0), bFromServer: true);
