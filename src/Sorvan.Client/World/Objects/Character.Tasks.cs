@@ -14,11 +14,15 @@ public abstract partial class Character
     private readonly Queue<CharacterTask> taskQueue = [];
 
     /// <summary>
-    /// Whether the task at the head of the queue is a walk or a slide, which <see cref="Process"/> advances. Every figure
-    /// of a crowd asks this at each fixed step, and most have nothing to advance: reaching through the queue to its head
-    /// cost more than the answer, so it is worked out whenever the queue changes, by <see cref="TasksChanged"/>.
+    /// The task at the head of the queue, if any; whether it is a walk or a slide, which <see cref="Process"/> advances;
+    /// and a copy of where that one goes. Every figure of a crowd asks for these at each fixed step, and reaching through
+    /// the queue to its head, and on to the task, cost more than the step: they are set whenever the queue changes, by
+    /// <see cref="TasksChanged"/>.
     /// </summary>
+    private CharacterTask? _head;
+
     private bool _isOnTheWay;
+    private (TaskType Kind, Cell Tile, Vector2 Point) _way;
 
     /// <summary>How far the task in progress had to go when it began.</summary>
     private float fMoveDelta;
@@ -262,18 +266,24 @@ public abstract partial class Character
     }
 
     /// <summary>Follows every change of the queue.</summary>
-    private void TasksChanged() => _isOnTheWay = taskQueue.TryPeek(out var task) && task.taskType != TaskType.Attack;
+    private void TasksChanged()
+    {
+        _head = taskQueue.TryPeek(out var task) ? task : null;
+        _isOnTheWay = _head is not null && _head.taskType != TaskType.Attack;
+        _way = _head is null ? default : (_head.taskType, _head.moveDest, _head.targetposition);
+    }
 
     /// <summary>Advances a walk or a slide by one fixed step.</summary>
     private void Process()
     {
-        if (!taskQueue.TryPeek(out var task) || task.taskType == TaskType.Attack)
+        if (!_isOnTheWay)
             return;
 
-        var (position, target) = (RigidPos, task.targetposition);
-        var isWalk = task.taskType == TaskType.Move;
-        if (isWalk && nAniDir != SectorBetween(curtilexy, task.moveDest))
-            SetDirection(curtilexy, task.moveDest);
+        var (head, (kind, tile, target)) = (_head!, _way);
+        var position = RigidPos;
+        var isWalk = kind == TaskType.Move;
+        if (isWalk && nAniDir != SectorBetween(curtilexy, tile))
+            SetDirection(curtilexy, tile);
         var pace = isWalk ? GetMovementSpeed() * fMoveDelta : SlideRate * Vector2.Distance(position, target);
         // The crowd steps every figure here: the hub and the clock are taken from its own stage, which is the current
         // one, rather than looked up by thread each time.
@@ -282,11 +292,11 @@ public abstract partial class Character
         var left = Vector2.Distance(next, target);
         if (left < options.finDistance)
         {
-            Arrive(task);
+            Arrive(head);
             return;
         }
 
-        if (left < options.almostArrivedDistance && task.CheckAlmostArrived())
+        if (left < options.almostArrivedDistance && head.CheckAlmostArrived())
             OnAlmostArrived();
         ForceMove(next);
     }
