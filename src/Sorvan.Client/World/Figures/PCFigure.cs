@@ -13,6 +13,15 @@ public sealed class PCFigure : Component
     private const int CapOrder = 2;
     private const int HeldOrder = 4;
 
+    /// <summary>
+    /// The key of each style's clip that faces south, by style: a weapon that has that clip has the style. Every part of
+    /// every figure asks at each attack, so the keys are put together once.
+    /// </summary>
+    private static readonly string[] SouthKeys =
+    [
+        .. Enum.GetValues<AttackStyle>().Select(style => FigureGraphs.KeyPrefix(style) + "S"),
+    ];
+
     private readonly PCChestSocket _chest = new() { basicControllers = "20000000" };
 
     /// <summary>By <see cref="PCPartType"/>.</summary>
@@ -94,5 +103,5 @@ public sealed class PCFigure : Component
 
     private bool WeaponHas(AttackStyle style) =>
         this[PCPartType.weapon] is { equipped: true, MyAnimator.Clips: { } clips }
-        && clips[FigureGraphs.KeyPrefix(style) + "S"] is not null;
+        && clips[SouthKeys[(int)style]] is not null;
 }

@@ -13,16 +13,24 @@ public sealed class PropPatches(IEnumerable<PropBatch> batches, int piece, Mater
 
     private List<Patch> Patches => field ??= DealOut();
 
+    /// <summary>The view that the patches were last shown or hidden for; null when they must be looked at again.</summary>
+    private Rect? _sortedFor;
+
     public void BuildAll()
     {
         foreach (var patch in Patches)
             patch.Node ??= Build(patch);
+        _sortedFor = null;
     }
 
     protected override void OnLateFrame()
     {
         if (Camera.Main?.View is not { } view)
             return;
+        // The camera stands still for most frames, and then every patch stays as it is.
+        if (_sortedFor == view)
+            return;
+        _sortedFor = view;
 
         foreach (var patch in Patches)
         {

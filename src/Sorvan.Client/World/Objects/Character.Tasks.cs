@@ -13,6 +13,17 @@ public abstract partial class Character
 
     private readonly Queue<CharacterTask> taskQueue = [];
 
+    /// <summary>
+    /// The task at the head of the queue, if any; whether it is a walk or a slide, which <see cref="Process"/> advances;
+    /// and a copy of where that one goes. Every figure of a crowd asks for these at each fixed step, and reaching through
+    /// the queue to its head, and on to the task, cost more than the step: they are set whenever the queue changes, by
+    /// <see cref="TasksChanged"/>.
+    /// </summary>
+    private CharacterTask? _head;
+
+    private bool _isOnTheWay;
+    private (TaskType Kind, Cell Tile, Vector2 Point) _way;
+
     /// <summary>How far the task in progress had to go when it began.</summary>
     private float fMoveDelta;
 
@@ -84,6 +95,7 @@ public abstract partial class Character
 
         taskQueue.TryPeek(out var head);
         taskQueue.Enqueue(new CharacterTask(TaskType.Move, DestTile));
+        TasksChanged();
         if (head is null)
         {
             OnNextTask();
@@ -91,6 +103,7 @@ public abstract partial class Character
         else if (head.taskType == TaskType.Move)
         {
             taskQueue.Dequeue();
+            TasksChanged();
             SnapTo(head.moveDest, refused: false);
         }
     }
@@ -99,7 +112,7 @@ public abstract partial class Character
     public void MoveFail(Cell DestTile)
     {
         StopHit();
-        taskQueue.Clear();
+        ClearTasks();
         SetServerPosition(DestTile);
         SnapTo(DestTile, refused: true);
     }
@@ -114,6 +127,7 @@ public abstract partial class Character
     {
         StopHit();
         taskQueue.Enqueue(new CharacterTask(TaskType.Attack, DestTile));
+        TasksChanged();
         if (taskQueue.Count == 1)
             OnNextTask();
     }
@@ -223,6 +237,7 @@ public abstract partial class Character
             Hub.playerControl.ClearTargetTile();
         taskQueue.Clear();
         taskQueue.Enqueue(new CharacterTask(kind, tile));
+        TasksChanged();
         OnNextTask();
     }
 
@@ -243,19 +258,32 @@ public abstract partial class Character
         AttachEffect(effect, bottomPos);
     }
 
-    /// <summary>Whether the task in progress is a walk or a slide, which <see cref="Process"/> advances.</summary>
-    private bool IsOnTheWay => taskQueue.TryPeek(out var task) && task.taskType != TaskType.Attack;
+    /// <summary>Empties the queue, with no arrival for what it held.</summary>
+    private void ClearTasks()
+    {
+        taskQueue.Clear();
+        TasksChanged();
+    }
+
+    /// <summary>Follows every change of the queue.</summary>
+    private void TasksChanged()
+    {
+        _head = taskQueue.TryPeek(out var task) ? task : null;
+        _isOnTheWay = _head is not null && _head.taskType != TaskType.Attack;
+        _way = _head is null ? default : (_head.taskType, _head.moveDest, _head.targetposition);
+    }
 
     /// <summary>Advances a walk or a slide by one fixed step.</summary>
     private void Process()
     {
-        if (!taskQueue.TryPeek(out var task) || task.taskType == TaskType.Attack)
+        if (!_isOnTheWay)
             return;
 
-        var (position, target) = (RigidPos, task.targetposition);
-        var isWalk = task.taskType == TaskType.Move;
-        if (isWalk && nAniDir != SectorBetween(curtilexy, task.moveDest))
-            SetDirection(curtilexy, task.moveDest);
+        var (head, (kind, tile, target)) = (_head!, _way);
+        var position = RigidPos;
+        var isWalk = kind == TaskType.Move;
+        if (isWalk && nAniDir != SectorBetween(curtilexy, tile))
+            SetDirection(curtilexy, tile);
         var pace = isWalk ? GetMovementSpeed() * fMoveDelta : SlideRate * Vector2.Distance(position, target);
         // The crowd steps every figure here: the hub and the clock are taken from its own stage, which is the current
         // one, rather than looked up by thread each time.
@@ -264,11 +292,11 @@ public abstract partial class Character
         var left = Vector2.Distance(next, target);
         if (left < options.finDistance)
         {
-            Arrive(task);
+            Arrive(head);
             return;
         }
 
-        if (left < options.almostArrivedDistance && task.CheckAlmostArrived())
+        if (left < options.almostArrivedDistance && head.CheckAlmostArrived())
             OnAlmostArrived();
         ForceMove(next);
     }
@@ -277,6 +305,7 @@ public abstract partial class Character
     {
         curtilexy = task.moveDest;
         taskQueue.Dequeue();
+        TasksChanged();
         SetStep(MovementStep.StandBy);
         OnArrived(bFail: false);
         OnNextTask();
@@ -295,7 +324,10 @@ public abstract partial class Character
         yield return WaitForSeconds(normalAttackSpd / (atkSpeed + 1) - DEFINE.AttackCoDelay);
 
         if (taskQueue.TryPeek(out var head) && head.taskType == TaskType.Attack)
+        {
             taskQueue.Dequeue();
+            TasksChanged();
+        }
         OnNextTask();
         SetAnimationSpeed(1);
         OnAttackFinished();

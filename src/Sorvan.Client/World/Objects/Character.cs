@@ -96,7 +96,7 @@ public abstract partial class Character : Clickable
         deadOrAlive = isDead;
         speechBubble.Hide();
         curtilexy = finaltilexy;
-        taskQueue.Clear();
+        ClearTasks();
         SetStep(MovementStep.StandBy);
         SetAnimationSpeed(1);
         StopTimers();
@@ -194,7 +194,7 @@ public abstract partial class Character : Clickable
     protected override void OnFixedStep()
     {
         // Standing or striking, it goes nowhere; where it stands is dear to work out in a crowd, so it is not asked.
-        if (!IsOnTheWay)
+        if (!_isOnTheWay)
         {
             _smoother.LastStep = Vector2.Zero;
             return;

@@ -56,6 +56,38 @@ public sealed class MovementTests : FieldTest
     }
 
     [Fact]
+    public void A_walk_queued_behind_an_attack_or_a_slide_sets_off_when_that_ends()
+    {
+        Me.Attack(Near(0, 1));
+        Me.Move(Near(1, 0), bFromServer: true);
+        Game.Wait(1.2f, 0.01f);
+        AssertAt(Near(1, 0), Me);
+
+        Me.PushMove(Near(1, 2));
+        Me.Move(Near(2, 2), bFromServer: true);
+        Game.Wait(2);
+        AssertAt(Near(2, 2), Me);
+        Assert.True(Me.IsStandby);
+    }
+
+    [Fact]
+    public void Between_fixed_steps_the_body_is_drawn_held_back_along_the_step_and_at_rest_on_its_tile()
+    {
+        var body = Me.Node.FindBelow<StepSmoother>()!.Node;
+        for (var tile = 1; tile <= 2; tile++)
+        {
+            Me.Move(Near(tile, 0), bFromServer: true);
+            Game.Frames(4, 0.03f);
+            var ahead = IsoGrid.CellToWorld(Near(1, 0)) - IsoGrid.CellToWorld(Home);
+            Assert.True(Vector2.Dot(body.Position, ahead) < 0, $"{body.Position} on the way to {tile}");
+
+            Game.Wait(1);
+            Assert.Equal(Vector2.Zero, body.Position);
+            Assert.Equal(IsoGrid.CellToWorld(Near(tile, 0)), body.WorldPosition);
+        }
+    }
+
+    [Fact]
     public void A_knock_back_drops_the_walk_and_slides_without_turning()
     {
         Me.Move(Near(1, 0), bFromServer: true);
