@@ -75,9 +75,11 @@ public sealed class DrawList
     }
 
     /// <summary>Adds quads as they were added before, with the clip that they had then.</summary>
-    internal void AddAgain(List<Quad> quads)
+    internal void AddAgain(List<Quad> quads) => AddAgain(CollectionsMarshal.AsSpan(quads));
+
+    /// <inheritdoc cref="AddAgain(List{Quad})"/>
+    internal void AddAgain(ReadOnlySpan<Quad> again)
     {
-        var again = CollectionsMarshal.AsSpan(quads);
         if (_count + again.Length > _quads.Length)
             Array.Resize(ref _quads, Math.Max(_quads.Length * 2, _count + again.Length));
         again.CopyTo(_quads.AsSpan(_count));
