@@ -178,7 +178,7 @@ internal sealed class CanvasesAside(Stage stage) : IWork
     {
         // What is left in the canvases' own list would keep its textures alive.
         if (_list.Count > 0)
-            _list.Reset(stage.ScreenSize);
+            _list.Clear();
         _lastQuads = 0;
         foreach (var surface in surfaces)
         {

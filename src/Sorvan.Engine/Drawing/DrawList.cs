@@ -57,6 +57,13 @@ public sealed class DrawList
         Clip = new Rect(Vector2.Zero, screenSize);
     }
 
+    /// <summary>Drops every quad and lets go of their textures, for a list that may not be drawn into again soon.</summary>
+    internal void Clear()
+    {
+        Array.Clear(_quads, 0, Math.Max(_count, _written));
+        (_written, _count) = (0, 0);
+    }
+
     public void Add(Texture texture, Corner a, Corner b, Corner c, Corner d, Color color, Blend blend = Blend.Normal)
     {
         if (_count == _quads.Length)

@@ -68,7 +68,7 @@ public sealed class SurfacesDrawnTogetherTests
     /// </summary>
     private sealed class BusyScene : IDisposable
     {
-        private const int Walkers = 160;
+        private const int Walkers = 240;
         private const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
         private readonly DrawList _list = new();
@@ -214,8 +214,8 @@ public sealed class SurfacesDrawnTogetherTests
 
         private static Vector2 Spot(int walker, int frame) =>
             new(
-                walker % 16 - 8 + MathF.Sin(frame * 0.1f + walker) * 0.5f,
-                walker / 16 - 5 + MathF.Cos(frame * 0.07f + walker) * 0.3f
+                walker % 20 - 10 + MathF.Sin(frame * 0.1f + walker) * 0.5f,
+                walker / 20 * 0.8f - 5 + MathF.Cos(frame * 0.07f + walker) * 0.3f
             );
 
         private static Sprite Picture(string name) =>
