@@ -24,6 +24,9 @@ namespace Sorvan.Engine;
 /// - The stage's services are found, and made, under a lock (see <see cref="Stage.Set{T}"/>).
 /// - What the canvases write to the stage's log while they draw on the helper is held, and written out on the frame's
 ///   thread after the cameras' own, as one thread would have written it.
+/// - A helper that has not started by the time the cameras are done, as where the machine's cores are all busy, is not
+///   waited for: the frame's thread takes the canvases back and draws them itself, and the helper, whenever it comes,
+///   finds them taken. Whoever claims them first draws them, so nothing is drawn twice or left waiting.
 /// </remarks>
 internal sealed class CanvasesAside(Stage stage) : IWork
 {
@@ -36,6 +39,15 @@ internal sealed class CanvasesAside(Stage stage) : IWork
     private readonly DrawList _list = new();
     private readonly List<Canvas> _canvases = [];
     private readonly ManualResetEventSlim _worldDrawn = new(false);
+    private readonly ManualResetEventSlim _helperDone = new(false);
+
+    // Who draws this frame's canvases: the first to claim them, the helper or the frame's thread once its cameras are
+    // done. Outside a frame that shares, the frame's thread holds them, so that a helper that wakes late does nothing.
+    private const int Waiting = 0;
+    private const int ByHelper = 1;
+    private const int ByCaller = 2;
+    private int _drawer = ByCaller;
+    private Exception? _helperFailure;
 
     // Set on the frame's thread before the helper starts, or before the world is marked drawn, and only read there.
     private int _atlasGeneration;
@@ -63,10 +75,8 @@ internal sealed class CanvasesAside(Stage stage) : IWork
     {
         var surfaces = stage.ShownSurfaces;
         var cameras = CamerasBeforeCanvases(surfaces);
-        WorkerPool.Helper? helper = null;
-        if (cameras > 0 && cameras < surfaces.Count && _lastQuads >= FewestQuadsToShare)
-            helper = Begin(list, surfaces, cameras);
-        if (helper is null)
+        var shares = cameras > 0 && cameras < surfaces.Count && _lastQuads >= FewestQuadsToShare;
+        if (!shares || !Begin(list, surfaces))
         {
             DrawInTurn(list, surfaces);
             return;
@@ -80,10 +90,27 @@ internal sealed class CanvasesAside(Stage stage) : IWork
         }
         finally
         {
-            // Whatever happened above, the helper must not be left waiting, nor the stage drawn over while it draws.
+            // Whatever happened above, the helper must not be left waiting for the world.
             _worldDrawn.Set();
-            JoinHelper(helper);
         }
+
+        // A helper that has not started yet, as where the machine's cores are all busy, is not waited for: the
+        // canvases are drawn here instead, and the helper that comes later finds nothing to do.
+        if (Interlocked.CompareExchange(ref _drawer, ByCaller, Waiting) == Waiting)
+        {
+            _atlas.IsShared = false;
+            var before = list.Count;
+            DrawCanvases(list);
+            _lastQuads = list.Count - before;
+            return;
+        }
+        _helperDone.Wait();
+        _atlas.IsShared = false;
+        _mustRedraw |= _helperFailure is not null;
+        stage.Log.StopHolding(write: !_mustRedraw);
+        // Only a fault of the sharing itself gets here; the canvases are drawn again, here, and the fault reported.
+        if (_helperFailure is { } failure)
+            stage.Log.Exception(failure);
         if (_mustRedraw)
             DrawCanvases(list);
         else
@@ -94,39 +121,28 @@ internal sealed class CanvasesAside(Stage stage) : IWork
         _lastQuads = _list.Count;
     }
 
-    private void JoinHelper(WorkerPool.Helper helper)
-    {
-        Exception? failure = null;
-        try
-        {
-            helper.Join();
-        }
-        catch (Exception error)
-        {
-            // Only a fault of the sharing itself gets here; the canvases are drawn again, here, and the fault reported.
-            (failure, _mustRedraw) = (error, true);
-        }
-        _atlas.IsShared = false;
-        stage.Log.StopHolding(write: !_mustRedraw);
-        if (failure is not null)
-            stage.Log.Exception(failure);
-    }
-
-    /// <summary>On the helper: the canvases, in order.</summary>
+    /// <summary>On the helper: the canvases, in order, unless the frame's thread took them back first.</summary>
     void IWork.Do()
     {
-        stage.MakeCurrent();
-        stage.Log.HoldHere();
-        _drawing = this;
+        if (Interlocked.CompareExchange(ref _drawer, ByHelper, Waiting) != Waiting)
+            return;
         try
         {
+            stage.MakeCurrent();
+            stage.Log.HoldHere();
+            _drawing = this;
             DrawCanvases(_list);
+        }
+        catch (Exception failure)
+        {
+            _helperFailure = failure;
         }
         finally
         {
             _drawing = null;
             // A helper serves every stage of the process; it must not keep this one alive.
             Stage.LeaveThread();
+            _helperDone.Set();
         }
     }
 
@@ -149,10 +165,11 @@ internal sealed class CanvasesAside(Stage stage) : IWork
         }
     }
 
-    private WorkerPool.Helper? Begin(DrawList list, List<Surface> surfaces, int cameras)
+    /// <summary>Makes ready for the helper and wakes it; false if there is none idle.</summary>
+    private bool Begin(DrawList list, List<Surface> surfaces)
     {
         if (Pool is not { Helpers: > 0 } pool)
-            return null;
+            return false;
         // Settled here, on the frame's thread: the atlas that both sides draw text from, and the places of the nodes
         // above every surface's node, which both sides read.
         _atlas = stage.GetOrCreate<GlyphAtlas>();
@@ -166,12 +183,22 @@ internal sealed class CanvasesAside(Stage stage) : IWork
         }
         _list.Reset(stage.ScreenSize);
         _list.Clip = list.Clip;
-        _mustRedraw = false;
+        (_mustRedraw, _helperFailure) = (false, null);
         _worldDrawn.Reset();
+        _helperDone.Reset();
         _atlas.IsShared = true;
-        var helper = pool.TryStart(this);
-        _atlas.IsShared = helper is not null;
-        return helper;
+        // Last, and a full fence: a helper that takes the work finds everything above.
+        Interlocked.Exchange(ref _drawer, Waiting);
+        if (pool.TryStart(this))
+            return true;
+        // No helper was woken, but one woken for an earlier frame may still come: it must find the work taken.
+        if (Interlocked.CompareExchange(ref _drawer, ByCaller, Waiting) != Waiting)
+        {
+            // Such a one took it already, and draws; the frame goes on as though it had been woken for it.
+            return true;
+        }
+        _atlas.IsShared = false;
+        return false;
     }
 
     private void DrawInTurn(DrawList list, List<Surface> surfaces)

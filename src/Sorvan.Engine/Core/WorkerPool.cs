@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace Sorvan.Engine;
 
 /// <summary>A piece of work that a helper thread does while the frame's thread goes on with its own.</summary>
@@ -11,7 +9,9 @@ internal interface IWork
 /// <summary>
 /// A few threads, made once for the process, each of which takes one piece of work at a time off the frame's thread.
 /// Stages share them: a stage that finds none idle, as when several run side by side in tests, does its work alone.
-/// Handing work over allocates nothing.
+/// Handing work over allocates nothing. A helper goes back to the pool by itself once its work is done; whoever handed
+/// it the work tells by the work itself when it is done (or takes it back before it starts, see
+/// <see cref="CanvasesAside"/>): a helper that the machine's other programs keep from a core must not hold anyone up.
 /// </summary>
 internal sealed class WorkerPool
 {
@@ -32,18 +32,18 @@ internal sealed class WorkerPool
 
     public int Helpers { get; }
 
-    /// <summary>Hands <paramref name="work"/> to an idle helper, which starts on it at once; null when none is idle.</summary>
-    /// <remarks>The caller must <see cref="Helper.Join"/> the helper it was given, which then goes back to the pool.</remarks>
-    public Helper? TryStart(IWork work)
+    /// <summary>Hands <paramref name="work"/> to an idle helper, which is woken for it; false when none is idle.</summary>
+    /// <remarks>The work must not throw: a helper has nobody to tell.</remarks>
+    public bool TryStart(IWork work)
     {
         Helper? helper;
         lock (_idle)
         {
             if (!_idle.TryPop(out helper))
-                return null;
+                return false;
         }
         helper.Start(work);
-        return helper;
+        return true;
     }
 
     private void Return(Helper helper)
@@ -53,13 +53,11 @@ internal sealed class WorkerPool
     }
 
     /// <summary>One thread of the pool, which sleeps until it is handed work.</summary>
-    internal sealed class Helper
+    private sealed class Helper
     {
         private readonly WorkerPool _pool;
         private readonly SemaphoreSlim _handed = new(0, 1);
-        private readonly ManualResetEventSlim _finished = new(false);
         private IWork? _work;
-        private Exception? _failure;
 
         public Helper(WorkerPool pool, string name)
         {
@@ -67,24 +65,9 @@ internal sealed class WorkerPool
             new Thread(Serve) { IsBackground = true, Name = name }.Start();
         }
 
-        /// <summary>
-        /// Waits until the work is done and gives the helper back to the pool. Work that threw throws here, on the
-        /// caller's thread; the helper lives on.
-        /// </summary>
-        public void Join()
-        {
-            _finished.Wait();
-            var failure = _failure;
-            (_work, _failure) = (null, null);
-            _pool.Return(this);
-            if (failure is not null)
-                ExceptionDispatchInfo.Throw(failure);
-        }
-
-        internal void Start(IWork work)
+        public void Start(IWork work)
         {
             _work = work;
-            _finished.Reset();
             // Releasing is a full fence: the helper finds the work that was set above.
             _handed.Release();
         }
@@ -94,16 +77,17 @@ internal sealed class WorkerPool
             while (true)
             {
                 _handed.Wait();
+                var work = _work!;
+                _work = null;
                 try
                 {
-                    _work!.Do();
+                    work.Do();
                 }
-                catch (Exception failure)
+                catch (Exception)
                 {
-                    _failure = failure;
+                    // Work reports its own failures; one that escapes must not end the thread, and so the process.
                 }
-                // Setting is a full fence too: the caller that sees the work finished sees all it wrote.
-                _finished.Set();
+                _pool.Return(this);
             }
         }
     }
