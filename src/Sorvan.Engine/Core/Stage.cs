@@ -19,6 +19,7 @@ public sealed class Stage : IDisposable
     // thousand times a frame, and a search by type would cost a crowd's frame dearly.
     private object?[] _byNumber = [];
     private readonly ConcurrentQueue<Action> _posted = new();
+    private CanvasesAside? _aside;
 
     /// <summary>Makes a stage, which becomes this thread's current one.</summary>
     public Stage()
@@ -73,18 +74,39 @@ public sealed class Stage : IDisposable
 
     public void MakeCurrent() => _current = this;
 
+    /// <summary>Leaves this thread with no current stage, for a helper that served one.</summary>
+    internal static void LeaveThread() => _current = null;
+
+    /// <summary>The threads that draw the canvases while this one draws the cameras; null to draw on this one alone.</summary>
+    internal WorkerPool? DrawingHelpers
+    {
+        get => Aside.Pool;
+        set => Aside.Pool = value;
+    }
+
+    private CanvasesAside Aside => _aside ??= new CanvasesAside(this);
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>Registers the stage's one <typeparamref name="T"/>, replacing any earlier one.</summary>
+    /// <remarks>
+    /// Under a lock, as is the making of a missing service: a helper that draws the canvases may ask for one while the
+    /// frame's thread draws the world. Finding one needs none, since the table is only ever swapped for a larger copy.
+    /// </remarks>
     public T Set<T>(T service)
         where T : class
     {
-        _services.Remove(typeof(T));
-        _services.Add(typeof(T), service);
-        var number = ServiceNumber<T>.Value;
-        if (number >= _byNumber.Length)
-            Array.Resize(ref _byNumber, Math.Max(number + 1, _byNumber.Length * 2));
-        _byNumber[number] = service;
+        lock (_services)
+        {
+            _services.Remove(typeof(T));
+            _services.Add(typeof(T), service);
+            var number = ServiceNumber<T>.Value;
+            var services = _byNumber;
+            if (number >= services.Length)
+                Array.Resize(ref services, Math.Max(number + 1, services.Length * 2));
+            services[number] = service;
+            _byNumber = services;
+        }
         return service;
     }
 
@@ -104,14 +126,17 @@ public sealed class Stage : IDisposable
         where T : class => Find<T>() ?? Missing<T>();
 
     public T GetOrCreate<T>()
-        where T : class, new() => Find<T>() ?? Set(new T());
+        where T : class, new() => Find<T>() ?? Create<T>();
 
     public void Remove<T>()
         where T : class
     {
-        _services.Remove(typeof(T));
-        if (ServiceNumber<T>.Value < _byNumber.Length)
-            _byNumber[ServiceNumber<T>.Value] = null;
+        lock (_services)
+        {
+            _services.Remove(typeof(T));
+            if (ServiceNumber<T>.Value < _byNumber.Length)
+                _byNumber[ServiceNumber<T>.Value] = null;
+        }
     }
 
     /// <summary>Runs an action at the start of the next frame. Any thread may call this.</summary>
@@ -146,8 +171,7 @@ public sealed class Stage : IDisposable
     {
         MakeCurrent();
         list.Reset(ScreenSize);
-        foreach (var surface in ShownSurfaces)
-            Log.Guard((surface, list), static work => work.surface.Draw(work.list));
+        Aside.Draw(list);
         Find<PicturesAhead>()?.Hand(list);
     }
 
@@ -173,6 +197,13 @@ public sealed class Stage : IDisposable
         private static int _count;
 
         public static int Next() => Interlocked.Increment(ref _count) - 1;
+    }
+
+    private T Create<T>()
+        where T : class, new()
+    {
+        lock (_services)
+            return Find<T>() ?? Set(new T());
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -57,6 +57,13 @@ public sealed class DrawList
         Clip = new Rect(Vector2.Zero, screenSize);
     }
 
+    /// <summary>Drops every quad and lets go of their textures, for a list that may not be drawn into again soon.</summary>
+    internal void Clear()
+    {
+        Array.Clear(_quads, 0, Math.Max(_count, _written));
+        (_written, _count) = (0, 0);
+    }
+
     public void Add(Texture texture, Corner a, Corner b, Corner c, Corner d, Color color, Blend blend = Blend.Normal)
     {
         if (_count == _quads.Length)
@@ -75,9 +82,11 @@ public sealed class DrawList
     }
 
     /// <summary>Adds quads as they were added before, with the clip that they had then.</summary>
-    internal void AddAgain(List<Quad> quads)
+    internal void AddAgain(List<Quad> quads) => AddAgain(CollectionsMarshal.AsSpan(quads));
+
+    /// <inheritdoc cref="AddAgain(List{Quad})"/>
+    internal void AddAgain(ReadOnlySpan<Quad> again)
     {
-        var again = CollectionsMarshal.AsSpan(quads);
         if (_count + again.Length > _quads.Length)
             Array.Resize(ref _quads, Math.Max(_quads.Length * 2, _count + again.Length));
         again.CopyTo(_quads.AsSpan(_count));

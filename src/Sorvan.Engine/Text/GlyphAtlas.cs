@@ -23,11 +23,33 @@ internal sealed class GlyphAtlas
     /// <summary>Goes up whenever the atlas forgets its pictures, which those who keep one must then ask for again.</summary>
     public int Generation { get; private set; }
 
+    /// <summary>
+    /// Set while the world's text and the interface's are drawn on two threads (see <see cref="CanvasesAside"/>): the
+    /// pictures are then looked up under a lock, and the interface's new ones wait for the world's drawing to be done,
+    /// so that pictures are added in the order of one thread.
+    /// </summary>
+    internal bool IsShared { get; set; }
+
     public Picture Find(Glyph glyph, float pixelSize, int phase, float outline)
     {
         var key = new Key(glyph, pixelSize, phase, outline);
+        if (!IsShared)
+            return FindOrAdd(key);
+        lock (_pictures)
+        {
+            if (_pictures.TryGetValue(key, out var picture))
+                return picture;
+        }
+        CanvasesAside.WaitForWorld();
+        lock (_pictures)
+            return FindOrAdd(key);
+    }
+
+    private Picture FindOrAdd(in Key key)
+    {
         if (_pictures.TryGetValue(key, out var picture))
             return picture;
+        var (glyph, pixelSize, phase, outline) = (key.Glyph, key.PixelSize, key.Phase, key.Outline);
         var coverage = glyph.Face.Rasterise(glyph, pixelSize * Phases).Reduced(Phases, phase);
         picture = Store(outline > 0 ? coverage.Grown(outline) : coverage);
         return _pictures[key] = picture;
@@ -78,21 +100,21 @@ internal sealed class GlyphAtlas
     // needs no comparer of its own for each part.
     private readonly struct Key(Glyph glyph, float pixelSize, int phase, float outline) : IEquatable<Key>
     {
-        private readonly Glyph _glyph = glyph;
-        private readonly float _pixelSize = pixelSize;
-        private readonly int _phase = phase;
-        private readonly float _outline = outline;
+        public Glyph Glyph { get; } = glyph;
+        public float PixelSize { get; } = pixelSize;
+        public int Phase { get; } = phase;
+        public float Outline { get; } = outline;
 
         public bool Equals(Key other) =>
-            ReferenceEquals(_glyph, other._glyph)
-            && _pixelSize.Equals(other._pixelSize)
-            && _phase == other._phase
-            && _outline.Equals(other._outline);
+            ReferenceEquals(Glyph, other.Glyph)
+            && PixelSize.Equals(other.PixelSize)
+            && Phase == other.Phase
+            && Outline.Equals(other.Outline);
 
         public override bool Equals(object? other) => other is Key key && Equals(key);
 
         public override int GetHashCode() =>
-            HashCode.Combine(RuntimeHelpers.GetHashCode(_glyph), _pixelSize, _phase, _outline);
+            HashCode.Combine(RuntimeHelpers.GetHashCode(Glyph), PixelSize, Phase, Outline);
     }
 
     /// <summary>A glyph on a page. <paramref name="Box"/> is in pixels from the pen, y up.</summary>

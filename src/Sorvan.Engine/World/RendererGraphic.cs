@@ -10,6 +10,9 @@ public sealed class RendererGraphic(Renderer renderer) : Graphic
 
     public override void Draw(DrawList list, in Matrix3x2 toScreen, float opacity)
     {
+        // Looking at a renderer may change the stage's list of renderers, which a camera may be walking on another
+        // thread; this waits for the cameras to be done.
+        CanvasesAside.WaitForWorld();
         float scale = Canvas.ScaleOf(Stage);
         var view = new Rect(list.Clip.Min / scale, list.Clip.Size / scale);
         if (renderer.IsRunning && renderer.ShowsIn(view))
