@@ -32,10 +32,15 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         get;
         set
         {
-            if (!ReferenceEquals(field, value))
-                LetGo();
+            if (ReferenceEquals(field, value))
+                return;
+            LetGo();
+            // What shows reads only whether there is a picture: an animation going from one picture to the next, as
+            // much of a crowd does in every frame, need not tell this renderer's listing or its followers'.
+            bool hadPicture = field is not null;
             field = value;
-            ShowingChanged();
+            if (hadPicture != value is not null)
+                ShowingChanged();
         }
     } = sprite;
 
