@@ -48,6 +48,23 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_set_over_another_gives_its_own_clips_and_leaves_the_rest_even_an_emptied_key_to_the_one_beneath()
+    {
+        _ = new ClipSet { ["Swim"] = Clip("fish") };
+        var shared = Look("wolf");
+        var own = new ClipSet(over: shared) { ["Stand_S"] = Clip("hat"), ["Walk"] = null };
+        own["A key that no state asks for"] = Clip("scarf");
+
+        Assert.Equal(
+            ["hat 0", "wolf Walk 0", "wolf Idle 0", "scarf 0", null, null],
+            ((string[])["Stand_S", "Walk", "Idle", "A key that no state asks for", "Swim", "A key never set"]).Select(
+                key => (own[key] as SpriteClip)?.Frames[0]?.Name
+            )
+        );
+        Assert.Null(shared["A key that no state asks for"]);
+    }
+
+    [Fact]
     public void A_played_state_runs_at_the_animators_speed_and_then_returns()
     {
         _animator.Speed = 2;
