@@ -12,6 +12,12 @@ public sealed class Animator : Component
     private Image? _image;
     private int _clipsVersion;
 
+    // Whether the renderer still shows what the layer of that number last showed on it: the renderer says when
+    // anything sets its picture or flip. Never so for a second animator of the renderer, or where there is an image.
+    private bool _keepsPicture;
+    private bool _pictureHolds;
+    private int _shownBy = -1;
+
     // Every layer of a figure that turns looks its facing up again, so it is worked out once for them all.
     private int _facing = NotFacedYet;
     private const int NotFacedYet = -1;
@@ -140,7 +146,7 @@ public sealed class Animator : Component
         // they would have anyway, and the new ones start with the next.
         var layers = _layers;
         for (int i = 0; i < layers.Length; i++)
-            layers[i].Advance(this, seconds);
+            layers[i].Advance(this, seconds, i);
     }
 
     // Only the animator's own stage runs its hooks, so its clock is the current one, read without the thread's lookup.
@@ -154,16 +160,26 @@ public sealed class Animator : Component
 
     internal void Announce(ClipEvent moment) => EventRaised?.Invoke(moment);
 
-    internal void ShowSprite(Sprite? sprite, bool mirrored)
+    internal void ShowSprite(Sprite? sprite, bool mirrored, int layer)
     {
         if (_renderer is null && _image is null)
+        {
             (_renderer, _image) = (Node.Find<SpriteRenderer>(), Node.Find<Image>());
+            _keepsPicture = _image is null && _renderer is not null && _renderer.Keep(this);
+        }
         // The same picture frame after frame is the rule; only a change is passed on.
         if (_renderer is not null && (!ReferenceEquals(_renderer.Sprite, sprite) || _renderer.FlipX != mirrored))
             (_renderer.Sprite, _renderer.FlipX) = (sprite, mirrored);
         if (_image is not null && !ReferenceEquals(_image.Sprite, sprite))
             _image.Sprite = sprite;
+        (_pictureHolds, _shownBy) = (_keepsPicture, layer);
     }
+
+    /// <summary>Whether the picture still shows as that layer last showed it.</summary>
+    internal bool StillShows(int layer) => _pictureHolds && _shownBy == layer;
+
+    /// <summary>The renderer's picture or flip was set, by this animator or by other code.</summary>
+    internal void PictureChanged() => _pictureHolds = false;
 
     /// <summary>A look without a clip for this state must not linger on its last picture.</summary>
     internal void ShowNothing()

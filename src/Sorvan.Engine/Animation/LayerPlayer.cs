@@ -23,6 +23,10 @@ internal struct LayerPlayer(AnimationLayer layer)
     private bool _stale = true;
     private bool _playedThrough;
 
+    // While the playhead stays below this, a shown layer's clip would show the same picture as it last did: most
+    // pictures of a crowd stay for several frames.
+    private float _steadyUntil = float.NegativeInfinity;
+
     public AnimationLayer Layer { get; } = layer;
     public AnimationState State { get; private set; } = layer.First;
     public float Weight;
@@ -41,30 +45,47 @@ internal struct LayerPlayer(AnimationLayer layer)
         _starts++;
     }
 
-    // Inlined into the animator's loop, so that the usual case costs no call.
+    // Inlined into the animator's loop, so that the usual cases cost no call.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Advance(Animator animator, float seconds)
+    public void Advance(Animator animator, float seconds, int index)
     {
-        if (!_stale && !(Weight > 0) && !_hasEvents)
+        if (!_stale && !_hasEvents)
         {
-            // A hidden layer with no events and nothing to look up only counts time until its clip ends; this is
-            // what Play would do for it. Most layers of a crowd are such.
-            _playhead.Elapsed += seconds;
-            if (!_playedThrough && !(_playhead.Elapsed < _length))
-                (_playedThrough, _stale) = (true, true);
-            return;
+            if (!(Weight > 0))
+            {
+                // A hidden layer with no events and nothing to look up only counts time until its clip ends; this is
+                // what Play would do for it. Most layers of a crowd are such.
+                _playhead.Elapsed += seconds;
+                if (!_playedThrough && !(_playhead.Elapsed < _length))
+                    (_playedThrough, _stale) = (true, true);
+                return;
+            }
+
+            // A shown one whose picture would not change, and is still shown as this layer left it, only counts time
+            // too. The steady time lies before the clip's end until it has played through, so Play would do no more.
+            float elapsed = _playhead.Elapsed + seconds;
+            if (seconds >= 0 && elapsed < _steadyUntil && animator.StillShows(index))
+            {
+                _playhead.Elapsed = elapsed;
+                return;
+            }
         }
-        Play(animator, seconds);
+        Play(animator, seconds, index);
     }
 
-    private void Play(Animator animator, float seconds)
+    private void Play(Animator animator, float seconds, int index)
     {
         if (_stale)
             Refresh(animator);
 
         _playhead.Elapsed += seconds;
-        if (Weight > 0)
-            _clip?.Show(animator, _playhead.TimeIn(_clip.Length, _clip.Loops));
+        if (Weight > 0 && _clip is not null)
+        {
+            float time = _playhead.TimeIn(_clip.Length, _clip.Loops);
+            double steadyTime = _clip.Show(animator, time, index);
+            float steadyUntil = _playhead.Before(steadyTime, time, _clip.Length, _clip.Loops);
+            _steadyUntil = _playedThrough ? steadyUntil : MathF.Min(steadyUntil, _length);
+        }
         if ((_hasEvents && !AnnounceEvents(animator)) || _playedThrough || _playhead.Elapsed < _length)
             return;
 
@@ -75,6 +96,7 @@ internal struct LayerPlayer(AnimationLayer layer)
     private void Refresh(Animator animator)
     {
         _stale = false;
+        _steadyUntil = float.NegativeInfinity;
         if (State.OpenExit(animator, _playedThrough) is { } target)
             Start(Layer.Find(target) ?? throw new InvalidOperationException($"{Layer.Name} has no state {target}."));
 

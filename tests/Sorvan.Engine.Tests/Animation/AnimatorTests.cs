@@ -164,6 +164,22 @@ public sealed class AnimatorTests : IDisposable
                 "hat 1"
             },
             { "stopped", [(animator => animator.Speed = 0, 0.1f)], "wolf Stand_S 1" },
+            { "played backwards", [(animator => animator.Speed = -1, 0.1f)], "wolf Stand_S 0" },
+            {
+                "another layer shown on top, whose picture stays while the one beneath changes",
+                [
+                    (
+                        animator =>
+                        {
+                            animator.SetLayerWeight("WalkLayer", 1);
+                            animator.Play("Walk");
+                        },
+                        0.02f
+                    ),
+                    (_ => { }, 0.05f),
+                ],
+                "wolf Walk 0"
+            },
             {
                 "another layer shown and back, while both count time",
                 [
@@ -236,10 +252,7 @@ public sealed class AnimatorTests : IDisposable
         float step
     )
     {
-        var clip = new SpriteClip(
-            [.. Enumerable.Range(0, frames).Select(frame => Sprite.White with { Name = $"{frame}" })],
-            framesPerSecond
-        );
+        var clip = Numbered(frames, framesPerSecond);
         _animator.Graph = new AnimationGraph(new AnimationState("Only", clip));
         var random = new Random(frames);
         var (elapsed, wrong) = (0f, new List<string>());
@@ -259,6 +272,46 @@ public sealed class AnimatorTests : IDisposable
         Assert.Empty(wrong);
     }
 
+    [Theory]
+    [InlineData(3, 10f, 0)]
+    [InlineData(7, 12f, 0)]
+    [InlineData(7, 12f, 1000)]
+    [InlineData(5, 24f, 3)]
+    [InlineData(8, 7.5f, 250_000)]
+    public void A_picture_held_since_the_last_frame_gives_way_on_the_very_first_moment_of_the_next(
+        int frames,
+        float framesPerSecond,
+        int lap
+    )
+    {
+        var clip = Numbered(frames, framesPerSecond);
+        var wrong = new List<string>();
+        for (int frame = 0; frame < frames; frame++)
+        {
+            // The last moment of the frame and the first of the next, a step of the float's last bit apart, found by
+            // halving the floats between the middles of the two frames.
+            float before = lap * clip.Length + (frame + 0.5f) / framesPerSecond;
+            float next = before + 1 / framesPerSecond;
+            while (BitConverter.SingleToInt32Bits(next) - BitConverter.SingleToInt32Bits(before) > 1)
+            {
+                long between =
+                    ((long)BitConverter.SingleToInt32Bits(before) + BitConverter.SingleToInt32Bits(next)) / 2;
+                float middle = BitConverter.Int32BitsToSingle((int)between);
+                (before, next) = Shown(middle) == frame ? (middle, next) : (before, middle);
+            }
+
+            _animator.Graph = new AnimationGraph(new AnimationState("Only", clip));
+            _animator.Advance(before);
+            string held = _renderer.Sprite!.Name;
+            _animator.Advance(next - before);
+            if ((held, _renderer.Sprite.Name) != ($"{Shown(before)}", $"{Shown(next)}"))
+                wrong.Add($"{before:R} then {next:R}: {held} then {_renderer.Sprite.Name}");
+        }
+        Assert.Empty(wrong);
+
+        int Shown(float elapsed) => Math.Min((int)(elapsed % clip.Length * framesPerSecond), frames - 1);
+    }
+
     private static Action<Animator> Turn(float x, float y) =>
         animator =>
         {
@@ -271,6 +324,10 @@ public sealed class AnimatorTests : IDisposable
         _stage.RunFrame(seconds);
         return _renderer.Sprite?.Name;
     }
+
+    /// <summary>A looping clip whose pictures are named by their number.</summary>
+    private static SpriteClip Numbered(int frames, float framesPerSecond) =>
+        new([.. Enumerable.Range(0, frames).Select(frame => Sprite.White with { Name = $"{frame}" })], framesPerSecond);
 
     private static ClipSet Look(string name)
     {
