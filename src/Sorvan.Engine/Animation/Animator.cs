@@ -11,6 +11,7 @@ public sealed class Animator : Component
     private SpriteRenderer? _renderer;
     private Image? _image;
     private int _clipsVersion;
+    private int _clipSetChangesSeen = ClipSet.Changes;
 
     // Whether the renderer still shows what the layer of that number last showed on it: the renderer says when
     // anything sets its picture or flip. Never so for a second animator of the renderer, or where there is an image.
@@ -47,6 +48,7 @@ public sealed class Animator : Component
         set
         {
             field = value;
+            _clipsVersion = value?.Version ?? 0;
             Invalidate();
         }
     }
@@ -136,10 +138,15 @@ public sealed class Animator : Component
     /// <summary>Plays on by that much of the clips' time and shows the result at once.</summary>
     public void Advance(float seconds)
     {
-        if (Clips is not null && Clips.Version != _clipsVersion)
+        // Sets change while they are filled, hardly ever in play: most frames need not reach for this one.
+        if (ClipSet.Changes != _clipSetChangesSeen)
         {
-            _clipsVersion = Clips.Version;
-            Invalidate();
+            _clipSetChangesSeen = ClipSet.Changes;
+            if (Clips is not null && Clips.Version != _clipsVersion)
+            {
+                _clipsVersion = Clips.Version;
+                Invalidate();
+            }
         }
 
         // A listener may give the animator another graph: these layers then play on to the end of this step, as

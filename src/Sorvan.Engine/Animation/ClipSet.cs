@@ -21,6 +21,11 @@ public sealed class ClipSet(string name = "", ClipSet? over = null)
     /// <summary>Grows with every change, so that animators know when to look their clips up again.</summary>
     internal int Version { get; private set; }
 
+    /// <summary>Changes with every change of any set, so that animators need look at their own only after one.</summary>
+    internal static int Changes => s_changes;
+
+    private static int s_changes;
+
     public AnimationClip? this[string key]
     {
         get => Slots.TryGetValue(key, out int slot) ? this[slot] : null;
@@ -31,6 +36,7 @@ public sealed class ClipSet(string name = "", ClipSet? over = null)
                 Array.Resize(ref _clips, slot + 1);
             _clips[slot] = value;
             Version++;
+            Interlocked.Increment(ref s_changes);
         }
     }
 
