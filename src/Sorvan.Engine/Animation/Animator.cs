@@ -7,6 +7,13 @@ namespace Sorvan.Engine;
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, float> _parameters = [];
+
+    // The facing's parameters are set by every figure of a crowd that walks, each time for every part, and so are kept
+    // beside the rest rather than among them.
+    private const string X = "x";
+    private const string Y = "y";
+    private float _x;
+    private float _y;
     private LayerPlayer[] _layers = [];
     private SpriteRenderer? _renderer;
     private Image? _image;
@@ -67,7 +74,13 @@ public sealed class Animator : Component
 
     private int? TopLayer => Array.FindLastIndex(_layers, layer => layer.Weight > 0) is int top and >= 0 ? top : null;
 
-    public float GetFloat(string parameter) => _parameters.TryGetValue(parameter, out float value) ? value : 0;
+    public float GetFloat(string parameter) =>
+        parameter switch
+        {
+            X => _x,
+            Y => _y,
+            _ => _parameters.TryGetValue(parameter, out float value) ? value : 0,
+        };
 
     public int GetInt(string parameter) => (int)GetFloat(parameter);
 
@@ -77,15 +90,23 @@ public sealed class Animator : Component
     {
         if (GetFloat(parameter) == value)
             return;
-        _parameters[parameter] = value;
-        if (parameter is "x" or "y")
-            _facing = NotFacedYet;
+        switch (parameter)
+        {
+            case X:
+                (_x, _facing) = (value, NotFacedYet);
+                break;
+            case Y:
+                (_y, _facing) = (value, NotFacedYet);
+                break;
+            default:
+                _parameters[parameter] = value;
+                break;
+        }
         Invalidate();
     }
 
     /// <summary>The sector of the compass that the parameters "x" and "y" point to.</summary>
-    internal int Facing =>
-        _facing != NotFacedYet ? _facing : _facing = AnimationState.Sector(GetFloat("x"), GetFloat("y"));
+    internal int Facing => _facing != NotFacedYet ? _facing : _facing = AnimationState.Sector(_x, _y);
 
     public void SetInt(string parameter, int value) => SetFloat(parameter, value);
 
@@ -105,7 +126,7 @@ public sealed class Animator : Component
     public void Restart()
     {
         _parameters.Clear();
-        _facing = NotFacedYet;
+        (_x, _y, _facing) = (0, 0, NotFacedYet);
         var layers = _layers.AsSpan();
         for (int i = 0; i < layers.Length; i++)
         {
