@@ -6,7 +6,9 @@ namespace Sorvan.Engine;
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly Dictionary<string, float> _parameters = [];
+    // Made with the first parameter other than the facing's, so that the layers, which every frame reads, lie right
+    // after the animator in memory.
+    private Dictionary<string, float>? _parameters;
 
     // The facing's parameters are set by every figure of a crowd that walks, each time for every part, and so are kept
     // beside the rest rather than among them.
@@ -43,7 +45,10 @@ public sealed class Animator : Component
         set
         {
             field = value;
-            _layers = [.. (value?.Layers ?? []).Select(layer => new LayerPlayer(layer))];
+            var layers = value?.Layers ?? [];
+            _layers = new LayerPlayer[layers.Count];
+            for (int i = 0; i < layers.Count; i++)
+                _layers[i] = new LayerPlayer(layers[i]);
             Restart();
         }
     }
@@ -79,7 +84,7 @@ public sealed class Animator : Component
         {
             X => _x,
             Y => _y,
-            _ => _parameters.TryGetValue(parameter, out float value) ? value : 0,
+            _ => _parameters is not null && _parameters.TryGetValue(parameter, out float value) ? value : 0,
         };
 
     public int GetInt(string parameter) => (int)GetFloat(parameter);
@@ -99,7 +104,7 @@ public sealed class Animator : Component
                 (_y, _facing) = (value, NotFacedYet);
                 break;
             default:
-                _parameters[parameter] = value;
+                (_parameters ??= [])[parameter] = value;
                 break;
         }
         Invalidate();
@@ -125,7 +130,7 @@ public sealed class Animator : Component
     /// <summary>Returns to the first states, with only the first layer shown and no parameter set.</summary>
     public void Restart()
     {
-        _parameters.Clear();
+        _parameters?.Clear();
         (_x, _y, _facing) = (0, 0, NotFacedYet);
         var layers = _layers.AsSpan();
         for (int i = 0; i < layers.Length; i++)
