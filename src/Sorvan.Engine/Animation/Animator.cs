@@ -17,6 +17,7 @@ public sealed class Animator : Component
     private float _x;
     private float _y;
     private LayerPlayer[] _layers = [];
+    private LayerClock[] _clocks = [];
     private SpriteRenderer? _renderer;
     private Image? _image;
     private int _clipsVersion;
@@ -46,6 +47,7 @@ public sealed class Animator : Component
         {
             field = value;
             var layers = value?.Layers ?? [];
+            _clocks = new LayerClock[layers.Count];
             _layers = new LayerPlayer[layers.Count];
             for (int i = 0; i < layers.Count; i++)
                 _layers[i] = new LayerPlayer(layers[i]);
@@ -75,7 +77,7 @@ public sealed class Animator : Component
     public AnimationClip? Clip => TopLayer is int top ? _layers[top].ClipFor(this) : null;
 
     /// <summary>Seconds of <see cref="Clip"/> played so far, over all its laps.</summary>
-    public float Elapsed => TopLayer is int top ? _layers[top].Elapsed : 0;
+    public float Elapsed => TopLayer is int top ? _clocks[top].Playhead.Elapsed : 0;
 
     private int? TopLayer => Array.FindLastIndex(_layers, layer => layer.Weight > 0) is int top and >= 0 ? top : null;
 
@@ -120,10 +122,10 @@ public sealed class Animator : Component
     /// <summary>Starts the state from its beginning in every layer that has it.</summary>
     public void Play(string state)
     {
-        foreach (ref var player in _layers.AsSpan())
+        for (int i = 0; i < _layers.Length; i++)
         {
-            if (player.Layer.Find(state) is { } found)
-                player.Start(found);
+            if (_layers[i].Layer.Find(state) is { } found)
+                _layers[i].Start(found, ref _clocks[i]);
         }
     }
 
@@ -132,27 +134,26 @@ public sealed class Animator : Component
     {
         _parameters?.Clear();
         (_x, _y, _facing) = (0, 0, NotFacedYet);
-        var layers = _layers.AsSpan();
-        for (int i = 0; i < layers.Length; i++)
+        for (int i = 0; i < _layers.Length; i++)
         {
-            layers[i].Start(layers[i].Layer.First);
-            layers[i].Weight = i == 0 ? 1 : 0;
+            _layers[i].Start(_layers[i].Layer.First, ref _clocks[i]);
+            _layers[i].Weight = i == 0 ? 1 : 0;
         }
     }
 
     /// <summary>Gives the named layer weight 1 and every other layer weight 0.</summary>
     public void ShowOnlyLayer(string layer)
     {
-        foreach (ref var player in _layers.AsSpan())
-            Weigh(ref player, player.Layer.Name == layer ? 1 : 0);
+        for (int i = 0; i < _layers.Length; i++)
+            Weigh(i, _layers[i].Layer.Name == layer ? 1 : 0);
     }
 
     public void SetLayerWeight(string layer, float weight)
     {
-        foreach (ref var player in _layers.AsSpan())
+        for (int i = 0; i < _layers.Length; i++)
         {
-            if (player.Layer.Name == layer)
-                Weigh(ref player, weight);
+            if (_layers[i].Layer.Name == layer)
+                Weigh(i, weight);
         }
     }
 
@@ -177,9 +178,7 @@ public sealed class Animator : Component
 
         // A listener may give the animator another graph: these layers then play on to the end of this step, as
         // they would have anyway, and the new ones start with the next.
-        var layers = _layers;
-        for (int i = 0; i < layers.Length; i++)
-            layers[i].Advance(this, seconds, i);
+        LayerPlayer.Advance(this, seconds, _layers, _clocks);
     }
 
     // Only the animator's own stage runs its hooks, so its clock is the current one, read without the thread's lookup.
@@ -221,16 +220,16 @@ public sealed class Animator : Component
         _image?.Sprite = null;
     }
 
-    private static void Weigh(ref LayerPlayer player, float weight)
+    private void Weigh(int layer, float weight)
     {
-        if (player.Weight != weight)
-            player.Invalidate();
-        player.Weight = weight;
+        if (_layers[layer].Weight != weight)
+            _layers[layer].Invalidate(ref _clocks[layer]);
+        _layers[layer].Weight = weight;
     }
 
     private void Invalidate()
     {
-        foreach (ref var player in _layers.AsSpan())
-            player.Invalidate();
+        for (int i = 0; i < _layers.Length; i++)
+            _layers[i].Invalidate(ref _clocks[i]);
     }
 }

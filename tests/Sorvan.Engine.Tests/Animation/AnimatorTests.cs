@@ -199,6 +199,22 @@ public sealed class AnimatorTests : IDisposable
                 "wolf Atk 0"
             },
             {
+                "a state played to its end while its layer is hidden, then shown again",
+                [
+                    (
+                        animator =>
+                        {
+                            animator.Play("Atk");
+                            animator.ShowOnlyLayer("WalkLayer");
+                        },
+                        0.1f
+                    ),
+                    (_ => { }, 0.25f),
+                    (animator => animator.ShowOnlyLayer("StandLayer"), 0.01f),
+                ],
+                "wolf Stand_S 0"
+            },
+            {
                 "a state played to its end, then the way back",
                 [(animator => animator.Play("Atk"), 0.35f), (_ => { }, 0.1f)],
                 "wolf Stand_S 1"
