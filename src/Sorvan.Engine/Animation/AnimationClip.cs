@@ -26,6 +26,9 @@ public abstract class AnimationClip(float length, bool loops)
     /// <summary>Most clips have none, and a crowd's players need not look for them in every frame.</summary>
     internal bool HasEvents { get; private set; }
 
-    /// <summary>Shows the clip as it is at that time within it.</summary>
-    internal abstract void Show(Animator animator, float time);
+    /// <summary>Shows the clip as it is at that time within it, for the animator's layer of that number.</summary>
+    /// <returns>
+    /// A time in the clip before which it would show just the same again, or negative infinity where it cannot tell.
+    /// </returns>
+    internal abstract double Show(Animator animator, float time, int layer);
 }

@@ -15,7 +15,11 @@ public sealed class AnimationState(string name, Func<Animator, AnimationClip?> c
     public string Name { get; } = name;
 
     /// <summary>Plays the clip that the animator's clip set holds under the key.</summary>
-    public static AnimationState Keyed(string name, string key) => new(name, animator => animator.Clips?[key]);
+    public static AnimationState Keyed(string name, string key)
+    {
+        int slot = ClipSet.SlotOf(key);
+        return new(name, animator => animator.Clips?[slot]);
+    }
 
     /// <summary>
     /// Plays one of eight keyed clips, the prefix followed by "N", "NE" and so on, by the parameters "x" and "y".
@@ -30,7 +34,7 @@ public sealed class AnimationState(string name, Func<Animator, AnimationClip?> c
     /// <summary>Like the other, for a state with variants: the whole number in a parameter chooses the prefix.</summary>
     public static AnimationState Facing(string name, string parameter, IEnumerable<string> keyPrefixes)
     {
-        string[][] variants = [.. keyPrefixes.Select(FacingKeys)];
+        int[][] variants = [.. keyPrefixes.Select(FacingKeys)];
         return new(name, animator => FacingClip(animator, variants[animator.GetInt(parameter)]));
     }
 
@@ -60,10 +64,11 @@ public sealed class AnimationState(string name, Func<Animator, AnimationClip?> c
         return this;
     }
 
-    private static string[] FacingKeys(string keyPrefix) => [.. Compass.Select(point => keyPrefix + point)];
+    /// <summary>The slots of the eight keys, by sector.</summary>
+    private static int[] FacingKeys(string keyPrefix) =>
+        [.. Compass.Select(point => ClipSet.SlotOf(keyPrefix + point))];
 
-    private static AnimationClip? FacingClip(Animator animator, string[] keys) =>
-        animator.Clips?[keys[animator.Facing]];
+    private static AnimationClip? FacingClip(Animator animator, int[] slots) => animator.Clips?[slots[animator.Facing]];
 
     internal static int Sector(float x, float y)
     {

@@ -6,11 +6,28 @@ namespace Sorvan.Engine;
 /// </summary>
 public sealed class Animator : Component
 {
-    private readonly Dictionary<string, float> _parameters = [];
+    // Made with the first parameter other than the facing's, so that the layers, which every frame reads, lie right
+    // after the animator in memory.
+    private Dictionary<string, float>? _parameters;
+
+    // The facing's parameters are set by every figure of a crowd that walks, each time for every part, and so are kept
+    // beside the rest rather than among them.
+    private const string X = "x";
+    private const string Y = "y";
+    private float _x;
+    private float _y;
     private LayerPlayer[] _layers = [];
+    private LayerClock[] _clocks = [];
     private SpriteRenderer? _renderer;
     private Image? _image;
     private int _clipsVersion;
+    private int _clipSetChangesSeen = ClipSet.Changes;
+
+    // Whether the renderer still shows what the layer of that number last showed on it: the renderer says when
+    // anything sets its picture or flip. Never so for a second animator of the renderer, or where there is an image.
+    private bool _keepsPicture;
+    private bool _pictureHolds;
+    private int _shownBy = -1;
 
     // Every layer of a figure that turns looks its facing up again, so it is worked out once for them all.
     private int _facing = NotFacedYet;
@@ -29,7 +46,11 @@ public sealed class Animator : Component
         set
         {
             field = value;
-            _layers = [.. (value?.Layers ?? []).Select(layer => new LayerPlayer(layer))];
+            var layers = value?.Layers ?? [];
+            _clocks = new LayerClock[layers.Count];
+            _layers = new LayerPlayer[layers.Count];
+            for (int i = 0; i < layers.Count; i++)
+                _layers[i] = new LayerPlayer(layers[i]);
             Restart();
         }
     }
@@ -41,6 +62,7 @@ public sealed class Animator : Component
         set
         {
             field = value;
+            _clipsVersion = value?.Version ?? 0;
             Invalidate();
         }
     }
@@ -55,11 +77,17 @@ public sealed class Animator : Component
     public AnimationClip? Clip => TopLayer is int top ? _layers[top].ClipFor(this) : null;
 
     /// <summary>Seconds of <see cref="Clip"/> played so far, over all its laps.</summary>
-    public float Elapsed => TopLayer is int top ? _layers[top].Elapsed : 0;
+    public float Elapsed => TopLayer is int top ? _clocks[top].Playhead.Elapsed : 0;
 
     private int? TopLayer => Array.FindLastIndex(_layers, layer => layer.Weight > 0) is int top and >= 0 ? top : null;
 
-    public float GetFloat(string parameter) => _parameters.TryGetValue(parameter, out float value) ? value : 0;
+    public float GetFloat(string parameter) =>
+        parameter switch
+        {
+            X => _x,
+            Y => _y,
+            _ => _parameters is not null && _parameters.TryGetValue(parameter, out float value) ? value : 0,
+        };
 
     public int GetInt(string parameter) => (int)GetFloat(parameter);
 
@@ -69,15 +97,23 @@ public sealed class Animator : Component
     {
         if (GetFloat(parameter) == value)
             return;
-        _parameters[parameter] = value;
-        if (parameter is "x" or "y")
-            _facing = NotFacedYet;
+        switch (parameter)
+        {
+            case X:
+                (_x, _facing) = (value, NotFacedYet);
+                break;
+            case Y:
+                (_y, _facing) = (value, NotFacedYet);
+                break;
+            default:
+                (_parameters ??= [])[parameter] = value;
+                break;
+        }
         Invalidate();
     }
 
     /// <summary>The sector of the compass that the parameters "x" and "y" point to.</summary>
-    internal int Facing =>
-        _facing != NotFacedYet ? _facing : _facing = AnimationState.Sector(GetFloat("x"), GetFloat("y"));
+    internal int Facing => _facing != NotFacedYet ? _facing : _facing = AnimationState.Sector(_x, _y);
 
     public void SetInt(string parameter, int value) => SetFloat(parameter, value);
 
@@ -86,39 +122,38 @@ public sealed class Animator : Component
     /// <summary>Starts the state from its beginning in every layer that has it.</summary>
     public void Play(string state)
     {
-        foreach (ref var player in _layers.AsSpan())
+        for (int i = 0; i < _layers.Length; i++)
         {
-            if (player.Layer.Find(state) is { } found)
-                player.Start(found);
+            if (_layers[i].Layer.Find(state) is { } found)
+                _layers[i].Start(found, ref _clocks[i]);
         }
     }
 
     /// <summary>Returns to the first states, with only the first layer shown and no parameter set.</summary>
     public void Restart()
     {
-        _parameters.Clear();
-        _facing = NotFacedYet;
-        var layers = _layers.AsSpan();
-        for (int i = 0; i < layers.Length; i++)
+        _parameters?.Clear();
+        (_x, _y, _facing) = (0, 0, NotFacedYet);
+        for (int i = 0; i < _layers.Length; i++)
         {
-            layers[i].Start(layers[i].Layer.First);
-            layers[i].Weight = i == 0 ? 1 : 0;
+            _layers[i].Start(_layers[i].Layer.First, ref _clocks[i]);
+            _layers[i].Weight = i == 0 ? 1 : 0;
         }
     }
 
     /// <summary>Gives the named layer weight 1 and every other layer weight 0.</summary>
     public void ShowOnlyLayer(string layer)
     {
-        foreach (ref var player in _layers.AsSpan())
-            Weigh(ref player, player.Layer.Name == layer ? 1 : 0);
+        for (int i = 0; i < _layers.Length; i++)
+            Weigh(i, _layers[i].Layer.Name == layer ? 1 : 0);
     }
 
     public void SetLayerWeight(string layer, float weight)
     {
-        foreach (ref var player in _layers.AsSpan())
+        for (int i = 0; i < _layers.Length; i++)
         {
-            if (player.Layer.Name == layer)
-                Weigh(ref player, weight);
+            if (_layers[i].Layer.Name == layer)
+                Weigh(i, weight);
         }
     }
 
@@ -130,17 +165,20 @@ public sealed class Animator : Component
     /// <summary>Plays on by that much of the clips' time and shows the result at once.</summary>
     public void Advance(float seconds)
     {
-        if (Clips is not null && Clips.Version != _clipsVersion)
+        // Sets change while they are filled, hardly ever in play: most frames need not reach for this one.
+        if (ClipSet.Changes != _clipSetChangesSeen)
         {
-            _clipsVersion = Clips.Version;
-            Invalidate();
+            _clipSetChangesSeen = ClipSet.Changes;
+            if (Clips is not null && Clips.Version != _clipsVersion)
+            {
+                _clipsVersion = Clips.Version;
+                Invalidate();
+            }
         }
 
         // A listener may give the animator another graph: these layers then play on to the end of this step, as
         // they would have anyway, and the new ones start with the next.
-        var layers = _layers;
-        for (int i = 0; i < layers.Length; i++)
-            layers[i].Advance(this, seconds);
+        LayerPlayer.Advance(this, seconds, _layers, _clocks);
     }
 
     // Only the animator's own stage runs its hooks, so its clock is the current one, read without the thread's lookup.
@@ -154,16 +192,26 @@ public sealed class Animator : Component
 
     internal void Announce(ClipEvent moment) => EventRaised?.Invoke(moment);
 
-    internal void ShowSprite(Sprite? sprite, bool mirrored)
+    internal void ShowSprite(Sprite? sprite, bool mirrored, int layer)
     {
         if (_renderer is null && _image is null)
+        {
             (_renderer, _image) = (Node.Find<SpriteRenderer>(), Node.Find<Image>());
+            _keepsPicture = _image is null && _renderer is not null && _renderer.Keep(this);
+        }
         // The same picture frame after frame is the rule; only a change is passed on.
         if (_renderer is not null && (!ReferenceEquals(_renderer.Sprite, sprite) || _renderer.FlipX != mirrored))
             (_renderer.Sprite, _renderer.FlipX) = (sprite, mirrored);
         if (_image is not null && !ReferenceEquals(_image.Sprite, sprite))
             _image.Sprite = sprite;
+        (_pictureHolds, _shownBy) = (_keepsPicture, layer);
     }
+
+    /// <summary>Whether the picture still shows as that layer last showed it.</summary>
+    internal bool StillShows(int layer) => _pictureHolds && _shownBy == layer;
+
+    /// <summary>The renderer's picture or flip was set, by this animator or by other code.</summary>
+    internal void PictureChanged() => _pictureHolds = false;
 
     /// <summary>A look without a clip for this state must not linger on its last picture.</summary>
     internal void ShowNothing()
@@ -172,16 +220,16 @@ public sealed class Animator : Component
         _image?.Sprite = null;
     }
 
-    private static void Weigh(ref LayerPlayer player, float weight)
+    private void Weigh(int layer, float weight)
     {
-        if (player.Weight != weight)
-            player.Invalidate();
-        player.Weight = weight;
+        if (_layers[layer].Weight != weight)
+            _layers[layer].Invalidate(ref _clocks[layer]);
+        _layers[layer].Weight = weight;
     }
 
     private void Invalidate()
     {
-        foreach (ref var player in _layers.AsSpan())
-            player.Invalidate();
+        for (int i = 0; i < _layers.Length; i++)
+            _layers[i].Invalidate(ref _clocks[i]);
     }
 }

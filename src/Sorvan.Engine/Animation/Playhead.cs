@@ -33,6 +33,35 @@ internal struct Playhead
         return (float)(elapsed - laps * length);
     }
 
+    /// <summary>
+    /// The playhead's time, rounded down, before which the time in the clip stays below the one given, having come to
+    /// <paramref name="time"/> now; negative infinity where that cannot be told exactly.
+    /// </summary>
+    /// <remarks>
+    /// In a loop, the time in the clip is the playhead's less a whole number of laps, exactly (see <see cref="Lapped"/>),
+    /// so the lap began at their difference, and the next begins a length later. A clip that does not loop holds still
+    /// at its end.
+    /// </remarks>
+    public readonly float Before(double steadyTime, float time, float length, bool loops)
+    {
+        const double MostLaps = 1 << 24;
+        if (!(Elapsed >= 0) || !float.IsFinite(length))
+            return float.NegativeInfinity;
+        double until;
+        if (loops && length > 0)
+        {
+            double lapStart = (double)Elapsed - time;
+            if (!(lapStart < MostLaps * length))
+                return float.NegativeInfinity;
+            until = lapStart + Math.Min(steadyTime, length);
+        }
+        else
+            until = Elapsed >= length || steadyTime > length ? double.PositiveInfinity : steadyTime;
+
+        float rounded = (float)until;
+        return rounded > until ? MathF.BitDecrement(rounded) : rounded;
+    }
+
     /// <summary>The next event that has come due. A long frame skips none.</summary>
     public bool TakeDueEvent(IReadOnlyList<ClipEvent> events, float length, bool loops, out ClipEvent due)
     {

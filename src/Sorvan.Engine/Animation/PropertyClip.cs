@@ -23,9 +23,11 @@ public sealed class PropertyClip(float length, bool loops = false) : AnimationCl
     public PropertyClip Switch(Node node, params (float Time, bool Active)[] keys) =>
         Drive(on => node.Active = on > 0, Ease.Step, [.. keys.Select(key => (key.Time, key.Active ? 1f : 0f))]);
 
-    internal override void Show(Animator animator, float time)
+    // Whatever the tracks drive may have been changed by other code since, so they are always set again.
+    internal override double Show(Animator animator, float time, int layer)
     {
         foreach (var (set, curve) in _tracks)
             set(curve.At(time));
+        return double.NegativeInfinity;
     }
 }

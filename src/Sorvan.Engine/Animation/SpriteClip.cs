@@ -12,9 +12,23 @@ public sealed class SpriteClip(IReadOnlyList<Sprite?> frames, float framesPerSec
     /// <summary>Mirrors the pictures, so that one set of them serves for facing left and right.</summary>
     public bool Mirrored { get; init; }
 
-    internal override void Show(Animator animator, float time)
+    internal override double Show(Animator animator, float time, int layer)
     {
         int frame = Math.Min((int)(time * framesPerSecond), _frames.Length - 1);
-        animator.ShowSprite(frame < 0 ? null : _frames[frame], Mirrored);
+        animator.ShowSprite(frame < 0 ? null : _frames[frame], Mirrored, layer);
+        return SteadyUntil(time, frame);
+    }
+
+    /// <summary>
+    /// The time before which the frame stays the one shown at that time. Later times never show an earlier frame, and a
+    /// time whose product with the rate lies below <c>(frame + 1)(1 - 2^-23)</c> cannot round up to the next frame, so
+    /// the bound is a little short of the frame's end and never beyond it. The last frame stays to the end.
+    /// </summary>
+    private double SteadyUntil(float time, int frame)
+    {
+        const double ShortOfTheEnd = 1 - 1.0 / (1 << 22);
+        if (!(time >= 0) || !(framesPerSecond > 0) || frame < 0)
+            return double.NegativeInfinity;
+        return frame == _frames.Length - 1 ? double.PositiveInfinity : (frame + 1) * ShortOfTheEnd / framesPerSecond;
     }
 }

@@ -107,19 +107,34 @@ public sealed class ParticleEmitter : Renderer
         Clear();
     }
 
-    protected override void OnFrame() => Advance(Time.Delta);
+    // Only the emitter's own stage runs its hooks, so its clock is the current one, read without the thread's lookup.
+    protected override void OnFrame() => Advance(Stage.Clock.Delta);
 
     private void Advance(float seconds)
     {
+        // Most emitters of a crowd, such as a weapon's glow between swings, have nothing live and emit nothing.
+        if (_particles.Count == 0 && !IsEmitting)
+            return;
+
+        // One pass moves the particles and closes the ranks over those that die, in order, as removing them would.
         float slowing = MathF.Exp(-Recipe.Drag * seconds);
-        foreach (ref var particle in Particles)
+        var fall = Recipe.Gravity * seconds;
+        var particles = Particles;
+        int kept = 0;
+        for (int i = 0; i < particles.Length; i++)
         {
+            ref var particle = ref particles[i];
             particle.Age += seconds;
-            particle.Velocity = (particle.Velocity + Recipe.Gravity * seconds) * slowing;
+            particle.Velocity = (particle.Velocity + fall) * slowing;
             particle.Position += particle.Velocity * seconds;
             particle.Rotation += particle.Spin * seconds;
+            if (particle.Age >= particle.Life)
+                continue;
+            if (kept != i)
+                particles[kept] = particle;
+            kept++;
         }
-        _particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        _particles.RemoveRange(kept, particles.Length - kept);
 
         if (IsEmitting)
             Emit(seconds);

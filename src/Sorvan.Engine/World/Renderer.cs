@@ -54,8 +54,11 @@ public abstract class Renderer : Component
         get;
         set
         {
+            bool wasSeeThrough = !(field.A > 0);
             field = value;
-            ShowingChanged();
+            // A fade changes the colour in every frame, but what shows reads only whether it is see-through.
+            if (wasSeeThrough != !(value.A > 0))
+                ShowingChanged();
         }
     } = Color.White;
 
@@ -102,7 +105,8 @@ public abstract class Renderer : Component
 
     /// <summary>
     /// False while it could show nothing wherever it looked, such as a sprite renderer with no sprite: the cameras then
-    /// pass it by, which spares them a crowd's empty sockets. Cheap, and without effects.
+    /// pass it by, which spares them a crowd's empty sockets. Cheap, and without effects. It reads the colour only by
+    /// whether it is see-through: other changes of the colour do not tell the listing.
     /// </summary>
     protected virtual bool MayShow => true;
 

@@ -28,22 +28,38 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     // Those that take their picture from this one, to be told when it gains or loses one.
     private List<SpriteRenderer>? _followers;
 
+    // The first animator that showed its pictures here, told whenever the picture or the flip is set, so that between
+    // its changes of picture it need not look whether other code has set one.
+    private Animator? _keeper;
+
     public Sprite? Sprite
     {
         get;
         set
         {
-            if (!ReferenceEquals(field, value))
-                LetGo();
+            if (ReferenceEquals(field, value))
+                return;
+            LetGo();
+            _keeper?.PictureChanged();
+            // What shows reads only whether there is a picture: an animation going from one picture to the next, as
+            // much of a crowd does in every frame, need not tell this renderer's listing or its followers'.
+            bool hadPicture = field is not null;
             field = value;
-            ShowingChanged();
+            if (hadPicture != value is not null)
+                ShowingChanged();
         }
     } = sprite;
 
     public bool FlipX
     {
         get;
-        set => SetKept(ref field, value);
+        set
+        {
+            if (field == value)
+                return;
+            SetKept(ref field, value);
+            _keeper?.PictureChanged();
+        }
     }
 
     public Blend Blend { get; set; }
@@ -123,6 +139,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     }
 
     private bool HasPicture => Sprite is not null && Alpha > 0;
+
+    /// <summary>
+    /// Whether the animator will be told of every change of the picture or the flip: only the first that asks is. Any
+    /// other one shows its picture in every frame, which tells the first.
+    /// </summary>
+    internal bool Keep(Animator animator) => ReferenceEquals(_keeper ??= animator, animator);
 
     // One that takes its picture when looked at must be looked at whenever there may be a picture to take.
     protected override bool MayShow => BeforeSeen is not null ? Follows?.HasPicture ?? true : HasPicture;

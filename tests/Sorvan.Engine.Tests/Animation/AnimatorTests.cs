@@ -48,6 +48,23 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_set_over_another_gives_its_own_clips_and_leaves_the_rest_even_an_emptied_key_to_the_one_beneath()
+    {
+        _ = new ClipSet { ["Swim"] = Clip("fish") };
+        var shared = Look("wolf");
+        var own = new ClipSet(over: shared) { ["Stand_S"] = Clip("hat"), ["Walk"] = null };
+        own["A key that no state asks for"] = Clip("scarf");
+
+        Assert.Equal(
+            ["hat 0", "wolf Walk 0", "wolf Idle 0", "scarf 0", null, null],
+            ((string[])["Stand_S", "Walk", "Idle", "A key that no state asks for", "Swim", "A key never set"]).Select(
+                key => (own[key] as SpriteClip)?.Frames[0]?.Name
+            )
+        );
+        Assert.Null(shared["A key that no state asks for"]);
+    }
+
+    [Fact]
     public void A_played_state_runs_at_the_animators_speed_and_then_returns()
     {
         _animator.Speed = 2;
@@ -147,6 +164,22 @@ public sealed class AnimatorTests : IDisposable
                 "hat 1"
             },
             { "stopped", [(animator => animator.Speed = 0, 0.1f)], "wolf Stand_S 1" },
+            { "played backwards", [(animator => animator.Speed = -1, 0.1f)], "wolf Stand_S 0" },
+            {
+                "another layer shown on top, whose picture stays while the one beneath changes",
+                [
+                    (
+                        animator =>
+                        {
+                            animator.SetLayerWeight("WalkLayer", 1);
+                            animator.Play("Walk");
+                        },
+                        0.02f
+                    ),
+                    (_ => { }, 0.05f),
+                ],
+                "wolf Walk 0"
+            },
             {
                 "another layer shown and back, while both count time",
                 [
@@ -164,6 +197,22 @@ public sealed class AnimatorTests : IDisposable
                 "a state played again from its start",
                 [(animator => animator.Play("Atk"), 0.15f), (animator => animator.Play("Atk"), 0)],
                 "wolf Atk 0"
+            },
+            {
+                "a state played to its end while its layer is hidden, then shown again",
+                [
+                    (
+                        animator =>
+                        {
+                            animator.Play("Atk");
+                            animator.ShowOnlyLayer("WalkLayer");
+                        },
+                        0.1f
+                    ),
+                    (_ => { }, 0.25f),
+                    (animator => animator.ShowOnlyLayer("StandLayer"), 0.01f),
+                ],
+                "wolf Stand_S 0"
             },
             {
                 "a state played to its end, then the way back",
@@ -219,10 +268,7 @@ public sealed class AnimatorTests : IDisposable
         float step
     )
     {
-        var clip = new SpriteClip(
-            [.. Enumerable.Range(0, frames).Select(frame => Sprite.White with { Name = $"{frame}" })],
-            framesPerSecond
-        );
+        var clip = Numbered(frames, framesPerSecond);
         _animator.Graph = new AnimationGraph(new AnimationState("Only", clip));
         var random = new Random(frames);
         var (elapsed, wrong) = (0f, new List<string>());
@@ -242,6 +288,46 @@ public sealed class AnimatorTests : IDisposable
         Assert.Empty(wrong);
     }
 
+    [Theory]
+    [InlineData(3, 10f, 0)]
+    [InlineData(7, 12f, 0)]
+    [InlineData(7, 12f, 1000)]
+    [InlineData(5, 24f, 3)]
+    [InlineData(8, 7.5f, 250_000)]
+    public void A_picture_held_since_the_last_frame_gives_way_on_the_very_first_moment_of_the_next(
+        int frames,
+        float framesPerSecond,
+        int lap
+    )
+    {
+        var clip = Numbered(frames, framesPerSecond);
+        var wrong = new List<string>();
+        for (int frame = 0; frame < frames; frame++)
+        {
+            // The last moment of the frame and the first of the next, a step of the float's last bit apart, found by
+            // halving the floats between the middles of the two frames.
+            float before = lap * clip.Length + (frame + 0.5f) / framesPerSecond;
+            float next = before + 1 / framesPerSecond;
+            while (BitConverter.SingleToInt32Bits(next) - BitConverter.SingleToInt32Bits(before) > 1)
+            {
+                long between =
+                    ((long)BitConverter.SingleToInt32Bits(before) + BitConverter.SingleToInt32Bits(next)) / 2;
+                float middle = BitConverter.Int32BitsToSingle((int)between);
+                (before, next) = Shown(middle) == frame ? (middle, next) : (before, middle);
+            }
+
+            _animator.Graph = new AnimationGraph(new AnimationState("Only", clip));
+            _animator.Advance(before);
+            string held = _renderer.Sprite!.Name;
+            _animator.Advance(next - before);
+            if ((held, _renderer.Sprite.Name) != ($"{Shown(before)}", $"{Shown(next)}"))
+                wrong.Add($"{before:R} then {next:R}: {held} then {_renderer.Sprite.Name}");
+        }
+        Assert.Empty(wrong);
+
+        int Shown(float elapsed) => Math.Min((int)(elapsed % clip.Length * framesPerSecond), frames - 1);
+    }
+
     private static Action<Animator> Turn(float x, float y) =>
         animator =>
         {
@@ -254,6 +340,10 @@ public sealed class AnimatorTests : IDisposable
         _stage.RunFrame(seconds);
         return _renderer.Sprite?.Name;
     }
+
+    /// <summary>A looping clip whose pictures are named by their number.</summary>
+    private static SpriteClip Numbered(int frames, float framesPerSecond) =>
+        new([.. Enumerable.Range(0, frames).Select(frame => Sprite.White with { Name = $"{frame}" })], framesPerSecond);
 
     private static ClipSet Look(string name)
     {

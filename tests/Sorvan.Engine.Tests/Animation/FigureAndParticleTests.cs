@@ -63,4 +63,33 @@ public sealed class FigureAndParticleTests : IDisposable
             return emitter.Particles.Length;
         }
     }
+
+    [Fact]
+    public void Particles_that_outlive_a_frame_keep_their_order_and_their_flight()
+    {
+        var recipe = new ParticleRecipe(Sprite.White)
+        {
+            Burst = 40,
+            Duration = 10,
+            Life = (0.05f, 1),
+            Speed = 2,
+            Gravity = new(0, -1),
+            Drag = 0.5f,
+        };
+        var emitter = new Node("Sparks", _stage.Scene).Add(new ParticleEmitter(recipe) { PlayWhenShown = false });
+        emitter.Play();
+        _stage.RunFrame(0);
+        var born = emitter.Particles.ToArray();
+
+        _stage.RunFrame(0.3f);
+
+        var expected = born.Where(particle => particle.Life > 0.3f)
+            .Select(particle =>
+            {
+                var velocity = (particle.Velocity + new Vector2(0, -1) * 0.3f) * MathF.Exp(-0.5f * 0.3f);
+                return (particle.Life, particle.Position + velocity * 0.3f);
+            });
+        Assert.InRange(expected.Count(), 1, born.Length - 1);
+        Assert.Equal(expected, emitter.Particles.ToArray().Select(particle => (particle.Life, particle.Position)));
+    }
 }

@@ -115,13 +115,15 @@ public sealed class WorldTests : IDisposable
             ("with its rider", () => { }, 1, 2),
             ("the rider is taken off", () => socket.Sprite = null, 1, 0),
             ("the rider comes back", () => socket.Sprite = rider, 2, 2),
-            ("the rider fades out", () => socket.Alpha = 0, 2, 0),
-            ("the rider fades in", () => socket.Alpha = 1, 3, 2),
-            ("it is told to follow nothing", () => (socket.Sprite, follower.Follows) = (null, null), 4, 0),
-            ("it follows again", () => follower.Follows = socket, 4, 0),
-            ("the emitter bursts", () => Burst(emitter), 4, 3),
-            ("the emitter's particles die", () => RunFrames(6), 4, 0),
-            ("the emitter bursts again", () => Burst(emitter), 4, 3),
+            ("the rider moves on to its next picture", () => socket.Sprite = rider! with { Name = "step" }, 3, 2),
+            ("the rider starts to fade", () => socket.Alpha = 0.5f, 4, 2),
+            ("the rider fades out", () => socket.Alpha = 0, 4, 0),
+            ("the rider fades in", () => socket.Alpha = 1, 5, 2),
+            ("it is told to follow nothing", () => (socket.Sprite, follower.Follows) = (null, null), 6, 0),
+            ("it follows again", () => follower.Follows = socket, 6, 0),
+            ("the emitter bursts", () => Burst(emitter), 6, 3),
+            ("the emitter's particles die", () => RunFrames(6), 6, 0),
+            ("the emitter bursts again", () => Burst(emitter), 6, 3),
         ];
         foreach (var (change, make, expectedLooks, quads) in steps)
         {
