@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 
 namespace Sorvan.Engine;
 
@@ -17,6 +19,9 @@ internal sealed class FrameHooks
 {
     private static readonly Hook[] All = [Hook.FixedStep, Hook.Frame, Hook.LateFrame];
     private static readonly ConcurrentDictionary<Type, Hook> Overridden = new();
+
+    /// <summary>How many components ahead the walk has the next fetched; a hook takes a few hundred nanoseconds.</summary>
+    private const int PrefetchAhead = 2;
 
     private readonly Listing _fixedSteps = new();
     private readonly Listing _frames = new();
@@ -93,6 +98,8 @@ internal sealed class FrameHooks
                         continue;
                     }
                     entries[kept++].Component = component;
+                    if (next + PrefetchAhead < count)
+                        Prefetch(entries[next + PrefetchAhead].Component);
                     TCall.Run(component);
                 }
             }
@@ -103,6 +110,18 @@ internal sealed class FrameHooks
             }
         }
         listing.Drop(kept, count);
+    }
+
+    /// <summary>
+    /// Asks the processor to fetch a component that the walk will come to, while the hooks before it run. The
+    /// components of a crowd lie all over the heap, and without this the walk waited for nearly every one of them in
+    /// turn. It only reads where the component is: should the collector move it in the meantime, the processor merely
+    /// fetches what lies there now, for a prefetch never faults and changes nothing.
+    /// </summary>
+    private static unsafe void Prefetch(Component component)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0((void*)Unsafe.As<Component, nint>(ref component));
     }
 
     private Listing ListingOf(Hook hook) =>
