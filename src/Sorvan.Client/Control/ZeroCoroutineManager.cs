@@ -11,6 +11,7 @@ public sealed class ZeroCoroutineManager
 
     private readonly List<ZeroCoroutine> _running = [];
     private readonly Ids _ids = Stage.Current.GetOrCreate<Ids>();
+    private readonly Clock _clock = Stage.Current.Clock;
 
     // A crowd's runners are pumped every frame, and few of them have a routine due: the earliest time that any routine
     // asked for lets the others return at once. It may lie too early, after a stop, but never too late.
@@ -65,10 +66,9 @@ public sealed class ZeroCoroutineManager
     /// <summary>Steps every routine whose time has come, including those started on the way.</summary>
     public void Update()
     {
-        if (_running.Count == 0)
-            return;
-
-        var now = Time.Now;
+        // Read from the runner itself, without a look into its list or the thread's stage: with nothing running, no
+        // routine is due either.
+        var now = (float)_clock.Now;
         if (now < _nextDue && !_hasEnded)
             return;
 

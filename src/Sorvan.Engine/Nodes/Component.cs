@@ -135,26 +135,24 @@ public abstract partial class Component : StageObject
         Call(static self => self.OnFirstFrame());
     }
 
-    /// <summary>
-    /// Runs a frame hook, once the component has had its first frame. The hooks are the bulk of a frame, so they are
-    /// called directly rather than through a delegate, and the caller guards them.
-    /// </summary>
-    internal void RunHook(Hook hook)
+    // The frame hooks, once the component has had its first frame. They are the bulk of a frame, so they are called
+    // directly rather than through a delegate, and the walk of each hook's list guards them.
+    internal void RunFixedStep()
     {
-        if (!_hadFirstFrame)
-            return;
-        switch (hook)
-        {
-            case Hook.FixedStep:
-                OnFixedStep();
-                break;
-            case Hook.Frame:
-                OnFrame();
-                break;
-            default:
-                OnLateFrame();
-                break;
-        }
+        if (_hadFirstFrame)
+            OnFixedStep();
+    }
+
+    internal void RunFrame()
+    {
+        if (_hadFirstFrame)
+            OnFrame();
+    }
+
+    internal void RunLateFrame()
+    {
+        if (_hadFirstFrame)
+            OnLateFrame();
     }
 
     private protected virtual void BeforeCreated() { }

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 
 namespace Sorvan.Engine;
 
@@ -18,11 +20,19 @@ internal sealed class FrameHooks
     private static readonly Hook[] All = [Hook.FixedStep, Hook.Frame, Hook.LateFrame];
     private static readonly ConcurrentDictionary<Type, Hook> Overridden = new();
 
-    private readonly Dictionary<Hook, List<Component>> _lists = All.ToDictionary(
-        hook => hook,
-        _ => new List<Component>()
-    );
+    /// <summary>How many components ahead the walk has the next fetched; a hook takes a few hundred nanoseconds.</summary>
+    private const int PrefetchAhead = 2;
+
+    private readonly Listing _fixedSteps = new();
+    private readonly Listing _frames = new();
+    private readonly Listing _lateFrames = new();
     private readonly Queue<Component> _newcomers = [];
+
+    /// <summary>Calls one hook of a component. Each walk is compiled for its own hook, so no call asks which.</summary>
+    private interface IHookCall
+    {
+        static abstract void Run(Component component);
+    }
 
     public void Enlist(Component component, bool hadFirstFrame)
     {
@@ -34,7 +44,7 @@ internal sealed class FrameHooks
         foreach (var hook in All)
         {
             if ((missing & hook) != 0)
-                _lists[hook].Add(component);
+                ListingOf(hook).Add(component);
         }
     }
 
@@ -44,35 +54,53 @@ internal sealed class FrameHooks
             component.RunFirstFrame();
     }
 
-    /// <summary>
-    /// Runs one hook, dropping from its list the components that have stopped running. What a component's hook throws
-    /// is reported as <see cref="Log.Guard"/> does, and the walk goes on with the next one.
-    /// </summary>
     public void Run(Hook hook)
     {
-        var list = _lists[hook];
-        var count = list.Count;
+        switch (hook)
+        {
+            case Hook.FixedStep:
+                Walk<FixedStepCall>(_fixedSteps, hook);
+                break;
+            case Hook.Frame:
+                Walk<FrameCall>(_frames, hook);
+                break;
+            default:
+                Walk<LateFrameCall>(_lateFrames, hook);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Runs one hook, dropping from its list the components that have stopped running. What a component's hook throws
+    /// is reported as <see cref="Log.Guard"/> does, and the walk goes on with the next one. Those enlisted on the way
+    /// wait for the next walk.
+    /// </summary>
+    private static void Walk<TCall>(Listing listing, Hook hook)
+        where TCall : IHookCall
+    {
+        var count = listing.Count;
         var kept = 0;
         var next = 0;
         // One guard around the whole walk, entered again after a throw, rather than one for every component.
         while (next < count)
         {
-            var component = list[next];
+            var component = listing.Entries[next].Component;
             try
             {
                 for (; next < count; next++)
                 {
-                    component = list[next];
+                    // A hook may enlist others and so give the listing a larger array: it is read afresh each time.
+                    var entries = listing.Entries;
+                    component = entries[next].Component;
                     if (!component.IsRunning)
                     {
                         component.Listed &= ~hook;
                         continue;
                     }
-                    // Only a list that lost a member is written to: a store into it is checked, and costs a crowd dearly.
-                    if (kept != next)
-                        list[kept] = component;
-                    kept++;
-                    component.RunHook(hook);
+                    entries[kept++].Component = component;
+                    if (next + PrefetchAhead < count)
+                        Prefetch(entries[next + PrefetchAhead].Component);
+                    TCall.Run(component);
                 }
             }
             catch (Exception error)
@@ -81,8 +109,28 @@ internal sealed class FrameHooks
                 next++;
             }
         }
-        list.RemoveRange(kept, count - kept);
+        listing.Drop(kept, count);
     }
+
+    /// <summary>
+    /// Asks the processor to fetch a component that the walk will come to, while the hooks before it run. The
+    /// components of a crowd lie all over the heap, and without this the walk waited for nearly every one of them in
+    /// turn. It only reads where the component is: should the collector move it in the meantime, the processor merely
+    /// fetches what lies there now, for a prefetch never faults and changes nothing.
+    /// </summary>
+    private static unsafe void Prefetch(Component component)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0((void*)Unsafe.As<Component, nint>(ref component));
+    }
+
+    private Listing ListingOf(Hook hook) =>
+        hook switch
+        {
+            Hook.FixedStep => _fixedSteps,
+            Hook.Frame => _frames,
+            _ => _lateFrames,
+        };
 
     private static Hook FindOverridden(Type type) =>
         All.Where(hook =>
@@ -90,4 +138,57 @@ internal sealed class FrameHooks
                 != typeof(Component)
             )
             .Aggregate(Hook.None, (all, hook) => all | hook);
+
+    /// <summary>
+    /// The components under one hook, in the order in which they were enlisted. They are held in structs, as a store
+    /// of a struct into its array needs no check of the type that the store of a reference into an array of them does:
+    /// a crowd stores thousands a frame once any has dropped out.
+    /// </summary>
+    private sealed class Listing
+    {
+        public Entry[] Entries { get; private set; } = new Entry[16];
+        public int Count { get; private set; }
+
+        public void Add(Component component)
+        {
+            if (Count == Entries.Length)
+            {
+                var larger = Entries;
+                Array.Resize(ref larger, 2 * Count);
+                Entries = larger;
+            }
+            Entries[Count++].Component = component;
+        }
+
+        /// <summary>Drops the entries from <paramref name="kept"/> to <paramref name="walked"/>, which a walk has passed.</summary>
+        public void Drop(int kept, int walked)
+        {
+            var dropped = walked - kept;
+            if (dropped == 0)
+                return;
+            Array.Copy(Entries, walked, Entries, kept, Count - walked);
+            Count -= dropped;
+            Array.Clear(Entries, Count, dropped);
+        }
+    }
+
+    private struct Entry
+    {
+        public Component Component;
+    }
+
+    private readonly struct FixedStepCall : IHookCall
+    {
+        public static void Run(Component component) => component.RunFixedStep();
+    }
+
+    private readonly struct FrameCall : IHookCall
+    {
+        public static void Run(Component component) => component.RunFrame();
+    }
+
+    private readonly struct LateFrameCall : IHookCall
+    {
+        public static void Run(Component component) => component.RunLateFrame();
+    }
 }

@@ -17,6 +17,9 @@ public sealed partial class Node
     /// <summary>Whether a graphic on or under the node takes hits, as a canvas last found.</summary>
     internal bool HoldsHitTarget { get; set; }
 
+    /// <summary>The children that hold a graphic taking hits, in order, as a canvas last found; null for none yet.</summary>
+    internal List<Node>? HitChildren { get; set; }
+
     /// <summary>Marks the node and all its ancestors, whose kept quads show it too.</summary>
     internal void MarkDrawingChanged()
     {

@@ -70,7 +70,8 @@ public sealed partial class Node : StageObject
                 return;
             Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
-            Parent.MarkDrawingChanged();
+            // The order decides which of two that overlap takes a hit, too.
+            Parent.MarkTargetsChanged();
             Parent.InvalidateLayout();
         }
     }

@@ -89,9 +89,10 @@ public sealed class Canvas : Surface
     {
         for (var node = Node.Parent; node is not null; node = node.Parent)
         {
-            if (node.Find<Group>() is { Enabled: true, TakesHits: false })
+            var traits = node.DrawTraits;
+            if (traits.Group is { Enabled: true, TakesHits: false })
                 return false;
-            if (node.Find<Clipper>() is { Enabled: true } && !node.Contains(point))
+            if (traits.Clipper is { Enabled: true } && !node.Contains(point))
                 return false;
         }
         return true;
@@ -183,7 +184,8 @@ public sealed class Canvas : Surface
         list.Clip = outerClip;
     }
 
-    // Walks as the drawing does, for a hover is tested in every frame too.
+    // Walks as the drawing does, for a hover is tested in every frame too; but only into the children that hold
+    // something to hit.
     private Graphic? HitTest(Node node, Vector2 point)
     {
         var traits = node.DrawTraits;
@@ -196,11 +198,13 @@ public sealed class Canvas : Surface
         if (!HoldsHitTarget(node, traits))
             return null;
 
-        var children = node.ChildList;
-        for (var i = children.Count - 1; i >= 0; i--)
+        if (node.HitChildren is { } children)
         {
-            if (HitTest(children[i], point) is { } hit)
-                return hit;
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                if (HitTest(children[i], point) is { } hit)
+                    return hit;
+            }
         }
         if (!traits.HasGraphic)
             return null;
@@ -215,8 +219,9 @@ public sealed class Canvas : Surface
 
     /// <summary>
     /// Whether anything on or under a shown node could take a hit anywhere. Most nodes are words and pictures, and
-    /// the pointer need not look into the rows that hold no button, nor into a crowd's name plates; the answer is kept
-    /// until something under the node comes, goes, or starts or stops taking hits.
+    /// the pointer need not look into the rows that hold no button, nor into a crowd's name plates; the answer, and
+    /// which children hold such, is kept until something under the node comes, goes, moves among its siblings, or
+    /// starts or stops taking hits.
     /// </summary>
     private bool HoldsHitTarget(Node node, in DrawTraits traits)
     {
@@ -229,14 +234,9 @@ public sealed class Canvas : Surface
 
     private bool FindHitTarget(Node node, in DrawTraits traits)
     {
+        node.HitChildren?.Clear();
         if (traits.Group is { Enabled: true, TakesHits: false })
             return false;
-        var components = node.ComponentList;
-        for (var i = 0; traits.HasGraphic && i < components.Count; i++)
-        {
-            if (components[i] is Graphic { Enabled: true, TakesHits: true })
-                return true;
-        }
         var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
@@ -244,6 +244,14 @@ public sealed class Canvas : Surface
             if (!child.IsShown || HoldsOtherCanvas(child, childTraits))
                 continue;
             if (HoldsHitTarget(child, childTraits))
+                (node.HitChildren ??= []).Add(child);
+        }
+        if (node.HitChildren is { Count: > 0 })
+            return true;
+        var components = node.ComponentList;
+        for (var i = 0; traits.HasGraphic && i < components.Count; i++)
+        {
+            if (components[i] is Graphic { Enabled: true, TakesHits: true })
                 return true;
         }
         return false;

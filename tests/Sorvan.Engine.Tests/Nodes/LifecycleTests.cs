@@ -116,6 +116,26 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void A_hook_that_starts_a_crowd_after_another_dropped_out_loses_none_of_them()
+    {
+        var (leaving, starter, last) = (new Walker("A", _heard), new Walker("B", _heard), new Walker("C", _heard));
+        foreach (var walker in (Walker[])[leaving, starter, last])
+            new Node("", Stage.Scene).Add(walker);
+        Frames();
+        Heard();
+
+        // Many more than the list held, so that it grows while the frame moves the ones it keeps into the gap.
+        var newcomers = Enumerable.Range(1, 100).Select(number => new Walker($"N{number}", _heard)).ToList();
+        starter.Once = () => newcomers.ForEach(newcomer => new Node("", Stage.Scene).Add(newcomer));
+        leaving.Enabled = false;
+        Frames();
+        Assert.Equal("B C", Heard());
+
+        Frames();
+        Assert.Equal(string.Join(' ', ["B", "C", .. newcomers.Select((_, i) => $"N{i + 1}")]), Heard());
+    }
+
+    [Fact]
     public void A_destroyed_service_reads_as_absent()
     {
         Stage.Set(new Node("", Stage.Scene).Add(new Spy(_heard))).Node.Destroy();

@@ -51,6 +51,58 @@ public sealed class PointerTests : StageTest
         Assert.Equal(clicks, _clicks);
     }
 
+    [Theory]
+    [InlineData("another appears over it", "B")]
+    [InlineData("another moves over it", "B")]
+    [InlineData("another comes to the front", "B")]
+    [InlineData("it moves away", "")]
+    [InlineData("it is hidden", "")]
+    [InlineData("a picture that takes hits covers it", "")]
+    public void A_still_pointer_hovers_whatever_comes_to_lie_under_it(string change, string hovered)
+    {
+        var aside = new Vector2(400, 0);
+        var behind = change == "another comes to the front" ? NewButton().Named("B") : null;
+        Ui.With(behind).With(NewButton().Named("A").Ref(out var first));
+        Stage.Input.SendMove(Middle);
+        Frames();
+        Assert.Equal("A", Hovered());
+
+        switch (change)
+        {
+            case "another appears over it":
+                Ui.With(NewButton().Named("B"));
+                break;
+            case "another moves over it":
+                Ui.With(NewButton().Named("B").Also(it => it.Position = aside).Ref(out var other));
+                Frames();
+                Assert.Equal("A", Hovered());
+                other.Position = Vector2.Zero;
+                break;
+            case "another comes to the front":
+                behind!.BringToFront();
+                break;
+            case "it moves away":
+                first.Position = aside;
+                break;
+            case "it is hidden":
+                first.Active = false;
+                break;
+            default:
+                Solid(Ui).Size(100);
+                break;
+        }
+        Frames();
+        Assert.Equal(hovered, Hovered());
+    }
+
+    private string Hovered() =>
+        string.Join(
+            ' ',
+            Ui.AllBelow<Button>()
+                .Where(button => button.State == WidgetState.Hovered)
+                .Select(button => button.Node.Name)
+        );
+
     [Fact]
     public void Dragging_from_a_button_flings_its_list_instead_of_clicking_and_overscroll_springs_back()
     {
