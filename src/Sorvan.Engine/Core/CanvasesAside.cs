@@ -57,9 +57,6 @@ internal sealed class CanvasesAside(Stage stage) : IWork
     // The canvases' quads in the last frame, which tell whether sharing is worth it.
     private int _lastQuads;
 
-    /// <summary>Set to share nothing, or to share with other helpers than the process's.</summary>
-    public WorkerPool? Pool { get; set; } = WorkerPool.Shared;
-
     /// <summary>
     /// Before the helper touches what the cameras may also touch, such as the glyph atlas, it waits here for them to
     /// be done. On any other thread this returns at once.
@@ -168,7 +165,8 @@ internal sealed class CanvasesAside(Stage stage) : IWork
     /// <summary>Makes ready for the helper and wakes it; false if there is none idle.</summary>
     private bool Begin(DrawList list, List<Surface> surfaces)
     {
-        if (Pool is not { Helpers: > 0 } pool)
+        var pool = WorkerPool.Shared;
+        if (pool.Helpers == 0)
             return false;
         // Settled here, on the frame's thread: the atlas that both sides draw text from, and the places of the nodes
         // above every surface's node, which both sides read.

@@ -77,13 +77,6 @@ public sealed class Stage : IDisposable
     /// <summary>Leaves this thread with no current stage, for a helper that served one.</summary>
     internal static void LeaveThread() => _current = null;
 
-    /// <summary>The threads that draw the canvases while this one draws the cameras; null to draw on this one alone.</summary>
-    internal WorkerPool? DrawingHelpers
-    {
-        get => Aside.Pool;
-        set => Aside.Pool = value;
-    }
-
     private CanvasesAside Aside => _aside ??= new CanvasesAside(this);
 
     public void Quit() => QuitRequested = true;
