@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics.X86;
 
 namespace Sorvan.Engine;
 
@@ -98,8 +96,9 @@ internal sealed class FrameHooks
                         continue;
                     }
                     entries[kept++].Component = component;
+                    // The components of a crowd lie all over the heap: the one two ahead is fetched while this runs.
                     if (next + PrefetchAhead < count)
-                        Prefetch(entries[next + PrefetchAhead].Component);
+                        Prefetch.Start(entries[next + PrefetchAhead].Component);
                     TCall.Run(component);
                 }
             }
@@ -110,18 +109,6 @@ internal sealed class FrameHooks
             }
         }
         listing.Drop(kept, count);
-    }
-
-    /// <summary>
-    /// Asks the processor to fetch a component that the walk will come to, while the hooks before it run. The
-    /// components of a crowd lie all over the heap, and without this the walk waited for nearly every one of them in
-    /// turn. It only reads where the component is: should the collector move it in the meantime, the processor merely
-    /// fetches what lies there now, for a prefetch never faults and changes nothing.
-    /// </summary>
-    private static unsafe void Prefetch(Component component)
-    {
-        if (Sse.IsSupported)
-            Sse.Prefetch0((void*)Unsafe.As<Component, nint>(ref component));
     }
 
     private Listing ListingOf(Hook hook) =>
