@@ -1,7 +1,7 @@
 namespace Sorvan.Engine;
 
 /// <summary>
-/// Draws a stage's canvases on a helper thread, into a list of their own, while the frame's thread draws its cameras;
+/// Draws a stage's canvases on a worker thread, into a list of their own, while the frame's thread draws its cameras;
 /// their quads are then appended to the cameras' in order. The picture comes out exactly as one thread would have
 /// drawn it, surface after surface, on any number of cores.
 /// </summary>
@@ -10,22 +10,22 @@ namespace Sorvan.Engine;
 /// - The cameras draw the world's renderers, and the canvases the interface's nodes, which are other nodes: a
 ///   renderer on a canvas is a <see cref="RendererGraphic"/>'s, and the cameras pass it by. Both read where their
 ///   nodes stand, and a node is placed when it is first read after a move, which writes into it. The nodes above
-///   every surface's node, which both sides may read, are placed before the helper starts, and nothing moves while
+///   every surface's node, which both sides may read, are placed before the worker starts, and nothing moves while
 ///   surfaces draw; so neither side writes a node that the other reads.
-/// - All the canvases are drawn on the helper, in their order, since a nested canvas reads the nodes of the one
+/// - All the canvases are drawn on the worker, in their order, since a nested canvas reads the nodes of the one
 ///   around it; all the cameras stay on the frame's thread. The split is made only where every camera comes before
 ///   every canvas, as they stand on a stage; in any other order the frame's thread draws all.
 /// - The glyph atlas, which the world's text and the interface's both draw from, and the renderers that a canvas
-///   shows, whose looking may change the stage's list of renderers as the cameras walk it, are shared: the helper
+///   shows, whose looking may change the stage's list of renderers as the cameras walk it, are shared: the worker
 ///   waits at <see cref="WaitForWorld"/> until the cameras are done before it touches either, so they are used in
 ///   the order of one thread. If the cameras' text turned the atlas over, making every picture the canvases used
-///   stale, or left another clip on the list than the canvases began with, the helper's drawing is thrown away and
+///   stale, or left another clip on the list than the canvases began with, the worker's drawing is thrown away and
 ///   the canvases are drawn again on the frame's thread, after the cameras, as one thread would have.
 /// - The stage's services are found, and made, under a lock (see <see cref="Stage.Set{T}"/>).
-/// - What the canvases write to the stage's log while they draw on the helper is held, and written out on the frame's
+/// - What the canvases write to the stage's log while they draw on the worker is held, and written out on the frame's
 ///   thread after the cameras' own, as one thread would have written it.
-/// - A helper that has not started by the time the cameras are done, as where the machine's cores are all busy, is not
-///   waited for: the frame's thread takes the canvases back and draws them itself, and the helper, whenever it comes,
+/// - A worker that has not started by the time the cameras are done, as where the machine's cores are all busy, is not
+///   waited for: the frame's thread takes the canvases back and draws them itself, and the worker, whenever it comes,
 ///   finds them taken. Whoever claims them first draws them, so nothing is drawn twice or left waiting.
 /// </remarks>
 internal sealed class CanvasesAside(Stage stage) : IWork
@@ -39,17 +39,17 @@ internal sealed class CanvasesAside(Stage stage) : IWork
     private readonly DrawList _list = new();
     private readonly List<Canvas> _canvases = [];
     private readonly ManualResetEventSlim _worldDrawn = new(false);
-    private readonly ManualResetEventSlim _helperDone = new(false);
+    private readonly ManualResetEventSlim _workerDone = new(false);
 
-    // Who draws this frame's canvases: the first to claim them, the helper or the frame's thread once its cameras are
-    // done. Outside a frame that shares, the frame's thread holds them, so that a helper that wakes late does nothing.
+    // Who draws this frame's canvases: the first to claim them, the worker or the frame's thread once its cameras are
+    // done. Outside a frame that shares, the frame's thread holds them, so that a worker that wakes late does nothing.
     private const int Waiting = 0;
-    private const int ByHelper = 1;
+    private const int ByWorker = 1;
     private const int ByCaller = 2;
     private int _drawer = ByCaller;
-    private Exception? _helperFailure;
+    private Exception? _workerFailure;
 
-    // Set on the frame's thread before the helper starts, or before the world is marked drawn, and only read there.
+    // Set on the frame's thread before the worker starts, or before the world is marked drawn, and only read there.
     private int _atlasGeneration;
     private bool _mustRedraw;
     private GlyphAtlas _atlas = null!;
@@ -58,7 +58,7 @@ internal sealed class CanvasesAside(Stage stage) : IWork
     private int _lastQuads;
 
     /// <summary>
-    /// Before the helper touches what the cameras may also touch, such as the glyph atlas, it waits here for them to
+    /// Before the worker touches what the cameras may also touch, such as the glyph atlas, it waits here for them to
     /// be done. On any other thread this returns at once.
     /// </summary>
     public static void WaitForWorld()
@@ -87,12 +87,12 @@ internal sealed class CanvasesAside(Stage stage) : IWork
         }
         finally
         {
-            // Whatever happened above, the helper must not be left waiting for the world.
+            // Whatever happened above, the worker must not be left waiting for the world.
             _worldDrawn.Set();
         }
 
-        // A helper that has not started yet, as where the machine's cores are all busy, is not waited for: the
-        // canvases are drawn here instead, and the helper that comes later finds nothing to do.
+        // A worker that has not started yet, as where the machine's cores are all busy, is not waited for: the
+        // canvases are drawn here instead, and the worker that comes later finds nothing to do.
         if (Interlocked.CompareExchange(ref _drawer, ByCaller, Waiting) == Waiting)
         {
             _atlas.IsShared = false;
@@ -101,12 +101,12 @@ internal sealed class CanvasesAside(Stage stage) : IWork
             _lastQuads = list.Count - before;
             return;
         }
-        _helperDone.Wait();
+        _workerDone.Wait();
         _atlas.IsShared = false;
-        _mustRedraw |= _helperFailure is not null;
+        _mustRedraw |= _workerFailure is not null;
         stage.Log.StopHolding(write: !_mustRedraw);
         // Only a fault of the sharing itself gets here; the canvases are drawn again, here, and the fault reported.
-        if (_helperFailure is { } failure)
+        if (_workerFailure is { } failure)
             stage.Log.Exception(failure);
         if (_mustRedraw)
             DrawCanvases(list);
@@ -118,10 +118,10 @@ internal sealed class CanvasesAside(Stage stage) : IWork
         _lastQuads = _list.Count;
     }
 
-    /// <summary>On the helper: the canvases, in order, unless the frame's thread took them back first.</summary>
+    /// <summary>On the worker: the canvases, in order, unless the frame's thread took them back first.</summary>
     void IWork.Do()
     {
-        if (Interlocked.CompareExchange(ref _drawer, ByHelper, Waiting) != Waiting)
+        if (Interlocked.CompareExchange(ref _drawer, ByWorker, Waiting) != Waiting)
             return;
         try
         {
@@ -132,14 +132,14 @@ internal sealed class CanvasesAside(Stage stage) : IWork
         }
         catch (Exception failure)
         {
-            _helperFailure = failure;
+            _workerFailure = failure;
         }
         finally
         {
             _drawing = null;
-            // A helper serves every stage of the process; it must not keep this one alive.
+            // A worker serves every stage of the process; it must not keep this one alive.
             Stage.LeaveThread();
-            _helperDone.Set();
+            _workerDone.Set();
         }
     }
 
@@ -162,11 +162,11 @@ internal sealed class CanvasesAside(Stage stage) : IWork
         }
     }
 
-    /// <summary>Makes ready for the helper and wakes it; false if there is none idle.</summary>
+    /// <summary>Makes ready for the worker and wakes it; false if there is none idle.</summary>
     private bool Begin(DrawList list, List<Surface> surfaces)
     {
         var pool = WorkerPool.Shared;
-        if (pool.Helpers == 0)
+        if (pool.Workers == 0)
             return false;
         // Settled here, on the frame's thread: the atlas that both sides draw text from, and the places of the nodes
         // above every surface's node, which both sides read.
@@ -181,15 +181,15 @@ internal sealed class CanvasesAside(Stage stage) : IWork
         }
         _list.Reset(stage.ScreenSize);
         _list.Clip = list.Clip;
-        (_mustRedraw, _helperFailure) = (false, null);
+        (_mustRedraw, _workerFailure) = (false, null);
         _worldDrawn.Reset();
-        _helperDone.Reset();
+        _workerDone.Reset();
         _atlas.IsShared = true;
-        // Last, and a full fence: a helper that takes the work finds everything above.
+        // Last, and a full fence: a worker that takes the work finds everything above.
         Interlocked.Exchange(ref _drawer, Waiting);
         if (pool.TryStart(this))
             return true;
-        // No helper was woken, but one woken for an earlier frame may still come: it must find the work taken.
+        // No worker was woken, but one woken for an earlier frame may still come: it must find the work taken.
         if (Interlocked.CompareExchange(ref _drawer, ByCaller, Waiting) != Waiting)
         {
             // Such a one took it already, and draws; the frame goes on as though it had been woken for it.
@@ -235,6 +235,6 @@ internal sealed class CanvasesAside(Stage stage) : IWork
             throw new Abandoned();
     }
 
-    /// <summary>Stops the helper's drawing, which the frame's thread is to do again.</summary>
+    /// <summary>Stops the worker's drawing, which the frame's thread is to do again.</summary>
     private sealed class Abandoned : Exception;
 }

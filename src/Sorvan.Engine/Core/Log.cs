@@ -30,7 +30,7 @@ public sealed class Log
         Write(new LogEntry(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? ""));
 
     /// <summary>
-    /// Holds back what this thread writes until <see cref="StopHolding"/>: a helper that draws part of a frame has its
+    /// Holds back what this thread writes until <see cref="StopHolding"/>: a worker that draws part of a frame has its
     /// messages written on the frame's thread, in the order that one thread drawing the whole frame would write them.
     /// </summary>
     internal void HoldHere() => Volatile.Write(ref _holdingThread, Environment.CurrentManagedThreadId);

@@ -74,7 +74,7 @@ public sealed class Stage : IDisposable
 
     public void MakeCurrent() => _current = this;
 
-    /// <summary>Leaves this thread with no current stage, for a helper that served one.</summary>
+    /// <summary>Leaves this thread with no current stage, for a worker that served one.</summary>
     internal static void LeaveThread() => _current = null;
 
     private CanvasesAside Aside => _aside ??= new CanvasesAside(this);
@@ -83,7 +83,7 @@ public sealed class Stage : IDisposable
 
     /// <summary>Registers the stage's one <typeparamref name="T"/>, replacing any earlier one.</summary>
     /// <remarks>
-    /// Under a lock, as is the making of a missing service: a helper that draws the canvases may ask for one while the
+    /// Under a lock, as is the making of a missing service: a worker that draws the canvases may ask for one while the
     /// frame's thread draws the world. Finding one needs none, since the table is only ever swapped for a larger copy.
     /// </remarks>
     public T Set<T>(T service)

@@ -1,8 +1,8 @@
 namespace Sorvan.Engine.Tests;
 
 /// <summary>
-/// A stage draws its canvases on a helper while its cameras draw on the frame's thread. Its picture must be the one
-/// that drawing every surface in turn on one thread makes. These run on their own, so that the helpers are free.
+/// A stage draws its canvases on a worker while its cameras draw on the frame's thread. Its picture must be the one
+/// that drawing every surface in turn on one thread makes. These run on their own, so that the workers are free.
 /// </summary>
 [Collection(AllocationCounts.Name)]
 public sealed class SurfacesDrawnTogetherTests
