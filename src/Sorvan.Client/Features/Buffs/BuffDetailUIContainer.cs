@@ -516,7 +516,7 @@ public sealed partial class BuffDetailUIContainer : View
         if (row.Skill_Cost_DosulPer > 0)
         {
             svExplain.Append(Localized("UI.BUFF_DETAIL.SKILL_EXPLAIN.PER_MP_COST"));
-            svExplain.Replace("$!", (row.Skill_Cost_DosulPer / 100000.0).ToString("P1", CultureInfo.InvariantCulture));
+            svExplain.Replace("$!", (row.Skill_Cost_DosulPer / 100000.0).AsPercent("P1"));
         }
         svExplain.Append('\n');
         if (row.Skill_Own_CoolTime > 0)
@@ -537,7 +537,7 @@ public sealed partial class BuffDetailUIContainer : View
         if (Rate(row, level) is { } rate)
         {
             svExplain.Append('\n').Append(Localized("UI.BUFF_DETAIL.SKILL_EXPLAIN.RATE"));
-            svExplain.Replace("$!", rate.ToString("P0", CultureInfo.InvariantCulture));
+            svExplain.Replace("$!", rate.AsPercent("P0"));
         }
         return svExplain.ToString();
     }

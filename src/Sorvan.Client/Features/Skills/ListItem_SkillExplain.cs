@@ -69,11 +69,6 @@ public static class SkillWording
     public const int PartnerOfDoubleDuration = 99;
     public const int DurationlessSkill = 106;
 
-    /// <summary>Percentages without a space before their sign, as the skills' own effect texts write them.</summary>
-    private static readonly NumberFormatInfo Numbers = NumberFormatInfo.ReadOnly(
-        new() { PercentPositivePattern = 1, PercentNegativePattern = 1 }
-    );
-
     private static readonly (SkillType Kinds, string Key)[] KindNames =
     [
         (SkillType.Passive, "UI.BUFF_DETAIL.PASSIVE"),
@@ -93,10 +88,10 @@ public static class SkillWording
     public static string Seconds(int milliseconds)
     {
         var seconds = milliseconds / 1000f;
-        return seconds.ToString(milliseconds % 1000 < 1 ? "G" : "F1", Numbers);
+        return NumberWording.Format(seconds, milliseconds % 1000 < 1 ? "G" : "F1");
     }
 
-    public static string Percent(float share, string format) => share.ToString(format, Numbers);
+    public static string Percent(float share, string format) => share.AsPercent(format);
 
     /// <summary>The required level, in colour while the own character is below it; empty when none is needed.</summary>
     public static string NeededLevel(int needed) =>

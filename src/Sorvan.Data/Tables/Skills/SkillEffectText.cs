@@ -22,10 +22,6 @@ internal sealed class SkillEffectText(
     string start = ""
 )
 {
-    private static readonly NumberFormatInfo Numbers = NumberFormatInfo.ReadOnly(
-        new() { PercentPositivePattern = 1, PercentNegativePattern = 1 }
-    );
-
     private string text = start;
 
     public _TextData_SKillInfo Row => row;
@@ -45,7 +41,7 @@ internal sealed class SkillEffectText(
     /// <summary>The duration with up to one decimal.</summary>
     public string ShortDuration => Format(Seconds, row.Skill_DurationTime % 1000 > 0 ? "F1" : "G");
 
-    public static string Format(float value, string format) => value.ToString(format, Numbers);
+    public static string Format(float value, string format) => NumberWording.Format(value, format);
 
     /// <summary>A parameter, plus the next one for each level.</summary>
     public float Rising(int first) => V[first] + V[first + 1] * L;
