@@ -2,9 +2,14 @@ using System.Text;
 
 namespace Sorvan.Engine;
 
-/// <summary>What a reply may be: at most so many bytes, and whole within the deadline.</summary>
+/// <summary>
+/// What a reply may be: at most so many bytes, and whole within the deadline. A host that sends nothing for the
+/// <see cref="Silence"/>, before its answer begins as within it, counts as gone.
+/// </summary>
 public readonly record struct WebLimits(long MostBytes, TimeSpan Deadline)
 {
+    public TimeSpan Silence { get; init; } = TimeSpan.FromSeconds(60);
+
     /// <summary>Even a poor line brings this much a second, once it has begun.</summary>
     private const long SlowestBytesPerSecond = 16 * 1024;
 
@@ -36,9 +41,6 @@ public enum WebFailure
 /// <summary>One HTTP exchange, running in the background. A failure is a result, not an exception.</summary>
 public sealed class WebRequest
 {
-    /// <summary>A host that sends nothing for this long counts as gone.</summary>
-    private static readonly TimeSpan Silence = TimeSpan.FromSeconds(60);
-
     /// <summary>Of an error's reply, only so much is kept, for the log.</summary>
     private const int ErrorReplyBytes = 4 * 1024;
 
@@ -81,24 +83,21 @@ public sealed class WebRequest
         {
             var address = Web.Address(url) ?? throw new HttpRequestException($"\"{url}\" is not a web address.");
             using var request = new HttpRequestMessage(method, address) { Content = body };
-            using var reply = await (address.IsLoopback ? Local : Remote).SendAsync(
-                request,
-                HttpCompletionOption.ResponseHeadersRead,
-                deadline.Token
-            );
+            using var reply = await Begin(address.IsLoopback ? Local : Remote, request, limits.Silence, deadline.Token);
             Status = (int)reply.StatusCode;
             if (!reply.IsSuccessStatusCode)
             {
                 Bytes = await Receive(
                     reply.Content,
                     Math.Min(limits.MostBytes, ErrorReplyBytes),
+                    limits.Silence,
                     deadline.Token,
                     cut: true
                 );
                 Fail(WebFailure.Refused, $"The server answered {Status} ({reply.ReasonPhrase}).");
                 return;
             }
-            Bytes = await Receive(reply.Content, limits.MostBytes, deadline.Token, cut: false);
+            Bytes = await Receive(reply.Content, limits.MostBytes, limits.Silence, deadline.Token, cut: false);
             Progress = 1;
         }
         catch (ReplyTooLarge tooLarge)
@@ -111,7 +110,7 @@ public sealed class WebRequest
         }
         catch (TimeoutException)
         {
-            Fail(WebFailure.Unreachable, $"The server sent nothing for {Silence.TotalSeconds:0} s.");
+            Fail(WebFailure.Unreachable, $"The server sent nothing for {limits.Silence.TotalSeconds:0} s.");
         }
         catch (Exception failure)
         {
@@ -121,8 +120,35 @@ public sealed class WebRequest
 
     private void Fail(WebFailure failure, string error) => (Failure, Error) = (failure, error);
 
+    /// <summary>Sends the request and waits for the head of the reply, for no longer than the silence.</summary>
+    /// <exception cref="TimeoutException">The host said nothing for that long.</exception>
+    private static async Task<HttpResponseMessage> Begin(
+        HttpClient client,
+        HttpRequestMessage request,
+        TimeSpan silence,
+        CancellationToken deadline
+    )
+    {
+        using var quiet = CancellationTokenSource.CreateLinkedTokenSource(deadline);
+        quiet.CancelAfter(silence);
+        try
+        {
+            return await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, quiet.Token);
+        }
+        catch (OperationCanceledException) when (quiet.IsCancellationRequested && !deadline.IsCancellationRequested)
+        {
+            throw new TimeoutException();
+        }
+    }
+
     /// <summary>Gathers the reply, up to <paramref name="most"/> bytes: a longer one is cut there, or given up on.</summary>
-    private async Task<byte[]> Receive(HttpContent content, long most, CancellationToken deadline, bool cut)
+    private async Task<byte[]> Receive(
+        HttpContent content,
+        long most,
+        TimeSpan silence,
+        CancellationToken deadline,
+        bool cut
+    )
     {
         var total = content.Headers.ContentLength;
         if (total > most && !cut)
@@ -137,7 +163,7 @@ public sealed class WebRequest
             var count = await stream
                 .ReadAsync(chunk.AsMemory(0, wanted), deadline)
                 .AsTask()
-                .WaitAsync(Silence, deadline);
+                .WaitAsync(silence, deadline);
             if (count == 0)
                 return received.ToArray();
             received.Write(chunk, 0, count);
@@ -145,7 +171,7 @@ public sealed class WebRequest
                 Progress = (float)received.Length / total.Value;
         }
 
-        if (!cut && await stream.ReadAsync(chunk.AsMemory(0, 1), deadline).AsTask().WaitAsync(Silence, deadline) > 0)
+        if (!cut && await stream.ReadAsync(chunk.AsMemory(0, 1), deadline).AsTask().WaitAsync(silence, deadline) > 0)
             throw new ReplyTooLarge($"The reply holds more than the {most} bytes that it may.");
         return received.ToArray();
     }

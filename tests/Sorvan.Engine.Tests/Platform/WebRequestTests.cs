@@ -63,6 +63,25 @@ public sealed class WebRequestTests : StageTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_host_that_falls_silent_counts_as_gone_long_before_the_deadline(bool headSent)
+    {
+        using var peer = new FakePeer(async stream =>
+        {
+            if (headSent)
+                await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\n{"u8.ToArray());
+            await Task.Delay(TimeSpan.FromSeconds(30));
+        });
+        var limits = Small with { Deadline = TimeSpan.FromMinutes(10), Silence = TimeSpan.FromSeconds(1) };
+
+        var request = Finish(Web.Get(peer.Address, limits));
+
+        Assert.Equal(WebFailure.Unreachable, request.Failure);
+        Assert.Equal("The server sent nothing for 1 s.", request.Error);
+    }
+
+    [Theory]
     [InlineData("404 Not Found", "Not here", WebFailure.Refused, 404)]
     [InlineData("500 Internal Server Error", "", WebFailure.Refused, 500)]
     [InlineData("200 OK", "{\"result\":0}", WebFailure.None, 200)]
