@@ -61,10 +61,11 @@ internal sealed class GameListener : IDisposable
         var link = new Link(socket, _crypt, _pool);
         var player = new Player(_world, link);
         var clientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;
+        var lane = _thread.OpenLane();
 
-        _thread.Post(Arrive);
-        await link.Receive(request => _thread.Post(() => Take(request)), _stopping.Token).ConfigureAwait(false);
-        _thread.Post(Leave);
+        lane.Post(Arrive);
+        await link.Receive(request => lane.Post(() => Take(request)), lane.Room, _stopping.Token).ConfigureAwait(false);
+        lane.Close(Leave);
 
         void Arrive()
         {

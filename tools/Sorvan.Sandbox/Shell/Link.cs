@@ -26,21 +26,22 @@ internal sealed class Link(Socket socket, Crypt crypt, CPacketBufferManager pool
 
     public void CountServed() => Traffic = Traffic with { Received = Traffic.Received + 1 };
 
-    /// <summary>Hands on every request until the link ends.</summary>
-    public async Task Receive(Action<SIOCPPacket> deliver, CancellationToken stopping)
+    /// <summary>Hands on every request until the link ends. It reads nothing more until <paramref name="room"/> has some.</summary>
+    public async Task Receive(Action<SIOCPPacket> deliver, Func<Task> room, CancellationToken stopping)
     {
         var resolver = new CMessageResolver(crypt, Sizes, pool, TimeProvider.System);
         var area = new byte[CPacket.Capacity];
         var leftover = 0;
         try
         {
-            while (
-                leftover != CMessageResolver.ProtocolError
-                && await socket.ReceiveAsync(area.AsMemory(leftover), stopping).ConfigureAwait(false)
-                    is > 0
-                        and var count
-            )
+            while (leftover != CMessageResolver.ProtocolError)
+            {
+                await room().WaitAsync(stopping).ConfigureAwait(false);
+                var count = await socket.ReceiveAsync(area.AsMemory(leftover), stopping).ConfigureAwait(false);
+                if (count == 0)
+                    break;
                 leftover = resolver.on_receive(area, count, leftover, Decode);
+            }
         }
         catch (Exception error) when (error is SocketException or OperationCanceledException)
         {
