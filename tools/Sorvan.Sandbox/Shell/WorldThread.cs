@@ -164,7 +164,7 @@ internal sealed class WorldThread : IDisposable
         public const int Full = 64;
 
         private readonly Queue<Action> _work = new();
-        private TaskCompletionSource? _roomWanted;
+        private readonly QueueRoom _room = new(Full, Full / 2);
         private bool _isClosed;
 
         /// <summary>Closed, and everything in it done.</summary>
@@ -208,12 +208,7 @@ internal sealed class WorldThread : IDisposable
         public Task Room()
         {
             lock (_work)
-            {
-                if (_work.Count < Full)
-                    return Task.CompletedTask;
-                _roomWanted ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-                return _roomWanted.Task;
-            }
+                return _room.Wait(_work.Count);
         }
 
         public bool TryTake(out Action work)
@@ -222,11 +217,7 @@ internal sealed class WorldThread : IDisposable
             {
                 if (!_work.TryDequeue(out work!))
                     return false;
-                if (_roomWanted is not null && _work.Count <= Full / 2)
-                {
-                    _roomWanted.SetResult();
-                    _roomWanted = null;
-                }
+                _room.Taken(_work.Count);
                 return true;
             }
         }

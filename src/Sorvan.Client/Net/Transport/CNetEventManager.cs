@@ -23,7 +23,7 @@ public sealed class CNetEventManager
     private readonly Lock cs_event = new();
     private readonly Queue<(NETWORK_EVENT Status, IPeer? Peer)> network_events = new();
     private readonly Queue<(CPacket Packet, int Link)> network_message_events = new();
-    private TaskCompletionSource? _roomWanted;
+    private readonly QueueRoom _room = new(QueueFull, QueueRoomy);
     private int _linksQueued;
     private int _linksAnnounced;
 
@@ -76,12 +76,7 @@ public sealed class CNetEventManager
         lock (cs_event)
         {
             var next = network_message_events.Dequeue().Packet;
-            if (_roomWanted is not null && network_message_events.Count <= QueueRoomy)
-            {
-                // The link resumes on a socket thread, never on this one.
-                _roomWanted.SetResult();
-                _roomWanted = null;
-            }
+            _room.Taken(network_message_events.Count);
             return next;
         }
     }
@@ -90,12 +85,7 @@ public sealed class CNetEventManager
     public Task Room()
     {
         lock (cs_event)
-        {
-            if (network_message_events.Count < QueueFull)
-                return Task.CompletedTask;
-            _roomWanted ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            return _roomWanted.Task;
-        }
+            return _room.Wait(network_message_events.Count);
     }
 
     public int getremainMsgCnt()
