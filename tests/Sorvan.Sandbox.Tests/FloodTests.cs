@@ -32,6 +32,28 @@ public sealed class FloodTests : IDisposable
         Assert.Empty(_sandbox.Faults);
     }
 
+    [Fact]
+    public void A_client_that_reads_nothing_keeps_nobody_waiting_and_is_cut_off_in_the_end()
+    {
+        using var other = BareClient.Playing(_sandbox, "Mira");
+        using var deaf = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)
+        {
+            ReceiveBufferSize = 4096,
+        };
+        deaf.Connect(new IPEndPoint(IPAddress.Loopback, _sandbox.GamePort));
+        Lockstep.Await(() => _sandbox.Run(world => world.Players.Count) == 2, "the client that reads nothing");
+
+        // Ten megabytes, far more than the sockets between them hold.
+        _sandbox.Push([.. Enumerable.Range(0, 800).Select(_ => new SP_Sujib_Inventory())]);
+        var heard = other.Ask(new CP_Ping { _Tick = 7 });
+        Assert.Equal(2, _sandbox.Run(world => world.Players.Count));
+        Assert.Equal(800, heard.OfType<SP_Sujib_Inventory>().Count());
+        Assert.Equal(7u, heard.OfType<SP_Ping>().Single()._Tick);
+
+        Lockstep.Await(() => _sandbox.Run(world => world.Players.Count) == 1, "the stalled client to be cut off");
+        Assert.Empty(_sandbox.Faults);
+    }
+
     /// <summary>Sends all its pings at once, as fast as the socket takes them, and reads the answers on a thread of its own.</summary>
     private sealed class Flood : IDisposable
     {

@@ -7,8 +7,6 @@ namespace Sorvan.Sandbox;
 /// <summary>Accepts game clients and carries their arrival, requests and departure to the world's thread.</summary>
 internal sealed class GameListener : IDisposable
 {
-    private const int StalledClientMilliseconds = 5000;
-
     private readonly TcpListener _listener;
     private readonly World _world;
     private readonly WorldThread _thread;
@@ -57,7 +55,6 @@ internal sealed class GameListener : IDisposable
     private async Task Serve(Socket socket)
     {
         socket.NoDelay = true;
-        socket.SendTimeout = StalledClientMilliseconds;
         var link = new Link(socket, _crypt, _pool);
         var player = new Player(_world, link);
         var clientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;

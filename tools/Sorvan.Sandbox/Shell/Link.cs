@@ -8,6 +8,7 @@ internal sealed class Link(Socket socket, Crypt crypt, CPacketBufferManager pool
     private static readonly PacketInfo Sizes = new();
 
     private readonly Lock _counts = new();
+    private readonly Outbox _outbox = new(socket);
     private LinkTraffic _traffic;
 
     public LinkTraffic Traffic
@@ -83,27 +84,12 @@ internal sealed class Link(Socket socket, Crypt crypt, CPacketBufferManager pool
     public void Close()
     {
         Traffic = Traffic with { Closed = true };
-        ShutDown(SocketShutdown.Send);
+        _outbox.End();
     }
 
     private void Transmit(ReadOnlySpan<byte> bytes)
     {
         Traffic = Traffic with { Sent = Traffic.Sent + 1 };
-        if (!TrySend(bytes))
-            ShutDown(SocketShutdown.Both);
-    }
-
-    private bool TrySend(ReadOnlySpan<byte> bytes) => socket.Send(bytes, SocketFlags.None, out _) == bytes.Length;
-
-    private void ShutDown(SocketShutdown how)
-    {
-        try
-        {
-            socket.Shutdown(how);
-        }
-        catch (SocketException)
-        {
-            // The client has gone already.
-        }
+        _outbox.Add(bytes);
     }
 }
