@@ -8,6 +8,9 @@ public sealed class QueueRoom(int full, int roomy)
 {
     private TaskCompletionSource? _wanted;
 
+    /// <summary>Whether a reader waits for room.</summary>
+    public bool IsWaitedFor => _wanted is not null;
+
     /// <summary>Completes at once for a queue of fewer than <c>full</c>, else once it has room again.</summary>
     public Task Wait(int queued)
     {

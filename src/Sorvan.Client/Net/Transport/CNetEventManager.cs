@@ -88,6 +88,16 @@ public sealed class CNetEventManager
             return _room.Wait(network_message_events.Count);
     }
 
+    /// <summary>Whether a link waits for the frames to take the queue down before it reads on.</summary>
+    public bool IsHoldingBack
+    {
+        get
+        {
+            lock (cs_event)
+                return _room.IsWaitedFor;
+        }
+    }
+
     public int getremainMsgCnt()
     {
         lock (cs_event)
