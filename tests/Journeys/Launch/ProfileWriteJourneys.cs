@@ -32,6 +32,22 @@ public sealed class ProfileWriteJourneys
         Assert.Equal("mine", File.ReadAllText(Path.Combine(preferences.FullName, "notes.txt")));
     }
 
+    [Fact]
+    public void A_bundle_that_the_profile_cannot_keep_ends_in_a_dialog_that_says_so_and_the_next_launch_goes_on()
+    {
+        using var game = new Game().StartSandbox().AllowError("did not come");
+        var inTheWay = Path.Combine(game.ProfileFolder, "bundles");
+        File.WriteAllText(inTheWay, "mine");
+
+        game.Start().Tap("UI.OPENING.SKIP").Expect("UI.SCENE_PROCESS.FAIL_PROFILE");
+        Assert.True(game.Tap("UI.SCENE_PROCESS.OK").Stage.QuitRequested);
+        Assert.Equal("mine", File.ReadAllText(inTheWay));
+
+        File.Delete(inTheWay);
+        using var next = new Game().StartSandbox().Start(game.ProfileFolder);
+        next.Tap("UI.DOWNLOAD.START").WaitForLoginScene();
+    }
+
     [Theory]
     [InlineData("full disk", "UI.SCENE_PROCESS.FAIL_PROFILE")]
     [InlineData("anything else", "UI.SCENE_PROCESS.FAIL_START")]

@@ -13,12 +13,11 @@ public sealed partial class SceneProcess
         if (GameMain.InstanceOrNull is not null)
             return;
 
-        StopAllRoutines();
         StopOpeningVideo();
         GameRatingScreen.Active = false;
         var text = error is IOException or UnauthorizedAccessException
             ? "UI.SCENE_PROCESS.FAIL_PROFILE"
             : "UI.SCENE_PROCESS.FAIL_START";
-        Tell(Localized(text), DisConnect_ConfirmRecive);
+        Stop(Localized(text));
     }
 }
