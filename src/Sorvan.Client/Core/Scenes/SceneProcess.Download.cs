@@ -136,6 +136,9 @@ public sealed partial class SceneProcess
             case BundleRefusal.Unusable:
                 Stop(Localized("UI.SCENE_PROCESS.BUNDLE_DAMAGED"));
                 break;
+            case BundleRefusal.NotKept:
+                Stop(Localized("UI.SCENE_PROCESS.FAIL_PROFILE"));
+                break;
             default:
                 CheckInternet();
                 break;
