@@ -26,8 +26,9 @@ public sealed class FloodTests : IDisposable
         var webAnsweredAt = flood.Answered;
         flood.AwaitAll();
 
-        Assert.InRange(otherAnsweredAt, 1, Pings - 1);
-        Assert.InRange(webAnsweredAt, 1, Pings - 1);
+        // Served in turns, each is answered long before the flood is half served.
+        Assert.InRange(otherAnsweredAt, 1, Pings / 2);
+        Assert.InRange(webAnsweredAt, 1, Pings / 2);
         Assert.Equal(Enumerable.Range(0, Pings).Select(tick => (uint)tick), flood.Ticks);
         Assert.Empty(_sandbox.Faults);
     }

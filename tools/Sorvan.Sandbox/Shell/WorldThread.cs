@@ -26,6 +26,7 @@ internal sealed class WorldThread : IDisposable
     private readonly World _world;
     private readonly Thread _thread;
     private volatile bool _isHeld;
+    private readonly Lock _closing = new();
     private volatile bool _isClosed;
 
     public WorldThread(World world)
@@ -51,9 +52,13 @@ internal sealed class WorldThread : IDisposable
     /// <summary>Queues work whose result, or exception, belongs to the caller.</summary>
     public Task<T> Ask<T>(Func<World, T> work)
     {
-        ObjectDisposedException.ThrowIf(_isClosed, this);
         var answer = new Task<T>(() => work(_world), TaskCreationOptions.RunContinuationsAsynchronously);
-        _asked.Enqueue(answer.RunSynchronously);
+        // Under the lock that closes the thread, so that what is queued here is always seen by the loop before it ends.
+        lock (_closing)
+        {
+            ObjectDisposedException.ThrowIf(_isClosed, this);
+            _asked.Enqueue(answer.RunSynchronously);
+        }
         Ring();
         return answer;
     }
@@ -74,8 +79,11 @@ internal sealed class WorldThread : IDisposable
     public void Dispose()
     {
         Release();
-        _asked.Enqueue(Save);
-        _isClosed = true;
+        lock (_closing)
+        {
+            _asked.Enqueue(Save);
+            _isClosed = true;
+        }
         Ring();
         _thread.Join();
     }
