@@ -7,6 +7,9 @@ namespace Sorvan.Client;
 public abstract class InfiniteScrollBase : RecyclingScroll
 {
     private const float FrictionBeyondAnEnd = 0.4f;
+    private const int PoolLines = 10;
+
+    protected InfiniteScrollBase() => RowCount = PoolLines;
 
     /// <summary>Entries to a line.</summary>
     public int ColCount { get; init; } = 1;
