@@ -77,6 +77,31 @@ public sealed class MapJourneys
     }
 
     /// <summary>
+    /// A server that names a map which this client's data lacks has the player told that there is new data, and the
+    /// missing piece logged by its name; the hero stays where the screen shows him until the player starts again.
+    /// </summary>
+    [Theory]
+    [InlineData(9999, "MapInfo_9999 파일이 없습니다.")]
+    [InlineData(9998, "MapPlan_9998 파일이 없습니다.")]
+    public void A_map_that_the_client_lacks_is_reported_and_the_player_asked_to_start_again(int map, string logged)
+    {
+        using var game = Game.EnterWorld();
+        // A map that the info bundle describes, though neither its plan nor its scene came with the data.
+        game.Hub.mapManage.mapInfoDic[9998] = game.Hub.CurrentMap!;
+        List<string> errors = [];
+        game.Stage.Log.Written += entry => errors.Add(entry.Message);
+        game.AllowError(logged);
+
+        game.Sandbox.Push(new SP_MapLoad { mapIndex = map });
+        game.Expect("There is new game data. Please start the game again.").Shot("maps/unknown-map");
+        Assert.Equal((Maps.Village, false), (game.Hub.MyMapIndex, game.Stage.QuitRequested));
+        Assert.Contains(logged, errors);
+
+        game.Confirm();
+        Assert.True(game.Stage.QuitRequested);
+    }
+
+    /// <summary>
     /// Signing out from the menu closes the link and asks for the title at once, while a map comes up; a map reply that
     /// came in before the link closed is handled after that, and must not take the title's place.
     /// </summary>

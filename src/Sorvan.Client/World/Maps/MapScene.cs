@@ -11,18 +11,24 @@ public static class MapScene
             (name, root) => Build(int.Parse(name[MapScenery.ScenePrefix.Length..]), root)
         );
 
-    /// <summary>Whether the map can be built: its info, its plan and its scenery are all at hand. A missing one is reported.</summary>
+    /// <summary>
+    /// Whether the map can be built: its info, its plan and its scenery are all at hand. A missing one is logged by its
+    /// name, as the other caches log what their bundles lack.
+    /// </summary>
     public static bool Has(int map)
     {
         if (Hub.mapManage.GetMapInfo(map) is null)
             return false;
-        if (
-            Assets.Bundle(MapPlan.Bundle)?.Has(MapPlan.AssetName(map) + AssetFormat.Json) == true
-            && Assets.Bundle(MapScenery.SceneBundle)?.Has(MapScenery.SceneName(map) + AssetFormat.Scene) == true
-        )
-            return true;
+        if (Assets.Bundle(MapPlan.Bundle)?.Has(MapPlan.AssetName(map) + AssetFormat.Json) != true)
+            return Lacks(MapPlan.AssetName(map));
+        if (Assets.Bundle(MapScenery.SceneBundle)?.Has(MapScenery.SceneName(map) + AssetFormat.Scene) != true)
+            return Lacks(MapScenery.SceneName(map));
+        return true;
+    }
 
-        Debug.LogError($"There is no map {map}.");
+    private static bool Lacks(string asset)
+    {
+        Debug.LogError($"{asset} 파일이 없습니다.");
         return false;
     }
 
