@@ -77,6 +77,31 @@ public sealed class MapJourneys
     }
 
     /// <summary>
+    /// The terrains' pictures come late: each map asks for their zone atlas when it is named and as it is built, and
+    /// the change of map lets it go. Any other atlas asked for waits for its bundle, with the first one who asked.
+    /// </summary>
+    [Fact]
+    public void A_map_asks_for_the_atlas_of_its_lands_and_other_atlases_wait_for_their_bundle()
+    {
+        using var game = Game.EnterWorld();
+        var holder = game.Stage.Get<DataHolder>();
+        Assert.Equal([MapScenery.Lands], holder.dicMapAtlas.Keys);
+        List<string> asked = [];
+        game.Stage.Get<Assets>().AtlasRequested += (name, _) => asked.Add(name);
+
+        game.OnServer(player => player.Warp(Maps.Fields)).WaitUntil(() => holder.dicMapAtlas.Count == 0);
+        game.WaitForArrival().Shot("maps/lands");
+        Assert.Equal([MapScenery.Lands, MapScenery.Lands], asked);
+        Assert.Equal(MapScenery.Lands, holder.dicMapAtlas.Values.Single().Name);
+
+        var (first, second) = (new List<Atlas>(), new List<Atlas>());
+        Assets.RequestAtlas("CommonAtlas", first.Add);
+        Assets.RequestAtlas("CommonAtlas", second.Add);
+        holder.dicAtlasBinding["CommonAtlas"](holder.dicMapAtlas[MapScenery.Lands]);
+        Assert.Equal((1, 0), (first.Count, second.Count));
+    }
+
+    /// <summary>
     /// A server that names a map which this client's data lacks has the player told that there is new data, and the
     /// missing piece logged by its name; the hero stays where the screen shows him until the player starts again.
     /// </summary>
