@@ -89,6 +89,19 @@ public sealed class ListJourneys
     }
 
     [Fact]
+    public void A_list_asked_to_draw_before_it_is_filled_builds_its_pool_first()
+    {
+        RecyclingList<Line, int> list = null!;
+        using var game = Game.Showing(() => Framed(Kit.List(out list, DrawLine)));
+        list.MinItemCount = 3;
+        list.SetData();
+        Assert.Equal(list.RowCount, list.BaseItems.Count);
+
+        list.Show(Enumerable.Range(1, 2));
+        game.Expect("Entry 1", "Entry 2");
+    }
+
+    [Fact]
     public void A_grid_pads_with_empty_cells_and_asks_for_more_at_its_footer()
     {
         RecyclingList<Line, int> list = null!;

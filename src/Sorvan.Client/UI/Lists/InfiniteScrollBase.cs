@@ -64,6 +64,8 @@ public abstract class InfiniteScrollBase : RecyclingScroll
 
     public override void SetData()
     {
+        // The pool's lines are counted before it is built; one asked to draw first builds it.
+        Init();
         CurrentItemIndex = 0;
         for (var i = 0; i < RowCount; i++)
             FillLine(i * ColCount, CurrentLine + i);
