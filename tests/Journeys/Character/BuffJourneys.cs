@@ -107,7 +107,7 @@ public sealed class BuffJourneys
         var detail = game.Find<BuffDetailUIContainer>();
         Assert.Equal("Title worn", detail.Title);
         Assert.Equal([new(TamersStat, 2)], detail.Stats);
-        game.Expect("Damage  + 2%");
+        game.Expect("Damage + 2%");
         game.Shot("character/buff-title");
     }
 }
