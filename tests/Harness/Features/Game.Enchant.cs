@@ -30,6 +30,25 @@ public sealed partial class Game
             )
             .Frames(2);
 
+    /// <summary>Taps one of the items of that kind that may still be chosen in the multi tab.</summary>
+    public Game TapChoosable(int item) =>
+        Tap(
+                Target.Of<ListItem_MultiUpInven>(cell =>
+                    cell.ItemIcon.iItemIndex == item && cell.State == SelectDataAction.SelectAble
+                ) with
+                {
+                    Description = $"an enchantable {item} not chosen yet",
+                }
+            )
+            .Frames(2);
+
+    /// <summary>Taps the level to reach in the multi tab.</summary>
+    public Game TapTargetLevel(int level) =>
+        Tap(Target.Of<TargetUpgradeLevel>(button => button.level == level) with { Description = $"the level +{level}" })
+            .Frames(2);
+
+    public ItemMultiUpgradeUIContainer ManyItems => Enchanting.ItemMultiUpgradeUIContainer;
+
     /// <summary>Waits until the attempt scene shows its result and offers to confirm it.</summary>
     public Game WaitForOutcome() =>
         WaitUntil(() => Attempt.Image_ResultBg.IsShown && Attempt.Button_Confirm.IsShown && !Attempt.bCancelable);

@@ -107,9 +107,9 @@ public sealed class Button_Type_UpgradeMaterial : View
                     .Stretch(),
                 Kit.Selection(out _check),
                 Kit.Picture("SquareMask").Tinted(Theme.Shade).Stretch().Hidden().Ref(out _inactive),
-                Kit.Text(out _lackText, "UI.UPGRADE.MATERIAL.LACK", Theme.Strong.In(Theme.Danger))
+                Kit.Text(out _lackText, "UI.UPGRADE.MATERIAL.LACK", Theme.Small.In(Theme.Danger))
                     .OneLine()
-                    .At(Align.Right, -Theme.Unit * 2, 0)
+                    .At(Align.TopRight, -Theme.Unit, -Theme.Unit)
                     .Hidden()
                     .Ref(out _lack)
             )

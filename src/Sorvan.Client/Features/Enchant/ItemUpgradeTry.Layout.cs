@@ -30,6 +30,7 @@ public sealed partial class ItemUpgradeTry
     private Label _confirmCaption = null!;
     private Label _before = null!;
     private Label _after = null!;
+    private Node _levels = null!;
     private Image _flash = null!;
     private Node _success = null!;
     private ItemIcon _material = null!;
@@ -44,6 +45,9 @@ public sealed partial class ItemUpgradeTry
     public Label Text_Button_Confirm => _confirmCaption;
     public Label Text_UpBefore => _before;
     public Label Text_UpAfter => _after;
+
+    /// <summary>The levels before and after, shown only for a result that changed the level.</summary>
+    public Node LevelChange => _levels;
     public StatInfoListItem[] StatInfoListItem { get; } = new StatInfoListItem[StatLines];
     public Image FadeInOutImage => _flash;
     public Node SucEffObj => _success;
@@ -80,7 +84,8 @@ public sealed partial class ItemUpgradeTry
                                         Kit.Text(out _after, Theme.Heading.In(Theme.Gain)).OneLine(),
                                         Kit.Spacer()
                                     )
-                                    .Gap(Theme.Unit),
+                                    .Gap(Theme.Unit)
+                                    .Ref(out _levels),
                                 Kit.Column(lines).Gap(Theme.Unit / 2).Hidden().Ref(out _stats)
                             )
                             .Gap(Theme.Unit)

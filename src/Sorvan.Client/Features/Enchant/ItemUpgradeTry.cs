@@ -179,6 +179,7 @@ public sealed partial class ItemUpgradeTry : View
             ShowSuccess(detail, before, target, row);
         if (result is >= 0 and <= HighestOutcome)
             Image_ResultBg.Active = true;
+        LevelChange.Active = result is 0 or 2 or 3;
     }
 
     /// <summary>The player's confirmation, or a cancel before the last blow.</summary>

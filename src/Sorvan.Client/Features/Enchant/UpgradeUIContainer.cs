@@ -5,7 +5,7 @@ namespace Sorvan.Client;
 /// on one item, the multi tab on many. It keeps what the panels share: the tabs in front and the item that it was
 /// opened on, to whose details closing returns.
 /// </summary>
-public sealed partial class UpgradeUIContainer : Window
+public sealed partial class UpgradeUIContainer : Window, IExplainsItems
 {
     public UpgradeTabType _CurrentUpgradeTab { get; private set; }
     public UpgradeItemTabType _i32CurrentInvenTab { get; set; } = UpgradeItemTabType.TYPE_EQUIP;
@@ -68,12 +68,7 @@ public sealed partial class UpgradeUIContainer : Window
     {
         var tab = (UpgradeTabType)i32ClickedTab;
         if (tab == _CurrentUpgradeTab)
-        {
-            // A failed multi enchant closes its panel while the tab stays in front: a tap shows it again.
-            if (tab == UpgradeTabType.TYPE_MULTI && !_multi.IsShown)
-                SetupItemMultiUpgradeUIContainer();
             return;
-        }
 
         MarkTab(tab);
         if (tab == UpgradeTabType.TYPE_MULTI)
@@ -107,6 +102,13 @@ public sealed partial class UpgradeUIContainer : Window
         Windows.MainUIContainer.TakeBackTopUI();
         ReturnToDetails();
         RemoveEffects();
+    }
+
+    /// <summary>The name of an item tapped in the multi tab goes with the next release of the pointer.</summary>
+    public void SimpleExplainOff()
+    {
+        if (_multi.IsShown)
+            _multi.SimpleExplainOff();
     }
 
     public void RemoveEffects() => _multi.RemoveUpgradeEffect();
