@@ -85,13 +85,13 @@ public sealed partial class ItemMultiUpgradeUIContainer
         if (Hub.myPC is { deadOrAlive: DeadOrAlive.DEAD })
             return false;
         if (m_UpgradeItemDataDic.Count == 0)
-            return Refuse("UI.ITEM_MULTI_UPGRADE.MESSAGE.NO_UPGRADE_ITEM");
+            return Notice("UI.ITEM_MULTI_UPGRADE.MESSAGE.NO_UPGRADE_ITEM");
         if (m_MaterialUnique == 0)
-            return Refuse("UI.ITEM_MULTI_UPGRADE.MESSAGE.SELECT_UPGRADE_MATERIAL");
+            return Notice("UI.ITEM_MULTI_UPGRADE.MESSAGE.SELECT_UPGRADE_MATERIAL");
         if (EnchantMaterials.CountOf(m_MaterialIndex) < m_UpgradeItemDataDic.Count)
-            return Refuse(
+            return Notice(
                 "UI.ITEM_MULTI_UPGRADE.MESSAGE.NOT_ENOUGH_MATERIAL",
-                Hub.inventoryItems.GetValueOrDefault(m_MaterialUnique)?.Row?.strItem_Name
+                Hub.inventoryItems.GetValueOrDefault(m_MaterialUnique)?.Row?.strItem_Name ?? ""
             );
         if (m_LuckyCharmUnique != 0)
             DropUnfitCharm();
@@ -110,7 +110,7 @@ public sealed partial class ItemMultiUpgradeUIContainer
                 var key = EnchantMaterials.IsSpecial(m_MaterialIndex)
                     ? "UI.ITEM_MULTI_UPGRADE.MESSAGE.CANT_REAL_SPECIAL_UPGRADE"
                     : "UI.ITEM_MULTI_UPGRADE.MESSAGE.CANT_MULTI_UPGRADE";
-                return Refuse(key, ceiling);
+                return Notice(key, $"{ceiling}");
             }
             m_SumPriceCoin += CostOf(chosen, forDisplay: false);
         }
@@ -124,7 +124,14 @@ public sealed partial class ItemMultiUpgradeUIContainer
         if (m_UpgradeItemDataDic.Count == 0)
             return false;
 
-        return Hub.money >= m_SumPriceCoin || Refuse("SYSTEM.NOT_ENOUGH_YEOPJEON");
+        return Hub.money >= m_SumPriceCoin || Notice("SYSTEM.NOT_ENOUGH_YEOPJEON");
+    }
+
+    /// <summary>A red notice that is shown each time, with its "$" filled; the check fails.</summary>
+    private static bool Notice(string key, string value = "")
+    {
+        Windows.SimpleAlarmManager.SetAlarm(Localized(key).Replace("$", value), false, 0);
+        return false;
     }
 
     /// <summary>

@@ -352,13 +352,17 @@ public sealed partial class ItemMultiUpgradeUIContainer : View
         }
         else if (rank != m_FirstSelectItemData.rank)
         {
-            Toast("UI.ITEM_MULTI_UPGRADE.MESSAGE.SELECT_SAME_GRADE");
+            Windows.SimpleAlarmManager.SetAlarm(Localized("UI.ITEM_MULTI_UPGRADE.MESSAGE.SELECT_SAME_GRADE"), false, 0);
             return;
         }
 
         if (m_UpgradeItemDataDic.Count >= m_UpgradeSelectContainer.m_SelectedUpgradeItems.Count)
         {
-            Toast("UI.ITEM_MULTI_UPGRADE.MESSAGE.CANT_REGISTER_ANYMORE");
+            Windows.SimpleAlarmManager.SetAlarm(
+                Localized("UI.ITEM_MULTI_UPGRADE.MESSAGE.CANT_REGISTER_ANYMORE"),
+                false,
+                0
+            );
             return;
         }
 
