@@ -255,6 +255,26 @@ public sealed partial class ItemMultiUpgradeUIContainer : View
         m_UpgradeInvenContainer.UpdateInvenItem(m_MultiUpgradeItemDatas, bResetLine);
     }
 
+    /// <summary>
+    /// Another pass over the cells for the fine ores: with one chosen, cash items, mounts, event items and items at the
+    /// ceiling cannot be chosen; with any other material every cell can.
+    /// </summary>
+    public void CheckDataActionInvenItem(bool _Update)
+    {
+        var isSpecial = IsSpecialHyuncheol(0);
+        foreach (var entry in m_MultiUpgradeItemDatas)
+        {
+            var row = GetItemTotalData(entry.keyUnique)?.data_ItemInfo;
+            var isBarred =
+                entry.rank == (int)ItemRank.Cash
+                || entry.startUpgrade >= Hub.itemEnchantMax
+                || row?.iItem_DetailType is ItemDetailType.MaPae or ItemDetailType.EventUpgradeItem;
+            entry.dataAction = isSpecial && isBarred ? SelectDataAction.SelectDisable : SelectDataAction.SelectAble;
+        }
+        if (_Update)
+            m_UpgradeInvenContainer.UpdateInvenItem(m_MultiUpgradeItemDatas, false);
+    }
+
     /// <summary>Clears the choice for a family of materials.</summary>
     public void SetUpgradeType(Upgrade_Type _Upgrade_Type, bool _ForceUpdate)
     {
