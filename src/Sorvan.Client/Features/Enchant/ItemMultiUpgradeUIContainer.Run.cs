@@ -22,6 +22,11 @@ public sealed partial class ItemMultiUpgradeUIContainer
         ENCHANT_LACK_MATERIAL = 13,
     }
 
+    /// <summary>What the request that is out spends: the reply names only the results.</summary>
+    private sealed record SentAttempt(ulong Material, int Pieces, ulong Charm, int Charms);
+
+    private SentAttempt? _sent;
+
     /// <summary>The seconds that the slots take to show a reply, for so many items.</summary>
     private float StagingSeconds(int items) => m_StandTime + m_EffectTime + m_DelayTime * items;
 
@@ -63,12 +68,23 @@ public sealed partial class ItemMultiUpgradeUIContainer
                 chosen.maxUpgrade = target;
         (m_bUpgrade, m_bUpgradeCheck, Now_Action_Type) = (true, true, Upgrade_Action_Type.Idle_Cancle);
         m_UpgradeMaterialContainer.UpgradeButtonChange(Upgrade_Action_Type.Idle_Cancle, true);
+        _sent = new SentAttempt(m_MaterialUnique, m_UpgradeItemDataDic.Count, m_LuckyCharmUnique, m_luckyCharmNum);
         Network.ItemMultiUpgrade([.. m_UpgradeItemDataDic.Keys], m_MaterialUnique, m_LuckyCharmUnique);
     }
 
     /// <summary>Applies a reply to the bag, item by item, and stages each result in its slot.</summary>
     public void ItemMultiUpgradeResult(int result, ulong[] keyUniques, int[] results, int[] details)
     {
+        // A reply to nothing asked is dropped; one whose tab has closed since is still applied to the bag.
+        if (_sent is not { } sent)
+            return;
+        _sent = null;
+        if (!IsShown || !m_bUpgradeCheck)
+        {
+            ApplyUnseen(sent, result, keyUniques, results, details);
+            return;
+        }
+
         Hub.SoundEffect("BlowSfx_Sword", false);
         if (result == (int)Result_Type.ENCHANT_MONEY)
         {
@@ -89,7 +105,7 @@ public sealed partial class ItemMultiUpgradeUIContainer
         }
 
         var entries = keyUniques.Where(unique => unique != 0).ToList();
-        SpendMaterials();
+        SpendMaterials(sent);
         foreach (var (place, unique) in entries.Index())
         {
             var (outcome, level) = (
@@ -221,26 +237,62 @@ public sealed partial class ItemMultiUpgradeUIContainer
         m_UpgradeSelectContainer.UpdateUpgradeItemList(dic_DrawItemData.Values);
     }
 
-    /// <summary>The material, one a chosen item, and the charms counted for this attempt, as the server has taken them.</summary>
-    private void SpendMaterials()
+    /// <summary>The material, one a chosen item, and the charms counted for the attempt, as the server has taken them.</summary>
+    private void SpendMaterials(SentAttempt sent)
     {
-        if (EnchantMaterials.Spend(m_MaterialUnique, m_UpgradeItemDataDic.Count))
+        if (EnchantMaterials.Spend(sent.Material, sent.Pieces) && sent.Material == m_MaterialUnique)
             m_MaterialUnique = 0;
-        if (
-            m_LuckyCharmUnique != 0
-            && Hub.inventoryItems.ContainsKey(m_LuckyCharmUnique)
-            && EnchantMaterials.Spend(m_LuckyCharmUnique, m_luckyCharmNum)
-        )
+        if (sent.Charm != 0 && EnchantMaterials.Spend(sent.Charm, sent.Charms) && sent.Charm == m_LuckyCharmUnique)
             m_LuckyCharmUnique = 0;
         Windows.MainUIContainer.SetInvenWeight();
+    }
+
+    /// <summary>The server has applied an attempt whose tab closed while it was out: the bag is told, nothing is staged.</summary>
+    private static void ApplyUnseen(SentAttempt sent, int result, ulong[] keyUniques, int[] results, int[] details)
+    {
+        if (result > (int)Result_Type.ENCHANT_DISTROY)
+            return;
+        EnchantMaterials.Spend(sent.Material, sent.Pieces);
+        if (sent.Charm != 0)
+            EnchantMaterials.Spend(sent.Charm, sent.Charms);
+        var wornChanged = false;
+        foreach (var (place, unique) in keyUniques.Where(unique => unique != 0).Index())
+        {
+            if (
+                place >= results.Length
+                || place >= details.Length
+                || !Hub.inventoryItems.TryGetValue(unique, out var item)
+            )
+                continue;
+            wornChanged |= Hub.IsWorn(unique);
+            switch ((Result_Type)results[place])
+            {
+                case Result_Type.ENCHANT_SUCCESS or Result_Type.ENCHANT_DOWN:
+                    item.reinforcement = details[place];
+                    break;
+                case Result_Type.ENCHANT_RESET:
+                    item.reinforcement = 0;
+                    break;
+                case Result_Type.ENCHANT_DISTROY:
+                    EnchantMaterials.Destroyed(unique);
+                    break;
+            }
+        }
+        if (wornChanged)
+            Hub.SetAddedSkillLv(true);
+        Windows.MainUIContainer.SetInvenWeight();
+        Windows.AllItemUpdate();
     }
 
     private void ApplyOne(ulong unique, int result, int detail, int slot, float delay)
     {
         var item = Hub.inventoryItems.GetValueOrDefault(unique);
         var row = item?.Row;
-        var cell = m_UpgradeSelectContainer.m_SelectedUpgradeItems[slot];
-        void Stage(Upgrade_State_Type state) => cell.StateChange(state, delay, m_EffectTime, m_StandTime);
+        var cell =
+            slot < m_UpgradeSelectContainer.m_SelectedUpgradeItems.Count
+                ? m_UpgradeSelectContainer.m_SelectedUpgradeItems[slot]
+                : null;
+        void Stage(Upgrade_State_Type state) => cell?.StateChange(state, delay, m_EffectTime, m_StandTime);
         switch ((Result_Type)result)
         {
             case Result_Type.ENCHANT_SUCCESS:

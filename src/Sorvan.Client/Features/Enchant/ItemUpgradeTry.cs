@@ -12,6 +12,9 @@ public sealed partial class ItemUpgradeTry : View
     private const string SmithMusic = "BGM_Smith";
     private const float FadeInOutTime = 0.75f;
 
+    /// <summary>The request has gone and its reply has not come: only that reply is taken.</summary>
+    private bool _awaiting;
+
     private const float _start = 0;
     private const float _end = 1;
     private float _time;
@@ -125,6 +128,7 @@ public sealed partial class ItemUpgradeTry : View
     public void BarReached()
     {
         Button_Confirm.Node.Active = false;
+        _awaiting = true;
         if (bTest)
             ItemNetworkResult(2, 2);
         else
@@ -134,6 +138,9 @@ public sealed partial class ItemUpgradeTry : View
     /// <summary>The server's answer. A refusal ends the scene; anything else spends the material and waits to be shown.</summary>
     public void ItemNetworkResult(int result, int detail)
     {
+        if (!_awaiting)
+            return;
+        _awaiting = false;
         if (result > HighestOutcome)
         {
             ButtonClick();

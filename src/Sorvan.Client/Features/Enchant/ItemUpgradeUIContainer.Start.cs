@@ -6,6 +6,12 @@ public sealed partial class ItemUpgradeUIContainer
     /// <summary>The answer "do not ask again" to the lucky-charm warning, for as long as the panel lives.</summary>
     public bool _bSkip { get; private set; }
 
+    /// <summary>What a request without the scene asked for, until its reply has come.</summary>
+    private (ulong Target, ulong Material, ulong Charm)? _skipped;
+
+    /// <summary>Its reply belongs to this panel, whatever the skip mark shows by then.</summary>
+    public bool IsAwaitingSkipped => _skipped is not null;
+
     private bool IsTicked(MainItemIndex charm) => ButtonOf(charm).IsChosen;
 
     /// <summary>The enchant button: the last checks, the warning when a charm could help, then the attempt.</summary>
@@ -74,6 +80,7 @@ public sealed partial class ItemUpgradeUIContainer
             return;
         }
         ItemUpgradeTry.SetActive(false);
+        _skipped = (UpgradeItemUnique, MaterialUnique, LuckyCharmUnique);
         Network.ItemUpgrade(UpgradeItemUnique, MaterialUnique, LuckyCharmUnique);
     }
 
@@ -107,7 +114,9 @@ public sealed partial class ItemUpgradeUIContainer
     /// </summary>
     public void ItemNetworkResult_Skip(int result, int detail)
     {
-        var target = UpgradeItemUnique;
+        if (_skipped is not var (target, material, charm))
+            return;
+        _skipped = null;
         if (result > 4 || !Hub.inventoryItems.TryGetValue(target, out var item))
         {
             Windows.SimpleAlarmManager.SetAlarm(Localized("SYSTEM.UPGRADE.CANT"), false, 3);
@@ -115,7 +124,7 @@ public sealed partial class ItemUpgradeUIContainer
             return;
         }
 
-        ItemUpgradeTry.Consume(MaterialUnique, LuckyCharmUnique, target);
+        ItemUpgradeTry.Consume(material, charm, target);
         switch (result)
         {
             case 0:
@@ -127,11 +136,11 @@ public sealed partial class ItemUpgradeUIContainer
                 if (!IsDowngrade && before < detail && item.Row is { } row)
                     EnchantMaterials.Announce(row, detail);
                 Windows.AllItemUpdate();
-                Open(target, true, false);
+                Reopen(target, false);
                 break;
             case 1:
                 Windows.SimpleAlarmManager.SetAlarm(Localized("SYSTEM.UPGRADE_FAIL"), false, 0);
-                Open(target, true, false);
+                Reopen(target, false);
                 break;
             case 2:
                 item.reinforcement = detail;
@@ -141,23 +150,30 @@ public sealed partial class ItemUpgradeUIContainer
                     0
                 );
                 Windows.AllItemUpdate();
-                Open(target, true, false);
+                Reopen(target, false);
                 break;
             case 3:
                 item.reinforcement = 0;
                 Windows.SimpleAlarmManager.SetAlarm(Localized("SYSTEM.UPGRADE_FAIL.RESET"), false, 0);
                 Windows.AllItemUpdate();
-                Open(target, true, false);
+                Reopen(target, false);
                 break;
             case 4:
                 Windows.SimpleAlarmManager.SetAlarm(Localized("SYSTEM.UPGRADE_FAIL.BROKEN"), false, 0);
                 EnchantMaterials.Destroyed(target);
                 Windows.AllItemUpdate();
-                Open(0, true, true);
+                Reopen(0, true);
                 break;
             default:
-                Open(target, true, false);
+                Reopen(target, false);
                 break;
         }
+    }
+
+    /// <summary>A panel that has closed while the request was out stays closed; the bag has been told all the same.</summary>
+    private void Reopen(ulong target, bool resetLine)
+    {
+        if (IsShown)
+            Open(target, true, resetLine);
     }
 }
