@@ -76,6 +76,26 @@ public sealed class EnchantReplyJourneys
         game.Expect("Begin", "Darksteel").ExpectBagKept();
     }
 
+    [Fact]
+    public void A_festival_lantern_takes_only_the_festival_stone_and_pays_the_festival_price()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30).Holding(Items.IronSword).Holding(Items.FestivalLantern).Holding(Items.FestivalFan);
+            hero.Holding(Items.EnchantStone).Holding(Items.FestivalStone, 3).Money = 1_000;
+        });
+        game.OpenEnchanting(Items.IronSword).Tap("Many Items").TapMaterial(Items.EnchantStone);
+        game.TapChoosable(Items.FestivalLantern).Expect("Festival Darksteel").ExpectNo("Raises an item by one level.");
+        game.TapMaterial(Items.FestivalStone).Expect("100");
+        Assert.All(game.ManyItems.m_MultiUpgradeItemDatas, entry => Assert.NotEqual(SelectDataAction.SelectAble, entry.dataAction));
+
+        game.Tap("Begin").Tap("UI.CONFIRM.CHECK").WaitUntil(() => game.ManyItems.Now_Action_Type == Upgrade_Action_Type.Idle_Confirm);
+        Assert.Equal(1, game.Hub.CarriedItems.Single(item => item.index == Items.FestivalLantern).reinforcement);
+        Assert.Equal(2, game.CountOf(Items.FestivalStone));
+        game.ExpectCoinsKept().ExpectBagKept();
+        Assert.Equal(900, game.Hub.money);
+    }
+
     private static SP_ITEMMULTIENCHANT Refusal(int code) =>
         new()
         {

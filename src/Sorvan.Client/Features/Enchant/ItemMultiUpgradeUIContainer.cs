@@ -140,7 +140,7 @@ public sealed partial class ItemMultiUpgradeUIContainer : View
             .OrderByDescending(item => item.Row!.iItem_ItemRank);
         foreach (var (position, item) in candidates.Index())
         {
-            var record = UpgradeItemData.Of(position, item, item.Row!, SelectDataAction.None);
+            var record = Listed(position, item, item.Row!, SelectDataAction.None);
             if (m_UpgradeItemDataDic.TryGetValue(item.unique, out var chosen))
                 record.dataAction = chosen.dataAction;
             m_MultiUpgradeItemDatas.Add(record);
@@ -150,6 +150,15 @@ public sealed partial class ItemMultiUpgradeUIContainer : View
             m_UpgradeInvenContainer.SetScrollSetting(m_MultiUpgradeItemDatas);
         SetItemSelectDataAction(false);
     }
+
+    /// <summary>
+    /// An item's record in this tab. Event items are no equipment, so they have no item tab of their own; they are
+    /// listed with the equipment, where the player can reach them.
+    /// </summary>
+    private static UpgradeItemData Listed(int position, ItemLiveData item, _TextData_ItemInfo row, SelectDataAction action) =>
+        row.iItem_DetailType == ItemDetailType.EventUpgradeItem
+            ? new(position, item.unique, row.iItem_ItemRank, 0, item.reinforcement, item.reinforcement + 1, action, row.i32ItemTab, UpgradeItemTabType.TYPE_EQUIP)
+            : UpgradeItemData.Of(position, item, row, action);
 
     private static bool IsCandidate(ItemLiveData item)
     {
@@ -354,17 +363,7 @@ public sealed partial class ItemMultiUpgradeUIContainer : View
             return;
         }
 
-        var record = new UpgradeItemData(
-            objArray,
-            unique,
-            rank,
-            type,
-            item.reinforcement,
-            item.reinforcement + 1,
-            SelectDataAction.Select,
-            row.i32ItemTab,
-            row.UpgradeItemTab
-        );
+        var record = Listed(objArray, item, row, SelectDataAction.Select);
         if (m_FirstSelectItemData is null)
         {
             m_FirstSelectItemData = record;
