@@ -15,6 +15,7 @@ public sealed class EnchantJourneys
         game.OpenEnchanting(Items.MoonlightBlade)
             .Expect("+4 Moonlight Blade", "Darksteel", "Lucky Charm")
             .Shot("enchant/window");
+        game.Resize(1024, 768).Shot("enchant/window-narrow").Resize(1280, 720);
         game.Tap("Begin").Expect("No lucky charm is chosen").Shot("enchant/charm-warning").Tap("UI.CONFIRM.CHECK");
         game.Wait(1.2f).Shot("enchant/hammering").Tap("Cancel").Frames(2);
         Assert.False(game.Attempt.IsShown);
