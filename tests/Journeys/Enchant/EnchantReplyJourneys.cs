@@ -87,9 +87,14 @@ public sealed class EnchantReplyJourneys
         game.OpenEnchanting(Items.IronSword).Tap("Many Items").TapMaterial(Items.EnchantStone);
         game.TapChoosable(Items.FestivalLantern).Expect("Festival Darksteel").ExpectNo("Raises an item by one level.");
         game.TapMaterial(Items.FestivalStone).Expect("100");
-        Assert.All(game.ManyItems.m_MultiUpgradeItemDatas, entry => Assert.NotEqual(SelectDataAction.SelectAble, entry.dataAction));
+        Assert.All(
+            game.ManyItems.m_MultiUpgradeItemDatas,
+            entry => Assert.NotEqual(SelectDataAction.SelectAble, entry.dataAction)
+        );
 
-        game.Tap("Begin").Tap("UI.CONFIRM.CHECK").WaitUntil(() => game.ManyItems.Now_Action_Type == Upgrade_Action_Type.Idle_Confirm);
+        game.Tap("Begin")
+            .Tap("UI.CONFIRM.CHECK")
+            .WaitUntil(() => game.ManyItems.Now_Action_Type == Upgrade_Action_Type.Idle_Confirm);
         Assert.Equal(1, game.Hub.CarriedItems.Single(item => item.index == Items.FestivalLantern).reinforcement);
         Assert.Equal(2, game.CountOf(Items.FestivalStone));
         game.ExpectCoinsKept().ExpectBagKept();

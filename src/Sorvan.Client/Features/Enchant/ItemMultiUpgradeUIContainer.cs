@@ -155,9 +155,24 @@ public sealed partial class ItemMultiUpgradeUIContainer : View
     /// An item's record in this tab. Event items are no equipment, so they have no item tab of their own; they are
     /// listed with the equipment, where the player can reach them.
     /// </summary>
-    private static UpgradeItemData Listed(int position, ItemLiveData item, _TextData_ItemInfo row, SelectDataAction action) =>
+    private static UpgradeItemData Listed(
+        int position,
+        ItemLiveData item,
+        _TextData_ItemInfo row,
+        SelectDataAction action
+    ) =>
         row.iItem_DetailType == ItemDetailType.EventUpgradeItem
-            ? new(position, item.unique, row.iItem_ItemRank, 0, item.reinforcement, item.reinforcement + 1, action, row.i32ItemTab, UpgradeItemTabType.TYPE_EQUIP)
+            ? new(
+                position,
+                item.unique,
+                row.iItem_ItemRank,
+                0,
+                item.reinforcement,
+                item.reinforcement + 1,
+                action,
+                row.i32ItemTab,
+                UpgradeItemTabType.TYPE_EQUIP
+            )
             : UpgradeItemData.Of(position, item, row, action);
 
     private static bool IsCandidate(ItemLiveData item)
