@@ -161,19 +161,13 @@ public sealed partial class ItemMultiUpgradeUIContainer : View
         _TextData_ItemInfo row,
         SelectDataAction action
     ) =>
-        row.iItem_DetailType == ItemDetailType.EventUpgradeItem
-            ? new(
-                position,
-                item.unique,
-                row.iItem_ItemRank,
-                0,
-                item.reinforcement,
-                item.reinforcement + 1,
-                action,
-                row.i32ItemTab,
-                UpgradeItemTabType.TYPE_EQUIP
-            )
-            : UpgradeItemData.Of(position, item, row, action);
+        UpgradeItemData.Of(
+            position,
+            item,
+            row,
+            action,
+            row.iItem_DetailType == ItemDetailType.EventUpgradeItem ? UpgradeItemTabType.TYPE_EQUIP : null
+        );
 
     private static bool IsCandidate(ItemLiveData item)
     {

@@ -103,7 +103,8 @@ public sealed class UpgradeItemData(
         int position,
         ItemLiveData item,
         _TextData_ItemInfo row,
-        SelectDataAction action
+        SelectDataAction action,
+        UpgradeItemTabType? tab = null
     ) =>
         new(
             position,
@@ -114,7 +115,7 @@ public sealed class UpgradeItemData(
             item.reinforcement + 1,
             action,
             row.i32ItemTab,
-            row.UpgradeItemTab
+            tab ?? row.UpgradeItemTab
         );
 }
 
