@@ -101,6 +101,25 @@ public sealed class EnchantReplyJourneys
         Assert.Equal(900, game.Hub.money);
     }
 
+    [Fact]
+    public void A_mount_is_enchanted_with_bloodstone_and_a_horseshoe_on_its_own_table()
+    {
+        const int Bloodstone = 12014;
+        const int Horseshoe = 14080;
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30).Holding(Items.IronSword).Holding(Items.BlackHorseToken, enchant: 2);
+            hero.Holding(Bloodstone, 2).Holding(Horseshoe).Money = 100_000;
+        });
+        game.OpenEnchanting(Items.BlackHorseToken).Expect("+2 Black Horse Token", "Bloodstone", "Horseshoe Charm");
+        Assert.Equal(UpgradeItemTabType.TYPE_HORSE, game.Enchanting._i32CurrentInvenTab);
+        game.Expect("24,000").TapMaterial(Horseshoe).Tap("Begin").WaitForOutcome().Tap("UI.CONFIRM.CHECK");
+
+        Assert.Equal(3, game.Hub.CarriedItems.Single(item => item.index == Items.BlackHorseToken).reinforcement);
+        Assert.Equal((1, 0), (game.CountOf(Bloodstone), game.CountOf(Horseshoe)));
+        game.ExpectCoinsKept().ExpectBagKept();
+    }
+
     private static SP_ITEMMULTIENCHANT Refusal(int code) =>
         new()
         {
