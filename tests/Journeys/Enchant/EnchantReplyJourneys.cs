@@ -39,6 +39,20 @@ public sealed class EnchantReplyJourneys
     }
 
     [Fact]
+    public void A_result_that_comes_after_the_window_has_closed_still_reaches_the_bag()
+    {
+        using var game = Smith();
+        game.Sandbox.DelayNext<CP_ItemEnchant>(1);
+        game.OpenEnchanting(Items.MoonlightBlade).TapMaterial(Items.LuckyCharm).Tap("Begin");
+        game.WaitUntil(() => game.Sandbox.Received<CP_ItemEnchant>().Count == 1);
+        game.Enchanting.Close();
+
+        game.WaitUntil(() => IsUnlocked(game));
+        Assert.Equal(5, game.Hub.CarriedItems.Single(item => item.index == Items.MoonlightBlade).reinforcement);
+        game.ExpectBagKept();
+    }
+
+    [Fact]
     public void A_skipped_result_is_applied_even_when_its_material_has_left_the_bag()
     {
         using var game = Smith(stones: 1);
