@@ -86,7 +86,7 @@ public sealed partial class PlayerControl
             return;
 
         _pressBeganOnField = false;
-        if (Me.Exists && Camera.Main is { } camera)
+        if (Me.Exists && Camera.Main is { } camera && Fallen.CanAct())
             ProcessMouseUp(camera.ScreenToWorld(input.Pointer));
     }
 
