@@ -48,7 +48,8 @@ internal sealed class PointerRouter(Stage stage)
 
     public void Release(Vector2 screenPoint)
     {
-        var isClick = _clicked is not null && Nearest<IClickable>(Hit(screenPoint)) == _clicked;
+        var isClick =
+            _clicked is not null && (Nearest<IClickable>(Hit(screenPoint)) == _clicked || StayedPut(screenPoint));
         EndPress();
         if (isClick)
             Send<IClickable>(_clicked, static (handler, pointer) => handler.OnClick(pointer));
@@ -72,6 +73,15 @@ internal sealed class PointerRouter(Stage stage)
         }
         return null;
     }
+
+    /// <summary>
+    /// Whether a press ends where it began, on a node that still shows, though something else now lies under it: a
+    /// dialog that popped up between the press and the release does not swallow the click the player had begun.
+    /// </summary>
+    private bool StayedPut(Vector2 screenPoint) =>
+        !_isDragging
+        && _clicked is { IsShown: true }
+        && Vector2.Distance(screenPoint / Canvas.ScaleOf(stage), _pointer.PressPosition) < DragThreshold;
 
     private void BeginDrag()
     {
