@@ -3,6 +3,8 @@ namespace Sorvan.Journeys;
 /// <summary>What a player at a desk expects of the keyboard and the mouse.</summary>
 public sealed class DesktopHabitJourneys
 {
+    private const string FirstPage = "Stand still, and let the bells ring over you.";
+
     [Fact]
     public void Enter_answers_a_dialog_turns_a_talk_and_only_then_opens_the_chat()
     {
@@ -15,8 +17,7 @@ public sealed class DesktopHabitJourneys
         Assert.Equal([true], answers);
         Assert.False(windows.ChattingUIContainer.IsOpen);
 
-        game.TalkTo(Npcs.Shaman).Expect("Shaman Wol").Key(Key.Enter);
-        game.Expect("Stand still, and let the bells ring over you.");
+        ReadFirstPage(game).Key(Key.Enter).ExpectNo(FirstPage);
         Assert.False(windows.ChattingUIContainer.IsOpen);
 
         game.Key(Key.Escape).WaitUntil(() => !windows.NpcTalkUIContainer.IsOpen).Key(Key.Enter);
@@ -26,22 +27,24 @@ public sealed class DesktopHabitJourneys
     [Fact]
     public void A_click_begun_before_a_dialog_pops_up_is_not_swallowed_by_it()
     {
-        var clicks = 0;
-        var dialog = default(Node)!;
-        using var game = Game.Showing(() =>
-            new Node()
-                .Stretch()
-                .With(
-                    Kit.Button("UI.NPC_TALK.NEXT", () => clicks++).At(Align.Center),
-                    Kit.Fill(Theme.Shade).Solid().Stretch().Hidden().Ref(out dialog)
-                )
-                .With(new ShowsLater(() => dialog.Active = true))
+        using var game = Game.EnterWorld();
+        var dialog = game.Hub.PlayUIManager.ConfirmManager;
+        ReadFirstPage(game);
+        new Node("Reply", game.Stage.Scene).With(
+            new ShowsLater(() => dialog.SetConfirm(DialogButtons.ConfirmOnly, "The ferry has left."))
         );
 
-        game.Hold("UI.NPC_TALK.NEXT", seconds: 2 * ShowsLater.Seconds);
-        Assert.True(dialog.IsShown);
-        Assert.Equal(1, clicks);
-        Assert.False(game.CanTap("UI.NPC_TALK.NEXT"));
+        game.Hold("Next", seconds: ShowsLater.Seconds + 1);
+        Assert.True(dialog.IsOpen);
+        Assert.False(game.CanTap("Next"));
+        game.ExpectNo(FirstPage);
+    }
+
+    /// <summary>Has the shaman say her first page to its end.</summary>
+    private static Game ReadFirstPage(Game game)
+    {
+        var talk = game.TalkTo(Npcs.Shaman).Expect(FirstPage).Find<NpcTalkUIContainer>();
+        return game.WaitUntil(() => !talk.bTalk);
     }
 
     /// <summary>Does something a moment after it is shown, as a reply that opens a dialog would.</summary>
