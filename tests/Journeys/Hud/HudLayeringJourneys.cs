@@ -18,15 +18,19 @@ public sealed class HudLayeringJourneys
     }
 
     [Fact]
-    public void The_play_screens_banners_wait_behind_an_open_window()
+    public void The_play_screens_banners_wait_behind_a_window_over_them()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(10));
         var banner = game.Hub.PlayUIManager.MainUIContainer.Text_PKMap;
         banner.Active = true;
         game.Expect(PkArea);
 
-        game.OpenEquipment().ExpectNo(PkArea);
-        game.Key(Key.Escape).Expect(PkArea);
+        Shortcuts.Tell("The ferry has left.");
+        game.Expect("The ferry has left.").ExpectNo(PkArea);
+        game.Tap("UI.CONFIRM.CHECK").Expect(PkArea);
+
+        // A window at the side leaves it be.
+        game.OpenEquipment().Wait(1).Expect(PkArea);
         Assert.True(banner.Active);
     }
 }

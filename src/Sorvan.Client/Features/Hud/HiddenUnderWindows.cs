@@ -1,8 +1,8 @@
 namespace Sorvan.Client;
 
 /// <summary>
-/// Hides the play screen's banners while a window is open: through a window's lacquer they would show as a blur
-/// behind its text, and they tell of the field, which the window has taken the player away from.
+/// Hides the play screen's banners while a window lies over them: through a window's lacquer they would show as a
+/// blur behind its text. A window beside them, such as the chat, leaves them be.
 /// </summary>
 public sealed class HiddenUnderWindows : Component
 {
@@ -12,9 +12,19 @@ public sealed class HiddenUnderWindows : Component
 
     protected override void OnLateFrame()
     {
-        var back = Windows.EscapeController;
-        var opacity = back.UIList_Floor1.Count + back.UIList_Floor2.Count == 0 ? 1 : 0;
+        var opacity = IsUnderAWindow() ? 0 : 1;
         if (_group.Opacity != opacity)
             _group.Opacity = opacity;
+    }
+
+    private bool IsUnderAWindow()
+    {
+        var back = Windows.EscapeController;
+        if (back.UIList_Floor1.Count + back.UIList_Floor2.Count + back.UIList_Floor3.Count == 0)
+            return false;
+
+        var middle = Node.WorldBounds.Center * Canvas.ScaleOf(Stage);
+        return Canvas.HitTest(Stage, middle)?.Node.FindAbove<Canvas>()
+            is { Order: > (int)UILayer.Hud and < (int)UILayer.Lock };
     }
 }

@@ -96,20 +96,20 @@ public sealed partial class MainUIContainer
 
     private Node Banners() =>
         Kit.Layer(
-                Kit.Text(out _mapName, Theme.Title)
-                    .OneLine()
-                    .At(Align.Center, 0, 200)
-                    .With(new Group())
-                    .With(new WaitAndFadeInOut_CanvasGroup())
-                    .Hidden(),
-                Kit.Column(
-                        Text_GM_InvisibleMode = Notice("UI.MAIN.INVISIBLE", Theme.Highlight),
-                        Text_PKMap = Notice("UI.MAIN.PK_AREA", Theme.Danger),
-                        Text_QuestMove = Notice("UI.MAIN.QUEST_WARP", Theme.Gain),
-                        Text_AutoBattle = Notice("UI.MAIN.AUTO_BATTLE", Theme.Gold)
-                    )
-                    .Gap(Theme.Unit / 2)
-                    .At(HudRegion.Conditions)
-            )
-            .With(new HiddenUnderWindows());
+            Kit.Text(out _mapName, Theme.Title)
+                .OneLine()
+                .At(Align.Center, 0, 200)
+                .With(new Group())
+                .With(new WaitAndFadeInOut_CanvasGroup())
+                .Hidden(),
+            Kit.Column(
+                    Text_GM_InvisibleMode = Notice("UI.MAIN.INVISIBLE", Theme.Highlight),
+                    Text_PKMap = Notice("UI.MAIN.PK_AREA", Theme.Danger),
+                    Text_QuestMove = Notice("UI.MAIN.QUEST_WARP", Theme.Gain),
+                    Text_AutoBattle = Notice("UI.MAIN.AUTO_BATTLE", Theme.Gold)
+                )
+                .Gap(Theme.Unit / 2)
+                .At(HudRegion.Conditions)
+                .With(new HiddenUnderWindows())
+        );
 }
