@@ -13,11 +13,10 @@ internal static unsafe class QuietAlsa
     private const string Library = "libasound.so.2";
     private const string SetHandler = "snd_lib_error_set_handler";
 
-    private static bool _quieted;
-
+    /// <summary>Setting the handler again, as a second window would, changes nothing.</summary>
     public static void Apply()
     {
-        if (_quieted || !OperatingSystem.IsLinux())
+        if (!OperatingSystem.IsLinux())
             return;
         if (
             !NativeLibrary.TryLoad(Library, out var library)
@@ -28,7 +27,7 @@ internal static unsafe class QuietAlsa
         var setHandler = (delegate* unmanaged[Cdecl]<
             delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>,
             int>)set;
-        _quieted = setHandler(&Ignore) == 0;
+        setHandler(&Ignore);
     }
 
     // The library's handler also takes the values of its format, after these; they are left unread.
