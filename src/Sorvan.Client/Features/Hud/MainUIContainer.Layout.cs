@@ -111,5 +111,6 @@ public sealed partial class MainUIContainer
                 .Gap(Theme.Unit / 2)
                 .Aligned(Align.TopRight)
                 .At(HudRegion.Conditions)
+                .With(new HiddenUnderWindows())
         );
 }
