@@ -18,4 +18,13 @@ public sealed partial class NetworkMain
     /// <summary>The warp to a wanted monster: only a refusal shows, for the warp itself moves the character.</summary>
     [Reply(Unlock.After)]
     private void On(SP_MONSTERCOLLECTION_WARP reply) => Handlers.Succeeded(reply.i32Result);
+
+    [Reply(Unlock.After)]
+    private void On(SP_DogamRegist reply) => Handlers.DogamRegistResult(reply.iResult);
+
+    [Reply(Unlock.After)]
+    private void On(SP_SuJibRegist reply) => Handlers.SuJibRegistResult(reply.iResult);
+
+    [Reply(Unlock.First)]
+    private void On(SP_SujibDeregistration reply) => Handlers.SujibDeregistration(reply);
 }
