@@ -69,4 +69,53 @@ public sealed partial class Game
         Hub.PlayUIManager.CallSavedOpen();
         return Frames(3);
     }
+
+    public Game OpenBestiary() =>
+        Tap("Menu")
+            .Tap("UI.MENU.BESTIARY")
+            .WaitUntil(
+                () => Hub.PlayUIManager.IfOpen<MonsterDogamUIContainer>() is not null,
+                what: "the bestiary to open"
+            )
+            .Frames(3);
+
+    /// <summary>The row of a monster in the bestiary's list shown.</summary>
+    public static Target BestiaryMonster(int row) =>
+        Target.Of<ListItem_MonsterDogam>(item => item.MonDogamInfo.iMonDogam_Index == row && item.Node.IsShown) with
+        {
+            Description = $"the bestiary's monster {row}",
+        };
+
+    /// <summary>Sets the scene: the monster falls to the hero's blow on the server, as if the fight were over.</summary>
+    public Game Slay(NPC monster) =>
+        OnServer(monster, (player, unit) => unit.Suffer(new Blow(long.MaxValue / 2), player.Avatar)).Frames(3);
+
+    /// <summary>Fails unless client and sandbox agree on the bestiary, both now and after a relog.</summary>
+    public Game ExpectBestiaryKept()
+    {
+        var before = ClientBestiary();
+        var kept = FromServer(player =>
+            string.Join(
+                ' ',
+                player
+                    .Hero.MonsterBook.Where(entry => entry.Value is not { Stage: 1, Kills: 0, Done: 0 })
+                    .OrderBy(entry => entry.Key)
+                    .Select(entry => $"{entry.Key}:{entry.Value.Stage}/{entry.Value.Kills}/{entry.Value.Done}")
+            )
+        );
+        Relog().OpenBestiary();
+        return before == kept && ClientBestiary() == kept
+            ? this
+            : throw Failure(
+                $"The bestiaries differ.\nClient: {before}\nSandbox: {kept}\nAfter a relog: {ClientBestiary()}"
+            );
+
+        string ClientBestiary() =>
+            string.Join(
+                ' ',
+                Hub.dic_MonsterCollection.Values.Where(entry => entry is not { byStage: 1, i32HuntValue: 0, byDone: 0 })
+                    .OrderBy(entry => entry.i32Index)
+                    .Select(entry => $"{entry.i32Index}:{entry.byStage}/{entry.i32HuntValue}/{entry.byDone}")
+            );
+    }
 }

@@ -27,4 +27,16 @@ public sealed partial class NetworkMain
 
     [Reply(Unlock.First)]
     private void On(SP_SujibDeregistration reply) => Handlers.SujibDeregistration(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_MONSTERCOLLECTION_LIST reply) => Handlers.MonsterCollectionListProcess(reply, bReward);
+
+    [Reply(Unlock.After)]
+    private void On(SP_MONSTERCOLLECTION_INDEX_INFO reply) => Handlers.MonsterCollectionIndexUpdate(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_MONSTERCOLLECTION_REWARD reply) => Handlers.MonsterCollectionReward(reply.iResult);
+
+    [Reply(Unlock.After)]
+    private void On(SP_MONSTER_COLLECTION_STAGE_BUY reply) => Handlers.MonsterCollectionStageBuy(reply);
 }

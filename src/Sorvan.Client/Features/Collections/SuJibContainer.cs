@@ -141,6 +141,8 @@ public sealed partial class SuJibContainer : View
                         tab == EventTab ? place > EventTab : place <= 5 && tab <= 5 && entries?.Contains(place) == true
                     );
             _InnerTabContainer.Active = true;
+            if (tab < _Sujib_Tab.Count)
+                _InnerTabContainer.PlaceBelow(_Sujib_Tab[tab].Node);
             SetInnerTabBadge();
             Run(_ClickTab());
         }
@@ -198,6 +200,7 @@ public sealed partial class SuJibContainer : View
                 if (CheckGetInnerTab2())
                 {
                     _InnerTab2Container.Active = true;
+                    _InnerTab2Container.PlaceBelow(_InnerSuJibTab[tab < _InnerSuJibTab.Count ? tab : 0].Node);
                     SetInnerTab2Badge();
                     Windows.bDogamSuJibInnerTab = false;
                     return;
