@@ -50,7 +50,8 @@ public sealed class BestiaryJourneys
         );
 
         game.Tap("Close", beside: "Bestiary").Frames(3);
-        game.ExpectBestiaryKept();
+        // A new window is drawn before the list comes, and again once it has.
+        game.ExpectBestiaryKept().Expect("1 / 18 (5.56%)", "11%").Shot("collections/bestiary-after-relog");
         game.Tap("Bounties").Expect("What your bounties grant", "Maximum HP + 50");
     }
 

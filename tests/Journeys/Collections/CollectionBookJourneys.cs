@@ -14,7 +14,7 @@ public sealed class CollectionBookJourneys
             hero.AtLevel(30).Holding(Hide).Holding(Fang).Holding(Wing).Holding(Pelt)
         );
 
-        game.OpenCollectionBook().Expect("0 / 8").Shot("collections/book-first-opening");
+        game.OpenCollectionBook().Expect("0 / 7").Shot("collections/book-first-opening");
 
         game.Tap(Game.BookEntry(1))
             .Expect("Maximum HP +20")
@@ -22,7 +22,7 @@ public sealed class CollectionBookJourneys
             .Expect("Register Boar Hide in the book? The item is used up.")
             .Shot("collections/book-register-one")
             .Confirm()
-            .Expect("Registered in the book", "1 / 8")
+            .Expect("Registered in the book", "1 / 7")
             .Confirm();
         Assert.Equal([1], game.Hub.listDogamAttain);
         Assert.Equal(0, game.Hub.GetItemInvenCnt(Hide));
@@ -31,14 +31,14 @@ public sealed class CollectionBookJourneys
         game.Expect("Some of them are rare, enchanted or engraved. Register them all the same?")
             .Shot("collections/book-rare-warning")
             .Confirm()
-            .Expect("Registered in the book", "A milestone is reached: its reward is in your bag.", "4 / 8")
+            .Expect("Registered in the book", "A milestone is reached: its reward is in your bag.", "4 / 7")
             .Shot("collections/book-register-all")
             .Confirm();
         Assert.Equal([1, 2, 4, 8], game.Hub.listDogamAttain.Order());
         Assert.False(game.Hub.PlayUIManager.DogamUIContainer!.Button_AllRegist.Interactable);
 
         game.ExpectCollectionsKept().ExpectBagKept();
-        game.OpenCollectionBook().Expect("4 / 8");
+        game.OpenCollectionBook().Expect("4 / 7");
     }
 
     [Fact]

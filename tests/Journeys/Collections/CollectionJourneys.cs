@@ -7,6 +7,7 @@ public sealed class CollectionJourneys
     private const int HempTrousers = 1201;
     private const int StrawSandals = 1301;
     private const int UnbindingSeal = 18100;
+    private const int WolfFang = 7002;
 
     [Fact]
     public void A_complete_collection_grants_its_bonus_is_filtered_by_stat_and_can_be_released()
@@ -66,14 +67,14 @@ public sealed class CollectionJourneys
     [Fact]
     public void An_item_is_registered_from_its_detail_and_the_book_comes_back_after_the_exchange()
     {
-        using var game = Game.EnterWorld(hero => hero.AtLevel(50).Holding(Items.BoarHide, 12).Holding(7001 + 1, 3));
+        using var game = Game.EnterWorld(hero => hero.AtLevel(50).Holding(WolfFang, 12).Holding(Items.BoarHide, 3));
 
-        game.OpenBag().TapItem(Items.BoarHide).Tap("UI.ITEM.SUJIB").Expect("Gifts of the Fields", "Reedwind Forage");
+        game.OpenBag().TapItem(WolfFang).Tap("UI.ITEM.SUJIB").Expect("Gifts of the Fields", "Reedwind Forage");
         game.Shot("collections/item-collections").Tap(Game.CollectionSlot(24)).Expect("You hold 12");
         game.Tap("RegisterSlot").Expect(" will be registered and used up. Go on?").Confirm();
         game.Expect("Registered in the collection.").Confirm();
         Assert.Contains(24, game.Hub.listSuJibAttain_Item);
-        Assert.Equal(7, game.Hub.GetItemInvenCnt(Items.BoarHide));
+        Assert.Equal(7, game.Hub.GetItemInvenCnt(WolfFang));
 
         game.Key(Key.Escape)
             .Frames(3)

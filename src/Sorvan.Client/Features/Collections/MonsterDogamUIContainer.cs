@@ -196,9 +196,9 @@ public sealed partial class MonsterDogamUIContainer : Window
         var waiting = false;
         foreach (var entry in _dic_Collection.Values.Where(entry => entry.byDone == MonsterDogamRules.RewardWaiting))
         {
+            waiting = true;
             if (MonsterDogamRules.Row(entry.i32Index) is not { } row)
                 continue;
-            waiting = true;
             if (row.iMonDogam_MainTab < _modeTabs.Tabs.Count)
                 _modeTabs[row.iMonDogam_MainTab].Badge.Active = true;
             if (row.iMonDogam_MainTab == (int)MonsterDogamMode && row.iMonDogam_SubTab < List_DogamSubType.Count)
