@@ -35,7 +35,12 @@ public sealed class CollectionBookJourneys
             .Shot("collections/book-register-all")
             .Confirm();
         Assert.Equal([1, 2, 4, 8], game.Hub.listDogamAttain.Order());
-        Assert.False(game.Hub.PlayUIManager.DogamUIContainer!.Button_AllRegist.Interactable);
+        var book = game.Hub.PlayUIManager.DogamUIContainer!;
+        Assert.False(book.Button_AllRegist.Interactable);
+
+        game.Tap("Achievements").Expect("6 entries").Shot("collections/book-milestones");
+        Assert.Equal([false, false, true], book.Rewards.Where(row => row.Node.IsShown).Select(row => row.IsLocked));
+        game.Tap(Target.Of<ListItem_Dogam_Reward>(row => row.iRewardItemID == Items.EnchantStone)).Expect("Darksteel");
 
         game.ExpectCollectionsKept().ExpectBagKept();
         game.OpenCollectionBook().Expect("4 / 7");

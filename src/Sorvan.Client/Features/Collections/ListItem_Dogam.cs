@@ -36,7 +36,7 @@ public sealed class ListItem_Dogam : View
                 Kit.Fill(Theme.Shade).Stretch().Hidden().Ref(out Image_InActive),
                 Kit.Text(out var count, Theme.SmallOverlay)
                     .OneLine()
-                    .At(Align.BottomRight, 6, 4)
+                    .At(Align.BottomRight, -6, 4)
                     .Also(_ => Text_Cnt = count),
                 Kit.Badge(out Image_Badge_Dogam)
             )
@@ -86,7 +86,7 @@ public sealed class ListItem_Dogam_Reward : View
         Kit.Column(
                 Kit.Stack(
                     Kit.Item(out var icon, 80).Also(_ => ItemIcon = icon),
-                    Kit.Text(out Text_RewardCnt, Theme.SmallOverlay).OneLine().At(Align.BottomRight, 6, 4),
+                    Kit.Text(out Text_RewardCnt, Theme.SmallOverlay).OneLine().At(Align.BottomRight, -6, 4),
                     Kit.Padlock(out Image_InActive)
                 ),
                 Kit.Text(out Text_AchiveCnt, Theme.Caption).OneLine().Centered()
@@ -193,7 +193,7 @@ public sealed class ListItem_CollectionHorse : View
                 Kit.Icon(out Button_Item, 72),
                 Kit.Text(out var count, Theme.SmallOverlay)
                     .OneLine()
-                    .At(Align.BottomRight, 4, 2)
+                    .At(Align.BottomRight, -4, 2)
                     .Also(_ => Text_Cnt = count),
                 Kit.Fill(Theme.Shade).Stretch().Hidden().Ref(out var cover).Also(_ => Image_InActive = cover)
             )

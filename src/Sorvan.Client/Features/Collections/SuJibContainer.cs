@@ -117,10 +117,12 @@ public sealed partial class SuJibContainer : View
             tab.Badge.Active = false;
         foreach (var collection in RegisterableCollections())
         {
+            var place = collection.iSuJib_Tab == EventCollectionTab ? EventTab : collection.iSuJib_InnerTab;
             if (_iMainTab == General)
-                _Sujib_Tab[collection.iSuJib_Tab == EventCollectionTab ? EventTab : collection.iSuJib_InnerTab]
-                    .Badge
-                    .Active = true;
+            {
+                if (place >= 0 && place < _Sujib_Tab.Count)
+                    _Sujib_Tab[place].Badge.Active = true;
+            }
             else if (_Sujib_Tab.FirstOrDefault(tab => tab.TabID == collection.iSuJib_Tab) is { } tab)
                 tab.Badge.Active = true;
         }
