@@ -22,6 +22,7 @@ public sealed class CollectionJourneys
         );
 
         game.OpenCollectionBook().Tap("UI.SUJIB.KIND.0").Expect("First Blades", "0 / 12");
+        game.Tap("UI.EVENT").Tap("Festival #7").Expect("Lucky Keepsakes").ExpectNo("First Blades");
         game.Tap("UI.ITEM.ARMOR").Expect("Common", "Fine").Shot("collections/inner-tabs").Tap("Common");
         game.Expect("A Traveller's Kit").ExpectNo("First Blades");
 
