@@ -116,6 +116,24 @@ public sealed class EnchantReplyJourneys
     }
 
     [Fact]
+    public void After_a_festival_run_an_ordinary_sword_gets_its_safe_levels_again()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30).Holding(Items.IronSword).Holding(Items.FestivalLantern);
+            hero.Holding(Items.EnchantStone, 3).Holding(Items.FestivalStone, 3).Money = 100_000;
+        });
+        game.OpenEnchanting(Items.IronSword).Tap("Many Items").TapMaterial(Items.EnchantStone);
+        game.TapChoosable(Items.FestivalLantern).TapMaterial(Items.FestivalStone).Tap("Begin").Tap("UI.CONFIRM.CHECK");
+        game.WaitUntil(() => game.ManyItems.Now_Action_Type == Upgrade_Action_Type.Idle_Confirm);
+        game.Tap("UI.CONFIRM.CHECK").Tap("Mounts").Tap("Equipment").TapMaterial(Items.EnchantStone);
+
+        game.TapChoosable(Items.IronSword);
+        Assert.Equal(Upgrade_Type.Normal, game.ManyItems.CurrentUpgradeType);
+        Assert.True(game.ManyItems.m_UpgradeSelectContainer.m_SafeLevel > 0);
+    }
+
+    [Fact]
     public void A_mount_is_enchanted_with_bloodstone_and_a_horseshoe_on_its_own_table()
     {
         const int Bloodstone = 12014;
