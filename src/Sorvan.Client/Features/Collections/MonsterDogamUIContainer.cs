@@ -103,6 +103,8 @@ public sealed partial class MonsterDogamUIContainer : Window
         _modeTabs.Selected = iType;
         ClickSubTab(-1);
         SetBadgeImage();
+        // The bar counts the steps of the mode shown, so it changes with the mode.
+        SetMonDogamProgress();
     }
 
     public void ClickSubTab(int iType)
