@@ -323,6 +323,8 @@ public sealed class MonsterDogamDropContainer : View
 /// </summary>
 public sealed class MonsterWantedAreaCon : View
 {
+    private const float MostCardShare = 0.8f;
+
     private RecyclingList<ListItem_MonsterDogamArea, int> _cards = null!;
 
     public List<int> List_SubTabIndex { get; } = [];
@@ -336,10 +338,15 @@ public sealed class MonsterWantedAreaCon : View
             List_SubTabIndex.Add(area);
     }
 
+    /// <summary>The list's help, which stands on it while it is open, as on the window's own overview.</summary>
+    public Label MonsterDogamAreaRuleInfo { get; private set; } = null!;
+
     public void Open()
     {
         Init();
         SetActive(true);
+        if (MonsterDogamAreaRuleInfo.Text == "")
+            MonsterDogamAreaRuleInfo.Text = MonsterDogamRuleInfo.HelpText(2);
         _cards.Show(Enumerable.Range(0, List_SubTabIndex.Count));
     }
 
@@ -354,7 +361,16 @@ public sealed class MonsterWantedAreaCon : View
             iAreaNowCount,
             iAreaMaxCount
         );
+
+        // A card taller than most of the view is shrunk to fit, as on the window's own overview.
+        var scale = card.Node.Size.Y > MostCardShare * _cards.Node.Size.Y ? MostCardShare : 1;
+        card.Content.Scale = new(scale, scale);
     }
 
-    protected override Node Build() => Kit.SideList(out _cards, DrawCard).Stretch();
+    protected override Node Build() =>
+        Kit.Column(
+                Kit.Text(out var help, Theme.Quiet).Also(_ => MonsterDogamAreaRuleInfo = help),
+                Kit.SideList(out _cards, DrawCard).Grow()
+            )
+            .Stretch();
 }
