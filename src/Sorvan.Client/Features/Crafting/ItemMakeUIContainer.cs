@@ -2,4 +2,8 @@ namespace Sorvan.Client;
 
 /// <summary>The crafting window.</summary>
 [NotBuilt]
-public sealed class ItemMakeUIContainer : UnbuiltWindow;
+public sealed class ItemMakeUIContainer : UnbuiltWindow
+{
+    /// <summary>Shows the recipe that makes this item at this level.</summary>
+    public void ClickGoMake(int itemIndex, int up) { }
+}

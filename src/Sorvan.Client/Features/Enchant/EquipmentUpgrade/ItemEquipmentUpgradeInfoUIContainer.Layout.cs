@@ -97,7 +97,7 @@ public sealed partial class ItemEquipmentUpgradeInfoUIContainer
             Kit.Bubble([Kit.Text("UI.EQUIPMENT_UPGRADE.RANK.CHOOSE", Theme.Caption), .. grades])
                 .Gap(Theme.Unit)
                 .Solid()
-                .At(Align.TopLeft, 340, 260)
+                .At(Align.TopLeft, 280, -200)
                 .Hidden()
                 .Ref(out _rankTab),
             Kit.View(out _getList).Hidden(),
