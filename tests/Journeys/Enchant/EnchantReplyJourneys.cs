@@ -39,6 +39,20 @@ public sealed class EnchantReplyJourneys
     }
 
     [Fact]
+    public void A_result_that_comes_after_the_window_has_closed_still_reaches_the_bag()
+    {
+        using var game = Smith();
+        game.Sandbox.DelayNext<CP_ItemEnchant>(1);
+        game.OpenEnchanting(Items.MoonlightBlade).TapMaterial(Items.LuckyCharm).Tap("Begin");
+        game.WaitUntil(() => game.Sandbox.Received<CP_ItemEnchant>().Count == 1);
+        game.Enchanting.Close();
+
+        game.WaitUntil(() => IsUnlocked(game));
+        Assert.Equal(5, game.Hub.CarriedItems.Single(item => item.index == Items.MoonlightBlade).reinforcement);
+        game.ExpectBagKept();
+    }
+
+    [Fact]
     public void A_skipped_result_is_applied_even_when_its_material_has_left_the_bag()
     {
         using var game = Smith(stones: 1);
@@ -118,6 +132,29 @@ public sealed class EnchantReplyJourneys
         Assert.Equal(3, game.Hub.CarriedItems.Single(item => item.index == Items.BlackHorseToken).reinforcement);
         Assert.Equal((1, 0), (game.CountOf(Bloodstone), game.CountOf(Horseshoe)));
         game.ExpectCoinsKept().ExpectBagKept();
+    }
+
+    [Fact]
+    public void A_charm_that_cannot_serve_every_chosen_item_is_dropped_and_greyed()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30).Holding(Items.IronSword, enchant: 3).Holding(Items.IronSword, enchant: 5);
+            hero.Holding(Items.IronSword, enchant: 8).Holding(Items.EnchantStone, 10).Holding(Items.LuckyCharm, 10);
+        });
+        game.Hub.useLuckyCharm = 6;
+        game.OpenEnchanting(Items.IronSword)
+            .Tap("Many Items")
+            .TapMaterial(Items.EnchantStone)
+            .TapMaterial(Items.LuckyCharm);
+        game.TapChoosable(Items.IronSword).TapChoosable(Items.IronSword);
+        Assert.NotEqual(0ul, game.ManyItems.m_LuckyCharmUnique);
+        Assert.Equal(2, game.ManyItems.m_luckyCharmNum);
+
+        game.TapChoosable(Items.IronSword);
+        Assert.Equal((0ul, 2), (game.ManyItems.m_LuckyCharmUnique, game.ManyItems.m_luckyCharmNum));
+        Assert.True(game.ManyItems.m_UpgradeMaterialContainer.ButtonOf(MainItemIndex.LuckyCharm).Image_InActive.Active);
+        Assert.True(game.ManyItems.m_UpgradeSelectContainer.obj_LevelSelects.Take(8).All(level => level.IsHidden));
     }
 
     private static SP_ITEMMULTIENCHANT Refusal(int code) =>

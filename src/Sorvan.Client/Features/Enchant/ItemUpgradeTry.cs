@@ -150,6 +150,12 @@ public sealed partial class ItemUpgradeTry : View
         (iUpgradeResult, iUpgradeResultDetail) = (result, detail);
         if (!bTest && Hub.inventoryItems.ContainsKey(materialUnique))
             Consume(materialUnique, luckyCharmUnique, targetUnique);
+        // The scene may have been closed while the request was out: the result still reaches the bag.
+        if (!IsShown)
+        {
+            ApplyUpgradeResult();
+            return;
+        }
         bSetResult = true;
         _timeline.Answer();
         ShowButton("UI.CONFIRM.CHECK");
