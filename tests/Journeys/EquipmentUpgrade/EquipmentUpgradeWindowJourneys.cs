@@ -22,6 +22,10 @@ public sealed class EquipmentUpgradeWindowJourneys
         game.Tap("DATA.ITEM_RANK.RARE").Frames(2).Expect("Goblin King Shield").ExpectNo("Tiger Lord Helm");
         Assert.False(game.Smithing.RankTab.IsShown);
         Assert.Equal("Shield(<color=#d24ffd>Rare</color>)", game.Smithing.strType);
+        var shield = game.Smithing.EquipmentUpgradeListUIContainer.Rows.First(row => row.iItemIndex == 1404);
+        game.Tap(shield.Button_Info).Expect("Details", "Goblin King Shield").Shot("crafting/upgrade-details");
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(game.Smithing.ItemMakeDetailView.IsShown);
 
         // The main piece of a recipe that names another second piece is still offered.
         game.Tap("Armour").TapRecipe(Items.TigerLordHelm).OpenPicker(0).TapCandidate(Items.TigerHelm);

@@ -80,7 +80,8 @@ public sealed class ItemMakeDetailView : View
             Kit.Window(
                     Kit.TitleBar("UI.EQUIPMENT_UPGRADE.DETAIL.TITLE", Close),
                     Kit.Row(Kit.View(out _equip).Width(620).Hidden(), Kit.View(out _make).Width(620))
-                        .Gap(2 * Theme.Unit),
+                        .Gap(2 * Theme.Unit)
+                        .Height(680),
                     Kit.Button("UI.EQUIPMENT_UPGRADE.DETAIL.COMPARE", Compare).Hidden().Ref(out _compare)
                 )
                 .Pad(2 * Theme.Unit),

@@ -6,6 +6,8 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed class EquipmentUpgradeListUIContainer : RecyclingList<ListItem_EquipmentUpgradeList, int>
 {
+    public EquipmentUpgradeListUIContainer() => EmptyKey = "UI.EQUIPMENT_UPGRADE.EMPTY";
+
     /// <summary>The recipes on show, in the order shown.</summary>
     public OrderedDictionary<int, _TextData_EquipmentUpgradeInfo> dic_Sort { get; } = [];
 

@@ -15,6 +15,9 @@ public sealed partial class ListItem_EquipmentUpgradeList
     private Node _badge = null!;
     private Node _potential = null!;
     private Node _selection = null!;
+    private Node _info = null!;
+
+    public Node Button_Info => _info;
 
     protected override Node Build() =>
         new Node("UpgradeRow")
@@ -35,7 +38,7 @@ public sealed partial class ListItem_EquipmentUpgradeList
                             .Ref(out _pick),
                         Kit.SmallButton("UI.EQUIPMENT_UPGRADE.OBTAIN", ClickGetItemList).Hidden().Ref(out _getList),
                         Kit.Icon("Icon_Lock", 32).Hidden().Ref(out _lock),
-                        Kit.IconButton("Icon_Info", ClickInfo)
+                        Kit.IconButton("Icon_Info", ClickInfo).Ref(out _info)
                     )
                     .Stretch()
                     .OnClick(Tapped),
