@@ -24,6 +24,12 @@ public sealed class EquipmentUpgradeJourneys
         game.OpenPicker(1).Expect("Main").TapCandidate(Items.FalconBow).Shot("crafting/upgrade-chosen");
         Assert.True(game.MakePanel.CanUpgrade);
 
+        game.Tap("UI.EQUIPMENT_UPGRADE.UPGRADE").Tap("UI.CONFIRM.CHECK").Wait(0.5f).Key(Key.Escape).Frames(2);
+        Assert.False(game.UpgradeAttempt.IsShown);
+        Assert.Empty(game.Sandbox.Received<CP_EQUIPMENT_UPGRADE>());
+        Assert.True(game.Smithing.IsOpen);
+
+        game.OpenPicker(0).TapCandidate(Items.MoonlightBlade).OpenPicker(1).TapCandidate(Items.FalconBow);
         game.FatesOfUpgrading(27, 0).Tap("UI.EQUIPMENT_UPGRADE.UPGRADE").Tap("UI.CONFIRM.CHECK");
         game.Wait(1).Shot("crafting/upgrade-spinning");
         game.WaitForUpgradeOutcome()

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// The details of an item to be made, or of one that is held, beside which the matching worn item can be put. The
 /// crafting, equipment-upgrade and job-change windows each hold one.
 /// </summary>
-public sealed class ItemMakeDetailView : View
+public sealed class ItemMakeDetailView : View, IClosable
 {
     /// <summary>The worn positions that a piece of equipment is compared with, where they are more than its own.</summary>
     private static readonly Dictionary<ItemEquipPos, ItemEquipPos[]> Partners = new()

@@ -1,7 +1,7 @@
 namespace Sorvan.Client;
 
 /// <summary>The pieces that a recipe can take, from its list: where the player looks for what is missing.</summary>
-public sealed class ItemEquipmentUpgradeGetList : View
+public sealed class ItemEquipmentUpgradeGetList : View, IClosable
 {
     private RecyclingList<ListItem_EquipmentUpgradeList, int> _list = null!;
 

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// The scene of an equipment upgrade: the pieces spin, the request goes when the bar is full, the bag follows the
 /// server's result, and the result is revealed with its effects. A failure keeps the main piece.
 /// </summary>
-public sealed partial class ItemEquipmentUpgradeTry : View
+public sealed partial class ItemEquipmentUpgradeTry : View, IClosable
 {
     public const int Success = 0;
     public const int Failure = 27;
