@@ -22,20 +22,7 @@ public sealed partial class GameMain
         Tables.Get<TextData_EquipmentUpgradeInfo>().m_dicTextData_EquipmentUpgradeInfo;
 
     /// <summary>How recipes class an item's detail type: 0 weapon, 1 armour, 2 accessory, 3 shield, -1 none of them.</summary>
-    public int GetItemType(ItemDetailType _DetailType) =>
-        _DetailType switch
-        {
-            ItemDetailType.Sword
-            or ItemDetailType.Bow
-            or ItemDetailType.Fan
-            or ItemDetailType.Spear
-            or ItemDetailType.Gun
-            or ItemDetailType.Claw => 0,
-            ItemDetailType.Helmet or ItemDetailType.Chest or ItemDetailType.Pants or ItemDetailType.Shoes => 1,
-            ItemDetailType.Necklace or ItemDetailType.Bracelet or ItemDetailType.Ring => 2,
-            ItemDetailType.Shield => 3,
-            _ => -1,
-        };
+    public int GetItemType(ItemDetailType _DetailType) => _TextData_EquipmentUpgradeInfo.ItemTypeOf(_DetailType);
 
     /// <summary>Whether the bag holds a recipe's main item, a fitting second item and its materials, coins aside.</summary>
     public bool GetBadgeSetting(_TextData_EquipmentUpgradeInfo _upgradeInfo)

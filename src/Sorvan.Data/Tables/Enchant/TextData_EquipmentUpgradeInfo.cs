@@ -43,6 +43,32 @@ public sealed class _TextData_EquipmentUpgradeInfo
     /// <summary>The two groups of further materials, 0 and 1.</summary>
     public TableMap<int, TableList<EquipmentUpgradeMatter>> dic_Matter { get; } = new();
 
+    /// <summary>How recipes class an item's kind: 0 weapon, 1 armour, 2 accessory, 3 shield, -1 none of them.</summary>
+    public static int ItemTypeOf(ItemDetailType kind) =>
+        kind switch
+        {
+            ItemDetailType.Sword
+            or ItemDetailType.Bow
+            or ItemDetailType.Fan
+            or ItemDetailType.Spear
+            or ItemDetailType.Gun
+            or ItemDetailType.Claw => 0,
+            ItemDetailType.Helmet or ItemDetailType.Chest or ItemDetailType.Pants or ItemDetailType.Shoes => 1,
+            ItemDetailType.Necklace or ItemDetailType.Bracelet or ItemDetailType.Ring => 2,
+            ItemDetailType.Shield => 3,
+            _ => -1,
+        };
+
+    /// <summary>The enchant levels that the main piece loses when it becomes a result of this grade.</summary>
+    public static int LevelsLost(int rank) =>
+        rank switch
+        {
+            3 => 3,
+            4 => 2,
+            5 => 1,
+            _ => 0,
+        };
+
     [Column(9, Repeat = 2)]
     private void AddGroup([Nth] int group, [Refers(To.Item)] int[] materials, int[] counts)
     {

@@ -29,7 +29,7 @@ public sealed class _TextData_ItemInfo : TableMember
     [Column(6, "grade")]
     public int iItem_ItemRank { get; init; }
 
-    [Column(7)]
+    [Column(7, "tier")]
     public int iItem_Tier { get; init; }
 
     [Column(8, "icon"), Refers(To.Sprite)]

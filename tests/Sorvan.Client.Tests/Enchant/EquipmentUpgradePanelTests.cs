@@ -1,0 +1,50 @@
+namespace Sorvan.Client.Tests;
+
+public sealed class EquipmentUpgradePanelTests : HubTest
+{
+    private const int Recipe = Gun;
+    private const int Cost = 500;
+
+    [Fact]
+    public void The_upgrade_needs_both_pieces_every_material_and_the_coins_and_warns_of_a_potential()
+    {
+        var main = Give(Sword);
+        main.reinforcement = 5;
+        var sub = Give(VeteranSword);
+        Give(Ore, 5);
+        Give(Hide, 1);
+        Hub.money = Cost;
+        Hub.PlayUIManager.EquipmentUpgradgeOpen();
+        var window = Hub.PlayUIManager.ItemEquipmentUpgradeInfoUIContainer!;
+        var panel = window.EquipmentUpgradeMakeUIContainer;
+        window.SetUpgradeMakeUI(Recipe);
+
+        panel.SetMainListItem(Sword, main.unique, panel.ListItem_MainItem);
+        Assert.False(panel.CanUpgrade, "no second piece yet");
+        Assert.StartsWith("+2 ", panel.Text_UpgradeItemName.Text);
+
+        panel.SetSubListItem(VeteranSword, sub.unique, panel.ListItem_SubItem);
+        Assert.True(panel.CanUpgrade);
+
+        Hub.money = Cost - 1;
+        panel.EquipmentUpgradeCheck();
+        Assert.False(panel.CanUpgrade);
+        Assert.StartsWith("<color=#ff0000>", panel.Text_UpgradeItemCost.Text);
+
+        // Choosing the second piece as the main one lets the second slot go.
+        Hub.money = Cost;
+        panel.SetMainListItem(VeteranSword, sub.unique, panel.ListItem_MainItem);
+        Assert.Equal(0ul, panel.iSubUnique);
+        Assert.False(panel.CanUpgrade);
+
+        panel.SetMainListItem(Sword, main.unique, panel.ListItem_MainItem);
+        panel.SetSubListItem(VeteranSword, sub.unique, panel.ListItem_SubItem);
+        (main.bEngraved, main.MetallurgySlot[0].byOpen) = (true, 1);
+        panel.EquipmentUpgradeCall(true);
+        Assert.False(window.EquipmentUpgradeTry.Node.Active, "a potential asks once more first");
+        panel.ConfirmPotentialMessage(true);
+        Assert.True(window.EquipmentUpgradeTry.Node.Active);
+        Assert.Equal([Ore, Hide], window.EquipmentUpgradeTry.upgradeData.iReplaceMatterIndex);
+        Assert.Empty(Toasts);
+    }
+}
