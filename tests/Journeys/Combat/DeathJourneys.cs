@@ -118,6 +118,10 @@ public sealed class DeathJourneys
         game.Expect("You have fallen", "Return to town");
         Assert.False(game.CanTap("Auto"));
 
+        // Nor does Enter open the chat beneath the screen, where it would take the keyboard unseen.
+        game.Key(Key.Enter).Frames(3);
+        Assert.False(game.Hub.PlayUIManager.ChattingUIContainer.IsOpen);
+
         // The screen covers the HUD; whatever reaches it all the same is refused aloud.
         game.Hub.PlayUIManager.MainUIContainer.ClickAuto(true);
         game.Expect("The fallen can do nothing until they rise.");

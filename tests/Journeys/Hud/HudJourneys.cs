@@ -109,6 +109,25 @@ public sealed class HudJourneys
     }
 
     [Fact]
+    public void The_trackers_backdrop_ends_under_its_rows_and_holds_the_word_that_there_are_none()
+    {
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields, 192, 192)).Resize(1280, 720);
+        var screen = game.Screen;
+        Rect Bounds(string name) => screen.BoundsOf(screen.Named(name).Single());
+        bool Holds(Rect outer, Rect inner) =>
+            outer.X <= inner.X && outer.Y <= inner.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+        var story = game.Hub.PlayUIManager.QuestTabUIContainer.MainQuestCon.Node;
+        game.WaitUntil(() => story.IsShown).Frames(2);
+        var row = screen.BoundsOf(story);
+        Assert.True(Holds(Bounds("Backdrop"), row));
+        Assert.True(Bounds("Backdrop").Height < Bounds("Drawer").Height / 2, "The backdrop covers the field.");
+
+        game.Tap("SubTabTab").Expect("Area", "UI.QUEST.NONE").Frames(2);
+        Assert.True(Holds(Bounds("Backdrop"), Bounds("UI.QUEST.NONE")), "The word lies outside the backdrop.");
+    }
+
+    [Fact]
     public void Notices_that_last_as_long_as_their_state_line_up_under_the_minimap_clear_of_the_field()
     {
         const int noRestBelow = 396;

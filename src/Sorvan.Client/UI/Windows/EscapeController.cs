@@ -51,7 +51,8 @@ public sealed class EscapeController : Component
 
     /// <summary>
     /// Enter answers the dialog in front with its confirmation; with no dialog open it turns a townsperson's talk on
-    /// to its next page. Returns false when it has nothing to do, so that the key may open the chat.
+    /// to its next page, and over the death screen it does nothing. Returns false when it has nothing to do, so that
+    /// the key may open the chat.
     /// </summary>
     public bool EnterTest()
     {
@@ -61,6 +62,9 @@ public sealed class EscapeController : Component
                 dialog.ClickConfirm();
             return true;
         }
+        // The death screen lies over the windows: a chat opened beneath it would take the keyboard unseen.
+        if (Windows.IsShown && Windows.IfOpen<DeathUIContainer>() is not null)
+            return true;
         if (Windows.IsShown && Windows.IfOpen<NpcTalkUIContainer>() is { } talk)
         {
             talk.ClickNext();

@@ -43,10 +43,10 @@ public sealed partial class QuestTabUIContainer
 
         // Below the last row, a click is meant for the field.
         list.Get<Graphic>().TakesHits = false;
-        return Kit.Layer(
-            list,
-            Kit.Text("UI.QUEST.NONE", Theme.Caption).Centered().Stretch().Hidden().Ref(out _noQuests)
-        );
+        // Where the first row would be, so that the backdrop, which reaches only as far as the rows, holds it.
+        var none = Kit.Text("UI.QUEST.NONE", Theme.Caption).Centered().Along(Align.Top, Theme.ControlHeight);
+        none.Y = -Theme.Unit / 2;
+        return Kit.Layer(list, none.Hidden().Ref(out _noQuests));
     }
 
     private static ListItem_LeftTabUI Row(string name, Action onClick)
