@@ -13,6 +13,7 @@ public enum FriendRequest
     Ask = 1,
     Withdraw = 2,
     Accept = 3,
+    AddAlert = 4,
     DeleteAlert = 5,
     DeleteFriend = 6,
     Refuse = 7,

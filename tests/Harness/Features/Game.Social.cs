@@ -1,0 +1,30 @@
+namespace Sorvan.Harness;
+
+// Friends and the mailbox.
+public sealed partial class Game
+{
+    public Game OpenFriends() => FromMenu("UI.MENU.FRIENDS");
+
+    public Game OpenMail() => FromMenu("UI.MENU.MAIL");
+
+    /// <summary>Opens a window from the menu, and folds the menu away again if it is still in reach.</summary>
+    private Game FromMenu(string entry)
+    {
+        (CanTap(entry) ? this : Tap("Menu").Wait(0.3f)).Tap(entry).Frames(2);
+        var isMenuShown = Hub.PlayUIManager.MainUIContainer.TopRightUI_InnerMain.Active;
+        return isMenuShown && CanTap("Menu") ? Tap("Menu").Wait(0.5f) : this;
+    }
+
+    /// <summary>Asks for a name in the dialog that a button opened, and confirms it.</summary>
+    public Game Name(string name) => Type("Character name", name).Tap("UI.CONFIRM.CHECK").Frames(2);
+
+    /// <summary>The row of the friend window that shows a player.</summary>
+    public Target FriendRow(string name) =>
+        Target.Of<ListItem_Friend>(row => row.Node.AllBelow<Label>().Any(label => label.Text == name));
+}
+
+public static partial class Items
+{
+    /// <summary>The welcome coupon's gift.</summary>
+    public const int LargeHpPotion = 10003;
+}
