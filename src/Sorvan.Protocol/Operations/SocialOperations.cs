@@ -43,3 +43,17 @@ public enum PartyRequest
     RefuseInvitation = 13,
     HandOverLead = 14,
 }
+
+/// <summary>What <see cref="SP_Party_Process"/> tells one side of a request that the other side made.</summary>
+public enum PartyNews
+{
+    Invited = 2,
+    ApplicationWithdrawn = 3,
+    ApplicationRefused = 4,
+    Expelled = 6,
+    ApplicationAccepted = 7,
+    Applied = 10,
+    InvitationWithdrawn = 11,
+    InvitationAccepted = 12,
+    InvitationRefused = 13,
+}

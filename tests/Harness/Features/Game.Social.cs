@@ -28,3 +28,13 @@ public static partial class Items
     /// <summary>The welcome coupon's gift.</summary>
     public const int LargeHpPotion = 10003;
 }
+
+// The party.
+public sealed partial class Game
+{
+    public Game OpenParty() => Tap("Icon_Party").Frames(2);
+
+    /// <summary>The party panel's row of a member.</summary>
+    public ListItem_PartyList PartyRow(string name) =>
+        Hub.PlayUIManager.PartyTabUIContainer.Rows.First(row => row.IsShown && row.NameText.Contains(name));
+}

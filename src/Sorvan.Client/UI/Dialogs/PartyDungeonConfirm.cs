@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed class PartyDungeonConfirm : UnbuiltWindow
 {
     public bool bReady { get; set; }
+
+    public void SetPartyMemberInfo(PartyMemberInfo[] info) { }
 }
