@@ -38,3 +38,25 @@ public sealed partial class Game
     public ListItem_PartyList PartyRow(string name) =>
         Hub.PlayUIManager.PartyTabUIContainer.Rows.First(row => row.IsShown && row.NameText.Contains(name));
 }
+
+// The party dungeon.
+public sealed partial class Game
+{
+    public const int Foreman = 40;
+
+    public PartyDungeonCon DungeonTracker => Hub.PlayUIManager.LeftTabUIContainer.PartyDungeonCon;
+
+    /// <summary>Makes a party of this player and another, who accepts the invitation.</summary>
+    public Game MakePartyWith(Game other, string name)
+    {
+        OpenParty().Tap("UI.PARTY.MAKE_PARTY").Tap("UI.CONFIRM.CHECK").Tap("Invite");
+        Type("Character name", name).Tap("UI.CONFIRM.CHECK");
+        other.Tap("UI.BUTTON.ACCEPT");
+        return WaitUntil(() => Hub.dicPartyMember.Count == 2, what: "the party of two");
+    }
+
+    /// <summary>Clicks a townsperson who is in view, and waits for the talk that follows.</summary>
+    public Game TapNpc(int npc) =>
+        WaitUntil(() => Hub.liveFieldDic.Values.OfType<NPC>().Any(one => one.Index == npc), what: "the NPC")
+            .TapOn(Hub.liveFieldDic.Values.OfType<NPC>().First(one => one.Index == npc));
+}

@@ -119,23 +119,19 @@ public sealed class ListItem_PartyList : View
                 Kit.Column(
                         Kit.Text(out Text_Name, Theme.Small).OneLine(),
                         Kit.Gauge(out Hp_Fill, Theme.Vermilion, 10),
-                        Kit.Gauge(out Mp_Fill, Theme.Azure, 10)
+                        Kit.Gauge(out Mp_Fill, Theme.Azure, 10),
+                        BuffContainer = Kit.Row([.. Slots(Image_BuffIcon), Kit.Spacer(), .. Slots(Image_DeBuffIcon)])
+                            .Gap(2)
+                            .Height(IconSize),
+                        BtnContainer = Kit.Row(
+                                Kit.SmallButton(out Text_LeaveOrBen, "UI.PARTY.LEAVE", ClickLeave).Grow(),
+                                _Button_Delegate = Kit.SmallButton("UI.PARTY.DELEGATE", ClickDelegate).Grow().Hidden()
+                            )
+                            .Gap(Theme.Unit / 2)
+                            .Hidden()
                     )
                     .Gap(2)
-                    .Grow(),
-                BuffContainer = Kit.Column(
-                        Kit.Row(Slots(Image_BuffIcon)).Gap(2).Height(IconSize),
-                        Kit.Row(Slots(Image_DeBuffIcon)).Gap(2).Height(IconSize)
-                    )
-                    .Gap(2)
-                    .Width(MostIcons * (IconSize + 2)),
-                BtnContainer = Kit.Column(
-                        Kit.SmallButton(out Text_LeaveOrBen, "UI.PARTY.LEAVE", ClickLeave),
-                        _Button_Delegate = Kit.SmallButton("UI.PARTY.DELEGATE", ClickDelegate).Hidden()
-                    )
-                    .Gap(Theme.Unit / 2)
-                    .Width(170)
-                    .Hidden()
+                    .Grow()
             )
             .Pad(Theme.Unit, Theme.Unit / 2)
             .Gap(Theme.Unit)

@@ -150,7 +150,7 @@ public sealed partial class PartyTabUIContainer : View
         SetPartyControlBtn();
         ResetMapMarks();
         Hub.PCPartyIconUpdate();
-        Windows.Existing<PartyDungeonConfirm>()?.SetPartyMemberInfo(info);
+        Windows.PartyDungeonConfirm.SetPartyMemberInfo(info);
         Windows.LeftTabUIContainer.TargetSearchUIContainer.TargetPKChange();
     }
 
