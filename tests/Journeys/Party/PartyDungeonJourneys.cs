@@ -4,6 +4,8 @@ public sealed class PartyDungeonJourneys
 {
     private const int Workings = 1;
     private const int WorkingsMap = 6001;
+    private const int Scout = 41;
+    private const int Warden = 42;
 
     [Fact]
     public void A_party_readies_enters_the_workings_clears_a_floor_picks_a_card_and_leaves_against_the_clock()
@@ -52,5 +54,37 @@ public sealed class PartyDungeonJourneys
         mira.Relog();
         mira.Sandbox.Run(world => PartyDungeons.Offer(world, world.PartyOf(world.FindHero(me)!)!, Workings));
         mira.Expect("Floor 1: The Old Workings", "Reward taken", "Floors 1/2");
+    }
+
+    [Fact]
+    public void The_tigers_den_is_entered_through_its_scout_and_pays_a_chamber_with_a_card()
+    {
+        using var mira = Game.EnterWorld(hero => hero.AsVeteran().AtLevel(30));
+        using var joon = mira.Invite("Joon", hero => hero.AsVeteran().AtLevel(30), PCJob.Archer);
+        mira.MakePartyWith(joon, "Joon");
+
+        mira.Spawn(Scout, dx: 2);
+        mira.TapNpc(Scout).Expect("The Tiger's Den", "Floor 1: The Old Workings", "Floor 2: The Old Workings", "Enter");
+        joon.Expect("The Tiger's Den").Tap("UI.PARTY_DUNGEON.BUTTON.READY").Expect("Not ready");
+        mira.WaitUntil(() => mira.Find<PartyDungeonConfirm>().bPossible, what: "Joon's ready mark");
+        mira.Shot("social/den-ready").Tap("UI.PARTY_DUNGEON.BUTTON.ENTER");
+
+        mira.WaitUntil(() => mira.Hub.MyMapIndex == WorkingsMap).WaitForArrival();
+        mira.Expect("The Doorkeepers", "Clear the goblins from the passage.", "Leave (4m");
+        mira.Tap("Auto").WaitUntil(() => mira.DungeonTracker.QuestClear, seconds: 120, what: "the chamber cleared");
+        mira.Tap("Auto").Expect("The quest is done!\nTalk to the guide for your reward.").Shot("social/den-cleared");
+        Assert.True(mira.DungeonTracker.RewardCheck());
+
+        mira.TapNpc(Warden).Expect("Pick a card.");
+        var reward = mira.Find<PartyDungeonRewardUICon>();
+        mira.WaitUntil(() => reward.State == PartyDungeonRewardUICon.STATE.DROP, what: "the cards dealt");
+        mira.Tap(reward.Cards[1]).Expect("UI.CONFIRM.CHECK").Shot("social/den-card-won").Tap("UI.CONFIRM.CHECK");
+        Assert.False(mira.DungeonTracker.RewardCheck());
+        Assert.Equal(1u, mira.Hub.PlayUIManager.PartyTabUIContainer.PartyDungeonInfo.FloorFlag);
+
+        mira.Tap("Leave the dungeon").Tap("UI.CONFIRM.CHECK");
+        mira.WaitUntil(() => mira.Hub.MyMapIndex == Maps.Village).WaitForArrival();
+        joon.WaitUntil(() => joon.Hub.MyMapIndex == Maps.Village).WaitForArrival();
+        Assert.Empty(mira.Sandbox.Run(world => world.QuestRuns));
     }
 }

@@ -97,7 +97,11 @@ public sealed class PartyDungeonReward_ListItem : View
                 Kit.Item(out itemIcon, 112).Centered(),
                 Kit.Text(out ItemNameView, Theme.Small).Centered(),
                 Kit.Text(out ItemName, Theme.Small).Centered().Hidden(),
-                Cover = Kit.Stack(Kit.Icon("Ornament", 72)).Backed("Panel").Stretch().Hidden()
+                Cover = Kit.Layer(
+                        Kit.Fill(Theme.Lacquer).Stretch(),
+                        Kit.Stack(Kit.Icon("Ornament", 72)).Backed("Panel").Stretch()
+                    )
+                    .Hidden()
             )
             .Size(220, 280)
             .OnClick(Click);

@@ -36,7 +36,7 @@ public sealed partial class PartyDungeonConfirm
             .Width(760)
             .At(Align.Right, -3 * Theme.Unit, 0);
         PartyDungeonInfoButton = Kit.RoundButton("Icon_Info", "UI.PARTY_DUNGEON.DETAILS", OpenInfo, 88)
-            .At(Align.Right, -3 * Theme.Unit, 360);
+            .At(Align.Right, -(760 + 5 * Theme.Unit), 140);
         _PanelConfirm = Kit.Modal(
                 Kit.Window(
                         Kit.TitleBar("UI.PARTY_DUNGEON.CONTINUE", ClickPanelClose),
