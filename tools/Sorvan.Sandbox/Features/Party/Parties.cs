@@ -33,7 +33,7 @@ public sealed partial class World
 /// Parties: making one, inviting and asking to join, with the answers both ways; leaving, expelling and handing over
 /// the lead. Every change sends the whole member list to every member, as does every arrival on a map.
 /// </summary>
-internal static class Parties
+public static class Parties
 {
     private const int Fewest = 2;
 
@@ -327,8 +327,11 @@ internal static class Parties
 
     private static int LimitOf(int wanted) => Math.Clamp(wanted, Fewest, DEFINE.MAX_PARTY_MEMBER);
 
-    private static IEnumerable<Player> InPlay(World world, Party party) =>
+    /// <summary>The members of a party who are in play.</summary>
+    public static IEnumerable<Player> InPlay(this Party party, World world) =>
         party.Members.Select(world.FindHero).OfType<Hero>().Select(world.PlayerOf).OfType<Player>();
+
+    private static IEnumerable<Player> InPlay(World world, Party party) => party.InPlay(world);
 
     private static void Tell(World world, Party party)
     {

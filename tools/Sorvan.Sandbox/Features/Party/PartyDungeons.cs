@@ -6,21 +6,30 @@ public sealed partial class Hero
     public Dictionary<int, uint> DungeonFloors { get; set; } = [];
 }
 
-/// <summary>A party's way through a dungeon of floors: ready marks before it, then the floor it is on.</summary>
-public sealed class DungeonRun(Party party, int dungeon)
+/// <summary>A party's way through a party dungeon of either kind: the ready marks, and the instance it plays in.</summary>
+public abstract class PartyRun(Party party, int dungeon)
 {
     public Party Party { get; } = party;
     public int Dungeon { get; } = dungeon;
     public HashSet<uint> Ready { get; } = [];
+    public Zone? Zone { get; set; }
+    public bool IsCleared { get; set; }
 
+    /// <summary>The four items offered to each member who has asked for the reward.</summary>
+    public Dictionary<uint, (int Item, int Count)[]> Offers { get; } = [];
+
+    /// <summary>The members in play.</summary>
+    public IEnumerable<Player> Members(World world) => Party.InPlay(world);
+
+    /// <summary>Whether the player stands in the run's instance.</summary>
+    public bool Holds(Player player) => Zone is not null && player.Avatar.IsOnMap && player.Avatar.Zone == Zone;
+}
+
+/// <summary>A party's way through a dungeon of floors: ready marks before it, then the floor it is on.</summary>
+public sealed class DungeonRun(Party party, int dungeon) : PartyRun(party, dungeon)
+{
     /// <summary>The floor played, from 1; 0 while the party prepares.</summary>
     public int Floor { get; set; }
-
-    public bool IsCleared { get; set; }
-    public Zone? Zone { get; set; }
-
-    /// <summary>The four items offered to each member who has asked for the floor's reward.</summary>
-    public Dictionary<uint, (int Item, int Count)[]> Offers { get; } = [];
 }
 
 public sealed partial class World
@@ -140,7 +149,7 @@ public static class PartyDungeons
         foreach (var member in Members(world, run))
         {
             member.Hero.Undertaking(QuestOf(world, run));
-            if (member.Avatar.IsOnMap && member.Avatar.Zone == run.Zone)
+            if (run.Holds(member))
                 TellFloor(member, run);
         }
     }
@@ -265,7 +274,7 @@ public static class PartyDungeons
         {
             Drop(member.Hero, run);
             member.Send(new SP_PARTY_DUNGEON_INFO_UPDATE());
-            if (member.Avatar.IsOnMap && member.Avatar.Zone == run.Zone)
+            if (run.Holds(member))
                 member.Warp(Village);
         }
     }
@@ -332,13 +341,9 @@ public static class PartyDungeons
         ?? new();
 
     private static DungeonRun? RunHere(Player player) =>
-        player.World.PartyOf(player.Hero) is { } party
-        && player.World.RunOf(party) is { Zone: not null } run
-        && player.Avatar.IsOnMap
-        && player.Avatar.Zone == run.Zone
+        player.World.PartyOf(player.Hero) is { } party && player.World.RunOf(party) is { } run && run.Holds(player)
             ? run
             : null;
 
-    private static IEnumerable<Player> Members(World world, DungeonRun run) =>
-        run.Party.Members.Select(world.FindHero).OfType<Hero>().Select(world.PlayerOf).OfType<Player>();
+    private static IEnumerable<Player> Members(World world, DungeonRun run) => run.Members(world);
 }

@@ -1,20 +1,13 @@
 namespace Sorvan.Sandbox;
 
 /// <summary>A party's way through a dungeon of quests, one chamber after another.</summary>
-public sealed class QuestRun(Party party, int dungeon)
+public sealed class QuestRun(Party party, int dungeon) : PartyRun(party, dungeon)
 {
-    public Party Party { get; } = party;
-    public int Dungeon { get; } = dungeon;
-    public HashSet<uint> Ready { get; } = [];
-    public Zone? Zone { get; set; }
-
     /// <summary>The quest being played; 0 before the start.</summary>
     public int Quest { get; set; }
 
     public int[] Counts { get; } = new int[3];
-    public bool IsCleared { get; set; }
     public HashSet<uint> Rewarded { get; } = [];
-    public Dictionary<uint, (int Item, int Count)[]> Offers { get; } = [];
 }
 
 public sealed partial class World
@@ -201,7 +194,7 @@ internal static class QuestDungeons
         foreach (var member in Members(world, run))
         {
             member.Send(State(world, run, PartyDungeonRequest.Leave));
-            if (member.Avatar.IsOnMap && member.Avatar.Zone == run.Zone)
+            if (run.Holds(member))
                 member.Warp(Village);
         }
     }
@@ -271,13 +264,9 @@ internal static class QuestDungeons
         world.Tables.Get<TextData_PartyDungeonQuestInfo>().m_dicTextData_PartyDungeonQuestInfo.GetValueOrDefault(index);
 
     private static QuestRun? RunHere(Player player) =>
-        player.World.PartyOf(player.Hero) is { } party
-        && player.World.QuestRunOf(party) is { Zone: not null } run
-        && player.Avatar.IsOnMap
-        && player.Avatar.Zone == run.Zone
+        player.World.PartyOf(player.Hero) is { } party && player.World.QuestRunOf(party) is { } run && run.Holds(player)
             ? run
             : null;
 
-    private static IEnumerable<Player> Members(World world, QuestRun run) =>
-        run.Party.Members.Select(world.FindHero).OfType<Hero>().Select(world.PlayerOf).OfType<Player>();
+    private static IEnumerable<Player> Members(World world, QuestRun run) => run.Members(world);
 }
