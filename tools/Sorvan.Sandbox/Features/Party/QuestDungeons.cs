@@ -78,7 +78,16 @@ internal static class QuestDungeons
                 End(world, run);
                 return;
         }
-        player.Send(new SP_PARTYDUNGEON { iType = request.iType, iResult = Refused });
+        Refuse(player, run, request);
+    }
+
+    /// <summary>A refused claim releases the client's lock; anything else refused shows the panel as it stands.</summary>
+    private static void Refuse(Player player, QuestRun? run, CP_PARTYDUNGEON request)
+    {
+        if (request.iType == (int)PartyDungeonRequest.ClaimReward)
+            player.Send(new SP_PARTYDUNGEON { iType = request.iType, iResult = Refused });
+        else if (run is not null)
+            player.Send(State(player.World, run, PartyDungeonRequest.Info));
     }
 
     [Handles]
