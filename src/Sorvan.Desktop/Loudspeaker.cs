@@ -11,6 +11,7 @@ internal sealed class Loudspeaker : IAudioDevice
     /// <summary>Null on a machine without sound.</summary>
     public static Loudspeaker? Open()
     {
+        QuietAlsa.Apply();
         try
         {
             SoundEffect.Initialize();

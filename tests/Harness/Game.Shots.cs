@@ -13,14 +13,25 @@ public sealed partial class Game
         Wait(after);
         var picture = new DrawList();
         Stage.Draw(picture);
-        if (ShotsFolder is not null && (string.IsNullOrEmpty(ShotsArea) || name.StartsWith($"{ShotsArea}/")))
-            Save(picture, Path.Combine(ShotsFolder, $"{name}.png"));
+        if (PictureFile(name, ShotsFolder, ShotsArea) is { } file)
+            Save(picture, file);
 
         FailOnErrors();
         var blemishes = Blemishes.On(Screen).ToList();
         return blemishes.Count == 0
             ? this
             : throw Failure($"The shot {name} shows:\n- {string.Join("\n- ", blemishes)}");
+    }
+
+    /// <summary>
+    /// Where <c>./dev shots</c> keeps the picture of a shot, or null when it keeps none: when it is not running, when the
+    /// shot lies outside the area asked for, or when the name has no area, as the harness's own checks of shots do.
+    /// </summary>
+    public static string? PictureFile(string name, string? folder, string? area)
+    {
+        if (folder is null || name.IndexOf('/') <= 0)
+            return null;
+        return string.IsNullOrEmpty(area) || name.StartsWith($"{area}/") ? Path.Combine(folder, $"{name}.png") : null;
     }
 
     public Game Resize(int width, int height)

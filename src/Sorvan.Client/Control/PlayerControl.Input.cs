@@ -32,7 +32,8 @@ public sealed partial class PlayerControl
             InputProcess();
     }
 
-    private static void ToggleChat()
+    /// <summary>What Enter does in play when no dialog or talk takes it.</summary>
+    public static void ToggleChat()
     {
         var chat = Windows.ChattingUIContainer;
         if (!chat.IsOpen)
@@ -63,10 +64,6 @@ public sealed partial class PlayerControl
 
     private void InputProcess()
     {
-        // The chat would open beneath a dialog, and take the keyboard from it.
-        if (Stage.Input.WasPressed(Key.Enter) && Windows.EscapeController.UIList_Floor3.Count == 0)
-            ToggleChat();
-
         if (CanIAct() == Hindrance.None)
         {
             var wasSteering = joystickclicked;
@@ -86,7 +83,7 @@ public sealed partial class PlayerControl
             return;
 
         _pressBeganOnField = false;
-        if (Me.Exists && Camera.Main is { } camera)
+        if (Me.Exists && Camera.Main is { } camera && Fallen.CanAct())
             ProcessMouseUp(camera.ScreenToWorld(input.Pointer));
     }
 

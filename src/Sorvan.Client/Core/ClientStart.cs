@@ -16,6 +16,7 @@ public static class ClientStart
         ControlEffects.RegisterTemplates();
         PoisonFogLook.RegisterTemplate();
         new Node("SignInState", Stage.Current.Root).Add<SignInStateWatcher>();
+        new Node("ProfileNotice", Stage.Current.Root).Add<UnsavedProfileNotice>();
 
         Scenes.Define(SceneProcess.UpdateScene, (_, root) => View.Create<SceneProcess>(root));
         Scenes.Define(SceneProcess.LoginScene, (_, root) => root.Add<LoginSceneObjects>());

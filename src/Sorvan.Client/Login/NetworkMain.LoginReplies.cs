@@ -29,9 +29,12 @@ public sealed partial class NetworkMain
             return;
         }
 
-        LoginUI.Panel_Loading.Active = false;
+        // An accepted sign-in goes on waiting for the list of servers, which the server sends unasked; the server
+        // screen takes the panel down. Any other answer has a word of its own to show.
+        var accepted = (LoginResult)reply.byResult == LoginResult.Accepted;
+        LoginUI.Panel_Loading.Active = accepted;
         Handlers.LoginProcess(reply);
-        if ((LoginResult)reply.byResult != LoginResult.Accepted)
+        if (!accepted)
             return;
 
         var urls = DEFINE_URL.instance;

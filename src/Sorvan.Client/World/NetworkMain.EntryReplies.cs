@@ -15,8 +15,16 @@ public sealed partial class NetworkMain
     private void On(SP_MapLoad reply)
     {
         // A map that this client has no plan of could never be shown, and would hold the loading screen up for good.
+        // The server has moved the hero there all the same: the client's data is behind the server's, and the player is
+        // told so, as at a sign-in with old data.
         if (reply.mapIndex != Hub.MyMapIndex && !MapScene.Has(reply.mapIndex))
+        {
+            Tell(
+                Localized("UI.NETWORK_PROCESS.EXIST_UPDATE_DATA"),
+                () => Hub.sceneProcess.DisConnect_ConfirmRecive(true)
+            );
             return;
+        }
 
         Hub.StropVoice();
         currentOrder = ProcessOrder.mapLoad;

@@ -22,8 +22,17 @@ public sealed record MapScenery(
     public const string SceneBundle = "map_scene";
     public const string ScenePrefix = "Map_Scene_";
 
-    /// <summary>The bundle of the pictures of terrains and props.</summary>
+    /// <summary>The bundle of the pictures of props.</summary>
     public const string ArtBundle = "map_objects";
+
+    /// <summary>The bundle of the zone atlases, which hold the pictures of terrains.</summary>
+    public const string LandsBundle = "zone_atlas";
+
+    /// <summary>
+    /// The zone atlas of the terrains that the maps are painted with. It is loaded only when a map asks for it, as the
+    /// map is built, and let go at every change of map.
+    /// </summary>
+    public const string Lands = "ZoneAtlas1_11";
 
     /// <summary>The light objects of every map scene.</summary>
     public const string LightTemplate = "Light";

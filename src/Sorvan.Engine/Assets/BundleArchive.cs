@@ -6,9 +6,18 @@ namespace Sorvan.Engine;
 public sealed class BundleException(string bundle, string problem, Exception? cause = null)
     : Exception($"Bundle \"{bundle}\" {problem}.", cause);
 
-/// <summary>The zip under a <see cref="Bundle"/>. Entries are read in place and never extracted.</summary>
+/// <summary>
+/// The zip under a <see cref="Bundle"/>. Entries are read in place and never extracted. A bundle is refused as a whole
+/// if one entry, or all of them together, would unpack to more than a bundle can hold.
+/// </summary>
 public sealed class BundleArchive : IDisposable
 {
+    /// <summary>The largest entry that is built, a painted sheet, is some 4 MB; a video, which only ships, 9 MB.</summary>
+    public const long MostEntryBytes = 64L * 1024 * 1024;
+
+    /// <summary>The largest bundle that is built unpacks to some 27 MB.</summary>
+    public const long MostBytes = 512L * 1024 * 1024;
+
     private readonly ZipArchive _zip;
 
     /// <summary>Takes over the stream.</summary>
@@ -27,10 +36,10 @@ public sealed class BundleArchive : IDisposable
             throw new BundleException(name, "is truncated or is not a bundle", cause);
         }
 
-        if (Paths.FirstOrDefault(path => !IsContained(path)) is { } escaping)
+        if (Problem() is { } problem)
         {
             _zip.Dispose();
-            throw new BundleException(name, $"holds the entry \"{escaping}\", which points outside it");
+            throw new BundleException(name, problem);
         }
     }
 
@@ -42,6 +51,10 @@ public sealed class BundleArchive : IDisposable
     public static BundleArchive Open(string name, string file) =>
         new(name, new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete));
 
+    /// <summary>
+    /// The entry as it unpacks. It fills a buffer of the size that the zip gives, and no more is ever read, so a zip that
+    /// understates an entry gives no more than it said.
+    /// </summary>
     public byte[] Read(string path)
     {
         try
@@ -59,6 +72,19 @@ public sealed class BundleArchive : IDisposable
     }
 
     public void Dispose() => _zip.Dispose();
+
+    /// <summary>What makes the zip no bundle, before any entry is unpacked; null if nothing does.</summary>
+    private string? Problem()
+    {
+        if (Paths.FirstOrDefault(path => !IsContained(path)) is { } escaping)
+            return $"holds the entry \"{escaping}\", which points outside it";
+        if (_zip.Entries.FirstOrDefault(entry => entry.Length is < 0 or > MostEntryBytes) is { } huge)
+            return $"holds the entry \"{huge.FullName}\" of {huge.Length} bytes, more than the {MostEntryBytes} that an entry may unpack to";
+        var total = _zip.Entries.Sum(entry => entry.Length);
+        return total > MostBytes
+            ? $"would unpack to {total} bytes, more than the {MostBytes} that a bundle may hold"
+            : null;
+    }
 
     private static bool IsContained(string path) =>
         !path.AsSpan().ContainsAny('\\', ':') && path.Split('/').All(part => part is not ("" or "." or ".."));

@@ -48,7 +48,9 @@ internal sealed class PointerRouter(Stage stage)
 
     public void Release(Vector2 screenPoint)
     {
-        var isClick = _clicked is not null && Nearest<IClickable>(Hit(screenPoint)) == _clicked;
+        var hit = Hit(screenPoint);
+        var isClick =
+            _clicked is not null && (Nearest<IClickable>(hit) == _clicked || WasCoveredInPlace(hit, screenPoint));
         EndPress();
         if (isClick)
             Send<IClickable>(_clicked, static (handler, pointer) => handler.OnClick(pointer));
@@ -72,6 +74,19 @@ internal sealed class PointerRouter(Stage stage)
         }
         return null;
     }
+
+    /// <summary>
+    /// Whether a press ends where it began, on a node that still shows, under a canvas in front of its own that has
+    /// come over it since: a dialog that pops up between the press and the release does not swallow the click that
+    /// the player had begun. What moves within one canvas, as a window that grows into place, does not count.
+    /// </summary>
+    private bool WasCoveredInPlace(Node? hit, Vector2 screenPoint) =>
+        !_isDragging
+        && _clicked is { IsShown: true } pressed
+        && hit?.FindAbove<Canvas>() is { } front
+        && pressed.FindAbove<Canvas>() is { } own
+        && front.Order > own.Order
+        && Vector2.Distance(screenPoint / Canvas.ScaleOf(stage), _pointer.PressPosition) < DragThreshold;
 
     private void BeginDrag()
     {

@@ -10,7 +10,7 @@ public abstract partial class Component
     /// </summary>
     public Routine Run(IEnumerable<Wait> steps)
     {
-        var routine = new Routine(steps.GetEnumerator(), Stage);
+        var routine = new Routine(steps.GetEnumerator(), Stage, this);
         if (!Node.IsShown || IsDestroyed)
         {
             routine.Stop();
@@ -23,6 +23,11 @@ public abstract partial class Component
         Stage.Routines.Start(routine);
         return routine;
     }
+
+    /// <summary>Hears of the exception that ended one of its routines, once the log has. Its waiters never resume.</summary>
+    protected virtual void OnRoutineFailed(Exception error) { }
+
+    internal void RoutineFailed(Exception error) => OnRoutineFailed(error);
 
     /// <summary>Stops the routine in <paramref name="slot"/>, if any, and starts another in its place.</summary>
     public void Restart(ref Routine? slot, IEnumerable<Wait> steps)

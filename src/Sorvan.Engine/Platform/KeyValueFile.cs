@@ -2,12 +2,19 @@ using System.Text.Json;
 
 namespace Sorvan.Engine;
 
-/// <summary>Texts by key in one JSON file that is rewritten at every change. Without a path it lives in memory.</summary>
+/// <summary>
+/// Texts by key in one JSON file that is rewritten at every change. Without a path it lives in memory. A change that
+/// cannot be written (the disk is full, or a folder stands where the file belongs) holds in memory all the same, and
+/// every later change tries to write the whole file again.
+/// </summary>
 public sealed class KeyValueFile(string? path, bool ownerOnly = false)
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly SortedDictionary<string, string> _values = new(Read(path), StringComparer.Ordinal);
+
+    /// <summary>Raised at each change that could not be written, with the reason.</summary>
+    public event Action<Exception>? SaveFailed;
 
     public string? Get(string key) => _values.GetValueOrDefault(key);
 
@@ -33,8 +40,16 @@ public sealed class KeyValueFile(string? path, bool ownerOnly = false)
 
     private void Save()
     {
-        if (path is not null)
+        if (path is null)
+            return;
+        try
+        {
             AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(_values, Indented), ownerOnly);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            SaveFailed?.Invoke(failure);
+        }
     }
 
     private static Dictionary<string, string> Read(string? path)

@@ -3,18 +3,23 @@ namespace Sorvan.Engine;
 /// <summary>HTTP for routines: <c>var reply = Web.Get(url); yield return reply.Finished;</c></summary>
 public static class Web
 {
-    public static WebRequest Get(string url) => Send(HttpMethod.Get, url);
+    /// <summary>Without limits of its own, a reply has those of <see cref="WebLimits.Answer"/>.</summary>
+    public static WebRequest Get(string url, WebLimits? limits = null) => Send(HttpMethod.Get, url, limits: limits);
 
     /// <summary>Posts a form, keeping the order of its fields.</summary>
     public static WebRequest Post(string url, params IEnumerable<(string Name, string Value)> form) =>
+        Post(url, WebLimits.Answer, form);
+
+    public static WebRequest Post(string url, WebLimits limits, params IEnumerable<(string Name, string Value)> form) =>
         Send(
             HttpMethod.Post,
             url,
-            new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value)))
+            new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value))),
+            limits
         );
 
-    public static WebRequest Send(HttpMethod method, string url, HttpContent? body = null) =>
-        Traffic.Add(new WebRequest(method, url, body));
+    public static WebRequest Send(HttpMethod method, string url, HttpContent? body = null, WebLimits? limits = null) =>
+        Traffic.Add(new WebRequest(method, url, body, limits ?? WebLimits.Answer));
 
     /// <summary>This stage's requests, for a host that must not let a virtual clock run ahead of them.</summary>
     public static WebTraffic Traffic => Stage.Current.GetOrCreate<WebTraffic>();

@@ -5,12 +5,14 @@ public sealed class Routine
 {
     private readonly IEnumerator<Wait> _steps;
     private readonly Stage _stage;
+    private readonly Component? _owner;
     private Wait _wait;
     private double _wakeTime;
     private int _sleptOnFrame;
     private List<Routine>? _waiters;
 
-    internal Routine(IEnumerator<Wait> steps, Stage stage) => (_steps, _stage) = (steps, stage);
+    internal Routine(IEnumerator<Wait> steps, Stage stage, Component? owner = null) =>
+        (_steps, _stage, _owner) = (steps, stage, owner);
 
     public bool IsRunning { get; private set; } = true;
 
@@ -76,6 +78,19 @@ public sealed class Routine
         {
             Stop();
             _stage.Log.Exception(error);
+            TellOwner(error);
+        }
+    }
+
+    private void TellOwner(Exception error)
+    {
+        try
+        {
+            _owner?.RoutineFailed(error);
+        }
+        catch (Exception another)
+        {
+            _stage.Log.Exception(another);
         }
     }
 }

@@ -18,10 +18,11 @@ public sealed partial class Game
 
     public Game ExpectChat(string line) => WaitUntil(() => ChatLines.Contains(line));
 
-    /// <summary>Clicks the newest line that holds a text.</summary>
+    /// <summary>Clicks the speaker's name on the newest line that holds a text.</summary>
     public Game TapChatLine(string text) =>
         Tap(
             Hub.PlayUIManager.ChattingUIContainer.Node.AllBelow<ListItem_Chatting>()
                 .Last(row => row.Text_Chatting.PlainText.Replace('\u00A0', ' ').Contains(text))
+                .Text_Name.Node
         );
 }

@@ -38,7 +38,15 @@ public static class Lockstep
     private static void AwaitSettled(SandboxServer sandbox, CNetClientService transport) =>
         Await(() => IsSettled(sandbox, transport), "the link to fall quiet");
 
+    /// <summary>
+    /// A client whose frames are behind reads no more until they have caught up, so the rest of a burst waits in the
+    /// socket for the frames to come.
+    /// </summary>
     private static bool IsSettled(SandboxServer sandbox, CNetClientService transport) =>
         !transport.IsConnecting
-        && (transport.Link is not { } link || sandbox.TrafficWith(link.LocalPort)?.IsLevelWith(link.Traffic) == true);
+        && (
+            transport.Link is not { } link
+            || transport.IsHoldingBack
+            || sandbox.TrafficWith(link.LocalPort)?.IsLevelWith(link.Traffic) == true
+        );
 }

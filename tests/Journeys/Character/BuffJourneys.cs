@@ -98,6 +98,7 @@ public sealed class BuffJourneys
     public void A_worn_title_lists_its_stats_among_the_lasting_effects()
     {
         const int tigerTamer = 4;
+        const int TamersStat = 60;
         using var game = Game.EnterWorld(hero => hero.AtLevel(20).Earning(tigerTamer));
         game.OpenEquipment().Tap("Titles").Tap(Target.Of<ListItem_MyTitle>(row => row.iTitleIndex == tigerTamer));
         game.Tap("UI.CONFIRM.CHECK").Expect("Worn").Key(Key.Escape);
@@ -105,7 +106,8 @@ public sealed class BuffJourneys
         game.Tap("Buffs").Tap("UI.BUFF_LIST.TAB.LASTING").Tap("칭호 효과");
         var detail = game.Find<BuffDetailUIContainer>();
         Assert.Equal("Title worn", detail.Title);
-        Assert.NotEmpty(detail.Stats);
+        Assert.Equal([new(TamersStat, 2)], detail.Stats);
+        game.Expect("Damage + 2%");
         game.Shot("character/buff-title");
     }
 }

@@ -59,7 +59,9 @@ public sealed class SkillJourneys
         Assert.True(shop.Button_Training.Interactable);
         game.Shot("character/skill-shop-ready");
 
-        game.Tap("Learn").Expect("Learn this skill? The fee and the book are used up.").Tap("UI.CONFIRM.CHECK");
+        game.Tap("Learn")
+            .Expect("Learn this skill?\nThe fee is paid, and any book it needs is used up.")
+            .Tap("UI.CONFIRM.CHECK");
         game.WaitUntil(() => game.Hub.holdSkill.ContainsKey(MountainSplitter), what: "the lesson");
         game.Expect("Learned").Shot("character/skill-learned");
         Assert.False(game.Hub.CheckInvenItem(MountainSplitterScroll));

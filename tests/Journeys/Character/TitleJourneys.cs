@@ -34,6 +34,14 @@ public sealed class TitleJourneys
     }
 
     [Fact]
+    public void A_hero_without_titles_reads_so_on_two_lines()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(20));
+        game.OpenEquipment().Tap("Titles").Expect("You have not earned a title yet.").Shot("character/titles-none");
+        Assert.DoesNotContain(game.Screen.Texts, text => text.Contains('|'));
+    }
+
+    [Fact]
     public void The_book_ranks_a_title_on_the_first_tap_and_opens_its_detail_on_the_second()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(20).Earning(TigerTamer));

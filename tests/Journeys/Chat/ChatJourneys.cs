@@ -34,12 +34,10 @@ public sealed class ChatJourneys
         joon.ExpectChat($"[Whisper] From {me} : Psst").Shot("chat/whisper-badge");
         Assert.True(joon.Hub.PlayUIManager.BadgeManager.Image_Badge_Chat_Icon.Active);
 
-        joon.Tap("Chat")
-            .TapChatLine("Over here")
-            .Shot("chat/sender-menu")
-            .Tap("Whisper")
-            .Expect($"{me} :")
-            .Say("Coming");
+        joon.Tap("Chat").TapChatLine("Over here").Shot("chat/sender-menu");
+        // The line says who it came from in words, so the name without its arrow lies over the partner's name.
+        AssertLiesOver(joon.Hub.PlayUIManager.ChattingUIContainer.Node.AllBelow<ListItem_Chatting>().Last(), me);
+        joon.Tap("Whisper").Expect($"{me} :").Say("Coming");
         mira.ExpectChat("[Whisper] From Joon : Coming").Shot("chat/whisper").Tap("Cancel").Expect("Whisper to whom?");
         Assert.Equal(3, mira.Sandbox.Received<CP_Chat>().Count);
 
@@ -179,5 +177,53 @@ public sealed class ChatJourneys
 
         Assert.StartsWith("[News] Somebody has enhanced an item to +7 ", game.ChatLines[0]);
         Assert.Equal("[Guild] (Master)Hana : Raid at nine", game.ChatLines[2]);
+    }
+
+    /// <summary>
+    /// The name is a text of its own over the place where the line names the speaker; in the window it carries the
+    /// guild rank, and clicking it, not the rest of the line, frames it and opens the sender's menu.
+    /// </summary>
+    [Fact]
+    public void A_speakers_name_lies_where_the_line_names_them_with_the_rank_in_the_window_alone()
+    {
+        using var game = Game.EnterWorld();
+        game.Sandbox.Push(
+            new SP_Chat_1
+            {
+                iType = (int)enum_Chat.Munpa,
+                iVar1 = 1,
+                name = "Hana",
+                Msg = "Raid at nine, bring tonics and the whole guild",
+            }
+        );
+        var mini = game.Hub.PlayUIManager.MiniChattingUIContainer;
+        game.WaitUntil(() => mini.Node.AllBelow<ListItem_Chatting>().Any()).Frames(2).Shot("chat/mini-name");
+        var line = mini.Node.AllBelow<ListItem_Chatting>().Single();
+        Assert.Equal("Hana", line.Text_Name.Text);
+        AssertLiesOver(line, "Hana");
+
+        game.OpenChat().Frames(2);
+        var row = game.Hub.PlayUIManager.ChattingUIContainer.Node.AllBelow<ListItem_Chatting>().Single();
+        Assert.Equal("(Master)Hana", row.Text_Name.Text);
+        AssertLiesOver(row, "(Master)Hana");
+
+        var words = row.Text_Chatting.Node.WorldBounds;
+        game.TapAt(new Vector2(words.Max.X - 20, words.Max.Y - 12) * Canvas.ScaleOf(game.Stage)).Frames(2);
+        game.ExpectNo("Whisper");
+        game.TapChatLine("Raid at nine").Expect("Whisper", "Friend").Shot("chat/name-menu");
+        var frame = row.Text_Name.Node.AllBelow<Image>().Single(image => image.Sprite?.Name == "Selection");
+        Assert.True(frame.Node.IsShown);
+        Assert.Equal(row.Text_Name.Node.WorldBounds, frame.Node.WorldBounds);
+    }
+
+    private static void AssertLiesOver(ListItem_Chatting row, string name)
+    {
+        var shown = row.Text_Chatting.PlainText.Replace('\u00A0', ' ');
+        var start = shown.IndexOf(name, StringComparison.Ordinal);
+        var box = row.Text_Chatting.Arranged.BoxesOf(start, start + name.Length).First();
+        var (words, own) = (row.Text_Chatting.Node.WorldBounds, row.Text_Name.Node.WorldBounds);
+        Assert.Equal(words.X + box.X, own.X, 0.5);
+        Assert.Equal(words.Max.Y - box.Y, own.Max.Y, 0.5);
+        Assert.Equal(box.Width, own.Width, 0.5);
     }
 }

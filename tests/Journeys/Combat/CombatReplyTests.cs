@@ -140,13 +140,26 @@ public sealed class CombatReplyTests : IDisposable
     [Fact]
     public void An_attack_speed_for_loot_is_reported_and_changes_nothing()
     {
+        _game.Spawn(Npcs.Boar, dx: 3);
         var hide = _game.FromServer(player => player.Avatar.Drop(7001).FieldId);
         _game.AllowError($"Invalid field unique type:{hide}");
+        var before = Field();
+        Assert.Contains(before, line => line.StartsWith($"{hide} FIELDITEM "));
 
         Receive(new SP_AttackSpeed { uFieldUnique = hide, iDetail = 20 });
 
         Assert.Single(_game.Frames(3).Sandbox.Received<CP_ErrorLog>());
+        Assert.Equal(before, Field());
     }
+
+    /// <summary>Everything on the field, with what an attack speed could touch.</summary>
+    private List<string> Field() =>
+        [
+            .. _game.Hub.liveFieldDic.Values.Select(thing =>
+                $"{thing.unique} {thing.myType} {thing.Node.Position} {thing.IsShown} {(thing as Character)?.atkSpeed}"
+                + $" {(thing as FieldItem)?.itemIndex} {thing.ownerUnique}"
+            ),
+        ];
 
     [Theory]
     [InlineData(8, 0, true)]

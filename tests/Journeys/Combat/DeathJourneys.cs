@@ -13,6 +13,8 @@ public sealed class DeathJourneys
         game.OnServer(game.Spawn(Npcs.Tiger, 3, -3), (player, tiger) => ((Npc)tiger).TurnOn(player.Avatar));
 
         game.Expect("You have fallen").Wait(3.2f).Expect("Ember Tiger", "24(5.000000%)").Shot("combat/death");
+        var now = game.Hub.GetDateTime((uint)game.FromServer(player => player.World.Timestamp));
+        game.Expect($"{now.Year}-{now.Month}-{now.Day}, {now.Minute} min past {now.Hour}");
         game.Tap("Return to town").Frames(3).WaitForArrival();
         Assert.Equal((Maps.Village, game.Hub.maxHp, 76), (game.Hub.MyMapIndex, game.Me.currentHP, game.Hub.expPoint));
 
@@ -105,6 +107,28 @@ public sealed class DeathJourneys
 
         game.Tap("240(50.000000%)").ExpectNo("Restore free");
         Assert.False(game.CanTap("Use a ticket (0)"));
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_death_screen_up_and_the_fallen_are_told_why_nothing_else_works()
+    {
+        using var game = InTheFields();
+
+        game.DieTo(game.Spawn(Npcs.Wolf)).Key(Key.Escape).Frames(3).Key(Key.Escape).Frames(3);
+        game.Expect("You have fallen", "Return to town");
+        Assert.False(game.CanTap("Auto"));
+
+        // The screen covers the HUD; whatever reaches it all the same is refused aloud.
+        game.Hub.PlayUIManager.MainUIContainer.ClickAuto(true);
+        game.Expect("The fallen can do nothing until they rise.");
+        Assert.False(QuestTabUIContainer.CheckQuestWarp(Quests.Warden));
+        game.Expect("The dead cannot travel.");
+        Assert.False(game.Hub.autoPlay.autoPlaytoggle || game.Hub.PlayUIManager.MainUIContainer.Button_Type2_Auto.IsOn);
+
+        game.Tap("Return to town").Frames(3).WaitForArrival();
+        Assert.Equal(DeadOrAlive.ALIVE, game.Me.deadOrAlive);
+        game.Tap("Auto").Frames(3);
+        Assert.True(game.Hub.autoPlay.autoPlaytoggle);
     }
 
     [Fact]

@@ -17,6 +17,19 @@ public class HarnessTests
         Assert.Contains(blemish, FailureOf(() => game.Shot("blemish")));
     }
 
+    [Theory]
+    [InlineData("hud/minimap", null, "/shots/hud/minimap.png")]
+    [InlineData("hud/minimap", "hud", "/shots/hud/minimap.png")]
+    [InlineData("hud/minimap", "shop", null)]
+    [InlineData("hudson/minimap", "hud", null)]
+    [InlineData("blemish", null, null)]
+    [InlineData("/blemish", null, null)]
+    public void Only_a_shot_in_an_area_leaves_a_picture(string name, string? area, string? file)
+    {
+        Assert.Equal(file, Game.PictureFile(name, "/shots", area));
+        Assert.Null(Game.PictureFile(name, folder: null, area));
+    }
+
     [Fact]
     public void A_shot_fails_on_a_control_off_the_screen_and_on_a_missing_sprite()
     {

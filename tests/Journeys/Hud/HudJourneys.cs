@@ -109,6 +109,28 @@ public sealed class HudJourneys
     }
 
     [Fact]
+    public void Notices_that_last_as_long_as_their_state_line_up_under_the_minimap_clear_of_the_field()
+    {
+        const int noRestBelow = 396;
+        using var game = Game.EnterWorld(hero => hero.AtLevel(17).OnQuest(noRestBelow, accepted: true))
+            .Resize(1280, 720);
+        string[] notices = ["UI.MAIN.PK_AREA", "UI.MAIN.QUEST_WARP", "UI.MAIN.AUTO_BATTLE"];
+
+        game.Tap("MainQuestCon").Expect("Travel to the quest?").Confirm().WaitForArrival();
+        game.Expect(notices).Wait(0.5f).Shot("hud/conditions");
+
+        var screen = game.Screen;
+        var minimap = screen.BoundsOf(game.Hub.PlayUIManager.MiniMapContainer.Node);
+        var field = new Rect(screen.Bounds.Size * 0.25f, screen.Bounds.Size * 0.5f);
+        var places = notices.Select(notice => screen.BoundsOf(screen.Named(notice).Single())).ToList();
+        Assert.All(places, place => Assert.False(place.Overlaps(field), $"{place} lies over the field's middle."));
+        Assert.All(places, place => Assert.True(place.X >= minimap.X && place.Max.X <= minimap.Max.X));
+
+        // Screen rectangles count up from the bottom: each line lies below the one before.
+        Assert.True(places.Zip(places.Skip(1)).All(pair => pair.First.Y >= pair.Second.Max.Y));
+    }
+
+    [Fact]
     public void PK_mode_reddens_the_name_for_others_and_holds_while_its_cool_down_runs()
     {
         using var game = Game.EnterWorld();

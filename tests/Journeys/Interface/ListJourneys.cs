@@ -26,6 +26,25 @@ public sealed class ListJourneys
         Assert.InRange(list.ContentsTransform.Children.Count, 8, 12);
     }
 
+    /// <summary>A pool of ten lines, unless the viewport shows more; the first line of the pool goes no further.</summary>
+    [Theory]
+    [InlineData(320, 10)]
+    [InlineData(1060, 14)]
+    public void The_pool_holds_ten_lines_or_as_many_as_the_viewport_shows(float height, int lines)
+    {
+        RecyclingList<Line, int> list = null!;
+        using var game = Game.Showing(() =>
+            Kit.Panel(Kit.List(out list, DrawLine).Grow()).Size(600, height).At(Align.Center)
+        );
+        list.Show(Enumerable.Range(1, Many));
+        game.Frames(2);
+        Assert.Equal((lines, lines, Many - lines), (list.RowCount, list.BaseItems.Count, list.MaxLine));
+
+        game.Drag(list.ScrollBar.Handle, new Vector2(0, -2000)).Expect($"Entry {Many}");
+        Assert.Equal(Many - lines, list.CurrentLine);
+        AssertRowsAreInPlace(list);
+    }
+
     [Fact]
     public void A_list_pulled_past_its_start_springs_back_unless_it_is_clamped()
     {
@@ -67,6 +86,19 @@ public sealed class ListJourneys
 
         list.Refresh(Enumerable.Range(1, 3));
         game.Expect("Entry 1", "Entry 3");
+    }
+
+    [Fact]
+    public void A_list_asked_to_draw_before_it_is_filled_builds_its_pool_first()
+    {
+        RecyclingList<Line, int> list = null!;
+        using var game = Game.Showing(() => Framed(Kit.List(out list, DrawLine)));
+        list.MinItemCount = 3;
+        list.SetData();
+        Assert.Equal(list.RowCount, list.BaseItems.Count);
+
+        list.Show(Enumerable.Range(1, 2));
+        game.Expect("Entry 1", "Entry 2");
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using Sorvan.Content;
 
@@ -45,7 +46,7 @@ public sealed class StartUpJourneys
     [Fact]
     public void A_download_that_breaks_off_is_finished_by_the_next_launch()
     {
-        using var broken = Answered(("OpeningVideoLimitCount", 0));
+        using var broken = Answered(("OpeningVideoLimitCount", 0)).AllowError("audiodata did not come");
         broken.Sandbox.Run(world => world.DiesDuringBundle = "audiodata");
         broken
             .Tap(Download)
@@ -155,7 +156,7 @@ public sealed class StartUpJourneys
     public void A_malformed_reply_ends_in_a_dialog(string key, string? value)
     {
         using var game = Answered((key, value)).AllowError("malformed");
-        ConfirmAndQuit(game.Expect("UI.SCENE_PROCESS.FAIL_CONNECT_RETRY"));
+        ConfirmAndQuit(game.Expect("UI.SCENE_PROCESS.BAD_REPLY"));
     }
 
     [Fact]
@@ -167,17 +168,24 @@ public sealed class StartUpJourneys
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("../outside\t1\t0.1\ta\tb")]
-    [InlineData("SERVER_PORT\t1\t0.1\ta\tb")]
-    [InlineData("assetbundle_list\t9\t0.1\ta\tb")]
-    [InlineData("map_info\tone\t0.1\ta\tb")]
-    public void A_faulty_list_ends_in_a_dialog_and_nothing_is_fetched(string list)
+    [InlineData("", "names no bundle")]
+    [InlineData("../outside\t1\t0.1\ta\tb", "is faulty")]
+    [InlineData("SERVER_PORT\t1\t0.1\ta\tb", "is faulty")]
+    [InlineData("assetbundle_list\t9\t0.1\ta\tb", "is faulty")]
+    [InlineData("map_info\tone\t0.1\ta\tb", "is faulty")]
+    [InlineData("map_info\t1\t1e38\ta\tb", "no bundle can have")]
+    [InlineData("map_info\t1\t-3\ta\tb", "no bundle can have")]
+    public void A_faulty_list_ends_in_a_dialog_and_nothing_is_fetched(string list, string reason)
     {
         using var game = Answered(("OpeningVideoLimitCount", 0)).AllowError("unusable");
+        var logged = Logged(game);
         OfferList(game, list, newer: false);
-        ConfirmAndQuit(game.Expect("UI.SCENE_PROCESS.FAIL_CONNECT_RETRY"));
+        ConfirmAndQuit(game.Expect("UI.SCENE_PROCESS.BUNDLE_DAMAGED"));
         Assert.Equal([ContentRelease.BundleList], Served(game));
+        Assert.Contains(
+            logged,
+            message => message.Contains("assetbundle_list is unusable") && message.Contains(reason)
+        );
     }
 
     [Fact]
@@ -185,19 +193,107 @@ public sealed class StartUpJourneys
     {
         using var game = Answered(("OpeningVideoLimitCount", 0), ("gainedKey", "00112233445566778899AABBCCDDEEFF"))
             .AllowError("unusable");
-        ConfirmAndQuit(game.Tap(Download).Expect("UI.SCENE_PROCESS.FAIL_CONNECT_RETRY"));
+        ConfirmAndQuit(game.Tap(Download).Expect("UI.SCENE_PROCESS.BUNDLE_DAMAGED"));
         Assert.False(Preferences.HasKey(TableCipher.BundleName));
     }
 
     [Fact]
     public void One_megabyte_needs_no_consent_and_a_short_line_keeps_the_list_unfinished()
     {
-        using var game = Answered(("OpeningVideoLimitCount", 0));
-        OfferList(game, "a;comment\n" + ListWith(bumped: "") + "\nmaterial\t1\t1.0\ttoo few", newer: false);
-        game.WaitForLoginScene();
-        Assert.DoesNotContain("material", Served(game));
-        Assert.False(Preferences.HasKey(ContentRelease.BundleList));
+        // On a device that has every bundle, only the short line's megabyte is new.
+        using var device = Game.Launch();
+        using var game = Override(new Game().StartSandbox(), ("OpeningVideoLimitCount", 0));
+        OfferList(game, "a;comment\n" + ListWith(bumped: "") + "\nmaterial\t1\t1.0\ttoo few", newer: true);
+        game.Start(device.ProfileFolder).WaitForLoginScene();
+        Assert.Equal([ContentRelease.BundleList], Served(game));
+        Assert.Equal(Listed[ContentRelease.BundleList].Version, Preferences.GetInt(ContentRelease.BundleList));
     }
+
+    [Fact]
+    public void A_zip_bomb_is_refused_before_it_is_kept_and_the_next_launch_plays()
+    {
+        using var bombed = Answered(("OpeningVideoLimitCount", 0)).AllowError("pc_parts did not come");
+        var logged = Logged(bombed);
+        bombed.Sandbox.Run(world => world.BundleOverrides["pc_parts"] = Bomb.Value);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        bombed.Tap(Download).WaitUntil(() => bombed.Sees("UI.SCENE_PROCESS.BUNDLE_DAMAGED"), 60);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, BundleArchive.MostBytes);
+        Assert.Contains(logged, message => message.Contains("more than the 67108864 that an entry may unpack to"));
+        ConfirmAndQuit(bombed.Shot("launch/bundle-damaged"));
+        Assert.False(Preferences.HasKey("pc_parts"));
+        Assert.False(File.Exists(Profile.Current.Bundles.FileOf("pc_parts", Listed["pc_parts"].Version)));
+
+        using var next = new Game().StartSandbox().Start(bombed.ProfileFolder);
+        next.Tap("UI.OPENING.SKIP").Tap(Download).WaitForLoginScene();
+    }
+
+    [Theory]
+    [InlineData("missing", "(Error 404)", "The server answered 404")]
+    [InlineData("truncated", "UI.SCENE_PROCESS.BUNDLE_DAMAGED", "is truncated or is not a bundle")]
+    [InlineData("no zip", "UI.SCENE_PROCESS.BUNDLE_DAMAGED", "is truncated or is not a bundle")]
+    [InlineData("outside", "UI.SCENE_PROCESS.BUNDLE_DAMAGED", "points outside it")]
+    [InlineData("larger than listed", "UI.SCENE_PROCESS.BUNDLE_DAMAGED", "that it may.")]
+    public void A_bundle_that_is_refused_says_why(string fault, string dialog, string reason)
+    {
+        var bundle = fault == "larger than listed" ? "login_bg_effects" : "en_textdata";
+        using var game = Answered(("OpeningVideoLimitCount", 0)).AllowError("did not come");
+        var logged = Logged(game);
+        var built = File.ReadAllBytes(ContentBuilder.EnsureBuilt().BundleFile(bundle));
+        byte[]? served = fault switch
+        {
+            "truncated" => built[..^100],
+            "no zip" => "This is no zip."u8.ToArray(),
+            "outside" => Zip.Pack([new PackedFile("../en_textdata.txt", "some text"u8.ToArray())]),
+            "larger than listed" => [.. built, .. new byte[2 * 1024 * 1024]],
+            _ => null,
+        };
+        if (served is null)
+            OfferList(game, "lost_bundle\t1\t2.0\tFetching (&/@)\tLoading", newer: false);
+        else
+            game.Sandbox.Run(world => world.BundleOverrides[bundle] = served);
+
+        game.Tap(Download).WaitUntil(() => game.Sees(dialog), 30);
+        if (fault == "missing")
+            game.Shot("launch/bundle-missing");
+
+        Assert.Contains(logged, message => message.Contains(" did not come: ") && message.Contains(reason));
+        ConfirmAndQuit(game);
+        Assert.False(Preferences.HasKey(bundle));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(300_000_000L)]
+    public void A_version_reply_without_end_is_refused(long? length)
+    {
+        using var host = new EndlessHost(length);
+        using var game = new Game().StartSandbox().AllowError("The version reply is refused");
+        var logged = Logged(game);
+        game.Start(adjust: options => options with { VersionUrl = host.Url });
+
+        game.WaitUntil(() => game.Sees("UI.SCENE_PROCESS.BAD_REPLY"), 30).Shot("launch/bad-reply");
+
+        Assert.Contains(logged, message => message.Contains("more than the 65536"));
+        Assert.InRange(host.Sent, 0, 64L * 1024 * 1024);
+        ConfirmAndQuit(game);
+        Assert.Empty(Served(game));
+    }
+
+    /// <summary>As the one that was found: 1.46 MB that unpack to 1.5 GB.</summary>
+    private static readonly Lazy<byte[]> Bomb = new(() =>
+    {
+        var zeros = new byte[1024 * 1024];
+        using var buffer = new MemoryStream();
+        using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create))
+        using (var entry = zip.CreateEntry("pc_parts.txt", CompressionLevel.SmallestSize).Open())
+        {
+            for (var megabytes = 0; megabytes < 1500; megabytes++)
+                entry.Write(zeros);
+        }
+        return buffer.ToArray();
+    });
 
     private static Dictionary<string, BundleVersion> Listed => ContentBuilder.EnsureBuilt().ReadManifest().Bundles;
 
@@ -232,6 +328,14 @@ public sealed class StartUpJourneys
         game.Sandbox.Run(world => world.BundleOverrides[ContentRelease.BundleList] = bundle);
         if (newer)
             Override(game, ("bundleVer", Listed[ContentRelease.BundleList].Version + 1));
+    }
+
+    /// <summary>The messages that the client logs from now on.</summary>
+    private static List<string> Logged(Game game)
+    {
+        var logged = new List<string>();
+        game.Stage.Log.Written += entry => logged.Add(entry.Message);
+        return logged;
     }
 
     private static void ConfirmAndQuit(Game game)

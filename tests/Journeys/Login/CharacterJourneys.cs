@@ -38,7 +38,11 @@ public sealed class CharacterJourneys : LoginJourney
         game.NameHero("mira").Expect("already taken").Tap("Confirm");
         game.NameHero("a b").Expect("only letters and digits").Tap("Confirm");
 
-        game.NameHero("Jin").Tap("UI.CONFIRM_TUTORIAL.SKIP").Shot("launch/skip-tutorial").Tap("Confirm");
+        game.NameHero("Jin")
+            .Expect("You already have a hero on this server.")
+            .Tap("UI.CONFIRM_TUTORIAL.SKIP")
+            .Shot("launch/skip-tutorial")
+            .Tap("Confirm");
 
         Assert.True(HeroInPlay(game) is { Name: "Jin", SkipsTutorial: true });
     }

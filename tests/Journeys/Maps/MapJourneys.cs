@@ -77,6 +77,56 @@ public sealed class MapJourneys
     }
 
     /// <summary>
+    /// The terrains' pictures come late: each map asks for their zone atlas when it is named and as it is built, and
+    /// the change of map lets it go. Any other atlas asked for waits for its bundle, with the first one who asked.
+    /// </summary>
+    [Fact]
+    public void A_map_asks_for_the_atlas_of_its_lands_and_other_atlases_wait_for_their_bundle()
+    {
+        using var game = Game.EnterWorld();
+        var holder = game.Stage.Get<DataHolder>();
+        Assert.Equal([MapScenery.Lands], holder.dicMapAtlas.Keys);
+        List<string> asked = [];
+        game.Stage.Get<Assets>().AtlasRequested += (name, _) => asked.Add(name);
+
+        game.OnServer(player => player.Warp(Maps.Fields)).WaitUntil(() => holder.dicMapAtlas.Count == 0);
+        game.WaitForArrival().Shot("maps/lands");
+        Assert.Equal([MapScenery.Lands, MapScenery.Lands], asked);
+        Assert.Equal(MapScenery.Lands, holder.dicMapAtlas.Values.Single().Name);
+
+        var (first, second) = (new List<Atlas>(), new List<Atlas>());
+        Assets.RequestAtlas("CommonAtlas", first.Add);
+        Assets.RequestAtlas("CommonAtlas", second.Add);
+        holder.dicAtlasBinding["CommonAtlas"](holder.dicMapAtlas[MapScenery.Lands]);
+        Assert.Equal((1, 0), (first.Count, second.Count));
+    }
+
+    /// <summary>
+    /// A server that names a map which this client's data lacks has the player told that there is new data, and the
+    /// missing piece logged by its name; the hero stays where the screen shows him until the player starts again.
+    /// </summary>
+    [Theory]
+    [InlineData(9999, "MapInfo_9999 파일이 없습니다.")]
+    [InlineData(9998, "MapPlan_9998 파일이 없습니다.")]
+    public void A_map_that_the_client_lacks_is_reported_and_the_player_asked_to_start_again(int map, string logged)
+    {
+        using var game = Game.EnterWorld();
+        // A map that the info bundle describes, though neither its plan nor its scene came with the data.
+        game.Hub.mapManage.mapInfoDic[9998] = game.Hub.CurrentMap!;
+        List<string> errors = [];
+        game.Stage.Log.Written += entry => errors.Add(entry.Message);
+        game.AllowError(logged);
+
+        game.Sandbox.Push(new SP_MapLoad { mapIndex = map });
+        game.Expect("There is new game data. Please start the game again.").Shot("maps/unknown-map");
+        Assert.Equal((Maps.Village, false), (game.Hub.MyMapIndex, game.Stage.QuitRequested));
+        Assert.Contains(logged, errors);
+
+        game.Confirm();
+        Assert.True(game.Stage.QuitRequested);
+    }
+
+    /// <summary>
     /// Signing out from the menu closes the link and asks for the title at once, while a map comes up; a map reply that
     /// came in before the link closed is handled after that, and must not take the title's place.
     /// </summary>

@@ -47,7 +47,7 @@ public sealed class ClientCrashJourneys : IDisposable
         Assert.False(File.Exists(new BundleCache(Path.Combine(_profile.Path, "bundles")).FileOf(SlowBundle, 1)));
         using var next = new Game().StartSandbox().Start(_profile.Path).WaitForLoginScene();
         Assert.Contains(SlowBundle, next.Sandbox.Run(world => world.BundlesServed.ToList()));
-        Assert.Equal(1, Preferences.GetInt(SlowBundle));
+        Assert.Equal(release.ReadManifest().Bundles[SlowBundle].Version, Preferences.GetInt(SlowBundle));
         AssertSettingsKept();
     }
 

@@ -34,7 +34,9 @@ public sealed class ErrandJourneys
             .Tap("UI.BUTTON.REGISTER", beside: "Watch the Herds")
             .Frames(3);
         game.Tap("UI.BUTTON.REGISTER").Expect("You already have two area quests").Confirm();
+        // A name whose goal follows on its own line ends in a dash, in the list and in the slots alike.
         game.CreditKills(Npcs.Boar, 20).CreditKills(Npcs.Wolf, 4).Shot("quests/area");
+        Assert.Equal(2, game.Screen.Texts.Count(text => text == "Keep the Furrows -"));
 
         game.Tap("UI.CONFIRM.CANCEL")
             .Expect("Give up \"Watch the Herds\"?")
@@ -53,7 +55,7 @@ public sealed class ErrandJourneys
         game.OnServer(player => player.UseItem(player.Hero.Bag.First(item => item.Index == Items.SmallHpPotion)));
         game.OpenQuests("UI.QUEST.TAB.MISSION")
             .CreditKills(Npcs.Boar, 40)
-            .Expect("(30/30)", "(10/10)")
+            .Expect("(30/30)", "(10/10)", "A Day's Hunting -", "Take Your Medicine -")
             .Shot("quests/missions");
 
         var coins = game.Hub.money;

@@ -146,4 +146,23 @@ public sealed class BuyingJourneys
     [InlineData(ShopPriceType.TYPE_ITEM, 105)]
     public void The_tax_is_rounded_down_and_spares_what_is_paid_in_items(ShopPriceType type, long price) =>
         Assert.Equal(price, new _TextData_NPCShopInfo { iNPCShop_PriceType = type, iNPCShop_Price = 105 }.PriceWith(8));
+
+    /// <summary>The starter world levies no tax, so a run under one is reckoned here.</summary>
+    [Theory]
+    [InlineData(1000, 100, 10, 12, 9, true)]
+    [InlineData(825, 75, 10, 10, 10, false)]
+    [InlineData(824, 75, 10, 10, 9, true)]
+    [InlineData(40, 75, 10, 3, 0, true)]
+    public void An_automatic_run_prices_one_with_the_fraction_of_its_tax(
+        long money,
+        int price,
+        int tax,
+        int need,
+        int bought,
+        bool cannotPay
+    )
+    {
+        var unit = NpcShopUIContainer.TaxedUnit(new _TextData_NPCShopInfo { iNPCShop_Price = price }, tax);
+        Assert.Equal((bought, cannotPay), NpcShopUIContainer.CountWithin(money, unit, need));
+    }
 }

@@ -113,7 +113,7 @@ public sealed class BuffTests : HubTest
     [InlineData(400, "")]
     public void Rates_show_a_percent_sign_and_plain_stats_none(int stat, string unit)
     {
-        var name = Tables.Items.GetStatName(stat, -1, -1);
+        var name = Tables.Items.GetStatName(stat, -1, -1).TrimEnd();
         Assert.Equal($"{name} + 7{unit}|", BuffDetailUIContainer.StatRow(stat, 7));
         Assert.Equal($"{name} - 7{unit}|", BuffDetailUIContainer.StatRow(stat, 7, " - "));
     }

@@ -49,6 +49,53 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
+    public void A_flood_waits_in_the_socket_and_arrives_whole_and_in_order_and_the_pool_gives_back_what_it_took()
+    {
+        const int flood = 100_000;
+        using var server = Connect();
+        Frame();
+        var pool = _transport.service.Pool;
+        var pooledBefore = pool.size();
+        List<uint> arrived = new(flood);
+        _transport.appcallback_on_message = packet =>
+        {
+            arrived.Add(packet.getBody<SP_Move>().dwFieldUnique);
+            CPacket.destroy(packet);
+        };
+        var recordsPerReceive = CNetworkService.RECV_SOCKET_BUFFER_LENGTH / PacketCodec.SizeOf(new SP_Move());
+        var mostThatMayWait = CNetEventManager.QueueFull + recordsPerReceive;
+
+        var stream = Enciphered([
+            .. Enumerable.Range(0, flood).SelectMany(i => PacketCodec.ToBytes(new SP_Move { dwFieldUnique = (uint)i })),
+        ]);
+        var sending = new Thread(() => server.Send(stream));
+        sending.Start();
+        // A link that did not stop by itself would have read the whole flood long before the first frame.
+        Lockstep.Await(() => Waiting() >= CNetEventManager.QueueFull, "the queue to fill");
+        Thread.Sleep(200);
+        var mostWaiting = 0;
+        while (arrived.Count < flood)
+        {
+            Lockstep.Await(() => Waiting() > 0, "more records");
+            mostWaiting = Math.Max(mostWaiting, Waiting());
+            Frame();
+        }
+
+        Assert.True(sending.Join(Lockstep.Patience));
+        Assert.InRange(mostWaiting, 1, mostThatMayWait);
+        Assert.Equal(Enumerable.Range(0, flood).Select(i => (uint)i), arrived);
+        Assert.InRange(pool.size(), pooledBefore, 128);
+        Assert.Empty(_errors);
+
+        // Play goes on over the same link.
+        Deliver(server, 3, alreadyReceived: flood);
+        Frame();
+        Assert.Equal(flood + 3, arrived.Count);
+
+        int Waiting() => _transport.Link!.Traffic.Received - arrived.Count;
+    }
+
+    [Fact]
     public void Requests_are_enciphered_sized_and_numbered_from_zero_on_every_link()
     {
         for (var link = 0; link < 2; link++)
@@ -209,10 +256,10 @@ public sealed class TransportTests : IDisposable
         return [.. _heard];
     }
 
-    private void Deliver(Socket server, int count)
+    private void Deliver(Socket server, int count, int alreadyReceived = 0)
     {
         server.Send([.. Enumerable.Range(0, count).SelectMany(_ => Wire(new SP_Move()))]);
-        Lockstep.Await(() => _transport.Link!.Traffic.Received == count, "the records");
+        Lockstep.Await(() => _transport.Link!.Traffic.Received == alreadyReceived + count, "the records");
     }
 
     private List<T> Read<T>(Socket server, int count)

@@ -9,8 +9,8 @@ public sealed class GroundTests : IDisposable
 
     public GroundTests()
     {
-        Assets.Open(
-            BundleArchive.Open(MapScenery.ArtBundle, ContentBuilder.EnsureBuilt().BundleFile(MapScenery.ArtBundle))
+        var lands = Assets.Open(
+            BundleArchive.Open(MapScenery.LandsBundle, ContentBuilder.EnsureBuilt().BundleFile(MapScenery.LandsBundle))
         );
         const string Pond = """
             map 7 "Pond" 0,0 30,30
@@ -19,7 +19,8 @@ public sealed class GroundTests : IDisposable
             ground Water disc 12,12 4
             """;
         _mixer = new GroundMixer(
-            MapCompiler.Compile(new(ContentFolder.OfRepository()), "pond.map", Pond).Scenery.Ground
+            MapCompiler.Compile(new(ContentFolder.OfRepository()), "pond.map", Pond).Scenery.Ground,
+            lands.Atlas(MapScenery.Lands)!
         );
     }
 

@@ -82,11 +82,20 @@ public sealed class RoutineTests : StageTest
     }
 
     [Fact]
-    public void A_routine_that_throws_is_reported_once_and_the_others_go_on()
+    public void A_routine_that_throws_is_reported_once_to_the_log_and_its_owner_and_the_others_go_on()
     {
-        _owner.Run(StepAround(Wait.Until(() => throw new InvalidOperationException("broken"))));
-        _owner.Run(StepAround(Wait.Frame));
+        var owner = new Node("", Stage.Scene).Add<Listener>();
+        owner.Run(StepAround(Wait.Until(() => throw new InvalidOperationException("broken"))));
+        owner.Run(StepAround(Wait.Frame));
         Frames(3);
         Assert.Equal((3, 1), (_steps, Errors.RemoveAll(error => error.Contains("broken"))));
+        Assert.Equal("broken", Assert.Single(owner.Heard).Message);
+    }
+
+    private sealed class Listener : Component
+    {
+        public List<Exception> Heard { get; } = [];
+
+        protected override void OnRoutineFailed(Exception error) => Heard.Add(error);
     }
 }

@@ -24,6 +24,33 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_cannot_be_written_keeps_its_changes_for_the_run_and_says_so_once()
+    {
+        // A folder where the file belongs fails every write, as a full disk does.
+        var inTheWay = Directory.CreateDirectory(Path.Combine(_folder, "preferences.json"));
+        File.WriteAllText(Path.Combine(inTheWay.FullName, "keep.txt"), "mine");
+        var profile = new Profile(_folder);
+        List<Exception> told = [];
+        profile.Unsaved += told.Add;
+
+        profile.Preferences.Set("Volume", "40");
+        profile.Preferences.Set("Volume", "50");
+        profile.Secrets.Set("Token", "hush");
+
+        Assert.Equal(("50", "hush"), (profile.Preferences.Get("Volume"), profile.Secrets.Get("Token")));
+        Assert.IsAssignableFrom<IOException>(Assert.Single(told));
+        Assert.Equal(["keep.txt", "secrets.json"], Files.Select(Path.GetFileName).Order());
+
+        // Once the way is clear, the next change writes all that was kept.
+        inTheWay.Delete(recursive: true);
+        profile.Preferences.Set("Music", "10");
+        Assert.Equal(
+            ("50", "10"),
+            (new Profile(_folder).Preferences.Get("Volume"), new Profile(_folder).Preferences.Get("Music"))
+        );
+    }
+
+    [Fact]
     public void The_drafts_that_a_crash_left_are_cleared_and_the_file_they_would_have_replaced_holds()
     {
         new Profile(_folder).Preferences.Set("Volume", "40");

@@ -24,7 +24,7 @@ public sealed class TerrainPainter : Painter
     public override void Paint(ContentFolder content, PaintOutput output)
     {
         var terrains = Recipes.AsParallel().Select(recipe => Draw(Terrain.SpriteName(recipe.Key), recipe.Value));
-        output.To(MapScenery.ArtBundle).Sprites("terrains", [.. terrains, Grain()]);
+        output.To(MapScenery.LandsBundle).Sprites(MapScenery.Lands, [.. terrains, Grain()]);
     }
 
     private static Picture Draw(string name, Action<Swatch> recipe) =>

@@ -7,8 +7,6 @@ namespace Sorvan.Sandbox;
 /// <summary>Accepts game clients and carries their arrival, requests and departure to the world's thread.</summary>
 internal sealed class GameListener : IDisposable
 {
-    private const int StalledClientMilliseconds = 5000;
-
     private readonly TcpListener _listener;
     private readonly World _world;
     private readonly WorldThread _thread;
@@ -57,14 +55,14 @@ internal sealed class GameListener : IDisposable
     private async Task Serve(Socket socket)
     {
         socket.NoDelay = true;
-        socket.SendTimeout = StalledClientMilliseconds;
         var link = new Link(socket, _crypt, _pool);
         var player = new Player(_world, link);
         var clientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;
+        var lane = _thread.OpenLane();
 
-        _thread.Post(Arrive);
-        await link.Receive(request => _thread.Post(() => Take(request)), _stopping.Token).ConfigureAwait(false);
-        _thread.Post(Leave);
+        lane.Post(Arrive);
+        await link.Receive(request => lane.Post(() => Take(request)), lane.Room, _stopping.Token).ConfigureAwait(false);
+        lane.Close(Leave);
 
         void Arrive()
         {

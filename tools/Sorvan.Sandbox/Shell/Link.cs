@@ -8,6 +8,7 @@ internal sealed class Link(Socket socket, Crypt crypt, CPacketBufferManager pool
     private static readonly PacketInfo Sizes = new();
 
     private readonly Lock _counts = new();
+    private readonly Outbox _outbox = new(socket);
     private LinkTraffic _traffic;
 
     public LinkTraffic Traffic
@@ -26,21 +27,22 @@ internal sealed class Link(Socket socket, Crypt crypt, CPacketBufferManager pool
 
     public void CountServed() => Traffic = Traffic with { Received = Traffic.Received + 1 };
 
-    /// <summary>Hands on every request until the link ends.</summary>
-    public async Task Receive(Action<SIOCPPacket> deliver, CancellationToken stopping)
+    /// <summary>Hands on every request until the link ends. It reads nothing more until <paramref name="room"/> has some.</summary>
+    public async Task Receive(Action<SIOCPPacket> deliver, Func<Task> room, CancellationToken stopping)
     {
         var resolver = new CMessageResolver(crypt, Sizes, pool, TimeProvider.System);
         var area = new byte[CPacket.Capacity];
         var leftover = 0;
         try
         {
-            while (
-                leftover != CMessageResolver.ProtocolError
-                && await socket.ReceiveAsync(area.AsMemory(leftover), stopping).ConfigureAwait(false)
-                    is > 0
-                        and var count
-            )
+            while (leftover != CMessageResolver.ProtocolError)
+            {
+                await room().WaitAsync(stopping).ConfigureAwait(false);
+                var count = await socket.ReceiveAsync(area.AsMemory(leftover), stopping).ConfigureAwait(false);
+                if (count == 0)
+                    break;
                 leftover = resolver.on_receive(area, count, leftover, Decode);
+            }
         }
         catch (Exception error) when (error is SocketException or OperationCanceledException)
         {
@@ -82,27 +84,12 @@ internal sealed class Link(Socket socket, Crypt crypt, CPacketBufferManager pool
     public void Close()
     {
         Traffic = Traffic with { Closed = true };
-        ShutDown(SocketShutdown.Send);
+        _outbox.End();
     }
 
     private void Transmit(ReadOnlySpan<byte> bytes)
     {
         Traffic = Traffic with { Sent = Traffic.Sent + 1 };
-        if (!TrySend(bytes))
-            ShutDown(SocketShutdown.Both);
-    }
-
-    private bool TrySend(ReadOnlySpan<byte> bytes) => socket.Send(bytes, SocketFlags.None, out _) == bytes.Length;
-
-    private void ShutDown(SocketShutdown how)
-    {
-        try
-        {
-            socket.Shutdown(how);
-        }
-        catch (SocketException)
-        {
-            // The client has gone already.
-        }
+        _outbox.Add(bytes);
     }
 }

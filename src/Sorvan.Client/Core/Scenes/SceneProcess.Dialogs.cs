@@ -73,12 +73,18 @@ public sealed partial class SceneProcess
             Stage.Quit();
     }
 
-    /// <summary>Stops the start-up because a service did not answer, or answered nonsense.</summary>
+    /// <summary>Stops the start-up because a service did not answer.</summary>
     private void GiveUp(string reason)
     {
-        StopAllRoutines();
-        Tell(Localized("UI.SCENE_PROCESS.FAIL_CONNECT_RETRY"), DisConnect_ConfirmRecive);
+        Stop(Localized("UI.SCENE_PROCESS.FAIL_CONNECT_RETRY"));
         Debug.LogError(reason);
+    }
+
+    /// <summary>Stops the start-up with a dialog that quits.</summary>
+    private void Stop(string text)
+    {
+        StopAllRoutines();
+        Tell(text, DisConnect_ConfirmRecive);
     }
 
     private void Tell(string text, Action<bool> answer) => OpenDialog().SetConfirm(btnType: 0, text, answer);

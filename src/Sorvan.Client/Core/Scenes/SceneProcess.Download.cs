@@ -23,11 +23,11 @@ public sealed partial class SceneProcess
         loadingUI.ProgressBg.Active = true;
         SetLoadingUI(Localized("UI.LOGIN.CHECK.DOWNLOAD"), NoProgress);
 
-        var request = Request(ContentRelease.BundleList, iVersion_Bundle);
+        var request = Request(ContentRelease.BundleList, iVersion_Bundle, BundleList.MostBytes);
         yield return Run(request.Steps());
         using var list = request.Bundle;
         if (list is null)
-            CheckInternet();
+            GiveUpOn(request);
         else if (TryReadList(list))
             AskConsentOrGoOn();
     }
@@ -89,7 +89,7 @@ public sealed partial class SceneProcess
 
     private IEnumerable<Wait> LoadBundle(BundleLine line, string downloadText)
     {
-        var request = Request(line.Name, line.Version);
+        var request = Request(line.Name, line.Version, line.MostBytes);
         foreach (var wait in request.Steps())
         {
             if (IsLargeDownload)
@@ -99,7 +99,7 @@ public sealed partial class SceneProcess
 
         if (request.Bundle is null)
         {
-            CheckInternet();
+            GiveUpOn(request);
             yield break;
         }
 
@@ -122,13 +122,36 @@ public sealed partial class SceneProcess
         );
     }
 
-    private BundleRequest Request(string name, int version) => new($"{strBundleURL}/{name}", name, version);
+    private BundleRequest Request(string name, int version, long mostBytes) =>
+        new($"{strBundleURL}/{name}", name, version, mostBytes);
+
+    /// <summary>Stops the start-up because a bundle did not come, saying why.</summary>
+    private void GiveUpOn(BundleRequest request)
+    {
+        switch (request.Refusal)
+        {
+            case BundleRefusal.NotServed:
+                Stop(Localized("UI.SCENE_PROCESS.BUNDLE_MISSING").Replace("$", $"{request.Status}"));
+                break;
+            case BundleRefusal.Unusable:
+                Stop(Localized("UI.SCENE_PROCESS.BUNDLE_DAMAGED"));
+                break;
+            case BundleRefusal.NotKept:
+                Stop(Localized("UI.SCENE_PROCESS.FAIL_PROFILE"));
+                break;
+            default:
+                CheckInternet();
+                break;
+        }
+        Debug.LogError($"{request.Name} did not come: {request.Error}");
+    }
 
     /// <summary>Gives up on a bundle that cannot be used, and drops it so that the next launch fetches it anew.</summary>
     private void Reject(Bundle bundle, Exception fault)
     {
         bundle.Dispose();
         Profile.Current.Bundles.Remove(bundle.Name);
-        GiveUp($"{bundle.Name} is unusable: {fault.Message}");
+        Stop(Localized("UI.SCENE_PROCESS.BUNDLE_DAMAGED"));
+        Debug.LogError($"{bundle.Name} is unusable: {fault.Message}");
     }
 }

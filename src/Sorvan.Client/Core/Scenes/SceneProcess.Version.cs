@@ -8,6 +8,9 @@ public sealed partial class SceneProcess
 
     private const int DefaultVideoLimit = 1;
 
+    /// <summary>The reply is some 1.5 kilobytes.</summary>
+    private static readonly WebLimits VersionReplyLimits = new(64 * 1024, TimeSpan.FromSeconds(60));
+
     /// <summary>They are taken all together or not at all, and the packet key only with them.</summary>
     private static readonly (string Key, Action<DEFINE_URL, string> Set)[] Addresses =
     [
@@ -33,6 +36,7 @@ public sealed partial class SceneProcess
         Text_UpdateScene.Text = Localized("UI.LOGIN.VERSION_CHECK");
         var request = Web.Post(
             Urls.strVersionURL,
+            VersionReplyLimits,
             ("SeasonVer", $"{iVersion_Season}"),
             ("ClientVer", $"{iVersion_Client}"),
             ("StoreVer", $"{iVersion_Store}"),
@@ -42,20 +46,31 @@ public sealed partial class SceneProcess
         yield return request.Finished;
 
         Text_UpdateScene.Text = "";
-        if (request.Failed)
-        {
+        if (request.Failure == WebFailure.TooLarge)
+            Refuse($"The version reply is refused: {request.Error}");
+        else if (request.Failed)
             GiveUp($"The version check failed: {request.Error} {request.Text}");
-            yield break;
-        }
+        else
+            ObeyOrRefuse(request.Text);
+    }
 
+    private void ObeyOrRefuse(string text)
+    {
         try
         {
-            Obey(new VersionReply(request.Text));
+            Obey(new VersionReply(text));
         }
         catch (FormatException fault)
         {
-            GiveUp($"The version reply is malformed: {fault.Message}");
+            Refuse($"The version reply is malformed: {fault.Message}");
         }
+    }
+
+    /// <summary>Stops the start-up because the version service answered what cannot be read.</summary>
+    private void Refuse(string reason)
+    {
+        Stop(Localized("UI.SCENE_PROCESS.BAD_REPLY"));
+        Debug.LogError(reason);
     }
 
     private void Obey(VersionReply reply)

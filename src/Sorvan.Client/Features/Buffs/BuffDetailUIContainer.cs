@@ -86,9 +86,12 @@ public sealed partial class BuffDetailUIContainer : View
         _showsSkill = skillContainer.Node.Active;
     }
 
-    /// <summary>One effect line: the stat's name with its own trailing blank, the sign, the value and its unit.</summary>
+    /// <summary>
+    /// One effect line: the stat's name, the sign, the value and its unit. The name's own trailing blank, which a
+    /// tooltip puts before its amount, goes, since the sign brings blanks of its own.
+    /// </summary>
     public static string StatRow(int stat, int value, string sign = " + ") =>
-        $"{Tables.Items.GetStatName(stat, -1, -1)}{sign}{value}{StatCodes.Unit(stat)}|";
+        $"{Tables.Items.GetStatName(stat, -1, -1).TrimEnd()}{sign}{value}{StatCodes.Unit(stat)}|";
 
     /// <summary>Turns the explanation's line marks into breaks; a double mark indents deeper, so it goes first.</summary>
     public static string ReplaceLineMarks(string text) =>

@@ -46,6 +46,27 @@ public static class ChatStyle
         };
     }
 
+    /// <summary>
+    /// Where a name stands among the characters that a stored line shows, and the name as it stands there: the first
+    /// place after the stamp and the label that spells it. A whisper words the way it went ("To", "From") where its name
+    /// has the arrows, so there the name stands without them. A name that the line does not spell goes after the label.
+    /// </summary>
+    public static (int Start, string Name) NameIn(ChatData line, string name)
+    {
+        var shown = RichText.Strip(line.strMsg);
+        var afterStamp = shown.IndexOf(']') + 1;
+        var label = RichText.Strip(getChatColor((enum_Chat)line.iType));
+        var afterLabel = shown.AsSpan(afterStamp).StartsWith(label) ? afterStamp + label.Length : afterStamp;
+        var unmarked = name.Replace(ChatData.SentMark, "").Replace(ChatData.ReceivedMark, "");
+        foreach (var spelling in (string[])[name, unmarked])
+        {
+            var at = spelling.Length > 0 ? shown.IndexOf(spelling, afterLabel, StringComparison.Ordinal) : -1;
+            if (at >= 0)
+                return (at, spelling);
+        }
+        return (afterLabel, name);
+    }
+
     public static string Stamped(string line) =>
         $" <size=24><color=grey>[{Hub.GetDateTime(Hub.GetTimestampNow_ByServer()):HH:mm}]</color></size>{line}";
 

@@ -20,7 +20,7 @@ public sealed partial class ChattingUIContainer
         (ClickedChatKey, row.IsSelected) = (row.ChatDicKey, true);
         Text_Name.Text = RankOf(line) + GetName(line);
         ChatNameClickedCon.Active = true;
-        ChatNameClickedCon.PlaceBeside(row.Node);
+        ChatNameClickedCon.PlaceBeside(row.Text_Name.Node);
     }
 
     public void ChatNameClickedConClose()

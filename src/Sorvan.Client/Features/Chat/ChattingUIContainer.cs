@@ -167,13 +167,15 @@ public sealed partial class ChattingUIContainer : Window
 
     private void AddChat(int key)
     {
-        if (Hub.dicChat.TryGetValue(key, out var line) && Hub.iChatTypeCheck.Contains(line.iType))
-            ListItem_Chatting.Append(
-                RectTransform_Chat,
-                GameMain.ChatLinesKept,
-                key,
-                line.strMsg.Replace(' ', NoBreakSpace)
-            );
+        if (!Hub.dicChat.TryGetValue(key, out var line) || !Hub.iChatTypeCheck.Contains(line.iType))
+            return;
+        ListItem_Chatting.Append(
+            RectTransform_Chat,
+            GameMain.ChatLinesKept,
+            key,
+            line.strMsg.Replace(' ', NoBreakSpace),
+            ChatStyle.NameIn(line, RankOf(line) + line.strName)
+        );
     }
 
     private void SetInputBtn()

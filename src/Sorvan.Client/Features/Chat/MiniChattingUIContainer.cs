@@ -35,9 +35,15 @@ public sealed class MiniChattingUIContainer : View
 
         Restart(ref _fade, Fade());
 
-        // A label may be worded in a dark ink, which would not read over the field.
-        var row = ListItem_Chatting.Append(RectTransform_MiniChat, Rows, key, line.strMsg.Replace("463838", "ffffff"));
-        row.Text_Chatting.Wearing(Theme.Small);
+        // A label may be worded in a dark ink, which would not read over the field. The rank is the window's alone.
+        var row = ListItem_Chatting.Append(
+            RectTransform_MiniChat,
+            Rows,
+            key,
+            line.strMsg.Replace("463838", "ffffff"),
+            ChatStyle.NameIn(line, line.strName.Replace("463838", "ffffff"))
+        );
+        row.Wear(Theme.Small);
         row.Content.Pad(0);
     }
 

@@ -1,7 +1,10 @@
 namespace Sorvan.Client;
 
-/// <summary>The death screen: who did it, what it cost, and the ways back that the map allows.</summary>
-public sealed partial class DeathUIContainer : View
+/// <summary>
+/// The death screen: who did it, what it cost, and the ways back that the map allows. Only a way back closes it, since
+/// the fallen can do nothing else.
+/// </summary>
+public sealed partial class DeathUIContainer : View, IDeafToBack
 {
     private const string Dirge = "BGM_Sorvan_Dead";
     private const int ExileMap = 103;

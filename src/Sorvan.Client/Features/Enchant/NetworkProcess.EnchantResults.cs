@@ -5,18 +5,16 @@ public sealed partial class NetworkProcess
 {
     public void ItemEnchantResult(int result, int detail)
     {
-        var window = Windows.UpgradeUIContainer.ItemUpgradeUIContainer;
-        if (window.ItemUpgradeTry.Node.Active || !window.EffSkip_CheckMark.Active)
+        if (Windows.Existing<UpgradeUIContainer>()?.ItemUpgradeUIContainer is not { } window)
+            return;
+        if (!window.IsAwaitingSkipped && (window.ItemUpgradeTry.Node.Active || !window.EffSkip_CheckMark.Active))
             window.ItemUpgradeTry.ItemNetworkResult(result, detail);
         else
             window.ItemNetworkResult_Skip(result, detail);
     }
 
     public void ItemMultiEnchantResult(int result, ulong[] keyUniques, int[] results, int[] details) =>
-        Windows.UpgradeUIContainer.ItemMultiUpgradeUIContainer.ItemMultiUpgradeResult(
-            result,
-            keyUniques,
-            results,
-            details
-        );
+        Windows
+            .Existing<UpgradeUIContainer>()
+            ?.ItemMultiUpgradeUIContainer.ItemMultiUpgradeResult(result, keyUniques, results, details);
 }

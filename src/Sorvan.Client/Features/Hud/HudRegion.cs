@@ -27,6 +27,12 @@ public sealed record HudRegion(Align Corner, float X, float Y, float Width, floa
     // Down the right
     public static readonly HudRegion Minimap = new(Align.TopRight, -12, -128, 336, 296);
 
+    /// <summary>
+    /// The lines that say what state the character and its place are in, such as hunting automatically, under the
+    /// minimap's frame: they stay as long as the state does, so they keep out of the field's middle.
+    /// </summary>
+    public static readonly HudRegion Conditions = new(Align.TopRight, -12, -376, 336, 152);
+
     /// <summary>Buttons that come and go with the map or an event, left of the minimap.</summary>
     public static readonly HudRegion Shortcuts = new(Align.TopRight, -364, -128, 96, 420);
     public static readonly HudRegion Utilities = new(Align.BottomRight, -24, 372, 372, 172);
@@ -36,8 +42,6 @@ public sealed record HudRegion(Align Corner, float X, float Y, float Width, floa
     /// <summary>Where the simple layout lines up the <see cref="Utilities"/>.</summary>
     public static readonly HudRegion SimpleUtilities = new(Align.BottomRight, -408, 188, 772, 72);
 
-    /// <summary>The lines that say what state the character is in, such as hunting automatically.</summary>
-    public static readonly HudRegion Conditions = new(Align.Bottom, 0, 272, 600, 136);
     public static readonly HudRegion SystemInfo = new(Align.BottomLeft, 12, 30, 400, 36);
     public static readonly HudRegion QuickSlots = new(Align.BottomRight, -400, 32, 992, 128);
 

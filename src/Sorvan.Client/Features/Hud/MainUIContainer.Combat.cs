@@ -31,7 +31,11 @@ public sealed partial class MainUIContainer
     /// <summary>Redraws the attack button.</summary>
     public void ClickAttack() => ReleaseButton(AttackButtonStatus());
 
-    public void ClickAttackButton() => Hub.playerControl.AttackToggle_New(!AttackButtonStatus());
+    public void ClickAttackButton()
+    {
+        if (Fallen.CanAct())
+            Hub.playerControl.AttackToggle_New(!AttackButtonStatus());
+    }
 
     public void ReleaseButton(bool bRel)
     {
@@ -56,6 +60,11 @@ public sealed partial class MainUIContainer
         if (IsExiled)
         {
             Toast("SYSTEM.CANT.EXILE");
+            ShowAutoOff();
+            return;
+        }
+        if (on && !Fallen.CanAct())
+        {
             ShowAutoOff();
             return;
         }

@@ -65,7 +65,7 @@ public sealed partial class MainUIContainer
 
     /// <summary>A line on a plate of its own, so that it reads over the names and bubbles of the field behind it.</summary>
     private static Node Notice(string key, Color color) =>
-        Kit.Plate(Kit.Text(key, Theme.Overlay.In(color)).OneLine()).Centered().Hidden();
+        Kit.Plate(Kit.Text(key, Theme.SmallOverlay.In(color)).OneLine()).Centered().Hidden();
 
     private Node Status() =>
         Kit.Row(
@@ -109,6 +109,8 @@ public sealed partial class MainUIContainer
                     Text_AutoBattle = Notice("UI.MAIN.AUTO_BATTLE", Theme.Gold)
                 )
                 .Gap(Theme.Unit / 2)
+                .Aligned(Align.TopRight)
                 .At(HudRegion.Conditions)
+                .With(new HiddenUnderWindows())
         );
 }

@@ -2,15 +2,12 @@ namespace Sorvan.Client;
 
 public sealed partial class ItemIcon
 {
-    private const string PlainState = "Normal";
-    private const string RankParameter = "Rank";
     private const float MarkSize = 28;
     private const float Inset = 4;
 
     private Image _picture = null!;
     private Label _figure = null!;
     private GradeFrame Image_GradeBg = null!;
-    private Animator ClassAniController = null!;
     private Image Image_Job = null!;
     private Node EquipCon = null!;
     private Label Text_Sets = null!;
@@ -28,7 +25,6 @@ public sealed partial class ItemIcon
     protected override Node Build() =>
         Kit.Stack(
                 Kit.View(out Image_GradeBg).Stretch(),
-                Shimmer(),
                 Picture(),
                 Kit.Picture("Mark_Unusable").Stretch().Hidden().Ref(out Image_NotWearable),
                 Kit.Row(
@@ -60,21 +56,5 @@ public sealed partial class ItemIcon
         var picture = Kit.Picture(out _picture).Stretch().Hidden().With(new ItemIconButton(this));
         (picture.AnchorMin, picture.AnchorMax) = (new Vector2(0.1f), new Vector2(0.9f));
         return picture;
-    }
-
-    /// <summary>A light that breathes behind the rarer grades.</summary>
-    private Node Shimmer()
-    {
-        var node = Kit.Picture("Glow").Tinted(Color.Clear).Stretch().Ref(out Image light);
-        light.Blend = Blend.Additive;
-        var plain = new PropertyClip(0.1f).Drive(Shine, (0, 0));
-        var breathing = new PropertyClip(2.4f, loops: true).Drive(Shine, (0, 0.15f), (1.2f, 0.6f), (2.4f, 0.15f));
-        var graph = new AnimationGraph(
-            new AnimationState(PlainState, plain).When(it => it.GetInt(RankParameter) >= (int)ItemRank.Rare, "Shimmer"),
-            new AnimationState("Shimmer", breathing)
-        );
-        return node.With(new Animator(graph), out ClassAniController);
-
-        void Shine(float strength) => light.Color = Theme.Grade(PreviuseRank).WithAlpha(strength);
     }
 }

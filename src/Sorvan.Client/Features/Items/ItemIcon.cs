@@ -107,9 +107,7 @@ public sealed partial class ItemIcon : View
         Image_GradeBg.SetActive(!bBig);
         if (rank == PreviuseRank)
             return;
-        Image_GradeBg.Grade = PreviuseRank = rank;
-        ClassAniController.Play(PlainState);
-        ClassAniController.SetInt(RankParameter, rank);
+        Image_GradeBg.Rank = PreviuseRank = rank;
     }
 
     public void SetColor(Color color) => Image_ItemIcon.Color = color;

@@ -113,14 +113,44 @@ public sealed partial class NpcShopUIContainer
         if (count < 1)
             return Shortfall.NothingNeeded;
 
-        var shortfall = Shortfall.None;
-        var (available, unit) = (Tender.Of(product).Held - Coin, product.PriceWith(TaxRate));
-        if (unit * count > available)
-            (count, shortfall) = ((int)(available / unit), Shortfall.CannotPay);
+        var (affordable, cannotPay) = Affordable(product, count);
+        var shortfall = cannotPay ? Shortfall.CannotPay : Shortfall.None;
+        count = affordable;
         if (wanted.iWehgit * count >= headroom)
             (count, shortfall) = ((int)(headroom / wanted.iWehgit), Shortfall.TooHeavy);
 
         SelectCount(product, item, count);
         return shortfall;
     }
+
+    /// <summary>
+    /// How many of the needed count the purse allows after what the run has placed already. Coins and diamonds reckon
+    /// the taxed unit price with its fraction (75 at 10% is 82.5), and each placed entry at that price, rounded down. An
+    /// item that is paid for in items tops up in full, and the deal's own check then says whether the bag can pay.
+    /// </summary>
+    private (int Count, bool CannotPay) Affordable(_TextData_NPCShopInfo product, int need)
+    {
+        var held = Tender.Of(product).Held;
+        switch (product.iNPCShop_PriceType)
+        {
+            case ShopPriceType.TYPE_MONEY or ShopPriceType.TYPE_DIA:
+                var spent = DealItemList.Sum(entry =>
+                    (long)Math.Floor(TaxedUnit(ProductOf(entry), TaxRate) * entry.Cnt)
+                );
+                return CountWithin(held - spent, TaxedUnit(product, TaxRate), need);
+            case ShopPriceType.TYPE_ITEM when product.iNPCShop_AutoBuyEnabled != TopsUp:
+                var owed = DealItemList.Sum(entry => (long)ProductOf(entry).iNPCShop_Price * entry.Cnt);
+                return (CountWithin(held - owed, product.iNPCShop_Price, need).Count, false);
+            default:
+                return (need, false);
+        }
+    }
+
+    /// <summary>The price of one with the castle's tax, fraction and all.</summary>
+    public static double TaxedUnit(_TextData_NPCShopInfo product, int taxRate) =>
+        product.iNPCShop_Price + product.iNPCShop_Price * (double)taxRate / 100;
+
+    /// <summary>The needed count, or as many as the money available pays for, and whether that fell short.</summary>
+    public static (int Count, bool CannotPay) CountWithin(double available, double unit, int need) =>
+        unit * need > available ? ((int)Math.Max(0, available / unit), true) : (need, false);
 }

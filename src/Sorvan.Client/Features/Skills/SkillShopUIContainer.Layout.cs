@@ -13,7 +13,10 @@ public sealed partial class SkillShopUIContainer
     /// <summary>Taller than the box it stands in, so that the trainer shows from the head down.</summary>
     private const float FigureSide = 560;
 
-    private const float FigureRise = 110;
+    private const float FigureRise = 100;
+
+    /// <summary>Enough to show the trainer's head and shoulders above his name.</summary>
+    private const float PortraitHeight = 340;
 
     private static readonly Color Red = new(1, 0, 0, 1);
 
@@ -150,7 +153,7 @@ public sealed partial class SkillShopUIContainer
                     Kit.Plate(Kit.Text(out _trainerName, Theme.Subheading).OneLine()).At(Align.Bottom, 0, Theme.Unit),
                     Kit.Picture("Selection").Stretch().With(new Group { Opacity = 0 }, out Image_AlphaEff)
                 )
-                .Height(260)
+                .Height(PortraitHeight)
                 .Clipped(),
             Kit.Stack(
                     Kit.Text("UI.SKILL_SHOP.CHOOSE", Theme.Quiet).Centered().Ref(out _choose),

@@ -30,7 +30,7 @@ public sealed class MyTitleList : View
     protected override Node Build() =>
         Kit.Layer(
                 Kit.Well(Kit.List(out _list, (row, title) => row.SetData(title)).Grow()).Stretch().Ref(out var inner),
-                Kit.Well(Kit.Text("UI.TITLE.NONE", Theme.Quiet).Centered().Grow())
+                Kit.Well(Kit.Literal(Localized("UI.TITLE.NONE").WithLineBreaks(), Theme.Quiet).Centered().Grow())
                     .Stretch()
                     .Hidden()
                     .Ref(out var empty),

@@ -43,6 +43,9 @@ public sealed partial class SelectServerManager : LoginView
         }
 
         StoredSignIn.GoServerSelect = false;
+        // The first list after the sign-in ends its wait; a later one must not end another's.
+        if (!Node.Active)
+            Login.Panel_Loading.Active = false;
         SetActive(true);
         SetServerSelectBtn(bUpdate: true);
     }

@@ -22,6 +22,9 @@ public sealed class CNetClientService : Component
 
     public bool IsConnecting => m_Connector.IsConnecting;
 
+    /// <summary>Whether so many records wait for the frames that the link has stopped reading from its socket.</summary>
+    public bool IsHoldingBack => event_manager.IsHoldingBack;
+
     /// <summary>The latest link, live or lost.</summary>
     public CXClient? Link { get; private set; }
 

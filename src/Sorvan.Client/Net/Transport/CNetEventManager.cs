@@ -11,9 +11,19 @@ public enum NETWORK_EVENT : byte
 /// <summary>The two queues, of records and of connection events, between the socket threads and the main thread.</summary>
 public sealed class CNetEventManager
 {
+    /// <summary>
+    /// With this many records waiting, four frames' worth, the link stops reading from its socket. A completion that
+    /// is already in hand is still delivered whole, so the queue can pass it by at most one receive area's records.
+    /// </summary>
+    public const int QueueFull = 400;
+
+    /// <summary>The link reads again once the frames have taken the queue down to this, two frames' worth.</summary>
+    public const int QueueRoomy = 200;
+
     private readonly Lock cs_event = new();
     private readonly Queue<(NETWORK_EVENT Status, IPeer? Peer)> network_events = new();
     private readonly Queue<(CPacket Packet, int Link)> network_message_events = new();
+    private readonly QueueRoom _room = new(QueueFull, QueueRoomy);
     private int _linksQueued;
     private int _linksAnnounced;
 
@@ -64,7 +74,28 @@ public sealed class CNetEventManager
     public CPacket dequeue_network_message()
     {
         lock (cs_event)
-            return network_message_events.Dequeue().Packet;
+        {
+            var next = network_message_events.Dequeue().Packet;
+            _room.Taken(network_message_events.Count);
+            return next;
+        }
+    }
+
+    /// <summary>Completes at once while the queue is shorter than <see cref="QueueFull"/>, else when it has room again.</summary>
+    public Task Room()
+    {
+        lock (cs_event)
+            return _room.Wait(network_message_events.Count);
+    }
+
+    /// <summary>Whether a link waits for the frames to take the queue down before it reads on.</summary>
+    public bool IsHoldingBack
+    {
+        get
+        {
+            lock (cs_event)
+                return _room.IsWaitedFor;
+        }
     }
 
     public int getremainMsgCnt()

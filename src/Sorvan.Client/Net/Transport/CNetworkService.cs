@@ -10,12 +10,15 @@ public sealed class CNetworkService(IPacketInfo sizes, TimeProvider clock)
 
     private const int PoolGrowthStep = 10;
 
+    /// <summary>Free buffers kept after a burst: 2 MiB, well above what a frame of ordinary play has on its way.</summary>
+    private const int RetainedBuffers = 128;
+
     public IPacketInfo packetInfo { get; } = sizes;
 
     /// <summary>Off until a key is installed.</summary>
     public Crypt mCrypt { get; } = new();
 
-    public CPacketBufferManager Pool { get; } = new(PoolGrowthStep);
+    public CPacketBufferManager Pool { get; } = new(PoolGrowthStep, RetainedBuffers);
 
     public TimeProvider Clock { get; } = clock;
 

@@ -15,6 +15,8 @@ public sealed class CRemoteServerPeer : IPeer
 
     public void on_message(CPacket packet) => net_eventmanager.enqueue_network_message(packet);
 
+    public Task Room() => net_eventmanager.Room();
+
     public void send(SIOCPPacket record) => token.send(record);
 
     public void disconnect() => token.disconnect();

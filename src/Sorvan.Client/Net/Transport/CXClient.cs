@@ -15,6 +15,7 @@ public sealed class CXClient(CNetworkService service, Socket socket)
         service.Pool,
         service.Clock
     );
+    private readonly CancellationTokenSource _closing = new();
     private IPeer? peer;
     private bool m_bSendding;
     private uint m_dwSeq;
@@ -86,7 +87,7 @@ public sealed class CXClient(CNetworkService service, Socket socket)
         {
             await process_receive().ConfigureAwait(false);
         }
-        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        catch (Exception error) when (error is SocketException or ObjectDisposedException or OperationCanceledException)
         {
             LogEndOfStream((error as SocketException)?.SocketErrorCode ?? SocketError.OperationAborted);
         }
@@ -101,6 +102,7 @@ public sealed class CXClient(CNetworkService service, Socket socket)
         var m_receiveSize = 0;
         while (m_receiveSize != CMessageResolver.ProtocolError)
         {
+            await RoomForMore().ConfigureAwait(false);
             var count = await socket.ReceiveAsync(area.AsMemory(m_receiveSize)).ConfigureAwait(false);
             if (count == 0)
             {
@@ -112,6 +114,13 @@ public sealed class CXClient(CNetworkService service, Socket socket)
         }
 
         service.sendDebugLog("메시지 사이즈 0");
+    }
+
+    /// <summary>Waits while the peer's queue is long, so that what the server sends next waits in TCP.</summary>
+    private Task RoomForMore()
+    {
+        var room = Volatile.Read(ref peer)?.Room() ?? Task.CompletedTask;
+        return room.IsCompleted ? room : room.WaitAsync(_closing.Token);
     }
 
     private void on_message(CPacket packet)
@@ -141,6 +150,9 @@ public sealed class CXClient(CNetworkService service, Socket socket)
             CloseSocket();
             peer?.ondisconnected();
         }
+
+        // A receive that waits for room ends with the link; it resumes on this thread, outside the send lock.
+        _closing.Cancel();
     }
 
     private void Enqueue(ReadOnlySpan<byte> bytes)

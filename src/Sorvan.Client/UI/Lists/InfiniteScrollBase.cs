@@ -7,6 +7,9 @@ namespace Sorvan.Client;
 public abstract class InfiniteScrollBase : RecyclingScroll
 {
     private const float FrictionBeyondAnEnd = 0.4f;
+    private const int PoolLines = 10;
+
+    protected InfiniteScrollBase() => RowCount = PoolLines;
 
     /// <summary>Entries to a line.</summary>
     public int ColCount { get; init; } = 1;
@@ -61,6 +64,8 @@ public abstract class InfiniteScrollBase : RecyclingScroll
 
     public override void SetData()
     {
+        // The pool's lines are counted before it is built; one asked to draw first builds it.
+        Init();
         CurrentItemIndex = 0;
         for (var i = 0; i < RowCount; i++)
             FillLine(i * ColCount, CurrentLine + i);

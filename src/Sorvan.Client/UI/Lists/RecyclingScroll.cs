@@ -8,9 +8,6 @@ public abstract partial class RecyclingScroll : View
 {
     private const float BarRoom = 2 * Theme.Unit;
 
-    /// <summary>Lines kept beyond those that fit, for the ones that are partly in view at either end.</summary>
-    private const int SpareLines = 2;
-
     private readonly List<Node> _rows = [];
     private Vector2 _ownRowSize;
     private Vector2 _fittedViewSize;
@@ -37,8 +34,11 @@ public abstract partial class RecyclingScroll : View
 
     public Node OriginItem => _rows[0];
 
-    /// <summary>Lines in the pool. It grows with the viewport.</summary>
-    public int RowCount { get; private set; }
+    /// <summary>
+    /// Lines in the pool, as the list is set up. A viewport that shows more, partly, raises it, since a line in view
+    /// must have a row.
+    /// </summary>
+    public int RowCount { get; set; }
 
     /// <summary>How many entries carry data.</summary>
     public int ElementCount
@@ -167,7 +167,7 @@ public abstract partial class RecyclingScroll : View
         _fittedViewSize = ViewTransform.Rect.Size;
         var (size, scale) = FittedRow();
         (ItemWidth, ItemHeight) = (Padding + size.X * scale, Padding + size.Y * scale);
-        RowCount = Math.Max(RowCount, (int)MathF.Ceiling(ViewLength / MathF.Max(1, Pitch)) + SpareLines);
+        RowCount = Math.Max(RowCount, LinesInView);
         while (_rows.Count < RowCount * SlotsPerLine)
             AddRow();
         foreach (var row in _rows)
@@ -176,6 +176,12 @@ public abstract partial class RecyclingScroll : View
             row.Scale = new Vector2(scale);
         }
     }
+
+    /// <summary>The most lines that the viewport can show at once: those that fit, and those cut at its ends.</summary>
+    private int LinesInView => (int)MathF.Ceiling(ViewLength / MathF.Max(1, Pitch)) + LinesCutAtTheEnds;
+
+    /// <summary>Rows of one length leave one line cut, shared by the two ends.</summary>
+    private protected virtual int LinesCutAtTheEnds => 1;
 
     private (Vector2 Size, float Scale) FittedRow()
     {

@@ -20,6 +20,9 @@ public abstract class VariableScrollBase : RecyclingScroll
     public bool bLast => CurrentLine == MaxLine && Offset >= Scrollbottom;
 
     private protected override int SlotsPerLine => 1;
+
+    /// <summary>Rows differ in length, so the template's pitch only guesses how many are in view.</summary>
+    private protected override int LinesCutAtTheEnds => 2;
     private protected override bool CanScroll => base.CanScroll && ListHeight >= ViewLength;
     private protected override (float Start, float End) BarRange => (ScrollStart, ScrollEnd);
 

@@ -5,6 +5,9 @@ public sealed class SpeechBubble : View
 {
     private const int FirstLineLength = 25;
 
+    /// <summary>The least room between a bubble and the edge of the screen, in canvas units.</summary>
+    private const float EdgeMargin = 8;
+
     private Label speech = null!;
     private Group cgroup = null!;
     private float ftimeElapsed;
@@ -43,6 +46,39 @@ public sealed class SpeechBubble : View
         if (fading >= gtime)
             SetActive(false);
         ftimeElapsed += Time.Delta;
+    }
+
+    /// <summary>
+    /// The bubble of a speaker near the edge of the screen slides along it, so that the words are never cut; the
+    /// bubble of one who stands off the screen is not shown.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (Node.FindAbove<NamePlate>() is not { } plate)
+            return;
+
+        var screen = Stage.ScreenSize / Canvas.ScaleOf(Stage);
+        var speaker = plate.Node.Position;
+        if (speaker.X < 0 || speaker.X > screen.X || speaker.Y < 0 || speaker.Y > screen.Y)
+        {
+            cgroup.Opacity = 0;
+            return;
+        }
+
+        var bubble = Content;
+        var box = bubble.WorldBounds;
+        if (bubble.Rect.Width <= 0)
+            return;
+        var unitsPerLocal = box.Width / bubble.Rect.Width;
+        var left = box.Min.X - bubble.X * unitsPerLocal;
+        var right = left + box.Width;
+        var push =
+            left < EdgeMargin ? EdgeMargin - left
+            : right > screen.X - EdgeMargin ? screen.X - EdgeMargin - right
+            : 0;
+        var x = MathF.Round(push / unitsPerLocal);
+        if (bubble.X != x)
+            bubble.X = x;
     }
 
     /// <summary>Hangul may break anywhere, but a Latin word moves down whole.</summary>

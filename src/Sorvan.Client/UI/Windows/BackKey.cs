@@ -28,6 +28,9 @@ public static class BackKey
     }
 }
 
+/// <summary>A screen that only its own buttons close, such as the death screen: the back key passes it by.</summary>
+public interface IDeafToBack;
+
 /// <summary>Makes a plain node closable.</summary>
 public sealed class CloseUI(Action? close = null) : Component, IClosable
 {

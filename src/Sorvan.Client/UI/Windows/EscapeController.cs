@@ -49,9 +49,33 @@ public sealed class EscapeController : Component
             );
     }
 
+    /// <summary>
+    /// Enter answers the dialog in front with its confirmation; with no dialog open it turns a townsperson's talk on
+    /// to its next page. Returns false when it has nothing to do, so that the key may open the chat.
+    /// </summary>
+    public bool EnterTest()
+    {
+        if (UIList_Floor3.FirstOrDefault(node => node.Exists && node.IsShown) is { } top)
+        {
+            if (top.Find<DialogShell>() is { Button_Confirm: { IsShown: true, Interactable: true } } dialog)
+                dialog.ClickConfirm();
+            return true;
+        }
+        if (Windows.IsShown && Windows.IfOpen<NpcTalkUIContainer>() is { } talk)
+        {
+            talk.ClickNext();
+            return true;
+        }
+        return false;
+    }
+
     protected override void OnFrame()
     {
-        if (!Stage.Input.WasPressed(Key.Escape) || Hub.WebViewControler.IsOpen)
+        if (Hub.WebViewControler.IsOpen)
+            return;
+        if (Stage.Input.WasPressed(Key.Enter) && !EnterTest() && Windows.IsShown)
+            PlayerControl.ToggleChat();
+        if (!Stage.Input.WasPressed(Key.Escape))
             return;
         if (Windows.Existing<TutorialUIContainer>()?.TutoButtonEffCon.IsShown != true)
             EscapeTest();

@@ -71,8 +71,10 @@ public sealed partial class PlayUIManager : Component
             UILayer.Dialogs or UILayer.Exit => BackFloor.Top,
             _ => null,
         };
+        if (floor is not null && view is not IDeafToBack)
+            view.Node.ClosesOnBack(floor.Value);
         if (floor is not null)
-            view.Node.ClosesOnBack(floor.Value).Add<RisesWhenShown>();
+            view.Node.Add<RisesWhenShown>();
         return view;
     }
 

@@ -4,7 +4,8 @@ namespace Sorvan.Client;
 /// Paints squares of a map's ground. Each terrain's repeating picture is laid over those below it, along a border that
 /// noise has roughened, so no two stretches of a path or a shore look alike and no cell shows.
 /// </summary>
-public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers)
+/// <param name="lands">The zone atlas that holds the terrains' pictures.</param>
+public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers, Atlas lands)
 {
     public const int SquareUnits = 2;
     public const int SquarePixels = SquareUnits * Terrain.PixelsPerUnit;
@@ -24,8 +25,8 @@ public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers)
     private readonly List<int> _present = [];
 
     private GroundPattern[] Patterns =>
-        field ??= GroundPattern.Read(layers.Select(layer => Terrain.SpriteName(layer.Terrain.Name)));
-    private GroundPattern Grain => field ??= GroundPattern.Read([Terrain.GrainSprite])[0];
+        field ??= GroundPattern.Read(lands, layers.Select(layer => Terrain.SpriteName(layer.Terrain.Name)));
+    private GroundPattern Grain => field ??= GroundPattern.Read(lands, [Terrain.GrainSprite])[0];
 
     /// <summary>How much of its own light the ground has at a world point, from 0 to 1.</summary>
     public float GlowAt(Vector2 point)

@@ -28,11 +28,12 @@ internal sealed class GroundPattern
     }
 
     /// <summary>Decodes each sheet once, however many of the pictures lie on it.</summary>
-    public static GroundPattern[] Read(IEnumerable<string> spriteNames)
+    public static GroundPattern[] Read(Atlas atlas, IEnumerable<string> spriteNames)
     {
         var sprites = spriteNames
             .Select(name =>
-                Assets.FindSprite(name) ?? throw new KeyNotFoundException($"There is no sprite named \"{name}\".")
+                atlas.Sprite(name)
+                ?? throw new KeyNotFoundException($"The atlas {atlas.Name} has no sprite named \"{name}\".")
             )
             .ToList();
         var sheets = sprites

@@ -11,18 +11,32 @@ public static class MapScene
             (name, root) => Build(int.Parse(name[MapScenery.ScenePrefix.Length..]), root)
         );
 
-    /// <summary>Whether the map can be built: its info, its plan and its scenery are all at hand. A missing one is reported.</summary>
+    /// <summary>
+    /// Whether the map can be built: its info, its plan and its scenery are all at hand. A missing one is logged by its
+    /// name, as the other caches log what their bundles lack.
+    /// </summary>
     public static bool Has(int map)
     {
         if (Hub.mapManage.GetMapInfo(map) is null)
             return false;
-        if (
-            Assets.Bundle(MapPlan.Bundle)?.Has(MapPlan.AssetName(map) + AssetFormat.Json) == true
-            && Assets.Bundle(MapScenery.SceneBundle)?.Has(MapScenery.SceneName(map) + AssetFormat.Scene) == true
-        )
-            return true;
+        if (Assets.Bundle(MapPlan.Bundle)?.Has(MapPlan.AssetName(map) + AssetFormat.Json) != true)
+            return Lacks(MapPlan.AssetName(map));
+        if (Assets.Bundle(MapScenery.SceneBundle)?.Has(MapScenery.SceneName(map) + AssetFormat.Scene) != true)
+            return Lacks(MapScenery.SceneName(map));
+        return Lands() is not null || Lacks(MapScenery.Lands);
+    }
 
-        Debug.LogError($"There is no map {map}.");
+    /// <summary>The atlas of the terrains, which whoever knows the zone atlases answers at once, or never.</summary>
+    private static Atlas? Lands()
+    {
+        Atlas? lands = null;
+        Assets.RequestAtlas(MapScenery.Lands, atlas => lands = atlas);
+        return lands;
+    }
+
+    private static bool Lacks(string asset)
+    {
+        Debug.LogError($"{asset} 파일이 없습니다.");
         return false;
     }
 
@@ -31,7 +45,8 @@ public static class MapScene
         var info = Hub.mapManage.GetMapInfo(map);
         var plan = Assets.Bundle(MapPlan.Bundle)?.Json<MapPlan>(MapPlan.AssetName(map));
         var scene = Assets.Bundle(MapScenery.SceneBundle)?.Bytes(MapScenery.SceneName(map) + AssetFormat.Scene);
-        if (info is null || plan is null || scene is null)
+        var lands = Lands();
+        if (info is null || plan is null || scene is null || lands is null)
             throw new KeyNotFoundException($"There is no map {map}.");
 
         var scenery = JsonSerializer.Deserialize<MapScenery>(scene, AssetFormat.JsonOptions)!;
@@ -41,7 +56,9 @@ public static class MapScene
             .With(control)
             .With(new GlobalGrid(control), out var grid)
             .With(
-                new Node("Ground").With(new GroundRenderer(new GroundMixer(scenery.Ground)) { Material = material }),
+                new Node("Ground").With(
+                    new GroundRenderer(new GroundMixer(scenery.Ground, lands)) { Material = material }
+                ),
                 MapEffects.Air(scenery.Weather),
                 SpawnMarkers(plan)
             );

@@ -18,6 +18,9 @@ public sealed partial class LeftTabUIContainer
     private Node TargetCon = null!;
 
     private HudSlide _slide = null!;
+    private Node _drawer = null!;
+    private Node _backdrop = null!;
+    private QuestTabUIContainer _tracker = null!;
 
     public TargetSearchUIContainer TargetSearchUIContainer { get; } = Create<TargetSearchUIContainer>();
     public PartyDungeonCon PartyDungeonCon { get; } = Create<PartyDungeonCon>(active: false);
@@ -35,20 +38,41 @@ public sealed partial class LeftTabUIContainer
 
     protected override Node Build()
     {
-        var body = Kit.Layer(InnerContainer = Body().Hidden())
-            .Backed("Plate")
+        _backdrop = new Node("Backdrop").Along(Align.Top).Backed("Plate");
+        _backdrop.Fit = Fit.None;
+        var body = Kit.Layer(_backdrop, InnerContainer = Body().Hidden())
             .With(new Group { Opacity = 0 }, out var group);
-        var drawer = new Node("Drawer").Along(Align.Right, BodyWidth).Clipped().With(body);
+        var drawer = new Node("Drawer").Along(Align.Right, BodyWidth).Clipped().With(body).Ref(out _drawer);
         _slide = new HudSlide(SlideSeconds, open => (group.Opacity, body.X) = (open, (open - 1) * BodyWidth));
         PartyDungeonOutButton.At(Align.BottomRight, 0, -(Theme.ControlHeight + Theme.Unit));
         return Kit.Layer(new Node("LeftMenu").With(Tabs(), drawer, PartyDungeonOutButton).In(HudRegion.LeftMenu))
             .With(_slide);
     }
 
+    /// <summary>
+    /// The quest tracker's backdrop reaches only as far down as its rows, so that the field shows below them; the
+    /// other pages fill the drawer.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        var full = _drawer.Rect.Height;
+        var height = QuestCon.Active ? MathF.Min(full, TrackerHeight()) : full;
+        if (_backdrop.Size.Y != height)
+            _backdrop.Size = new Vector2(0, height);
+    }
+
+    private float TrackerHeight()
+    {
+        var header = TitleCon.Active || SubTabCon.Active ? Theme.SmallControlHeight : 0;
+        var rows = _tracker.RectTransform_Quest.Rect.Height;
+        return header + Theme.Unit / 2 + MathF.Max(rows, Theme.ControlHeight) + 2 * Theme.Unit;
+    }
+
     // The tracker and the party panel are the window manager's, and may be asked for while this menu is being built.
     protected override void OnCreated()
     {
-        QuestCon.With(Windows.QuestTabUIContainer.Node);
+        _tracker = Windows.QuestTabUIContainer;
+        QuestCon.With(_tracker.Node);
         PartyCon.With(Windows.PartyTabUIContainer.Node);
     }
 

@@ -43,11 +43,14 @@ public sealed class ListItem_QuestType2 : View
 
     public int Qidx { get; private set; }
 
+    /// <summary>A quest that carries its goal on its own line names it with a dash, which the goal follows.</summary>
+    public static string NameBeforeGoal(_TextData_QuestInfo quest) => $"{quest.strQuest_Name} -";
+
     public void Show(QuestEntry entry)
     {
         var quest = entry.Quest;
         Qidx = entry.Qidx;
-        Text_QuestName.Text = quest.strQuest_Name;
+        Text_QuestName.Text = NameBeforeGoal(quest);
         var level = entry.NamesLevel ? Tables.Quests.GetProperLv(Qidx) : "";
         _goal.Show(quest.GoalLine(0, entry.Count) + level, entry.Count, quest.iQuest_Goal1Var);
         _reward.Show(Reward.Of(quest), MostItems);
@@ -81,7 +84,7 @@ public sealed class AreaQuestSlot : View
         if (entry is null)
             return;
 
-        Text_QuestName.Text = entry.Quest.strQuest_Name;
+        Text_QuestName.Text = ListItem_QuestType2.NameBeforeGoal(entry.Quest);
         _goal.Show(entry.Quest.GoalLine(0, entry.Count), entry.Count, entry.Quest.iQuest_Goal1Var);
         _button.Show(entry);
     }

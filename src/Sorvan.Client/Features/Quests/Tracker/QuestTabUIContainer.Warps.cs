@@ -97,10 +97,12 @@ public sealed partial class QuestTabUIContainer
         quest.iQuest_GoalLocationMapIDX.ElementAtOrDefault(Hub.JobColumn) != 0;
 
     private static bool CheckMayWarp(_TextData_QuestInfo quest) =>
-        (
+        Fallen.CanAct("SYSTEM.DEAD.CANT_WARP")
+        && (
             Windows.MiniMapContainer.WarpAbleCheck(quest.iQuest_Type == QuestType.Main)
             || Refuse("SYSTEM.SPECIAL_DUNGEON.MESSAGE.CANT_MOVE")
-        ) && NetworkMain.CheckMayDepart();
+        )
+        && NetworkMain.CheckMayDepart();
 
     private static void DepartIfAlive(QuestRequest request, _TextData_QuestInfo quest)
     {
