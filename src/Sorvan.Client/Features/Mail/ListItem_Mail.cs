@@ -106,13 +106,7 @@ public sealed class ListItem_Mail : View
             )
             .Height(120);
         Text_Title.Rich = Text_Content.Rich = false;
-        return row;
-    }
-
-    protected override void OnCreated()
-    {
-        _countdown = new ExpiryCountdown(Text_Time, TimeOut, coloursLastDay: true);
-        Node.Add(_countdown);
+        return row.With(_countdown = new ExpiryCountdown(Text_Time, TimeOut, coloursLastDay: true));
     }
 
     private void MailGain() => Node.FindAbove<MailUIContainer>()!.MailGain(unique);

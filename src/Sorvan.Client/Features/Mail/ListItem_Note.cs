@@ -50,13 +50,7 @@ public sealed class ListItem_Note : View
             .Height(104)
             .OnClick(NoteRead);
         Text_Title.Rich = Text_Content.Rich = Text_Sender.Rich = false;
-        return row;
-    }
-
-    protected override void OnCreated()
-    {
-        _countdown = new ExpiryCountdown(Text_Time, TimeOut, coloursLastDay: false);
-        Node.Add(_countdown);
+        return row.With(_countdown = new ExpiryCountdown(Text_Time, TimeOut, coloursLastDay: false));
     }
 
     private MailUIContainer? Mailbox => Node.FindAbove<MailUIContainer>();

@@ -118,6 +118,10 @@ public sealed partial class MailUIContainer
 
     public bool IsMarked(uint unique) => _marked.Contains(unique);
 
+    public bool IsAllMarked => _selectAll.IsOn;
+
+    public bool MayDeleteMarked => Button_Del.Interactable;
+
     /// <summary>Sends all fifty slots: the marked notes in list order, then zeros.</summary>
     public void ClickAllNoteDel()
     {

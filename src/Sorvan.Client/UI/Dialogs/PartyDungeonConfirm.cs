@@ -25,6 +25,9 @@ public sealed partial class PartyDungeonConfirm : Window
 
     public IReadOnlyList<PartyDungeonMember_ListItem> Members => PartyList;
 
+    /// <summary>What the continue panel offers; empty while it is hidden.</summary>
+    public string ContinueText => _PanelConfirm.Active ? _TextContent.Text : "";
+
     public new void SetActive(bool IsActive)
     {
         if (!IsActive)
@@ -192,7 +195,8 @@ public sealed partial class PartyDungeonConfirm : Window
         if (type != 0 && FloorOf(dungeon, stage) is { } done)
             _TextContent.Text = Localized("UI.PARTY_DUNGEON.CONFIRM_CONTET_TEXT")
                 .Replace("!$", $"{stage + 1}")
-                .Replace("@$", done.strDungeonName);
+                .Replace("@$", done.strDungeonName)
+                .WithLineBreaks();
     }
 
     /// <summary>Fills the member rows from the slots, and gives the own floor flags.</summary>
