@@ -64,9 +64,17 @@ public sealed class ListItem_PartyList : View
 
     public void SetPlace(string text) => Text_Name.Text = text;
 
-    public void SetHp(float fill) => Hp_Fill.Fill = Math.Clamp(fill, 0, 1);
+    public void SetHp(float fill) => SetBar(Hp_Fill, Theme.Vermilion, fill);
 
-    public void SetMp(float fill) => Mp_Fill.Fill = Math.Clamp(fill, 0, 1);
+    public void SetMp(float fill) => SetBar(Mp_Fill, Theme.Azure, fill);
+
+    /// <summary>The bar and its groove are redrawn in colours nudged a little, as the characters' own bars are.</summary>
+    private static void SetBar(Image bar, Color colour, float fill)
+    {
+        bar.Fill = Math.Clamp(fill, 0, 1);
+        bar.Color = Hub.ColorCorrection(colour, alpha: true);
+        bar.Node.Parent?.Find<Image>()?.Color = Hub.ColorCorrection(Color.White, alpha: true);
+    }
 
     public void AddBuff(int skill)
     {
