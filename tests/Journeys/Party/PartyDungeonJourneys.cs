@@ -18,7 +18,8 @@ public sealed class PartyDungeonJourneys
         mira.Sandbox.Run(world => PartyDungeons.Offer(world, world.PartyOf(world.FindHero(me)!)!, Workings));
         mira.Expect("The Old Workings", "Floor 1: The Old Workings", "Reward waiting", "Enter");
         Assert.False(mira.Find<PartyDungeonConfirm>().bPossible);
-        joon.Expect("Ready").Shot("social/dungeon-ready").Tap("UI.PARTY_DUNGEON.BUTTON.READY").Expect("Not ready");
+        joon.Expect("Ready").Shot("social/dungeon-ready").Key(Key.Escape).ExpectNo("Floor 1: The Old Workings");
+        joon.Tap("UI.PARTY_DUNGEON.DETAILS").Tap("UI.PARTY_DUNGEON.BUTTON.READY").Expect("Not ready");
         mira.WaitUntil(() => mira.Find<PartyDungeonConfirm>().bPossible, what: "Joon's ready mark");
         mira.Shot("social/dungeon-enter").Tap("UI.PARTY_DUNGEON.BUTTON.ENTER");
 

@@ -15,7 +15,7 @@ public sealed partial class NetworkProcess
         Windows.AllUIOff(false);
         var panel = Windows.PartyDungeonConfirm;
         panel.SetPartyDunsoenInfo(state);
-        if (!panel.IsShown && Hub.iPartyDungeonType != 0)
+        if (!panel.IsPanelShown && Hub.iPartyDungeonType != 0)
             panel.SetActive(true);
     }
 

@@ -6,7 +6,6 @@ public sealed partial class PartyDungeonConfirm
     private readonly List<PartyDungeonFloorReward_ListItem> FloorRewardList = [];
     private Label TitleText = null!;
     private Label EntryConditionText = null!;
-    private Node Contents = null!;
     private Node PartyDungeonInfoButton = null!;
     private Node FloorColumn = null!;
     private Button ReadyButton = null!;
@@ -18,7 +17,7 @@ public sealed partial class PartyDungeonConfirm
     protected override Node Build()
     {
         var members = Enumerable.Range(0, PartyList.Length).Select(j => Kit.View(out PartyList[j], active: false));
-        Contents = Kit.Window(
+        var contents = Kit.Window(
                 Kit.TitleBar(Kit.Text(out TitleText, Theme.Heading), CloseInfo),
                 Kit.Text(out EntryConditionText, Theme.Quiet),
                 Kit.Column(members).Gap(Theme.Unit / 2),
@@ -36,7 +35,8 @@ public sealed partial class PartyDungeonConfirm
             .Width(760)
             .At(Align.Right, -3 * Theme.Unit, 0);
         PartyDungeonInfoButton = Kit.RoundButton("Icon_Info", "UI.PARTY_DUNGEON.DETAILS", OpenInfo, 88)
-            .At(Align.Right, -(760 + 5 * Theme.Unit), 140);
+            .At(Align.Right, -(760 + 5 * Theme.Unit), 140)
+            .Hidden();
         _PanelConfirm = Kit.Modal(
                 Kit.Window(
                         Kit.TitleBar("UI.PARTY_DUNGEON.CONTINUE", ClickPanelClose),
@@ -49,8 +49,11 @@ public sealed partial class PartyDungeonConfirm
                     .Width(Kit.DialogWidth)
             )
             .Hidden();
-        return Kit.Layer(PartyDungeonInfoButton, Contents, _PanelConfirm);
+        return Kit.Layer(contents, _PanelConfirm);
     }
+
+    /// <summary>The button stays on the play screen while the body is closed, to open it again.</summary>
+    protected override void OnCreated() => Windows.MainUIContainer.Node.With(PartyDungeonInfoButton);
 }
 
 /// <summary>One member of the ready panel: job, name, level or floors done, whether the member may enter, and ready.</summary>

@@ -28,18 +28,22 @@ public sealed partial class PartyDungeonConfirm : Window
     /// <summary>What the continue panel offers; empty while it is hidden.</summary>
     public string ContinueText => _PanelConfirm.Active ? _TextContent.Text : "";
 
+    /// <summary>The panel is up while its button is: the body is the window, which the back key hides.</summary>
+    public bool IsPanelShown => PartyDungeonInfoButton.Active;
+
     public new void SetActive(bool IsActive)
     {
         if (!IsActive)
         {
+            PartyDungeonInfoButton.Active = false;
             base.SetActive(false);
             return;
         }
-        if (IsShown)
+        if (IsPanelShown)
             return;
 
+        PartyDungeonInfoButton.Active = true;
         base.SetActive(true);
-        (PartyDungeonInfoButton.Active, Contents.Active) = (true, true);
         ReadyCool.TimeOff();
     }
 
@@ -62,7 +66,7 @@ public sealed partial class PartyDungeonConfirm : Window
         _PanelConfirm.Active = false;
         Party.PartyDungeonInfo.PartyDungeonIndex = reply.iPartyDungeonIndex;
         if (reply.iType is (int)PartyDungeonRequest.Info or (int)PartyDungeonRequest.TalkToNpc)
-            Contents.Active = true;
+            base.SetActive(true);
         bPossible = true;
         (Hub.iPartyDungeonType, Hub.iPartyDungeonStage) = (0, 0);
         ReadMembers(reply.stMemberInfo, mayEnter: 0, floors: 0);
@@ -93,7 +97,7 @@ public sealed partial class PartyDungeonConfirm : Window
     {
         _PanelConfirm.Active = false;
         Party.PartyDungeonInfo.PartyDungeonIndex = reply.i32PartyDungeonIndex;
-        Contents.Active = true;
+        base.SetActive(true);
         bPossible = true;
         Hub.iPartyDungeonType = reply.i32PartyDungeonIndex;
         if (FloorOf(reply.i32PartyDungeonIndex, 1) is not { iIndex: not 0 } first)
@@ -167,7 +171,7 @@ public sealed partial class PartyDungeonConfirm : Window
             Network.SendPartyDungeon(PartyDungeonRequest.Info, Party.PartyDungeonInfo.PartyDungeonIndex);
     }
 
-    public void CloseInfo() => Contents.Active = false;
+    public void CloseInfo() => base.SetActive(false);
 
     public override void Close() => CloseInfo();
 

@@ -29,8 +29,8 @@ internal static class QuestDungeons
     private const int Village = 2;
     private const int Warden = 42;
 
-    /// <summary>Where the warden waits, between the entrance and the chambers.</summary>
-    private static readonly Cell WardenPost = new(204, 189);
+    /// <summary>Where the warden waits, by the chambers.</summary>
+    private static readonly Cell WardenPost = new(213, 189);
     private const int QuestSeconds = 300;
     private const int Cards = DEFINE.PARTY_DUNGEON_REWARD_SELECT;
 
