@@ -116,6 +116,44 @@ public sealed class EnchantReplyJourneys
     }
 
     [Fact]
+    public void After_a_festival_run_an_ordinary_sword_gets_its_safe_levels_again()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30).Holding(Items.IronSword).Holding(Items.FestivalLantern);
+            hero.Holding(Items.EnchantStone, 3).Holding(Items.FestivalStone, 3).Money = 100_000;
+        });
+        game.OpenEnchanting(Items.IronSword).Tap("Many Items").TapMaterial(Items.EnchantStone);
+        game.TapChoosable(Items.FestivalLantern).TapMaterial(Items.FestivalStone).Tap("Begin").Tap("UI.CONFIRM.CHECK");
+        game.WaitUntil(() => game.ManyItems.Now_Action_Type == Upgrade_Action_Type.Idle_Confirm);
+        game.Tap("UI.CONFIRM.CHECK").Tap("Mounts").Tap("Equipment").TapMaterial(Items.EnchantStone);
+
+        game.TapChoosable(Items.IronSword);
+        Assert.Equal(Upgrade_Type.Normal, game.ManyItems.CurrentUpgradeType);
+        Assert.True(game.ManyItems.m_UpgradeSelectContainer.m_SafeLevel > 0);
+    }
+
+    [Fact]
+    public void Ore_and_charms_in_several_stacks_are_spent_alike_by_client_and_server()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30).Holding(Items.IronSword, 3, enchant: 1).Money = 100_000;
+            foreach (var (item, count) in (ReadOnlySpan<(int, int)>)[(Items.EnchantStone, 2), (Items.EnchantStone, 5)])
+                hero.Bag.Add(hero.World.CreateItem(item, count));
+            foreach (var count in (ReadOnlySpan<int>)[1, 2])
+                hero.Bag.Add(hero.World.CreateItem(Items.LuckyCharm, count));
+        });
+        game.OpenEnchanting(Items.IronSword).Tap("Many Items").TapMaterial(Items.EnchantStone);
+        game.TapMaterial(Items.LuckyCharm).TapChoosable(Items.IronSword).TapChoosable(Items.IronSword);
+        game.TapChoosable(Items.IronSword).Tap("Begin").Tap("UI.CONFIRM.CHECK");
+        game.WaitUntil(() => game.ManyItems.Now_Action_Type == Upgrade_Action_Type.Idle_Confirm);
+
+        Assert.Equal((4, 0), (game.CountOf(Items.EnchantStone), game.CountOf(Items.LuckyCharm)));
+        game.ExpectBagKept();
+    }
+
+    [Fact]
     public void A_mount_is_enchanted_with_bloodstone_and_a_horseshoe_on_its_own_table()
     {
         const int Bloodstone = 12014;

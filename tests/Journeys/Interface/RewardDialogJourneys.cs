@@ -98,19 +98,14 @@ public sealed class RewardDialogJourneys : PlayScreenJourney
     public void A_bestiary_step_gives_items_or_stats_five_to_a_page()
     {
         var monsters = TextDataHolder.GetTextData_MonsterDogamInfo().m_dicTextData_MonDogamInfo;
-        Dialog.SetMonsterDogamReward(monsters[1], 2, Closed);
+        Dialog.SetMonsterDogamReward(monsters[101], 2, Closed);
         Game.Expect("Bestiary step 2 complete", "300").Shot("dialogs/reward-bestiary");
 
-        // No monster of the starter world gives stats, so the boar's first step is rewritten to give seven.
-        var assets = ContentBuilder.EnsureBuilt().ReadTables().ToDictionary();
-        assets["SorvanM_MonsterDogam"] = assets["SorvanM_MonsterDogam"]
-            .Replace("\t50\t0\t0\t0\t", "\t0\t1\t5/6/12/13/60/61/14\t101/102/103/104/105/106/107\t");
-        var monster = TextDataHolder.Load(assets).Get<TextData_MonsterDogamInfo>().m_dicTextData_MonDogamInfo[1];
-
-        Dialog.SetMonsterDogamReward(monster, 1, Closed);
-        Game.Expect("+ 101", "+ 105%").ExpectNo("+ 106").Shot("dialogs/reward-bestiary-stats");
-        Dialog.SetMonsterDogamReward(monster, 1, Closed, _bNextPage: true);
-        Game.Expect("+ 106%", "+ 107").ExpectNo("+ 105");
+        // The boar's last bounty step grants six stats, one more than a page holds.
+        Dialog.SetMonsterDogamReward(monsters[1], 3, Closed);
+        Game.Expect("+ 200", "+ 1%").Shot("dialogs/reward-bestiary-stats");
+        Dialog.SetMonsterDogamReward(monsters[1], 3, Closed, _bNextPage: true);
+        Game.Expect("+ 3").ExpectNo("+ 200");
     }
 
     [Fact]

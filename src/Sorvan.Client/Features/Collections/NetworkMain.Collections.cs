@@ -8,14 +8,26 @@ public sealed partial class NetworkMain
 
     public void GetDogamInfo() => Request(new CP_Dogam_List(), UILock.GetDogamList);
 
+    /// <summary>The book's entry of the last registration of one, which its reply does not name.</summary>
+    public int? SentDogamEntry { get; private set; }
+
+    /// <summary>The collection's slot of the last registration, which its reply does not name.</summary>
+    public int? SentSuJibSlot { get; private set; }
+
     /// <summary>Registers one entry (type 0) or all that can be (type 1).</summary>
-    public void DogamRegist(int type, int did) =>
+    public void DogamRegist(int type, int did)
+    {
+        SentDogamEntry = type == 0 ? did : null;
         Request(new CP_DogamRegist { iType = type, iDogamID = did }, UILock.DogamRegist);
+    }
 
     public void GetSuJibInfo() => Request(new CP_SuJib_List(), UILock.GetSuJibList);
 
-    public void SuJibRegist(int type, int sid) =>
+    public void SuJibRegist(int type, int sid)
+    {
+        SentSuJibSlot = sid;
         Request(new CP_SuJibRegist { iType = type, iSuJibID = sid }, UILock.SuJibRegist);
+    }
 
     public void SendSuJibDeregistration(int sid) =>
         Request(new CP_SujibDeregistration { i32SujibIndex = sid }, UILock.SuJibDeregistration);

@@ -410,27 +410,22 @@ public sealed partial class ItemMultiUpgradeUIContainer : View
     /// <summary>The first item fixes the grade and the kind, and may switch the family to the event stone.</summary>
     private void SetKind(_TextData_ItemInfo row)
     {
-        if (Now_Upgrade_Type == Upgrade_Type.Event)
-        {
-            Now_Item_Type = GetItemType(row);
-            if (Now_Item_Type == Upgrade_Item_Type.Event)
-                Now_Upgrade_Type = CurrentUpgradeType = Upgrade_Type.Event;
-        }
+        Now_Item_Type =
+            Now_Upgrade_Type == Upgrade_Type.Event
+                ? GetItemType(row)
+                : row switch
+                {
+                    { IsCash: true } => Upgrade_Item_Type.Cash,
+                    { iItem_DetailType: ItemDetailType.MaPae } => Upgrade_Item_Type.Horse,
+                    { iItem_DetailType: ItemDetailType.EventUpgradeItem } => Upgrade_Item_Type.Event,
+                    _ => Upgrade_Item_Type.None,
+                };
+        if (Now_Item_Type == Upgrade_Item_Type.Event)
+            Now_Upgrade_Type = CurrentUpgradeType = Upgrade_Type.Event;
         else
-        {
-            Now_Item_Type = row switch
-            {
-                { IsCash: true } => Upgrade_Item_Type.Cash,
-                { iItem_DetailType: ItemDetailType.MaPae } => Upgrade_Item_Type.Horse,
-                { iItem_DetailType: ItemDetailType.EventUpgradeItem } => Upgrade_Item_Type.Event,
-                _ => Upgrade_Item_Type.None,
-            };
-            if (Now_Item_Type == Upgrade_Item_Type.Event)
-                Now_Upgrade_Type = CurrentUpgradeType = Upgrade_Type.Event;
-            else
-                // Nothing else would ever set the family back, and an event safe level would then never be worked out.
-                CurrentUpgradeType = Upgrade_Type.Normal;
-        }
+            // Nothing else would ever set the family back, and the safe level of an ordinary item would then never be
+            // worked out again, whichever family the tab was left in.
+            CurrentUpgradeType = Upgrade_Type.Normal;
 
         ComputeSafeLevel();
         if (Now_Upgrade_Type == Upgrade_Type.Event && Now_Item_Type != Upgrade_Item_Type.Event)

@@ -222,15 +222,34 @@ public static class EnchantMaterials
             window._ui64OpenItemKey = 0;
     }
 
-    /// <summary>Spends one piece of a stack; a stack that runs out leaves the bag. True if it ran out.</summary>
+    /// <summary>
+    /// Spends pieces of a stack; what it cannot give comes from the other unlocked stacks of that material, in the
+    /// bag's order, as the server takes them. A stack that runs out leaves the bag. True if the named one ran out.
+    /// </summary>
     public static bool Spend(ulong unique, int pieces = 1)
     {
         if (!Hub.inventoryItems.TryGetValue(unique, out var stack))
             return false;
+        var others = Hub
+            .inventoryItems.Values.Where(item => item.index == stack.index && !item.IsLocked && item.unique != unique)
+            .ToList();
+        var rest = pieces - stack.qtx;
+        var ranOut = TakeFrom(stack, pieces);
+        foreach (var other in others.TakeWhile(_ => rest > 0))
+        {
+            var taken = Math.Min(rest, other.qtx);
+            rest -= taken;
+            TakeFrom(other, taken);
+        }
+        return ranOut;
+    }
+
+    private static bool TakeFrom(ItemLiveData stack, int pieces)
+    {
         stack.qtx -= pieces;
         if (stack.qtx >= 1)
             return false;
-        Hub.ItemDelete(unique);
+        Hub.ItemDelete(stack.unique);
         Windows.AllItemUpdate();
         return true;
     }

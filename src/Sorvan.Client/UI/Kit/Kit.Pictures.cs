@@ -39,6 +39,18 @@ public static partial class Kit
     /// <summary>The red dot on its parent's corner. It starts hidden.</summary>
     public static Node Badge(out Node badge) => Icon("Badge", 26).At(Align.TopRight, 4, 4).Hidden().Ref(out badge);
 
+    /// <summary>
+    /// Shades its parent with a padlock in the middle, over a slot or an entry that is not open yet. It starts hidden;
+    /// the clicks still reach the slot below.
+    /// </summary>
+    public static Node Padlock(out Node cover, float lockSize = Theme.IconSize) =>
+        Stack(Icon("Icon_Lock", lockSize).Tinted(Theme.Parchment))
+            .Named("Padlock")
+            .With(new Image { Sprite = Sprite.White, Color = Theme.Shade })
+            .Stretch()
+            .Hidden()
+            .Ref(out cover);
+
     /// <summary>The bright edge round a chosen row or slot. It starts hidden.</summary>
     public static Node Selection(out Node mark) => Picture("Selection").Stretch().Hidden().Ref(out mark);
 

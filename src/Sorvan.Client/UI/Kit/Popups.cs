@@ -17,6 +17,15 @@ public static class Popups
         popup.KeepOnScreen();
     }
 
+    /// <summary>Puts a popup below another node, its left edge at the node's, as a list that drops from a tab.</summary>
+    public static void PlaceBelow(this Node popup, Node target)
+    {
+        popup.LayOutNow();
+        var (own, box) = (popup.WorldBounds, target.WorldBounds);
+        popup.WorldPosition += new Vector2(box.X, box.Y - Theme.Unit - own.Height) - own.Min;
+        popup.KeepOnScreen();
+    }
+
     public static void KeepOnScreen(this Node popup)
     {
         popup.LayOutNow();

@@ -68,6 +68,7 @@ public sealed class _TextData_MonsterDogamInfo
     public int iMonDogam_WarpCostType { get; private set; }
     public int iMonDogam_WarpCost { get; private set; }
 
+    /// <summary>A step's rewards are items, or stat codes for a bounty's, so the column names no one table.</summary>
     [Column(8, Repeat = DeclaredSteps, ToLineEnd = true)]
     private void AddStep(
         [Nth] int nth,
@@ -75,7 +76,7 @@ public sealed class _TextData_MonsterDogamInfo
         TableCell kills,
         TableCell exp,
         TableCell rewardType,
-        [Refers(To.Item)] TableCell rewards,
+        TableCell rewards,
         TableCell counts
     )
     {

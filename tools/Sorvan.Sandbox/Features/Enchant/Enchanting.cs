@@ -116,12 +116,7 @@ internal static class Enchanting
             RefuseMany(player, ItemError);
             return;
         }
-        if (
-            material is null
-            || material.IsLocked
-            || hero.Bag.Where(item => item.Index == material.Index && !item.IsLocked).Sum(item => item.Count)
-                < targets.Count
-        )
+        if (material is null || material.IsLocked || UnlockedCount(hero, material) < targets.Count)
         {
             RefuseMany(player, LackMaterial);
             return;
@@ -136,7 +131,7 @@ internal static class Enchanting
         }
 
         var charmed = charm is null ? 0 : CharmsNeeded(world, chosen);
-        if (charm is not null && charm.Count < charmed)
+        if (charm is not null && UnlockedCount(hero, charm) < charmed)
             (charm, charmed) = (null, 0);
 
         var reply = new SP_ITEMMULTIENCHANT
@@ -158,7 +153,7 @@ internal static class Enchanting
 
         SpendFrom(hero, material, chosen.Count);
         if (charm is not null)
-            Spend(hero, charm, charmed);
+            SpendFrom(hero, charm, charmed);
         player.Send(reply);
         player.AddMoney(-cost);
         foreach (var item in worn)
@@ -409,6 +404,10 @@ internal static class Enchanting
         if (stack.Count < 1)
             hero.Remove(stack);
     }
+
+    /// <summary>The pieces of that stack's material in the bag's unlocked stacks, as the client counts them.</summary>
+    private static int UnlockedCount(Hero hero, Item stack) =>
+        hero.Bag.Where(item => item.Index == stack.Index && !item.IsLocked).Sum(item => item.Count);
 
     /// <summary>Takes pieces from the chosen stack first, then from the other unlocked stacks of that material.</summary>
     private static void SpendFrom(Hero hero, Item first, int pieces)
