@@ -82,9 +82,11 @@ public sealed class PartyDungeonJourneys
         mira.Tap(reward.Cards[1]).Expect("UI.CONFIRM.CHECK").Shot("social/den-card-won").Tap("UI.CONFIRM.CHECK");
         Assert.False(mira.DungeonTracker.RewardCheck());
         Assert.Equal(1u, mira.Hub.PlayUIManager.PartyTabUIContainer.PartyDungeonInfo.FloorFlag);
+        mira.TapNpc(Warden).HearOut().Expect("The Den", "Lay the restless dead to rest.", "(0/2)");
+        Assert.False(mira.DungeonTracker.QuestClear);
 
-        mira.Tap("Leave the dungeon").Tap("UI.CONFIRM.CHECK");
-        mira.WaitUntil(() => mira.Hub.MyMapIndex == Maps.Village).WaitForArrival();
+        mira.Expect("Leave (4m").Tap(mira.Hub.PlayUIManager.LeftTabUIContainer.PartyDungeonOutButton);
+        mira.Tap("UI.CONFIRM.CHECK").WaitUntil(() => mira.Hub.MyMapIndex == Maps.Village).WaitForArrival();
         joon.WaitUntil(() => joon.Hub.MyMapIndex == Maps.Village).WaitForArrival();
         Assert.Empty(mira.Sandbox.Run(world => world.QuestRuns));
     }

@@ -39,6 +39,7 @@ internal static class QuestDungeons
         Progress = 0,
         Cleared = 1,
         Started = 2,
+        NextStarted = 3,
     }
 
     [Handles]
@@ -175,7 +176,7 @@ internal static class QuestDungeons
         Array.Clear(run.Counts);
         run.Rewarded.Clear();
         foreach (var member in Members(world, run))
-            member.Send(Started(world, run));
+            member.Send(Started(world, run, Update.NextStarted));
     }
 
     private static void Offer(Player player, QuestRun run)
@@ -218,10 +219,11 @@ internal static class QuestDungeons
             iPick = pick,
         };
 
-    private static SP_PARTYDUNGEON_UPDATE Started(World world, QuestRun run) =>
+    /// <summary>The first chamber starts as type 2, each after it as type 3; the client reads them alike.</summary>
+    private static SP_PARTYDUNGEON_UPDATE Started(World world, QuestRun run, Update type = Update.Started) =>
         new()
         {
-            iType = (int)Update.Started,
+            iType = (int)type,
             iValue = run.Quest,
             dwLimitTimeStamp = run.IsCleared ? 0 : world.Timestamp + QuestSeconds,
         };
