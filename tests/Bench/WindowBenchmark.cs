@@ -44,6 +44,7 @@ public sealed class WindowBenchmark : Benchmark
         "Menu/Events",
         "Menu/Guild",
         "Menu/Friends",
+        "Menu/Mail",
         "Menu/Exchange",
         "Menu/Rankings",
         "Menu/Revenge",

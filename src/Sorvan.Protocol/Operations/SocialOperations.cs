@@ -13,6 +13,7 @@ public enum FriendRequest
     Ask = 1,
     Withdraw = 2,
     Accept = 3,
+    AddAlert = 4,
     DeleteAlert = 5,
     DeleteFriend = 6,
     Refuse = 7,
@@ -41,4 +42,18 @@ public enum PartyRequest
     AcceptInvitation = 12,
     RefuseInvitation = 13,
     HandOverLead = 14,
+}
+
+/// <summary>What <see cref="SP_Party_Process"/> tells one side of a request that the other side made.</summary>
+public enum PartyNews
+{
+    Invited = 2,
+    ApplicationWithdrawn = 3,
+    ApplicationRefused = 4,
+    Expelled = 6,
+    ApplicationAccepted = 7,
+    Applied = 10,
+    InvitationWithdrawn = 11,
+    InvitationAccepted = 12,
+    InvitationRefused = 13,
 }

@@ -40,6 +40,8 @@ public sealed record FuzzScene(
         Of<ChattingUIContainer>("chat", windows => windows.ChatOpen()),
         Of<SettingUIContainer>("settings", windows => windows.SettingUIOpen()),
         Of<ScheduleUIContainer>("schedule", windows => windows.ScheduleUIOpen()),
+        Of<FriendUIContainer>("friends", windows => windows.FriendUIOpen()),
+        Of<MailUIContainer>("mail", windows => windows.MailUIOpen()),
         new("shop", game => game.OpenShop(Npcs.Hostess), windows => windows.IfOpen<NpcShopUIContainer>() is not null),
         new("storage", game => game.OpenStorage(), windows => windows.IfOpen<WarehouseUIContainer>() is not null),
         new(

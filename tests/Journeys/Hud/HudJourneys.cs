@@ -67,12 +67,12 @@ public sealed class HudJourneys
     }
 
     [Fact]
-    public void A_party_cannot_be_asked_for_before_parties_are_built()
+    public void A_player_who_is_not_in_play_cannot_be_asked_for_a_party()
     {
         using var game = Game.EnterWorld();
         game.TapOn(game.Meet("Wanderer", dx: 2));
 
-        game.Tap("UI.TOP_QUCK_MENU.PARTY").Expect("UI.NOT_AVAILABLE_YET").Wait(3);
+        game.Tap("UI.TOP_QUCK_MENU.PARTY").Expect("That player is not in play.").Wait(3);
 
         Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
     }

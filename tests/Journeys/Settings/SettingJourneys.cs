@@ -131,7 +131,8 @@ public sealed class SettingJourneys
         game.Expect("Coupon redeemed.\nYour reward is in your bag.").Tap("UI.CONFIRM.CHECK");
         Assert.Equal(Coupons.Welcome, Assert.Single(game.Sandbox.Received<CP_Coupon>()).strCoupon);
         const int wildGinsengElixir = 10003;
-        Assert.Equal(10, game.CountOf(wildGinsengElixir));
+        var gift = game.Sandbox.Run(world => world.FindHero(game.Me.userName)!.Mail.Single());
+        Assert.Equal((wildGinsengElixir, 10, 0), (gift.Amount, gift.Count, game.CountOf(wildGinsengElixir)));
 
         game.Tap("UI.SETTING.CAFE.OPEN");
         Assert.EndsWith("/community", Assert.Single(SystemBrowser.Current.Opened).AbsolutePath);

@@ -7,7 +7,7 @@ public sealed partial class PlayUIManager
     private const int FloorDungeonAssistant = 1;
 
     /// <summary>The reward assistant whose request is on its way.</summary>
-    private int iPartyDungeonNPCIndex;
+    public int iPartyDungeonNPCIndex { get; private set; }
     private uint iPartyDungeonNPCUnique;
 
     private int CurrentPartyDungeon => PartyTabUIContainer.PartyDungeonInfo.PartyDungeonIndex;

@@ -36,9 +36,15 @@ public sealed class _TextData_TriggerTileInfo
     [Localized("Text_Trigger_Msg_", "message")]
     public string strTileMessage { get; init; } = "";
 
-    /// <summary>Only the server uses the positions, but they must be well formed.</summary>
+    /// <summary>The cells that set the tile off; only the server uses them.</summary>
+    public List<(int X, int Y)> Positions { get; } = [];
+
     [Column(13, Repeat = 4, Default = "0/0")]
-    private void CheckPosition(TableCell position) => position.Pair();
+    private void ReadPosition(TableCell position)
+    {
+        if (position.Pair() is var cell and not (0, 0))
+            Positions.Add(cell);
+    }
 }
 
 /// <summary>The trigger tiles.</summary>

@@ -10,6 +10,9 @@ public sealed partial class Hero
 
     /// <summary>Those whom this hero wants to be warned of.</summary>
     public List<uint> Alerts { get; set; } = [];
+
+    /// <summary>When the hero last left play, in Unix seconds.</summary>
+    public uint LoggedOutAt { get; set; }
 }
 
 /// <summary>Asking for a friendship, answering, and ending one.</summary>
@@ -39,10 +42,9 @@ internal static class Friendships
     private static void Serve(Player player, CP_Friend request)
     {
         var (hero, kind) = (player.Hero, (FriendRequest)request.m_iType);
-        var other =
-            kind == FriendRequest.Ask
-                ? player.World.FindHero(request.m_wszName)
-                : player.World.FindHero(request.uCUnique);
+        var other = kind is FriendRequest.Ask or FriendRequest.AddAlert
+            ? player.World.FindHero(request.m_wszName)
+            : player.World.FindHero(request.uCUnique);
         var refusal = other is null || other == hero ? FriendRefusal.NoSuchName : Apply(kind, hero, other);
         player.Send(
             new SP_Friend
@@ -67,6 +69,9 @@ internal static class Friendships
                 break;
             case FriendRequest.Refuse:
                 other.Asked.Remove(hero.Unique);
+                break;
+            case FriendRequest.AddAlert when !hero.Alerts.Contains(other.Unique):
+                hero.Alerts.Add(other.Unique);
                 break;
             case FriendRequest.DeleteAlert:
                 hero.Alerts.Remove(other.Unique);
@@ -113,6 +118,10 @@ internal static class Friendships
     private static void Notify(Hero hero, FriendEvent news, Hero about) =>
         hero.World.PlayerOf(hero)?.Send(new SP_Friend { m_iType = (int)news, m_FriendInfo = Describe(about) });
 
+    [On(Moment.HeroLeft)]
+    private static void NoteLogout(Player player) => player.Hero.LoggedOutAt = player.World.Timestamp;
+
+    /// <summary>A hero in play has no logout time.</summary>
     private static FriendInfo Describe(Hero hero, FriendAsking asking = 0) =>
         new()
         {
@@ -120,5 +129,9 @@ internal static class Friendships
             m_wszName = hero.Name,
             m_byJob = (byte)hero.Job,
             m_byType = (byte)asking,
+            m_dwLogoutTime =
+                hero.World.PlayerOf(hero) is not null ? 0
+                : hero.LoggedOutAt != 0 ? hero.LoggedOutAt
+                : hero.World.Timestamp,
         };
 }

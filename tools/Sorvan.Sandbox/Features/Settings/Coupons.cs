@@ -32,7 +32,7 @@ public static class Coupons
             return Result.AlreadyUsed;
 
         player.Hero.HasRedeemedCoupon = true;
-        player.Give(LargeHpPotion, Potions);
+        player.Hero.PostItem("Sorvan", "A gift for your road", LargeHpPotion, Potions);
         return Result.Redeemed;
     }
 }

@@ -4,7 +4,6 @@ namespace Sorvan.Client;
 public sealed partial class BadgeManager
 {
     private const int NewMemberDays = 14;
-    private const int NoteTab = 1;
 
     // Tabs of the event window.
     private const int AccessTimeTab = 0;
@@ -165,8 +164,8 @@ public sealed partial class BadgeManager
     private void ShowNote()
     {
         Switch(MenuIcon.Mail, Image_Badge_NoteTab.Active = true);
-        if (Windows.IfOpen<MailUIContainer>() is { MailTab: NoteTab } mail)
-            mail.MainTab(NoteTab, "");
+        if (Windows.IfOpen<MailUIContainer>() is { MailTab: MailTab.Note } mail)
+            mail.MainTab(MailTab.Note, "");
     }
 
     private void ShowMercenary(bool on) => Switch(MenuIcon.Castle, Image_Badge_MercenaryTab.Active = on);

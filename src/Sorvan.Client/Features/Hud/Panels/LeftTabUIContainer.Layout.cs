@@ -27,8 +27,9 @@ public sealed partial class LeftTabUIContainer
     public WorldDungeonScoreContainer WorldDungeonScoreContainer { get; } =
         Create<WorldDungeonScoreContainer>(active: false);
 
-    [NotBuilt]
-    public Node PartyDungeonOutButton { get; } = new() { Active = false };
+    public PartyDungeonOutCon PartyDungeonOutCon { get; } = Create<PartyDungeonOutCon>(active: false);
+
+    public Node PartyDungeonOutButton => PartyDungeonOutCon.Node;
 
     /// <summary>Offered only in a dungeon that keeps a score.</summary>
     public Node ScoreTab { get; private set; } = null!;
@@ -43,7 +44,9 @@ public sealed partial class LeftTabUIContainer
             .With(new Group { Opacity = 0 }, out var group);
         var drawer = new Node("Drawer").Along(Align.Right, BodyWidth).Clipped().With(body).Ref(out _drawer);
         _slide = new HudSlide(SlideSeconds, open => (group.Opacity, body.X) = (open, (open - 1) * BodyWidth));
-        return Kit.Layer(new Node("LeftMenu").With(Tabs(), drawer).In(HudRegion.LeftMenu)).With(_slide);
+        PartyDungeonOutButton.At(Align.BottomRight, 0, -(Theme.ControlHeight + Theme.Unit));
+        return Kit.Layer(new Node("LeftMenu").With(Tabs(), drawer, PartyDungeonOutButton).In(HudRegion.LeftMenu))
+            .With(_slide);
     }
 
     /// <summary>
