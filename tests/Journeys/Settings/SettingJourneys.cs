@@ -128,7 +128,7 @@ public sealed class SettingJourneys
         game.Type("UI.SETTING.COUPON.PLACEHOLDER", "SORV-ANWE-LCOM-E00").Tap("UI.SETTING.COUPON.REDEEM");
         game.Expect("UI.SETTING.CONFIRM.NOT_CORRECT_COUPON_NUMBER").Tap("UI.CONFIRM.CHECK");
         game.Tap("SORVANWELCOME00").Key(Key.End).Type("1").Shot("settings/account").Tap("UI.SETTING.COUPON.REDEEM");
-        game.Expect("Coupon redeemed.\nYour reward is in your bag.").Tap("UI.CONFIRM.CHECK");
+        game.Expect("Coupon redeemed.\nYour reward is waiting in your mailbox.").Tap("UI.CONFIRM.CHECK");
         Assert.Equal(Coupons.Welcome, Assert.Single(game.Sandbox.Received<CP_Coupon>()).strCoupon);
         const int wildGinsengElixir = 10003;
         var gift = game.Sandbox.Run(world => world.FindHero(game.Me.userName)!.Mail.Single());
