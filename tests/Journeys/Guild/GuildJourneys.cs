@@ -104,6 +104,76 @@ public sealed class GuildJourneys
         game.OpenGuild().Expect("Raid at nine", "5,000").Tap("UI.MUNPA.DONATE").Expect("Donations today: 5 of 5");
     }
 
+    [Fact]
+    public void A_master_rents_and_visits_the_hall_renews_mark_and_name_and_makes_an_ally_and_an_enemy()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran();
+            var guild = GuildBook.Found(hero, "Old Oak", mark: 1, level: 5);
+            (guild.Coin, guild.Dia) = (60_000_000, 1_000);
+        });
+        using var ally = game.Invite("Bora", hero => GuildBook.Enlist(hero, GuildBook.Named(hero.World, "Red Crane")));
+        using var enemy = game.Invite("Dami", hero => GuildBook.Enlist(hero, GuildBook.Named(hero.World, "Moonwell")));
+        game.WaitUntilSeen("Bora");
+
+        game.OpenGuild().Tap("UI.MUNPA.TAB.MANAGE").Tap("UI.MUNPA.MANAGE.TAB.HALL").Shot("guild/hall-rent");
+        game.Tap("UI.MUNPA_HALL.RENT").Shot("guild/hall-price").Confirm().Confirm();
+        Assert.True(game.ServersGuild()!.HallEnds > game.FromServer(player => player.World.Timestamp) + 86_000);
+        game.Tap("UI.MUNPA.TAB.HALL").Expect("UI.MUNPA_HALL.ENTER").Shot("guild/hall");
+        game.Tap("UI.MUNPA_HALL.ENTER").Confirm().WaitUntil(() => game.Hub.MyMapIndex == 701).WaitForArrival();
+        Assert.Equal(701, game.Hub.MyMapIndex);
+        game.Shot("guild/inside-the-hall").Tap("UI.MUNPA_HALL.LEAVE").Confirm();
+        game.WaitUntil(() => game.Hub.MyMapIndex == Maps.Village).WaitForArrival();
+        Assert.Equal(Maps.Village, game.Hub.MyMapIndex);
+
+        game.OpenGuild().Tap("UI.MUNPA.TAB.MANAGE").Tap("UI.MUNPA.MARK_CHANGE").Expect("Mark 04").Shot("guild/marks");
+        game.Tap("Mark 04").Tap("UI.MUNPA.MARK.CONFIRM").Shot("guild/mark-check").Tap("UI.MUNPA.MARK_CHANGE.SEND");
+        game.WaitUntil(() => game.Me.munpaInfo.MunpaIconIDX == 4);
+        Assert.Equal(4, game.ServersGuild()!.Mark);
+
+        game.OpenGuild()
+            .Tap("UI.MUNPA.TAB.MANAGE")
+            .Tap("UI.MUNPA.NAME_CHANGE")
+            .Type("UI.MUNPA.NAME_CHANGE.HINT", "Old Oak");
+        game.Tap("UI.MUNPA.NAME_CHANGE.SEND").Expect("SYSTEM.MUNPA_NAME.SAME_CUR_NAME").Confirm();
+        game.Type("Old Oak", "Tall Oak").Shot("guild/rename").Tap("UI.MUNPA.NAME_CHANGE.SEND");
+        game.WaitUntil(() => game.Me.munpaInfo.MunpaName == "Tall Oak");
+        Assert.Equal(
+            "Tall Oak",
+            ally.Hub.liveFieldDic.Values.OfType<PC>().First(pc => pc.userName == "Mira").munpaInfo.MunpaName
+        );
+
+        game.OpenGuild().Tap("UI.MUNPA.DIPLOMACY").Expect("Red Crane").Shot("guild/diplomacy");
+        game.Type("UI.MUNPA.DIPLOMACY.HINT", "crane").Tap("UI.MUNPA.DIPLOMACY.FIND").Frames(3).ExpectNo("Jade Lotus");
+        game.TapOnLine("UI.MUNPA.REQUEST.ALLIANCE", "Red Crane").Confirm();
+        game.WaitUntil(() => game.Hub.dicAllianceMunpaData.Count == 1).Expect("Red Crane").Shot("guild/allies");
+        game.Tap("UI.MUNPA.DIPLOMACY").Type("crane", "moon").Tap("UI.MUNPA.DIPLOMACY.FIND").Frames(3);
+        game.TapOnLine("UI.MUNPA.REGISTER.ENEMY", "Moonwell").Confirm();
+        game.WaitUntil(() => game.Hub.dicEnemyMunpaData.Count == 1)
+            .Tap("UI.MUNPA.ENEMY")
+            .Expect("Moonwell")
+            .Shot("guild/enemies");
+        game.Key(Key.Escape).Wait(0.5f).Shot("guild/plates");
+        Assert.Equal(
+            ("Munpa_Alliance", "Munpa_Enemy"),
+            (Badge(game.WaitUntilSeen("Bora")), Badge(game.WaitUntilSeen("Dami")))
+        );
+
+        game.Relog();
+        var kept = game.ServersGuild()!;
+        Assert.Equal(("Tall Oak", 4), (kept.Name, kept.Mark));
+        Assert.Equal(kept.Allies, [.. game.Hub.dicAllianceMunpaData.Keys]);
+        Assert.Equal(kept.Enemies, [.. game.Hub.dicEnemyMunpaData.Keys]);
+        Assert.Equal(
+            ("Munpa_Alliance", "Munpa_Enemy"),
+            (Badge(game.WaitUntilSeen("Bora")), Badge(game.WaitUntilSeen("Dami")))
+        );
+    }
+
+    private static string? Badge(PC pc) =>
+        pc.PCHudCanvas.MunpaAllinace.IsShown ? pc.PCHudCanvas.MunpaAllinace.Sprite?.Name : null;
+
     /// <summary>Founds a guild through the window and returns its id; the window stays on its information page.</summary>
     internal static uint FoundGuild(Game game, string name, bool byApplication = false)
     {

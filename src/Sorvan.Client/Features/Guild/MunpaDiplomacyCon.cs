@@ -59,8 +59,9 @@ public sealed class MunpaDiplomacyCon : View
                 Kit.Window(
                         Kit.TitleBar("UI.MUNPA.DIPLOMACY", Close),
                         Kit.Row(
-                            Kit.Field(out Text_SearchInput, "UI.MUNPA.SEARCH.HINT", DEFINE.MAX_MUNPA_NAME - 1).Grow(),
-                            Kit.Button("UI.MUNPA.SEARCH", MunpaSearch, ButtonKind.Primary),
+                            Kit.Field(out Text_SearchInput, "UI.MUNPA.DIPLOMACY.HINT", DEFINE.MAX_MUNPA_NAME - 1)
+                                .Grow(),
+                            Kit.Button("UI.MUNPA.DIPLOMACY.FIND", MunpaSearch, ButtonKind.Primary),
                             Kit.Button("UI.MUNPA.REFRESH", ClickRefreshRank).With(Kit.View(out _Button_Cool))
                         ),
                         Kit.Well(

@@ -138,7 +138,7 @@ public sealed class MunpaMarkChangeContainer : View
                             Kit.Button("UI.MUNPA.MARK.CANCEL", ClickCheckWindowCancle),
                             Kit.Button(
                                 out m_ButtonConfirm,
-                                "UI.MUNPA.MARK_CHANGE",
+                                "UI.MUNPA.MARK_CHANGE.SEND",
                                 ClickCheckWindowConfirm,
                                 ButtonKind.Primary
                             )

@@ -47,7 +47,7 @@ public sealed class MunpaNameChangeUIContainer : View
             Kit.Window(
                     Kit.TitleBar("UI.MUNPA.NAME_CHANGE", Close),
                     Kit.Text("UI.MUNPA.NAME_CHANGE.EXPLAIN", Theme.Quiet).Centered(),
-                    Kit.Field(out NameField, "UI.MUNPA.FOUNDATION.NAME_HINT", DEFINE.MAX_MUNPA_NAME - 1),
+                    Kit.Field(out NameField, "UI.MUNPA.NAME_CHANGE.HINT", DEFINE.MAX_MUNPA_NAME - 1),
                     Kit.Row(
                         Kit.Text("UI.MUNPA.NAME_CHANGE.COST", Theme.Quiet).OneLine().Grow(),
                         Kit.Icon("Goods_00", 36),
@@ -55,7 +55,7 @@ public sealed class MunpaNameChangeUIContainer : View
                     ),
                     Kit.Actions(
                         Kit.Button("UI.MUNPA.MARK.CANCEL", CloseButtonClick),
-                        Kit.Button("UI.MUNPA.NAME_CHANGE", ConfirmButtonClick, ButtonKind.Primary)
+                        Kit.Button("UI.MUNPA.NAME_CHANGE.SEND", ConfirmButtonClick, ButtonKind.Primary)
                     )
                 )
                 .Width(Kit.DialogWidth)

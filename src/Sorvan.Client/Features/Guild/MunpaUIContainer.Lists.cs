@@ -49,6 +49,13 @@ public sealed partial class MunpaUIContainer
         else
             SetMunpaList();
 
+        // A search is one page; one that found nothing leaves the diplomacy list as it was.
+        if (kind == MunpaListRequest.Search && bRankSearch && MunpaDiplomacyCon.IsShown && dicRankMunpaData.Count > 0)
+        {
+            MunpaDiplomacyCon.SetRankMunpaData(dicRankMunpaData);
+            MunpaDiplomacyCon.Refresh();
+        }
+
         var pages = (iTotalMunpaCount + RankingPage - 1) / RankingPage;
         if (kind == MunpaListRequest.Ranking && MunpaDiplomacyCon.IsShown)
         {

@@ -86,6 +86,42 @@ public static class GuildBook
             .Select(world.PlayerOf)
             .OfType<Player>();
 
+    /// <summary>A new guild with the hero as its master.</summary>
+    public static Guild Found(Hero master, string name, int mark, int level = 1)
+    {
+        var world = master.World;
+        var guild = new Guild
+        {
+            Unique = world.Saved.NextUnique(),
+            Name = name,
+            Mark = mark,
+            Level = level,
+        };
+        All(world).Add(guild);
+        Enlist(master, guild, GuildRank.Master);
+        guild.Record(world.Timestamp, GuildHistory.Founded, master.Name);
+        return guild;
+    }
+
+    /// <summary>Takes a hero into a guild, and out of every guild he has applied to.</summary>
+    public static void Enlist(Hero hero, Guild guild, GuildRank rank = GuildRank.Member)
+    {
+        foreach (var other in All(hero.World))
+            other.Applications.RemoveAll(application => application.Unique == hero.Unique);
+        guild.Members.Add(
+            new()
+            {
+                Unique = hero.Unique,
+                Name = hero.Name,
+                Job = hero.Job,
+                Level = hero.Level,
+                Rank = rank,
+            }
+        );
+    }
+
+    public static Guild Named(World world, string name) => All(world).First(guild => guild.Name == name);
+
     public static MunpaList Listed(Guild guild) =>
         new()
         {

@@ -74,19 +74,9 @@ internal static class Guilds
         }
 
         player.AddMoney(-GuildBook.FoundingPrice);
-        var guild = new Guild
-        {
-            Unique = world.Saved.NextUnique(),
-            Name = name,
-            Mark = request.iMarkIDX,
-            Intro = request.strIntro,
-            Notice = request.strNotice,
-            JoinMethod = request.iSetting == 1 ? 1 : 0,
-        };
-        guild.Members.Add(Enlist(hero, GuildRank.Master));
-        guild.Record(world.Timestamp, GuildHistory.Founded, hero.Name);
-        world.Saved.Guilds.Add(guild);
-        WithdrawAll(world, hero);
+        var guild = GuildBook.Found(hero, name, request.iMarkIDX);
+        (guild.Intro, guild.Notice) = (request.strIntro, request.strNotice);
+        guild.JoinMethod = request.iSetting == 1 ? 1 : 0;
         player.Send(new SP_Munpa_Make { _Munpa_Info = GuildBook.Tag(guild, hero) });
         ShowTag(player);
     }
@@ -298,8 +288,7 @@ internal static class Guilds
             return GuildRefusal.Full;
         if (guild.JoinMethod == 0)
         {
-            WithdrawAll(world, hero);
-            guild.Members.Add(Enlist(hero, GuildRank.Member));
+            GuildBook.Enlist(hero, guild);
             guild.Record(world.Timestamp, GuildHistory.Joined, hero.Name);
             return GuildRefusal.None;
         }
@@ -435,8 +424,7 @@ internal static class Guilds
         if (guild.Members.Count >= (GuildBook.LevelRow(world, guild.Level)?.iMunpaLv_MemberCnt ?? 0))
             return GuildRefusal.Full;
 
-        WithdrawAll(world, applicant);
-        guild.Members.Add(Enlist(applicant, GuildRank.Member));
+        GuildBook.Enlist(applicant, guild);
         guild.Record(world.Timestamp, GuildHistory.Joined, applicant.Name);
         if (world.PlayerOf(applicant) is { } joined)
         {
@@ -524,22 +512,6 @@ internal static class Guilds
         var most = hero.World.Tables.Get<TextData_Define>().Int("MunpaDonateMax");
         return Math.Max(0, most - (hero.DonatedOn == hero.World.Today ? hero.DonationsThatDay : 0));
     }
-
-    private static void WithdrawAll(World world, Hero hero)
-    {
-        foreach (var guild in GuildBook.All(world))
-            guild.Applications.RemoveAll(application => application.Unique == hero.Unique);
-    }
-
-    private static GuildMember Enlist(Hero hero, GuildRank rank) =>
-        new()
-        {
-            Unique = hero.Unique,
-            Name = hero.Name,
-            Job = hero.Job,
-            Level = hero.Level,
-            Rank = rank,
-        };
 
     private static MunpaMemberList Describe(World world, Guild guild, GuildMember member)
     {
