@@ -171,6 +171,36 @@ public sealed class GuildJourneys
         );
     }
 
+    [Fact]
+    public void Members_open_the_bidding_on_raid_loot_bid_for_it_and_talk_on_its_page()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran();
+            var guild = GuildBook.Found(hero, "Cedar Hall", mark: 2, level: 5);
+            GuildAuction.Offer(guild, hero.World, Items.MoonlightBlade, raidType: 1, raidGrade: 3);
+            GuildAuction.Offer(guild, hero.World, Items.TigerHelm, raidType: 2, raidGrade: 4);
+        });
+        game.OpenGuild().Tap("UI.MUNPA.TAB.AUCTION").Expect("UI.MUNPA.AUCTION.START").Shot("guild/auction");
+        game.TapOnLine("UI.MUNPA.AUCTION.START", "Guild raid").Expect("UI.MUNPA.AUCTION.BID");
+        game.TapOnLine("UI.MUNPA.AUCTION.BID", "Guild raid").Expect("UI.MUNPA.AUCTION.BIDDING");
+        game.Tap("Key 9").Tap("Key 9").Tap("UI.MUNPA.AUCTION.PLACE").Expect("The first bid must be at least 100 gems.");
+        game.Tap("Key +100").Shot("guild/bidding").Tap("UI.MUNPA.AUCTION.PLACE").Frames(3);
+        var lot = game.ServersGuild()!.Lots[0];
+        Assert.Equal((199L, "Mira"), (lot.Price, lot.BidderName));
+        game.Expect("199");
+
+        game.Type("UI.CHAT.PLACEHOLDER.CHAT", "Mine, friends").Tap("UI.MUNPA.AUCTION.SEND").Frames(3);
+        game.Expect("Mine, friends").Shot("guild/auction-chat");
+
+        game.Relog();
+        game.OpenGuild().Tap("UI.MUNPA.TAB.AUCTION").Expect("199", "Mira");
+        Assert.Equal(
+            game.ServersGuild()!.Lots.Select(kept => (kept.Unique, kept.Price, kept.State)),
+            game.Hub._list_MunpaAuctionData.Select(shown => (shown.ui64GroupUnique, shown.i64Price, shown.i32State))
+        );
+    }
+
     private static string? Badge(PC pc) =>
         pc.PCHudCanvas.MunpaAllinace.IsShown ? pc.PCHudCanvas.MunpaAllinace.Sprite?.Name : null;
 

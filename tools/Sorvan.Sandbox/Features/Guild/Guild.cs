@@ -18,7 +18,7 @@ public sealed partial class Hero
 }
 
 /// <summary>A guild: its members, the heroes who apply to it, its purse, its history and its relations.</summary>
-public sealed class Guild
+public sealed partial class Guild
 {
     public uint Unique { get; set; }
     public string Name { get; set; } = "";
