@@ -154,7 +154,7 @@ public sealed class GuildJourneys
             .Tap("UI.MUNPA.ENEMY")
             .Expect("Moonwell")
             .Shot("guild/enemies");
-        game.Key(Key.Escape).Wait(0.5f).Shot("guild/plates");
+        game.Key(Key.Escape).Wait(0.5f).Key(Key.Escape).Wait(0.5f).Shot("guild/plates");
         Assert.Equal(
             ("Munpa_Alliance", "Munpa_Enemy"),
             (Badge(game.WaitUntilSeen("Bora")), Badge(game.WaitUntilSeen("Dami")))

@@ -102,36 +102,35 @@ public sealed class MunpaAuctionBiddingCon : View
         Node.ClosesOnBack(close: Close);
         var panel = Kit.Modal(
             Kit.Window(
-                    Kit.TitleBar("UI.MUNPA.AUCTION.BIDDING", Close),
-                    Kit.Row(
-                        Kit.Column(
-                                Kit.Row(Kit.Item(out ItemIcon), Kit.Text(out _Text_ItemName, Theme.Subheading).Grow()),
-                                Kit.View(out ItemExplain).Grow()
+                Kit.TitleBar("UI.MUNPA.AUCTION.BIDDING", Close),
+                Kit.Row(
+                    Kit.Column(
+                            Kit.Row(Kit.Item(out ItemIcon), Kit.Text(out _Text_ItemName, Theme.Subheading).Grow()),
+                            Kit.View(out ItemExplain).Grow()
+                        )
+                        .Width(620),
+                    Kit.Column(
+                            Kit.Row(
+                                Kit.Text("UI.MUNPA.AUCTION.CURRENT", Theme.Quiet).OneLine().Grow(),
+                                Kit.Icon("Goods_01", 32),
+                                Kit.Text(out _Text_CurBidPrice, Theme.Strong).OneLine()
+                            ),
+                            Kit.Text(out _Text_MinBid, Theme.Caption),
+                            Kit.Row(
+                                Kit.Text("UI.MUNPA.AUCTION.MY_BID", Theme.Quiet).OneLine().Grow(),
+                                Kit.Icon("Goods_01", 32),
+                                Kit.Text(out _Text_MyBidPrice1, Theme.Heading).OneLine()
+                            ),
+                            Kit.Field(out _InputField_MyBidPrice, "UI.MUNPA.AUCTION.MY_BID", 12),
+                            Kit.KeyPad(ClickKeyPad),
+                            Kit.Actions(
+                                Kit.Button("UI.MUNPA.MARK.CANCEL", Close),
+                                Kit.Button("UI.MUNPA.AUCTION.PLACE", ClickBidding, ButtonKind.Primary)
                             )
-                            .Width(620),
-                        Kit.Column(
-                                Kit.Row(
-                                    Kit.Text("UI.MUNPA.AUCTION.CURRENT", Theme.Quiet).OneLine().Grow(),
-                                    Kit.Icon("Goods_01", 32),
-                                    Kit.Text(out _Text_CurBidPrice, Theme.Strong).OneLine()
-                                ),
-                                Kit.Text(out _Text_MinBid, Theme.Caption),
-                                Kit.Row(
-                                    Kit.Text("UI.MUNPA.AUCTION.MY_BID", Theme.Quiet).OneLine().Grow(),
-                                    Kit.Icon("Goods_01", 32),
-                                    Kit.Text(out _Text_MyBidPrice1, Theme.Heading).OneLine()
-                                ),
-                                Kit.Field(out _InputField_MyBidPrice, "UI.MUNPA.AUCTION.MY_BID", 12),
-                                Kit.KeyPad(ClickKeyPad),
-                                Kit.Actions(
-                                    Kit.Button("UI.MUNPA.MARK.CANCEL", Close),
-                                    Kit.Button("UI.MUNPA.AUCTION.PLACE", ClickBidding, ButtonKind.Primary)
-                                )
-                            )
-                            .Width(560)
-                    )
+                        )
+                        .Width(560)
                 )
-                .Height(900)
+            )
         );
         _InputField_MyBidPrice.ContentType = ContentType.Digits;
         _InputField_MyBidPrice.Changed += SetInputFieldText;

@@ -93,7 +93,7 @@ public sealed class MunpaMarkChangeContainer : View
                         Kit.Well(
                                 Kit.Tiles(
                                         out _List,
-                                        4,
+                                        6,
                                         (row, mark) =>
                                             row.MarkSetting(
                                                 mark,
@@ -112,7 +112,7 @@ public sealed class MunpaMarkChangeContainer : View
                             Kit.Button("UI.MUNPA.MARK.CONFIRM", ClickChangeWindowConfirm, ButtonKind.Primary)
                         )
                     )
-                    .Size(1000, 760),
+                    .Size(1160, 560),
                 m_CheckWindow = Kit.Window(
                         Kit.TitleBar("UI.MUNPA.MARK_CHANGE", ClickCheckWindowCancle),
                         Kit.Row(

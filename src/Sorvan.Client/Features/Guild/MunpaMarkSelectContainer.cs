@@ -40,7 +40,7 @@ public sealed class MunpaMarkSelectContainer : View
                     Kit.Well(
                             Kit.Tiles(
                                     out _List,
-                                    4,
+                                    6,
                                     (row, mark) =>
                                         row.MarkSetting(
                                             mark,
@@ -58,7 +58,7 @@ public sealed class MunpaMarkSelectContainer : View
                         Kit.Button("UI.MUNPA.MARK.CONFIRM", ClickConfirm, ButtonKind.Primary)
                     )
                 )
-                .Size(1000, 760)
+                .Size(1160, 560)
         );
     }
 }
