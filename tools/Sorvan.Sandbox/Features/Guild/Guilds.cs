@@ -248,8 +248,7 @@ internal static class Guilds
         switch (kind)
         {
             case MunpaRequest.Apply when GuildBook.Of(player.Hero) is { } joined && joined != guild:
-                Push(player, GuildEventKind.Joined, joined);
-                ShowTag(player);
+                Welcome(player, joined);
                 break;
             case MunpaRequest.Donate:
                 player.Send(new SP_MunpaMoneyUpdate { _ui32Dia = guild!.Dia, _ui64Coin = guild.Coin });
@@ -427,10 +426,7 @@ internal static class Guilds
         GuildBook.Enlist(applicant, guild);
         guild.Record(world.Timestamp, GuildHistory.Joined, applicant.Name);
         if (world.PlayerOf(applicant) is { } joined)
-        {
-            Push(joined, GuildEventKind.Joined, guild);
-            ShowTag(joined);
-        }
+            Welcome(joined, guild);
         return GuildRefusal.None;
     }
 
@@ -486,6 +482,15 @@ internal static class Guilds
         guild.Members.Remove(me);
         guild.Record(world.Timestamp, GuildHistory.Left, hero.Name);
         return GuildRefusal.None;
+    }
+
+    /// <summary>A new member hears that he has joined, and what his guild's relations and auction hold.</summary>
+    private static void Welcome(Player player, Guild guild)
+    {
+        Push(player, GuildEventKind.Joined, guild);
+        ShowTag(player);
+        GuildRelations.Tell(player);
+        GuildAuction.Tell(player);
     }
 
     /// <summary>The guild tag on the name plate, to the hero's onlookers.</summary>
