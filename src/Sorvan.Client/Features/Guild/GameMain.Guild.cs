@@ -26,3 +26,37 @@ public sealed partial class GameMain
     /// <summary>Guild chat lines that the auction's chat has yet to show.</summary>
     public Queue<ChatData> _queue_MunpaAuctionChat { get; } = [];
 }
+
+public sealed partial class GameMain
+{
+    /// <summary>The player's own guild and rank in it, as the name plate shows them; an empty record for none.</summary>
+    public void SetMyGuildTag(Munpa_Info guild)
+    {
+        myPC.munpaInfo = new()
+        {
+            MunpaUnique = guild.munpaUnique,
+            MunpaIconIDX = guild.iconIdx,
+            MunpaName = guild.munpaName,
+            iClass = guild.iclass,
+        };
+        myPC.SetMunpaMark();
+    }
+}
+
+public sealed partial class GameMain
+{
+    /// <summary>The same guild with a new mark, name or rank; what is not given stays.</summary>
+    public void RenewMyGuildTag(int? mark = null, string? name = null, int? rank = null)
+    {
+        var tag = myPC.munpaInfo;
+        SetMyGuildTag(
+            new()
+            {
+                munpaUnique = tag.MunpaUnique,
+                iconIdx = mark ?? tag.MunpaIconIDX,
+                munpaName = name ?? tag.MunpaName,
+                iclass = rank ?? tag.iClass,
+            }
+        );
+    }
+}

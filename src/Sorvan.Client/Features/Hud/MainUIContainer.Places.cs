@@ -41,8 +41,7 @@ public sealed partial class MainUIContainer
     [NotBuilt]
     public Node YellowDragonTempleMainUI { get; } = new() { Active = false };
 
-    [NotBuilt]
-    public Node Button_MunpaHallOut { get; } = new() { Active = false };
+    public MunpaHallOutCon Button_MunpaHallOut => field ??= Create<MunpaHallOutCon>(MapPanel, active: false);
 
     public void SetRestoreBtn()
     {

@@ -28,6 +28,8 @@ public sealed partial class ChukjiUIContainer : Window
 
     private static int ScrollsHeld => Hub.FindItemIndex(_ChukjiItemIndex)?.qtx ?? 0;
 
+    public bool ShowsGuildPage => _i32chukjiType == ChukjiBook.Guild;
+
     public void Open() => ClickMainTab(ChukjiBook.Personal);
 
     public override void Close()

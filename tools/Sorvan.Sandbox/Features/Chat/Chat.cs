@@ -58,6 +58,7 @@ internal static class Chat
                 >= speaker.World.Tables.Get<TextData_Define>().Int("iAllChat_LimitLv", 100),
             enum_Chat.Area => listener.Avatar.IsOnMap && listener.Avatar.Zone == speaker.Avatar.Zone,
             enum_Chat.Server => listener.Hero.Server == speaker.Hero.Server,
+            enum_Chat.Munpa => GuildBook.Of(speaker.Hero) is { } guild && GuildBook.Of(listener.Hero) == guild,
             _ => false,
         };
 

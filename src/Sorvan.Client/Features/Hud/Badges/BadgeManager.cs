@@ -147,7 +147,7 @@ public sealed partial class BadgeManager : View
 
     private static RedDot[] Dots(int count) => [.. Enumerable.Range(0, count).Select(_ => new RedDot())];
 
-    private void Switch(MenuIcon icon, bool on)
+    public void Switch(MenuIcon icon, bool on)
     {
         this[icon].Active = on;
         CheckMenuIcon();

@@ -1,0 +1,219 @@
+namespace Sorvan.Journeys;
+
+public sealed class GuildJourneys
+{
+    [Fact]
+    public void A_hero_without_a_guild_browses_applies_and_founds_one_that_his_plate_shows_after_a_relog()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsVeteran());
+        game.OpenGuild().Expect("Jade Lotus", "Iron Pines").ExpectNo("Rice Terrace").Shot("guild/ranking");
+        game.Wheel("Jade Lotus", -60)
+            .Wait(1)
+            .Wheel("North Wind", -60)
+            .Expect("Rice Terrace")
+            .Shot("guild/ranking-page-2");
+
+        game.Type("UI.MUNPA.SEARCH.HINT", "moon").Tap("UI.MUNPA.SEARCH").Frames(3);
+        game.Expect("Moonwell").ExpectNo("Jade Lotus").Shot("guild/search");
+
+        game.Tap("UI.MUNPA.TAB.RECRUIT").Expect("Iron Pines").Shot("guild/recruiting");
+        game.TapOnLine("UI.MUNPA.APPLY_JOIN_MUNPA", "Iron Pines").Type("We hunt at dawn").Confirm();
+        game.Expect("SYSTEM.MUNPA.APPLY_JOIN").Confirm();
+        game.Tap("UI.MUNPA.TAB.APPLY_LIST").Expect("Iron Pines").Shot("guild/applications");
+        Assert.True(
+            game.FromServer(player =>
+                FindGuild(player, "Iron Pines").Applications.Exists(a => a.Name == player.Hero.Name)
+            )
+        );
+
+        game.Tap("UI.MUNPA.TAB.FOUNDATION").Type("UI.MUNPA.FOUNDATION.NAME_HINT", "P");
+        game.Tap("UI.MUNPA.MAKE_MUNPA").Expect("SYSTEM.MUNPA_NAME.MORE_WORDS").Confirm();
+        game.Type("P", "Pine Wardens").Type("SYSTEM.MUNPA.EMPTY_INTRODUCTION", "Keepers of the old road");
+        game.Tap("UI.MUNPA.FOUNDATION.CHOOSE_MARK").Expect("Mark 06").Tap("Mark 06").Tap("UI.MUNPA.MARK.CONFIRM");
+        game.Shot("guild/foundation").Tap("UI.MUNPA.MAKE_MUNPA").Shot("guild/foundation-price").Confirm();
+        game.Expect("Pine Wardens", "Keepers of the old road").Shot("guild/information");
+        Assert.Equal(("Pine Wardens", 6), (game.Me.munpaInfo.MunpaName, game.Me.munpaInfo.MunpaIconIDX));
+        Assert.True(game.Me.PCHudCanvas.MunpaMark.IsShown);
+        game.Key(Key.Escape).Wait(0.5f).Key(Key.Escape).Wait(0.5f).Shot("guild/plate");
+
+        game.Relog();
+        var kept = game.ServersGuild()!;
+        Assert.Equal(("Pine Wardens", 6, "Keepers of the old road"), (kept.Name, kept.Mark, kept.Intro));
+        Assert.Equal(
+            (kept.Unique, kept.Name, kept.Mark),
+            (game.Me.munpaInfo.MunpaUnique, game.Me.munpaInfo.MunpaName, game.Me.munpaInfo.MunpaIconIDX)
+        );
+        Assert.False(
+            game.FromServer(player =>
+                FindGuild(player, "Iron Pines").Applications.Exists(a => a.Name == player.Hero.Name)
+            )
+        );
+    }
+
+    [Fact]
+    public void A_master_takes_in_an_applicant_ranks_and_expels_him_and_runs_the_guild_s_day()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsVeteran());
+        var founded = FoundGuild(game, "Reed Lanterns", byApplication: true);
+        using var applicant = game.Invite("Sohee", hero => hero.AsVeteran());
+        applicant.OpenGuild().Tap("UI.MUNPA.TAB.RECRUIT").Frames(3);
+        applicant.Type("UI.MUNPA.SEARCH.HINT", "Reed").Tap("UI.MUNPA.SEARCH").Frames(3);
+        applicant.TapOnLine("UI.MUNPA.APPLY_JOIN_MUNPA", "Reed Lanterns").Type("Let me in").Confirm().Confirm();
+
+        game.Tap("UI.MUNPA.TAB.MANAGE").Expect("Let me in").Shot("guild/applicants");
+        game.TapOnLine("UI.MUNPA.MANAGE.APPROVE", "Let me in").Expect("SYSTEM.MUNPA.JOINED_PEOPLE").Confirm();
+        applicant.WaitUntil(() => applicant.Me.munpaInfo.MunpaUnique == founded);
+
+        game.Tap("UI.MUNPA.TAB.MEMBER").Expect("Sohee").Tap("Sohee").Shot("guild/member-buttons");
+        game.TapOnLine("UI.MUNPA.MEMBER.CLASS", "Sohee")
+            .Tap("UI.MUNPA.JANGLO")
+            .Tap(game.Hub.PlayUIManager.ConfirmManager2.Button_Confirm);
+        applicant.Expect("SYSTEM.MUNPA.CHANGE_MUNPA_JOB");
+        Assert.Equal(GuildRank.Elder, game.ServersGuild()!.MemberOf(applicant.Hub.charUnique)!.Rank);
+        Assert.Equal(3, applicant.Me.munpaInfo.iClass);
+        game.Expect("UI.MUNPA.JANGLO").Tap("UI.MUNPA.SORT.CLASS").Shot("guild/members");
+
+        game.Tap("UI.MUNPA.TAB.INFO").Tap("UI.MUNPA.EDIT_INFO").Shot("guild/edit-texts");
+        game.Type("UI.NETWORKMAIN.MUNPA.EMPTY_NOTICE", "Raid at nine")
+            .Type("UI.CONFIRM3.INTRODUCTION_HINT", "Lanterns for all")
+            .Confirm();
+        game.Expect("Raid at nine", "Lanterns for all");
+
+        game.Tap("UI.MUNPA.ATTENDANCE")
+            .Frames(3)
+            .Shot("guild/attended")
+            .Tap(game.Hub.PlayUIManager.ConfirmManager2.Button_Confirm);
+        game.Tap("UI.MUNPA.DONATE").Tap("UI.MUNPA.NORMAL_DONATE").Shot("guild/donation");
+        game.Tap("UI.COUNT_PICKER.MAX").Shot("guild/donation-most").Tap("UI.MUNPA.DONATE.SEND").Frames(3);
+        game.Expect("Donations today: 5 of 5")
+            .Tap("UI.MUNPA.NORMAL_DONATE")
+            .Expect("SYSTEM.MUNPA.CANT_DONATE")
+            .Confirm();
+        Assert.Equal(5_000UL, game.ServersGuild()!.Coin);
+
+        game.Tap("UI.MUNPA.HISTORY").Expect("Sohee joined the guild.").Shot("guild/history").Confirm();
+
+        game.Tap("UI.MUNPA.TAB.MEMBER").Tap("Sohee").TapOnLine("UI.MUNPA.MEMBER.EXILE", "Sohee").Confirm();
+        applicant.WaitUntil(() => applicant.Me.munpaInfo.MunpaUnique == 0);
+        Assert.Single(game.ServersGuild()!.Members);
+        game.Shot("guild/expelled");
+
+        game.Relog();
+        var kept = game.ServersGuild()!;
+        Assert.Equal(("Raid at nine", "Lanterns for all", 1), (kept.Notice, kept.Intro, kept.Members.Count));
+        game.OpenGuild().Expect("Raid at nine", "5,000").Tap("UI.MUNPA.DONATE").Expect("Donations today: 5 of 5");
+    }
+
+    [Fact]
+    public void A_master_rents_and_visits_the_hall_renews_mark_and_name_and_makes_an_ally_and_an_enemy()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran();
+            var guild = GuildBook.Found(hero, "Old Oak", mark: 1, level: 5);
+            (guild.Coin, guild.Dia) = (60_000_000, 1_000);
+        });
+        using var ally = game.Invite("Bora", hero => GuildBook.Enlist(hero, GuildBook.Named(hero.World, "Red Crane")));
+        using var enemy = game.Invite("Dami", hero => GuildBook.Enlist(hero, GuildBook.Named(hero.World, "Moonwell")));
+        game.WaitUntilSeen("Bora");
+
+        game.OpenGuild().Tap("UI.MUNPA.TAB.MANAGE").Tap("UI.MUNPA.MANAGE.TAB.HALL").Shot("guild/hall-rent");
+        game.Tap("UI.MUNPA_HALL.RENT").Shot("guild/hall-price").Confirm().Confirm();
+        Assert.True(game.ServersGuild()!.HallEnds > game.FromServer(player => player.World.Timestamp) + 86_000);
+        game.Tap("UI.MUNPA.TAB.HALL").Expect("UI.MUNPA_HALL.ENTER").Shot("guild/hall");
+        game.Tap("UI.MUNPA_HALL.ENTER").Confirm().WaitUntil(() => game.Hub.MyMapIndex == 701).WaitForArrival();
+        Assert.Equal(701, game.Hub.MyMapIndex);
+        game.Shot("guild/inside-the-hall").Tap("UI.MUNPA_HALL.LEAVE").Confirm();
+        game.WaitUntil(() => game.Hub.MyMapIndex == Maps.Village).WaitForArrival();
+        Assert.Equal(Maps.Village, game.Hub.MyMapIndex);
+
+        game.OpenGuild().Tap("UI.MUNPA.TAB.MANAGE").Tap("UI.MUNPA.MARK_CHANGE").Expect("Mark 04").Shot("guild/marks");
+        game.Tap("Mark 04").Tap("UI.MUNPA.MARK.CONFIRM").Shot("guild/mark-check").Tap("UI.MUNPA.MARK_CHANGE.SEND");
+        game.WaitUntil(() => game.Me.munpaInfo.MunpaIconIDX == 4);
+        Assert.Equal(4, game.ServersGuild()!.Mark);
+
+        game.OpenGuild()
+            .Tap("UI.MUNPA.TAB.MANAGE")
+            .Tap("UI.MUNPA.NAME_CHANGE")
+            .Type("UI.MUNPA.NAME_CHANGE.HINT", "Old Oak");
+        game.Tap("UI.MUNPA.NAME_CHANGE.SEND").Expect("SYSTEM.MUNPA_NAME.SAME_CUR_NAME").Confirm();
+        game.Type("Old Oak", "Tall Oak").Shot("guild/rename").Tap("UI.MUNPA.NAME_CHANGE.SEND");
+        game.WaitUntil(() => game.Me.munpaInfo.MunpaName == "Tall Oak");
+        Assert.Equal(
+            "Tall Oak",
+            ally.Hub.liveFieldDic.Values.OfType<PC>().First(pc => pc.userName == "Mira").munpaInfo.MunpaName
+        );
+
+        game.OpenGuild().Tap("UI.MUNPA.DIPLOMACY").Expect("Red Crane").Shot("guild/diplomacy");
+        game.Type("UI.MUNPA.DIPLOMACY.HINT", "crane").Tap("UI.MUNPA.DIPLOMACY.FIND").Frames(3).ExpectNo("Jade Lotus");
+        game.TapOnLine("UI.MUNPA.REQUEST.ALLIANCE", "Red Crane").Confirm();
+        game.WaitUntil(() => game.Hub.dicAllianceMunpaData.Count == 1).Expect("Red Crane").Shot("guild/allies");
+        game.Tap("UI.MUNPA.DIPLOMACY").Type("crane", "moon").Tap("UI.MUNPA.DIPLOMACY.FIND").Frames(3);
+        game.TapOnLine("UI.MUNPA.REGISTER.ENEMY", "Moonwell").Confirm();
+        game.WaitUntil(() => game.Hub.dicEnemyMunpaData.Count == 1)
+            .Tap("UI.MUNPA.ENEMY")
+            .Expect("Moonwell")
+            .Shot("guild/enemies");
+        game.Key(Key.Escape).Wait(0.5f).Key(Key.Escape).Wait(0.5f).Shot("guild/plates");
+        Assert.Equal(
+            ("Munpa_Alliance", "Munpa_Enemy"),
+            (Badge(game.WaitUntilSeen("Bora")), Badge(game.WaitUntilSeen("Dami")))
+        );
+
+        game.Relog();
+        var kept = game.ServersGuild()!;
+        Assert.Equal(("Tall Oak", 4), (kept.Name, kept.Mark));
+        Assert.Equal(kept.Allies, [.. game.Hub.dicAllianceMunpaData.Keys]);
+        Assert.Equal(kept.Enemies, [.. game.Hub.dicEnemyMunpaData.Keys]);
+        Assert.Equal(
+            ("Munpa_Alliance", "Munpa_Enemy"),
+            (Badge(game.WaitUntilSeen("Bora")), Badge(game.WaitUntilSeen("Dami")))
+        );
+    }
+
+    [Fact]
+    public void Members_open_the_bidding_on_raid_loot_bid_for_it_and_talk_on_its_page()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran();
+            var guild = GuildBook.Found(hero, "Cedar Hall", mark: 2, level: 5);
+            GuildAuction.Offer(guild, hero.World, Items.MoonlightBlade, raidType: 1, raidGrade: 3);
+            GuildAuction.Offer(guild, hero.World, Items.TigerHelm, raidType: 2, raidGrade: 4);
+        });
+        game.OpenGuild().Tap("UI.MUNPA.TAB.AUCTION").Expect("UI.MUNPA.AUCTION.START").Shot("guild/auction");
+        game.TapOnLine("UI.MUNPA.AUCTION.START", "Guild raid").Expect("UI.MUNPA.AUCTION.BID");
+        game.TapOnLine("UI.MUNPA.AUCTION.BID", "Guild raid").Expect("UI.MUNPA.AUCTION.BIDDING");
+        game.Tap("Key 9").Tap("Key 9").Tap("UI.MUNPA.AUCTION.PLACE").Expect("The first bid must be at least 100 gems.");
+        game.Tap("Key +100").Shot("guild/bidding").Tap("UI.MUNPA.AUCTION.PLACE").Frames(3);
+        var lot = game.ServersGuild()!.Lots[0];
+        Assert.Equal((199L, "Mira"), (lot.Price, lot.BidderName));
+        game.Expect("199");
+
+        game.Type("UI.CHAT.PLACEHOLDER.CHAT", "Mine, friends").Tap("UI.MUNPA.AUCTION.SEND").Frames(3);
+        game.Expect("Mine, friends").Shot("guild/auction-chat");
+
+        game.Relog();
+        game.OpenGuild().Tap("UI.MUNPA.TAB.AUCTION").Expect("199", "Mira");
+        Assert.Equal(
+            game.ServersGuild()!.Lots.Select(kept => (kept.Unique, kept.Price, kept.State)),
+            game.Hub._list_MunpaAuctionData.Select(shown => (shown.ui64GroupUnique, shown.i64Price, shown.i32State))
+        );
+    }
+
+    private static string? Badge(PC pc) =>
+        pc.PCHudCanvas.MunpaAllinace.IsShown ? pc.PCHudCanvas.MunpaAllinace.Sprite?.Name : null;
+
+    /// <summary>Founds a guild through the window and returns its id; the window stays on its information page.</summary>
+    internal static uint FoundGuild(Game game, string name, bool byApplication = false)
+    {
+        game.OpenGuild().Tap("UI.MUNPA.TAB.FOUNDATION").Type("UI.MUNPA.FOUNDATION.NAME_HINT", name);
+        if (byApplication)
+            game.Tap("UI.MUNPA.RECOGNIZE_JOIN");
+        game.Tap("UI.MUNPA.MAKE_MUNPA").Confirm().Expect(name);
+        return game.Me.munpaInfo.MunpaUnique;
+    }
+
+    private static Guild FindGuild(Player player, string name) =>
+        GuildBook.All(player.World).First(guild => guild.Name == name);
+}

@@ -1,0 +1,140 @@
+using Sorvan.Content;
+
+namespace Sorvan.Sandbox.Tests;
+
+public sealed class GuildTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly SandboxServer _sandbox;
+
+    public GuildTests() =>
+        _sandbox = new SandboxServer(
+            new()
+            {
+                Clock = new VirtualCalendar(),
+                Content = ContentBuilder.EnsureBuilt(),
+                DataDirectory = _folder.Path,
+            }
+        );
+
+    public void Dispose()
+    {
+        _sandbox.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void The_ranking_comes_in_pages_of_twenty_that_echo_their_start_and_tell_the_whole_count()
+    {
+        using var client = Arrived("Mira");
+
+        var first = client.Ask<SP_Munpa_List>(new CP_Munpa_List { iType = 0, iSetting = 0 });
+        var second = client.Ask<SP_Munpa_List>(new CP_Munpa_List { iType = 0, iSetting = 20 });
+        var search = client.Ask<SP_Munpa_List>(new CP_Munpa_List { iType = 2, strSearch = "moon" });
+
+        var listed = first.MunpaList.Concat(second.MunpaList).Where(guild => guild.uMUnique != 0).ToList();
+        Assert.Equal(
+            (20, 20, first.iTotalMunpaCount),
+            (first.MunpaList.Count(g => g.uMUnique != 0), second.iSetting, listed.Count)
+        );
+        Assert.Equal(listed.Count, listed.Select(guild => guild.uMUnique).Distinct().Count());
+        Assert.Equal(["Moonwell"], search.MunpaList.Where(g => g.uMUnique != 0).Select(g => g.name));
+    }
+
+    [Fact]
+    public void A_free_guild_is_joined_at_once_and_an_application_guild_only_takes_the_application()
+    {
+        using var client = Arrived("Mira");
+        var (free, byApplication) = _sandbox.Run(world =>
+            (GuildBook.Named(world, "Jade Lotus").Unique, GuildBook.Named(world, "Iron Pines").Unique)
+        );
+
+        var applied = client.Ask(
+            new CP_Munpa
+            {
+                iType = 102,
+                uUnique = byApplication,
+                strMsg = "hello",
+            }
+        );
+        var joined = client.Ask(new CP_Munpa { iType = 102, uUnique = free });
+
+        Assert.Equal([102], applied.OfType<SP_Munpa>().Select(reply => reply.iType));
+        Assert.Equal([102, 104], joined.OfType<SP_Munpa>().Select(reply => reply.iType));
+        Assert.Equal(free, joined.OfType<SP_Munpa>().Last()._Munpa_Info.munpaUnique);
+        Assert.True(_sandbox.Run(world => GuildBook.Named(world, "Iron Pines").Applications.Count == 0));
+    }
+
+    [Fact]
+    public void Donations_stop_at_the_day_s_limit_and_each_tells_the_guild_s_new_funds()
+    {
+        using var client = Arrived("Mira", hero => GuildBook.Found(hero.AsVeteran(), "Reeds", mark: 5));
+
+        var five = client.Ask(
+            new CP_Munpa
+            {
+                iType = 2,
+                iVar1 = 1,
+                iVar2 = 5,
+            }
+        );
+        var sixth = client.Ask<SP_Munpa>(
+            new CP_Munpa
+            {
+                iType = 2,
+                iVar1 = 1,
+                iVar2 = 1,
+            }
+        );
+
+        Assert.Equal(0, five.OfType<SP_Munpa>().Single().iResult);
+        Assert.Equal(5_000UL, five.OfType<SP_MunpaMoneyUpdate>().Single()._ui64Coin);
+        Assert.Equal(9, sixth.iResult);
+        var info = client.Ask<SP_Munpa_Info>(new CP_Munpa_Info());
+        Assert.Equal((0, 5_000UL), (info.i32DonationCount, info.u64MunpaCoin));
+    }
+
+    [Fact]
+    public void A_beaten_bid_goes_back_to_its_bidder_and_a_bid_under_the_least_raise_is_refused()
+    {
+        using var first = Arrived("Mira", hero => GuildBook.Found(hero.AsVeteran(), "Reeds", mark: 5, level: 5));
+        using var second = Arrived(
+            "Jun",
+            hero =>
+            {
+                var guild = GuildBook.Named(hero.World, "Reeds");
+                GuildBook.Enlist(hero.AsVeteran(), guild);
+                GuildAuction.Offer(guild, hero.World, 104).State = 1;
+            }
+        );
+        var lot = _sandbox.Run(world => GuildBook.Named(world, "Reeds").Lots[0].Unique);
+
+        Assert.Equal(0, first.Ask<SP_MUNPA_AUCTION>(Bid(lot, 100)).i32Result);
+        Assert.NotEqual(0, second.Ask<SP_MUNPA_AUCTION>(Bid(lot, 105)).i32Result);
+        Assert.Equal(0, second.Ask<SP_MUNPA_AUCTION>(Bid(lot, 110)).i32Result);
+
+        Assert.Equal(
+            (100_000, 100_000 - 110, 110L, "Jun"),
+            _sandbox.Run(world =>
+            {
+                var kept = GuildBook.Named(world, "Reeds").Lots[0];
+                return (world.FindHero("Mira")!.Rubies, world.FindHero("Jun")!.Rubies, kept.Price, kept.BidderName);
+            })
+        );
+    }
+
+    private static CP_MUNPA_AUCTION Bid(ulong lot, long price) =>
+        new()
+        {
+            i32Type = 2,
+            ui64GroupUnique = lot,
+            i64Price = price,
+        };
+
+    private BareClient Arrived(string name, Action<Hero>? prepare = null)
+    {
+        var client = BareClient.Playing(_sandbox, name, prepare);
+        client.Ask(new CP_MapLoad_End());
+        return client;
+    }
+}
