@@ -14,5 +14,7 @@ public sealed class SinSuUIContainer : UnbuiltWindow
 
     public bool bSinSuCollectionTab { get; set; }
 
+    public bool bSinSuConfirmationTab { get; set; }
+
     public void SetBadgeActive() { }
 }

@@ -16,5 +16,7 @@ public sealed class DoongapUIContainer : UnbuiltWindow
 
     public bool _IsDoongapCollectionTab { get; set; }
 
+    public bool _IsDoongapConfirmationTab { get; set; }
+
     public void SetBadgeActive() { }
 }
