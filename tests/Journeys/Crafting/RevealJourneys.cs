@@ -34,4 +34,50 @@ public sealed class RevealJourneys
         game.ExpectBagKept();
         Assert.Equal(1, game.CountOf(1102));
     }
+
+    [Fact]
+    public void Horse_tokens_drawn_from_pouches_are_decomposed_by_hand_and_by_grade_before_the_next_pouch()
+    {
+        const int Brass = 51;
+        const int Black = 52;
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(Items.StablePouch, 6).Money = 10_000);
+        game.FatesOfDrawing(Brass, Black, Brass, Brass);
+
+        game.OpenBag().TapItem(Items.StablePouch).TapItem(Items.StablePouch).Tap("Max");
+        game.Tap("Icon_Minus", beside: "Max").Tap("Icon_Minus", beside: "Max").Tap("Icon_Minus", beside: "Max");
+        game.Tap("Use", beside: "Use items");
+        game.Tap("Watch").WaitForCards();
+        Assert.Equal(3, game.Reveal.iRandomItemCount);
+        Assert.All(game.Reveal.ListItem_RandomResult.Take(3), card => Assert.NotNull(card.m_ItemLiveData));
+
+        game.TapCard(1).Expect("Black Horse Token").Tap("Open all").WaitForRevealEnd().Shot("crafting/box-opened");
+        game.Tap("Decompose by hand").Tap("Don't explain again").Tap("UI.CONFIRM.CHECK");
+        game.Expect("Pick items of one kind");
+        game.TapCard(1).Tap("Decompose the picked").Expect("Some of the picked items are rare").Tap("UI.BUTTON.CANCEL");
+        Assert.Empty(game.Sandbox.Received<CP_Horse_Decomp>());
+
+        game.Tap("Decompose by hand").TapCard(0).Tap("Decompose the picked").Frames(4);
+        Assert.True(game.Reveal.ListItem_RandomResult[0].IsMarkedDecomposed);
+        game.Expect("+5 bloodstone").Shot("crafting/box-decomposed");
+
+        game.Tap("Automatic decomposition").Tap("Off").Tap("Middle");
+        game.Shot("crafting/box-auto-setting").Tap("UI.CONFIRM.CHECK", beside: "Middle").Frames(2);
+        Assert.True(game.Reveal.m_bIsAutoDecomp);
+        Assert.True(game.Reveal.ListItem_RandomResult[2].IsMarkedForDecomposition);
+        Assert.False(game.Reveal.ListItem_RandomResult[1].IsMarkedForDecomposition);
+
+        game.Tap("Open again (3)").Tap("Watch").WaitForCards().Expect("Last box: 5 bloodstone pieces");
+        Assert.Equal(2, game.Sandbox.Received<CP_Horse_Decomp>().Count);
+        game.Tap("Open all").WaitForRevealEnd().Shot("crafting/box-auto-decomposed");
+        Assert.True(game.Reveal.m_bIsAutoDecomp);
+
+        game.Tap("UI.CONFIRM.CHECK").Frames(4);
+        Assert.False(game.Reveal.IsShown);
+        Assert.Equal(3, game.Sandbox.Received<CP_Horse_Decomp>().Count);
+        Assert.Equal(2, game.CountOf(Items.StablePouch));
+        Assert.Equal(1, game.CountOf(3504));
+        Assert.Equal(0, game.CountOf(3501));
+        game.ExpectBagKept();
+        Assert.Equal(1, game.CountOf(3504));
+    }
 }
