@@ -387,6 +387,13 @@ public sealed partial class ListItem_RandomResult : View
                 .Replace("$", $"{row.iItem_DecompValue}");
     }
 
+    /// <summary>A decomposition that the server refused: the card shows its item again.</summary>
+    public void UndoDecomp()
+    {
+        _decomposed.Active = false;
+        _gain.Text = "";
+    }
+
     /// <summary>Shows the mark of automatic decomposition on a revealed item whose grade is ticked.</summary>
     public void AutoDecompRankCheck(bool[] ranks)
     {

@@ -28,6 +28,9 @@ public sealed partial class RandomResultUIContainer
     public ItemDecompType _Enum_ItemDecompType { get; private set; }
     private float m_Time;
 
+    /// <summary>The cards that the automatic request in flight marked; a refusal takes their marks back.</summary>
+    private readonly List<ListItem_RandomResult> _autoSent = [];
+
     /// <summary>The box's reply: decomposition mode for the items that follow, one card each in result order.</summary>
     public void DecompOpenReady(int _result)
     {
@@ -62,7 +65,7 @@ public sealed partial class RandomResultUIContainer
     /// <summary>Cards whose item's grade is ticked, not yet decomposed, in position order.</summary>
     private IEnumerable<ListItem_RandomResult> Qualifying() =>
         ListItem_RandomResult.Where(card =>
-            card.IsShown
+            card.Node.Active
             && !card.IsMarkedDecomposed
             && card.m_ItemLiveData?.Row is { } row
             && row.iItem_ItemRank is >= 0 and < 3
@@ -85,6 +88,7 @@ public sealed partial class RandomResultUIContainer
             .GroupBy(card => card.m_ItemLiveData!.Row!.iItem_DecompType)
             .ToList();
         m_iDecompSendType = Automatic;
+        _autoSent.Clear();
         if (byKind.Count == 0)
         {
             m_iPreviousSoul = 0;
@@ -98,6 +102,7 @@ public sealed partial class RandomResultUIContainer
             {
                 Enter(card.m_ItemLiveData!);
                 card.DecompComplete();
+                _autoSent.Add(card);
             }
             Send(kind.Key, Automatic);
         }
@@ -274,6 +279,7 @@ public sealed partial class RandomResultUIContainer
         {
             case Automatic:
                 (m_iDecompSendType, m_iPreviousSoul) = (0, i32GetSoul);
+                _autoSent.Clear();
                 if (m_bReBox)
                 {
                     m_bReBox = false;
@@ -307,10 +313,17 @@ public sealed partial class RandomResultUIContainer
             m_bIsManualDecomp = false;
             SetCheckRemove();
         }
-        else if (m_bIsAutoDecomp)
+        else
         {
-            m_iPreviousSoul = 0;
-            SetDecompCancle(false, true);
+            // The server kept the items, so their cards are no longer shown as decomposed.
+            foreach (var card in _autoSent)
+                card.UndoDecomp();
+            _autoSent.Clear();
+            if (m_bIsAutoDecomp)
+            {
+                m_iPreviousSoul = 0;
+                SetDecompCancle(false, true);
+            }
         }
         m_iDecompSendType = 0;
     }
@@ -355,7 +368,7 @@ public sealed partial class RandomResultUIContainer
         }
         m_bIsAutoDecomp = true;
         _autoExplain.Active = true;
-        foreach (var card in ListItem_RandomResult.Where(card => card.IsShown))
+        foreach (var card in ListItem_RandomResult.Where(card => card.Node.Active))
             card.AutoDecompRankCheck(list_bRank_Check);
         (m_Time, m_bNowTextView) = (0, true);
     }

@@ -88,7 +88,7 @@ public sealed partial class RandomResultUIContainer : Window
         {
             m_bIsAutoDecomp = false;
             list_bRank_Check = new bool[3];
-            foreach (var card in ListItem_RandomResult.Where(card => card.IsShown))
+            foreach (var card in ListItem_RandomResult.Where(card => card.Node.Active))
                 card.ValueInit();
         }
 
@@ -149,7 +149,7 @@ public sealed partial class RandomResultUIContainer : Window
     /// </summary>
     private void TakeTheScreen()
     {
-        if (IsShown)
+        if (IsOpen)
             return;
         if (Windows.IfOpen<InvenUIContainer>() is not null && m_bIsDecomp)
             m_ItemBoxOpen = true;
@@ -267,7 +267,7 @@ public sealed partial class RandomResultUIContainer : Window
     {
         foreach (var card in ListItem_RandomResult)
         {
-            if (!card.IsShown || card.bClicked)
+            if (!card.Node.Active || card.bClicked)
                 continue;
             card.QuickOpen();
             yield return Wait.Seconds(OpenAllStep);
@@ -314,7 +314,7 @@ public sealed partial class RandomResultUIContainer : Window
         Offer(_autoOpen, shown: false, touches: false);
         OfferAgain();
         if (m_bIsAutoDecomp)
-            foreach (var card in ListItem_RandomResult.Where(card => card.IsShown))
+            foreach (var card in ListItem_RandomResult.Where(card => card.Node.Active))
                 card.AutoDecompRankCheck(list_bRank_Check);
         SetTextPrevious(3);
         m_bOpen = true;
