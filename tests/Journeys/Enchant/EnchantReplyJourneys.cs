@@ -134,6 +134,29 @@ public sealed class EnchantReplyJourneys
         game.ExpectCoinsKept().ExpectBagKept();
     }
 
+    [Fact]
+    public void A_charm_that_cannot_serve_every_chosen_item_is_dropped_and_greyed()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30).Holding(Items.IronSword, enchant: 3).Holding(Items.IronSword, enchant: 5);
+            hero.Holding(Items.IronSword, enchant: 8).Holding(Items.EnchantStone, 10).Holding(Items.LuckyCharm, 10);
+        });
+        game.Hub.useLuckyCharm = 6;
+        game.OpenEnchanting(Items.IronSword)
+            .Tap("Many Items")
+            .TapMaterial(Items.EnchantStone)
+            .TapMaterial(Items.LuckyCharm);
+        game.TapChoosable(Items.IronSword).TapChoosable(Items.IronSword);
+        Assert.NotEqual(0ul, game.ManyItems.m_LuckyCharmUnique);
+        Assert.Equal(2, game.ManyItems.m_luckyCharmNum);
+
+        game.TapChoosable(Items.IronSword);
+        Assert.Equal((0ul, 2), (game.ManyItems.m_LuckyCharmUnique, game.ManyItems.m_luckyCharmNum));
+        Assert.True(game.ManyItems.m_UpgradeMaterialContainer.ButtonOf(MainItemIndex.LuckyCharm).Image_InActive.Active);
+        Assert.True(game.ManyItems.m_UpgradeSelectContainer.obj_LevelSelects.Take(8).All(level => level.IsHidden));
+    }
+
     private static SP_ITEMMULTIENCHANT Refusal(int code) =>
         new()
         {
