@@ -89,5 +89,28 @@ public sealed class BoxRevealTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Enough_failed_combines_give_a_draw_of_the_next_grade_and_count_down_by_what_they_needed()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.CombineFails[0] = [12, 0, 0, 0]);
+
+        var claimed = client.Ask(new CP_COMBINE_FAIL_REWARD { i32RequestType = 0, i32RequestGrade = 2 });
+        var refused = client.Ask<SP_COMBINE_FAIL_COUNT>(
+            new CP_COMBINE_FAIL_REWARD { i32RequestType = 0, i32RequestGrade = 2 }
+        );
+
+        var drawn = claimed.OfType<SP_Random>().Single();
+        Assert.Equal((100, 203), (drawn.iType, drawn.iGroup));
+        Assert.Equal(
+            (0, 2),
+            (
+                claimed.OfType<SP_COMBINE_FAIL_COUNT>().Single().i32Result,
+                claimed.OfType<SP_COMBINE_FAIL_COUNT>().Single().stFailCount.i32FailSuperior
+            )
+        );
+        Assert.Equal((1, 2), (refused.i32Result, refused.stFailCount.i32FailSuperior));
+        Assert.Equal(2, Hero(hero => hero.CombineFails[0][0]));
+    }
+
     private T Hero<T>(Func<Hero, T> read) => _sandbox.Run(world => read(world.Playing.Single().Hero));
 }

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class DoongapUIContainer : UnbuiltWindow
 {
-    public GachaFailRewardCon _GachaFailRewardCon { get; } = new();
+    public GachaFailRewardCon _GachaFailRewardCon => field ??= Create<GachaFailRewardCon>(Node, active: false);
 
     public void LoadSavedUI(int mainTab, int subTab, int secondTab) { }
 
