@@ -51,6 +51,7 @@ public sealed class RevealJourneys
         Assert.All(game.Reveal.ListItem_RandomResult.Take(3), card => Assert.NotNull(card.m_ItemLiveData));
 
         game.TapCard(1).Expect("Black Horse Token").Tap("Open all").WaitForRevealEnd().Shot("crafting/box-opened");
+        game.Resize(1024, 768).Shot("crafting/box-opened-narrow").Resize(1280, 720);
         game.Tap("Decompose by hand").Tap("Don't explain again").Tap("UI.CONFIRM.CHECK");
         game.Expect("Pick items of one kind");
         game.TapCard(1).Tap("Decompose the picked").Expect("Some of the picked items are rare").Tap("UI.BUTTON.CANCEL");

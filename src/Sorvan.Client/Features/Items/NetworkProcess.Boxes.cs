@@ -41,6 +41,8 @@ public sealed partial class NetworkProcess
 
         reveal.m_RandomBoxUnique = 0;
         reveal.SetCheckRemove();
+        // The box's items went to the bag without cards: the next reveal must not take them for its own.
+        reveal.m_bIsDecomp = false;
         foreach (var id in randomIDX.Where(id => id != 0))
         {
             if (RevealKinds.Find(box.Kind, id) is not { } result)
