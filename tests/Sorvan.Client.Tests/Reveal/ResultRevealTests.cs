@@ -184,6 +184,32 @@ public sealed class ResultRevealTests : HubTest
     }
 
     [Theory]
+    [InlineData(2, 120, true)]
+    [InlineData(0, 120, false)]
+    [InlineData(2, 0, false)]
+    public void The_next_box_is_offered_while_some_are_left_and_the_bag_has_room_for_its_results(
+        int boxesLeft,
+        int room,
+        bool offered
+    )
+    {
+        var box = Give(RandomBox, Math.Max(boxesLeft, 1));
+        box.qtx = boxesLeft;
+        Reveal.m_RandomBoxUnique = box.unique;
+        Hub.inventoryCnt = Hub.inventoryItems.Count + 3 + room;
+
+        Opened(Soul, Ember, Phoenix);
+
+        Assert.Equal(offered, Reveal.m_Button_ReBox.Node.Active);
+        if (offered)
+            Assert.Equal("Open again (2)", Reveal.m_Button_ReBox.Node.FindBelow<Label>()!.Text);
+        var full = Hub
+            .PlayUIManager.ConfirmManager.Node.AllBelow<Label>()
+            .Any(label => label.Text.Contains(Localized("SYSTEM.NOT_ENOUGH_BAG_SPACE")));
+        Assert.Equal(room == 0 && boxesLeft > 0, full && Hub.PlayUIManager.ConfirmManager.Node.Active);
+    }
+
+    [Theory]
     [InlineData(2, null)]
     [InlineData(3, 3)]
     [InlineData(6, 6)]
