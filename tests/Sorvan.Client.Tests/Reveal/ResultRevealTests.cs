@@ -209,6 +209,21 @@ public sealed class ResultRevealTests : HubTest
         Assert.Equal(room == 0 && boxesLeft > 0, full && Hub.PlayUIManager.ConfirmManager.Node.Active);
     }
 
+    [Fact]
+    public void A_product_may_be_bought_again_while_its_limit_lasts_and_the_purse_holds_its_price()
+    {
+        (Hub.rubies, Hub.money) = (49, 1000);
+        var bought = Hub.PlayUIManager.CashShopUIContainer.dicCashShopInfo_Limit;
+
+        Assert.Equal([0, 1, 0, 100], new[] { 1, 2, 3, 4 }.Select(RandomResultUIContainer.CheckCost));
+        Assert.True(RandomResultUIContainer.CheckLimit(2), "a limited product nobody has bought yet");
+        bought[2] = 1;
+        Assert.True(RandomResultUIContainer.CheckLimit(2));
+        bought[2] = 2;
+        Assert.False(RandomResultUIContainer.CheckLimit(2));
+        Assert.False(RandomResultUIContainer.CheckLimit(4));
+    }
+
     [Theory]
     [InlineData(2, null)]
     [InlineData(3, 3)]
