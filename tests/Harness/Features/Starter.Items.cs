@@ -11,6 +11,7 @@ public static partial class Items
     public const int ChoiceBox = 6001;
     public const int TravellersBundle = 6002;
     public const int EquipmentChest = 6407;
+    public const int StablePouch = 6409;
     public const int BoarHide = 7001;
     public const int ChippedTusk = 7501;
     public const int GinsengTonic = 10002;

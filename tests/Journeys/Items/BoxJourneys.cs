@@ -51,14 +51,18 @@ public sealed class BoxJourneys
 
         game.OpenBag().TapItem(Items.EquipmentChest);
         OpenOne().Expect(Question).Shot("items/reveal-question").Tap("Watch");
-        game.Expect("You received").Tap("OK");
+        game.WaitForCards().Tap("Open all").WaitForRevealEnd().Tap("UI.CONFIRM.CHECK").Frames(2);
+        Assert.False(game.Reveal.IsShown);
         Assert.Equal(2, game.CountOf(Items.EquipmentChest));
 
-        OpenOne().Expect(Question).Tap("Don't ask again").Tap("Skip");
-        game.Expect("You received").Tap("OK");
+        game.TapItem(Items.EquipmentChest);
+        OpenOne().Expect(Question).Tap("Don't ask again").Tap("Skip").Frames(4);
+        Assert.False(game.Reveal.IsShown);
         Assert.Equal(1, game.CountOf(Items.EquipmentChest));
 
-        game.TapItem(Items.EquipmentChest).Expect("You received").ExpectNo(Question);
+        game.TapItem(Items.EquipmentChest).Frames(4);
+        game.ExpectNo(Question);
+        Assert.False(game.Reveal.IsShown);
         Assert.Equal(0, game.CountOf(Items.EquipmentChest));
         Assert.True(game.Hub.networkMain.bRandomBoxSkip);
     }

@@ -9,4 +9,9 @@ public sealed class CashShopUIContainer : UnbuiltWindow
     public int GetInnerTabIndex(string name) => 0;
 
     public int TabCount => 0;
+
+    /// <summary>How many of each limited product have been bought.</summary>
+    public OrderedDictionary<int, byte> dicCashShopInfo_Limit { get; } = [];
+
+    public int PurchasedCnt { get; set; }
 }

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class SinSuUIContainer : UnbuiltWindow
 {
-    public GachaFailRewardCon _GachaFailRewardCon { get; } = new();
+    public GachaFailRewardCon _GachaFailRewardCon => field ??= Create<GachaFailRewardCon>(Node, active: false);
 
     public void LoadSavedUI(int mainTab, int subTab, int secondTab) { }
 
@@ -13,6 +13,8 @@ public sealed class SinSuUIContainer : UnbuiltWindow
     public bool bSinSuTab { get; set; }
 
     public bool bSinSuCollectionTab { get; set; }
+
+    public bool bSinSuConfirmationTab { get; set; }
 
     public void SetBadgeActive() { }
 }

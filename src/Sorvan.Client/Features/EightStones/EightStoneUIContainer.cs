@@ -4,5 +4,5 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class EightStoneUIContainer : UnbuiltWindow
 {
-    public GachaFailRewardCon _GachaFailRewardCon { get; } = new();
+    public GachaFailRewardCon _GachaFailRewardCon => field ??= Create<GachaFailRewardCon>(Node, active: false);
 }

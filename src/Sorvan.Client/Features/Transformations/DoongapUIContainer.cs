@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 [NotBuilt]
 public sealed class DoongapUIContainer : UnbuiltWindow
 {
-    public GachaFailRewardCon _GachaFailRewardCon { get; } = new();
+    public GachaFailRewardCon _GachaFailRewardCon => field ??= Create<GachaFailRewardCon>(Node, active: false);
 
     public void LoadSavedUI(int mainTab, int subTab, int secondTab) { }
 
@@ -15,6 +15,8 @@ public sealed class DoongapUIContainer : UnbuiltWindow
     public bool _IsDoongapTab { get; set; }
 
     public bool _IsDoongapCollectionTab { get; set; }
+
+    public bool _IsDoongapConfirmationTab { get; set; }
 
     public void SetBadgeActive() { }
 }

@@ -46,6 +46,7 @@ public sealed partial class PlayUIManager
         Fixed<ItemMakePossibleUIContainer>(UILayer.Popups);
     public QuickViewUIContainer QuickViewUIContainer => Fixed<QuickViewUIContainer>(UILayer.Popups);
     public RandomResultUIContainer RandomResultUIContainer => Fixed<RandomResultUIContainer>(UILayer.Popups);
+    public RedrawBonusUIContainer RedrawBonusUIContainer => Fixed<RedrawBonusUIContainer>(UILayer.Popups);
     public CelebrationResult CelebrationResult => Fixed<CelebrationResult>(UILayer.Popups);
     public RecommendProductUIContainer _RecommendProductUIContainer =>
         Fixed<RecommendProductUIContainer>(UILayer.Popups);

@@ -1,12 +1,30 @@
 namespace Sorvan.Sandbox;
 
+public sealed partial class World
+{
+    /// <summary>
+    /// Rows of the draw table that the next draws of their groups give instead of the dice, for a test that must know
+    /// them. A row of another group waits for a draw of its own. Not saved.
+    /// </summary>
+    public List<int> DrawFates { get; } = [];
+}
+
 /// <summary>Choice boxes, packages and random boxes. In their tables, the count of a piece of equipment is its level.</summary>
 public static class Boxes
 {
+    /// <summary>The most results that one opening reveals.</summary>
+    private const int MostResults = 11;
+
     /// <summary>One result of a draw group, by its chances.</summary>
     public static _TextData_GachaRateInfo Draw(this World world, int group, int sacrifices = 0)
     {
         var results = world.Tables.Get<TextData_GachaRateInfo>().m_dicMapping[group];
+        if (world.DrawFates.FindIndex(fate => results.Any(result => result.iGacha_Index == fate)) is var at and >= 0)
+        {
+            var fate = world.DrawFates[at];
+            world.DrawFates.RemoveAt(at);
+            return results.First(result => result.iGacha_Index == fate);
+        }
         var roll = world.Dice.Next(results.Sum(result => result.arr_i32Gacha_Percentages[sacrifices]));
         return results.First(result => (roll -= result.arr_i32Gacha_Percentages[sacrifices]) < 0);
     }
@@ -34,7 +52,39 @@ public static class Boxes
         );
     }
 
-    [Uses(ItemDetailType.ItemRandomBox), Uses(ItemDetailType.ItemDrawBox)]
+    /// <summary>
+    /// A random box is revealed card by card: the client hears that a draw is ready, then of each result as it enters
+    /// the bag, in the order of the cards, then the results themselves.
+    /// </summary>
+    [Uses(ItemDetailType.ItemRandomBox)]
+    private static UseResult Reveal(Use use)
+    {
+        var (player, world, group) = (use.Player, use.Player.World, use.Row.i32Item_Option1);
+        if (use.Count > MostResults)
+            return UseResult.CannotUse;
+        var drawn = Enumerable.Range(0, use.Count).Select(_ => world.Draw(group)).ToList();
+        var items = drawn.Where(result => result.iGacha_Type == 0).ToList();
+        var gains = items.ConvertAll(result => (result.iGacha_RandomIDX, 1));
+        if (!player.Hero.HasRoomFor(gains, freed: use.Count == use.Stack.Count ? 1 : 0))
+            return UseResult.BagFull;
+        if (!player.Hero.CanCarry(gains))
+            return UseResult.TooHeavy;
+
+        player.Send(new SP_Gacha_Open_Ready { _i32Result = 0 });
+        foreach (var result in items)
+            player.Give(result.iGacha_RandomIDX);
+        player.Send(
+            new SP_Random
+            {
+                iGroup = group,
+                iType = drawn[0].iGacha_Type,
+                RandomIDX = [.. drawn.Select(result => result.iGacha_RandomIDX)],
+            }
+        );
+        return UseResult.Used;
+    }
+
+    [Uses(ItemDetailType.ItemDrawBox)]
     private static UseResult OpenRandom(Use use)
     {
         var world = use.Player.World;

@@ -1,0 +1,11 @@
+namespace Sorvan.Client;
+
+public sealed partial class NetworkProcess
+{
+    /// <summary>A refusal is told; the counts that the reply carries are stored either way, and refill the strips.</summary>
+    public void SetCombineCount(int result, int type, stCombineFailCount counts)
+    {
+        Succeeded(result);
+        Tables.Get<TextData_CombineFailRewardInfo>().SetCount(type, counts);
+    }
+}
