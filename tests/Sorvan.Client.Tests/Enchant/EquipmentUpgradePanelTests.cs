@@ -48,3 +48,33 @@ public sealed class EquipmentUpgradePanelTests : HubTest
         Assert.Empty(Toasts);
     }
 }
+
+public sealed class EquipmentUpgradeReplyTests : HubTest
+{
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(27, false)]
+    [InlineData(6, true)]
+    public void A_reply_with_the_window_never_open_still_clears_the_spent_stack(int result, bool kept)
+    {
+        var main = Give(Sword);
+        var sub = Give(VeteranSword);
+        var ore = Give(Ore, 5);
+        ore.qtx = 0;
+        var recipe = Tables.Get<TextData_EquipmentUpgradeInfo>().m_dicTextData_EquipmentUpgradeInfo[Gun];
+        Hub.networkProcess.PendingEquipmentUpgrade = new EquipmentUpgradeData(
+            recipe,
+            main.unique,
+            sub.unique,
+            [ore.unique],
+            [Ore, Hide]
+        );
+
+        Hub.networkProcess.EquipmentUpgradeProcess(result);
+
+        Assert.Equal(kept, Hub.inventoryItems.ContainsKey(ore.unique));
+        Assert.True(Hub.inventoryItems.ContainsKey(main.unique));
+        Assert.Null(Hub.networkProcess.PendingEquipmentUpgrade);
+        Assert.Equal(kept, Toasts.Count > 0);
+    }
+}
