@@ -48,3 +48,61 @@ public sealed class EquipmentUpgradePanelTests : HubTest
         Assert.Empty(Toasts);
     }
 }
+
+public sealed class EquipmentUpgradeReplyTests : HubTest
+{
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(27, false)]
+    [InlineData(6, true)]
+    public void A_reply_with_the_window_never_open_still_clears_the_spent_stack(int result, bool kept)
+    {
+        var main = Give(Sword);
+        var sub = Give(VeteranSword);
+        var ore = Give(Ore, 5);
+        ore.qtx = 0;
+        Sent(main, sub, ore);
+
+        Hub.networkProcess.EquipmentUpgradeProcess(result);
+
+        Assert.Equal(kept, Hub.inventoryItems.ContainsKey(ore.unique));
+        Assert.True(Hub.inventoryItems.ContainsKey(main.unique));
+        Assert.Null(Hub.networkProcess.PendingEquipmentUpgrade);
+        Assert.Equal(kept, Toasts.Count > 0);
+    }
+
+    [Fact]
+    public void A_reply_after_the_scene_was_shut_shows_the_recipe_again_without_the_spent_material()
+    {
+        var main = Give(Sword);
+        var sub = Give(VeteranSword);
+        var ore = Give(Ore, 5);
+        Give(Hide, 1);
+        Hub.money = 500;
+        Hub.PlayUIManager.EquipmentUpgradgeOpen();
+        var window = Hub.PlayUIManager.ItemEquipmentUpgradeInfoUIContainer!;
+        var panel = window.EquipmentUpgradeMakeUIContainer;
+        window.SetUpgradeMakeUI(Gun);
+        Assert.True(panel.ListItem_MatterItem[0].ListItemCheck());
+        Sent(main, sub, ore);
+
+        // The server has spent the ore and the second piece; the scene was closed before its answer came.
+        Hub.ItemDelete(ore.unique);
+        Hub.ItemDelete(sub.unique);
+        Hub.networkProcess.EquipmentUpgradeProcess(27);
+
+        Assert.Equal(Gun, panel.iItemIndex);
+        Assert.False(panel.ListItem_MatterItem[0].ListItemCheck());
+        Assert.StartsWith("<color=#ff0000>0</color>", panel.ListItem_MatterItem[0].Text_Count.Text);
+    }
+
+    /// <summary>The attempt whose request has gone: the gun's recipe with these pieces and this stack of ore.</summary>
+    private void Sent(ItemLiveData main, ItemLiveData sub, ItemLiveData ore) =>
+        Hub.networkProcess.PendingEquipmentUpgrade = new EquipmentUpgradeData(
+            Tables.Get<TextData_EquipmentUpgradeInfo>().m_dicTextData_EquipmentUpgradeInfo[Gun],
+            main.unique,
+            sub.unique,
+            [ore.unique],
+            [Ore, Hide]
+        );
+}

@@ -7,20 +7,22 @@ public sealed partial class NetworkProcess
     public EquipmentUpgradeData? PendingEquipmentUpgrade { get; set; }
 
     /// <summary>
-    /// The attempt scene gets the result first, if it still waits for it. Either way the bag is cleaned of what the
-    /// attempt used up; only the scene's staging needs the window. A refusal is told.
+    /// The attempt scene gets the result first, if it still waits for it. Otherwise the bag is cleaned of what the
+    /// attempt used up here, and a window still open shows its list and recipe again without it; only the scene's
+    /// staging needs the scene. A refusal is told.
     /// </summary>
     public void EquipmentUpgradeProcess(int result)
     {
         var attempt = PendingEquipmentUpgrade;
         PendingEquipmentUpgrade = null;
-        var scene = Windows.ItemEquipmentUpgradeInfoUIContainer is { IsOpen: true } window
-            ? window.EquipmentUpgradeTry
-            : null;
-        if (scene is { IsShown: true, IsAwaitingReply: true })
+        var window = Windows.ItemEquipmentUpgradeInfoUIContainer is { IsOpen: true } open ? open : null;
+        if (window?.EquipmentUpgradeTry is { IsShown: true, IsAwaitingReply: true } scene)
             scene.ItemNetworkResult(result);
         else if (result is ItemEquipmentUpgradeTry.Success or ItemEquipmentUpgradeTry.Failure && attempt is not null)
+        {
             ItemEquipmentUpgradeTry.MirrorInBag(attempt, result);
+            window?.EquipmentUpgradeListUIContainer.ResetUI();
+        }
 
         if (result is ItemEquipmentUpgradeTry.Success or ItemEquipmentUpgradeTry.Failure)
             return;
