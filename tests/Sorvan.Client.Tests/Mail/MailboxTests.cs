@@ -36,6 +36,25 @@ public sealed class MailboxTests : PlayScreenTest
     }
 
     [Fact]
+    public void A_note_that_runs_out_leaves_the_marks_on_the_others()
+    {
+        Mailbox.SetActive(true);
+        Mailbox.NoteListResult([Note(31), Note(12), Note(20)]);
+        Mailbox.NoteDelCheck(31, true);
+        Mailbox.NoteDelCheck(12, true);
+
+        Mailbox.TimeOut_Note(20);
+
+        Assert.Equal([31u, 12], Mailbox.Notes.Select(note => note.m_NoteUnique));
+        Assert.True(Mailbox.IsMarked(31) && Mailbox.IsMarked(12) && Mailbox.MayDeleteMarked);
+        Mailbox.ClickAllNoteDel();
+        Assert.Equal(
+            [31u, 12, .. new uint[DEFINE.MAX_NOTE_LIST - 2]],
+            Assert.Single(Sent<CP_NoteDel_Many>()).m_NoteUnique
+        );
+    }
+
+    [Fact]
     public void Claiming_one_mail_drops_only_it_and_claiming_all_empties_the_box()
     {
         Mailbox.SetActive(true);

@@ -46,6 +46,18 @@ public sealed class PartyDungeonTests : HubTest
     }
 
     [Theory]
+    [InlineData(Workings, true)]
+    [InlineData(999, false)]
+    public void A_ready_state_shows_the_panel_only_for_a_dungeon_the_tables_know(int dungeon, bool isShown)
+    {
+        Hub.networkProcess.PartyDungeonReadyState(
+            new SP_PARTYDUNGEON_READY_STATE { i32PartyDungeonIndex = dungeon, stMemberInfo = [Slot(Own, 0)] }
+        );
+
+        Assert.Equal(isShown, Panel.IsPanelShown);
+    }
+
+    [Theory]
     [InlineData(0, 1, true)]
     [InlineData(1, 1, false)]
     [InlineData(0, 0, false)]

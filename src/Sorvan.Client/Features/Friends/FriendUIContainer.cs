@@ -27,10 +27,13 @@ public sealed partial class FriendUIContainer : Window
     /// <summary>The player whose menu was opened last.</summary>
     public uint uClickedFriendUnique { get; private set; }
 
+    /// <summary>The request tab's red dot shows while requests from others wait, whatever tab the window opens on.</summary>
     public void FriendOpen()
     {
         MainTab(FriendTab.Friend);
         Button_Refresh.ActiveSet();
+        if (Hub.dic_FriendAccept.Count > 0)
+            Windows.BadgeManager.Image_Badge_RequestTab.Active = true;
     }
 
     public override void Close()

@@ -140,10 +140,14 @@ public sealed partial class MailUIContainer
         CheckBadges();
     }
 
+    /// <summary>A note's time ran out while it was on show: only its row goes; the marks on the others stay.</summary>
     public void TimeOut_Note(uint unique)
     {
-        if (dicNote.Remove(unique))
-            SetNoteList();
+        if (!dicNote.Remove(unique))
+            return;
+
+        _marked.Remove(unique);
+        _notes.Refresh(dicNote.Values);
     }
 
     private void SetBlockButton() => Button_Block.Interactable = !Hub.dic_BlockUser.ContainsKey(_shownSender);

@@ -10,12 +10,14 @@ public sealed partial class NetworkProcess
 
     private static PartyDungeonCon DungeonTracker => Windows.LeftTabUIContainer.PartyDungeonCon;
 
+    /// <summary>A dungeon that the tables do not know has been refused by the panel, which stays hidden.</summary>
     public void PartyDungeonReadyState(SP_PARTYDUNGEON_READY_STATE state)
     {
         Windows.AllUIOff(false);
         var panel = Windows.PartyDungeonConfirm;
         panel.SetPartyDunsoenInfo(state);
-        if (!panel.IsPanelShown && Hub.iPartyDungeonType != 0)
+        var isKnown = PartyDungeonConfirm.FloorOf(state.i32PartyDungeonIndex, 1) is { iIndex: not 0 };
+        if (!panel.IsPanelShown && isKnown)
             panel.SetActive(true);
     }
 
