@@ -97,6 +97,14 @@ public sealed class GuildJourneys
         applicant.WaitUntil(() => applicant.Me.munpaInfo.MunpaUnique == 0);
         Assert.Single(game.ServersGuild()!.Members);
         game.Shot("guild/expelled");
+        foreach (var sort in new[] { "UI.MUNPA.SORT.CLASS", "UI.MUNPA.SORT.WEEKLY" })
+        {
+            game.Tap(sort).Frames(3);
+            Assert.Equal(
+                [game.Hub.charUnique],
+                game.Screen.All<ListItem_Munpa>().Select(row => row.MunpaMemberData?.uCUnique).OfType<uint>()
+            );
+        }
 
         game.Relog();
         var kept = game.ServersGuild()!;
