@@ -180,6 +180,34 @@ public sealed class GuildJourneys
     }
 
     [Fact]
+    public void A_master_asked_for_an_alliance_by_another_player_s_guild_answers_in_the_party_dialog()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran();
+            GuildBook.Found(hero, "Old Oak", mark: 1, level: 5);
+        });
+        using var other = game.Invite(
+            "Bora",
+            hero =>
+            {
+                hero.AsVeteran();
+                GuildBook.Found(hero, "Ash Grove", mark: 2, level: 5);
+            }
+        );
+
+        game.OpenGuild().Tap("UI.MUNPA.DIPLOMACY").Type("UI.MUNPA.DIPLOMACY.HINT", "ash");
+        game.Tap("UI.MUNPA.DIPLOMACY.FIND").Frames(3).TapOnLine("UI.MUNPA.REQUEST.ALLIANCE", "Ash Grove").Confirm();
+        other.Expect("UI.PARTY.REQUEST_ALLIANCE", "Old Oak").Tap("UI.BUTTON.ACCEPT");
+
+        var (oak, ash) = (game.ServersGuild()!, other.ServersGuild()!);
+        game.WaitUntil(() => game.Hub.dicAllianceMunpaData.ContainsKey(ash.Unique));
+        other.WaitUntil(() => other.Hub.dicAllianceMunpaData.ContainsKey(oak.Unique));
+        Assert.Equal([ash.Unique], oak.Allies);
+        Assert.Equal([oak.Unique], ash.Allies);
+    }
+
+    [Fact]
     public void Members_open_the_bidding_on_raid_loot_bid_for_it_and_talk_on_its_page()
     {
         using var game = Game.EnterWorld(hero =>
