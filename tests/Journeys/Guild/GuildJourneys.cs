@@ -180,6 +180,37 @@ public sealed class GuildJourneys
     }
 
     [Fact]
+    public void A_member_sees_the_new_mark_and_name_that_his_master_gives_the_guild()
+    {
+        Guild? oak = null;
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran();
+            oak = GuildBook.Found(hero, "Old Oak", mark: 1, level: 5);
+            oak.Coin = 60_000_000;
+        });
+        using var member = game.Invite(
+            "Bora",
+            hero =>
+            {
+                hero.AsVeteran();
+                GuildBook.Enlist(hero, oak!);
+            }
+        );
+        member.OpenGuild().Expect("Old Oak");
+
+        game.OpenGuild().Tap("UI.MUNPA.TAB.MANAGE").Tap("UI.MUNPA.MARK_CHANGE").Tap("Mark 04");
+        game.Tap("UI.MUNPA.MARK.CONFIRM").Tap("UI.MUNPA.MARK_CHANGE.SEND");
+        member.WaitUntil(() => member.Me.munpaInfo.MunpaIconIDX == 4);
+
+        game.OpenGuild().Tap("UI.MUNPA.TAB.MANAGE").Tap("UI.MUNPA.NAME_CHANGE");
+        game.Type("UI.MUNPA.NAME_CHANGE.HINT", "Tall Oak").Tap("UI.MUNPA.NAME_CHANGE.SEND");
+        game.WaitUntil(() => game.Me.munpaInfo.MunpaName == "Tall Oak");
+        member.WaitUntil(() => member.Me.munpaInfo.MunpaName == "Tall Oak");
+        Assert.Equal(("Tall Oak", 4), (member.Me.munpaInfo.MunpaName, member.Me.munpaInfo.MunpaIconIDX));
+    }
+
+    [Fact]
     public void A_master_asked_for_an_alliance_by_another_player_s_guild_answers_in_the_party_dialog()
     {
         using var game = Game.EnterWorld(hero =>
