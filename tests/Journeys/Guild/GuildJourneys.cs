@@ -97,6 +97,14 @@ public sealed class GuildJourneys
         applicant.WaitUntil(() => applicant.Me.munpaInfo.MunpaUnique == 0);
         Assert.Single(game.ServersGuild()!.Members);
         game.Shot("guild/expelled");
+        foreach (var sort in new[] { "UI.MUNPA.SORT.CLASS", "UI.MUNPA.SORT.WEEKLY" })
+        {
+            game.Tap(sort).Frames(3);
+            Assert.Equal(
+                [game.Hub.charUnique],
+                game.Screen.All<ListItem_Munpa>().Select(row => row.MunpaMemberData?.uCUnique).OfType<uint>()
+            );
+        }
 
         game.Relog();
         var kept = game.ServersGuild()!;
@@ -169,6 +177,65 @@ public sealed class GuildJourneys
             ("Munpa_Alliance", "Munpa_Enemy"),
             (Badge(game.WaitUntilSeen("Bora")), Badge(game.WaitUntilSeen("Dami")))
         );
+    }
+
+    [Fact]
+    public void A_member_sees_the_new_mark_and_name_that_his_master_gives_the_guild()
+    {
+        Guild? oak = null;
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran();
+            oak = GuildBook.Found(hero, "Old Oak", mark: 1, level: 5);
+            oak.Coin = 60_000_000;
+        });
+        using var member = game.Invite(
+            "Bora",
+            hero =>
+            {
+                hero.AsVeteran();
+                GuildBook.Enlist(hero, oak!);
+            }
+        );
+        member.OpenGuild().Expect("Old Oak");
+
+        game.OpenGuild().Tap("UI.MUNPA.TAB.MANAGE").Tap("UI.MUNPA.MARK_CHANGE").Tap("Mark 04");
+        game.Tap("UI.MUNPA.MARK.CONFIRM").Tap("UI.MUNPA.MARK_CHANGE.SEND");
+        member.WaitUntil(() => member.Me.munpaInfo.MunpaIconIDX == 4);
+
+        game.OpenGuild().Tap("UI.MUNPA.TAB.MANAGE").Tap("UI.MUNPA.NAME_CHANGE");
+        game.Type("UI.MUNPA.NAME_CHANGE.HINT", "Tall Oak").Tap("UI.MUNPA.NAME_CHANGE.SEND");
+        game.WaitUntil(() => game.Me.munpaInfo.MunpaName == "Tall Oak");
+        member.WaitUntil(() => member.Me.munpaInfo.MunpaName == "Tall Oak");
+        Assert.Equal(("Tall Oak", 4), (member.Me.munpaInfo.MunpaName, member.Me.munpaInfo.MunpaIconIDX));
+    }
+
+    [Fact]
+    public void A_master_asked_for_an_alliance_by_another_player_s_guild_answers_in_the_party_dialog()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran();
+            GuildBook.Found(hero, "Old Oak", mark: 1, level: 5);
+        });
+        using var other = game.Invite(
+            "Bora",
+            hero =>
+            {
+                hero.AsVeteran();
+                GuildBook.Found(hero, "Ash Grove", mark: 2, level: 5);
+            }
+        );
+
+        game.OpenGuild().Tap("UI.MUNPA.DIPLOMACY").Type("UI.MUNPA.DIPLOMACY.HINT", "ash");
+        game.Tap("UI.MUNPA.DIPLOMACY.FIND").Frames(3).TapOnLine("UI.MUNPA.REQUEST.ALLIANCE", "Ash Grove").Confirm();
+        other.Expect("UI.PARTY.REQUEST_ALLIANCE", "Old Oak").Tap("UI.BUTTON.ACCEPT");
+
+        var (oak, ash) = (game.ServersGuild()!, other.ServersGuild()!);
+        game.WaitUntil(() => game.Hub.dicAllianceMunpaData.ContainsKey(ash.Unique));
+        other.WaitUntil(() => other.Hub.dicAllianceMunpaData.ContainsKey(oak.Unique));
+        Assert.Equal([ash.Unique], oak.Allies);
+        Assert.Equal([oak.Unique], ash.Allies);
     }
 
     [Fact]

@@ -155,13 +155,13 @@ internal static class GuildHall
         return GuildRefusal.None;
     }
 
-    /// <summary>Every member sees the new funds, and every onlooker the new mark.</summary>
+    /// <summary>Every member sees the new funds, and every member and onlooker the new mark.</summary>
     public static void AfterMarkChange(World world, Guild guild)
     {
         foreach (var member in GuildBook.Online(world, guild))
         {
             member.Send(new SP_MunpaMoneyUpdate { _ui32Dia = guild.Dia, _ui64Coin = guild.Coin });
-            Guilds.ShowTag(member);
+            Guilds.Retag(member);
         }
     }
 
@@ -188,11 +188,12 @@ internal static class GuildHall
         guild!.Coin -= RenamePrice;
         guild.Name = name;
         guild.Record(world.Timestamp, GuildHistory.Renamed, name);
+        // Only the renamer's client knows the name it sent, so only he hears that the rename is done.
+        Guilds.Push(player, GuildEventKind.Renamed, guild);
         foreach (var member in GuildBook.Online(world, guild))
         {
-            Guilds.Push(member, GuildEventKind.Renamed, guild);
             member.Send(new SP_MunpaMoneyUpdate { _ui32Dia = guild.Dia, _ui64Coin = guild.Coin });
-            Guilds.ShowTag(member);
+            Guilds.Retag(member);
         }
     }
 }

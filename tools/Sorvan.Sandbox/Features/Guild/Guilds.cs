@@ -501,6 +501,22 @@ internal static class Guilds
             onlooker.Send(new SP_Munpa_Appear { uUnique = player.Avatar.FieldId, _Munpa_Info = tag });
     }
 
+    /// <summary>
+    /// The guild tag to the hero's onlookers and to the hero himself: a member who did not make the change hears of
+    /// his guild's new mark or name only this way.
+    /// </summary>
+    public static void Retag(Player player)
+    {
+        ShowTag(player);
+        player.Send(
+            new SP_Munpa_Appear
+            {
+                uUnique = player.Avatar.FieldId,
+                _Munpa_Info = GuildBook.Tag(GuildBook.Of(player.Hero), player.Hero),
+            }
+        );
+    }
+
     /// <summary>Something that the server tells a member unasked.</summary>
     public static void Push(Player player, GuildEventKind kind, Guild? guild) =>
         player.Send(new SP_Munpa { iType = (int)kind, _Munpa_Info = GuildBook.Tag(guild, player.Hero) });
