@@ -1,0 +1,64 @@
+namespace Sorvan.Journeys;
+
+public sealed class ExchangeJourneys
+{
+    private const int Price = 1500;
+
+    [Fact]
+    public void A_sword_listed_by_one_player_is_found_and_bought_by_another_and_its_payment_collected()
+    {
+        using var mira = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword, enchant: 3);
+        });
+        using var joon = mira.Invite("Joon", hero => (hero.Level, hero.Rubies) = (50, 5_000));
+
+        mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        mira.TapItem(Items.IronSword).Type("SellPrice", "1,500").Frames(2).Shot("exchange/sell-panel");
+        mira.Tap("UI.EXCHANGE.SELL").Frames(5).Expect("UI.EXCHANGE.SELL_CANCEL").Shot("exchange/my-listings");
+        Assert.Equal(0, mira.CountOf(Items.IronSword));
+        Assert.Equal(100_000 - 5000, mira.Hub.money);
+
+        joon.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f);
+        joon.Expect("Iron Sword", "Bronze Sword").Shot("exchange/category").Tap("Iron Sword").Frames(5);
+        joon.Expect("+3 Iron Sword", "+0 Iron Sword").Shot("exchange/levels").Tap("+3 Iron Sword").Frames(5);
+        joon.Expect("1,500").Shot("exchange/listings").Tap("1,500").Frames(5).Shot("exchange/buy-panel");
+        joon.Tap("UI.EXCHANGE.BUY").Confirm().Frames(5).Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.RECEIVE");
+        Assert.Equal((1, 5_000 - Price), (joon.CountOf(Items.IronSword), joon.Hub.rubies));
+
+        mira.Frames(5).Expect("UI.EXCHANGE.RETRIEVE_MONEY").Shot("exchange/sold").Tap("UI.EXCHANGE.RETRIEVE_MONEY");
+        mira.Frames(2).Shot("exchange/tax-bill").Confirm().Frames(5);
+        Assert.Equal(Price - Price * 5 / 100, mira.Hub.rubies);
+        Assert.Empty(mira.Hub.dic_ExchangeLocalMyItem);
+    }
+
+    [Fact]
+    public void A_search_by_name_finds_the_listings_and_they_outlast_both_players_relogging()
+    {
+        using var mira = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.SmallHpPotion, 30);
+        });
+        using var joon = mira.Invite("Joon", hero => (hero.Level, hero.Rubies) = (50, 5_000));
+
+        mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        mira.TapItem(Items.SmallHpPotion).Type("SellPrice", "300").Type("SellCount", "10").Frames(2);
+        mira.Expect("30").Tap("UI.EXCHANGE.SELL").Frames(5);
+        Assert.Equal(40, mira.CountOf(Items.SmallHpPotion));
+
+        mira.Relog();
+        joon.Relog();
+        mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(5);
+        mira.Expect("UI.EXCHANGE.SELL_CANCEL");
+
+        joon.Tap("Menu")
+            .Tap("UI.MENU.EXCHANGE")
+            .Frames(5)
+            .Type("ExchangeSearch", "Herbal Tonic")
+            .Tap("Search")
+            .Frames(5);
+        joon.Expect("30").Shot("exchange/search-by-name");
+    }
+}
