@@ -3,6 +3,8 @@ namespace Sorvan.Journeys;
 public sealed class ExchangeJourneys
 {
     private const int Price = 1500;
+    private const int FourTigersSword = 105;
+    private const string SalePassword = "246810";
 
     [Fact]
     public void A_sword_listed_by_one_player_is_found_and_bought_by_another_and_its_payment_collected()
@@ -60,5 +62,55 @@ public sealed class ExchangeJourneys
             .Tap("Search")
             .Frames(5);
         joon.Expect("30").Shot("exchange/search-by-name");
+    }
+
+    [Fact]
+    public void A_private_sale_is_bought_only_with_its_six_digits()
+    {
+        using var mira = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(FourTigersSword);
+        });
+        using var joon = mira.Invite("Joon", hero => (hero.Level, hero.Rubies) = (50, 5_000));
+
+        mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        mira.TapItem(FourTigersSword).Type("SellPrice", "2000").Tap("UI.EXCHANGE.SPECIAL_TRADE").Frames(2);
+        mira.Type("SalePassword", SalePassword)
+            .Frames(2)
+            .Shot("exchange/private-sale")
+            .Tap("UI.EXCHANGE.SELL")
+            .Frames(5);
+        var id = Assert.Single(mira.Hub.dic_ExchangeLocalMyItem.Values).m_ProductID;
+        mira.Expect($"({id})");
+
+        joon.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.SPECIAL_SEARCH");
+        joon.Type("ExchangeSearch", $"{id}").Tap("Search").Frames(5).Expect($"({id})").Shot("exchange/private-found");
+        joon.Tap("2,000").Frames(3).Tap("UI.EXCHANGE.BUY").Confirm().Frames(2).Type("135790").Confirm().Frames(5);
+        joon.Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.PW_MISMATCH").Confirm();
+        Assert.Equal(0, joon.CountOf(FourTigersSword));
+
+        joon.Tap("UI.EXCHANGE.BUY").Confirm().Frames(2).Type(SalePassword).Confirm().Frames(5);
+        Assert.Equal((1, 3_000), (joon.CountOf(FourTigersSword), joon.Hub.rubies));
+    }
+
+    [Fact]
+    public void A_refused_listing_says_so_and_a_limited_account_is_shown_out()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword);
+        });
+        game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        game.TapItem(Items.IronSword).Type("SellPrice", "500");
+        game.Sandbox.RefuseNext<CP_Trade_Process>(3);
+        game.Tap("UI.EXCHANGE.SELL").Frames(5).Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.FAIL_REGISTER");
+        game.ExpectNo("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.FAIL_BUY").Confirm();
+
+        game.Sandbox.RefuseNext<CP_Trade_Process>(300);
+        game.Tap("UI.EXCHANGE.SELL").Frames(5).Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.LIMIT_ACCOUNT").Confirm();
+        Assert.False(game.Hub.PlayUIManager.ExchangeUIContainer.IsOpen);
+        Assert.Equal(1, game.CountOf(Items.IronSword));
     }
 }

@@ -124,7 +124,7 @@ public sealed class ExchangeBuyUICon : View
                         .Grow(),
                     Kit.CloseButton(Close)
                 ),
-                Kit.Well(Kit.Scroll(Kit.View(out _explain)).Grow()).Grow(),
+                Kit.Well(Kit.View(out _explain).Grow()).Grow(),
                 Kit.Section("UI.EXCHANGE.MARKET_PRICE"),
                 PriceLine("UI.EXCHANGE.AVERAGE_PRICE", 0),
                 PriceLine("UI.EXCHANGE.MIN_PRICE", 1),

@@ -252,7 +252,7 @@ public sealed class ExchangeSellUICon : View
                     Kit.Text(out Text_Name, Theme.Subheading).OneLine().Grow(),
                     Kit.CloseButton(Close)
                 ),
-                Kit.Well(Kit.Scroll(Kit.View(out ItemExplain)).Grow()).Height(200),
+                Kit.Well(Kit.View(out ItemExplain).Grow()).Grow(),
                 Kit.Row(PriceLine("UI.EXCHANGE.AVERAGE_PRICE", 0).Grow(), PriceLine("UI.EXCHANGE.MIN_PRICE", 1).Grow()),
                 Kit.Row(
                     PriceLine("UI.EXCHANGE.LAST_TRADE_PRICE", 2).Grow(),
