@@ -113,4 +113,39 @@ public sealed class ExchangeJourneys
         Assert.False(game.Hub.PlayUIManager.ExchangeUIContainer.IsOpen);
         Assert.Equal(1, game.CountOf(Items.IronSword));
     }
+
+    [Fact]
+    public void Own_listings_are_withdrawn_and_once_run_out_listed_again_or_taken_back()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword).Holding(FourTigersSword);
+        });
+        game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        foreach (var item in (int[])[Items.IronSword, FourTigersSword, Items.SmallHpPotion])
+            game.TapItem(item).Type("SellPrice", "800").Tap("UI.EXCHANGE.SELL").Frames(5);
+        Assert.Equal(3, game.Hub.dic_ExchangeLocalMyItem.Count);
+
+        game.Tap(Target.Nth("UI.EXCHANGE.SELL_CANCEL", 0)).Frames(2).Confirm().Frames(5);
+        game.Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.CANCEL_REGISTER");
+        Assert.Equal((1, 2), (game.CountOf(Items.IronSword), game.Hub.dic_ExchangeLocalMyItem.Count));
+
+        game.Host.Calendar.Advance(TimeSpan.FromDays(8));
+        game.Wait(2).Expect("UI.EXCHANGE.SELL_TIME_OUT").Shot("exchange/run-out");
+        game.Tap(Target.Nth("UI.EXCHANGE.RE_REGISTER", 0)).Frames(2).Shot("exchange/relist-fee").Confirm().Frames(5);
+        game.Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.RE_REGISTER");
+        Assert.Equal(100_000 - 4 * 5000, game.Hub.money);
+        game.Tap("UI.EXCHANGE.RETRIEVE_ITEM").Frames(5);
+        Assert.Single(game.Hub.dic_ExchangeLocalMyItem);
+
+        game.Relog().Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(5);
+        var kept = Assert.Single(game.Hub.dic_ExchangeLocalMyItem.Values);
+        Assert.Equal((FourTigersSword, ExchangeItemData.OnSale), (kept.ItemID, kept.m_iState));
+        Assert.Equal(
+            (1, 0, 20),
+            (game.CountOf(Items.IronSword), game.CountOf(FourTigersSword), game.CountOf(Items.SmallHpPotion))
+        );
+        game.ExpectBagKept();
+    }
 }
