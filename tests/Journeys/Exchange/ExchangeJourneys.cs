@@ -33,6 +33,12 @@ public sealed class ExchangeJourneys
         mira.Frames(2).Shot("exchange/tax-bill").Confirm().Frames(5);
         Assert.Equal(Price - Price * 5 / 100, mira.Hub.rubies);
         Assert.Empty(mira.Hub.dic_ExchangeLocalMyItem);
+
+        joon.Tap("UI.EXCHANGE.TAB.PRICE").Type("PriceSearch", "Iron Sword").Tap("PriceSearchButton").Frames(5);
+        joon.Tap("PriceLevel").Tap("+3").Wait(5).Tap("UI.EXCHANGE.MARKET_PRICE.SEARCH").Frames(8);
+        joon.Expect("+3 Iron Sword", "1,500", "1,425", "Sales: 1").Shot("exchange/market-price");
+        joon.Tap("UI.EXCHANGE.TAB.RECORD").Expect("UI.NOT_AVAILABLE_YET");
+        Assert.Equal(UILock.None, joon.Hub.playerControl.uinetworkLock);
     }
 
     [Fact]

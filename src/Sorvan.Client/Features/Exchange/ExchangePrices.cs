@@ -21,6 +21,9 @@ public static class ExchangePrices
 /// <summary>The fee of a listing on the market that all servers share, in honour marks.</summary>
 public static class ExchangeFees
 {
+    /// <summary>The highest enchant level that the search and the market prices offer.</summary>
+    public static int EnchantMax => (int)Defined("ItemEnchantMax", 0);
+
     public static uint Divisor => Defined("iExchange_DivisionValue", 100);
     public static int Multiplier => (int)Defined("iExchange_MultiplicationValue", 8);
 

@@ -8,10 +8,6 @@ public sealed class ExchangeRecordUICon : UnbuiltView
 
     public void Release() { }
 
-    public void ShowHistory(List<ExchangeRecordData> records) { }
-
-    public void HideHistory() { }
-
     public void SetMyExchangeRecordListResult(SP_LOAD_TRADE_RECORD reply) { }
 }
 

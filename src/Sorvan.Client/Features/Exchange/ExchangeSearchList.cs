@@ -84,7 +84,7 @@ public sealed class ExchangeSearchList : RecyclingList<ListItem_Exchange, Exchan
             return;
 
         var first = list_ExchangeItemData[0];
-        var highest = int.TryParse(Tables.Get<TextData_Define>().Find("ItemEnchantMax"), out var max) ? max : 0;
+        var highest = ExchangeFees.EnchantMax;
         var listed = list_ExchangeItemData.Select(record => record.ItemUp).ToHashSet();
         for (var level = 0; level <= highest; level++)
         {

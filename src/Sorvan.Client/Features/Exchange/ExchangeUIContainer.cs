@@ -102,6 +102,8 @@ public sealed partial class ExchangeUIContainer : Window
             case ExchangeTab.MyExchange:
                 MyExchangeListOpen();
                 break;
+            case ExchangeTab.ExchangeRecord when Unbuilt.Says<ExchangeRecordUICon>():
+                break;
             case ExchangeTab.ExchangeRecord:
                 ExchangeRecordUICon.Open();
                 ExchangeRecordUICon.Release();
@@ -249,11 +251,11 @@ public sealed partial class ExchangeUIContainer : Window
         foreach (var entry in _Item.Where(entry => entry.index != 0))
             listExchangeRecord.Add(ExchangeRecordData.From(entry));
         if (IsShown)
-            ExchangeRecordUICon.ShowHistory(listExchangeRecord);
+            ExchangePriceUIContainer.ShowSales(listExchangeRecord);
     }
 
     public void SetMyExchangeRecordList(SP_LOAD_TRADE_RECORD reply) =>
         ExchangeRecordUICon.SetMyExchangeRecordListResult(reply);
 
-    private void HideHistoryRows() => ExchangeRecordUICon.HideHistory();
+    private void HideHistoryRows() => ExchangePriceUIContainer.ShowSales([]);
 }

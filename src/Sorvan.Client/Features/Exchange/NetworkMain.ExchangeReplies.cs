@@ -42,7 +42,10 @@ public sealed partial class NetworkMain
     private void On(SP_Trade_RecordList reply) =>
         Windows.ExchangeUIContainer.ExchangeRecordListResult(reply.m_ItemRecordList);
 
-    /// <summary>The buy panel shows the price while it is open; else the sell panel, which asked for it.</summary>
+    /// <summary>
+    /// The buy panel shows the price while it is open, and so does the market-price tab, which asked for it; else the
+    /// sell panel.
+    /// </summary>
     [Reply(Unlock.After)]
     private void On(SP_Trade_Market_Price reply)
     {
@@ -51,6 +54,8 @@ public sealed partial class NetworkMain
         var (min, last, average, lower) = (reply.dMinPrice, reply.dLastPrice, reply.dAveragePrice, reply.dLowerPrice);
         if (exchange.ExchangeBuyUICon.IsShown)
             exchange.ExchangeBuyUICon.SetAverageTradePrice(min, last, average, lower, reply.i32TradeType);
+        else if (exchange.ExchangePriceUIContainer.IsShown)
+            exchange.ExchangePriceUIContainer.SetMarketPrice(min, last, average, lower);
         else
             exchange.ExchangeSellUICon.SetAverageTradePrice(min, last, average, lower, reply.i32TradeType);
     }

@@ -100,7 +100,7 @@ internal static class Exchange
                 SendPrices(player, request);
                 break;
             case ExchangeRequest.MyRecords:
-                SendHistory(player);
+                SendHistory(player, request);
                 break;
             default:
                 Search(player, request);
@@ -417,10 +417,18 @@ internal static class Exchange
         );
     }
 
-    /// <summary>The player's own sales, newest first.</summary>
-    private static void SendHistory(Player player)
+    /// <summary>The sales of an item at one level on the zone, newest first; without an item, the player's own.</summary>
+    private static void SendHistory(Player player, CP_Trade_Process request)
     {
-        var sales = player.World.Saved.Sales.Where(sale => sale.Seller == player.Hero.Unique).Reverse();
+        var sales = player
+            .World.Saved.Sales.Where(sale =>
+                request.m_iItemIndex == 0
+                    ? sale.Seller == player.Hero.Unique
+                    : sale.Zone == request.m_iWorld
+                        && sale.Index == request.m_iItemIndex
+                        && sale.Enchant == request.m_iReinforce
+            )
+            .Reverse();
         player.Send(
             new SP_Trade_RecordList
             {
