@@ -42,6 +42,7 @@ public enum ExchangeRequest
     MyRecords = 7,
     Prices = 8,
     MyListings = 10,
+    Favourites = 23,
     Relist = 60,
 }
 

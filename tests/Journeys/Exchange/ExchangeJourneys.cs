@@ -154,4 +154,26 @@ public sealed class ExchangeJourneys
         );
         game.ExpectBagKept();
     }
+
+    [Fact]
+    public void A_favourite_is_kept_by_the_server_and_shows_what_is_on_sale_of_it()
+    {
+        using var mira = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword);
+        });
+        using var joon = mira.Invite("Joon", hero => hero.Level = 50);
+        mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        mira.TapItem(Items.IronSword).Type("SellPrice", "700").Tap("UI.EXCHANGE.SELL").Frames(5);
+
+        joon.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Expect("UI.EXCHANGE.HOT_LIST.EMPTY");
+        joon.Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f).Expect("Iron Sword");
+        joon.Tap(Target.Nth("Favourite", 0)).Frames(5).Tap("UI.EXCHANGE.FAVOURITES").Frames(5);
+        joon.Expect("Iron Sword", "700").Shot("exchange/favourites");
+        Assert.Equal([Items.IronSword], joon.Hub.PlayUIManager.ExchangeUIContainer.ExchangeSearchUICon._dic_HotList[0]);
+
+        joon.Relog().Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Expect("Iron Sword", "700");
+        joon.Tap("Unfavourite").Frames(5).Expect("UI.EXCHANGE.HOT_LIST.EMPTY");
+    }
 }

@@ -137,6 +137,14 @@ public sealed class ExchangeSearchList : RecyclingList<ListItem_Exchange, Exchan
         Show(list_ExchangeItemData);
     }
 
+    /// <summary>The rows of the results follow a zone's new favourites.</summary>
+    public void SetHotList(List<int> favourites)
+    {
+        foreach (var record in list_ExchangeItemData)
+            record.m_bHotList = favourites.Contains(record.ItemID);
+        SetData();
+    }
+
     public void SetType(int iType)
     {
         Layout = iType;

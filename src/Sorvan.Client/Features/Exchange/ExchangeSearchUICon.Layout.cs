@@ -36,7 +36,12 @@ public sealed partial class ExchangeSearchUICon
                     Kit.Row(Condition("UI.EXCHANGE.ONLY_ENCHANTED", 0), Condition("UI.EXCHANGE.ONLY_SPECIAL", 1))
                         .Hidden()
                         .Ref(out _SortConditionCon),
-                    new Node("Pages").Hidden().Ref(out _botContainer)
+                    Kit.Row(
+                            Kit.IconButton("Icon_Left", () => Window.ClickPage(-1)).Named("PreviousPage"),
+                            Kit.IconButton("Icon_Right", () => Window.ClickPage(1)).Named("NextPage")
+                        )
+                        .Hidden()
+                        .Ref(out _botContainer)
                 )
             )
             .Gap(Theme.Unit);

@@ -54,9 +54,12 @@ public sealed partial class ExchangeSearchUICon : View
     {
         enum_Exchange_Search_Type = (ENUM_EXCHANGE_SEARCH_TYPE)iType;
         var isHotList = enum_Exchange_Search_Type == ENUM_EXCHANGE_SEARCH_TYPE.HOTLIST;
-        _hotList.Close();
         _botContainer.Active = isHotList;
-        _list.Node.Active = true;
+        if (isHotList)
+            _hotList.SetActive(true);
+        else
+            _hotList.Close();
+        _list.Node.Active = !isHotList;
         _list.SetType(iType);
         var stage = enum_Exchange_Search_Type;
         var isListing = stage == ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO;
@@ -78,8 +81,9 @@ public sealed partial class ExchangeSearchUICon : View
     {
         iTotalExchangeItemList = iTotalCount;
         if (enum_Exchange_Search_Type == ENUM_EXCHANGE_SEARCH_TYPE.HOTLIST)
-            _hotList.SetHotList(_Item);
-        _list.AddPage(_Item, enum_Exchange_Search_Type);
+            _hotList.SetExchangeItemList(_Item);
+        else
+            _list.AddPage(_Item, enum_Exchange_Search_Type);
     }
 
     public void ClickListItem(ListItem_Exchange row)
@@ -278,6 +282,46 @@ public sealed partial class ExchangeSearchUICon : View
     {
         exchangeItemData.Reset();
         _Pool_ExchangeData.Push(exchangeItemData);
+    }
+
+    /// <summary>Keeps the favourites of a zone, and marks the rows of the results by them.</summary>
+    public void SetHotList(HotList[] hotList, int iWorld)
+    {
+        var favourites = hotList.Where(entry => entry.i32Itemindex != 0).Select(entry => entry.i32Itemindex).ToList();
+        _dic_HotList[iWorld] = favourites;
+        _hotList.SetHotList(hotList);
+        _list.SetHotList(favourites);
+    }
+
+    /// <summary>A favourite searches its item, as a summary row does.</summary>
+    public void ClickHotListItem(ListItem_Exchange_HotList row)
+    {
+        if (
+            enum_Exchange_Search_Type is not (ENUM_EXCHANGE_SEARCH_TYPE.FIRST or ENUM_EXCHANGE_SEARCH_TYPE.HOTLIST)
+            || Tables.Items.Find(row._iItemIndex) is not { } item
+        )
+            return;
+
+        var stage = item.IsEquipment ? ENUM_EXCHANGE_SEARCH_TYPE.UPGRADE : ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO;
+        var kept = item.IsEquipment ? 0 : item.iItem_Index;
+        Network.ExchangeProcess(
+            (ExchangeRequest)stage,
+            strSearch: item.strItem_Name,
+            uEngraved: (uint)Option.SearchingCondition_Metallurgy,
+            byLockType: Option.bySpecialTrade,
+            Page: 1
+        );
+        var pushed = new ExchangePacketRecord();
+        pushed.SetData(
+            item.strItem_Name,
+            0,
+            (int)enum_Exchange_Search_Type,
+            0,
+            (ushort)Window.SearchMainTab,
+            (ushort)Window.SearchInnerTab
+        );
+        _stack_PacketRecord.Push(pushed);
+        SetCurExchangeRec(item.strItem_Name, kept, (int)stage, 0, 0, 0);
     }
 
     /// <summary>Whether an item is among the favourites of the zone shown; a zone not loaded has none.</summary>

@@ -152,6 +152,33 @@ public sealed partial class ExchangeUIContainer : Window
         ExchangeSearchUICon.SetExchangeList(_Item, iTotalCount);
     }
 
+    /// <summary>A zone's favourites; those of the zone not shown wait for its next opening.</summary>
+    public void SetExchangeHotList(int iWorld, HotList[] hotList)
+    {
+        if (iWorld == (int)ZoneTab)
+            ExchangeSearchUICon.SetHotList(hotList, iWorld);
+    }
+
+    /// <summary>Another page of the favourites' listings.</summary>
+    public void ClickPage(int control)
+    {
+        ClearSelection();
+        var page = CurPage + control;
+        if (page < 1 || page > LastPage)
+            return;
+
+        CurPage = page;
+        var option = ExchangeSearchUICon.Option;
+        Network.ExchangeProcess(
+            ExchangeRequest.Favourites,
+            uEngraved: (uint)option.SearchingCondition_Metallurgy,
+            Sort: (byte)option.SearchingCondition_Sort,
+            byLockType: option.bySpecialTrade,
+            Page: page,
+            Zone: (int)ZoneTab
+        );
+    }
+
     // The player's own listings.
 
     public void ClickMyListItem(ListItem_Exchange_MyRegist listItem)

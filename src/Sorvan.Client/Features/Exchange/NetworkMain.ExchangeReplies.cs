@@ -39,6 +39,15 @@ public sealed partial class NetworkMain
             );
 
     [Reply(Unlock.After)]
+    private void On(SP_LOAD_TRADE_HOTLIST reply)
+    {
+        if (reply.iResult != 0)
+            Handlers.Succeeded(reply.iResult);
+        else
+            Windows.IfOpen<ExchangeUIContainer>()?.SetExchangeHotList(reply.i32World, reply.stHotlist);
+    }
+
+    [Reply(Unlock.After)]
     private void On(SP_Trade_RecordList reply) =>
         Windows.ExchangeUIContainer.ExchangeRecordListResult(reply.m_ItemRecordList);
 

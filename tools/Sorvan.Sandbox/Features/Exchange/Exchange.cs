@@ -11,6 +11,16 @@ public sealed partial class SavedState
     public uint LastListing { get; set; }
 }
 
+public sealed partial class Hero
+{
+    /// <summary>The favourite items of each market, by item index.</summary>
+    public List<int>[] Favourites { get; set; } =
+    [
+        [],
+        [],
+    ];
+}
+
 /// <summary>One item on the exchange.</summary>
 public sealed class Listing
 {
@@ -523,5 +533,48 @@ internal static class Exchange
 
     private static bool IsPassword(string text) => text.Length == 6 && text.All(char.IsAsciiDigit);
 
-    private static HashSet<int> Favourites(Hero hero, int zone) => [];
+    private static HashSet<int> Favourites(Hero hero, int zone) => [.. FavouritesOf(hero, zone)];
+
+    private static List<int> FavouritesOf(Hero hero, int zone) => hero.Favourites[zone == LocalZone ? 0 : 1];
+
+    /// <summary>A kind 1 drops a favourite, any other adds one, up to the list's size; either answers with the list.</summary>
+    [Handles]
+    private static void SaveFavourite(Player player, CP_SAVE_TRADE_HOTLIST request)
+    {
+        var favourites = FavouritesOf(player.Hero, request.i32World);
+        var isKnown = player.World.Tables.Get<TextData_ItemInfo>().Find(request.i32ItemIndex) is { IsTradeable: true };
+        if (request.i32Type == 1)
+            favourites.Remove(request.i32ItemIndex);
+        else if (isKnown && !favourites.Contains(request.i32ItemIndex) && favourites.Count < DEFINE.MAX_TRADE_HOT_LIST)
+            favourites.Add(request.i32ItemIndex);
+        SendFavourites(player, request.i32World);
+    }
+
+    [Handles]
+    private static void LoadFavourites(Player player, CP_LOAD_TRADE_HOTLIST request) =>
+        SendFavourites(player, request.i32World);
+
+    /// <summary>A favourite with something on sale is marked so.</summary>
+    private static void SendFavourites(Player player, int zone)
+    {
+        var onSale = player
+            .World.Saved.Listings.Where(listing => listing.Zone == zone && listing.State == Listing.OnSale)
+            .Select(listing => listing.Item.Index)
+            .ToHashSet();
+        player.Send(
+            new SP_LOAD_TRADE_HOTLIST
+            {
+                i32World = zone,
+                stHotlist =
+                [
+                    .. FavouritesOf(player.Hero, zone)
+                        .Select(index => new HotList
+                        {
+                            i32Itemindex = index,
+                            byState = (byte)(onSale.Contains(index) ? 1 : 0),
+                        }),
+                ],
+            }
+        );
+    }
 }
