@@ -290,6 +290,7 @@ public sealed class ExchangeSellUICon : View
                 Kit.Button("UI.EXCHANGE.SELL", ClickSellButton, ButtonKind.Primary)
             )
             .Gap(Theme.Unit);
+        (_Input_SellCount.ContentType, _Input_TradePassword.ContentType) = (ContentType.Digits, ContentType.Pin);
         _Input_SellPirce.Changed += PriceTyped;
         _Input_SellCount.Changed += CountTyped;
         _Input_TradePassword.Changed += PasswordTyped;

@@ -42,8 +42,18 @@ public sealed class Listing
     public uint Ends { get; set; }
     public int State { get; set; }
 
-    /// <summary>A special trade's six digits, which the buyer must give; empty for an ordinary one.</summary>
+    /// <summary>
+    /// A special trade's six digits, which the buyer must give, kept only as a salted digest; empty for an ordinary one.
+    /// </summary>
     public string Password { get; set; } = "";
+
+    [System.Text.Json.Serialization.JsonIgnore]
+    public bool IsPrivate => Password != "";
+
+    public static string Digest(uint id, string digits) =>
+        Convert.ToHexString(
+            System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes($"{id}:{digits}"))
+        );
 }
 
 /// <param name="Actual">What the seller received after tax.</param>
@@ -153,17 +163,18 @@ internal static class Exchange
         if (!PayFee(player, request.m_iWorld, RegistrationFee(world, request.m_Price)))
             return request.m_iWorld == LocalZone ? NotRegistered : HonourShort;
 
+        var id = ++world.Saved.LastListing;
         world.Saved.Listings.Add(
             new Listing
             {
-                Id = ++world.Saved.LastListing,
+                Id = id,
                 Zone = request.m_iWorld,
                 Seller = hero.Unique,
                 Item = TakeForSale(player, item, request.m_itemCount),
                 Price = request.m_Price,
                 Proceeds = AfterTax(world, request.m_Price),
                 Ends = world.Timestamp + SaleSeconds,
-                Password = request.m_isPassword == 1 ? request.m_wcPassword : "",
+                Password = request.m_isPassword == 1 ? Listing.Digest(id, request.m_wcPassword) : "",
             }
         );
         return Done;
@@ -197,7 +208,7 @@ internal static class Exchange
             listing is null ? Gone
             : listing.State == Listing.Expired ? SaleOver
             : listing.Seller == player.Hero.Unique ? OwnListing
-            : listing.Password != "" && listing.Password != request.m_wcPassword ? WrongPassword
+            : listing.IsPrivate && listing.Password != Listing.Digest(listing.Id, request.m_wcPassword) ? WrongPassword
             : player.Hero.Rubies < listing.Price ? DiamondsShort
             : !player.Hero.HasRoomFor(listing.Item.Index, listing.Item.Count) ? NoRoom
             : !player.Hero.CanCarry([(listing.Item.Index, listing.Item.Count)]) ? TooHeavy
@@ -271,7 +282,7 @@ internal static class Exchange
                             m_ReceiveDia = listing.Proceeds,
                             m_Tax = (int)(listing.Price - listing.Proceeds),
                             m_ItemInfo = listing.Item.Describe(),
-                            m_byLockType = (byte)(listing.Password == "" ? 0 : 1),
+                            m_byLockType = (byte)(listing.IsPrivate ? 1 : 0),
                         }),
                 ],
             }
@@ -287,7 +298,7 @@ internal static class Exchange
         var type = (ENUM_EXCHANGE_SEARCH_TYPE)request.m_iType;
         var onSale = world
             .Saved.Listings.Where(listing => listing.Zone == request.m_iWorld && listing.State == Listing.OnSale)
-            .Where(listing => request.m_byLockType == 0 || listing.Password != "")
+            .Where(listing => request.m_byLockType == 0 || listing.IsPrivate)
             .Where(listing => request.m_Engraved == 0 || listing.Item.Enchant > 0);
         var favourites = Favourites(player.Hero, request.m_iWorld);
         List<Trade_Item> rows;
@@ -321,9 +332,7 @@ internal static class Exchange
                 rows = [.. Sorted(atLevel, request.m_bySort).Select(listing => Row(listing, favourites))];
                 break;
             case ENUM_EXCHANGE_SEARCH_TYPE.SPECIAL_TRADE_SEARCH:
-                var special = onSale.Where(listing =>
-                    listing.Password != "" && $"{listing.Id}" == request.strSearch.Trim()
-                );
+                var special = onSale.Where(listing => listing.IsPrivate && $"{listing.Id}" == request.strSearch.Trim());
                 rows = [.. special.Select(listing => Row(listing, favourites))];
                 type = ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO;
                 break;
@@ -374,7 +383,7 @@ internal static class Exchange
             m_Price = listing.Price,
             m_ItemInfo = listing.Item.Describe(),
             m_i32SellCount = 1,
-            m_bPassword = listing.Password != "",
+            m_bPassword = listing.IsPrivate,
             m_bHotList = favourites.Contains(listing.Item.Index),
         };
 
