@@ -176,4 +176,22 @@ public sealed class ExchangeJourneys
         joon.Relog().Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Expect("Iron Sword", "700");
         joon.Tap("Unfavourite").Frames(5).Expect("UI.EXCHANGE.HOT_LIST.EMPTY");
     }
+
+    [Fact]
+    public void The_search_options_narrow_a_category_by_grade()
+    {
+        using var mira = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword);
+        });
+        mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        mira.TapItem(Items.IronSword).Type("SellPrice", "900").Tap("UI.EXCHANGE.SELL").Frames(5);
+
+        mira.Tap("UI.EXCHANGE.TAB.SEARCH").Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f).Expect("900");
+        mira.Tap("Options").Tap("GradeOption").Tap("DATA.ITEM_RANK.RARE").Shot("exchange/options");
+        mira.Tap("UI.EXCHANGE.SORT_OPTION.APPLY").Wait(3.5f).ExpectNo("900");
+        var asked = mira.Sandbox.Received<CP_Trade_Process>().Last();
+        Assert.Equal((20, 4), (asked.m_iType, (int)asked.m_wCategorie_4));
+    }
 }

@@ -139,7 +139,10 @@ public sealed class ExchangeSellUICon : View
         var minGrade = (int)ExchangeFees.Defined("ExchangeSpecialTrade_MinGrade", 4);
         if (on && (Tables.Items.Find(_iItemIndex)?.iItem_ItemRank ?? 0) < minGrade)
         {
-            Toast("SYSTEM.MESSAGE.SPECIAL_TRADE_MIN_GRADE", Localized($"DATA.ITEM_RANK.{minGrade}"));
+            Toast(
+                "SYSTEM.MESSAGE.SPECIAL_TRADE_MIN_GRADE",
+                Localized(Grades.NameKey(minGrade) ?? $"DATA.ITEM_RANK.{minGrade}")
+            );
             on = false;
         }
 

@@ -20,6 +20,15 @@ public sealed partial class ExchangeUIContainer
     private Node Panel_Loading = null!;
     private Node TitleContainer = null!;
     private Node[] _pages = [];
+    private Node OptionCon = null!;
+    private Dropdown Dropdown_Class = null!;
+    private Dropdown Dropdown_Job = null!;
+    private Dropdown Dropdown_Sort = null!;
+    private Dropdown Dropdown_Metallrugy = null!;
+    private Label Text_Class = null!;
+    private Label Text_Job = null!;
+    private Label Text_Sort = null!;
+    private Label Text_Metallurgy = null!;
 
     private ExchangeSearchUICon _exchangeSearchUICon = null!;
     private ExchangeBuyUICon _exchangeBuyUICon = null!;
@@ -78,7 +87,11 @@ public sealed partial class ExchangeUIContainer
                 Kit.Badge(badges.Image_Badge_Exchange_SaleTab_Local),
                 Kit.Badge(badges.Image_Badge_Exchange_SaleTab_World)
             );
-        return Kit.Layer(page, Kit.Cover(Kit.Icon("Spinner", 96).Centered()).Hidden().Ref(out Panel_Loading));
+        return Kit.Layer(
+            page,
+            Kit.Modal(OptionPanel(), () => OptionCon.Active = false).Hidden().Ref(out OptionCon),
+            Kit.Cover(Kit.Icon("Spinner", 96).Centered()).Hidden().Ref(out Panel_Loading)
+        );
     }
 
     private Node SearchPage()
@@ -107,6 +120,7 @@ public sealed partial class ExchangeUIContainer
                 Kit.SmallButton("UI.EXCHANGE.SPECIAL_SEARCH", () => ExchangeSearchUICon.ClickSpecialTradeSearch()),
                 Kit.Icon("Icon_Check", 28).At(Align.TopRight, 0, 0).Hidden().Ref(out _specialSearchMark)
             ),
+            Kit.IconButton("Icon_Sort", OptionOpen).Named("Options"),
             Kit.IconButton("Icon_Search", ItemNameCheck).Named("Search"),
             Kit.IconButton("Icon_Refresh", ClickRefresh).Named("Refresh")
         );
@@ -116,7 +130,7 @@ public sealed partial class ExchangeUIContainer
                 Kit.View(out _names, active: false),
                 Kit.Panel(innerTabs).Hidden().Ref(out _innerTabs),
                 Kit.View(out _exchangeSearchUICon).Grow(),
-                Kit.Row(Kit.Spacer(), Kit.Text(out Text_Page, Theme.Small).OneLine())
+                Kit.Row(OptionSummary(), Kit.Spacer(), Kit.Text(out Text_Page, Theme.Small).OneLine())
             )
             .Gap(Theme.Unit);
         return Kit.Row(

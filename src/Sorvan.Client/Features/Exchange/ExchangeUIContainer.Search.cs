@@ -88,6 +88,115 @@ public sealed partial class ExchangeUIContainer
         set => ExchangeSearchUICon.Option.SearchingCondition_Metallurgy = value;
     }
 
+    /// <summary>The captions of the option lists: grade and job are sent as their positions.</summary>
+    private static readonly string[] GradeOptions =
+    [
+        "UI.EXCHANGE.SORT_OPTION.ALL_GRADES",
+        "DATA.ITEM_RANK.NORMAL",
+        "DATA.ITEM_RANK.MIDDLE",
+        "DATA.ITEM_RANK.SUPERIOR",
+        "DATA.ITEM_RANK.RARE",
+        "DATA.ITEM_RANK.HERO",
+        "DATA.ITEM_RANK.LEGEND",
+        "DATA.ITEM_RANK.MYTH",
+    ];
+
+    private static readonly string[] JobOptions =
+    [
+        "DATA.JOB.ALL",
+        "DATA.JOB.KNIGHT",
+        "DATA.JOB.ARCHER",
+        "DATA.JOB.TAOIST",
+        "DATA.JOB.MONKS",
+        "DATA.JOB.GUNNER",
+        "DATA.JOB.FIGHTER",
+    ];
+
+    private static readonly string[] SortOptions =
+    [
+        "UI.EXCHANGE.SORT_OPTION.RECENT",
+        "UI.EXCHANGE.SORT_OPTION.LOW_PRICE",
+        "UI.EXCHANGE.SORT_OPTION.HIGH_PRICE",
+        "UI.EXCHANGE.SORT_OPTION.LOW_UPGRADE",
+        "UI.EXCHANGE.SORT_OPTION.HIGH_UPGRADE",
+        "UI.EXCHANGE.SORT_OPTION.LOW_REMAIN",
+        "UI.EXCHANGE.SORT_OPTION.LOW_EACH",
+        "UI.EXCHANGE.SORT_OPTION.HIGH_EACH",
+    ];
+
+    private static readonly string[] MetallurgyOptions =
+    [
+        "UI.EXCHANGE.SORT_OPTION.ALL_ITEMS",
+        "UI.EXCHANGE.ONLY_ENCHANTED",
+        "UI.EXCHANGE.SORT_OPTION.NOT_ENCHANTED",
+    ];
+
+    public void ChangeDropdown_Class() => SearchingCondition_Class = Dropdown_Class.Value;
+
+    public void ChangeDropdown_Job() => SearchingCondition_Job = Dropdown_Job.Value;
+
+    public void ChangeDropdown_Sort() => SearchingCondition_Sort = (SearchingCondition_Sort)Dropdown_Sort.Value;
+
+    public void ChangeDropdown_Metallurgy() =>
+        SearchingCondition_Metallurgy = (SearchingCondition_Metallurgy)Dropdown_Metallrugy.Value;
+
+    public void OptionOpen() => OptionCon.Active = true;
+
+    /// <summary>
+    /// Asks the category again with the options chosen. The request puts the sort and the enchant filter back to the
+    /// stage's own, so of the four only grade and job reach the server this way.
+    /// </summary>
+    public void OptionApply()
+    {
+        OptionCon.Active = false;
+        CurPage = 1;
+        SetOptionTexts();
+        GetExchangeItemList(bRefresh: false);
+    }
+
+    /// <summary>The drop-downs show the options held, and the summary beside the button says them.</summary>
+    private void ShowOptions()
+    {
+        Dropdown_Class.SetSilently(SearchingCondition_Class);
+        Dropdown_Job.SetSilently(SearchingCondition_Job);
+        Dropdown_Sort.SetSilently((int)SearchingCondition_Sort);
+        Dropdown_Metallrugy.SetSilently((int)SearchingCondition_Metallurgy);
+        OptionCon.Active = false;
+        SetOptionTexts();
+    }
+
+    private void SetOptionTexts()
+    {
+        Text_Class.Text = Localized("UI.EXCHANGE.SORT_OPTION.GRADE.VALUE").Replace("$", CaptionOf(Dropdown_Class));
+        Text_Job.Text = Localized("UI.EXCHANGE.SORT_OPTION.JOB.VALUE").Replace("$", CaptionOf(Dropdown_Job));
+        Text_Sort.Text = Localized("UI.EXCHANGE.SORT_OPTION.SORT.VALUE").Replace("$", CaptionOf(Dropdown_Sort));
+        Text_Metallurgy.Text = Localized("UI.EXCHANGE.SORT_OPTION.METALLURGY.VALUE")
+            .Replace("$", CaptionOf(Dropdown_Metallrugy));
+    }
+
+    private static string CaptionOf(Dropdown dropdown) =>
+        dropdown.Value < dropdown.Options.Count ? dropdown.Options[dropdown.Value] : "";
+
+    private Node OptionPanel() =>
+        Kit.Panel(
+                Kit.Section("UI.EXCHANGE.SORT_OPTION.TITLE"),
+                Kit.Dropdown(out Dropdown_Class, GradeOptions, _ => ChangeDropdown_Class()).Named("GradeOption"),
+                Kit.Dropdown(out Dropdown_Job, JobOptions, _ => ChangeDropdown_Job()).Named("JobOption"),
+                Kit.Dropdown(out Dropdown_Sort, SortOptions, _ => ChangeDropdown_Sort()).Named("SortOption"),
+                Kit.Dropdown(out Dropdown_Metallrugy, MetallurgyOptions, _ => ChangeDropdown_Metallurgy())
+                    .Named("EnchantOption"),
+                Kit.Button("UI.EXCHANGE.SORT_OPTION.APPLY", OptionApply, ButtonKind.Primary)
+            )
+            .Width(480);
+
+    private Node OptionSummary() =>
+        Kit.Row(
+            Kit.Text(out Text_Class, Theme.Caption).OneLine(),
+            Kit.Text(out Text_Job, Theme.Caption).OneLine(),
+            Kit.Text(out Text_Sort, Theme.Caption).OneLine(),
+            Kit.Text(out Text_Metallurgy, Theme.Caption).OneLine()
+        );
+
     public void ClickSearchMainTab(int tab) => SetSearchMainTab(tab, bOpen: false);
 
     public void SetSearchMainTab(int tab, bool bOpen)

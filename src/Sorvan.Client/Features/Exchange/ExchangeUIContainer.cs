@@ -65,6 +65,7 @@ public sealed partial class ExchangeUIContainer : Window
             Network.Tax();
 
         Windows.MainUIContainer.LendTopUI(TitleContainer);
+        ShowOptions();
         Text_Page.Text = $"{CurPage} / {LastPage}";
         SearchInnerTab = 0;
         ClickMainTab((int)ExchangeTab.Search);
@@ -135,6 +136,7 @@ public sealed partial class ExchangeUIContainer : Window
         Hub.CreateAllItemBadge();
         Windows.Existing<ItemEquipmentUpgradeInfoUIContainer>()?.CreateAllItemBadge();
         ExchangeMyRegistUIContainer.Close();
+        OptionCon.Active = false;
         _names.CloseNameCon();
         ExchangeDetailUIContainer.Close();
         base.Close();

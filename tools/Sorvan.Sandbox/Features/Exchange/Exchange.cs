@@ -310,6 +310,7 @@ internal static class Exchange
                     type == ENUM_EXCHANGE_SEARCH_TYPE.HOTLIST
                         ? favourites.Contains(listing.Item.Index)
                         : InCategory(world.ItemRow(listing.Item.Index), request.m_wCategorie_2)
+                            && Fits(world.ItemRow(listing.Item.Index), request)
                 );
                 rows = Summaries(world, inCategory.GroupBy(listing => (listing.Item.Index, 0)), favourites, request);
                 break;
@@ -400,6 +401,11 @@ internal static class Exchange
             7 => listings.OrderByDescending(listing => (double)listing.Price / listing.Item.Count),
             _ => listings.OrderByDescending(listing => listing.Id),
         };
+
+    /// <summary>The options of a category: a grade (its position after "all"), and a job (likewise).</summary>
+    private static bool Fits(_TextData_ItemInfo row, CP_Trade_Process request) =>
+        (request.m_wCategorie_4 == 0 || row.iItem_ItemRank == request.m_wCategorie_4 - 1)
+        && (request.m_wCategorie_3 == 0 || row.iItem_Job.HasFlag((ItemJob)(1 << (request.m_wCategorie_3 - 1))));
 
     /// <summary>Materials and enchant stones take in their kin, as the search's tabs do.</summary>
     private static bool InCategory(_TextData_ItemInfo row, int detailType) =>
