@@ -194,4 +194,24 @@ public sealed class ExchangeJourneys
         var asked = mira.Sandbox.Received<CP_Trade_Process>().Last();
         Assert.Equal((20, 4), (asked.m_iType, (int)asked.m_wCategorie_4));
     }
+
+    [Fact]
+    public void The_listing_dialog_reads_back_the_grouped_price_it_shows_and_asks_for_the_fee()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword);
+        });
+        game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5);
+        (bool, int, int)? answer = null;
+        var sword = game.Hub.inventoryItems.Values.Single(item => item.index == Items.IronSword).unique;
+        var dialog = game.Hub.PlayUIManager.ConfirmManager2;
+        dialog.Open(0);
+        dialog.SetConfirm_Exchange(sword, (confirmed, count, price) => answer = (confirmed, count, price));
+
+        game.Type("ExchangePrice", "1500").Expect("1,500").Type("0").Expect("15,000").Shot("exchange/listing-dialog");
+        game.Confirm().Expect("UI.CONFIRM2.MESSAGE.REGISTERED_PRICE").Confirm();
+        Assert.Equal((true, 1, 15_000), answer);
+    }
 }
