@@ -139,6 +139,7 @@ public sealed class ExchangeJourneys
 
         game.Host.Calendar.Advance(TimeSpan.FromDays(8));
         game.Wait(2).Expect("UI.EXCHANGE.SELL_TIME_OUT").Shot("exchange/run-out");
+        Assert.True(game.CanTap("UI.EXCHANGE.BATCH_RETRIEVE"));
         game.Tap(Target.Nth("UI.EXCHANGE.RE_REGISTER", 0)).Frames(2).Shot("exchange/relist-fee").Confirm().Frames(5);
         game.Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.RE_REGISTER");
         Assert.Equal(100_000 - 4 * 5000, game.Hub.money);

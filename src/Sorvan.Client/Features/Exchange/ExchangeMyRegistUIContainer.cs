@@ -70,7 +70,7 @@ public sealed class ExchangeMyRegistUIContainer : View
     }
 
     /// <summary>The first listing that waits decides which family of batches is offered.</summary>
-    private void SetButton()
+    public void SetButton()
     {
         var first = Window.ShownStore.Values.FirstOrDefault(listing =>
             listing.m_iState is ExchangeItemData.Sold or ExchangeItemData.Expired
@@ -85,6 +85,8 @@ public sealed class ExchangeMyRegistUIContainer : View
         listing.m_iState = ExchangeItemData.Expired;
         if (_list?.Rows.FirstOrDefault(row => row.ProductID == listing.m_ProductID && row.IsShown) is { } row)
             row.SetMyListItem(row.ProductID, (int)Window.ZoneTab, keepTradeType: false);
+        if (_list is not null)
+            SetButton();
         Windows.BadgeManager.CheckExchangeBadge();
     }
 

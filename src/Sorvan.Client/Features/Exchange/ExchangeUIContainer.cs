@@ -259,6 +259,8 @@ public sealed partial class ExchangeUIContainer : Window
     public void MyListItemTimeOut(ListItem_Exchange_MyRegist listItem)
     {
         listItem.SetMyListItem(listItem.ProductID, (int)ZoneTab, keepTradeType: true);
+        // A listing that runs out offers the batches of run-out listings at once, as a refill would.
+        ExchangeMyRegistUIContainer.SetButton();
         Windows.BadgeManager.CheckExchangeBadge();
     }
 
