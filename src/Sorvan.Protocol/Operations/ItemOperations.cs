@@ -36,9 +36,13 @@ public enum ExchangeRequest
     Cancel = 1,
     Buy = 2,
     TakeProceeds = 3,
+
+    /// <summary>Never asked: the server's word that one of the player's listings has sold.</summary>
+    SoldNotice = 4,
     MyRecords = 7,
     Prices = 8,
     MyListings = 10,
+    Favourites = 23,
     Relist = 60,
 }
 

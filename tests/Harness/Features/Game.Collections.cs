@@ -60,13 +60,16 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// Closes the exchange, which opens a window that sent the player there again where it was left. The exchange
-    /// is not built yet, so its closing is played here.
+    /// Closes the exchange, which opens a window that sent the player there again where it was left. Where the
+    /// exchange refused to open, for a hero below its level, its closing is played here.
     /// </summary>
     public Game ReturnFromExchange()
     {
         Frames(3);
-        Hub.PlayUIManager.CallSavedOpen();
+        if (Hub.PlayUIManager.IfOpen<ExchangeUIContainer>() is not null)
+            Key(Sorvan.Engine.Key.Escape);
+        else
+            Hub.PlayUIManager.CallSavedOpen();
         return Frames(3);
     }
 

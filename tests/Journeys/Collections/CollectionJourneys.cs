@@ -86,7 +86,7 @@ public sealed class CollectionJourneys
             .OpenCollectionBook()
             .Tap("UI.SUJIB.KIND.4")
             .Expect("Reedwind Forage");
-        game.Tap(Game.CollectionSlot(25)).Tap("SearchExchange").Expect("Not available yet").ReturnFromExchange();
+        game.Tap(Game.CollectionSlot(25)).Tap("SearchExchange").ReturnFromExchange();
         game.Expect("Reedwind Forage");
         Assert.True(game.Hub.PlayUIManager.DogamUIContainer!.SuJibContainer.IsShown);
         Assert.Equal(4, game.Hub.PlayUIManager.DogamUIContainer.SuJibContainer._iMainTab);

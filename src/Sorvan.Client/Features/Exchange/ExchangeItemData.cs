@@ -44,4 +44,42 @@ public sealed class ExchangeItemData
     public MetallurgySlot?[] MetallurgySlot { get; } = new MetallurgySlot?[ItemLiveData.SlotCount];
 
     public bool bEngraved { get; set; }
+
+    /// <summary>Zeroes everything, for the record to be used again.</summary>
+    public void Reset()
+    {
+        (m_ProductID, m_iState, ItemID, ItemUp, ItemCnt, ItemDurability) = (0, 0, 0, 0, 0, 0);
+        (m_dwLimitTime, m_Price, m_ReceiveDia, m_Tax, m_i32SellCount) = (0, 0, 0, 0, 0);
+        (m_bPassword, m_bHotList, iMetallurgyCount, bEngraved) = (false, false, 0, false);
+        foreach (var slot in MetallurgySlot)
+        {
+            if (slot is null)
+                continue;
+            (slot.byJewelryIndex, slot.i16Value, slot.byOpen) = (0, 0, 0);
+        }
+    }
+
+    /// <summary>Takes the item's fields from a packet's item.</summary>
+    public ExchangeItemData WithItem(ItemInfo info)
+    {
+        var item = new ItemLiveData(info);
+        (ItemID, ItemUp, ItemCnt, ItemDurability) = (item.index, item.reinforcement, item.qtx, item.durability);
+        iMetallurgyCount = item.iMetallurgyCount;
+        item.MetallurgySlot.CopyTo(MetallurgySlot, 0);
+        bEngraved = item.bEngraved;
+        return this;
+    }
+
+    /// <summary>A search row of the reply.</summary>
+    public ExchangeItemData FilledFrom(Trade_Item entry)
+    {
+        (m_ProductID, m_dwLimitTime, m_Price, m_i32SellCount) = (
+            entry.m_ProductID,
+            entry.m_dwLimitTime,
+            entry.m_Price,
+            entry.m_i32SellCount
+        );
+        (m_bPassword, m_bHotList) = (entry.m_bPassword, entry.m_bHotList);
+        return WithItem(entry.m_ItemInfo);
+    }
 }

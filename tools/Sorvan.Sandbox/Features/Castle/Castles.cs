@@ -16,10 +16,7 @@ internal static class Castles
     [Handles]
     private static void Tax(Player player, CP_Tax request)
     {
-        var rate = player
-            .World.Tables.Get<TextData_CastleInfo>()
-            .m_dicTextData_CastleInfo.Values.Select(castle => castle.iCastle_TaxRate_Basic)
-            .FirstOrDefault();
+        var rate = BasicRate(player.World);
         player.Send(
             new SP_Tax
             {
@@ -30,4 +27,11 @@ internal static class Castles
             }
         );
     }
+
+    /// <summary>The basic rate of the server's own castle, which the exchange keeps of every sale.</summary>
+    public static int BasicRate(World world) =>
+        world
+            .Tables.Get<TextData_CastleInfo>()
+            .m_dicTextData_CastleInfo.Values.Select(castle => castle.iCastle_TaxRate_Basic)
+            .FirstOrDefault();
 }

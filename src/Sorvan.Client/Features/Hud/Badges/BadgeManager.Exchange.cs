@@ -17,6 +17,14 @@ public sealed partial class BadgeManager
         Image_Badge_Exchange_SaleTab_World.Active = zone == ZoneTab.World && bBadge_Exchange_SaleTab_World;
     }
 
+    /// <summary>The sale tab of a zone has been seen.</summary>
+    public void ClearExchangeSaleTab(ZoneTab zone)
+    {
+        bBadge_Exchange_SaleTab_Local &= zone != ZoneTab.Local;
+        bBadge_Exchange_SaleTab_World &= zone != ZoneTab.World;
+        ExchangeUIBadgeSync(forceOff: false);
+    }
+
     public void CheckExchangeExpiration()
     {
         if (!this[MenuIcon.Exchange].Active)

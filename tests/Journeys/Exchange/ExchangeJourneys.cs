@@ -1,0 +1,218 @@
+namespace Sorvan.Journeys;
+
+public sealed class ExchangeJourneys
+{
+    private const int Price = 1500;
+    private const int FourTigersSword = 105;
+    private const string SalePassword = "246810";
+
+    [Fact]
+    public void A_sword_listed_by_one_player_is_found_and_bought_by_another_and_its_payment_collected()
+    {
+        using var mira = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword, enchant: 3);
+        });
+        using var joon = mira.Invite("Joon", hero => (hero.Level, hero.Rubies) = (50, 5_000));
+
+        mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        mira.TapItem(Items.IronSword).Type("SellPrice", "1,500").Frames(2).Shot("exchange/sell-panel");
+        mira.Tap("UI.EXCHANGE.SELL").Frames(5).Expect("UI.EXCHANGE.SELL_CANCEL").Shot("exchange/my-listings");
+        Assert.Equal(0, mira.CountOf(Items.IronSword));
+        Assert.Equal(100_000 - 5000, mira.Hub.money);
+
+        joon.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f);
+        joon.Expect("Iron Sword", "Bronze Sword").Shot("exchange/category").Tap("Iron Sword").Frames(5);
+        joon.Expect("+3 Iron Sword", "+0 Iron Sword").Shot("exchange/levels").Tap("+3 Iron Sword").Frames(5);
+        joon.Expect("1,500").Shot("exchange/listings").Tap("1,500").Frames(5).Shot("exchange/buy-panel");
+        joon.Tap("UI.EXCHANGE.BUY").Confirm().Frames(5).Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.RECEIVE");
+        Assert.Equal((1, 5_000 - Price), (joon.CountOf(Items.IronSword), joon.Hub.rubies));
+
+        mira.Frames(5).Expect("UI.EXCHANGE.RETRIEVE_MONEY").Shot("exchange/sold").Tap("UI.EXCHANGE.RETRIEVE_MONEY");
+        mira.Frames(2).Shot("exchange/tax-bill").Confirm().Frames(5);
+        Assert.Equal(Price - Price * 5 / 100, mira.Hub.rubies);
+        Assert.Empty(mira.Hub.dic_ExchangeLocalMyItem);
+
+        joon.Tap("UI.EXCHANGE.TAB.PRICE").Type("PriceSearch", "Iron Sword").Tap("PriceSearchButton").Frames(5);
+        joon.Tap("PriceLevel").Tap("+3").Wait(5).Tap("UI.EXCHANGE.MARKET_PRICE.SEARCH").Frames(8);
+        joon.Expect("+3 Iron Sword", "1,500", "1,425", "Sales: 1").Shot("exchange/market-price");
+        joon.Tap("UI.EXCHANGE.TAB.RECORD").Expect("UI.NOT_AVAILABLE_YET");
+        Assert.Equal(UILock.None, joon.Hub.playerControl.uinetworkLock);
+    }
+
+    [Fact]
+    public void A_search_by_name_finds_the_listings_and_they_outlast_both_players_relogging()
+    {
+        using var mira = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.SmallHpPotion, 30);
+        });
+        using var joon = mira.Invite("Joon", hero => (hero.Level, hero.Rubies) = (50, 5_000));
+
+        mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        mira.TapItem(Items.SmallHpPotion).Type("SellPrice", "300").Type("SellCount", "10").Frames(2);
+        mira.Expect("30").Tap("UI.EXCHANGE.SELL").Frames(5);
+        Assert.Equal(40, mira.CountOf(Items.SmallHpPotion));
+
+        mira.Relog();
+        joon.Relog();
+        mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(5);
+        mira.Expect("UI.EXCHANGE.SELL_CANCEL");
+
+        joon.Tap("Menu")
+            .Tap("UI.MENU.EXCHANGE")
+            .Frames(5)
+            .Type("ExchangeSearch", "Herbal Tonic")
+            .Tap("Search")
+            .Frames(5);
+        joon.Expect("30").Shot("exchange/search-by-name");
+    }
+
+    [Fact]
+    public void A_private_sale_is_bought_only_with_its_six_digits()
+    {
+        using var mira = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(FourTigersSword);
+        });
+        using var joon = mira.Invite("Joon", hero => (hero.Level, hero.Rubies) = (50, 5_000));
+
+        mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        mira.TapItem(FourTigersSword).Type("SellPrice", "2000").Tap("UI.EXCHANGE.SPECIAL_TRADE").Frames(2);
+        mira.Type("SalePassword", SalePassword)
+            .Frames(2)
+            .Shot("exchange/private-sale")
+            .Tap("UI.EXCHANGE.SELL")
+            .Frames(5);
+        var id = Assert.Single(mira.Hub.dic_ExchangeLocalMyItem.Values).m_ProductID;
+        mira.Expect($"({id})");
+
+        joon.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.SPECIAL_SEARCH");
+        joon.Type("ExchangeSearch", $"{id}").Tap("Search").Frames(5).Expect($"({id})").Shot("exchange/private-found");
+        joon.Tap("2,000").Frames(3).Tap("UI.EXCHANGE.BUY").Confirm().Frames(2).Type("135790").Confirm().Frames(5);
+        joon.Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.PW_MISMATCH").Confirm();
+        Assert.Equal(0, joon.CountOf(FourTigersSword));
+
+        joon.Tap("UI.EXCHANGE.BUY").Confirm().Frames(2).Type(SalePassword).Confirm().Frames(5);
+        Assert.Equal((1, 3_000), (joon.CountOf(FourTigersSword), joon.Hub.rubies));
+    }
+
+    [Fact]
+    public void A_refused_listing_says_so_and_a_limited_account_is_shown_out()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword);
+        });
+        game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        game.TapItem(Items.IronSword).Type("SellPrice", "500");
+        game.Sandbox.RefuseNext<CP_Trade_Process>(3);
+        game.Tap("UI.EXCHANGE.SELL").Frames(5).Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.FAIL_REGISTER");
+        game.ExpectNo("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.FAIL_BUY").Confirm();
+
+        game.Sandbox.RefuseNext<CP_Trade_Process>(300);
+        game.Tap("UI.EXCHANGE.SELL").Frames(5).Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.LIMIT_ACCOUNT").Confirm();
+        Assert.False(game.Hub.PlayUIManager.ExchangeUIContainer.IsOpen);
+        Assert.Equal(1, game.CountOf(Items.IronSword));
+    }
+
+    [Fact]
+    public void Own_listings_are_withdrawn_and_once_run_out_listed_again_or_taken_back()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword).Holding(FourTigersSword);
+        });
+        game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        foreach (var item in (int[])[Items.IronSword, FourTigersSword, Items.SmallHpPotion])
+            game.TapItem(item).Type("SellPrice", "800").Tap("UI.EXCHANGE.SELL").Frames(5);
+        Assert.Equal(3, game.Hub.dic_ExchangeLocalMyItem.Count);
+
+        game.Tap(Target.Nth("UI.EXCHANGE.SELL_CANCEL", 0)).Frames(2).Confirm().Frames(5);
+        game.Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.CANCEL_REGISTER");
+        Assert.Equal((1, 2), (game.CountOf(Items.IronSword), game.Hub.dic_ExchangeLocalMyItem.Count));
+
+        game.Host.Calendar.Advance(TimeSpan.FromDays(8));
+        game.Wait(2).Expect("UI.EXCHANGE.SELL_TIME_OUT").Shot("exchange/run-out");
+        Assert.True(game.CanTap("UI.EXCHANGE.BATCH_RETRIEVE"));
+        game.Tap(Target.Nth("UI.EXCHANGE.RE_REGISTER", 0)).Frames(2).Shot("exchange/relist-fee").Confirm().Frames(5);
+        game.Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.RE_REGISTER");
+        Assert.Equal(100_000 - 4 * 5000, game.Hub.money);
+        game.Tap("UI.EXCHANGE.RETRIEVE_ITEM").Frames(5);
+        Assert.Single(game.Hub.dic_ExchangeLocalMyItem);
+
+        game.Relog().Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(5);
+        var kept = Assert.Single(game.Hub.dic_ExchangeLocalMyItem.Values);
+        Assert.Equal((FourTigersSword, ExchangeItemData.OnSale), (kept.ItemID, kept.m_iState));
+        Assert.Equal(
+            (1, 0, 20),
+            (game.CountOf(Items.IronSword), game.CountOf(FourTigersSword), game.CountOf(Items.SmallHpPotion))
+        );
+        game.ExpectBagKept();
+    }
+
+    [Fact]
+    public void A_favourite_is_kept_by_the_server_and_shows_what_is_on_sale_of_it()
+    {
+        using var mira = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword);
+        });
+        using var joon = mira.Invite("Joon", hero => hero.Level = 50);
+        mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        mira.TapItem(Items.IronSword).Type("SellPrice", "700").Tap("UI.EXCHANGE.SELL").Frames(5);
+
+        joon.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Expect("UI.EXCHANGE.HOT_LIST.EMPTY");
+        joon.Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f).Expect("Iron Sword");
+        joon.Tap(Target.Nth("Favourite", 0)).Frames(5).Tap("UI.EXCHANGE.FAVOURITES").Frames(5);
+        joon.Expect("Iron Sword", "700").Shot("exchange/favourites");
+        Assert.Equal([Items.IronSword], joon.Hub.PlayUIManager.ExchangeUIContainer.ExchangeSearchUICon._dic_HotList[0]);
+
+        joon.Relog().Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Expect("Iron Sword", "700");
+        joon.Tap("Unfavourite").Frames(5).Expect("UI.EXCHANGE.HOT_LIST.EMPTY");
+    }
+
+    [Fact]
+    public void The_search_options_narrow_a_category_by_grade()
+    {
+        using var mira = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword);
+        });
+        mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        mira.TapItem(Items.IronSword).Type("SellPrice", "900").Tap("UI.EXCHANGE.SELL").Frames(5);
+
+        mira.Tap("UI.EXCHANGE.TAB.SEARCH").Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f).Expect("900");
+        mira.Tap("Options").Tap("GradeOption").Tap("DATA.ITEM_RANK.RARE").Shot("exchange/options");
+        mira.Tap("UI.EXCHANGE.SORT_OPTION.APPLY").Wait(3.5f).ExpectNo("900");
+        var asked = mira.Sandbox.Received<CP_Trade_Process>().Last();
+        Assert.Equal((20, 4), (asked.m_iType, (int)asked.m_wCategorie_4));
+    }
+
+    [Fact]
+    public void The_listing_dialog_reads_back_the_grouped_price_it_shows_and_asks_for_the_fee()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword);
+        });
+        game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5);
+        (bool, int, int)? answer = null;
+        var sword = game.Hub.inventoryItems.Values.Single(item => item.index == Items.IronSword).unique;
+        var dialog = game.Hub.PlayUIManager.ConfirmManager2;
+        dialog.Open(0);
+        dialog.SetConfirm_Exchange(sword, (confirmed, count, price) => answer = (confirmed, count, price));
+
+        game.Type("ExchangePrice", "1500").Expect("1,500").Type("0").Expect("15,000").Shot("exchange/listing-dialog");
+        game.Confirm().Expect("UI.CONFIRM2.MESSAGE.REGISTERED_PRICE").Confirm();
+        Assert.Equal((true, 1, 15_000), answer);
+    }
+}
