@@ -23,7 +23,7 @@ public sealed class ExchangeJourneys
         Assert.Equal(100_000 - 5000, mira.Hub.money);
 
         joon.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f);
-        joon.Expect("Iron Sword", "Bronze Sword").Shot("exchange/category").Tap("Iron Sword").Frames(5);
+        joon.Expect("Iron Sword", "None on sale").Shot("exchange/category").Tap("Iron Sword").Frames(5);
         joon.Expect("+3 Iron Sword", "+0 Iron Sword").Shot("exchange/levels").Tap("+3 Iron Sword").Frames(5);
         joon.Expect("1,500").Shot("exchange/listings").Tap("1,500").Frames(5).Shot("exchange/buy-panel");
         joon.Tap("UI.EXCHANGE.BUY").Confirm().Frames(5).Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.RECEIVE");
