@@ -35,6 +35,7 @@ public sealed partial class ItemMakeUIContainer
     private Node _jobRow = null!;
     private Node _title = null!;
     private Node _hint = null!;
+    private Node _chosen = null!;
     private Node _making = null!;
 
     public Node TitleContainer => _title;
@@ -109,22 +110,28 @@ public sealed partial class ItemMakeUIContainer
                             .Width(900),
                         Kit.Panel(
                                 Kit.Text("UI.ITEM_MAKE.CHOOSE", Theme.Quiet).Centered().Grow().Ref(out _hint),
-                                Kit.Row(
-                                        Kit.Item(out var product, 112),
-                                        Kit.Column(
-                                                Kit.Text(out var productName, Theme.Subheading),
-                                                Kit.Text(out var success, Theme.Small.In(Theme.Gold))
-                                                    .OneLine()
-                                                    .Ref(out var successCon),
-                                                Kit.Text(out var limited, Theme.Small).OneLine().Hidden()
+                                Kit.Column(
+                                        Kit.Row(
+                                                Kit.Item(out var product, 112),
+                                                Kit.Column(
+                                                        Kit.Text(out var productName, Theme.Subheading),
+                                                        Kit.Text(out var success, Theme.Small.In(Theme.Gold))
+                                                            .OneLine()
+                                                            .Ref(out var successCon),
+                                                        Kit.Text(out var limited, Theme.Small).OneLine().Hidden()
+                                                    )
+                                                    .Gap(0)
+                                                    .Grow()
                                             )
-                                            .Gap(0)
-                                            .Grow()
+                                            .Gap(2 * Theme.Unit),
+                                        Kit.Divider(),
+                                        Kit.Text("UI.ITEM_MAKE.MATERIALS", Theme.Caption),
+                                        Kit.Scroll(Kit.Column(materials).Gap(Theme.Unit)).Grow()
                                     )
-                                    .Gap(2 * Theme.Unit),
-                                Kit.Divider(),
-                                Kit.Text("UI.ITEM_MAKE.MATERIALS", Theme.Caption),
-                                Kit.Scroll(Kit.Column(materials).Gap(Theme.Unit)).Grow(),
+                                    .Gap(Theme.Unit)
+                                    .Grow()
+                                    .Hidden()
+                                    .Ref(out _chosen),
                                 Kit.Divider(),
                                 Kit.Row(
                                         Step(Kit.SmallButton("UI.ITEM_MAKE.COUNT_RESET", () => ClickMatCntControl(0))),
@@ -139,11 +146,11 @@ public sealed partial class ItemMakeUIContainer
                                         )
                                     )
                                     .Gap(Theme.Unit),
-                                Kit.Layer(
+                                Kit.Row(
                                         Kit.Slider(out var progress, 0, 1).Grow(),
-                                        Kit.Icon("Knob", 32).At(Align.Right, 0, 0).Hidden().Ref(out var handle)
+                                        Kit.Icon("Icon_Hammer", 32).Hidden().Ref(out var handle)
                                     )
-                                    .Height(Theme.SmallControlHeight),
+                                    .Gap(Theme.Unit),
                                 Kit.Row(
                                         Kit.Cost("UI.ITEM_MAKE.COST", out var coin, "Goods_00"),
                                         Kit.Spacer(),

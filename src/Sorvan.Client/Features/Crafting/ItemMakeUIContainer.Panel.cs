@@ -39,7 +39,7 @@ public sealed partial class ItemMakeUIContainer
         _Text_Limited.Node.Active = false;
         foreach (var row in ListItem_MakeItemMat)
             row.SetActive(false);
-        _hint.Active = true;
+        (_hint.Active, _chosen.Active) = (true, false);
     }
 
     public void ClickMakeItem(int idx, ListItem_MakeItem? listItemObj)
@@ -54,7 +54,7 @@ public sealed partial class ItemMakeUIContainer
         if (Tables.Items.Find(recipe.iItemInfo_Index) is not { } product)
             return;
 
-        _hint.Active = false;
+        (_hint.Active, _chosen.Active) = (false, true);
         TargetItemIDX = product.iItem_Index;
         MakeCnt = 1;
         Text_MakeCnt.Text = "1";
