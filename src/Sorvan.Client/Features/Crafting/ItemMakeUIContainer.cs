@@ -96,14 +96,6 @@ public sealed partial class ItemMakeUIContainer : Window
         base.Close();
     }
 
-    public override void CallUIAllOff()
-    {
-        ItemMakeDetailView.Close();
-        foreach (var panel in SidePanels)
-            Windows.EscapeController.UIList_Floor2.Remove(panel);
-        base.Close();
-    }
-
     public MainTab GetMainTab() => MainTab;
 
     public void ClickMainTab(int iTab)
