@@ -63,8 +63,8 @@ public sealed class EquipmentUpgradeWindowJourneys
         Assert.Equal([false, true], rows.Rows.Take(2).Select(row => row._Image_Lock.Active));
 
         game.Tap("Officer's Sabre").Expect("This is a crafting material. Open the workshop?").Tap("UI.CONFIRM.CHECK");
-        game.Expect("Not available yet");
         Assert.True(game.Hub.bGoMake);
+        Assert.Equal(2, game.Workshop.TargetIDX);
         Assert.False(game.Hub.PlayUIManager.ItemMakePossibleUIContainer.IsOpen);
     }
 }

@@ -27,7 +27,7 @@ public sealed class ItemMakingMethodContainer : View
         _lst_MakeMaterial.Clear();
         if (
             Recipes.m_dicTextData_ItemMakeInfo.TryGetValue(iMakeIndex, out var recipe)
-            && recipe.dicItem_Material.TryGetValue(iMattIndex, out var group)
+            && recipe.dicItem_Material.Values.Where(slot => slot.Count > 0).ElementAtOrDefault(iMattIndex) is { } group
         )
             _lst_MakeMaterial.AddRange(
                 group.Where(material =>
@@ -56,7 +56,7 @@ public sealed class ItemMakingMethodContainer : View
             .Get<TextData_ItemAcquireInfo>()
             .m_dicTextData_ItemAcquireInfo.ContainsKey(idx);
 
-        var holdCnt = info is null ? 0 : Held(info, up);
+        var holdCnt = ItemMakeUIContainer.HeldCount(idx, up);
         var needCnt = _iMakeCount * cnt;
         row.Text_Cnt.Text =
             holdCnt < needCnt ? $"<color=#ff0000>{holdCnt}</color> / {needCnt}" : $"{holdCnt} / {needCnt}";
@@ -66,16 +66,6 @@ public sealed class ItemMakingMethodContainer : View
     }
 
     public void Close() => SetActive(false);
-
-    /// <summary>Equipment counts free pieces at exactly the level; anything else, the stack that would be spent.</summary>
-    private static int Held(_TextData_ItemInfo info, int up)
-    {
-        if (info.IsEquipment)
-            return Hub.GetMakePossibleEquipItemCnt(info.iItem_Index, up);
-        var unique = Hub.GetMakePossibleAmountItemUnique(info.iItem_Index);
-        var holder = info.iItem_DetailType == ItemDetailType.Sujib ? Hub.sujibItems : Hub.inventoryItems;
-        return holder.GetValueOrDefault(unique)?.qtx ?? 0;
-    }
 
     protected override Node Build()
     {
