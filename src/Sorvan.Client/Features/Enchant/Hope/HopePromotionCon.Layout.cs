@@ -64,6 +64,13 @@ public sealed partial class HopePromotionCon
     public Node Image_Block => _block;
     public AttemptTimeline ResultAnimator => _timeline;
 
+    /// <summary>The run sends its own attempts; a tap of the player's in between would send the same tags twice.</summary>
+    private void TapPromotion()
+    {
+        if (!_bAutoPromotion)
+            ClickButtonPromotion();
+    }
+
     protected override Node Build()
     {
         var slots = Enumerable
@@ -140,7 +147,7 @@ public sealed partial class HopePromotionCon
                                 Kit.Button("UI.HOPAE.AUTO_CANCEL", ClickAutoPromotionCancel, ButtonKind.Danger)
                                     .Hidden()
                                     .Ref(out _cancelHolder),
-                                Kit.Button(out _promote, "UI.HOPAE.PROMOTE", ClickButtonPromotion, ButtonKind.Primary)
+                                Kit.Button(out _promote, "UI.HOPAE.PROMOTE", TapPromotion, ButtonKind.Primary)
                             )
                             .Gap(2 * Theme.Unit)
                     )
