@@ -72,4 +72,31 @@ public sealed class IdTagJourneys
         game.ExpectCoinsKept().ExpectBagKept();
         Assert.Equal(Items.JadeTag, game.Hub.inventoryItems[main].index);
     }
+
+    [Fact]
+    public void A_material_sold_meanwhile_is_left_out_of_the_request_and_the_refusal_spends_nothing()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30).Holding(Items.JadeTag).Holding(Items.JadeTag).Holding(Items.JadeTag);
+            hero.Holding(Items.JadeTag).Holding(Items.GoldenTag).Money = 100_000;
+        });
+
+        game.OpenPromotion(Items.JadeTag).Expect("Tags needed", "40,000");
+        // The golden tag is of another grade, so it cannot be given up.
+        Assert.Contains(game.Tags.List_HopeItem, entry => entry.Hope.itemIndex == Items.GoldenTag && entry.ItemOut);
+        game.TapTagTwice(Items.JadeTag).TapTagTwice(Items.JadeTag);
+        Assert.False(game.Promotion.CanPromote);
+        game.TapTagTwice(Items.JadeTag);
+        Assert.True(game.Promotion.CanPromote);
+        var registered = game.Promotion.Dic_RegistHope.Keys.ToList();
+        game.OnServer(player => player.Take(player.Hero.Bag.Single(item => item.Unique == registered[1]))).Frames(3);
+
+        game.Tap("UI.HOPAE.PROMOTE").Frames(3).Expect("Not enough tags to give up.");
+        var sent = Assert.Single(game.Sandbox.Received<CP_Hopae_Promotion>());
+        Assert.Equal([registered[0], registered[2], 0UL, 0UL], sent._i64MaterialHopaeUnique);
+        Assert.Equal(3, game.Promotion.Dic_RegistHope.Count);
+        Assert.Equal((3, 100_000L), (game.CountOf(Items.JadeTag), game.Hub.money));
+        game.ExpectCoinsKept().ExpectBagKept();
+    }
 }
