@@ -36,12 +36,14 @@ public sealed class AttemptTimeline
     /// <param name="ending">The ending of a settled result, 0 and above.</param>
     /// <param name="codes">The results that can be settled, each with an ending.</param>
     /// <param name="waiting">What moves during the wait, if anything.</param>
+    /// <param name="idle">The name of the resting state, for a scene whose rest has a name of its own.</param>
     public AttemptTimeline(
         AnimationClip windup,
         AnimationClip landing,
         Func<int, AnimationClip> ending,
         IEnumerable<int> codes,
-        AnimationClip? waiting = null
+        AnimationClip? waiting = null,
+        string idle = Idle
     )
     {
         var endings = codes.Select(code => new AnimationState($"{Ending}{code}", ending(code))).ToList();
@@ -50,7 +52,7 @@ public sealed class AttemptTimeline
             landingState.Then($"{Ending}{code}", it => it.GetInt(Parameter) == code);
         Animator = new Animator(
             new AnimationGraph([
-                new AnimationState(Idle).When(it => it.GetInt(Parameter) == Running, Windup),
+                new AnimationState(idle).When(it => it.GetInt(Parameter) == Running, Windup),
                 new AnimationState(Windup, windup).Then(Waiting),
                 new AnimationState(Waiting, waiting ?? new PropertyClip(WaitSeconds, loops: true)).When(
                     it => it.GetInt(Parameter) != Running,
