@@ -6,9 +6,6 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed class MonsterDogamAreaContainer : View
 {
-    /// <summary>A card may take this share of the view's height before it is shrunk.</summary>
-    private const float MostCardShare = 0.8f;
-
     private const float CardHeight = 380;
 
     private RecyclingList<ListItem_MonsterDogamArea, int> _cards = null!;
@@ -59,19 +56,12 @@ public sealed class MonsterDogamAreaContainer : View
     /// <summary>Fills the card of an area from the window's copy of the entries.</summary>
     private void DrawCard(ListItem_MonsterDogamArea card, int area)
     {
-        var entries = Window?.dic_Collection.Values ?? [];
-        (iAreaNowCount, iAreaMaxCount) = MonsterDogamRules.AreaProgress(entries, MonsterDogamMode, area);
-        var name = MonsterDogamRules.AreaName(MonsterDogamMode, area);
-        card.SetItem(
-            name?.strMonster_FloorTabName ?? "",
-            name?.strMonster_FloorIcon ?? "",
-            iAreaNowCount,
-            iAreaMaxCount
+        (iAreaNowCount, iAreaMaxCount) = card.ShowArea(
+            MonsterDogamMode,
+            area,
+            Window?.dic_Collection.Values ?? [],
+            _cards.Node.Size.Y
         );
-
-        // A card taller than the view is shrunk to fit.
-        var scale = card.Node.Size.Y > MostCardShare * _cards.Node.Size.Y ? MostCardShare : 1;
-        card.Content.Scale = new(scale, scale);
     }
 
     protected override Node Build() =>
@@ -102,6 +92,28 @@ public sealed class ListItem_MonsterDogamArea : View
     private Node CompleteContainer = null!;
 
     public bool IsComplete => CompleteContainer.Active;
+
+    /// <summary>A card may take this share of its list's height before it is shrunk.</summary>
+    private const float MostCardShare = 0.8f;
+
+    /// <summary>
+    /// Fills the card of an area of a mode from the entries, shrunk when it is taller than most of its list's height;
+    /// gives the steps completed there and all its steps.
+    /// </summary>
+    public (int Now, int Most) ShowArea(
+        MonsterDogamMode mode,
+        int area,
+        IEnumerable<MonsterCollection> entries,
+        float listHeight
+    )
+    {
+        var (now, most) = MonsterDogamRules.AreaProgress(entries, mode, area);
+        var name = MonsterDogamRules.AreaName(mode, area);
+        SetItem(name?.strMonster_FloorTabName ?? "", name?.strMonster_FloorIcon ?? "", now, most);
+        var scale = Node.Size.Y > MostCardShare * listHeight ? MostCardShare : 1;
+        Content.Scale = new(scale, scale);
+        return (now, most);
+    }
 
     public void SetItem(string _AreaName, string _strIcon, int _iNowCount, int _iMaxCount)
     {

@@ -323,8 +323,6 @@ public sealed class MonsterDogamDropContainer : View
 /// </summary>
 public sealed class MonsterWantedAreaCon : View
 {
-    private const float MostCardShare = 0.8f;
-
     private RecyclingList<ListItem_MonsterDogamArea, int> _cards = null!;
 
     public List<int> List_SubTabIndex { get; } = [];
@@ -353,18 +351,7 @@ public sealed class MonsterWantedAreaCon : View
     private void DrawCard(ListItem_MonsterDogamArea card, int area)
     {
         var entries = Windows.MonsterDogamUIContainer?.dic_Collection.Values ?? Hub.dic_MonsterCollection.Values;
-        (iAreaNowCount, iAreaMaxCount) = MonsterDogamRules.AreaProgress(entries, MonsterDogamMode.Wanted, area);
-        var name = MonsterDogamRules.AreaName(MonsterDogamMode.Wanted, area);
-        card.SetItem(
-            name?.strMonster_FloorTabName ?? "",
-            name?.strMonster_FloorIcon ?? "",
-            iAreaNowCount,
-            iAreaMaxCount
-        );
-
-        // A card taller than most of the view is shrunk to fit, as on the window's own overview.
-        var scale = card.Node.Size.Y > MostCardShare * _cards.Node.Size.Y ? MostCardShare : 1;
-        card.Content.Scale = new(scale, scale);
+        (iAreaNowCount, iAreaMaxCount) = card.ShowArea(MonsterDogamMode.Wanted, area, entries, _cards.Node.Size.Y);
     }
 
     protected override Node Build() =>
