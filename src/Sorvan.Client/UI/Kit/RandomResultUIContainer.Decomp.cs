@@ -28,8 +28,11 @@ public sealed partial class RandomResultUIContainer
     public ItemDecompType _Enum_ItemDecompType { get; private set; }
     private float m_Time;
 
-    /// <summary>The cards that the automatic request in flight marked; a refusal takes their marks back.</summary>
-    private readonly List<ListItem_RandomResult> _autoSent = [];
+    /// <summary>
+    /// The cards each automatic request in flight marked, one group a request in the order sent; the server answers in
+    /// that order, and a refusal takes back the marks of its own group only.
+    /// </summary>
+    private readonly Queue<List<ListItem_RandomResult>> _autoSent = [];
 
     /// <summary>The box's reply: decomposition mode for the items that follow, one card each in result order.</summary>
     public void DecompOpenReady(int _result)
@@ -98,12 +101,14 @@ public sealed partial class RandomResultUIContainer
         foreach (var kind in byKind)
         {
             ClearSetting(false);
+            var sent = new List<ListItem_RandomResult>();
             foreach (var card in kind)
             {
                 Enter(card.m_ItemLiveData!);
                 card.DecompComplete();
-                _autoSent.Add(card);
+                sent.Add(card);
             }
+            _autoSent.Enqueue(sent);
             Send(kind.Key, Automatic);
         }
     }
@@ -278,8 +283,11 @@ public sealed partial class RandomResultUIContainer
         switch (m_iDecompSendType)
         {
             case Automatic:
-                (m_iDecompSendType, m_iPreviousSoul) = (0, i32GetSoul);
-                _autoSent.Clear();
+                m_iPreviousSoul = i32GetSoul;
+                _autoSent.TryDequeue(out _);
+                if (_autoSent.Count > 0)
+                    break;
+                m_iDecompSendType = 0;
                 if (m_bReBox)
                 {
                     m_bReBox = false;
@@ -315,15 +323,19 @@ public sealed partial class RandomResultUIContainer
         }
         else
         {
-            // The server kept the items, so their cards are no longer shown as decomposed.
-            foreach (var card in _autoSent)
-                card.UndoDecomp();
-            _autoSent.Clear();
+            // The server kept these items, so their cards are no longer shown as decomposed; the other kinds' requests
+            // are still answered, and the next box waits for no one any more.
+            if (m_iDecompSendType == Automatic && _autoSent.TryDequeue(out var refused))
+                foreach (var card in refused)
+                    card.UndoDecomp();
+            m_bReBox = false;
             if (m_bIsAutoDecomp)
             {
                 m_iPreviousSoul = 0;
                 SetDecompCancle(false, true);
             }
+            if (m_iDecompSendType == Automatic && _autoSent.Count > 0)
+                return;
         }
         m_iDecompSendType = 0;
     }
