@@ -117,6 +117,19 @@ public sealed class ResultRevealTests : HubTest
         Assert.False(Reveal.m_bIsAutoDecomp);
     }
 
+    [Fact]
+    public void The_next_box_waits_for_no_reply_when_only_undecomposable_items_are_ticked()
+    {
+        Opened(Stone);
+        Reveal.m_RandomBoxUnique = Give(RandomBox, 2).unique;
+        Reveal.SetAutoDecomp(true, [true, false, false]);
+
+        Reveal.ClickButtonReBox();
+
+        Assert.Empty(Sent<CP_Item_Decomp>());
+        Assert.False(Reveal.m_bReBox, "no request was sent, so no reply would ever use the box");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -65,7 +65,7 @@ public sealed partial class RandomResultUIContainer
         ClearSetting(true);
     }
 
-    /// <summary>Cards whose item's grade is ticked, not yet decomposed, in position order.</summary>
+    /// <summary>Cards whose item's grade is ticked and that decompose into something, not yet decomposed, in order.</summary>
     private IEnumerable<ListItem_RandomResult> Qualifying() =>
         ListItem_RandomResult.Where(card =>
             card.Node.Active
@@ -73,6 +73,7 @@ public sealed partial class RandomResultUIContainer
             && card.m_ItemLiveData?.Row is { } row
             && row.iItem_ItemRank is >= 0 and < 3
             && list_bRank_Check[row.iItem_ItemRank]
+            && row.iItem_DecompType != ItemDecompType.None
         );
 
     public bool IsAbleDecomp() => m_bIsAutoDecomp && Qualifying().Any();
@@ -86,10 +87,7 @@ public sealed partial class RandomResultUIContainer
         if (!m_bIsAutoDecomp)
             return;
         ClearSetting(true);
-        var byKind = Qualifying()
-            .Where(card => card.m_ItemLiveData!.Row!.iItem_DecompType != ItemDecompType.None)
-            .GroupBy(card => card.m_ItemLiveData!.Row!.iItem_DecompType)
-            .ToList();
+        var byKind = Qualifying().GroupBy(card => card.m_ItemLiveData!.Row!.iItem_DecompType).ToList();
         m_iDecompSendType = Automatic;
         _autoSent.Clear();
         if (byKind.Count == 0)
