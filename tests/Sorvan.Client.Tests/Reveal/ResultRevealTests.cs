@@ -118,6 +118,48 @@ public sealed class ResultRevealTests : HubTest
     }
 
     [Fact]
+    public void The_next_box_waits_for_no_reply_when_only_undecomposable_items_are_ticked()
+    {
+        Opened(Stone);
+        Reveal.m_RandomBoxUnique = Give(RandomBox, 2).unique;
+        Reveal.SetAutoDecomp(true, [true, false, false]);
+
+        Reveal.ClickButtonReBox();
+
+        Assert.Empty(Sent<CP_Item_Decomp>());
+        Assert.False(Reveal.m_bReBox, "no request was sent, so no reply would ever use the box");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refusal_of_one_kind_takes_back_only_its_own_marks(bool firstRefused)
+    {
+        Opened(Soul, Horseshoe);
+        Reveal.SetAutoDecomp(true, [true, false, false]);
+        Reveal.AutoGachaItemDecomp();
+        Assert.Single(Sent<CP_Item_Decomp>());
+        Assert.Single(Sent<CP_Horse_Decomp>());
+
+        if (firstRefused)
+        {
+            Reveal.SetDecompFail(4);
+            Reveal.CheckDecompResult(5);
+        }
+        else
+        {
+            Reveal.CheckDecompResult(5);
+            Reveal.SetDecompFail(4);
+        }
+
+        Assert.Equal(
+            [!firstRefused, firstRefused],
+            Reveal.ListItem_RandomResult.Take(2).Select(card => card.IsMarkedDecomposed)
+        );
+        Assert.Equal(0, Reveal.m_iDecompSendType);
+    }
+
+    [Fact]
     public void Cancelling_the_setting_leaves_it_as_it_was_and_confirming_takes_it()
     {
         Opened(Soul);

@@ -28,8 +28,11 @@ public sealed partial class RandomResultUIContainer
     public ItemDecompType _Enum_ItemDecompType { get; private set; }
     private float m_Time;
 
-    /// <summary>The cards that the automatic request in flight marked; a refusal takes their marks back.</summary>
-    private readonly List<ListItem_RandomResult> _autoSent = [];
+    /// <summary>
+    /// The cards each automatic request in flight marked, one group a request in the order sent; the server answers in
+    /// that order, and a refusal takes back the marks of its own group only.
+    /// </summary>
+    private readonly Queue<List<ListItem_RandomResult>> _autoSent = [];
 
     /// <summary>The box's reply: decomposition mode for the items that follow, one card each in result order.</summary>
     public void DecompOpenReady(int _result)
@@ -62,7 +65,7 @@ public sealed partial class RandomResultUIContainer
         ClearSetting(true);
     }
 
-    /// <summary>Cards whose item's grade is ticked, not yet decomposed, in position order.</summary>
+    /// <summary>Cards whose item's grade is ticked and that decompose into something, not yet decomposed, in order.</summary>
     private IEnumerable<ListItem_RandomResult> Qualifying() =>
         ListItem_RandomResult.Where(card =>
             card.Node.Active
@@ -70,6 +73,7 @@ public sealed partial class RandomResultUIContainer
             && card.m_ItemLiveData?.Row is { } row
             && row.iItem_ItemRank is >= 0 and < 3
             && list_bRank_Check[row.iItem_ItemRank]
+            && row.iItem_DecompType != ItemDecompType.None
         );
 
     public bool IsAbleDecomp() => m_bIsAutoDecomp && Qualifying().Any();
@@ -83,10 +87,7 @@ public sealed partial class RandomResultUIContainer
         if (!m_bIsAutoDecomp)
             return;
         ClearSetting(true);
-        var byKind = Qualifying()
-            .Where(card => card.m_ItemLiveData!.Row!.iItem_DecompType != ItemDecompType.None)
-            .GroupBy(card => card.m_ItemLiveData!.Row!.iItem_DecompType)
-            .ToList();
+        var byKind = Qualifying().GroupBy(card => card.m_ItemLiveData!.Row!.iItem_DecompType).ToList();
         m_iDecompSendType = Automatic;
         _autoSent.Clear();
         if (byKind.Count == 0)
@@ -98,12 +99,14 @@ public sealed partial class RandomResultUIContainer
         foreach (var kind in byKind)
         {
             ClearSetting(false);
+            var sent = new List<ListItem_RandomResult>();
             foreach (var card in kind)
             {
                 Enter(card.m_ItemLiveData!);
                 card.DecompComplete();
-                _autoSent.Add(card);
+                sent.Add(card);
             }
+            _autoSent.Enqueue(sent);
             Send(kind.Key, Automatic);
         }
     }
@@ -278,8 +281,11 @@ public sealed partial class RandomResultUIContainer
         switch (m_iDecompSendType)
         {
             case Automatic:
-                (m_iDecompSendType, m_iPreviousSoul) = (0, i32GetSoul);
-                _autoSent.Clear();
+                m_iPreviousSoul = i32GetSoul;
+                _autoSent.TryDequeue(out _);
+                if (_autoSent.Count > 0)
+                    break;
+                m_iDecompSendType = 0;
                 if (m_bReBox)
                 {
                     m_bReBox = false;
@@ -315,15 +321,19 @@ public sealed partial class RandomResultUIContainer
         }
         else
         {
-            // The server kept the items, so their cards are no longer shown as decomposed.
-            foreach (var card in _autoSent)
-                card.UndoDecomp();
-            _autoSent.Clear();
+            // The server kept these items, so their cards are no longer shown as decomposed; the other kinds' requests
+            // are still answered, and the next box waits for no one any more.
+            if (m_iDecompSendType == Automatic && _autoSent.TryDequeue(out var refused))
+                foreach (var card in refused)
+                    card.UndoDecomp();
+            m_bReBox = false;
             if (m_bIsAutoDecomp)
             {
                 m_iPreviousSoul = 0;
                 SetDecompCancle(false, true);
             }
+            if (m_iDecompSendType == Automatic && _autoSent.Count > 0)
+                return;
         }
         m_iDecompSendType = 0;
     }
