@@ -74,6 +74,41 @@ public sealed class IdTagJourneys
     }
 
     [Fact]
+    public void An_automatic_run_sends_nothing_more_while_its_reply_is_late_and_still_goes_out_after_a_closed_window()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30).Holding(Items.HornTag).Holding(Items.HornTag).Holding(Items.HornTag);
+            for (var i = 0; i < 5; i++)
+                hero.Holding(Items.IvoryTag);
+            hero.Money = 100_000;
+        });
+
+        // A late reply outlasts two ticks of the run; neither may send the tags again.
+        game.OpenPromotion(Items.HornTag).Tap(game.Promotion.Button_RankUp);
+        game.Sandbox.DelayNext<CP_Hopae_Promotion>(3.5);
+        game.FatesOfPromoting(0).Tap("UI.HOPAE.AUTO");
+        game.WaitUntil(() => game.Promotion.IsAwaitingReply).Wait(3);
+        Assert.Single(game.Sandbox.Received<CP_Hopae_Promotion>());
+        game.WaitUntil(() => !game.Promotion.IsAutoPromoting, seconds: 10).Frames(3);
+        Assert.Single(game.Sandbox.Received<CP_Hopae_Promotion>());
+        game.Tap("UI.CONFIRM.CHECK").Frames(2);
+
+        // The window closes while a reply is on its way; opened again, a new run must still go out.
+        game.Hub.PlayUIManager.AllUIOff();
+        game.Frames(2).OpenPromotion(Items.IvoryTag).Tap(game.Promotion.Button_RankUp);
+        game.Sandbox.DelayNext<CP_Hopae_Promotion>(1);
+        game.FatesOfPromoting(1).Tap("UI.HOPAE.AUTO");
+        game.WaitUntil(() => game.Promotion.IsAwaitingReply);
+        game.Hub.PlayUIManager.AllUIOff();
+        game.Wait(2).OpenPromotion(Items.IvoryTag).Tap(game.Promotion.Button_RankUp);
+        game.FatesOfPromoting(0).Tap("UI.HOPAE.AUTO");
+        game.WaitUntil(() => !game.Promotion.IsAutoPromoting, seconds: 10);
+        Assert.Equal(3, game.Sandbox.Received<CP_Hopae_Promotion>().Count());
+        Assert.Equal(1, game.CountOf(Items.JadeTag));
+    }
+
+    [Fact]
     public void A_material_sold_meanwhile_is_left_out_of_the_request_and_the_refusal_spends_nothing()
     {
         using var game = Game.EnterWorld(hero =>

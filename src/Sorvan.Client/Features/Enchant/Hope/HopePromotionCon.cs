@@ -56,6 +56,8 @@ public sealed partial class HopePromotionCon : UIContainer
         ResetAnim();
         SetAutoPromotionState(false);
         _bIsSuccess = false;
+        // A reply that comes while the window is closed does not reach the panel, so it would wait for ever.
+        IsAwaitingReply = false;
         _autoPromotion?.Stop();
         _autoPromotion = null;
         foreach (var sacrifice in _sacrifices)
