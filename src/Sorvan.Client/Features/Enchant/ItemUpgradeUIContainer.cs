@@ -8,21 +8,7 @@ namespace Sorvan.Client;
 public sealed partial class ItemUpgradeUIContainer : View
 {
     /// <summary>The slot of each material in <see cref="Button_Mat"/>.</summary>
-    private static readonly MainItemIndex[] Slots =
-    [
-        MainItemIndex.Hyuncheol,
-        MainItemIndex.JinHyuncheol,
-        MainItemIndex.SpecialHyuncheol_Weapon,
-        MainItemIndex.SpecialHyuncheol_Armor,
-        MainItemIndex.SpecialHyuncheol_Accessorie,
-        MainItemIndex.CheongGangseog,
-        MainItemIndex.DownHyuncheol,
-        MainItemIndex.HyulGangseok,
-        MainItemIndex.EventHyuncheol,
-        MainItemIndex.LuckyCharm,
-        MainItemIndex.MapeaLuckyCharm,
-        MainItemIndex.ShineLuckyCharm,
-    ];
+    private static readonly MainItemIndex[] Slots = EnchantMaterials.Slots;
 
     private static readonly MainItemIndex[] Counted =
     [

@@ -137,6 +137,23 @@ public sealed class ItemTotalData
 /// <summary>The materials and charms of enchanting, and what each serves.</summary>
 public static class EnchantMaterials
 {
+    /// <summary>The slots of the single-item panel's material buttons; the multi tab has all but the last.</summary>
+    public static readonly MainItemIndex[] Slots =
+    [
+        MainItemIndex.Hyuncheol,
+        MainItemIndex.JinHyuncheol,
+        MainItemIndex.SpecialHyuncheol_Weapon,
+        MainItemIndex.SpecialHyuncheol_Armor,
+        MainItemIndex.SpecialHyuncheol_Accessorie,
+        MainItemIndex.CheongGangseog,
+        MainItemIndex.DownHyuncheol,
+        MainItemIndex.HyulGangseok,
+        MainItemIndex.EventHyuncheol,
+        MainItemIndex.LuckyCharm,
+        MainItemIndex.MapeaLuckyCharm,
+        MainItemIndex.ShineLuckyCharm,
+    ];
+
     public static readonly MainItemIndex[] Charms =
     [
         MainItemIndex.LuckyCharm,

@@ -6,21 +6,8 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed class UpgradeMaterialContainer : View
 {
-    /// <summary>The slot of each material in <see cref="Button_Mat"/>.</summary>
-    private static readonly MainItemIndex[] Slots =
-    [
-        MainItemIndex.Hyuncheol,
-        MainItemIndex.JinHyuncheol,
-        MainItemIndex.SpecialHyuncheol_Weapon,
-        MainItemIndex.SpecialHyuncheol_Armor,
-        MainItemIndex.SpecialHyuncheol_Accessorie,
-        MainItemIndex.CheongGangseog,
-        MainItemIndex.DownHyuncheol,
-        MainItemIndex.HyulGangseok,
-        MainItemIndex.EventHyuncheol,
-        MainItemIndex.LuckyCharm,
-        MainItemIndex.MapeaLuckyCharm,
-    ];
+    /// <summary>The slot of each material in <see cref="Button_Mat"/>: all but the shining charm, which marks one item.</summary>
+    private static readonly MainItemIndex[] Slots = EnchantMaterials.Slots[..^1];
 
     private static readonly MainItemIndex[] EquipSlots =
     [

@@ -50,6 +50,10 @@ public sealed partial class ItemEquipmentUpgradeTry
 
     private Node[] Effects => [_try, _fail, _success, _afterOut, _itemBgSuccess, _bgSuccess, _itemBgFail, _bgFail];
 
+    /// <summary>A hidden glow behind the item, in one light of the attempt.</summary>
+    private static Node Glow(Color tint, float size, out Node glow) =>
+        Kit.Picture("Glow").Tinted(tint).Size(size).Hidden().Ref(out glow);
+
     protected override Node Build()
     {
         var scene = Kit.Layer(
@@ -58,37 +62,13 @@ public sealed partial class ItemEquipmentUpgradeTry
                 Kit.Fill(Theme.Vermilion.WithAlpha(0.14f)).Stretch().Hidden().Ref(out _bgFail),
                 Kit.Panel(
                         Kit.Stack(
-                                Kit.Picture("Glow")
-                                    .Tinted(Theme.Gold.WithAlpha(0.35f))
-                                    .Size(340)
-                                    .Hidden()
-                                    .Ref(out _itemBgSuccess),
-                                Kit.Picture("Glow")
-                                    .Tinted(Theme.Vermilion.WithAlpha(0.35f))
-                                    .Size(340)
-                                    .Hidden()
-                                    .Ref(out _itemBgFail),
-                                Kit.Picture("Glow")
-                                    .Tinted(Theme.Azure.WithAlpha(0.5f))
-                                    .Size(300)
-                                    .Hidden()
-                                    .Ref(out _try),
+                                Glow(Theme.Gold.WithAlpha(0.35f), 340, out _itemBgSuccess),
+                                Glow(Theme.Vermilion.WithAlpha(0.35f), 340, out _itemBgFail),
+                                Glow(Theme.Azure.WithAlpha(0.5f), 300, out _try),
                                 Kit.Picture("Selection").Size(220).Ref(out _ring),
-                                Kit.Picture("Glow")
-                                    .Tinted(Theme.Gold.WithAlpha(0.7f))
-                                    .Size(400)
-                                    .Hidden()
-                                    .Ref(out _success),
-                                Kit.Picture("Glow")
-                                    .Tinted(Theme.Muted.WithAlpha(0.5f))
-                                    .Size(260)
-                                    .Hidden()
-                                    .Ref(out _fail),
-                                Kit.Picture("Glow")
-                                    .Tinted(Theme.Parchment.WithAlpha(0.2f))
-                                    .Size(260)
-                                    .Hidden()
-                                    .Ref(out _afterOut),
+                                Glow(Theme.Gold.WithAlpha(0.7f), 400, out _success),
+                                Glow(Theme.Muted.WithAlpha(0.5f), 260, out _fail),
+                                Glow(Theme.Parchment.WithAlpha(0.2f), 260, out _afterOut),
                                 Kit.Item(out _icon, 144)
                             )
                             .Size(480, 380),
