@@ -37,8 +37,16 @@ public sealed class ExchangeJourneys
         joon.Tap("UI.EXCHANGE.TAB.PRICE").Type("PriceSearch", "Iron Sword").Tap("PriceSearchButton").Frames(5);
         joon.Tap("PriceLevel").Tap("+3").Wait(5).Tap("UI.EXCHANGE.MARKET_PRICE.SEARCH").Frames(8);
         joon.Expect("+3 Iron Sword", "1,500", "1,425", "Sales: 1").Shot("exchange/market-price");
-        joon.Tap("UI.EXCHANGE.TAB.RECORD").Expect("UI.NOT_AVAILABLE_YET");
+        joon.Tap("UI.EXCHANGE.TAB.RECORD").Frames(5).Expect("UI.EXCHANGE.BUY", "Iron Sword", "1 trades", "1,425");
+        joon.Shot("exchange/records-bought");
         Assert.Equal(UILock.None, joon.Hub.playerControl.uinetworkLock);
+        mira.Tap("UI.EXCHANGE.TAB.RECORD").Frames(5).Expect("UI.BUTTON.SALE", "Iron Sword", "1,500", "1,425");
+        var sold = Assert.Single(mira.Hub.PlayUIManager.ExchangeUIContainer.ExchangeRecordUICon.Records);
+        Assert.Equal(
+            (Items.IronSword, 3, 1500, 1425, false),
+            (sold.ItemID, sold.ItemUp, sold.i32SellPrice, sold.i32RewardPrice, sold.Bought)
+        );
+        mira.Shot("exchange/records-sold");
     }
 
     [Fact]
@@ -214,5 +222,38 @@ public sealed class ExchangeJourneys
         game.Type("ExchangePrice", "1500").Expect("1,500").Type("0").Expect("15,000").Shot("exchange/listing-dialog");
         game.Confirm().Expect("UI.CONFIRM2.MESSAGE.REGISTERED_PRICE").Confirm();
         Assert.Equal((true, 1, 15_000), answer);
+    }
+
+    [Fact]
+    public void Trade_records_come_a_page_at_a_time_as_the_list_reaches_its_end()
+    {
+        using var game = Game.EnterWorld(hero => hero.Level = 50);
+        game.OnServer(player =>
+        {
+            for (var sale = 1; sale <= 25; sale++)
+                player.World.Saved.Sales.Add(
+                    new(
+                        0,
+                        player.Hero.Unique,
+                        Items.SmallHpPotion,
+                        0,
+                        sale,
+                        (uint)(100 * sale),
+                        (uint)(95 * sale),
+                        1_000u * (uint)sale
+                    )
+                );
+        });
+        game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.RECORD").Frames(5);
+        var records = game.Hub.PlayUIManager.ExchangeUIContainer.ExchangeRecordUICon;
+        game.Expect("25 trades", "32,500", "2,500").Shot("exchange/records");
+        Assert.Equal(20, records.Records.Count);
+        Assert.Equal(2500, records.Records[0].i32SellPrice);
+
+        game.Wheel("Herbal Tonic", -40).Frames(8);
+        Assert.Equal(25, records.Records.Count);
+        Assert.Equal([1, 2], game.Sandbox.Received<CP_LOAD_TRADE_RECORD>().Select(asked => asked.i32RequestPage));
+        Assert.Equal(100, records.Records[^1].i32SellPrice);
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
     }
 }
