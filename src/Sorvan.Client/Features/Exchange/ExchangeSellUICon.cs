@@ -269,6 +269,9 @@ public sealed class ExchangeSellUICon : View
         {
             _Text_TradePassword = "";
             _Input_TradePassword.SetSilently("");
+            // The password's line goes, and the keypad goes back to the price.
+            if (_Cur_Enum_KeyPad_Type == ENUM_EXCHANGE_KEY_PAD_TYPE.TEXT_PASSWORD)
+                SelectField(ENUM_EXCHANGE_KEY_PAD_TYPE.TEXT_PRICE, focus: false);
         }
         SetCalculatePrice();
     }
