@@ -37,7 +37,7 @@ public sealed class ExchangeJourneys
         joon.Tap("UI.EXCHANGE.TAB.PRICE").Type("PriceSearch", "Iron Sword").Tap("PriceSearchButton").Frames(5);
         joon.Tap("PriceLevel").Tap("+3").Wait(5).Tap("UI.EXCHANGE.MARKET_PRICE.SEARCH").Frames(8);
         joon.Expect("+3 Iron Sword", "1,500", "1,425", "Sales: 1").Shot("exchange/market-price");
-        joon.Tap("UI.EXCHANGE.TAB.RECORD").Frames(5).Expect("UI.EXCHANGE.BUY", "Iron Sword", "1 trades", "1,425");
+        joon.Tap("UI.EXCHANGE.TAB.RECORD").Frames(5).Expect("UI.EXCHANGE.BUY", "Iron Sword", "Trades: 1", "1,425");
         joon.Shot("exchange/records-bought");
         Assert.Equal(UILock.None, joon.Hub.playerControl.uinetworkLock);
         mira.Tap("UI.EXCHANGE.TAB.RECORD").Frames(5).Expect("UI.BUTTON.SALE", "Iron Sword", "1,500", "1,425");
@@ -246,7 +246,7 @@ public sealed class ExchangeJourneys
         });
         game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.RECORD").Frames(5);
         var records = game.Hub.PlayUIManager.ExchangeUIContainer.ExchangeRecordUICon;
-        game.Expect("25 trades", "32,500", "2,500").Shot("exchange/records");
+        game.Expect("Trades: 25", "32,500", "2,500").Shot("exchange/records");
         Assert.Equal(20, records.Records.Count);
         Assert.Equal(2500, records.Records[0].i32SellPrice);
 
