@@ -13,10 +13,9 @@ public sealed partial class FederationEffectCon
     protected override Node Build() =>
         Kit.Row(
                 Kit.Card(Kit.Scroll(Kit.Row(Groups()).Gap(3 * Theme.Unit)).Grow()).Grow(),
-                new Node("Side")
-                    .With(
-                        Kit.View(out FederationEffListDetail learned).Stretch(),
-                        Kit.View(out FederationEffDetailCon detail, active: false).Stretch()
+                Kit.Column(
+                        Kit.View(out FederationEffDetailCon detail, active: false).Height(500),
+                        Kit.View(out FederationEffListDetail learned).Grow()
                     )
                     .Width(520)
             )

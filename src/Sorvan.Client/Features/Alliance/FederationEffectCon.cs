@@ -75,6 +75,7 @@ public enum enum_NodeType
 public sealed class FederationEffNode : View
 {
     private const int LineToClosed = 2;
+    private const string GroupIcon = "Icon_Star";
 
     private Image _Image_Icon = null!;
     private Node _Image_Block = null!;
@@ -136,6 +137,7 @@ public sealed class FederationEffNode : View
             else
                 line.SetLine(1, 0);
         }
+        _Image_Icon.Sprite = Assets.Sprite(GroupIcon);
         SetBlockActive(closed);
         if (closed)
             _Text_GroupNodeiOpenPoint.Text = Localized("UI.FEDERATION.EFFECT.OPEN_POINT")
@@ -163,7 +165,7 @@ public sealed class FederationEffNode : View
         if (effects.m_dicTextData_FederationEffect.GetValueOrDefault(iFederationEffIndex) is not { } row)
             return;
         var level = FederationEffectCon.LevelOf(iFederationEffIndex);
-        _Image_Icon.Sprite = Windows.GetSprite(row.strIcon);
+        _Image_Icon.Sprite = Assets.Sprite(row.strIcon);
         var opened = FederationEffectCon.SpentPoints >= effects.GetGroupOpenPoint(iGroupIndex);
         var led = row.iLeadingIndex == 0 || FederationEffectCon.LevelOf(row.iLeadingIndex) >= row.iLeadingStage;
         SetBlockActive(!(opened && led));
@@ -181,23 +183,24 @@ public sealed class FederationEffNode : View
 
     protected override Node Build() =>
         Kit.Column(
-                Kit.Layer(
+                new Node("Face")
+                    .Size(104, 104)
+                    .With(
                         Kit.Picture("Well").Stretch(),
                         Kit.Icon(out _Image_Icon, 80).Centered(),
                         Kit.Layer(
                                 Kit.Fill(Theme.Shade).Stretch(),
-                                Kit.Icon("Icon_Lock", 44).Centered(),
-                                Kit.Text(out _Text_GroupNodeiOpenPoint, Theme.Small).OneLine().Centered().Stretch()
+                                Kit.Icon("Icon_Lock", 40).At(Align.Top, 0, 10),
+                                Kit.Text(out _Text_GroupNodeiOpenPoint, Theme.Small).OneLine().At(Align.Bottom, 0, 8)
                             )
                             .Hidden()
                             .Ref(out _Image_Block),
                         Kit.Selection(out _Selected)
                     )
-                    .Size(104, 104)
                     .OnClick(ClickNode),
                 Kit.Text(out _Text_Level, Theme.Small).OneLine().Centered()
             )
-            .Width(150);
+            .Size(150, 150);
 }
 
 /// <summary>A line between two nodes: dim to an effect not learned, bright to a learned one, filling toward a group.</summary>
@@ -271,7 +274,7 @@ public sealed class FederationEffDetailCon : View
         }
 
         var level = FederationEffectCon.LevelOf(index);
-        _Image_Icon.Sprite = Windows.GetSprite(row.strIcon);
+        _Image_Icon.Sprite = Assets.Sprite(row.strIcon);
         _Text_DetailName.Text = row.strName;
         var leading = effects.m_dicTextData_FederationEffect.GetValueOrDefault(row.iLeadingIndex);
         _Text_Condition.Node.Active = row.iLeadingIndex != 0 && level == 0;
@@ -395,7 +398,7 @@ public sealed class ListItem_FederationEffList : View
     {
         var level = FederationEffectCon.LevelOf(effect);
         var row = FederationEffectCon.Effects.m_dicTextData_FederationEffect.GetValueOrDefault(effect);
-        _Image_Icon.Sprite = row is null ? null : Windows.GetSprite(row.strIcon);
+        _Image_Icon.Sprite = row is null ? null : Assets.Sprite(row.strIcon);
         _Text_Level.Text = $"+{level}";
         _Text_Name.Text =
             row is not null && level >= 1 && level <= row.List_FederationStat.Count

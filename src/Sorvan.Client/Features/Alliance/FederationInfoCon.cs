@@ -135,7 +135,12 @@ public sealed partial class FederationInfoCon : View
 
     public void ClickOpenDonateUI() => _DonateUICon.Active = true;
 
-    public void ClickOpenDonateConfirmCon(int kind) => _FederationDonateConfirmCon.Open(kind);
+    /// <summary>The chosen kind's count takes the place of the kinds.</summary>
+    public void ClickOpenDonateConfirmCon(int kind)
+    {
+        _DonateUICon.Active = false;
+        _FederationDonateConfirmCon.Open(kind);
+    }
 
     public void ClickOpenBenefitUI() => _FederationBenefitCon.Open();
 

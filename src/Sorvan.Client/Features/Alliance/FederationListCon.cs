@@ -265,7 +265,8 @@ public sealed class ListItem_FederationRank : View, IFederationListRow
                     )
                     .Width(140),
                 Kit.IconButton("Icon_Info", ClickFederationInfo),
-                Kit.Layer(
+                new Node("Actions")
+                    .With(
                         Kit.Button("UI.FEDERATION.APPLY", ClickApply, ButtonKind.Primary)
                             .Stretch()
                             .Ref(out _Image_ApplyBtn),

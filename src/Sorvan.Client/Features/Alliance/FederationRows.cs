@@ -49,8 +49,9 @@ public static class FederationRecruitChoice
 {
     public static Node Choice(string key, out Node mark, Action chosen) =>
         Kit.ListRow(
-                Kit.Layer(Kit.Picture("Well").Stretch(), Kit.Icon("Icon_Check", 40).Centered().Ref(out mark))
-                    .Size(56, 56),
+                new Node("Box")
+                    .Size(56, 56)
+                    .With(Kit.Picture("Well").Stretch(), Kit.Icon("Icon_Check", 40).Centered().Ref(out mark)),
                 Kit.Text(key, Theme.Strong).OneLine().Grow()
             )
             .OnClick(chosen);
