@@ -75,6 +75,67 @@ public sealed class AllianceJourneys
         game.Tap("UI.FEDERATION.RELATION.MUNPA").Expect("Pine Hall").Shot("guild/alliance-after-relog");
     }
 
+    [Fact]
+    public void A_leader_renames_re_marks_and_closes_his_alliance_expels_a_guild_hands_over_and_leaves_and_the_new_leader_breaks_it_up()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran();
+            GuildBook.Found(hero, "Old Oak", mark: 1, level: 5);
+            AllianceBook.Found(hero, "Oak Accord", level: 2).Dia = 5_000;
+        });
+        using var expelled = game.Invite("Bora", hero => Join(hero, "Pine Hall"));
+        using var heir = game.Invite("Dami", hero => Join(hero, "Cedar Hall"));
+
+        game.OpenAlliance().Tap("UI.FEDERATION.TAB.MANAGE").Tap("UI.FEDERATION.MANAGE.NAME");
+        game.Type("UI.FEDERATION.NAME.HINT", "Oak Accord").Tap("UI.FEDERATION.NAME_CHANGE.SEND");
+        game.Expect("SYSTEM.FEDERATION_NAME.SAME_CUR_NAME").Confirm();
+        game.Type("Oak Accord", "Oak League").Shot("guild/alliance-rename").Tap("UI.FEDERATION.NAME_CHANGE.SEND");
+        game.Expect("Oak League", "UI.FEDERATION.RELATION.MUNPA");
+
+        game.Tap("UI.FEDERATION.TAB.MANAGE").Tap("UI.FEDERATION.MANAGE.MARK").Shot("guild/alliance-mark-change");
+        game.Tap("AllianceMark_Gate").Tap("UI.MUNPA.MARK.CONFIRM").Shot("guild/alliance-mark-check");
+        game.Tap("UI.FEDERATION.MARK_CHANGE.SEND").Frames(3);
+        game.Tap("UI.FEDERATION.MANAGE.RECRUIT").Tap("UI.FEDERATION.RECRUIT_1");
+        game.Tap("UI.FEDERATION.RECRUIT_CHANGE.SEND").Expect("UI.FEDERATION.RELATION.MUNPA");
+        var kept = game.ServersAlliance()!;
+        Assert.Equal(("Oak League", 103, 1, 3_000), (kept.Name, kept.Mark, kept.Setting, kept.Dia));
+
+        game.Tap("UI.FEDERATION.RELATION.MUNPA").Tap("Old Oak").Shot("guild/alliance-own-guild");
+        Assert.False(game.Find<FederationInfoCon>()._SelectedListItem is null);
+        game.Tap("Pine Hall").Tap("UI.BUTTON.REMOVE_FEDERATION").Confirm().Frames(3);
+        expelled.WaitUntil(() => expelled.Hub._federationInfo.iFederationUnique == 0);
+
+        // The answer to an expulsion redraws the allies, as the other relations' answers do.
+        Assert.Equal(
+            enum_FederationRelationType.FEDERATION_ALLIANCE,
+            game.Find<FederationInfoCon>()._enum_FederationRelationType
+        );
+        game.Tap("UI.FEDERATION.RELATION.MUNPA").Expect("Cedar Hall").ExpectNo("Pine Hall");
+
+        game.Tap("Cedar Hall").Tap("UI.FEDERATION.CHANGE_MASTER").Shot("guild/alliance-hand-over").Confirm().Frames(3);
+        game.WaitUntil(() => game.Hub._federationInfo.strCentralMunpaMasterName == "Dami");
+        game.Tap("UI.FEDERATION.RELATION.ALLIANCE")
+            .Tap("UI.BUTTON.FEDERATION_EXIT")
+            .Confirm()
+            .Expect("UI.FEDERATION.TAB.FOUNDATION");
+        Assert.Equal(0, game.Hub._federationInfo.iFederationUnique);
+
+        heir.OpenAlliance().Expect("Oak League").Tap("UI.BUTTON.FEDERATION_BREAK").Type("break up").Confirm();
+        heir.Expect("UI.FEDERATION.CONFIRM.WRONG_INPUT").Tap("UI.BUTTON.FEDERATION_BREAK").Type("Break up").Confirm();
+        heir.Expect("UI.FEDERATION.TAB.FOUNDATION").Shot("guild/alliance-broken-up");
+
+        game.Relog();
+        game.OpenAlliance().Expect("Eastern Banner").ExpectNo("Oak League");
+        Assert.False(game.FromServer(player => AllianceBook.All(player.World).Exists(a => a.Name == "Oak League")));
+    }
+
+    private static void Join(Hero hero, string guild)
+    {
+        GuildBook.Found(hero.AsVeteran(), guild, mark: 2, level: 3);
+        AllianceBook.Enlist(hero, AllianceBook.Named(hero.World, "Oak Accord"));
+    }
+
     private static Target Effect(int index) => Target.Of<FederationEffNode>(node => node.iFederationEffIndex == index);
 
     private static int Level(Game game, int effect) =>

@@ -152,6 +152,27 @@ public static class AllianceBook
     public static int PointsLeft(World world, Alliance alliance) =>
         world.Tables.Get<TextData_FederationLevelInfo>().GetLevelPoint(alliance.Level) - alliance.Effects.Values.Sum();
 
+    /// <summary>A new alliance led by the hero's guild, for a scene.</summary>
+    public static Alliance Found(Hero master, string name, int mark = 101, int level = 1)
+    {
+        var world = master.World;
+        var guild = GuildBook.Of(master)!;
+        var alliance = new Alliance
+        {
+            Unique = (int)world.Saved.NextUnique(),
+            Name = name,
+            Mark = mark,
+            Level = level,
+            Guilds = [guild.Unique],
+        };
+        All(world).Add(alliance);
+        alliance.Record(world.Timestamp, AllianceLog.Founded, guild.Name);
+        return alliance;
+    }
+
+    /// <summary>Takes the hero's guild into an alliance, for a scene.</summary>
+    public static void Enlist(Hero master, Alliance alliance) => alliance.Guilds.Add(GuildBook.Of(master)!.Unique);
+
     public static bool IsMarkFor(World world, int mark, int level) =>
         world.Tables.Get<TextData_MunpaMarkInfo>().m_dicTextData_MunpaMarkInfo.GetValueOrDefault(mark)
             is { iMunpa_MarkType: AllianceMark } row
