@@ -34,7 +34,11 @@ public sealed partial class NetworkProcess
             case FederationRequest.Apply or FederationRequest.CancelApplication:
                 Windows.ConfirmManager.SetConfirm(
                     DialogButtons.ConfirmOnly,
-                    Localized($"UI.NETWORK_PROCESS.FEDERATION.TYPE_{reply.i32Type}")
+                    Localized(
+                        reply.i32Type == (int)FederationRequest.Apply
+                            ? "UI.NETWORK_PROCESS.FEDERATION.TYPE_4"
+                            : "UI.NETWORK_PROCESS.FEDERATION.TYPE_23"
+                    )
                 );
                 alliance._FederationListCon.ClickRefreshSearch();
                 break;
