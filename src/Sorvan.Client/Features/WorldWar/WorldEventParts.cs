@@ -10,9 +10,12 @@ public static class WorldEventTime
     public static string PanelText(int left, int deadline)
     {
         var (days, hours, minutes, seconds) = Split(left);
-        return left >= Day ? Localized("UI.WORLD_EVENT.REMAIN_TIME.DAY.HOUR", days, hours)
-            : left >= Hour ? Localized("UI.WORLD_EVENT.REMAIN_TIME.HOUR.MINUTE", null, hours, minutes)
-            : left >= 1 ? Localized("UI.WORLD_EVENT.REMAIN_TIME.MINUTE.SECOND", null, null, minutes, seconds)
+        var key =
+            left >= Day ? "UI.WORLD_EVENT.REMAIN_TIME.DAY.HOUR"
+            : left >= Hour ? "UI.WORLD_EVENT.REMAIN_TIME.HOUR.MINUTE"
+            : "UI.WORLD_EVENT.REMAIN_TIME.MINUTE.SECOND";
+        return left >= 1
+            ? Filled(key, days, hours, minutes, seconds)
             : Localized(deadline != 0 ? "UI.WORLD_EVENT_INFO.END_APPLY" : "UI.WORLD_EVENT_INFO.READY");
     }
 
@@ -34,8 +37,16 @@ public static class WorldEventTime
             + (left >= Day ? ".DAY" : "")
             + (left >= Hour ? ".HOUR" : "")
             + ".MINUTE.SECOND";
-        return Localized("UI.WORLD_EVENT_CONFIRM.MESSAGE") + Localized(key, days, hours, minutes, seconds);
+        return Localized("UI.WORLD_EVENT_CONFIRM.MESSAGE") + Filled(key, days, hours, minutes, seconds);
     }
+
+    /// <summary>"$!" days, "$@" hours, "$#" minutes and "$$" seconds, whichever the text holds.</summary>
+    public static string Filled(string key, int days, int hours, int minutes, int seconds) =>
+        Localized(key)
+            .Replace("$!", $"{days}")
+            .Replace("$@", $"{hours}")
+            .Replace("$#", $"{minutes}")
+            .Replace("$$", $"{seconds}");
 
     private static (int Days, int Hours, int Minutes, int Seconds) Split(int left) =>
         (left / Day, left % Day / Hour, left % Hour / 60, left % 60);
@@ -90,14 +101,15 @@ public sealed class WorldEventInfoContainer : View
         EnsureBuilt();
         SetActive(true);
         (_EventInfo, _i32EventRequestEndTime) = (EventInfo, (uint)i32EventRequestEndTime);
-        var onEventWorld = Hub.mapManage.GetMapInfo(Hub.MyMapIndex)?.MapType == enum_MapType.EventWorld;
+        var onEventWorld = WorldEventUIContainer.OnEventWorld;
         var name = EventInfo?._Event_DetailName ?? "";
         _EventTitleText.Text = onEventWorld ? name : $"{name} {Localized("UI.WORLD_EVENT_ENTRY.TITLE")}";
-        if (
-            EventInfo is not null
-            && Windows.GetSprite(EventInfo._Event_Background, AtlasType.PictureUIAtlas) is { } picture
-        )
+        var picture = EventInfo is null
+            ? null
+            : Windows.GetSprite(EventInfo._Event_Background, AtlasType.PictureUIAtlas);
+        if (picture is not null)
             _BackgroundImage.Sprite = picture;
+        _BackgroundImage.Node.Active = _BackgroundImage.Sprite is not null;
         if (Tables.Define.Has("EventWorldRuleHelp"))
             _EventExplainText.Text = Localized("EventWorldRuleHelp").Replace("|", "\n");
         else
@@ -119,9 +131,7 @@ public sealed class WorldEventInfoContainer : View
 
     protected override Node Build() =>
         Kit.Column(
-                Kit.Picture(out _BackgroundImage)
-                    .Height(300)
-                    .Also(it => it.Get<Image>().Sprite = Assets.Sprite("Place_Fields")),
+                Kit.Picture(out _BackgroundImage).Height(300).Hidden(),
                 Kit.Text(out _EventTitleText, Theme.Heading),
                 Kit.Text(out _EventTimeText, Theme.Strong.In(Theme.Gold)),
                 Kit.Text(out _EventExplainText)

@@ -49,7 +49,8 @@ public sealed partial class WorldEventUIContainer : Window
 
     private static uint Now => Hub.GetTimestampNow_ByServer();
 
-    private static bool OnEventWorld =>
+    /// <summary>The player stands on a map from which the world events are entered.</summary>
+    public static bool OnEventWorld =>
         Hub.MyMapIndex != 0 && Hub.mapManage.GetMapInfo(Hub.MyMapIndex)?.MapType == enum_MapType.EventWorld;
 
     /// <summary>The application view, from the list of events.</summary>
