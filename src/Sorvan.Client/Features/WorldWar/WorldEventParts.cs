@@ -33,10 +33,9 @@ public static class WorldEventTime
     {
         var (days, hours, minutes, seconds) = Split(left);
         var key =
-            "UI.WORLD_EVENT_CONFIRM.REMAIN_TIME"
-            + (left >= Day ? ".DAY" : "")
-            + (left >= Hour ? ".HOUR" : "")
-            + ".MINUTE.SECOND";
+            left >= Day ? "UI.WORLD_EVENT_CONFIRM.REMAIN_TIME.DAY.HOUR.MINUTE.SECOND"
+            : left >= Hour ? "UI.WORLD_EVENT_CONFIRM.REMAIN_TIME.HOUR.MINUTE.SECOND"
+            : "UI.WORLD_EVENT_CONFIRM.REMAIN_TIME.MINUTE.SECOND";
         return Localized("UI.WORLD_EVENT_CONFIRM.MESSAGE") + Filled(key, days, hours, minutes, seconds);
     }
 

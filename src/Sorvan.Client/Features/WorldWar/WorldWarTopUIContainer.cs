@@ -10,11 +10,20 @@ public sealed class WorldWarTopUIContainer : View
     private const float EndLingerSeconds = 3;
     private static readonly Color EndColour = new(1f, 0.92156863f, 0.015686275f);
 
-    private static readonly string[] KeyBases =
+    /// <summary>By phase: the wording to the hour and minute, to the minute and second, and to the second.</summary>
+    private static readonly (string Hours, string Minutes, string Seconds)[] Keys =
     [
-        "UI.WORLD_WAR.TIME.PREPARE_WORLD_WAR",
-        "UI.WORLD_WAR.TIME.PREPARE_TEAM",
-        "UI.TIME.REMAIN_TIME",
+        (
+            "UI.WORLD_WAR.TIME.PREPARE_WORLD_WAR.HOUR.MINUTE",
+            "UI.WORLD_WAR.TIME.PREPARE_WORLD_WAR.MINUTE.SECOND",
+            "UI.WORLD_WAR.TIME.PREPARE_WORLD_WAR.SECOND"
+        ),
+        (
+            "UI.WORLD_WAR.TIME.PREPARE_TEAM.HOUR.MINUTE",
+            "UI.WORLD_WAR.TIME.PREPARE_TEAM.MINUTE.SECOND",
+            "UI.WORLD_WAR.TIME.PREPARE_TEAM.SECOND"
+        ),
+        ("UI.TIME.REMAIN_TIME.HOUR.MINUTE", "UI.TIME.REMAIN_TIME.MINUTE.SECOND", "UI.TIME.REMAIN_TIME.SECOND"),
     ];
 
     private Node _total = null!;
@@ -70,11 +79,11 @@ public sealed class WorldWarTopUIContainer : View
     /// <summary>The clock's text: the phase's wording, to the hour and minute, the minute and second, or the second.</summary>
     public static string RemainText(int state, uint remain)
     {
-        var keyBase = KeyBases[Math.Clamp(state, 0, KeyBases.Length - 1)];
+        var keys = Keys[Math.Clamp(state, 0, Keys.Length - 1)];
         var (hours, minutes, seconds) = (remain / 3600, remain % 3600 / 60, remain % 60);
-        return remain >= 3600 ? Localized(keyBase + ".HOUR.MINUTE", hours.ToString("D2"), minutes.ToString("D2"))
-            : remain >= 60 ? Localized(keyBase + ".MINUTE.SECOND", null, minutes.ToString("D2"), seconds.ToString("D2"))
-            : Localized(keyBase + ".SECOND", null, null, seconds.ToString("D2"));
+        return remain >= 3600 ? Localized(keys.Hours, hours.ToString("D2"), minutes.ToString("D2"))
+            : remain >= 60 ? Localized(keys.Minutes, null, minutes.ToString("D2"), seconds.ToString("D2"))
+            : Localized(keys.Seconds, null, null, seconds.ToString("D2"));
     }
 
     protected override void OnFrame()
