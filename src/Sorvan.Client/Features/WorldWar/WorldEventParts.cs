@@ -354,7 +354,7 @@ public sealed class WorldEventApplicationConfirm : View
                     Kit.Text(out _ContentsText).Centered(),
                     Kit.Actions(
                         Kit.Button("UI.BUTTON.CANCEL", Close),
-                        Kit.Button("UI.WORLD_EVENT.APPLY", ClickApplication, ButtonKind.Primary)
+                        Kit.Button("UI.WORLD_EVENT_CONFIRM.APPLY", ClickApplication, ButtonKind.Primary)
                     )
                 )
                 .Width(900),

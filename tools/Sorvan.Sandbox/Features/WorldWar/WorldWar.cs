@@ -43,11 +43,12 @@ internal static class WorldWar
     public static readonly TimeSpan Battle = TimeSpan.FromMinutes(15);
     private const double ReturnSeconds = 60;
 
+    // The codes of the error table: "cannot be done right now" and "level too low".
     private const int Closed = 1;
-    private const int TooLow = 2;
-    private const int AlreadyApplied = 3;
-    private const int NoPlace = 4;
-    private const int NotApplied = 5;
+    private const int TooLow = 5;
+    private const int AlreadyApplied = Closed;
+    private const int NoPlace = Closed;
+    private const int NotApplied = Closed;
     private const int HomeMap = 2;
 
     private const int GatheringType = 0;
@@ -250,15 +251,15 @@ internal static class WorldWar
             }
         }
 
-        if (now >= EntryClose(world) && now < BattleEnd(world) && world.WorldWar?.Close != close)
-            Begin(world, close);
-        else if (world.WorldWar is { Ended: false } war && war.Close == close)
+        if (world.WorldWar is { Ended: false } war)
         {
-            if (now >= BattleEnd(world))
+            if (now >= war.Close + (uint)(EntryOpen + Battle).TotalSeconds)
                 End(world, war);
             else
                 Score(world, war);
         }
+        else if (now >= EntryClose(world) && now < BattleEnd(world) && world.WorldWar?.Close != close)
+            Begin(world, close);
     }
 
     private static IEnumerable<Player> Fighting(World world) => world.Playing.Where(player => OnMapOf(player, WarType));
@@ -345,7 +346,7 @@ internal static class WorldWar
     private static SP_EVENTSERVER_RVR_TOTAL_SCORE_BOARD Board(WorldWarRun war, World world) =>
         new()
         {
-            i32EndTimeStamp = (int)BattleEnd(world),
+            i32EndTimeStamp = (int)(war.Close + (uint)(EntryOpen + Battle).TotalSeconds),
             stRankInfo =
             [
                 .. war.Fighters.Take(DEFINE.MAX_EVENTSERVER_RVR_PLAYER_COUNT).Select(Copy),
