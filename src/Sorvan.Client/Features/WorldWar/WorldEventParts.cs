@@ -286,7 +286,7 @@ public sealed class ApplicationCharacter : View
     }
 
     protected override Node Build() =>
-        Kit.Layer(
+        Kit.Stack(
                 Kit.ListRow(
                         Kit.Icon(out _Image_Job, 72),
                         Kit.Column(

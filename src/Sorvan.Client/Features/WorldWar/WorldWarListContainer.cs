@@ -155,6 +155,7 @@ public sealed class ListItem_WorldWarUserData : View
         Text_Contribution.Text = ContributionText(record.iScore, _iTeamScore);
         Text_MyText.Text =
             (uint)record.iCharUnique == Hub.charUnique ? Localized("UI.WORLD_WAR_USER_DATA.MY_RANK") : "";
+        Text_MyText.Node.Active = Text_MyText.Text.Length > 0;
         SetActive(true);
     }
 
@@ -163,7 +164,7 @@ public sealed class ListItem_WorldWarUserData : View
         teamScore == 0 ? "0%" : ((float)score / teamScore).ToString("P0");
 
     protected override Node Build() =>
-        Kit.Layer(
+        Kit.Stack(
                 Kit.Picture("Card").Stretch().Ref(out Image_Box),
                 Kit.Row(
                         Kit.Text(out Text_Rank, Theme.Strong).OneLine().Centered().Width(96),
