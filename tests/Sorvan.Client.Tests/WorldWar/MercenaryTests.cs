@@ -245,4 +245,50 @@ public sealed class MercenaryTests : WorldWarTest
                 (page.ListItem_RecruitMunpa2.CountText, page.ListItem_RecruitMunpa2.JoinText)
             );
     }
+
+    /// <summary>A window of the castle window's size, holding one page.</summary>
+    private static T Page<T>()
+        where T : View, new()
+    {
+        var host = Kit.Modal(
+            Kit.Window("UI.MERCERNARY_RECRUIT.TITLE", null, Kit.View(out T page).Grow()).Size(1500, 860)
+        );
+        host.SetParent(PlayUI.WorldWarPointUIContainer.Node.Parent!);
+        return page;
+    }
+
+    [Fact]
+    public void The_pages_read_whole_with_a_long_list_and_both_calls()
+    {
+        InGuild(Holders);
+        (Hub.myPC.munpaInfo.MunpaName, Hub.myPC.munpaInfo.MunpaIconIDX) = ("Jade Lotus", 1);
+        ListMercenaries([.. Enumerable.Range(1, 12).Select(i => Mercenary((uint)(10 + i), 100 + i, i * 250))]);
+        var recruit = Page<MercenaryRecruitContainer>();
+        recruit.Open(Castle, false);
+        recruit.GetListResult(1_200, 3_500_000);
+        Game.Expect("Merc22", "3,500,000").Shot("siege/mercenary-recruit");
+        recruit.Node.Parent!.Parent!.Parent!.Active = false;
+
+        InGuild(Outsiders, 0);
+        Hub.dic_MercenaryRecruit[Castle] = new()
+        {
+            iCastleID = Castle,
+            uMunpaUnique = Holders,
+            iMercenaryCnt = 12,
+            iBounty_Dia = 1_200,
+            iBounty_Coin = 3_500_000,
+        };
+        Hub.dic_MercenaryRecruit[Castle + Mercenaries.ChallengerKey] = new()
+        {
+            iCastleID = Castle + Mercenaries.ChallengerKey,
+            uMunpaUnique = Challengers,
+            iMercenaryCnt = 140,
+            iBounty_Dia = 90,
+            iBounty_Coin = 40_000,
+        };
+        var volunteer = Page<MercenaryVolunteerContainer>();
+        volunteer.Open(Castle, false);
+        volunteer.GetRecruitMunpaDataResult();
+        Game.Expect("Jade Lotus", "Iron Crows", "140 / 150").Shot("siege/mercenary-volunteer");
+    }
 }

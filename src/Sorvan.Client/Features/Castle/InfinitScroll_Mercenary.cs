@@ -158,6 +158,7 @@ public sealed class InfinitScroll_Mercenary : View
                 Kit.Row(
                         Kit.Text("UI.MERCERNARY.RANK", Theme.Caption).OneLine().Centered().Width(88),
                         Kit.Text("UI.MERCERNARY.LEVEL", Theme.Caption).OneLine().Centered().Width(120),
+                        new Node("JobColumn").Width(Theme.IconSize),
                         Kit.Text("UI.MERCERNARY.NAME", Theme.Caption).OneLine().Grow(),
                         Kit.Text("UI.MERCERNARY.CONTRIBUTION", Theme.Caption).OneLine().Centered().Width(160),
                         Kit.Text("UI.MERCERNARY.REWARD", Theme.Caption)

@@ -13,6 +13,7 @@ public sealed class MercenaryVolunteerContainer : View
     private ListItem_RecruitMunpa _holder = null!;
     private ListItem_RecruitMunpa _challenger = null!;
     private InfinitScroll_Mercenary _list = null!;
+    private Node _none = null!;
 
     public ListItem_RecruitMunpa ListItem_RecruitMunpa1 => Built()._holder;
     public ListItem_RecruitMunpa ListItem_RecruitMunpa2 => Built()._challenger;
@@ -201,6 +202,7 @@ public sealed class MercenaryVolunteerContainer : View
         MercenaryVolunteerObj_RecruitMunpa.Active = true;
         _holder.SetActive(false);
         _challenger.SetActive(false);
+        _none.Active = true;
     }
 
     /// <summary>Each side that hires, but never the player's own.</summary>
@@ -233,6 +235,7 @@ public sealed class MercenaryVolunteerContainer : View
                 ? "UI.MUNPA.CASTLE.CHALLENGE"
                 : "UI.MUNPA.CASTLE.DEFENSE";
         row.Set(select, recruitment, Mercenaries.Side(castle, select), capacity, Localized(camp));
+        _none.Active = false;
     }
 
     private void SetMercenaryList()
@@ -290,7 +293,7 @@ public sealed class MercenaryVolunteerContainer : View
                     Kit.Text("UI.MERCERNARY_VOLUNTEER.TITLE", Theme.Subheading).OneLine(),
                     Kit.View(out _holder, active: false),
                     Kit.View(out _challenger, active: false),
-                    Kit.Text("UI.MERCERNARY_VOLUNTEER.NONE", Theme.Quiet)
+                    Kit.Text("UI.MERCERNARY_VOLUNTEER.NONE", Theme.Quiet).Ref(out _none)
                 )
                 .Gap(2 * Theme.Unit)
                 .Stretch()
