@@ -133,4 +133,28 @@ public sealed class WorldWarBoardTests : WorldWarTest
         Assert.Equal(WorldWarTopUIContainer.TeamsChosen, Hud.WorldWarTopUIContainer.iStateType);
         Assert.True(Hud.WorldWarTopUIContainer.bWorldWar);
     }
+
+    [Fact]
+    public void A_buff_won_by_the_other_team_is_announced_but_not_taken_and_an_unannounced_one_is_taken()
+    {
+        const short Swiftness = 60;
+        Hub.charUnique = Me;
+        Push(Fighter(Me, team: 1, score: 0, teamScore: 0), Fighter(7, team: 2, score: 5, teamScore: 5));
+        var buff = new SP_EVENTSERVER_BROADCAST_BUFF
+        {
+            i16Type = 2,
+            i16BuffIndex = Swiftness,
+            i32TeamUnique = 2,
+            i32UserUnique = 7,
+            i32NpcIndex = 1100,
+            i32Step = 1,
+        };
+        Network.Dispatch(buff);
+        Game.Expect("007", "Ember Tiger", "swift feet for the team");
+        Assert.False(Hub.myPC.PCHudCanvas.dic_Buff.ContainsKey(Swiftness));
+
+        buff.i16Type = 4;
+        Network.Dispatch(buff);
+        Assert.True(Hub.myPC.PCHudCanvas.dic_Buff.ContainsKey(Swiftness));
+    }
 }
