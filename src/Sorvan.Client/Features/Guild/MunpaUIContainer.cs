@@ -165,8 +165,6 @@ public sealed partial class MunpaUIContainer : Window
             );
             return;
         }
-        if (tab == (int)MunpaUIType.Buff && Unbuilt.Says<MunpaBuffUIContainer>())
-            return;
 
         HidePages();
         MunpaDiplomacyCon.Close();
@@ -367,6 +365,9 @@ public sealed partial class MunpaUIContainer : Window
         MunpaBuffUICon.UpdateMunpaMoney();
         _ManageContainer.ChangeDays();
     }
+
+    /// <summary>A raid-buff tab's rental changed; the buff page records it, shown or not.</summary>
+    public void SetRentalBuff(SP_MunpaSpecialSkill RentalBuff) => MunpaBuffUICon.SetRentalBuff(RentalBuff);
 
     public void CheckAttend()
     {

@@ -491,6 +491,7 @@ internal static class Guilds
         ShowTag(player);
         GuildRelations.Tell(player);
         GuildAuction.Tell(player);
+        GuildBuffs.Tell(player);
     }
 
     /// <summary>The guild tag on the name plate, to the hero's onlookers.</summary>
