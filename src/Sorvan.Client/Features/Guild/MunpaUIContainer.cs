@@ -101,8 +101,6 @@ public sealed partial class MunpaUIContainer : Window
         _MunpaHallRuleInfoContainer.Close();
         bRankSearch = false;
         HideOverlays();
-        if (bMunpaQ && Unbuilt.Says<MunpaQuest>())
-            bMunpaQ = false;
         _MunpaFederationRuleInfoContainer.Close();
         FederationContaner.Close();
 
