@@ -128,10 +128,6 @@ internal static class Guilds
         );
     }
 
-    /// <summary>The guild raids are not staged; the guild learns only that none is open.</summary>
-    [Handles]
-    private static void RaidInfo(Player player, CP_MunpaRaidInfo request) => player.Send(new SP_MunpaRaidInfo());
-
     [Handles]
     private static void Members(Player player, CP_Munpa_Member_List request)
     {
