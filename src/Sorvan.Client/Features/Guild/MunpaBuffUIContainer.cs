@@ -89,9 +89,9 @@ public sealed class MunpaBuffUIContainer : View
                             Kit.Currency(out _Text_MunpaCoin, "Goods_00"),
                             Kit.Currency(out _Text_MunpaDia, "Goods_01")
                         ),
-                        Kit.Layer(
-                                Kit.View(out MunpaNormalBuffList normal, active: false).Stretch(),
-                                Kit.View(out MunpaRaidBuffList raid, active: false).Stretch()
+                        Kit.Stack(
+                                Kit.View(out MunpaNormalBuffList normal, active: false),
+                                Kit.View(out MunpaRaidBuffList raid, active: false)
                             )
                             .Grow()
                             .Also(_ => (_NomalBuffList, _RaidBuffList) = (normal, raid))

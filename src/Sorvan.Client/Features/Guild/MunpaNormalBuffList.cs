@@ -57,7 +57,8 @@ public sealed class MunpaNormalBuffList : View
     protected override Node Build() =>
         Kit.Row(
                 Kit.Well(Kit.Scroll(Kit.Column().Gap(Theme.Unit).Ref(out _ContentsRectTr)).Grow()).Grow(),
-                Kit.Panel(Kit.Section("UI.MUNPA.BUFF.LEARNED"), Kit.Text(out _BuffListText, Theme.Body)).Width(420)
+                Kit.Panel(Kit.Section("UI.MUNPA.BUFF.LEARNED"), Kit.Text(out _BuffListText, Theme.Body), Kit.Spacer())
+                    .Width(420)
             )
             .Stretch();
 }

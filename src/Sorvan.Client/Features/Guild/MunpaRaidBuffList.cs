@@ -125,12 +125,16 @@ public sealed class MunpaRaidBuffList : View
         _BuffTimeText.Text = text.ToString().Fill(values);
     }
 
+    /// <summary>Another day may be rented while the time left, plus the second being counted, is under 29 days.</summary>
+    public static bool MayRentAnotherDay(int secondsLeft) =>
+        TimeSpan.FromSeconds(secondsLeft + 1).TotalDays < RentalDaysLimit;
+
     public void ClickBuffRental()
     {
         var prices = Tables.Get<TextData_MunpaSpecialBuffInfo>().m_dicTextData_MunpaSpecialBuffRentalInfo;
         if (prices.GetValueOrDefault(_i32Tab) is not { } price)
             Toast("SYSTEM.DATA_ERROR");
-        else if (TimeSpan.FromSeconds(_countdown._i32CurrentTime + 1).TotalDays >= RentalDaysLimit)
+        else if (!MayRentAnotherDay(_countdown._i32CurrentTime))
             Toast("UI.BUFF.BULGUL.RENTAL_TIME");
         else
         {
@@ -150,7 +154,8 @@ public sealed class MunpaRaidBuffList : View
                 Kit.Well(Kit.Scroll(Kit.Column().Gap(Theme.Unit).Ref(out _ContentsRectTr)).Grow()).Grow(),
                 Kit.Panel(
                         Kit.Section("UI.MUNPA.BUFF.LEARNED"),
-                        Kit.Text(out _BuffListText, Theme.Body).Grow(),
+                        Kit.Text(out _BuffListText, Theme.Body),
+                        Kit.Spacer(),
                         Kit.Text(out _BuffTimeText, Theme.Strong),
                         Kit.Button(out _RentalButton_Image, "UI.MUNPA.BUFF.RENT", ClickBuffRental, ButtonKind.Primary)
                     )

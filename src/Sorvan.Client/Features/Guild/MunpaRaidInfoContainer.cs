@@ -388,7 +388,7 @@ public sealed class MunpaRaidInfoContainer : View
                         .Grow(),
                     Kit.Text(out _State_Text, Theme.Strong).OneLine()
                 ),
-                Kit.Layer(
+                Kit.Stack(
                         Kit.Well(Kit.Scroll(out _Scroll, Kit.Text(out _Info_Text, Theme.Body)).Grow()).Stretch(),
                         Kit.Well(
                                 Kit.Section("UI.MUNPA_RAID.REWARD_ITEMS"),

@@ -135,7 +135,7 @@ public sealed class MunpaRaidUICon : View
                             .Ref(out _InnerTabContainer)
                     )
                     .Width(320),
-                Kit.Layer(
+                Kit.Stack(
                         Kit.Picture(out _Background_Image).Stretch(),
                         Kit.View(out MunpaRaidInfoContainer detail).Stretch().Also(_ => _RaidInfoContainer = detail)
                     )

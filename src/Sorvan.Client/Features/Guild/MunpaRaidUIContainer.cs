@@ -239,7 +239,7 @@ public sealed class MunpaRaidUIContainer : Window
                                         );
                                     }
                                 }),
-                            Kit.View(out MunpaRaidUICon panel).Grow().Also(_ => MunpaRaidUICon = panel)
+                            Kit.Stack(Kit.View(out MunpaRaidUICon panel)).Grow().Also(_ => MunpaRaidUICon = panel)
                         )
                         .Grow()
                 ),

@@ -230,7 +230,9 @@ public sealed class RaidUI : View
                 Kit.Text("UI.RAID.CLEARED", Theme.Title).Centered().Pulsing().Ref(out _ClearObject).Hidden(),
                 Kit.Text("UI.RAID.BOSS_COMING", Theme.Title).Centered().Pulsing().Ref(out _BossStartEffect).Hidden(),
                 Kit.Icon("Icon_Check", 72).Pulsing().Ref(out _ClearEffect).Hidden(),
-                Kit.Button("UI.RAID.LEAVE", OutButtonClick).Ref(out _OutButton).Hidden()
+                Kit.Row(Kit.Spacer(), Kit.Button("UI.RAID.LEAVE", OutButtonClick), Kit.Spacer())
+                    .Ref(out _OutButton)
+                    .Hidden()
             )
             .Gap(Theme.Unit)
             .Named("Guild raid");
