@@ -101,8 +101,6 @@ public sealed partial class MunpaUIContainer : Window
         _MunpaHallRuleInfoContainer.Close();
         bRankSearch = false;
         HideOverlays();
-        if (bMunpaQ && Unbuilt.Says<MunpaQuest>())
-            bMunpaQ = false;
         _MunpaFederationRuleInfoContainer.Close();
         FederationContaner.Close();
 
@@ -165,8 +163,6 @@ public sealed partial class MunpaUIContainer : Window
             );
             return;
         }
-        if (tab == (int)MunpaUIType.Buff && Unbuilt.Says<MunpaBuffUIContainer>())
-            return;
 
         HidePages();
         MunpaDiplomacyCon.Close();
@@ -367,6 +363,9 @@ public sealed partial class MunpaUIContainer : Window
         MunpaBuffUICon.UpdateMunpaMoney();
         _ManageContainer.ChangeDays();
     }
+
+    /// <summary>A raid-buff tab's rental changed; the buff page records it, shown or not.</summary>
+    public void SetRentalBuff(SP_MunpaSpecialSkill RentalBuff) => MunpaBuffUICon.SetRentalBuff(RentalBuff);
 
     public void CheckAttend()
     {

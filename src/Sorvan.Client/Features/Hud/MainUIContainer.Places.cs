@@ -36,8 +36,7 @@ public sealed partial class MainUIContainer
     [NotBuilt]
     public Node trainingCaveUI { get; } = new() { Active = false };
 
-    [NotBuilt]
-    public Node _RaidUI { get; } = new() { Active = false };
+    public RaidUI _RaidUI => field ??= Create<RaidUI>(MapPanel, active: false);
 
     [NotBuilt]
     public Node YellowDragonTempleMainUI { get; } = new() { Active = false };
