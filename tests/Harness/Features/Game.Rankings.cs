@@ -1,0 +1,33 @@
+namespace Sorvan.Harness;
+
+// The rankings and the boss raids.
+public sealed partial class Game
+{
+    public Game OpenRankings() => FromMenu("UI.MENU.RANKINGS");
+
+    public Game OpenBossRaids() => FromMenu("UI.MENU.BOSS_RAID");
+
+    /// <summary>The open ranking window.</summary>
+    public RankUIContainer Rankings =>
+        Hub.PlayUIManager.RankUIContainer ?? throw Failure("The ranking window is not open.");
+
+    /// <summary>Adds heroes to the sandbox's world on this game's server, and lets each be changed.</summary>
+    public Game Rivals(int count, Action<Hero, int> prepare) =>
+        Also(() =>
+            Sandbox.Run(world =>
+            {
+                for (var i = 1; i <= count; i++)
+                    prepare(world.CreateHero(world.AccountOf($"Rival{i}"), $"Rival{i}"), i);
+            })
+        );
+
+    /// <summary>The row of a ranking list that names a player.</summary>
+    public static Target RankRow<TRow>(string name)
+        where TRow : View => Target.Of<TRow>(row => row.Node.AllBelow<Label>().Any(label => label.Text == name));
+
+    private Game Also(Action work)
+    {
+        work();
+        return this;
+    }
+}
