@@ -69,7 +69,7 @@ public sealed partial class NetworkMain
         if (type < FirstKillingRank)
             Windows.IfOpen<RankUIContainer>()?.GetDataResult(type, rows);
         else if (Windows.IfOpen<KillingBookUIContainer>()?.KillingRankContainer is { Node.Active: true } panel)
-            panel.GetDataResult(reply["myinfo"] as JsonObject ?? [], rows, uint.Parse($"{reply["rankinit"]}"));
+            panel.GetDataResult(type, reply["myinfo"] as JsonObject ?? [], rows, uint.Parse($"{reply["rankinit"]}"));
     }
 
     /// <summary>The player is not told: the window keeps what it was showing.</summary>

@@ -31,3 +31,20 @@ public sealed partial class Game
         return this;
     }
 }
+
+// The killing book.
+public sealed partial class Game
+{
+    public Game OpenKillingBook() => FromMenu("UI.MENU.REVENGE");
+
+    /// <summary>Another player's character that this game sees.</summary>
+    public PC PlayerNamed(string name)
+    {
+        PC? found = null;
+        WaitUntil(
+            () => (found = Hub.liveFieldDic.Values.OfType<PC>().FirstOrDefault(pc => pc.userName == name)) is not null,
+            what: name
+        );
+        return found!;
+    }
+}

@@ -127,6 +127,19 @@ public sealed class ListItem_Rank : View
         RankWording.SetGuild(Image_Munpa, Text_Munpa, data.iMunpaMark, data.strMunapName);
     }
 
+    /// <summary>A row of a killing ranking, which shows the points where the guild would stand; a tap chooses it.</summary>
+    public void ShowKill(RankData_Kill data, Action<ListItem_Rank> choose, bool isSelected)
+    {
+        dataKey = data.iRank;
+        Text_Rank.Text = data.iRank < 0 ? "-" : $"{data.iRank + 1}";
+        (Text_Var.Text, Text_Var.Color) = RankWording.Change(data.iVar);
+        RankWording.SetJob(Image_Job, data.iJob);
+        Text_Name.Text = data.strName;
+        Image_Munpa.Node.Active = false;
+        Text_Munpa.Text = data.iScore.Grouped();
+        (Clicked, IsSelected) = (choose, isSelected);
+    }
+
     protected override Node Build()
     {
         var row = Kit.ListRow([
