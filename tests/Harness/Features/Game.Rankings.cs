@@ -7,6 +7,10 @@ public sealed partial class Game
 
     public Game OpenBossRaids() => FromMenu("UI.MENU.BOSS_RAID");
 
+    /// <summary>Folds the main menu away, if it is open.</summary>
+    public Game FoldMenu() =>
+        Hub.PlayUIManager.MainUIContainer.TopRightUI_InnerMain.Active ? Tap("Menu").Wait(0.5f) : this;
+
     /// <summary>The open ranking window.</summary>
     public RankUIContainer Rankings =>
         Hub.PlayUIManager.RankUIContainer ?? throw Failure("The ranking window is not open.");

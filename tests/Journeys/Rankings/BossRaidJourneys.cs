@@ -17,7 +17,7 @@ public sealed class BossRaidJourneys
         Assert.True(game.Find<ListItem_BossRaid>(row => row.Title == "Thunder Tiger").IsOutNow);
         game.Shot("dungeons/boss-raids");
 
-        game.Tap("Icon_Close").Wait(30).Shot("dungeons/boss-alarm");
+        game.Tap("Icon_Close").FoldMenu().Wait(30).Shot("dungeons/boss-alarm");
         var end = game.Sandbox.Run(world => world.BossesOut[3]);
         game.Relog().Expect("A boss is out!");
         Assert.Equal(end, game.Hub.PlayUIManager.MainUIContainer._BossRaidAlarm._TimeStamp);

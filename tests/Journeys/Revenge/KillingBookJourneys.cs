@@ -25,4 +25,30 @@ public sealed class KillingBookJourneys
         mira.Relog().OpenKillingBook().Tap("UI.KILLING_BOOK.TAB.DEATH").Expect("Dara", "Revenge : 2");
         Assert.Equal(2, mira.Sandbox.Run(world => world.FindHero("Mira")!.KillingBook[0].Moves));
     }
+
+    [Fact]
+    public void A_villain_is_listed_with_the_fights_behind_the_name_and_tracked_down_by_a_warp()
+    {
+        using var mira = Game.EnterWorld();
+        using var dara = mira.Invite(
+            "Dara",
+            hero => (hero.At(Maps.Cave, 194, 192).Kills, hero.Pk) = (3, new(30, 3, 1)),
+            job: PCJob.Archer
+        );
+        dara.WaitUntil(() => dara.Hub._bVillainState);
+
+        mira.OpenKillingBook()
+            .Tap("UI.KILLING_BOOK.TAB.VILLAIN")
+            .Expect("Dara", "Online")
+            .Tap(Game.RankRow<ListItem_VillainRankingInfo>("Dara"));
+        mira.Expect("3", "1").Shot("dungeons/villains");
+        Assert.True(mira.Hub.PlayUIManager.KillingBookUIContainer.VillainRankingContainer.CanTrack);
+        mira.Tap("TrackVillain").Expect("Track down Dara?").Tap("UI.CONFIRM.CHECK").WaitForArrival();
+        Assert.Equal(Maps.Cave, mira.Hub.MyMapIndex);
+
+        // A villain may not track another down.
+        dara.OpenKillingBook().Tap("UI.KILLING_BOOK.TAB.VILLAIN").Expect("Dara");
+        Assert.False(dara.Hub.PlayUIManager.KillingBookUIContainer.VillainRankingContainer.CanTrack);
+        Assert.Equal(1, dara.Hub.PlayUIManager.KillingBookUIContainer.VillainRankingContainer._i32MyRankingData);
+    }
 }

@@ -116,7 +116,7 @@ public sealed class ListItem_BossRaid : View
         _MainRewardItemIcon = new ItemIcon[3];
         var card = Kit.Card(
                 Kit.Row(
-                    Kit.Layer(Kit.Picture(out _Image_Map).Stretch(), Kit.Padlock(out _Image_Lock)).Size(280, 180),
+                    Kit.Stack(Kit.Picture(out _Image_Map).Stretch(), Kit.Padlock(out _Image_Lock)).Size(240, 150),
                     Kit.Column(
                             Kit.Text(out _Text_Title, Theme.Heading).OneLine(),
                             Kit.Text(out _Text_Appear_Day, Theme.Body).OneLine(),
@@ -130,7 +130,10 @@ public sealed class ListItem_BossRaid : View
                         Kit.SmallButton("UI.BOSS_RAID.DROP_LIST", ClickDropInfo).Named("DropList")
                     )
                 ),
-                Kit.Icon("Icon_Sword", 40).At(Align.TopRight, 8, 8).Hidden().Ref(out _Image_Selected)
+                Kit.Plate(Kit.Text("UI.BOSS_RAID.OUT_NOW", Theme.Small.In(Theme.Jade)).OneLine())
+                    .At(Align.TopLeft, 16, 16)
+                    .Hidden()
+                    .Ref(out _Image_Selected)
             )
             .OnClick(ClickBossRaidListItem);
         card.With(

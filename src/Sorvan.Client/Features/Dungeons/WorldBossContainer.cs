@@ -126,7 +126,7 @@ public sealed class WorldBossContainer : View
         _lst_ListItem_BossRaid = new ListItem_BossRaid[Rows];
         _rows = Kit.Column(Enumerable.Range(0, Rows).Select(i => Kit.View(out _lst_ListItem_BossRaid[i]).Hidden()))
             .Gap(2 * Theme.Unit);
-        return Kit.Scroll(_rows).Stretch();
+        return Kit.Scroll(_rows);
     }
 
     private void AskFee(int group, _TextData_BossRaid first)

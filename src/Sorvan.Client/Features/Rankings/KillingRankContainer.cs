@@ -2,17 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Sorvan.Client;
 
-/// <summary>One player of a killing ranking.</summary>
-public sealed class RankData_Kill
+/// <summary>One player of a killing ranking, with the points, victories and defeats that place it.</summary>
+public sealed class RankData_Kill : RankData
 {
-    /// <summary>From 0; -1 for a player outside the ranking.</summary>
-    public int iRank { get; set; } = -1;
-
-    public int iVar { get; set; }
-    public int iJob { get; set; }
-    public string strName { get; set; } = "";
-    public int iMunpaMark { get; set; }
-    public string strMunapName { get; set; } = "";
     public int iScore { get; set; }
     public int iKill { get; set; }
     public int iDeath { get; set; }

@@ -1,7 +1,7 @@
 namespace Sorvan.Client;
 
 /// <summary>One player of the general ranking.</summary>
-public sealed class RankData
+public class RankData
 {
     /// <summary>From 0; -1 for a player outside the ranking.</summary>
     public int iRank { get; set; } = -1;

@@ -29,6 +29,8 @@ public sealed partial class KillingBookUIContainer : Window
 
     public KillingRankContainer? KillingRankContainer => _killingRank;
 
+    public VillainRankingContainer VillainRankingContainer => _villainRankingContainer;
+
     /// <summary>Set when a fight has changed the book; the server sends the new list by itself.</summary>
     public bool bUpdateKillingInfo { get; set; }
 
@@ -155,6 +157,9 @@ public sealed partial class KillingBookUIContainer : Window
             Set_Image_Selected(null);
         _list.ScrollTo(0);
     }
+
+    /// <summary>Tracking a villain makes the villain tab usable again at once.</summary>
+    public void EndVillainTabCool() => _coolUIManagerVillainTab.ActiveSet();
 
     public void ListItemClick(ListItem_KillingBook listItem) => Set_Image_Selected(listItem);
 

@@ -17,12 +17,3 @@ public sealed class RevengeConfirmCon : UnbuiltView
 
     public void Close() => Node.Active = false;
 }
-
-/// <summary>The villains, and the warp to one of them.</summary>
-[NotBuilt]
-public sealed class VillainRankingContainer : UnbuiltView
-{
-    public void Open() => Toast("UI.NOT_AVAILABLE_YET");
-
-    public void Close() => Node.Active = false;
-}
