@@ -31,6 +31,13 @@ public sealed partial class KillingBookUIContainer : Window
 
     public VillainRankingContainer VillainRankingContainer => _villainRankingContainer;
 
+    public RevengeQuestContainer _RevengeQuest => _RevengeQuestContainer;
+
+    public RevengeConfirmCon RevengeConfirm => _RevengeConfirmCon;
+
+    /// <summary>The red dot of the revenge quests' tab, lit while new quests wait on the board.</summary>
+    public Node QuestBadge => Image_Badge_Quest;
+
     /// <summary>Set when a fight has changed the book; the server sends the new list by itself.</summary>
     public bool bUpdateKillingInfo { get; set; }
 
