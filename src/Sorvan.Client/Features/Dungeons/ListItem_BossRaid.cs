@@ -131,7 +131,7 @@ public sealed class ListItem_BossRaid : View
                     )
                 ),
                 Kit.Plate(Kit.Text("UI.BOSS_RAID.OUT_NOW", Theme.Small.In(Theme.Jade)).OneLine())
-                    .At(Align.TopLeft, 16, 16)
+                    .At(Align.TopRight, -300, -16)
                     .Hidden()
                     .Ref(out _Image_Selected)
             )

@@ -93,16 +93,12 @@ public sealed class RevengeQuestList : View
 
     protected override Node Build() =>
         Kit.Column(
-                Kit.Well(
-                        Kit.List(out _list, (row, quest) => row.Setdata(quest), emptyKey: "UI.REVENGE.BOARD.EMPTY")
-                            .Grow()
-                    )
-                    .Pad(Theme.Unit)
-                    .Grow(),
-                Kit.Section("UI.REVENGE.REWARDS"),
-                Kit.Scroll(out ScrollView _, _rewards = Kit.Row().Gap(2 * Theme.Unit)).Height(200)
-            )
-            .Stretch();
+            Kit.Well(Kit.List(out _list, (row, quest) => row.Setdata(quest), emptyKey: "UI.REVENGE.BOARD.EMPTY").Grow())
+                .Pad(Theme.Unit)
+                .Grow(),
+            Kit.Section("UI.REVENGE.REWARDS"),
+            Kit.Scroll(out ScrollView _, _rewards = Kit.Row().Gap(2 * Theme.Unit)).Height(272)
+        );
 }
 
 /// <summary>A quest of the board: its target, how long it stands, and accept or the warp to the target.</summary>
