@@ -40,7 +40,7 @@ public sealed partial class NetworkMain
         if (uiLock != UILock.None)
             Windows.UILock_On(uiLock);
 
-        var request = Web.Post(DEFINE_URL.instance.strWebURL + strPage, form);
+        var request = Web.Post($"{DEFINE_URL.instance.strWebURL.TrimEnd('/')}/{strPage}", form);
         yield return request.Finished;
 
         // Any other lock belongs to a request that is still waiting for its own reply.
@@ -67,9 +67,9 @@ public sealed partial class NetworkMain
     {
         var rows = reply["rank"] as JsonArray ?? [];
         if (type < FirstKillingRank)
-            Windows.IfOpen<RankUIContainer>()?.GetDataResult(rows);
+            Windows.IfOpen<RankUIContainer>()?.GetDataResult(type, rows);
         else if (Windows.IfOpen<KillingBookUIContainer>()?.KillingRankContainer is { Node.Active: true } panel)
-            panel.GetDataResult(reply["myinfo"] as JsonObject ?? [], rows, uint.Parse($"{reply["rankinit"]}"));
+            panel.GetDataResult(type, reply["myinfo"] as JsonObject ?? [], rows, uint.Parse($"{reply["rankinit"]}"));
     }
 
     /// <summary>The player is not told: the window keeps what it was showing.</summary>

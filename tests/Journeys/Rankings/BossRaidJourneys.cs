@@ -1,0 +1,47 @@
+namespace Sorvan.Journeys;
+
+public sealed class BossRaidJourneys
+{
+    private static Target BossRow(string boss) => Target.Of<ListItem_BossRaid>(row => row.IsShown && row.Title == boss);
+
+    [Fact]
+    public void An_announced_boss_sounds_the_alarm_opens_its_row_and_asks_the_fee_to_go_in()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(900).Money = 5_000);
+        game.OpenBossRaids()
+            .Expect("Thunder Tiger", "Every day", "18:30~18:40", "Ember Tiger", "Mon/Wed", "23:55~00:05");
+        game.Tap(BossRow("Thunder Tiger")).Expect("This boss is not out now.");
+
+        game.Sandbox.Run(world => world.LetBossOut(3, TimeSpan.FromMinutes(10)));
+        game.Expect("A boss is out!", "9m 59s left");
+        Assert.True(game.Find<ListItem_BossRaid>(row => row.Title == "Thunder Tiger").IsOutNow);
+        game.Shot("dungeons/boss-raids");
+
+        game.Tap("Icon_Close").FoldMenu().Wait(30).Shot("dungeons/boss-alarm");
+        var end = game.Sandbox.Run(world => world.BossesOut[3]);
+        game.Relog().Expect("A boss is out!");
+        Assert.Equal(end, game.Hub.PlayUIManager.MainUIContainer._BossRaidAlarm._TimeStamp);
+        Assert.Equal([3], game.Hub._dic_AppearBoss.Keys);
+
+        game.OpenBossRaids().Tap(BossRow("Thunder Tiger")).Expect("Enter the raid?", "Fee in coins");
+        game.Shot("dungeons/boss-raid-fee").Tap("UI.CONFIRM.CHECK");
+        game.WaitUntil(() => game.Sandbox.Received<CP_Dungeon_Start>().Count == 1);
+        var asked = game.Sandbox.Received<CP_Dungeon_Start>()[0];
+        Assert.Equal((1, 2), (asked.i32Type, asked.iDungeonID));
+    }
+
+    [Fact]
+    public void A_boss_that_leaves_closes_its_row_while_a_later_one_stays_open()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(900));
+        game.Sandbox.Run(world => world.LetBossOut(3, TimeSpan.FromMinutes(1)));
+        game.Expect("A boss is out!").Sandbox.Run(world => world.LetBossOut(5, TimeSpan.FromMinutes(5)));
+        game.WaitUntil(() => game.Hub._dic_AppearBoss.Count == 2);
+
+        game.Wait(61).ExpectNo("A boss is out!");
+        Assert.Equal([5], game.Hub._dic_AppearBoss.Keys);
+        game.OpenBossRaids().Expect("Ember Tiger");
+        Assert.True(game.Find<ListItem_BossRaid>(row => row.Title == "Ember Tiger")._bIsOpen);
+        Assert.False(game.Find<ListItem_BossRaid>(row => row.Title == "Thunder Tiger")._bIsOpen);
+    }
+}
