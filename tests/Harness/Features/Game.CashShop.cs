@@ -5,6 +5,10 @@ public sealed partial class Game
 {
     public CashShopUIContainer CashShop => Hub.PlayUIManager.CashShopUIContainer;
 
+    /// <summary>A hero old enough for the shop, with 5,000 gems and a million coins.</summary>
+    public static Game EnterAsShopper() =>
+        EnterWorld(hero => (hero.AtLevel(20).Rubies, hero.Money) = (5000, 1_000_000));
+
     /// <summary>Opens the shop from the menu and puts away the package cards that come with it.</summary>
     public Game OpenCashShop()
     {

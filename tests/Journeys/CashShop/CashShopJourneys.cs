@@ -8,12 +8,10 @@ public sealed class CashShopJourneys
     private const int EnchantStone = 12001;
     private const int Reedwind = 2;
 
-    private static Game Rich() => Game.EnterWorld(hero => (hero.AtLevel(20).Rubies, hero.Money) = (5000, 1_000_000));
-
     [Fact]
     public void Products_bought_for_gems_and_coins_wait_in_the_locker_then_go_to_the_bag()
     {
-        using var game = Rich();
+        using var game = Game.EnterAsShopper();
         game.Tap("Menu").Tap("UI.MENU.CASH_SHOP").Frames(5);
         game.Expect("A gift for a budding smith").Shot("cashshop/recommended");
         game.Tap("UI.CASH_SHOP.RECOMMEND.HIDE_TODAY").Frames(2);
@@ -44,7 +42,7 @@ public sealed class CashShopJourneys
     [Fact]
     public void A_coin_bundle_buys_several_products_in_one_chain()
     {
-        using var game = Rich();
+        using var game = Game.EnterAsShopper();
         var (tonics, ginseng) = (game.CountOf(HerbalTonic), game.CountOf(GinsengTonic));
         game.OpenCashShop().Tap("UI.CASH_SHOP.GOLD_BUNDLE").Expect("Crate of Tonics").Shot("cashshop/gold-bundle");
         game.Tap("Icon_Plus", beside: "Crate of Tonics").Tap("Icon_Plus", beside: "Crate of Tonics");
@@ -66,7 +64,7 @@ public sealed class CashShopJourneys
     [Fact]
     public void A_purchase_bonus_is_claimed_once_its_products_are_bought()
     {
-        using var game = Rich();
+        using var game = Game.EnterAsShopper();
         game.OpenCashShop().Tap("일반").Tap("Healer's Satchel").Frames(3).ConfirmPurchase().Tap("Close").Frames(2);
         game.Tap("메인").Tap("인기").Tap("Adventurer's Package").Frames(3);
         game.Shot("cashshop/bonus-waiting").Expect("(0/1)").Expect("(1/1)").ConfirmPurchase().Tap("Close").Frames(2);
@@ -86,7 +84,7 @@ public sealed class CashShopJourneys
     [Fact]
     public void A_hidden_package_group_stays_hidden_for_the_day()
     {
-        using var game = Rich();
+        using var game = Game.EnterAsShopper();
         game.Tap("Menu").Tap("UI.MENU.CASH_SHOP").Frames(5).Expect("A gift for a budding smith");
         game.Tap("UI.CASH_SHOP.RECOMMEND.HIDE_TODAY").Frames(2);
         Assert.True(game.Hub.PlayUIManager._RecommendProductUIContainer.IsOpen);
@@ -100,7 +98,7 @@ public sealed class CashShopJourneys
     [Fact]
     public void A_hero_moved_to_another_server_is_played_there()
     {
-        using var game = Rich();
+        using var game = Game.EnterAsShopper();
         game.OpenCashShop().Tap("서버이전").Expect("Move to Reedwind").Shot("cashshop/server-move");
         game.Tap("Move to Reedwind").Expect("Free hero slots: 6").Shot("cashshop/server-move-panel");
         game.Tap("UI.SERVER_CHANGE.NEXT").Expect("Before you move").ConfirmNotice();
