@@ -101,6 +101,19 @@ public sealed class CashShopAwkwardJourneys
             game.Tap("UI.CASH_SHOP.RECOMMEND.NEXT").Frames(2);
         game.Expect("Pile of Coins").Shot("cashshop/currency");
         Assert.Equal((1, 6), (game.CashShop._MainTab, game.CashShop._InnerTab));
+        var shop = game.CashShop;
+        Assert.Equal(
+            [6, 0, 2, -1, 9, 3, -1],
+            [
+                shop.GetMainTabIndex("서버이전"),
+                shop.GetMainTabIndex("메인"),
+                shop.GetMainTabIndex("패키지"),
+                shop.GetMainTabIndex("상평통보"),
+                shop.GetInnerTabIndex("릴레이"),
+                shop.GetInnerTabIndex("인기"),
+                shop.GetInnerTabIndex("Popular"),
+            ]
+        );
 
         game.Tap("Pile of Coins").Frames(3).ConfirmPurchase();
         Assert.Equal((4900, 2_000_000L), (game.Hub.rubies, game.Hub.money));

@@ -103,7 +103,9 @@ public sealed class CashShopJourneys
         game.Tap("Move to Reedwind").Expect("Free hero slots: 6").Shot("cashshop/server-move-panel");
         game.Tap("UI.SERVER_CHANGE.NEXT").Expect("Before you move").ConfirmNotice();
         game.Expect("A move cannot be undone.").ConfirmNotice().Frames(5).Shot("cashshop/server-move-buy");
-        game.ConfirmPurchase().Expect("Your hero has moved.").ConfirmNotice().Frames(30);
+        game.ConfirmPurchase().Expect("Your hero has moved.");
+        var (gems, coins) = (game.Hub.rubies, game.Hub.money);
+        game.ConfirmNotice().Frames(30);
 
         var hero = game.Hub.charUnique;
         Assert.Equal(
@@ -111,7 +113,7 @@ public sealed class CashShopJourneys
             game.Sandbox.Run(world => world.Saved.Heroes.Single(saved => saved.Unique == hero).Server)
         );
         game.PlayAfterServerMove(hero);
-        Assert.Equal(Reedwind, game.Hub.myChannel);
+        Assert.Equal((Reedwind, 4000, gems, coins), (game.Hub.myChannel, gems, game.Hub.rubies, game.Hub.money));
         game.OpenCashShop().Tap("일반").Expect("Healer's Satchel");
     }
 }

@@ -41,7 +41,11 @@ public sealed partial class ConfirmManager2
     {
         Receive_CashShop = dele;
         if (listItem.Row is not { } row)
+        {
+            // A product that the table lacks has nothing to show or buy: the dialog goes unanswered.
+            ConfirmClose();
             return;
+        }
 
         (EachPrice, _SInfo, bTimeOff) = (listItem.i64CashShopPrice, row, false);
         var withPrice = row.iCashShop_GoodsType == GoodsType.Locker;
