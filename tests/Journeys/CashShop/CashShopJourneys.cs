@@ -88,7 +88,10 @@ public sealed class CashShopJourneys
         game.Tap("Menu").Tap("UI.MENU.CASH_SHOP").Frames(5).Expect("A gift for a budding smith");
         game.Tap("UI.CASH_SHOP.RECOMMEND.HIDE_TODAY").Frames(2);
         Assert.True(game.Hub.PlayUIManager._RecommendProductUIContainer.IsOpen);
-        game.Tap("UI.CASH_SHOP.RECOMMEND.NEXT").Frames(2).Tap("Close").Frames(2);
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(game.Hub.PlayUIManager._RecommendProductUIContainer.IsOpen);
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(game.CashShop.IsOpen);
 
         game.Relog().Tap("Menu").Tap("UI.MENU.CASH_SHOP").Frames(5);
         game.ExpectNo("A gift for a budding smith");

@@ -78,7 +78,6 @@ public sealed class CashShopLockerUIContainer : Window
     {
         var waiting = dicCashShopLocker.Count > 0;
         Windows.BadgeManager.Image_Badge_CashShopLocker.Active = waiting;
-        Windows.CashShopUIContainer.ShowLockerBadge(waiting);
         Windows.BadgeManager.CheckCashShopBadge();
         SetActive(false);
     }

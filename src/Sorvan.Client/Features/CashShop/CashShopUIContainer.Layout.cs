@@ -10,7 +10,6 @@ public sealed partial class CashShopUIContainer
     private readonly List<ListItem_CashShop> _relayRows = [];
 
     private TabBar _mainTabs = null!;
-    private Node _lockerBadge = null!;
     private Node _innerColumn = null!;
     private Node _innerContent = null!;
     private Node _groupList = null!;
@@ -38,7 +37,10 @@ public sealed partial class CashShopUIContainer
                         )
                         .Grow(),
                     Kit.SmallButton("UI.CASH_SHOP.GOLD_BUNDLE", ClickGoldBundleOpen),
-                    Kit.Stack(Kit.SmallButton("UI.CASH_SHOP.LOCKER", ClickLockerOpen), Kit.Badge(out _lockerBadge)),
+                    Kit.Stack(
+                        Kit.SmallButton("UI.CASH_SHOP.LOCKER", ClickLockerOpen),
+                        Kit.Badge(Windows.BadgeManager.Image_Badge_CashShopLocker)
+                    ),
                     Kit.SmallButton("UI.CASH_SHOP.DETAIL", ClickDetail)
                 ),
                 Kit.Row(
@@ -64,6 +66,8 @@ public sealed partial class CashShopUIContainer
             Kit.View(out CashShopLockerUIContainer _locker, active: false),
             Kit.View(out ServerChangeUIContainer _move, active: false)
         );
+        for (var tab = 0; tab < MainTabCount; tab++)
+            _mainTabs[tab].Badge.Follows(Windows.BadgeManager.Image_Badge_CashShopTab[tab]);
         (TitleContainer, CashShopGoldBundleUIContainer, CashShopLockerUIContainer, ServerChangeUI) = (
             title,
             _bundle,

@@ -126,7 +126,7 @@ public sealed partial class CashShopUIContainer
         switch (product.iCashShop_GoodsType)
         {
             case GoodsType.Locker or GoodsType.Package or GoodsType.Starter:
-                Windows.BadgeManager.Image_Badge_CashShopLocker.Active = _lockerBadge.Active = true;
+                Windows.BadgeManager.Image_Badge_CashShopLocker.Active = true;
                 ClickLockerOpen();
                 break;
             case GoodsType.GrowthPackage:

@@ -81,7 +81,6 @@ public sealed partial class CashShopUIContainer : Window
     {
         Windows.MainUIContainer.SetTopUI(TitleContainer, bMileage: true);
         Windows.BadgeManager.Image_Badge_CashShopLocker.Active = hasLockerItems;
-        _lockerBadge.Active = hasLockerItems;
         Windows.BadgeManager.CheckCashShopBadge();
         Windows.MainUIContainer.SetMileage();
         Windows.MainUIContainer.SetEventServerCoint();
@@ -488,8 +487,6 @@ public sealed partial class CashShopUIContainer : Window
         CashShopLockerUIContainer.Init();
         CashShopLockerUIContainer.Open();
     }
-
-    public void ShowLockerBadge(bool on) => _lockerBadge.Active = on;
 
     public void ClickGoldBundleOpen()
     {

@@ -75,8 +75,7 @@ public sealed class RecommendProductUIContainer : Window
             Network.GetCashShopInfo(product.iCashShop_MainTab, product.iCashShop_InnerTab, product.iCashShop_Index);
     }
 
-    protected override Node Build() =>
-        Kit.Modal(Kit.View(out _view).Width(1040)).ClosesOnBack(BackFloor.SubWindow, Close);
+    protected override Node Build() => Kit.Modal(Kit.View(out _view).Width(1040));
 }
 
 /// <summary>One card of a recommended package.</summary>
