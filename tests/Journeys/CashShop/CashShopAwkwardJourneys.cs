@@ -6,6 +6,7 @@ public sealed class CashShopAwkwardJourneys
     private const int CrateOfTonics = 103;
     private const int Withdrawn = 3;
     private const int CannotPay = 3;
+    private const int BagFull = 3;
     private const int StrongHpPotion = 10003;
 
     [Fact]
@@ -117,5 +118,18 @@ public sealed class CashShopAwkwardJourneys
 
         game.Tap("Pile of Coins").Frames(3).ConfirmPurchase();
         Assert.Equal((4900, 2_000_000L), (game.Hub.rubies, game.Hub.money));
+    }
+
+    [Fact]
+    public void A_full_bag_keeps_the_locker_as_it_was()
+    {
+        using var game = Game.EnterAsShopper();
+        game.OpenCashShop().Tap("일반").Tap("Healer's Satchel").Frames(3).ConfirmPurchase();
+        game.Sandbox.RefuseNext<CP_CashShopLockerOut>(BagFull);
+        game.Tap("UI.CASH_SHOP.LOCKER.GAIN_ALL").Expect("There is not enough room in your bag.").ConfirmNotice();
+
+        game.Expect("Healer's Satchel", "UI.CASH_SHOP.LOCKER.GAIN_ALL").Shot("cashshop/locker-bag-full");
+        Assert.Single(game.CashShop.CashShopLockerUIContainer.dicCashShopLocker);
+        game.Tap("Close").Frames(2).Tap("기능").Expect("Fine Equipment Chest").Shot("cashshop/utility");
     }
 }
