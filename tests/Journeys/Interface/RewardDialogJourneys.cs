@@ -73,7 +73,7 @@ public sealed class RewardDialogJourneys : PlayScreenJourney
         Game.Expect("1,500", "15").Shot("dialogs/reward-training");
 
         Dialog.SetRaidReward(2, Closed);
-        Game.Expect("Ember Tiger: raid won!", "500").Shot("dialogs/reward-raid");
+        Game.Expect("Crimson Tiger: raid won!", "500").Shot("dialogs/reward-raid");
 
         Dialog.SetItemReward([Tonic, Tea, 7001, 7002, 12001, 14001], [0, 5, 12, 3, 1, 2], "Dismantled", Closed);
         Game.Shot("dialogs/reward-items");

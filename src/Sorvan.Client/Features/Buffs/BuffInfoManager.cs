@@ -300,7 +300,7 @@ public sealed partial class BuffInfoManager : View
         if (type is null || !table.m_dicTextData_MunpaSpecialBuffMap.TryGetValue(type.Value, out var buffs))
             return false;
 
-        var rentals = Windows.MunpaRaidBuffList.dicRemaindTime;
+        var rentals = Windows.MunpaRaidBuffRentals;
         foreach (var (index, levels) in buffs)
         {
             if (Hub.dicMunpaSpecialBuff.GetValueOrDefault(index) < 1 || levels.Values.FirstOrDefault() is not { } first)

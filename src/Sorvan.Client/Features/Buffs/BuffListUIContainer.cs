@@ -182,7 +182,7 @@ public sealed partial class BuffListUIContainer : Window
         var map = Tables.Get<TextData_MunpaSpecialBuffInfo>().m_dicTextData_MunpaSpecialBuffMap;
         if (type is not null && map.TryGetValue((int)type.Value, out var buffs))
         {
-            var rentals = Windows.MunpaRaidBuffList.dicRemaindTime;
+            var rentals = Windows.MunpaRaidBuffRentals;
             foreach (var (index, levels) in buffs)
             {
                 if (

@@ -226,6 +226,7 @@ public sealed partial class MunpaUIContainer
         MunpaDonate_Confirm.Close();
         MunpaMarkSelectContainer.Close();
         MunpaDiplomacyCon.Close();
+        MunpaBuffUICon._RaidBuffList._RentalConfirm.Close();
         DonateUICon.Active = false;
     }
 }

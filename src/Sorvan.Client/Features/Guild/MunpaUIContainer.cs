@@ -81,7 +81,7 @@ public sealed partial class MunpaUIContainer : Window
 
     public RedDot _Image_Badge_Info { get; } = new();
 
-    public FederationContainer FederationContaner { get; } = new();
+    public FederationContainer FederationContaner => field ??= Create<FederationContainer>(Node, active: false);
 
     public MunpaQuest MunpaQuest => field ??= Create<MunpaQuest>(_QuestPage, active: false);
 
@@ -101,8 +101,6 @@ public sealed partial class MunpaUIContainer : Window
         _MunpaHallRuleInfoContainer.Close();
         bRankSearch = false;
         HideOverlays();
-        if (bMunpaQ && Unbuilt.Says<MunpaQuest>())
-            bMunpaQ = false;
         _MunpaFederationRuleInfoContainer.Close();
         FederationContaner.Close();
 
@@ -165,8 +163,6 @@ public sealed partial class MunpaUIContainer : Window
             );
             return;
         }
-        if (tab == (int)MunpaUIType.Buff && Unbuilt.Says<MunpaBuffUIContainer>())
-            return;
 
         HidePages();
         MunpaDiplomacyCon.Close();
@@ -368,6 +364,9 @@ public sealed partial class MunpaUIContainer : Window
         _ManageContainer.ChangeDays();
     }
 
+    /// <summary>A raid-buff tab's rental changed; the buff page records it, shown or not.</summary>
+    public void SetRentalBuff(SP_MunpaSpecialSkill RentalBuff) => MunpaBuffUICon.SetRentalBuff(RentalBuff);
+
     public void CheckAttend()
     {
         if (Hub.myPC.Exists)
@@ -385,11 +384,12 @@ public sealed partial class MunpaUIContainer : Window
     /// <summary>The alliance's pages take the window's place while they are open.</summary>
     public void ClickOpenFederationUI()
     {
-        if (Unbuilt.Says<FederationContainer>())
-            return;
         MainContainer.Active = false;
         FederationContaner.Open();
     }
+
+    /// <summary>The alliance's pages have closed: the guild's come back.</summary>
+    public void FederationClosed() => MainContainer.Active = true;
 
     /// <summary>Passes a line of guild chat to the auction's chat, if that is showing.</summary>
     public void AddAuctionChat(ChatData line)

@@ -65,8 +65,8 @@ public sealed partial class PlayUIManager
             case DUNGEON_REWARD_ASSISTANT:
                 AskRewardAssistant(npc, unique);
                 break;
-            case RAID_ENTRY_ASSISTANT when Hub.myPC.munpaInfo.MunpaUnique != 0:
-                Show(_MunpaRaidUIContainer).Open();
+            case RAID_ENTRY_ASSISTANT:
+                MunpaRaidOpen();
                 break;
             case WAREHOUSE:
                 WarehouseOpen(npc.iNPC_Index);

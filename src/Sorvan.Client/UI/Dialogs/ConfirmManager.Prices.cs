@@ -207,7 +207,8 @@ public sealed partial class ConfirmManager
 
     private static Sprite? IconOf(CostType currency) => Windows.GetSprite(Windows.GetCostIconStr(currency));
 
-    private static long AmountHeld(CostType currency) =>
+    /// <summary>What the player, his guild or his alliance holds of a currency.</summary>
+    public static long AmountHeld(CostType currency) =>
         currency switch
         {
             CostType.Coin => Hub.money,

@@ -3,6 +3,17 @@ namespace Sorvan.Data;
 /// <summary>One level of a guild's ordinary or raid buff.</summary>
 public interface IGuildBuffLevel
 {
+    int iMunpaBuff_Index { get; }
+    int iMunpaBuff_Level { get; }
+    string strMunpaBuff_Name { get; }
+
+    /// <summary>The least guild level that may reach this level.</summary>
+    int iMunpaBuff_NeedLevell { get; }
+
+    /// <summary>0 for guild coin, any other value for guild gems.</summary>
+    int iMunpaBuff_GoodsType { get; }
+    int iMunpaBuff_Cost { get; }
+    string strMunpaBuff_Icon { get; }
     int iMunpaBuff_Effect { get; }
 
     /// <summary>The flat amount; 0 when the buff gives a rate instead.</summary>

@@ -93,6 +93,7 @@ internal static class Guilds
 
         var me = guild.MemberOf(hero.Unique)!;
         var today = world.Today;
+        GuildQuests.Today(hero);
         var attendedToday = guild.Attendance.Count(entry => entry.Value == today);
         var attendedYesterday = guild.Attendance.Count(entry => entry.Value == today.AddDays(-1));
         player.Send(
@@ -115,7 +116,9 @@ internal static class Guilds
                     | (uint)me.Rank << 8
                     | (guild.Attendance.GetValueOrDefault(hero.Unique) == today ? 1u : 0) << 12
                     | (uint)guild.JoinMethod << 13
-                    | (uint)guild.NotRecruiting << 14,
+                    | (uint)guild.NotRecruiting << 14
+                    | (uint)Math.Clamp(hero.GuildQuestRefreshesLeft, 0, 15) << 20
+                    | (uint)Math.Clamp(hero.GuildQuestsTaken, 0, 15) << 24,
                 uMunpaDia = guild.Dia,
                 u64MunpaCoin = guild.Coin,
                 uMunpaHallRentalTime = guild.HallEnds,
@@ -124,10 +127,6 @@ internal static class Guilds
             }
         );
     }
-
-    /// <summary>The guild raids are not staged; the guild learns only that none is open.</summary>
-    [Handles]
-    private static void RaidInfo(Player player, CP_MunpaRaidInfo request) => player.Send(new SP_MunpaRaidInfo());
 
     [Handles]
     private static void Members(Player player, CP_Munpa_Member_List request)
@@ -491,6 +490,7 @@ internal static class Guilds
         ShowTag(player);
         GuildRelations.Tell(player);
         GuildAuction.Tell(player);
+        GuildBuffs.Tell(player);
     }
 
     /// <summary>The guild tag on the name plate, to the hero's onlookers.</summary>
@@ -525,7 +525,8 @@ internal static class Guilds
         guild.MemberOf(hero.Unique)?.Rank is GuildRank.Master or GuildRank.ViceMaster;
 
     public static bool IsMarkFor(World world, int mark, int level) =>
-        world.Tables.Get<TextData_MunpaMarkInfo>().m_dicTextData_MunpaMarkInfo.GetValueOrDefault(mark) is { } row
+        world.Tables.Get<TextData_MunpaMarkInfo>().m_dicTextData_MunpaMarkInfo.GetValueOrDefault(mark)
+            is { iMunpa_MarkType: 0 } row
         && row.iMunpa_AvailableLevel <= level;
 
     private static int DonationsLeft(Hero hero)

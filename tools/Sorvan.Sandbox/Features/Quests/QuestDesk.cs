@@ -17,6 +17,8 @@ internal static class QuestDesk
         };
         if (kind == QuestRequest.CompleteAllMissions)
             QuestRewards.PayMissions(player, reply);
+        else if (kind == QuestRequest.ResetGuild)
+            GuildQuests.Refresh(player, reply);
         else if (player.World.Quests.Find(request.iQIDX) is { } quest)
             Serve(player, kind, quest, request.uUnique, reply);
         else
@@ -54,6 +56,12 @@ internal static class QuestDesk
                 reply.iGoalNum = Array.IndexOf(hero.AreaSlots, 0) + 1;
                 if (player.Grant(reply, !isHeld && MayTake(hero, quest)))
                     player.Undertake(index);
+                break;
+            case QuestRequest.AcceptGuild when quest.iQuest_Type == QuestType.Munpa:
+                GuildQuests.Take(player, quest, reply);
+                break;
+            case QuestRequest.CancelGuild when quest.iQuest_Type == QuestType.Munpa:
+                GuildQuests.GiveUp(player, quest, reply);
                 break;
             case QuestRequest.GiveUp:
                 if (player.Grant(reply, isHeld && quest.iQuest_Type is QuestType.Area or QuestType.Sub))
