@@ -45,7 +45,7 @@ public class TableLayoutTests
     {
         static string Product(int index, int tab, int state, Store stores) =>
             Sheet.Row(
-                62,
+                63,
                 (0, index),
                 (2, tab),
                 (3, 1),
@@ -54,7 +54,8 @@ public class TableLayoutTests
                 (29, 2),
                 (32, 71),
                 (33, 3),
-                (48, (int)stores)
+                (48, (int)stores),
+                (62, 7)
             );
 
         var shop = Sheet.Of<TextData_CashShop>(
@@ -64,7 +65,10 @@ public class TableLayoutTests
         );
 
         Assert.Equal([1, 3], shop.m_dicTextData_CashShop.Keys);
-        Assert.Equal([new(70, 2), new(71, 3)], Assert.Single(shop.m_ServerMapping).Value.dicCashShop_Product);
+        Assert.Equal(
+            [new(70, 2), new(71, 3), new(7, 1)],
+            Assert.Single(shop.m_ServerMapping).Value.dicCashShop_Product
+        );
         Assert.Single(shop.m_dicCashShopData_Mapping[6][1]);
         Assert.Empty(shop.m_dicCashShopData_Mapping[4]);
     }

@@ -11,6 +11,8 @@ public sealed class EventUIContainer : UnbuiltWindow
     public DayStepChallengeEventCon DayStepChallengeEventCon =>
         field ??= Create<DayStepChallengeEventCon>(Node, active: false);
 
+    public SeasonPassRewardCon SeasonPassRewardCon => field ??= Create<SeasonPassRewardCon>(Node, active: false);
+
     public void PackageTabReload(int package) { }
 
     public void CheckTabBadge(bool bInit) { }

@@ -368,6 +368,7 @@ public sealed partial class RandomResultUIContainer : Window
 
         SetTextPrevious(3);
         m_iDecompSendType = 0;
+        Windows.IfOpen<CashShopUIContainer>()?.CashShopUpdate();
         Windows.SinSuCollectionConfirm();
         Windows.DoongapCollectionConfirm();
         (_bAutoBtn, _bAutoOpen) = (false, false);

@@ -163,14 +163,15 @@ public sealed partial class PlayUIManager
             GetCashShopInfo(tab, NoTab);
     }
 
-    public void GetCashShopInfo(int tab, int innerTab)
+    /// <summary>Asks for the shop at a tab; its reply opens the window there, and at the product when one is named.</summary>
+    public void GetCashShopInfo(int tab, int innerTab, int product = 0)
     {
         if (
             Allows(ServerControl.CashShop)
             && LevelLimitUICheck(LevelLimitUI.CashShopUI)
             && !Unbuilt.Says<CashShopUIContainer>()
         )
-            Network.GetCashShopInfo(tab, innerTab, 0);
+            Network.GetCashShopInfo(tab, innerTab, product);
     }
 
     public void OpenCashShopUI(

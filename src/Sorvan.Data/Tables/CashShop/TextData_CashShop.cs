@@ -94,7 +94,7 @@ public sealed class _TextData_CashShop
     [Column(51)]
     public IReadOnlyList<int> ListCashShop_PurchaseCount { get; init; } = [];
 
-    [Column(52, "bonusItem"), Refers(To.Item)]
+    [Column(52, "bonusItem"), Refers(nameof(TextData_CashShop))]
     public int iCashShop_BonusItemIndex { get; init; }
 
     [Column(53)]
@@ -134,6 +134,14 @@ public sealed class _TextData_CashShop
     public TableMap<int, int> dicCashShop_Product { get; } = new();
 
     public bool IsOnSale => iCashShop_SaleState == 1;
+
+    /// <summary>A server-move product's server, kept where the other products keep their items.</summary>
+    [Column(62, "server")]
+    private void AddServer(int server)
+    {
+        if (server != 0)
+            dicCashShop_Product.Add(server, 1);
+    }
 
     [Column(28, Repeat = 10)]
     private void AddContent([Refers(To.Item)] int item, TableCell count)

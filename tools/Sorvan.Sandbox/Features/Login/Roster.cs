@@ -9,7 +9,7 @@ public sealed partial class Account
 /// <summary>An account's heroes on its chosen server: listing, creating, deleting and picking one.</summary>
 internal static class Roster
 {
-    private const int Slots = 6;
+    public const int Slots = 6;
     private const int MonthlyLimit = 12;
     private const int LowestDeletableLevel = 400;
     private const uint DeletionGraceSeconds = 24 * 60 * 60;

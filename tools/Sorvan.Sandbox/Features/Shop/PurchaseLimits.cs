@@ -42,7 +42,11 @@ internal static class PurchaseLimits
 
     /// <summary>A week begins on Monday. A limit without a period never renews.</summary>
     private static DateOnly PeriodStart(DateOnly today, _TextData_NPCShopInfo product) =>
-        product.iCashShop_LimitType2 switch
+        PeriodStart(today, product.iCashShop_LimitType2);
+
+    /// <summary>The first day of a limit's period that holds today.</summary>
+    public static DateOnly PeriodStart(DateOnly today, int period) =>
+        period switch
         {
             LimitPeriod.Daily => today,
             LimitPeriod.Weekly => today.AddDays(-((today.DayOfWeek - DayOfWeek.Monday + DaysInWeek) % DaysInWeek)),
