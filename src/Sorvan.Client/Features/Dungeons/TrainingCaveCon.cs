@@ -134,16 +134,13 @@ public sealed class ListItem_TrainingCave : View
     }
 
     protected override Node Build() =>
-        Kit.Stack(
+        Kit.ListRow(
                 Kit.Fill(CaveAlphaColor).Stretch().Also(node => BackImage = node.Get<Image>()),
-                Kit.ListRow(
-                        Kit.Text("UI.TRAINING_CAVE.FLOOR", Theme.Quiet).OneLine(),
-                        Kit.Text(out FloorText, Theme.Heading).OneLine(),
-                        Kit.Spacer(),
-                        Kit.Text(out StateText, Theme.Strong).OneLine(),
-                        Kit.Icon(out CaveImage, 40)
-                    )
-                    .Stretch(),
+                Kit.Text("UI.TRAINING_CAVE.FLOOR", Theme.Quiet).OneLine(),
+                Kit.Text(out FloorText, Theme.Heading).OneLine(),
+                Kit.Spacer(),
+                Kit.Text(out StateText, Theme.Strong).OneLine(),
+                Kit.Icon(out CaveImage, 40),
                 Kit.Selection(out _selected)
             )
             .Height(88)

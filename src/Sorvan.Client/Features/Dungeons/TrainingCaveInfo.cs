@@ -169,39 +169,38 @@ public sealed class TrainingCaveInfo : View
         for (var i = 0; i < RewardItems.Length; i++)
             _rewardSlots[i] = Kit.Item(out RewardItems[i], 104).Hidden();
         return Kit.Card(
-                Kit.Tabs(
-                    out Tab,
-                    ("UI.TRAINING_CAVE.TAB.INFO", () => SetState(InfoTab)),
-                    ("UI.TRAINING_CAVE.TAB.REWARD", () => SetState(RewardTab))
-                ),
-                Kit.Stack(
-                        InfoContents = Kit.Scroll(out Scroll, Kit.Text(out InfoText, Theme.Body)).Stretch(),
-                        RewardContents = Kit.Column(
-                                Kit.Row(
-                                    Kit.Icon(out ImageRewardExp, 48),
-                                    Kit.Text(out RewardEXPText, Theme.Strong).OneLine()
-                                ),
-                                Kit.Row(_rewardSlots).Gap(Theme.Unit)
-                            )
-                            .Stretch()
-                            .Hidden()
-                    )
-                    .Grow(),
-                Kit.Text(out NoticeText, Theme.Quiet),
-                Kit.Row(
-                    Kit.Text("UI.TRAINING_CAVE.FEE", Theme.Quiet).OneLine(),
-                    Kit.Icon(Windows.GetCostIconStr(CostType.Dangun), 36),
-                    Kit.Text(out CostText, Theme.Strong).OneLine(),
-                    Kit.Spacer(),
-                    Kit.Button(out ButtonClear, "UI.TRAINING_CAVE.SKIP", ClearButtonClick),
-                    Kit.Button(
-                            ChallengeButtonClick,
-                            ButtonKind.Primary,
-                            Kit.Text(out ButtonTryText, Theme.Strong).OneLine()
+            Kit.Tabs(
+                out Tab,
+                ("UI.TRAINING_CAVE.TAB.INFO", () => SetState(InfoTab)),
+                ("UI.TRAINING_CAVE.TAB.REWARD", () => SetState(RewardTab))
+            ),
+            Kit.Stack(
+                    InfoContents = Kit.Scroll(out Scroll, Kit.Text(out InfoText, Theme.Body)).Stretch(),
+                    RewardContents = Kit.Column(
+                            Kit.Row(
+                                Kit.Icon(out ImageRewardExp, 48),
+                                Kit.Text(out RewardEXPText, Theme.Strong).OneLine()
+                            ),
+                            Kit.Row(_rewardSlots).Gap(Theme.Unit)
                         )
-                        .Also(node => ButtonTry = node.Get<Button>())
+                        .Stretch()
+                        .Hidden()
                 )
+                .Grow(),
+            Kit.Text(out NoticeText, Theme.Quiet),
+            Kit.Row(
+                Kit.Text("UI.TRAINING_CAVE.FEE", Theme.Quiet).OneLine(),
+                Kit.Icon(Windows.GetCostIconStr(CostType.Dangun), 36),
+                Kit.Text(out CostText, Theme.Strong).OneLine(),
+                Kit.Spacer(),
+                Kit.Button(out ButtonClear, "UI.TRAINING_CAVE.SKIP", ClearButtonClick),
+                Kit.Button(
+                        ChallengeButtonClick,
+                        ButtonKind.Primary,
+                        Kit.Text(out ButtonTryText, Theme.Strong).OneLine()
+                    )
+                    .Also(node => ButtonTry = node.Get<Button>())
             )
-            .Stretch();
+        );
     }
 }

@@ -76,6 +76,7 @@ public sealed class TrainingCaveSkipUIContainer : Window
             return;
         iChallengeCount -= iCurrentCount;
         FloorList?.SetChallengeReset(iChallengeCount);
+        Windows.ConfirmManager_RewardItem.SetActive(true);
         Windows.ConfirmManager_RewardItem.SetTraningReward(row.iCave_Index, SkipConfirmRecive, iCurrentCount);
         Windows.CelebrateEffCon.SetActive(true);
         SetActive(false);
@@ -109,7 +110,7 @@ public sealed class TrainingCaveSkipUIContainer : Window
                 .Centered(),
             Kit.Actions(
                 Kit.Button("UI.BUTTON.CANCEL", CloseButton),
-                Kit.Button("UI.TRAINING_CAVE.SKIP", ConfirmButton, ButtonKind.Primary)
+                Kit.Button("UI.TRAINING_CAVE.SKIP_CONFIRM", ConfirmButton, ButtonKind.Primary)
             )
         );
     }

@@ -82,6 +82,7 @@ public sealed class TrainingCaveUI : View
 
     private void Cleared()
     {
+        Windows.ConfirmManager_RewardItem.SetActive(true);
         Windows.ConfirmManager_RewardItem.SetTraningReward(TrainingCaveIndex, TraningReward_ConfirmRecive);
         Windows.CelebrateEffCon.SetActive(true);
         CurrentCount = MaxCount;
