@@ -34,6 +34,15 @@ public sealed class DungeonBoardJourneys
         game.Tap("Emberdeep Gate").Expect("Fee in gems", "100,000").Shot("dungeons/fee-rubies");
         game.Key(Key.Escape);
 
+        // The trials are paid in marks of honour, and their floors weigh the fee against those.
+        game.Tap("UI.SPECIAL_DUNGEON.TAB.FLOORS").Tap("UI.SPECIAL_DUNGEON.DROPS", beside: "Mine Trials, First Floor");
+        game.Expect("Floor 1").Tap("Icon_Right").Expect("Floor 2").Shot("dungeons/drops-paged").Key(Key.Escape);
+        game.Tap("Mine Trials, First Floor").Expect("Mine Trials, First Floor, floor 1");
+        var marks = game.Hub.GetMainItemInvenCnt(MainItemIndex.MarkOfHonor);
+        game.Expect(marks.Grouped()).Shot("dungeons/floors-marks");
+        Assert.Equal(marks >= 1, game.Find<DungeonInfoUIContainer>().Node.AllBelow<Button>().Last().Interactable);
+        game.Key(Key.Escape);
+
         game.Relog();
         Assert.Equal(game.FromServer(player => player.Hero.Money), game.Hub.money);
         game.OpenDungeons().Expect("57m 57s");

@@ -41,11 +41,7 @@ public sealed partial class NetworkMain
     }
 
     [Reply(Unlock.After)]
-    private void On(SP_SURYUN_CLEAR reply)
-    {
-        if (reply.iResult == 0)
-            Windows.DungeonUIContainer._TrainingSkipUIContainer.SkipReward();
-    }
+    private void On(SP_SURYUN_CLEAR reply) => Handlers.TrainingClear(reply.iResult);
 
     [Reply(Unlock.First)]
     private void On(SP_PARTYDUNGEON_REWARD_UPDATE reply) => Handlers.PartyDungeonRewardData(reply);

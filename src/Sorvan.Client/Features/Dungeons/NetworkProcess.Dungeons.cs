@@ -23,12 +23,12 @@ public sealed partial class NetworkProcess
     public void GetDungeonInfoResult(SP_Dungeon_Info reply) => Windows.DungeonUIContainer.GetDataResult(reply);
 
     /// <summary>
-    /// A special dungeon's time is a duration; a raid's an end time. A refusal changes nothing, and the board that
-    /// asked stays open without a word.
+    /// A special dungeon's time is a duration; a raid's an end time. A refusal changes nothing but says why, so that a
+    /// confirmed entry never ends in silence; the board that asked stays open.
     /// </summary>
     public void DungeonStartResult(int i32Result, int i32Type, uint RemainSec)
     {
-        if (i32Result != 0)
+        if (!Succeeded(i32Result, "SYSTEM.SPECIAL_DUNGEON.MESSAGE.CANT_ENTER"))
             return;
         Windows.MiniMapContainer.i32DungeonType = i32Type;
         if (i32Type == SpecialDungeonKind)
@@ -81,6 +81,13 @@ public sealed partial class NetworkProcess
             CaveRefusals.GetValueOrDefault(reply.iResult) ?? "UI.NETWORK_PROCESS.TRAINGING_TRY.ERROR_CAVE",
             $"{reply.iResult}"
         );
+    }
+
+    /// <summary>A skip that the server refused leaves the dialog open, and says so.</summary>
+    public void TrainingClear(int result)
+    {
+        if (Succeeded(result, "SYSTEM.TRAINING_CAVE.CANT_SKIP"))
+            Windows.DungeonUIContainer._TrainingSkipUIContainer.SkipReward();
     }
 
     public void PartyDungeonRewardData(SP_PARTYDUNGEON_REWARD_UPDATE reply)
