@@ -229,10 +229,20 @@ public sealed class ListItem_YDragonTempleRank : View
         _Text_ClearFloor.Text = Localized("UI.YDRAGON_TEMPLE.MY_CLEAR_FLOOR", $"{rank.iFloor}");
     }
 
+    /// <summary>A clear time, in milliseconds; one beyond what a span holds is read as the longest span.</summary>
+    public static TimeSpan Span(long milliseconds) =>
+        TimeSpan.FromTicks(
+            Math.Clamp(
+                milliseconds,
+                TimeSpan.MinValue.Ticks / TimeSpan.TicksPerMillisecond,
+                TimeSpan.MaxValue.Ticks / TimeSpan.TicksPerMillisecond
+            ) * TimeSpan.TicksPerMillisecond
+        );
+
     /// <summary>Minutes, seconds and milliseconds of a clear time in milliseconds; whole hours are not shown.</summary>
     public static string ClearTime(long milliseconds)
     {
-        var span = TimeSpan.FromMilliseconds(milliseconds);
+        var span = Span(milliseconds);
         return Localized(
             "UI.TIME.MINUTE.SECOND.MILLI_SECOND",
             $"{span.Minutes}",

@@ -120,13 +120,16 @@ public sealed partial class YellowDragonTempleCon : View
 
         _Text_NoneRank.Node.Active = !filled;
         var format = Localized("UI.YDRAGON_TEMPLE.MY_CLEAR_TIME");
-        _Text_TodayBestClearTime.Text = string.Format(format, TimeSpan.FromMilliseconds(Mine.i64TodayElapseTickTime));
+        _Text_TodayBestClearTime.Text = string.Format(
+            format,
+            ListItem_YDragonTempleRank.Span(Mine.i64TodayElapseTickTime)
+        );
         _Text_TodayBestClearFLoor.Text = Localized(
             "UI.YDRAGON_TEMPLE.MY_CLEAR_FLOOR",
             $"{Mine.i32TodayBestClearFloor}"
         );
         _Text_MyRank.Text = Localized("UI.YDRAGON_TEMPLE.MY_RANK", $"{Mine.i32Rank}");
-        _Text_MyClearTime.Text = string.Format(format, TimeSpan.FromMilliseconds(Mine.i64ElapseTickTime));
+        _Text_MyClearTime.Text = string.Format(format, ListItem_YDragonTempleRank.Span(Mine.i64ElapseTickTime));
         _Text_MyClearFloor.Text = Localized("UI.YDRAGON_TEMPLE.MY_CLEAR_FLOOR", $"{Mine.i32TopFloor}");
     }
 

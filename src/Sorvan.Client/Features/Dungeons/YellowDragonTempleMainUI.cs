@@ -87,7 +87,7 @@ public sealed class YellowDragonTempleMainUI : View
         var title = Localized("UI.YDRAGON_TEMPLE.FLOOR_REWARD_ITEM", $"{row.iIndex}");
         var clearTime = string.Format(
                 Localized("UI.YDRAGON_TEMPLE.COMPLETE_TIME"),
-                TimeSpan.FromMilliseconds(reply.i64ElapseTickTime)
+                ListItem_YDragonTempleRank.Span(reply.i64ElapseTickTime)
             )
             .Replace("$!", $"{row.iIndex}");
         var (items, counts) = (new int[5], new int[5]);
