@@ -67,5 +67,8 @@ public sealed class DungeonBoardJourneys
         mira.ArriveIn(Workings);
         joon.ArriveIn(Workings);
         mira.Shot("dungeons/party-inside");
+
+        mira.Relog();
+        Assert.Equal(mira.FromServer(player => player.Hero.Money), mira.Hub.money);
     }
 }

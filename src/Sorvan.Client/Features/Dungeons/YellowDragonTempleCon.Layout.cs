@@ -47,6 +47,7 @@ public sealed partial class YellowDragonTempleCon
                             Kit.Text(out _Text_MyClearFloor, Theme.Body).OneLine(),
                             Kit.Text(out _Text_MyClearTime, Theme.Body).OneLine(),
                             Kit.Row(
+                                Kit.Text("UI.YDRAGON_TEMPLE.TODAY", Theme.Quiet).OneLine(),
                                 Kit.Text(out _Text_TodayBestClearFLoor, Theme.Quiet).OneLine(),
                                 Kit.Spacer(),
                                 Kit.Text(out _Text_TodayBestClearTime, Theme.Quiet).OneLine()

@@ -73,10 +73,10 @@ public static class TrainingCave
         var floor = Floors(world).GetValueOrDefault(request.iFloor);
         var isInside = Runs.TryGetValue(player, out _);
         reply.iResult =
-            type is not (CaveTry.Enter or CaveTry.Next or CaveTry.Retry) ? NoSuchFloor
+            type is not (CaveTry.Enter or CaveTry.Resume or CaveTry.Next or CaveTry.Retry) ? NoSuchFloor
             : floor is null ? NoSuchFloor
             : request.iFloor > hero.CaveFloor ? ClearPreviousFloor
-            : isInside != (type != CaveTry.Enter) ? CannotMove
+            : isInside != (type is CaveTry.Next or CaveTry.Retry) ? CannotMove
             : TriesLeft(world, hero) < 1 ? NoChanceLeft
             : !SpecialDungeons.Pay(player, CostType.Dangun, floor[0].iCost) ? CannotPay
             : 0;
