@@ -32,7 +32,7 @@ public sealed class TrainingCaveCon : View
 
     protected override Node Build() =>
         Kit.Layer(
-            Kit.Picture(out BackgroundImage).Stretch(),
+            Kit.Layer(Kit.Backdrop(out BackgroundImage, "BG_TrainingCave")).Clipped(),
             Contents = Kit.Row(
                     Kit.Well(Kit.View(out TrainingCaveFloorList list).Grow()).Width(520),
                     Kit.View(out TrainingCaveInfo info).Grow()
