@@ -84,6 +84,9 @@ public enum FederationRequest
     HandOverLead = 14,
     Disband = 15,
     Donate = 16,
+
+    /// <summary>Sent by the server alone: the guild is in no alliance.</summary>
+    NotInAlliance = 17,
     ListGuilds = 18,
     ListMembers = 19,
     ChangeTexts = 20,

@@ -55,6 +55,27 @@ public sealed partial class Game
         return WaitUntil(() => Hub.dicPartyMember.Count == 2, what: "the party of two");
     }
 
+    /// <summary>
+    /// Walks to a townsperson who may be out of sight, as a player would: a click on the ground at a time in the way of
+    /// where he stands, until he is in view.
+    /// </summary>
+    public Game WalkUpTo(int npc, Cell post)
+    {
+        const int Stride = 4;
+        const int MostStrides = 20;
+        for (var stride = 0; !Hub.liveFieldDic.Values.OfType<NPC>().Any(one => one.Index == npc); stride++)
+        {
+            if (stride == MostStrides)
+                throw Failure($"Walking towards {post} never brought NPC {npc} into view.");
+            var here = Me.curtilexy;
+            var (dx, dy) = (post.X - here.X, post.Y - here.Y);
+            var far = Math.Max(1, Math.Max(Math.Abs(dx), Math.Abs(dy)));
+            var step = Math.Min(Stride, far);
+            WalkTo(new Cell(here.X + dx * step / far, here.Y + dy * step / far));
+        }
+        return this;
+    }
+
     /// <summary>Clicks a townsperson who is in view, and waits for the talk that follows.</summary>
     public Game TapNpc(int npc) =>
         WaitUntil(() => Hub.liveFieldDic.Values.OfType<NPC>().Any(one => one.Index == npc), what: "the NPC")

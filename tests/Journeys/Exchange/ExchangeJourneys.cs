@@ -37,8 +37,16 @@ public sealed class ExchangeJourneys
         joon.Tap("UI.EXCHANGE.TAB.PRICE").Type("PriceSearch", "Iron Sword").Tap("PriceSearchButton").Frames(5);
         joon.Tap("PriceLevel").Tap("+3").Wait(5).Tap("UI.EXCHANGE.MARKET_PRICE.SEARCH").Frames(8);
         joon.Expect("+3 Iron Sword", "1,500", "1,425", "Sales: 1").Shot("exchange/market-price");
-        joon.Tap("UI.EXCHANGE.TAB.RECORD").Expect("UI.NOT_AVAILABLE_YET");
+        joon.Tap("UI.EXCHANGE.TAB.RECORD").Frames(5).Expect("UI.EXCHANGE.BUY", "Iron Sword", "Trades: 1", "1,425");
+        joon.Shot("exchange/records-bought");
         Assert.Equal(UILock.None, joon.Hub.playerControl.uinetworkLock);
+        mira.Tap("UI.EXCHANGE.TAB.RECORD").Frames(5).Expect("UI.BUTTON.SALE", "Iron Sword", "1,500", "1,425");
+        var sold = Assert.Single(mira.Hub.PlayUIManager.ExchangeUIContainer.ExchangeRecordUICon.Records);
+        Assert.Equal(
+            (Items.IronSword, 3, 1500, 1425, false),
+            (sold.ItemID, sold.ItemUp, sold.i32SellPrice, sold.i32RewardPrice, sold.Bought)
+        );
+        mira.Shot("exchange/records-sold");
     }
 
     [Fact]
@@ -52,7 +60,8 @@ public sealed class ExchangeJourneys
         using var joon = mira.Invite("Joon", hero => (hero.Level, hero.Rubies) = (50, 5_000));
 
         mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
-        mira.TapItem(Items.SmallHpPotion).Type("SellPrice", "300").Type("SellCount", "10").Frames(2);
+        mira.TapItem(Items.SmallHpPotion).Tap("Key 3").Tap("Key 0").Tap("Key 0").Expect("300");
+        mira.Tap("SellCount").Tap("Key 0").Frames(2).Expect("10", "30").Shot("exchange/sell-keypad");
         mira.Expect("30").Tap("UI.EXCHANGE.SELL").Frames(5);
         Assert.Equal(40, mira.CountOf(Items.SmallHpPotion));
 
@@ -82,11 +91,10 @@ public sealed class ExchangeJourneys
 
         mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
         mira.TapItem(FourTigersSword).Type("SellPrice", "2000").Tap("UI.EXCHANGE.SPECIAL_TRADE").Frames(2);
-        mira.Type("SalePassword", SalePassword)
-            .Frames(2)
-            .Shot("exchange/private-sale")
-            .Tap("UI.EXCHANGE.SELL")
-            .Frames(5);
+        mira.Tap("SalePassword");
+        foreach (var digit in SalePassword + "9")
+            mira.Tap($"Key {digit}");
+        mira.Frames(2).Shot("exchange/private-sale").Tap("UI.EXCHANGE.SELL").Frames(5);
         var id = Assert.Single(mira.Hub.dic_ExchangeLocalMyItem.Values).m_ProductID;
         mira.Expect($"({id})");
 
@@ -214,5 +222,77 @@ public sealed class ExchangeJourneys
         game.Type("ExchangePrice", "1500").Expect("1,500").Type("0").Expect("15,000").Shot("exchange/listing-dialog");
         game.Confirm().Expect("UI.CONFIRM2.MESSAGE.REGISTERED_PRICE").Confirm();
         Assert.Equal((true, 1, 15_000), answer);
+    }
+
+    [Fact]
+    public void Trade_records_come_a_page_at_a_time_as_the_list_reaches_its_end()
+    {
+        using var game = Game.EnterWorld(hero => hero.Level = 50);
+        game.OnServer(player =>
+        {
+            for (var sale = 1; sale <= 25; sale++)
+                player.World.Saved.Sales.Add(
+                    new(
+                        0,
+                        player.Hero.Unique,
+                        Items.SmallHpPotion,
+                        0,
+                        sale,
+                        (uint)(100 * sale),
+                        (uint)(95 * sale),
+                        player.World.Timestamp - (uint)(3600 * (26 - sale))
+                    )
+                );
+        });
+        game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.RECORD").Frames(5);
+        var records = game.Hub.PlayUIManager.ExchangeUIContainer.ExchangeRecordUICon;
+        game.Expect("Trades: 25", "32,500", "2,500").Shot("exchange/records");
+        Assert.Equal(20, records.Records.Count);
+        Assert.Equal(2500, records.Records[0].i32SellPrice);
+
+        game.Wheel("Herbal Tonic", -40).Frames(8);
+        Assert.Equal(25, records.Records.Count);
+        Assert.Equal([1, 2], game.Sandbox.Received<CP_LOAD_TRADE_RECORD>().Select(asked => asked.i32RequestPage));
+        Assert.Equal(100, records.Records[^1].i32SellPrice);
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+    }
+
+    [Fact]
+    public void A_listing_opens_in_its_sheet_beside_the_sword_worn_whose_own_button_offers_it_for_sale()
+    {
+        using var mira = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword, enchant: 3);
+        });
+        using var joon = mira.Invite(
+            "Joon",
+            hero =>
+            {
+                (hero.Level, hero.Money, hero.Rubies) = (50, 100_000, 5_000);
+                hero.Wearing(Items.BronzeSword, enchant: 2);
+            }
+        );
+        mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        mira.TapItem(Items.IronSword).Type("SellPrice", "1500").Tap("UI.EXCHANGE.SELL").Frames(5);
+
+        var swords = joon.CountOf(Items.BronzeSword);
+        joon.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f);
+        joon.Tap("Iron Sword").Frames(5).Tap("+3 Iron Sword").Frames(5).Tap("1,500").Frames(5);
+        var buy = joon.Hub.PlayUIManager.ExchangeUIContainer.ExchangeBuyUICon;
+        Assert.True(buy.ListingSheet.IsShown);
+        Assert.Equal((1500u, Items.IronSword), (buy.ListingSheet.Price, buy.ListingSheet.iItemIndex));
+        joon.ExpectNo("UI.EXCHANGE.SALE").Shot("exchange/listing-sheet");
+
+        joon.Tap("UI.INVEN.ITEM.COMPARE").Frames(2).Expect("+2 Bronze Sword", "UI.EXCHANGE.SALE");
+        Assert.Equal(0u, buy.CompareSheet.Price);
+        joon.Shot("exchange/compare").Tap("UI.EXCHANGE.SALE").Frames(2).Expect("UI.CONFIRM2.EXCHANGE.TITLE");
+        joon.Type("ExchangePrice", "800").Frames(2).Confirm().Expect("UI.CONFIRM2.MESSAGE.REGISTERED_PRICE", "5,000");
+        joon.Shot("exchange/compare-fee").Confirm().Frames(5);
+        joon.Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.EQUIP").Confirm();
+        var asked = joon.Sandbox.Received<CP_Trade_Process>().Last(asked => asked.m_iType == 0);
+        Assert.Equal((Items.BronzeSword, 1, 800u), (asked.m_iItemIndex, asked.m_itemCount, asked.m_Price));
+        Assert.Empty(joon.Hub.dic_ExchangeLocalMyItem);
+        Assert.Equal(swords, joon.CountOf(Items.BronzeSword));
     }
 }

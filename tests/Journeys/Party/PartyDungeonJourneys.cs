@@ -7,6 +7,12 @@ public sealed class PartyDungeonJourneys
     private const int Scout = 41;
     private const int Warden = 42;
 
+    /// <summary>Where the foreman stands in the workings.</summary>
+    private static readonly Cell ForemanPost = new(202, 191);
+
+    /// <summary>Where the scout of the Tiger's Den stands in the village.</summary>
+    private static readonly Cell ScoutPost = new(205, 207);
+
     [Fact]
     public void A_party_readies_enters_the_workings_clears_a_floor_picks_a_card_and_leaves_against_the_clock()
     {
@@ -38,7 +44,10 @@ public sealed class PartyDungeonJourneys
         Assert.Equal(-1, joon.Hub.iPartyDungeonStage);
 
         var bag = mira.Hub.inventoryItems.Count;
-        mira.TapNpc(Game.Foreman).Expect("The Old Workings cleared", "Pick a card.").Shot("social/dungeon-cards-up");
+        mira.WalkUpTo(Game.Foreman, ForemanPost)
+            .TapNpc(Game.Foreman)
+            .Expect("The Old Workings cleared", "Pick a card.")
+            .Shot("social/dungeon-cards-up");
         var reward = mira.Find<PartyDungeonRewardUICon>();
         mira.WaitUntil(() => reward.State == PartyDungeonRewardUICon.STATE.DROP, what: "the cards dealt");
         Assert.All(reward.Cards, card => Assert.True(card.IsFaceDown));
@@ -58,14 +67,17 @@ public sealed class PartyDungeonJourneys
     }
 
     [Fact]
-    public void The_tigers_den_is_entered_through_its_scout_and_pays_a_chamber_with_a_card()
+    public void The_tigers_den_is_entered_through_the_scout_in_the_village_and_pays_a_chamber_with_a_card()
     {
         using var mira = Game.EnterWorld(hero => hero.AsVeteran().AtLevel(30));
         using var joon = mira.Invite("Joon", hero => hero.AsVeteran().AtLevel(30), PCJob.Archer);
         mira.MakePartyWith(joon, "Joon");
 
-        mira.Spawn(Scout, dx: 2);
-        mira.TapNpc(Scout).Expect("The Tiger's Den", "Floor 1: The Old Workings", "Floor 2: The Old Workings", "Enter");
+        Assert.Equal(Maps.Village, mira.Hub.MyMapIndex);
+        mira.WalkUpTo(Scout, ScoutPost)
+            .Shot("social/den-scout")
+            .TapNpc(Scout)
+            .Expect("The Tiger's Den", "Floor 1: The Old Workings", "Floor 2: The Old Workings", "Enter");
         joon.Expect("The Tiger's Den").Tap("UI.PARTY_DUNGEON.BUTTON.READY").Expect("Not ready");
         mira.WaitUntil(() => mira.Find<PartyDungeonConfirm>().bPossible, what: "Joon's ready mark");
         mira.Shot("social/den-ready").Tap("UI.PARTY_DUNGEON.BUTTON.ENTER");

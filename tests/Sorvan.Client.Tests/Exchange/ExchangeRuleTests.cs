@@ -83,4 +83,34 @@ public sealed class ExchangeRuleTests : HubTest
             (record.m_ProductID, record.ItemID, record.ItemUp, record.m_Price, record.m_bPassword)
         );
     }
+
+    [Theory]
+    [InlineData("12345", 6, "123456")]
+    [InlineData("123456", 7, "123456")]
+    [InlineData("12", 100, "")]
+    [InlineData("12", 101, "1")]
+    [InlineData("", 101, "")]
+    [InlineData("12", 102, "12")]
+    public void The_keypad_writes_at_most_six_digits_of_a_password(string text, int key, string result) =>
+        Assert.Equal(result, ExchangeSellUICon.PasswordKey(text, (ENUM_EXCHANGE_KEY_PAD)key));
+
+    [Theory]
+    [InlineData("0", 7, "7")]
+    [InlineData("300000000", 0, "2000000000")]
+    [InlineData("123456789012", 5, "123456789012")]
+    [InlineData("7", 101, "0")]
+    [InlineData("150", 101, "15")]
+    [InlineData("150", 100, "0")]
+    [InlineData("150", 102, "150")]
+    public void The_keypad_drops_a_leading_zero_of_the_price_and_caps_it(string text, int key, string result) =>
+        Assert.Equal(result, ExchangeSellUICon.PriceKey(text, (ENUM_EXCHANGE_KEY_PAD)key));
+
+    [Theory]
+    [InlineData("1", 0, 37, "10")]
+    [InlineData("37", 9, 37, "37")]
+    [InlineData("1", 102, 37, "37")]
+    [InlineData("5", 101, 37, "0")]
+    [InlineData("25", 100, 37, "0")]
+    public void The_keypad_keeps_the_count_within_the_stack(string text, int key, long most, string result) =>
+        Assert.Equal(result, ExchangeSellUICon.CountKey(text, (ENUM_EXCHANGE_KEY_PAD)key, most));
 }

@@ -4,39 +4,82 @@ namespace Sorvan.Client;
 public sealed class ExchangeBuyUICon : View
 {
     private const int PasswordLength = 6;
+    private const float CompareWidth = 560;
 
-    private ItemIcon _icon = null!;
-    private Label _name = null!;
+    private ExchangeDetailUIContainer _ExchangeItemDetailUICon = null!;
+    private ExchangeDetailUIContainer _MyItemDetailUICon = null!;
+    private Button _Image_Compare = null!;
+    private Node _compare = null!;
     private Label _Text_TradeType = null!;
     private Label _Text_Price = null!;
     private Label _Text_MyDia = null!;
     private Button _buy = null!;
-    private ItemExplain _explain = null!;
     private readonly Label[] _prices = new Label[4];
 
     public ExchangeItemData? _Cur_ExchangeItemData { get; private set; }
     public uint uExchangeItemPrice { get; private set; }
 
+    public ExchangeDetailUIContainer ListingSheet => _ExchangeItemDetailUICon;
+    public ExchangeDetailUIContainer CompareSheet => _MyItemDetailUICon;
+
     public void Open(ExchangeItemData listing)
     {
         SetActive(true);
+        CloseCompare();
+        _ExchangeItemDetailUICon.IsListingSheet = true;
+        _ExchangeItemDetailUICon.DetailOpen(listing);
         _Cur_ExchangeItemData = listing;
         uExchangeItemPrice = listing.m_Price;
-        var row = Tables.Items.Find(listing.ItemID);
-        _icon.SetItemIcon(listing.ItemID, row?.IsEquipment == true ? listing.ItemUp : listing.ItemCnt);
-        _name.Text =
-            row is null ? ""
-            : row.IsEquipment && listing.ItemUp > 0 ? $"+{listing.ItemUp} {row.strItem_Name}"
-            : row.strItem_Name;
-        _name.Color = Tables.Items.GetItemColor(row?.iItem_ItemRank ?? 0);
-        _explain.SetupMainExplain(row, 0);
         _Text_Price.Text = ExchangePrices.Plain(listing.m_Price);
         _Text_TradeType.Text = listing.m_bPassword
             ? $"{Localized("UI.EXCHANGE.SPECIAL_TRADE_TYPE")}({listing.m_ProductID})"
             : Localized("UI.EXCHANGE.NORMAL_TRADE_TYPE");
         foreach (var price in _prices)
             price.Text = "0";
+        _Image_Compare.Interactable = WornToCompare() is not null;
         SetDia();
+    }
+
+    /// <summary>
+    /// What the player wears, in the set in use, where the listed item would go: a weapon and a bow take each other's
+    /// place; an item that is not worn has nothing to compare with.
+    /// </summary>
+    private ulong? WornToCompare()
+    {
+        if (_Cur_ExchangeItemData is null || Tables.Items.Find(_Cur_ExchangeItemData.ItemID) is not { } row)
+            return null;
+        var slot = row.iItem_EquipLoc;
+        if ((int)slot < 0)
+            return null;
+
+        bool Matches(ItemEquipPos worn) =>
+            slot is ItemEquipPos.weapon or ItemEquipPos.bow
+                ? worn is ItemEquipPos.weapon or ItemEquipPos.bow
+                : worn == slot;
+        foreach (var (unique, worn) in Hub.equipedSet.GetValueOrDefault(Hub.applyingItemSet) ?? [])
+            if (Matches(worn))
+                return unique;
+        return null;
+    }
+
+    /// <summary>Opens the worn item beside the listing; a second press puts it away.</summary>
+    public void ClickComapre()
+    {
+        if (_compare.Active)
+            CloseCompare();
+        else if (WornToCompare() is { } unique)
+        {
+            _compare.Active = true;
+            _MyItemDetailUICon.DetailOpen(unique);
+            if (!_MyItemDetailUICon.IsShown)
+                _compare.Active = false;
+        }
+    }
+
+    private void CloseCompare()
+    {
+        _MyItemDetailUICon.Close();
+        _compare.Active = false;
     }
 
     /// <summary>The player's diamonds, red when they do not reach the price; the purchase waits for enough.</summary>
@@ -110,32 +153,46 @@ public sealed class ExchangeBuyUICon : View
             );
     }
 
-    public void Close() => SetActive(false);
+    public void Close()
+    {
+        CloseCompare();
+        _ExchangeItemDetailUICon.Close();
+        SetActive(false);
+    }
 
     protected override Node Build() =>
         Kit.Panel(
-                Kit.Row(
-                    Kit.Item(out _icon),
-                    Kit.Column(
-                            Kit.Text(out _name, Theme.Subheading).OneLine(),
-                            Kit.Text(out _Text_TradeType, Theme.Small)
-                        )
-                        .Gap(0)
-                        .Grow(),
-                    Kit.CloseButton(Close)
-                ),
-                Kit.Well(Kit.View(out _explain).Grow()).Grow(),
+                Kit.Row(Kit.Text(out _Text_TradeType, Theme.Small).Grow(), Kit.CloseButton(Close)),
+                Kit.Stack(Kit.View(out _ExchangeItemDetailUICon)).Grow(),
                 Kit.Section("UI.EXCHANGE.MARKET_PRICE"),
-                PriceLine("UI.EXCHANGE.AVERAGE_PRICE", 0),
-                PriceLine("UI.EXCHANGE.MIN_PRICE", 1),
-                PriceLine("UI.EXCHANGE.LAST_TRADE_PRICE", 2),
-                PriceLine("UI.EXCHANGE.CUR_MIN_PRICE", 3),
+                Kit.Row(PriceLine("UI.EXCHANGE.AVERAGE_PRICE", 0).Grow(), PriceLine("UI.EXCHANGE.MIN_PRICE", 1).Grow()),
+                Kit.Row(
+                    PriceLine("UI.EXCHANGE.LAST_TRADE_PRICE", 2).Grow(),
+                    PriceLine("UI.EXCHANGE.CUR_MIN_PRICE", 3).Grow()
+                ),
                 Kit.Divider(),
                 Kit.Cost("UI.EXCHANGE.PURCHASE_PRICE", out _Text_Price, Windows.GetCostIconStr(CostType.Dia)),
                 Kit.Cost("UI.CONFIRM2.CASH_SHOP.MYDIA", out _Text_MyDia, Windows.GetCostIconStr(CostType.Dia)),
-                Kit.Button(out _buy, "UI.EXCHANGE.BUY", ClickBuyButton, ButtonKind.Primary)
+                Kit.Row(
+                    Kit.Button(out _Image_Compare, "UI.INVEN.ITEM.COMPARE", ClickComapre).Grow(),
+                    Kit.Button(out _buy, "UI.EXCHANGE.BUY", ClickBuyButton, ButtonKind.Primary).Grow()
+                ),
+                CompareSheetNode()
             )
             .Gap(Theme.Unit);
+
+    /// <summary>The player's own item opens to the left of the listing, over the results.</summary>
+    private Node CompareSheetNode() =>
+        Kit.Panel(Kit.Stack(Kit.View(out _MyItemDetailUICon)).Grow())
+            .Hidden()
+            .Ref(out _compare)
+            .Also(sheet =>
+            {
+                (sheet.AnchorMin, sheet.AnchorMax, sheet.Pivot) = (Vector2.Zero, Vector2.UnitY, new Vector2(1, 0.5f));
+                sheet.SetOffsets(new Vector2(-2 * Theme.Unit - CompareWidth, 0), new Vector2(-2 * Theme.Unit, 0));
+                sheet.IgnoresLayout = true;
+                sheet.Fit = Fit.None;
+            });
 
     private Node PriceLine(string key, int line) => Kit.Property(key, out _prices[line]);
 }

@@ -1,5 +1,23 @@
 namespace Sorvan.Client;
 
+/// <summary>The field of the sell panel that its keypad edits.</summary>
+public enum ENUM_EXCHANGE_KEY_PAD_TYPE
+{
+    TEXT_PASSWORD,
+    TEXT_PRICE,
+    TEXT_COUNT,
+}
+
+/// <summary>The keys of the sell panel's keypad: the digits are their own values.</summary>
+public enum ENUM_EXCHANGE_KEY_PAD
+{
+    ZERO = 0,
+    NINE = 9,
+    RESET = 100,
+    DELETE = 101,
+    MAX = 102,
+}
+
 /// <summary>
 /// Puts one of the player's items up for sale: the price of all the pieces together, how many, and for a special
 /// trade the six digits that the seller gives to the buyer of his choice.
@@ -13,6 +31,8 @@ public sealed class ExchangeSellUICon : View
     private const int PasswordLength = 6;
     private const int LocalFee = 5000;
     private const int HonourMark = 18003;
+    private const float ItemColumnWidth = 540;
+    private const float LabelWidth = 220;
 
     private ItemIcon _ItemIcon = null!;
     private ItemIcon _ItemIcon_KeyItem = null!;
@@ -29,6 +49,9 @@ public sealed class ExchangeSellUICon : View
     private Label _Text_RequiredKeyItem = null!;
     private Toggle _special = null!;
     private readonly Label[] _prices = new Label[4];
+    private readonly Node[] _selected = new Node[3];
+
+    public ENUM_EXCHANGE_KEY_PAD_TYPE _Cur_Enum_KeyPad_Type { get; private set; }
 
     public bool bCheckedSpecialExchange { get; private set; }
     public int _iItemIndex { get; private set; }
@@ -47,6 +70,8 @@ public sealed class ExchangeSellUICon : View
     public void Open(ulong itemUnique)
     {
         SetActive(true);
+        // The panel takes the place of the player's listings while it is open.
+        Window.ExchangeMyRegistUIContainer.SetActive(false);
         _Seleceted_KeyUnique = itemUnique;
         iKeyItemPerDia = (int)ExchangeFees.Defined("ExchangeSpecialTrade_KeyItemPerDia", 1000);
         foreach (var price in _prices)
@@ -60,8 +85,95 @@ public sealed class ExchangeSellUICon : View
         );
         SetSpecialExchangeButton(false);
         SetItemName_Explain();
+        SelectField(ENUM_EXCHANGE_KEY_PAD_TYPE.TEXT_PRICE, focus: false);
         SetCalculatePrice();
     }
+
+    /// <summary>The keypad edits the field pressed; the typing goes there too.</summary>
+    public void ClickSetText_KeyPad(int iType) => SelectField((ENUM_EXCHANGE_KEY_PAD_TYPE)iType, focus: true);
+
+    private void SelectField(ENUM_EXCHANGE_KEY_PAD_TYPE field, bool focus)
+    {
+        _Cur_Enum_KeyPad_Type = field;
+        for (var mark = 0; mark < _selected.Length; mark++)
+            _selected[mark].Active = mark == (int)field;
+        var input = InputOf(field);
+        if (focus && !input.IsFocused)
+            input.Focus();
+    }
+
+    private InputField InputOf(ENUM_EXCHANGE_KEY_PAD_TYPE field) =>
+        field switch
+        {
+            ENUM_EXCHANGE_KEY_PAD_TYPE.TEXT_PASSWORD => _Input_TradePassword,
+            ENUM_EXCHANGE_KEY_PAD_TYPE.TEXT_PRICE => _Input_SellPirce,
+            _ => _Input_SellCount,
+        };
+
+    /// <summary>A key edits the selected field by its own rules, and its input field shows the result.</summary>
+    public void ClickKeyPad(int iKeyPad)
+    {
+        var key = (ENUM_EXCHANGE_KEY_PAD)iKeyPad;
+        switch (_Cur_Enum_KeyPad_Type)
+        {
+            case ENUM_EXCHANGE_KEY_PAD_TYPE.TEXT_PASSWORD when bCheckedSpecialExchange:
+                _Text_TradePassword = PasswordKey(_Text_TradePassword, key);
+                _Input_TradePassword.SetSilently(_Text_TradePassword);
+                break;
+            case ENUM_EXCHANGE_KEY_PAD_TYPE.TEXT_PRICE:
+                _Text_SellPirce = PriceKey(_Text_SellPirce, key);
+                _Input_SellPirce.SetSilently(_Text_SellPirce);
+                break;
+            case ENUM_EXCHANGE_KEY_PAD_TYPE.TEXT_COUNT:
+                _Text_SellCount = CountKey(_Text_SellCount, key, limitCnt);
+                _Input_SellCount.SetSilently(_Text_SellCount);
+                break;
+        }
+
+        SetCalculatePrice();
+    }
+
+    public static string PasswordKey(string text, ENUM_EXCHANGE_KEY_PAD key) =>
+        key switch
+        {
+            <= ENUM_EXCHANGE_KEY_PAD.NINE => text.Length <= PasswordLength - 1 ? text + (int)key : text,
+            ENUM_EXCHANGE_KEY_PAD.RESET => "",
+            ENUM_EXCHANGE_KEY_PAD.DELETE => text.Length == 0 ? text : text[..^1],
+            _ => text,
+        };
+
+    public static string PriceKey(string text, ENUM_EXCHANGE_KEY_PAD key) =>
+        key switch
+        {
+            <= ENUM_EXCHANGE_KEY_PAD.NINE when text.Length > PriceDigits => text,
+            <= ENUM_EXCHANGE_KEY_PAD.NINE =>
+                $"{CappedPrice(long.TryParse(text + (int)key, out var price) ? price : 0)}",
+            ENUM_EXCHANGE_KEY_PAD.RESET => "0",
+            ENUM_EXCHANGE_KEY_PAD.DELETE => text.Length <= 1 ? "0" : text[..^1],
+            _ => text,
+        };
+
+    public static string CountKey(string text, ENUM_EXCHANGE_KEY_PAD key, long most) =>
+        key switch
+        {
+            <= ENUM_EXCHANGE_KEY_PAD.NINE =>
+                $"{Math.Min(long.TryParse(text + (int)key, out var count) ? count : 0, most)}",
+            ENUM_EXCHANGE_KEY_PAD.RESET => "0",
+            ENUM_EXCHANGE_KEY_PAD.DELETE => text.Length <= 1 ? "0" : text[..^1],
+            ENUM_EXCHANGE_KEY_PAD.MAX => $"{most}",
+            _ => text,
+        };
+
+    /// <summary>The kit's pad hands over how a key changes a number; tried on 0 and on 10, that tells the keys apart.</summary>
+    private void PressKey(Func<long, long> change) =>
+        ClickKeyPad(
+            (change(0), change(10)) switch
+            {
+                (0, 0) => (int)ENUM_EXCHANGE_KEY_PAD.RESET,
+                (0, 1) => (int)ENUM_EXCHANGE_KEY_PAD.DELETE,
+                (var digit, _) => (int)digit,
+            }
+        );
 
     private void SetItemName_Explain()
     {
@@ -130,7 +242,11 @@ public sealed class ExchangeSellUICon : View
         SetCalculatePrice();
     }
 
-    public void ClickMaxCount() => CountTyped($"{limitCnt}");
+    public void ClickMaxCount()
+    {
+        SelectField(ENUM_EXCHANGE_KEY_PAD_TYPE.TEXT_COUNT, focus: false);
+        ClickKeyPad((int)ENUM_EXCHANGE_KEY_PAD.MAX);
+    }
 
     public void ClickSpecialExchangeButton() => SetSpecialExchangeButton(!bCheckedSpecialExchange);
 
@@ -153,6 +269,9 @@ public sealed class ExchangeSellUICon : View
         {
             _Text_TradePassword = "";
             _Input_TradePassword.SetSilently("");
+            // The password's line goes, and the keypad goes back to the price.
+            if (_Cur_Enum_KeyPad_Type == ENUM_EXCHANGE_KEY_PAD_TYPE.TEXT_PASSWORD)
+                SelectField(ENUM_EXCHANGE_KEY_PAD_TYPE.TEXT_PRICE, focus: false);
         }
         SetCalculatePrice();
     }
@@ -245,29 +364,38 @@ public sealed class ExchangeSellUICon : View
 
     private static long CappedPrice(long price) => price > MostPrice - 1 ? MostPrice : price;
 
-    public void Close() => SetActive(false);
+    public void Close()
+    {
+        var wasOpen = IsShown;
+        SetActive(false);
+        if (wasOpen && Window.ExchangeTab == ExchangeTab.MyExchange)
+            Window.ExchangeMyRegistUIContainer.SetActive(true);
+    }
 
     protected override Node Build()
     {
-        var node = Kit.Panel(
-                Kit.Row(
-                    Kit.Item(out _ItemIcon),
-                    Kit.Text(out Text_Name, Theme.Subheading).OneLine().Grow(),
-                    Kit.CloseButton(Close)
-                ),
+        var item = Kit.Column(
+                Kit.Row(Kit.Item(out _ItemIcon), Kit.Text(out Text_Name, Theme.Subheading).OneLine().Grow()),
                 Kit.Well(Kit.View(out ItemExplain).Grow()).Grow(),
+                Kit.Section("UI.EXCHANGE.MARKET_PRICE"),
                 Kit.Row(PriceLine("UI.EXCHANGE.AVERAGE_PRICE", 0).Grow(), PriceLine("UI.EXCHANGE.MIN_PRICE", 1).Grow()),
                 Kit.Row(
                     PriceLine("UI.EXCHANGE.LAST_TRADE_PRICE", 2).Grow(),
                     PriceLine("UI.EXCHANGE.CUR_MIN_PRICE", 3).Grow()
-                ),
-                Kit.Divider(),
-                Kit.Row(
-                    Kit.Text("UI.EXCHANGE.SELL_PRICE").OneLine().Width(220),
+                )
+            )
+            .Gap(Theme.Unit)
+            .Width(ItemColumnWidth);
+        var terms = Kit.Column(
+                Kit.Row(Kit.Spacer(), Kit.CloseButton(Close)),
+                FieldLine(
+                    ENUM_EXCHANGE_KEY_PAD_TYPE.TEXT_PRICE,
+                    Kit.Text("UI.EXCHANGE.SELL_PRICE").OneLine().Width(LabelWidth),
                     Kit.Field(out _Input_SellPirce).Named("SellPrice").Grow()
                 ),
-                Kit.Row(
-                    Kit.Text("UI.EXCHANGE.SELL_COUNT").OneLine().Width(220),
+                FieldLine(
+                    ENUM_EXCHANGE_KEY_PAD_TYPE.TEXT_COUNT,
+                    Kit.Text("UI.EXCHANGE.SELL_COUNT").OneLine().Width(LabelWidth),
                     Kit.IconButton("Icon_Minus", () => ClickAddSellCount(-1)),
                     Kit.Field(out _Input_SellCount).Named("SellCount").Grow(),
                     Kit.IconButton("Icon_Plus", () => ClickAddSellCount(1)),
@@ -278,12 +406,15 @@ public sealed class ExchangeSellUICon : View
                     Kit.Item(out _ItemIcon_KeyItem, 56),
                     Kit.Text(out _Text_RequiredKeyItem, Theme.Small).OneLine()
                 ),
-                Kit.Row(
-                        Kit.Text("UI.EXCHANGE.TRADE_PASSWORD").OneLine().Width(220),
+                FieldLine(
+                        ENUM_EXCHANGE_KEY_PAD_TYPE.TEXT_PASSWORD,
+                        Kit.Text("UI.EXCHANGE.TRADE_PASSWORD").OneLine().Width(LabelWidth),
                         Kit.Field(out _Input_TradePassword, limit: PasswordLength).Named("SalePassword").Grow()
                     )
                     .Ref(out _passwordLine)
                     .Hidden(),
+                Kit.KeyPad(PressKey, steps: false).Named("SellKeyPad"),
+                Kit.Spacer(),
                 Kit.Property("UI.EXCHANGE.EACH_PRICE", out _Text_EachSellPrice),
                 Kit.Row(
                     Kit.Text("UI.EXCHANGE.REGIST_FEE").OneLine().Grow(),
@@ -292,13 +423,25 @@ public sealed class ExchangeSellUICon : View
                 Kit.Text(out _Text_ExchangeExplain, Theme.Caption),
                 Kit.Button("UI.EXCHANGE.SELL", ClickSellButton, ButtonKind.Primary)
             )
-            .Gap(Theme.Unit);
+            .Gap(Theme.Unit)
+            .Grow();
+        var node = Kit.Panel(Kit.Row(item, terms).Gap(2 * Theme.Unit).Grow());
         (_Input_SellCount.ContentType, _Input_TradePassword.ContentType) = (ContentType.Digits, ContentType.Pin);
         _Input_SellPirce.Changed += PriceTyped;
         _Input_SellCount.Changed += CountTyped;
         _Input_TradePassword.Changed += PasswordTyped;
+        foreach (var field in Enum.GetValues<ENUM_EXCHANGE_KEY_PAD_TYPE>())
+            InputOf(field).FocusChanged += focused =>
+            {
+                if (focused)
+                    SelectField(field, focus: false);
+            };
         return node;
     }
+
+    /// <summary>A field's line, framed while the keypad edits it.</summary>
+    private Node FieldLine(ENUM_EXCHANGE_KEY_PAD_TYPE field, params Node[] parts) =>
+        Kit.Row(parts).With(Kit.Selection(out _selected[(int)field]));
 
     private Node PriceLine(string key, int line) => Kit.Property(key, out _prices[line]);
 }

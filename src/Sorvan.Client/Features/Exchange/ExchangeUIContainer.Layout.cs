@@ -142,11 +142,15 @@ public sealed partial class ExchangeUIContainer
             .Gap(2 * Theme.Unit);
     }
 
+    // The sell panel opens over the player's listings, for the terms of the sale beside the item.
     private Node SalePage() =>
         Kit.Row(
                 Kit.Panel(Kit.View(out _exchangeInvenContainer).Grow()).Width(BagWidth),
-                Kit.View(out _exchangeMyRegistUIContainer, active: false).Grow(),
-                Kit.View(out _exchangeSellUICon, active: false).Width(PanelWidth)
+                Kit.Stack(
+                        Kit.View(out _exchangeMyRegistUIContainer, active: false).Stretch(),
+                        Kit.View(out _exchangeSellUICon, active: false).Stretch()
+                    )
+                    .Grow()
             )
             .Gap(2 * Theme.Unit);
 }

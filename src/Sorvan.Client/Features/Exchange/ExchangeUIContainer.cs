@@ -103,8 +103,6 @@ public sealed partial class ExchangeUIContainer : Window
             case ExchangeTab.MyExchange:
                 MyExchangeListOpen();
                 break;
-            case ExchangeTab.ExchangeRecord when Unbuilt.Says<ExchangeRecordUICon>():
-                break;
             case ExchangeTab.ExchangeRecord:
                 ExchangeRecordUICon.Open();
                 ExchangeRecordUICon.Release();
@@ -285,8 +283,20 @@ public sealed partial class ExchangeUIContainer : Window
             ExchangePriceUIContainer.ShowSales(listExchangeRecord);
     }
 
-    public void SetMyExchangeRecordList(SP_LOAD_TRADE_RECORD reply) =>
-        ExchangeRecordUICon.SetMyExchangeRecordListResult(reply);
+    /// <summary>A page of the player's own trades, with the totals bought and sold.</summary>
+    public void SetMyExchangeRecordList(
+        TradeRecord[] records,
+        int page,
+        int totalCount,
+        int buyCount,
+        int sellCount,
+        long buyValue,
+        long sellValue
+    )
+    {
+        ExchangeRecordUICon.SetMyExchangeRecordListResult(records, page, totalCount);
+        ExchangeRecordUICon.SetAllTradePriceText(buyCount, sellCount, buyValue, sellValue);
+    }
 
     private void HideHistoryRows() => ExchangePriceUIContainer.ShowSales([]);
 }

@@ -81,7 +81,7 @@ public sealed partial class MunpaUIContainer : Window
 
     public RedDot _Image_Badge_Info { get; } = new();
 
-    public FederationContainer FederationContaner { get; } = new();
+    public FederationContainer FederationContaner => field ??= Create<FederationContainer>(Node, active: false);
 
     public MunpaQuest MunpaQuest => field ??= Create<MunpaQuest>(_QuestPage, active: false);
 
@@ -385,11 +385,12 @@ public sealed partial class MunpaUIContainer : Window
     /// <summary>The alliance's pages take the window's place while they are open.</summary>
     public void ClickOpenFederationUI()
     {
-        if (Unbuilt.Says<FederationContainer>())
-            return;
         MainContainer.Active = false;
         FederationContaner.Open();
     }
+
+    /// <summary>The alliance's pages have closed: the guild's come back.</summary>
+    public void FederationClosed() => MainContainer.Active = true;
 
     /// <summary>Passes a line of guild chat to the auction's chat, if that is showing.</summary>
     public void AddAuctionChat(ChatData line)

@@ -29,6 +29,7 @@ public sealed partial class MainUIContainer
         field ??= Create<WorldWarTopUIContainer>(MapPanel, active: false);
     public CastleTopUICon CastleTopUICon => field ??= Create<CastleTopUICon>(MapPanel, active: false);
     public Button_CastleWarp Button_CastleWarp => field ??= Create<Button_CastleWarp>(Shortcuts, active: false);
+    public Button_WorldEvent _Button_WorldEvent => field ??= Create<Button_WorldEvent>(Shortcuts, active: false);
 
     public QuizUIContainer quizUIContainer => field ??= Create<QuizUIContainer>(MapPanel, active: false);
 

@@ -4,14 +4,20 @@ public static partial class Kit
 {
     /// <summary>
     /// Keys that edit a count. Each hands over what it makes of the present count, for the owner to apply and to
-    /// clamp: <c>change => SetCount(change(count))</c>.
+    /// clamp: <c>change => SetCount(change(count))</c>. Without <paramref name="steps"/> the pad has only the digits,
+    /// clearing and deleting.
     /// </summary>
-    public static Node KeyPad(Action<Func<long, long>> edit)
+    public static Node KeyPad(Action<Func<long, long>> edit, bool steps = true)
     {
         return Column(
-            Keys(Digit(1), Digit(2), Digit(3), Key("+10", count => count + 10)),
-            Keys(Digit(4), Digit(5), Digit(6), Key("+100", count => count + 100)),
-            Keys(Digit(7), Digit(8), Digit(9), Key(Localized("UI.COUNT_PICKER.MAX"), _ => long.MaxValue)),
+            Keys(Digit(1), Digit(2), Digit(3), steps ? Key("+10", count => count + 10) : null),
+            Keys(Digit(4), Digit(5), Digit(6), steps ? Key("+100", count => count + 100) : null),
+            Keys(
+                Digit(7),
+                Digit(8),
+                Digit(9),
+                steps ? Key(Localized("UI.COUNT_PICKER.MAX"), _ => long.MaxValue) : null
+            ),
             Keys(
                 Key(Localized("UI.KEYPAD.CLEAR"), _ => 0),
                 Digit(0),
@@ -19,7 +25,7 @@ public static partial class Kit
             )
         );
 
-        static Node Keys(params Node[] keys) => Grid(keys.Length, keys);
+        static Node Keys(params Node?[] keys) => Grid(keys.Count(key => key is not null), keys.OfType<Node>());
 
         Node Digit(int digit) => Key($"{digit}", count => count * 10 + digit);
 

@@ -57,7 +57,18 @@ public sealed class Listing
 }
 
 /// <param name="Actual">What the seller received after tax.</param>
-public sealed record Sale(int Zone, uint Seller, int Index, int Enchant, int Count, uint Price, uint Actual, uint Time);
+/// <param name="Buyer">Who bought it; 0 in sales saved before buyers were kept.</param>
+public sealed record Sale(
+    int Zone,
+    uint Seller,
+    int Index,
+    int Enchant,
+    int Count,
+    uint Price,
+    uint Actual,
+    uint Time,
+    uint Buyer = 0
+);
 
 /// <summary>
 /// The player exchange. Listings belong to the world, not to a player, so they outlive both sides' visits; a sale
@@ -230,7 +241,8 @@ internal static class Exchange
                 item.Count,
                 listing.Price,
                 listing.Proceeds,
-                world.Timestamp
+                world.Timestamp,
+                player.Hero.Unique
             )
         );
         foreach (var seller in world.Players.Where(other => other.IsPlaying && other.Hero.Unique == listing.Seller))

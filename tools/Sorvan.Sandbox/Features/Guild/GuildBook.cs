@@ -146,7 +146,11 @@ public static class GuildBook
 
     private static void Script(World world)
     {
-        var marks = world.Tables.Get<TextData_MunpaMarkInfo>().m_dicTextData_MunpaMarkInfo.Keys.ToList();
+        var marks = world
+            .Tables.Get<TextData_MunpaMarkInfo>()
+            .m_dicTextData_MunpaMarkInfo.Values.Where(mark => mark.iMunpa_MarkType == 0)
+            .Select(mark => mark.iMunpa_Index)
+            .ToList();
         for (var i = 0; i < ScriptedNames.Length; i++)
         {
             var level = 5 - i * 5 / ScriptedNames.Length;

@@ -525,7 +525,8 @@ internal static class Guilds
         guild.MemberOf(hero.Unique)?.Rank is GuildRank.Master or GuildRank.ViceMaster;
 
     public static bool IsMarkFor(World world, int mark, int level) =>
-        world.Tables.Get<TextData_MunpaMarkInfo>().m_dicTextData_MunpaMarkInfo.GetValueOrDefault(mark) is { } row
+        world.Tables.Get<TextData_MunpaMarkInfo>().m_dicTextData_MunpaMarkInfo.GetValueOrDefault(mark)
+            is { iMunpa_MarkType: 0 } row
         && row.iMunpa_AvailableLevel <= level;
 
     private static int DonationsLeft(Hero hero)

@@ -1,0 +1,61 @@
+namespace Sorvan.Journeys;
+
+public sealed class WorldWarJourneys
+{
+    private const int Gathering = 901;
+    private const int Battlefield = 902;
+
+    /// <summary>The sandbox's day starts at noon; the world war's applications close at nine in the evening.</summary>
+    private static readonly TimeSpan ToTheClose = TimeSpan.FromHours(9);
+
+    [Fact]
+    public void A_hero_applies_for_the_world_war_gathers_enters_watches_the_board_and_comes_home()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(120));
+        game.Tap("WorldEvent").Expect("World War", "War of the Realms Applications").Shot("siege/world-event");
+        game.Tap("UI.WORLD_EVENT.APPLY").Expect("Apply with this character?").Shot("siege/world-event-apply");
+        game.Tap("UI.WORLD_EVENT_CONFIRM.APPLY")
+            .Expect("UI.NETWORK_PROCESS.WORLD_EVENT.COMPLETED_APPLY_WORLD_EVENT")
+            .Confirm();
+        game.Tap("UI.WORLD_EVENT.REFRESH").Expect(game.Me.userName + "(").Shot("siege/world-event-applied");
+
+        game.Relog();
+        game.Tap("WorldEvent").Expect(game.Me.userName + "(");
+        Assert.True(game.FromServer(player => player.Hero.WorldWarApplication != 0));
+        game.Key(Key.Escape);
+
+        game.Host.Calendar.Advance(ToTheClose + TimeSpan.FromSeconds(2));
+        game.WaitUntil(() => game.Hub.MyMapIndex == Gathering && game.Hub.PlayUIManager._WorldEventUIContainer.IsShown);
+        game.Expect("UI.PARTY_DUNGEON.BUTTON.ENTER").Shot("siege/world-event-gathering");
+        game.Tap("UI.PARTY_DUNGEON.BUTTON.ENTER").Confirm();
+        game.WaitUntil(() => game.Hub.MyMapIndex == Battlefield).Wait(1);
+        Assert.Equal(1, game.Hub.iEventWorldType);
+        game.Expect("Battle begins in").Shot("siege/world-war-waiting");
+
+        game.Host.Calendar.Advance(TimeSpan.FromMinutes(10));
+        game.WaitUntil(() => game.Hub.PlayUIManager.WorldWarPointUIContainer.bWorldWar).Wait(12);
+        game.Expect("left");
+        game.Hub.PlayUIManager.WorldWarPointOpen();
+        game.Expect("UI.WORLD_WAR.SCORE_BOARD", "UI.WORLD_WAR_USER_DATA.MY_RANK").Shot("siege/world-war-board");
+        game.Key(Key.Escape);
+
+        game.Host.Calendar.Advance(TimeSpan.FromMinutes(15));
+        game.WaitUntil(() => game.Hub.PlayUIManager.WorldWarPointUIContainer.bWorldWarEnd);
+        game.Expect("UI.WORLD_WAR.WIN", "UI.WORLD_WAR.LOSE", "UI.WORLD_WAR.END").Shot("siege/world-war-end");
+
+        game.Host.Calendar.Advance(TimeSpan.FromSeconds(61));
+        game.WaitUntil(() => game.Hub.MyMapIndex == Maps.Village);
+        Assert.Equal(0, game.Hub.iEventWorldType);
+        game.Relog();
+        Assert.Equal(Maps.Village, game.Hub.MyMapIndex);
+    }
+
+    [Fact]
+    public void A_hero_below_level_one_hundred_is_refused()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(40));
+        game.Tap("WorldEvent").Tap("UI.WORLD_EVENT.APPLY").Tap("UI.WORLD_EVENT_CONFIRM.APPLY");
+        game.Expect("Your level is too low.");
+        Assert.True(game.FromServer(player => player.Hero.WorldWarApplication == 0));
+    }
+}
