@@ -40,3 +40,30 @@ public enum VillainRequest
     Warp = 1,
     Ranking = 2,
 }
+
+/// <summary>What <see cref="CP_SURYUN_TRY"/> asks for, and what <see cref="SP_SURYUN_TRY"/> reports.</summary>
+public enum CaveTry
+{
+    Enter = 1,
+    Leave = 2,
+
+    /// <summary>Asked: takes up an unfinished run again. Reported: the monsters killed so far, in the result.</summary>
+    Resume = 3,
+
+    /// <summary>Asked: enters the next floor. Reported: the floor is cleared.</summary>
+    Next = 4,
+    Retry = 5,
+}
+
+/// <summary>What <see cref="SP_YELLOW_DRAGON_TEMPLE_PROCESS"/> reports.</summary>
+public enum TempleProcess
+{
+    Challenge = 0,
+    ExtraChallenge = 1,
+    Sweep = 2,
+    Leave = 3,
+
+    /// <summary>The run goes on: its kills and clocks.</summary>
+    Progress = 4,
+    Cleared = 5,
+}

@@ -33,13 +33,15 @@ public sealed partial class MainUIContainer
 
     public QuizUIContainer quizUIContainer => field ??= Create<QuizUIContainer>(MapPanel, active: false);
 
-    [NotBuilt]
-    public Node trainingCaveUI { get; } = new() { Active = false };
+    public TrainingCaveUI trainingCaveUI => field ??= Create<TrainingCaveUI>(MapPanel, active: false);
 
     public RaidUI _RaidUI => field ??= Create<RaidUI>(MapPanel, active: false);
 
-    [NotBuilt]
-    public Node YellowDragonTempleMainUI { get; } = new() { Active = false };
+    public YellowDragonTempleMainUI YellowDragonTempleMainUI =>
+        field ??= Create<YellowDragonTempleMainUI>(MapPanel, active: false);
+
+    public Button_SpecialDungeon _Button_SpecialDungeon =>
+        field ??= Create<Button_SpecialDungeon>(Shortcuts, active: false);
 
     public MunpaHallOutCon Button_MunpaHallOut => field ??= Create<MunpaHallOutCon>(MapPanel, active: false);
 

@@ -72,6 +72,12 @@ public static class PartyDungeons
         var run = world.PartyOf(hero) is { } party ? world.RunOf(party) : null;
         var reply = new SP_PARTYDUNGEON_PROCESS { i32Type = request.i32Type };
         var type = (PartyDungeonStageRequest)request.i32Type;
+        if (type == PartyDungeonStageRequest.Choose)
+        {
+            Choose(player, request.i32PartyDungeonIndex, reply);
+            return;
+        }
+
         if (run is null && type != PartyDungeonStageRequest.Leave)
         {
             reply.i16Result = Refused;
@@ -117,6 +123,55 @@ public static class PartyDungeons
                 return;
         }
     }
+
+    /// <summary>
+    /// The board's entry: the leader of a party picks a dungeon, and every member sees its ready panel. Picking the one
+    /// already pending shows the panel again.
+    /// </summary>
+    private static void Choose(Player player, int dungeon, SP_PARTYDUNGEON_PROCESS reply)
+    {
+        var (world, hero) = (player.World, player.Hero);
+        var party = world.PartyOf(hero);
+        var first = Floors(world, dungeon).GetValueOrDefault(1);
+        if (party is null || party.Leader != hero.Unique || first is null || hero.Level < first.iEntryLevel)
+        {
+            reply.i16Result = Refused;
+            player.Send(reply);
+            return;
+        }
+
+        if (world.RunOf(party) is { Floor: 0 } pending && pending.Dungeon == dungeon)
+        {
+            player.Send(reply);
+            TellReadiness(world, pending);
+            return;
+        }
+
+        if (!SpecialDungeons.Pay(player, (CostType)first.iCostType, first.iCostValue))
+        {
+            reply.i16Result = Refused;
+            player.Send(reply);
+            return;
+        }
+
+        player.Send(reply);
+        Offer(world, party, dungeon);
+    }
+
+    /// <summary>By party dungeon, the floors whose rewards the hero has taken.</summary>
+    [Handles]
+    private static void Rewards(Player player, CP_PARTYDUNGEON_REWARD_UPDATE request) =>
+        player.Send(
+            new SP_PARTYDUNGEON_REWARD_UPDATE
+            {
+                iPartyDungeonReward =
+                [
+                    .. Enumerable
+                        .Range(1, DEFINE.MAX_PARTY_DUNGEON_REWARD)
+                        .Select(dungeon => player.Hero.DungeonFloors.GetValueOrDefault(dungeon)),
+                ],
+            }
+        );
 
     private static bool MayStart(World world, DungeonRun run, Hero hero) =>
         run.Party.Leader == hero.Unique

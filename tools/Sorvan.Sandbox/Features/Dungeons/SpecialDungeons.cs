@@ -1,0 +1,176 @@
+namespace Sorvan.Sandbox;
+
+public sealed partial class Hero
+{
+    /// <summary>By dungeon group: the seconds of play already spent today.</summary>
+    public Dictionary<int, int> DungeonSecondsUsed { get; set; } = [];
+
+    /// <summary>The day, in days since 1970, whose play <see cref="DungeonSecondsUsed"/> counts.</summary>
+    public int DungeonDay { get; set; }
+
+    /// <summary>The group of the dungeon the hero is in, and when the hero went in; 0 outside.</summary>
+    public int DungeonGroup { get; set; }
+
+    public uint DungeonEntered { get; set; }
+
+    /// <summary>Where the hero stood before going into a dungeon, the cave or the temple.</summary>
+    public int BeforeDungeonMap { get; set; }
+
+    public Cell? BeforeDungeonCell { get; set; }
+}
+
+/// <summary>
+/// The board's special dungeons: each group grants its table's seconds of play a day, which the time inside spends.
+/// Entering takes the fee in the dungeon's own currency; leaving tells the board what is left.
+/// </summary>
+public static class SpecialDungeons
+{
+    private const int Refused = 1;
+    private const int TooLow = 2;
+    private const int CannotPay = 3;
+    private const int TimeSpent = 4;
+    private const int Village = 2;
+    private const int SecondsInDay = 86_400;
+
+    [Handles]
+    private static void Times(Player player, CP_Dungeon_Info request)
+    {
+        var (hero, now) = (player.Hero, player.World.Timestamp);
+        var left = new uint[DEFINE.MAX_SPECIALDUNGEON];
+        for (var group = 1; group <= left.Length; group++)
+            left[group - 1] = (uint)SecondsLeft(player.World, hero, group, now);
+        player.Send(
+            new SP_Dungeon_Info
+            {
+                uEndTimeStamp = left,
+                uEndTimeChargeStamp = new uint[DEFINE.MAX_SPECIALDUNGEON],
+                uLimitTimeStamp = left,
+            }
+        );
+    }
+
+    [Handles]
+    private static void Enter(Player player, CP_Dungeon_Start request)
+    {
+        var (world, hero) = (player.World, player.Hero);
+        var reply = new SP_Dungeon_Start { i32Type = request.i32Type, iResult = Refused };
+        var row = world
+            .Tables.Get<TextData_SpecialDungeonInfo>()
+            .m_dicTextData_SpecialDungeonInfo.GetValueOrDefault(request.iDungeonID);
+        if (request.i32Type != 0 || row is null || hero.DungeonGroup != 0)
+        {
+            player.Send(reply);
+            return;
+        }
+
+        var left = SecondsLeft(world, hero, row.iDungeon_GroupIndex, world.Timestamp);
+        reply.iResult =
+            hero.Level < row.iDungeon_EntryLimitedLv_Min ? TooLow
+            : row.iDungeon_UseTime_Sce != 0 && left <= 0 ? TimeSpent
+            : !Pay(player, (CostType)row.iDungeon_EntryFeeType, row.iDungeon_EntryFee) ? CannotPay
+            : 0;
+        if (reply.iResult != 0)
+        {
+            player.Send(reply);
+            return;
+        }
+
+        Remember(player);
+        (hero.DungeonGroup, hero.DungeonEntered) = (row.iDungeon_GroupIndex, world.Timestamp);
+        reply.uRemainSec = (uint)Math.Max(0, left);
+        player.Send(reply);
+        player.After(0, () => player.Warp(row.iDungeon_MapID));
+    }
+
+    [Handles]
+    private static void Leave(Player player, CP_Dungeon_Out request)
+    {
+        var (world, hero) = (player.World, player.Hero);
+        if (hero.DungeonGroup == 0)
+            return;
+        var group = hero.DungeonGroup;
+        Spend(world, hero);
+        var left = (uint)SecondsLeft(world, hero, group, world.Timestamp);
+        player.Send(
+            new SP_Dungeon_Proc
+            {
+                iResult = 0,
+                iDungeonType = 0,
+                iGroupIndex = group,
+                uVar = left,
+                uVar2 = left,
+            }
+        );
+        GoBack(player);
+    }
+
+    /// <summary>Notes where the hero stands, to come back to from a dungeon, the cave or the temple.</summary>
+    public static void Remember(Player player) =>
+        (player.Hero.BeforeDungeonMap, player.Hero.BeforeDungeonCell) = (player.Hero.Map, player.Avatar.Cell);
+
+    public static void GoBack(Player player)
+    {
+        var (map, cell) = WayBack(player.Hero);
+        player.After(0, () => player.Warp(map, cell));
+    }
+
+    private static (int Map, Cell? Cell) WayBack(Hero hero) =>
+        hero.BeforeDungeonMap == 0 ? (Village, null) : (hero.BeforeDungeonMap, hero.BeforeDungeonCell);
+
+    /// <summary>
+    /// A hero who left the game inside a dungeon has spent the time until then; one who left inside the cave or the
+    /// temple has lost the run. Either comes back outside.
+    /// </summary>
+    [On(Moment.HeroChosen, Entry.BeforeCharacter - 5)]
+    private static void OutOfDungeon(Player player)
+    {
+        var hero = player.Hero;
+        if (hero.DungeonGroup != 0)
+            Spend(player.World, hero);
+        else if (hero.Map is not (TrainingCave.CaveMap or Temple.TempleMap))
+            return;
+        (hero.Map, hero.Cell) = WayBack(hero);
+    }
+
+    /// <summary>Takes a fee from the purse or the bag; false, with nothing taken, when the player cannot pay.</summary>
+    public static bool Pay(Player player, CostType currency, long amount) =>
+        amount <= 0
+        || currency switch
+        {
+            CostType.Coin => player.AddMoney(-amount),
+            CostType.Dia => player.AddRubies(-(int)amount),
+            CostType.Dangun => player.AddDangun(-(int)amount),
+            CostType.MarkOfHonor => player.Take((int)MainItemIndex.MarkOfHonor, (int)amount),
+            CostType.MarkOfTraining => player.Take((int)MainItemIndex.MarkOfTraining, (int)amount),
+            _ => false,
+        };
+
+    private static void Spend(World world, Hero hero)
+    {
+        Today(world, hero);
+        var spent = (int)(world.Timestamp - hero.DungeonEntered);
+        hero.DungeonSecondsUsed[hero.DungeonGroup] =
+            hero.DungeonSecondsUsed.GetValueOrDefault(hero.DungeonGroup) + spent;
+        (hero.DungeonGroup, hero.DungeonEntered) = (0, 0);
+    }
+
+    /// <summary>A new day grants every group its time again.</summary>
+    private static void Today(World world, Hero hero)
+    {
+        var day = (int)(world.Timestamp / SecondsInDay);
+        if (hero.DungeonDay == day)
+            return;
+        hero.DungeonDay = day;
+        hero.DungeonSecondsUsed.Clear();
+    }
+
+    private static int SecondsLeft(World world, Hero hero, int group, uint now)
+    {
+        Today(world, hero);
+        var first = world.Tables.Get<TextData_SpecialDungeonInfo>().GetGroupDungeonInfo(group);
+        if (first is null)
+            return 0;
+        var inside = hero.DungeonGroup == group ? (int)(now - hero.DungeonEntered) : 0;
+        return Math.Max(0, first.iDungeon_UseTime_Sce - hero.DungeonSecondsUsed.GetValueOrDefault(group) - inside);
+    }
+}
