@@ -1,0 +1,75 @@
+namespace Sorvan.Client;
+
+/// <summary>One castle of the castle window's strip: its picture, its holder and its taxes.</summary>
+public sealed class ListItem_CastleTab : View
+{
+    private Image Image_Castle_Tab = null!;
+    private Label Text_CastleName = null!;
+    private Label Text_MunpaName_Tab = null!;
+    private Image Image_MunpaMark_Tab = null!;
+    private Label Text_TaxRate_Tab = null!;
+    private Node Text_TaxRate_TributeT = null!;
+    private Label _tributeCaption = null!;
+    private Label Text_TaxRate_Tribute_Tab = null!;
+    private Node _selected = null!;
+
+    public int iCastleID { get; private set; }
+
+    public bool IsSelected
+    {
+        get => _selected.Active;
+        set => _selected.Active = value;
+    }
+
+    public void Show(_TextData_CastleInfo row, class_CastleInfo castle)
+    {
+        iCastleID = row.iCastle_Index;
+        Text_CastleName.Text = CastleWording.CastleName(iCastleID);
+        Image_Castle_Tab.Sprite = Windows.GetSprite(row.strCastle_Icon, AtlasType.PictureUIAtlas);
+
+        var isHeld = castle.iDefenseSucCnt >= 0;
+        Text_MunpaName_Tab.Text = isHeld ? castle.m_MunpaSimpleInfo.strName : "-";
+        Image_MunpaMark_Tab.Node.Active = isHeld;
+        if (isHeld)
+            Image_MunpaMark_Tab.Sprite = Windows.GetMunpaIcon(castle.m_MunpaSimpleInfo.iMarkIDX);
+
+        Text_TaxRate_Tab.Text = $"{castle.iTaxRate}%";
+        Text_TaxRate_TributeT.Active = row.iCastle_Type is 1 or 2;
+        if (!Text_TaxRate_TributeT.Active)
+            return;
+        _tributeCaption.Text = Localized(
+            row.iCastle_Type == 2 ? "UI.CASTLE.TAX_RATE_TRIBUTE_ALL" : "UI.CASTLE.TAX_RATE_TRIBUTE_AREA"
+        );
+        Text_TaxRate_Tribute_Tab.Text = $"{castle.iTaxRate_Tribute}%";
+    }
+
+    public void ClickListitem() => Node.FindAbove<CastleUIContainer>()?.ClickCastleTab(this);
+
+    protected override Node Build() =>
+        Kit.Row(
+                Kit.Icon(out Image_Castle_Tab, 96),
+                Kit.Column(
+                        Kit.Text(out Text_CastleName, Theme.Strong).OneLine(),
+                        Kit.Row(
+                            Kit.Icon(out Image_MunpaMark_Tab, 32),
+                            Kit.Text(out Text_MunpaName_Tab, Theme.Small).OneLine().Grow()
+                        ),
+                        Kit.Row(
+                            Kit.Text("UI.CASTLE.TAX_RATE", Theme.Caption).OneLine(),
+                            Kit.Text(out Text_TaxRate_Tab, Theme.Small).OneLine()
+                        ),
+                        Kit.Row(
+                                Kit.Text(out _tributeCaption, Theme.Caption).OneLine(),
+                                Kit.Text(out Text_TaxRate_Tribute_Tab, Theme.Small).OneLine()
+                            )
+                            .Ref(out Text_TaxRate_TributeT)
+                    )
+                    .Grow(),
+                Kit.Selection(out _selected)
+            )
+            .Backed("Card")
+            .Pad(Theme.Unit)
+            .Gap(Theme.Unit)
+            .Height(168)
+            .OnClick(ClickListitem);
+}
