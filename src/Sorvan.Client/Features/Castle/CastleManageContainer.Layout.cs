@@ -186,7 +186,7 @@ public sealed class ListItem_CastleReward_M : View
 
     protected override Node Build() =>
         Kit.ListRow(
-                Kit.Text(out Text_Class, Theme.Caption).OneLine().Width(110),
+                Kit.Text(out Text_Class, Theme.Caption).OneLine().Width(150),
                 Kit.Text(out Text_Name, Theme.Strong).OneLine().Grow(),
                 Kit.Text(out Text_Contribution, Theme.Small).Width(170),
                 Kit.Currency(out Text_ShareOut_Dia, "Goods_01").Width(170),

@@ -8,9 +8,7 @@ public sealed class ListItem_CastleTab : View
     private Label Text_MunpaName_Tab = null!;
     private Image Image_MunpaMark_Tab = null!;
     private Label Text_TaxRate_Tab = null!;
-    private Node Text_TaxRate_TributeT = null!;
-    private Label _tributeCaption = null!;
-    private Label Text_TaxRate_Tribute_Tab = null!;
+    private Label Text_TaxRate_TributeT = null!;
     private Node _selected = null!;
 
     public int iCastleID { get; private set; }
@@ -33,36 +31,27 @@ public sealed class ListItem_CastleTab : View
         if (isHeld)
             Image_MunpaMark_Tab.Sprite = Windows.GetMunpaIcon(castle.m_MunpaSimpleInfo.iMarkIDX);
 
-        Text_TaxRate_Tab.Text = $"{castle.iTaxRate}%";
-        Text_TaxRate_TributeT.Active = row.iCastle_Type is 1 or 2;
-        if (!Text_TaxRate_TributeT.Active)
+        Text_TaxRate_Tab.Text = $"{Localized("UI.CASTLE.TAX_RATE")} {castle.iTaxRate}%";
+        Text_TaxRate_TributeT.Node.Active = row.iCastle_Type is 1 or 2;
+        if (!Text_TaxRate_TributeT.Node.Active)
             return;
-        _tributeCaption.Text = Localized(
-            row.iCastle_Type == 2 ? "UI.CASTLE.TAX_RATE_TRIBUTE_ALL" : "UI.CASTLE.TAX_RATE_TRIBUTE_AREA"
-        );
-        Text_TaxRate_Tribute_Tab.Text = $"{castle.iTaxRate_Tribute}%";
+        var caption = row.iCastle_Type == 2 ? "UI.CASTLE.TAX_RATE_TRIBUTE_ALL" : "UI.CASTLE.TAX_RATE_TRIBUTE_AREA";
+        Text_TaxRate_TributeT.Text = $"{Localized(caption)} {castle.iTaxRate_Tribute}%";
     }
 
     public void ClickListitem() => Node.FindAbove<CastleUIContainer>()?.ClickCastleTab(this);
 
     protected override Node Build() =>
         Kit.Row(
-                Kit.Icon(out Image_Castle_Tab, 96),
+                Kit.Icon(out Image_Castle_Tab, 88),
                 Kit.Column(
                         Kit.Text(out Text_CastleName, Theme.Strong).OneLine(),
                         Kit.Row(
                             Kit.Icon(out Image_MunpaMark_Tab, 32),
                             Kit.Text(out Text_MunpaName_Tab, Theme.Small).OneLine().Grow()
                         ),
-                        Kit.Row(
-                            Kit.Text("UI.CASTLE.TAX_RATE", Theme.Caption).OneLine(),
-                            Kit.Text(out Text_TaxRate_Tab, Theme.Small).OneLine()
-                        ),
-                        Kit.Row(
-                                Kit.Text(out _tributeCaption, Theme.Caption).OneLine(),
-                                Kit.Text(out Text_TaxRate_Tribute_Tab, Theme.Small).OneLine()
-                            )
-                            .Ref(out Text_TaxRate_TributeT)
+                        Kit.Text(out Text_TaxRate_Tab, Theme.Caption).OneLine(),
+                        Kit.Text(out Text_TaxRate_TributeT, Theme.Caption).OneLine()
                     )
                     .Grow(),
                 Kit.Selection(out _selected)

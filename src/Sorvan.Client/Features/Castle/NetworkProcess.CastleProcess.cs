@@ -48,7 +48,7 @@ public sealed partial class NetworkProcess
                     Windows.CastleUIContainer.bUISet = false;
                 break;
             case 12 when castle is not null:
-                ToastSuccess("UI.NETWORK_PROCESS.CASTLE_PROCESS.RECEIVE_TAX".Named(row.strCastle_Name));
+                ToastText("UI.NETWORK_PROCESS.CASTLE_PROCESS.RECEIVE_TAX".Named(row.strCastle_Name), success: true);
                 castle.iDistributableTax_Dia = (int)var1;
                 castle.i64DistributableTax_Coin = (long)var2;
                 if (Windows.CastleUIContainer.CastleManageContainer.CastleManageObj.IsShown)
@@ -325,7 +325,7 @@ public sealed partial class NetworkProcess
             if (Hub.dic_MercenaryRecruit.GetValueOrDefault(recruitKey) is { } recruitment)
                 recruitment.iRequestMercenary = registered ? 1 : 0;
             if (registered)
-                ToastSuccess(key.Named(name));
+                ToastText(key.Named(name), success: true);
             else
                 ToastText(key.Named(name));
         }
@@ -335,7 +335,7 @@ public sealed partial class NetworkProcess
     private static void TakenOn(int cid, class_CastleInfo castle, uint guild, int post)
     {
         if (SideRecruitment(cid, castle, guild) is var (_, name))
-            ToastSuccess("UI.NETWORK_PROCESS.CASTLE_PROCESS.JOIN_MERCENARY".Named(name));
+            ToastText("UI.NETWORK_PROCESS.CASTLE_PROCESS.JOIN_MERCENARY".Named(name), success: true);
         castle.iMyMercenary = post;
         EmptyMercenaries(cid);
         var volunteer = Windows.CastleUIContainer.MercenaryVolunteerContainer;

@@ -216,9 +216,9 @@ public sealed partial class NetworkProcess
         var (barType, text) = (myTeam == team, isAll) switch
         {
             (true, true) => (3, Localized(Prefix + "ALLIANCE_OCCUPY_ALL_DEFENSE_TOWER")),
-            (true, false) => (1, (Prefix + "ALLIANCE_OCCUPY.VALUE").Named(tower)),
+            (true, false) => (1, "UI.NETWORK_PROCESS.CASTLE_PROCESS.ALLIANCE_OCCUPY.VALUE".Named(tower)),
             (false, true) => (4, (Prefix + "OCCUPY_ALL_DEFENSE_TOWER").Named(TeamLabel(team))),
-            (false, false) => (2, Localized(Prefix + "OCCUPY.VALUE", TeamLabel(team), tower)),
+            (false, false) => (2, Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.OCCUPY.VALUE", TeamLabel(team), tower)),
         };
         Drum(text);
         WarBar(row, row.iCastle_NPCID_GuardianTower_Def, endTS, barType, multi: true);
