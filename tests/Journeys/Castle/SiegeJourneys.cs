@@ -37,12 +37,12 @@ public sealed class SiegeJourneys
 
         // A second challenge takes the guild to the war, so that the warp is offered.
         game.Tap("Button_Type1_Challenge").Type(Target.Nth("UI.CONFIRM.INPUT_AMOUNT", 0), "200").Confirm();
-        game.Expect("UI.CASTLE.CHALLENGE.CANEL").Tap("Close");
+        game.Expect("UI.CASTLE.CHALLENGE.CANEL").Tap("Close").Tap("Close");
 
         game.SiegeAt(Sieges.ChallengesClose - 1);
         Assert.Equal(enum_CastleState.ChallengeWait, game.Hub.CastleProcess.CastleState);
         Assert.Equal(game.ServersGuild()!.Unique, game.ServersCastle(MainCastle).Chosen[0]);
-        game.OpenCastles().Expect("Old Oak", "Hiring opens in 18h 59m").Tap("Close");
+        game.OpenCastles().Expect("Old Oak", "Hiring opens in 18h 59m").Tap("Close").Tap("Close");
 
         game.SiegeAt(Sieges.RecruitOpens - 1).Expect("The castles are hiring mercenaries for the coming siege.");
         game.WaitUntil(() => game.Hub.PlayUIManager.MainUIContainer.Button_CastleWarp.Node.IsShown);

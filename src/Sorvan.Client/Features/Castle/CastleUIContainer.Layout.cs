@@ -27,17 +27,17 @@ public sealed partial class CastleUIContainer
                     .Range(0, DEFINE.CASTLE_CNT)
                     .Select(_ =>
                         Kit.View(out ListItem_CastleTab castleTab, active: false)
-                            .Grow()
+                            .Width(ListItem_CastleTab.Width)
                             .Also(_ => Button_Type1_CastleTab.Add(castleTab))
                     )
             )
             .Gap(Theme.Unit);
-        var pages = Kit.Layer(
-            CastleInfoContainer.Node,
-            CastleManageContainer.Node,
+        var pages = new Node("Pages").With(
+            CastleInfoContainer.Node.Stretch(),
+            CastleManageContainer.Node.Stretch(),
             MercenaryRecruitContainer.Node.Stretch(),
             MercenaryVolunteerContainer.Node.Stretch(),
-            CastleOccupationContainer.Node
+            CastleOccupationContainer.Node.Stretch()
         );
         return Kit.Layer(
             Kit.FullScreen(

@@ -3,6 +3,8 @@ namespace Sorvan.Client;
 /// <summary>One castle of the castle window's strip: its picture, its holder and its taxes.</summary>
 public sealed class ListItem_CastleTab : View
 {
+    public const float Width = 380;
+
     private Image Image_Castle_Tab = null!;
     private Label Text_CastleName = null!;
     private Label Text_MunpaName_Tab = null!;
