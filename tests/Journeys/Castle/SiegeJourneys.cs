@@ -93,6 +93,33 @@ public sealed class SiegeJourneys
     }
 
     [Fact]
+    public void At_the_world_castle_the_three_towers_show_their_holders_and_shields()
+    {
+        const int WorldCastle = 4;
+        using var game = Game.EnterWorld(hero =>
+        {
+            Master(hero);
+            Sieges.MoveTo(hero.World, Sieges.ChallengesOpen - 1);
+            Holdings
+                .Find(hero.World, WorldCastle)!
+                .Challenges.Add(new() { Guild = GuildBook.Of(hero)!.Unique, Dia = 500 });
+        });
+        game.SiegeAt(Sieges.ChallengesClose - 1).SiegeAt(Sieges.WarOpens - 1);
+        game.WaitUntil(() => game.Hub.PlayUIManager.MainUIContainer.Button_CastleWarp.Node.IsShown);
+
+        game.Tap("Button_CastleWarp").Expect("Iron Pines").Tap("UI.CASTLE_WARP.BUTTON.32").Confirm();
+        game.WaitUntil(() => game.Hub.MyMapIndex == 904).WaitForArrival();
+        game.Expect("UI.CASTLE.WEST_TOWER", "UI.CASTLE.EAST_TOWER", "100.0%", "25.0%", "75.0%")
+            .Shot("siege/world-towers");
+        Assert.True(game.Hub.PlayUIManager.MainUIContainer.CastleTopUICon.bMultiHP);
+
+        game.SiegeAt(1_000).Wait(1, 0.25f).Expect("SYSTEM.CASTLE.MESSAGE.DESTROYGATE");
+        game.Relog();
+        Assert.Equal(904, game.Hub.MyMapIndex);
+        Assert.Equal((int)game.Hub.CastleProcess_World.CastleState, game.ServersSiegeState(WorldCastle));
+    }
+
+    [Fact]
     public void The_holder_sets_the_tax_shares_it_out_and_raises_the_gate()
     {
         using var game = Game.EnterWorld(hero =>

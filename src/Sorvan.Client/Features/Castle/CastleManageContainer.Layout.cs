@@ -16,7 +16,6 @@ public sealed partial class CastleManageContainer
     private Label Button_Type1_TaxRateTribute_Text = null!;
     private Node Text_TaxRateTributeT = null!;
     private Node Text_RankDecisionTime = null!;
-    private Node GainTaxCon = null!;
     private Label Text_Tax_Dia = null!;
     private Label Text_Tax_Coin = null!;
     private Button Button_Type1_ShareOut = null!;
@@ -87,8 +86,7 @@ public sealed partial class CastleManageContainer
                             )
                         )
                         .Gap(Theme.Unit)
-                        .Width(480)
-                        .Ref(out GainTaxCon),
+                        .Width(480),
                     Kit.Column(
                             Kit.Row(
                                 Kit.Text("UI.CASTLE.MEMBER_SHARES", Theme.Subheading).OneLine().Grow(),

@@ -281,7 +281,6 @@ public sealed partial class CastleManageContainer : View
             case (int)enum_CastleType.MainCastle:
                 Text_TaxRateTributeT.Active = Text_RankDecisionTime.Active = true;
                 SetTaxtRate(11, _CastleData.iTaxRate_Tribute);
-                GainTaxCon.Height(645);
                 RateButton(
                     Button_Type1_TaxRateTribute,
                     Button_Type1_TaxRateTribute_Text,
@@ -293,7 +292,6 @@ public sealed partial class CastleManageContainer : View
                 Text_TaxRateTributeT.Active = true;
                 Text_RankDecisionTime.Active = false;
                 SetTaxtRate(11, _CastleData.iTaxRate_Tribute);
-                GainTaxCon.Height(645);
                 foreach (
                     var (button, caption) in new[]
                     {
@@ -309,7 +307,6 @@ public sealed partial class CastleManageContainer : View
             default:
                 Text_TaxRateTributeT.Active = false;
                 Text_RankDecisionTime.Active = true;
-                GainTaxCon.Height(700);
                 break;
         }
 

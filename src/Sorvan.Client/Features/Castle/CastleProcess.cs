@@ -100,6 +100,13 @@ public sealed class CastleProcess(enum_CastleType castleType)
         }
     }
 
+    /// <summary>A routine that warns, after so many seconds, that the siege's map will be left; nothing starts it.</summary>
+    public IEnumerable<Wait> BroadCast_WarpSoon(float time)
+    {
+        yield return Wait.Seconds(time);
+        CastleBroadCast(5);
+    }
+
     /// <summary>The mission of the last start notice.</summary>
     public void CastleMission() => Announce(strInvoke, WaitsShort);
 

@@ -75,7 +75,7 @@ public sealed partial class CastleTopUICon
                 Kit.Gauge(out var shield, out var shieldPercent, ShieldColor, 24).Ref(out var shieldNode).Hidden()
             )
             .Gap(Theme.Unit / 2)
-            .Width(300)
+            .Width(220)
             .Also(_ =>
             {
                 Text_Multi_Explain.Add(explain);

@@ -36,7 +36,7 @@ public sealed partial class CastleTopUICon : View
     private uint uEndTimeStamp;
     private string strExplain = "";
     private int _iDominationTeam;
-    private int _dominationType;
+    private ENUM_MILITARYBASE_DOMINATION_TYPE _ENUM_MILITARYBASE_DOMINATION_TYPE;
     private float _fCurDominationActivityPassedTime;
     private float _activationClock;
 
@@ -173,9 +173,11 @@ public sealed partial class CastleTopUICon : View
     )
     {
         _DominationCon.Active = true;
-        if (i32DominationType == Activate && _dominationType != Activate)
+        var type = (ENUM_MILITARYBASE_DOMINATION_TYPE)i32DominationType;
+        var isActivating = type == ENUM_MILITARYBASE_DOMINATION_TYPE.ACTIVATE;
+        if (isActivating && _ENUM_MILITARYBASE_DOMINATION_TYPE != ENUM_MILITARYBASE_DOMINATION_TYPE.ACTIVATE)
             _fCurDominationActivityPassedTime = i32ActivationPassedTime;
-        (_iDominationTeam, _dominationType) = (iTeam, i32DominationType);
+        (_iDominationTeam, _ENUM_MILITARYBASE_DOMINATION_TYPE) = (iTeam, type);
         _Image_DominationBar.Color = GetTeamColor();
         _Image_DominationBar.Fill = i32DominatePercent / 100f;
         SetDominationActivityBar(0);
@@ -193,7 +195,7 @@ public sealed partial class CastleTopUICon : View
     {
         if (!_Image_DominationActiveBar.Node.IsShown)
             return;
-        if (_dominationType != Activate)
+        if (_ENUM_MILITARYBASE_DOMINATION_TYPE != ENUM_MILITARYBASE_DOMINATION_TYPE.ACTIVATE)
         {
             _Image_DominationActiveBar.Fill = 0;
             return;
@@ -237,8 +239,6 @@ public sealed partial class CastleTopUICon : View
         SetDominationActivityBar(_activationClock);
         _activationClock = 0;
     }
-
-    private const int Activate = 2;
 
     private enum Defender
     {
@@ -305,4 +305,14 @@ public sealed partial class CastleTopUICon : View
         Text_MainCaslteRemainT.Text = "";
         return ("UI.CASTLE.TOWER.DURABILITY", null);
     }
+}
+
+/// <summary>What a military stronghold's banner is doing.</summary>
+public enum ENUM_MILITARYBASE_DOMINATION_TYPE
+{
+    NONE,
+    DOMINATE,
+    ACTIVATE,
+    CLASH,
+    ENUM_MILITARYBASE_DOMINATION_TYPE_END,
 }

@@ -22,16 +22,15 @@ public sealed partial class NetworkProcess
         var onWarMap = Hub.MyMapIndex == row.iCastle_WarMapID;
         var isHeld = castle.iDefenseSucCnt >= 0;
         var (attacking, defending) = SideAt(castle);
-        const string Prefix = "UI.NETWORK_PROCESS.CASTLE_PROCESS.";
 
         switch (type, kind)
         {
             case (100, enum_CastleType.MainCastle) when IsOnCastleMap:
-                Drum((Prefix + "DESTROY_CASTLE_DOOR").Named(row.strCastle_Name));
+                Drum("UI.NETWORK_PROCESS.CASTLE_PROCESS.DESTROY_CASTLE_DOOR".Named(row.strCastle_Name));
                 WarBar(row, row.iCastle_NPCID_GuardianTower_Def, var4, 0);
                 break;
             case (100, enum_CastleType.WorldCastle) when IsOnCastleMap:
-                Drum((Prefix + "DESTROY_CASTLE_DOOR").Named(Hub.GetGroupCastleName()));
+                Drum("UI.NETWORK_PROCESS.CASTLE_PROCESS.DESTROY_CASTLE_DOOR".Named(Hub.GetGroupCastleName()));
                 WarBar(row, row.iCastle_NPCID_GuardianTower_Def, var4, WorldTowerType(), multi: true);
                 break;
             case (101, not enum_CastleType.StrongPoint) when isHeld:
@@ -40,11 +39,11 @@ public sealed partial class NetworkProcess
                 if (first.uMUnique != var3)
                     break;
                 if (defending)
-                    Drum(Localized(Prefix + "DESTROY_ALLIANCE_TOWER"));
+                    Drum(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.DESTROY_ALLIANCE_TOWER"));
                 else if (attacking)
-                    Celebrate(Localized(Prefix + "DESTROY_ENEMY_TOWER"));
+                    Celebrate(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.DESTROY_ENEMY_TOWER"));
                 else
-                    Celebrate((Prefix + "DESTROY_CASTLE_DEFENCE_TOWER").Named(first.strName));
+                    Celebrate("UI.NETWORK_PROCESS.CASTLE_PROCESS.DESTROY_CASTLE_DEFENCE_TOWER".Named(first.strName));
                 break;
             case (101, not enum_CastleType.StrongPoint):
                 if (holder.uMUnique == var3)
@@ -59,11 +58,11 @@ public sealed partial class NetworkProcess
                 if (onWarMap)
                     WarBar(row, row.iCastle_NPCID_GuardianTower_Def, var4, 0);
                 if (attacking)
-                    Drum(Localized(Prefix + "DESTROY_ALLIANCE_TOWER"));
+                    Drum(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.DESTROY_ALLIANCE_TOWER"));
                 else if (defending)
-                    Celebrate(Localized(Prefix + "DESTROY_ENEMY_TOWER"));
+                    Celebrate(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.DESTROY_ENEMY_TOWER"));
                 else
-                    Celebrate((Prefix + "DESTROY_CASTLE_OFFENCE_TOWER").Named(holder.strName));
+                    Celebrate("UI.NETWORK_PROCESS.CASTLE_PROCESS.DESTROY_CASTLE_OFFENCE_TOWER".Named(holder.strName));
                 break;
             case (102, enum_CastleType.WorldCastle):
                 Debug.LogError("Invalid error :    else if (_CInfo.iCastle_Type == 2)");
@@ -75,28 +74,28 @@ public sealed partial class NetworkProcess
                 WorldCastleEnded(castle, holder, name);
                 break;
             case (103, enum_CastleType.StrongPoint):
-                Drum((Prefix + "FAIL_OCCUPY_AREA").Named(name));
+                Drum("UI.NETWORK_PROCESS.CASTLE_PROCESS.FAIL_OCCUPY_AREA".Named(name));
                 break;
             case (104, _):
-                Drum(Localized(Prefix + "FAIL_OCCUPY_WORLD_CASTLE"));
+                Drum(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.FAIL_OCCUPY_WORLD_CASTLE"));
                 break;
             case (105, _):
-                Celebrate(Localized(Prefix + "SUCCESS_DEFENSE_WORLD_CASTLE"));
+                Celebrate(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.SUCCESS_DEFENSE_WORLD_CASTLE"));
                 break;
             case (106, _):
-                Celebrate((Prefix + "SUCCESS_OCCUPY_WORLD_CASTLE_TEAM").Named(var1));
+                Celebrate("UI.NETWORK_PROCESS.CASTLE_PROCESS.SUCCESS_OCCUPY_WORLD_CASTLE_TEAM".Named(var1));
                 break;
             case (107, _):
-                Drum(Localized(Prefix + "FAIL_OCCUPY_DEFENSE_WORLD_CASTLE"));
+                Drum(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.FAIL_OCCUPY_DEFENSE_WORLD_CASTLE"));
                 break;
             case (>= 110 and <= 113, _):
                 TowerTaken(type, kind, row, (int)var2, var4);
                 break;
             case (114, _):
                 if (var3 == 0)
-                    Drum((Prefix + "FAIL_OCCUPY_AREA").Named(name));
+                    Drum("UI.NETWORK_PROCESS.CASTLE_PROCESS.FAIL_OCCUPY_AREA".Named(name));
                 else if (ChallengerOf(castle, var3) is { } winner)
-                    Celebrate(Localized(Prefix + "SUCCESS_OCCUPY_AREA", winner.strName, name));
+                    Celebrate(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.SUCCESS_OCCUPY_AREA", winner.strName, name));
                 break;
         }
     }
@@ -154,36 +153,34 @@ public sealed partial class NetworkProcess
         uint keeper
     )
     {
-        const string Prefix = "UI.NETWORK_PROCESS.CASTLE_PROCESS.";
         if (castle.iDefenseSucCnt < 0)
-            Drum(Localized(Prefix + "END_CASTLE"));
+            Drum(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.END_CASTLE"));
         else if (holder.uMUnique == keeper && attacking)
-            Drum(Localized(Prefix + "FAIL_OCCUPY"));
+            Drum(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.FAIL_OCCUPY"));
         else if (holder.uMUnique == keeper && defending)
-            Celebrate(Localized(Prefix + "SUCCESS_DEFENSE"));
+            Celebrate(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.SUCCESS_DEFENSE"));
         else if (holder.uMUnique == keeper)
-            Celebrate((Prefix + "SUCCESS_DEFENSE_MUNPA").Named(holder.strName));
+            Celebrate("UI.NETWORK_PROCESS.CASTLE_PROCESS.SUCCESS_DEFENSE_MUNPA".Named(holder.strName));
         else if (defending)
-            Drum(Localized(Prefix + "FAIL_DEFENSE"));
+            Drum(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.FAIL_DEFENSE"));
         else if (attacking)
-            Celebrate(Localized(Prefix + "SUCCESS_OCCUPY"));
+            Celebrate(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.SUCCESS_OCCUPY"));
         else
-            Celebrate((Prefix + "SUCCESS_OCCUPY_MUNPA").Named(first.strName));
+            Celebrate("UI.NETWORK_PROCESS.CASTLE_PROCESS.SUCCESS_OCCUPY_MUNPA".Named(first.strName));
     }
 
     /// <summary>A guildless player matches no empty challenger place.</summary>
     private static void WorldCastleEnded(class_CastleInfo castle, class_MunpaSimpleInfo holder, string name)
     {
-        const string Prefix = "UI.NETWORK_PROCESS.CASTLE_PROCESS.";
         var guild = Hub.myPC.munpaInfo.MunpaUnique;
         if (castle.iDefenseSucCnt < 0)
-            Drum(Localized(Prefix + "END_AREA"));
+            Drum(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.END_AREA"));
         else if (castle.iMyMercenary == 2 || IsChallenger(castle, guild))
-            Drum((Prefix + "FAIL_OCCUPY_AREA").Named(name));
+            Drum("UI.NETWORK_PROCESS.CASTLE_PROCESS.FAIL_OCCUPY_AREA".Named(name));
         else if (castle.iMyMercenary == 1 || (guild != 0 && guild == holder.uMUnique))
-            Drum((Prefix + "SUCCESS_DEFENSE_AREA").Named(name));
+            Drum("UI.NETWORK_PROCESS.CASTLE_PROCESS.SUCCESS_DEFENSE_AREA".Named(name));
         else
-            Celebrate(Localized(Prefix + "SUCCESS_DEFENSE_AREA_MUNPA", holder.strName, name));
+            Celebrate(Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.SUCCESS_DEFENSE_AREA_MUNPA", holder.strName, name));
     }
 
     private static readonly string[] TowerNames =
@@ -196,7 +193,6 @@ public sealed partial class NetworkProcess
     /// <summary>A tower of the world castle changed hands: 110 to 112 one of three, 113 all of them.</summary>
     private static void TowerTaken(int type, enum_CastleType kind, _TextData_CastleInfo row, int team, uint endTS)
     {
-        const string Prefix = "UI.NETWORK_PROCESS.CASTLE_PROCESS.";
         var myTeam = Hub.myPC.iworldTeam;
         if (kind != enum_CastleType.WorldCastle)
         {
@@ -215,9 +211,9 @@ public sealed partial class NetworkProcess
         var tower = isAll ? "" : Localized(TowerNames[type - 110]);
         var (barType, text) = (myTeam == team, isAll) switch
         {
-            (true, true) => (3, Localized(Prefix + "ALLIANCE_OCCUPY_ALL_DEFENSE_TOWER")),
+            (true, true) => (3, Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.ALLIANCE_OCCUPY_ALL_DEFENSE_TOWER")),
             (true, false) => (1, "UI.NETWORK_PROCESS.CASTLE_PROCESS.ALLIANCE_OCCUPY.VALUE".Named(tower)),
-            (false, true) => (4, (Prefix + "OCCUPY_ALL_DEFENSE_TOWER").Named(TeamLabel(team))),
+            (false, true) => (4, "UI.NETWORK_PROCESS.CASTLE_PROCESS.OCCUPY_ALL_DEFENSE_TOWER".Named(TeamLabel(team))),
             (false, false) => (2, Localized("UI.NETWORK_PROCESS.CASTLE_PROCESS.OCCUPY.VALUE", TeamLabel(team), tower)),
         };
         Drum(text);
