@@ -20,7 +20,7 @@ public sealed class SiegeJourneys
         Assert.Equal(enum_CastleState.ChallengeRequest, game.Hub.CastleProcess.CastleState);
 
         game.OpenCastles()
-            .Expect("Pinebrook Keep", "Jade Lotus", "UI.CASTLE.CHALLENGE")
+            .Expect("Pinebrook Keep", "Iron Pines", "UI.CASTLE.NONE", "UI.CASTLE.CHALLENGE")
             .Shot("siege/castle-information");
         game.Tap("Button_Type1_Challenge").Expect("UI.CONFIRM.WAR_MONEY").Shot("siege/deposit");
         game.Type(Target.Nth("UI.CONFIRM.INPUT_AMOUNT", 0), "100").Type("UI.CONFIRM.INPUT_AMOUNT", "50000");
@@ -53,14 +53,16 @@ public sealed class SiegeJourneys
         game.SiegeAt(Sieges.WarOpens - 1).Expect("UI.CASTLE.WARP.BATTLE");
         Assert.Equal(enum_CastleState.War, game.Hub.CastleProcess.CastleState);
 
+        // No guild held the castle, so its first challenger takes it.
         game.SiegeAt(0).Frames(5);
         Assert.Equal(enum_CastleState.Peace, game.Hub.CastleProcess.CastleState);
         Assert.False(game.Hub.PlayUIManager.MainUIContainer.Button_CastleWarp.Node.IsShown);
+        Assert.Equal(game.ServersGuild()!.Unique, game.ServersCastle(MainCastle).Holder);
 
         game.Relog();
         Assert.Equal(game.ServersSiegeState(MainCastle), (int)game.Hub.CastleProcess.CastleState);
-        game.OpenCastles().Expect("Pinebrook Keep", "Jade Lotus");
-        Assert.Equal(game.ServersCastle(MainCastle).Holder, game.Hub.dic_Castle[MainCastle].m_MunpaSimpleInfo.uMUnique);
+        game.OpenCastles().Expect("Old Oak", "UI.CASTLE.FIRST").Shot("siege/taken");
+        Assert.Equal(game.ServersGuild()!.Unique, game.Hub.dic_Castle[MainCastle].m_MunpaSimpleInfo.uMUnique);
     }
 
     [Fact]
@@ -69,6 +71,7 @@ public sealed class SiegeJourneys
         using var game = Game.EnterWorld(hero =>
         {
             Master(hero);
+            Holdings.Grant(hero.World, MainCastle, GuildBook.Named(hero.World, "Jade Lotus").Unique);
             Sieges.MoveTo(hero.World, Sieges.ChallengesOpen - 1);
             Holdings
                 .Find(hero.World, MainCastle)!
@@ -128,6 +131,7 @@ public sealed class SiegeJourneys
             Holdings.Grant(hero.World, MainCastle, GuildBook.Of(hero)!.Unique);
             var castle = Holdings.Find(hero.World, MainCastle)!;
             (castle.WaitingDia, castle.WaitingCoin) = (300, 90_000);
+            (castle.CollectedDia, castle.CollectedCoin) = (1_200, 3_400_000);
         });
         var moneyBefore = game.FromServer(player => player.Hero.Money);
 
@@ -147,5 +151,21 @@ public sealed class SiegeJourneys
         game.Relog().OpenCastles().Tap("UI.CASTLE.TAB.2").Expect("Lv1 Castle Gate");
         Assert.Equal(8, game.Hub.dic_Castle[MainCastle].iTaxRate);
         Assert.Equal(game.ServersGuild()!.Coin, game.Hub.munpa_Coin);
+    }
+}
+
+public sealed class CastleTaxJourneys
+{
+    [Fact]
+    public void A_shop_whose_question_about_the_castles_goes_unanswered_opens_without_their_tax_and_asks_no_more()
+    {
+        using var game = Game.EnterWorld();
+        game.Sandbox.AnswerNext<CP_CastleInfo>(new SP_Castle_Info());
+
+        game.OpenShop(Npcs.Hostess).Frames(10);
+
+        Assert.Single(game.Sandbox.Received<CP_CastleInfo>());
+        Assert.Equal(0, game.Find<NpcShopUIContainer>().TaxRate);
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
     }
 }

@@ -94,11 +94,11 @@ public sealed partial class CastleUIContainer : Window
             case enum_CastleUIType.CastleUpgrade:
                 CastleManageContainer.Open_MainTab(listItem.iCastleID);
                 break;
-            case enum_CastleUIType.MercenaryRecruit:
+            case enum_CastleUIType.MercenaryRecruit when !Unbuilt.Says<MercenaryRecruitContainer>():
                 MercenaryRecruitContainer.SetActive(true);
                 MercenaryRecruitContainer.Open(listItem.iCastleID, false);
                 break;
-            case enum_CastleUIType.MercenaryVolunteer:
+            case enum_CastleUIType.MercenaryVolunteer when !Unbuilt.Says<MercenaryVolunteerContainer>():
                 MercenaryVolunteerContainer.SetActive(true);
                 MercenaryVolunteerContainer.Open(listItem.iCastleID, false);
                 break;

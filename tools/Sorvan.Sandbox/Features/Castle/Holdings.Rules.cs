@@ -5,7 +5,7 @@ public static class Holdings
 {
     private const int ChosenCount = 6;
 
-    /// <summary>Every castle of the table has a holding; a scripted guild holds the main castle at first.</summary>
+    /// <summary>Every castle of the table has a holding; a scripted guild holds the world castle at first.</summary>
     public static List<Holding> All(World world)
     {
         var table = world.Tables.Get<TextData_CastleInfo>().m_dicTextData_CastleInfo;
@@ -20,6 +20,13 @@ public static class Holdings
 
     public static _TextData_CastleInfo Row(World world, int id) =>
         world.Tables.Get<TextData_CastleInfo>().m_dicTextData_CastleInfo[id];
+
+    /// <summary>What the merchants add to their prices: the rates of every castle but the world castle.</summary>
+    public static int MerchantTax(World world) =>
+        All(world).Where(castle => Row(world, castle.Id).iCastle_Type != 2).Sum(RateOf);
+
+    /// <summary>A castle that no guild holds taxes nothing.</summary>
+    public static int RateOf(Holding castle) => castle.Holder == 0 ? 0 : castle.TaxRate;
 
     /// <summary>Gives a castle to a guild, as a won war would.</summary>
     public static void Grant(World world, int id, uint guild)
@@ -47,7 +54,7 @@ public static class Holdings
         {
             iCastleID = castle.Id,
             iDefenseSucCnt = castle.Defences,
-            iTaxRate = castle.TaxRate,
+            iTaxRate = RateOf(castle),
             iTaxRate_Tribute = castle.TributeRate,
             iDistributableTax_Dia = castle.WaitingDia,
             iAccumTax_Dia = castle.CollectedDia,
@@ -111,7 +118,7 @@ public static class Holdings
         foreach (var (_, npc) in Garrison(row))
             castle.Levels[npc] = 0;
         var keepers = GuildBook.All(world).Where(guild => guild.Scripted).ToList();
-        if (row.iCastle_Type is 1 or 2 && keepers.ElementAtOrDefault(row.iCastle_Type - 1) is { } keeper)
+        if (row.iCastle_Type == 2 && keepers.ElementAtOrDefault(1) is { } keeper)
             (castle.Holder, castle.Defences, castle.CollectedDia, castle.CollectedCoin) = (
                 keeper.Unique,
                 2,
