@@ -48,7 +48,7 @@ public sealed class Button_CastleWarp : View
     protected override Node Build() =>
         Kit.Column(
                 new HudButton("Menu_Castle", null, ClickCastleWarpOpen).Node.Named("Button_CastleWarp"),
-                Kit.Text(out Text_CastleWarp, Theme.SmallOverlay).Centered().Width(200)
+                Kit.Text(out Text_CastleWarp, Theme.SmallOverlay).Centered().Width(128)
             )
             .Gap(Theme.Unit / 2);
 }
