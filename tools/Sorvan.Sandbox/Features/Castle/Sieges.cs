@@ -97,7 +97,9 @@ public static class Sieges
         }
         if (hasEnded)
         {
-            world.Saved.SiegeWarEnd = world.Timestamp + Cycle;
+            // The next war keeps the weekday and hour of the last, however long the sandbox has slept.
+            while (world.Saved.SiegeWarEnd <= world.Timestamp)
+                world.Saved.SiegeWarEnd += Cycle;
             foreach (var kind in Kinds)
                 world.Broadcast(Schedule(world, kind));
         }
