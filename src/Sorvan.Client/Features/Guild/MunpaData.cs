@@ -43,6 +43,21 @@ public sealed class MunpaMemberData
 
     /// <summary>Server time of the last logout; 0 while playing.</summary>
     public uint uLastLogoutT { get; set; }
+
+    /// <summary>A member of the guild's list: rank, job and attendance are packed in <c>uMemberInfo</c>.</summary>
+    public static MunpaMemberData Of(MunpaMemberList entry) =>
+        new()
+        {
+            uCUnique = entry.uCUnique,
+            name = entry.name,
+            mClass = (int)Hub.GetOut_InBits(entry.uMemberInfo, 0xF, 0),
+            mJob = (int)Hub.GetOut_InBits(entry.uMemberInfo, 0xF, 4),
+            bAccess = Hub.GetOut_InBits(entry.uMemberInfo, 0xF, 8) == 1,
+            contribution = entry.u64Contribution,
+            WeeklyContribution = entry.u64WeeklyContribution,
+            ui64CastleBattleExp = entry.ui64CastleBattleExp,
+            uLastLogoutT = entry.uLastLogOutTimeStamp,
+        };
 }
 
 /// <summary>A hero who asks to join the player's guild. A level above 1000 is a rebirth level.</summary>

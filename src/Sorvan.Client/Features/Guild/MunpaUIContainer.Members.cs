@@ -30,21 +30,7 @@ public sealed partial class MunpaUIContainer
         dicMunpaMemberData.Clear();
         fMemberCheckTime = Time.Now + fCheckWaitTime_100;
         foreach (var entry in _List.Where(entry => entry.uCUnique != 0))
-            dicMunpaMemberData.TryAdd(
-                entry.uCUnique,
-                new()
-                {
-                    uCUnique = entry.uCUnique,
-                    name = entry.name,
-                    mClass = (int)Hub.GetOut_InBits(entry.uMemberInfo, 0xF, 0),
-                    mJob = (int)Hub.GetOut_InBits(entry.uMemberInfo, 0xF, 4),
-                    bAccess = Hub.GetOut_InBits(entry.uMemberInfo, 0xF, 8) == 1,
-                    contribution = entry.u64Contribution,
-                    WeeklyContribution = entry.u64WeeklyContribution,
-                    ui64CastleBattleExp = entry.ui64CastleBattleExp,
-                    uLastLogoutT = entry.uLastLogOutTimeStamp,
-                }
-            );
+            dicMunpaMemberData.TryAdd(entry.uCUnique, MunpaMemberData.Of(entry));
         SortMembers();
         _lstMunpaMemberSortButton.ForEach(button => button.ResetSortButton());
         _sortedShown = null;

@@ -23,6 +23,11 @@ public sealed partial class NetworkMain
     {
         if (reply.iResult == 0 && Windows.IfOpen<MunpaUIContainer>() is { } guild)
             guild.SetMunpaMemberListData(reply.MunpaMemberList);
+        else if (
+            reply.iResult == 0
+            && Windows.IfOpen<CastleUIContainer>()?.CastleManageContainer is { Node.IsShown: true } manage
+        )
+            manage.SetMunpaMemberListData(reply.MunpaMemberList);
     }
 
     [Reply(Unlock.After)]

@@ -110,8 +110,7 @@ internal static class Merchants
         )
             return false;
 
-        // No guild holds a castle here, so there is no tax.
-        var price = orders.Sum(order => order.Count * order.Product.PriceWith(taxRate: 0));
+        var price = orders.Sum(order => order.Count * order.Product.PriceWith(Holdings.MerchantTax(player.World)));
         return type switch
         {
             ShopPriceType.TYPE_MONEY => player.AddMoney(-price),

@@ -1,0 +1,50 @@
+using Sorvan.Content;
+
+namespace Sorvan.Sandbox.Tests;
+
+public sealed class SiegeTests : IDisposable
+{
+    private readonly VirtualCalendar _clock = new();
+    private readonly SandboxServer _sandbox;
+
+    public SiegeTests() => _sandbox = new(new() { Clock = _clock, Content = ContentBuilder.EnsureBuilt() });
+
+    public void Dispose() => _sandbox.Dispose();
+
+    [Theory]
+    [InlineData(200_000u, 0, 0)]
+    [InlineData(160_199u, 1, 1)]
+    [InlineData(73_799u, 3, 3)]
+    [InlineData(5_399u, 4, 3)]
+    [InlineData(2_699u, 5, 5)]
+    [InlineData(1_799u, 6, 6)]
+    public void Every_kind_of_siege_follows_the_war_s_end_and_strongholds_hire_no_mercenaries(
+        uint left,
+        int main,
+        int stronghold
+    ) => Assert.Equal((main, stronghold), (Sieges.StateOf(1, left), Sieges.StateOf(0, left)));
+
+    [Fact]
+    public void The_calendar_moves_on_by_itself_and_a_war_that_ends_starts_a_week_of_peace()
+    {
+        var (end, state) = _sandbox.Run(world =>
+        {
+            Sieges.MoveTo(world, Sieges.WarOpens - 1);
+            return (Sieges.WarEnd(world), Sieges.StateOfCastle(world, 1));
+        });
+        Assert.Equal(6, state);
+
+        _clock.Advance(TimeSpan.FromSeconds(Sieges.WarOpens));
+        _sandbox.Run(_ => { });
+
+        var (next, after, castles) = _sandbox.Run(world =>
+            (
+                Sieges.WarEnd(world),
+                Sieges.StateOfCastle(world, 1),
+                Holdings.All(world).Select(castle => castle.Id).ToList()
+            )
+        );
+        Assert.Equal((0, end + 7 * 86_400), (after, next));
+        Assert.Equal([1, 2, 3, 4], castles);
+    }
+}
