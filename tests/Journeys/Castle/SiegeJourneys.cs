@@ -82,16 +82,16 @@ public sealed class SiegeJourneys
 
         game.Tap("Button_CastleWarp").Expect("Pinebrook Keep", "UI.CASTLE_WARP.BUTTON.32").Shot("siege/warps");
         game.Tap("UI.CASTLE_WARP.BUTTON.32").Expect("UI.CASTLE_WARP.CONFIRM.MOVE").Confirm();
-        game.WaitUntil(() => game.Hub.MyMapIndex == 901).WaitForArrival();
+        game.WaitUntil(() => game.Hub.MyMapIndex == 921).WaitForArrival();
         game.Expect("UI.CASTLE.GATE.DURABILITY", "100%").Shot("siege/gate");
 
         game.Wait(61, 0.5f).Expect("90%");
         game.SiegeAt(1_000).Wait(1, 0.25f).Expect("UI.CASTLE.OURTOWER.PROTECT").Shot("siege/gate-falling");
-        Assert.Equal(901, game.FromServer(player => player.Hero.Map));
+        Assert.Equal(921, game.FromServer(player => player.Hero.Map));
 
         game.OpenCastles().Tap("UI.CASTLE.TAB.5").Expect("Iron Pines").Shot("siege/occupation");
         game.Tap("Close").Relog();
-        Assert.Equal(901, game.Hub.MyMapIndex);
+        Assert.Equal(921, game.Hub.MyMapIndex);
         Assert.Equal((int)game.Hub.CastleProcess.CastleState, game.ServersSiegeState(MainCastle));
     }
 
@@ -111,14 +111,14 @@ public sealed class SiegeJourneys
         game.WaitUntil(() => game.Hub.PlayUIManager.MainUIContainer.Button_CastleWarp.Node.IsShown);
 
         game.Tap("Button_CastleWarp").Expect("Iron Pines").Tap("UI.CASTLE_WARP.BUTTON.32").Confirm();
-        game.WaitUntil(() => game.Hub.MyMapIndex == 904).WaitForArrival();
+        game.WaitUntil(() => game.Hub.MyMapIndex == 924).WaitForArrival();
         game.Expect("UI.CASTLE.WEST_TOWER", "UI.CASTLE.EAST_TOWER", "100.0%", "25.0%", "75.0%")
             .Shot("siege/world-towers");
         Assert.True(game.Hub.PlayUIManager.MainUIContainer.CastleTopUICon.bMultiHP);
 
         game.SiegeAt(1_000).Wait(1, 0.25f).Expect("SYSTEM.CASTLE.MESSAGE.DESTROYGATE");
         game.Relog();
-        Assert.Equal(904, game.Hub.MyMapIndex);
+        Assert.Equal(924, game.Hub.MyMapIndex);
         Assert.Equal((int)game.Hub.CastleProcess_World.CastleState, game.ServersSiegeState(WorldCastle));
     }
 

@@ -23,7 +23,7 @@ public sealed class BossRaidJourneys
         Assert.Equal(end, game.Hub.PlayUIManager.MainUIContainer._BossRaidAlarm._TimeStamp);
         Assert.Equal([3], game.Hub._dic_AppearBoss.Keys);
 
-        game.OpenBossRaids().Tap(BossRow("Thunder Tiger")).Expect("Enter the raid?", "Fee in coins");
+        game.OpenBossRaids().Tap(BossRow("Thunder Tiger")).Expect("Enter the dungeon?", "Fee in coins");
         game.Shot("dungeons/boss-raid-fee").Tap("UI.CONFIRM.CHECK");
         game.WaitUntil(() => game.Sandbox.Received<CP_Dungeon_Start>().Count == 1);
         var asked = game.Sandbox.Received<CP_Dungeon_Start>()[0];
