@@ -294,4 +294,21 @@ public sealed class AllianceTests : HubTest
         Assert.Contains("Common Table", texts);
         Assert.Equal(next, texts.FirstOrDefault(text => text.StartsWith("Next", StringComparison.Ordinal)) ?? "");
     }
+
+    [Theory]
+    [InlineData(FederationRequest.Leave)]
+    [InlineData(FederationRequest.Disband)]
+    [InlineData(FederationRequest.NotInAlliance)]
+    public void A_guild_out_of_its_alliance_has_no_rank_reward_left_to_light_the_guild_menu(FederationRequest type)
+    {
+        JoinAlliance();
+        ShowGuildWindow();
+        Alliance.Open();
+        Receive(new SP_FEDERATION_RANK_REWARD { iReward = 0 });
+        Assert.True(Hub.PlayUIManager.BadgeManager[MenuIcon.Guild].Active);
+
+        Receive(new SP_FEDERATION { i32Type = (int)type });
+        Alliance.Close();
+        Assert.False(Hub.PlayUIManager.BadgeManager[MenuIcon.Guild].Active);
+    }
 }
