@@ -87,7 +87,16 @@ public sealed class AllianceJourneys
         using var expelled = game.Invite("Bora", hero => Join(hero, "Pine Hall"));
         using var heir = game.Invite("Dami", hero => Join(hero, "Cedar Hall"));
 
-        game.OpenAlliance().Tap("UI.FEDERATION.TAB.MANAGE").Tap("UI.FEDERATION.MANAGE.NAME");
+        game.OpenAlliance().Tap("UI.FEDERATION.LEVEL_BENEFIT").Expect("UI.FEDERATION.BENEFIT.UPKEEP");
+        game.Shot("guild/alliance-level-benefits").Key(Key.Escape).Wait(0.5f);
+        game.Tap("UI.FEDERATION.RANK_BENEFIT").Expect("All damage +5%").Shot("guild/alliance-rank-benefits");
+        game.Key(Key.Escape).Wait(0.5f);
+        game.Tap("UI.FEDERATION.RELATION.MUNPA").Tap("Icon_Info", beside: "Pine Hall").Expect("Bora");
+        game.Shot("guild/alliance-guild-members").Key(Key.Escape).Wait(0.5f);
+        game.Tap("UI.FEDERATION.TAB.LIST").Tap("Icon_Info", beside: "Eastern Banner").Expect("Silver Reed");
+        game.Shot("guild/alliance-belonging").Tap("UI.FEDERATION.MEMBERS", beside: "Stone Gate").Frames(3);
+        game.Shot("guild/alliance-belonging-members").Key(Key.Escape).Wait(0.5f).Key(Key.Escape).Wait(0.5f);
+        game.Tap("UI.FEDERATION.TAB.MANAGE").Tap("UI.FEDERATION.MANAGE.NAME");
         game.Type("UI.FEDERATION.NAME.HINT", "Oak Accord").Tap("UI.FEDERATION.NAME_CHANGE.SEND");
         game.Expect("SYSTEM.FEDERATION_NAME.SAME_CUR_NAME").Confirm();
         game.Type("Oak Accord", "Oak League").Shot("guild/alliance-rename").Tap("UI.FEDERATION.NAME_CHANGE.SEND");

@@ -273,4 +273,42 @@ public sealed class AllianceTests : HubTest
         Assert.True(nodes.Single(node => node.iFederationEffIndex == 2).IsBlocked);
         Assert.True(closedGroup.IsBlocked);
     }
+
+    [Theory]
+    [InlineData(5, "")]
+    [InlineData(-1, "Next (level 1)\nMaximum HP +50\n")]
+    public void A_level_beyond_the_table_from_the_server_still_shows_the_detail(int level, string next)
+    {
+        JoinAlliance();
+        Receive(Effects(0, 2, (1, 0)));
+        ShowGuildWindow();
+        Alliance.Open();
+        Alliance.ClickMainTab((int)enum_Federation_Main_Tab.EFFECT);
+        var effects = Alliance._FederationEffectCon;
+        effects.SetSelectedNode(
+            Alliance.Node.AllBelow<FederationEffNode>().Single(node => node.iFederationEffIndex == 1)
+        );
+
+        Receive(Effects(0, 2, (1, level)));
+        var texts = effects._FederationEffDetailCon.Node.AllBelow<Label>().Select(label => label.Text).ToList();
+        Assert.Contains("Common Table", texts);
+        Assert.Equal(next, texts.FirstOrDefault(text => text.StartsWith("Next", StringComparison.Ordinal)) ?? "");
+    }
+
+    [Theory]
+    [InlineData(FederationRequest.Leave)]
+    [InlineData(FederationRequest.Disband)]
+    [InlineData(FederationRequest.NotInAlliance)]
+    public void A_guild_out_of_its_alliance_has_no_rank_reward_left_to_light_the_guild_menu(FederationRequest type)
+    {
+        JoinAlliance();
+        ShowGuildWindow();
+        Alliance.Open();
+        Receive(new SP_FEDERATION_RANK_REWARD { iReward = 0 });
+        Assert.True(Hub.PlayUIManager.BadgeManager[MenuIcon.Guild].Active);
+
+        Receive(new SP_FEDERATION { i32Type = (int)type });
+        Alliance.Close();
+        Assert.False(Hub.PlayUIManager.BadgeManager[MenuIcon.Guild].Active);
+    }
 }

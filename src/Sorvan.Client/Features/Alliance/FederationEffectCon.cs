@@ -273,7 +273,8 @@ public sealed class FederationEffDetailCon : View
             return;
         }
 
-        var level = FederationEffectCon.LevelOf(index);
+        // A level that the table does not know, from a server whose table differs, reads as the nearest it does.
+        var level = Math.Clamp(FederationEffectCon.LevelOf(index), 0, row.List_FederationStat.Count);
         _Image_Icon.Sprite = Assets.Sprite(row.strIcon);
         _Text_DetailName.Text = row.strName;
         var leading = effects.m_dicTextData_FederationEffect.GetValueOrDefault(row.iLeadingIndex);

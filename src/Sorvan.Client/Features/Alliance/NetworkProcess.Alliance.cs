@@ -4,6 +4,7 @@ namespace Sorvan.Client;
 public sealed partial class NetworkProcess
 {
     private const int RewardClaimed = 1;
+    private const int NoRankReward = 1;
     private const int EffectRaised = 2;
     private const int AppliedGuilds = 1;
     private const int MemberGuilds = 0;
@@ -47,11 +48,13 @@ public sealed partial class NetworkProcess
                 break;
             case FederationRequest.Leave or FederationRequest.Disband:
                 DropFederation();
+                ForgetRankReward(alliance);
                 alliance.SetMainTabActive(0);
                 alliance.ClickMainTab((int)enum_Federation_Main_Tab.LIST);
                 break;
             case FederationRequest.NotInAlliance:
                 Hub._federationInfo.Clear();
+                ForgetRankReward(alliance);
                 alliance.SetMainTabActive(0);
                 alliance.ClickMainTab((int)enum_Federation_Main_Tab.LIST);
                 break;
@@ -86,6 +89,16 @@ public sealed partial class NetworkProcess
         Hub._list_FederationEnemy.Clear();
         Hub._list_FederationAlliance.Clear();
         Hub._list_FederationApplyMunpa.Clear();
+    }
+
+    /// <summary>
+    /// A guild in no alliance has no rank reward to claim; a waiting one would otherwise keep the guild menu's dot lit,
+    /// with no button left to clear it.
+    /// </summary>
+    private static void ForgetRankReward(FederationContainer alliance)
+    {
+        Hub._iFederationReward = NoRankReward;
+        alliance.CheckRankReward();
     }
 
     public void SetFederationInfo(SP_FEDERATION_INFO reply)
