@@ -28,7 +28,7 @@ public sealed class GuildRaidJourneys
         Assert.Equal(GuildRaids.RaidMap, game.Hub.MyMapIndex);
         game.Expect("Wave 1: Goblin defeated (0/6)").Shot("guild/raid-wave");
         game.Tap("Auto").WaitUntil(() => game.Sees("Crimson Tiger comes"), seconds: 300, what: "the last wave");
-        game.Shot("guild/raid-boss-coming");
+        game.Expect("UI.RAID.BOSS_COMING").Shot("guild/raid-boss-coming");
         game.WaitUntil(() => game.Sees("UI.RAID.CLEARED"), seconds: 600, what: "the raid cleared");
         game.Shot("guild/raid-cleared").Confirm();
         guild = game.ServersGuild()!;
