@@ -13,7 +13,9 @@ public sealed class GuildRaidJourneys
             var guild = GuildBook.Found(hero, "Red Cliffs", mark: 4, level: 5);
             (guild.Coin, guild.Dia) = (1_000_000, 10_000);
         });
-        game.TalkTo(RaidMaster).Expect("The Tiger Hunt", "UI.MUNPA_RAID.BUTTON.ACTIVE").Shot("guild/raid-window");
+        game.TalkTo(RaidMaster)
+            .Expect("The Tiger Hunt", "Summons today: 0/2 (2 a day).", "UI.MUNPA_RAID.BUTTON.ACTIVE")
+            .Shot("guild/raid-window");
         game.Tap("UI.MUNPA_RAID.BUTTON.ACTIVE").Expect("Open The Tiger Hunt with the guild's coin?").Confirm();
         game.Expect("UI.MUNPA_RAID.BUTTON.SUMMON")
             .Tap("UI.MUNPA_RAID.BUTTON.SUMMON")
