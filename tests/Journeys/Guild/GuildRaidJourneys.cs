@@ -16,6 +16,8 @@ public sealed class GuildRaidJourneys
         game.TalkTo(RaidMaster)
             .Expect("The Tiger Hunt", "Summons today: 0/2 (2 a day).", "UI.MUNPA_RAID.BUTTON.ACTIVE")
             .Shot("guild/raid-window");
+        game.Tap("UI.MUNPA_RAID.TAB.REWARD").Expect("UI.MUNPA_RAID.REWARD_ITEMS").Shot("guild/raid-rewards");
+        game.Tap("UI.MUNPA_RAID.TAB.INFO");
         game.Tap("UI.MUNPA_RAID.BUTTON.ACTIVE").Expect("Open The Tiger Hunt with the guild's coin?").Confirm();
         game.Expect("UI.MUNPA_RAID.BUTTON.SUMMON")
             .Tap("UI.MUNPA_RAID.BUTTON.SUMMON")
