@@ -123,6 +123,22 @@ public sealed class GuildTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_raised_buff_is_answered_before_the_buffs_are_told_whole_to_the_master_too()
+    {
+        using var client = Arrived(
+            "Mira",
+            hero => GuildBook.Found(hero.AsVeteran(), "Reeds", mark: 5, level: 5).Coin = 5_000
+        );
+
+        var replies = client.Ask(new CP_Munpa_Buff { iBuffIndex = 1, iSkillType = 1 });
+
+        var answered = replies.FindIndex(reply => reply is SP_Munpa_Buff { iResult: 0 });
+        var told = replies.FindIndex(reply => reply is SP_Munpa_Buff_Appear);
+        Assert.True(answered >= 0 && told > answered, string.Join(", ", replies.Select(reply => reply.GetType().Name)));
+        Assert.Equal(1u << 16 | 1, ((SP_Munpa_Buff_Appear)replies[told]).uMBuffInfo[0]);
+    }
+
     private static CP_MUNPA_AUCTION Bid(ulong lot, long price) =>
         new()
         {

@@ -13,7 +13,11 @@ public sealed class GuildRaidJourneys
             var guild = GuildBook.Found(hero, "Red Cliffs", mark: 4, level: 5);
             (guild.Coin, guild.Dia) = (1_000_000, 10_000);
         });
-        game.TalkTo(RaidMaster).Expect("The Tiger Hunt", "UI.MUNPA_RAID.BUTTON.ACTIVE").Shot("guild/raid-window");
+        game.TalkTo(RaidMaster)
+            .Expect("The Tiger Hunt", "Summons today: 0/2 (2 a day).", "UI.MUNPA_RAID.BUTTON.ACTIVE")
+            .Shot("guild/raid-window");
+        game.Tap("UI.MUNPA_RAID.TAB.REWARD").Expect("UI.MUNPA_RAID.REWARD_ITEMS").Shot("guild/raid-rewards");
+        game.Tap("UI.MUNPA_RAID.TAB.INFO");
         game.Tap("UI.MUNPA_RAID.BUTTON.ACTIVE").Expect("Open The Tiger Hunt with the guild's coin?").Confirm();
         game.Expect("UI.MUNPA_RAID.BUTTON.SUMMON")
             .Tap("UI.MUNPA_RAID.BUTTON.SUMMON")
@@ -28,7 +32,7 @@ public sealed class GuildRaidJourneys
         Assert.Equal(GuildRaids.RaidMap, game.Hub.MyMapIndex);
         game.Expect("Wave 1: Goblin defeated (0/6)").Shot("guild/raid-wave");
         game.Tap("Auto").WaitUntil(() => game.Sees("Crimson Tiger comes"), seconds: 300, what: "the last wave");
-        game.Shot("guild/raid-boss-coming");
+        game.Expect("UI.RAID.BOSS_COMING").Shot("guild/raid-boss-coming");
         game.WaitUntil(() => game.Sees("UI.RAID.CLEARED"), seconds: 600, what: "the raid cleared");
         game.Shot("guild/raid-cleared").Confirm();
         guild = game.ServersGuild()!;

@@ -53,9 +53,12 @@ public static class GuildBuffs
         );
         if (refusal != GuildRefusal.None)
             return;
-        foreach (var member in GuildBook.Online(world, guild!).Where(member => member != player))
+        // The master's own client has raised the level on the answer; the buffs told whole after it agree, and light
+        // the guild buff's icon when this was the guild's first.
+        foreach (var member in GuildBook.Online(world, guild!))
         {
-            member.Send(new SP_MunpaMoneyUpdate { _ui32Dia = guild!.Dia, _ui64Coin = guild.Coin });
+            if (member != player)
+                member.Send(new SP_MunpaMoneyUpdate { _ui32Dia = guild!.Dia, _ui64Coin = guild.Coin });
             Tell(member);
         }
     }

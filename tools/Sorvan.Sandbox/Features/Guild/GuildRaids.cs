@@ -400,10 +400,12 @@ public static class GuildRaids
         );
     }
 
+    /// <summary>
+    /// The coming wave is named before the pause is told, so that the display can announce the boss when the last
+    /// wave comes next.
+    /// </summary>
     private static void Pause(World world, SummonedRaid raid)
     {
-        (raid.State, raid.Ends) = (ENUM_MUNPA_MAP_STATE.RAID_MAP_STATE_WAVE_REFRESH, world.Timestamp + PauseSeconds);
-        TellPhase(world, raid);
         var next = raid.Wave + 1;
         TellMap(
             raid,
@@ -411,6 +413,8 @@ public static class GuildRaids
             raid.Waves[next - 1].iMunpaRaid_Index,
             0
         );
+        (raid.State, raid.Ends) = (ENUM_MUNPA_MAP_STATE.RAID_MAP_STATE_WAVE_REFRESH, world.Timestamp + PauseSeconds);
+        TellPhase(world, raid);
         world.After(
             PauseSeconds,
             () =>
