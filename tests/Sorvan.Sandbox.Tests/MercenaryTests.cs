@@ -122,4 +122,21 @@ public sealed class MercenaryTests : IDisposable
         Assert.Equal(46, volunteer.Hear().OfType<SP_CastleProcess>().Single().iType);
         Assert.Equal(1, master.Ask<SP_MercenaryList>(new CP_MercenaryList { iCastleID = Castle }).iResult);
     }
+
+    [Fact]
+    public void A_player_without_a_guild_may_apply_to_the_challenger_of_a_castle_that_nobody_holds()
+    {
+        using var master = Arrived("Mira");
+        using var volunteer = Arrived("Hawk");
+        var guild = _sandbox.Run(world =>
+        {
+            var found = GuildBook.Found(world.FindHero("Mira")!, "Pine Wardens", 6);
+            (found.Dia, found.Coin) = (100, 50_000);
+            world.SiegeOf = _ => new SiegeSides(Recruiting, 0, found.Unique);
+            return found.Unique;
+        });
+        Process(master, CastleRequest.RecruitMercenaries, 40, 20_000);
+
+        Assert.Equal(0, Process(volunteer, CastleRequest.Volunteer, var3: guild).iResult);
+    }
 }
