@@ -246,6 +246,23 @@ public sealed class MercenaryTests : WorldWarTest
             );
     }
 
+    [Theory]
+    [InlineData(enum_CastleState.None, true)]
+    [InlineData(enum_CastleState.ChallengeSelect, true)]
+    [InlineData(enum_CastleState.ChallengeWait, false)]
+    public void A_mercenary_sees_the_rewards_once_the_siege_is_over_or_before_any_has_been_scheduled(
+        enum_CastleState state,
+        bool rewards
+    )
+    {
+        InGuild(Outsiders);
+        Hub.dic_Castle[Castle].iMyMercenary = 1;
+        Hub.CastleProcess.CastleState = state;
+        View.Create<MercenaryVolunteerContainer>(PlayUI.Node).Open(Castle, false);
+
+        Assert.Equal((rewards, !rewards), (Sent<CP_MercenaryRewardList>().Any(), Sent<CP_MercenaryList>().Any()));
+    }
+
     /// <summary>A window of the castle window's size, holding one page.</summary>
     private static T Page<T>()
         where T : View, new()
