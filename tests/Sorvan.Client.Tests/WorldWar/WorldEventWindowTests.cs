@@ -86,11 +86,15 @@ public sealed class WorldEventWindowTests : WorldWarTest
     }
 
     [Fact]
-    public void After_an_answer_to_an_application_the_buttons_rest_five_seconds()
+    public void After_an_answer_to_an_application_the_buttons_rest_five_seconds_under_a_shade_with_no_count()
     {
         Network.Dispatch(List(0, Event(2)));
         Network.Dispatch(new SP_EVENTSERVER_PROCESS { i32Type = 0 });
         Dialog.ClickConfirm();
+        Game.Frames(1);
+        var cancel = Window.ApplicationCharacters.ApplicationCancelButton;
+        var shown = cancel.AllBelow<Label>().Where(label => label.Node.IsShown).Select(label => label.Text);
+        Assert.Equal([Localized("UI.WORLD_EVENT.CANCEL_APPLY")], shown);
         Window.ClickApplacation();
         Assert.False(Window.ApplicationConfirm.IsShown);
 
