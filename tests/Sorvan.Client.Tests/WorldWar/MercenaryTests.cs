@@ -109,6 +109,31 @@ public sealed class MercenaryTests : WorldWarTest
         Assert.Equal(order.Select(unique => $"Merc{unique}"), shown.Select(row => row.NameText));
     }
 
+    [Fact]
+    public void A_castle_of_no_known_kind_never_hires_but_ranks_by_the_strongholds_siege()
+    {
+        const int oddCastle = 5;
+        InGuild(Holders);
+        Hub.dic_Castle[oddCastle] = new class_CastleInfo
+        {
+            iCastleID = oddCastle,
+            m_MunpaSimpleInfo = new() { uMUnique = Holders },
+        };
+        Network.Dispatch(
+            new SP_MercenaryList
+            {
+                iCastleID = oddCastle,
+                m_MercenaryList = [Mercenary(11, 120, 5), Mercenary(12, 100, 9)],
+            }
+        );
+        Hub.CastleProcess_StrongPoint.CastleState = enum_CastleState.MercenaryRecruit;
+        var list = View.Create<InfinitScroll_Mercenary>(PlayUI.Node);
+        list.ScrollListSet(oddCastle, enum_MercenaryListType.Recruit);
+
+        Assert.Equal([11u, 12u], list.dic_Data_Sort.Values.Select(mercenary => mercenary.uUnique));
+        Assert.False(Mercenaries.IsRecruiting(Mercenaries.Row(oddCastle)!));
+    }
+
     [Theory]
     [InlineData(Holders, 0, enum_CastleState.MercenaryRecruit, "UI.MERCERNARY_RECRUIT.COUNT.50")]
     [InlineData(Challengers, 0, enum_CastleState.MercenaryRecruit, "UI.MERCERNARY_RECRUIT.COUNT.150")]
