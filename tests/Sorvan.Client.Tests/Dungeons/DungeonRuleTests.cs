@@ -79,10 +79,10 @@ public sealed class DungeonRuleTests : HubTest
     }
 
     [Theory]
-    [InlineData(86_400, "1d 0h")]
-    [InlineData(86_399, "23h 59m")]
-    [InlineData(3600, "1h 0m")]
-    [InlineData(3599, "59m 59s")]
+    [InlineData(86_400, "1d 0h left")]
+    [InlineData(86_399, "23h 59m left")]
+    [InlineData(3600, "1h 0m left")]
+    [InlineData(3599, "59m 59s left")]
     public void The_shortcut_counts_down_in_days_hours_or_minutes(int seconds, string text) =>
         Assert.Equal(text, Button_SpecialDungeon.CountdownText(seconds));
 
@@ -111,5 +111,15 @@ public sealed class DungeonRuleTests : HubTest
             Toasts
         );
         Assert.Equal(600u, Hub.dungeonRemainSec);
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(12)]
+    [InlineData(-1)]
+    public void A_cave_refusal_without_words_of_its_own_names_its_code(int result)
+    {
+        Hub.networkProcess.TrainingTry(new SP_SURYUN_TRY { iType = 1, iResult = result });
+        Assert.Equal([Localized("UI.NETWORK_PROCESS.TRAINGING_TRY.ERROR_CAVE").Replace("$", $"{result}")], Toasts);
     }
 }
