@@ -79,10 +79,10 @@ public sealed class DungeonRuleTests : HubTest
     }
 
     [Theory]
-    [InlineData(86_400, "1d 0h left")]
-    [InlineData(86_399, "23h 59m left")]
-    [InlineData(3600, "1h 0m left")]
-    [InlineData(3599, "59m 59s left")]
+    [InlineData(86_400, "1d 0h")]
+    [InlineData(86_399, "23h 59m")]
+    [InlineData(3600, "1h 0m")]
+    [InlineData(3599, "59m 59s")]
     public void The_shortcut_counts_down_in_days_hours_or_minutes(int seconds, string text) =>
         Assert.Equal(text, Button_SpecialDungeon.CountdownText(seconds));
 
