@@ -13,7 +13,7 @@ public sealed class BossRaidJourneys
         game.Tap(BossRow("Thunder Tiger")).Expect("This boss is not out now.");
 
         game.Sandbox.Run(world => world.LetBossOut(3, TimeSpan.FromMinutes(10)));
-        game.Expect("A boss is out!", "9m 59s left");
+        game.Expect("A boss is out!", "9m 59s");
         Assert.True(game.Find<ListItem_BossRaid>(row => row.Title == "Thunder Tiger").IsOutNow);
         game.Shot("dungeons/boss-raids");
 

@@ -105,14 +105,8 @@ internal static partial class Castles
     }
 
     /// <summary>Asks that are not the castles' own, such as the mercenaries', go to the feature that serves them.</summary>
-    private static Refusal OtherRequest(Player player, CP_CastleProcess request)
-    {
-        var served = false;
-        ServeOther(player, request, ref served);
-        return served ? Refusal.None : Refusal.Unknown;
-    }
-
-    static partial void ServeOther(Player player, CP_CastleProcess request, ref bool served);
+    private static Refusal OtherRequest(Player player, CP_CastleProcess request) =>
+        Mercenaries.TryProcess(player, request) ? Refusal.None : Refusal.Unknown;
 
     /// <summary>With no castle held, every exchange pays the basic rate of the server's own castle.</summary>
     [Handles]
