@@ -6,6 +6,12 @@ public sealed class BossRaidEntryJourneys
     private const int ThunderTigers = 2;
     private const int Fee = 1000;
 
+    /// <summary>The hero stands beside a tiger that it has chosen, so the blows are falling.</summary>
+    private static bool IsFighting(Game game) =>
+        game.Hub.playerControl.TargetClickable is NPC tiger
+        && Math.Abs(tiger.finaltilexy.X - game.Me.finaltilexy.X) + Math.Abs(tiger.finaltilexy.Y - game.Me.finaltilexy.Y)
+            <= 3;
+
     private static Target BossRow(string boss) => Target.Of<ListItem_BossRaid>(row => row.IsShown && row.Title == boss);
 
     [Fact]
@@ -34,7 +40,8 @@ public sealed class BossRaidEntryJourneys
         Assert.Equal((money - Fee, end, 1), (game.Hub.money, game.Hub.dungeonEndTimeStamp, minimap.i32DungeonType));
         game.Shot("dungeons/boss-raid-lair", after: 1);
 
-        game.Tap("Auto").Shot("dungeons/boss-raid-fight", after: 1.5f);
+        game.Tap("Auto").WaitUntil(() => IsFighting(game), seconds: 30, what: "a tiger taken on");
+        game.Shot("dungeons/boss-raid-fight", after: 0);
         game.WaitUntil(
             () => game.FromServer(player => player.Hero.BossRaidRecords.ContainsKey(ThunderTigers)),
             seconds: 120,
@@ -51,7 +58,7 @@ public sealed class BossRaidEntryJourneys
             bossRaids.Rows,
             row => (row.wcName, row.i32Score, row.i64Damage) == (me, felled.Score, felled.Damage)
         );
-        game.Shot("dungeons/boss-raid-ranked");
+        game.Wheel(bossRaids._BossRaidRankInfiniteScroll.Node, -40).Shot("dungeons/boss-raid-ranked");
         game.Tap("UI.RANK.TAB.WORLD_DUNGEON").Expect("Rival25", "25,000");
         game.Tap("SwitchPeriod").ExpectNo("Rival25");
 
