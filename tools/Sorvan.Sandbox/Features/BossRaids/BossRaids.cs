@@ -91,6 +91,12 @@ internal static class BossRaids
         return Admission.Entered;
     }
 
+    /// <summary>The map where the group's boss is fought; 0 for an unknown group.</summary>
+    public static int MapOf(World world, int group) =>
+        world.Tables.Get<TextData_BossRaid>().m_dicTextData_BossGroup.GetValueOrDefault(group) is [var first, ..]
+            ? first.iRaidMapIndex
+            : 0;
+
     /// <summary>The last end among the group's bosses that are out; 0 when none is.</summary>
     public static uint EndOf(World world, int group) =>
         world

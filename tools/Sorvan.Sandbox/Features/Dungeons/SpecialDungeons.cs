@@ -17,6 +17,12 @@ public sealed partial class Hero
     public int BeforeDungeonMap { get; set; }
 
     public Cell? BeforeDungeonCell { get; set; }
+
+    /// <summary>The raid map that the hero was last let into; 0 when none.</summary>
+    public int RaidMap { get; set; }
+
+    [System.Text.Json.Serialization.JsonIgnore]
+    public bool IsInRaid => RaidMap != 0 && Map == RaidMap;
 }
 
 /// <summary>
@@ -93,24 +99,23 @@ public static class SpecialDungeons
     private static void EnterRaid(Player player, int group, SP_Dungeon_Start reply)
     {
         var hero = player.Hero;
-        reply.iResult =
-            hero.DungeonGroup != 0 || InRaid(player.World, hero) ? Refused : (int)BossRaids.Enter(player, group);
+        reply.iResult = hero.DungeonGroup != 0 || hero.IsInRaid ? Refused : (int)BossRaids.Enter(player, group);
         if (reply.iResult == 0)
         {
             Remember(player);
+            hero.RaidMap = BossRaids.MapOf(player.World, group);
             reply.uRemainSec = BossRaids.EndOf(player.World, group);
         }
         player.Send(reply);
     }
 
-    private static bool InRaid(World world, Hero hero) => world.InfoOf(hero.Map).MapType == enum_MapType.BossRaid;
-
     [Handles]
     private static void Leave(Player player, CP_Dungeon_Out request)
     {
         var (world, hero) = (player.World, player.Hero);
-        if (request.i32Type == BossRaid && InRaid(world, hero))
+        if (request.i32Type == BossRaid && hero.IsInRaid)
         {
+            hero.RaidMap = 0;
             player.Send(new SP_Dungeon_Proc { iResult = 0, iDungeonType = BossRaid });
             GoBack(player);
             return;
@@ -155,9 +160,11 @@ public static class SpecialDungeons
     private static void OutOfDungeon(Player player)
     {
         var hero = player.Hero;
+        var wasInRaid = hero.IsInRaid;
+        hero.RaidMap = 0;
         if (hero.DungeonGroup != 0)
             Spend(player.World, hero);
-        else if (hero.Map is not (TrainingCave.CaveMap or Temple.TempleMap) && !InRaid(player.World, hero))
+        else if (hero.Map is not (TrainingCave.CaveMap or Temple.TempleMap) && !wasInRaid)
             return;
         (hero.Map, hero.Cell) = WayBack(hero);
     }
