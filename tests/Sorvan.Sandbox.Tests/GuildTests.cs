@@ -4,6 +4,10 @@ namespace Sorvan.Sandbox.Tests;
 
 public sealed class GuildTests : IDisposable
 {
+    private const int RaidGroup = 1;
+    private const int RaidGrade = 1;
+
+    private readonly VirtualCalendar _calendar = new();
     private readonly TemporaryFolder _folder = new();
     private readonly SandboxServer _sandbox;
 
@@ -11,7 +15,7 @@ public sealed class GuildTests : IDisposable
         _sandbox = new SandboxServer(
             new()
             {
-                Clock = new VirtualCalendar(),
+                Clock = _calendar,
                 Content = ContentBuilder.EnsureBuilt(),
                 DataDirectory = _folder.Path,
             }
@@ -139,6 +143,44 @@ public sealed class GuildTests : IDisposable
         Assert.Equal(1u << 16 | 1, ((SP_Munpa_Buff_Appear)replies[told]).uMBuffInfo[0]);
     }
 
+    [Fact]
+    public void A_member_who_arrives_in_the_pause_hears_the_coming_wave_as_those_already_there_did()
+    {
+        using var master = Arrived(
+            "Mira",
+            hero =>
+            {
+                var guild = GuildBook.Found(hero, "Red Cliffs", mark: 4, level: 5);
+                (guild.Coin, guild.Dia) = (1_000_000, 10_000);
+            }
+        );
+        using var late = Arrived("Bora", hero => GuildBook.Enlist(hero, GuildBook.Named(hero.World, "Red Cliffs")));
+        Assert.Equal(0, Raid(master, MunpaRaidRequest.OpenTab)._i32Result);
+        Assert.Equal(0, Raid(master, MunpaRaidRequest.SummonBoss)._i32Result);
+        var first = Waves(Enter(master)).Single();
+
+        _sandbox.Run(world =>
+        {
+            var avatar = world.PlayerOf(world.FindHero("Mira")!)!.Avatar;
+            foreach (var npc in avatar.Zone.Npcs.ToList())
+                npc.Suffer(new Blow(npc.Health), avatar);
+        });
+        var coming = Waves(master.Hear()).Single();
+        var heard = Enter(late);
+
+        Assert.NotEqual(first._i32Value, coming._i32Value);
+        Assert.Equal((coming._i32Value, 0), (Waves(heard).Single()._i32Value, Waves(heard).Single()._i32Value2));
+        Assert.Equal(
+            [(int)ENUM_MUNPA_MAP_STATE.RAID_MAP_STATE_WAVE_REFRESH],
+            Told(heard, ENUM_MUNPA_RAID_PROCESS_TYPE.MUNPA_RAID_PROCESS_TYPE_BC_IN_STATE).Select(told => told._i32Value)
+        );
+        Assert.Equal(
+            [0],
+            Told(heard, ENUM_MUNPA_RAID_PROCESS_TYPE.MUNPA_RAID_PROCESS_TYPE_BC_HUNT_UPDATE)
+                .Select(told => told._i32Value)
+        );
+    }
+
     private static CP_MUNPA_AUCTION Bid(ulong lot, long price) =>
         new()
         {
@@ -146,6 +188,36 @@ public sealed class GuildTests : IDisposable
             ui64GroupUnique = lot,
             i64Price = price,
         };
+
+    /// <summary>Enters the summoned raid, follows the warp onto its map, and gives what was heard on arriving.</summary>
+    private List<SIOCPPacket> Enter(BareClient client)
+    {
+        Assert.Equal(0, Raid(client, MunpaRaidRequest.Enter, out var heard)._i32Result);
+        _sandbox.HoldDuring(() => _calendar.Advance(TimeSpan.FromSeconds(0.1)));
+        Assert.Single(heard.Concat(client.Hear()).OfType<SP_MapLoad>());
+        return client.Ask(new CP_MapLoad_End());
+    }
+
+    private static IEnumerable<SP_MunpaRaid_Process> Told(List<SIOCPPacket> heard, ENUM_MUNPA_RAID_PROCESS_TYPE type) =>
+        heard.OfType<SP_MunpaRaid_Process>().Where(told => told._i32Type == (int)type);
+
+    private static IEnumerable<SP_MunpaRaid_Process> Waves(List<SIOCPPacket> heard) =>
+        Told(heard, ENUM_MUNPA_RAID_PROCESS_TYPE.MUNPA_RAID_PROCESS_TYPE_BC_WAVE_INFO);
+
+    private static SP_MunpaRaid_Process Raid(BareClient client, MunpaRaidRequest type) => Raid(client, type, out _);
+
+    private static SP_MunpaRaid_Process Raid(BareClient client, MunpaRaidRequest type, out List<SIOCPPacket> heard)
+    {
+        heard = client.Ask(
+            new CP_MunpaRaid_Process
+            {
+                _i32Type = (int)type,
+                _i32Group = RaidGroup,
+                _i32Grade = RaidGrade,
+            }
+        );
+        return heard.OfType<SP_MunpaRaid_Process>().First(reply => reply._i32Type == (int)type);
+    }
 
     private BareClient Arrived(string name, Action<Hero>? prepare = null)
     {

@@ -50,19 +50,23 @@ public sealed class MercenaryTests : IDisposable
             }
         );
 
+    /// <summary>Mira founds a guild with funds for a bounty, which hires on the side that the siege gives it.</summary>
+    private uint MiraHires(Func<uint, SiegeSides> siege) =>
+        _sandbox.Run(world =>
+        {
+            var found = GuildBook.Found(world.FindHero("Mira")!, "Pine Wardens", 6);
+            (found.Dia, found.Coin) = (100, 50_000);
+            world.SiegeOf = _ => siege(found.Unique);
+            return found.Unique;
+        });
+
     [Fact]
     public void A_master_hires_a_volunteer_who_after_the_siege_takes_his_share_once()
     {
         using var master = Arrived("Mira");
         using var volunteer = Arrived("Hawk");
         using var junior = Arrived("Kit", level: 99);
-        var guild = _sandbox.Run(world =>
-        {
-            var found = GuildBook.Found(world.FindHero("Mira")!, "Pine Wardens", 6);
-            (found.Dia, found.Coin) = (100, 50_000);
-            world.SiegeOf = _ => new SiegeSides(Recruiting, found.Unique, 9_999);
-            return found.Unique;
-        });
+        var guild = MiraHires(found => new SiegeSides(Recruiting, found, 9_999));
 
         Assert.Equal(3, Process(master, CastleRequest.RecruitMercenaries, 500, 0).iResult);
         var opened = Process(master, CastleRequest.RecruitMercenaries, 40, 20_000);
@@ -107,13 +111,7 @@ public sealed class MercenaryTests : IDisposable
     {
         using var master = Arrived("Mira");
         using var volunteer = Arrived("Hawk");
-        var guild = _sandbox.Run(world =>
-        {
-            var found = GuildBook.Found(world.FindHero("Mira")!, "Pine Wardens", 6);
-            (found.Dia, found.Coin) = (100, 50_000);
-            world.SiegeOf = _ => new SiegeSides(Recruiting, 9_999, found.Unique);
-            return found.Unique;
-        });
+        var guild = MiraHires(found => new SiegeSides(Recruiting, 9_999, found));
         Process(master, CastleRequest.RecruitMercenaries, 40, 20_000);
         Process(volunteer, CastleRequest.Volunteer, var3: guild);
 
@@ -121,5 +119,16 @@ public sealed class MercenaryTests : IDisposable
         Assert.Equal((0, 100UL, 50_000UL), (ended.iResult, ended.ui64Var1, ended.ui64Var2));
         Assert.Equal(46, volunteer.Hear().OfType<SP_CastleProcess>().Single().iType);
         Assert.Equal(1, master.Ask<SP_MercenaryList>(new CP_MercenaryList { iCastleID = Castle }).iResult);
+    }
+
+    [Fact]
+    public void A_player_without_a_guild_may_apply_to_the_challenger_of_a_castle_that_nobody_holds()
+    {
+        using var master = Arrived("Mira");
+        using var volunteer = Arrived("Hawk");
+        var guild = MiraHires(found => new SiegeSides(Recruiting, 0, found));
+        Process(master, CastleRequest.RecruitMercenaries, 40, 20_000);
+
+        Assert.Equal(0, Process(volunteer, CastleRequest.Volunteer, var3: guild).iResult);
     }
 }

@@ -139,6 +139,35 @@ public sealed class AllianceJourneys
         Assert.False(game.FromServer(player => AllianceBook.All(player.World).Exists(a => a.Name == "Oak League")));
     }
 
+    [Fact]
+    public void A_stranger_founds_a_guild_is_taken_in_by_an_alliance_leaves_it_and_founds_his_own_with_the_guild_s_dia()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsVeteran());
+        GuildJourneys.FoundGuild(game, "Pine Wardens");
+        game.Expect("10,000");
+        game.Key(Key.Escape).Wait(0.5f).Key(Key.Escape).Wait(0.5f);
+
+        game.OpenAlliance().TapOnLine("UI.FEDERATION.APPLY", "Eastern Banner");
+        game.Expect("UI.NETWORK_PROCESS.FEDERATION.TYPE_4").Confirm().Expect("UI.FEDERATION.CANCEL_APPLY");
+        game.WaitUntil(() => game.Hub._federationInfo.strFederationname == "Eastern Banner", what: "the answer");
+        game.Expect("Eastern Banner", "UI.FEDERATION.TAB.EFFECT").Shot("guild/alliance-taken-in");
+        game.Tap("UI.FEDERATION.RELATION.MUNPA").Expect("Silver Reed", "Pine Wardens");
+
+        game.Tap("UI.BUTTON.FEDERATION_EXIT").Confirm().Expect("UI.FEDERATION.TAB.FOUNDATION");
+        game.Tap("UI.FEDERATION.TAB.FOUNDATION").Type("UI.FEDERATION.NAME.HINT", "Pine Accord");
+        game.Tap("UI.FEDERATION.FOUNDATION.SEND").Shot("guild/alliance-founding-own").Confirm();
+        game.Expect("Pine Accord", "UI.FEDERATION.TAB.EFFECT");
+        Assert.Equal(("Pine Accord", 0u), (game.ServersAlliance()!.Name, game.ServersGuild()!.Dia));
+
+        game.Relog();
+        game.OpenAlliance().Expect("Pine Accord", "Pine Wardens");
+        Assert.Equal(game.ServersAlliance()!.Unique, game.Hub._federationInfo.iFederationUnique);
+        Assert.DoesNotContain(
+            game.ServersGuild()!.Unique,
+            game.FromServer(player => AllianceBook.Named(player.World, "Eastern Banner").Guilds)
+        );
+    }
+
     private static void Join(Hero hero, string guild)
     {
         GuildBook.Found(hero.AsVeteran(), guild, mark: 2, level: 3);

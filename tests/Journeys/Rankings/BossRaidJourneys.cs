@@ -31,17 +31,25 @@ public sealed class BossRaidJourneys
     }
 
     [Fact]
-    public void A_boss_that_leaves_closes_its_row_while_a_later_one_stays_open()
+    public void A_boss_that_leaves_closes_its_row_while_the_alarm_counts_on_to_a_later_one()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(900));
         game.Sandbox.Run(world => world.LetBossOut(3, TimeSpan.FromMinutes(1)));
         game.Expect("A boss is out!").Sandbox.Run(world => world.LetBossOut(5, TimeSpan.FromMinutes(5)));
         game.WaitUntil(() => game.Hub._dic_AppearBoss.Count == 2);
 
-        game.Wait(61).ExpectNo("A boss is out!");
+        game.Wait(61).Expect("A boss is out!");
         Assert.Equal([5], game.Hub._dic_AppearBoss.Keys);
+        Assert.Equal(
+            game.Sandbox.Run(world => world.BossesOut[5]),
+            game.Hub.PlayUIManager.MainUIContainer._BossRaidAlarm._TimeStamp
+        );
         game.OpenBossRaids().Expect("Ember Tiger");
         Assert.True(game.Find<ListItem_BossRaid>(row => row.Title == "Ember Tiger")._bIsOpen);
         Assert.False(game.Find<ListItem_BossRaid>(row => row.Title == "Thunder Tiger")._bIsOpen);
+
+        game.Tap("Icon_Close").FoldMenu().Wait(4 * 60).ExpectNo("A boss is out!");
+        Assert.Empty(game.Hub._dic_AppearBoss);
+        game.OpenBossRaids().Tap(BossRow("Ember Tiger")).Expect("This boss is not out now.");
     }
 }

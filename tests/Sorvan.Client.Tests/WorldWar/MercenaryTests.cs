@@ -109,6 +109,31 @@ public sealed class MercenaryTests : WorldWarTest
         Assert.Equal(order.Select(unique => $"Merc{unique}"), shown.Select(row => row.NameText));
     }
 
+    [Fact]
+    public void A_castle_of_no_known_kind_never_hires_but_ranks_by_the_strongholds_siege()
+    {
+        const int oddCastle = 5;
+        InGuild(Holders);
+        Hub.dic_Castle[oddCastle] = new class_CastleInfo
+        {
+            iCastleID = oddCastle,
+            m_MunpaSimpleInfo = new() { uMUnique = Holders },
+        };
+        Network.Dispatch(
+            new SP_MercenaryList
+            {
+                iCastleID = oddCastle,
+                m_MercenaryList = [Mercenary(11, 120, 5), Mercenary(12, 100, 9)],
+            }
+        );
+        Hub.CastleProcess_StrongPoint.CastleState = enum_CastleState.MercenaryRecruit;
+        var list = View.Create<InfinitScroll_Mercenary>(PlayUI.Node);
+        list.ScrollListSet(oddCastle, enum_MercenaryListType.Recruit);
+
+        Assert.Equal([11u, 12u], list.dic_Data_Sort.Values.Select(mercenary => mercenary.uUnique));
+        Assert.False(Mercenaries.IsRecruiting(Mercenaries.Row(oddCastle)!));
+    }
+
     [Theory]
     [InlineData(Holders, 0, enum_CastleState.MercenaryRecruit, "UI.MERCERNARY_RECRUIT.COUNT.50")]
     [InlineData(Challengers, 0, enum_CastleState.MercenaryRecruit, "UI.MERCERNARY_RECRUIT.COUNT.150")]
@@ -244,6 +269,23 @@ public sealed class MercenaryTests : WorldWarTest
                 ("7 / 150", Localized("UI.MUNPA.RECRUIT.APPLY_CANCEL")),
                 (page.ListItem_RecruitMunpa2.CountText, page.ListItem_RecruitMunpa2.JoinText)
             );
+    }
+
+    [Theory]
+    [InlineData(enum_CastleState.None, true)]
+    [InlineData(enum_CastleState.ChallengeSelect, true)]
+    [InlineData(enum_CastleState.ChallengeWait, false)]
+    public void A_mercenary_sees_the_rewards_once_the_siege_is_over_or_before_any_has_been_scheduled(
+        enum_CastleState state,
+        bool rewards
+    )
+    {
+        InGuild(Outsiders);
+        Hub.dic_Castle[Castle].iMyMercenary = 1;
+        Hub.CastleProcess.CastleState = state;
+        View.Create<MercenaryVolunteerContainer>(PlayUI.Node).Open(Castle, false);
+
+        Assert.Equal((rewards, !rewards), (Sent<CP_MercenaryRewardList>().Any(), Sent<CP_MercenaryList>().Any()));
     }
 
     /// <summary>A window of the castle window's size, holding one page.</summary>

@@ -52,6 +52,23 @@ public sealed class WorldEventWindowTests : WorldWarTest
         Game.Expect(Localized("SYSTEM.MESSAGE.NO_PROGRESS_EVENT"));
     }
 
+    [Fact]
+    public void A_running_list_without_a_known_event_gives_the_hud_its_top_bar_back()
+    {
+        Network.Dispatch(List(0, Event(2)));
+        Network.Dispatch(
+            new SP_EVENTSERVER_RUN_EVENTLIST
+            {
+                i32EnterEndTime = new int[5],
+                i32BreakInfo = new byte[5],
+                stEventList = [.. Enumerable.Range(0, 5).Select(_ => Event(77))],
+            }
+        );
+
+        Assert.False(Window.IsShown);
+        Assert.Same(Hud.Node, Hud.TopUI_SaveMode.Parent);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(2, true)]
@@ -69,11 +86,15 @@ public sealed class WorldEventWindowTests : WorldWarTest
     }
 
     [Fact]
-    public void After_an_answer_to_an_application_the_buttons_rest_five_seconds()
+    public void After_an_answer_to_an_application_the_buttons_rest_five_seconds_under_a_shade_with_no_count()
     {
         Network.Dispatch(List(0, Event(2)));
         Network.Dispatch(new SP_EVENTSERVER_PROCESS { i32Type = 0 });
         Dialog.ClickConfirm();
+        Game.Frames(1);
+        var cancel = Window.ApplicationCharacters.ApplicationCancelButton;
+        var shown = cancel.AllBelow<Label>().Where(label => label.Node.IsShown).Select(label => label.Text);
+        Assert.Equal([Localized("UI.WORLD_EVENT.CANCEL_APPLY")], shown);
         Window.ClickApplacation();
         Assert.False(Window.ApplicationConfirm.IsShown);
 

@@ -64,7 +64,8 @@ public sealed class InfinitScroll_Mercenary : View
 
         foreach (var (key, record) in records.Index())
             dic_Data[key] = record;
-        var state = Mercenaries.StateOf(row);
+        // A castle of a kind that has no siege of its own is ranked by the strongholds' siege.
+        var state = (Mercenaries.SiegeOf(row.iCastle_Type) ?? Hub.CastleProcess_StrongPoint).CastleState;
         bContribute =
             type == enum_MercenaryListType.Reward || state is < enum_CastleState.ChallengeWait or enum_CastleState.War;
         Text_Reward.Active = type == enum_MercenaryListType.Reward;

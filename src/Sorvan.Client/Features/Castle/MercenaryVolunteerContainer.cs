@@ -49,8 +49,8 @@ public sealed class MercenaryVolunteerContainer : View
 
         if (castle.iMyMercenary != 0)
         {
-            var state = Mercenaries.StateOf(row);
-            if (state != enum_CastleState.None && state <= enum_CastleState.ChallengeSelect)
+            // For a castle of a known kind, a siege that has no phase yet counts as over.
+            if (Mercenaries.SiegeOf(row.iCastle_Type) is { CastleState: <= enum_CastleState.ChallengeSelect })
             {
                 if (Hub.dic_MercenaryReward.GetValueOrDefault(castleID) is { Count: > 0 })
                     SetRewardList();

@@ -42,18 +42,23 @@ public sealed class BossRaidAlarm : View
     }
 
     /// <summary>
-    /// At the end the alarm goes, and with it every boss whose own end has passed; a boss announced later, that is
-    /// still out, stays open.
+    /// At the end every boss whose own end has passed is forgotten. A boss announced later, that is still out, stays
+    /// open, and the alarm counts on to its end, so that it too is forgotten once it goes; with none left the alarm goes.
     /// </summary>
     private void Draw()
     {
         if (_CurrentTime < 1)
         {
-            Node.Active = false;
             var now = Hub.GetTimestampNow_ByServer();
             foreach (var gone in Hub._dic_AppearBoss.Where(boss => boss.Value <= now).Select(boss => boss.Key).ToList())
                 Hub._dic_AppearBoss.Remove(gone);
-            return;
+            if (Hub._dic_AppearBoss.Count == 0)
+            {
+                Node.Active = false;
+                return;
+            }
+            _TimeStamp = (uint)Hub._dic_AppearBoss.Values.Min();
+            _PrevTime = _CurrentTime = SecondsLeft();
         }
 
         var left = _CurrentTime;

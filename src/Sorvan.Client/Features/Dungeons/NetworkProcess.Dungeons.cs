@@ -78,10 +78,9 @@ public sealed partial class NetworkProcess
 
         if (reply.iResult == CannotReEnter)
             Windows.DungeonUIContainer.traningCaveCon.CaveList.ClearRelayFloor();
-        Toast(
-            CaveRefusals.GetValueOrDefault(reply.iResult) ?? "UI.NETWORK_PROCESS.TRAINGING_TRY.ERROR_CAVE",
-            $"{reply.iResult}"
-        );
+        // The fallback's code stands where its text has a bare "$".
+        var key = CaveRefusals.GetValueOrDefault(reply.iResult) ?? "UI.NETWORK_PROCESS.TRAINGING_TRY.ERROR_CAVE";
+        ToastText(Localized(key).Replace("$", $"{reply.iResult}"));
     }
 
     /// <summary>A skip that the server refused leaves the dialog open, and says so.</summary>

@@ -237,6 +237,8 @@ public sealed class ApplicationCharacterUIContaner : View
                 Kit.Spacer(),
                 Kit.Button(ClickCancelButton, ButtonKind.Danger, Kit.Text("UI.WORLD_EVENT.CANCEL_APPLY").OneLine())
                     .With(Kit.View(out _cool))
+                    // The shade alone says that it rests: a count would cover the label.
+                    .Also(_ => _cool.ShowsSeconds = false)
                     .Ref(out _cancel)
             )
         );

@@ -34,6 +34,8 @@ public sealed partial class WorldEventUIContainer
                                         Kit.Text("UI.WORLD_EVENT.APPLY").OneLine()
                                     )
                                     .With(Kit.View(out _applyCool))
+                                    // The shade alone says that it rests: a count would cover the label.
+                                    .Also(_ => _applyCool.ShowsSeconds = false)
                                     .Ref(out _ApplyButton),
                                 Kit.Button(ClickAccess, ButtonKind.Primary, Kit.Text(out _Text_ButtonAccess).OneLine())
                                     .Ref(out _Button_Access)

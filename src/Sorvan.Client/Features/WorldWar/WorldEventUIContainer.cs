@@ -247,7 +247,8 @@ public sealed partial class WorldEventUIContainer : Window
 
         if (shown > 0)
             return true;
-        base.Close();
+        // The window may be open already, with the HUD's top bar in its title.
+        Close();
         Notice("SYSTEM.MESSAGE.NO_PROGRESS_EVENT");
         return false;
     }

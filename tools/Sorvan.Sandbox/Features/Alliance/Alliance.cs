@@ -100,6 +100,8 @@ public enum AllianceRefusal
     NotGuildMaster = 1213,
     RelationsFull = 1214,
     AlreadySettled = 1215,
+    NotGuildLead = 1216,
+    DonationOutOfRange = 1217,
 }
 
 /// <summary>The alliances of the server, found by id or guild; two scripted ones are there from the first look.</summary>
@@ -111,6 +113,9 @@ public static class AllianceBook
     public const int LeaderPrice = 1_000;
     public const int MostRelations = 10;
     public const int AllianceMark = 1;
+
+    /// <summary>How long a scripted alliance, whose leader is never online, takes to answer an application.</summary>
+    public const double ScriptedAnswerSeconds = 5;
 
     private static readonly (string Name, string[] Guilds, int Level, int Mark)[] ScriptedAlliances =
     [

@@ -5,6 +5,7 @@ internal static class Alliances
 {
     private const int PageSize = DEFINE.MAX_FEDERATION_LIST;
     private const int MostUnits = 200;
+    private const int MemberGuilds = 0;
     private const int AppliedGuilds = 1;
 
     /// <summary>The guild dia of one unit of each kind of donation, and the experience that a dia brings.</summary>
@@ -99,8 +100,7 @@ internal static class Alliances
             guild is null ? AllianceRefusal.NoAlliance
             : !IsMaster(guild, player.Hero) ? AllianceRefusal.NotGuildMaster
             : alliance is not null ? AllianceRefusal.AlreadyInAlliance
-            : !NameIsFree(world, name) || GuildBook.IsProhibited(world, request.wcNotice + request.wcProduceMsg)
-                ? AllianceRefusal.NameNotAllowed
+            : !NameIsFree(world, name) || IsProhibited(world, request) ? AllianceRefusal.NameNotAllowed
             : !AllianceBook.IsMarkFor(world, request.i32FederationUnique, level: 0) ? AllianceRefusal.NameNotAllowed
             : guild.Dia < AllianceBook.FoundingPrice ? AllianceRefusal.NotEnoughGuildDia
             : AllianceRefusal.None;
@@ -164,6 +164,8 @@ internal static class Alliances
             target!.Applicants.Add(guild!.Unique);
         else
             target!.Applicants.Remove(guild!.Unique);
+        if (applying && target.Scripted)
+            player.World.After(AllianceBook.ScriptedAnswerSeconds, () => Answer(player.World, target, guild.Unique));
         foreach (var leader in GuildBook.Online(player.World, GuildBook.Find(player.World, target.Leader)!))
             leader.Send(FederationNews.Guilds(player.World, target, AppliedGuilds));
         return AllianceRefusal.None;
@@ -181,6 +183,7 @@ internal static class Alliances
         alliance.Record(world.Timestamp, AllianceLog.Left, guild.Name);
         foreach (var member in GuildBook.Online(world, guild))
             member.Send(new SP_FEDERATION { i32Type = (int)FederationRequest.Leave });
+        TellGuilds(world, alliance);
         return null;
     }
 
@@ -188,8 +191,10 @@ internal static class Alliances
     {
         var world = player.World;
         var cost = (long)UnitCost(kind) * units;
+        if (!Guilds.Leads(guild, player.Hero))
+            return AllianceRefusal.NotGuildLead;
         if (units is < 1 or > MostUnits)
-            return AllianceRefusal.AlreadySettled;
+            return AllianceRefusal.DonationOutOfRange;
         if (guild.Dia < cost)
             return AllianceRefusal.NotEnoughGuildDia;
 
@@ -263,7 +268,7 @@ internal static class Alliances
                 AllianceBook.All(world).Remove(alliance);
                 return null;
             case FederationRequest.ChangeTexts:
-                if (GuildBook.IsProhibited(world, request.wcNotice + " " + request.wcProduceMsg))
+                if (IsProhibited(world, request))
                     return AllianceRefusal.NameNotAllowed;
                 (alliance.Notice, alliance.Intro) = (request.wcNotice, request.wcProduceMsg);
                 info();
@@ -289,6 +294,25 @@ internal static class Alliances
     private static AllianceRefusal? Accept(Player player, Alliance alliance, uint unique)
     {
         var world = player.World;
+        var refusal = Admit(world, alliance, unique);
+        player.Send(FederationNews.Guilds(world, alliance, AppliedGuilds));
+        return refusal;
+    }
+
+    /// <summary>A scripted alliance takes in a guild that still waits for its answer, or turns it down when full.</summary>
+    private static void Answer(World world, Alliance alliance, uint unique)
+    {
+        if (!AllianceBook.All(world).Contains(alliance) || !alliance.Applicants.Contains(unique))
+            return;
+        if (Admit(world, alliance, unique) == AllianceRefusal.Full)
+            alliance.Applicants.Remove(unique);
+    }
+
+    /// <summary>
+    /// Takes an applicant in: his guild's members hear all of the alliance, and its other members its guilds anew.
+    /// </summary>
+    private static AllianceRefusal Admit(World world, Alliance alliance, uint unique)
+    {
         var guild = GuildBook.Find(world, unique);
         var allowed = AllianceBook.LevelRow(world, alliance.Level)?.iMunpaCount ?? 0;
         if (guild is null || !alliance.Applicants.Contains(unique))
@@ -305,9 +329,7 @@ internal static class Alliances
         foreach (var other in AllianceBook.All(world))
             other.Applicants.Remove(unique);
         alliance.Record(world.Timestamp, AllianceLog.Joined, guild.Name);
-        player.Send(FederationNews.Guilds(world, alliance, AppliedGuilds));
-        player.Send(FederationNews.Guilds(world, alliance, 0));
-        player.Send(FederationNews.Info(world, alliance));
+        TellGuilds(world, alliance, except: guild);
         foreach (var member in GuildBook.Online(world, guild))
             FederationNews.TellAll(member, alliance);
         return AllianceRefusal.None;
@@ -321,8 +343,7 @@ internal static class Alliances
         if (!alliance.Guilds.Remove(unique))
             return AllianceRefusal.AlreadySettled;
         alliance.Record(world.Timestamp, AllianceLog.Expelled, guild.Name);
-        player.Send(FederationNews.Guilds(world, alliance, 0));
-        player.Send(FederationNews.Info(world, alliance));
+        TellGuilds(world, alliance);
         foreach (var member in GuildBook.Online(world, guild))
             member.Send(new SP_FEDERATION { i32Type = (int)FederationRequest.NotInAlliance });
         return AllianceRefusal.None;
@@ -403,6 +424,22 @@ internal static class Alliances
     }
 
     private static bool IsMaster(Guild guild, Hero hero) => guild.Master.Unique == hero.Unique;
+
+    /// <summary>The notice and the introduction are two texts, and each is checked as it stands.</summary>
+    private static bool IsProhibited(World world, CP_FEDERATION request) =>
+        GuildBook.IsProhibited(world, request.wcNotice) || GuildBook.IsProhibited(world, request.wcProduceMsg);
+
+    /// <summary>The alliance's online members, but those of one guild, hear its member guilds and its record.</summary>
+    private static void TellGuilds(World world, Alliance alliance, Guild? except = null)
+    {
+        foreach (var member in AllianceBook.Online(world, alliance))
+        {
+            if (except is not null && GuildBook.Of(member.Hero) == except)
+                continue;
+            member.Send(FederationNews.Guilds(world, alliance, MemberGuilds));
+            member.Send(FederationNews.Info(world, alliance));
+        }
+    }
 
     private static bool NameIsFree(World world, string name) =>
         name.Length >= 2

@@ -252,7 +252,7 @@ internal static class Mercenaries
         return 0;
     }
 
-    /// <summary>Ends the call: the bounty goes back to the guild, and every mercenary and applicant is told.</summary>
+    /// <summary>Ends the call: the bounty goes back to the guild, and every applicant is told.</summary>
     private static int Disband(Player player, CP_CastleProcess request, SP_CastleProcess reply)
     {
         var (guild, call, sides) = Own(player, request.iCastleID);
@@ -300,7 +300,7 @@ internal static class Mercenaries
         var call = CallsOf(world, request.iCastleID).FirstOrDefault(call => call.Guild == request.uVar3);
         if (call is null || sides.Phase != Recruiting)
             return CallEnded;
-        if (hero.Level < MinimumLevel || own == sides.Holder || own == sides.FirstChallenger && own != 0)
+        if (hero.Level < MinimumLevel || own != 0 && (own == sides.Holder || own == sides.FirstChallenger))
             return Refused;
         if (
             CallsOf(world, request.iCastleID)

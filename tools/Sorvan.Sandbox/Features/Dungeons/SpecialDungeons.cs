@@ -112,7 +112,7 @@ public static class SpecialDungeons
     [Handles]
     private static void Leave(Player player, CP_Dungeon_Out request)
     {
-        var (world, hero) = (player.World, player.Hero);
+        var hero = player.Hero;
         if (request.i32Type == BossRaid && hero.IsInRaid)
         {
             hero.RaidMap = 0;
@@ -123,6 +123,31 @@ public static class SpecialDungeons
 
         if (hero.DungeonGroup == 0)
             return;
+        TellLeft(player);
+        GoBack(player);
+    }
+
+    /// <summary>
+    /// A hero who turns up on a map of none of the group's dungeons, after a death or a warp, has left it all the
+    /// same: the time inside is spent, and the board hears what is left.
+    /// </summary>
+    [On(Moment.Arrived)]
+    private static void LeftAnotherWay(Player player)
+    {
+        var (world, hero) = (player.World, player.Hero);
+        var table = world.Tables.Get<TextData_SpecialDungeonInfo>();
+        var floors = table.m_dicTextData_SpecialDungeonGroup.GetValueOrDefault(hero.DungeonGroup) ?? [];
+        if (
+            hero.DungeonGroup == 0
+            || floors.Any(index => table.m_dicTextData_SpecialDungeonInfo[index].iDungeon_MapID == hero.Map)
+        )
+            return;
+        TellLeft(player);
+    }
+
+    private static void TellLeft(Player player)
+    {
+        var (world, hero) = (player.World, player.Hero);
         var group = hero.DungeonGroup;
         Spend(world, hero);
         var left = (uint)SecondsLeft(world, hero, group, world.Timestamp);
@@ -136,7 +161,6 @@ public static class SpecialDungeons
                 uVar2 = left,
             }
         );
-        GoBack(player);
     }
 
     /// <summary>Notes where the hero stands, to come back to from a dungeon, the cave or the temple.</summary>

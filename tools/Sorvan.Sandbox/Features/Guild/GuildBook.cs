@@ -4,6 +4,10 @@ namespace Sorvan.Sandbox;
 public static class GuildBook
 {
     public const int FoundingPrice = 100_000;
+
+    /// <summary>The guild dia that a guild founded in play starts with: the price of founding an alliance.</summary>
+    public const uint StartingDia = AllianceBook.FoundingPrice;
+
     public const int MostAllies = 4;
     public const int MostEnemies = 20;
     public const int MostApplications = 20;

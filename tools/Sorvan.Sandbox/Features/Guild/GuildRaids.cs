@@ -319,7 +319,10 @@ public static class GuildRaids
         return ENUM_MUNPA_RAID_PROCESS_RESULT.MUNPA_RAID_PROCESS_RESULT_SUCCESS;
     }
 
-    /// <summary>A member arriving on the raid map hears the wave, the phase and the count.</summary>
+    /// <summary>
+    /// A member arriving on the raid map hears the wave, the phase and the count. In a pause the wave is the coming one,
+    /// with none of it hunted yet, as those already there heard it, so that the display can announce the boss.
+    /// </summary>
     [On(Moment.Arrived)]
     private static void Arrived(Player player)
     {
@@ -328,12 +331,14 @@ public static class GuildRaids
             return;
         if (raid.Zone is null || player.Avatar.Zone != raid.Zone)
             return;
+        var pausing = raid.State == ENUM_MUNPA_MAP_STATE.RAID_MAP_STATE_WAVE_REFRESH && raid.Wave < raid.Waves.Count;
+        var (wave, count) = pausing ? (raid.Waves[raid.Wave], 0) : (raid.Row, raid.Count);
         Tell(
             player,
             raid,
             ENUM_MUNPA_RAID_PROCESS_TYPE.MUNPA_RAID_PROCESS_TYPE_BC_WAVE_INFO,
-            raid.Row.iMunpaRaid_Index,
-            raid.Count
+            wave.iMunpaRaid_Index,
+            count
         );
         Tell(
             player,
@@ -342,7 +347,7 @@ public static class GuildRaids
             (int)raid.State,
             (int)raid.Ends
         );
-        Tell(player, raid, ENUM_MUNPA_RAID_PROCESS_TYPE.MUNPA_RAID_PROCESS_TYPE_BC_HUNT_UPDATE, raid.Count, 0);
+        Tell(player, raid, ENUM_MUNPA_RAID_PROCESS_TYPE.MUNPA_RAID_PROCESS_TYPE_BC_HUNT_UPDATE, count, 0);
     }
 
     /// <summary>A hero who left the game on a raid map comes back where he entered it.</summary>

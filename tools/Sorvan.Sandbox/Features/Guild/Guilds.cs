@@ -77,6 +77,7 @@ internal static class Guilds
         var guild = GuildBook.Found(hero, name, request.iMarkIDX);
         (guild.Intro, guild.Notice) = (request.strIntro, request.strNotice);
         guild.JoinMethod = request.iSetting == 1 ? 1 : 0;
+        guild.Dia = GuildBook.StartingDia;
         player.Send(new SP_Munpa_Make { _Munpa_Info = GuildBook.Tag(guild, hero) });
         ShowTag(player);
     }

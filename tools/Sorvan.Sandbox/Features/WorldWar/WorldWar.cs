@@ -7,6 +7,9 @@ public sealed partial class Hero
 
     /// <summary>When the hero applied.</summary>
     public uint WorldWarAppliedAt { get; set; }
+
+    /// <summary>The close of the applications after which the hero was taken to the gathering; he is taken once.</summary>
+    public uint WorldWarGathered { get; set; }
 }
 
 public sealed partial class World
@@ -236,7 +239,10 @@ internal static class WorldWar
         }
     }
 
-    /// <summary>Takes the applied to the gathering at the close, starts the battle when entry closes, scores it, ends it.</summary>
+    /// <summary>
+    /// Takes the applied to the gathering once at the close, so that one who leaves it stays away; starts the battle
+    /// when entry closes, scores it, ends it.
+    /// </summary>
     [Every(1)]
     private static void Tick(World world)
     {
@@ -244,8 +250,10 @@ internal static class WorldWar
         if (now >= close && now < EntryClose(world))
         {
             var gathering = Event(world, GatheringType)?._iEvent_MapIndex;
-            foreach (var player in world.Playing.Where(player => HasApplied(player.Hero)).ToList())
+            var due = world.Playing.Where(player => HasApplied(player.Hero) && player.Hero.WorldWarGathered != close);
+            foreach (var player in due.ToList())
             {
+                player.Hero.WorldWarGathered = close;
                 if (gathering is { } map && !OnMapOf(player, GatheringType) && !OnMapOf(player, WarType))
                     player.Warp(map);
             }
