@@ -40,7 +40,8 @@ public sealed partial class NetworkProcess
         {
             var now = Hub.GetTimestampNow_ByServer();
             (Hub.dungeonRemainSec, Hub.dungeonEndTimeStamp) = (RemainSec > now ? RemainSec - now : 0, RemainSec);
-            Windows.Existing<BossRaidUIContainer>()?.Close();
+            Windows.MainUIContainer._BossRaidAlarm.Node.Active = false;
+            Windows.IfOpen<BossRaidUIContainer>()?.Close();
             Hub._dic_AppearBoss.Clear();
         }
     }
