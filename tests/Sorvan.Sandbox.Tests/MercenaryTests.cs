@@ -167,6 +167,7 @@ public sealed class MercenaryTests : IDisposable
         SiegeAt(Sieges.MusterOpens - 1);
         Assert.Equal(1002, Process(late, CastleRequest.Volunteer, var3: guild).iResult);
         Assert.Equal(4, Process(master, CastleRequest.DismissMercenary, var3: hawk).iResult);
+        Assert.Equal(4, Process(volunteer, CastleRequest.WithdrawVolunteer, var3: guild).iResult);
 
         // After the war the post still stands, for the reward; the next siege's choice of challengers ends it.
         SiegeAt(0);

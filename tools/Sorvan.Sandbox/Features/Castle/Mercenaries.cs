@@ -275,6 +275,8 @@ internal static class Mercenaries
     private static int Withdraw(Player player, CP_CastleProcess request, SP_CastleProcess reply)
     {
         var call = CallsOf(player.World, request.iCastleID).FirstOrDefault(call => call.Guild == request.uVar3);
+        if (player.World.SiegeOf(request.iCastleID).Phase != Recruiting)
+            return NoPermission;
         if (call is null || !call.Mercenaries.Remove(player.Hero.Unique))
             return CallEnded;
         return 0;
@@ -327,6 +329,8 @@ internal static class Mercenaries
     {
         var (guild, call, sides) = Own(player, request.iCastleID);
         if (guild is null || call is null || guild.MemberOf(player.Hero.Unique) is not { Rank: not GuildRank.Member })
+            return NoPermission;
+        if (sides.Phase != Recruiting)
             return NoPermission;
         if (!call.Applicants.Remove(request.uVar3))
             return AlreadyAnswered;
