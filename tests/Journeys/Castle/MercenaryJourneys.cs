@@ -4,6 +4,9 @@ public sealed class MercenaryJourneys
 {
     private const int MainCastle = 1;
 
+    /// <summary>Long enough for the siege's notices to have crossed the screen.</summary>
+    private const float NoticesPass = 30;
+
     /// <summary>The master of the guild that holds the main castle, with funds for a bounty.</summary>
     private static void Holder(Hero hero)
     {
@@ -52,6 +55,7 @@ public sealed class MercenaryJourneys
         using var master = Game.EnterWorld(Holder);
         using var hawk = master.Invite("Hawk", hero => hero.AtLevel(120));
         master.SiegeAt(Sieges.ChallengesOpen - 1).SiegeAt(Sieges.ChallengesClose - 1).SiegeAt(Sieges.RecruitOpens - 1);
+        master.Wait(NoticesPass);
         Assert.Equal(enum_CastleState.MercenaryRecruit, hawk.Hub.CastleProcess.CastleState);
 
         Call(master).Shot("siege/mercenary-call");
@@ -83,7 +87,7 @@ public sealed class MercenaryJourneys
         CloseAll(master);
         CloseAll(hawk);
 
-        master.SiegeAt(Sieges.MusterOpens - 1).SiegeAt(Sieges.WarOpens - 1).SiegeAt(0).Frames(5);
+        master.SiegeAt(Sieges.MusterOpens - 1).SiegeAt(Sieges.WarOpens - 1).SiegeAt(0).Wait(NoticesPass);
         Assert.Equal(enum_CastleState.Peace, hawk.Hub.CastleProcess.CastleState);
         Assert.Equal(guild.Unique, master.ServersCastle(MainCastle).Holder);
 
