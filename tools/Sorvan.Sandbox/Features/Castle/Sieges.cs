@@ -135,12 +135,14 @@ public static class Sieges
             castles.ForEach(castle => ScriptedChallenge(world, castle));
         else if (state == 3 && before is 1 or 2)
             castles.ForEach(Holdings.Choose);
-        if (state >= 3 && before <= 2)
-            world.Saved.Recruitments.RemoveAll(call => KindOf(call.Castle) == kind);
         else if (state == 6)
             castles.ForEach(castle => Battles.Start(world, castle));
         else if (state == 0 && before == 6)
             castles.ForEach(castle => Battles.End(world, castle));
+
+        // The last siege's calls for mercenaries stand for their rewards until the next siege's choice of challengers.
+        if (state >= 3 && before <= 2)
+            world.Saved.Recruitments.RemoveAll(call => KindOf(call.Castle) == kind);
     }
 
     /// <summary>A scripted guild, neither the holder nor yet a bidder, challenges every castle when challenges open.</summary>
