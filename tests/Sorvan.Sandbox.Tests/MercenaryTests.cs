@@ -131,4 +131,49 @@ public sealed class MercenaryTests : IDisposable
 
         Assert.Equal(0, Process(volunteer, CastleRequest.Volunteer, var3: guild).iResult);
     }
+
+    private static int MyPost(BareClient client) =>
+        client
+            .Ask<SP_Castle_Info>(new CP_CastleInfo())
+            .m_CastleInfoList.Single(castle => castle.iCastleID == Castle)
+            .iMyMercenary;
+
+    private void SiegeAt(uint left) => _sandbox.Run(world => Sieges.MoveTo(world, left));
+
+    [Fact]
+    public void Hiring_opens_and_closes_with_the_siege_and_a_new_siege_starts_without_the_old_calls()
+    {
+        using var master = Arrived("Mira");
+        using var volunteer = Arrived("Hawk");
+        using var late = Arrived("Kit");
+        var guild = _sandbox.Run(world =>
+        {
+            var found = GuildBook.Found(world.FindHero("Mira")!, "Pine Wardens", 6);
+            (found.Dia, found.Coin) = (100, 50_000);
+            Holdings.Grant(world, Castle, found.Unique);
+            return found.Unique;
+        });
+
+        SiegeAt(Sieges.ChallengesClose - 1);
+        Assert.Equal(4, Process(master, CastleRequest.RecruitMercenaries, 10).iResult);
+
+        SiegeAt(Sieges.RecruitOpens - 1);
+        Assert.Equal(0, Process(master, CastleRequest.RecruitMercenaries, 10).iResult);
+        Assert.Equal(0, Process(volunteer, CastleRequest.Volunteer, var3: guild).iResult);
+        var hawk = _sandbox.Run(world => world.FindHero("Hawk")!.Unique);
+        Assert.Equal(0, Process(master, CastleRequest.AcceptVolunteer, var3: hawk).iResult);
+        Assert.Equal((1, 0), (MyPost(volunteer), MyPost(master)));
+
+        SiegeAt(Sieges.MusterOpens - 1);
+        Assert.Equal(1002, Process(late, CastleRequest.Volunteer, var3: guild).iResult);
+        Assert.Equal(4, Process(master, CastleRequest.DismissMercenary, var3: hawk).iResult);
+        Assert.Equal(4, Process(volunteer, CastleRequest.WithdrawVolunteer, var3: guild).iResult);
+
+        // After the war the post still stands, for the reward; the next siege's choice of challengers ends it.
+        SiegeAt(0);
+        Assert.Equal(1, MyPost(volunteer));
+        SiegeAt(Sieges.ChallengesClose - 1);
+        Assert.Equal(0, MyPost(volunteer));
+        Assert.Empty(_sandbox.Run(world => world.Saved.Recruitments.ToList()));
+    }
 }

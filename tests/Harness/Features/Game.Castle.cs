@@ -16,6 +16,10 @@ public sealed partial class Game
     /// <summary>A castle as the sandbox keeps it.</summary>
     public Holding ServersCastle(int id) => Sandbox.Run(world => Holdings.Find(world, id)!);
 
+    /// <summary>The calls for mercenaries that the sandbox keeps for a castle.</summary>
+    public List<Recruitment> ServersCalls(int castle) =>
+        Sandbox.Run(world => world.Saved.Recruitments.Where(call => call.Castle == castle).ToList());
+
     /// <summary>The siege phase that the sandbox tells for a castle.</summary>
     public int ServersSiegeState(int castle) => Sandbox.Run(world => Sieges.StateOfCastle(world, castle));
 }

@@ -94,12 +94,10 @@ public sealed partial class CastleUIContainer : Window
             case enum_CastleUIType.CastleUpgrade:
                 CastleManageContainer.Open_MainTab(listItem.iCastleID);
                 break;
-            case enum_CastleUIType.MercenaryRecruit when !Unbuilt.Says<MercenaryRecruitContainer>():
-                MercenaryRecruitContainer.SetActive(true);
+            case enum_CastleUIType.MercenaryRecruit:
                 MercenaryRecruitContainer.Open(listItem.iCastleID, false);
                 break;
-            case enum_CastleUIType.MercenaryVolunteer when !Unbuilt.Says<MercenaryVolunteerContainer>():
-                MercenaryVolunteerContainer.SetActive(true);
+            case enum_CastleUIType.MercenaryVolunteer:
                 MercenaryVolunteerContainer.Open(listItem.iCastleID, false);
                 break;
         }

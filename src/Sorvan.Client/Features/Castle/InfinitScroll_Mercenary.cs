@@ -127,18 +127,20 @@ public sealed class InfinitScroll_Mercenary : View
         );
     }
 
+    /// <summary>The bottom button acts on the castle window's page of the list shown.</summary>
     public void ClickBotBtn()
     {
+        var window = Windows.CastleUIContainer;
         switch (ListType)
         {
             case enum_MercenaryListType.Recruit:
-                Node.FindAbove<MercenaryRecruitContainer>()?.ClickBreakUp();
+                window.MercenaryRecruitContainer.ClickBreakUp();
                 break;
             case enum_MercenaryListType.Volunteer:
-                Node.FindAbove<MercenaryVolunteerContainer>()?.ClickWithdraw();
+                window.MercenaryVolunteerContainer.ClickWithdraw();
                 break;
             case enum_MercenaryListType.Reward:
-                Node.FindAbove<MercenaryVolunteerContainer>()?.ClickReward();
+                window.MercenaryVolunteerContainer.ClickReward();
                 break;
         }
     }
@@ -166,6 +168,7 @@ public sealed class InfinitScroll_Mercenary : View
                             .OneLine()
                             .Centered()
                             .Width(300)
+                            .Hidden()
                             .Ref(out Text_Reward)
                     )
                     .Pad(2 * Theme.Unit, 0),

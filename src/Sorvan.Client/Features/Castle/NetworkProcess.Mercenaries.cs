@@ -5,13 +5,17 @@ public sealed partial class NetworkProcess
 {
     private const int NotRecruiting = 1;
 
-    /// <summary>The castle window's page for hiring, while it is the page shown.</summary>
+    /// <summary>The castle window's page for hiring, while the window is open on its tab.</summary>
     private static MercenaryRecruitContainer? RecruitPage =>
-        Windows.IfOpen<CastleUIContainer>()?.MercenaryRecruitContainer is { IsShown: true } page ? page : null;
+        Windows.IfOpen<CastleUIContainer>() is { CastleUIType: enum_CastleUIType.MercenaryRecruit } window
+            ? window.MercenaryRecruitContainer
+            : null;
 
-    /// <summary>The castle window's page for volunteering, while it is the page shown.</summary>
+    /// <summary>The castle window's page for volunteering, while the window is open on its tab.</summary>
     private static MercenaryVolunteerContainer? VolunteerPage =>
-        Windows.IfOpen<CastleUIContainer>()?.MercenaryVolunteerContainer is { IsShown: true } page ? page : null;
+        Windows.IfOpen<CastleUIContainer>() is { CastleUIType: enum_CastleUIType.MercenaryVolunteer } window
+            ? window.MercenaryVolunteerContainer
+            : null;
 
     public void MercenaryListResult(int result, int castleID, MercenaryList[] _list, int bountyDia, int bountyCoin)
     {

@@ -24,11 +24,19 @@ internal static partial class Castles
         player.Send(
             new SP_Castle_Info
             {
-                m_CastleInfoList = [.. Holdings.All(world).Select(castle => Holdings.Described(world, castle))],
+                m_CastleInfoList = [.. Holdings.All(world).Select(castle => Told(player, castle))],
                 iMunpa_Dia = (int)(guild?.Dia ?? 0),
                 u64Munpa_Coin = guild?.Coin ?? 0,
             }
         );
+    }
+
+    /// <summary>A castle as the player hears of it: with the side he fights for as a mercenary.</summary>
+    private static CastleInfo Told(Player player, Holding castle)
+    {
+        var told = Holdings.Described(player.World, castle);
+        told.iMyMercenary = Mercenaries.SideOf(player.World, player.Hero, castle.Id);
+        return told;
     }
 
     [Handles]

@@ -9,10 +9,13 @@ public sealed partial class SavedState
 public sealed partial class World
 {
     /// <summary>
-    /// What the mercenaries need of a castle's siege: its phase and its two hiring sides. The siege's own feature
-    /// answers; until it does, no castle is at war.
+    /// What the mercenaries need of a castle's siege: its phase and its two hiring sides, from the siege's calendar.
     /// </summary>
-    public Func<int, SiegeSides> SiegeOf { get; set; } = _ => new(0, 0, 0);
+    public Func<int, SiegeSides> SiegeOf
+    {
+        get => field ??= castle => Sieges.Sides(this, castle);
+        set;
+    }
 }
 
 /// <summary>A castle's siege as the mercenaries see it: the phase (4 while hiring is open), the holder and the first challenger.</summary>
@@ -248,7 +251,7 @@ internal static class Mercenaries
             return NoPermission;
         if (!call.Mercenaries.Remove(request.uVar3))
             return CallEnded;
-        Tell(player.World, request.uVar3, request.iCastleID, CastleRequest.WithdrawVolunteer, guild.Unique);
+        Tell(player.World, request.uVar3, request.iCastleID, (CastleRequest)28, guild.Unique);
         return 0;
     }
 
@@ -263,6 +266,8 @@ internal static class Mercenaries
         guild.Coin += (ulong)call.BountyCoin;
         foreach (var applicant in call.Applicants)
             Tell(player.World, applicant, request.iCastleID, (CastleRequest)46, guild.Unique);
+        foreach (var mercenary in call.Mercenaries)
+            Tell(player.World, mercenary, request.iCastleID, (CastleRequest)27, guild.Unique);
         (reply.ui64Var1, reply.ui64Var2) = (guild.Dia, guild.Coin);
         return 0;
     }
@@ -270,6 +275,8 @@ internal static class Mercenaries
     private static int Withdraw(Player player, CP_CastleProcess request, SP_CastleProcess reply)
     {
         var call = CallsOf(player.World, request.iCastleID).FirstOrDefault(call => call.Guild == request.uVar3);
+        if (player.World.SiegeOf(request.iCastleID).Phase != Recruiting)
+            return NoPermission;
         if (call is null || !call.Mercenaries.Remove(player.Hero.Unique))
             return CallEnded;
         return 0;
@@ -323,6 +330,8 @@ internal static class Mercenaries
         var (guild, call, sides) = Own(player, request.iCastleID);
         if (guild is null || call is null || guild.MemberOf(player.Hero.Unique) is not { Rank: not GuildRank.Member })
             return NoPermission;
+        if (sides.Phase != Recruiting)
+            return NoPermission;
         if (!call.Applicants.Remove(request.uVar3))
             return AlreadyAnswered;
         var accepted = request.iType == (int)CastleRequest.AcceptVolunteer;
@@ -350,7 +359,7 @@ internal static class Mercenaries
             {
                 iType = (int)type,
                 iCastleID = castle,
-                ui64Var1 = guild,
+                ui64Var2 = guild,
                 uVar3 = type == (CastleRequest)44 ? side : guild,
             }
         );

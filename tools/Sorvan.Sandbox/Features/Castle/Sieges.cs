@@ -44,6 +44,12 @@ public static class Sieges
 
     public static int StateOfCastle(World world, int castle) => StateOf(KindOf(castle), Left(world));
 
+    /// <summary>A castle's phase, its holder and its first challenger, as the mercenaries see them.</summary>
+    public static SiegeSides Sides(World world, int castle) =>
+        Holdings.Find(world, castle) is { } holding
+            ? new(StateOfCastle(world, castle), holding.Holder, holding.Chosen.FirstOrDefault())
+            : new(0, 0, 0);
+
     public static int KindOf(int castle) =>
         castle switch
         {
@@ -133,6 +139,10 @@ public static class Sieges
             castles.ForEach(castle => Battles.Start(world, castle));
         else if (state == 0 && before == 6)
             castles.ForEach(castle => Battles.End(world, castle));
+
+        // The last siege's calls for mercenaries stand for their rewards until the next siege's choice of challengers.
+        if (state >= 3 && before <= 2)
+            world.Saved.Recruitments.RemoveAll(call => KindOf(call.Castle) == kind);
     }
 
     /// <summary>A scripted guild, neither the holder nor yet a bidder, challenges every castle when challenges open.</summary>
