@@ -8,6 +8,7 @@ public sealed class ListItem_RelicOblation : View
     private Node _background = null!;
     private Node _button = null!;
     private const float FlashTime = 0.3f;
+    private const float SlotSize = 112;
 
     private Node _flash = null!;
 
@@ -87,7 +88,7 @@ public sealed class ListItem_RelicOblation : View
                         ClickListItem,
                         ButtonKind.Plain,
                         Kit.Stack(
-                            Kit.View(out _icon),
+                            Kit.View(out _icon).Stretch(),
                             Kit.Text(out _count, Theme.Small.In(Theme.Highlight))
                                 .OneLine()
                                 .At(Align.BottomRight, -8, -4)
@@ -96,5 +97,5 @@ public sealed class ListItem_RelicOblation : View
                     .Ref(out _button),
                 Kit.Picture("Selection").Stretch().Hidden().Ref(out _flash)
             )
-            .Size(Theme.ItemSize + 2 * Theme.Unit);
+            .Size(SlotSize);
 }

@@ -38,12 +38,13 @@ public sealed class ListItem_RelicTribute : View
 
     protected override Node Build() =>
         Kit.Button(
-            ClickListItem,
-            ButtonKind.Plain,
-            Kit.Stack(
-                Kit.View(out _icon),
-                Kit.Text(out _count, Theme.Small.In(Theme.Highlight)).OneLine().At(Align.BottomRight, -8, -4),
-                Kit.Badge(out _badge)
+                ClickListItem,
+                ButtonKind.Plain,
+                Kit.Stack(
+                    Kit.View(out _icon),
+                    Kit.Text(out _count, Theme.Small.In(Theme.Highlight)).OneLine().At(Align.BottomRight, -8, -4),
+                    Kit.Badge(out _badge)
+                )
             )
-        );
+            .Size(Theme.ItemSize);
 }

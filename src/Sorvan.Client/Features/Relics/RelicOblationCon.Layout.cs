@@ -2,7 +2,7 @@ namespace Sorvan.Client;
 
 public sealed partial class RelicOblationCon
 {
-    private const int Columns = 5;
+    private const int Columns = 6;
     private const float SidePanelWidth = 600;
 
     private Node _rows = null!;
@@ -29,7 +29,8 @@ public sealed partial class RelicOblationCon
         var node = Kit.Row(
                 Kit.Panel(
                         Kit.Row(Enumerable.Range(0, GradeCount + 1).Select(GradeTab)).Gap(Theme.Unit),
-                        Kit.Well(Kit.Scroll(Kit.Grid(Columns).Gap(Theme.Unit).Ref(out _rows)).Grow()).Grow()
+                        Kit.Well(Kit.Scroll(Kit.Grid(Columns, new Vector2(Theme.ItemSize)).Ref(out _rows)).Grow())
+                            .Grow()
                     )
                     .Grow(),
                 Kit.Column(Detail(), Offering().Grow()).Gap(2 * Theme.Unit).Width(SidePanelWidth)
@@ -66,7 +67,7 @@ public sealed partial class RelicOblationCon
                     .Hidden()
                     .Ref(out var detail)
                     .Also(_ => TributeDetailInfoCon = detail),
-                Kit.Text("UI.RELIC_OBLATION.HELP", Theme.Quiet)
+                Kit.Literal(Localized("UI.RELIC_OBLATION.HELP").WithLineBreaks(), Theme.Quiet)
                     .Ref(out var help)
                     .Also(_ => TributeEffectlInfoCon = help)
             )

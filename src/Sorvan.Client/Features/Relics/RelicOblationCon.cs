@@ -77,6 +77,7 @@ public sealed partial class RelicOblationCon : View
         TributeNameText.Text = $"{Tables.Items.GetItemHexColorCodes(item.iItem_ItemRank)}{item.strItem_Name}</color>";
         TributeInfoText.Text =
             item.strItem_Explain.WithLineBreaks()
+            + "\n"
             + Localized("UI.RELIC_OBLATION.GET_RELIC").Replace("$", $"{tribute.iRelicTribute_Energy}");
         _selection.SetParent(_SelectTribute.TributeIcon.Node);
         _selection.LocalPosition = Vector2.Zero;

@@ -37,7 +37,7 @@ public sealed partial class RelicUIContainer
                     ("UI.RELIC.TAB.EVENT", () => ClickRelicTab(TextData_RelicInfo.EventTab)),
                     ("UI.RELIC.TAB.TRIBUTE", () => ClickMainTab(RelicMainTab.Oblation))
                 ),
-                Kit.Layer(
+                Kit.Stack(
                         Kit.View(out RelicRegistCon regist).Stretch().Also(_ => RegistCon = regist),
                         Kit.View(out RelicOblationCon oblation).Stretch().Also(_ => OblationCon = oblation)
                     )
