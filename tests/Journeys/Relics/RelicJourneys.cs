@@ -6,6 +6,10 @@ public sealed class RelicJourneys
     private const int Wings = 1;
     private const int Ore = 2;
     private const int Pelts = 4;
+    private const int Bell = 1;
+    private const int BellBody = 1;
+    private const int BellClapper = 2;
+    private const int Water = 7008;
 
     private static Target Tribute(int id) => Target.Of<ListItem_RelicTribute>(row => row.ID == id);
 
@@ -52,5 +56,46 @@ public sealed class RelicJourneys
         Assert.Equal(2, game.Hub.dicRelicTribute_HoldData[Wings].iRelicTribute_Cnt);
         var slot = game.Hub.PlayUIManager.RelicUIContainer!.OblationCon.OblationList[0];
         Assert.Equal((Wings, 1), (slot.ID, slot.OblationCnt));
+    }
+
+    [Fact]
+    public void A_relic_completed_lights_the_constellation_for_those_around_and_for_those_who_come_later()
+    {
+        using var mira = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30).Holding(Water, 4);
+            hero.OpenedRelics.Add(Bell);
+            hero.RelicParts[BellBody] = 2;
+            hero.RelicPoints = 10;
+        });
+        using var joon = mira.Invite("Joon");
+        var name = mira.Me.userName;
+        PC MiraSeenByJoon() => joon.Hub.liveFieldDic.Values.OfType<PC>().Single(pc => pc.userName == name);
+        joon.WaitUntil(() => joon.Hub.liveFieldDic.Values.OfType<PC>().Any(pc => pc.userName == name), what: "Mira");
+        Assert.False(MiraSeenByJoon().relicEff?.ContentsObject.Active ?? false);
+
+        // The restore panel is still to come: the request goes out through the client's own sender.
+        mira.Sandbox.Run(world => world.RelicFates.Enqueue(3));
+        mira.Hub.networkMain.SendRelicOpen(RelicRequest.RestorePart, BellClapper);
+        mira.Frames(3);
+        joon.Frames(3);
+
+        Assert.Equal(3, mira.Hub.dicRelicParts_HoldData[BellClapper].iRelic_Option);
+        Assert.Equal(1u, mira.Hub.CompleteRelic[0]);
+        Assert.True(mira.Me.relicEff!.ContentsObject.Active);
+        joon.WaitUntil(() => MiraSeenByJoon().relicEff?.ContentsObject.Active == true, what: "the constellation");
+
+        using var seo = mira.Invite("Seo");
+        seo.WaitUntil(
+            () =>
+                seo
+                    .Hub.liveFieldDic.Values.OfType<PC>()
+                    .Any(pc => pc.userName == name && pc.relicEff?.ContentsObject.Active == true),
+            what: "the constellation of one already in view"
+        );
+
+        mira.Relog();
+        Assert.Equal(1u, mira.Hub.CompleteRelic[0]);
+        Assert.Equal(2, mira.Hub.dicRelicParts_HoldData.Count);
     }
 }

@@ -271,4 +271,49 @@ public sealed class RelicTests : PlayScreenTest
 
         Assert.Empty(Sent<CP_RELIC_HUNNAP>());
     }
+
+    [Theory]
+    [InlineData(new uint[] { 0 }, false, null, null, null)]
+    [InlineData(new uint[] { 0b1000 }, true, "Start0", null, null)]
+    [InlineData(new uint[] { 0b0110 }, true, null, "Start2", null)]
+    [InlineData(new uint[] { 0b0111 }, false, "Loop1", "Loop2", "Loop1")]
+    [InlineData(new uint[] { 0b0011 }, true, "Start1", null, "Start1")]
+    public void The_constellation_lights_a_star_per_map_by_its_completed_relics(
+        uint[] first,
+        bool reveal,
+        string? bell,
+        string? crowns,
+        string? line
+    )
+    {
+        RelicEff.RegisterTemplate();
+        var effect = Hub.NewRelicEffect(Game.Stage.Root)!;
+        var flags = new uint[DEFINE.MAX_RELIC_COMPLETE];
+        flags[0] = first[0];
+
+        effect.SetEffect(flags, reveal);
+
+        Assert.Equal(2, effect.Stars.Count);
+        Assert.Equal(first[0] != 0, effect.ContentsObject.Active);
+        Assert.Equal(bell, effect.Stars[0].Node.Active ? effect.Stars[0].Trigger : null);
+        Assert.Equal(crowns, effect.Stars[1].Node.Active ? effect.Stars[1].Trigger : null);
+        Assert.Equal(line, effect.Lines[0].Node.Active ? effect.Lines[0].Trigger : null);
+    }
+
+    [Fact]
+    public void A_reveal_reaches_the_next_star_a_step_later_and_plays_again_after_half_a_minute()
+    {
+        RelicEff.RegisterTemplate();
+        var effect = Hub.NewRelicEffect(Game.Stage.Root)!;
+        uint[] flags = [0b0011, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+
+        effect.SetEffect(flags, true);
+        Assert.False(effect.Stars[1].Node.Active);
+        Game.Wait(0.45f);
+        Assert.Equal(("Start1", false), (effect.Stars[1].Trigger, effect.bStart));
+
+        effect.SetEffect(flags, false);
+        Game.Wait(30.1f);
+        Assert.True(effect.bStart);
+    }
 }
