@@ -15,6 +15,7 @@ public static class ClientStart
         CompanionEffects.RegisterTemplates();
         ControlEffects.RegisterTemplates();
         PoisonFogLook.RegisterTemplate();
+        RelicEff.RegisterTemplate();
         new Node("SignInState", Stage.Current.Root).Add<SignInStateWatcher>();
         new Node("ProfileNotice", Stage.Current.Root).Add<UnsavedProfileNotice>();
 

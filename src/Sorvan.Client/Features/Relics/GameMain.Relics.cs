@@ -41,7 +41,7 @@ public sealed partial class GameMain
             return null;
 
         effect.Scale = new(0.5f);
-        effect.LocalPosition = new(0, 15);
+        effect.LocalPosition = new(0, -15);
         return effect.Get<RelicEff>();
     }
 

@@ -92,7 +92,7 @@ public sealed partial class PC
         if (IsInEventWorld)
             return;
 
-        relicEff ??= Hub.NewRelicEffect(PCHudCanvas.Node);
+        relicEff ??= Hub.NewRelicEffect(PCHudCanvas.RelicAnchor);
         relicEff?.SetEffect(_RelicFlag, _bStart);
         relicEff?.SetEffectPos(new Vector2(0, iTitleIndex != 0 ? RelicsOverTitle : RelicsOverName));
     }

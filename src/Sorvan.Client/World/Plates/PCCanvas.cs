@@ -71,8 +71,12 @@ public sealed partial class PCCanvas : CharacterPlate
             slot.SetBuff(false, null);
     }
 
+    /// <summary>The top of the plate, over which the constellation of completed relics stands.</summary>
+    public Node RelicAnchor { get; } = new Node("RelicAnchor").Size(0);
+
     protected override IEnumerable<Node> Build() =>
         [
+            RelicAnchor,
             Bubble(),
             TargetMark(),
             AttackerMark,

@@ -75,7 +75,12 @@ internal static class Titles
         if (!avatar.IsOnMap)
             return;
 
-        var look = new SP_UPDATE_APPEAR { _dwFieldunique = avatar.FieldId, iTitleIndex = player.Hero.WornTitle };
+        var look = new SP_UPDATE_APPEAR
+        {
+            _dwFieldunique = avatar.FieldId,
+            iTitleIndex = player.Hero.WornTitle,
+            _dwDetail = Relics.CompletionWords(player.World, player.Hero),
+        };
         foreach (var viewer in avatar.Zone.Viewers.Where(viewer => viewer != avatar && viewer.Sees(avatar)))
             viewer.Player?.Send(look);
     }
