@@ -67,4 +67,26 @@ public sealed class EightStoneJourneys
         game.Frames(2);
         Assert.Equal(44, game.Hub._iEightRock);
     }
+
+    [Fact]
+    public void Registered_stones_raise_the_stats_at_once_and_stay_in_their_slots_after_a_relog()
+    {
+        int[] rare = [301, 302, 303, 304, 305, 306, 307, 308];
+        using var game = Game.EnterWorld(hero =>
+        {
+            foreach (var stone in rare)
+                hero.HoldingStone(stone, 2);
+        });
+        var health = game.Frames(2).Hub.maxHp;
+
+        game.Hub.networkMain.EightStoneRegist(1, rare);
+        game.Frames(4);
+        Assert.True(game.Hub.maxHp > health, $"{health} {game.Hub.maxHp}");
+
+        game.Relog();
+        var hub = game.Frames(2).Hub;
+        Assert.Equal(rare, hub.listEightStone_RegistData);
+        Assert.All(hub.dicEightStone_HoldData.Values, stone => Assert.Equal(1, stone.iESCnt));
+        Assert.True(hub.EightStoneBuffCheck());
+    }
 }

@@ -15,6 +15,10 @@ public sealed class EightStoneUIContainer : UnbuiltWindow
     [NotBuilt]
     public void CombineTab() { }
 
+    /// <summary>Takes the registration that the window asked for into the hub, and redraws.</summary>
+    [NotBuilt]
+    public void RegistResult() { }
+
     /// <summary>1 combines, 2 decomposes.</summary>
     [NotBuilt]
     public void ClickCombineMode(int mode) { }

@@ -11,8 +11,14 @@ public sealed partial class NetworkProcess
     [NotBuilt]
     public void EightStoneCombineResult(int iRequestType, int iResult, int[] resultESID, int[] iJemulCnt) { }
 
-    [NotBuilt]
-    public void EightStoneRegistResult(int result, BalanceInfo balanceInfo) { }
+    /// <summary>A refusal changes nothing and says nothing; the reply's row releases the lock either way.</summary>
+    public void EightStoneRegistResult(int result, BalanceInfo balanceInfo)
+    {
+        if (result != 0)
+            return;
+        Windows.Existing<EightStoneUIContainer>()?.RegistResult();
+        StatUpdate(balanceInfo);
+    }
 
     /// <summary>Stones turned into rocks: the server sends the new total, and the dialog shows what was gained.</summary>
     public void Set_EIGHTSTONE_DECOMP(SP_EIGHTSTONE_DECOMP reply)
