@@ -89,4 +89,25 @@ public sealed class EightStoneJourneys
         Assert.All(hub.dicEightStone_HoldData.Values, stone => Assert.Equal(1, stone.iESCnt));
         Assert.True(hub.EightStoneBuffCheck());
     }
+
+    [Fact]
+    public void A_gained_stone_sets_the_new_total_badges_a_new_one_and_says_so_in_the_chat()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(HeavenStone));
+
+        game.OnServer(player =>
+        {
+            player.Send(new SP_EightStone { id = RadiantFireStone, cnt = 1 });
+            player.Send(new SP_EightStone { id = HeavenStone, cnt = 4 });
+            player.Send(new SP_EightStone { id = 999, cnt = 1 });
+        });
+        game.Frames(2).Expect("You gained an eight stone: Radiant Fire Stone.");
+
+        var hub = game.Hub;
+        Assert.Equal(
+            [(HeavenStone, 4), (RadiantFireStone, 1)],
+            hub.dicEightStone_HoldData.Values.Select(stone => (stone.iESID, stone.iESCnt))
+        );
+        Assert.Equal([RadiantFireStone], hub.PlayUIManager.BadgeManager.List_EightStoneBadgeIndex);
+    }
 }

@@ -15,6 +15,16 @@ public sealed class EightStoneUIContainer : UnbuiltWindow
     [NotBuilt]
     public void CombineTab() { }
 
+    /// <summary>The tab shown: 0 the register tab, 1 combining, and so on.</summary>
+    public int UIType { get; private set; }
+
+    [NotBuilt]
+    public void ClickTab(int index) { }
+
+    /// <summary>Lights the badge of the grade tab of a stone that is new to the hold.</summary>
+    [NotBuilt]
+    public void SetGradeTabBadge(int idx) { }
+
     /// <summary>Takes the registration that the window asked for into the hub, and redraws.</summary>
     [NotBuilt]
     public void RegistResult() { }

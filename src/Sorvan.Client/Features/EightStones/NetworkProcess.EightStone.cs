@@ -5,8 +5,26 @@ public sealed partial class NetworkProcess
     /// <summary>The item that stands for eight-stone rocks in the reward dialog.</summary>
     public const int EightRockItem = 8908;
 
-    [NotBuilt]
-    public void EightStoneGetResult(int id, int cnt) { }
+    /// <summary>A stone gained: <paramref name="cnt"/> is the new total. A stone not held before is badged as new.</summary>
+    public void EightStoneGetResult(int id, int cnt)
+    {
+        if (Tables.Get<TextData_EightStoneInfo>().m_dicTextData_EightStoneInfo.GetValueOrDefault(id) is not { } stone)
+            return;
+
+        var window = Windows.Existing<EightStoneUIContainer>();
+        if (Hub.dicEightStone_HoldData.TryGetValue(id, out var held))
+            held.iESCnt = cnt;
+        else
+        {
+            Hub.dicEightStone_HoldData[id] = new() { iESID = id, iESCnt = cnt };
+            Windows.BadgeManager.GetEightStone(id);
+            window?.SetGradeTabBadge(id);
+        }
+
+        if (window is { IsOpen: true })
+            window.ClickTab(window.UIType);
+        AddSystemLine(Localized("UI.NETWORK_PROCESS.EIGHTSTONE_GET_RESULT").Replace("$", stone.strES_Name));
+    }
 
     [NotBuilt]
     public void EightStoneCombineResult(int iRequestType, int iResult, int[] resultESID, int[] iJemulCnt) { }
