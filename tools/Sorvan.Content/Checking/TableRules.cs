@@ -82,3 +82,21 @@ public sealed class NoSecretIsPublished : ContentRule
         where row.Cells[0] == "SecretKey"
         select new ContentProblem(row.Place, "a secret does not belong in a downloadable table");
 }
+
+/// <summary>A set lists items that exist, or, a set of eight stones, stones that do.</summary>
+public sealed class SetMembersExist : ContentRule
+{
+    private const int TypeColumn = 2;
+    private const int MembersColumn = 4;
+    private const string EightStoneSet = "1";
+
+    public override IEnumerable<ContentProblem> Check(CheckedContent content) =>
+        from table in content.Sources.Tables
+        where table.Schema.TableType == typeof(TextData_SetItemInfo)
+        from row in table.Rows
+        let target = row.Cells[TypeColumn] == EightStoneSet ? nameof(TextData_EightStoneInfo) : To.Item
+        from name in row.Cells[MembersColumn].Split('/', StringSplitOptions.TrimEntries)
+        where name is not ("" or "0") && !content.Has(target, name)
+        let missing = $"{target.Replace("TextData_", "")} {name}"
+        select new ContentProblem(row.Place, $"items: there is no {missing}", missing);
+}

@@ -21,4 +21,18 @@ public sealed partial class NetworkMain
         Tables.Get<TextData_CombineFailRewardInfo>().SetCount((int)COMBINE_TYPE.EIGHTSTONE, reply.stFailCount);
         Windows.Existing<EightStoneUIContainer>()?._GachaFailRewardCon.SetReward(COMBINE_TYPE.EIGHTSTONE);
     }
+
+    [Reply(Unlock.After)]
+    private void On(SP_EIGHTSTONE_DECOMP reply)
+    {
+        if (Handlers.Succeeded(reply.i32Result))
+            Handlers.Set_EIGHTSTONE_DECOMP(reply);
+    }
+
+    [Reply(Unlock.After)]
+    private void On(SP_EIGHTSTONE_SLOT_ENCHANT reply)
+    {
+        if (Handlers.Succeeded(reply.i32Result))
+            Handlers.Set_EIGHTSTONE_SLOT_ENCHANT(reply);
+    }
 }

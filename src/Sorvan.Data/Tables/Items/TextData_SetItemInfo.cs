@@ -18,7 +18,8 @@ public sealed class _TextData_SetItemInfo
     [Column(3)]
     public int iSetItem_Class { get; init; }
 
-    [Column(4, "items", DropZeros = true), Refers(To.Item)]
+    /// <remarks>Items for a set of equipment, stones for a set of eight stones.</remarks>
+    [Column(4, "items", DropZeros = true)]
     public IReadOnlyList<int> List_SetItem { get; init; } = [];
 
     /// <summary>The bonuses for each count of worn pieces from 1 to 9, some of them empty.</summary>

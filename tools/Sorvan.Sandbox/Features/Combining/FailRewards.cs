@@ -54,7 +54,7 @@ internal static class FailRewards
         );
     }
 
-    private static stCombineFailCount Counts(Hero hero, int type) =>
+    internal static stCombineFailCount Counts(Hero hero, int type) =>
         hero.CombineFails.GetValueOrDefault(type) is { } fails
             ? new()
             {

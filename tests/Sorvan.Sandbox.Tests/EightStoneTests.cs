@@ -1,0 +1,80 @@
+using Sorvan.Content;
+
+namespace Sorvan.Sandbox.Tests;
+
+public sealed class EightStoneTests : IDisposable
+{
+    private const int Register = 1;
+    private const int Remove = 2;
+
+    private readonly SandboxServer _sandbox = new(
+        new() { Clock = new VirtualCalendar(), Content = ContentBuilder.EnsureBuilt() }
+    );
+
+    public void Dispose() => _sandbox.Dispose();
+
+    [Fact]
+    public void A_stone_takes_its_own_slot_and_gives_back_the_one_it_replaces()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.HoldingStone(302, 2).HoldingStone(2));
+
+        Assert.Equal(0, client.Ask<SP_EightStone_Regist>(Regist(Register, (1, 2))).result);
+        Assert.Equal(0, client.Ask<SP_EightStone_Regist>(Regist(Register, (1, 302))).result);
+        Assert.Equal([0, 302, 0, 0, 0, 0, 0, 0], Hero(hero => hero.EightStoneSlots.ToArray()));
+        Assert.Equal(
+            [(2, 1), (302, 1)],
+            Hero(hero => hero.EightStones.Select(held => (held.Key, held.Value)).ToArray())
+        );
+
+        Assert.Equal(0, client.Ask<SP_EightStone_Regist>(Regist(Remove, (1, 302))).result);
+        Assert.Equal((0, 2), Hero(hero => (hero.EightStoneSlots[1], hero.EightStones[302])));
+    }
+
+    [Theory]
+    [InlineData("a stone in another's slot", Register, 2, 302)]
+    [InlineData("a stone not held", Register, 0, 301)]
+    [InlineData("an unknown stone", Register, 0, 999)]
+    [InlineData("removing what is not set", Remove, 1, 302)]
+    [InlineData("nothing named", Register, 0, 0)]
+    public void A_refused_registration_changes_nothing(string refusal, int type, int slot, int stone)
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.HoldingStone(302));
+        Assert.False(string.IsNullOrEmpty(refusal));
+
+        Assert.Equal(1, client.Ask<SP_EightStone_Regist>(Regist(type, (slot, stone))).result);
+        Assert.Equal((0, 1), Hero(hero => (hero.EightStoneSlots.Count(set => set != 0), hero.EightStones[302])));
+    }
+
+    [Fact]
+    public void Three_stones_of_a_high_grade_add_the_health_of_their_set_and_two_do_not()
+    {
+        using var client = BareClient.Playing(
+            _sandbox,
+            "Mira",
+            hero =>
+            {
+                foreach (var stone in new[] { 301, 302, 303, 304, 305 })
+                    hero.HoldingStone(stone);
+            }
+        );
+        var bare = Hero(hero => hero.Balance().ihp);
+
+        client.Ask(Regist(Register, (0, 301), (1, 302)));
+        var two = Hero(hero => hero.Balance().ihp);
+        client.Ask(Regist(Register, (2, 303), (3, 304), (4, 305)));
+        var five = Hero(hero => hero.Balance().ihp);
+
+        Assert.Equal(bare, two);
+        Assert.True(five > two, $"{two} {five}");
+    }
+
+    private static CP_EightStone_Regist Regist(int type, params (int Slot, int Stone)[] stones)
+    {
+        var id = new int[DEFINE.MAX_EIGHTSTONE_EQUIP];
+        foreach (var (slot, stone) in stones)
+            id[slot] = stone;
+        return new() { type = type, id = id };
+    }
+
+    private T Hero<T>(Func<Hero, T> read) => _sandbox.Run(world => read(world.Playing.Single().Hero));
+}
