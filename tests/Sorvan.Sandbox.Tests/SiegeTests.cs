@@ -47,6 +47,30 @@ public sealed class SiegeTests : IDisposable
         Assert.Equal((0, end + 7 * 86_400), (after, next));
         Assert.Equal([1, 2, 3, 4], castles);
     }
+
+    [Fact]
+    public void A_stronghold_that_holds_tells_only_its_challengers_that_their_siege_is_lost()
+    {
+        const int Stronghold = 2;
+        using var holder = BareClient.Playing(_sandbox, "Mira");
+        using var challenger = BareClient.Playing(_sandbox, "Hawk");
+        using var bystander = BareClient.Playing(_sandbox, "Kit");
+        _sandbox.Run(world =>
+        {
+            var castle = Holdings.Find(world, Stronghold)!;
+            castle.Holder = GuildBook.Found(world.FindHero("Mira")!, "Pine Wardens", 6).Unique;
+            castle.Defences = 0;
+            castle.Chosen = [GuildBook.Found(world.FindHero("Hawk")!, "Red Hawks", 7).Unique];
+            Sieges.MoveTo(world, Sieges.WarOpens - 1);
+        });
+        _clock.Advance(TimeSpan.FromSeconds(Sieges.WarOpens));
+        _sandbox.Run(_ => { });
+
+        static int Losses(BareClient client) =>
+            client.Hear().OfType<SP_CastleProcess>().Count(news => news is { iType: 103, iCastleID: Stronghold });
+        Assert.Equal((0, 1, 0), (Losses(holder), Losses(challenger), Losses(bystander)));
+        Assert.Equal(1, _sandbox.Run(world => Holdings.Find(world, Stronghold)!.Defences));
+    }
 }
 
 public sealed class SiegeSoonTests

@@ -8,6 +8,7 @@ public sealed class CashShopAwkwardJourneys
     private const int CannotPay = 3;
     private const int BagFull = 3;
     private const int StrongHpPotion = 10003;
+    private const int AdventurersPackage = 21;
 
     [Fact]
     public void A_product_withdrawn_during_a_coin_bundle_ends_the_run_and_stays_disabled()
@@ -131,5 +132,19 @@ public sealed class CashShopAwkwardJourneys
         game.Expect("Healer's Satchel", "UI.CASH_SHOP.LOCKER.GAIN_ALL").Shot("cashshop/locker-bag-full");
         Assert.Single(game.CashShop.CashShopLockerUIContainer.dicCashShopLocker);
         game.Tap("Close").Frames(2).Tap("기능").Expect("Fine Equipment Chest").Shot("cashshop/utility");
+    }
+
+    [Fact]
+    public void A_bought_out_product_still_shows_its_bonus()
+    {
+        using var game = Game.EnterAsShopper();
+        game.OpenCashShop().Tap("메인").Tap("인기");
+        for (var bought = 0; bought < 3; bought++)
+            game.Tap("Adventurer's Package").Frames(3).ConfirmPurchase().Tap("Close").Frames(2).Tap("메인").Tap("인기");
+        Assert.True(game.Find<ListItem_CashShop>(row => row.Index == AdventurersPackage).IsDisabled);
+
+        game.Tap("Icon_Gift").Frames(3).Expect("UI.PANEL_CONFIRM.CASH_BUNUS.INFO", "(3/1)", "(0/1)");
+        game.Shot("cashshop/bonus-sold-out").Key(Key.Escape).Frames(2);
+        Assert.False(game.Hub.PlayUIManager.ConfirmManager2.IsOpen);
     }
 }

@@ -119,4 +119,26 @@ public sealed class CashShopJourneys
         Assert.Equal((Reedwind, 4000, gems, coins), (game.Hub.myChannel, gems, game.Hub.rubies, game.Hub.money));
         game.OpenCashShop().Tap("일반").Expect("Healer's Satchel");
     }
+
+    [Fact]
+    public void Every_product_of_every_tab_shows_its_picture()
+    {
+        using var game = Game.EnterAsShopper();
+        game.OpenCashShop();
+        foreach (var tab in new[] { "메인", "일반", "패키지", "성장", "마일리지", "서버이전" })
+        {
+            game.Tap(tab).Frames(2);
+            AssertPictured(game, tab);
+            foreach (var inner in game.Screen.All<CashShopInnerTab>().Select(button => button.Text).ToList())
+            {
+                game.Tap(tab).Frames(2).Tap(inner).Frames(2);
+                AssertPictured(game, $"{tab}/{inner}");
+            }
+        }
+    }
+
+    private static void AssertPictured(Game game, string tab) =>
+        Assert.Empty(
+            game.Screen.All<ListItem_CashShop>().Where(row => row.Picture == "").Select(row => $"{tab}: {row.Index}")
+        );
 }

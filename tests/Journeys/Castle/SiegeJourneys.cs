@@ -168,4 +168,20 @@ public sealed class CastleTaxJourneys
         Assert.Equal(0, game.Find<NpcShopUIContainer>().TaxRate);
         Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
     }
+
+    [Fact]
+    public void The_tax_that_a_merchant_adds_goes_to_the_castle_that_levies_it()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.Money = 5_000;
+            Holdings.Grant(hero.World, 1, GuildBook.Found(hero, "Old Oak", mark: 1).Unique);
+            Holdings.Find(hero.World, 1)!.TaxRate = 10;
+        });
+
+        game.OpenShop(Npcs.Hostess).TapGoods(Products.SmallHpPotion).CloseDeal().ConfirmDeal();
+
+        var castle = game.ServersCastle(1);
+        Assert.Equal((4_989L, 1L, 1UL), (game.Hub.money, castle.WaitingCoin, castle.CollectedCoin));
+    }
 }

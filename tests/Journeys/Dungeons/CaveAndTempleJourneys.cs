@@ -4,6 +4,7 @@ public sealed class CaveAndTempleJourneys
 {
     private const int CaveMap = 702;
     private const int TempleMap = 713;
+    private const int EmberdeepGate = 712;
 
     [Fact]
     public void A_hero_clears_a_cave_floor_goes_on_down_and_later_skips_the_first_floor_twice()
@@ -59,5 +60,26 @@ public sealed class CaveAndTempleJourneys
         game.Shot("dungeons/temple-sweep").Confirm().Expect("Floor 1 rewards").Shot("dungeons/temple-swept").Confirm();
         game.Expect("Challenge (1/3)");
         Assert.Equal(1, game.FromServer(player => player.Hero.TempleTopFloor));
+    }
+
+    [Fact]
+    public void A_hero_carried_out_of_the_cave_a_dungeon_or_the_temple_by_a_warp_may_go_in_again()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsVeteran());
+
+        // A fall inside wakes the hero in the village, as this warp does; the way back in stays open.
+        game.OpenDungeons().Tap("UI.SPECIAL_DUNGEON.TAB.CAVE").Tap("Challenge (5/5)").ArriveIn(CaveMap);
+        game.Warp(Maps.Village);
+        game.OpenDungeons().Tap("UI.SPECIAL_DUNGEON.TAB.CAVE").Tap("Challenge (4/5)").ArriveIn(CaveMap);
+        game.Warp(Maps.Village);
+
+        game.OpenDungeons().Tap("UI.SPECIAL_DUNGEON.TAB.EVENT").Tap("Emberdeep Gate").Confirm().ArriveIn(EmberdeepGate);
+        game.Warp(Maps.Village);
+        game.OpenDungeons().Tap("UI.SPECIAL_DUNGEON.TAB.EVENT").Tap("Emberdeep Gate").Confirm().ArriveIn(EmberdeepGate);
+        game.Warp(Maps.Village);
+
+        game.OpenDungeons().Tap("UI.SPECIAL_DUNGEON.TAB.TEMPLE").Tap("Challenge (3/3)").Confirm().ArriveIn(TempleMap);
+        game.Warp(Maps.Village);
+        game.OpenDungeons().Tap("UI.SPECIAL_DUNGEON.TAB.TEMPLE").Tap("Challenge (2/3)").Confirm().ArriveIn(TempleMap);
     }
 }

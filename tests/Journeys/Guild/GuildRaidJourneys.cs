@@ -55,4 +55,22 @@ public sealed class GuildRaidJourneys
         Assert.Equal(1, shown.ServerGroups[1]._SummonCount);
         Assert.False(shown._CurrentRaidData.IsSummoned);
     }
+
+    [Fact]
+    public void A_raider_who_leaves_the_game_on_the_raid_map_comes_back_in_the_village_on_both_sides()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran();
+            var guild = GuildBook.Found(hero, "Red Cliffs", mark: 4, level: 5);
+            (guild.Coin, guild.Dia) = (1_000_000, 10_000);
+        });
+        game.TalkTo(RaidMaster).Tap("UI.MUNPA_RAID.BUTTON.ACTIVE").Confirm();
+        game.Tap("UI.MUNPA_RAID.BUTTON.SUMMON").Confirm();
+        game.Tap("UI.MUNPA_RAID.BUTTON.ENTER").WaitForArrival();
+        Assert.Equal(GuildRaids.RaidMap, game.Hub.MyMapIndex);
+
+        game.Relog();
+        Assert.Equal((Maps.Village, Maps.Village), (game.Hub.MyMapIndex, game.FromServer(player => player.Hero.Map)));
+    }
 }

@@ -112,4 +112,14 @@ public sealed class DungeonRuleTests : HubTest
         );
         Assert.Equal(600u, Hub.dungeonRemainSec);
     }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(12)]
+    [InlineData(-1)]
+    public void A_cave_refusal_without_words_of_its_own_names_its_code(int result)
+    {
+        Hub.networkProcess.TrainingTry(new SP_SURYUN_TRY { iType = 1, iResult = result });
+        Assert.Equal([Localized("UI.NETWORK_PROCESS.TRAINGING_TRY.ERROR_CAVE").Replace("$", $"{result}")], Toasts);
+    }
 }

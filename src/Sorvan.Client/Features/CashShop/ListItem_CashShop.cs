@@ -31,6 +31,7 @@ public sealed partial class ListItem_CashShop : View
     public string LevelText => Text_LimitLv.Node.Active ? Text_LimitLv.Text : "";
     public bool PriceIconShown => Image_PriceIcon.Node.Active;
     public string PriceIcon => Image_PriceIcon.Sprite?.Name ?? "";
+    public string Picture => Image_Icon.Sprite?.Name ?? "";
     public bool ShowsBonusButton => _Image_BonusItemButton.Active;
 
     private static CashShopUIContainer Shop => Windows.CashShopUIContainer;

@@ -40,7 +40,8 @@ public sealed partial class NetworkProcess
         {
             var now = Hub.GetTimestampNow_ByServer();
             (Hub.dungeonRemainSec, Hub.dungeonEndTimeStamp) = (RemainSec > now ? RemainSec - now : 0, RemainSec);
-            Windows.Existing<BossRaidUIContainer>()?.Close();
+            Windows.MainUIContainer._BossRaidAlarm.Node.Active = false;
+            Windows.IfOpen<BossRaidUIContainer>()?.Close();
             Hub._dic_AppearBoss.Clear();
         }
     }
@@ -77,10 +78,9 @@ public sealed partial class NetworkProcess
 
         if (reply.iResult == CannotReEnter)
             Windows.DungeonUIContainer.traningCaveCon.CaveList.ClearRelayFloor();
-        Toast(
-            CaveRefusals.GetValueOrDefault(reply.iResult) ?? "UI.NETWORK_PROCESS.TRAINGING_TRY.ERROR_CAVE",
-            $"{reply.iResult}"
-        );
+        // The fallback's code stands where its text has a bare "$".
+        var key = CaveRefusals.GetValueOrDefault(reply.iResult) ?? "UI.NETWORK_PROCESS.TRAINGING_TRY.ERROR_CAVE";
+        ToastText(Localized(key).Replace("$", $"{reply.iResult}"));
     }
 
     /// <summary>A skip that the server refused leaves the dialog open, and says so.</summary>

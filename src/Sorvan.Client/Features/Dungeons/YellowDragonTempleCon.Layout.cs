@@ -66,9 +66,13 @@ public sealed partial class YellowDragonTempleCon
                     Kit.Row(Kit.Icon(out _Image_RewardExp, 48), Kit.Text(out _Text_ClearExp, Theme.Strong).OneLine()),
                     Kit.Column(
                             Kit.Section("UI.YDRAGON_TEMPLE.FIRST_CLEAR"),
-                            Kit.Stack(
-                                Kit.Item(out _ItemIcon_FirstClearRewardItem, 104),
-                                Kit.Icon("Icon_Star", 36).At(Align.TopLeft, 4, 4).Ref(out _Image_FirstClearMark)
+                            // The mark sits on the reward's own corner, which lines up with the rewards of every clear.
+                            Kit.Row(
+                                Kit.Stack(
+                                        Kit.Item(out _ItemIcon_FirstClearRewardItem, 104),
+                                        Kit.Icon("Icon_Star", 36).At(Align.TopLeft, 4, 4).Ref(out _Image_FirstClearMark)
+                                    )
+                                    .Size(104, 104)
                             )
                         )
                         .Ref(out _Rect_FirstClearRewardCon)

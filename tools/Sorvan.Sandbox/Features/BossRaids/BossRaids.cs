@@ -87,9 +87,24 @@ internal static class BossRaids
             return Admission.TooLow;
         if (!Pay(player, (CostType)first.iRaid_EntryFeeType, first.iRaid_EntryFee))
             return Admission.CannotPay;
-        player.Warp(first.iRaidMapIndex);
+        player.After(0, () => player.Warp(first.iRaidMapIndex));
         return Admission.Entered;
     }
+
+    /// <summary>The map where the group's boss is fought; 0 for an unknown group.</summary>
+    public static int MapOf(World world, int group) =>
+        world.Tables.Get<TextData_BossRaid>().m_dicTextData_BossGroup.GetValueOrDefault(group) is [var first, ..]
+            ? first.iRaidMapIndex
+            : 0;
+
+    /// <summary>The last end among the group's bosses that are out; 0 when none is.</summary>
+    public static uint EndOf(World world, int group) =>
+        world
+            .Tables.Get<TextData_BossRaid>()
+            .m_dicTextData_BossGroup.GetValueOrDefault(group, [])
+            .Select(raid => world.BossesOut.GetValueOrDefault(raid.iRaidIndex))
+            .DefaultIfEmpty()
+            .Max();
 
     private static bool Pay(Player player, CostType type, int fee) =>
         fee == 0

@@ -105,15 +105,21 @@ internal static class CashShop
         var reply = new SP_Cash_Confirm();
         if (row is null)
             reply.Result = (int)Confirmation.LimitReached;
-        else if (BonusOf(player.World, row) is { } bonus)
+        else
         {
-            FillBonus(hero, bonus, reply);
-            reply.Result = (int)(row.iCashShop_SaleState == 0 ? Confirmation.BonusOnly : Confirmation.Allowed);
+            var refusal =
+                row.iCashShop_LimitCnt > 0 && Bought(hero, row) >= row.iCashShop_LimitCnt ? Confirmation.LimitReached
+                : !LevelAllows(hero, row) ? Confirmation.LevelTooLow
+                : Confirmation.Allowed;
+            if (BonusOf(player.World, row) is { } bonus)
+            {
+                // A product that cannot be bought now, or a bonus itself, still shows its bonus, alone.
+                FillBonus(hero, bonus, reply);
+                if (row.iCashShop_SaleState == 0 || refusal != Confirmation.Allowed)
+                    refusal = Confirmation.BonusOnly;
+            }
+            reply.Result = (int)refusal;
         }
-        else if (row.iCashShop_LimitCnt > 0 && Bought(hero, row) >= row.iCashShop_LimitCnt)
-            reply.Result = (int)Confirmation.LimitReached;
-        else if (!LevelAllows(hero, row))
-            reply.Result = (int)Confirmation.LevelTooLow;
         player.Send(reply);
     }
 

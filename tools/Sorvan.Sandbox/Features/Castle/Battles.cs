@@ -43,9 +43,24 @@ internal static class Battles
             castle.WaitingDia += row.iCastle_DefSucReward_Dia.ElementAtOrDefault(reward);
             castle.WaitingCoin += row.iCastle_DefSucReward_Coin.ElementAtOrDefault(reward);
         }
-        world.Broadcast(Process(castle.Id, 103, var3: castle.Holder));
+        var ended = Process(castle.Id, 103, var3: castle.Holder);
+        if (row.iCastle_Type is 1 or 2)
+            world.Broadcast(ended);
+        else
+            TellLosers(world, castle, ended);
         castle.Challenges.Clear();
         castle.Chosen.Clear();
+    }
+
+    /// <summary>A stronghold's end says only that its siege is lost, so it goes to the challengers who did not win it.</summary>
+    private static void TellLosers(World world, Holding castle, SP_CastleProcess ended)
+    {
+        var losers = castle
+            .Chosen.Where(guild => guild != castle.Holder)
+            .Select(guild => GuildBook.Find(world, guild))
+            .OfType<Guild>();
+        foreach (var player in losers.SelectMany(guild => GuildBook.Online(world, guild)))
+            player.Send(ended);
     }
 
     /// <summary>The bars again, after the siege's clock has been moved.</summary>

@@ -22,8 +22,29 @@ public static class Holdings
         world.Tables.Get<TextData_CastleInfo>().m_dicTextData_CastleInfo[id];
 
     /// <summary>What the merchants add to their prices: the rates of every castle but the world castle.</summary>
-    public static int MerchantTax(World world) =>
-        All(world).Where(castle => Row(world, castle.Id).iCastle_Type != 2).Sum(RateOf);
+    public static int MerchantTax(World world) => Levying(world).Sum(RateOf);
+
+    /// <summary>Each castle that taxes the merchants keeps its own rate of what a purchase cost before the tax.</summary>
+    public static void Levy(World world, long untaxed, bool inDiamonds)
+    {
+        foreach (var castle in Levying(world))
+        {
+            var tax = untaxed * RateOf(castle) / 100;
+            if (inDiamonds)
+                (castle.WaitingDia, castle.CollectedDia) = (
+                    castle.WaitingDia + (int)tax,
+                    castle.CollectedDia + (int)tax
+                );
+            else
+                (castle.WaitingCoin, castle.CollectedCoin) = (
+                    castle.WaitingCoin + tax,
+                    castle.CollectedCoin + (ulong)tax
+                );
+        }
+    }
+
+    private static IEnumerable<Holding> Levying(World world) =>
+        All(world).Where(castle => Row(world, castle.Id).iCastle_Type != 2 && RateOf(castle) > 0);
 
     /// <summary>A castle that no guild holds taxes nothing.</summary>
     public static int RateOf(Holding castle) => castle.Holder == 0 ? 0 : castle.TaxRate;

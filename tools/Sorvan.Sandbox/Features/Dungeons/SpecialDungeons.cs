@@ -17,6 +17,12 @@ public sealed partial class Hero
     public int BeforeDungeonMap { get; set; }
 
     public Cell? BeforeDungeonCell { get; set; }
+
+    /// <summary>The raid map that the hero was last let into; 0 when none.</summary>
+    public int RaidMap { get; set; }
+
+    [System.Text.Json.Serialization.JsonIgnore]
+    public bool IsInRaid => RaidMap != 0 && Map == RaidMap;
 }
 
 /// <summary>
@@ -26,6 +32,7 @@ public sealed partial class Hero
 public static class SpecialDungeons
 {
     private const int Refused = 1;
+    private const int BossRaid = 1;
     private const int TooLow = 2;
     private const int CannotPay = 3;
     private const int TimeSpent = 4;
@@ -54,6 +61,12 @@ public static class SpecialDungeons
     {
         var (world, hero) = (player.World, player.Hero);
         var reply = new SP_Dungeon_Start { i32Type = request.i32Type, iResult = Refused };
+        if (request.i32Type == BossRaid)
+        {
+            EnterRaid(player, request.iDungeonID, reply);
+            return;
+        }
+
         var row = world
             .Tables.Get<TextData_SpecialDungeonInfo>()
             .m_dicTextData_SpecialDungeonInfo.GetValueOrDefault(request.iDungeonID);
@@ -82,12 +95,59 @@ public static class SpecialDungeons
         player.After(0, () => player.Warp(row.iDungeon_MapID));
     }
 
+    /// <summary>A raid's time is the end of its boss, which the hero is sent to fight once the fee is paid.</summary>
+    private static void EnterRaid(Player player, int group, SP_Dungeon_Start reply)
+    {
+        var hero = player.Hero;
+        reply.iResult = hero.DungeonGroup != 0 || hero.IsInRaid ? Refused : (int)BossRaids.Enter(player, group);
+        if (reply.iResult == 0)
+        {
+            Remember(player);
+            hero.RaidMap = BossRaids.MapOf(player.World, group);
+            reply.uRemainSec = BossRaids.EndOf(player.World, group);
+        }
+        player.Send(reply);
+    }
+
     [Handles]
     private static void Leave(Player player, CP_Dungeon_Out request)
     {
-        var (world, hero) = (player.World, player.Hero);
+        var hero = player.Hero;
+        if (request.i32Type == BossRaid && hero.IsInRaid)
+        {
+            hero.RaidMap = 0;
+            player.Send(new SP_Dungeon_Proc { iResult = 0, iDungeonType = BossRaid });
+            GoBack(player);
+            return;
+        }
+
         if (hero.DungeonGroup == 0)
             return;
+        TellLeft(player);
+        GoBack(player);
+    }
+
+    /// <summary>
+    /// A hero who turns up on a map of none of the group's dungeons, after a death or a warp, has left it all the
+    /// same: the time inside is spent, and the board hears what is left.
+    /// </summary>
+    [On(Moment.Arrived)]
+    private static void LeftAnotherWay(Player player)
+    {
+        var (world, hero) = (player.World, player.Hero);
+        var table = world.Tables.Get<TextData_SpecialDungeonInfo>();
+        var floors = table.m_dicTextData_SpecialDungeonGroup.GetValueOrDefault(hero.DungeonGroup) ?? [];
+        if (
+            hero.DungeonGroup == 0
+            || floors.Any(index => table.m_dicTextData_SpecialDungeonInfo[index].iDungeon_MapID == hero.Map)
+        )
+            return;
+        TellLeft(player);
+    }
+
+    private static void TellLeft(Player player)
+    {
+        var (world, hero) = (player.World, player.Hero);
         var group = hero.DungeonGroup;
         Spend(world, hero);
         var left = (uint)SecondsLeft(world, hero, group, world.Timestamp);
@@ -101,7 +161,6 @@ public static class SpecialDungeons
                 uVar2 = left,
             }
         );
-        GoBack(player);
     }
 
     /// <summary>Notes where the hero stands, to come back to from a dungeon, the cave or the temple.</summary>
@@ -119,15 +178,17 @@ public static class SpecialDungeons
 
     /// <summary>
     /// A hero who left the game inside a dungeon has spent the time until then; one who left inside the cave or the
-    /// temple has lost the run. Either comes back outside.
+    /// temple, or a boss raid, has lost the run. Either comes back outside.
     /// </summary>
-    [On(Moment.HeroChosen, Entry.BeforeCharacter - 5)]
+    [On(Moment.HeroChosen, Entry.BeforeMap)]
     private static void OutOfDungeon(Player player)
     {
         var hero = player.Hero;
+        var wasInRaid = hero.IsInRaid;
+        hero.RaidMap = 0;
         if (hero.DungeonGroup != 0)
             Spend(player.World, hero);
-        else if (hero.Map is not (TrainingCave.CaveMap or Temple.TempleMap))
+        else if (hero.Map is not (TrainingCave.CaveMap or Temple.TempleMap) && !wasInRaid)
             return;
         (hero.Map, hero.Cell) = WayBack(hero);
     }

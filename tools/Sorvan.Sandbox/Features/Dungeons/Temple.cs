@@ -132,6 +132,14 @@ public static class Temple
         player.After(0, () => player.Warp(zone));
     }
 
+    /// <summary>A hero who turns up outside the run's temple, after a death or a warp, has given the run up.</summary>
+    [On(Moment.Arrived)]
+    private static void LeftAnotherWay(Player player)
+    {
+        if (Runs.TryGetValue(player, out var run) && player.Avatar.Zone != run.Zone)
+            Runs.Remove(player);
+    }
+
     [On(Moment.Killed, 10)]
     private static void Count(Player player)
     {

@@ -71,6 +71,9 @@ internal static class Entry
     /// <summary>The order, at <see cref="Moment.HeroChosen"/>, of what the client must have before its character.</summary>
     public const int BeforeCharacter = -20;
 
+    /// <summary>The order, at <see cref="Moment.HeroChosen"/>, of what may still move the hero before the map is named.</summary>
+    public const int BeforeMap = First - 5;
+
     private const int First = -30;
     private const int WithCharacter = -10;
 

@@ -128,7 +128,7 @@ internal static class GuildHall
     }
 
     /// <summary>A hero who left the game inside the hall comes back where he entered it.</summary>
-    [On(Moment.HeroChosen, Entry.BeforeCharacter - 5)]
+    [On(Moment.HeroChosen, Entry.BeforeMap)]
     private static void OutOfHall(Player player)
     {
         var hero = player.Hero;

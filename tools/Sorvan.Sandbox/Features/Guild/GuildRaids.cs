@@ -351,7 +351,7 @@ public static class GuildRaids
     }
 
     /// <summary>A hero who left the game on a raid map comes back where he entered it.</summary>
-    [On(Moment.HeroChosen, Entry.BeforeCharacter - 5)]
+    [On(Moment.HeroChosen, Entry.BeforeMap)]
     private static void OutOfRaid(Player player)
     {
         var hero = player.Hero;

@@ -110,13 +110,21 @@ internal static class Merchants
         )
             return false;
 
-        var price = orders.Sum(order => order.Count * order.Product.PriceWith(Holdings.MerchantTax(player.World)));
-        return type switch
+        var world = player.World;
+        var price = orders.Sum(order => order.Count * order.Product.PriceWith(Holdings.MerchantTax(world)));
+        var paid = type switch
         {
             ShopPriceType.TYPE_MONEY => player.AddMoney(-price),
             ShopPriceType.TYPE_DIA => player.AddRubies(-int.CreateSaturating(price)),
             _ => player.Take(item, int.CreateSaturating(price)),
         };
+        if (paid && type is ShopPriceType.TYPE_MONEY or ShopPriceType.TYPE_DIA)
+            Holdings.Levy(
+                world,
+                orders.Sum(order => order.Count * (long)order.Product.iNPCShop_Price),
+                type == ShopPriceType.TYPE_DIA
+            );
+        return paid;
     }
 
     private static List<Item> Deliver(Player player, Order order)

@@ -16,6 +16,7 @@ public static class Veteran
 {
     private const int Level = 100;
     private const int UnspentStatPoints = 30;
+    private const int ChampionLevel = 900; // the level from which the boss raid window opens
 
     public static Hero AsVeteran(this Hero hero)
     {
@@ -25,6 +26,15 @@ public static class Veteran
         hero.SkipsTutorial = true;
         foreach (var outfit in Features.VeteranOutfitters)
             outfit(hero.World, hero);
+        return hero;
+    }
+
+    /// <summary>A veteran of the level that the boss raids ask, with the points of the levels above spent alike.</summary>
+    public static Hero AsChampion(this Hero hero)
+    {
+        hero.AsVeteran().AtLevel(ChampionLevel);
+        hero.SpentStats[hero.MainStat] += hero.StatPoints - UnspentStatPoints;
+        hero.StatPoints = UnspentStatPoints;
         return hero;
     }
 
@@ -39,5 +49,8 @@ public static class Veteran
         world
             .CreateHero(account, world.FindHero("Veteran") is null ? "Veteran" : $"Veteran{account.Unique}")
             .AsVeteran();
+        world
+            .CreateHero(account, world.FindHero("Champion") is null ? "Champion" : $"Champion{account.Unique}")
+            .AsChampion();
     }
 }
