@@ -72,3 +72,52 @@ public sealed class SiegeTests : IDisposable
         Assert.Equal(1, _sandbox.Run(world => Holdings.Find(world, Stronghold)!.Defences));
     }
 }
+
+public sealed class SiegeSoonTests
+{
+    [Theory]
+    [InlineData(1210, 1, 11, 3)]
+    [InlineData(59, 4, 60, 6)]
+    [InlineData(5, 5, 6, 6)]
+    [InlineData(0, 5, 1, 6)]
+    public void A_siege_set_to_begin_soon_is_in_its_phase_with_the_challenges_and_the_choice_it_passed(
+        int minutes,
+        int state,
+        int later,
+        int stateLater
+    )
+    {
+        var clock = new VirtualCalendar();
+        using var sandbox = new SandboxServer(
+            new()
+            {
+                Clock = clock,
+                Content = ContentBuilder.EnsureBuilt(),
+                SiegeIn = TimeSpan.FromMinutes(minutes),
+            }
+        );
+        var (phase, left, challenged, chosen) = sandbox.Run(world =>
+            (
+                Sieges.StateOfCastle(world, 1),
+                Sieges.Left(world),
+                Holdings.Find(world, 1)!.Challenges.Count,
+                Holdings.Find(world, 1)!.Chosen.Count
+            )
+        );
+        Assert.Equal((state, Sieges.WarOpens + (uint)minutes * 60), (phase, left));
+        Assert.True(challenged > 0);
+        Assert.Equal(state >= 3, chosen > 0);
+
+        sandbox.HoldDuring(() => clock.Advance(TimeSpan.FromMinutes(later)));
+        Assert.Equal(stateLater, sandbox.Run(world => Sieges.StateOfCastle(world, 1)));
+    }
+
+    [Fact]
+    public void Without_the_option_the_first_siege_waits_its_hour()
+    {
+        using var sandbox = new SandboxServer(
+            new() { Clock = new VirtualCalendar(), Content = ContentBuilder.EnsureBuilt() }
+        );
+        Assert.Equal(0, sandbox.Run(world => Sieges.StateOfCastle(world, 1)));
+    }
+}

@@ -47,3 +47,60 @@ public sealed class WorldWarTests : IDisposable
         Assert.NotEqual(Gathering, _sandbox.Run(world => world.FindHero("Mira")!.Map));
     }
 }
+
+public sealed class WorldWarSoonTests : IDisposable
+{
+    private const int Gathering = 901;
+    private readonly VirtualCalendar _calendar = new();
+    private readonly SandboxServer _sandbox;
+
+    public WorldWarSoonTests() =>
+        _sandbox = new SandboxServer(
+            new()
+            {
+                Clock = _calendar,
+                Content = ContentBuilder.EnsureBuilt(),
+                WorldWarIn = TimeSpan.FromMinutes(5),
+            }
+        );
+
+    public void Dispose() => _sandbox.Dispose();
+
+    private uint Now => (uint)_calendar.GetUtcNow().ToUnixTimeSeconds();
+
+    [Fact]
+    public void A_war_set_to_come_soon_takes_applications_until_then_is_entered_and_the_day_s_war_keeps_its_hour()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.AtLevel(120));
+        client.Ask(new CP_MapLoad_End());
+        var start = Now;
+        var list = client.Ask<SP_EVENTSERVER_EVENTLIST>(new CP_EVENTSERVER_EVENTLIST());
+        Assert.Equal(start + 300, (uint)list.i32EventRequestEndTime);
+        Assert.Equal(0, client.Ask<SP_EVENTSERVER_PROCESS>(new CP_EVENTSERVER_PROCESS()).i32Result);
+
+        _sandbox.HoldDuring(() => _calendar.Advance(TimeSpan.FromSeconds(301)));
+        Assert.Equal(Gathering, _sandbox.Run(world => world.FindHero("Mira")!.Map));
+        var entered = client.Ask<SP_EVENTSERVER_PROCESS>(
+            new CP_EVENTSERVER_PROCESS { i32Type = (int)WorldEventRequest.Enter, i32Value = 1 }
+        );
+        Assert.Equal((0, 1), (entered.i32Result, entered.i32Value));
+
+        // The calendar starts at noon: once the war set apart is over, the next is the day's, at nine.
+        _sandbox.HoldDuring(() => _calendar.Advance(TimeSpan.FromMinutes(35)));
+        var next = client.Ask<SP_EVENTSERVER_EVENTLIST>(new CP_EVENTSERVER_EVENTLIST());
+        Assert.Equal(start - 12 * 3600 + 21 * 3600, (uint)next.i32EventRequestEndTime);
+    }
+
+    [Fact]
+    public void A_day_s_war_that_would_overlap_the_war_set_apart_is_not_held()
+    {
+        // At ten to nine, so that it ends after the day's war would have begun.
+        var ninePm = Now + 9 * 3600;
+        _sandbox.Run(world => world.Saved.WorldWarSetClose = ninePm - 600);
+        _sandbox.HoldDuring(() => _calendar.Advance(TimeSpan.FromHours(9) + TimeSpan.FromMinutes(20)));
+
+        using var client = BareClient.Playing(_sandbox, "Mira");
+        var list = client.Ask<SP_EVENTSERVER_EVENTLIST>(new CP_EVENTSERVER_EVENTLIST());
+        Assert.Equal(ninePm + 86_400, (uint)list.i32EventRequestEndTime);
+    }
+}

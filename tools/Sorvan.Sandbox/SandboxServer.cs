@@ -17,6 +17,7 @@ public sealed partial class SandboxServer : IDisposable
         _game = new GameListener(options.Port == 0 ? 0 : options.Port + 1, _world, _thread, _desk);
         _web = new WebServices(options.Port, _thread);
         (_world.GamePort, _world.WebAddress) = (GamePort, WebAddress);
+        Soon.Apply(_world);
         _thread.Start();
     }
 

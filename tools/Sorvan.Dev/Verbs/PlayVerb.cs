@@ -26,9 +26,16 @@ internal sealed class PlayVerb : Command
         Add(versionUrl);
         Add(profile);
         Add(client);
+        var soon = new SoonOptions(this);
         SetAction(
             (parsed, interrupted) =>
-                Run(parsed.GetValue(versionUrl), parsed.GetValue(profile), parsed.GetValue(client), interrupted)
+                Run(
+                    parsed.GetValue(versionUrl),
+                    parsed.GetValue(profile),
+                    parsed.GetValue(client),
+                    () => soon.Apply(SandboxVerb.Settings(port: 0, data: null), parsed),
+                    interrupted
+                )
         );
     }
 
@@ -38,13 +45,14 @@ internal sealed class PlayVerb : Command
         string? versionUrl,
         DirectoryInfo? profile,
         FileInfo? program,
+        Func<SandboxOptions> settings,
         CancellationToken interrupted
     )
     {
         if (!ContentVerb.Build())
             return 1;
 
-        using var sandbox = versionUrl is null ? new SandboxServer(SandboxVerb.Settings(port: 0, data: null)) : null;
+        using var sandbox = versionUrl is null ? new SandboxServer(settings()) : null;
         using var client = Process.Start(
             "dotnet",
             [

@@ -21,7 +21,11 @@ internal sealed class SandboxVerb : Command
         var data = new Option<DirectoryInfo?>("--data") { Description = "Where accounts and heroes are saved." };
         Add(port);
         Add(data);
-        SetAction((parsed, interrupted) => Run(Settings(parsed.GetValue(port), parsed.GetValue(data)), interrupted));
+        var soon = new SoonOptions(this);
+        SetAction(
+            (parsed, interrupted) =>
+                Run(soon.Apply(Settings(parsed.GetValue(port), parsed.GetValue(data)), parsed), interrupted)
+        );
     }
 
     /// <summary>The set-up of a sandbox that a person plays against: it saves, and prints what it hears.</summary>

@@ -62,6 +62,20 @@ public static class Sieges
     public static void Advance(World world, TimeSpan time) =>
         MoveTo(world, Left(world) - (uint)Math.Min(Left(world), time.TotalSeconds));
 
+    /// <summary>
+    /// Sets the siege's clock so that the war begins so long from now. Going forward it passes through every phase on
+    /// the way, so that what each begins (the scripted challenges, the choice of challengers) is done.
+    /// </summary>
+    public static void WarIn(World world, TimeSpan wait)
+    {
+        var target = WarOpens + (uint)Math.Clamp(wait.TotalSeconds, 0, Cycle);
+        Check(world);
+        uint[] bounds = [ChallengesOpen, ChallengesClose, RecruitOpens, MusterOpens];
+        foreach (var bound in bounds.Where(bound => bound <= Left(world) && bound > target))
+            MoveTo(world, bound - 1);
+        MoveTo(world, target);
+    }
+
     /// <summary>Moves the siege's clock to so many seconds before the war's end.</summary>
     public static void MoveTo(World world, uint left)
     {

@@ -12,6 +12,12 @@ public sealed partial class Hero
     public uint WorldWarGathered { get; set; }
 }
 
+public sealed partial class SavedState
+{
+    /// <summary>The close of the applications of a war set apart from the war's hour of the day; 0 for none.</summary>
+    public uint WorldWarSetClose { get; set; }
+}
+
 public sealed partial class World
 {
     /// <summary>The war under way, from its first whole board to its end.</summary>
@@ -60,15 +66,27 @@ internal static class WorldWar
     public static _TextData_WorldEventInfo? Event(World world, int type) =>
         world.Tables.Get<TextData_WorldEventInfo>().m_dicTextData_WorldEventInfo.GetValueOrDefault(type);
 
-    /// <summary>When the applications of the war to come, or under way, close: the day's war hour, or the next day's once that war is over.</summary>
+    /// <summary>
+    /// When the applications of the war to come, or under way, close: the day's war hour, or the next day's once that
+    /// war is over. A war set apart comes first, and a day's war that would overlap it is not held.
+    /// </summary>
     public static uint ApplicationClose(World world)
     {
+        var length = (uint)(EntryOpen + Battle).TotalSeconds + (uint)ReturnSeconds;
+        var set = world.Saved.WorldWarSetClose;
+        if (set != 0 && world.Timestamp < set + length)
+            return set;
         var hour = Event(world, WarType)?._iEvent_OpenTime ?? 21;
         var today = new DateTimeOffset(world.Now.UtcDateTime.Date, TimeSpan.Zero).AddHours(hour);
-        var close =
-            world.Now >= today + EntryOpen + Battle + TimeSpan.FromSeconds(ReturnSeconds) ? today.AddDays(1) : today;
+        var close = world.Now >= today + TimeSpan.FromSeconds(length) ? today.AddDays(1) : today;
+        if (set != 0 && close.ToUnixTimeSeconds() < set + length)
+            close = close.AddDays(1);
         return (uint)close.ToUnixTimeSeconds();
     }
+
+    /// <summary>Sets the next war apart from the war's hour: its applications close so long from now.</summary>
+    public static void CloseApplicationsIn(World world, TimeSpan wait) =>
+        world.Saved.WorldWarSetClose = world.Timestamp + (uint)Math.Max(0, wait.TotalSeconds);
 
     public static uint EntryClose(World world) => ApplicationClose(world) + (uint)EntryOpen.TotalSeconds;
 
