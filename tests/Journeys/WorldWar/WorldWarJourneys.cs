@@ -33,9 +33,9 @@ public sealed class WorldWarJourneys
         game.Expect("Battle begins in").Shot("siege/world-war-waiting");
 
         game.Host.Calendar.Advance(TimeSpan.FromMinutes(10));
-        game.WaitUntil(() => game.Hub.PlayUIManager.WorldWarPointUIContainer.bWorldWar).Wait(12);
+        game.WaitUntil(() => game.Hub.PlayUIManager.WorldWarPointUIContainer.bWorldWar).WaitForArrival().Wait(12);
         game.Expect("left");
-        game.Hub.PlayUIManager.WorldWarPointOpen();
+        game.Tap("UI.MAIN.WAR_SCORE");
         game.Expect("UI.WORLD_WAR.SCORE_BOARD", "UI.WORLD_WAR_USER_DATA.MY_RANK").Shot("siege/world-war-board");
         game.Key(Key.Escape);
 

@@ -168,7 +168,15 @@ internal static class WorldWar
             }
         );
         if (result == 0 && request.i32Type == (int)WorldEventRequest.Enter)
+        {
+            // One who comes while the battle is on has its board before the map, which then shows the score button.
+            if (player.World.WorldWar is { Ended: false } war)
+            {
+                Enlist(war, player.Hero);
+                player.Send(Board(war, player.World));
+            }
             player.Warp(Event(player.World, WarType)!._iEvent_MapIndex);
+        }
     }
 
     private static int Apply(Player player)
@@ -300,8 +308,12 @@ internal static class WorldWar
         }
         foreach (var player in Fighting(world))
             Enlist(war, player.Hero);
-        foreach (var player in Fighting(world))
+        // The battle begins where each stands, the map told anew after the board, so that it shows the score button.
+        foreach (var player in Fighting(world).ToList())
+        {
             player.Send(Board(war, world));
+            player.Warp(player.Hero.Map, player.Hero.Cell);
+        }
     }
 
     private static void Enlist(WorldWarRun war, Hero hero)
