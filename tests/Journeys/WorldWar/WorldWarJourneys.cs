@@ -39,6 +39,13 @@ public sealed class WorldWarJourneys
         game.Expect("UI.WORLD_WAR.SCORE_BOARD", "UI.WORLD_WAR_USER_DATA.MY_RANK").Shot("siege/world-war-board");
         game.Key(Key.Escape);
 
+        // Back in the battle after a relog: the board has come before the map, so the HUD offers it again.
+        game.Relog().WaitForArrival().Wait(1);
+        Assert.Equal(Battlefield, game.Hub.MyMapIndex);
+        game.Expect("left").Tap("UI.MAIN.WAR_SCORE").Expect("UI.WORLD_WAR_USER_DATA.MY_RANK");
+        game.Shot("worldwar/relog-battle");
+        game.Key(Key.Escape);
+
         game.Host.Calendar.Advance(TimeSpan.FromMinutes(15));
         game.WaitUntil(() => game.Hub.PlayUIManager.WorldWarPointUIContainer.bWorldWarEnd);
         game.Expect("UI.WORLD_WAR.WIN", "UI.WORLD_WAR.LOSE", "UI.WORLD_WAR.END").Shot("siege/world-war-end");
