@@ -61,7 +61,11 @@ public sealed class WorldWarJourneys
     public void A_hero_below_level_one_hundred_is_refused()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(40));
-        game.Tap("WorldEvent").Tap("UI.WORLD_EVENT.APPLY").Tap("UI.WORLD_EVENT_CONFIRM.APPLY");
+        // Escape takes the question away and leaves the window; Enter answers it yes.
+        game.Tap("WorldEvent").Tap("UI.WORLD_EVENT.APPLY").Key(Key.Escape).Frames(2);
+        Assert.False(game.Hub.PlayUIManager._WorldEventUIContainer.ApplicationConfirm.IsShown);
+        Assert.True(game.Hub.PlayUIManager._WorldEventUIContainer.IsShown);
+        game.Tap("UI.WORLD_EVENT.APPLY").Key(Key.Enter);
         game.Expect("Your level is too low.");
         Assert.True(game.FromServer(player => player.Hero.WorldWarApplication == 0));
     }
