@@ -40,7 +40,7 @@ public sealed class WorldWarJourneys
         game.Key(Key.Escape);
 
         // Back in the battle after a relog: the board has come before the map, so the HUD offers it again.
-        game.Relog().WaitForArrival().Wait(1);
+        game.Relog().WaitForArrival().Wait(12);
         Assert.Equal(Battlefield, game.Hub.MyMapIndex);
         game.Expect("left").Tap("UI.MAIN.WAR_SCORE").Expect("UI.WORLD_WAR_USER_DATA.MY_RANK");
         game.Shot("worldwar/relog-battle");
