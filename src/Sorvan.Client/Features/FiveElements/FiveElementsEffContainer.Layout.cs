@@ -81,9 +81,9 @@ public sealed partial class FiveElementsEffContainer
         Kit.Row(
                 Kit.Icon("Menu_FiveElements", 32),
                 Kit.Text(out force, Theme.Strong).OneLine(),
-                Kit.Spacer(),
                 Kit.Icon("Goods_00", 32),
                 Kit.Text(out money, Theme.Strong).OneLine()
             )
-            .Gap(Theme.Unit);
+            .Gap(Theme.Unit)
+            .Centered();
 }

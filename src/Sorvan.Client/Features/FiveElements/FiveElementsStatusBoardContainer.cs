@@ -49,23 +49,19 @@ public sealed partial class FiveElementsStatusBoardContainer : View
 
     protected override Node Build() =>
         Kit.Panel(
-                Kit.Tabs(
-                    out _GradeTabs,
-                    (
-                        "UI.FIVE_ELEMENTS.GRADE_TAB.DEFAULT",
-                        () => ClickTab((int)ENUM_FIVE_ELEMENTS_GRADE_TAB_TYPE.DEFAULT)
-                    ),
-                    ("UI.FIVE_ELEMENTS.GRADE_TAB.SET", () => ClickTab((int)ENUM_FIVE_ELEMENTS_GRADE_TAB_TYPE.SET))
-                ),
-                Kit.Stack(
-                        Kit.View(out FiveElementsEffContainer enchant, active: false)
-                            .Stretch()
-                            .Also(_ => _FiveElementsEffContainer = enchant),
-                        Kit.View(out FiveElementsSetContainer set, active: false)
-                            .Stretch()
-                            .Also(_ => _FiveElementsSetContainer = set)
-                    )
-                    .Grow()
-            )
-            .Stretch();
+            Kit.Tabs(
+                out _GradeTabs,
+                ("UI.FIVE_ELEMENTS.GRADE_TAB.DEFAULT", () => ClickTab((int)ENUM_FIVE_ELEMENTS_GRADE_TAB_TYPE.DEFAULT)),
+                ("UI.FIVE_ELEMENTS.GRADE_TAB.SET", () => ClickTab((int)ENUM_FIVE_ELEMENTS_GRADE_TAB_TYPE.SET))
+            ),
+            Kit.Stack(
+                    Kit.View(out FiveElementsEffContainer enchant, active: false)
+                        .Stretch()
+                        .Also(_ => _FiveElementsEffContainer = enchant),
+                    Kit.View(out FiveElementsSetContainer set, active: false)
+                        .Stretch()
+                        .Also(_ => _FiveElementsSetContainer = set)
+                )
+                .Grow()
+        );
 }

@@ -25,7 +25,7 @@ public sealed class ListItem_FiveElements_Item : View
     {
         (_i32NowItemCount, _i32MaxItemCount, _ItemLiveData, _bIsEquipType) = (0, 0, null, false);
         _Button_Check.Active = false;
-        _Text_ItemCount.Text = "";
+        ShowCount("");
         _ItemIcon.Init();
     }
 
@@ -50,7 +50,7 @@ public sealed class ListItem_FiveElements_Item : View
             return;
         }
         _i32MaxItemCount = item.qtx;
-        _Text_ItemCount.Text = $"{count}";
+        ShowCount($"{count}");
     }
 
     /// <summary>Sets the count. A piece of equipment has no count: its bag row toggles and its slot empties.</summary>
@@ -72,19 +72,29 @@ public sealed class ListItem_FiveElements_Item : View
             if (value == 0)
                 ListItemInit();
             else
-                (_i32NowItemCount, _Text_ItemCount.Text) = (value, $"{value}");
+            {
+                _i32NowItemCount = value;
+                ShowCount($"{value}");
+            }
             return;
         }
 
         _i32NowItemCount = value;
         _Button_Check.Active = value == 0;
-        _Text_ItemCount.Text = value == 0 ? "" : $"{value}";
+        ShowCount(value == 0 ? "" : $"{value}");
     }
 
     public void ListItemValueAdd(int value)
     {
         _i32NowItemCount += value;
-        _Text_ItemCount.Text = $"{_i32NowItemCount}";
+        ShowCount($"{_i32NowItemCount}");
+    }
+
+    /// <summary>The row's own count, once it has one, stands where the icon shows the whole stack.</summary>
+    private void ShowCount(string count)
+    {
+        _Text_ItemCount.Text = count;
+        _ItemIcon.Text_Up.Node.Active = count == "";
     }
 
     public void ClickButtonItem()
@@ -117,7 +127,7 @@ public sealed class ListItem_FiveElements_Item : View
                             Kit.Item(out var icon, Size).Also(_ => _ItemIcon = icon),
                             Kit.Text(out var count, Theme.Small.In(Theme.Highlight) with { Outlined = true })
                                 .OneLine()
-                                .At(Align.TopLeft, 8, -4)
+                                .At(Align.BottomRight, -10, 6)
                                 .Also(_ => _Text_ItemCount = count)
                         )
                     )
