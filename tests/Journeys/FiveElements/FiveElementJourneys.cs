@@ -62,4 +62,40 @@ public sealed class FiveElementJourneys
         Assert.Equal(10, game.CountOf(ElementShard));
         game.Expect("0 / 100");
     }
+
+    [Fact]
+    public void The_auto_register_takes_the_ticked_grades_and_a_legendary_ring_asks_first()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.AtLevel(500).Holding(ElementShard, 5).Holding(EastWindRing).Holding(WestWindRing).Money = 10_000
+        );
+        game.OpenFiveElements().Tap("UI.FIVE_ELEMENTS.TAB.DECOMP");
+
+        game.Tap("Auto Register").Expect("Element items: 50 element force");
+        game.Tap(Target.Of<ListItem_FiveElements_RegistRank>(box => box._i32Index == 5)).Tap("Auto Register");
+        game.Expect("Legendary Items: 200 element force", "250", "1,250").Shot("elements/auto-registered");
+        Assert.Equal(
+            [ElementShard, WestWindRing],
+            game.Screen.All<ListItem_FiveElements_Item>()
+                .Where(row => !row._bIsInvenItem && row._ItemLiveData is not null)
+                .Select(row => row._ItemLiveData!.index)
+        );
+
+        game.Tap("Decompose")
+            .Expect("Legendary items or enchanted equipment are among those registered. Break them down all the same?");
+        game.Tap("Cancel").Tap(Game.ElementsSlot(WestWindRing)).Expect("50");
+        Assert.False(
+            game.Find<ListItem_FiveElements_Item>(row =>
+                row._bIsInvenItem && row._ItemLiveData?.index == WestWindRing
+            )._Button_Check.Active
+        );
+
+        game.Sandbox.RefuseNext<CP_Item_Decomp>(2);
+        game.Tap("Decompose").Expect("You do not have enough coins.");
+        Assert.Equal(5, game.CountOf(ElementShard));
+        Assert.DoesNotContain(
+            game.Screen.All<ListItem_FiveElements_Item>(),
+            row => !row._bIsInvenItem && row._ItemLiveData is not null
+        );
+    }
 }
