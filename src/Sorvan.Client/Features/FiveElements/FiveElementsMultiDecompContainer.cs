@@ -1,7 +1,7 @@
 namespace Sorvan.Client;
 
 /// <summary>Asks how many pieces of a stack to register, by the slider, by steps or by typing.</summary>
-public sealed class FiveElementsMultiDecompContainer : UIContainer
+public sealed partial class FiveElementsMultiDecompContainer : UIContainer
 {
     private static readonly int[] Steps = [-10, -1, 1, 10];
 
@@ -106,7 +106,7 @@ public sealed class FiveElementsMultiDecompContainer : UIContainer
 
     protected override Node Build()
     {
-        Node.ClosesOnBack(BackFloor.Top, Close);
+        Node.ClosesOnBack(BackFloor.SubWindow, Close);
         var node = Kit.Modal(
             Kit.Dialog(
                     "UI.FIVE_ELEMENTS_DECOMP.COUNT",

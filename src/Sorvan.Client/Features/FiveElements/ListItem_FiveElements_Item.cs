@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// An item of the decomposition tab: in the bag's list, the pieces not yet registered; in a decomposition slot, the
 /// pieces registered. A bag row whose pieces are all registered is covered by a mark that takes them back.
 /// </summary>
-public sealed class ListItem_FiveElements_Item : View
+public sealed partial class ListItem_FiveElements_Item : View
 {
     public const float Size = Theme.ItemSize;
 

@@ -1,7 +1,7 @@
 namespace Sorvan.Client;
 
 /// <summary>A box of the auto-register setting: a grade, or the element items.</summary>
-public sealed class ListItem_FiveElements_RegistRank : View
+public sealed partial class ListItem_FiveElements_RegistRank : View
 {
     public Node _Obj_CheckBox { get; private set; } = null!;
     public bool _bIsSelect { get; private set; }

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// One stat line: its name, the value now and, after an arrow, the value at the next level. In the set list the line
 /// begins with the set level in its own frame, and the value follows the name.
 /// </summary>
-public sealed class ListItem_FiveElements_Stats : View
+public sealed partial class ListItem_FiveElements_Stats : View
 {
     public const float LevelWidth = 120;
     private const float NumberWidth = 150;

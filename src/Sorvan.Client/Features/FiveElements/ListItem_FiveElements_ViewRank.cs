@@ -1,7 +1,7 @@
 namespace Sorvan.Client;
 
 /// <summary>A rank filter of the decomposition tab: one grade, or every grade (999).</summary>
-public sealed class ListItem_FiveElements_ViewRank : View
+public sealed partial class ListItem_FiveElements_ViewRank : View
 {
     public const int AllRanks = 999;
 
