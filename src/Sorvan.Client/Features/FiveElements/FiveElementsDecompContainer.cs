@@ -263,7 +263,7 @@ public sealed partial class FiveElementsDecompContainer : View
                 .Append(Tables.Items.GetItemTypeGexColorCodes(ItemDetailType.ElementItem))
                 .Append(Localized("UI.ELEMENT_DECOMP.REGISTER_ONLY_ELEMENT").Replace("$!", elementOnly.Grouped()));
 
-        _FiveElementsDecompSettingContainer.SetEffectView(summary.ToString());
+        _FiveElementsDecompSettingContainer.SetEffectView(summary.ToString().TrimEnd('\n'));
         _Text_ElementGain.Text = total.Grouped();
         _Text_DecompCost.Text = cost.Grouped();
         var affordable = Hub.money >= cost;

@@ -271,7 +271,7 @@ public sealed partial class SoulFireDecompCon : UIContainer
                 .Append(Tables.Items.GetItemTypeGexColorCodes(ItemDetailType.SoulfireItem))
                 .Append(Localized("UI.SOULFIRE_DECOMP.REGISTER_ONLY_SOULFIRE").Replace("$!", soulFireOnly.Grouped()));
 
-        m_InvenSettingCon.SetEffectView(summary.ToString());
+        m_InvenSettingCon.SetEffectView(summary.ToString().TrimEnd('\n'));
         m_Text_SoulGain.Text = total.Grouped();
         m_Text_DecompCost.Text = cost.Grouped();
         var affordable = Hub.money >= cost;
