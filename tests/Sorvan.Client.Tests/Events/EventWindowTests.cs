@@ -257,6 +257,21 @@ public sealed class EventWindowTests : HubTest
     }
 
     [Fact]
+    public void A_list_tab_whose_events_are_gone_hides_itself_and_the_next_list_tab_shows()
+    {
+        Hub.event_GoalMileage = Copy(Goal(30, 17, 1000, 10));
+        Events.Button_Tab[(int)enum_EventTab.ChargeReward].Node.Active = true;
+        Events.Button_Tab[(int)enum_EventTab.Mileage].Node.Active = true;
+
+        Events.GoTab((int)enum_EventTab.ChargeReward);
+
+        Assert.False(Events.Button_Tab[(int)enum_EventTab.ChargeReward].Node.Active);
+        Assert.Equal(enum_EventTab.Mileage, Events.EventTab);
+        Assert.True(Events.CommonUseListCon.Node.Active);
+        Assert.Equal("Mileage Goal", Events.CommonUseListCon.ListItem_Event_Common[0].EventName);
+    }
+
+    [Fact]
     public void The_level_dot_pairs_cells_with_rows_from_one_and_waits_for_a_missing_row()
     {
         // Rows 1, 2 and 4: the third cell and every later one look for row 3.

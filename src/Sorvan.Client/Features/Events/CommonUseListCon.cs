@@ -90,12 +90,13 @@ public sealed partial class CommonUseListCon : View
     private void NoEvent()
     {
         Windows.ConfirmManager.SetConfirm(DialogButtons.ConfirmOnly, Localized("SYSTEM.EVENT.NOT_EVENT_TIME"));
+        // Off before the fallback, which may show this same list for another tab.
+        SetActive(false);
         if (Node.FindAbove<EventUIContainer>() is { } events)
         {
             events.Button_Tab[(int)eventTab].SetActive(false);
             events.FirstTabClick();
         }
-        SetActive(false);
     }
 
     public void ClickReward(ListItem_Event_Common listItem)
