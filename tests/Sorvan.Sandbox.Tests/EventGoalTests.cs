@@ -22,20 +22,17 @@ public sealed class EventGoalTests : IDisposable
         new() { iEventType = (int)kind, uEUnique = unique };
 
     [Fact]
-    public void A_reached_goal_gives_its_reward_once_then_the_list_anew()
+    public void A_reached_goal_gives_its_reward_once_and_the_list_says_it_is_taken()
     {
         using var client = BareClient.Playing(_sandbox, "Mira");
         var held = Tonics();
 
         var heard = client.Ask(Claim(EventRequest.Mission3, FoundItems));
-        Assert.Equal(
-            [typeof(SP_Item), typeof(SP_Event), typeof(SP_EventList)],
-            heard.Select(record => record.GetType()).Distinct()
-        );
+        Assert.Equal([typeof(SP_Item), typeof(SP_Event)], heard.Select(record => record.GetType()).Distinct());
         var outcome = heard.OfType<SP_Event>().Single();
         Assert.Equal((0, (int)EventRequest.Mission3, FoundItems), (outcome.iResult, outcome.iType, outcome.uEUnique));
         Assert.Contains(
-            heard.OfType<SP_EventList>().Single().m_TodaysMissionList,
+            client.Ask<SP_EventList>(new CP_EventList()).m_TodaysMissionList,
             mission => mission.uEUnique == FoundItems && mission.bReward
         );
         Assert.Equal(held + 5, Tonics());
