@@ -209,6 +209,30 @@ public sealed class EventWindowTests : HubTest
     }
 
     [Fact]
+    public void Showing_the_mileage_tab_without_a_goal_puts_its_dot_out_and_a_notice_without_a_tab_lights_none()
+    {
+        Hub.event_BonusMileage = new EventData
+        {
+            uStartTime = 1,
+            uEndTime = Far,
+            m_byType = 11,
+            iVar1 = 10,
+        };
+        var mileage = Events.Button_Tab[(int)enum_EventTab.Mileage];
+        mileage.Image_Badge_EventTab.Active = true;
+
+        Events.GoTab((int)enum_EventTab.Mileage);
+        Assert.False(mileage.Image_Badge_EventTab.Active);
+        Assert.Equal("Bonus Mileage", Events.CommonUseListCon.ListItem_Event_Common[0].EventName);
+
+        var stray = Events.Button_EventInfoTab[0];
+        stray.PackageIndex = 7;
+        Events.GoTab((int)enum_EventTab.EventInfo, true, stray);
+        Assert.DoesNotContain(Events.Button_EventInfoTab, tab => tab.Image_Active.Active);
+        Assert.False(Events.EventInfoCon.Node.Active);
+    }
+
+    [Fact]
     public void A_goal_is_claimable_until_its_last_second_and_refused_without_a_request_after()
     {
         Hub.dic_Event_Mission[1] = Copy(Goal(1, 3, 1, 1)) is var goal ? goal : null!;
