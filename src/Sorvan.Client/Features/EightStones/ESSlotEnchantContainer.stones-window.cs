@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 public sealed partial class ESSlotEnchantContainer
 {
     [NotBuilt]
-    public void Open() { }
+    public void Open() => Toast("UI.NOT_AVAILABLE_YET");
 
     [NotBuilt]
     public void Close() { }

@@ -196,7 +196,7 @@ public sealed partial class EightStoneAutoCombineCon : View, IJemulHost, IAutoCo
                                     Kit.Tiles(
                                             out _list,
                                             5,
-                                            (row, piece) => row.SetListItem(piece),
+                                            (row, piece) => row.SetListItem(piece, piece.Id == iSelectEightStoneIndex),
                                             row => row.SetListItem(null)
                                         )
                                         .Grow()

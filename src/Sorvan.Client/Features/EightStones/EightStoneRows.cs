@@ -192,10 +192,14 @@ public sealed class ListItem_ESAutoCombine : View
     public int iQtx { get; private set; }
 
     /// <summary>A stone no longer held, or used up, shows an empty cell.</summary>
-    public void SetListItem(AutoCombinePiece? EightStone)
+    public Node Selected { get; private set; } = null!;
+
+    /// <summary>The stone picked for the detail is framed.</summary>
+    public void SetListItem(AutoCombinePiece? EightStone, bool picked = false)
     {
         EnsureBuilt();
         SetActive(true);
+        Selected.Active = picked && EightStone is not null;
         EightStoneData = EightStone;
         if (EightStone is not null && Hub.dicEightStone_HoldData.ContainsKey(EightStone.Id) && EightStone.Count > 0)
         {
@@ -224,7 +228,8 @@ public sealed class ListItem_ESAutoCombine : View
                         Kit.Text(out var count, Theme.SmallOverlay)
                             .OneLine()
                             .At(Align.BottomRight, -8, -4)
-                            .Also(_ => Text_Cnt = count)
+                            .Also(_ => Text_Cnt = count),
+                        Kit.Selection(out var selected).Also(_ => Selected = selected)
                     )
                     .Size(Theme.ItemSize)
             )

@@ -90,9 +90,11 @@ public sealed partial class EightStoneUIContainer
             ),
             Kit.View(out CombineDetailPercentageContainer rates, active: false)
                 .Stretch()
+                .ClosesOnBack(BackFloor.SubWindow, () => rates.Close())
                 .Also(_ => CombineDetailPercentageContainer = rates),
             Kit.View(out EightStoneAutoCombineCon auto, active: false)
                 .Stretch()
+                .ClosesOnBack(BackFloor.SubWindow, () => auto.Close())
                 .Also(_ => _EightStoneAutoCombineCon = auto)
         );
 
