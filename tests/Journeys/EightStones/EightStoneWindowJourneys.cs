@@ -158,6 +158,21 @@ public sealed class EightStoneWindowJourneys
         Assert.Equal(4, game.Hub.dicEightStone_HoldData[301].iESCnt);
     }
 
+    [Fact]
+    public void A_refused_lock_says_why_and_leaves_the_stone_free()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(301, 4));
+        game.Sandbox.RefuseNext<CP_AUTO_COMBINE_LOCK>(9908);
+
+        game.OpenEightStones()
+            .Tap(Held(301))
+            .Tap("Keep from combining")
+            .Expect("The lock could not be changed (9908).");
+        Assert.DoesNotContain(301, game.Hub.List_EightStoneLock);
+        Assert.False(Window(game).Image_LockCheck.Active);
+        Assert.Empty(game.FromServer(player => player.Hero.AutoCombineLocks.GetValueOrDefault(0) ?? []));
+    }
+
     private static int Cards(Game game) => game.Reveal.ListItem_RandomResult.Count(card => card.Node.Active);
 
     private static EightStoneUIContainer Window(Game game) => game.Hub.PlayUIManager.EightStoneUIContainer!;
