@@ -43,6 +43,7 @@ public sealed record FuzzScene(
         Of<FriendUIContainer>("friends", windows => windows.FriendUIOpen()),
         Of<MailUIContainer>("mail", windows => windows.MailUIOpen()),
         Of<CashShopUIContainer>("gem shop", windows => windows.ClickCashShopButton(0)),
+        Of<EightStoneUIContainer>("eight stones", windows => windows.EightStoneUIOpen()),
         new("shop", game => game.OpenShop(Npcs.Hostess), windows => windows.IfOpen<NpcShopUIContainer>() is not null),
         new("storage", game => game.OpenStorage(), windows => windows.IfOpen<WarehouseUIContainer>() is not null),
         new(

@@ -26,8 +26,17 @@ public sealed partial class NetworkProcess
         AddSystemLine(Localized("UI.NETWORK_PROCESS.EIGHTSTONE_GET_RESULT").Replace("$", stone.strES_Name));
     }
 
-    [NotBuilt]
-    public void EightStoneCombineResult(int iRequestType, int iResult, int[] resultESID, int[] iJemulCnt) { }
+    /// <summary>A combine the server took goes to the window; a refusal says why and sets the combine tab up again.</summary>
+    public void EightStoneCombineResult(int iRequestType, int iResult, int[] resultESID, int[] iJemulCnt)
+    {
+        var window = Windows.Existing<EightStoneUIContainer>();
+        if (!Succeeded(iResult, "UI.EIGHTSTONE.COMBINE.ERROR"))
+        {
+            window?.CombineRefused();
+            return;
+        }
+        window?.CombineNetworkResult(iRequestType, resultESID, iJemulCnt);
+    }
 
     /// <summary>A refusal changes nothing and says nothing; the reply's row releases the lock either way.</summary>
     public void EightStoneRegistResult(int result, BalanceInfo balanceInfo)
