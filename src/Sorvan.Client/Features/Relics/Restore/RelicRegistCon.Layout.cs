@@ -127,8 +127,14 @@ public sealed partial class RelicRegistCon
     private Node ResultOverlay()
     {
         const float EffectSize = 200;
+        // The grade pictures come with the downloaded interface; the overlay takes them when it first plays.
         Node Effect(string sprite, Color color) =>
-            Kit.Picture(sprite).Size(EffectSize).Tinted(color).At(Align.Center).Hidden().FadingIn(0.2f);
+            new Node(sprite)
+                .With(new Image { Color = color, KeepsAspect = true })
+                .Size(EffectSize)
+                .At(Align.Center)
+                .Hidden()
+                .FadingIn(0.2f);
         var holder = new Node("Effects").Size(0);
         Node[] effects =
         [
@@ -136,7 +142,7 @@ public sealed partial class RelicRegistCon
             Effect("Relic_Middle", Color.White),
             Effect("Relic_Superior", Color.White),
             Effect("Relic_Hero", Color.White),
-            Effect("Icon_Close", Theme.Danger),
+            Kit.Picture("Icon_Close").Size(EffectSize).Tinted(Theme.Danger).At(Align.Center).Hidden().FadingIn(0.2f),
         ];
         holder.With(effects);
         var blocker = new Node("Blocker")

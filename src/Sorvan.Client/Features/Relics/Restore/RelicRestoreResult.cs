@@ -71,7 +71,11 @@ public sealed class RelicRestoreResult : Component
         Node.Active = true;
         LockObject.Active = true;
         foreach (var effect in EffObjects)
+        {
             effect.Active = false;
+            if (effect.Get<Image>() is { Sprite: null } picture)
+                picture.Sprite = Windows.GetSprite(effect.Name);
+        }
     }
 
     protected override void OnHidden()
