@@ -218,11 +218,20 @@ internal static class Relics
         return (Done, grade);
     }
 
-    /// <summary>A grade from 1 by the grades' chances; what the chances leave over falls to the first grade.</summary>
+    /// <summary>
+    /// A grade from 1 by the grades' chances, among the grades that the part's type has; what the chances leave over
+    /// falls to the first grade.
+    /// </summary>
     private static int RollGrade(World world, _TextData_RelicPartsInfo part)
     {
+        var grades = part.iType switch
+        {
+            2 => 1,
+            3 => 2,
+            _ => 3,
+        };
         var roll = world.Dice.Next(ChanceScale);
-        foreach (var (grade, chance) in part.iStatusPercentage.Index())
+        foreach (var (grade, chance) in part.iStatusPercentage.Take(grades).Index())
         {
             if (roll < chance)
                 return grade + 1;
