@@ -155,6 +155,6 @@ public sealed partial class AlchemyUIContainer
     private Node ExpectedSlot(int slot) =>
         Kit.Stack(
             Kit.View(out ListItem_AlchemyExpectation row).Also(_ => ListItem_AlchemyExpectation[slot] = row),
-            Kit.Picture("Glow").Stretch().Hidden().Ref(out Eff_Change[slot])
+            Kit.Picture("Selection").Size(Theme.ItemSize).At(Align.Top).Hidden().Ref(out Eff_Change[slot])
         );
 }

@@ -637,6 +637,7 @@ public sealed partial class AlchemyUIContainer : UIContainer, IExplainsItems
     private void ShowSelectingButtons()
     {
         Button_Confirm.Node.Active = true;
+        Text_Confirm.SetActive(true);
         Button_Reset.Node.Active = false;
         var count = ResetItemData?.qtx ?? 0;
         Text_Confirm.Text = Localized("UI.ALCHEMY.RELOAD_FIRST")
@@ -648,6 +649,7 @@ public sealed partial class AlchemyUIContainer : UIContainer, IExplainsItems
     private void ShowCommittedButtons()
     {
         Button_Confirm.Node.Active = false;
+        Text_Confirm.SetActive(false);
         Button_Reset.Node.Active = true;
         Button_Reset.Interactable = true;
         Button_Alchemy.Interactable = true;
