@@ -5,6 +5,7 @@ public sealed partial class AlchemyGachaRateUICon
     private readonly Dictionary<int, Node> _typeTabs = [];
     private Node _mainTabs = null!;
     private Node _InnerTab = null!;
+    private Node _innerTabs = null!;
     private Node _Image_SelectedTypeTab = null!;
     private Node _Image_SelectedMainTab = null!;
     private ItemListGachaContainer _ItemListGachaContainer = null!;
@@ -32,16 +33,21 @@ public sealed partial class AlchemyGachaRateUICon
                     Kit.Column(
                             types,
                             Kit.Row().Gap(Theme.Unit).Ref(out _mainTabs),
+                            Kit.Card(
+                                    Kit.Text("UI.ALCHEMY.RATE.CHOOSE_GRADE", Theme.Quiet),
+                                    Kit.Row().Gap(Theme.Unit).Ref(out var grades)
+                                )
+                                .Gap(Theme.Unit)
+                                .Hidden()
+                                .Ref(out _InnerTab),
                             Kit.Well(Kit.View(out _ItemListGachaContainer, active: false).Grow()).Height(440)
                         )
                         .Gap(2 * Theme.Unit)
                         .Pad(3 * Theme.Unit, 2 * Theme.Unit)
                 )
-                .Width(1040),
+                .Width(1120),
             onOutside: Close
         );
-        _InnerTab = Kit.Panel().Gap(Theme.Unit).Hidden();
-        _InnerTab.SetParent(content);
         _Image_SelectedTypeTab = Kit.Picture("Selection").Hidden();
         _Image_SelectedTypeTab.SetParent(content);
         _Image_SelectedMainTab = Kit.Picture("Selection").Hidden();
@@ -50,7 +56,8 @@ public sealed partial class AlchemyGachaRateUICon
         var firstMain = View.Create<AlchemyTab>(_mainTabs);
         firstMain._enum_AlchemyTab = AlchemyTab.enum_AlchemyTab.MainTab;
         _List_Alchemytab.Add(firstMain);
-        var firstInner = View.Create<AlchemyTab>(_InnerTab);
+        _innerTabs = grades;
+        var firstInner = View.Create<AlchemyTab>(_innerTabs);
         firstInner._enum_AlchemyTab = AlchemyTab.enum_AlchemyTab.InnerTab;
         _List_AlchemyInnerTab.Add(firstInner);
         return content.ClosesOnBack(close: Close);

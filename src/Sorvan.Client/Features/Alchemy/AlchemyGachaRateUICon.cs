@@ -50,7 +50,6 @@ public sealed partial class AlchemyGachaRateUICon : View
         _InnerTab.Active = true;
         SetSelectedImageMainTab(tab);
         SetInnerTab(tab._iAlchemyIndex);
-        _InnerTab.PlaceBelow(tab.Node);
     }
 
     public void ClickInnerTab(AlchemyTab tab)
@@ -130,7 +129,7 @@ public sealed partial class AlchemyGachaRateUICon : View
 
     private AlchemyTab AddMainTab() => AddTab(_mainTabs, _List_Alchemytab, AlchemyTab.enum_AlchemyTab.MainTab);
 
-    private AlchemyTab AddInnerTab() => AddTab(_InnerTab, _List_AlchemyInnerTab, AlchemyTab.enum_AlchemyTab.InnerTab);
+    private AlchemyTab AddInnerTab() => AddTab(_innerTabs, _List_AlchemyInnerTab, AlchemyTab.enum_AlchemyTab.InnerTab);
 
     private static AlchemyTab AddTab(Node parent, List<AlchemyTab> tabs, AlchemyTab.enum_AlchemyTab kind)
     {
@@ -174,5 +173,5 @@ public sealed class AlchemyTab : View
     }
 
     protected override Node Build() =>
-        Kit.Button(ClickTab, ButtonKind.Plain, Kit.Text(out _label, Theme.Small).Centered()).Size(200, 88);
+        Kit.Button(ClickTab, ButtonKind.Plain, Kit.Text(out _label, Theme.Small).Centered()).Size(228, 80);
 }
