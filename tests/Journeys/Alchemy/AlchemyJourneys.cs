@@ -123,6 +123,9 @@ public sealed class AlchemyJourneys
         game.Shot("alchemy/rates-grades").Tap("Heroic(5.00%)").Expect("Four Tigers Sword", "Sunpiercer");
         Assert.Equal(20804, rates.ShownGroup);
         Assert.False(rates.ChoosesGrade);
-        game.Shot("alchemy/rates");
+        game.Shot("alchemy/rates").Tap("Icon_Close");
+
+        game.Tap("Icon_Info").Expect("About alchemy").Shot("alchemy/help");
+        Assert.StartsWith("Choose five pieces of equipment", game.Alchemy.RuleInfoContaier.m_Text_Explain.Text);
     }
 }
