@@ -46,6 +46,31 @@ public sealed class WorldWarTests : IDisposable
         _sandbox.HoldDuring(() => _calendar.Advance(TimeSpan.FromSeconds(3)));
         Assert.NotEqual(Gathering, _sandbox.Run(world => world.FindHero("Mira")!.Map));
     }
+
+    [Fact]
+    public void A_fighter_told_the_map_anew_as_the_battle_begins_hears_the_board_and_not_the_drawing_of_teams_again()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.AtLevel(120));
+        client.Ask(new CP_MapLoad_End());
+        client.Ask(new CP_EVENTSERVER_PROCESS());
+        var close = _sandbox.Run(world => world.FindHero("Mira")!.WorldWarApplication);
+        _sandbox.HoldDuring(() => _calendar.Advance(TimeSpan.FromSeconds(close - Now + 1)));
+        client.Ask(new CP_MapLoad_End());
+        client.Ask(new CP_EVENTSERVER_PROCESS { i32Type = (int)WorldEventRequest.Enter, i32Value = 1 });
+        var waiting = client.Ask(new CP_MapLoad_End());
+        Assert.Single(waiting.OfType<SP_EVENTSERVER_SELECTED_USER>());
+
+        // The battle begins at the close of entry, and the fighter is ready again within that same second.
+        _sandbox.HoldDuring(() => _calendar.Advance(TimeSpan.FromSeconds(close + 600 - Now)));
+        var begun = client.Hear();
+        Assert.Single(begun.OfType<SP_EVENTSERVER_RVR_TOTAL_SCORE_BOARD>());
+        Assert.Single(begun.OfType<SP_MapLoad>());
+        Assert.Equal(close + 600, Now);
+        var arrived = client.Ask(new CP_MapLoad_End());
+        Assert.Empty(arrived.OfType<SP_EVENTSERVER_SELECTED_USER>());
+    }
+
+    private uint Now => (uint)_calendar.GetUtcNow().ToUnixTimeSeconds();
 }
 
 public sealed class WorldWarSoonTests : IDisposable

@@ -4,6 +4,7 @@ namespace Sorvan.Journeys;
 public sealed class SoonJourneys
 {
     private const int MainCastle = 1;
+    private const int HawksFocus = 205;
 
     [Fact]
     public void A_siege_set_near_takes_a_challenge_chooses_it_musters_and_goes_to_war()
@@ -47,7 +48,18 @@ public sealed class SoonJourneys
     public void A_world_war_set_near_is_applied_for_entered_and_fought()
     {
         using var game = Game.Launch(options => options with { WorldWarIn = TimeSpan.FromMinutes(5) })
-            .EnterAs("Mira", hero => hero.AtLevel(100));
+            .EnterAs(
+                "Mira",
+                hero =>
+                {
+                    hero.AsVeteran();
+                    var guild = GuildBook.Found(hero, "Old Oak", mark: 1, level: 5);
+                    guild.Buffs[1] = 2;
+                }
+            );
+        var bar = game.Hub.PlayUIManager.BuffInfoManager;
+        var home = bar.Content.Position;
+        Assert.True(bar.Slot(BuffInfoManager.ENUM_SMALL_BUFF_ICON.MUNPA_BUFF).IsShown);
         game.Tap("WorldEvent").Expect("World War").Tap("UI.WORLD_EVENT.APPLY").Tap("UI.WORLD_EVENT_CONFIRM.APPLY");
         game.Expect("UI.NETWORK_PROCESS.WORLD_EVENT.COMPLETED_APPLY_WORLD_EVENT").Confirm();
         game.Tap("UI.WORLD_EVENT.REFRESH").Expect(game.Me.userName + "(").Shot("soon/world-war-applied");
@@ -58,10 +70,15 @@ public sealed class SoonJourneys
         game.Tap("UI.PARTY_DUNGEON.BUTTON.ENTER").Confirm();
         game.WaitUntil(() => game.Hub.MyMapIndex == 902).Wait(1);
         Assert.Equal(1, game.Hub.iEventWorldType);
+        // The buffs keep their row under the status, clear of the buttons at the top right.
+        Assert.Equal(home, bar.Content.Position);
         game.Expect("Battle begins in").Shot("soon/world-war-waiting");
 
         game.Host.Calendar.Advance(TimeSpan.FromMinutes(10));
         game.WaitUntil(() => game.Hub.PlayUIManager.WorldWarPointUIContainer.bWorldWar).Wait(12);
+        game.OnServer(player => player.Avatar.Receive(player.World.SkillRow(HawksFocus), player.Avatar)).Wait(1);
+        Assert.Contains(bar.Icons, icon => icon.IsShown && icon.ID == HawksFocus);
+        Assert.Equal(home, bar.Content.Position);
         game.Expect("left").Shot("soon/world-war-battle");
         game.Host.Calendar.Advance(TimeSpan.FromMinutes(15));
         game.WaitUntil(() => game.Hub.PlayUIManager.WorldWarPointUIContainer.bWorldWarEnd);

@@ -39,6 +39,13 @@ public sealed class WorldWarJourneys
         game.Expect("UI.WORLD_WAR.SCORE_BOARD", "UI.WORLD_WAR_USER_DATA.MY_RANK").Shot("siege/world-war-board");
         game.Key(Key.Escape);
 
+        // Back in the battle after a relog: the board has come before the map, so the HUD offers it again.
+        game.Relog().WaitForArrival().Wait(12);
+        Assert.Equal(Battlefield, game.Hub.MyMapIndex);
+        game.Expect("left").Tap("UI.MAIN.WAR_SCORE").Expect("UI.WORLD_WAR_USER_DATA.MY_RANK");
+        game.Shot("worldwar/relog-battle");
+        game.Key(Key.Escape);
+
         game.Host.Calendar.Advance(TimeSpan.FromMinutes(15));
         game.WaitUntil(() => game.Hub.PlayUIManager.WorldWarPointUIContainer.bWorldWarEnd);
         game.Expect("UI.WORLD_WAR.WIN", "UI.WORLD_WAR.LOSE", "UI.WORLD_WAR.END").Shot("siege/world-war-end");
@@ -54,7 +61,11 @@ public sealed class WorldWarJourneys
     public void A_hero_below_level_one_hundred_is_refused()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(40));
-        game.Tap("WorldEvent").Tap("UI.WORLD_EVENT.APPLY").Tap("UI.WORLD_EVENT_CONFIRM.APPLY");
+        // Escape takes the question away and leaves the window; Enter answers it yes.
+        game.Tap("WorldEvent").Tap("UI.WORLD_EVENT.APPLY").Key(Key.Escape).Frames(2);
+        Assert.False(game.Hub.PlayUIManager._WorldEventUIContainer.ApplicationConfirm.IsShown);
+        Assert.True(game.Hub.PlayUIManager._WorldEventUIContainer.IsShown);
+        game.Tap("UI.WORLD_EVENT.APPLY").Key(Key.Enter);
         game.Expect("Your level is too low.");
         Assert.True(game.FromServer(player => player.Hero.WorldWarApplication == 0));
     }

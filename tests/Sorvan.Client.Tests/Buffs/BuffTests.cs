@@ -45,15 +45,17 @@ public sealed class BuffTests : HubTest
     }
 
     [Fact]
-    public void The_bar_goes_back_to_its_place_after_two_maps_of_the_event_world()
+    public void The_bar_keeps_its_place_on_the_event_world_and_after_two_of_its_maps()
     {
         Hub.MyMapIndex = 9;
         Hub.mapManage.mapInfoDic[9] = new MapInfo { MapType = enum_MapType.Normal };
         Bar.BuffInfoTrMove();
         var home = Bar.Content.Position;
 
+        // The gift button that the event world hides ends the currency row by the top buttons: no room for the bar.
         Hub.mapManage.mapInfoDic[9] = new MapInfo { MapType = enum_MapType.EventWorld };
         Bar.BuffInfoTrMove();
+        Assert.Equal(home, Bar.Content.Position);
         Bar.BuffInfoTrMove();
         Hub.mapManage.mapInfoDic[9] = new MapInfo { MapType = enum_MapType.Normal };
         Bar.BuffInfoTrMove();

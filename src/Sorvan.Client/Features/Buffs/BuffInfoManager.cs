@@ -50,7 +50,6 @@ public sealed partial class BuffInfoManager : View
     private readonly List<Node> _lst_Non_Buff = [];
     private Node? BuffRect;
     private Vector2 OldPos;
-    private bool _isMoved;
 
     /// <summary>The mode last applied, kept here rather than read back from the arrow's sprite.</summary>
     public ENUM_SMALL_BUFF_STATE State { get; private set; }
@@ -243,23 +242,14 @@ public sealed partial class BuffInfoManager : View
             image.Sprite = Windows.GetSprite(position == (int)state ? "Tab_s_16x16" : "Tab_16x16");
     }
 
-    /// <summary>On the event world the bar moves up beside the gift button, which that map hides; elsewhere it goes back.</summary>
+    /// <summary>
+    /// Puts the bar in its own place for the map just entered, the event world too. That world hides the gift button,
+    /// whose place the bar could take elsewhere; here the button ends the currency row, against the buttons of the top
+    /// right corner, where the bar has no room, so the bar keeps the place under the status that it has on every map.
+    /// </summary>
     public void BuffInfoTrMove()
     {
         EnsureBuilt();
-        if (Hub.CurrentMap?.MapType == enum_MapType.EventWorld)
-        {
-            BuffRect ??= Bar;
-            // A second map of the event world must not take the moved place for the bar's own.
-            if (!_isMoved)
-                OldPos = BuffRect.Position;
-            Bar.WorldPosition = Windows.MainUIContainer.Button_Dangun.WorldPosition;
-            _isMoved = true;
-            return;
-        }
-
-        _isMoved = false;
-
         if (OldPos == Vector2.Zero)
         {
             BuffRect = Bar;

@@ -310,7 +310,7 @@ public sealed class ApplicationCharacter : View
 }
 
 /// <summary>Asks whether to apply with the character in play, while the application stays open.</summary>
-public sealed class WorldEventApplicationConfirm : View
+public sealed class WorldEventApplicationConfirm : View, IAnswersEnter
 {
     private Label _ContentsText = null!;
 
@@ -339,6 +339,8 @@ public sealed class WorldEventApplicationConfirm : View
         Close();
     }
 
+    public void AnswerYes() => ClickApplication();
+
     protected override void OnFrame()
     {
         var left = Left();
@@ -348,8 +350,11 @@ public sealed class WorldEventApplicationConfirm : View
         Draw();
     }
 
-    protected override Node Build() =>
-        Kit.Modal(
+    /// <summary>The back key takes this question away before its window, and Enter answers it.</summary>
+    protected override Node Build()
+    {
+        Node.ClosesOnBack(close: Close);
+        return Kit.Modal(
             Kit.Window(
                     "UI.CONFIRM.ALARM",
                     Close,
@@ -362,6 +367,7 @@ public sealed class WorldEventApplicationConfirm : View
                 .Width(900),
             onOutside: Close
         );
+    }
 
     private int Left() => (int)(_i32EventRequestEndTime - (long)Hub.GetTimestampNow_ByServer());
 

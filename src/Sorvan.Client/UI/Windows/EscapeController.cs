@@ -13,6 +13,12 @@ public enum BackFloor
     Top,
 }
 
+/// <summary>A question that a window asks in a panel of its own: Enter answers it yes, as it does the dialogs.</summary>
+public interface IAnswersEnter
+{
+    void AnswerYes();
+}
+
 /// <summary>The back key: it closes the topmost open window, and with none open asks whether to leave.</summary>
 public sealed class EscapeController : Component
 {
@@ -60,6 +66,8 @@ public sealed class EscapeController : Component
         {
             if (top.Find<DialogShell>() is { Button_Confirm: { IsShown: true, Interactable: true } } dialog)
                 dialog.ClickConfirm();
+            else
+                top.Find<IAnswersEnter>()?.AnswerYes();
             return true;
         }
         // The death screen lies over the windows: a chat opened beneath it would take the keyboard unseen.

@@ -31,6 +31,9 @@ internal sealed class WorldWarRun(uint close)
     public List<stEventServerRVRRankInfo> Fighters { get; } = [];
     public bool Ended { get; set; }
 
+    /// <summary>The links that had the board before their map was named, which is when the HUD chooses its buttons.</summary>
+    public HashSet<Player> Told { get; } = [];
+
     public int TeamScore(int team) =>
         Fighters.Where(fighter => fighter.byTeamUnique == team).Sum(fighter => fighter.i32Score);
 }
@@ -168,15 +171,7 @@ internal static class WorldWar
             }
         );
         if (result == 0 && request.i32Type == (int)WorldEventRequest.Enter)
-        {
-            // One who comes while the battle is on has its board before the map, which then shows the score button.
-            if (player.World.WorldWar is { Ended: false } war)
-            {
-                Enlist(war, player.Hero);
-                player.Send(Board(war, player.World));
-            }
             player.Warp(Event(player.World, WarType)!._iEvent_MapIndex);
-        }
     }
 
     private static int Apply(Player player)
@@ -249,20 +244,26 @@ internal static class WorldWar
         ];
     }
 
-    /// <summary>Who arrives on the war's map is told when the battle begins, or sees the board of the battle under way.</summary>
+    /// <summary>
+    /// Who arrives on the war's map sees the board of the battle under way, or before it is told when it begins. The
+    /// battle comes first: its fighters are told the map anew within the second in which it begins. One who came
+    /// without the board, back from a relog, is told the map anew once, so that the HUD shows the score button.
+    /// </summary>
     [On(Moment.Arrived)]
     private static void OnArrival(Player player)
     {
         if (!OnMapOf(player, WarType))
             return;
         var world = player.World;
-        if (world.Timestamp <= EntryClose(world))
-            player.Send(new SP_EVENTSERVER_SELECTED_USER { i32StartTimeStamp = (int)EntryClose(world) });
-        else if (world.WorldWar is { Ended: false } war)
+        if (world.WorldWar is { Ended: false } war)
         {
             Enlist(war, player.Hero);
             player.Send(Board(war, world));
+            if (war.Told.Add(player))
+                player.Warp(player.Hero.Map, player.Hero.Cell);
         }
+        else if (world.Timestamp <= EntryClose(world))
+            player.Send(new SP_EVENTSERVER_SELECTED_USER { i32StartTimeStamp = (int)EntryClose(world) });
     }
 
     /// <summary>
@@ -311,6 +312,7 @@ internal static class WorldWar
         // The battle begins where each stands, the map told anew after the board, so that it shows the score button.
         foreach (var player in Fighting(world).ToList())
         {
+            war.Told.Add(player);
             player.Send(Board(war, world));
             player.Warp(player.Hero.Map, player.Hero.Cell);
         }
