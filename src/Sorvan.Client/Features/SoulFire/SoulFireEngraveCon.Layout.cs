@@ -173,8 +173,7 @@ public sealed partial class SoulFireEngraveCon
                 _effects,
                 Kit.Fill(Theme.Shade.WithAlpha(0.1f)).Stretch().Solid().Hidden().Ref(out m_Obj_BlockClick)
             )
-            .With(_timeline.Animator)
-            .Stretch();
+            .With(_timeline.Animator);
     }
 
     private void OnAnimationEvent(int moment)

@@ -1,0 +1,58 @@
+namespace Sorvan.Client;
+
+public sealed partial class NetworkProcess
+{
+    private const int RedrawEightStone = 1;
+    private const int RedrawKept = 0;
+
+    /// <summary>The refusals of a redraw, by code; from <see cref="RedrawClosesAll"/> on, every window closes too.</summary>
+    private static readonly Dictionary<int, string> RedrawRefusals = new()
+    {
+        [1] = "UI.NETWORK_PROCESS.REDRAW_END.EMPTY_ITEM",
+        [2] = "SYSTEM.NOT_ENOUGH_DIA",
+        [3] = "UI.NETWORK_PROCESS.REDRAW_END.NO_COUNT",
+        [4] = "UI.NETWORK_PROCESS.REDRAW_END.PASSED_RE_GACHA_TIME",
+        [5] = "UI.NETWORK_PROCESS.REDRAW_END.ERROR",
+    };
+
+    private const int RedrawClosesAll = 5;
+
+    /// <summary>
+    /// A redraw's outcome. A change of an eight stone is revealed on one card, whose confirmation hands back to the
+    /// window; a keep shows nothing. The divine-beast and transformation windows are not there yet, so their changes
+    /// have no window to reveal them for.
+    /// </summary>
+    public void RedrawEnd(int result, int actionType, int type, int redrawIndex, int itemIndex)
+    {
+        if (result != 0)
+        {
+            if (RedrawRefusals.TryGetValue(result, out var key))
+                Toast(key);
+            else
+                Toast("UI.NETWORK_PROCESS.REDRAW_END.ERROR.VALUE", result);
+            if (result >= RedrawClosesAll || !RedrawRefusals.ContainsKey(result))
+                Windows.AllUIOff(false);
+            return;
+        }
+
+        if (actionType == RedrawKept || type != RedrawEightStone)
+            return;
+        if (Windows.Existing<EightStoneUIContainer>() is not { } window)
+            return;
+        window.RedrawItemView(redrawIndex, itemIndex);
+        Windows.RandomResultUIContainer.ResultStart(
+            RevealKinds.EightStones,
+            0,
+            [itemIndex],
+            0,
+            window.RandomRedrawEnd,
+            0,
+            0,
+            true,
+            actionType,
+            redrawIndex,
+            0,
+            null
+        );
+    }
+}
