@@ -125,3 +125,41 @@ public sealed class SoulFireJourneys
         Assert.False(Engraving(game).Button_Engrave.Interactable);
     }
 }
+
+public sealed class SlotEnchantJourneys
+{
+    [Fact]
+    public void A_slot_enchant_takes_rocks_and_coins_and_raises_the_slot_on_both_sides_until_its_top_is_refused()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.EightRocks = 10;
+            hero.EightStoneSlotLevels[1] = new() { Grade = 0, Enchant = 2 };
+        });
+        game.OnServer(player =>
+        {
+            player.Hero.Money = 10_000;
+            player.World.SlotEnchantFates.Enqueue(true);
+        });
+
+        game.Hub.networkMain.SendEightStoneSlotUpgrade(1);
+        game.Frames(3);
+        Assert.Equal(
+            (3, 0),
+            (game.Hub.listEightStone_SlotData[1].iReinforcement, game.Hub.listEightStone_SlotData[1].iRank)
+        );
+        Assert.Equal(7, game.Hub._iEightRock);
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+
+        // Level 3 is the slot's last step: nothing lies beyond it.
+        game.Hub.networkMain.SendEightStoneSlotUpgrade(1);
+        game.Frames(3);
+        Assert.Equal(3, game.FromServer(player => player.Hero.EightStoneSlotLevels[1].Enchant));
+        Assert.Equal(7, game.FromServer(player => player.Hero.EightRocks));
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+
+        game.Relog();
+        Assert.Equal(3, game.Hub.listEightStone_SlotData[1].iReinforcement);
+        Assert.Equal(7, game.Hub._iEightRock);
+    }
+}
