@@ -29,7 +29,7 @@ public sealed partial class NetworkProcess
             if (RedrawRefusals.TryGetValue(result, out var key))
                 Toast(key);
             else
-                Toast("UI.NETWORK_PROCESS.REDRAW_END.ERROR.VALUE", result);
+                ToastText(Localized("UI.NETWORK_PROCESS.REDRAW_END.ERROR.VALUE").Replace("$", $"{result}"));
             if (result >= RedrawClosesAll || !RedrawRefusals.ContainsKey(result))
                 Windows.AllUIOff(false);
             return;
