@@ -6,8 +6,6 @@ public sealed partial class EightStoneUIContainer : UnbuiltWindow
 {
     public GachaFailRewardCon _GachaFailRewardCon => field ??= Create<GachaFailRewardCon>(Node, active: false);
 
-    public ESSlotEnchantContainer ESSlotEnchantContainer { get; } = new();
-
     /// <summary>The rocks held, in the combine tab.</summary>
     [NotBuilt]
     public void SetEightRockCount(int count) { }
@@ -32,13 +30,4 @@ public sealed partial class EightStoneUIContainer : UnbuiltWindow
     /// <summary>1 combines, 2 decomposes.</summary>
     [NotBuilt]
     public void ClickCombineMode(int mode) { }
-}
-
-/// <summary>The slot enchant of the eight-stone window.</summary>
-[NotBuilt]
-public sealed class ESSlotEnchantContainer
-{
-    /// <summary>Plays the success (0) or the failure (1) of an enchant.</summary>
-    [NotBuilt]
-    public void UpgradeResult(int result) { }
 }
