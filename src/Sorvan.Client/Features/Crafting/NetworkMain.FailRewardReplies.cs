@@ -10,4 +10,10 @@ public sealed partial class NetworkMain
     [Reply(Unlock.After)]
     private void On(SP_REDRAW reply) =>
         Handlers.RedrawEnd(reply.iResult, reply.iActionType, reply.iType, reply.iRedrawIndex, reply.iItemIndex);
+
+    [Reply(Unlock.After)]
+    private void On(SP_REDRAWLIST reply) => Handlers.RedrawListEnd(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_REDRAW_BUNDLE_LIST reply) => Handlers.RedrawBundleEnd(reply);
 }

@@ -17,6 +17,22 @@ public sealed partial class NetworkProcess
 
     private const int RedrawClosesAll = 5;
 
+    /// <summary>The records of a page, for the eight stones' redraw list.</summary>
+    public void RedrawListEnd(SP_REDRAWLIST reply)
+    {
+        if (reply.iType == RedrawEightStone)
+            Windows.IfOpen<EightStoneRedrawCon>()?.RedrawListUpdate(reply.stRedrawList, reply.iCount);
+    }
+
+    /// <summary>Records kept in a bundle: the list starts again. A refusal says why.</summary>
+    public void RedrawBundleEnd(SP_REDRAW_BUNDLE_LIST reply)
+    {
+        if (reply.i32Result != 0)
+            Succeeded(reply.i32Result);
+        else if (reply.i32Type == RedrawEightStone)
+            Windows.IfOpen<EightStoneRedrawCon>()?.BundleKept();
+    }
+
     /// <summary>
     /// A redraw's outcome. A change of an eight stone is revealed on one card, whose confirmation hands back to the
     /// window; a keep shows nothing. The divine-beast and transformation windows are not there yet, so their changes
@@ -37,7 +53,7 @@ public sealed partial class NetworkProcess
 
         if (actionType == RedrawKept || type != RedrawEightStone)
             return;
-        if (Windows.Existing<EightStoneUIContainer>() is not { } window)
+        if (Windows.IfOpen<EightStoneRedrawCon>() is not { } window)
             return;
         window.RedrawItemView(redrawIndex, itemIndex);
         Windows.RandomResultUIContainer.ResultStart(

@@ -137,7 +137,7 @@ public sealed partial class ESSlotEnchantContainer : UIContainer
         _ESSlotAutoUpgradeCon.Close();
         bAutoUpgrade = false;
         ShowManualButtons();
-        SetActive(false);
+        base.Close();
     }
 
     private void ShowManualButtons()

@@ -2,7 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The eight-stone window.</summary>
 [NotBuilt]
-public sealed partial class EightStoneUIContainer : UnbuiltWindow
+public sealed class EightStoneUIContainer : UnbuiltWindow
 {
     public GachaFailRewardCon _GachaFailRewardCon => field ??= Create<GachaFailRewardCon>(Node, active: false);
 
