@@ -81,6 +81,7 @@ public sealed class AcupunctureJourneys
         game.Tap("Auto", beside: Game.AcupointRow(MiddleCavity));
         game.Type(game.Acupuncture._AcupunctureAutoUpgradeCon.TargetField, "25").Key(Key.Enter).Tap("Start");
 
+        Assert.False(game.CanTap("Head"));
         game.Tap("Open", beside: Game.AcupointRow(GreatVertebra)).Frames(2).ExpectNo("Open Great Vertebra?");
         game.Tap("Auto", beside: Game.AcupointRow(GreatVertebra)).Frames(2);
         game.ExpectNo("Open Great Vertebra again and again");
