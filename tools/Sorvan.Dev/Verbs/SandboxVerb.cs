@@ -34,6 +34,7 @@ internal sealed class SandboxVerb : Command
         {
             Port = port,
             AddsVeterans = true,
+            StampsAttendance = true,
             DataDirectory =
                 data?.FullName ?? Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../sandbox")),
             Content = ContentBuilder.EnsureBuilt(),

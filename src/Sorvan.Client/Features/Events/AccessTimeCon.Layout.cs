@@ -15,7 +15,9 @@ public sealed partial class AccessTimeCon
 
     protected override Node Build()
     {
-        var rows = Enumerable.Range(0, StepRows).Select(_ => Kit.View(out ListItem_AccessTime_Step row).Also(_ => ListItem_AccessTime_Step.Add(row)));
+        var rows = Enumerable
+            .Range(0, StepRows)
+            .Select(_ => Kit.View(out ListItem_AccessTime_Step row).Also(_ => ListItem_AccessTime_Step.Add(row)));
         return Kit.Layer(
                 EventPanelLayout.Backdrop(out var background, "Place_Fields"),
                 Kit.Column(

@@ -116,11 +116,7 @@ public sealed partial class AttendBoard : View
         var day = info.iAttend_Day;
         if (v < day)
             listItem.Image_AttendBg.Active = false;
-        else if (
-            v > day
-            || result != 0
-            || (continuousAtt != continuousAtt_Rewrad && info.iAttend_Type == MilestoneDay)
-        )
+        else if (v > day || result != 0 || (continuousAtt != continuousAtt_Rewrad && info.iAttend_Type == MilestoneDay))
             listItem.Image_AttendBg.Active = true;
         else
         {
@@ -135,9 +131,10 @@ public sealed partial class AttendBoard : View
                 listItem.ItemIcon.SetDirectly(EventPanelTexts.Diamonds, info.iAttend_Var.Grouped());
                 break;
             case Coins:
-                var coins = info.iAttend_Var < CoinsInFullBelow
-                    ? info.iAttend_Var.Grouped()
-                    : $"{(int)(info.iAttend_Var * 0.0001)}{Localized("UI.MONEY.10000.COUNT")}";
+                var coins =
+                    info.iAttend_Var < CoinsInFullBelow
+                        ? info.iAttend_Var.Grouped()
+                        : $"{(int)(info.iAttend_Var * 0.0001)}{Localized("UI.MONEY.10000.COUNT")}";
                 listItem.ItemIcon.SetDirectly(EventPanelTexts.Coins, coins);
                 break;
             case ItemReward when Tables.Items.Find(EventPanelTexts.JobItem(info.list_RewardItemIDX)) is { } item:
@@ -148,8 +145,7 @@ public sealed partial class AttendBoard : View
 
     public ListItem_Attend CreateListItem_ListItem_Attend1() => AddCell(GridLayoutGroup_Attend, ListItem_Attend);
 
-    public ListItem_Attend CreateListItem_ListItem_Attend2() =>
-        AddCell(GridLayoutGroup_Continuous, ListItem_Attend_C);
+    public ListItem_Attend CreateListItem_ListItem_Attend2() => AddCell(GridLayoutGroup_Continuous, ListItem_Attend_C);
 
     public void ClickAttendItem(ListItem_Attend listItem)
     {
@@ -189,7 +185,8 @@ public sealed partial class AttendBoard : View
                     yield break;
                 }
                 Text_SimpleExplain.Text =
-                    item.iItem_EquipType != 0 ? $"{item.strItem_Name} {Localized("UI.COUNT").Replace("$", $"{info.iAttend_Var}")}"
+                    item.iItem_EquipType != 0
+                        ? $"{item.strItem_Name} {Localized("UI.COUNT").Replace("$", $"{info.iAttend_Var}")}"
                     : info.iAttend_Var < 1 ? item.strItem_Name
                     : $"+{info.iAttend_Var} {item.strItem_Name}";
                 Text_SimpleExplain.Color = Tables.Items.GetItemColor(item.iItem_ItemRank);

@@ -22,7 +22,9 @@ public sealed partial class AttendPackageCon
                     .Gap(2 * Theme.Unit)
                     .Stretch()
             )
-            .Also(_ => (m_Text_Title, m_Text_Explain, m_Text_Period, m_Background) = (title, explain, period, background))
+            .Also(_ =>
+                (m_Text_Title, m_Text_Explain, m_Text_Period, m_Background) = (title, explain, period, background)
+            )
             .Stretch();
 }
 
@@ -44,12 +46,24 @@ public sealed partial class ListItem_Event_AttendPackage
                         Kit.Text(out var info, Theme.Small).Centered()
                     )
                     .Stretch(),
-                Kit.Stack(Kit.Icon("Icon_AttendanceCheck", 96)).With(new Image { Sprite = Sprite.White, Color = Theme.Shade }).Stretch().Hidden().Ref(out var attended),
+                Kit.Stack(Kit.Icon("Icon_AttendanceCheck", 96))
+                    .With(new Image { Sprite = Sprite.White, Color = Theme.Shade })
+                    .Stretch()
+                    .Hidden()
+                    .Ref(out var attended),
                 Kit.Text(out var complete, Theme.Strong.In(Theme.Jade))
                     .OneLine()
                     .At(Align.Bottom, 0, 2 * Theme.Unit)
                     .Hidden()
             )
             .Size(EventPanelLayout.CardWidth, EventPanelLayout.CardHeight)
-            .Also(_ => (m_ItemIcon, m_Text_Day, m_Text_ItemInfo, m_Text_Complete, m_Obj_AttendBG) = (icon, day, info, complete, attended));
+            .Also(_ =>
+                (m_ItemIcon, m_Text_Day, m_Text_ItemInfo, m_Text_Complete, m_Obj_AttendBG) = (
+                    icon,
+                    day,
+                    info,
+                    complete,
+                    attended
+                )
+            );
 }

@@ -40,9 +40,10 @@ public sealed partial class AttendPackageCon : View
             : "";
         list_AttendPackage.Clear();
 
-        var record = eventUnique != 0
-            ? Hub.dic_Event_AttendPackage.GetValueOrDefault(eventUnique)
-            : Hub.dic_Event_NoneAttendPackage.GetValueOrDefault(packageIndex);
+        var record =
+            eventUnique != 0
+                ? Hub.dic_Event_AttendPackage.GetValueOrDefault(eventUnique)
+                : Hub.dic_Event_NoneAttendPackage.GetValueOrDefault(packageIndex);
         var rows = Tables.Get<TextData_AttendancePackageInfo>().m_dicTextData_AttendancePackageInfo;
         if (rows.GetValueOrDefault(packageIndex) is not { Count: > 0 } days)
             return;
@@ -139,7 +140,11 @@ public sealed partial class AttendPackageCon : View
     }
 
     private IReadOnlyList<ListItem_Event_AttendPackage> Cells =>
-        [.. m_Content.Children.Select(child => child.Get<ListItem_Event_AttendPackage>()).OfType<ListItem_Event_AttendPackage>()];
+        [
+            .. m_Content
+                .Children.Select(child => child.Get<ListItem_Event_AttendPackage>())
+                .OfType<ListItem_Event_AttendPackage>(),
+        ];
 }
 
 /// <summary>The background of an attendance package, with the pictures it has found kept by name.</summary>

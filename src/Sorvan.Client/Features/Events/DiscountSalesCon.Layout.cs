@@ -9,8 +9,11 @@ public sealed partial class DiscountSalesCon
 
     protected override Node Build()
     {
-        var rows = Enumerable.Range(0, SaleRows)
-            .Select(_ => Kit.View(out ListItem_Event_DiscountSales row).Also(_ => ListItem_Event_DiscountSales.Add(row)));
+        var rows = Enumerable
+            .Range(0, SaleRows)
+            .Select(_ =>
+                Kit.View(out ListItem_Event_DiscountSales row).Also(_ => ListItem_Event_DiscountSales.Add(row))
+            );
         return Kit.Column(
                 Kit.Text("UI.EVENT.DISCOUNT.TITLE", Theme.Heading).OneLine(),
                 Kit.Text("UI.EVENT.DISCOUNT.EXPLAIN", Theme.Quiet),
@@ -36,21 +39,13 @@ public sealed partial class ListItem_Event_DiscountSales
         Kit.Button(
                 ClickListItem,
                 ButtonKind.Plain,
-                Kit.Layer(
-                        Kit.Icon(out var icon, Theme.ItemSize).At(Align.Center),
-                        Kit.Row(Kit.Text(out var sale, Theme.Strong).OneLine())
-                            .Backed("Badge")
-                            .Pad(Theme.Unit, 0)
-                            .At(Align.TopRight)
-                            .Hidden()
-                            .Ref(out var saleMark)
-                    )
-                    .Size(Theme.ItemSize + 2 * Theme.Unit),
+                Kit.Icon(out var icon, Theme.ItemSize),
                 Kit.Column(
                         Kit.Text(out var name, Theme.Strong).OneLine(),
                         Kit.Text(out var remain, Theme.Quiet).OneLine()
                     )
                     .Grow(),
+                Kit.Text(out var sale, Theme.Heading.In(Theme.Vermilion)).OneLine().Hidden().Ref(out var saleMark),
                 Kit.Row(Kit.Icon(out var priceIcon), Kit.Text(out var price, Theme.Strong).OneLine())
             )
             .Height(Theme.ItemSize + 4 * Theme.Unit)

@@ -11,7 +11,7 @@ public sealed partial class EventContainer_CA
     public Label m_Text_EventPeriod { get; private set; } = null!;
     public Label m_Text_EventInfo { get; private set; } = null!;
     public Image m_Image_EventBG { get; private set; } = null!;
-    public PanelLock m_LockObject { get; private set; } = null!;
+    public EventLockObject m_LockObject { get; private set; } = null!;
     private Node m_Content = null!;
 
     protected override Node Build() =>
@@ -22,14 +22,11 @@ public sealed partial class EventContainer_CA
                         Kit.Text(out var info, Theme.Quiet),
                         Kit.Layer(
                                 EventPanelLayout.Strip(out _, out m_Content).Stretch(),
-                                Kit.View(out PanelLock padlock).Stretch().Hidden(),
+                                Kit.View(out EventLockObject padlock).Stretch().Hidden(),
                                 Kit.Fill(Theme.Shade).Stretch().Hidden().Ref(out var cover)
                             )
                             .Height(EventPanelLayout.CardHeight),
-                        Kit.Row(
-                                Kit.Spacer(),
-                                Kit.Button("UI.EVENT.CA.JOIN", ClickEventAccept, ButtonKind.Primary)
-                            )
+                        Kit.Row(Kit.Spacer(), Kit.Button("UI.EVENT.CA.JOIN", ClickEventAccept, ButtonKind.Primary))
                             .Hidden()
                             .Ref(out var check)
                     )

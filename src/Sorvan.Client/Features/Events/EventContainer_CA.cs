@@ -131,9 +131,10 @@ public sealed partial class ListItem_Event_CA : View
         m_Text_Day.Text = Localized("UI.TIME.REMAIN_DAYS.VALUE").Replace("$", $"{_days}");
         if (Tables.Items.Find(_iIndex) is not { } item)
         {
-            m_Text_ItemInfo.Text = m_ItemIcon.SpriteName == EventPanelTexts.Coins
-                ? Localized("UI.MONEY.YEOPJEON")
-                : Localized("UI.MONEY.DIAMOND");
+            m_Text_ItemInfo.Text =
+                m_ItemIcon.SpriteName == EventPanelTexts.Coins
+                    ? Localized("UI.MONEY.YEOPJEON")
+                    : Localized("UI.MONEY.DIAMOND");
             return;
         }
         m_ItemIcon.Image_ItemIcon.Sprite = Windows.GetSprite(item.strItem_Sprite);

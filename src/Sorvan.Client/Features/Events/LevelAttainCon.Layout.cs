@@ -11,14 +11,15 @@ public sealed partial class LevelAttainCon
     public List<ListItem_Event_Level> ListItem_Event_Level_Step { get; } = [];
     public ScrollView ScrollRect_Progress { get; private set; } = null!;
 
-    private PanelLock _EventLock = null!;
+    private EventLockObject _EventLock = null!;
 
     /// <summary>The cover over a tab not yet registered, with the button that registers it.</summary>
     private Node _HideObject = null!;
 
     protected override Node Build()
     {
-        var rows = Enumerable.Range(0, StepRows)
+        var rows = Enumerable
+            .Range(0, StepRows)
             .Select(_ => Kit.View(out ListItem_Event_Level row).Also(_ => ListItem_Event_Level_Step.Add(row)));
         return Kit.Layer(
                 EventPanelLayout.Backdrop(out var background, "Place_Mountain"),
@@ -37,7 +38,7 @@ public sealed partial class LevelAttainCon
                 Kit.Stack(
                         Kit.Card(
                                 Kit.Text("UI.EVENT.LEVEL_ATTAIN.LOCKED", Theme.Strong).Centered(),
-                                Kit.Button("UI.EVENT.REGISTER", ClickRegistEvent, ButtonKind.Primary)
+                                Kit.Button("UI.EVENT.LEVEL_ATTAIN.REGISTER", ClickRegistEvent, ButtonKind.Primary)
                             )
                             .Gap(2 * Theme.Unit)
                             .Width(640)
@@ -67,7 +68,9 @@ public sealed partial class ListItem_Event_Level
 
     protected override Node Build()
     {
-        var slots = Enumerable.Range(0, Slots).Select(_ => Kit.View(out RewardItemCon slot).Also(_ => RewardItemCon.Add(slot)));
+        var slots = Enumerable
+            .Range(0, Slots)
+            .Select(_ => Kit.View(out RewardItemCon slot).Also(_ => RewardItemCon.Add(slot)));
         return Kit.ListRow(
                 Kit.Text(out var title, Theme.Strong).OneLine().Width(360),
                 Kit.Row(slots).Grow(),

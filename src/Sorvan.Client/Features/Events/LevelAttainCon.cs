@@ -71,11 +71,12 @@ public sealed partial class LevelAttainCon : View
             row.Button_Type1_Reward.Active = true;
         }
 
-        row.dia = ShowAmount(row, DiamondSlot, EventPanelTexts.Diamonds, step.iLevelUpEvent_Dia);
-        row.coin = ShowAmount(row, CoinSlot, EventPanelTexts.Coins, step.iLevelUpEvent_Coin);
-        var item = step.list_RewardItemIDX.Count == 0
-            ? null
-            : Tables.Items.Find(EventPanelTexts.JobItem(step.list_RewardItemIDX));
+        row.dia = row.RewardItemCon[DiamondSlot].ShowAmount(EventPanelTexts.Diamonds, step.iLevelUpEvent_Dia);
+        row.coin = row.RewardItemCon[CoinSlot].ShowAmount(EventPanelTexts.Coins, step.iLevelUpEvent_Coin);
+        var item =
+            step.list_RewardItemIDX.Count == 0
+                ? null
+                : Tables.Items.Find(EventPanelTexts.JobItem(step.list_RewardItemIDX));
         row.RewardItemCon[ItemSlot].Node.Active = item is not null;
         if (item is not null)
         {
@@ -136,16 +137,6 @@ public sealed partial class LevelAttainCon : View
 
     private static bool InTable(bool[,] table, int tab, int step) =>
         tab >= 0 && tab < table.GetLength(0) && step >= 0 && step < table.GetLength(1);
-
-    /// <summary>A slot of diamonds or coins, shown from 1 up; gives what the reward popup is to name.</summary>
-    private static int ShowAmount(ListItem_Event_Level row, int slot, string sprite, int amount)
-    {
-        row.RewardItemCon[slot].Node.Active = amount >= 1;
-        if (amount < 1)
-            return 0;
-        row.ItemIcons[slot].SetDirectly(sprite, EventPanelTexts.Shortened(amount));
-        return amount;
-    }
 }
 
 /// <summary>One step of the level-attain event.</summary>
@@ -170,11 +161,6 @@ public sealed partial class ListItem_Event_Level : View
     /// <summary>Shows the step as taken.</summary>
     public void ReceiveReward() => ShowProgress(Localized("UI.WELCOME_PACKAGE.COMPLETE"), Complete);
 
-    public void ShowProgress(string text, Color colour)
-    {
-        Text_Progress.Node.Active = true;
-        Text_Progress.Color = colour;
-        Text_Progress.Text = text;
-        Button_Type1_Reward.Active = false;
-    }
+    public void ShowProgress(string text, Color colour) =>
+        Sorvan.Client.RewardItemCon.ShowProgress(Text_Progress, Button_Type1_Reward, text, colour);
 }

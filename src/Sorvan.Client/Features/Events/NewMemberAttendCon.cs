@@ -104,7 +104,8 @@ public sealed partial class NewMemberAttendCon : View
         var record = NewMemberDay_EventData;
         if (record is null)
             return;
-        var claimed = Enumerable.Range(0, Math.Min(Days.Count, 32))
+        var claimed = Enumerable
+            .Range(0, Math.Min(Days.Count, 32))
             .Count(day => Hub.GetOut_InBits(record.dwRewardInfo, 1, day) == 1);
         var layout = _Content.Get<Layout>();
         var shift = (_OriginRect.X + layout.Gap) * claimed + layout.Padding.Right;

@@ -28,7 +28,8 @@ public sealed partial class WelcomePackageCon
 
     protected override Node Build()
     {
-        var rows = Enumerable.Range(0, StepRows)
+        var rows = Enumerable
+            .Range(0, StepRows)
             .Select(_ => Kit.View(out ListItem_WelcomePackage row).Also(_ => ListItem_WelcomePackage.Add(row)));
         return Kit.Layer(
                 EventPanelLayout.Backdrop(out var background, "Package_Traveller"),
@@ -58,7 +59,7 @@ public sealed partial class WelcomePackageCon
                     .Pad(3 * Theme.Unit, 3 * Theme.Unit)
                     .Gap(2 * Theme.Unit)
                     .Stretch(),
-                Kit.View(out PanelLock padlock, active: false).Stretch().Also(it => _LockHolder = it),
+                Kit.View(out EventLockObject padlock, active: false).Stretch().Also(it => _LockHolder = it),
                 Kit.Fill(Theme.Shade).Stretch().Hidden().Ref(out _HideObject)
             )
             .Also(_ =>
@@ -85,7 +86,9 @@ public sealed partial class ListItem_WelcomePackage
 
     protected override Node Build()
     {
-        var slots = Enumerable.Range(0, Slots).Select(_ => Kit.View(out RewardItemCon slot).Also(_ => RewardItemCon.Add(slot)));
+        var slots = Enumerable
+            .Range(0, Slots)
+            .Select(_ => Kit.View(out RewardItemCon slot).Also(_ => RewardItemCon.Add(slot)));
         return Kit.Layer(
                 Kit.ListRow(
                         Kit.Text(out var title, Theme.Strong).OneLine().Width(360),
@@ -100,6 +103,8 @@ public sealed partial class ListItem_WelcomePackage
                 Kit.Fill(Theme.Shade).Stretch().Hidden().Ref(out var inactive)
             )
             .Height(Theme.ItemSize + 4 * Theme.Unit)
-            .Also(_ => (Text_Title, Text_Progress, Button_Type1_Reward, Image_InActive) = (title, progress, button, inactive));
+            .Also(_ =>
+                (Text_Title, Text_Progress, Button_Type1_Reward, Image_InActive) = (title, progress, button, inactive)
+            );
     }
 }

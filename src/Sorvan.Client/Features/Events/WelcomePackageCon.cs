@@ -51,7 +51,10 @@ public sealed partial class WelcomePackageCon : View
         if (state == STATE.STACKCHARGE)
         {
             var group = tab - FirstChargeTab;
-            var first = Tables.Get<TextData_StackChargeInfo>().m_mapping_Group.GetValueOrDefault(group)?.FirstOrDefault();
+            var first = Tables
+                .Get<TextData_StackChargeInfo>()
+                .m_mapping_Group.GetValueOrDefault(group)
+                ?.FirstOrDefault();
             Title_Text.Text = first?.strStackChargeEvent_Title ?? "";
             Title2_Text.Text = first?.strStackChargeEvent_Contents ?? "";
             EventPanelTexts.ShowPicture(
@@ -130,9 +133,8 @@ public sealed partial class WelcomePackageCon : View
         if (Package_EventData is not { dwProgressInfo: not 0 } record)
             return;
         tempListItem = listItem;
-        var kind = _State == STATE.STACKCHARGE
-            ? EventRequest.WelcomePackageFinalReward
-            : EventRequest.WelcomePackageReward;
+        var kind =
+            _State == STATE.STACKCHARGE ? EventRequest.WelcomePackageFinalReward : EventRequest.WelcomePackageReward;
         Network.EventReward(kind, listItem.iIndex, record.uEUnique);
     }
 
@@ -173,27 +175,32 @@ public sealed partial class WelcomePackageCon : View
     /// <summary>The steps of the record, in table order.</summary>
     private static IEnumerable<int> StepKeys(EventData record, STATE state) =>
         state == STATE.STACKCHARGE
-            ? Tables.Get<TextData_StackChargeInfo>()
+            ? Tables
+                .Get<TextData_StackChargeInfo>()
                 .m_dicTextData_StackChargeEvent.Where(row => row.Value.iStackChargeEvent_Group == record.uEUnique)
                 .Select(row => row.Key)
-            : GrowTable.m_dicTextData_GrowPackage.Where(row => row.Value.iGrowPackage_CashStoreIDX == record.uEUnique)
+            : GrowTable
+                .m_dicTextData_GrowPackage.Where(row => row.Value.iGrowPackage_CashStoreIDX == record.uEUnique)
                 .Select(row => row.Key);
 
     private void DrawGrowStep(ListItem_WelcomePackage row, int arr, int key, EventData record)
     {
         if (GrowTable.m_dicTextData_GrowPackage.GetValueOrDefault(key) is not { } step)
             return;
-        row.Text_Title.Text = step.iGrowPackage_CheckLv != 0
-            ? Localized("UI.LEVEL.ACHIEVE.VALUE").Replace("$", Hub.GetLvText(step.iGrowPackage_CheckLv, ENUM_LEVEL_TYPE.INCLUDE_TEXT))
-            : Localized("UI.WELCOME_PACKAGE.PAY");
+        row.Text_Title.Text =
+            step.iGrowPackage_CheckLv != 0
+                ? Localized("UI.LEVEL.ACHIEVE.VALUE")
+                    .Replace("$", Hub.GetLvText(step.iGrowPackage_CheckLv, ENUM_LEVEL_TYPE.INCLUDE_TEXT))
+                : Localized("UI.WELCOME_PACKAGE.PAY");
         DrawState(row, arr, record, Hub.myPC.level >= step.iGrowPackage_CheckLv);
 
-        row.dia = ShowAmount(row, DiamondSlot, EventPanelTexts.Diamonds, step.iGrowPackage_Dia);
-        row.coin = ShowAmount(row, CoinSlot, EventPanelTexts.Coins, step.iGrowPackage_Coin);
+        row.dia = row.RewardItemCon[DiamondSlot].ShowAmount(EventPanelTexts.Diamonds, step.iGrowPackage_Dia);
+        row.coin = row.RewardItemCon[CoinSlot].ShowAmount(EventPanelTexts.Coins, step.iGrowPackage_Coin);
         (row.itemID, row.itemVar) = ([], []);
-        var item = step.list_RewardItemIDX.Count == 0
-            ? null
-            : Tables.Items.Find(EventPanelTexts.JobItem(step.list_RewardItemIDX));
+        var item =
+            step.list_RewardItemIDX.Count == 0
+                ? null
+                : Tables.Items.Find(EventPanelTexts.JobItem(step.list_RewardItemIDX));
         row.RewardItemCon[ItemSlot].Node.Active = item is not null;
         if (item is not null)
         {
@@ -208,9 +215,10 @@ public sealed partial class WelcomePackageCon : View
         var table = Tables.Get<TextData_StackChargeInfo>().m_dicTextData_StackChargeEvent;
         if (table.GetValueOrDefault(key) is not { } step)
             return;
-        row.Text_Title.Text = step.iStackChargeEvent_ChargeMoney != 0
-            ? Localized("UI.MONEY.VALUE").Replace("$", step.iStackChargeEvent_ChargeMoney.Grouped())
-            : Localized("UI.WELCOME_PACKAGE.PAY");
+        row.Text_Title.Text =
+            step.iStackChargeEvent_ChargeMoney != 0
+                ? Localized("UI.MONEY.VALUE").Replace("$", step.iStackChargeEvent_ChargeMoney.Grouped())
+                : Localized("UI.WELCOME_PACKAGE.PAY");
         DrawState(row, arr, record, record.iVar2 >= step.iStackChargeEvent_ChargeMoney);
 
         (row.coin, row.dia) = (0, 0);
@@ -264,15 +272,6 @@ public sealed partial class WelcomePackageCon : View
         else
             row.ShowProgress(Localized("UI.WELCOME_PACKAGE.UNCOMPLETE"), ListItem_Event_Level.Uncomplete);
     }
-
-    private static int ShowAmount(ListItem_WelcomePackage row, int slot, string sprite, int amount)
-    {
-        row.RewardItemCon[slot].Node.Active = amount >= 1;
-        if (amount < 1)
-            return 0;
-        row.ItemIcon[slot].SetDirectly(sprite, EventPanelTexts.Shortened(amount));
-        return amount;
-    }
 }
 
 /// <summary>One step of a growth package or a stacked-charge event.</summary>
@@ -292,11 +291,6 @@ public sealed partial class ListItem_WelcomePackage : View
 
     public void ClickReward() => Windows.EventUIContainer.WelcomePackageCon.ClickReward(this);
 
-    public void ShowProgress(string text, Color colour)
-    {
-        Text_Progress.Node.Active = true;
-        Text_Progress.Color = colour;
-        Text_Progress.Text = text;
-        Button_Type1_Reward.Active = false;
-    }
+    public void ShowProgress(string text, Color colour) =>
+        Sorvan.Client.RewardItemCon.ShowProgress(Text_Progress, Button_Type1_Reward, text, colour);
 }

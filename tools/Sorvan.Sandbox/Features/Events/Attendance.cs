@@ -1,5 +1,14 @@
 namespace Sorvan.Sandbox;
 
+public sealed partial record SandboxOptions
+{
+    /// <summary>
+    /// The first arrival of a day stamps the attendance board, which the client then puts before the player. Off by
+    /// default, so that a test's screen stays its own unless the test asks for the board.
+    /// </summary>
+    public bool StampsAttendance { get; init; }
+}
+
 public sealed partial class Hero
 {
     /// <summary>The last day, by the server's clock, on which the hero came into play.</summary>
@@ -21,7 +30,7 @@ public sealed partial class Hero
 /// board's period, 2. Whatever else counts days (the attendance packages, the new members' week, the comeback
 /// calendar) counts at the same moment.
 /// </summary>
-internal static class Attendance
+public static class Attendance
 {
     public const int NewToday = 0;
     public const int AlreadyToday = 1;
@@ -49,7 +58,7 @@ internal static class Attendance
         hero.LastVisit = today;
         DailyRewards.NewDay(player);
         EventPackages.NewDay(player);
-        if (!InPeriod(player.World))
+        if (!player.World.Options.StampsAttendance || !InPeriod(player.World))
             return;
 
         Stamp(player, continues);

@@ -32,7 +32,7 @@ public sealed partial class Hero
 /// (a day reached at each day's first arrival, each claimed once) and the attendance calendar, which counts the days
 /// once the hero has joined it and pays each at once.
 /// </summary>
-internal static class DailyRewards
+public static class DailyRewards
 {
     public const int Refused = 1;
 
@@ -117,7 +117,12 @@ internal static class DailyRewards
         var hero = player.Hero;
         var step = request.iRewardOrder;
         var online = SecondsToday(hero);
-        if (step < 1 || step > AccessSteps.Length || hero.AccessTaken.Contains(step) || online < AccessSteps[step - 1].Seconds)
+        if (
+            step < 1
+            || step > AccessSteps.Length
+            || hero.AccessTaken.Contains(step)
+            || online < AccessSteps[step - 1].Seconds
+        )
         {
             EventDesk.Reply(player, request.iEventType, 0, Refused);
             return;
@@ -132,7 +137,8 @@ internal static class DailyRewards
     {
         var hero = player.Hero;
         var online = SecondsToday(hero);
-        var open = Enumerable.Range(1, AccessSteps.Length)
+        var open = Enumerable
+            .Range(1, AccessSteps.Length)
             .Where(step => !hero.AccessTaken.Contains(step) && online >= AccessSteps[step - 1].Seconds)
             .ToList();
         if (open.Count == 0)
@@ -210,8 +216,10 @@ internal static class DailyRewards
     }
 
     private static IReadOnlyDictionary<int, _TextData_EventAttendanceInfo> CalendarDaysOf(World world) =>
-        world.Tables.Get<TextData_EventAttendanceInfo>().m_dicTextData_EventAttendTypeInfo.GetValueOrDefault(CalendarType)
-        is { } days
+        world
+            .Tables.Get<TextData_EventAttendanceInfo>()
+            .m_dicTextData_EventAttendTypeInfo.GetValueOrDefault(CalendarType)
+            is { } days
             ? days.ToDictionary()
             : [];
 

@@ -30,7 +30,7 @@ public sealed record OwnedPackage(uint Unique, int Days);
 /// each claimed once; the attendance packages, which open when bought and pay one day at each day's first arrival;
 /// the first payment, and the shop's discount. A package counts as bought once the shop has sold it.
 /// </summary>
-internal static class EventPackages
+public static class EventPackages
 {
     private const int Refused = DailyRewards.Refused;
 
@@ -75,7 +75,15 @@ internal static class EventPackages
         hero.AttendPackages[key] = new OwnedPackage(unique, 1);
         if (days.FirstOrDefault(day => day.iAttendPackage_Day == 1) is { } first)
             GivePackageDay(player, first);
-        player.After(0, () => EventDesk.Rewarded(player, (int)EventRequest.OpenAttendPackage, unique));
+        // After the shop's own answer; and the list first, since the client goes to the pack that its list holds.
+        player.After(
+            0,
+            () =>
+            {
+                player.Send(EventDesk.EventList(player));
+                EventDesk.Reply(player, (int)EventRequest.OpenAttendPackage, unique);
+            }
+        );
     }
 
     private static List<_TextData_AttendancePackageInfo> PackageDays(World world, int key) =>
@@ -106,7 +114,8 @@ internal static class EventPackages
     private static void TakeLevelStep(Player player, CP_Event request)
     {
         var hero = player.Hero;
-        var step = player.World.Tables.Get<TextData_LevelUpEventInfo>()
+        var step = player
+            .World.Tables.Get<TextData_LevelUpEventInfo>()
             .m_dicTextData_LevelUpEvent.GetValueOrDefault(request.iRewardOrder);
         if (
             step is null
@@ -228,7 +237,9 @@ internal static class EventPackages
         var levels = tables.Get<TextData_LevelUpEventInfo>();
         list.bLevelUPEventTab =
         [
-            .. Enumerable.Range(0, DEFINE.MAX_LEVELUP_EVENT_TAB_COUNT).Select(tab => (byte)(hero.LevelTabs.Contains(tab) ? 1 : 0)),
+            .. Enumerable
+                .Range(0, DEFINE.MAX_LEVELUP_EVENT_TAB_COUNT)
+                .Select(tab => (byte)(hero.LevelTabs.Contains(tab) ? 1 : 0)),
         ];
         var taken = new bool[DEFINE.MAX_LEVELUP_EVENT_TAB_COUNT * 32];
         foreach (var step in levels.m_dicTextData_LevelUpEvent.Values)
@@ -242,7 +253,8 @@ internal static class EventPackages
         var grow = tables.Get<TextData_GrowPackage>();
         list.m_PackageGoods =
         [
-            .. grow.m_mapping_GrowPackage.Keys.Take(2)
+            .. grow
+                .m_mapping_GrowPackage.Keys.Take(2)
                 .Select(product => new EventInfo
                 {
                     uEUnique = (uint)product,
@@ -256,7 +268,8 @@ internal static class EventPackages
         var charge = tables.Get<TextData_StackChargeInfo>();
         list.m_StackChargeEvent =
         [
-            .. Enumerable.Range(1, DEFINE.MAX_STACK_CHARGE_EVENT_GROUP)
+            .. Enumerable
+                .Range(1, DEFINE.MAX_STACK_CHARGE_EVENT_GROUP)
                 .Select(group =>
                     charge.m_mapping_Group.ContainsKey(group)
                         ? new EventInfo
