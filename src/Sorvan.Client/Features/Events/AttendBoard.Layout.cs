@@ -50,6 +50,7 @@ public sealed partial class AttendBoard
                             .Centered()
                             .Hidden()
                     )
+                    .Pad(2 * Theme.Unit, 2 * Theme.Unit)
                     .Gap(2 * Theme.Unit)
                     .Stretch(),
                 Kit.Layer(

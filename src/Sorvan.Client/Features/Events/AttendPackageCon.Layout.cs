@@ -39,7 +39,7 @@ public sealed partial class ListItem_Event_AttendPackage
     public Node m_Obj_AttendBG { get; private set; } = null!;
 
     protected override Node Build() =>
-        Kit.Layer(
+        Kit.Stack(
                 Kit.Card(
                         Kit.Text(out var day, Theme.Strong).OneLine().Centered(),
                         Kit.Stack(Kit.Item(out var icon)).Grow(),

@@ -64,7 +64,7 @@ public sealed partial class AttendUIContainer : Window
                     Close,
                     Kit.View(out AttendBoard board).Grow().Also(_ => (Board = board).Closes = Close)
                 )
-                .Size(1640, 960),
+                .Size(1640, 820),
             onOutside: Close
         );
     }

@@ -20,7 +20,7 @@ public sealed partial class EventContainer_CA
                 Kit.Column(
                         Kit.Text(out var period, Theme.Strong).OneLine(),
                         Kit.Text(out var info, Theme.Quiet),
-                        Kit.Layer(
+                        Kit.Stack(
                                 EventPanelLayout.Strip(out _, out m_Content).Stretch(),
                                 Kit.View(out EventLockObject padlock).Stretch().Hidden(),
                                 Kit.Fill(Theme.Shade).Stretch().Hidden().Ref(out var cover)

@@ -42,6 +42,7 @@ public sealed partial class LevelAttainCon
                             )
                             .Gap(2 * Theme.Unit)
                             .Width(640)
+                            .At(Align.Center)
                     )
                     .Stretch()
                     .Hidden()

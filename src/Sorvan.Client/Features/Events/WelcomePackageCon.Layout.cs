@@ -50,7 +50,7 @@ public sealed partial class WelcomePackageCon
                                 .Ref(out _StackChargeFrame),
                             Kit.Button("UI.EVENT.GO_SHOP", ClickGoShop, ButtonKind.Primary).Ref(out _ShopButton)
                         ),
-                        Kit.Layer(
+                        Kit.Stack(
                                 Kit.Scroll(out var scroll, rows).Stretch(),
                                 Kit.Fill(Theme.Shade).Stretch().Hidden().Ref(out var notBought)
                             )
@@ -89,7 +89,7 @@ public sealed partial class ListItem_WelcomePackage
         var slots = Enumerable
             .Range(0, Slots)
             .Select(_ => Kit.View(out RewardItemCon slot).Also(_ => RewardItemCon.Add(slot)));
-        return Kit.Layer(
+        return Kit.Stack(
                 Kit.ListRow(
                         Kit.Text(out var title, Theme.Strong).OneLine().Width(360),
                         Kit.Row(slots).Grow(),
