@@ -34,7 +34,6 @@ internal sealed class SandboxVerb : Command
         {
             Port = port,
             AddsVeterans = true,
-            StampsAttendance = true,
             DataDirectory =
                 data?.FullName ?? Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../sandbox")),
             Content = ContentBuilder.EnsureBuilt(),

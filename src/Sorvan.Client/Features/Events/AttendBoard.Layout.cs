@@ -93,7 +93,7 @@ public sealed partial class ListItem_Attend
                         Kit.Text(out var day, Theme.Strong).OneLine().Centered(),
                         Kit.Stack(
                             Kit.Item(out var icon),
-                            Kit.Icon("Icon_AttendanceCheck", 96).Hidden().Ref(out var attended)
+                            Kit.Icon("Icon_Check", 96).Tinted(Theme.Jade).Hidden().Ref(out var attended)
                         )
                     )
                     .Gap(Theme.Unit)

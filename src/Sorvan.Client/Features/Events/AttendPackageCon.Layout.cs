@@ -46,7 +46,7 @@ public sealed partial class ListItem_Event_AttendPackage
                         Kit.Text(out var info, Theme.Small).Centered()
                     )
                     .Stretch(),
-                Kit.Stack(Kit.Icon("Icon_AttendanceCheck", 96))
+                Kit.Stack(Kit.Icon("Icon_Check", 96).Tinted(Theme.Jade))
                     .With(new Image { Sprite = Sprite.White, Color = Theme.Shade })
                     .Stretch()
                     .Hidden()

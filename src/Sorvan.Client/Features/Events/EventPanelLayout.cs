@@ -20,9 +20,15 @@ public static class EventPanelLayout
     /// <summary>The panel's picture behind everything, dimmed so that the text reads over it.</summary>
     public static Node Backdrop(out Image image, string sprite) =>
         Kit.Layer(
-            Kit.Picture(out image).Also(it => it.Get<Image>().Sprite = Assets.Sprite(sprite)).Stretch(),
+            Kit.Picture(out image)
+                .Also(it => it.Get<Image>().Sprite = Windows.GetSprite(sprite, AtlasType.PictureUIAtlas))
+                .Stretch(),
             Kit.Fill(Theme.Shade).Stretch()
         );
+
+    /// <summary>An icon of the downloaded sprites, which a screen without them leaves empty.</summary>
+    public static Node BundleIcon(string sprite, float size) =>
+        Kit.Icon(out var image, size).Also(_ => image.Sprite = Windows.GetSprite(sprite));
 
     /// <summary>The claim button of a row, with the word that it is already taken in its place.</summary>
     public static Node Claim(out Node button, out Label complete, Action onClick) =>

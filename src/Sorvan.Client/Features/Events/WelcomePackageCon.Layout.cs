@@ -35,7 +35,7 @@ public sealed partial class WelcomePackageCon
                 EventPanelLayout.Backdrop(out var background, "Package_Traveller"),
                 Kit.Column(
                         Kit.Row(
-                            Kit.Icon("Item_Scroll_Secret", 96).Ref(out _PackageFigure),
+                            EventPanelLayout.BundleIcon("Item_Scroll_Secret", 96).Ref(out _PackageFigure),
                             Kit.Icon(EventPanelTexts.Coins, 96).Hidden().Ref(out _ChargeFigure),
                             Kit.Column(
                                     Kit.Text(out var title, Theme.Heading).OneLine(),
