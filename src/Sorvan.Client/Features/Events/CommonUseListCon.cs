@@ -8,8 +8,11 @@ public sealed partial class CommonUseListCon : View
 {
     private const int Rows = 15;
 
-    private static readonly int[] MissionKinds = [1, 2, 3, 4, 5, (int)EventRequest.SpecialDungeon];
-    private static readonly int[] ChargeKinds = [6, 7, 8, 9];
+    /// <summary>The kinds of today's missions, whose progress and rewards belong to <c>dic_Event_Mission</c>.</summary>
+    public static readonly int[] MissionKinds = [1, 2, 3, 4, 5, (int)EventRequest.SpecialDungeon];
+
+    /// <summary>The kinds of purchase goal, whose progress and rewards belong to <c>dic_Event_Charge</c>.</summary>
+    public static readonly int[] ChargeKinds = [6, 7, 8, 9];
 
     /// <summary>The rows of the layout; row i shows entry i.</summary>
     public List<ListItem_Event_Common> ListItem_Event_Common { get; } = [];
@@ -90,12 +93,13 @@ public sealed partial class CommonUseListCon : View
     private void NoEvent()
     {
         Windows.ConfirmManager.SetConfirm(DialogButtons.ConfirmOnly, Localized("SYSTEM.EVENT.NOT_EVENT_TIME"));
+        // Off before the fallback, which may show this same list for another tab.
+        SetActive(false);
         if (Node.FindAbove<EventUIContainer>() is { } events)
         {
             events.Button_Tab[(int)eventTab].SetActive(false);
             events.FirstTabClick();
         }
-        SetActive(false);
     }
 
     public void ClickReward(ListItem_Event_Common listItem)

@@ -6,9 +6,6 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed partial class EventLockObject : View
 {
-    /// <summary>How long the padlock's unlock lasts before the light starts to rise.</summary>
-    public const float UnlockAnimationLength = 1.6f;
-
     private const float StepLength = 1;
 
     public enum STATE
@@ -34,6 +31,9 @@ public sealed partial class EventLockObject : View
             return _light;
         }
     }
+
+    /// <summary>The end of the padlock's unlock animation, in seconds.</summary>
+    public float m_AnimationEnd { get; set; } = 1.6f;
 
     public float m_Time { get; private set; }
     public float m_EndTime { get; private set; }
@@ -61,7 +61,7 @@ public sealed partial class EventLockObject : View
         EnsureBuilt();
         (m_State, m_Time) = (STATE.Open, 0);
         PlayingAnimation = "animation";
-        m_EndTime = UnlockAnimationLength - StepLength;
+        m_EndTime = m_AnimationEnd - StepLength;
         Hub.SoundEffect("Lock_Open");
         SetAlpha(0);
         _light.Node.Active = true;

@@ -235,5 +235,5 @@ public sealed partial class ListItem_Event_Common : View
                     .Gap(2 * Theme.Unit)
                     .Ref(out _RewardCon)
             )
-            .Width(1180);
+            .Height(200);
 }

@@ -28,9 +28,6 @@ public sealed partial class NetworkProcess
         [EventRequest.RegisterAttendance] = (events, _) => events.m_CAContainer.LockOpen(),
     };
 
-    private static readonly int[] MissionKinds = [1, 2, 3, 4, 5, (int)EventRequest.SpecialDungeon];
-    private static readonly int[] ChargeKinds = [6, 7, 8, 9];
-
     public void EventRewardResult(int result, int type, uint unique)
     {
         var events = Windows.EventUIContainer;
@@ -65,9 +62,11 @@ public sealed partial class NetworkProcess
     /// <summary>The progress of a mission, a charge goal or the goal mileage.</summary>
     public void EventProcess(int type, int var, uint unique)
     {
-        if (MissionKinds.Contains(type) && Hub.dic_Event_Mission.TryGetValue(unique, out var mission))
+        if (CommonUseListCon.MissionKinds.Contains(type) && Hub.dic_Event_Mission.TryGetValue(unique, out var mission))
             mission.iVar4 = var;
-        else if (ChargeKinds.Contains(type) && Hub.dic_Event_Charge.TryGetValue(unique, out var charge))
+        else if (
+            CommonUseListCon.ChargeKinds.Contains(type) && Hub.dic_Event_Charge.TryGetValue(unique, out var charge)
+        )
             charge.iVar4 = var;
         else if (type == (int)EventRequest.GoalMileage && Hub.event_GoalMileage is { } goal)
             goal.iVar4 = var;

@@ -143,7 +143,8 @@ public static class EventGoals
                 player.AddRubies(goal.RewardAmount);
                 break;
         }
-        EventDesk.Rewarded(player, request.iEventType, request.uEUnique);
+        // No new list: the client marks the goal itself, and a list would take the window back to its first tab.
+        EventDesk.Reply(player, request.iEventType, request.uEUnique);
     }
 
     /// <summary>Moves a goal on, and tells the client.</summary>
