@@ -82,6 +82,29 @@ public sealed class EventPanelTests : HubTest
     }
 
     [Fact]
+    public void A_new_days_attendance_that_reaches_the_open_tab_is_drawn_there_with_its_stamp()
+    {
+        var events = Hub.PlayUIManager.EventUIContainer;
+        events.SetActive(true);
+        events.AttendUICon.Open(false);
+        Assert.Single(Sent<CP_Attend>());
+
+        Network.Dispatch(
+            new SP_Attend
+            {
+                m_iResult = 0,
+                m_iAttend = 2,
+                m_iAttend_Continuous = 2,
+            }
+        );
+        var board = events.AttendUICon.Board;
+        Assert.Equal(DayCycleCells, board.ListItem_Attend.Count(cell => cell.Node.Active));
+        Assert.True(board.ListItem_Attend[0].Image_AttendBg.Active);
+        Assert.True(board.ListItem_Attend[1].HasPendingCall(board.ListItem_Attend[1].EffStart));
+        Assert.False(Hub.bAttend);
+    }
+
+    [Fact]
     public void The_calendar_marks_the_days_attended_and_reuses_its_rows()
     {
         var calendar = Hub.dic_Event[enum_EventData.ComebackMemberAttend] = new EventData
