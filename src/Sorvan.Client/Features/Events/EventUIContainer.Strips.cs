@@ -187,10 +187,12 @@ public sealed partial class EventUIContainer
         SetActive(true);
     }
 
-    /// <summary>Every highlight of the three strips off, and the inner strip shut and emptied.</summary>
+    /// <summary>Every highlight off, the notice tabs' too, and the inner strip shut and emptied.</summary>
     private void TabImageActiveClear()
     {
-        foreach (var tab in Button_Tab.Concat(AttendPackage_Tab).Concat(AttendPackage_InnerTab))
+        foreach (
+            var tab in Button_Tab.Concat(Button_EventInfoTab).Concat(AttendPackage_Tab).Concat(AttendPackage_InnerTab)
+        )
             tab.Image_Active.Active = false;
         foreach (var inner in AttendPackage_InnerTab)
             inner.Node.Active = false;
