@@ -281,6 +281,18 @@ public sealed class RelicRestoreTests : PlayScreenTest
     }
 
     [Fact]
+    public void The_opening_page_of_another_relic_keeps_no_chances_of_the_part_shown_before()
+    {
+        Hold(true);
+        ShowBell();
+        Assert.True(Info.Percentage.Node.Active);
+
+        Info.SetRelic(2);
+
+        Assert.False(Info.Percentage.Node.Active);
+    }
+
+    [Fact]
     public void The_summary_sums_the_stats_of_every_restored_part_and_counts_the_completed_relics()
     {
         Hold(true, (Body, 2), (Top, 1));
