@@ -109,6 +109,18 @@ public sealed class TalismanTests : PlayScreenTest
         Assert.True(window._BulgulBuffList._RentalButton.Interactable);
     }
 
+    [Fact]
+    public void A_tab_without_a_rental_price_offers_no_rental_though_its_buffs_are_learned()
+    {
+        Hub.dicBulgulBuff[Breath] = 1;
+        var window = OpenResolve();
+
+        window.ClickTab(1);
+
+        Assert.Contains("Breath Lv.1", window._BulgulBuffList._BuffListText.Text);
+        Assert.False(window._BulgulBuffList._RentalButton.Interactable);
+    }
+
     [Theory]
     [InlineData(29 * Day + 22 * 3600 + 59 * 60 + 58, true)]
     [InlineData(29 * Day + 22 * 3600 + 59 * 60 + 59, false)]
