@@ -137,6 +137,18 @@ public sealed class TalismanTests : PlayScreenTest
     }
 
     [Fact]
+    public void The_rental_question_sets_the_time_left_apart_from_the_time_after()
+    {
+        Hub.dicBulgulBuff[Body] = 1;
+        Hub._dicRemaindTime[0] = (int)Hub.GetTimestampNow_ByServer() + Day + 2 * 3600 - 1;
+        var list = OpenResolve()._BulgulBuffList;
+
+        list.ClickBuffRental();
+
+        Assert.Contains("01 d 02 h → 01 d 03 h", list._RentalConfirm._Contents_Text.Text);
+    }
+
+    [Fact]
     public void No_rental_shows_that_nothing_is_rented_and_stops_the_countdown()
     {
         var list = OpenResolve()._BulgulBuffList;

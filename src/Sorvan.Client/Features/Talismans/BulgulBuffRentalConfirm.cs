@@ -63,8 +63,10 @@ public sealed partial class BulgulBuffRentalConfirm : View
             {
                 (>= 1, >= 23) => Part("UI.BULGUL_BUFF_RENTAL.TIME.DAY.HOUR", d, h)
                     + Part("UI.BULGUL_BUFF_RENTAL.REMAIN_TIME.DAY.0_HOUR", d + 1),
+                // The time after is worded as every other one is, not with the time-left text again, which
+                // would glue the two halves together.
                 (>= 1, _) => Part("UI.BULGUL_BUFF_RENTAL.TIME.DAY.HOUR", d, h)
-                    + Part("UI.BULGUL_BUFF_RENTAL.TIME.DAY.HOUR", d, h + 1),
+                    + Part("UI.BULGUL_BUFF_RENTAL.REMAIN_TIME.DAY.HOUR", d, h + 1),
                 (0, >= 23) => Part("UI.BULGUL_BUFF_RENTAL.TIME.HOUR.MINUTE.SECOND", h, m, s)
                     + Part("UI.BULGUL_BUFF_RENTAL.REMAIN_TIME.1_DAY.0_HOUR"),
                 (0, >= 1) => Part("UI.BULGUL_BUFF_RENTAL.TIME.HOUR.MINUTE.SECOND", h, m, s)
