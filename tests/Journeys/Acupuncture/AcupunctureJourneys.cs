@@ -20,7 +20,7 @@ public sealed class AcupunctureJourneys
         using var game = Game.EnterWorld(hero => hero.AtLevel(30).Money = 10_000);
 
         game.OpenAcupuncture().Expect("Meridians", "Head", "Trunk", "Limbs", "Vital points", "Hundred Meetings");
-        game.Expect("Opens Maximum MP  10 ~ 60").Shot("acupuncture/window");
+        game.Expect("Opens Maximum MP 10 ~ 60").Shot("acupuncture/window");
 
         game.OnServer(player => player.World.AcupointFates.Enqueue(20));
         game.Tap(Marker(HundredMeetings)).Expect("Open Hundred Meetings?", "Cost in coins", "1,000", "10,000");
