@@ -149,6 +149,24 @@ public sealed class TalismanTests : PlayScreenTest
     }
 
     [Fact]
+    public void The_back_key_takes_the_rental_question_away_for_good_and_enter_answers_it_yes()
+    {
+        (Hub.dicBulgulBuff[Body], Hub.bulgulPoint) = (1, 500);
+        var list = OpenResolve()._BulgulBuffList;
+        var keys = PlayUI.EscapeController;
+
+        list.ClickBuffRental();
+        keys.EscapeTest();
+        Assert.False(list._RentalConfirm.Node.Active);
+        list.ClickBuffRental();
+        Assert.True(list._RentalConfirm._Contents_Text.Node.IsShown);
+        Assert.True(keys.EnterTest());
+
+        Assert.Equal((int)BulgulRequest.Rent, Assert.Single(Sent<CP_Indomitable_Process>())._i32Type);
+        Assert.False(list._RentalConfirm.Node.Active);
+    }
+
+    [Fact]
     public void No_rental_shows_that_nothing_is_rented_and_stops_the_countdown()
     {
         var list = OpenResolve()._BulgulBuffList;
