@@ -166,6 +166,16 @@ public sealed class TalismanTests : PlayScreenTest
         Assert.False(list._RentalConfirm.Node.Active);
     }
 
+    [Theory]
+    [InlineData(3_000, "Time left 00 h 50 m 01 s")]
+    [InlineData(Day + 3_600, "Time left 01 d 01 h")]
+    public void The_time_left_of_a_rental_counts_hours_even_under_one(int left, string shown)
+    {
+        Hub._dicRemaindTime[0] = (int)Hub.GetTimestampNow_ByServer() + left;
+
+        Assert.Equal(shown, OpenResolve()._BulgulBuffList._BuffTimeText.Text);
+    }
+
     [Fact]
     public void No_rental_shows_that_nothing_is_rented_and_stops_the_countdown()
     {
