@@ -66,6 +66,9 @@ public sealed class SeasonPassJourneys
         Assert.False(row.LockMark[NormalPass].Active);
         game.Tap(row.RewardItemCon[HighPass]).Frames(2);
         Assert.False(game.Sees("UI.EVENT.SEASONPASS.REWARD"));
+        Assert.True(game.Hub.PlayUIManager.ItemIconDetailViewContainer.IsOpen);
+        game.Shot("events/pass-locked-reward").Key(Key.Escape).Frames(2);
+        Assert.False(game.Hub.PlayUIManager.ItemIconDetailViewContainer.IsOpen);
 
         game.Tap("Harvest Pass").Expect("Grade 0", "Second Pass Patrol (0/5)").Shot("events/pass-second-group");
         Assert.Equal(2, game.SeasonPassWindow.CurrentTab?.i32SeasonPassGroupNumber);

@@ -14,7 +14,9 @@ public sealed partial class RewardItemContainer : View
     {
         SetActive(true);
         curEnum_SeasonPass = kind;
-        _title.Text = Localized(SeasonPassRewardCon.KindKeys.ElementAtOrDefault((int)kind) ?? SeasonPassRewardCon.KindKeys[0]);
+        _title.Text = Localized(
+            SeasonPassRewardCon.KindKeys.ElementAtOrDefault((int)kind) ?? SeasonPassRewardCon.KindKeys[0]
+        );
         var group = Windows.SeasonPassUIcontainer.SeasonPassRewardCon.iSelectedGroup;
         _list.Show(SeasonPassRewardCon.GroupRows(group), 1);
     }

@@ -86,8 +86,12 @@ public sealed partial class SeasonPassRewardList : View
         {
             var pass = (enum_SeasonPass)kind;
             heads.With(
-                Kit.Button(() => Panel.ClickRewardList(pass), ButtonKind.Plain, Kit.Text(key, Theme.Strong).OneLine())
-                    .With(Kit.Padlock(out var cover, 32))
+                Kit.Button(
+                        () => Panel.ClickRewardList(pass),
+                        ButtonKind.Plain,
+                        Kit.Icon("Icon_Lock", 32).Tinted(Theme.Parchment).Hidden().Ref(out var cover),
+                        Kit.Text(key, Theme.Strong).OneLine()
+                    )
                     .Grow()
                     .Also(head =>
                     {
@@ -199,7 +203,12 @@ public sealed partial class ListItem_SeasonPass_Reward : View
             return;
         }
 
-        ItemIcon[itype].ClickItemIcon();
+        // The icon lies in the cell's button, so it is shown here rather than by a press on the icon itself.
+        var icon = ItemIcon[itype];
+        if (icon.iItemIndex == 0)
+            Windows.ItemIconSimpleExplain.ClickItemIcon(icon);
+        else
+            icon.OpenItemIconDetailView();
     }
 
     public static string GetRewardItemName(int iItemIndex, int iItemCount, int itype) =>

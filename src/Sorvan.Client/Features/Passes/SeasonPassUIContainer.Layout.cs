@@ -44,7 +44,8 @@ public sealed partial class SeasonPassUIContainer
             Kit.TitleBar("UI.BUTTON.MENU.SEASONPASS", Close).Also(title => TitleContainer = title),
             bar,
             Kit.Row(
-                    Kit.View(out SeasonPassRewardCon reward, active: false).Grow(),
+                    // The reward panel fills what holds it, so it is held by a place of the row's own.
+                    Kit.Stack(Kit.View(out SeasonPassRewardCon reward, active: false)).Grow(),
                     Kit.View(out SeasonPassQuestCon quests, active: false).Width(QuestPanelWidth)
                 )
                 .Gap(2 * Theme.Unit)
