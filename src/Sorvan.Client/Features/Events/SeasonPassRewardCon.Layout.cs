@@ -38,8 +38,7 @@ public sealed partial class SeasonPassRewardCon
 
         return Kit.Layer(
                 // The painting fills the panel and is cut at its edges, so it never reaches over the tabs.
-                Kit.Layer(Kit.Backdrop(out var background, "Event_Lanterns").Tinted(Theme.Parchment.WithAlpha(0.35f)))
-                    .Clipped(),
+                Kit.Layer(Kit.Backdrop(out var background).Tinted(Theme.Parchment.WithAlpha(0.35f))).Clipped(),
                 Kit.Column(
                         Kit.Row(
                                 Kit.Text(out var passName, Theme.Heading).OneLine(),

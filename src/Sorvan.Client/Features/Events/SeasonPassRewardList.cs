@@ -258,7 +258,10 @@ public sealed partial class ListItem_SeasonPass_Reward : View
                         ButtonKind.Plain,
                         Kit.Item(out var icon, 88),
                         Kit.Padlock(out var locked, 32),
-                        Kit.Icon("Icon_AttendanceCheck", 72).At(Align.Center).Hidden().Ref(out var claimed)
+                        Kit.Stack(Kit.Fill(Theme.Shade).Stretch(), Kit.Icon("Icon_Check", 64).Tinted(Theme.Jade))
+                            .Stretch()
+                            .Hidden()
+                            .Ref(out var claimed)
                     )
                     .Height(104)
                     .Grow()
