@@ -73,4 +73,35 @@ public sealed class SeasonPassJourneys
         game.Tap("Harvest Pass").Expect("Grade 0", "Second Pass Patrol (0/5)").Shot("events/pass-second-group");
         Assert.Equal(2, game.SeasonPassWindow.CurrentTab?.i32SeasonPassGroupNumber);
     }
+
+    [Fact]
+    public void A_golden_pass_bought_in_the_shop_opens_its_rewards()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30).AtPassGrade(SpringPass, 2);
+            hero.Rubies = 1000;
+        });
+        game.OpenEvents().Tap("Close").Frames(2);
+        game.OpenSeasonPass().Expect("Spring Pass Gold");
+        game.Tap("500", beside: "Spring Pass Gold").Frames(5).PutAwayPackageCards();
+        Assert.True(game.Hub.PlayUIManager.CashShopUIContainer.IsOpen);
+        game.Expect("Spring Pass Gold").Shot("events/pass-ticket-in-shop");
+
+        game.Tap("Spring Pass Gold").Frames(3).ConfirmPurchase();
+        Assert.Equal(500, game.Hub.rubies);
+        Assert.Equal(1, game.Hub.dic_SeasonPassInfo[SpringPass].iSeasonPassBuyInfo[HighPass]);
+        game.ConfirmNotice().Frames(3);
+        Assert.True(game.SeasonPassWindow.IsOpen);
+        game.Expect("UI.BUTTON.PURCHASE_COMPLETED");
+
+        game.Tap("Claim All").Tap("UI.CONFIRM.CHECK").Expect("Your rewards are waiting in the mailbox.");
+        Assert.Equal(0b11, game.Hub.dic_SeasonPassInfo[SpringPass].i64SeasonPassRewradList[HighPass]);
+
+        game.Relog();
+        game.OpenEvents().Tap("Close").Frames(2);
+        game.OpenSeasonPass().Expect("Grade 2");
+        var pass = game.Hub.dic_SeasonPassInfo[SpringPass];
+        Assert.Equal((1, 0b11L), (pass.iSeasonPassBuyInfo[HighPass], pass.i64SeasonPassRewradList[HighPass]));
+    }
 }

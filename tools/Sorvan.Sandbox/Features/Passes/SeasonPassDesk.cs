@@ -218,6 +218,20 @@ public static class SeasonPassDesk
             i32Value = [progress?.Value ?? 0, 0, 0],
         };
 
+    /// <summary>A ticket bought in the shop: its price type names the kind it opens, its previous index the pass.</summary>
+    public static void Bought(Player player, _TextData_CashShop ticket)
+    {
+        int? kind = ticket.iCashShop_PriceType switch
+        {
+            0 => 2,
+            1 => 1,
+            2 => 0,
+            _ => null,
+        };
+        if (kind is { } owned)
+            player.Hero.SeasonPasses.Track(player.World, ticket.iCashShop_PreviousIndex).Owned[owned] = 1;
+    }
+
     [Handles]
     private static void Claim(Player player, CP_SEASONPASS_REWARD request)
     {
