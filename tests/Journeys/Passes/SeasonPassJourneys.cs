@@ -70,6 +70,14 @@ public sealed class SeasonPassJourneys
         game.Shot("events/pass-locked-reward").Key(Key.Escape).Frames(2);
         Assert.False(game.Hub.PlayUIManager.ItemIconDetailViewContainer.IsOpen);
 
+        game.Tap("Weekly").Expect("Lantern Watch (0/40)", "300pt");
+        var overview = game.SeasonPassWindow.SeasonPassRewardCon.RewardItemContainer;
+        game.Tap("Golden Pass").Expect("Darksteel").Shot("events/pass-overview");
+        Assert.Equal(enum_SeasonPass.HighPass, overview.curEnum_SeasonPass);
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(overview.Node.Active);
+        Assert.True(game.SeasonPassWindow.IsOpen);
+
         game.Tap("Harvest Pass").Expect("Grade 0", "Second Pass Patrol (0/5)").Shot("events/pass-second-group");
         Assert.Equal(2, game.SeasonPassWindow.CurrentTab?.i32SeasonPassGroupNumber);
     }

@@ -210,6 +210,26 @@ public sealed class SeasonPassTests : HubTest
     }
 
     [Fact]
+    public void The_tabs_follow_the_passes_in_the_order_they_came_and_the_first_is_chosen()
+    {
+        Pass(Harvest, 1, 100);
+        Pass(Spring, 0, 0);
+        Running(1, Now + 1000);
+
+        Window.Open();
+
+        var shown = Window.arrSeasonPassTab.Where(tab => tab.Node.Active).ToList();
+        Assert.Equal([Harvest, Spring], shown.Select(tab => tab.i32SeasonPassGroupNumber));
+        Assert.Equal(
+            [Localized("UI.BUTTON.MENU.SEASONPASS_REWARD_2"), Localized("UI.BUTTON.MENU.SEASONPASS_REWARD_1")],
+            shown.Select(tab => tab.NameText.Text)
+        );
+        Assert.Same(shown[0], Window.CurrentTab);
+        Assert.Equal(Harvest, Panel.iSelectedGroup);
+        Assert.True(Window.SeasonPassQuestCon.Node.Active);
+    }
+
+    [Fact]
     public void Without_any_pass_the_window_opens_on_no_tab_and_neither_panel()
     {
         Running(1, Now + 1000);

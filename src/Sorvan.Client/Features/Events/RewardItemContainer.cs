@@ -31,13 +31,14 @@ public sealed partial class RewardItemContainer : View
 
     protected override Node Build() =>
         Kit.Modal(
-            Kit.Window(
-                    Kit.TitleBar(Kit.Text(out _title, Theme.Heading).OneLine(), Close),
-                    Kit.Well(Kit.List(out _list, Draw).Grow()).Height(560)
-                )
-                .Width(720),
-            Close
-        );
+                Kit.Window(
+                        Kit.TitleBar(Kit.Text(out _title, Theme.Heading).OneLine(), Close),
+                        Kit.Well(Kit.List(out _list, Draw).Grow()).Height(560)
+                    )
+                    .Width(720),
+                Close
+            )
+            .ClosesOnBack(close: Close);
 }
 
 /// <summary>One reward of the overview: its icon and name.</summary>

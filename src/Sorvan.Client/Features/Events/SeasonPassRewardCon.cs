@@ -25,7 +25,6 @@ public sealed partial class SeasonPassRewardCon : View
         "UI.SEASONPASS_REWARD.SPECIAL_PASS",
     ];
     private const int ClaimAll = 3;
-    private const int HudSeasonPassBadge = 21;
     private const float IdleCoolTime = 0.6f;
     private const float PressCoolTime = 0.3f;
     private const float ClaimCoolTime = 1.0f;
@@ -215,7 +214,7 @@ public sealed partial class SeasonPassRewardCon : View
             if (window.CurrentTab?.TabIndex == n)
                 Image_Button_Receive_All_Reward.Wear(kinds > 0 ? ButtonSprites.Cancel : ButtonSprites.Unusable);
         }
-        Windows.BadgeManager.Image_Badge_InnerMenu_Icon[HudSeasonPassBadge].SetActive(waiting > 0);
+        Windows.BadgeManager.Switch(MenuIcon.SeasonPass, waiting > 0);
     }
 
     public void ClickReceiveAllReward()

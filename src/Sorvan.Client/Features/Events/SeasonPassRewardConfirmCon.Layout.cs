@@ -43,6 +43,7 @@ public sealed partial class SeasonPassRewardConfirmCon
                         .Ref(out var confirm)
                 )
             )
+            .ClosesOnBack(close: Close)
             .Also(_ =>
             {
                 field.ContentType = ContentType.Digits;

@@ -57,6 +57,7 @@ public sealed partial class SeasonPassUIContainer
                     Kit.Scroll(Kit.Text(out var explain)).Height(480)
                 )
                 .Hidden()
+                .ClosesOnBack(close: SeasonPassExplainClose)
                 .Also(it => (SeasonPassExplainCon, Text_SeasonPassExplain) = (it, explain))
         );
     }
