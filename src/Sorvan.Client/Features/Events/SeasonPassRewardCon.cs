@@ -16,6 +16,7 @@ public enum enum_SeasonPass
 public sealed partial class SeasonPassRewardCon : View
 {
     public const int PassKinds = 3;
+    private const int GradesPerWord = 64;
 
     /// <summary>The name of each pass kind, in kind order.</summary>
     public static readonly string[] KindKeys =
@@ -185,16 +186,20 @@ public sealed partial class SeasonPassRewardCon : View
         SetActive(false);
     }
 
-    /// <summary>Whether some owned kind of a pass has a reached grade whose reward is not claimed.</summary>
-    public static IEnumerable<int> KindsWaiting(SeasonPassInfoData info) =>
-        Enumerable
+    /// <summary>The owned kinds of a pass that have a reached grade whose reward is not claimed.</summary>
+    public static IEnumerable<int> KindsWaiting(SeasonPassInfoData info)
+    {
+        // A claim word holds 64 grades, and a grade below 0 from the server has reached none.
+        var reached = Math.Clamp(info.iSeasonPassCurGrade, 0, GradesPerWord);
+        return Enumerable
             .Range(0, PassKinds)
             .Where(kind =>
                 info.iSeasonPassBuyInfo.ElementAtOrDefault(kind) != 0
                 && Enumerable
-                    .Range(0, info.iSeasonPassCurGrade)
+                    .Range(0, reached)
                     .Any(bit => !IsClaimed(info.i64SeasonPassRewradList.ElementAtOrDefault(kind), bit))
             );
+    }
 
     /// <summary>Bit n of a claim word, n taken modulo 64.</summary>
     public static bool IsClaimed(long word, int bit) => Hub.Getout_InBits64((ulong)word, 1, bit) != 0;
