@@ -3,12 +3,27 @@ namespace Sorvan.Protocol;
 /// <summary>What <see cref="CP_Event"/> asks for. The shared event list also sends each entry's own kind.</summary>
 public enum EventRequest
 {
+    Mission1 = 1,
+    Mission2 = 2,
+    Mission3 = 3,
+    Mission4 = 4,
+    Mission5 = 5,
+    DailyCharge = 6,
+    WeeklyCharge = 7,
+    ContinuousCharge = 8,
+    TotalCharge = 9,
     AccessTimeReward = 10,
+    GoalMileage = 17,
+    SpecialDungeon = 20,
+
+    /// <summary>The kind under which a level reward's outcome comes back.</summary>
+    LevelRewardTaken = 21,
     Trade = 22,
     PickDrawReward = 23,
     Draw = 24,
     TakeDrawReward = 25,
     NextDrawRound = 26,
+    OpenAttendPackage = 27,
     LottoData = 28,
     LottoNumbers = 29,
     LottoReward = 30,

@@ -175,6 +175,7 @@ public sealed partial class CashShopUIContainer
     {
         if (!yes)
             return;
+        Windows.EventUIContainer.SetActive(true);
         Windows.EventUIContainer.Open(PackageIndex);
         Close();
     }
@@ -193,10 +194,8 @@ public sealed partial class CashShopUIContainer
     {
         if (!yes)
             return;
-        Windows.EventUIContainer.Open();
-        Windows.EventUIContainer.GoTab(SeasonPassRewardTab);
+        Windows.EventUIContainer.SetActive(true);
+        Windows.EventUIContainer.Open(enum_EventTab.SeasonPassReward);
         Close();
     }
-
-    private const int SeasonPassRewardTab = 25;
 }

@@ -103,7 +103,7 @@ public sealed partial class PlayUIManager
             .Open();
 
     public void EventUIOpen() =>
-        AllOff().Where(ServerControl.Event)?.AfterTutorial()?.Show(EventUIContainer).Open((enum_EventData)NoTab);
+        AllOff().Where(ServerControl.Event)?.AfterTutorial()?.Show(EventUIContainer).Open(enum_EventTab.EventInfo);
 
     public void SeasonPassUIOpen() => Where(ServerControl.SeasonPass)?.AllOff().SeasonPassUIcontainer.Open();
 

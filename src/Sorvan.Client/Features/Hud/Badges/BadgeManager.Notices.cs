@@ -79,7 +79,7 @@ public sealed partial class BadgeManager
 
     private static void ReopenEventTab(int tab)
     {
-        if (Windows.IfOpen<EventUIContainer>() is { } events && events.EventTab == tab)
+        if (Windows.IfOpen<EventUIContainer>() is { } events && (int)events.EventTab == tab)
             events.GoTab(tab);
     }
 
