@@ -1,8 +1,53 @@
 namespace Sorvan.Client;
 
-// The timed events' replies that need no more than what is built.
+// The timed events' replies.
 public sealed partial class NetworkMain
 {
+    [Reply(Unlock.After)]
+    private void On(SP_EventList reply) => Handlers.SetEventData(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_Event reply) => Handlers.EventRewardResult(reply.iResult, reply.iType, reply.uEUnique);
+
+    [Reply(Unlock.No)]
+    private void On(SP_Event_Process reply) => Handlers.EventProcess(reply.iType, reply.iVar, reply.uEUnique);
+
+    [Reply(Unlock.After)]
+    private void On(SP_RestoreEvent_Process reply) =>
+        Handlers.RestoreEventProcessResult(reply.m_iType, reply.m_iResult);
+
+    /// <summary>The lotto's state; its panel gets nothing from it, and the answer frees the screen.</summary>
+    [Reply(Unlock.After)]
+    private void On(SP_Event_Lotto _) { }
+
+    [Reply(Unlock.No)]
+    private void On(SP_Lotto_Today_Number _) { }
+
+    /// <summary>The board game's throw; its panel gets nothing from it, and the answer frees the screen.</summary>
+    [Reply(Unlock.After)]
+    private void On(SP_YUT _) { }
+
+    [Reply(Unlock.No)]
+    private void On(SP_YUT_INFO _) { }
+
+    [Reply(Unlock.No)]
+    private void On(SP_BINGO_EVENT_USER_INFO reply) => Handlers.SetBingoUserInfo(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_BINGO_EVENT reply) => Handlers.SetBingo(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_DRAWEVENT_GET_ALL_REWARD reply) => Handlers.SetDrawEventGetAllReward(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_MONSTER_KILL_EVENT_OPEN reply) => Handlers.SetMonsterKillEventProcess(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_LOAD_DAYSTEPCHALLENGE_EVENT reply) => Handlers.SetDayStepChallengeProcess(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_DAYSTEPCHALLENGE_EVENT_RESULT reply) => Handlers.SetDayStepChallengeResult(reply);
+
     [Reply(Unlock.After)]
     private void On(SP_Attend reply)
     {

@@ -6,7 +6,7 @@ public sealed class _TextData_EventInfo
     [Column(0)]
     public int iIndex { get; init; }
 
-    [Column(2), Refers(To.Sprite)]
+    [Column(2, "image"), Refers(To.Sprite)]
     public string strImage { get; init; } = "";
 
     [Column(3, "active")]

@@ -1,0 +1,38 @@
+namespace Sorvan.Client;
+
+/// <summary>The kinds of tab of the event window, each at its position in the strip.</summary>
+public enum enum_EventTab
+{
+    EventInfo = -1,
+    AccessTime = 0,
+    NewMemberAttend = 1,
+    LevelUp = 2,
+    WelcomePackage = 3,
+    Exchange1 = 4,
+    Draw = 5,
+    Auction = 6,
+    FirstPayment = 7,
+    ChargeReward = 8,
+    DiscountSales = 9,
+    Mileage = 10,
+    TodaysBuff = 11,
+    TodaysSpecialMission = 12,
+    ComebackMemberAttend = 13,
+    GrowPackage2 = 14,
+    AttendPackage = 15,
+    WhiteCowSummon = 16,
+    LottoEvent = 17,
+    Exchange2 = 18,
+    Exchange3 = 19,
+    StackCharge1 = 20,
+    StackCharge2 = 21,
+    StackCharge3 = 22,
+    Attend = 23,
+    SeasonPass = 24,
+    SeasonPassReward = 25,
+    SeasonPassQuest = 26,
+    Yut = 27,
+    Bingo = 28,
+    MonsterKillEvent = 29,
+    DayStepChallengeEvent = 30,
+}
