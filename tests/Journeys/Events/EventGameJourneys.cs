@@ -1,0 +1,70 @@
+namespace Sorvan.Journeys;
+
+/// <summary>The exchange, hunting and summon events of the event window, and what the server keeps of them.</summary>
+public sealed class EventGameJourneys
+{
+    private const int LuckyPouch = 6003;
+    private const int GinsengTonic = 10002;
+    private const byte PouchOrder = 3;
+    private const int AnyMonsterGoal = 1;
+    private const int BoarGoal = 2;
+
+    [Fact]
+    public void Tokens_are_exchanged_up_to_a_rewards_limit_and_the_counts_survive_a_relog()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.At(Maps.Fields).AtLevel(30);
+            hero.Add(ExchangeEvents.Token, 7);
+        });
+        var pouches = game.CountOf(LuckyPouch);
+
+        game.OpenEvents().Tap("Lantern Exchange").Expect("The Lantern Exchange", "Lantern Tokens", "[0 / 3]");
+        game.Shot("events/exchange-list");
+        for (var i = 0; i < 3; i++)
+            game.Tap(PouchRow(game).Button_Type1_Buy).Frames(3);
+
+        game.Expect("[3 / 3]", "The reward is in your bag.").Shot("events/exchange-limit");
+        Assert.True(PouchRow(game).Text_Complete.Node.IsShown);
+        Assert.Equal((pouches + 3, 1), (game.CountOf(LuckyPouch), game.CountOf(ExchangeEvents.Token)));
+        Assert.Equal("1", game.Hub.PlayUIManager.EventUIContainer.ExchangeEventCon.GoodsCount);
+
+        game.Relog();
+        game.OpenEvents().Tap("Lantern Exchange").Expect("[3 / 3]").Shot("events/exchange-after-relog");
+        Assert.Equal(3, game.FromServer(player => player.Hero.ExchangesMade[PouchOrder]));
+        Assert.False(PouchRow(game).Button_Type1_Buy.Active);
+    }
+
+    [Fact]
+    public void Kills_count_towards_the_hunting_goals_and_a_reached_goal_is_rewarded_and_marked()
+    {
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields).AtLevel(30)).ClearField().Wait(0.5f);
+        var tonics = game.CountOf(GinsengTonic);
+
+        for (var boar = 0; boar < 3; boar++)
+            game.Slay(game.Spawn(Npcs.Boar, dx: 3, dy: -3));
+        game.WaitUntil(() => game.CountOf(GinsengTonic) == tonics + 20, what: "the first goal's reward");
+
+        game.OpenEvents().Tap("Hunting Season").Expect("Defeat any monster", "(3/3)", "(3/10)", "(3/30)");
+        game.Expect("Defeat Wild Boar anywhere", "Reedwind Fields: defeat monsters there");
+        game.Shot("events/kill-progress");
+        Assert.True(Goal(game, AnyMonsterGoal).Complete);
+        Assert.False(Goal(game, BoarGoal).Complete);
+
+        game.Relog();
+        game.OpenEvents().Tap("Hunting Season").Expect("(3/3)", "(3/10)").Shot("events/kill-after-relog");
+        Assert.Equal(
+            (3, true),
+            game.FromServer(player =>
+                (player.Hero.EventKills[BoarGoal], player.Hero.EventKillRewards.Contains(AnyMonsterGoal))
+            )
+        );
+        Assert.True(Goal(game, AnyMonsterGoal).Complete);
+    }
+
+    private static ListItem_Event_Exchange PouchRow(Game game) =>
+        game.Find<ListItem_Event_Exchange>(row => row.eventData2?.m_byType == PouchOrder);
+
+    private static ListItem_MonsterKillEvent Goal(Game game, int index) =>
+        game.Find<ListItem_MonsterKillEvent>(row => row._i32Index == index && row.Node.Active);
+}
