@@ -62,6 +62,23 @@ public sealed class EventGameJourneys
         Assert.True(Goal(game, AnyMonsterGoal).Complete);
     }
 
+    [Fact]
+    public void The_summon_event_shows_its_places_on_the_map_and_what_its_visitor_may_leave()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30));
+
+        game.OpenEvents().Tap("Summons").Expect("The Goblin Market", "Lucky Pouch", "By the old willow");
+        game.Shot("events/summon-panel");
+        game.Tap("By the old willow").Expect("Where to look").Shot("events/summon-map");
+        Assert.Equal(
+            "Mini_Map_0003",
+            game.Hub.PlayUIManager.EventUIContainer.m_SummonEventCon.m_MapCon.m_Image_Map.Sprite?.Name
+        );
+        game.Tap("Close", beside: "Where to look");
+        game.Tap("What it may leave").Expect("Ginseng Tonic", "Five-Flavour Tea", "Darksteel");
+        game.Shot("events/summon-rewards");
+    }
+
     private static ListItem_Event_Exchange PouchRow(Game game) =>
         game.Find<ListItem_Event_Exchange>(row => row.eventData2?.m_byType == PouchOrder);
 

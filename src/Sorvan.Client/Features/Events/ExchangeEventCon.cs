@@ -9,6 +9,11 @@ public sealed partial class ExchangeEventCon : View
     /// <summary>One row for each product that an exchange event can carry.</summary>
     public const int Rows = 16;
 
+    private const float HeaderHeight = 200;
+
+    /// <summary>The event pictures' width to their height.</summary>
+    private const float PictureAspect = 380f / 236;
+
     private const uint CountMask = 0xffff;
     private const int DoneShift = 16;
 
@@ -207,8 +212,14 @@ public sealed partial class ExchangeEventCon : View
             );
 
         return Kit.Column(
-                Kit.Stack(
-                        Kit.Picture(out _Image_EventBG).Stretch(),
+                new Node("Header")
+                    .Height(HeaderHeight)
+                    .Backed("Well")
+                    .Clipped()
+                    .With(
+                        Kit.Picture(out _Image_EventBG)
+                            .Size(HeaderHeight * PictureAspect, HeaderHeight)
+                            .At(Align.Right),
                         Kit.Column(
                                 Kit.Text(out _Text_EventTitle, Theme.Title).OneLine(),
                                 Kit.Text(out _Text_EventPeriod, Theme.Caption).OneLine(),
@@ -216,15 +227,13 @@ public sealed partial class ExchangeEventCon : View
                                         Kit.Icon(out _Image_Goods),
                                         Kit.Text(out _Text_GoodsName, Theme.Strong).OneLine(),
                                         Kit.Text(out _Text_GoodsCnt, Theme.Strong.In(Theme.Gold)).OneLine(),
-                                        Kit.Spacer(),
                                         Kit.Button("UI.EVENT.EXPLAIN", ClickExplain).Ref(out _Button_Explain)
                                     )
                                     .Gap(2 * Theme.Unit)
                             )
                             .Gap(Theme.Unit)
-                            .Pad(3 * Theme.Unit)
-                    )
-                    .Height(180),
+                            .At(Align.TopLeft, 3 * Theme.Unit, -2 * Theme.Unit)
+                    ),
                 Kit.Scroll(rows).Grow()
             )
             .Gap(2 * Theme.Unit)

@@ -30,7 +30,7 @@ public sealed partial class ListItem_Event_Exchange : View
         Node buy = null!;
         var row = Kit.ListRow(
                 Kit.Item(out icon),
-                Kit.Column(Kit.Text(out limit, Theme.Strong).OneLine()).Grow(),
+                Kit.Text(out limit, Theme.Strong).OneLine().Grow(),
                 Kit.Stack(
                         Kit.Button(
                                 ClickBuy,

@@ -9,6 +9,11 @@ public sealed partial class MonsterKillEventCon : View
     /// <summary>As many rows as the table may hold goals.</summary>
     public const int Rows = 10;
 
+    private const float HeaderHeight = 160;
+
+    /// <summary>The event pictures' width to their height.</summary>
+    private const float PictureAspect = 380f / 236;
+
     private Image _imageBackGound = null!;
     private Label _textEventPeriod = null!;
 
@@ -91,11 +96,21 @@ public sealed partial class MonsterKillEventCon : View
         }
 
         return Kit.Column(
-                Kit.Stack(
-                        Kit.Picture(out _imageBackGound).Stretch(),
-                        Kit.Text(out _textEventPeriod, Theme.Strong).OneLine().At(Align.BottomLeft, 24, -16)
-                    )
-                    .Height(180),
+                new Node("Header")
+                    .Height(HeaderHeight)
+                    .Backed("Well")
+                    .Clipped()
+                    .With(
+                        Kit.Picture(out _imageBackGound)
+                            .Size(HeaderHeight * PictureAspect, HeaderHeight)
+                            .At(Align.Right),
+                        Kit.Column(
+                                Kit.Text("UI.EVENT.TAB.MONSTER_KILL", Theme.Title).OneLine(),
+                                Kit.Text(out _textEventPeriod, Theme.Strong).OneLine()
+                            )
+                            .Gap(Theme.Unit)
+                            .At(Align.TopLeft, 3 * Theme.Unit, -2 * Theme.Unit)
+                    ),
                 Kit.Scroll(grid).Grow()
             )
             .Gap(2 * Theme.Unit)
