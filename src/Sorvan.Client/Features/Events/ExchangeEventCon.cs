@@ -11,9 +11,6 @@ public sealed partial class ExchangeEventCon : View
 
     private const float HeaderHeight = 200;
 
-    /// <summary>The event pictures' width to their height.</summary>
-    private const float PictureAspect = 380f / 236;
-
     private const uint CountMask = 0xffff;
     private const int DoneShift = 16;
 
@@ -212,28 +209,19 @@ public sealed partial class ExchangeEventCon : View
             );
 
         return Kit.Column(
-                new Node("Header")
-                    .Height(HeaderHeight)
-                    .Backed("Well")
-                    .Clipped()
-                    .With(
-                        Kit.Picture(out _Image_EventBG)
-                            .Size(HeaderHeight * PictureAspect, HeaderHeight)
-                            .At(Align.Right),
-                        Kit.Column(
-                                Kit.Text(out _Text_EventTitle, Theme.Title).OneLine(),
-                                Kit.Text(out _Text_EventPeriod, Theme.Caption).OneLine(),
-                                Kit.Row(
-                                        Kit.Icon(out _Image_Goods),
-                                        Kit.Text(out _Text_GoodsName, Theme.Strong).OneLine(),
-                                        Kit.Text(out _Text_GoodsCnt, Theme.Strong.In(Theme.Gold)).OneLine(),
-                                        Kit.Button("UI.EVENT.EXPLAIN", ClickExplain).Ref(out _Button_Explain)
-                                    )
-                                    .Gap(2 * Theme.Unit)
-                            )
-                            .Gap(Theme.Unit)
-                            .At(Align.TopLeft, 3 * Theme.Unit, -2 * Theme.Unit)
-                    ),
+                EventHeader.Of(
+                    HeaderHeight,
+                    out _Image_EventBG,
+                    Kit.Text(out _Text_EventTitle, Theme.Title).OneLine(),
+                    Kit.Text(out _Text_EventPeriod, Theme.Caption).OneLine(),
+                    Kit.Row(
+                            Kit.Icon(out _Image_Goods),
+                            Kit.Text(out _Text_GoodsName, Theme.Strong).OneLine(),
+                            Kit.Text(out _Text_GoodsCnt, Theme.Strong.In(Theme.Gold)).OneLine(),
+                            Kit.Button("UI.EVENT.EXPLAIN", ClickExplain).Ref(out _Button_Explain)
+                        )
+                        .Gap(2 * Theme.Unit)
+                ),
                 Kit.Scroll(rows).Grow()
             )
             .Gap(2 * Theme.Unit)

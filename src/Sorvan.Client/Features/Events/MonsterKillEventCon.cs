@@ -11,9 +11,6 @@ public sealed partial class MonsterKillEventCon : View
 
     private const float HeaderHeight = 160;
 
-    /// <summary>The event pictures' width to their height.</summary>
-    private const float PictureAspect = 380f / 236;
-
     private Image _imageBackGound = null!;
     private Label _textEventPeriod = null!;
 
@@ -96,21 +93,12 @@ public sealed partial class MonsterKillEventCon : View
         }
 
         return Kit.Column(
-                new Node("Header")
-                    .Height(HeaderHeight)
-                    .Backed("Well")
-                    .Clipped()
-                    .With(
-                        Kit.Picture(out _imageBackGound)
-                            .Size(HeaderHeight * PictureAspect, HeaderHeight)
-                            .At(Align.Right),
-                        Kit.Column(
-                                Kit.Text("UI.EVENT.TAB.MONSTER_KILL", Theme.Title).OneLine(),
-                                Kit.Text(out _textEventPeriod, Theme.Strong).OneLine()
-                            )
-                            .Gap(Theme.Unit)
-                            .At(Align.TopLeft, 3 * Theme.Unit, -2 * Theme.Unit)
-                    ),
+                EventHeader.Of(
+                    HeaderHeight,
+                    out _imageBackGound,
+                    Kit.Text("UI.EVENT.TAB.MONSTER_KILL", Theme.Title).OneLine(),
+                    Kit.Text(out _textEventPeriod, Theme.Strong).OneLine()
+                ),
                 Kit.Scroll(grid).Grow()
             )
             .Gap(2 * Theme.Unit)

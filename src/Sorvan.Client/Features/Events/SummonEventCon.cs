@@ -11,9 +11,6 @@ public sealed partial class SummonEventCon : View
 
     private const float HeaderHeight = 260;
 
-    /// <summary>The event pictures' width to their height.</summary>
-    private const float PictureAspect = 380f / 236;
-
     private Label m_Text_TabButtonName = null!;
     private Label m_Text_EventTitle = null!;
     private Label m_Text_SummonTime = null!;
@@ -134,30 +131,21 @@ public sealed partial class SummonEventCon : View
 
         return Kit.Layer(
             Kit.Column(
-                    new Node("Header")
-                        .Height(HeaderHeight)
-                        .Backed("Well")
-                        .Clipped()
-                        .With(
-                            Kit.Picture(out var background)
-                                .Size(HeaderHeight * PictureAspect, HeaderHeight)
-                                .At(Align.Right)
-                                .Also(_ => m_Image_Background = background),
-                            Kit.Column(
-                                    Kit.Row(
-                                        Kit.Bubble(Kit.Text(out m_Text_TabButtonName, Theme.Small).OneLine())
-                                            .Pad(12, 2)
-                                            .Hidden()
-                                            .Ref(out var tabButton)
-                                    ),
-                                    Kit.Text(out m_Text_EventTitle, Theme.Title).OneLine(),
-                                    Kit.Text(out m_Text_SummonTime, Theme.Body).Width(560),
-                                    Kit.Text(out m_Text_EventPeriod, Theme.Caption).OneLine()
-                                )
-                                .Gap(Theme.Unit)
-                                .At(Align.TopLeft, 3 * Theme.Unit, -2 * Theme.Unit)
+                    EventHeader
+                        .Of(
+                            HeaderHeight,
+                            out var background,
+                            Kit.Row(
+                                Kit.Bubble(Kit.Text(out m_Text_TabButtonName, Theme.Small).OneLine())
+                                    .Pad(12, 2)
+                                    .Hidden()
+                                    .Ref(out var tabButton)
+                            ),
+                            Kit.Text(out m_Text_EventTitle, Theme.Title).OneLine(),
+                            Kit.Text(out m_Text_SummonTime, Theme.Body).Width(560),
+                            Kit.Text(out m_Text_EventPeriod, Theme.Caption).OneLine()
                         )
-                        .Also(_ => m_Button_TabButton = tabButton),
+                        .Also(_ => (m_Image_Background, m_Button_TabButton) = (background, tabButton)),
                     Kit.Row(
                             Kit.Column(
                                     Kit.Row(
