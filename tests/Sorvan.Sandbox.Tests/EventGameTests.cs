@@ -80,4 +80,71 @@ public sealed class EventGameTests : IDisposable
         Assert.Equal((3, 1), (goals[0].i32CurKillCount, goals[0].i32IsReward));
         Assert.Equal((4, 0), (goals[1].i32CurKillCount, goals[1].i32IsReward));
     }
+
+    private static CP_BINGO_EVENT Bingo(BingoRequest kind, int rolls = 0) =>
+        new() { i32RequestType = (int)kind, i32RollCount = rolls };
+
+    private (SP_BINGO_EVENT Outcome, SP_BINGO_EVENT_USER_INFO Board) AskBingo(BareClient client, CP_BINGO_EVENT request)
+    {
+        var heard = client.Ask(request);
+        return (heard.OfType<SP_BINGO_EVENT>().Single(), heard.OfType<SP_BINGO_EVENT_USER_INFO>().Single());
+    }
+
+    [Fact]
+    public void Bingo_draws_numbers_rolls_the_scripted_ones_rewards_a_line_and_follows_every_list_with_the_board()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.Add(BingoEvents.Ball, 11));
+        Assert.Equal(1, AskBingo(client, Bingo(BingoRequest.Roll, 1)).Outcome.i32Result);
+
+        var (drawn, board) = AskBingo(client, Bingo(BingoRequest.NumbersOrLineReward));
+        Assert.Equal(0, drawn.i32Result);
+        Assert.Equal(36, board.i32BingoBoard.Distinct().Count(number => number is >= 1 and <= 50));
+        var firstRow = board.i32BingoBoard[..6];
+        _sandbox.Run(world => world.Saved.Heroes.Single().BingoScript = [.. firstRow]);
+        var tonics = Held(10002);
+
+        var (rolled, stamped) = AskBingo(client, Bingo(BingoRequest.Roll, 10));
+        Assert.Equal(firstRow, rolled.i32RollNumber[..6]);
+        Assert.All(firstRow, number => Assert.True(stamped.i32BingoCount[number - 1] >= 1));
+        Assert.Equal(tonics + 5, Held(10002));
+        Assert.Equal(1, Held(BingoEvents.Ball));
+        Assert.Equal(BingoEvents.TooFewBalls, AskBingo(client, Bingo(BingoRequest.Roll, 10)).Outcome.i32Result);
+        Assert.Equal(1, AskBingo(client, Bingo(BingoRequest.ResetNumbers)).Outcome.i32Result);
+        Assert.Equal(1, AskBingo(client, Bingo(BingoRequest.TakeReward)).Outcome.i32Result);
+
+        var heard = client.Ask(new CP_EventList());
+        Assert.Equal(
+            [typeof(SP_EventList), typeof(SP_BINGO_EVENT_USER_INFO)],
+            heard.Select(record => record.GetType())
+        );
+        var list = (SP_EventList)heard[0];
+        Assert.Equal((uint)BingoEvents.Ball, list.m_BingoEvent.uEUnique);
+        Assert.Equal(firstRow, list.m_BingoEventBlockReward[..6].Select(cell => cell.iVar1));
+    }
+
+    [Fact]
+    public void A_full_bingo_board_gives_its_reward_once_and_may_be_started_again_only_twice()
+    {
+        using var client = BareClient.Playing(
+            _sandbox,
+            "Mira",
+            hero =>
+            {
+                hero.BingoBoard = [.. Enumerable.Range(1, 36)];
+                hero.BingoCounts = [.. Enumerable.Range(1, 50).Select(number => number <= 36 ? 1 : 0)];
+                hero.BingoInits = 2;
+            }
+        );
+        const int charm = 20901;
+        var charms = Held(charm);
+
+        Assert.Equal(1, AskBingo(client, Bingo(BingoRequest.InitBoard)).Outcome.i32Result);
+        Assert.Equal(0, AskBingo(client, Bingo(BingoRequest.TakeReward)).Outcome.i32Result);
+        Assert.Equal(charms + 1, Held(charm));
+        Assert.Equal(1, AskBingo(client, Bingo(BingoRequest.TakeReward)).Outcome.i32Result);
+
+        var (started, board) = AskBingo(client, Bingo(BingoRequest.InitBoard));
+        Assert.Equal((0, 3, 0), (started.i32Result, board.i32InitCount, board.i32ClearRewardReceived));
+        Assert.All(board.i32BingoBoard, number => Assert.Equal(0, number));
+    }
 }

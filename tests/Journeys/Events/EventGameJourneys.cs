@@ -79,6 +79,39 @@ public sealed class EventGameJourneys
         game.Shot("events/summon-rewards");
     }
 
+    [Fact]
+    public void A_bingo_board_is_drawn_and_rolled_until_a_line_is_complete_and_the_board_survives_a_relog()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30);
+            hero.Add(BingoEvents.Ball, 12);
+        });
+
+        game.OpenEvents().Tap("Bingo").Expect("Festival Bingo", "12").Tap("Draw numbers").Frames(3);
+        var firstRow = game.FromServer(player => player.Hero.BingoBoard[..6]);
+        Assert.All(firstRow, number => Assert.InRange(number, 1, 50));
+        game.OnServer(player => player.Hero.BingoScript = [.. firstRow]);
+        game.Shot("events/bingo-numbers");
+
+        game.Tap("Roll ten").Frames(3);
+        var bingo = game.Hub.PlayUIManager.EventUIContainer.BingoEventCon;
+        game.WaitUntil(() => bingo.ListItem_Event_BingoReward[0].Image_Check.Active, what: "the first row's check");
+        game.Expect("2").Shot("events/bingo-line");
+        Assert.Equal(ENUM_BINGO_EVENT_PROGRESS.PROGRESS, bingo.BingoEventProgress);
+        Assert.True(game.Hub.PlayUIManager.EventUIContainer.BingoEventCon.Image_ButtonOneRoll.Usable());
+
+        game.Relog();
+        game.OpenEvents().Tap("Bingo").Frames(3);
+        bingo = game.Hub.PlayUIManager.EventUIContainer.BingoEventCon;
+        Assert.True(bingo.ListItem_Event_BingoReward[0].Image_Check.Active);
+        Assert.Equal(
+            game.FromServer(player => player.Hero.BingoBoard),
+            bingo.ListItem_Event_BingoCell.Select(cell => cell.i32Number)
+        );
+        game.Tap("All rewards").Expect("Festival Charm").Shot("events/bingo-rewards");
+    }
+
     private static ListItem_Event_Exchange PouchRow(Game game) =>
         game.Find<ListItem_Event_Exchange>(row => row.eventData2?.m_byType == PouchOrder);
 
