@@ -81,7 +81,7 @@ public sealed class EventGameTests : IDisposable
         Assert.Equal((4, 0), (goals[1].i32CurKillCount, goals[1].i32IsReward));
     }
 
-    private static CP_BINGO_EVENT Bingo(BingoRequest kind, int rolls = 0) =>
+    private static CP_BINGO_EVENT Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE kind, int rolls = 0) =>
         new() { i32RequestType = (int)kind, i32RollCount = rolls };
 
     private (SP_BINGO_EVENT Outcome, SP_BINGO_EVENT_USER_INFO Board) AskBingo(BareClient client, CP_BINGO_EVENT request)
@@ -94,23 +94,23 @@ public sealed class EventGameTests : IDisposable
     public void Bingo_draws_numbers_rolls_the_scripted_ones_rewards_a_line_and_follows_every_list_with_the_board()
     {
         using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.Add(BingoEvents.Ball, 11));
-        Assert.Equal(1, AskBingo(client, Bingo(BingoRequest.Roll, 1)).Outcome.i32Result);
+        Assert.Equal(1, AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.ROLL, 1)).Outcome.i32Result);
 
-        var (drawn, board) = AskBingo(client, Bingo(BingoRequest.NumbersOrLineReward));
+        var (drawn, board) = AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.GENERATE_NUMBER));
         Assert.Equal(0, drawn.i32Result);
         Assert.Equal(36, board.i32BingoBoard.Distinct().Count(number => number is >= 1 and <= 50));
         var firstRow = board.i32BingoBoard[..6];
         _sandbox.Run(world => world.Saved.Heroes.Single().BingoScript = [.. firstRow]);
         var tonics = Held(10002);
 
-        var (rolled, stamped) = AskBingo(client, Bingo(BingoRequest.Roll, 10));
+        var (rolled, stamped) = AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.ROLL, 10));
         Assert.Equal(firstRow, rolled.i32RollNumber[..6]);
         Assert.All(firstRow, number => Assert.True(stamped.i32BingoCount[number - 1] >= 1));
         Assert.Equal(tonics + 5, Held(10002));
         Assert.Equal(1, Held(BingoEvents.Ball));
-        Assert.Equal(BingoEvents.TooFewBalls, AskBingo(client, Bingo(BingoRequest.Roll, 10)).Outcome.i32Result);
-        Assert.Equal(1, AskBingo(client, Bingo(BingoRequest.ResetNumbers)).Outcome.i32Result);
-        Assert.Equal(1, AskBingo(client, Bingo(BingoRequest.TakeReward)).Outcome.i32Result);
+        Assert.Equal(BingoEvents.TooFewBalls, AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.ROLL, 10)).Outcome.i32Result);
+        Assert.Equal(1, AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.RESET_NUMBER)).Outcome.i32Result);
+        Assert.Equal(1, AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.REWARD)).Outcome.i32Result);
 
         var heard = client.Ask(new CP_EventList());
         Assert.Equal(
@@ -138,12 +138,12 @@ public sealed class EventGameTests : IDisposable
         const int charm = 20901;
         var charms = Held(charm);
 
-        Assert.Equal(1, AskBingo(client, Bingo(BingoRequest.InitBoard)).Outcome.i32Result);
-        Assert.Equal(0, AskBingo(client, Bingo(BingoRequest.TakeReward)).Outcome.i32Result);
+        Assert.Equal(1, AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.INIT)).Outcome.i32Result);
+        Assert.Equal(0, AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.REWARD)).Outcome.i32Result);
         Assert.Equal(charms + 1, Held(charm));
-        Assert.Equal(1, AskBingo(client, Bingo(BingoRequest.TakeReward)).Outcome.i32Result);
+        Assert.Equal(1, AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.REWARD)).Outcome.i32Result);
 
-        var (started, board) = AskBingo(client, Bingo(BingoRequest.InitBoard));
+        var (started, board) = AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.INIT));
         Assert.Equal((0, 3, 0), (started.i32Result, board.i32InitCount, board.i32ClearRewardReceived));
         Assert.All(board.i32BingoBoard, number => Assert.Equal(0, number));
     }

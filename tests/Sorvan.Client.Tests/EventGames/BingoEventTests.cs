@@ -128,8 +128,8 @@ public sealed class BingoEventTests : HubTest
         Assert.True(Badge.Active);
 
         Panel.ClickReward();
-        Assert.Equal((int)BingoRequest.TakeReward, Assert.Single(Sent<CP_BINGO_EVENT>()).i32RequestType);
-        Hub.networkProcess.SetBingo(new SP_BINGO_EVENT { i32RequestType = (int)BingoRequest.TakeReward });
+        Assert.Equal((int)ENUM_BINGO_EVENT_REQUEST_TYPE.REWARD, Assert.Single(Sent<CP_BINGO_EVENT>()).i32RequestType);
+        Hub.networkProcess.SetBingo(new SP_BINGO_EVENT { i32RequestType = (int)ENUM_BINGO_EVENT_REQUEST_TYPE.REWARD });
         Hub.networkProcess.SetBingoUserInfo(Board(all, inits: 3, cleared: 1));
 
         Assert.True(Panel.bSetReset);
@@ -150,7 +150,7 @@ public sealed class BingoEventTests : HubTest
         Panel.Open();
         Hub.networkProcess.SetBingoUserInfo(Board([]));
         Hub.networkProcess.SetBingo(
-            new SP_BINGO_EVENT { i32RequestType = (int)BingoRequest.ResetNumbers, i32Result = 1 }
+            new SP_BINGO_EVENT { i32RequestType = (int)ENUM_BINGO_EVENT_REQUEST_TYPE.RESET_NUMBER, i32Result = 1 }
         );
         Assert.Equal(ENUM_BINGO_EVENT_PROGRESS.START, Panel.BingoEventProgress);
         Assert.True(Panel.Image_ButtonResetNumber.Usable());

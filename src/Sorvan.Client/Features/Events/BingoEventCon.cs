@@ -150,29 +150,29 @@ public sealed partial class BingoEventCon : View
         Events.EventBadgeCheck();
     }
 
-    public void ClickOneRoll() => Network.SendBingo(BingoRequest.Roll, 1);
+    public void ClickOneRoll() => Network.SendBingo(ENUM_BINGO_EVENT_REQUEST_TYPE.ROLL, 1);
 
-    public void ClickTenRoll() => Network.SendBingo(BingoRequest.Roll, TenRolls);
+    public void ClickTenRoll() => Network.SendBingo(ENUM_BINGO_EVENT_REQUEST_TYPE.ROLL, TenRolls);
 
     public void ClickInit()
     {
         Button_Init.DisuseRayCooltimeStart(i32ButtonCooltime);
-        Network.SendBingo(BingoRequest.InitBoard);
+        Network.SendBingo(ENUM_BINGO_EVENT_REQUEST_TYPE.INIT);
     }
 
     public void ClickGenerateNumber()
     {
         CoolNumberButtons();
-        Network.SendBingo(BingoRequest.NumbersOrLineReward);
+        Network.SendBingo(ENUM_BINGO_EVENT_REQUEST_TYPE.GENERATE_NUMBER);
     }
 
     public void ClickResetNumber()
     {
         CoolNumberButtons();
-        Network.SendBingo(BingoRequest.ResetNumbers);
+        Network.SendBingo(ENUM_BINGO_EVENT_REQUEST_TYPE.RESET_NUMBER);
     }
 
-    public void ClickReward() => Network.SendBingo(BingoRequest.TakeReward);
+    public void ClickReward() => Network.SendBingo(ENUM_BINGO_EVENT_REQUEST_TYPE.REWARD);
 
     public void ClickInfo() => Events.EventExplainOpen(Localized("BingoEvent_Explain"));
 

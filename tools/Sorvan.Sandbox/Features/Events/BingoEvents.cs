@@ -84,13 +84,16 @@ public static class BingoEvents
         var result =
             player.World.Timestamp > Ends
                 ? Refused
-                : (BingoRequest)request.i32RequestType switch
+                : (ENUM_BINGO_EVENT_REQUEST_TYPE)request.i32RequestType switch
                 {
-                    BingoRequest.Roll => Roll(player, request.i32RollCount, rolled),
-                    BingoRequest.InitBoard => Init(hero),
-                    BingoRequest.NumbersOrLineReward when request.i32RollCount == 0 => Generate(player.World, hero),
-                    BingoRequest.ResetNumbers => ResetNumbers(hero),
-                    BingoRequest.TakeReward => TakeClearReward(player),
+                    ENUM_BINGO_EVENT_REQUEST_TYPE.ROLL => Roll(player, request.i32RollCount, rolled),
+                    ENUM_BINGO_EVENT_REQUEST_TYPE.INIT => Init(hero),
+                    ENUM_BINGO_EVENT_REQUEST_TYPE.GENERATE_NUMBER when request.i32RollCount == 0 => Generate(
+                        player.World,
+                        hero
+                    ),
+                    ENUM_BINGO_EVENT_REQUEST_TYPE.RESET_NUMBER => ResetNumbers(hero),
+                    ENUM_BINGO_EVENT_REQUEST_TYPE.REWARD => TakeClearReward(player),
                     _ => Refused,
                 };
         player.Send(
