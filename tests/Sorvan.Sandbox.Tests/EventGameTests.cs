@@ -108,7 +108,10 @@ public sealed class EventGameTests : IDisposable
         Assert.All(firstRow, number => Assert.True(stamped.i32BingoCount[number - 1] >= 1));
         Assert.Equal(tonics + 5, Held(10002));
         Assert.Equal(1, Held(BingoEvents.Ball));
-        Assert.Equal(BingoEvents.TooFewBalls, AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.ROLL, 10)).Outcome.i32Result);
+        Assert.Equal(
+            BingoEvents.TooFewBalls,
+            AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.ROLL, 10)).Outcome.i32Result
+        );
         Assert.Equal(1, AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.RESET_NUMBER)).Outcome.i32Result);
         Assert.Equal(1, AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.REWARD)).Outcome.i32Result);
 
@@ -146,5 +149,91 @@ public sealed class EventGameTests : IDisposable
         var (started, board) = AskBingo(client, Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE.INIT));
         Assert.Equal((0, 3, 0), (started.i32Result, board.i32InitCount, board.i32ClearRewardReceived));
         Assert.All(board.i32BingoBoard, number => Assert.Equal(0, number));
+    }
+
+    [Fact]
+    public void A_ticket_lists_its_kind_of_lost_pieces_by_page_and_restores_one_once()
+    {
+        const int coupon = 17513;
+        const int ironSword = 102;
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.Add(coupon, 2));
+        var lost = _sandbox.Run(world =>
+        {
+            var hero = world.Saved.Heroes.Single();
+            hero.RestorableItems.AddRange([
+                .. Enumerable.Range(0, 21).Select(_ => world.CreateItem(ironSword, enchant: 3)),
+            ]);
+            return hero.RestorableItems[0].Unique;
+        });
+
+        CP_RestoreEvent_Process Page(int page, ushort category) =>
+            new()
+            {
+                m_iType = 0,
+                m_wCategorie_2 = category,
+                m_iRequestPageNum = page,
+                i32ItemIndex = coupon,
+            };
+        var second = client.Ask<SP_RestoreEvent_List>(Page(2, 999));
+        Assert.Equal(
+            (2, 2, 1),
+            (second.m_iCurPage, second.m_iLastPage, second.ItemLiveData.Count(item => item.index != 0))
+        );
+        Assert.Equal(20, second.ItemLiveData.Length);
+        Assert.All(client.Ask<SP_RestoreEvent_List>(Page(1, 6)).ItemLiveData, item => Assert.Equal(0, item.index));
+
+        var restore = new CP_RestoreEvent_Process
+        {
+            m_iType = RestoreEvents.Restore,
+            m_iRequestPageNum = coupon,
+            i32ItemIndex = coupon,
+            u64ItemUnique = lost,
+        };
+        var heard = client.Ask(restore);
+        Assert.IsType<SP_Item>(heard[0]);
+        Assert.Equal(0, heard.OfType<SP_RestoreEvent_Process>().Single().m_iResult);
+        Assert.Equal((1, 1), (Held(ironSword), Held(coupon)));
+
+        Assert.Equal(RestoreEvents.AlreadyUsed, client.Ask<SP_RestoreEvent_Process>(restore).m_iResult);
+        Assert.Equal(1, Held(coupon));
+    }
+
+    [Fact]
+    public void A_combination_ticket_lists_only_combination_boxes_and_restores_one_by_its_index()
+    {
+        const int coupon = 20904;
+        const int beastBox = 20905;
+        const int ironSword = 102;
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.Add(coupon, 1));
+        _sandbox.Run(world =>
+            world
+                .Saved.Heroes.Single()
+                .RestorableItems.AddRange([world.CreateItem(ironSword), world.CreateItem(beastBox, count: 2)])
+        );
+
+        var page = client.Ask<SP_RestoreEvent_List>(
+            new CP_RestoreEvent_Process
+            {
+                m_iType = 3,
+                m_wCategorie_2 = 999,
+                m_iRequestPageNum = 1,
+                i32ItemIndex = coupon,
+            }
+        );
+        var listed = Assert.Single(page.ItemLiveData, item => item.index != 0);
+        Assert.Equal((beastBox, 2), (listed.index, listed.qtx));
+
+        var heard = client.Ask<SP_RestoreEvent_Process>(
+            new CP_RestoreEvent_Process
+            {
+                m_iType = RestoreEvents.Restore,
+                m_wCategorie_2 = 2,
+                m_iRequestPageNum = coupon,
+                i32ItemIndex = coupon,
+                u64ItemUnique = beastBox,
+            }
+        );
+        Assert.Equal(0, heard.m_iResult);
+        Assert.Equal((2, 0), (Held(beastBox), Held(coupon)));
     }
 }

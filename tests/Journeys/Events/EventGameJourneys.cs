@@ -112,6 +112,39 @@ public sealed class EventGameJourneys
         game.Tap("All rewards").Expect("Festival Charm").Shot("events/bingo-rewards");
     }
 
+    [Fact]
+    public void A_ticket_restores_a_lost_weapon_once_and_the_server_keeps_it_restored()
+    {
+        const int ticket = 17513;
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30);
+            hero.Add(ticket, 2);
+        });
+        game.OnServer(player => player.Hero.RestorableItems.Add(player.World.CreateItem(Items.IronSword, enchant: 7)));
+        var swords = game.CountOf(Items.IronSword);
+
+        var coupon = game.Hub.CarriedItems.First(item => item.index == ticket);
+        game.Hub.networkMain.ItemUse(coupon.index, coupon.unique);
+        var window = game.Hub.PlayUIManager.RestoreEventUIContainer;
+        game.WaitUntil(() => window.ListItem_RestoreEvent[0].Node.Active, what: "the restorable list");
+        game.Expect("Restore a Weapon", "+7 Iron Sword", "1 / 1").Shot("events/restore-list");
+
+        game.Tap(window.ListItem_RestoreEvent[0]).Expect("Restore").Shot("events/restore-chosen");
+        game.Tap(window.Button_Type1_Restore).Expect("Restore this item?").ConfirmDeal();
+        game.WaitUntil(() => game.CountOf(Items.IronSword) == swords + 1, what: "the restored sword");
+        game.Expect("The item is restored. It is back in your bag.").Shot("events/restore-done");
+        Assert.False(window.IsOpen);
+        Assert.Equal(1, game.CountOf(ticket));
+
+        game.Relog();
+        Assert.Equal(swords + 1, game.CountOf(Items.IronSword));
+        Assert.Equal(
+            (true, 0),
+            game.FromServer(player => (player.Hero.HasRestored, player.Hero.RestorableItems.Count))
+        );
+    }
+
     private static ListItem_Event_Exchange PouchRow(Game game) =>
         game.Find<ListItem_Event_Exchange>(row => row.eventData2?.m_byType == PouchOrder);
 
