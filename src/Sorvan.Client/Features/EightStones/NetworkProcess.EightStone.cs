@@ -26,8 +26,17 @@ public sealed partial class NetworkProcess
         AddSystemLine(Localized("UI.NETWORK_PROCESS.EIGHTSTONE_GET_RESULT").Replace("$", stone.strES_Name));
     }
 
-    [NotBuilt]
-    public void EightStoneCombineResult(int iRequestType, int iResult, int[] resultESID, int[] iJemulCnt) { }
+    /// <summary>A combine the server took goes to the window; a refusal says why and sets the combine tab up again.</summary>
+    public void EightStoneCombineResult(int iRequestType, int iResult, int[] resultESID, int[] iJemulCnt)
+    {
+        var window = Windows.Existing<EightStoneUIContainer>();
+        if (!Succeeded(iResult, "UI.EIGHTSTONE.COMBINE.ERROR"))
+        {
+            window?.CombineRefused();
+            return;
+        }
+        window?.CombineNetworkResult(iRequestType, resultESID, iJemulCnt);
+    }
 
     /// <summary>A refusal changes nothing and says nothing; the reply's row releases the lock either way.</summary>
     public void EightStoneRegistResult(int result, BalanceInfo balanceInfo)
@@ -49,6 +58,7 @@ public sealed partial class NetworkProcess
             window.CombineTab();
             window.ClickCombineMode(1);
         }
+        Windows.IfOpen<ESSlotEnchantContainer>()?.SetUpgradeCost();
 
         Windows.ConfirmManager_RewardItem.SetItemReward(
             [EightRockItem],
@@ -74,9 +84,10 @@ public sealed partial class NetworkProcess
         foreach (var slot in reply.stSlotInfo.Take(DEFINE.MAX_EIGHTSTONE_EQUIP))
             Hub.listEightStone_SlotData.Add(new() { iReinforcement = slot.i32EnchantCount, iRank = slot.i32Grade });
 
+        var panel = Windows.IfOpen<ESSlotEnchantContainer>();
         if (reply.i32Type == succeeded)
-            window?.ESSlotEnchantContainer.UpgradeResult(0);
+            panel?.UpgradeResult(0);
         else if (reply.i32Type == failed)
-            window?.ESSlotEnchantContainer.UpgradeResult(1);
+            panel?.UpgradeResult(1);
     }
 }

@@ -21,3 +21,18 @@ public sealed class FiveElementsInfo
         fiveElementData = [.. elements.Select(element => new FiveElementsData(element))];
     }
 }
+
+/// <summary>The last successful enchant: its element, and that element's level and force after it.</summary>
+public sealed class FiveElementsEnchantData
+{
+    public int i32Result { get; private set; }
+    public int i32ElementType { get; private set; }
+    public FiveElementsData? fiveElementData { get; private set; }
+
+    public void SetFiveElementsEnchantData(int i32Result, int i32ElementType, stFiveElementInfo element)
+    {
+        this.i32Result = i32Result;
+        this.i32ElementType = i32ElementType;
+        fiveElementData = new FiveElementsData(element);
+    }
+}

@@ -8,7 +8,7 @@ public sealed partial class Hero
 
 /// <summary>
 /// Cashing in failed combines: enough failures of a grade give a draw of the next grade, which is revealed, and the
-/// counts go down by what was needed. Eight stones, divine beasts and forms are not kept here, so the draw is only told.
+/// counts go down by what was needed. A drawn eight stone joins the hold; divine beasts and forms are not kept here, so their draw is only told.
 /// </summary>
 internal static class FailRewards
 {
@@ -34,14 +34,17 @@ internal static class FailRewards
         {
             fails[slot] -= row!.iMaxFailCount;
             hero.CombineFails[request.i32RequestType] = fails;
+            var drawn = world.Draw(row.iGachaIndex).iGacha_RandomIDX;
             player.Send(
                 new SP_Random
                 {
                     iGroup = row.iGachaIndex,
                     iType = FailReward,
-                    RandomIDX = [world.Draw(row.iGachaIndex).iGacha_RandomIDX],
+                    RandomIDX = [drawn],
                 }
             );
+            if (request.i32RequestType == (int)COMBINE_TYPE.EIGHTSTONE)
+                player.Send(new SP_EightStone { id = drawn, cnt = hero.HoldingStone(drawn).EightStones[drawn] });
         }
 
         player.Send(

@@ -134,6 +134,13 @@ internal static class EightStones
     [On(Moment.HeroChosen)]
     private static void Tell(Player player)
     {
+        TellHold(player);
+        player.Send(Slots(player.Hero, SlotsOnly));
+    }
+
+    /// <summary>The whole hold, the slots' stones and the failures towards a reward.</summary>
+    public static void TellHold(Player player)
+    {
         var hero = player.Hero;
         player.Send(
             new SP_EIGHTSTONE_LIST
@@ -143,7 +150,6 @@ internal static class EightStones
                 stEightStoneList = Held(hero),
             }
         );
-        player.Send(Slots(hero, SlotsOnly));
     }
 
     public static SP_EIGHTSTONE_SLOT_ENCHANT Slots(Hero hero, int type) =>

@@ -161,23 +161,13 @@ public sealed class ListItem_HopeRegist : View
 
     protected override Node Build()
     {
-        var flash = Kit.Picture("Glow").Tinted(Theme.Gold.WithAlpha(0f)).Stretch();
-        _cover = new Animator(
-            new AnimationGraph([
-                new AnimationState("ItemNoFlash"),
-                new AnimationState(
-                    "ItemFlash",
-                    new PropertyClip(0.4f).Drive(
-                        alpha => flash.Get<Image>().Color = Theme.Gold.WithAlpha(alpha),
-                        (0, 0.8f),
-                        (0.4f, 0)
-                    )
-                ).Then("ItemNoFlash"),
-            ])
-        );
-        return Kit.Stack(Kit.Picture("Well").Stretch(), Kit.View(out _icon).Stretch(), flash, Kit.Padlock(out _block))
+        return Kit.Stack(
+                Kit.Picture("Well").Stretch(),
+                Kit.View(out _icon).Stretch(),
+                Kit.Flash(out _cover),
+                Kit.Padlock(out _block)
+            )
             .Size(Theme.ItemSize)
-            .With(_cover)
             .OnClick(ClickListItem);
     }
 }

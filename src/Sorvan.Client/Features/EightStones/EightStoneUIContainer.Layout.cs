@@ -1,0 +1,332 @@
+namespace Sorvan.Client;
+
+public sealed partial class EightStoneUIContainer
+{
+    private const float ListWidth = 600;
+    private const int ListColumns = 4;
+    private const float RingSide = 620;
+    private const float RingRadius = 232;
+    private const float SlotSide = 128;
+
+    /// <summary>The grade filters in the order of their highlights: the seven grades, the cash grade, every grade.</summary>
+    private static readonly int[] GradeFilters = [0, 1, 2, 3, 4, 5, 6, CashGrade, AllGrades];
+
+    private TabBar _tabs = null!;
+
+    public Node TitleContainer { get; private set; } = null!;
+    public Image _ImageEightRock { get; private set; } = null!;
+    public Label _TextEightRockCount { get; private set; } = null!;
+
+    /// <summary>The body of each main tab, by tab.</summary>
+    public Node[] Containers { get; } = new Node[4];
+
+    public Node ListContainer { get; private set; } = null!;
+    public ScrollView ScrollRect_EightStone { get; private set; } = null!;
+    public ListItem_ESHold[] ListItem_ESHold { get; } = new ListItem_ESHold[HoldRows];
+
+    /// <summary>The highlight of each grade filter, in the order of <see cref="GradeFilters"/>.</summary>
+    public Node[] Image_Active { get; } = new Node[GradeFilters.Length];
+
+    public Node[] Image_Badge_EightStone_GradeTab { get; } = new Node[GradeFilters.Length];
+    public Node Image_Badge_EightStone_RegistTab => _tabs[RegistTab].Badge;
+    public Node Image_Badge_EightStone_CombineTab => _tabs[CombineTabIndex].Badge;
+    public Node m_ConfirmBadge => _tabs[ConfirmTab].Badge;
+
+    public Node DetailInfo { get; private set; } = null!;
+    public Node EffectInfo { get; private set; } = null!;
+    public Label Text_Detail_Name { get; private set; } = null!;
+    public EightStoneIcon Detail_EightStoneIcon { get; private set; } = null!;
+    public Label Text_Detail_Cnt { get; private set; } = null!;
+    public Node Image_BotBG { get; private set; } = null!;
+    public Label Text_Detail_Explain { get; private set; } = null!;
+    public Label Text_ESSetEffect { get; private set; } = null!;
+    public Button Button_Type1_Detail { get; private set; } = null!;
+    public Label Text_RegistOrRemove { get; private set; } = null!;
+    public Node Image_Selected { get; private set; } = null!;
+    public Label Text_Selected { get; private set; } = null!;
+    public Node Image_Selected_RegistLoc { get; private set; } = null!;
+    public Node LockContainer { get; private set; } = null!;
+    public Node Image_LockCheck { get; private set; } = null!;
+    public Label Text_Effect_Explain { get; private set; } = null!;
+
+    public CombineDetailPercentageContainer CombineDetailPercentageContainer { get; private set; } = null!;
+    public EightStoneAutoCombineCon _EightStoneAutoCombineCon { get; private set; } = null!;
+    public GachaFailRewardCon _GachaFailRewardCon { get; private set; } = null!;
+    public JemulConfirm _JemulConfirm { get; private set; } = null!;
+    public ESSlotEnchantContainer ESSlotEnchantContainer => Windows.GetInitUIContainer<ESSlotEnchantContainer>();
+
+    protected override Node Build()
+    {
+        var window = Kit.Layer(
+            Kit.FullScreen(
+                Kit.TitleBar(
+                        "UI.EIGHTSTONE.TITLE",
+                        Close,
+                        Kit.Currency(out var rocks, out var rockIcon, "Goods_00")
+                            .Also(_ => (_TextEightRockCount, _ImageEightRock) = (rocks, rockIcon)),
+                        Kit.Button("UI.EIGHTSTONE.SHOP", GoShop)
+                    )
+                    .Ref(out var title)
+                    .Also(_ => TitleContainer = title),
+                Kit.Tabs(
+                    out _tabs,
+                    ("UI.EIGHTSTONE.TAB.REGIST", () => ClickTab(RegistTab)),
+                    ("UI.EIGHTSTONE.TAB.COMBINE", () => ClickTab(CombineTabIndex)),
+                    ("UI.EIGHTSTONE.TAB.CONFIRM", () => ClickTab(ConfirmTab)),
+                    ("UI.EIGHTSTONE.TAB.SLOT_ENCHANT", ClickSlotEnchantTab)
+                ),
+                Kit.Row(
+                        HoldList(),
+                        Kit.Stack(
+                                RegistBody().Stretch().Ref(out Containers[RegistTab]),
+                                CombineBody().Stretch().Ref(out Containers[CombineTabIndex]),
+                                Kit.Panel().Stretch().Ref(out Containers[ConfirmTab]),
+                                Kit.Panel().Stretch().Ref(out Containers[SlotEnchantTab])
+                            )
+                            .Grow()
+                    )
+                    .Gap(2 * Theme.Unit)
+                    .Grow()
+            ),
+            Kit.View(out CombineDetailPercentageContainer rates, active: false)
+                .Stretch()
+                .ClosesOnBack(BackFloor.SubWindow, () => rates.Close())
+                .Also(_ => CombineDetailPercentageContainer = rates),
+            Kit.View(out EightStoneAutoCombineCon auto, active: false)
+                .Stretch()
+                .ClosesOnBack(BackFloor.SubWindow, () => auto.Close())
+                .Also(_ => _EightStoneAutoCombineCon = auto)
+        );
+
+        Image_Selected = Kit.Stack(
+                Kit.Picture("Selection").Stretch(),
+                Kit.Text(out var selected, Theme.Overlay).OneLine().At(Align.Bottom, 0, 4)
+            )
+            .Hidden();
+        Text_Selected = selected;
+        Image_Selected.SetParent(window);
+        Image_Selected_RegistLoc = Kit.Picture("Selection").Tinted(Theme.Highlight).Hidden();
+        Image_Selected_RegistLoc.SetParent(window);
+        return window;
+    }
+
+    public void ClickSlotEnchantTab() => ClickTab(SlotEnchantTab);
+
+    private Node HoldList()
+    {
+        var rows = Kit.Grid(ListColumns, new Vector2(Theme.ItemSize)).Gap(Theme.Unit);
+        for (var row = 0; row < HoldRows; row++)
+            rows.With(Kit.View(out ListItem_ESHold[row], active: false));
+
+        return Kit.Panel(
+                Kit.Grid(3, GradeFilters.Select(GradeTab)).Gap(Theme.Unit),
+                Kit.Well(Kit.Scroll(out var scroll, rows).Grow().Also(_ => ScrollRect_EightStone = scroll)).Grow()
+            )
+            .Width(ListWidth)
+            .Ref(out var list)
+            .Also(_ => ListContainer = list);
+    }
+
+    private Node GradeTab(int grade, int position)
+    {
+        var key = grade switch
+        {
+            AllGrades => "UI.EIGHTSTONE.GRADE.ALL",
+            CashGrade => "UI.EIGHTSTONE.GRADE.CASH",
+            _ => Grades.NameKey(grade)!,
+        };
+        return Kit.Stack(
+            Kit.SmallButton(key, () => ClickTabEightStoneList(grade)),
+            Kit.Selection(out Image_Active[position]),
+            Kit.Badge(out Image_Badge_EightStone_GradeTab[position])
+        );
+    }
+
+    private Node RegistBody()
+    {
+        var ring = Kit.Stack(Kit.Picture("Well").Stretch()).Size(RingSide);
+        ring.With(Kit.Picture("Glow").Size(180).At(Align.Center).Ref(out var centre).Also(_ => CenterEff = centre));
+        for (var slot = 0; slot < DEFINE.MAX_EIGHTSTONE_EQUIP; slot++)
+        {
+            var angle = 90 - 45 * slot;
+            var (x, y) = (MathF.Cos(angle * MathF.PI / 180), MathF.Sin(angle * MathF.PI / 180));
+            var line = Kit.Fill(Theme.Brass)
+                .Size(RingRadius - SlotSide / 2, 6)
+                .At(Align.Center, x * RingRadius / 2, y * RingRadius / 2)
+                .Hidden();
+            line.Rotation = angle;
+            ListItem_ESLine[slot] = line;
+            ring.With(line);
+        }
+        ring.With(Kit.View(out EightStoneSetEffect set).At(Align.Center).Also(_ => SetEffParticle = set));
+        for (var slot = 0; slot < DEFINE.MAX_EIGHTSTONE_EQUIP; slot++)
+        {
+            var angle = (90 - 45 * slot) * MathF.PI / 180;
+            ring.With(
+                Kit.View(out ListItem_ESRegist[slot])
+                    .At(Align.Center, MathF.Cos(angle) * RingRadius, MathF.Sin(angle) * RingRadius)
+            );
+            ListItem_ESRegist[slot].Slot = slot;
+        }
+
+        return Kit.Row(
+                Kit.Column(ring, Kit.Button("UI.EIGHTSTONE.AUTO_REGIST", ClickAutoRegist, ButtonKind.Primary))
+                    .Gap(2 * Theme.Unit),
+                Kit.Panel(Detail().Grow(), Summary().Grow()).Grow()
+            )
+            .Gap(2 * Theme.Unit);
+    }
+
+    private Node Detail() =>
+        Kit.Column(
+                Kit.Row(
+                        Kit.View(out EightStoneIcon icon).Also(_ => Detail_EightStoneIcon = icon),
+                        Kit.Column(
+                                Kit.Text(out var name, Theme.Subheading).OneLine().Also(_ => Text_Detail_Name = name),
+                                Kit.Stack(
+                                        Kit.Text(out var count, Theme.Body).OneLine().Also(_ => Text_Detail_Cnt = count)
+                                    )
+                                    .Ref(out var countBack)
+                                    .Also(_ => Image_BotBG = countBack)
+                            )
+                            .Grow(),
+                        Kit.CloseButton(DetailInfoClose)
+                    )
+                    .Gap(2 * Theme.Unit),
+                Kit.Text(out var stats, Theme.Body).Also(_ => Text_Detail_Explain = stats),
+                Kit.Scroll(Kit.Text(out var set, Theme.Body).Also(_ => Text_ESSetEffect = set)).Grow(),
+                Kit.Row(
+                        Kit.Button(
+                                ClickAutoLock,
+                                ButtonKind.Plain,
+                                Kit.Row(
+                                        Kit.Stack(
+                                                Kit.Icon("Icon_Check", 32)
+                                                    .Tinted(Theme.Gold)
+                                                    .Hidden()
+                                                    .Ref(out var lockMark)
+                                                    .Also(_ => Image_LockCheck = lockMark)
+                                            )
+                                            .Size(Theme.IconSize)
+                                            .Backed("Socket"),
+                                        Kit.Text("UI.EIGHTSTONE.AUTO_LOCK").OneLine()
+                                    )
+                                    .Gap(Theme.Unit)
+                            )
+                            .Ref(out var locks)
+                            .Also(_ => LockContainer = locks),
+                        Kit.Spacer(),
+                        Kit.Button(out var act, "UI.EIGHTSTONE.REGISTER", ClickRegistOrRemove, ButtonKind.Primary)
+                            .Also(button =>
+                            {
+                                Button_Type1_Detail = act;
+                                Text_RegistOrRemove = button.FindBelow<Label>()!;
+                            })
+                    )
+                    .Gap(Theme.Unit)
+            )
+            .Gap(2 * Theme.Unit)
+            .Hidden()
+            .Ref(out var detail)
+            .Also(_ => DetailInfo = detail);
+
+    private Node Summary() =>
+        Kit.Column(
+                Kit.Text("UI.EIGHTSTONE.EFFECT", Theme.Subheading),
+                Kit.Well(
+                        Kit.Scroll(Kit.Text(out var effects, Theme.Body).Also(_ => Text_Effect_Explain = effects))
+                            .Grow()
+                    )
+                    .Grow()
+            )
+            .Gap(Theme.Unit)
+            .Ref(out var summary)
+            .Also(_ => EffectInfo = summary);
+
+    private Node CombineBody()
+    {
+        var slots = Kit.Row(
+                Enumerable.Range(0, ListItem_ESCombine.Length).Select(slot => Kit.View(out ListItem_ESCombine[slot]))
+            )
+            .Gap(2 * Theme.Unit)
+            .Centered();
+        return Kit.Panel(
+                Kit.Row(
+                        ModeButton("UI.EIGHTSTONE.MODE.COMBINE", 0, out var combine, out var combineMark),
+                        ModeButton("UI.EIGHTSTONE.MODE.DECOMPOSE", 1, out var decompose, out var decomposeMark),
+                        Kit.Spacer(),
+                        Kit.Button("UI.BUTTON.COMBINE.DETAIL_PERCENTAGE", ClickDetailPercentage),
+                        Kit.Button("UI.EIGHTSTONE.PROSPECT", ClickCombineProspectResult)
+                            .Ref(out var prospect)
+                            .Also(_ => Button_Prospect = prospect)
+                    )
+                    .Gap(Theme.Unit)
+                    .Also(_ =>
+                    {
+                        (Button_CombineTab, Image_SelectedButtonTab_Combine) = (combine, combineMark);
+                        (Button_DecomTab, Image_SelectedButtonTab_Decom) = (decompose, decomposeMark);
+                    }),
+                slots,
+                Kit.Column(
+                        Kit.Row(
+                                Kit.Text(out var chance, Theme.Strong)
+                                    .OneLine()
+                                    .Also(_ => _textCombineSuccessPer = chance),
+                                Kit.Text(out var extra, Theme.Body.In(Theme.Gain))
+                                    .OneLine()
+                                    .Hidden()
+                                    .Also(_ => _textAdditionalPer = extra)
+                            )
+                            .Gap(2 * Theme.Unit)
+                            .Centered(),
+                        Kit.Row(
+                                Kit.Property("UI.EIGHTSTONE.COMBINES", out var count).Also(_ => Text_ResultCnt = count),
+                                Kit.Cost("UI.EIGHTSTONE.COST", out var cost, "Goods_00").Also(_ => Text_Cost = cost)
+                            )
+                            .Gap(4 * Theme.Unit)
+                            .Centered()
+                    )
+                    .Gap(Theme.Unit)
+                    .Ref(out var costs)
+                    .Also(_ => CntCostCon = costs),
+                Kit.Cost("UI.EIGHTSTONE.ROCKS_GAINED", out var gained, out var gainIcon, "Goods_00")
+                    .Also(_ =>
+                    {
+                        Text_EightRockCnt = gained;
+                        if (Tables.Items.Find(NetworkProcess.EightRockItem) is { } rock)
+                            gainIcon.Sprite = Assets.Sprite(rock.strItem_Sprite);
+                    })
+                    .Centered()
+                    .Hidden()
+                    .Ref(out var rocks)
+                    .Also(_ => DecomCostCon = rocks),
+                Kit.View(out JemulConfirm jemul).Also(_ => _JemulConfirm = jemul),
+                Kit.Row(
+                        Kit.Button(out var auto, "UI.BUTTON.AUTO_COMBINE", () => CombineMaterialAutoRegist(-1))
+                            .Grow()
+                            .Also(button =>
+                            {
+                                Button_AutoCombine = button;
+                                Text_AutoRegist = button.FindBelow<Label>()!;
+                            }),
+                        Kit.Button(out var act, "UI.EIGHTSTONE.COMBINE", () => Combine(false), ButtonKind.Primary)
+                            .Grow()
+                            .Also(button =>
+                            {
+                                Button_CombineTry = act;
+                                Text_Combine = button.FindBelow<Label>()!;
+                            })
+                    )
+                    .Gap(Theme.Unit),
+                Kit.Divider(),
+                Kit.View(out GachaFailRewardCon rewards).Also(_ => _GachaFailRewardCon = rewards)
+            )
+            .Gap(2 * Theme.Unit);
+    }
+
+    private Node ModeButton(string key, int mode, out Button button, out Node mark)
+    {
+        var node = Kit.Stack(Kit.Button(out button, key, () => ClickCombineMode(mode)), Kit.Selection(out mark));
+        return node;
+    }
+}

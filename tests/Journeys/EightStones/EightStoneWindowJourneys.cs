@@ -1,0 +1,189 @@
+namespace Sorvan.Journeys;
+
+/// <summary>The eight-stone window: registering, combining, automatic combining, failure rewards and decomposing.</summary>
+public sealed class EightStoneWindowJourneys
+{
+    private static readonly int[] RareStones = [301, 302, 303, 304, 305, 306, 307, 308];
+
+    private static Target Held(int stone) => Target.Of<ListItem_ESHold>(row => row.Node.Active && row.ID == stone);
+
+    private static Target Slot(int slot) => Target.Of<ListItem_ESRegist>(row => row.Slot == slot);
+
+    [Fact]
+    public void Eight_rare_stones_registered_light_their_set_and_stay_after_a_relog()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            foreach (var stone in RareStones)
+                hero.HoldingStone(stone, 2);
+        });
+
+        game.OpenEightStones().Expect("Eight Stones", "No stone is registered yet.").Shot("stones/window-register");
+        game.Tap(Held(301)).Expect("Rare Heaven Stone", "Held: 2").Shot("stones/window-detail");
+        game.Tap(Held(301)).Frames(3);
+        Assert.Equal(301, game.Hub.listEightStone_RegistData[0]);
+
+        game.Tap("Register the best").Frames(4);
+        var window = game.Hub.PlayUIManager.EightStoneUIContainer!;
+        Assert.Equal(RareStones, game.Hub.listEightStone_RegistData);
+        Assert.Equal(3, window.SetEffParticle.Lit);
+        game.Expect("Set effects").Shot("stones/window-set");
+
+        game.Tap(Slot(2)).Expect("Remove").Tap("Remove").Frames(3);
+        Assert.Equal(0, game.Hub.listEightStone_RegistData[2]);
+        Assert.Equal(2, game.Hub.dicEightStone_HoldData[303].iESCnt);
+
+        game.Relog();
+        Assert.Equal([301, 302, 0, 304, 305, 306, 307, 308], game.Hub.listEightStone_RegistData);
+        Assert.Equal(
+            game.FromServer(player => player.Hero.EightStones.Select(stone => (stone.Key, stone.Value)).ToList()),
+            game.Hub.dicEightStone_HoldData.Values.Select(stone => (stone.iESID, stone.iESCnt)).ToList()
+        );
+    }
+
+    [Fact]
+    public void Eleven_combines_with_an_offering_go_in_two_batches_and_both_sides_agree_after_a_relog()
+    {
+        const int craneLetter = 14002;
+        int[] placed = [301, 302, 303, 304];
+        using var game = Game.EnterWorld(hero =>
+        {
+            foreach (var stone in placed)
+                hero.HoldingStone(stone, 11);
+            hero.Holding(craneLetter, 20).Money = 1_000_000;
+        });
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE").Expect("Crane Letter", "None");
+        foreach (var stone in placed)
+            for (var piece = 0; piece < 11; piece++)
+                game.Tap(Held(stone));
+        game.Expect("×11", "396,000", "Success: 40.00%")
+            .Tap("Crane Letter")
+            .Expect("+5.00% from offerings", "Uses 11")
+            .Shot("stones/combine-placed");
+
+        game.Tap(Window(game).Button_CombineTry).Expect("The ticked offerings will be spent").Tap("UI.CONFIRM.CHECK");
+        game.WaitForCards().Tap("Open all").WaitForRevealEnd().Shot("stones/combine-reveal");
+        Assert.Equal(10, Cards(game));
+        game.Tap(game.Reveal.Button_Confirm).WaitForCards().Tap("Open all").WaitForRevealEnd();
+        Assert.Equal(1, Cards(game));
+        game.Tap(game.Reveal.Button_Confirm).Frames(3);
+
+        Assert.Equal(1_000_000 - 11 * 36_000, game.Hub.money);
+        Assert.Equal(9, game.Hub.GetItemInvenCnt(craneLetter));
+        var shown = Hold(game);
+        Assert.Equal(11, shown.Sum(stone => stone.Count));
+        Assert.Equal(shown, game.FromServer(player => ServerHold(player.Hero)));
+
+        game.Relog();
+        Assert.Equal(shown, Hold(game));
+        Assert.Equal(9, game.Hub.GetItemInvenCnt(craneLetter));
+    }
+
+    [Fact]
+    public void Auto_combine_by_grade_leaves_the_locked_stone_and_the_excess_alone()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.HoldingStone(9, 6).HoldingStone(10, 3).HoldingStone(11, 4).HoldingStone(301, 2);
+            hero.Money = 100_000;
+        });
+
+        game.OpenEightStones().Tap(Held(11)).Tap("Keep from combining").Frames(3);
+        Assert.Contains(11, game.Hub.List_EightStoneLock);
+        game.Tap("UI.EIGHTSTONE.TAB.COMBINE")
+            .Tap("UI.BUTTON.AUTO_COMBINE")
+            .Tap("Superior")
+            .Tap("Register these grades");
+        var auto = game.Hub.PlayUIManager.EightStoneUIContainer!._EightStoneAutoCombineCon;
+        game.Expect("2 combines in all", "36,000").Shot("stones/combine-auto");
+        Assert.Equal([(9, 5), (10, 3)], auto.Batches.Pieces.Values.Select(piece => (piece.Id, piece.Count)));
+
+        game.FatesOfDrawing(121, 122).Tap(auto._Image_Confirm).WaitForCards().Tap("Open all").WaitForRevealEnd();
+        Assert.Equal(2, Cards(game));
+        game.Tap(game.Reveal.Button_Confirm).Frames(3);
+        Assert.Equal(100_000 - 36_000, game.Hub.money);
+        Assert.Equal(4, game.Hub.dicEightStone_HoldData[11].iESCnt);
+        Assert.Equal(1, game.Hub.dicEightStone_HoldData[9].iESCnt);
+        Assert.Equal([(11, 4), (301, 3), (302, 1)], Hold(game).Where(stone => stone.Stone != 9));
+        Assert.Equal(Hold(game), game.FromServer(player => ServerHold(player.Hero)));
+
+        game.Relog();
+        Assert.Equal([11], game.Hub.List_EightStoneLock.Where(id => id != 0));
+        Assert.Equal(game.FromServer(player => ServerHold(player.Hero)), Hold(game));
+    }
+
+    [Fact]
+    public void Ten_failures_of_a_grade_claim_a_stone_and_decomposing_turns_stones_into_rocks()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.HoldingStone(1, 5).HoldingStone(2, 3);
+            hero.CombineFails[0] = [10, 0, 0, 0];
+        });
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE").Expect("10 / 10").Shot("stones/combine-fail-reward");
+        game.Tap("UI.FAIL_REWARD.RECEIVE").WaitForCards().Tap("Open all").WaitForRevealEnd();
+        game.Tap(game.Reveal.Button_Confirm).OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE").Expect("0 / 10");
+        Assert.Equal(9, game.Hub.dicEightStone_HoldData.Values.Sum(stone => stone.iESCnt));
+
+        game.Tap("UI.EIGHTSTONE.MODE.DECOMPOSE")
+            .Tap("UI.BUTTON.AUTO_REGIST")
+            .Expect("8")
+            .Shot("stones/combine-decompose");
+        game.Tap(Window(game).Button_CombineTry)
+            .Expect("Eight stones broken down", "Trigram Rock")
+            .Tap("UI.CONFIRM.CHECK");
+        Assert.Equal(8, game.Hub._iEightRock);
+        Assert.Equal(Hold(game), game.FromServer(player => ServerHold(player.Hero)));
+
+        game.Relog();
+        Assert.Equal(8, game.Hub._iEightRock);
+        Assert.Equal(game.FromServer(player => ServerHold(player.Hero)), Hold(game));
+    }
+
+    [Fact]
+    public void A_refused_combine_says_why_and_sets_the_tab_up_again()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(301, 4).Money = 100_000);
+        game.Sandbox.RefuseNext<CP_EightStone_Combine>(9907);
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE");
+        for (var piece = 0; piece < 4; piece++)
+            game.Tap(Held(301));
+        game.Tap(Window(game).Button_CombineTry).Expect("The combine was refused (9907).");
+        var window = game.Hub.PlayUIManager.EightStoneUIContainer!;
+        Assert.Empty(window.dicCombineMaterials);
+        Assert.Equal("4", window.ListItem_ESHold[0].Text_Cnt.Text);
+        Assert.Equal(4, game.Hub.dicEightStone_HoldData[301].iESCnt);
+    }
+
+    [Fact]
+    public void A_refused_lock_says_why_and_leaves_the_stone_free()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(301, 4));
+        game.Sandbox.RefuseNext<CP_AUTO_COMBINE_LOCK>(9908);
+
+        game.OpenEightStones()
+            .Tap(Held(301))
+            .Tap("Keep from combining")
+            .Expect("The lock could not be changed (9908).");
+        Assert.DoesNotContain(301, game.Hub.List_EightStoneLock);
+        Assert.False(Window(game).Image_LockCheck.Active);
+        Assert.Empty(game.FromServer(player => player.Hero.AutoCombineLocks.GetValueOrDefault(0) ?? []));
+    }
+
+    private static int Cards(Game game) => game.Reveal.ListItem_RandomResult.Count(card => card.Node.Active);
+
+    private static EightStoneUIContainer Window(Game game) => game.Hub.PlayUIManager.EightStoneUIContainer!;
+
+    private static List<(int Stone, int Count)> Hold(Game game) =>
+        [
+            .. game
+                .Hub.dicEightStone_HoldData.Values.OrderBy(stone => stone.iESID)
+                .Select(stone => (stone.iESID, stone.iESCnt)),
+        ];
+
+    private static List<(int Stone, int Count)> ServerHold(Hero hero) =>
+        [.. hero.EightStones.Select(stone => (stone.Key, stone.Value))];
+}
