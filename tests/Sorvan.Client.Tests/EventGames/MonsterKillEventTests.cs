@@ -57,7 +57,7 @@ public sealed class MonsterKillEventTests : HubTest
     }
 
     [Fact]
-    public void The_reply_moves_the_goals_on_and_a_repeated_count_changes_nothing()
+    public void The_reply_moves_the_goals_on_and_a_reward_given_later_still_marks_its_goal()
     {
         Panel.Open();
         Hub.networkProcess.SetMonsterKillEventProcess(Reply((2, 250, 0), (1, 3, 1), (0, 9, 1), (77, 9, 1)));
@@ -69,9 +69,11 @@ public sealed class MonsterKillEventTests : HubTest
         Assert.True(first.Complete);
         Assert.Equal(1f, first.Progress, 3);
 
-        // The same count with another flag is not looked at.
+        Hub.networkProcess.SetMonsterKillEventProcess(Reply((2, 250, 0), (1, 3, 1)));
+        Assert.Equal(("(250/1,000)", false, true), (boars.KillCount, boars.Complete, first.Complete));
+
         Hub.networkProcess.SetMonsterKillEventProcess(Reply((2, 250, 1)));
-        Assert.False(boars.Complete);
-        Assert.False(Panel.dicMonsterKillEventData[2].bIsAlreadyGetReward);
+        Assert.True(boars.Complete);
+        Assert.True(Panel.dicMonsterKillEventData[2].bIsAlreadyGetReward);
     }
 }

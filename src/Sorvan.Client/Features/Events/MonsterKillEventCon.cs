@@ -74,7 +74,11 @@ public sealed partial class MonsterKillEventCon : View
     /// <summary>A goal's progress as the server tells it; a count that has not changed changes nothing.</summary>
     public void UpdateData(int i32Index, int i32CurKillCount, bool bIsAlreadyGetReward)
     {
-        if (!dicMonsterKillEventData.TryGetValue(i32Index, out var goal) || goal.i32CurKillCount == i32CurKillCount)
+        // A reward granted after the last kill comes with an unchanged count: it still marks the goal done.
+        if (
+            !dicMonsterKillEventData.TryGetValue(i32Index, out var goal)
+            || (goal.i32CurKillCount == i32CurKillCount && goal.bIsAlreadyGetReward == bIsAlreadyGetReward)
+        )
             return;
 
         goal.i32CurKillCount = i32CurKillCount;
