@@ -19,7 +19,7 @@ public sealed class EventGameTests : IDisposable
     private static CP_Event Trade(int order, uint token = ExchangeEvents.Token) =>
         new()
         {
-            iEventType = (int)EventRequest.Trade,
+            iEventType = (int)EventRequest.ItemExchange,
             iRewardOrder = order,
             uEUnique = token,
         };
@@ -34,7 +34,7 @@ public sealed class EventGameTests : IDisposable
         for (var i = 0; i < 3; i++)
         {
             var outcome = client.Ask<SP_Event>(Trade(PouchOrder));
-            Assert.Equal((0, (int)EventRequest.Trade), (outcome.iResult, outcome.iType));
+            Assert.Equal((0, (int)EventRequest.ItemExchange), (outcome.iResult, outcome.iType));
             left.Add(outcome.uEUnique);
         }
         Assert.Equal([5u, 3u, 1u], left);

@@ -18,7 +18,7 @@ public enum EventRequest
 
     /// <summary>The kind under which a level reward's outcome comes back.</summary>
     LevelRewardTaken = 21,
-    Trade = 22,
+    ItemExchange = 22,
     PickDrawReward = 23,
     Draw = 24,
     TakeDrawReward = 25,

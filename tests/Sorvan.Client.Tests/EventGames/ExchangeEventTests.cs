@@ -88,11 +88,11 @@ public sealed class ExchangeEventTests : HubTest
         Panel.ClickExchange(Row(0));
         var request = Assert.Single(Sent<CP_Event>());
         Assert.Equal(
-            ((int)EventRequest.Trade, 3, (uint)Token),
+            ((int)EventRequest.ItemExchange, 3, (uint)Token),
             (request.iEventType, request.iRewardOrder, request.uEUnique)
         );
 
-        Hub.networkProcess.EventRewardResult(0, (int)EventRequest.Trade, 0);
+        Hub.networkProcess.EventRewardResult(0, (int)EventRequest.ItemExchange, 0);
 
         Assert.Equal("[3 / 3]", Row(0).Text_Limit.Text);
         Assert.True(Row(0).Text_Complete.Node.Active);
@@ -109,7 +109,7 @@ public sealed class ExchangeEventTests : HubTest
         Panel.SetExchangeEvent(enum_EventData.Exchange1);
         Panel.ClickExchange(Row(0));
 
-        Hub.networkProcess.EventRewardResult(401, (int)EventRequest.Trade, 0);
+        Hub.networkProcess.EventRewardResult(401, (int)EventRequest.ItemExchange, 0);
 
         Assert.Equal("[1 / 3]", Row(0).Text_Limit.Text);
         Assert.Equal(9, Hub.dic_Event[enum_EventData.Exchange1].iVar2);

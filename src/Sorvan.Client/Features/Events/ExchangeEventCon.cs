@@ -148,7 +148,7 @@ public sealed partial class ExchangeEventCon : View
             return;
 
         tempListItem = listItem;
-        Network.EventReward(EventRequest.Trade, entry.m_byType, (uint)record.iVar1);
+        Network.EventReward(EventRequest.ItemExchange, entry.m_byType, (uint)record.iVar1);
     }
 
     public void ClickExplain()

@@ -72,7 +72,7 @@ public static class ExchangeEvents
         ];
     }
 
-    [AnswersEvent(EventRequest.Trade)]
+    [AnswersEvent(EventRequest.ItemExchange)]
     private static void Trade(Player player, CP_Event request)
     {
         var hero = player.Hero;
