@@ -42,6 +42,18 @@ public static class RestoreEvents
     private static bool KindTakes(int kind, _TextData_ItemInfo row) =>
         KindCategories[kind].Contains((int)row.iItem_DetailType) && (kind is 0 or Combine || row.IsCash == (kind == 2));
 
+    private const int WeaponCoupon = 17513;
+    private const int IronSword = 102;
+    private const int LostEnchant = 7;
+
+    /// <summary>A veteran has lost a well-enchanted sword, and holds the coupon that brings it back.</summary>
+    [Outfits(Veterans = true)]
+    private static void Supply(World world, Hero hero)
+    {
+        hero.Add(WeaponCoupon, 1);
+        hero.RestorableItems.Add(world.CreateItem(IronSword, enchant: LostEnchant));
+    }
+
     [Handles]
     private static void Ask(Player player, CP_RestoreEvent_Process request)
     {
