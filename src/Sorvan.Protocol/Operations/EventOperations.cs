@@ -45,7 +45,7 @@ public enum ENUM_BINGO_EVENT_REQUEST_TYPE
     ROLL = 0,
     INIT = 1,
 
-    /// <summary>Draws the board's numbers, or takes a line's reward when the roll count names the line.</summary>
+    /// <summary>Draws the board's numbers; a roll count other than 0 is refused, since lines pay when stamped.</summary>
     GENERATE_NUMBER = 2,
     RESET_NUMBER = 3,
     REWARD = 4,
