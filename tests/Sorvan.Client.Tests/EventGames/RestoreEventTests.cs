@@ -115,4 +115,33 @@ public sealed class RestoreEventTests : HubTest
         Assert.False(Window.Button_Type1_Restore.Active);
         Assert.Equal(2, Window.CurPage);
     }
+
+    [Fact]
+    public void An_engraved_item_offers_its_engraving_view_and_the_rules_open_only_where_they_are_defined()
+    {
+        Window.Open(RestoreType.Weapon, Ticket);
+        var engraved = Lost(SwordItem, 5);
+        engraved.byEngraved = 1;
+        Window.RestoreListResult([engraved, Lost(SwordItem, 6)], 1, 1);
+
+        Window.ClickRestoreListItem(Window.ListItem_RestoreEvent[0]);
+        Assert.True(Window.ListItem_RestoreEvent[0].Image_Potential.Active);
+        Assert.Equal(
+            (true, true, false),
+            (Window.Button_Potential.Active, Window.Image_Potential.Active, Window._bPotential)
+        );
+        Window.ClickPotential();
+        Assert.True(Window._bPotential);
+
+        Window.ClickRestoreListItem(Window.ListItem_RestoreEvent[1]);
+        Assert.Equal((false, false), (Window.Image_Potential.Active, Window._bPotential));
+
+        Window.ClickExplain();
+        Assert.True(Hub.PlayUIManager.ConfirmManager2.IsOpen);
+        Hub.PlayUIManager.ConfirmManager2.SetActive(false);
+
+        Window.Open(RestoreType.Accessories_Cash, Ticket);
+        Window.ClickExplain();
+        Assert.False(Hub.PlayUIManager.ConfirmManager2.IsOpen);
+    }
 }
