@@ -131,7 +131,7 @@ public sealed class EventGameJourneys
         game.Expect("Restore a Weapon", "+7 Iron Sword", "1 / 1").Shot("events/restore-list");
 
         game.Tap(window.ListItem_RestoreEvent[0]).Expect("Restore").Shot("events/restore-chosen");
-        game.Tap(window.Button_Type1_Restore).Expect("Restore this item?").ConfirmDeal();
+        game.Tap(window.Button_Type1_Restore).Expect("Restore this item?").Shot("events/restore-confirm").ConfirmDeal();
         game.WaitUntil(() => game.CountOf(Items.IronSword) == swords + 1, what: "the restored sword");
         game.Expect("The item is restored. It is back in your bag.").Shot("events/restore-done");
         Assert.False(window.IsOpen);
