@@ -141,7 +141,7 @@ public sealed class EventGameJourneys
         Assert.Equal(swords + 1, game.CountOf(Items.IronSword));
         Assert.Equal(
             (true, 0),
-            game.FromServer(player => (player.Hero.HasRestored, player.Hero.RestorableItems.Count))
+            game.FromServer(player => (player.Account.HasRestored, player.Hero.RestorableItems.Count))
         );
     }
 

@@ -4,8 +4,11 @@ public sealed partial class Hero
 {
     /// <summary>The pieces that the hero has lost and that a restore ticket can bring back.</summary>
     public List<Item> RestorableItems { get; set; } = [];
+}
 
-    /// <summary>Whether this hero has had an item restored: a ticket works once.</summary>
+public sealed partial class Account
+{
+    /// <summary>Whether a hero of this account has had an item restored: restoring works once an account.</summary>
     public bool HasRestored { get; set; }
 }
 
@@ -88,14 +91,14 @@ public static class RestoreEvents
             kind == Combine ? (ulong)item.Index == request.u64ItemUnique : item.Unique == request.u64ItemUnique
         );
         var result =
-            hero.HasRestored ? AlreadyUsed
+            player.Account.HasRestored ? AlreadyUsed
             : kind < 0 || hero.CountOf(request.i32ItemIndex) < 1 || lost is null ? Refused
             : !Listed(player, kind, AllCategories).Contains(lost) ? Refused
             : 0;
         if (result == 0)
         {
             hero.RestorableItems.Remove(lost!);
-            hero.HasRestored = true;
+            player.Account.HasRestored = true;
             player.Take(request.i32ItemIndex);
             player.Give(lost!.Index, lost.Count, lost.Enchant, announce: true);
         }
