@@ -4,7 +4,6 @@ namespace Sorvan.Journeys;
 public sealed class EventGameJourneys
 {
     private const int LuckyPouch = 6003;
-    private const int GinsengTonic = 10002;
     private const byte PouchOrder = 3;
     private const int AnyMonsterGoal = 1;
     private const int BoarGoal = 2;
@@ -39,11 +38,11 @@ public sealed class EventGameJourneys
     public void Kills_count_towards_the_hunting_goals_and_a_reached_goal_is_rewarded_and_marked()
     {
         using var game = Game.EnterWorld(hero => hero.At(Maps.Fields).AtLevel(30)).ClearField().Wait(0.5f);
-        var tonics = game.CountOf(GinsengTonic);
+        var pouches = game.CountOf(LuckyPouch);
 
         for (var boar = 0; boar < 3; boar++)
             game.Slay(game.Spawn(Npcs.Boar, dx: 3, dy: -3));
-        game.WaitUntil(() => game.CountOf(GinsengTonic) == tonics + 20, what: "the first goal's reward");
+        game.WaitUntil(() => game.CountOf(LuckyPouch) == pouches + 2, what: "the first goal's reward");
 
         game.OpenEvents().Tap("Hunting Season").Expect("Defeat any monster", "(3/3)", "(3/10)", "(3/30)");
         game.Expect("Defeat Wild Boar anywhere", "Reedwind Fields: defeat monsters there");

@@ -30,7 +30,7 @@ public static class MonsterKillEvents
         var hero = player.Hero;
         foreach (var goal in Goals(player.World))
         {
-            if (now < goal.uiEventStartTime || now >= goal.uiEventEndTime || !Counts(goal, monster))
+            if (now < goal.uiEventStartTime || now >= goal.uiEventEndTime || !Counts(goal, monster, player))
                 continue;
 
             var kills = hero.EventKills.GetValueOrDefault(goal.iIndex) + 1;
@@ -68,12 +68,21 @@ public static class MonsterKillEvents
     private static IEnumerable<_TextData_MonsterKillEvent> Goals(World world) =>
         world.Tables.Get<TextData_MonsterKillEvent>().m_dicTextData_MonsterKillEvent.Values;
 
-    private static bool Counts(_TextData_MonsterKillEvent goal, Npc monster) =>
+    private static bool Counts(_TextData_MonsterKillEvent goal, Npc monster, Player player) =>
         goal.iType switch
         {
             AnyMonster => true,
-            InMap => monster.Zone.Map == goal.iTypeValue,
+            InMap => MapOf(monster, player) == goal.iTypeValue,
             OneMonster => monster.Index == goal.iTypeValue,
             _ => false,
         };
+
+    /// <summary>
+    /// The map of the kill: the monster's own, or, for one that left the map as it fell (a raid's last wave), the
+    /// hero's.
+    /// </summary>
+    private static int MapOf(Npc monster, Player player) =>
+        monster.IsOnMap ? monster.Zone.Map
+        : player.Avatar.IsOnMap ? player.Avatar.Zone.Map
+        : -1;
 }
