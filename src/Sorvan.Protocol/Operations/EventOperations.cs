@@ -18,7 +18,7 @@ public enum EventRequest
 
     /// <summary>The kind under which a level reward's outcome comes back.</summary>
     LevelRewardTaken = 21,
-    Trade = 22,
+    ItemExchange = 22,
     PickDrawReward = 23,
     Draw = 24,
     TakeDrawReward = 25,
@@ -40,13 +40,15 @@ public enum EventRequest
 }
 
 /// <summary>What <see cref="CP_BINGO_EVENT"/> asks for.</summary>
-public enum BingoRequest
+public enum ENUM_BINGO_EVENT_REQUEST_TYPE
 {
-    Roll = 0,
-    InitBoard = 1,
-    NumbersOrLineReward = 2,
-    ResetNumbers = 3,
-    TakeReward = 4,
+    ROLL = 0,
+    INIT = 1,
+
+    /// <summary>Draws the board's numbers; a roll count other than 0 is refused, since lines pay when stamped.</summary>
+    GENERATE_NUMBER = 2,
+    RESET_NUMBER = 3,
+    REWARD = 4,
 }
 
 /// <summary>What <see cref="CP_DAYSTEPCHALLENGE_EVENT_PROCESS"/> asks for.</summary>

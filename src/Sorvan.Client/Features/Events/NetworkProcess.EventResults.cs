@@ -14,7 +14,7 @@ public sealed partial class NetworkProcess
         [EventRequest.TakeAllAccessTimeRewards] = (events, _) => events.AccessTimeCon.RewardResult(true),
         [EventRequest.LevelRewardTaken] = (events, _) => events.LevelAttainCon.RewardResult(),
         [EventRequest.Register] = (events, _) => events.LevelAttainCon.LockOpen(),
-        [EventRequest.Trade] = (events, unique) => events.ExchangeEventCon.RewardResult(unique),
+        [EventRequest.ItemExchange] = (events, unique) => events.ExchangeEventCon.RewardResult(unique),
         [EventRequest.PickDrawReward] = (events, _) => events.DrawEventCon.DrawRewardSelectResult(),
         [EventRequest.Draw] = (events, unique) => events.DrawEventCon.DrawResult(unique),
         [EventRequest.TakeDrawReward] = (events, _) => events.DrawEventCon.RewardResult(),
