@@ -57,21 +57,24 @@ public sealed class EventRewardJourneys
         game.Tap(Target.Nth("Collect", 0)).Expect("Time Online Rewards").Tap("UI.CONFIRM.CHECK");
         Assert.Equal(money + 5_000, game.Hub.money);
         Assert.True(game.Hub.list_Event_AccessTime_Reward[0].bReward);
+        game.Expect("Online today: 11 min", "Collected");
 
         var tonics = game.CountOf(HerbalTonic);
         game.Tap("Level Rewards").Tap("First Steps").Expect("Take part to collect a reward at each level you reach.");
         game.Shot("events/rewards-level-locked");
-        game.Tap("Take part").Wait(4.5f).Tap("Level Rewards").Tap("First Steps");
+        game.Tap("Take part").Wait(4.5f);
         game.Tap(Target.Nth("Collect", 0)).Expect("Level Reward");
         game.Shot("events/rewards-level").Tap("UI.CONFIRM.CHECK");
         Assert.Equal(tonics + 30, game.CountOf(HerbalTonic));
+        Assert.True(game.Hub.PlayUIManager.EventUIContainer.LevelAttainCon.Node.IsShown);
+        game.Expect("Collected");
 
         var stones = game.CountOf(FineStone);
         game.OnServer(player => Buy(player, GrowthPack)).Tap("Close").OpenEvents().Tap("Growth Pack");
         game.Expect("Path of the Wanderer").Shot("events/packages-growth");
         Assert.Equal(1u, game.Hub.dic_EventGrowPackage[GrowthPack].dwProgressInfo);
         for (var step = 0; step < GrowthSteps; step++)
-            game.Tap("Growth Pack").Tap(Target.Nth("Collect", 0)).Expect("Package Reward").Tap("UI.CONFIRM.CHECK");
+            game.Tap(Target.Nth("Collect", 0)).Expect("Package Reward").Tap("UI.CONFIRM.CHECK");
         Assert.Equal(stones + 2 + 4 + 6 + 8, game.CountOf(FineStone));
 
         var ginseng = game.CountOf(GinsengTonic);

@@ -129,7 +129,8 @@ public static class DailyRewards
         }
 
         GiveAccessStep(player, step);
-        EventDesk.Rewarded(player, request.iEventType, 0);
+        // The panel marks the step itself; a new list would have the window choose its tab again.
+        EventDesk.Reply(player, request.iEventType, 0);
     }
 
     [AnswersEvent(EventRequest.TakeAllAccessTimeRewards)]
@@ -148,7 +149,7 @@ public static class DailyRewards
         }
 
         open.ForEach(step => GiveAccessStep(player, step));
-        EventDesk.Rewarded(player, request.iEventType, 0);
+        EventDesk.Reply(player, request.iEventType, 0);
     }
 
     private static void GiveAccessStep(Player player, int step)
@@ -193,7 +194,7 @@ public static class DailyRewards
             hero.Mileage += row.iEventMiliage;
         else if (Attendance.JobItem(hero, row.list_RewardItemIDX) is { } item)
             player.Give(item, Math.Max(1, row.iEventReward_Var));
-        EventDesk.Rewarded(player, request.iEventType, 0);
+        EventDesk.Reply(player, request.iEventType, 0);
     }
 
     // The attendance calendar.
@@ -212,6 +213,7 @@ public static class DailyRewards
         (hero.CalendarJoined, hero.CalendarDays) = (true, 1);
         if (days.GetValueOrDefault(1) is { } first)
             GiveCalendarDay(player, first);
+        // The calendar learns that it was joined only from the list, which keeps it on its tab.
         EventDesk.Rewarded(player, request.iEventType, 0);
     }
 

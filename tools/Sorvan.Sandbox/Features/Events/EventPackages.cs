@@ -135,7 +135,8 @@ public static class EventPackages
             player.AddMoney(step.iLevelUpEvent_Coin);
         if (Attendance.JobItem(hero, step.list_RewardItemIDX) is { } item)
             player.Give(item, Math.Max(1, step.iLevelUpEvent_Var));
-        EventDesk.Rewarded(player, (int)EventRequest.LevelRewardTaken, 0);
+        // The panels mark their steps themselves; a new list would have the window choose its tab again.
+        EventDesk.Reply(player, (int)EventRequest.LevelRewardTaken, 0);
     }
 
     [AnswersEvent(EventRequest.Register)]
@@ -151,7 +152,7 @@ public static class EventPackages
         }
 
         hero.LevelTabs.Add(tab);
-        EventDesk.Rewarded(player, request.iEventType, 0);
+        EventDesk.Reply(player, request.iEventType, 0);
     }
 
     // Growth packages and stacked charges.
@@ -183,7 +184,7 @@ public static class EventPackages
             player.AddMoney(step.iGrowPackage_Coin);
         if (Attendance.JobItem(hero, step.list_RewardItemIDX) is { } item)
             player.Give(item, Math.Max(1, step.iGrowPackage_Var));
-        EventDesk.Rewarded(player, request.iEventType, request.uEUnique);
+        EventDesk.Reply(player, request.iEventType, request.uEUnique);
     }
 
     [AnswersEvent(EventRequest.WelcomePackageFinalReward)]
@@ -223,7 +224,7 @@ public static class EventPackages
                     break;
             }
         }
-        EventDesk.Rewarded(player, request.iEventType, request.uEUnique);
+        EventDesk.Reply(player, request.iEventType, request.uEUnique);
     }
 
     private static bool IsBought(Hero hero, int product) => hero.ShopPurchases.GetValueOrDefault(product)?.Count > 0;
