@@ -177,6 +177,9 @@ public sealed class EventPanelTests : HubTest
         Assert.False(panel.m_Text_Period.Node.Active);
         Assert.Equal(3, panel.Node.AllBelow<ListItem_Event_AttendPackage>().Count());
         Assert.Single(panel.Node.AllBelow<ListItem_Event_AttendPackage>(), cell => cell.Node.Active);
+
+        panel.SetAttendPackage(0, 13);
+        Assert.False(panel.Node.Active);
     }
 
     [Fact]
