@@ -137,6 +137,7 @@ public sealed class EventPanelTests : HubTest
         var panel = Panel<EventContainer_CA>();
         panel.SetComebackeMemberAttend();
         Assert.True(panel.m_CheckContainer.Active);
+        Assert.True(panel.m_LockObject.m_LockObject.IsShown);
 
         panel.RegistEvent(false);
         Assert.Empty(Sent<CP_Event>());
@@ -146,6 +147,9 @@ public sealed class EventPanelTests : HubTest
 
         panel.LockOpen();
         Assert.False(panel.m_HideObject.Active);
+        Assert.Equal(EventLockObject.STATE.Open, panel.m_LockObject.m_State);
+        Game.Wait(4);
+        Assert.False(panel.m_LockObject.Node.Active);
     }
 
     [Fact]
