@@ -103,6 +103,52 @@ public sealed class EventRewardJourneys
     }
 
     [Fact]
+    public void A_claimed_day_a_joined_calendar_and_a_charge_step_keep_their_tab()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30));
+        var events = game.Hub.PlayUIManager.EventUIContainer;
+        var rubies = game.Hub.rubies;
+
+        game.OpenEvents().Tap("Newcomer's Week").Tap(Target.Nth("Collect", 0)).Expect("Newcomer's Gift");
+        game.Tap("UI.CONFIRM.CHECK").Expect("Collected");
+        Assert.True(events.NewMemberAttendCon.Node.IsShown);
+        Assert.Equal(rubies + 10, game.Hub.rubies);
+
+        var coins = game.Hub.money;
+        var calendar = events.m_CAContainer;
+        game.Tap("Attendance Calendar").Expect("Join").Shot("events/attend-calendar-locked");
+        Assert.True(calendar.m_LockObject.m_LockObject.IsShown);
+        game.Tap("Join").Expect("Join the attendance calendar?").Confirm().Wait(4.5f);
+        Assert.True(calendar.Node.IsShown);
+        Assert.False(calendar.m_LockObject.Node.Active);
+        var days = calendar.Node.AllBelow<ListItem_Event_CA>().ToList();
+        Assert.Equal([true, false], days.Take(2).Select(day => day.m_AttendImage.Active));
+        Assert.Equal(coins + 1_000, game.Hub.money);
+        game.Shot("events/attend-calendar-joined");
+
+        game.OnServer(player => player.Hero.Charged = 1_000).Tap("Close").OpenEvents().Tap("Purchase Milestones");
+        game.Tap(Target.Nth("Collect", 0)).Expect("Package Reward").Tap("UI.CONFIRM.CHECK").Expect("Collected");
+        Assert.True(events.WelcomePackageCon.Node.IsShown);
+        Assert.Equal(rubies + 10 + 10, game.Hub.rubies);
+
+        game.Relog().OpenEvents().Tap("Attendance Calendar");
+        Assert.Equal(
+            [true, false],
+            game.Hub.PlayUIManager.EventUIContainer.m_CAContainer.Node.AllBelow<ListItem_Event_CA>()
+                .Take(2)
+                .Select(day => day.m_AttendImage.Active)
+        );
+        Assert.Equal(1u, game.Hub.dic_Event[enum_EventData.NewMemberAttend].dwRewardInfo & 1);
+        Assert.Equal(1u, game.Hub.dic_Event[enum_EventData.StackCharge1].dwRewardInfo & 1);
+        Assert.Equal(
+            (1u, true, 1u),
+            game.FromServer(player =>
+                (player.Hero.NewMemberTaken, player.Hero.CalendarJoined, player.Hero.ChargeTaken.GetValueOrDefault(1))
+            )
+        );
+    }
+
+    [Fact]
     public void A_discount_sale_counts_down_and_goes_when_it_ends()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(30));
