@@ -149,6 +149,24 @@ public sealed class EventRewardJourneys
     }
 
     [Fact]
+    public void A_refused_claim_changes_nothing_and_the_same_claim_goes_through_after()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30));
+        game.Host.Calendar.Advance(TimeSpan.FromMinutes(11));
+        var money = game.Hub.money;
+
+        game.OpenEvents().Tap("Time Online");
+        game.Sandbox.RefuseNext<CP_Event>(5);
+        game.Tap(Target.Nth("Collect", 0)).Expect("The request failed (code 5).").Tap("UI.CONFIRM.CHECK");
+        Assert.Equal(money, game.Hub.money);
+        Assert.False(game.Hub.list_Event_AccessTime_Reward[0].bReward);
+        game.ExpectNo("Collected");
+
+        game.Tap(Target.Nth("Collect", 0)).Expect("Time Online Rewards").Tap("UI.CONFIRM.CHECK").Expect("Collected");
+        Assert.Equal(money + 5_000, game.Hub.money);
+    }
+
+    [Fact]
     public void A_discount_sale_counts_down_and_goes_when_it_ends()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(30));
