@@ -149,6 +149,27 @@ public sealed class EventRewardJourneys
     }
 
     [Fact]
+    public void A_hero_back_after_a_week_away_is_welcomed_back_with_a_calendar_of_their_own()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30));
+        game.OpenEvents().Expect("Attendance Calendar").ExpectNo("Welcome Back").Tap("Close");
+
+        game.Host.Calendar.Advance(TimeSpan.FromDays(8));
+        game.Relog().OpenEvents().ExpectNo("Attendance Calendar").Tap("Welcome Back");
+        game.Expect("Welcome back, traveller! Sign in each day to collect a returning hero's gifts.", "10,000");
+        game.Shot("events/attend-comeback");
+        var coins = game.Hub.money;
+        game.Tap("Join").Expect("Join the attendance calendar?").Confirm().Wait(4.5f);
+        Assert.Equal(coins + 5_000, game.Hub.money);
+
+        game.Host.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Relog().OpenEvents().Tap("Welcome Back").Frames(3);
+        var days = game.Hub.PlayUIManager.EventUIContainer.m_CAContainer.Node.AllBelow<ListItem_Event_CA>();
+        Assert.Equal([true, true, false], days.Take(3).Select(day => day.m_AttendImage.Active));
+        Assert.Equal(coins + 5_000 + 10_000, game.Hub.money);
+    }
+
+    [Fact]
     public void A_refused_claim_changes_nothing_and_the_same_claim_goes_through_after()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(30));
