@@ -126,7 +126,7 @@ public static class DailyRewards
     [Fills]
     private static void Describe(Hero hero, SP_MyCharacterInfo info) => info.dwEventAccessSumTime = SecondsToday(hero);
 
-    [AnswersEvent(EventRequest.AccessTimeReward)]
+    [AnswersEvent(EventRequest.AccessTime)]
     private static void TakeAccessStep(Player player, CP_Event request)
     {
         var hero = player.Hero;
@@ -148,7 +148,7 @@ public static class DailyRewards
         EventDesk.Reply(player, request.iEventType, 0);
     }
 
-    [AnswersEvent(EventRequest.TakeAllAccessTimeRewards)]
+    [AnswersEvent(EventRequest.GetAllAccessTimeReward)]
     private static void TakeAllAccessSteps(Player player, CP_Event request)
     {
         var hero = player.Hero;
@@ -187,7 +187,7 @@ public static class DailyRewards
 
     // The new members' week.
 
-    [AnswersEvent(EventRequest.NewMemberAttendance)]
+    [AnswersEvent(EventRequest.NewMemberAttend)]
     private static void TakeNewMemberDay(Player player, CP_Event request)
     {
         var hero = player.Hero;

@@ -81,7 +81,7 @@ public static class EventPackages
             () =>
             {
                 player.Send(EventDesk.EventList(player));
-                EventDesk.Reply(player, (int)EventRequest.OpenAttendPackage, unique);
+                EventDesk.Reply(player, (int)EventRequest.AttendPackageOpen, unique);
             }
         );
     }
@@ -136,10 +136,10 @@ public static class EventPackages
         if (Attendance.JobItem(hero, step.list_RewardItemIDX) is { } item)
             player.Give(item, Math.Max(1, step.iLevelUpEvent_Var));
         // The panels mark their steps themselves; a new list would have the window choose its tab again.
-        EventDesk.Reply(player, (int)EventRequest.LevelRewardTaken, 0);
+        EventDesk.Reply(player, (int)EventRequest.LevelAttain, 0);
     }
 
-    [AnswersEvent(EventRequest.Register)]
+    [AnswersEvent(EventRequest.LevelUpEventOpen)]
     private static void RegisterLevelTab(Player player, CP_Event request)
     {
         var hero = player.Hero;
@@ -157,7 +157,7 @@ public static class EventPackages
 
     // Growth packages and stacked charges.
 
-    [AnswersEvent(EventRequest.WelcomePackageReward)]
+    [AnswersEvent(EventRequest.WelcomePackage)]
     private static void TakeGrowStep(Player player, CP_Event request)
     {
         var hero = player.Hero;
@@ -187,7 +187,7 @@ public static class EventPackages
         EventDesk.Reply(player, request.iEventType, request.uEUnique);
     }
 
-    [AnswersEvent(EventRequest.WelcomePackageFinalReward)]
+    [AnswersEvent(EventRequest.StackChargeEventOpen)]
     private static void TakeChargeStep(Player player, CP_Event request)
     {
         var hero = player.Hero;
