@@ -103,13 +103,19 @@ public sealed class EventRewardJourneys
     }
 
     [Fact]
-    public void A_claimed_day_a_joined_calendar_and_a_charge_step_keep_their_tab()
+    public void Taking_all_time_a_newcomer_day_the_calendar_and_a_charge_step_each_keep_their_tab()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(30));
+        game.Host.Calendar.Advance(TimeSpan.FromMinutes(40));
         var events = game.Hub.PlayUIManager.EventUIContainer;
-        var rubies = game.Hub.rubies;
+        var (rubies, tonics) = (game.Hub.rubies, game.CountOf(HerbalTonic));
 
-        game.OpenEvents().Tap("Newcomer's Week").Tap(Target.Nth("Collect", 0)).Expect("Newcomer's Gift");
+        game.OpenEvents().Tap("Time Online").Tap("Collect all").Expect("Time Online Rewards");
+        Assert.True(events.AccessTimeCon.Node.IsShown);
+        Assert.Equal([true, true, false], game.Hub.list_Event_AccessTime_Reward.Take(3).Select(step => step.bReward));
+        Assert.Equal(tonics + 10, game.CountOf(HerbalTonic));
+
+        game.Tap("Newcomer's Week").Tap(Target.Nth("Collect", 0)).Expect("Newcomer's Gift");
         game.Tap("UI.CONFIRM.CHECK").Expect("Collected");
         Assert.True(events.NewMemberAttendCon.Node.IsShown);
         Assert.Equal(rubies + 10, game.Hub.rubies);
