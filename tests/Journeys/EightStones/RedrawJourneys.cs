@@ -8,8 +8,7 @@ public sealed class RedrawJourneys
 
     private static EightStoneRedrawCon OpenRedraws(Game game)
     {
-        game.Hub.PlayUIManager.EightStoneRedrawOpen();
-        game.Expect("Eight Stone Redraw", "Keep in bulk").Frames(3);
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.CONFIRM").Expect("Keep in bulk").Frames(3);
         return game.Hub.PlayUIManager.EightStoneRedrawCon!;
     }
 

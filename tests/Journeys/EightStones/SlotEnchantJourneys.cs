@@ -6,8 +6,7 @@ public sealed class SlotEnchantJourneys
 
     private static ESSlotEnchantContainer OpenSlotEnchant(Game game)
     {
-        game.Hub.PlayUIManager.EightStoneSlotEnchantOpen();
-        game.Expect("Slot Enchant", "Heaven").Frames(2);
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.SLOT_ENCHANT").Expect("Heaven").Frames(2);
         return game.Hub.PlayUIManager.ESSlotEnchantContainer!;
     }
 

@@ -176,14 +176,10 @@ public sealed partial class ESSlotEnchantContainer
             .Gap(Theme.Unit)
             .Grow();
 
-        var node = Kit.FullScreen(
-            Kit.TitleBar("UI.EIGHTSTONE.SLOT.TITLE", Close),
-            Kit.Stack(
-                    Kit.Row(ring, Kit.Panel(detail).Grow()).Gap(3 * Theme.Unit).Stretch(),
-                    Kit.Picture("Glow").Tinted(Theme.Azure.WithAlpha(0.4f)).Stretch(-40).Hidden().Ref(out Effect_Try),
-                    Kit.Fill(Theme.Shade.WithAlpha(0.1f)).Stretch().Solid().Hidden().Ref(out _AnimLock)
-                )
-                .Grow()
+        var node = Kit.Stack(
+            Kit.Row(ring, Kit.Panel(detail).Grow()).Gap(3 * Theme.Unit).Stretch(),
+            Kit.Picture("Glow").Tinted(Theme.Azure.WithAlpha(0.4f)).Stretch(-40).Hidden().Ref(out Effect_Try),
+            Kit.Fill(Theme.Shade.WithAlpha(0.1f)).Stretch().Solid().Hidden().Ref(out _AnimLock)
         );
         Image_Selected = Kit.Picture("Selection").Stretch().Hidden();
         Image_Selected.SetParent(node);

@@ -29,9 +29,11 @@ public sealed partial class EightStoneRedrawCon : UIContainer
 
     private static int Now => (int)Hub.GetTimestampNow_ByServer();
 
+    /// <summary>The tab as it starts: the detail and the selection cleared, the first page asked for, bundling off.</summary>
     public override void Open(params object[] values)
     {
         base.Open(values);
+        SetExplain();
         m_RedrawIndexInfos.Clear();
         m_RedrawInfos.Clear();
         m_RedrawSize = 0;
@@ -50,6 +52,27 @@ public sealed partial class EightStoneRedrawCon : UIContainer
         m_ConfirmContainer.Active = false;
         base.Close();
     }
+
+    /// <summary>The detail closes: nothing chosen, and neither keeping nor changing can be asked.</summary>
+    public void CloseConfirmInfo()
+    {
+        Set_Image_SelectedRedraw(null);
+        _list.SelectItem(null);
+        ClearDetail();
+        SetButton(m_Button_Change, false);
+        SetButton(m_Button_Confirm, false);
+    }
+
+    /// <summary>Nothing is picked for keeping in bulk any more, and the list goes back to its first line.</summary>
+    public void ReleaseBundleList()
+    {
+        List_BundleRedrawList.Clear();
+        _list.ShowItemAt(0);
+        _list.DataUpdate(m_RedrawSize);
+    }
+
+    /// <summary>Hides the change question, as every window is hidden.</summary>
+    public void HideConfirm() => m_ConfirmContainer.Active = false;
 
     private void ClearDetail()
     {
@@ -208,11 +231,8 @@ public sealed partial class EightStoneRedrawCon : UIContainer
     {
         bIsBundleState = on;
         m_Text_BundleRedraw.Text = Localized(on ? "UI.BUTTON.CANCLE_CONFIRM" : "UI.BUTTON.BATCH_CONFIRM");
-        if (on)
-            return;
-        List_BundleRedrawList.Clear();
-        _list.ShowItemAt(0);
-        _list.DataUpdate(m_RedrawSize);
+        if (!on)
+            ReleaseBundleList();
     }
 
     private void ToggleBundle(int id)
@@ -314,29 +334,27 @@ public sealed partial class EightStoneRedrawCon : UIContainer
     }
 
     /// <summary>
-    /// The reveal of a change was confirmed. The reveal takes the whole screen, closing the panel, so the panel opens
-    /// again and chooses the changed record once its page is in.
+    /// The reveal of a change was confirmed. The reveal hid every window, so the eight-stone window shows again on this
+    /// tab, and the changed record is chosen, at once or once its page is in.
     /// </summary>
     public void RandomRedrawEnd()
     {
         var changed = _changed;
         Windows.ConfirmManager.SetActive(false);
-        if (!IsOpen)
-            Windows.EightStoneRedrawOpen();
-        if (Windows.EightStoneRedrawCon is not { } panel)
+        if (Windows.EightStoneUIContainer is not { } window)
             return;
-        panel.m_ConfirmBadge.Active = true;
-        if (panel._list.GetItem(changed) is { } row)
+        window.ShowAgain();
+        if (!IsOpen)
+            return;
+        window.m_ConfirmBadge.Active = true;
+        if (_list.GetItem(changed) is { } row)
         {
-            panel.ListRedrawItemClick(row);
+            ListRedrawItemClick(row);
             row.BadgeOn();
         }
         else
-            panel._reselect = changed;
+            _reselect = changed;
     }
 
     private int _changed;
-
-    /// <summary>The bundle was kept: the list starts again.</summary>
-    public void BundleKept() => Open();
 }
