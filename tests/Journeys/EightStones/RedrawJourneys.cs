@@ -32,10 +32,15 @@ public sealed class RedrawJourneys
         game.Tap(Record(1)).Expect("Rare Heaven Stone", "Bonus redraw left: 1", "500").Shot("stones/redraw-bonus");
         Assert.True(panel.Button_Change.Interactable);
         game.Tap("Redraw").Frames(3);
-        // The bonus window's candidate rows lie out of view, so the pick goes through the window itself.
-        game.Hub.PlayUIManager.RedrawBonusUIContainer.SetSelectItem(RevealKinds.EightStones, RareFire);
-        game.Frames(1).Tap("UI.REDRAW_BONUS.CHANGE");
+        game.Tap(Target.Of<RedrawBonusRow>(row => row.Index == RareFire) with { Description = "the fire stone" })
+            .Shot("stones/redraw-pick");
+        Assert.Equal([RareFire], game.Hub.PlayUIManager.RedrawBonusUIContainer.List_SelectIndex);
+        game.Tap("UI.REDRAW_BONUS.CHANGE");
         game.WaitForCards().Tap("Open all").WaitForRevealEnd().Tap("UI.CONFIRM.CHECK").Frames(3);
+        // The reveal hid every window; the eight-stone window is back on its redraw tab.
+        var window = game.Hub.PlayUIManager.EightStoneUIContainer!;
+        Assert.True(window.IsShown);
+        Assert.Equal(EightStoneUIContainer.ConfirmTab, window.GetCurMainTab());
         game.Expect("Rare Fire Stone", "No redraws left: keep it.").Shot("stones/redraw-changed");
         Assert.False(panel.Button_Change.Interactable);
         Assert.Equal(RareFire, panel.m_RedrawIndexInfos[1].iItemIndex);
