@@ -6,6 +6,9 @@ public sealed partial class EightStoneUIContainer
     /// <summary>The redraws waiting for a decision, the body of the confirmation tab.</summary>
     public EightStoneRedrawCon m_RedrawCon { get; private set; } = null!;
 
+    /// <summary>The eight slots of the slot-enchant tab, which open the slot's detail when tapped.</summary>
+    public IReadOnlyList<ListItem_ESSlot> ListItem_ESSlot => ESSlotEnchantContainer.Slots;
+
     private Node RedrawBody() =>
         Kit.View(out EightStoneRedrawCon redraw, active: false).Also(_ => m_RedrawCon = redraw);
 

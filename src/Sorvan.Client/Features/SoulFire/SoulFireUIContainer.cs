@@ -36,8 +36,7 @@ public sealed partial class SoulFireUIContainer : UIContainer
     public override void Close()
     {
         m_EngraveCon.Close();
-        if (m_DecompCon.IsOpen)
-            m_DecompCon.Close();
+        m_DecompCon.Close();
         m_SoulFireRuleInfoCon.Close();
         foreach (var badge in _badges)
             badge.Active = false;
