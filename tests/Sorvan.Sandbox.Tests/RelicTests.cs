@@ -141,6 +141,20 @@ public sealed class RelicTests : IDisposable
         Assert.Equal(0, back.OfType<SP_Ruby>().Single().iRuby);
     }
 
+    [Fact]
+    public void A_veteran_can_open_and_restore_each_relic_and_raise_a_blessing()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.AsVeteran());
+        _sandbox.Run(world => world.RelicFates.Enqueue(1));
+
+        Assert.Equal(0, client.Ask<SP_RELIC_HUNNAP>(Tribute((PeltTribute, 2))).iResult);
+        Assert.Equal(0, client.Ask<SP_RELIC>(Work(RelicRequest.Open, Bell)).iResult);
+        Assert.Equal(0, client.Ask<SP_RELIC>(Work(RelicRequest.Open, Crown)).iResult);
+        Assert.Equal(0, client.Ask<SP_RELIC>(Work(RelicRequest.RestorePart, BellBody)).iResult);
+        var raise = new CP_Indomitable_Process { _i32Type = (int)BulgulRequest.Upgrade, _i32Index = 1 };
+        Assert.Equal(0, client.Ask<SP_Indomitable_Process>(raise)._i32Result);
+    }
+
     private static CP_RELIC_HUNNAP Tribute(params (int Index, int Count)[] offered) =>
         new()
         {

@@ -264,6 +264,35 @@ public sealed class RelicRestoreTests : PlayScreenTest
     }
 
     [Fact]
+    public void The_back_key_closes_the_reroll_dialog_and_the_window_opens_without_it()
+    {
+        Hold(true, (Body, 1), (Top, 1));
+        ShowBell();
+        var dialog = _window._AutoRestoreBackConfirm;
+
+        Info.ClickAutoRestoreBackButton();
+        Game.Key(Key.Escape);
+        Assert.False(dialog.Node.Active);
+
+        Info.ClickAutoRestoreBackButton();
+        _window.Close();
+        _window.Open();
+        Assert.False(dialog.Node.Active);
+    }
+
+    [Fact]
+    public void The_opening_page_of_another_relic_keeps_no_chances_of_the_part_shown_before()
+    {
+        Hold(true);
+        ShowBell();
+        Assert.True(Info.Percentage.Node.Active);
+
+        Info.SetRelic(2);
+
+        Assert.False(Info.Percentage.Node.Active);
+    }
+
+    [Fact]
     public void The_summary_sums_the_stats_of_every_restored_part_and_counts_the_completed_relics()
     {
         Hold(true, (Body, 2), (Top, 1));

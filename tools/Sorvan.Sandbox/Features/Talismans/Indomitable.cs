@@ -32,6 +32,12 @@ internal static class Indomitable
     private const int TooFewDiamonds = 9;
     private const int Unknown = 1;
 
+    /// <summary>Nothing in the sandbox earns indomitable points, so a veteran comes with some.</summary>
+    private const int VeteranPoints = 300;
+
+    [Outfits(Veterans = true)]
+    private static void GivePoints(World world, Hero hero) => hero.BulgulPoints = VeteranPoints;
+
     [On(Moment.HeroChosen)]
     private static void Tell(Player player)
     {

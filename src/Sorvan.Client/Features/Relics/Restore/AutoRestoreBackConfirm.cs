@@ -102,14 +102,15 @@ public sealed partial class AutoRestoreBackConfirm : View
 
     protected override Node Build() =>
         Kit.Dialog(
-            "UI.RELIC_RESOTRE.AUTO_RE_RESTORE.TITLE",
-            Close,
-            Kit.Text("UI.RELIC_RESOTRE.AUTO_RE_RESTORE.TARGET", Theme.Quiet),
-            Kit.Dropdown(out _Step_DropBox, [], _ => ChangeStep()),
-            Kit.Well(Kit.Text(out _Text_Stat, Theme.Strong.In(Theme.Highlight)).Centered()).Height(160),
-            Kit.Actions(
-                Kit.Button("UI.CONFIRM.CANCEL", Close),
-                Kit.Button("UI.RELIC_RESOTRE.AUTO_RE_RESTORE.START", ClickConfirm, ButtonKind.Primary)
+                "UI.RELIC_RESOTRE.AUTO_RE_RESTORE.TITLE",
+                Close,
+                Kit.Text("UI.RELIC_RESOTRE.AUTO_RE_RESTORE.TARGET", Theme.Quiet),
+                Kit.Dropdown(out _Step_DropBox, [], _ => ChangeStep()),
+                Kit.Well(Kit.Text(out _Text_Stat, Theme.Strong.In(Theme.Highlight)).Centered()).Height(160),
+                Kit.Actions(
+                    Kit.Button("UI.CONFIRM.CANCEL", Close),
+                    Kit.Button("UI.RELIC_RESOTRE.AUTO_RE_RESTORE.START", ClickConfirm, ButtonKind.Primary)
+                )
             )
-        );
+            .ClosesOnBack(close: Close);
 }

@@ -103,6 +103,7 @@ public sealed partial class RelicRestoreEffectCon : View
         ButtonOff();
         PercentageButton.Node.Active = false;
         CloseButton.Node.Active = false;
+        Percentage.SetPercentInfo(null, false);
         RelicPartsIndex = 0;
         RelicIndex = _RelicIndex;
         EffectText.Node.Active = false;
