@@ -85,4 +85,25 @@ public sealed class RedrawJourneys
         game.Tap("Keep").Tap("Confirm").Frames(3);
         Assert.Equal(1, game.FromServer(player => player.Hero.EightStones.GetValueOrDefault(RareFire)));
     }
+
+    [Fact]
+    public void The_chosen_records_time_counts_down_each_second_and_one_past_its_time_is_closed_to_redraws()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.WithRedraw(1, RareLake, days: 1).WithRedraw(2, RareFire, days: -1)
+        );
+        game.OnServer(player => player.AddRubies(1_000));
+        var panel = OpenRedraws(game);
+        Assert.Equal(
+            ("Redraws left: -", "Time left: -"),
+            (panel.Text_ESRemainCount.Text, panel.Text_ESRemainTime.Text)
+        );
+
+        game.Tap(Record(1)).Wait(1.5f);
+        Assert.Matches(@"^Time left: 23 h 59 m \d+ s$", panel.Text_ESRemainTime.Text);
+        Assert.True(panel.Button_Change.Interactable);
+
+        game.Tap(Record(2)).Wait(1.5f).Expect("Time is up: keep it.");
+        Assert.False(panel.Button_Change.Interactable);
+    }
 }

@@ -38,7 +38,7 @@ public sealed partial class EightStoneRedrawCon : UIContainer
         m_RedrawInfos.Clear();
         m_RedrawSize = 0;
         Set_Image_SelectedRedraw(null);
-        ClearDetail();
+        ClearDetail("UI.TIME.CHANGE.REMAIN_TIME_DH");
         List_BundleRedrawList.Clear();
         SetBundleState(false);
         SetButton(m_Button_Change, false);
@@ -58,7 +58,7 @@ public sealed partial class EightStoneRedrawCon : UIContainer
     {
         Set_Image_SelectedRedraw(null);
         _list.SelectItem(null);
-        ClearDetail();
+        ClearDetail("UI.DOONGAP.JADE.CHANGE.REMAIN_TIME");
         SetButton(m_Button_Change, false);
         SetButton(m_Button_Confirm, false);
     }
@@ -74,14 +74,15 @@ public sealed partial class EightStoneRedrawCon : UIContainer
     /// <summary>Hides the change question, as every window is hidden.</summary>
     public void HideConfirm() => m_ConfirmContainer.Active = false;
 
-    private void ClearDetail()
+    /// <summary>Nothing chosen: the stone and its cost go, and the count and the time are bare labels.</summary>
+    private void ClearDetail(string timeKey)
     {
         (m_SelectedItem, m_bSelectItem, m_iTimestamp) = (null, false, 0);
         m_Text_Detail_Name.Text = "";
         m_Text_Detail_Effect.Text = "";
         m_Text_ESChangeCost.Text = "";
-        m_Text_ESRemainTime.Text = "";
-        m_Text_ESRemainCount.Text = "";
+        m_Text_ESRemainTime.Text = Localized(timeKey);
+        m_Text_ESRemainCount.Text = Localized("UI.COUNT.CHANGE.COUNT");
         m_DetailIcon.InitIcon();
     }
 
@@ -211,18 +212,36 @@ public sealed partial class EightStoneRedrawCon : UIContainer
         m_Text_ESRemainTime.Text = text;
     }
 
-    /// <summary>The chosen record's countdown; once it runs out, changing is over.</summary>
+    /// <summary>
+    /// The chosen record's countdown, rewritten each second in the largest units that it still has; once the deadline
+    /// has passed, changing is over.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (!m_bSelectItem || m_iTimestamp == 0 || Now == _secondShown)
+        if (m_SelectedItem is null || !m_bSelectItem || m_iTimestamp == 0 || Now == _secondShown)
             return;
         _secondShown = Now;
         var span = m_iTimestamp - Now;
-        WriteRemainTime(span);
-        if (span > 0)
+        m_Text_ESRemainTime.Text = Countdown(span);
+        if (span >= 0)
             return;
         SetButton(m_Button_Change, false);
         m_ConfirmContainer.Active = false;
+    }
+
+    /// <summary>The time left as the countdown words it: days, hours, minutes and seconds, from the largest held.</summary>
+    public static string Countdown(int span)
+    {
+        if (span < 0)
+            return Localized("UI.TIME.CHANGE.CANT");
+        var time = TimeSpan.FromSeconds(span);
+        var key =
+            time.Days >= 1 ? "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.DAY.HOUR.MINUTE.SECOND"
+            : time.Hours >= 1 ? "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.HOUR.MINUTE.SECOND"
+            : time.Minutes >= 1 ? "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.MINUTE.SECOND"
+            : "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.SECOND";
+        // These texts write the seconds as "$$", which the shared filling does not know.
+        return Localized(key, time.Days, time.Hours, time.Minutes).Replace("$$", $"{time.Seconds}");
     }
 
     public void ClickSetBundleRedrawState() => SetBundleState(!bIsBundleState);
@@ -305,7 +324,7 @@ public sealed partial class EightStoneRedrawCon : UIContainer
         if (!result || Selected is not { } record)
             return;
         Network.SendRedraw(Keep, EightStones, record.iIndex);
-        ClearDetail();
+        ClearDetail("UI.DOONGAP.JADE.CHANGE.REMAIN_TIME");
         Set_Image_SelectedRedraw(null);
         _list.SelectItem(null);
     }
