@@ -106,4 +106,20 @@ public sealed class RedrawJourneys
         game.Tap(Record(2)).Wait(1.5f).Expect("Time is up: keep it.");
         Assert.False(panel.Button_Change.Interactable);
     }
+
+    [Fact]
+    public void The_back_key_takes_back_the_change_question_before_it_closes_the_window()
+    {
+        using var game = Game.EnterWorld(hero => hero.WithRedraw(1, RareLake));
+        game.OnServer(player => player.AddRubies(1_000));
+        var panel = OpenRedraws(game);
+        game.Tap(Record(1)).Tap("Redraw").Expect("Redraw Rare Lake Stone?");
+
+        game.Key(Key.Escape).Frames(3);
+        Assert.False(panel.ConfirmContainer.IsShown);
+        Assert.True(panel.IsShown);
+
+        game.Key(Key.Escape).Frames(3);
+        Assert.Null(game.Hub.PlayUIManager.IfOpen<EightStoneUIContainer>());
+    }
 }

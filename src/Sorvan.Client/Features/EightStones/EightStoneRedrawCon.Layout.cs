@@ -95,6 +95,7 @@ public sealed partial class EightStoneRedrawCon
                 onOutside: () => ClickRedrawConfirmation(false)
             )
             .Hidden()
+            .ClosesOnBack(BackFloor.SubWindow, () => ClickRedrawConfirmation(false))
             .Ref(out m_ConfirmContainer);
 
         var node = Kit.Row(
