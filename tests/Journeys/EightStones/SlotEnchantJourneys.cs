@@ -100,4 +100,20 @@ public sealed class SlotEnchantJourneys
         Assert.False(panel.UpgradeButton.Interactable);
         Assert.Equal(4, panel.UpgradeAbleCheck());
     }
+
+    [Fact]
+    public void The_back_key_takes_back_the_target_choice_before_it_closes_the_window()
+    {
+        using var game = Game.EnterWorld(hero => hero.EightRocks = 40);
+        game.OnServer(player => player.AddMoney(100_000));
+        var panel = OpenSlotEnchant(game);
+        game.Tap("Lake").Tap("Enchant to…").Expect("Start");
+
+        game.Key(Key.Escape).Frames(3);
+        Assert.False(panel.AutoUpgradeCon.IsShown);
+        Assert.True(panel.IsShown);
+
+        game.Key(Key.Escape).Frames(3);
+        Assert.Null(game.Hub.PlayUIManager.IfOpen<EightStoneUIContainer>());
+    }
 }

@@ -112,8 +112,10 @@ public sealed class ESSlotAutoUpgradeCon : View
 
     public void Close() => SetActive(false);
 
-    protected override Node Build() =>
-        Kit.Modal(
+    protected override Node Build()
+    {
+        Node.ClosesOnBack(BackFloor.SubWindow, Close);
+        return Kit.Modal(
             Kit.Window(
                     Kit.TitleBar("UI.EIGHTSTONE.SLOT.AUTO_TITLE", Close),
                     Kit.Row(
@@ -142,4 +144,5 @@ public sealed class ESSlotAutoUpgradeCon : View
                 .Size(760, 480),
             onOutside: Close
         );
+    }
 }
