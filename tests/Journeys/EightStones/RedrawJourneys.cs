@@ -122,4 +122,25 @@ public sealed class RedrawJourneys
         game.Key(Key.Escape).Frames(3);
         Assert.Null(game.Hub.PlayUIManager.IfOpen<EightStoneUIContainer>());
     }
+
+    [Fact]
+    public void The_selection_frame_leaves_a_row_that_scrolls_on_to_another_record_and_comes_back_with_its_own()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            for (var id = 1; id <= 40; id++)
+                hero.WithRedraw(id, RareLake);
+        });
+        var panel = OpenRedraws(game);
+        game.Tap(Record(1));
+        var framed = panel.List.GetItem(1)!;
+
+        game.Wheel(panel.List.Node, -60).Frames(10);
+        Assert.True(framed.ID != 1, $"line {panel.List.CurrentLine}, rows {panel.List.Rows.Count}");
+        Assert.False(panel.SelectionFrame.IsShown);
+
+        game.Wheel(panel.List.Node, 60).Frames(10);
+        Assert.True(panel.SelectionFrame.IsShown);
+        Assert.Same(panel.List.GetItem(1)!.Node, panel.SelectionFrame.Parent);
+    }
 }

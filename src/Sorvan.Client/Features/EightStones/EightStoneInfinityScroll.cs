@@ -71,6 +71,8 @@ public sealed class EightStoneInfinityScroll : RecyclingList<ListItem_ESRedraw, 
         }
         if (m_SelectItemUnique != 0 && row.ID == m_SelectItemUnique)
             host.Set_Image_SelectedRedraw(row);
+        else
+            host.ParkSelectionFrom(row);
 
         if (index >= m_ViewCount && index < m_RedrawCount && m_ViewCount != m_RedrawCount)
         {
@@ -79,7 +81,11 @@ public sealed class EightStoneInfinityScroll : RecyclingList<ListItem_ESRedraw, 
         }
     }
 
-    protected override void DrawEmpty(ListItem_ESRedraw row) => row.ItemInit();
+    protected override void DrawEmpty(ListItem_ESRedraw row)
+    {
+        row.ItemInit();
+        m_EightStoneUI?.ParkSelectionFrom(row);
+    }
 }
 
 /// <summary>One redraw record: its stone, a new mark, a held mark, the time left and, in bundle mode, a tick.</summary>

@@ -26,6 +26,7 @@ public sealed partial class EightStoneRedrawCon
     public Label Text_ESChangeCost => m_Text_ESChangeCost;
     public Label Text_ESRemainTime => m_Text_ESRemainTime;
     public Node ConfirmContainer => m_ConfirmContainer;
+    public Node SelectionFrame => _selection;
 
     public Label RedrawExplain => Text_RedrawExplain;
 

@@ -103,6 +103,18 @@ public sealed partial class EightStoneRedrawCon : UIContainer
         (m_SelectedESID, m_SelectedESIconID) = (row.ID, row.ICON_ID);
     }
 
+    /// <summary>
+    /// A row that now shows another record gives the selection frame up: it is parked hidden, and the record stays
+    /// chosen, to be framed again when its row comes back into view.
+    /// </summary>
+    public void ParkSelectionFrom(ListItem_ESRedraw row)
+    {
+        if (_selection.Parent != row.Node)
+            return;
+        _selection.Active = false;
+        _selection.SetParent(Node);
+    }
+
     /// <summary>Merges a page: records already known keep their deadline and new mark, and take the stone and changes.</summary>
     public void RedrawListUpdate(STRUCT_REDRAWINFO[] _reDrawList, int _count)
     {
