@@ -143,4 +143,21 @@ public sealed class RedrawJourneys
         Assert.True(panel.SelectionFrame.IsShown);
         Assert.Same(panel.List.GetItem(1)!.Node, panel.SelectionFrame.Parent);
     }
+
+    [Fact]
+    public void A_changed_record_further_down_comes_back_second_from_the_top()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            for (var id = 1; id <= 40; id++)
+                hero.WithRedraw(id, RareLake);
+        });
+        game.OnServer(player => player.AddRubies(1_000));
+        var panel = OpenRedraws(game);
+        game.Tap(Record(13)).Tap("Redraw").Tap("ConfirmRedraw");
+        game.WaitForCards();
+
+        // The record's line is the fourth, shown after the third.
+        Assert.Equal(2, panel.List.CurrentLine);
+    }
 }

@@ -358,7 +358,8 @@ public sealed partial class EightStoneRedrawCon : UIContainer
             record.iItemIndex = _iItemIndex;
             record.iDrawCount++;
         }
-        _list.SetLine(Math.Max(position, 0) / _list.ColCount + 1);
+        // The list counts its lines from 1: the record's line shows second from the top, or first at the top.
+        _list.SetLine(Math.Max(position, 0) / _list.ColCount);
         _list.DataUpdate(m_RedrawSize);
         m_SelectedItem = _list.GetItem(_iRedrawIndex);
         m_bSelectItem = false;
