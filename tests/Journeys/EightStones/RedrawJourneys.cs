@@ -124,6 +124,19 @@ public sealed class RedrawJourneys
     }
 
     [Fact]
+    public void Enter_answers_the_change_question_yes()
+    {
+        using var game = Game.EnterWorld(hero => hero.WithRedraw(1, RareLake));
+        game.OnServer(player => player.AddRubies(1_000));
+        OpenRedraws(game);
+        game.Tap(Record(1)).Tap("Redraw").Expect("Redraw Rare Lake Stone?");
+
+        game.Key(Key.Enter);
+        game.WaitForCards();
+        Assert.Equal(900, game.FromServer(player => player.Hero.Rubies));
+    }
+
+    [Fact]
     public void The_selection_frame_leaves_a_row_that_scrolls_on_to_another_record_and_comes_back_with_its_own()
     {
         using var game = Game.EnterWorld(hero =>

@@ -116,4 +116,17 @@ public sealed class SlotEnchantJourneys
         game.Key(Key.Escape).Frames(3);
         Assert.Null(game.Hub.PlayUIManager.IfOpen<EightStoneUIContainer>());
     }
+
+    [Fact]
+    public void Enter_starts_the_automatic_enchant_to_the_chosen_step()
+    {
+        using var game = Game.EnterWorld(hero => hero.EightRocks = 40);
+        game.OnServer(player => player.AddMoney(100_000));
+        var panel = OpenSlotEnchant(game);
+        game.Tap("Lake").Tap("Enchant to…").Expect("Start");
+
+        game.Key(Key.Enter).Frames(3);
+        Assert.False(panel.AutoUpgradeCon.IsShown);
+        game.WaitUntil(() => game.FromServer(player => player.Hero.EightRocks) < 40, what: "the first raise");
+    }
 }

@@ -114,7 +114,7 @@ public sealed class ESSlotAutoUpgradeCon : View
 
     protected override Node Build()
     {
-        Node.ClosesOnBack(BackFloor.SubWindow, Close);
+        Node.AsksLikeADialog(ClickConfirm, Close);
         return Kit.Modal(
             Kit.Window(
                     Kit.TitleBar("UI.EIGHTSTONE.SLOT.AUTO_TITLE", Close),

@@ -96,7 +96,7 @@ public sealed partial class EightStoneRedrawCon
                 onOutside: () => ClickRedrawConfirmation(false)
             )
             .Hidden()
-            .ClosesOnBack(BackFloor.SubWindow, () => ClickRedrawConfirmation(false))
+            .AsksLikeADialog(() => ClickRedrawConfirmation(true), () => ClickRedrawConfirmation(false))
             .Ref(out m_ConfirmContainer);
 
         var node = Kit.Row(
