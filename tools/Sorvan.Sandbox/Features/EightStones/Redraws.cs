@@ -118,7 +118,9 @@ internal static class Redraws
             var record = hero.Redraws[request.i32RedrawUnique];
             var option = Option(hero, record.Stone);
             var picks = Group(hero, option).Where(request.i32UserChoiceList.Contains).ToList();
-            if (record.Changes != PaidChanges)
+            if (record.Deadline < hero.World.Timestamp)
+                result = TimeOver;
+            else if (record.Changes != PaidChanges)
                 result = NoChangeLeft;
             else if (picks.Count == 0)
                 result = Refused;
