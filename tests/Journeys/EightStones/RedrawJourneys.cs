@@ -53,6 +53,10 @@ public sealed class RedrawJourneys
         game.Shot("stones/redraw-bundle").Tap("Keep").Expect("Keep every ticked stone?").Tap("Confirm").Frames(3);
         game.WaitUntil(() => panel.m_RedrawSize == 1, what: "the list to start again");
         Assert.Equal([3], panel.m_RedrawIndexInfos.Keys);
+        Assert.Equal(
+            (1, 1),
+            (game.Hub.dicEightStone_HoldData[RareFire].iESCnt, game.Hub.dicEightStone_HoldData[RareLake].iESCnt)
+        );
 
         game.Relog();
         Assert.Equal(1, game.Hub.dicEightStone_HoldData[RareFire].iESCnt);
@@ -84,6 +88,7 @@ public sealed class RedrawJourneys
         Assert.True(panel.Button_Confirm.Interactable);
         game.Tap("Keep").Tap("Confirm").Frames(3);
         Assert.Equal(1, game.FromServer(player => player.Hero.EightStones.GetValueOrDefault(RareFire)));
+        Assert.Equal(1, game.Hub.dicEightStone_HoldData.GetValueOrDefault(RareFire)?.iESCnt);
     }
 
     [Fact]
