@@ -128,6 +128,17 @@ public sealed class SoulFireJourneys
     }
 
     [Fact]
+    public void Holding_only_the_second_soul_fire_opens_on_its_own_page()
+    {
+        using var game = Game.EnterWorld(hero => hero.WithoutSoulFires().WithSoulFire(2, 1).Holding(20501, 2));
+        Assert.Equal(2, game.Hub.soulFireType);
+        game.Tap("Menu").Wait(0.3f).Tap("UI.MENU.SOUL_FIRE").Expect("Crimson Spark · level 2", "2 / 6").Frames(3);
+        var panel = Engraving(game);
+        Assert.Equal((2, 1), (panel.m_iSoulFireIndex, panel.ScrollSnapPage.Page));
+        Assert.Equal(1, panel.SoulCon[1].list_EngraveSoulButton.Count(button => button.IsEngraved));
+    }
+
+    [Fact]
     public void A_level_engraved_but_not_applied_shows_a_lock()
     {
         using var game = Game.EnterWorld(hero => hero.WithSoulFire(1, 3));
