@@ -136,6 +136,7 @@ public sealed class SoulFireJourneys
         var panel = Engraving(game);
         Assert.Equal((2, 1), (panel.m_iSoulFireIndex, panel.ScrollSnapPage.Page));
         Assert.Equal(1, panel.SoulCon[1].list_EngraveSoulButton.Count(button => button.IsEngraved));
+        game.Shot("soulfire/second-only");
     }
 
     [Fact]
