@@ -129,6 +129,18 @@ public sealed class RedrawJourneys
     }
 
     [Fact]
+    public void Leaving_the_tab_with_the_change_question_open_does_not_bring_it_back_on_return()
+    {
+        using var game = Game.EnterWorld(hero => hero.WithRedraw(1, RareLake));
+        game.OnServer(player => player.AddRubies(1_000));
+        var panel = OpenRedraws(game);
+        game.Tap(Record(1)).Tap("Redraw").Expect("Redraw Rare Lake Stone?");
+
+        game.Tap("UI.EIGHTSTONE.TAB.REGIST").Tap("UI.EIGHTSTONE.TAB.CONFIRM").Expect("Keep in bulk").Frames(3);
+        Assert.False(panel.ConfirmContainer.IsShown);
+    }
+
+    [Fact]
     public void Enter_answers_the_change_question_yes()
     {
         using var game = Game.EnterWorld(hero => hero.WithRedraw(1, RareLake));

@@ -33,6 +33,8 @@ public sealed partial class EightStoneRedrawCon : UIContainer
     public override void Open(params object[] values)
     {
         base.Open(values);
+        // A change asked about before the tab was left belongs to a choice that this opening clears.
+        m_ConfirmContainer.Active = false;
         SetExplain();
         m_RedrawIndexInfos.Clear();
         m_RedrawInfos.Clear();
