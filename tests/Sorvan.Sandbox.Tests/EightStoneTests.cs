@@ -68,6 +68,41 @@ public sealed class EightStoneTests : IDisposable
         Assert.True(five > two, $"{two} {five}");
     }
 
+    [Fact]
+    public void A_bonus_redraw_once_the_deadline_has_passed_is_refused_and_costs_nothing()
+    {
+        using var client = BareClient.Playing(
+            _sandbox,
+            "Mira",
+            hero =>
+            {
+                hero.Rubies = 1_000;
+                hero.WithRedraw(1, 301, changes: 5, days: -1);
+            }
+        );
+        var picks = new int[DEFINE.SPECIAL_REDRAW_CHOICE_COUNT];
+        picks[0] = 303;
+
+        var reply = client.Ask<SP_REDRAW>(
+            new CP_SPECIAL_REDRAW
+            {
+                i32Type = 1,
+                i32RedrawUnique = 1,
+                i32UserChoiceList = picks,
+            }
+        );
+
+        Assert.Equal(
+            (4, 301, 5, 1_000),
+            (
+                reply.iResult,
+                Hero(hero => hero.Redraws[1].Stone),
+                Hero(hero => hero.Redraws[1].Changes),
+                Hero(hero => hero.Rubies)
+            )
+        );
+    }
+
     private static CP_EightStone_Regist Regist(int type, params (int Slot, int Stone)[] stones)
     {
         var id = new int[DEFINE.MAX_EIGHTSTONE_EQUIP];

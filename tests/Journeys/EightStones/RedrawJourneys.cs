@@ -8,8 +8,7 @@ public sealed class RedrawJourneys
 
     private static EightStoneRedrawCon OpenRedraws(Game game)
     {
-        game.Hub.PlayUIManager.EightStoneRedrawOpen();
-        game.Expect("Eight Stone Redraw", "Keep in bulk").Frames(3);
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.CONFIRM").Expect("Keep in bulk").Frames(3);
         return game.Hub.PlayUIManager.EightStoneRedrawCon!;
     }
 
@@ -33,10 +32,15 @@ public sealed class RedrawJourneys
         game.Tap(Record(1)).Expect("Rare Heaven Stone", "Bonus redraw left: 1", "500").Shot("stones/redraw-bonus");
         Assert.True(panel.Button_Change.Interactable);
         game.Tap("Redraw").Frames(3);
-        // The bonus window's candidate rows lie out of view, so the pick goes through the window itself.
-        game.Hub.PlayUIManager.RedrawBonusUIContainer.SetSelectItem(RevealKinds.EightStones, RareFire);
-        game.Frames(1).Tap("UI.REDRAW_BONUS.CHANGE");
+        game.Tap(Target.Of<RedrawBonusRow>(row => row.Index == RareFire) with { Description = "the fire stone" })
+            .Shot("stones/redraw-pick");
+        Assert.Equal([RareFire], game.Hub.PlayUIManager.RedrawBonusUIContainer.List_SelectIndex);
+        game.Tap("UI.REDRAW_BONUS.CHANGE");
         game.WaitForCards().Tap("Open all").WaitForRevealEnd().Tap("UI.CONFIRM.CHECK").Frames(3);
+        // The reveal hid every window; the eight-stone window is back on its redraw tab.
+        var window = game.Hub.PlayUIManager.EightStoneUIContainer!;
+        Assert.True(window.IsShown);
+        Assert.Equal(EightStoneUIContainer.ConfirmTab, window.GetCurMainTab());
         game.Expect("Rare Fire Stone", "No redraws left: keep it.").Shot("stones/redraw-changed");
         Assert.False(panel.Button_Change.Interactable);
         Assert.Equal(RareFire, panel.m_RedrawIndexInfos[1].iItemIndex);
@@ -49,6 +53,10 @@ public sealed class RedrawJourneys
         game.Shot("stones/redraw-bundle").Tap("Keep").Expect("Keep every ticked stone?").Tap("Confirm").Frames(3);
         game.WaitUntil(() => panel.m_RedrawSize == 1, what: "the list to start again");
         Assert.Equal([3], panel.m_RedrawIndexInfos.Keys);
+        Assert.Equal(
+            (1, 1),
+            (game.Hub.dicEightStone_HoldData[RareFire].iESCnt, game.Hub.dicEightStone_HoldData[RareLake].iESCnt)
+        );
 
         game.Relog();
         Assert.Equal(1, game.Hub.dicEightStone_HoldData[RareFire].iESCnt);
@@ -80,5 +88,106 @@ public sealed class RedrawJourneys
         Assert.True(panel.Button_Confirm.Interactable);
         game.Tap("Keep").Tap("Confirm").Frames(3);
         Assert.Equal(1, game.FromServer(player => player.Hero.EightStones.GetValueOrDefault(RareFire)));
+        Assert.Equal(1, game.Hub.dicEightStone_HoldData.GetValueOrDefault(RareFire)?.iESCnt);
+    }
+
+    [Fact]
+    public void The_chosen_records_time_counts_down_each_second_and_one_past_its_time_is_closed_to_redraws()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.WithRedraw(1, RareLake, days: 1).WithRedraw(2, RareFire, days: -1)
+        );
+        game.OnServer(player => player.AddRubies(1_000));
+        var panel = OpenRedraws(game);
+        Assert.Equal(
+            ("Redraws left: -", "Time left: -"),
+            (panel.Text_ESRemainCount.Text, panel.Text_ESRemainTime.Text)
+        );
+
+        game.Tap(Record(1)).Wait(1.5f);
+        Assert.Matches(@"^Time left: 23 h 59 m \d+ s$", panel.Text_ESRemainTime.Text);
+        Assert.True(panel.Button_Change.Interactable);
+
+        game.Tap(Record(2)).Wait(1.5f).Expect("Time is up: keep it.");
+        Assert.False(panel.Button_Change.Interactable);
+    }
+
+    [Fact]
+    public void The_back_key_takes_back_the_change_question_before_it_closes_the_window()
+    {
+        using var game = Game.EnterWorld(hero => hero.WithRedraw(1, RareLake));
+        game.OnServer(player => player.AddRubies(1_000));
+        var panel = OpenRedraws(game);
+        game.Tap(Record(1)).Tap("Redraw").Expect("Redraw Rare Lake Stone?");
+
+        game.Key(Key.Escape).Frames(3);
+        Assert.False(panel.ConfirmContainer.IsShown);
+        Assert.True(panel.IsShown);
+
+        game.Key(Key.Escape).Frames(3);
+        Assert.Null(game.Hub.PlayUIManager.IfOpen<EightStoneUIContainer>());
+    }
+
+    [Fact]
+    public void Leaving_the_tab_with_the_change_question_open_does_not_bring_it_back_on_return()
+    {
+        using var game = Game.EnterWorld(hero => hero.WithRedraw(1, RareLake));
+        game.OnServer(player => player.AddRubies(1_000));
+        var panel = OpenRedraws(game);
+        game.Tap(Record(1)).Tap("Redraw").Expect("Redraw Rare Lake Stone?");
+
+        game.Tap("UI.EIGHTSTONE.TAB.REGIST").Tap("UI.EIGHTSTONE.TAB.CONFIRM").Expect("Keep in bulk").Frames(3);
+        Assert.False(panel.ConfirmContainer.IsShown);
+    }
+
+    [Fact]
+    public void Enter_answers_the_change_question_yes()
+    {
+        using var game = Game.EnterWorld(hero => hero.WithRedraw(1, RareLake));
+        game.OnServer(player => player.AddRubies(1_000));
+        OpenRedraws(game);
+        game.Tap(Record(1)).Tap("Redraw").Expect("Redraw Rare Lake Stone?");
+
+        game.Key(Key.Enter);
+        game.WaitForCards();
+        Assert.Equal(900, game.FromServer(player => player.Hero.Rubies));
+    }
+
+    [Fact]
+    public void The_selection_frame_leaves_a_row_that_scrolls_on_to_another_record_and_comes_back_with_its_own()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            for (var id = 1; id <= 40; id++)
+                hero.WithRedraw(id, RareLake);
+        });
+        var panel = OpenRedraws(game);
+        game.Tap(Record(1));
+        var framed = panel.List.GetItem(1)!;
+
+        game.Wheel(panel.List.Node, -60).Frames(10);
+        Assert.True(framed.ID != 1, $"line {panel.List.CurrentLine}, rows {panel.List.Rows.Count}");
+        Assert.False(panel.SelectionFrame.IsShown);
+
+        game.Wheel(panel.List.Node, 60).Frames(10);
+        Assert.True(panel.SelectionFrame.IsShown);
+        Assert.Same(panel.List.GetItem(1)!.Node, panel.SelectionFrame.Parent);
+    }
+
+    [Fact]
+    public void A_changed_record_further_down_comes_back_second_from_the_top()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            for (var id = 1; id <= 40; id++)
+                hero.WithRedraw(id, RareLake);
+        });
+        game.OnServer(player => player.AddRubies(1_000));
+        var panel = OpenRedraws(game);
+        game.Tap(Record(13)).Tap("Redraw").Tap("ConfirmRedraw");
+        game.WaitForCards();
+
+        // The record's line is the fourth, shown after the third.
+        Assert.Equal(2, panel.List.CurrentLine);
     }
 }

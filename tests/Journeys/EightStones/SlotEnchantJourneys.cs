@@ -6,8 +6,7 @@ public sealed class SlotEnchantJourneys
 
     private static ESSlotEnchantContainer OpenSlotEnchant(Game game)
     {
-        game.Hub.PlayUIManager.EightStoneSlotEnchantOpen();
-        game.Expect("Slot Enchant", "Heaven").Frames(2);
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.SLOT_ENCHANT").Expect("Heaven").Frames(2);
         return game.Hub.PlayUIManager.ESSlotEnchantContainer!;
     }
 
@@ -100,5 +99,34 @@ public sealed class SlotEnchantJourneys
         Assert.True(panel.Text_Max.IsShown);
         Assert.False(panel.UpgradeButton.Interactable);
         Assert.Equal(4, panel.UpgradeAbleCheck());
+    }
+
+    [Fact]
+    public void The_back_key_takes_back_the_target_choice_before_it_closes_the_window()
+    {
+        using var game = Game.EnterWorld(hero => hero.EightRocks = 40);
+        game.OnServer(player => player.AddMoney(100_000));
+        var panel = OpenSlotEnchant(game);
+        game.Tap("Lake").Tap("Enchant to…").Expect("Start");
+
+        game.Key(Key.Escape).Frames(3);
+        Assert.False(panel.AutoUpgradeCon.IsShown);
+        Assert.True(panel.IsShown);
+
+        game.Key(Key.Escape).Frames(3);
+        Assert.Null(game.Hub.PlayUIManager.IfOpen<EightStoneUIContainer>());
+    }
+
+    [Fact]
+    public void Enter_starts_the_automatic_enchant_to_the_chosen_step()
+    {
+        using var game = Game.EnterWorld(hero => hero.EightRocks = 40);
+        game.OnServer(player => player.AddMoney(100_000));
+        var panel = OpenSlotEnchant(game);
+        game.Tap("Lake").Tap("Enchant to…").Expect("Start");
+
+        game.Key(Key.Enter).Frames(3);
+        Assert.False(panel.AutoUpgradeCon.IsShown);
+        game.WaitUntil(() => game.FromServer(player => player.Hero.EightRocks) < 40, what: "the first raise");
     }
 }

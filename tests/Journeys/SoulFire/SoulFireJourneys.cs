@@ -47,6 +47,32 @@ public sealed class SoulFireJourneys
     }
 
     [Fact]
+    public void The_break_down_tab_turns_soul_fire_items_into_souls_that_survive_a_relog()
+    {
+        const int soulEmber = 20650;
+        using var game = Game.EnterWorld(hero => hero.Holding(soulEmber, 3).Money = 1_000);
+        OpenSoulFire(game).Tap("UI.SOULFIRE.TAB.DECOMP").Expect("Souls gained", "Auto Register");
+        var window = game.Hub.PlayUIManager.SoulFireUIContainer!;
+        Assert.True(window.m_DecompCon.IsShown);
+        Assert.False(window.m_EngraveCon.IsShown);
+
+        game.Tap("Auto Register").Frames(2).Shot("soulfire/decompose");
+        var gain = int.Parse(window.m_DecompCon.m_Text_SoulGain.Text, System.Globalization.NumberStyles.AllowThousands);
+        Assert.True(gain > 0);
+        game.Tap("Decompose").Expect($"Souls +{gain:N0}").Shot("soulfire/decomposed");
+        game.Tap("UI.CONFIRM.CHECK").Frames(2);
+        Assert.Equal(gain, game.Hub.soul);
+        Assert.Equal(0, game.CountOf(soulEmber));
+
+        // Back on the engraving tab the breaking down is gone; a relog keeps the souls.
+        game.Tap("UI.SOULFIRE.TAB.ENGRAVE").Frames(2);
+        Assert.False(window.m_DecompCon.IsShown);
+        game.Relog();
+        Assert.Equal(gain, game.Hub.soul);
+        Assert.Equal(gain, game.FromServer(player => player.Hero.Soul));
+    }
+
+    [Fact]
     public void A_single_engrave_asks_first_then_shows_the_new_stats_and_its_event_frees_the_lock()
     {
         using var game = Game.EnterWorld(hero => hero.Holding(AzureBurner, 3));
@@ -99,6 +125,18 @@ public sealed class SoulFireJourneys
         Assert.Equal(2, Engraving(game).m_iSoulFireIndex);
         game.Tap("Icon_Help").Expect("A soul fire burns soul with every blow").Shot("soulfire/help");
         game.Tap("Breaking down").Expect("Break down unwanted equipment to gather soul.");
+    }
+
+    [Fact]
+    public void Holding_only_the_second_soul_fire_opens_on_its_own_page()
+    {
+        using var game = Game.EnterWorld(hero => hero.WithoutSoulFires().WithSoulFire(2, 1).Holding(20501, 2));
+        Assert.Equal(2, game.Hub.soulFireType);
+        game.Tap("Menu").Wait(0.3f).Tap("UI.MENU.SOUL_FIRE").Expect("Crimson Spark · level 2", "2 / 6").Frames(3);
+        var panel = Engraving(game);
+        Assert.Equal((2, 1), (panel.m_iSoulFireIndex, panel.ScrollSnapPage.Page));
+        Assert.Equal(1, panel.SoulCon[1].list_EngraveSoulButton.Count(button => button.IsEngraved));
+        game.Shot("soulfire/second-only");
     }
 
     [Fact]

@@ -41,4 +41,23 @@ public sealed class FailRewardTests : HubTest
             Sent<CP_COMBINE_FAIL_REWARD>().Select(request => (request.i32RequestType, request.i32RequestGrade))
         );
     }
+
+    [Fact]
+    public void A_refused_claim_without_an_error_row_says_so_with_its_code_and_the_counts_are_stored_all_the_same()
+    {
+        Network.Dispatch(
+            new SP_COMBINE_FAIL_COUNT
+            {
+                i32Result = 9_999,
+                i32Type = (int)COMBINE_TYPE.EIGHTSTONE,
+                stFailCount = new() { i32FailRare = 4 },
+            }
+        );
+
+        Assert.Equal([Localized("UI.NETWORK_PROCESS.COMGINE_COUNT.ERROR").Replace("$", "9999")], Toasts);
+        Assert.Equal(
+            4,
+            Tables.Get<TextData_CombineFailRewardInfo>().GetData(COMBINE_TYPE.EIGHTSTONE, 3)!.iCurrentFailCount
+        );
+    }
 }

@@ -21,7 +21,7 @@ public sealed partial class NetworkProcess
     public void RedrawListEnd(SP_REDRAWLIST reply)
     {
         if (reply.iType == RedrawEightStone)
-            Windows.IfOpen<EightStoneRedrawCon>()?.RedrawListUpdate(reply.stRedrawList, reply.iCount);
+            Windows.RedrawTab?.RedrawListUpdate(reply.stRedrawList, reply.iCount);
     }
 
     /// <summary>Records kept in a bundle: the list starts again. A refusal says why.</summary>
@@ -30,7 +30,7 @@ public sealed partial class NetworkProcess
         if (reply.i32Result != 0)
             Succeeded(reply.i32Result);
         else if (reply.i32Type == RedrawEightStone)
-            Windows.IfOpen<EightStoneRedrawCon>()?.BundleKept();
+            Windows.EightStoneUIContainer?.ConfirmationTab();
     }
 
     /// <summary>
@@ -53,7 +53,7 @@ public sealed partial class NetworkProcess
 
         if (actionType == RedrawKept || type != RedrawEightStone)
             return;
-        if (Windows.IfOpen<EightStoneRedrawCon>() is not { } window)
+        if (Windows.RedrawTab is not { } window)
             return;
         window.RedrawItemView(redrawIndex, itemIndex);
         Windows.RandomResultUIContainer.ResultStart(

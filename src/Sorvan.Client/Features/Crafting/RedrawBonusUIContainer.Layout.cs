@@ -23,12 +23,12 @@ public sealed partial class RedrawBonusUIContainer
 
     protected override Node Build() =>
         Kit.Modal(
-            Kit.Dialog(
+            Kit.Window(
                     "UI.REDRAW_BONUS.SELECT_EIGHT_STONE.TITLE",
                     Close,
                     Kit.Text(out _title, Theme.Subheading).OneLine(),
                     Kit.Row(
-                            Kit.Well(Kit.Scroll(Kit.Column().Gap(Theme.Unit).Ref(out _list))).Size(420, 420),
+                            Kit.Well(Kit.Scroll(Kit.Column().Gap(Theme.Unit).Ref(out _list)).Grow()).Size(420, 420),
                             Kit.Well(
                                     Kit.Text(out _infoName, Theme.Strong).OneLine(),
                                     Kit.Text(out _info, Theme.Body),

@@ -8,13 +8,13 @@ public sealed class ESSlotAutoUpgradeCon : View
     private Label Text_TargetGrade = null!;
     private Label Text_TargetValue = null!;
 
-    public ESSlotEnchantSlot? _SelectESSlot { get; private set; }
+    public ListItem_ESSlot? _SelectESSlot { get; private set; }
     public int iTargetRank { get; private set; }
     public int iTargetValue { get; private set; }
 
     private static ESSlotEnchantContainer? Panel => Windows.ESSlotEnchantContainer;
 
-    public void Open(ESSlotEnchantSlot SelectESSlot)
+    public void Open(ListItem_ESSlot SelectESSlot)
     {
         _SelectESSlot = SelectESSlot;
         SetActive(true);
@@ -112,8 +112,10 @@ public sealed class ESSlotAutoUpgradeCon : View
 
     public void Close() => SetActive(false);
 
-    protected override Node Build() =>
-        Kit.Modal(
+    protected override Node Build()
+    {
+        Node.AsksLikeADialog(ClickConfirm, Close);
+        return Kit.Modal(
             Kit.Window(
                     Kit.TitleBar("UI.EIGHTSTONE.SLOT.AUTO_TITLE", Close),
                     Kit.Row(
@@ -142,4 +144,5 @@ public sealed class ESSlotAutoUpgradeCon : View
                 .Size(760, 480),
             onOutside: Close
         );
+    }
 }

@@ -18,7 +18,7 @@ public sealed partial class ESSlotEnchantContainer
     private const int SuccessEnding = 0;
     private const int FailureEnding = 1;
 
-    private readonly ESSlotEnchantSlot[] _ListItem_ESSlot = new ESSlotEnchantSlot[DEFINE.MAX_EIGHTSTONE_EQUIP];
+    private readonly ListItem_ESSlot[] _ListItem_ESSlot = new ListItem_ESSlot[DEFINE.MAX_EIGHTSTONE_EQUIP];
     private Node Image_Selected = null!;
     private Node CenterEff = null!;
     private Node _DetailSlotEffect = null!;
@@ -51,7 +51,7 @@ public sealed partial class ESSlotEnchantContainer
     private ESSlotAutoUpgradeCon _ESSlotAutoUpgradeCon = null!;
     private AttemptTimeline _timeline = null!;
 
-    public IReadOnlyList<ESSlotEnchantSlot> Slots => _ListItem_ESSlot;
+    public IReadOnlyList<ListItem_ESSlot> Slots => _ListItem_ESSlot;
     public ESSlotAutoUpgradeCon AutoUpgradeCon => _ESSlotAutoUpgradeCon;
     public Button UpgradeButton => _Image_UpgradeButton;
     public Button AutoUpgradeButton => _Image_AutoUpgradeButton;
@@ -176,14 +176,10 @@ public sealed partial class ESSlotEnchantContainer
             .Gap(Theme.Unit)
             .Grow();
 
-        var node = Kit.FullScreen(
-            Kit.TitleBar("UI.EIGHTSTONE.SLOT.TITLE", Close),
-            Kit.Stack(
-                    Kit.Row(ring, Kit.Panel(detail).Grow()).Gap(3 * Theme.Unit).Stretch(),
-                    Kit.Picture("Glow").Tinted(Theme.Azure.WithAlpha(0.4f)).Stretch(-40).Hidden().Ref(out Effect_Try),
-                    Kit.Fill(Theme.Shade.WithAlpha(0.1f)).Stretch().Solid().Hidden().Ref(out _AnimLock)
-                )
-                .Grow()
+        var node = Kit.Stack(
+            Kit.Row(ring, Kit.Panel(detail).Grow()).Gap(3 * Theme.Unit).Stretch(),
+            Kit.Picture("Glow").Tinted(Theme.Azure.WithAlpha(0.4f)).Stretch(-40).Hidden().Ref(out Effect_Try),
+            Kit.Fill(Theme.Shade.WithAlpha(0.1f)).Stretch().Solid().Hidden().Ref(out _AnimLock)
         );
         Image_Selected = Kit.Picture("Selection").Stretch().Hidden();
         Image_Selected.SetParent(node);
@@ -218,7 +214,7 @@ public sealed partial class ESSlotEnchantContainer
 }
 
 /// <summary>One of the eight slots in the slot enchant: its trigram, its grade and level, and the stone set in it.</summary>
-public sealed class ESSlotEnchantSlot : View
+public sealed class ListItem_ESSlot : View
 {
     private Label _name = null!;
     private Label _level = null!;
@@ -228,7 +224,7 @@ public sealed class ESSlotEnchantSlot : View
     public int _iEquipPos { get; private set; }
     public int _iRank { get; private set; }
     public int _iReinforcement { get; private set; }
-    public Action<ESSlotEnchantSlot>? Tapped { get; set; }
+    public Action<ListItem_ESSlot>? Tapped { get; set; }
 
     public void SetItem(int position, int reinforcement, int rank)
     {

@@ -31,7 +31,7 @@ public sealed partial class ESSlotEnchantContainer : UIContainer
     private const int TooFewRubies = 3;
     private const int AtTheTop = 4;
 
-    public ESSlotEnchantSlot? _SelectESSlot { get; private set; }
+    public ListItem_ESSlot? _SelectESSlot { get; private set; }
     public ESReinfocementInfo _ReinforcementInfo { get; } = new();
     public int _iPageSetItemIndex { get; private set; }
     public int iCurAppliedSetItemIndex { get; private set; }
@@ -148,7 +148,7 @@ public sealed partial class ESSlotEnchantContainer : UIContainer
         Image_AutoUpgrade.Active = false;
     }
 
-    public void SetSlotDetail(ESSlotEnchantSlot ES_Slot)
+    public void SetSlotDetail(ListItem_ESSlot ES_Slot)
     {
         var (p, g, v) = (ES_Slot._iEquipPos, ES_Slot._iRank, ES_Slot._iReinforcement);
         _SelectESSlot = ES_Slot;
@@ -370,7 +370,7 @@ public sealed partial class ESSlotEnchantContainer : UIContainer
             ? rows[slot._iReinforcement]
             : null;
 
-    private bool AtTop(ESSlotEnchantSlot slot) =>
+    private bool AtTop(ListItem_ESSlot slot) =>
         slot._iRank == TopGrade && slot._iReinforcement == Last(slot._iEquipPos, TopGrade)
         || Rows(slot._iEquipPos, slot._iRank + 1) is null && slot._iReinforcement == Last(slot._iEquipPos, slot._iRank);
 

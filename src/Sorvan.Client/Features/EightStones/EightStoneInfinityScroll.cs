@@ -71,6 +71,8 @@ public sealed class EightStoneInfinityScroll : RecyclingList<ListItem_ESRedraw, 
         }
         if (m_SelectItemUnique != 0 && row.ID == m_SelectItemUnique)
             host.Set_Image_SelectedRedraw(row);
+        else
+            host.ParkSelectionFrom(row);
 
         if (index >= m_ViewCount && index < m_RedrawCount && m_ViewCount != m_RedrawCount)
         {
@@ -79,7 +81,11 @@ public sealed class EightStoneInfinityScroll : RecyclingList<ListItem_ESRedraw, 
         }
     }
 
-    protected override void DrawEmpty(ListItem_ESRedraw row) => row.ItemInit();
+    protected override void DrawEmpty(ListItem_ESRedraw row)
+    {
+        row.ItemInit();
+        m_EightStoneUI?.ParkSelectionFrom(row);
+    }
 }
 
 /// <summary>One redraw record: its stone, a new mark, a held mark, the time left and, in bundle mode, a tick.</summary>
@@ -89,6 +95,7 @@ public sealed class ListItem_ESRedraw : View
     private Node m_Text_Having = null!;
     private Label m_Text_RemainTime = null!;
     private Node m_Image_Badge = null!;
+    private Node m_Image_BotBG = null!;
     private Node _Image_Check = null!;
     private int _shownSecond = -1;
 
@@ -107,7 +114,7 @@ public sealed class ListItem_ESRedraw : View
         (ID, ICON_ID, m_iTimestamp) = (0, 0, 0);
         m_Image_Badge.Active = false;
         m_Text_Having.Active = false;
-        m_Text_RemainTime.Node.Active = false;
+        m_Image_BotBG.Active = false;
         _Image_Check.Active = false;
         m_EightStoneIcon.InitIcon();
     }
@@ -125,7 +132,7 @@ public sealed class ListItem_ESRedraw : View
         m_Image_Badge.Active = _iNew == 1;
         m_Text_Having.Active =
             Hub.dicEightStone_HoldData.ContainsKey(_IconID) || Hub.listEightStone_RegistData.Contains(_IconID);
-        m_Text_RemainTime.Node.Active = true;
+        m_Image_BotBG.Active = true;
         _Image_Check.Active = ticked;
         _shownSecond = -1;
         RefreshTime();
@@ -169,21 +176,24 @@ public sealed class ListItem_ESRedraw : View
         Kit.Button(
                 ClickListItem,
                 ButtonKind.Plain,
-                Kit.Column(
+                Kit.Stack(
+                        Kit.View(out m_EightStoneIcon),
                         Kit.Stack(
-                                Kit.View(out m_EightStoneIcon),
-                                Kit.Badge(out m_Image_Badge),
-                                Kit.Icon("Icon_Check", 32).At(Align.BottomRight, 0, 0).Hidden().Ref(out _Image_Check),
-                                Kit.Text("UI.EIGHTSTONE.REDRAW.HELD", Theme.Small.In(Theme.Gain))
-                                    .OneLine()
-                                    .At(Align.TopLeft, 0, 0)
-                                    .Hidden()
-                                    .Ref(out m_Text_Having)
+                                Kit.Picture("SquareMask").Tinted(Theme.Shade).Stretch(),
+                                Kit.Text(out m_Text_RemainTime, Theme.SmallOverlay).OneLine().Centered().Stretch()
                             )
-                            .Size(Theme.ItemSize),
-                        Kit.Text(out m_Text_RemainTime, Theme.Small).OneLine().Centered()
+                            .Along(Align.Bottom, 30)
+                            .Hidden()
+                            .Ref(out m_Image_BotBG),
+                        Kit.Badge(out m_Image_Badge),
+                        Kit.Icon("Icon_Check", 32).At(Align.TopRight, 0, 0).Hidden().Ref(out _Image_Check),
+                        Kit.Text("UI.EIGHTSTONE.REDRAW.HELD", Theme.SmallOverlay.In(Theme.Gain))
+                            .OneLine()
+                            .At(Align.TopLeft, 6, -4)
+                            .Hidden()
+                            .Ref(out m_Text_Having)
                     )
-                    .Gap(0)
+                    .Size(Theme.ItemSize)
             )
-            .Size(176, 176);
+            .Size(Theme.ItemSize);
 }

@@ -16,8 +16,8 @@ public sealed partial class EightStoneRedrawCon
     private Node m_ConfirmContainer = null!;
     private Label m_Text_ConfirmESChangeCost = null!;
     private Label m_Text_ConfirmESInfo = null!;
-    private Node m_ConfirmBadge = null!;
-    private RuleInfoContainer _help = null!;
+    private Label Text_RedrawExplain = null!;
+    private Node ExplainContainer = null!;
 
     public EightStoneInfinityScroll List => _list;
     public Button Button_Change => m_Button_Change;
@@ -26,14 +26,18 @@ public sealed partial class EightStoneRedrawCon
     public Label Text_ESChangeCost => m_Text_ESChangeCost;
     public Label Text_ESRemainTime => m_Text_ESRemainTime;
     public Node ConfirmContainer => m_ConfirmContainer;
+    public Node SelectionFrame => _selection;
 
-    private void ClickHelp()
-    {
-        if (Tables.Define.Has(HelpKey))
-            _help.Open(Localized("UI.EIGHTSTONE.REDRAW.TITLE"), Localized(HelpKey));
-    }
+    public Label RedrawExplain => Text_RedrawExplain;
 
     private const string HelpKey = "EightStoneRedrawHelp";
+
+    /// <summary>The explanation under the list: the help text with its breaks, or nothing where it is missing.</summary>
+    private void SetExplain()
+    {
+        ExplainContainer.Active = Tables.Define.Has(HelpKey);
+        Text_RedrawExplain.Text = ExplainContainer.Active ? Localized(HelpKey).Replace("|", "\n") : "";
+    }
 
     protected override Node Build()
     {
@@ -65,7 +69,7 @@ public sealed partial class EightStoneRedrawCon
                     Kit.Text(out m_Text_BundleRedraw, Theme.Strong).OneLine()
                 )
             )
-            .Width(640)
+            .Width(520)
             .Gap(Theme.Unit);
 
         var change = Kit.Modal(
@@ -92,23 +96,24 @@ public sealed partial class EightStoneRedrawCon
                 onOutside: () => ClickRedrawConfirmation(false)
             )
             .Hidden()
+            .AsksLikeADialog(() => ClickRedrawConfirmation(true), () => ClickRedrawConfirmation(false))
             .Ref(out m_ConfirmContainer);
 
-        var node = Kit.FullScreen(
-            Kit.TitleBar(
-                "UI.EIGHTSTONE.REDRAW.TITLE",
-                Close,
-                Kit.Stack(Kit.Icon("Menu_EightStones", 40), Kit.Badge(out m_ConfirmBadge)),
-                Kit.IconButton("Icon_Help", ClickHelp)
-            ),
-            Kit.Row(Kit.Panel(Kit.Well(Kit.View(out _list).Grow()).Grow()).Grow(), Kit.Panel(detail))
-                .Gap(3 * Theme.Unit)
-                .Grow()
-        );
+        var node = Kit.Row(
+                Kit.Column(
+                        Kit.Panel(Kit.Well(Kit.View(out _list).Grow()).Grow()).Grow(),
+                        Kit.Well(Kit.Scroll(Kit.Text(out Text_RedrawExplain, Theme.Small)).Grow())
+                            .Height(150)
+                            .Ref(out ExplainContainer)
+                    )
+                    .Gap(2 * Theme.Unit)
+                    .Grow(),
+                Kit.Panel(detail)
+            )
+            .Gap(2 * Theme.Unit);
         _selection = Kit.Picture("Selection").Stretch().Hidden();
         _selection.SetParent(node);
         change.SetParent(node);
-        Kit.View(out _help, active: false).SetParent(node);
         return node;
     }
 }

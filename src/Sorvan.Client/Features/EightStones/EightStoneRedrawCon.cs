@@ -29,14 +29,18 @@ public sealed partial class EightStoneRedrawCon : UIContainer
 
     private static int Now => (int)Hub.GetTimestampNow_ByServer();
 
+    /// <summary>The tab as it starts: the detail and the selection cleared, the first page asked for, bundling off.</summary>
     public override void Open(params object[] values)
     {
         base.Open(values);
+        // A change asked about before the tab was left belongs to a choice that this opening clears.
+        m_ConfirmContainer.Active = false;
+        SetExplain();
         m_RedrawIndexInfos.Clear();
         m_RedrawInfos.Clear();
         m_RedrawSize = 0;
         Set_Image_SelectedRedraw(null);
-        ClearDetail();
+        ClearDetail("UI.TIME.CHANGE.REMAIN_TIME_DH");
         List_BundleRedrawList.Clear();
         SetBundleState(false);
         SetButton(m_Button_Change, false);
@@ -51,14 +55,36 @@ public sealed partial class EightStoneRedrawCon : UIContainer
         base.Close();
     }
 
-    private void ClearDetail()
+    /// <summary>The detail closes: nothing chosen, and neither keeping nor changing can be asked.</summary>
+    public void CloseConfirmInfo()
+    {
+        Set_Image_SelectedRedraw(null);
+        _list.SelectItem(null);
+        ClearDetail("UI.DOONGAP.JADE.CHANGE.REMAIN_TIME");
+        SetButton(m_Button_Change, false);
+        SetButton(m_Button_Confirm, false);
+    }
+
+    /// <summary>Nothing is picked for keeping in bulk any more, and the list goes back to its first line.</summary>
+    public void ReleaseBundleList()
+    {
+        List_BundleRedrawList.Clear();
+        _list.ShowItemAt(0);
+        _list.DataUpdate(m_RedrawSize);
+    }
+
+    /// <summary>Hides the change question, as every window is hidden.</summary>
+    public void HideConfirm() => m_ConfirmContainer.Active = false;
+
+    /// <summary>Nothing chosen: the stone and its cost go, and the count and the time are bare labels.</summary>
+    private void ClearDetail(string timeKey)
     {
         (m_SelectedItem, m_bSelectItem, m_iTimestamp) = (null, false, 0);
         m_Text_Detail_Name.Text = "";
         m_Text_Detail_Effect.Text = "";
         m_Text_ESChangeCost.Text = "";
-        m_Text_ESRemainTime.Text = "";
-        m_Text_ESRemainCount.Text = "";
+        m_Text_ESRemainTime.Text = Localized(timeKey);
+        m_Text_ESRemainCount.Text = Localized("UI.COUNT.CHANGE.COUNT");
         m_DetailIcon.InitIcon();
     }
 
@@ -77,6 +103,18 @@ public sealed partial class EightStoneRedrawCon : UIContainer
         _selection.SetParent(row.Node);
         _selection.Active = true;
         (m_SelectedESID, m_SelectedESIconID) = (row.ID, row.ICON_ID);
+    }
+
+    /// <summary>
+    /// A row that now shows another record gives the selection frame up: it is parked hidden, and the record stays
+    /// chosen, to be framed again when its row comes back into view.
+    /// </summary>
+    public void ParkSelectionFrom(ListItem_ESRedraw row)
+    {
+        if (_selection.Parent != row.Node)
+            return;
+        _selection.Active = false;
+        _selection.SetParent(Node);
     }
 
     /// <summary>Merges a page: records already known keep their deadline and new mark, and take the stone and changes.</summary>
@@ -188,18 +226,36 @@ public sealed partial class EightStoneRedrawCon : UIContainer
         m_Text_ESRemainTime.Text = text;
     }
 
-    /// <summary>The chosen record's countdown; once it runs out, changing is over.</summary>
+    /// <summary>
+    /// The chosen record's countdown, rewritten each second in the largest units that it still has; once the deadline
+    /// has passed, changing is over.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (!m_bSelectItem || m_iTimestamp == 0 || Now == _secondShown)
+        if (m_SelectedItem is null || !m_bSelectItem || m_iTimestamp == 0 || Now == _secondShown)
             return;
         _secondShown = Now;
         var span = m_iTimestamp - Now;
-        WriteRemainTime(span);
-        if (span > 0)
+        m_Text_ESRemainTime.Text = Countdown(span);
+        if (span >= 0)
             return;
         SetButton(m_Button_Change, false);
         m_ConfirmContainer.Active = false;
+    }
+
+    /// <summary>The time left as the countdown words it: days, hours, minutes and seconds, from the largest held.</summary>
+    public static string Countdown(int span)
+    {
+        if (span < 0)
+            return Localized("UI.TIME.CHANGE.CANT");
+        var time = TimeSpan.FromSeconds(span);
+        var key =
+            time.Days >= 1 ? "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.DAY.HOUR.MINUTE.SECOND"
+            : time.Hours >= 1 ? "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.HOUR.MINUTE.SECOND"
+            : time.Minutes >= 1 ? "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.MINUTE.SECOND"
+            : "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.SECOND";
+        // These texts write the seconds as "$$", which the shared filling does not know.
+        return Localized(key, time.Days, time.Hours, time.Minutes).Replace("$$", $"{time.Seconds}");
     }
 
     public void ClickSetBundleRedrawState() => SetBundleState(!bIsBundleState);
@@ -208,11 +264,8 @@ public sealed partial class EightStoneRedrawCon : UIContainer
     {
         bIsBundleState = on;
         m_Text_BundleRedraw.Text = Localized(on ? "UI.BUTTON.CANCLE_CONFIRM" : "UI.BUTTON.BATCH_CONFIRM");
-        if (on)
-            return;
-        List_BundleRedrawList.Clear();
-        _list.ShowItemAt(0);
-        _list.DataUpdate(m_RedrawSize);
+        if (!on)
+            ReleaseBundleList();
     }
 
     private void ToggleBundle(int id)
@@ -285,7 +338,7 @@ public sealed partial class EightStoneRedrawCon : UIContainer
         if (!result || Selected is not { } record)
             return;
         Network.SendRedraw(Keep, EightStones, record.iIndex);
-        ClearDetail();
+        ClearDetail("UI.DOONGAP.JADE.CHANGE.REMAIN_TIME");
         Set_Image_SelectedRedraw(null);
         _list.SelectItem(null);
     }
@@ -307,36 +360,35 @@ public sealed partial class EightStoneRedrawCon : UIContainer
             record.iItemIndex = _iItemIndex;
             record.iDrawCount++;
         }
-        _list.SetLine(Math.Max(position, 0) / _list.ColCount + 1);
+        // The list counts its lines from 1: the record's line shows second from the top, or first at the top.
+        _list.SetLine(Math.Max(position, 0) / _list.ColCount);
         _list.DataUpdate(m_RedrawSize);
         m_SelectedItem = _list.GetItem(_iRedrawIndex);
         m_bSelectItem = false;
     }
 
     /// <summary>
-    /// The reveal of a change was confirmed. The reveal takes the whole screen, closing the panel, so the panel opens
-    /// again and chooses the changed record once its page is in.
+    /// The reveal of a change was confirmed. The reveal hid every window, so the eight-stone window shows again on this
+    /// tab, and the changed record is chosen, at once or once its page is in.
     /// </summary>
     public void RandomRedrawEnd()
     {
         var changed = _changed;
         Windows.ConfirmManager.SetActive(false);
-        if (!IsOpen)
-            Windows.EightStoneRedrawOpen();
-        if (Windows.EightStoneRedrawCon is not { } panel)
+        if (Windows.EightStoneUIContainer is not { } window)
             return;
-        panel.m_ConfirmBadge.Active = true;
-        if (panel._list.GetItem(changed) is { } row)
+        window.ShowAgain();
+        if (!IsOpen)
+            return;
+        window.m_ConfirmBadge.Active = true;
+        if (_list.GetItem(changed) is { } row)
         {
-            panel.ListRedrawItemClick(row);
+            ListRedrawItemClick(row);
             row.BadgeOn();
         }
         else
-            panel._reselect = changed;
+            _reselect = changed;
     }
 
     private int _changed;
-
-    /// <summary>The bundle was kept: the list starts again.</summary>
-    public void BundleKept() => Open();
 }

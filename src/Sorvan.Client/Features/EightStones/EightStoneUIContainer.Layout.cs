@@ -53,7 +53,7 @@ public sealed partial class EightStoneUIContainer
     public EightStoneAutoCombineCon _EightStoneAutoCombineCon { get; private set; } = null!;
     public GachaFailRewardCon _GachaFailRewardCon { get; private set; } = null!;
     public JemulConfirm _JemulConfirm { get; private set; } = null!;
-    public ESSlotEnchantContainer ESSlotEnchantContainer => Windows.GetInitUIContainer<ESSlotEnchantContainer>();
+    public ESSlotEnchantContainer ESSlotEnchantContainer { get; private set; } = null!;
 
     protected override Node Build()
     {
@@ -80,8 +80,8 @@ public sealed partial class EightStoneUIContainer
                         Kit.Stack(
                                 RegistBody().Stretch().Ref(out Containers[RegistTab]),
                                 CombineBody().Stretch().Ref(out Containers[CombineTabIndex]),
-                                Kit.Panel().Stretch().Ref(out Containers[ConfirmTab]),
-                                Kit.Panel().Stretch().Ref(out Containers[SlotEnchantTab])
+                                RedrawBody().Stretch().Ref(out Containers[ConfirmTab]),
+                                SlotEnchantBody().Stretch().Ref(out Containers[SlotEnchantTab])
                             )
                             .Grow()
                     )

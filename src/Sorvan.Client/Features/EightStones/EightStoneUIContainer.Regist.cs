@@ -318,7 +318,7 @@ public sealed class ESSLotEffect : View
     {
         var effect = Create<ESSLotEffect>(parent, active: false);
         effect._iRank = rank;
-        effect.Node.Get<Image>().Color = Theme.Grade(rank).WithAlpha(0.55f);
+        effect.Content.Get<Image>().Color = Theme.Grade(rank).WithAlpha(0.55f);
         return effect;
     }
 

@@ -88,7 +88,7 @@ public sealed partial class EightStoneUIContainer : UIContainer, IJemulHost
                 break;
             case SlotEnchantTab:
                 ListContainer.Active = false;
-                Windows.EightStoneSlotEnchantOpen();
+                ESSlotEnchantContainer.Open();
                 break;
         }
     }
@@ -285,6 +285,7 @@ public sealed partial class EightStoneUIContainer : UIContainer, IJemulHost
         SetBadge();
         Windows.BadgeManager.EightStoneUIOff();
         Windows.MainUIContainer.TakeBackTopUI();
+        CloseRedrawBonus();
         _EightStoneAutoCombineCon.Close();
         ESSlotEnchantContainer.Close();
         if (CombineDetailPercentageContainer.Node.Active)
@@ -295,6 +296,8 @@ public sealed partial class EightStoneUIContainer : UIContainer, IJemulHost
     /// <summary>Hides the window as every window is hidden, and gives the currency bar back to the HUD.</summary>
     public override void CallUIAllOff()
     {
+        CloseRedrawBonus();
+        m_RedrawCon.HideConfirm();
         _EightStoneAutoCombineCon.Close();
         Windows.MainUIContainer.TakeBackTopUI();
         SetActive(false);

@@ -35,6 +35,6 @@ public sealed partial class NetworkMain
         if (Handlers.Succeeded(reply.i32Result))
             Handlers.Set_EIGHTSTONE_SLOT_ENCHANT(reply);
         else
-            Windows.IfOpen<ESSlotEnchantContainer>()?.UpgradeRefused();
+            Windows.ShownSlotEnchant?.UpgradeRefused();
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class NetworkProcess
             window.CombineTab();
             window.ClickCombineMode(1);
         }
-        Windows.IfOpen<ESSlotEnchantContainer>()?.SetUpgradeCost();
+        Windows.ShownSlotEnchant?.SetUpgradeCost();
 
         Windows.ConfirmManager_RewardItem.SetItemReward(
             [EightRockItem],
@@ -84,7 +84,7 @@ public sealed partial class NetworkProcess
         foreach (var slot in reply.stSlotInfo.Take(DEFINE.MAX_EIGHTSTONE_EQUIP))
             Hub.listEightStone_SlotData.Add(new() { iReinforcement = slot.i32EnchantCount, iRank = slot.i32Grade });
 
-        var panel = Windows.IfOpen<ESSlotEnchantContainer>();
+        var panel = Windows.ShownSlotEnchant;
         if (reply.i32Type == succeeded)
             panel?.UpgradeResult(0);
         else if (reply.i32Type == failed)

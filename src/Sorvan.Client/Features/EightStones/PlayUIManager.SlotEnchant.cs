@@ -1,13 +1,15 @@
 namespace Sorvan.Client;
 
-// The eight-stone slot enchant and option redraw, which the eight-stone window's tabs open.
+// The eight-stone window's tabs of slot enchant and option redraw, reached through the window.
 public sealed partial class PlayUIManager
 {
-    public ESSlotEnchantContainer? ESSlotEnchantContainer => Existing<ESSlotEnchantContainer>();
+    public ESSlotEnchantContainer? ESSlotEnchantContainer => EightStoneUIContainer?.ESSlotEnchantContainer;
 
-    public void EightStoneSlotEnchantOpen() => Show<ESSlotEnchantContainer>().Open();
+    public EightStoneRedrawCon? EightStoneRedrawCon => EightStoneUIContainer?.m_RedrawCon;
 
-    public EightStoneRedrawCon? EightStoneRedrawCon => Existing<EightStoneRedrawCon>();
+    /// <summary>The slot enchant while the player sees it; a hidden panel would start a result that never plays.</summary>
+    public ESSlotEnchantContainer? ShownSlotEnchant => ESSlotEnchantContainer is { IsShown: true } panel ? panel : null;
 
-    public void EightStoneRedrawOpen() => Show<EightStoneRedrawCon>().Open();
+    /// <summary>The redraws while their tab is the one chosen, even when a reveal hides the window.</summary>
+    public EightStoneRedrawCon? RedrawTab => EightStoneRedrawCon is { IsOpen: true } panel ? panel : null;
 }

@@ -67,8 +67,11 @@ public sealed partial class SoulFireEngraveCon : UIContainer
         SetSettingAllData(Hub.soulFireType);
         _ScrollSnapPage.PageChanged -= OnPageChage;
         _ScrollSnapPage.PageChanged += OnPageChage;
-        if (iPage != 0)
-            _ScrollSnapPage.GoTo(0, glide: false);
+        // The pages open on the soul fire shown, the one in use; a player who holds only the second would otherwise
+        // read its levels beside the first one's empty page.
+        var page = Hub.soulFireType is >= 1 and <= SoulFireCount ? Hub.soulFireType - 1 : 0;
+        if (iPage != page)
+            _ScrollSnapPage.GoTo(page, glide: false);
         Network.SoulRealLevelUpdata();
         if (OnEventWorld)
             SetEngraveButtons(false);

@@ -10,6 +10,7 @@ public sealed partial class SoulFireUIContainer
     private readonly Node[] _badges = new Node[2];
 
     public SoulFireEngraveCon m_EngraveCon => _engrave;
+    public SoulFireDecompCon m_DecompCon { get; private set; } = null!;
     public SoulFireRuleInfo m_SoulFireRuleInfoCon => _rules;
     public Label Text_SoulValue => m_Text_SoulValue;
     public IReadOnlyList<Node> TabBadges => _badges;
@@ -36,7 +37,11 @@ public sealed partial class SoulFireUIContainer
                 Kit.Badge(out _badges[EngraveTab]).At(Align.TopLeft, 200, 0),
                 Kit.Badge(out _badges[DecompTab]).At(Align.TopLeft, 400, 0)
             ),
-            Kit.View(out _engrave, active: false).Grow()
+            Kit.Stack(
+                    Kit.View(out _engrave, active: false).Stretch(),
+                    Kit.View(out SoulFireDecompCon decomp, active: false).Stretch().Also(_ => m_DecompCon = decomp)
+                )
+                .Grow()
         );
         Kit.View(out _rules, active: false).SetParent(node);
         return node;

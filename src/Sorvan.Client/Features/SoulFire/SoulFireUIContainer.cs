@@ -9,8 +9,6 @@ public sealed partial class SoulFireUIContainer : UIContainer
     public const int EngraveTab = 0;
     public const int DecompTab = 1;
 
-    public SoulFireDecompCon m_DecompCon { get; } = new();
-
     public int CurrentTab { get; private set; } = -1;
 
     public override void Open(params object[] values)
@@ -26,19 +24,19 @@ public sealed partial class SoulFireUIContainer : UIContainer
         _tabs.Selected = _tabIndex;
         if (_tabIndex != EngraveTab && m_EngraveCon.IsShown)
             m_EngraveCon.Close();
+        if (_tabIndex != DecompTab && m_DecompCon.IsOpen)
+            m_DecompCon.Close();
         CurrentTab = _tabIndex;
         if (_tabIndex == EngraveTab)
             m_EngraveCon.Open();
         else if (_tabIndex == DecompTab)
-            OpenDecomposition();
+            m_DecompCon.Open();
     }
-
-    /// <summary>The decomposition panel lives in a class of its own; until it is there, its tab says so.</summary>
-    private static void OpenDecomposition() => Unbuilt.Says<SoulFireDecompCon>();
 
     public override void Close()
     {
         m_EngraveCon.Close();
+        m_DecompCon.Close();
         m_SoulFireRuleInfoCon.Close();
         foreach (var badge in _badges)
             badge.Active = false;

@@ -14,6 +14,18 @@ public static class BackKey
         return node.With(new Entry(floor));
     }
 
+    /// <summary>
+    /// A question in a panel of a window's own: the back key takes it away with <paramref name="no"/>, and Enter
+    /// answers it with <paramref name="yes"/>, as both do a dialog.
+    /// </summary>
+    public static Node AsksLikeADialog(this Node node, Action yes, Action no) =>
+        node.ClosesOnBack(BackFloor.Top, no).With(new Answers(yes));
+
+    private sealed class Answers(Action yes) : Component, IAnswersEnter
+    {
+        public void AnswerYes() => yes();
+    }
+
     private sealed class Entry(BackFloor floor) : Component
     {
         private List<Node>? _listedIn;

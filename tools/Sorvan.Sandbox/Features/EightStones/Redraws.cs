@@ -31,11 +31,12 @@ public sealed class RedrawRecord
 /// <summary>
 /// Redrawing eight stones: a record may be changed five times for rubies, then once more by the special redraw among
 /// the candidates the player picked, all before its deadline; keeping it, alone or in a bundle, puts the stone in the
-/// hold and ends the record. A change draws another stone of the record's redraw group.
+/// hold and ends the record. A change draws another stone of the record's redraw group. The client adds no kept stone
+/// itself, so the whole hold is told before the reply.
 /// </summary>
 internal static class Redraws
 {
-    private const int EightStones = 1;
+    private const int OfEightStones = 1;
     private const int Keep = 0;
     private const int Change = 1;
     private const int PaidChanges = 5;
@@ -60,8 +61,8 @@ internal static class Redraws
             new SP_REDRAWLIST
             {
                 iType = request.iType,
-                iCount = request.iType == EightStones ? hero.Redraws.Count : 0,
-                stRedrawList = request.iType == EightStones ? [.. page] : [],
+                iCount = request.iType == OfEightStones ? hero.Redraws.Count : 0,
+                stRedrawList = request.iType == OfEightStones ? [.. page] : [],
             }
         );
     }
@@ -86,12 +87,15 @@ internal static class Redraws
     {
         var hero = player.Hero;
         var result =
-            request.iType != EightStones
+            request.iType != OfEightStones
                 ? Refused
                 : Refusal(hero, request.iRedrawUnique, request.iActionType == Change);
         var stone = 0;
         if (result == 0 && request.iActionType == Keep)
+        {
             stone = Kept(hero, request.iRedrawUnique);
+            EightStones.TellHold(player);
+        }
         else if (result == 0 && request.iActionType == Change)
         {
             var record = hero.Redraws[request.iRedrawUnique];
@@ -111,14 +115,16 @@ internal static class Redraws
     private static void Special(Player player, CP_SPECIAL_REDRAW request)
     {
         var hero = player.Hero;
-        var result = request.i32Type != EightStones ? Refused : Refusal(hero, request.i32RedrawUnique, change: false);
+        var result = request.i32Type != OfEightStones ? Refused : Refusal(hero, request.i32RedrawUnique, change: false);
         var stone = 0;
         if (result == 0)
         {
             var record = hero.Redraws[request.i32RedrawUnique];
             var option = Option(hero, record.Stone);
             var picks = Group(hero, option).Where(request.i32UserChoiceList.Contains).ToList();
-            if (record.Changes != PaidChanges)
+            if (record.Deadline < hero.World.Timestamp)
+                result = TimeOver;
+            else if (record.Changes != PaidChanges)
                 result = NoChangeLeft;
             else if (picks.Count == 0)
                 result = Refused;
@@ -148,10 +154,13 @@ internal static class Redraws
         var hero = player.Hero;
         var ids = request.i32Index.Where(id => id != 0).Distinct().ToList();
         var result =
-            request.i32Type == EightStones && ids.Count > 0 && ids.All(hero.Redraws.ContainsKey) ? 0 : NoRecord;
+            request.i32Type == OfEightStones && ids.Count > 0 && ids.All(hero.Redraws.ContainsKey) ? 0 : NoRecord;
         if (result == 0)
+        {
             foreach (var id in ids)
                 Kept(hero, id);
+            EightStones.TellHold(player);
+        }
         player.Send(new SP_REDRAW_BUNDLE_LIST { i32Result = result, i32Type = request.i32Type });
     }
 
@@ -186,12 +195,12 @@ internal static class Redraws
     }
 
     private static _TextData_ItemRedraw Option(Hero hero, int stone) =>
-        hero.World.Tables.Get<TextData_ItemRedraw>().GetTextDataItemRedraw(EightStones, stone);
+        hero.World.Tables.Get<TextData_ItemRedraw>().GetTextDataItemRedraw(OfEightStones, stone);
 
     private static List<int> Group(Hero hero, _TextData_ItemRedraw option) =>
         [
             .. hero.World.Tables.Get<TextData_ItemRedraw>()
-                .m_dicTextData_Redraw.GetValueOrDefault(EightStones)
+                .m_dicTextData_Redraw.GetValueOrDefault(OfEightStones)
                 ?.Values.Where(row => row.iRedraw_Group == option.iRedraw_Group)
                 .Select(row => row.iRedraw_ItemIndex)
                 ?? [],
