@@ -42,6 +42,15 @@ public sealed class EightStoneWindowJourneys
     }
 
     [Fact]
+    public void A_stone_of_a_grade_without_a_set_shows_no_set_text()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(301, 2).HoldingStone(1, 1));
+
+        game.OpenEightStones().Tap(Held(301)).Expect("Set of Rare stones");
+        game.Tap(Held(1)).Expect("Held: 1").ExpectNo("Set of Rare stones");
+    }
+
+    [Fact]
     public void Eleven_combines_with_an_offering_go_in_two_batches_and_both_sides_agree_after_a_relog()
     {
         const int craneLetter = 14002;
