@@ -63,6 +63,16 @@ public sealed class StoneCombiningTests : IDisposable
     }
 
     [Fact]
+    public void A_veteran_brings_stones_to_combine_and_a_whole_set_to_register()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.AsVeteran());
+
+        var combined = client.Ask(Combine(0, (1, 4))).OfType<SP_EightStone_Combine>().Single();
+        Assert.Equal(0, combined.iResult);
+        Assert.All(Enumerable.Range(301, 8), stone => Assert.True(Hero(hero => hero.EightStones.ContainsKey(stone))));
+    }
+
+    [Fact]
     public void An_automatic_combine_leaves_locked_stones_alone_and_tells_the_hold_before_its_reply()
     {
         using var client = BareClient.Playing(_sandbox, "Mira", Rich);

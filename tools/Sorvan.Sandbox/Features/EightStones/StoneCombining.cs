@@ -26,8 +26,25 @@ internal static class StoneCombining
     private const int Grades = 7;
     private const long MostRocks = 2_000_000_000;
 
+    /// <summary>The eight Common trigrams a dozen each, and the eight Rare ones once each.</summary>
+    private static readonly (int Stone, int Count)[] VeteranStones =
+    [
+        .. Enumerable.Range(1, 8).Select(stone => (stone, 12)),
+        .. Enumerable.Range(301, 8).Select(stone => (stone, 1)),
+    ];
+
     /// <summary>The offerings of an eight-stone combine, one bit each.</summary>
     private static readonly int[] Offerings = [14002, 14003, 14004, 14005];
+
+    /// <summary>The veteran comes with stones for every tab: commons to combine and break down, and a set of Rare ones.</summary>
+    [Outfits(Veterans = true)]
+    private static void Supply(World world, Hero hero)
+    {
+        var stones = world.Tables.Get<TextData_EightStoneInfo>().m_dicTextData_EightStoneInfo;
+        foreach (var (stone, count) in VeteranStones)
+            if (stones.ContainsKey(stone))
+                hero.HoldingStone(stone, count);
+    }
 
     [Handles]
     private static void Combine(Player player, CP_EightStone_Combine request)
