@@ -94,6 +94,30 @@ public sealed class StoneCombiningTests : IDisposable
     }
 
     [Fact]
+    public void An_automatic_combine_takes_several_grades_at_once_each_in_whole_combines()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", Rich);
+        CP_AUTO_COMBINE Request(params (short Stone, short Count)[] entries) =>
+            new()
+            {
+                stMeterialIndex =
+                [
+                    .. entries.Select(entry => new stAutoCombineInfo
+                    {
+                        i16Index = entry.Stone,
+                        i16Count = entry.Count,
+                    }),
+                ],
+            };
+
+        Assert.Equal(1, client.Ask<SP_AUTO_COMBINE>(Request((301, 6), (501, 2))).i32Result);
+        var reply = client.Ask<SP_AUTO_COMBINE>(Request((301, 8), (501, 2)));
+        Assert.Equal(0, reply.i32Result);
+        Assert.Equal(3, reply.stMeterialIndex.Count(result => result.i16Index != 0));
+        Assert.Equal(1_000_000 - 2 * 36_000 - 156_000, Hero(hero => hero.Money));
+    }
+
+    [Fact]
     public void Decomposing_gives_each_stone_s_rocks_and_refuses_what_is_not_held()
     {
         using var client = BareClient.Playing(_sandbox, "Mira", Rich);
