@@ -152,6 +152,18 @@ public sealed class EightStoneWindowJourneys
     }
 
     [Fact]
+    public void A_refused_claim_of_a_failure_reward_says_why()
+    {
+        using var game = Game.EnterWorld(hero => hero.CombineFails[0] = [10, 0, 0, 0]);
+        game.Sandbox.RefuseNext<CP_COMBINE_FAIL_REWARD>(9910);
+
+        game.OpenEightStones()
+            .Tap("UI.EIGHTSTONE.TAB.COMBINE")
+            .Tap("UI.FAIL_REWARD.RECEIVE")
+            .Expect("The reward for failed combines could not be claimed (9910).");
+    }
+
+    [Fact]
     public void A_refused_combine_says_why_and_sets_the_tab_up_again()
     {
         using var game = Game.EnterWorld(hero => hero.HoldingStone(301, 4).Money = 100_000);
