@@ -180,6 +180,43 @@ public sealed class EightStoneWindowJourneys
     }
 
     [Fact]
+    public void A_refused_second_batch_says_why_and_gives_the_window_back_from_the_reveal()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(301, 44).Money = 10_000_000);
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE");
+        for (var piece = 0; piece < 44; piece++)
+            game.Tap(Held(301));
+        game.Tap(Window(game).Button_CombineTry).WaitForCards().Tap("Open all").WaitForRevealEnd();
+        game.Sandbox.RefuseNext<CP_EightStone_Combine>(9912);
+        game.Tap(game.Reveal.Button_Confirm).Expect("The combine was refused (9912).").Frames(3);
+
+        Assert.False(game.Reveal.IsOpen);
+        Assert.True(Window(game).IsOpen);
+        Assert.Empty(Window(game).dicCombineMaterials);
+        Assert.Equal(Hold(game), game.FromServer(player => ServerHold(player.Hero)));
+    }
+
+    [Fact]
+    public void A_refused_later_automatic_batch_says_why_and_gives_the_window_back_from_a_reveal_opening_by_itself()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(1, 48).Money = 10_000_000);
+
+        game.OpenEightStones()
+            .Tap("UI.EIGHTSTONE.TAB.COMBINE")
+            .Tap("UI.BUTTON.AUTO_COMBINE")
+            .Tap("Common")
+            .Tap("Register these grades");
+        game.Tap(Window(game)._EightStoneAutoCombineCon._Image_Confirm).WaitForCards();
+        game.Sandbox.RefuseNext<CP_AUTO_COMBINE>(9913);
+        game.Tap("Open by itself").Expect("Automatic combining failed (9913).").Frames(3);
+
+        Assert.False(game.Reveal.IsOpen);
+        Assert.True(Window(game).IsOpen);
+        Assert.Equal(Hold(game), game.FromServer(player => ServerHold(player.Hero)));
+    }
+
+    [Fact]
     public void A_refused_lock_says_why_and_leaves_the_stone_free()
     {
         using var game = Game.EnterWorld(hero => hero.HoldingStone(301, 4));

@@ -33,11 +33,17 @@ public sealed partial class NetworkProcess
             _ => null,
         };
 
-    /// <summary>A refusal says why; the pieces of that request stay out of the run until the panel opens again.</summary>
+    /// <summary>
+    /// A refusal says why and ends the run, the reveal of a later batch with it; the pieces of that request stay out
+    /// of the run until the panel opens again.
+    /// </summary>
     public void AutoCombineResult(SP_AUTO_COMBINE reply)
     {
         if (!Succeeded(reply.i32Result, "UI.AUTO_COMBINE.ERROR"))
+        {
+            Windows.RandomResultUIContainer.EndRun();
             return;
+        }
         if (AutoCombinePanel((AutoCombineKind)reply.i32RequestType) is not { } panel)
             return;
         Windows.RandomResultUIContainer.AutoCombineCheck();
