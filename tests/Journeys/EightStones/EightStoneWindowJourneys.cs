@@ -20,6 +20,13 @@ public sealed class EightStoneWindowJourneys
 
         game.OpenEightStones().Expect("Eight Stones", "No stone is registered yet.").Shot("stones/window-register");
         game.Tap(Held(301)).Expect("Rare Heaven Stone", "Held: 2").Shot("stones/window-detail");
+        var chosen = game.Hub.PlayUIManager.EightStoneUIContainer!;
+        var (band, count) = (
+            game.Screen.BoundsOf(chosen.Text_Selected.Node.Parent!),
+            game.Screen.BoundsOf(chosen.ListItem_ESHold[0].Text_Cnt.Node)
+        );
+        Assert.True(band.Contains(count.Center), "the chosen row's label lies on a band over its count");
+        Assert.True(band.Height < game.Screen.BoundsOf(chosen.ListItem_ESHold[0].Node).Height / 2);
         game.Tap(Held(301)).Frames(3);
         Assert.Equal(301, game.Hub.listEightStone_RegistData[0]);
 
