@@ -130,6 +130,32 @@ public sealed class EightStoneWindowJourneys
     }
 
     [Fact]
+    public void The_ways_out_show_what_a_combine_may_give_and_the_chances_by_grade_and_the_back_key_closes_each()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(9, 8).Money = 100_000);
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE");
+        for (var piece = 0; piece < 4; piece++)
+            game.Tap(Held(9));
+        game.Tap("Possible results").Expect("Stones that may come of it", "Rare Heaven Stone").Shot("stones/prospect");
+        game.Key(Key.Escape).ExpectNo("Stones that may come of it");
+
+        var rates = Window(game).CombineDetailPercentageContainer;
+        game.Tap("Combine results").Expect("Success rates by grade");
+        Assert.Equal(206, rates.ShownGroup);
+        game.Tap("Heroic").Expect("With how many sacrifice items?").Shot("stones/rates");
+        Assert.Equal(206, rates.ShownGroup);
+        game.Tap("2 sacrificed").ExpectNo("With how many sacrifice items?");
+        Assert.Equal((205, CombineItemUseType.Two), (rates.ShownGroup, rates._curInnerTab));
+
+        game.Key(Key.Escape).ExpectNo("Success rates by grade");
+        Assert.True(Window(game).IsOpen);
+        Assert.Equal(4, Window(game).GetRemainMaterialCnt());
+        game.Key(Key.Escape).Frames(2);
+        Assert.Null(game.Hub.PlayUIManager.IfOpen<EightStoneUIContainer>());
+    }
+
+    [Fact]
     public void Ten_failures_of_a_grade_claim_a_stone_and_decomposing_turns_stones_into_rocks()
     {
         using var game = Game.EnterWorld(hero =>
