@@ -62,7 +62,7 @@ public sealed class EventGoalTests : IDisposable
         using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.Money = 500);
 
         var money = client.Ask(Claim(EventRequest.DailyCharge, DailyPurchase)).OfType<SP_Money>().Single();
-        Assert.Equal(25_500, money.iMoney);
+        Assert.Equal(20_500, money.iMoney);
 
         _sandbox.Run(world => EventGoals.Advance(world.Players.Single(), CombinedStones, 5));
         var pushed = client.Hear().OfType<SP_Event_Process>().Single();

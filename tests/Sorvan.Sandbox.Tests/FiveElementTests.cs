@@ -30,6 +30,18 @@ public sealed class FiveElementTests : IDisposable
         Assert.Equal((200, 10, 4_000L), Hero(hero => (hero.ElementForce, Count(hero, ElementShard), hero.Money)));
     }
 
+    [Fact]
+    public void A_champion_brings_element_items_of_its_own_to_break_down()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.AsChampion());
+        var shards = Hero(hero => Count(hero, ElementShard));
+        Assert.True(shards > 0);
+
+        var answer = client.Ask<SP_Item_Decomp>(Decompose(ElementShard, shards, cost: 50 * shards));
+
+        Assert.Equal((0, 10 * shards), (answer._i32Result, answer._i32GainValue));
+    }
+
     [Theory]
     [InlineData("more pieces than are held", ElementShard, 31, 1_550)]
     [InlineData("no pieces", ElementShard, 0, 0)]

@@ -8,6 +8,8 @@ public sealed class RelicTests : IDisposable
     private const int BellBody = 1;
     private const int BellClapper = 2;
     private const int Water = 7008;
+    private const int Crown = 2;
+    private const int BellShard = 20700;
     private const int WingTribute = 1;
     private const int OreTribute = 2;
     private const int PeltTribute = 4;
@@ -71,7 +73,7 @@ public sealed class RelicTests : IDisposable
     [Fact]
     public void A_relic_is_opened_and_restored_in_order_with_points_and_material_and_completes_with_its_last_part()
     {
-        using var client = Offerer(money: 1_000, points: 30, water: 8);
+        using var client = Offerer(money: 1_000, points: 30, water: 8, shard: true);
         _sandbox.Run(world =>
         {
             world.RelicFates.Enqueue(0);
@@ -80,7 +82,9 @@ public sealed class RelicTests : IDisposable
         });
 
         Assert.Equal(7, client.Ask<SP_RELIC>(Work(RelicRequest.RestorePart, BellBody)).iResult);
+        Assert.Equal(6, client.Ask<SP_RELIC>(Work(RelicRequest.Open, Crown)).iResult);
         Assert.Equal(0, client.Ask<SP_RELIC>(Work(RelicRequest.Open, Bell)).iResult);
+        Assert.Equal(0, Hero(hero => hero.CountOf(BellShard)));
         Assert.Equal(5, client.Ask<SP_RELIC>(Work(RelicRequest.Open, Bell)).iResult);
         Assert.Equal(9, client.Ask<SP_RELIC>(Work(RelicRequest.RestorePart, BellClapper)).iResult);
 
@@ -137,6 +141,20 @@ public sealed class RelicTests : IDisposable
         Assert.Equal(0, back.OfType<SP_Ruby>().Single().iRuby);
     }
 
+    [Fact]
+    public void A_veteran_can_open_and_restore_each_relic_and_raise_a_blessing()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.AsVeteran());
+        _sandbox.Run(world => world.RelicFates.Enqueue(1));
+
+        Assert.Equal(0, client.Ask<SP_RELIC_HUNNAP>(Tribute((PeltTribute, 2))).iResult);
+        Assert.Equal(0, client.Ask<SP_RELIC>(Work(RelicRequest.Open, Bell)).iResult);
+        Assert.Equal(0, client.Ask<SP_RELIC>(Work(RelicRequest.Open, Crown)).iResult);
+        Assert.Equal(0, client.Ask<SP_RELIC>(Work(RelicRequest.RestorePart, BellBody)).iResult);
+        var raise = new CP_Indomitable_Process { _i32Type = (int)BulgulRequest.Upgrade, _i32Index = 1 };
+        Assert.Equal(0, client.Ask<SP_Indomitable_Process>(raise)._i32Result);
+    }
+
     private static CP_RELIC_HUNNAP Tribute(params (int Index, int Count)[] offered) =>
         new()
         {
@@ -146,7 +164,7 @@ public sealed class RelicTests : IDisposable
 
     private static CP_RELIC Work(RelicRequest type, int index) => new() { iType = (int)type, iRellicIndex = index };
 
-    private BareClient Offerer(long money, int points = 0, int water = 0) =>
+    private BareClient Offerer(long money, int points = 0, int water = 0, bool shard = false) =>
         BareClient.Playing(
             _sandbox,
             "Mira",
@@ -157,6 +175,8 @@ public sealed class RelicTests : IDisposable
                 hero.RelicPoints = points;
                 if (water > 0)
                     hero.Holding(Water, water);
+                if (shard)
+                    hero.Holding(BellShard);
             }
         );
 

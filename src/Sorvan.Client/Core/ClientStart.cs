@@ -16,6 +16,7 @@ public static class ClientStart
         ControlEffects.RegisterTemplates();
         PoisonFogLook.RegisterTemplate();
         RelicEff.RegisterTemplate();
+        RelicDetailCon.RegisterTemplates();
         new Node("SignInState", Stage.Current.Root).Add<SignInStateWatcher>();
         new Node("ProfileNotice", Stage.Current.Root).Add<UnsavedProfileNotice>();
 

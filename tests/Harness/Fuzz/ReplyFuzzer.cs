@@ -42,6 +42,7 @@ public sealed record FuzzScene(
         Of<ScheduleUIContainer>("schedule", windows => windows.ScheduleUIOpen()),
         Of<FriendUIContainer>("friends", windows => windows.FriendUIOpen()),
         Of<MailUIContainer>("mail", windows => windows.MailUIOpen()),
+        Of<AcupunctureUIContainer>("meridians", windows => windows.AcupunctureUIOpen()),
         Of<CashShopUIContainer>("gem shop", windows => windows.ClickCashShopButton(0)),
         Of<EightStoneUIContainer>("eight stones", windows => windows.EightStoneUIOpen()),
         new("shop", game => game.OpenShop(Npcs.Hostess), windows => windows.IfOpen<NpcShopUIContainer>() is not null),

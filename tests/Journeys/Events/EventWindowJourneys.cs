@@ -41,8 +41,8 @@ public sealed class EventWindowJourneys
         Assert.Equal(tonics + 5, game.CountOf(GinsengTonic));
         Assert.False(game.EventTab(enum_EventTab.TodaysSpecialMission).Image_Badge_EventTab.Active);
 
-        game.Tap("Purchase Rewards").Expect("Daily Purchase", "2").Tap("Take").Tap("UI.CONFIRM.CHECK");
-        Assert.Equal(money + 25_000, game.Hub.money);
+        game.Tap("Purchase Rewards").Expect("Daily Purchase", "20K").Tap("Take").Tap("UI.CONFIRM.CHECK");
+        Assert.Equal(money + 20_000, game.Hub.money);
         Assert.False(game.EventTab(enum_EventTab.ChargeReward).Image_Badge_EventTab.Active);
         Assert.Equal(
             (true, true),

@@ -102,6 +102,31 @@ public sealed class EventWindowTests : HubTest
     }
 
     [Fact]
+    public void A_tab_whose_panel_is_still_to_be_made_says_so_and_a_made_one_does_not()
+    {
+        Events.SetActive(true);
+        Hub.dic_Event_Mission[1] = Copy(Goal(1, 3, 1, 0));
+        Events.GoTab((int)enum_EventTab.TodaysSpecialMission);
+        Assert.Empty(Toasts);
+
+        Events.GoTab((int)enum_EventTab.DayStepChallengeEvent);
+        Assert.Equal([Localized("UI.NOT_AVAILABLE_YET")], Toasts);
+    }
+
+    [Fact]
+    public void A_strip_tab_pressed_from_a_notice_page_leaves_only_itself_lit()
+    {
+        var notice = Events.Button_EventInfoTab[0];
+        notice.Image_Active.Active = true;
+        var level = Events.Button_Tab[(int)enum_EventTab.LevelUp];
+
+        Events.ClickLevelIpEventTab(level);
+
+        Assert.False(notice.Image_Active.Active);
+        Assert.True(level.Image_Active.Active);
+    }
+
+    [Fact]
     public void A_grow_package_that_has_gone_falls_back_to_the_first_visible_tab()
     {
         Events.Open(enum_EventTab.GrowPackage2);

@@ -209,6 +209,21 @@ public sealed class RelicTests : PlayScreenTest
     }
 
     [Fact]
+    public void A_filled_place_shows_its_offering_as_large_as_an_empty_place()
+    {
+        Hold((Blue, 1));
+        _panel.SetActive(true);
+
+        _panel.SetRegist(Row(Blue), 1);
+        _panel.Node.LayOutNow();
+
+        var slot = _panel.OblationList[0];
+        var picture = slot.TributeIcon.Image_Tribute.Node.WorldBounds.Size;
+        Assert.True(picture.X >= slot.Node.WorldBounds.Size.X / 2, $"{picture} in {slot.Node.WorldBounds.Size}");
+        Assert.Equal(picture.X, picture.Y);
+    }
+
+    [Fact]
     public void A_fifth_kind_finds_no_place()
     {
         Hold((Plain, 1), (Blue, 1), (Rare, 1), (Teal, 1), (Grey, 1));

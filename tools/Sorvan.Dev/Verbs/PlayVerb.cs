@@ -33,7 +33,11 @@ internal sealed class PlayVerb : Command
                     parsed.GetValue(versionUrl),
                     parsed.GetValue(profile),
                     parsed.GetValue(client),
-                    () => soon.Apply(SandboxVerb.Settings(port: 0, data: null), parsed),
+                    () =>
+                        soon.Apply(SandboxVerb.Settings(port: 0, data: null), parsed) with
+                        {
+                            StampsAttendance = true,
+                        },
                     interrupted
                 )
         );

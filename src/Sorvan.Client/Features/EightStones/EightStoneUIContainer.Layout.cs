@@ -54,7 +54,7 @@ public sealed partial class EightStoneUIContainer
     public EightStoneAutoCombineCon _EightStoneAutoCombineCon { get; private set; } = null!;
     public GachaFailRewardCon _GachaFailRewardCon { get; private set; } = null!;
     public JemulConfirm _JemulConfirm { get; private set; } = null!;
-    public ESSlotEnchantContainer ESSlotEnchantContainer { get; } = new();
+    public ESSlotEnchantContainer ESSlotEnchantContainer => Windows.GetInitUIContainer<ESSlotEnchantContainer>();
 
     protected override Node Build()
     {

@@ -88,7 +88,7 @@ public sealed partial class EightStoneUIContainer : UIContainer, IJemulHost
                 break;
             case SlotEnchantTab:
                 ListContainer.Active = false;
-                ESSlotEnchantContainer.Open();
+                Windows.EightStoneSlotEnchantOpen();
                 break;
         }
     }
@@ -314,13 +314,4 @@ public sealed partial class EightStoneUIContainer : UIContainer, IJemulHost
             >= 0 and < AutoCombineBatches.Grades => grade,
             _ => -1,
         };
-}
-
-/// <summary>The slot enchant of the eight-stone window.</summary>
-[NotBuilt]
-public sealed partial class ESSlotEnchantContainer
-{
-    /// <summary>Plays the success (0) or the failure (1) of an enchant.</summary>
-    [NotBuilt]
-    public void UpgradeResult(int result) { }
 }

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 public sealed partial class EightStoneUIContainer
 {
     [NotBuilt]
-    public void ConfirmationTab() => Toast("UI.NOT_AVAILABLE_YET");
+    public void ConfirmationTab() => Windows.EightStoneRedrawOpen();
 
     [NotBuilt]
     public void CloseConfirmInfo() { }

@@ -34,5 +34,7 @@ public sealed partial class NetworkMain
     {
         if (Handlers.Succeeded(reply.i32Result))
             Handlers.Set_EIGHTSTONE_SLOT_ENCHANT(reply);
+        else
+            Windows.IfOpen<ESSlotEnchantContainer>()?.UpgradeRefused();
     }
 }

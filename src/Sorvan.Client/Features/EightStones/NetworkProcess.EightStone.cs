@@ -58,6 +58,7 @@ public sealed partial class NetworkProcess
             window.CombineTab();
             window.ClickCombineMode(1);
         }
+        Windows.IfOpen<ESSlotEnchantContainer>()?.SetUpgradeCost();
 
         Windows.ConfirmManager_RewardItem.SetItemReward(
             [EightRockItem],
@@ -83,9 +84,10 @@ public sealed partial class NetworkProcess
         foreach (var slot in reply.stSlotInfo.Take(DEFINE.MAX_EIGHTSTONE_EQUIP))
             Hub.listEightStone_SlotData.Add(new() { iReinforcement = slot.i32EnchantCount, iRank = slot.i32Grade });
 
+        var panel = Windows.IfOpen<ESSlotEnchantContainer>();
         if (reply.i32Type == succeeded)
-            window?.ESSlotEnchantContainer.UpgradeResult(0);
+            panel?.UpgradeResult(0);
         else if (reply.i32Type == failed)
-            window?.ESSlotEnchantContainer.UpgradeResult(1);
+            panel?.UpgradeResult(1);
     }
 }

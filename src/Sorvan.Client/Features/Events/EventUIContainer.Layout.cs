@@ -156,9 +156,9 @@ public sealed partial class EventUIContainer
                 )
                 .Gap(2 * Theme.Unit)
                 .Grow(),
-            Kit.Panel(Kit.Scroll(inner))
+            Kit.Panel(Kit.Scroll(inner).Grow())
                 .Width(StripWidth + 4 * Theme.Unit)
-                .At(Align.TopLeft, StripWidth + 6 * Theme.Unit, 140)
+                .At(Align.TopLeft, StripWidth + 6 * Theme.Unit, -140)
                 .Height(640)
                 .With(new EventInnerTab(), out var innerTab)
                 .Hidden()

@@ -80,6 +80,7 @@ public sealed partial class EventUIContainer
         m_InnerTab.Node.Active = false;
         m_AttendPackageCon.SetActive(true);
         m_AttendPackageCon.SetAttendPackage(pressed.EventUnique, pressed.AttendPackageIndex);
+        SayIfNotBuilt();
     }
 
     public void ClickLevelIpEventTab(EventTab pressed)
@@ -113,6 +114,7 @@ public sealed partial class EventUIContainer
         m_InnerTab.Node.Active = false;
         LevelAttainCon.SetActive(true);
         LevelAttainCon.SetLevelUp(pressed.LevelUpTabIndex, false);
+        SayIfNotBuilt();
     }
 
     /// <summary>The season pass lives in a window of its own; a press on its tab only offers its groups.</summary>
@@ -185,10 +187,12 @@ public sealed partial class EventUIContainer
         SetActive(true);
     }
 
-    /// <summary>Every highlight of the three strips off, and the inner strip shut and emptied.</summary>
+    /// <summary>Every highlight off, the notice tabs' too, and the inner strip shut and emptied.</summary>
     private void TabImageActiveClear()
     {
-        foreach (var tab in Button_Tab.Concat(AttendPackage_Tab).Concat(AttendPackage_InnerTab))
+        foreach (
+            var tab in Button_Tab.Concat(Button_EventInfoTab).Concat(AttendPackage_Tab).Concat(AttendPackage_InnerTab)
+        )
             tab.Image_Active.Active = false;
         foreach (var inner in AttendPackage_InnerTab)
             inner.Node.Active = false;

@@ -52,15 +52,24 @@ public sealed partial class NetworkMain
     private void On(SP_Attend reply)
     {
         Hub.AttendCashing(reply);
-        if (Hub.bAttend)
-            return;
-
         var (result, days, run, runReward) = (
             reply.m_iResult,
             reply.m_iAttend,
             reply.m_iAttend_Continuous,
             reply.m_iAttend_Continuous_Reward
         );
+        if (Hub.bAttend)
+        {
+            // A new day's attendance that reaches the open tab is drawn there, stamp and all, which would
+            // otherwise stay empty until it was opened again. The popup draws it when it opens.
+            if (Windows.IfOpen<EventUIContainer>()?.AttendUICon is { Node.Active: true } open)
+            {
+                open.ServerCheckResult(result, days, run, runReward);
+                Hub.bAttend = false;
+            }
+            return;
+        }
+
         Windows.AttendUIContainer.ServerCheckResult(result, days, run, runReward);
         Windows.Existing<EventUIContainer>()?.AttendUICon.ServerCheckResult(result, days, run, runReward);
     }

@@ -5,6 +5,12 @@ public sealed partial class FiveElementsMultiDecompContainer : UIContainer
 {
     private static readonly int[] Steps = [-10, -1, 1, 10];
 
+    /// <summary>
+    /// The step is a float, so a slider standing on a step, its end among them, can read a hair short of it; that much
+    /// of a piece still counts as the step.
+    /// </summary>
+    private const double StepTolerance = 0.01;
+
     public ItemIcon _ItemIcon { get; private set; } = null!;
     public Slider _Slider_Value { get; private set; } = null!;
     public InputField _InputField_Value { get; private set; } = null!;
@@ -69,7 +75,7 @@ public sealed partial class FiveElementsMultiDecompContainer : UIContainer
             bClick = true;
             return;
         }
-        var count = (int)MathF.Floor(_Slider_Value.Value / fCountValue) + 1;
+        var count = (int)Math.Floor(_Slider_Value.Value / (double)fCountValue + StepTolerance) + 1;
         if (count == _i32ItemCount)
             return;
         _i32ItemCount = count;

@@ -7,6 +7,9 @@ public sealed partial class GameMain
     public OrderedDictionary<int, RelicData> dicRelic_HoldData { get; } = [];
     public OrderedDictionary<int, RelicPartsData> dicRelicParts_HoldData { get; } = [];
 
+    /// <summary>Stat totals by code, worked out afresh wherever a sum of stats is shown.</summary>
+    public OrderedDictionary<int, int> dicComputeStatus { get; } = [];
+
     /// <summary>Points earned by offerings.</summary>
     public int relicEnergy { get; set; }
 
@@ -41,7 +44,7 @@ public sealed partial class GameMain
             return null;
 
         effect.Scale = new(0.5f);
-        effect.LocalPosition = new(0, -15);
+        effect.LocalPosition = new(0, 15);
         return effect.Get<RelicEff>();
     }
 

@@ -84,16 +84,14 @@ public sealed class ListItem_RelicOblation : View
     protected override Node Build() =>
         Kit.Stack(
                 Kit.Picture("Socket").Stretch().Ref(out _background),
-                Kit.Button(
-                        ClickListItem,
-                        ButtonKind.Plain,
-                        Kit.Stack(
-                            Kit.View(out _icon).Stretch(),
-                            Kit.Text(out _count, Theme.Small.In(Theme.Highlight))
-                                .OneLine()
-                                .At(Align.BottomRight, -8, -4)
-                        )
+                // The offering fills the whole place; a button's padding would squeeze it to a sliver.
+                Kit.Stack(
+                        Kit.View(out _icon).Stretch(),
+                        Kit.Text(out _count, Theme.Small.In(Theme.Highlight)).OneLine().At(Align.BottomRight, -8, -4)
                     )
+                    .Stretch()
+                    .Solid()
+                    .OnClick(ClickListItem)
                     .Ref(out _button),
                 Kit.Picture("Selection").Stretch().Hidden().Ref(out _flash)
             )

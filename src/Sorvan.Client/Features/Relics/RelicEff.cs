@@ -3,18 +3,16 @@ namespace Sorvan.Client;
 /// <summary>
 /// The constellation of completed relics over a character: a star for each relic map, lit by how many of that map's
 /// relics are complete, and a line between neighbouring stars that both shine. It is shown steady or revealed star by
-/// star, and every 30 seconds the reveal plays again. The stars are reckoned and switched as they should be, but they
-/// do not show over the head yet.
+/// star, and every 30 seconds the reveal plays again.
 /// </summary>
-[NotBuilt]
 public sealed class RelicEff : Component
 {
     public const string Template = "Relic_Eff";
     private const int EventMap = 100;
     private const float ReplayTime = 30;
-    private const float StarSize = 48;
-    private const float StarGap = 72;
-    private const float LineThickness = 5;
+    private const float StarSize = 128;
+    private const float StarGap = 176;
+    private const float LineThickness = 8;
 
     public Node ContentsObject { get; private set; } = null!;
     public List<RelicStarLight> Stars { get; } = [];
@@ -55,9 +53,15 @@ public sealed class RelicEff : Component
                 );
             effect.Stars.Add(
                 Kit.Picture("Icon_Star")
+                    .Tinted(Theme.Gold)
                     .Size(StarSize)
                     .At(Align.Center, x, 0)
                     .Hidden()
+                    .With(
+                        Kit.Picture("Glow")
+                            .Tinted(Theme.Gold.WithAlpha(0.5f))
+                            .Stretch(new Edges(-StarSize / 3, -StarSize / 3))
+                    )
                     .Also(star => star.SetParent(contents))
                     .Add<RelicStarLight>()
             );
@@ -108,8 +112,8 @@ public sealed class RelicEff : Component
     {
         Node.Scale = new(0.5f);
 
-        // Up is towards smaller y on the plate, and the stars stand clear of the name below them.
-        Node.At(Align.Center, vecPos.X, -vecPos.Y - StarSize);
+        // The canvas counts y upwards: the stars stand clear of the name and the title below them.
+        Node.At(Align.Center, vecPos.X, vecPos.Y + StarSize * Node.Scale.Y / 2);
     }
 
     public string GetStarTrigger(string _TriggerName, int _StarIndex) => $"{_TriggerName}{StarList[_StarIndex]}";
@@ -190,7 +194,7 @@ public sealed class RelicStarLight : Component
             ? number
             : 0;
         var image = Node.Get<Image>();
-        var brightness = 0.5f + 0.5f * Math.Clamp(count, 0, BrightestCount) / BrightestCount;
+        var brightness = 0.7f + 0.3f * Math.Clamp(count, 0, BrightestCount) / BrightestCount;
         if (starts)
             Run(FadeIn(image, brightness));
         else

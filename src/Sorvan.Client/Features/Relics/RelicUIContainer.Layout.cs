@@ -14,6 +14,7 @@ public sealed partial class RelicUIContainer
     public RelicOblationCon OblationCon { get; private set; } = null!;
     public Label RelicEnergyText { get; private set; } = null!;
     public RelicRuleInfo RelicRuleInfoObject { get; private set; } = null!;
+    public AutoRestoreBackConfirm _AutoRestoreBackConfirm { get; private set; } = null!;
 
     /// <summary>The badges of the group tabs; the last is the event group's.</summary>
     public Node[] Image_Badge_RelicRegistTab => [_tabs[RestoreTab].Badge, _tabs[EventTabIndex].Badge];
@@ -43,6 +44,9 @@ public sealed partial class RelicUIContainer
                     )
                     .Grow()
             ),
+            Kit.View(out AutoRestoreBackConfirm autoBack, active: false)
+                .Stretch()
+                .Also(_ => _AutoRestoreBackConfirm = autoBack),
             Kit.View(out RelicRuleInfo rules, active: false).Stretch().Also(_ => RelicRuleInfoObject = rules)
         );
 }

@@ -22,6 +22,7 @@ public sealed partial class RelicUIContainer : UIContainer
     public override void Open(params object[] values)
     {
         base.Open(values);
+        _AutoRestoreBackConfirm.Close();
         bRelicRegistTab = false;
         bRelicOblationTab = false;
         ShowRelicEnergy();

@@ -5,6 +5,12 @@ public sealed partial class SoulFireMultiUseCon : UIContainer
 {
     private static readonly int[] Steps = [-10, -1, 1, 10];
 
+    /// <summary>
+    /// The step is a float, so a slider standing on a step, its end among them, can read a hair short of it; that much
+    /// of a piece still counts as the step.
+    /// </summary>
+    private const double StepTolerance = 0.01;
+
     public ItemIcon m_ItemIcon { get; private set; } = null!;
     public Slider m_Slider_Count { get; private set; } = null!;
     public InputField m_InputField_Count { get; private set; } = null!;
@@ -69,7 +75,7 @@ public sealed partial class SoulFireMultiUseCon : UIContainer
             bClick = true;
             return;
         }
-        var count = (int)MathF.Floor(m_Slider_Count.Value / fCountValue) + 1;
+        var count = (int)Math.Floor(m_Slider_Count.Value / (double)fCountValue + StepTolerance) + 1;
         if (count == m_iItemCount)
             return;
         m_iItemCount = count;

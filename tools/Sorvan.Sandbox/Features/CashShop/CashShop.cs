@@ -85,6 +85,10 @@ internal static class CashShop
         );
     }
 
+    /// <summary>The product on discount, by how much, and until when; the events list it too.</summary>
+    public static (int Product, int Percent, uint Ends) Discount(World world) =>
+        (DiscountedProduct, DiscountPercent, DiscountEnd(world));
+
     /// <summary>The discount ends at the start of the third day after today, and starts again after it.</summary>
     private static uint DiscountEnd(World world)
     {
@@ -203,6 +207,7 @@ internal static class CashShop
             for (var piece = 0; piece < count; piece++)
                 hero.Locker[hero.NextLockerEntry++] = row.iCashShop_Index;
         NotePurchase(hero, row, count);
+        EventPackages.Bought(player, row);
         return Purchase.Bought;
     }
 

@@ -55,7 +55,7 @@ public static class EventGoals
 
     public static readonly Goal[] Charges =
     [
-        new(201, EventRequest.DailyCharge, Target: 1, CoinReward, 0, RewardAmount: 25000, StartingProgress: 1),
+        new(201, EventRequest.DailyCharge, Target: 1, CoinReward, 0, RewardAmount: 20000, StartingProgress: 1),
         new(202, EventRequest.ContinuousCharge, Target: 3, RubyReward, 0, RewardAmount: 50, StartingProgress: 1),
     ];
 

@@ -42,6 +42,22 @@ internal static class FiveElements
     /// <summary>Set bonuses are whole percentages where the elements' own stats are hundredths of one.</summary>
     private const int SetBonusScale = 100;
 
+    /// <summary>What a veteran brings to break down: element items, and rings of two grades, the higher one legendary.</summary>
+    private static readonly (int Item, int Count)[] VeteranElementItems =
+    [
+        (20600, 100),
+        (20601, 5),
+        (20610, 1),
+        (20612, 1),
+    ];
+
+    [Outfits(Veterans = true)]
+    private static void GiveElementItems(World world, Hero hero)
+    {
+        foreach (var (item, count) in VeteranElementItems)
+            hero.Holding(item, count);
+    }
+
     [Handles]
     private static void Load(Player player, CP_LOAD_FIVE_ELEMENT request) => player.Send(Describe(player.Hero));
 

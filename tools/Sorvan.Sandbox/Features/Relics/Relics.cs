@@ -60,16 +60,27 @@ internal static class Relics
     private const int OverTwoBillion = 17;
     private const int UnknownRelic = 1;
 
+    /// <summary>How many restores of each part a veteran's material pays for, failures and rerolls among them.</summary>
+    private const int RestoresOfMaterial = 5;
+
     [On(Moment.HeroChosen)]
     private static void Tell(Player player) => player.Send(List(player.World, player.Hero));
 
-    /// <summary>A veteran comes with tributes to offer.</summary>
+    /// <summary>A veteran comes with tributes to offer, the shard that opens each relic, and material for its restores.</summary>
     [Outfits(Veterans = true)]
     private static void GiveTributes(World world, Hero hero)
     {
         foreach (var (tribute, count) in new[] { (1, 20), (2, 10), (3, 5), (4, 2) })
             if (world.Tables.Get<TextData_RelicTributeInfo>().m_dicTextData_RelicTributeInfo.ContainsKey(tribute))
                 hero.Tributes.TryAdd(tribute, count);
+
+        foreach (var part in world.Tables.Get<TextData_RelicPartsInfo>().m_dicTextData_RelicPartsInfo.Values)
+        {
+            if (part.iRelicMaterial_Index != 0)
+                hero.Holding(part.iRelicMaterial_Index);
+            if (part.iMaterial.Count > 0 && part.iMaterial[0] != 0 && part.iMaterialCount.Count > 0)
+                hero.Holding(part.iMaterial[0], part.iMaterialCount[0] * RestoresOfMaterial);
+        }
     }
 
     [Handles]
@@ -218,11 +229,20 @@ internal static class Relics
         return (Done, grade);
     }
 
-    /// <summary>A grade from 1 by the grades' chances; what the chances leave over falls to the first grade.</summary>
+    /// <summary>
+    /// A grade from 1 by the grades' chances, among the grades that the part's type has; what the chances leave over
+    /// falls to the first grade.
+    /// </summary>
     private static int RollGrade(World world, _TextData_RelicPartsInfo part)
     {
+        var grades = part.iType switch
+        {
+            2 => 1,
+            3 => 2,
+            _ => 3,
+        };
         var roll = world.Dice.Next(ChanceScale);
-        foreach (var (grade, chance) in part.iStatusPercentage.Index())
+        foreach (var (grade, chance) in part.iStatusPercentage.Take(grades).Index())
         {
             if (roll < chance)
                 return grade + 1;

@@ -22,6 +22,7 @@ internal static class SoulFireSwitch
                     light == player.IsSoulFireLit ? AlreadySo
                     : light ? 1
                     : 0,
+                _i32RealSouFireLevel = SoulFireEngraving.RealLevels(player.Hero),
             }
         );
         player.IsSoulFireLit = light;

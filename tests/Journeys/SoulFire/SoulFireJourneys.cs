@@ -1,0 +1,127 @@
+namespace Sorvan.Journeys;
+
+public sealed class SoulFireJourneys
+{
+    private const int AzureBurner = 20500;
+    private const int Success = 0;
+    private const int Failure = 1;
+
+    private static Game OpenSoulFire(Game game) =>
+        game.Tap("Menu").Wait(0.3f).Tap("UI.MENU.SOUL_FIRE").Expect("Soul Fire", "Engrave automatically").Frames(3);
+
+    private static SoulFireEngraveCon Engraving(Game game) => game.Hub.PlayUIManager.SoulFireUIContainer!.m_EngraveCon;
+
+    [Fact]
+    public void Engraving_automatically_goes_on_through_failures_until_the_burners_run_out_and_survives_a_relog()
+    {
+        // Three burners engrave level 0 to 1, five more level 1 to 2; with ten, the third attempt is refused.
+        using var game = Game.EnterWorld(hero => hero.AtLevel(20).Holding(AzureBurner, 10));
+        game.OnServer(player =>
+        {
+            foreach (var fate in new[] { Success, Failure })
+                player.World.SoulFireEngraveFates.Enqueue(fate);
+        });
+        OpenSoulFire(game).Expect("Azure Ember · level 1", "10 / 3", "Chance 100%").Shot("soulfire/engrave");
+        var panel = Engraving(game);
+        Assert.True(panel.Button_Engrave.Interactable);
+
+        game.Tap("Engrave automatically").Tap("Confirm");
+        Assert.True(panel.bAutoUpgrade);
+        game.WaitUntil(() => game.Sees("Engraving ended"), what: "the run to end").Shot("soulfire/auto-ended");
+        game.Expect("The soul burners ran out.", "Azure Spark stands at level 1.");
+        Assert.Equal(1, game.Hub.Dic_SoulFireData[1].iSoulFire_Level);
+        Assert.Equal(2, game.FromServer(player => player.Hero.CountOf(AzureBurner)));
+
+        // The run's flag stays up until the dialog is confirmed; the lock is free meanwhile.
+        Assert.True(panel.bAutoUpgrade);
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+        game.Tap("Confirm");
+        Assert.False(panel.bAutoUpgrade);
+        Assert.True(panel.Button_EngraveAuto.Node.IsShown);
+        Assert.False(panel.Button_EngraveStop.IsShown);
+
+        game.Relog();
+        Assert.Equal(1, game.Hub.Dic_SoulFireData[1].iSoulFire_Level);
+        OpenSoulFire(game).Expect("Azure Spark · level 2", "2 / 5");
+        Assert.False(Engraving(game).Button_Engrave.Interactable);
+    }
+
+    [Fact]
+    public void A_single_engrave_asks_first_then_shows_the_new_stats_and_its_event_frees_the_lock()
+    {
+        using var game = Game.EnterWorld(hero => hero.Holding(AzureBurner, 3));
+        game.OnServer(player => player.World.SoulFireEngraveFates.Enqueue(Success));
+        OpenSoulFire(game).Tap("Engrave").Expect("Burn the soul burners and engrave the next level?").Tap("Confirm");
+        var panel = Engraving(game);
+        game.WaitUntil(() => game.Sees("The soul fire burns deeper"), what: "the stats gained")
+            .Shot("soulfire/engraved");
+        Assert.False(panel.m_bAnimView);
+        Assert.False(panel.Obj_BlockClick.IsShown);
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+        Assert.Equal(1, game.Hub.Dic_SoulFireData[1].iSoulFire_Level);
+        game.Tap("Confirm").Expect("0 / 5");
+        Assert.True(panel.SoulCon[0].list_EngraveSoulButton[0].IsEngraved);
+        Assert.True(panel.SoulCon[0].list_EngraveSoulButton[1].IsNext);
+    }
+
+    [Fact]
+    public void A_refusal_of_the_server_ends_a_single_engrave_with_the_closing_dialog()
+    {
+        // The client does not count the burners; the server refuses with code 3.
+        using var game = Game.EnterWorld(hero => hero.Holding(AzureBurner, 3));
+        OpenSoulFire(game);
+        game.OnServer(player => player.Hero.Bag.RemoveAll(item => item.Index == AzureBurner));
+        game.Tap("Engrave").Tap("Confirm").Expect("Too few soul burners.", "Engraving ended");
+        Assert.Equal(0, game.Hub.Dic_SoulFireData[1].iSoulFire_Level);
+        game.Tap("Confirm");
+        Assert.False(Engraving(game).bAutoUpgrade);
+    }
+
+    [Fact]
+    public void Without_a_soul_fire_the_page_is_empty_and_its_buttons_do_nothing()
+    {
+        using var game = Game.EnterWorld(hero => hero.WithoutSoulFires());
+        Assert.Equal(-1, game.Hub.soulFireType);
+        game.Tap("Menu").Wait(0.3f).Tap("UI.MENU.SOUL_FIRE").Expect("You hold no soul fire of this kind.");
+        var panel = Engraving(game);
+        Assert.Null(panel.m_SoulFireData_MyData);
+        Assert.False(panel.Button_Engrave.Interactable);
+        Assert.False(panel.Button_EngraveAuto.Interactable);
+        game.Shot("soulfire/none");
+    }
+
+    [Fact]
+    public void Swiping_to_the_second_soul_fire_shows_its_own_levels_and_the_help_has_two_pages()
+    {
+        using var game = Game.EnterWorld(hero => hero.WithSoulFire(2, 1).Holding(20501, 2));
+        OpenSoulFire(game);
+        game.Tap("Icon_Right").Expect("Crimson Spark · level 2", "2 / 6");
+        Assert.Equal(2, Engraving(game).m_iSoulFireIndex);
+        game.Tap("Icon_Help").Expect("A soul fire burns soul with every blow").Shot("soulfire/help");
+        game.Tap("Breaking down").Expect("Break down unwanted equipment to gather soul.");
+    }
+
+    [Fact]
+    public void A_level_engraved_but_not_applied_shows_a_lock()
+    {
+        using var game = Game.EnterWorld(hero => hero.WithSoulFire(1, 3));
+        OpenSoulFire(game);
+        game.OnServer(player =>
+            player.Send(
+                new SP_SoulFire_DataUpdate
+                {
+                    _i32RealLevel = [1, 0],
+                    _stSoulFireInfos =
+                    [
+                        new() { _i32SoulFireIndex = 1, _i32SoulFireLevel = 3 },
+                        new() { _i32SoulFireIndex = 2, _i32SoulFireLevel = 0 },
+                    ],
+                }
+            )
+        );
+        game.Frames(3);
+        var buttons = Engraving(game).SoulCon[0].list_EngraveSoulButton;
+        Assert.Equal([false, true, true], buttons.Select(button => button.Locked));
+        Assert.False(Engraving(game).Button_Engrave.Interactable);
+    }
+}
