@@ -213,6 +213,23 @@ public sealed class EightStoneWindowJourneys
     }
 
     [Fact]
+    public void A_refused_decomposition_says_why_and_sets_decomposing_up_again()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(1, 5));
+        game.Sandbox.RefuseNext<CP_EIGHTSTONE_DECOMP>(9914);
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE").Tap("UI.EIGHTSTONE.MODE.DECOMPOSE");
+        game.Tap(Held(1)).Tap(Held(1)).Tap(Window(game).Button_CombineTry);
+        game.Expect("The stones could not be broken down (9914).");
+
+        var window = Window(game);
+        Assert.Equal(enum_ESCombineMode.Decom, window.enum_ESCombineMode);
+        Assert.Empty(window.dicCombineMaterials);
+        Assert.Equal("5", window.ListItem_ESHold[0].Text_Cnt.Text);
+        game.Tap(Held(1)).Tap(window.Button_CombineTry).Expect("Eight stones broken down");
+    }
+
+    [Fact]
     public void A_refused_second_batch_says_why_and_gives_the_window_back_from_the_reveal()
     {
         using var game = Game.EnterWorld(hero => hero.HoldingStone(301, 44).Money = 10_000_000);

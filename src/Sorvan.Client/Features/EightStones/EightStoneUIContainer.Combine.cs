@@ -364,6 +364,15 @@ public sealed partial class EightStoneUIContainer
         CombineTab();
     }
 
+    /// <summary>A refused decomposition leaves its button off with the stones still placed: decomposing starts afresh.</summary>
+    public void DecompositionRefused()
+    {
+        if (!IsOpen)
+            return;
+        CombineTab();
+        ClickCombineMode((int)enum_ESCombineMode.Decom);
+    }
+
     /// <summary>After a reveal, the next batch follows while enough stones are placed; otherwise the tab starts again.</summary>
     public void Recive_RandomResult()
     {
