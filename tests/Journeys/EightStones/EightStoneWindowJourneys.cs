@@ -250,12 +250,19 @@ public sealed class EightStoneWindowJourneys
     [Fact]
     public void A_refused_later_automatic_batch_says_why_and_gives_the_window_back_from_a_reveal_opening_by_itself()
     {
-        using var game = Game.EnterWorld(hero => hero.HoldingStone(1, 48).Money = 10_000_000);
+        // Sixteen kinds, eight of each: the first batch takes five of them, and eleven kinds are still to come.
+        using var game = Game.EnterWorld(hero =>
+        {
+            for (var stone = 1; stone <= 16; stone++)
+                hero.HoldingStone(stone, 8);
+            hero.Money = 10_000_000;
+        });
 
         game.OpenEightStones()
             .Tap("UI.EIGHTSTONE.TAB.COMBINE")
             .Tap("UI.BUTTON.AUTO_COMBINE")
             .Tap("Common")
+            .Tap("Superior")
             .Tap("Register these grades");
         game.Tap(Window(game)._EightStoneAutoCombineCon._Image_Confirm).WaitForCards();
         game.Sandbox.RefuseNext<CP_AUTO_COMBINE>(9913);
@@ -264,6 +271,12 @@ public sealed class EightStoneWindowJourneys
         Assert.False(game.Reveal.IsOpen);
         Assert.True(Window(game).IsOpen);
         Assert.Equal(Hold(game), game.FromServer(player => ServerHold(player.Hero)));
+        Assert.Equal(
+            Hold(game),
+            Window(game)
+                .ListItem_ESHold.Where(row => row.Node.Active)
+                .Select(row => (row.ID, int.Parse(row.Text_Cnt.Text)))
+        );
     }
 
     [Fact]
