@@ -53,6 +53,21 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void The_tributes_and_the_result_cards_have_their_sounds_and_music()
+    {
+        var release = ContentBuilder.EnsureBuilt();
+        using var effects = new Bundle(BundleArchive.Open(ContentRelease.BuiltIn, release.BuiltInFile));
+        using var music = new Bundle(BundleArchive.Open("audiodata", release.BundleFile("audiodata")));
+        var made = effects
+            .NamesOf(AssetFormat.Sound)
+            .Concat(music.NamesOf(AssetFormat.Sound))
+            .Select(Path.GetFileName)
+            .ToHashSet();
+
+        Assert.All(["Tribute_Item", "Tribute_Complete", "Sorvan_M_Enchant"], name => Assert.Contains(name, made));
+    }
+
+    [Fact]
     public void Some_eighty_items_are_told_apart_by_their_pictures_and_none_needs_a_window_that_is_not_built()
     {
         var items = TextDataHolder.Load(ContentBuilder.EnsureBuilt().ReadTables()).Get<TextData_ItemInfo>();

@@ -33,7 +33,7 @@ public sealed class GrowthTableTests
             .Text("TEXTDATA.STR", "Strength")
             .Read<TextData_AcupointProbability>(Sheet.Row(31, (1, 3), (5, 15), (6, 1), (8, 99)), Sheet.Row(31, (0, 1)));
 
-        Assert.Equal("Melee  3 ~ 15%", rolls.GetStatRangeText(new() { iOption_1 = 51 }));
+        Assert.Equal("Melee 3 ~ 15%", rolls.GetStatRangeText(new() { iOption_1 = 51 }));
         Assert.Equal("Strength, Melee +40", rolls.GetStatValueText(new() { iOption_1 = 1, iOption_3 = 51 }, 40));
         Assert.Equal(-1, rolls.GetMaxStatValue(new() { iProbabilityGroup = 1 }));
     }

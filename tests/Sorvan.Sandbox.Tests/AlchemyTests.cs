@@ -98,6 +98,25 @@ public sealed class AlchemyTests : IDisposable
         Assert.NotEqual(0, client.Ask<SP_ALCHEMY_ITEM>(Request(AlchemyRequest.Start, 0, [1, 2, 3, 4, 5])).i32Result);
     }
 
+    [Fact]
+    public void A_veteran_brings_a_matter_to_seal_and_yang_energy_for_the_meridians()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.AsVeteran());
+        var matter = Uniques(BronzeSword, BronzeSword, BronzeSword, IronSword, Sabre);
+        var crucible = Uniques(Crucible)[0];
+
+        Assert.Equal(
+            0,
+            client.Ask<SP_ALCHEMY_ITEM_LIST>(Request(AlchemyRequest.FirstPick, crucible, matter)).i32Result
+        );
+        Assert.Equal(
+            0,
+            client
+                .Ask<SP_ACUPUNCTURE_POINT>(new CP_ACUPUNCTURE_POINT { i32AcupuncturePointIndex = MiddleCavity })
+                .i32Result
+        );
+    }
+
     [Theory]
     [InlineData(HundredMeetings, 999, 0, 0, 2)]
     [InlineData(Yintang, 0, 19, 0, 3)]

@@ -12,41 +12,43 @@ public enum EventRequest
     WeeklyCharge = 7,
     ContinuousCharge = 8,
     TotalCharge = 9,
-    AccessTimeReward = 10,
+    AccessTime = 10,
     GoalMileage = 17,
     SpecialDungeon = 20,
 
     /// <summary>The kind under which a level reward's outcome comes back.</summary>
-    LevelRewardTaken = 21,
-    Trade = 22,
+    LevelAttain = 21,
+    ItemExchange = 22,
     PickDrawReward = 23,
     Draw = 24,
     TakeDrawReward = 25,
     NextDrawRound = 26,
-    OpenAttendPackage = 27,
+    AttendPackageOpen = 27,
     LottoData = 28,
     LottoNumbers = 29,
     LottoReward = 30,
     LottoQuest = 32,
     LevelReward = 33,
-    Register = 34,
-    WelcomePackageFinalReward = 35,
+    LevelUpEventOpen = 34,
+    StackChargeEventOpen = 35,
     TakeAllDrawRewards = 38,
-    TakeAllAccessTimeRewards = 39,
+    GetAllAccessTimeReward = 39,
     ResetDraw = 40,
-    NewMemberAttendance = 100,
-    WelcomePackageReward = 101,
+    NewMemberAttend = 100,
+    WelcomePackage = 101,
     RegisterAttendance = 102,
 }
 
 /// <summary>What <see cref="CP_BINGO_EVENT"/> asks for.</summary>
-public enum BingoRequest
+public enum ENUM_BINGO_EVENT_REQUEST_TYPE
 {
-    Roll = 0,
-    InitBoard = 1,
-    NumbersOrLineReward = 2,
-    ResetNumbers = 3,
-    TakeReward = 4,
+    ROLL = 0,
+    INIT = 1,
+
+    /// <summary>Draws the board's numbers; a roll count other than 0 is refused, since lines pay when stamped.</summary>
+    GENERATE_NUMBER = 2,
+    RESET_NUMBER = 3,
+    REWARD = 4,
 }
 
 /// <summary>What <see cref="CP_DAYSTEPCHALLENGE_EVENT_PROCESS"/> asks for.</summary>

@@ -13,6 +13,12 @@ public sealed partial class Game
     public Game OpenCashShop()
     {
         Tap("Menu").Tap("UI.MENU.CASH_SHOP").Frames(5);
+        return PutAwayPackageCards();
+    }
+
+    /// <summary>Leafs through the package cards that the shop shows as it opens.</summary>
+    public Game PutAwayPackageCards()
+    {
         while (Hub.PlayUIManager._RecommendProductUIContainer.IsOpen)
             Tap("UI.CASH_SHOP.RECOMMEND.NEXT").Frames(2);
         return this;

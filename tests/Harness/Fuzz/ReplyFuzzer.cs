@@ -45,6 +45,10 @@ public sealed record FuzzScene(
         Of<AcupunctureUIContainer>("meridians", windows => windows.AcupunctureUIOpen()),
         Of<CashShopUIContainer>("gem shop", windows => windows.ClickCashShopButton(0)),
         Of<EightStoneUIContainer>("eight stones", windows => windows.EightStoneUIOpen()),
+        Of<RestoreEventUIContainer>(
+            "restoring",
+            windows => windows.RestoreEventUIContainer.Open(RestoreType.Weapon, (int)MainItemIndex.RestoreEventCoupon)
+        ),
         new("shop", game => game.OpenShop(Npcs.Hostess), windows => windows.IfOpen<NpcShopUIContainer>() is not null),
         new("storage", game => game.OpenStorage(), windows => windows.IfOpen<WarehouseUIContainer>() is not null),
         new(

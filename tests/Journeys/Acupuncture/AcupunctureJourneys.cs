@@ -5,6 +5,7 @@ public sealed class AcupunctureJourneys
 {
     private const int HundredMeetings = 1;
     private const int MiddleCavity = 6;
+    private const int GreatVertebra = 7;
     private const int YangEnergy = 80821;
 
     private static Target Marker(int point) =>
@@ -19,7 +20,7 @@ public sealed class AcupunctureJourneys
         using var game = Game.EnterWorld(hero => hero.AtLevel(30).Money = 10_000);
 
         game.OpenAcupuncture().Expect("Meridians", "Head", "Trunk", "Limbs", "Vital points", "Hundred Meetings");
-        game.Expect("Opens Maximum MP  10 ~ 60").Shot("acupuncture/window");
+        game.Expect("Opens Maximum MP 10 ~ 60").Shot("acupuncture/window");
 
         game.OnServer(player => player.World.AcupointFates.Enqueue(20));
         game.Tap(Marker(HundredMeetings)).Expect("Open Hundred Meetings?", "Cost in coins", "1,000", "10,000");
@@ -65,5 +66,28 @@ public sealed class AcupunctureJourneys
             game.FromServer(player => (player.Hero.Acupoints[MiddleCavity].Value, player.Hero.CountOf(YangEnergy)))
         );
         game.Expect("Melee defence +27").ExpectNo("Stop").Shot("acupuncture/auto-done");
+    }
+
+    [Fact]
+    public void Another_points_buttons_leave_a_running_automatic_run_alone()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(YangEnergy, 5));
+        game.OnServer(player =>
+        {
+            foreach (var value in new[] { 12, 27 })
+                player.World.AcupointFates.Enqueue(value);
+        });
+        game.OpenAcupuncture().Tap("Trunk").Tap("Channel points");
+        game.Tap("Auto", beside: Game.AcupointRow(MiddleCavity));
+        game.Type(game.Acupuncture._AcupunctureAutoUpgradeCon.TargetField, "25").Key(Key.Enter).Tap("Start");
+
+        Assert.False(game.CanTap("Head"));
+        game.Tap("Open", beside: Game.AcupointRow(GreatVertebra)).Frames(2).ExpectNo("Open Great Vertebra?");
+        game.Tap("Auto", beside: Game.AcupointRow(GreatVertebra)).Frames(2);
+        game.ExpectNo("Open Great Vertebra again and again");
+        game.WaitUntil(() => !game.Acupuncture.CheckAutoUpgrade(), seconds: 10, what: "the end of the run");
+
+        Assert.Equal(27, game.Hub._dic_AcupunctureData[MiddleCavity].i32RandomStatValue);
+        Assert.False(game.Hub._dic_AcupunctureData.ContainsKey(GreatVertebra));
     }
 }

@@ -31,6 +31,7 @@ public sealed class EventRewardJourneys
         Assert.Equal((1, 1), game.FromServer(player => (player.Hero.AttendDays, player.Hero.AttendRun)));
 
         game.Tap(board.ListItem_Attend[1].Node).Frames(2).Expect("Herbal Tonic ×20").Shot("events/attend-explain");
+        game.Tap(board.ListItem_Attend[2].Node).Frames(2).Expect("Diamonds 10").ExpectNo("Herbal Tonic ×20");
         game.Tap("Close");
         var tonics = game.CountOf(HerbalTonic);
 
@@ -57,21 +58,24 @@ public sealed class EventRewardJourneys
         game.Tap(Target.Nth("Collect", 0)).Expect("Time Online Rewards").Tap("UI.CONFIRM.CHECK");
         Assert.Equal(money + 5_000, game.Hub.money);
         Assert.True(game.Hub.list_Event_AccessTime_Reward[0].bReward);
+        game.Expect("Online today: 11 min", "Collected");
 
         var tonics = game.CountOf(HerbalTonic);
         game.Tap("Level Rewards").Tap("First Steps").Expect("Take part to collect a reward at each level you reach.");
         game.Shot("events/rewards-level-locked");
-        game.Tap("Take part").Wait(4.5f).Tap("Level Rewards").Tap("First Steps");
+        game.Tap("Take part").Wait(4.5f);
         game.Tap(Target.Nth("Collect", 0)).Expect("Level Reward");
         game.Shot("events/rewards-level").Tap("UI.CONFIRM.CHECK");
         Assert.Equal(tonics + 30, game.CountOf(HerbalTonic));
+        Assert.True(game.Hub.PlayUIManager.EventUIContainer.LevelAttainCon.Node.IsShown);
+        game.Expect("Collected");
 
         var stones = game.CountOf(FineStone);
         game.OnServer(player => Buy(player, GrowthPack)).Tap("Close").OpenEvents().Tap("Growth Pack");
         game.Expect("Path of the Wanderer").Shot("events/packages-growth");
         Assert.Equal(1u, game.Hub.dic_EventGrowPackage[GrowthPack].dwProgressInfo);
         for (var step = 0; step < GrowthSteps; step++)
-            game.Tap("Growth Pack").Tap(Target.Nth("Collect", 0)).Expect("Package Reward").Tap("UI.CONFIRM.CHECK");
+            game.Tap(Target.Nth("Collect", 0)).Expect("Package Reward").Tap("UI.CONFIRM.CHECK");
         Assert.Equal(stones + 2 + 4 + 6 + 8, game.CountOf(FineStone));
 
         var ginseng = game.CountOf(GinsengTonic);
@@ -96,6 +100,97 @@ public sealed class EventRewardJourneys
             )
         );
         game.Tap("Growth Pack").Expect("Collected").Shot("events/packages-growth-collected");
+    }
+
+    [Fact]
+    public void Taking_all_time_a_newcomer_day_the_calendar_and_a_charge_step_each_keep_their_tab()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30));
+        game.Host.Calendar.Advance(TimeSpan.FromMinutes(40));
+        var events = game.Hub.PlayUIManager.EventUIContainer;
+        var (rubies, tonics) = (game.Hub.rubies, game.CountOf(HerbalTonic));
+
+        game.OpenEvents().Tap("Time Online").Tap("Collect all").Expect("Time Online Rewards");
+        Assert.True(events.AccessTimeCon.Node.IsShown);
+        Assert.Equal([true, true, false], game.Hub.list_Event_AccessTime_Reward.Take(3).Select(step => step.bReward));
+        Assert.Equal(tonics + 10, game.CountOf(HerbalTonic));
+
+        game.Tap("Newcomer's Week").Tap(Target.Nth("Collect", 0)).Expect("Newcomer's Gift");
+        game.Tap("UI.CONFIRM.CHECK").Expect("Collected");
+        Assert.True(events.NewMemberAttendCon.Node.IsShown);
+        Assert.Equal(rubies + 10, game.Hub.rubies);
+
+        var coins = game.Hub.money;
+        var calendar = events.m_CAContainer;
+        game.Tap("Attendance Calendar").Expect("Join").Shot("events/attend-calendar-locked");
+        Assert.True(calendar.m_LockObject.m_LockObject.IsShown);
+        game.Tap("Join").Expect("Join the attendance calendar?").Confirm().Wait(4.5f);
+        Assert.True(calendar.Node.IsShown);
+        Assert.False(calendar.m_LockObject.Node.Active);
+        var days = calendar.Node.AllBelow<ListItem_Event_CA>().ToList();
+        Assert.Equal([true, false], days.Take(2).Select(day => day.m_AttendImage.Active));
+        Assert.Equal(coins + 1_000, game.Hub.money);
+        game.Shot("events/attend-calendar-joined");
+
+        game.OnServer(player => player.Hero.Charged = 1_000).Tap("Close").OpenEvents().Tap("Purchase Milestones");
+        game.Tap(Target.Nth("Collect", 0)).Expect("Package Reward").Tap("UI.CONFIRM.CHECK").Expect("Collected");
+        Assert.True(events.WelcomePackageCon.Node.IsShown);
+        Assert.Equal(rubies + 10 + 10, game.Hub.rubies);
+
+        game.Relog().OpenEvents().Tap("Attendance Calendar");
+        Assert.Equal(
+            [true, false],
+            game.Hub.PlayUIManager.EventUIContainer.m_CAContainer.Node.AllBelow<ListItem_Event_CA>()
+                .Take(2)
+                .Select(day => day.m_AttendImage.Active)
+        );
+        Assert.Equal(1u, game.Hub.dic_Event[enum_EventData.NewMemberAttend].dwRewardInfo & 1);
+        Assert.Equal(1u, game.Hub.dic_Event[enum_EventData.StackCharge1].dwRewardInfo & 1);
+        Assert.Equal(
+            (1u, true, 1u),
+            game.FromServer(player =>
+                (player.Hero.NewMemberTaken, player.Hero.CalendarJoined, player.Hero.ChargeTaken.GetValueOrDefault(1))
+            )
+        );
+    }
+
+    [Fact]
+    public void A_hero_back_after_a_week_away_is_welcomed_back_with_a_calendar_of_their_own()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30));
+        game.OpenEvents().Expect("Attendance Calendar").ExpectNo("Welcome Back").Tap("Close");
+
+        game.Host.Calendar.Advance(TimeSpan.FromDays(8));
+        game.Relog().OpenEvents().ExpectNo("Attendance Calendar").Tap("Welcome Back");
+        game.Expect("Welcome back, traveller! Sign in each day to collect a returning hero's gifts.", "10,000");
+        game.Shot("events/attend-comeback");
+        var coins = game.Hub.money;
+        game.Tap("Join").Expect("Join the attendance calendar?").Confirm().Wait(4.5f);
+        Assert.Equal(coins + 5_000, game.Hub.money);
+
+        game.Host.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Relog().OpenEvents().Tap("Welcome Back").Frames(3);
+        var days = game.Hub.PlayUIManager.EventUIContainer.m_CAContainer.Node.AllBelow<ListItem_Event_CA>();
+        Assert.Equal([true, true, false], days.Take(3).Select(day => day.m_AttendImage.Active));
+        Assert.Equal(coins + 5_000 + 10_000, game.Hub.money);
+    }
+
+    [Fact]
+    public void A_refused_claim_changes_nothing_and_the_same_claim_goes_through_after()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30));
+        game.Host.Calendar.Advance(TimeSpan.FromMinutes(11));
+        var money = game.Hub.money;
+
+        game.OpenEvents().Tap("Time Online");
+        game.Sandbox.RefuseNext<CP_Event>(5);
+        game.Tap(Target.Nth("Collect", 0)).Expect("The request failed (code 5).").Tap("UI.CONFIRM.CHECK");
+        Assert.Equal(money, game.Hub.money);
+        Assert.False(game.Hub.list_Event_AccessTime_Reward[0].bReward);
+        game.ExpectNo("Collected");
+
+        game.Tap(Target.Nth("Collect", 0)).Expect("Time Online Rewards").Tap("UI.CONFIRM.CHECK").Expect("Collected");
+        Assert.Equal(money + 5_000, game.Hub.money);
     }
 
     [Fact]

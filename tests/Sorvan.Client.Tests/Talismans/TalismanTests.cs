@@ -109,6 +109,18 @@ public sealed class TalismanTests : PlayScreenTest
         Assert.True(window._BulgulBuffList._RentalButton.Interactable);
     }
 
+    [Fact]
+    public void A_tab_without_a_rental_price_offers_no_rental_though_its_buffs_are_learned()
+    {
+        Hub.dicBulgulBuff[Breath] = 1;
+        var window = OpenResolve();
+
+        window.ClickTab(1);
+
+        Assert.Contains("Breath Lv.1", window._BulgulBuffList._BuffListText.Text);
+        Assert.False(window._BulgulBuffList._RentalButton.Interactable);
+    }
+
     [Theory]
     [InlineData(29 * Day + 22 * 3600 + 59 * 60 + 58, true)]
     [InlineData(29 * Day + 22 * 3600 + 59 * 60 + 59, false)]
@@ -122,6 +134,46 @@ public sealed class TalismanTests : PlayScreenTest
 
         Assert.Equal(asks, list._RentalConfirm.Node.Active);
         Assert.Equal(asks ? [] : [Localized("UI.BUFF.BULGUL.RENTAL_TIME")], Toasts);
+    }
+
+    [Fact]
+    public void The_rental_question_sets_the_time_left_apart_from_the_time_after()
+    {
+        Hub.dicBulgulBuff[Body] = 1;
+        Hub._dicRemaindTime[0] = (int)Hub.GetTimestampNow_ByServer() + Day + 2 * 3600 - 1;
+        var list = OpenResolve()._BulgulBuffList;
+
+        list.ClickBuffRental();
+
+        Assert.Contains("01 d 02 h → 01 d 03 h", list._RentalConfirm._Contents_Text.Text);
+    }
+
+    [Fact]
+    public void The_back_key_takes_the_rental_question_away_for_good_and_enter_answers_it_yes()
+    {
+        (Hub.dicBulgulBuff[Body], Hub.bulgulPoint) = (1, 500);
+        var list = OpenResolve()._BulgulBuffList;
+        var keys = PlayUI.EscapeController;
+
+        list.ClickBuffRental();
+        keys.EscapeTest();
+        Assert.False(list._RentalConfirm.Node.Active);
+        list.ClickBuffRental();
+        Assert.True(list._RentalConfirm._Contents_Text.Node.IsShown);
+        Assert.True(keys.EnterTest());
+
+        Assert.Equal((int)BulgulRequest.Rent, Assert.Single(Sent<CP_Indomitable_Process>())._i32Type);
+        Assert.False(list._RentalConfirm.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(3_000, "Time left 00 h 50 m 01 s")]
+    [InlineData(Day + 3_600, "Time left 01 d 01 h")]
+    public void The_time_left_of_a_rental_counts_hours_even_under_one(int left, string shown)
+    {
+        Hub._dicRemaindTime[0] = (int)Hub.GetTimestampNow_ByServer() + left;
+
+        Assert.Equal(shown, OpenResolve()._BulgulBuffList._BuffTimeText.Text);
     }
 
     [Fact]

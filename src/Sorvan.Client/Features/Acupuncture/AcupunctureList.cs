@@ -150,16 +150,21 @@ public sealed class ListItem_Acupuncture : View
         window.SetAcupunctureName(_Text_Name.Text);
     }
 
+    /// <summary>While an automatic run goes on, a row's buttons are ignored, as taps on the row are.</summary>
     public void ClickUpgrade()
     {
+        if (Windows.AcupunctureUIContainer is not { } window || window.CheckAutoUpgrade())
+            return;
         ClickListItem();
-        Windows.AcupunctureUIContainer?.ClickInnerButton(_i32Index, null);
+        window.ClickInnerButton(_i32Index, null);
     }
 
     public void ClickAutoUpgrade()
     {
+        if (Windows.AcupunctureUIContainer is not { } window || window.CheckAutoUpgrade())
+            return;
         ClickListItem();
-        Windows.AcupunctureUIContainer?.OpenAutoUpgradeCon(_i32Index);
+        window.OpenAutoUpgradeCon(_i32Index);
     }
 
     public void ClickStopAutoUpgrade() => Windows.AcupunctureUIContainer?.StopAutoUpgrade();

@@ -44,7 +44,7 @@ public sealed partial class AcupunctureUIContainer
                     )
                     .Ref(out var title)
                     .Also(_ => TitleContainer = title),
-                Kit.Row().Gap(Theme.Unit).Ref(out _TabParent),
+                Kit.Stack(Kit.Row().Gap(Theme.Unit).Ref(out _TabParent), Block()),
                 Kit.Row(
                         Kit.Stack(Kit.Panel(bodies).Centered(), Block()).Width(BodyWidth),
                         Kit.Column(

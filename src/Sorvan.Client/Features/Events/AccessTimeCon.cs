@@ -127,10 +127,10 @@ public sealed partial class AccessTimeCon : View
     public void ClickReward(ListItem_AccessTime_Step listItem)
     {
         tempListItem = listItem;
-        Network.EventReward(EventRequest.AccessTimeReward, listItem.iStep, 0);
+        Network.EventReward(EventRequest.AccessTime, listItem.iStep, 0);
     }
 
-    public void ClickGetAllReward() => Network.EventReward(EventRequest.TakeAllAccessTimeRewards, 0, 0);
+    public void ClickGetAllReward() => Network.EventReward(EventRequest.GetAllAccessTimeReward, 0, 0);
 
     public void RewardResult(bool bAll) =>
         RewardResult(bAll ? enum_AccessTimeGetType.GET_ALL : enum_AccessTimeGetType.GET_ONE);

@@ -17,7 +17,7 @@ public sealed partial class AttendBoard
     public List<ListItem_Attend> ListItem_Attend { get; } = [];
     public List<ListItem_Attend> ListItem_Attend_C { get; } = [];
 
-    /// <summary>The explanation of a tapped cell; a press anywhere on the board closes it.</summary>
+    /// <summary>The explanation of a tapped cell; a press on it closes it, and so does any release over the popup.</summary>
     public Node SimpleExplain { get; private set; } = null!;
 
     public Label Text_SimpleExplain { get; private set; } = null!;
@@ -54,7 +54,6 @@ public sealed partial class AttendBoard
                     .Gap(2 * Theme.Unit)
                     .Stretch(),
                 Kit.Layer(
-                        Kit.Layer().Solid().OnClick(SimpleExplainOff),
                         Kit.Bubble(Kit.Text(out var explain, Theme.Body))
                             .At(Align.BottomLeft)
                             .Width(ExplainWidth)

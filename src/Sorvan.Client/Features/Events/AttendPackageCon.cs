@@ -45,8 +45,12 @@ public sealed partial class AttendPackageCon : View
                 ? Hub.dic_Event_AttendPackage.GetValueOrDefault(eventUnique)
                 : Hub.dic_Event_NoneAttendPackage.GetValueOrDefault(packageIndex);
         var rows = Tables.Get<TextData_AttendancePackageInfo>().m_dicTextData_AttendancePackageInfo;
+        // The window shows the panel before it fills it; a package without days is not to show the last one's.
         if (rows.GetValueOrDefault(packageIndex) is not { Count: > 0 } days)
+        {
+            SetActive(false);
             return;
+        }
         var first = days.Values.First();
 
         m_Text_Title.Text = first.sAttendPackage_Explain;

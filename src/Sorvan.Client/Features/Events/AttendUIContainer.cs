@@ -5,7 +5,7 @@ namespace Sorvan.Client;
 /// and at a day change. It is drawn from the hub's last attendance once a day; opened again that day, it only says
 /// that today's attendance is in.
 /// </summary>
-public sealed partial class AttendUIContainer : Window
+public sealed partial class AttendUIContainer : Window, IExplainsItems
 {
     public AttendBoard Board { get; private set; } = null!;
 
@@ -47,6 +47,9 @@ public sealed partial class AttendUIContainer : Window
         Board.Text_TodayAttend.Node.Active = false;
         Open(false);
     }
+
+    /// <summary>Any release of the pointer closes the explanation; a tapped cell opens its own a frame later.</summary>
+    public void SimpleExplainOff() => Board.SimpleExplainOff();
 
     public override void Close()
     {

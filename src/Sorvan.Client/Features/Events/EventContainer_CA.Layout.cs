@@ -22,8 +22,8 @@ public sealed partial class EventContainer_CA
                         Kit.Text(out var info, Theme.Quiet),
                         Kit.Stack(
                                 EventPanelLayout.Strip(out _, out m_Content).Stretch(),
-                                Kit.View(out EventLockObject padlock).Stretch().Hidden(),
-                                Kit.Fill(Theme.Shade).Stretch().Hidden().Ref(out var cover)
+                                Kit.Fill(Theme.Shade).Stretch().Hidden().Ref(out var cover),
+                                Kit.View(out EventLockObject padlock).Stretch().Hidden()
                             )
                             .Height(EventPanelLayout.CardHeight),
                         Kit.Row(Kit.Spacer(), Kit.Button("UI.EVENT.CA.JOIN", ClickEventAccept, ButtonKind.Primary))

@@ -69,6 +69,7 @@ public sealed partial class EventContainer_CA : View
         {
             m_CheckContainer.Active = true;
             m_HideObject.Active = true;
+            m_LockObject.Node.Active = true;
             m_LockObject.SetInit();
         }
         else if (record.iVar1 == Accepted)

@@ -61,7 +61,7 @@ public sealed partial class EventUIContainer
     public DayStepChallengeEventCon DayStepChallengeEventCon { get; private set; } = null!;
 
     /// <summary>The season pass's reward list, which lives in the season-pass window but is fed by the event list.</summary>
-    public SeasonPassRewardCon SeasonPassRewardCon { get; private set; } = null!;
+    public SeasonPassRewardCon SeasonPassRewardCon => Windows.SeasonPassUIcontainer.SeasonPassRewardCon;
 
     /// <summary>The explain popup.</summary>
     public Node EventExplainCon { get; private set; } = null!;
@@ -121,8 +121,7 @@ public sealed partial class EventUIContainer
                             Panel(out AttendCon attend),
                             Panel(out BingoEventCon bingo),
                             Panel(out MonsterKillEventCon monsterKill),
-                            Panel(out DayStepChallengeEventCon dayStep),
-                            Panel(out SeasonPassRewardCon seasonPass)
+                            Panel(out DayStepChallengeEventCon dayStep)
                         )
                         .Grow()
                         .Also(_ =>
@@ -151,7 +150,7 @@ public sealed partial class EventUIContainer
                                 bingo,
                                 monsterKill
                             );
-                            (DayStepChallengeEventCon, SeasonPassRewardCon) = (dayStep, seasonPass);
+                            DayStepChallengeEventCon = dayStep;
                         })
                 )
                 .Gap(2 * Theme.Unit)

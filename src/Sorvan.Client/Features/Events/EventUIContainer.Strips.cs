@@ -130,7 +130,7 @@ public sealed partial class EventUIContainer
             inner.TabIndex = (int)enum_EventTab.SeasonPassReward;
             inner.iSeasonPassGroupNumber = group;
             inner.Node.Active = true;
-            inner.Image_Badge_EventTab.Active = SeasonPassRewardWaits(info);
+            inner.Image_Badge_EventTab.Active = SeasonPassRewardCon.KindsWaiting(info).Any();
         }
     }
 
@@ -143,16 +143,6 @@ public sealed partial class EventUIContainer
             $"UI.BUTTON.MENU.SEASONPASS_REWARD_{pressed.iSeasonPassGroupNumber}"
         );
     }
-
-    private static bool SeasonPassRewardWaits(SeasonPassInfoData info) =>
-        info
-            .iSeasonPassBuyInfo.Index()
-            .Where(bought => bought.Item != 0)
-            .Any(bought =>
-                Enumerable
-                    .Range(0, info.iSeasonPassCurGrade)
-                    .Any(grade => (info.i64SeasonPassRewradList[bought.Index] & (1L << grade)) == 0)
-            );
 
     /// <summary>An attendance package has just been opened by the server.</summary>
     public void AttendPackageBuy(uint key)

@@ -98,7 +98,7 @@ public sealed partial class LevelAttainCon : View
 
     public void ClickRegistEvent()
     {
-        Network.EventReward(EventRequest.Register, iSelectedTabIndex, 0);
+        Network.EventReward(EventRequest.LevelUpEventOpen, iSelectedTabIndex, 0);
         iOpenEventTabIndex = iSelectedTabIndex;
     }
 

@@ -40,7 +40,7 @@ public sealed partial class NetworkMain
 
     public void SendYut(int iRequestType) => Request(new CP_YUT { i32RequestType = iRequestType }, UILock.Yut);
 
-    public void SendBingo(BingoRequest iType, int iRollCount = 0) =>
+    public void SendBingo(ENUM_BINGO_EVENT_REQUEST_TYPE iType, int iRollCount = 0) =>
         Request(new CP_BINGO_EVENT { i32RequestType = (int)iType, i32RollCount = iRollCount }, UILock.Bingo);
 
     public void SendDayStepChallengeEventRequest(ENUM_DAYSTEPCHALLENGE_REQUEST_TYPE i32Type) =>

@@ -115,19 +115,19 @@ public sealed partial class NetworkProcess
         if (reply.i32Result != 0)
             return;
 
-        switch ((BingoRequest)reply.i32RequestType)
+        switch ((ENUM_BINGO_EVENT_REQUEST_TYPE)reply.i32RequestType)
         {
-            case BingoRequest.InitBoard:
+            case ENUM_BINGO_EVENT_REQUEST_TYPE.INIT:
                 panel.SetAllButtonBeforeStart();
                 panel.bSetReset = false;
                 break;
-            case BingoRequest.NumbersOrLineReward:
+            case ENUM_BINGO_EVENT_REQUEST_TYPE.GENERATE_NUMBER:
                 panel.SetAllButtonStart();
                 break;
-            case BingoRequest.ResetNumbers:
+            case ENUM_BINGO_EVENT_REQUEST_TYPE.RESET_NUMBER:
                 panel.SetAllButtonBeforeStart();
                 break;
-            case BingoRequest.TakeReward:
+            case ENUM_BINGO_EVENT_REQUEST_TYPE.REWARD:
                 if (panel.BingoEventUserInfo.i32InitCount > BingoResetsAllowed)
                     panel.DisableAllButton();
                 else

@@ -10,20 +10,20 @@ public sealed partial class NetworkProcess
     /// <summary>The panel that asked, by the kind of request that succeeded. Any other kind is a row of the common list.</summary>
     private static readonly Dictionary<EventRequest, Action<EventUIContainer, uint>> EventSuccesses = new()
     {
-        [EventRequest.AccessTimeReward] = (events, _) => events.AccessTimeCon.RewardResult(false),
-        [EventRequest.TakeAllAccessTimeRewards] = (events, _) => events.AccessTimeCon.RewardResult(true),
-        [EventRequest.LevelRewardTaken] = (events, _) => events.LevelAttainCon.RewardResult(),
-        [EventRequest.Register] = (events, _) => events.LevelAttainCon.LockOpen(),
-        [EventRequest.Trade] = (events, unique) => events.ExchangeEventCon.RewardResult(unique),
+        [EventRequest.AccessTime] = (events, _) => events.AccessTimeCon.RewardResult(false),
+        [EventRequest.GetAllAccessTimeReward] = (events, _) => events.AccessTimeCon.RewardResult(true),
+        [EventRequest.LevelAttain] = (events, _) => events.LevelAttainCon.RewardResult(),
+        [EventRequest.LevelUpEventOpen] = (events, _) => events.LevelAttainCon.LockOpen(),
+        [EventRequest.ItemExchange] = (events, unique) => events.ExchangeEventCon.RewardResult(unique),
         [EventRequest.PickDrawReward] = (events, _) => events.DrawEventCon.DrawRewardSelectResult(),
         [EventRequest.Draw] = (events, unique) => events.DrawEventCon.DrawResult(unique),
         [EventRequest.TakeDrawReward] = (events, _) => events.DrawEventCon.RewardResult(),
         [EventRequest.NextDrawRound] = (events, _) => events.DrawEventCon.NextResult(),
         [EventRequest.ResetDraw] = (events, _) => events.DrawEventCon.ResetDrawEvent(),
-        [EventRequest.OpenAttendPackage] = (events, unique) => events.AttendPackageBuy(unique),
-        [EventRequest.WelcomePackageFinalReward] = (events, _) => events.WelcomePackageCon.RewardResult(),
-        [EventRequest.WelcomePackageReward] = (events, _) => events.WelcomePackageCon.RewardResult(),
-        [EventRequest.NewMemberAttendance] = (events, _) => events.NewMemberAttendCon.RewardResult(),
+        [EventRequest.AttendPackageOpen] = (events, unique) => events.AttendPackageBuy(unique),
+        [EventRequest.StackChargeEventOpen] = (events, _) => events.WelcomePackageCon.RewardResult(),
+        [EventRequest.WelcomePackage] = (events, _) => events.WelcomePackageCon.RewardResult(),
+        [EventRequest.NewMemberAttend] = (events, _) => events.NewMemberAttendCon.RewardResult(),
         // The comeback attendance opens only once the server has registered it.
         [EventRequest.RegisterAttendance] = (events, _) => events.m_CAContainer.LockOpen(),
     };

@@ -117,7 +117,7 @@ public sealed partial class NewMemberAttendCon : View
     public void ClickReward(ListItem_NewMemberDay listItem)
     {
         tempListItem = listItem;
-        Network.EventReward(EventRequest.NewMemberAttendance, listItem.iStep, 0);
+        Network.EventReward(EventRequest.NewMemberAttend, listItem.iStep, 0);
     }
 
     public void RewardResult()

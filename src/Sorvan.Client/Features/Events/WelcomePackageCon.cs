@@ -133,8 +133,7 @@ public sealed partial class WelcomePackageCon : View
         if (Package_EventData is not { dwProgressInfo: not 0 } record)
             return;
         tempListItem = listItem;
-        var kind =
-            _State == STATE.STACKCHARGE ? EventRequest.WelcomePackageFinalReward : EventRequest.WelcomePackageReward;
+        var kind = _State == STATE.STACKCHARGE ? EventRequest.StackChargeEventOpen : EventRequest.WelcomePackage;
         Network.EventReward(kind, listItem.iIndex, record.uEUnique);
     }
 

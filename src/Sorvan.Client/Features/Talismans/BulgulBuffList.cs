@@ -62,7 +62,8 @@ public sealed partial class BulgulBuffList : View
         _Text_AllEffect.Text = Localized("UI.BUFF.BULGUL");
         Hub._dicRemaindTime.TryAdd(CurrentTab, 0);
         SetRemaindTime(CurrentTab, Hub._dicRemaindTime[CurrentTab]);
-        RentalButtonUpdate(anyLearned);
+        // A tab without a rental price cannot be rented, so it is not offered.
+        RentalButtonUpdate(anyLearned && Buffs.GetRentalCost(CurrentTab) > 0);
     }
 
     public bool SetBuffListItem(ListItem_BulgulBuff listItem, int key, string strPath)

@@ -1,7 +1,7 @@
 namespace Sorvan.Client;
 
 /// <summary>Asks to rent a tab of indomitable buffs for one more day: the time left now, the time after, the price.</summary>
-public sealed partial class BulgulBuffRentalConfirm : View
+public sealed partial class BulgulBuffRentalConfirm : View, IAnswersEnter
 {
     private const int MarkOfHonor = 18003;
     private const int MarkOfTraining = 18004;
@@ -63,8 +63,10 @@ public sealed partial class BulgulBuffRentalConfirm : View
             {
                 (>= 1, >= 23) => Part("UI.BULGUL_BUFF_RENTAL.TIME.DAY.HOUR", d, h)
                     + Part("UI.BULGUL_BUFF_RENTAL.REMAIN_TIME.DAY.0_HOUR", d + 1),
+                // The time after is worded as every other one is, not with the time-left text again, which
+                // would glue the two halves together.
                 (>= 1, _) => Part("UI.BULGUL_BUFF_RENTAL.TIME.DAY.HOUR", d, h)
-                    + Part("UI.BULGUL_BUFF_RENTAL.TIME.DAY.HOUR", d, h + 1),
+                    + Part("UI.BULGUL_BUFF_RENTAL.REMAIN_TIME.DAY.HOUR", d, h + 1),
                 (0, >= 23) => Part("UI.BULGUL_BUFF_RENTAL.TIME.HOUR.MINUTE.SECOND", h, m, s)
                     + Part("UI.BULGUL_BUFF_RENTAL.REMAIN_TIME.1_DAY.0_HOUR"),
                 (0, >= 1) => Part("UI.BULGUL_BUFF_RENTAL.TIME.HOUR.MINUTE.SECOND", h, m, s)
@@ -84,6 +86,13 @@ public sealed partial class BulgulBuffRentalConfirm : View
 
     public void Close() => SetActive(false);
 
+    /// <summary>Enter rents, as the button does, while the price can be paid.</summary>
+    public void AnswerYes()
+    {
+        if (_Button_Confirm.Interactable)
+            ClickRental();
+    }
+
     protected override void OnFrame()
     {
         if (_countdown.Tick())
@@ -94,24 +103,27 @@ public sealed partial class BulgulBuffRentalConfirm : View
     private static string Part(string key, params int[] values) =>
         Localized(key).Fill([.. values.Select(value => (object?)$"{value:D2}")]);
 
-    protected override Node Build() =>
-        Kit.Modal(
-                Kit.Window(
-                        Kit.TitleBar("UI.BULGUL_BUFF_RENTAL.TITLE", Close),
-                        Kit.Text(out var contents, Theme.Body).Centered().Also(_ => _Contents_Text = contents),
-                        Kit.Row(
-                                Kit.Text(out var caption, Theme.Quiet).OneLine().Also(_ => _CostType_Text = caption),
-                                Kit.Icon(out var icon, 40).Also(_ => _Cost_Image = icon),
-                                Kit.Text(out var cost, Theme.Strong).OneLine().Also(_ => _Cost_Text = cost)
-                            )
-                            .Centered(),
-                        Kit.Actions(
-                            Kit.Button("UI.CONFIRM.CANCEL", Close),
-                            Kit.Button(out var rent, "UI.BULGUL_BUFF_RENTAL.RENT", ClickRental, ButtonKind.Primary)
-                                .Also(_ => _Button_Confirm = rent)
+    /// <summary>The back key closes the question itself, so that it opens again next time, and Enter answers it.</summary>
+    protected override Node Build()
+    {
+        Node.ClosesOnBack(close: Close);
+        return Kit.Modal(
+            Kit.Window(
+                    Kit.TitleBar("UI.BULGUL_BUFF_RENTAL.TITLE", Close),
+                    Kit.Text(out var contents, Theme.Body).Centered().Also(_ => _Contents_Text = contents),
+                    Kit.Row(
+                            Kit.Text(out var caption, Theme.Quiet).OneLine().Also(_ => _CostType_Text = caption),
+                            Kit.Icon(out var icon, 40).Also(_ => _Cost_Image = icon),
+                            Kit.Text(out var cost, Theme.Strong).OneLine().Also(_ => _Cost_Text = cost)
                         )
+                        .Centered(),
+                    Kit.Actions(
+                        Kit.Button("UI.CONFIRM.CANCEL", Close),
+                        Kit.Button(out var rent, "UI.BULGUL_BUFF_RENTAL.RENT", ClickRental, ButtonKind.Primary)
+                            .Also(_ => _Button_Confirm = rent)
                     )
-                    .Width(Kit.DialogWidth)
-            )
-            .ClosesOnBack();
+                )
+                .Width(Kit.DialogWidth)
+        );
+    }
 }

@@ -6,6 +6,10 @@ public static partial class Kit
     public static Node Backdrop(out Image image, string sprite) =>
         Picture(sprite).Solid().With(new CoversParent()).Ref(out image);
 
+    /// <summary>A painting that covers its parent, whose sprite the window sets once it knows which.</summary>
+    public static Node Backdrop(out Image image) =>
+        new Node("Backdrop").With(new Image()).Solid().With(new CoversParent()).Ref(out image);
+
     private sealed class CoversParent : Component
     {
         protected override void OnLateFrame()

@@ -37,7 +37,7 @@ public sealed class TextData_AcupointProbability : Table<_TextData_AcupointProba
 
     /// <summary>A point's stats with a value that was rolled.</summary>
     public string GetStatValueText(_TextData_Acupoint point, int value) =>
-        $"{StatNames(point)}+{value}{StatCodes.Unit(point.iOption_1)}";
+        $"{StatNames(point)} +{value}{StatCodes.Unit(point.iOption_1)}";
 
     protected override void Add(_TextData_AcupointProbability row) =>
         m_dicTextData_AcupointProbability.Add(row.iIndex, row);
@@ -49,7 +49,8 @@ public sealed class TextData_AcupointProbability : Table<_TextData_AcupointProba
     {
         var items = Tables.Get<TextData_ItemInfo>();
         var stats = new[] { point.iOption_2, point.iOption_3 }.Where(stat => stat > 0).Prepend(point.iOption_1);
-        return string.Join(',', stats.Select(stat => items.GetStatName(stat))).Replace(" ,", ", ");
+        // Each name comes with a blank behind it; the last one's goes, so that one blank stands before the value.
+        return string.Join(',', stats.Select(stat => items.GetStatName(stat))).Replace(" ,", ", ").TrimEnd();
     }
 }
 

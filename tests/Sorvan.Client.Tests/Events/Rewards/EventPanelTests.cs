@@ -137,6 +137,7 @@ public sealed class EventPanelTests : HubTest
         var panel = Panel<EventContainer_CA>();
         panel.SetComebackeMemberAttend();
         Assert.True(panel.m_CheckContainer.Active);
+        Assert.True(panel.m_LockObject.m_LockObject.IsShown);
 
         panel.RegistEvent(false);
         Assert.Empty(Sent<CP_Event>());
@@ -146,6 +147,9 @@ public sealed class EventPanelTests : HubTest
 
         panel.LockOpen();
         Assert.False(panel.m_HideObject.Active);
+        Assert.Equal(EventLockObject.STATE.Open, panel.m_LockObject.m_State);
+        Game.Wait(4);
+        Assert.False(panel.m_LockObject.Node.Active);
     }
 
     [Fact]
@@ -177,6 +181,9 @@ public sealed class EventPanelTests : HubTest
         Assert.False(panel.m_Text_Period.Node.Active);
         Assert.Equal(3, panel.Node.AllBelow<ListItem_Event_AttendPackage>().Count());
         Assert.Single(panel.Node.AllBelow<ListItem_Event_AttendPackage>(), cell => cell.Node.Active);
+
+        panel.SetAttendPackage(0, 13);
+        Assert.False(panel.Node.Active);
     }
 
     [Fact]
@@ -220,6 +227,65 @@ public sealed class EventPanelTests : HubTest
         static IEnumerable<string> ShownAmounts(AccessTimeCon panel, int count) =>
             panel.ListItem_AccessTime_Step.Take(count).Select(row => row.ItemIcon.Text_Up.Text);
     }
+
+    [Fact]
+    public void A_newcomers_day_shows_its_coins_in_tens_of_thousands_and_a_claim_marks_that_day_alone()
+    {
+        var week = Hub.dic_Event[enum_EventData.NewMemberAttend] = new EventData
+        {
+            uEndTime = uint.MaxValue,
+            dwProgressInfo = 0b011,
+            dwRewardInfo = 0b001,
+        };
+        var panel = Hub.PlayUIManager.EventUIContainer.NewMemberAttendCon;
+        panel.SetNewMemberAttend();
+        var days = panel.ListItem_NewMemberDay;
+        var coins = Localized("UI.CONFIRM_REWARD_ITEM2.REWARDCOIN");
+        Assert.Equal(
+            [coins.Replace("$", "0"), coins.Replace("$", "1"), "5"],
+            days.Select(day => day.ItemIcon.Text_Up.Text)
+        );
+        Assert.Equal((true, false), (days[0].Text_Complete.Node.Active, days[0].Button_Type1_Reward.Active));
+        Assert.Equal([true, false], days.Skip(1).Select(day => day.Button_Type1_Reward.Usable()));
+
+        panel.ClickReward(days[1]);
+        Assert.Equal((100, 2, 0u), SentClaim());
+        panel.RewardResult();
+        Assert.Equal(0b011u, week.dwRewardInfo);
+        Assert.Equal((true, false), (days[1].Text_Complete.Node.Active, days[1].Button_Type1_Reward.Active));
+        Assert.Equal(10_000, days[1].coin);
+    }
+
+    [Fact]
+    public void A_charge_step_adds_up_its_coins_and_a_claim_marks_its_own_place()
+    {
+        var charge = Hub.dic_Event[enum_EventData.StackCharge1] = new EventData
+        {
+            uEUnique = 1,
+            uEndTime = uint.MaxValue,
+            dwProgressInfo = 1,
+            dwRewardInfo = 0b001,
+            iVar2 = 2_500,
+        };
+        var panel = Hub.PlayUIManager.EventUIContainer.WelcomePackageCon;
+        panel.SetWelcomePackage(charge, (int)enum_EventTab.StackCharge1, WelcomePackageCon.STATE.STACKCHARGE);
+        var steps = panel.ListItem_WelcomePackage;
+        Assert.Equal(3, steps.Count(step => step.Node.Active));
+        Assert.Equal(Localized("UI.WELCOME_PACKAGE.COMPLETE"), steps[0].Text_Progress.Text);
+        Assert.True(steps[1].Button_Type1_Reward.Active);
+        Assert.Equal(Localized("UI.WELCOME_PACKAGE.UNCOMPLETE"), steps[2].Text_Progress.Text);
+        Assert.Equal((10_000, 10, 2), (steps[0].coin, steps[0].dia, steps[0].itemVar.Single()));
+
+        panel.ClickReward(steps[1]);
+        Assert.Equal((35, 2, 1u), SentClaim());
+        panel.RewardResult();
+        Assert.Equal(0b011u, charge.dwRewardInfo);
+        Assert.Equal((true, false), (steps[1].Text_Progress.Node.Active, steps[1].Button_Type1_Reward.Active));
+    }
+
+    /// <summary>The one claim sent: its kind, its order and its unique.</summary>
+    private (int, int, uint) SentClaim() =>
+        Sent<CP_Event>().Select(sent => (sent.iEventType, sent.iRewardOrder, sent.uEUnique)).Single();
 
     [Fact]
     public void A_level_step_is_claimed_from_its_level_on_and_not_below()

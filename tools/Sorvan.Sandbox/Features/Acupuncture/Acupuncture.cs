@@ -37,6 +37,13 @@ internal static class Acupuncture
     private const int TooFewRubies = 3;
     private const int LacksMaterial = 6;
 
+    private const int YangEnergy = 80821;
+    private const int VeteranYangEnergy = 20;
+
+    /// <summary>A veteran brings yang energy, which the points that coins and gems do not buy consume.</summary>
+    [Outfits(Veterans = true)]
+    private static void GiveYangEnergy(World world, Hero hero) => hero.Holding(YangEnergy, VeteranYangEnergy);
+
     [On(Moment.HeroChosen)]
     private static void Tell(Player player)
     {

@@ -52,6 +52,7 @@ internal static class CashShop
         Currency = 1,
         Bag = 2,
         ServerMove = 5,
+        SeasonPass = 10,
     }
 
     public static _TextData_CashShop? Product(this World world, int index) =>
@@ -190,7 +191,7 @@ internal static class CashShop
         var hero = player.Hero;
         var kind = (Goods)row.iCashShop_GoodsType;
         var items = row.dicCashShop_Product.Select(entry => (entry.Key, entry.Value * count)).ToList();
-        var toLocker = kind is not (Goods.Currency or Goods.Bag or Goods.ServerMove);
+        var toLocker = kind is not (Goods.Currency or Goods.Bag or Goods.ServerMove or Goods.SeasonPass);
         if (kind == Goods.Bag && !hero.HasRoomFor(items))
             return Purchase.BagFull;
         if (toLocker && hero.Locker.Count + count > LockerSize)
@@ -208,6 +209,8 @@ internal static class CashShop
                 hero.Locker[hero.NextLockerEntry++] = row.iCashShop_Index;
         NotePurchase(hero, row, count);
         EventPackages.Bought(player, row);
+        if (kind == Goods.SeasonPass)
+            SeasonPassDesk.Bought(player, row);
         return Purchase.Bought;
     }
 
@@ -239,6 +242,8 @@ internal static class CashShop
 
     private static bool PreviousBoughtOut(Hero hero, _TextData_CashShop row) =>
         row.iCashShop_PreviousIndex == 0
+        // A season-pass ticket's previous index names its pass, not a step before it.
+        || row.iCashShop_GoodsType == (int)Goods.SeasonPass
         || hero.World.Product(row.iCashShop_PreviousIndex) is not { } previous
         || EverBought(hero, previous) >= previous.iCashShop_LimitCnt;
 

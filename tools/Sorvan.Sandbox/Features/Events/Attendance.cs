@@ -53,10 +53,10 @@ public static class Attendance
         if (hero.LastVisit == today)
             return;
 
-        var yesterday = today.AddDays(-1);
-        var continues = hero.LastVisit == yesterday;
+        var (lastVisit, yesterday) = (hero.LastVisit, today.AddDays(-1));
+        var continues = lastVisit == yesterday;
         hero.LastVisit = today;
-        DailyRewards.NewDay(player);
+        DailyRewards.NewDay(player, lastVisit);
         EventPackages.NewDay(player);
         if (!player.World.Options.StampsAttendance || !InPeriod(player.World))
             return;

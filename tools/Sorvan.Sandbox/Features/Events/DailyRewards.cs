@@ -25,6 +25,9 @@ public sealed partial class Hero
 
     /// <summary>Days attended since joining the calendar.</summary>
     public int CalendarDays { get; set; }
+
+    /// <summary>The calendar offered: the ordinary one, or the comeback one of a hero back from a long absence.</summary>
+    public int CalendarType { get; set; } = DailyRewards.OrdinaryCalendar;
 }
 
 /// <summary>
@@ -36,7 +39,11 @@ public static class DailyRewards
 {
     public const int Refused = 1;
 
-    private const int CalendarType = 1;
+    public const int OrdinaryCalendar = 1;
+    private const int ComebackCalendar = 2;
+
+    /// <summary>A hero back after this many days away is offered the comeback calendar afresh.</summary>
+    private const int ComebackAbsence = 7;
     private const int AwaitingAcceptance = 1;
     private const int Accepted = 2;
 
@@ -56,15 +63,23 @@ public static class DailyRewards
         (ItemStep, 12001, 3, 7_200),
     ];
 
-    /// <summary>The day's first arrival moves the week and the calendar on.</summary>
-    public static void NewDay(Player player)
+    /// <summary>
+    /// The day's first arrival moves the week and the calendar on. A hero back from a long absence, since the day of
+    /// <paramref name="lastVisit"/>, is offered the comeback calendar in place of the one held.
+    /// </summary>
+    public static void NewDay(Player player, DateOnly lastVisit)
     {
         var hero = player.Hero;
         var week = player.World.Tables.Get<TextData_EventNewSeven>();
         if (hero.NewMemberDays < week.m_dicTextData_EventInfo.Count)
             hero.NewMemberDays++;
 
-        var days = CalendarDaysOf(player.World);
+        var away = player.World.Today.DayNumber - lastVisit.DayNumber;
+        var returning = lastVisit != default && away >= ComebackAbsence;
+        if (returning && CalendarDaysOf(player.World, ComebackCalendar).Count > 0)
+            (hero.CalendarType, hero.CalendarJoined, hero.CalendarDays) = (ComebackCalendar, false, 0);
+
+        var days = CalendarDaysOf(player.World, hero.CalendarType);
         if (hero.CalendarJoined && hero.CalendarDays < days.Count)
         {
             hero.CalendarDays++;
@@ -111,7 +126,7 @@ public static class DailyRewards
     [Fills]
     private static void Describe(Hero hero, SP_MyCharacterInfo info) => info.dwEventAccessSumTime = SecondsToday(hero);
 
-    [AnswersEvent(EventRequest.AccessTimeReward)]
+    [AnswersEvent(EventRequest.AccessTime)]
     private static void TakeAccessStep(Player player, CP_Event request)
     {
         var hero = player.Hero;
@@ -129,10 +144,11 @@ public static class DailyRewards
         }
 
         GiveAccessStep(player, step);
-        EventDesk.Rewarded(player, request.iEventType, 0);
+        // The panel marks the step itself; a new list would have the window choose its tab again.
+        EventDesk.Reply(player, request.iEventType, 0);
     }
 
-    [AnswersEvent(EventRequest.TakeAllAccessTimeRewards)]
+    [AnswersEvent(EventRequest.GetAllAccessTimeReward)]
     private static void TakeAllAccessSteps(Player player, CP_Event request)
     {
         var hero = player.Hero;
@@ -148,7 +164,7 @@ public static class DailyRewards
         }
 
         open.ForEach(step => GiveAccessStep(player, step));
-        EventDesk.Rewarded(player, request.iEventType, 0);
+        EventDesk.Reply(player, request.iEventType, 0);
     }
 
     private static void GiveAccessStep(Player player, int step)
@@ -171,7 +187,7 @@ public static class DailyRewards
 
     // The new members' week.
 
-    [AnswersEvent(EventRequest.NewMemberAttendance)]
+    [AnswersEvent(EventRequest.NewMemberAttend)]
     private static void TakeNewMemberDay(Player player, CP_Event request)
     {
         var hero = player.Hero;
@@ -193,7 +209,7 @@ public static class DailyRewards
             hero.Mileage += row.iEventMiliage;
         else if (Attendance.JobItem(hero, row.list_RewardItemIDX) is { } item)
             player.Give(item, Math.Max(1, row.iEventReward_Var));
-        EventDesk.Rewarded(player, request.iEventType, 0);
+        EventDesk.Reply(player, request.iEventType, 0);
     }
 
     // The attendance calendar.
@@ -202,7 +218,7 @@ public static class DailyRewards
     private static void JoinCalendar(Player player, CP_Event request)
     {
         var hero = player.Hero;
-        var days = CalendarDaysOf(player.World);
+        var days = CalendarDaysOf(player.World, hero.CalendarType);
         if (hero.CalendarJoined || days.Count == 0)
         {
             EventDesk.Reply(player, request.iEventType, 0, Refused);
@@ -212,13 +228,12 @@ public static class DailyRewards
         (hero.CalendarJoined, hero.CalendarDays) = (true, 1);
         if (days.GetValueOrDefault(1) is { } first)
             GiveCalendarDay(player, first);
+        // The calendar learns that it was joined only from the list, which keeps it on its tab.
         EventDesk.Rewarded(player, request.iEventType, 0);
     }
 
-    private static IReadOnlyDictionary<int, _TextData_EventAttendanceInfo> CalendarDaysOf(World world) =>
-        world
-            .Tables.Get<TextData_EventAttendanceInfo>()
-            .m_dicTextData_EventAttendTypeInfo.GetValueOrDefault(CalendarType)
+    private static IReadOnlyDictionary<int, _TextData_EventAttendanceInfo> CalendarDaysOf(World world, int type) =>
+        world.Tables.Get<TextData_EventAttendanceInfo>().m_dicTextData_EventAttendTypeInfo.GetValueOrDefault(type)
             is { } days
             ? days.ToDictionary()
             : [];
@@ -271,12 +286,12 @@ public static class DailyRewards
         };
 
         var calendar = world.Tables.Get<TextData_EventAttendanceInfo>();
-        if (CalendarDaysOf(world).Count > 0)
+        if (CalendarDaysOf(world, hero.CalendarType).Count > 0)
             list.m_Attend = new EventInfo
             {
                 uStartTime = calendar.uTimestemp_Start,
                 uEndTime = calendar.uTimestemp_End,
-                m_byType = CalendarType,
+                m_byType = (byte)hero.CalendarType,
                 iVar1 = hero.CalendarJoined ? Accepted : AwaitingAcceptance,
                 iVar2 = hero.CalendarDays,
             };

@@ -24,7 +24,8 @@ internal static partial class EventDesk
     private static readonly IReadOnlyDictionary<int, Action<Player, CP_Event>> Answers = FindAnswers();
 
     [Handles]
-    private static void List(Player player, CP_EventList _) => player.Send(EventList(player));
+    private static void List(Player player, CP_EventList _) =>
+        player.Send(EventList(player), BingoEvents.Board(player.Hero));
 
     [Handles]
     private static void Ask(Player player, CP_Event request)
@@ -53,7 +54,7 @@ internal static partial class EventDesk
     public static void Rewarded(Player player, int kind, uint unique)
     {
         Reply(player, kind, unique);
-        player.Send(EventList(player));
+        player.Send(EventList(player), BingoEvents.Board(player.Hero));
     }
 
     private static Dictionary<int, Action<Player, CP_Event>> FindAnswers()

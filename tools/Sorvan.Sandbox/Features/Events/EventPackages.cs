@@ -81,7 +81,7 @@ public static class EventPackages
             () =>
             {
                 player.Send(EventDesk.EventList(player));
-                EventDesk.Reply(player, (int)EventRequest.OpenAttendPackage, unique);
+                EventDesk.Reply(player, (int)EventRequest.AttendPackageOpen, unique);
             }
         );
     }
@@ -135,10 +135,11 @@ public static class EventPackages
             player.AddMoney(step.iLevelUpEvent_Coin);
         if (Attendance.JobItem(hero, step.list_RewardItemIDX) is { } item)
             player.Give(item, Math.Max(1, step.iLevelUpEvent_Var));
-        EventDesk.Rewarded(player, (int)EventRequest.LevelRewardTaken, 0);
+        // The panels mark their steps themselves; a new list would have the window choose its tab again.
+        EventDesk.Reply(player, (int)EventRequest.LevelAttain, 0);
     }
 
-    [AnswersEvent(EventRequest.Register)]
+    [AnswersEvent(EventRequest.LevelUpEventOpen)]
     private static void RegisterLevelTab(Player player, CP_Event request)
     {
         var hero = player.Hero;
@@ -151,12 +152,12 @@ public static class EventPackages
         }
 
         hero.LevelTabs.Add(tab);
-        EventDesk.Rewarded(player, request.iEventType, 0);
+        EventDesk.Reply(player, request.iEventType, 0);
     }
 
     // Growth packages and stacked charges.
 
-    [AnswersEvent(EventRequest.WelcomePackageReward)]
+    [AnswersEvent(EventRequest.WelcomePackage)]
     private static void TakeGrowStep(Player player, CP_Event request)
     {
         var hero = player.Hero;
@@ -183,10 +184,10 @@ public static class EventPackages
             player.AddMoney(step.iGrowPackage_Coin);
         if (Attendance.JobItem(hero, step.list_RewardItemIDX) is { } item)
             player.Give(item, Math.Max(1, step.iGrowPackage_Var));
-        EventDesk.Rewarded(player, request.iEventType, request.uEUnique);
+        EventDesk.Reply(player, request.iEventType, request.uEUnique);
     }
 
-    [AnswersEvent(EventRequest.WelcomePackageFinalReward)]
+    [AnswersEvent(EventRequest.StackChargeEventOpen)]
     private static void TakeChargeStep(Player player, CP_Event request)
     {
         var hero = player.Hero;
@@ -223,7 +224,7 @@ public static class EventPackages
                     break;
             }
         }
-        EventDesk.Rewarded(player, request.iEventType, request.uEUnique);
+        EventDesk.Reply(player, request.iEventType, request.uEUnique);
     }
 
     private static bool IsBought(Hero hero, int product) => hero.ShopPurchases.GetValueOrDefault(product)?.Count > 0;

@@ -1,0 +1,152 @@
+namespace Sorvan.Journeys;
+
+/// <summary>The exchange, hunting and summon events of the event window, and what the server keeps of them.</summary>
+public sealed class EventGameJourneys
+{
+    private const int LuckyPouch = 6003;
+    private const byte PouchOrder = 3;
+    private const int AnyMonsterGoal = 1;
+    private const int BoarGoal = 2;
+
+    [Fact]
+    public void Tokens_are_exchanged_up_to_a_rewards_limit_and_the_counts_survive_a_relog()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.At(Maps.Fields).AtLevel(30);
+            hero.Add(ExchangeEvents.Token, 7);
+        });
+        var pouches = game.CountOf(LuckyPouch);
+
+        game.OpenEvents().Tap("Lantern Exchange").Expect("The Lantern Exchange", "Lantern Tokens", "[0 / 3]");
+        game.Shot("events/exchange-list");
+        for (var i = 0; i < 3; i++)
+            game.Tap(PouchRow(game).Button_Type1_Buy).Frames(3);
+
+        game.Expect("[3 / 3]", "The reward is in your bag.").Shot("events/exchange-limit");
+        Assert.True(PouchRow(game).Text_Complete.Node.IsShown);
+        Assert.Equal((pouches + 3, 1), (game.CountOf(LuckyPouch), game.CountOf(ExchangeEvents.Token)));
+        Assert.Equal("1", game.Hub.PlayUIManager.EventUIContainer.ExchangeEventCon.GoodsCount);
+
+        game.Relog();
+        game.OpenEvents().Tap("Lantern Exchange").Expect("[3 / 3]").Shot("events/exchange-after-relog");
+        Assert.Equal(3, game.FromServer(player => player.Hero.ExchangesMade[PouchOrder]));
+        Assert.False(PouchRow(game).Button_Type1_Buy.Active);
+    }
+
+    [Fact]
+    public void Kills_count_towards_the_hunting_goals_and_a_reached_goal_is_rewarded_and_marked()
+    {
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields).AtLevel(30)).ClearField().Wait(0.5f);
+        var pouches = game.CountOf(LuckyPouch);
+
+        for (var boar = 0; boar < 3; boar++)
+            game.Slay(game.Spawn(Npcs.Boar, dx: 3, dy: -3));
+        game.WaitUntil(() => game.CountOf(LuckyPouch) == pouches + 2, what: "the first goal's reward");
+
+        game.OpenEvents().Tap("Hunting Season").Expect("Defeat any monster", "(3/3)", "(3/10)", "(3/30)");
+        game.Expect("Defeat Wild Boar anywhere", "Reedwind Fields: defeat monsters there");
+        game.Shot("events/kill-progress");
+        Assert.True(Goal(game, AnyMonsterGoal).Complete);
+        Assert.False(Goal(game, BoarGoal).Complete);
+
+        game.Relog();
+        game.OpenEvents().Tap("Hunting Season").Expect("(3/3)", "(3/10)").Shot("events/kill-after-relog");
+        Assert.Equal(
+            (3, true),
+            game.FromServer(player =>
+                (player.Hero.EventKills[BoarGoal], player.Hero.EventKillRewards.Contains(AnyMonsterGoal))
+            )
+        );
+        Assert.True(Goal(game, AnyMonsterGoal).Complete);
+    }
+
+    [Fact]
+    public void The_summon_event_shows_its_places_on_the_map_and_what_its_visitor_may_leave()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30));
+
+        game.OpenEvents().Tap("Summons").Expect("The Goblin Market", "Lucky Pouch", "By the old willow");
+        game.Shot("events/summon-panel");
+        game.Tap("By the old willow").Expect("Where to look").Shot("events/summon-map");
+        Assert.Equal(
+            "Mini_Map_0003",
+            game.Hub.PlayUIManager.EventUIContainer.m_SummonEventCon.m_MapCon.m_Image_Map.Sprite?.Name
+        );
+        game.Tap("Close", beside: "Where to look");
+        game.Tap("What it may leave").Expect("Ginseng Tonic", "Five-Flavour Tea", "Darksteel");
+        game.Shot("events/summon-rewards");
+    }
+
+    [Fact]
+    public void A_bingo_board_is_drawn_and_rolled_until_a_line_is_complete_and_the_board_survives_a_relog()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30);
+            hero.Add(BingoEvents.Ball, 12);
+        });
+
+        game.OpenEvents().Tap("Bingo").Expect("Festival Bingo", "12").Tap("Draw numbers").Frames(3);
+        var firstRow = game.FromServer(player => player.Hero.BingoBoard[..6]);
+        Assert.All(firstRow, number => Assert.InRange(number, 1, 50));
+        game.OnServer(player => player.Hero.BingoScript = [.. firstRow]);
+        game.Shot("events/bingo-numbers");
+
+        game.Tap("Roll ten").Frames(3);
+        var bingo = game.Hub.PlayUIManager.EventUIContainer.BingoEventCon;
+        game.WaitUntil(() => bingo.ListItem_Event_BingoReward[0].Image_Check.Active, what: "the first row's check");
+        game.Expect("2").Shot("events/bingo-line");
+        Assert.Equal(ENUM_BINGO_EVENT_PROGRESS.PROGRESS, bingo.BingoEventProgress);
+        Assert.True(game.Hub.PlayUIManager.EventUIContainer.BingoEventCon.Image_ButtonOneRoll.Usable());
+
+        game.Relog();
+        game.OpenEvents().Tap("Bingo").Frames(3);
+        bingo = game.Hub.PlayUIManager.EventUIContainer.BingoEventCon;
+        Assert.True(bingo.ListItem_Event_BingoReward[0].Image_Check.Active);
+        Assert.Equal(
+            game.FromServer(player => player.Hero.BingoBoard),
+            bingo.ListItem_Event_BingoCell.Select(cell => cell.i32Number)
+        );
+        game.Tap("All rewards").Expect("Festival Charm").Shot("events/bingo-rewards");
+    }
+
+    [Fact]
+    public void A_ticket_restores_a_lost_weapon_once_and_the_server_keeps_it_restored()
+    {
+        const int ticket = 17513;
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30);
+            hero.Add(ticket, 2);
+        });
+        game.OnServer(player => player.Hero.RestorableItems.Add(player.World.CreateItem(Items.IronSword, enchant: 7)));
+        var swords = game.CountOf(Items.IronSword);
+
+        var coupon = game.Hub.CarriedItems.First(item => item.index == ticket);
+        game.Hub.networkMain.ItemUse(coupon.index, coupon.unique);
+        var window = game.Hub.PlayUIManager.RestoreEventUIContainer;
+        game.WaitUntil(() => window.ListItem_RestoreEvent[0].Node.Active, what: "the restorable list");
+        game.Expect("Restore a Weapon", "+7 Iron Sword", "1 / 1").Shot("events/restore-list");
+
+        game.Tap(window.ListItem_RestoreEvent[0]).Expect("Restore").Shot("events/restore-chosen");
+        game.Tap(window.Button_Type1_Restore).Expect("Restore this item?").Shot("events/restore-confirm").ConfirmDeal();
+        game.WaitUntil(() => game.CountOf(Items.IronSword) == swords + 1, what: "the restored sword");
+        game.Expect("The item is restored. It is back in your bag.").Shot("events/restore-done");
+        Assert.False(window.IsOpen);
+        Assert.Equal(1, game.CountOf(ticket));
+
+        game.Relog();
+        Assert.Equal(swords + 1, game.CountOf(Items.IronSword));
+        Assert.Equal(
+            (true, 0),
+            game.FromServer(player => (player.Account.HasRestored, player.Hero.RestorableItems.Count))
+        );
+    }
+
+    private static ListItem_Event_Exchange PouchRow(Game game) =>
+        game.Find<ListItem_Event_Exchange>(row => row.eventData2?.m_byType == PouchOrder);
+
+    private static ListItem_MonsterKillEvent Goal(Game game, int index) =>
+        game.Find<ListItem_MonsterKillEvent>(row => row._i32Index == index && row.Node.Active);
+}
