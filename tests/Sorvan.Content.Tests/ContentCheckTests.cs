@@ -40,6 +40,19 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void Every_eight_stone_that_a_combine_may_give_is_listed_under_its_own_name()
+    {
+        var tables = TextDataHolder.Load(ContentBuilder.EnsureBuilt().ReadTables());
+        var stones = tables.Get<TextData_EightStoneInfo>().m_dicTextData_EightStoneInfo;
+        var draws = tables.Get<TextData_GachaRateInfo>().m_dicMapping;
+        var groups = TextData_GachaRateInfo.CombineGroups[(int)CombineDetailType.EightStone];
+
+        var results = groups.Where(draws.ContainsKey).SelectMany(group => draws[group]).ToList();
+        Assert.NotEmpty(results);
+        Assert.All(results, result => Assert.Equal(stones[result.iGacha_RandomIDX].strES_Name, result.strGacha_Name));
+    }
+
+    [Fact]
     public void The_tributes_and_the_result_cards_have_their_sounds_and_music()
     {
         var release = ContentBuilder.EnsureBuilt();

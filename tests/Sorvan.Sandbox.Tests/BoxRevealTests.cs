@@ -90,7 +90,7 @@ public sealed class BoxRevealTests : IDisposable
     }
 
     [Fact]
-    public void Enough_failed_combines_give_a_draw_of_the_next_grade_and_count_down_by_what_they_needed()
+    public void Enough_failed_combines_give_a_stone_of_the_next_grade_and_count_down_by_what_they_needed()
     {
         using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.CombineFails[0] = [12, 0, 0, 0]);
 
@@ -100,7 +100,12 @@ public sealed class BoxRevealTests : IDisposable
         );
 
         var drawn = claimed.OfType<SP_Random>().Single();
-        Assert.Equal((100, 203), (drawn.iType, drawn.iGroup));
+        Assert.Equal(100, drawn.iType);
+        Assert.All(
+            _sandbox.Run(world => world.Tables.Get<TextData_GachaRateInfo>().m_dicMapping[drawn.iGroup].ToList()),
+            result => Assert.Equal(3, Stone(result.iGacha_RandomIDX).iES_Grade)
+        );
+        Assert.Equal(3, Stone(drawn.RandomIDX[0]).iES_Grade);
         Assert.Equal(
             (0, 2),
             (
@@ -111,6 +116,9 @@ public sealed class BoxRevealTests : IDisposable
         Assert.Equal((1, 2), (refused.i32Result, refused.stFailCount.i32FailSuperior));
         Assert.Equal(2, Hero(hero => hero.CombineFails[0][0]));
     }
+
+    private _TextData_EightStoneInfo Stone(int id) =>
+        _sandbox.Run(world => world.Tables.Get<TextData_EightStoneInfo>().m_dicTextData_EightStoneInfo[id]);
 
     private T Hero<T>(Func<Hero, T> read) => _sandbox.Run(world => read(world.Playing.Single().Hero));
 }

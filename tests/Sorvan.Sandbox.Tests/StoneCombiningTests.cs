@@ -63,6 +63,16 @@ public sealed class StoneCombiningTests : IDisposable
     }
 
     [Fact]
+    public void A_veteran_brings_stones_to_combine_and_a_whole_set_to_register()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.AsVeteran());
+
+        var combined = client.Ask(Combine(0, (1, 4))).OfType<SP_EightStone_Combine>().Single();
+        Assert.Equal(0, combined.iResult);
+        Assert.All(Enumerable.Range(301, 8), stone => Assert.True(Hero(hero => hero.EightStones.ContainsKey(stone))));
+    }
+
+    [Fact]
     public void An_automatic_combine_leaves_locked_stones_alone_and_tells_the_hold_before_its_reply()
     {
         using var client = BareClient.Playing(_sandbox, "Mira", Rich);
@@ -81,6 +91,30 @@ public sealed class StoneCombiningTests : IDisposable
         Assert.Equal(0, reply.i32Result);
         Assert.Equal(2, reply.stMeterialIndex.Count(result => result.i16Index != 0));
         Assert.Equal(3 + 2 + 2, Hero(hero => hero.EightStones.Values.Sum()));
+    }
+
+    [Fact]
+    public void An_automatic_combine_takes_several_grades_at_once_each_in_whole_combines()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", Rich);
+        CP_AUTO_COMBINE Request(params (short Stone, short Count)[] entries) =>
+            new()
+            {
+                stMeterialIndex =
+                [
+                    .. entries.Select(entry => new stAutoCombineInfo
+                    {
+                        i16Index = entry.Stone,
+                        i16Count = entry.Count,
+                    }),
+                ],
+            };
+
+        Assert.Equal(1, client.Ask<SP_AUTO_COMBINE>(Request((301, 6), (501, 2))).i32Result);
+        var reply = client.Ask<SP_AUTO_COMBINE>(Request((301, 8), (501, 2)));
+        Assert.Equal(0, reply.i32Result);
+        Assert.Equal(3, reply.stMeterialIndex.Count(result => result.i16Index != 0));
+        Assert.Equal(1_000_000 - 2 * 36_000 - 156_000, Hero(hero => hero.Money));
     }
 
     [Fact]

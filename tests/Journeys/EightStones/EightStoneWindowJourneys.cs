@@ -20,6 +20,13 @@ public sealed class EightStoneWindowJourneys
 
         game.OpenEightStones().Expect("Eight Stones", "No stone is registered yet.").Shot("stones/window-register");
         game.Tap(Held(301)).Expect("Rare Heaven Stone", "Held: 2").Shot("stones/window-detail");
+        var chosen = game.Hub.PlayUIManager.EightStoneUIContainer!;
+        var (band, count) = (
+            game.Screen.BoundsOf(chosen.Text_Selected.Node.Parent!),
+            game.Screen.BoundsOf(chosen.ListItem_ESHold[0].Text_Cnt.Node)
+        );
+        Assert.True(band.Contains(count.Center), "the chosen row's label lies on a band over its count");
+        Assert.True(band.Height < game.Screen.BoundsOf(chosen.ListItem_ESHold[0].Node).Height / 2);
         game.Tap(Held(301)).Frames(3);
         Assert.Equal(301, game.Hub.listEightStone_RegistData[0]);
 
@@ -39,6 +46,15 @@ public sealed class EightStoneWindowJourneys
             game.FromServer(player => player.Hero.EightStones.Select(stone => (stone.Key, stone.Value)).ToList()),
             game.Hub.dicEightStone_HoldData.Values.Select(stone => (stone.iESID, stone.iESCnt)).ToList()
         );
+    }
+
+    [Fact]
+    public void A_stone_of_a_grade_without_a_set_shows_no_set_text()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(301, 2).HoldingStone(1, 1));
+
+        game.OpenEightStones().Tap(Held(301)).Expect("Set of Rare stones");
+        game.Tap(Held(1)).Expect("Held: 1").ExpectNo("Set of Rare stones");
     }
 
     [Fact]
@@ -114,6 +130,32 @@ public sealed class EightStoneWindowJourneys
     }
 
     [Fact]
+    public void The_ways_out_show_what_a_combine_may_give_and_the_chances_by_grade_and_the_back_key_closes_each()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(9, 8).Money = 100_000);
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE");
+        for (var piece = 0; piece < 4; piece++)
+            game.Tap(Held(9));
+        game.Tap("Possible results").Expect("Stones that may come of it", "Rare Heaven Stone").Shot("stones/prospect");
+        game.Key(Key.Escape).ExpectNo("Stones that may come of it");
+
+        var rates = Window(game).CombineDetailPercentageContainer;
+        game.Tap("Combine results").Expect("Success rates by grade");
+        Assert.Equal(206, rates.ShownGroup);
+        game.Tap("Heroic").Expect("With how many sacrifice items?").Shot("stones/rates");
+        Assert.Equal(206, rates.ShownGroup);
+        game.Tap("2 sacrificed").ExpectNo("With how many sacrifice items?");
+        Assert.Equal((205, CombineItemUseType.Two), (rates.ShownGroup, rates._curInnerTab));
+
+        game.Key(Key.Escape).ExpectNo("Success rates by grade");
+        Assert.True(Window(game).IsOpen);
+        Assert.Equal(4, Window(game).GetRemainMaterialCnt());
+        game.Key(Key.Escape).Frames(2);
+        Assert.Null(game.Hub.PlayUIManager.IfOpen<EightStoneUIContainer>());
+    }
+
+    [Fact]
     public void Ten_failures_of_a_grade_claim_a_stone_and_decomposing_turns_stones_into_rocks()
     {
         using var game = Game.EnterWorld(hero =>
@@ -143,6 +185,18 @@ public sealed class EightStoneWindowJourneys
     }
 
     [Fact]
+    public void A_refused_claim_of_a_failure_reward_says_why()
+    {
+        using var game = Game.EnterWorld(hero => hero.CombineFails[0] = [10, 0, 0, 0]);
+        game.Sandbox.RefuseNext<CP_COMBINE_FAIL_REWARD>(9910);
+
+        game.OpenEightStones()
+            .Tap("UI.EIGHTSTONE.TAB.COMBINE")
+            .Tap("UI.FAIL_REWARD.RECEIVE")
+            .Expect("The reward for failed combines could not be claimed (9910).");
+    }
+
+    [Fact]
     public void A_refused_combine_says_why_and_sets_the_tab_up_again()
     {
         using var game = Game.EnterWorld(hero => hero.HoldingStone(301, 4).Money = 100_000);
@@ -156,6 +210,73 @@ public sealed class EightStoneWindowJourneys
         Assert.Empty(window.dicCombineMaterials);
         Assert.Equal("4", window.ListItem_ESHold[0].Text_Cnt.Text);
         Assert.Equal(4, game.Hub.dicEightStone_HoldData[301].iESCnt);
+    }
+
+    [Fact]
+    public void A_refused_decomposition_says_why_and_sets_decomposing_up_again()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(1, 5));
+        game.Sandbox.RefuseNext<CP_EIGHTSTONE_DECOMP>(9914);
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE").Tap("UI.EIGHTSTONE.MODE.DECOMPOSE");
+        game.Tap(Held(1)).Tap(Held(1)).Tap(Window(game).Button_CombineTry);
+        game.Expect("The stones could not be broken down (9914).");
+
+        var window = Window(game);
+        Assert.Equal(enum_ESCombineMode.Decom, window.enum_ESCombineMode);
+        Assert.Empty(window.dicCombineMaterials);
+        Assert.Equal("5", window.ListItem_ESHold[0].Text_Cnt.Text);
+        game.Tap(Held(1)).Tap(window.Button_CombineTry).Expect("Eight stones broken down");
+    }
+
+    [Fact]
+    public void A_refused_second_batch_says_why_and_gives_the_window_back_from_the_reveal()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(301, 44).Money = 10_000_000);
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE");
+        for (var piece = 0; piece < 44; piece++)
+            game.Tap(Held(301));
+        game.Tap(Window(game).Button_CombineTry).WaitForCards().Tap("Open all").WaitForRevealEnd();
+        game.Sandbox.RefuseNext<CP_EightStone_Combine>(9912);
+        game.Tap(game.Reveal.Button_Confirm).Expect("The combine was refused (9912).").Frames(3);
+
+        Assert.False(game.Reveal.IsOpen);
+        Assert.True(Window(game).IsOpen);
+        Assert.Empty(Window(game).dicCombineMaterials);
+        Assert.Equal(Hold(game), game.FromServer(player => ServerHold(player.Hero)));
+    }
+
+    [Fact]
+    public void A_refused_later_automatic_batch_says_why_and_gives_the_window_back_from_a_reveal_opening_by_itself()
+    {
+        // Sixteen kinds, eight of each: the first batch takes five of them, and eleven kinds are still to come.
+        using var game = Game.EnterWorld(hero =>
+        {
+            for (var stone = 1; stone <= 16; stone++)
+                hero.HoldingStone(stone, 8);
+            hero.Money = 10_000_000;
+        });
+
+        game.OpenEightStones()
+            .Tap("UI.EIGHTSTONE.TAB.COMBINE")
+            .Tap("UI.BUTTON.AUTO_COMBINE")
+            .Tap("Common")
+            .Tap("Superior")
+            .Tap("Register these grades");
+        game.Tap(Window(game)._EightStoneAutoCombineCon._Image_Confirm).WaitForCards();
+        game.Sandbox.RefuseNext<CP_AUTO_COMBINE>(9913);
+        game.Tap("Open by itself").Expect("Automatic combining failed (9913).").Frames(3);
+
+        Assert.False(game.Reveal.IsOpen);
+        Assert.True(Window(game).IsOpen);
+        Assert.Equal(Hold(game), game.FromServer(player => ServerHold(player.Hero)));
+        Assert.Equal(
+            Hold(game),
+            Window(game)
+                .ListItem_ESHold.Where(row => row.Node.Active)
+                .Select(row => (row.ID, int.Parse(row.Text_Cnt.Text)))
+        );
     }
 
     [Fact]

@@ -4,6 +4,9 @@ namespace Sorvan.Client;
 public interface IAutoCombinePanel
 {
     void RandomResultStart(stAutoCombineInfo[] results);
+
+    /// <summary>A request of the run was refused; the panel stays as it was, open for a first batch.</summary>
+    void RunRefused();
 }
 
 /// <summary>The list of a kind whose entries are locked against automatic combining, one at a time.</summary>
@@ -33,12 +36,20 @@ public sealed partial class NetworkProcess
             _ => null,
         };
 
-    /// <summary>A refusal says why; the pieces of that request stay out of the run until the panel opens again.</summary>
+    /// <summary>
+    /// A refusal says why and ends the run, the reveal of a later batch with it; the pieces of that request stay out
+    /// of the run until the panel opens again.
+    /// </summary>
     public void AutoCombineResult(SP_AUTO_COMBINE reply)
     {
+        var panel = AutoCombinePanel((AutoCombineKind)reply.i32RequestType);
         if (!Succeeded(reply.i32Result, "UI.AUTO_COMBINE.ERROR"))
+        {
+            Windows.RandomResultUIContainer.EndRun();
+            panel?.RunRefused();
             return;
-        if (AutoCombinePanel((AutoCombineKind)reply.i32RequestType) is not { } panel)
+        }
+        if (panel is null)
             return;
         Windows.RandomResultUIContainer.AutoCombineCheck();
         panel.RandomResultStart(reply.stMeterialIndex);

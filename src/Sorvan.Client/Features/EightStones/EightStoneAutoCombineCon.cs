@@ -174,6 +174,16 @@ public sealed partial class EightStoneAutoCombineCon : View, IJemulHost, IAutoCo
         );
     }
 
+    /// <summary>
+    /// A refused later batch finds the panel closed and the combine tab as the last result left it, or as it was
+    /// before the run: the tab is set up again from the stones now held.
+    /// </summary>
+    public void RunRefused()
+    {
+        if (!Node.Active)
+            Windows.EightStoneUIContainer?.ClickTab(EightStoneUIContainer.CombineTabIndex);
+    }
+
     public void Recive_RandomResult()
     {
         Windows.EightStoneUIContainer?.ShowAgain();

@@ -354,8 +354,24 @@ public sealed partial class EightStoneUIContainer
                 Network.SendSystemChat(6, result, 0);
     }
 
-    /// <summary>A refused combine shows why and sets the tab up again, since the batch has already left the materials.</summary>
-    public void CombineRefused() => CombineTab();
+    /// <summary>
+    /// A refused combine shows why and sets the tab up again, since the batch has already left the materials; a refused
+    /// later batch also ends the reveal of the one before.
+    /// </summary>
+    public void CombineRefused()
+    {
+        Windows.RandomResultUIContainer.EndRun();
+        CombineTab();
+    }
+
+    /// <summary>A refused decomposition leaves its button off with the stones still placed: decomposing starts afresh.</summary>
+    public void DecompositionRefused()
+    {
+        if (!IsOpen)
+            return;
+        CombineTab();
+        ClickCombineMode((int)enum_ESCombineMode.Decom);
+    }
 
     /// <summary>After a reveal, the next batch follows while enough stones are placed; otherwise the tab starts again.</summary>
     public void Recive_RandomResult()

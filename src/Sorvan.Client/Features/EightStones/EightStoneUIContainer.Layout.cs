@@ -7,6 +7,7 @@ public sealed partial class EightStoneUIContainer
     private const float RingSide = 620;
     private const float RingRadius = 232;
     private const float SlotSide = 128;
+    private const float SelectedBand = 32;
 
     /// <summary>The grade filters in the order of their highlights: the seven grades, the cash grade, every grade.</summary>
     private static readonly int[] GradeFilters = [0, 1, 2, 3, 4, 5, 6, CashGrade, AllGrades];
@@ -98,9 +99,14 @@ public sealed partial class EightStoneUIContainer
                 .Also(_ => _EightStoneAutoCombineCon = auto)
         );
 
+        // The label lies on a band across the foot of the chosen row, over its count, which the detail shows anyway.
         Image_Selected = Kit.Stack(
                 Kit.Picture("Selection").Stretch(),
-                Kit.Text(out var selected, Theme.Overlay).OneLine().At(Align.Bottom, 0, 4)
+                Kit.Stack(
+                        Kit.Fill(Theme.Lacquer.WithAlpha(0.92f)).Stretch(),
+                        Kit.Text(out var selected, Theme.SmallOverlay).OneLine().At(Align.Center)
+                    )
+                    .Along(Align.Bottom, SelectedBand)
             )
             .Hidden();
         Text_Selected = selected;

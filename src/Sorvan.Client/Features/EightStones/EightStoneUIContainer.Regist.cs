@@ -222,15 +222,19 @@ public sealed partial class EightStoneUIContainer
         Text_Effect_Explain.Text = text.Length > 0 ? text.ToString() : Localized("UI.EIGHTSTONE.NO_EFFECT");
     }
 
-    /// <summary>The sets of the shown stone's grade: every threshold, lit where enough of its stones are registered.</summary>
+    /// <summary>
+    /// The sets of the shown stone's grade: every threshold, lit where enough of its stones are registered. A grade
+    /// without a set shows none, rather than the text of the stone shown before.
+    /// </summary>
     private void SetSetEffectText(int grade)
     {
         var sets = Tables.Get<TextData_SetItemInfo>().m_dicTypeMapping_SetItemInfo.GetValueOrDefault(EightStoneSets);
-        if (sets is null || sets.Count == 0)
+        var ofGrade = sets?.Where(set => set.iSetItem_Class == grade).ToList() ?? [];
+        if (ofGrade.Count == 0)
             return;
 
         var items = Tables.Items;
-        foreach (var set in sets.Where(set => set.iSetItem_Class == grade))
+        foreach (var set in ofGrade)
         {
             var registered = Enumerable
                 .Range(0, DEFINE.MAX_EIGHTSTONE_EQUIP)

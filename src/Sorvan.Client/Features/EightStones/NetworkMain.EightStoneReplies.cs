@@ -22,11 +22,14 @@ public sealed partial class NetworkMain
         Windows.Existing<EightStoneUIContainer>()?._GachaFailRewardCon.SetReward(COMBINE_TYPE.EIGHTSTONE);
     }
 
+    /// <summary>A refusal says why, whether or not the error table knows its code, and decomposing starts afresh.</summary>
     [Reply(Unlock.After)]
     private void On(SP_EIGHTSTONE_DECOMP reply)
     {
-        if (Handlers.Succeeded(reply.i32Result))
+        if (Handlers.Succeeded(reply.i32Result, "UI.EIGHTSTONE.DECOMPOSE.ERROR"))
             Handlers.Set_EIGHTSTONE_DECOMP(reply);
+        else
+            Windows.Existing<EightStoneUIContainer>()?.DecompositionRefused();
     }
 
     [Reply(Unlock.After)]

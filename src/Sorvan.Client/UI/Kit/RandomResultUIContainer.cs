@@ -357,6 +357,18 @@ public sealed partial class RandomResultUIContainer : Window
         _decompType.Node.Active = false;
     }
 
+    /// <summary>
+    /// A run of batches whose next request was refused ends here: nothing more will come for the confirmation to send,
+    /// so the reveal closes outright, opening by itself or not, and the window beneath it is back.
+    /// </summary>
+    public void EndRun()
+    {
+        if (!IsOpen)
+            return;
+        _bAutoOpen = false;
+        Close();
+    }
+
     public override void Close()
     {
         if (_bAutoOpen)

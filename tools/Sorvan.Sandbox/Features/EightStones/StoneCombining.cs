@@ -8,9 +8,9 @@ public sealed partial class Hero
 
 /// <summary>
 /// Combining eight stones by hand and automatically, decomposing them into rocks, and the locks against automatic
-/// combining. A combine takes the stones of one grade, four a combine (two from the Legend grade), at most ten combines
-/// a request, and coins by grade; each ticked offering is spent once a combine and lifts the chance. A result of no
-/// higher grade counts as a failure of that grade towards its reward.
+/// combining. A combine takes stones of one grade, four a combine (two from the Legend grade), and coins by grade; a
+/// request holds at most ten combines, of one grade by hand and of several automatically. Each ticked offering is spent
+/// once a combine and lifts the chance. A result of no higher grade counts as a failure of that grade towards its reward.
 /// </summary>
 internal static class StoneCombining
 {
@@ -26,15 +26,32 @@ internal static class StoneCombining
     private const int Grades = 7;
     private const long MostRocks = 2_000_000_000;
 
+    /// <summary>The eight Common trigrams a dozen each, and the eight Rare ones once each.</summary>
+    private static readonly (int Stone, int Count)[] VeteranStones =
+    [
+        .. Enumerable.Range(1, 8).Select(stone => (stone, 12)),
+        .. Enumerable.Range(301, 8).Select(stone => (stone, 1)),
+    ];
+
     /// <summary>The offerings of an eight-stone combine, one bit each.</summary>
     private static readonly int[] Offerings = [14002, 14003, 14004, 14005];
+
+    /// <summary>The veteran comes with stones for every tab: commons to combine and break down, and a set of Rare ones.</summary>
+    [Outfits(Veterans = true)]
+    private static void Supply(World world, Hero hero)
+    {
+        var stones = world.Tables.Get<TextData_EightStoneInfo>().m_dicTextData_EightStoneInfo;
+        foreach (var (stone, count) in VeteranStones)
+            if (stones.ContainsKey(stone))
+                hero.HoldingStone(stone, count);
+    }
 
     [Handles]
     private static void Combine(Player player, CP_EightStone_Combine request)
     {
         var hero = player.Hero;
         var entries = request.EightStone_Info.Where(entry => entry.index != 0).ToList();
-        var plan = Plan(hero, [.. entries.Select(entry => (entry.index, entry.cnt))], request.iType);
+        var plan = Plan(hero, [.. entries.Select(entry => (entry.index, entry.cnt))], request.iType, oneGrade: true);
         if (plan is not { } combine || request.iRequestType is not (ManualReveal or ManualQuiet))
         {
             player.Send(
@@ -77,7 +94,8 @@ internal static class StoneCombining
                 ? Plan(
                     hero,
                     [.. entries.Select(entry => ((int)entry.i16Index, (int)entry.i16Count))],
-                    (uint)request.i32EightStoneType
+                    (uint)request.i32EightStoneType,
+                    oneGrade: false
                 )
                 : null;
         if (plan is not { } combine)
@@ -168,25 +186,29 @@ internal static class StoneCombining
         );
     }
 
+    /// <summary>The stones a request takes, and the grade of each of its combines in order.</summary>
     private sealed record CombinePlan(
         List<(int Stone, int Count)> Stones,
-        int Grade,
-        int Combines,
+        List<int> CombineGrades,
         long Cost,
         uint Offerings
     )
     {
+        public int Combines => CombineGrades.Count;
         public bool Failed { get; set; }
     }
 
-    /// <summary>A combine the rules allow, or null: known held stones of one grade, whole combines, the coins, the offerings.</summary>
-    private static CombinePlan? Plan(Hero hero, List<(int Stone, int Count)> entries, uint offerings)
+    /// <summary>
+    /// A combine the rules allow, or null: known held stones, whole combines of each grade, at most ten in all, the
+    /// coins and the offerings. A combine by hand takes one grade; an automatic one may take several.
+    /// </summary>
+    private static CombinePlan? Plan(Hero hero, List<(int Stone, int Count)> entries, uint offerings, bool oneGrade)
     {
         var stones = StoneRows(hero);
         if (entries.Count == 0 || entries.Any(entry => !stones.ContainsKey(entry.Stone) || entry.Count <= 0))
             return null;
         var grades = entries.Select(entry => stones[entry.Stone].iES_Grade).Distinct().ToList();
-        if (grades.Count != 1 || grades[0] is < 0 or >= Grades)
+        if ((oneGrade && grades.Count != 1) || grades.Any(grade => grade is < 0 or >= Grades))
             return null;
         var wanted = entries
             .GroupBy(entry => entry.Stone)
@@ -194,19 +216,25 @@ internal static class StoneCombining
         if (wanted.Any(stone => hero.EightStones.GetValueOrDefault(stone.Key) < stone.Item2))
             return null;
 
-        var grade = grades[0];
-        var size = grade < FirstPairGrade ? DEFINE.MIN_COMMON_COMBINE_COUNT : DEFINE.MIN_SPECIAL_COMBINE_COUNT;
-        var total = entries.Sum(entry => entry.Count);
-        var combines = total / size;
-        if (total % size != 0 || combines is < 1 or > MostCombines || offerings >= 1u << Offerings.Length)
-            return null;
-        var cost = (long)DEFINE_COST.EightStoneCombineCost(grade, hero.World.Tables.Get<TextData_Define>()) * combines;
-        if (hero.Money < cost)
+        var settings = hero.World.Tables.Get<TextData_Define>();
+        var combineGrades = new List<int>();
+        long cost = 0;
+        foreach (var grade in grades)
+        {
+            var size = grade < FirstPairGrade ? DEFINE.MIN_COMMON_COMBINE_COUNT : DEFINE.MIN_SPECIAL_COMBINE_COUNT;
+            var total = entries.Where(entry => stones[entry.Stone].iES_Grade == grade).Sum(entry => entry.Count);
+            if (total % size != 0)
+                return null;
+            combineGrades.AddRange(Enumerable.Repeat(grade, total / size));
+            cost += (long)DEFINE_COST.EightStoneCombineCost(grade, settings) * (total / size);
+        }
+        var combines = combineGrades.Count;
+        if (combines is < 1 or > MostCombines || offerings >= 1u << Offerings.Length || hero.Money < cost)
             return null;
         for (var slot = 0; slot < Offerings.Length; slot++)
             if ((offerings & (1u << slot)) != 0 && hero.CountOf(Offerings[slot]) < combines)
                 return null;
-        return new(entries, grade, combines, cost, offerings);
+        return new(entries, combineGrades, cost, offerings);
     }
 
     /// <summary>Takes the stones, coins and offerings, draws each combine's result and adds it to the hold.</summary>
@@ -230,16 +258,16 @@ internal static class StoneCombining
         }
 
         var stones = StoneRows(hero);
-        var group = TextData_GachaRateInfo.CombineGroups[(int)CombineDetailType.EightStone][plan.Grade];
         var results = new List<int>();
-        for (var combine = 0; combine < plan.Combines; combine++)
+        foreach (var grade in plan.CombineGrades)
         {
+            var group = TextData_GachaRateInfo.CombineGroups[(int)CombineDetailType.EightStone][grade];
             var result = hero.World.Draw(group, sacrifices).iGacha_RandomIDX;
             results.Add(result);
             hero.HoldingStone(result);
-            if (stones.GetValueOrDefault(result)?.iES_Grade > plan.Grade)
+            if (stones.GetValueOrDefault(result)?.iES_Grade > grade)
                 continue;
-            var slot = plan.Grade - FirstFailGrade;
+            var slot = grade - FirstFailGrade;
             if (slot is >= 0 and < FailGrades)
             {
                 var fails = hero.CombineFails.GetValueOrDefault(EightStoneKind) ?? new int[FailGrades];
