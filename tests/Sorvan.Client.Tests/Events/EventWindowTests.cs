@@ -109,7 +109,7 @@ public sealed class EventWindowTests : HubTest
         Events.GoTab((int)enum_EventTab.TodaysSpecialMission);
         Assert.Empty(Toasts);
 
-        Events.GoTab((int)enum_EventTab.DayStepChallengeEvent);
+        Events.GoTab((int)enum_EventTab.MonsterKillEvent);
         Assert.Equal([Localized("UI.NOT_AVAILABLE_YET")], Toasts);
     }
 
