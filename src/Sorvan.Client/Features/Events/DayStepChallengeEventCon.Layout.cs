@@ -85,7 +85,7 @@ public sealed partial class DayStepChallengeEventCon
                             )
                             .Gap(2 * Theme.Unit)
                             .Width(640)
-                            .At(Align.Center, 0, -160)
+                            .At(Align.Center, 0, -250)
                             .Solid()
                             .Ref(out var join)
                     )

@@ -111,6 +111,8 @@ public sealed partial class DrawEventCon
                 (Button_Auto_Get_Reward, Text_Auto_Get_Reward, Button_All_Get_Reward) = (auto, autoLabel, all);
                 (Button_Reset, Button_Type1_Reward, Text_Reward) = (reset, receive, rewardLabel);
                 (evevt_click_eff, DrawRewardCon, DrawEventGetRewardList) = (pick, rewards, found);
+                foreach (var button in ActionButtons)
+                    SetButtonImage(button, false);
             })
             .Stretch();
     }

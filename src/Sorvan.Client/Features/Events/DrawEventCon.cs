@@ -476,6 +476,8 @@ public sealed partial class DrawEventCon : View
         bIsClickAuto = true;
         var routine = Run(AutoGetReward());
         Courtine_AutoGetReward = routine.IsRunning ? routine : null;
+        if (!routine.IsRunning && bIsClickAuto)
+            EndAuto();
     }
 
     /// <summary>Only the flag and the label: a routine still running ends at its next look at the board.</summary>

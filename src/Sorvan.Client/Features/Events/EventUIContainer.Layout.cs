@@ -59,6 +59,7 @@ public sealed partial class EventUIContainer
     public MonsterKillEventCon MonsterKillEventCon { get; private set; } = null!;
     public EventInfoCon EventInfoCon { get; private set; } = null!;
     public DayStepChallengeEventCon DayStepChallengeEventCon { get; private set; } = null!;
+    public LottoPrizeCon LottoPrizeCon { get; private set; } = null!;
 
     /// <summary>The season pass's reward list, which lives in the season-pass window but is fed by the event list.</summary>
     public SeasonPassRewardCon SeasonPassRewardCon { get; private set; } = null!;
@@ -122,7 +123,8 @@ public sealed partial class EventUIContainer
                             Panel(out BingoEventCon bingo),
                             Panel(out MonsterKillEventCon monsterKill),
                             Panel(out DayStepChallengeEventCon dayStep),
-                            Panel(out SeasonPassRewardCon seasonPass)
+                            Panel(out SeasonPassRewardCon seasonPass),
+                            Panel(out LottoPrizeCon lotto)
                         )
                         .Grow()
                         .Also(_ =>
@@ -151,7 +153,11 @@ public sealed partial class EventUIContainer
                                 bingo,
                                 monsterKill
                             );
-                            (DayStepChallengeEventCon, SeasonPassRewardCon) = (dayStep, seasonPass);
+                            (DayStepChallengeEventCon, SeasonPassRewardCon, LottoPrizeCon) = (
+                                dayStep,
+                                seasonPass,
+                                lotto
+                            );
                         })
                 )
                 .Gap(2 * Theme.Unit)

@@ -96,6 +96,7 @@ public sealed partial class EventUIContainer : Window
         BingoEventCon.Close();
         MonsterKillEventCon.SetActive(false);
         DayStepChallengeEventCon.SetActive(false);
+        LottoPrizeCon.SetActive(false);
         EventInfoCon.Close();
     }
 
@@ -472,6 +473,10 @@ public sealed partial class EventUIContainer : Window
             case enum_EventTab.DayStepChallengeEvent:
                 DayStepChallengeEventCon.SetActive(true);
                 DayStepChallengeEventCon.Open();
+                break;
+            case enum_EventTab.LottoEvent:
+                LottoPrizeCon.Open();
+                Network.SendLottoEventDataRequest();
                 break;
         }
     }
