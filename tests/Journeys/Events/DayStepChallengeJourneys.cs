@@ -40,7 +40,7 @@ public sealed class DayStepChallengeJourneys
         game.Relog().OpenEvents().Tap("Daily Trials").Expect("First Blood", "Collected", "1/9");
         Assert.False(panel._goCheckContainer.Active);
         Assert.Equal(1, panel._dicDayStepChallengeEventData![1].i32RewardState);
-        Assert.True(game.FromServer(player => player.Hero.Quests[FirstBlood].IsRewarded));
+        Assert.True(game.FromServer(player => player.Hero.QuestsDone.Contains(FirstBlood)));
     }
 
     [Fact]

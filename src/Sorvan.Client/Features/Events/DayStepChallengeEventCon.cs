@@ -1,10 +1,23 @@
 namespace Sorvan.Client;
 
+/// <summary>Whether a quest of the challenge is finished.</summary>
+public enum ENUM_DAYSTEPCHALLENGE_CLEAR_STATE
+{
+    NONE = 0,
+    CLEAR = 1,
+}
+
+/// <summary>Whether a finished quest's reward has been taken.</summary>
+public enum ENUM_DAYSTEPCHALLENGE_REWARD_STATE
+{
+    NONE = 0,
+    GET = 1,
+}
+
 /// <summary>One quest of the day-step challenge, as the server last reported it.</summary>
 public sealed class DayStepChallengeEventData
 {
-    public const int Clear = 1;
-    public const int Rewarded = 1;
+    public const int Clear = (int)ENUM_DAYSTEPCHALLENGE_CLEAR_STATE.CLEAR;
 
     public int i32Index { get; init; }
     public int i32DayGroup { get; init; }
@@ -13,7 +26,7 @@ public sealed class DayStepChallengeEventData
     public int i32ClearState { get; set; }
     public int i32RewardState { get; set; }
 
-    public bool IsClaimable => i32ClearState == Clear && i32RewardState == 0;
+    public bool IsClaimable => i32ClearState == Clear && i32RewardState == (int)ENUM_DAYSTEPCHALLENGE_REWARD_STATE.NONE;
 }
 
 /// <summary>
@@ -351,7 +364,7 @@ public sealed partial class ListItem_DayStepChallengeEvent : View
         _goComplete.Active = false;
         if (data.i32ClearState == DayStepChallengeEventData.Clear)
         {
-            if (data.i32RewardState != 0)
+            if (data.i32RewardState != (int)ENUM_DAYSTEPCHALLENGE_REWARD_STATE.NONE)
                 _goComplete.Active = true;
             else
                 _goBadge.Active = true;

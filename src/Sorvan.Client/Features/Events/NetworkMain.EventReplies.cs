@@ -17,10 +17,10 @@ public sealed partial class NetworkMain
         Handlers.RestoreEventProcessResult(reply.m_iType, reply.m_iResult);
 
     [Reply(Unlock.After)]
-    private void On(SP_Event_Lotto reply) => Handlers.SetEventLotto(reply);
+    private void On(SP_Event_Lotto reply) => Handlers.EventLottoSetting(reply);
 
     [Reply(Unlock.No)]
-    private void On(SP_Lotto_Today_Number reply) => Handlers.SetLottoTodayNumber(reply);
+    private void On(SP_Lotto_Today_Number reply) => Handlers.TodayLottoNumber(reply);
 
     /// <summary>The board game's throw; its panel gets nothing from it, and the answer frees the screen.</summary>
     [Reply(Unlock.After)]

@@ -7,14 +7,14 @@ public sealed partial class NetworkProcess
     /// <summary>The entries of the latest draw are those of the day before: the first four of the history.</summary>
     private const int LatestDrawEntries = DEFINE.MAX_LOTTO_ENTER_COUNT;
 
-    public void SetLottoTodayNumber(SP_Lotto_Today_Number reply)
+    public void TodayLottoNumber(SP_Lotto_Today_Number reply)
     {
         Hub.LottoTodayNumbers = [.. reply.i32TodayLottoNumber.Take(DEFINE.TODAY_LOTTO_NUMBER)];
         if (Hub.LottoState is { } state)
             ShowLotto(state, entered: null);
     }
 
-    public void SetEventLotto(SP_Event_Lotto reply)
+    public void EventLottoSetting(SP_Event_Lotto reply)
     {
         var entry = Windows.IfOpen<LottoEntryCon>();
         var entered = entry?.TakeAnswer(reply.i32Result == 0);

@@ -10,8 +10,8 @@ public sealed partial class Hero
 }
 
 /// <summary>
-/// The day-step challenge. Joining takes on its trials, which are quests of their own that ordinary play counts; each
-/// is handed in as a quest, and finishing all of them earns the challenge's own reward once.
+/// The day-step challenge. Joining takes on its trials, quests of a kind that only the challenge deals, which ordinary
+/// play counts; each is handed in as a quest, and finishing all of them earns the challenge's own reward once.
 /// </summary>
 public static class DaySteps
 {
@@ -83,7 +83,7 @@ public static class DaySteps
             return true;
 
         hero.DayStepJoined = true;
-        foreach (var trial in Trials(player.World))
+        foreach (var trial in Trials(player.World).Where(trial => !hero.QuestsDone.Contains(trial.iQuestIndex)))
             player.Undertake(trial.iQuestIndex);
         return true;
     }
@@ -92,15 +92,18 @@ public static class DaySteps
     {
         var (hero, world) = (player.Hero, player.World);
         var table = world.Tables.Get<TextData_DayStepChallengeEvent>();
-        var allDone = Trials(world)
-            .All(trial => world.Quests.Find(trial.iQuestIndex) is { } quest && hero.HasFinished(quest));
-        if (!hero.DayStepJoined || hero.DayStepCompleted || !allDone)
+        if (!hero.DayStepJoined || hero.DayStepCompleted || !Trials(world).All(trial => IsFinished(hero, trial)))
             return false;
 
         hero.DayStepCompleted = true;
         player.Give(table.iCompletionRewardIndex, table.iCompletionRewardCount);
         return true;
     }
+
+    /// <summary>A trial handed in is done with, and counts as finished.</summary>
+    private static bool IsFinished(Hero hero, _TextData_DayStepChallengeEvent trial) =>
+        hero.QuestsDone.Contains(trial.iQuestIndex)
+        || hero.World.Quests.Find(trial.iQuestIndex) is { } quest && hero.HasFinished(quest);
 
     /// <summary>Every trial as the hero stands with it; before joining, none has begun.</summary>
     private static SP_LOAD_DAYSTEPCHALLENGE_EVENT Describe(Hero hero) =>
@@ -112,16 +115,20 @@ public static class DaySteps
                 .. Trials(hero.World)
                     .Select(trial =>
                     {
-                        var quest = hero.World.Quests.Find(trial.iQuestIndex);
-                        var progress = hero.DayStepJoined ? hero.Quests.GetValueOrDefault(trial.iQuestIndex) : null;
+                        var joined = hero.DayStepJoined;
+                        var isDone = joined && hero.QuestsDone.Contains(trial.iQuestIndex);
+                        var goal = hero.World.Quests.Find(trial.iQuestIndex)?.iQuest_Goal1Var ?? 0;
+                        var count = hero.Quests.GetValueOrDefault(trial.iQuestIndex)?.Counts[0] ?? 0;
                         return new stDayStepChallengeQuestInfo
                         {
                             i32EventIndex = trial.iIndex,
                             i32QuestIndex = trial.iQuestIndex,
-                            i32QuestValue = progress?.Counts[0] ?? 0,
-                            i32ClearState =
-                                progress is not null && quest is not null && hero.HasFinished(quest) ? 1 : 0,
-                            i32RewardState = progress is { IsRewarded: true } ? 1 : 0,
+                            i32QuestValue =
+                                !joined ? 0
+                                : isDone ? goal
+                                : count,
+                            i32ClearState = joined && IsFinished(hero, trial) ? 1 : 0,
+                            i32RewardState = isDone ? 1 : 0,
                         };
                     })
                     .Take(DEFINE.MAX_DAY_STEP_CHALLENGE_QUEST),

@@ -18,10 +18,8 @@ internal static class QuestCalendar
         TurnPage(hero);
 
         var laterSteps = world.QuestsOf(QuestType.Achieve).Select(quest => quest.iQuest_NextIndex);
-        // Missions of a tab that is no period belong to an event, which deals them itself.
         var standing = world
             .QuestsOf(QuestType.Mission)
-            .Where(quest => Enum.IsDefined((MissionPeriod)quest.iQuest_Tab))
             .Concat(world.QuestsOf(QuestType.Achieve))
             .Select(quest => quest.iQuest_Index);
         foreach (var index in standing.Except([.. laterSteps, .. hero.QuestsDone, .. hero.Quests.Keys]))
