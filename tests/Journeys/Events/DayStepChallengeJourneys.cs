@@ -26,7 +26,10 @@ public sealed class DayStepChallengeJourneys
         Assert.False(panel._goEventAcceptButton.Active);
         Assert.True(game.FromServer(player => player.Hero.DayStepJoined));
 
-        game.OnServer(player => player.Achieve(GoalType.KillAny, count: 10)).Tap("Daily Trials");
+        Assert.False(game.EventTab(enum_EventTab.DayStepChallengeEvent).Image_Badge_EventTab.Active);
+        game.OnServer(player => player.Achieve(GoalType.KillAny, count: 10)).Wait(1.5f);
+        Assert.True(game.EventTab(enum_EventTab.DayStepChallengeEvent).Image_Badge_EventTab.Active);
+        game.Tap("Daily Trials");
         game.Expect("(10/10)", "1/9").Shot("events/daystep-cleared");
         Assert.True(game.EventTab(enum_EventTab.DayStepChallengeEvent).Image_Badge_EventTab.Active);
 

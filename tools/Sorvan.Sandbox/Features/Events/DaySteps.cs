@@ -7,6 +7,9 @@ public sealed partial class Hero
 
     /// <summary>The reward for finishing every trial has been taken.</summary>
     public bool DayStepCompleted { get; set; }
+
+    /// <summary>The trials whose finishing the hero has been told of, by their quest.</summary>
+    public List<int> DayStepAnnounced { get; set; } = [];
 }
 
 /// <summary>
@@ -17,6 +20,9 @@ public static class DaySteps
 {
     private const int Done = 0;
     private const int Refused = 1;
+    private const int EventsIcon = 7;
+    private const int TrialFinished = 0;
+    private const double WatchSeconds = 1;
 
     private enum Detail
     {
@@ -45,6 +51,24 @@ public static class DaySteps
             default:
                 Answer(player, kind, result: Refused);
                 break;
+        }
+    }
+
+    /// <summary>A trial that play has just finished lights the event window's dot.</summary>
+    [Every(WatchSeconds)]
+    private static void Watch(World world)
+    {
+        foreach (var player in world.Playing.Where(player => player.Hero.DayStepJoined))
+        {
+            var hero = player.Hero;
+            var finished = Trials(world)
+                .Where(trial => !hero.DayStepAnnounced.Contains(trial.iQuestIndex) && IsFinished(hero, trial))
+                .ToList();
+            if (finished.Count == 0)
+                continue;
+
+            hero.DayStepAnnounced.AddRange(finished.Select(trial => trial.iQuestIndex));
+            player.Send(new SP_ICON_ALARM { iType = EventsIcon, i32DetailType = TrialFinished });
         }
     }
 
