@@ -146,7 +146,7 @@ public sealed class LottoPrizeCon : UIContainer
                                 ),
                                 Kit.Card(
                                     Kit.Text("UI.EVENT.LOTTO.LATEST_DRAW", Theme.Subheading).OneLine(),
-                                    Kit.Row(winning).Gap(Theme.Unit).Ref(out var prizeNumbers)
+                                    ListItem_Event_NumberView.Row(DEFINE.TODAY_LOTTO_NUMBER).Ref(out var prizeNumbers)
                                 ),
                                 Kit.Column(blocks).Gap(Theme.Unit),
                                 Kit.Spacer(),
@@ -227,13 +227,7 @@ public sealed class LottoSelectedCon : View
     protected override Node Build() =>
         Kit.ListRow(
                 Kit.Text(out var entry, Theme.Strong).OneLine().Width(160),
-                Kit.Row(
-                        Enumerable
-                            .Range(0, DEFINE.LOTTO_EVENT_SELECT_COUNT)
-                            .Select(_ => Kit.View(out ListItem_Event_NumberView _))
-                    )
-                    .Gap(Theme.Unit)
-                    .Ref(out var numbers)
+                ListItem_Event_NumberView.Row().Ref(out var numbers)
             )
             .Also(_ => (Text_Entry, NumberCon) = (entry, numbers));
 }
@@ -263,15 +257,7 @@ public sealed class LottoSelectViewCon : UIContainer
         Kit.Dialog(
             "UI.EVENT.LOTTO.ENTERED",
             Close,
-            Kit.Row(
-                    Enumerable
-                        .Range(0, DEFINE.LOTTO_EVENT_SELECT_COUNT)
-                        .Select(_ => Kit.View(out ListItem_Event_NumberView _))
-                )
-                .Gap(Theme.Unit)
-                .Centered()
-                .Ref(out var numbers)
-                .Also(_ => SelectNumberCon = numbers),
+            ListItem_Event_NumberView.Row().Centered().Ref(out var numbers).Also(_ => SelectNumberCon = numbers),
             Kit.Actions(Kit.Button("UI.CONFIRM.CHECK", Close, ButtonKind.Primary))
         );
 }
@@ -309,6 +295,15 @@ public sealed class ListItem_Event_NumberView : View
     }
 
     public void ShowWin(bool shown) => Image_Win.Active = shown;
+
+    /// <summary>A row of balls, five unless told otherwise; each view also goes into <paramref name="into"/>.</summary>
+    public static Node Row(int count = DEFINE.LOTTO_EVENT_SELECT_COUNT, List<ListItem_Event_NumberView>? into = null) =>
+        Kit.Row(
+                Enumerable
+                    .Range(0, count)
+                    .Select(_ => Kit.View(out ListItem_Event_NumberView view).Also(_ => into?.Add(view)))
+            )
+            .Gap(Theme.Unit);
 
     public void Init()
     {
@@ -381,15 +376,7 @@ public sealed class ListItem_Event_DayNumber : View
     protected override Node Build() =>
         Kit.ListRow(
                 Kit.Text(out var day, Theme.Strong).OneLine().Width(120),
-                Kit.Row(
-                        Enumerable
-                            .Range(0, DEFINE.LOTTO_EVENT_SELECT_COUNT)
-                            .Select(_ =>
-                                Kit.View(out ListItem_Event_NumberView view).Also(_ => List_NumberView.Add(view))
-                            )
-                    )
-                    .Gap(Theme.Unit)
-                    .Grow(),
+                ListItem_Event_NumberView.Row(into: List_NumberView).Grow(),
                 Kit.Button("UI.EVENT.LOTTO.RECEIVE", ClickButtonReceive).Ref(out var receive)
             )
             .Also(_ => (Text_SelectedDay, Button_Receive) = (day, receive));
