@@ -45,7 +45,7 @@ public sealed class EventGoalTests : IDisposable
     [InlineData(EventRequest.Mission1, CombinedStones, EventGoals.NotReached)]
     [InlineData(EventRequest.Mission1, FoundItems, EventGoals.EventOver)] // the kind does not match the goal
     [InlineData(EventRequest.DailyCharge, 999u, EventGoals.EventOver)]
-    [InlineData(EventRequest.Draw, 0u, 1)] // no event here answers draws
+    [InlineData(EventRequest.Draw, 0u, 1)] // a draw before a prize is chosen
     public void A_goal_not_reached_or_unknown_is_refused_and_gives_nothing(EventRequest kind, uint unique, int result)
     {
         using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.Money = 500);

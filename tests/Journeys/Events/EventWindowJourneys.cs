@@ -26,7 +26,7 @@ public sealed class EventWindowJourneys
         game.OpenEvents().Expect("Lantern Festival", "Today's Missions", "Purchase Rewards", "Today's Bonuses");
         game.Shot("events/window-notice");
         Assert.All(ListedTabs, tab => Assert.True(game.EventTab(tab).Node.IsShown, $"{tab}"));
-        Assert.False(game.EventTab(enum_EventTab.Draw).Node.Active);
+        Assert.True(game.EventTab(enum_EventTab.Draw).Node.Active);
         Assert.True(game.EventTab(enum_EventTab.TodaysSpecialMission).Image_Badge_EventTab.Active);
         Assert.True(game.EventTab(enum_EventTab.ChargeReward).Image_Badge_EventTab.Active);
 

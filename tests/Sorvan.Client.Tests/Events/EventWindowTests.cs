@@ -102,18 +102,6 @@ public sealed class EventWindowTests : HubTest
     }
 
     [Fact]
-    public void A_tab_whose_panel_is_still_to_be_made_says_so_and_a_made_one_does_not()
-    {
-        Events.SetActive(true);
-        Hub.dic_Event_Mission[1] = Copy(Goal(1, 3, 1, 0));
-        Events.GoTab((int)enum_EventTab.TodaysSpecialMission);
-        Assert.Empty(Toasts);
-
-        Events.GoTab((int)enum_EventTab.DayStepChallengeEvent);
-        Assert.Equal([Localized("UI.NOT_AVAILABLE_YET")], Toasts);
-    }
-
-    [Fact]
     public void A_strip_tab_pressed_from_a_notice_page_leaves_only_itself_lit()
     {
         var notice = Events.Button_EventInfoTab[0];

@@ -59,6 +59,7 @@ public sealed partial class EventUIContainer
     public MonsterKillEventCon MonsterKillEventCon { get; private set; } = null!;
     public EventInfoCon EventInfoCon { get; private set; } = null!;
     public DayStepChallengeEventCon DayStepChallengeEventCon { get; private set; } = null!;
+    public LottoPrizeCon LottoPrizeCon { get; private set; } = null!;
 
     /// <summary>The season pass's reward list, which lives in the season-pass window but is fed by the event list.</summary>
     public SeasonPassRewardCon SeasonPassRewardCon => Windows.SeasonPassUIcontainer.SeasonPassRewardCon;
@@ -121,7 +122,8 @@ public sealed partial class EventUIContainer
                             Panel(out AttendCon attend),
                             Panel(out BingoEventCon bingo),
                             Panel(out MonsterKillEventCon monsterKill),
-                            Panel(out DayStepChallengeEventCon dayStep)
+                            Panel(out DayStepChallengeEventCon dayStep),
+                            Panel(out LottoPrizeCon lotto)
                         )
                         .Grow()
                         .Also(_ =>
@@ -150,7 +152,7 @@ public sealed partial class EventUIContainer
                                 bingo,
                                 monsterKill
                             );
-                            DayStepChallengeEventCon = dayStep;
+                            (DayStepChallengeEventCon, LottoPrizeCon) = (dayStep, lotto);
                         })
                 )
                 .Gap(2 * Theme.Unit)

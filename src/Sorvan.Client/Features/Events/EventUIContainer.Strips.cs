@@ -80,7 +80,6 @@ public sealed partial class EventUIContainer
         m_InnerTab.Node.Active = false;
         m_AttendPackageCon.SetActive(true);
         m_AttendPackageCon.SetAttendPackage(pressed.EventUnique, pressed.AttendPackageIndex);
-        SayIfNotBuilt();
     }
 
     public void ClickLevelIpEventTab(EventTab pressed)
@@ -114,7 +113,6 @@ public sealed partial class EventUIContainer
         m_InnerTab.Node.Active = false;
         LevelAttainCon.SetActive(true);
         LevelAttainCon.SetLevelUp(pressed.LevelUpTabIndex, false);
-        SayIfNotBuilt();
     }
 
     /// <summary>The season pass lives in a window of its own; a press on its tab only offers its groups.</summary>

@@ -96,6 +96,7 @@ public sealed partial class EventUIContainer : Window
         BingoEventCon.Close();
         MonsterKillEventCon.SetActive(false);
         DayStepChallengeEventCon.SetActive(false);
+        LottoPrizeCon.SetActive(false);
         EventInfoCon.Close();
     }
 
@@ -327,36 +328,7 @@ public sealed partial class EventUIContainer : Window
         TabInit();
         Highlight(EventTab, ClickedEvetTab);
         ShowPanel(EventTab, bClick, ClickedEvetTab);
-        SayIfNotBuilt();
     }
-
-    /// <summary>A panel still to be made says so, rather than leave the player before an empty card.</summary>
-    private void SayIfNotBuilt()
-    {
-        View[] panels =
-        [
-            AccessTimeCon,
-            NewMemberAttendCon,
-            LevelAttainCon,
-            WelcomePackageCon,
-            ExchangeEventCon,
-            DrawEventCon,
-            FirstPaymentCon,
-            DiscountSalesCon,
-            CommonUseListCon,
-            m_CAContainer,
-            m_AttendPackageCon,
-            m_SummonEventCon,
-            AttendUICon,
-            BingoEventCon,
-            MonsterKillEventCon,
-            DayStepChallengeEventCon,
-        ];
-        if (Node.Active && panels.Any(panel => panel.Node.Active && IsNotBuilt(panel)))
-            Toast("UI.NOT_AVAILABLE_YET");
-    }
-
-    private static bool IsNotBuilt(View panel) => panel.GetType().IsDefined(typeof(NotBuiltAttribute), inherit: false);
 
     private void Highlight(enum_EventTab tab, EventTab? clicked)
     {
@@ -472,6 +444,10 @@ public sealed partial class EventUIContainer : Window
             case enum_EventTab.DayStepChallengeEvent:
                 DayStepChallengeEventCon.SetActive(true);
                 DayStepChallengeEventCon.Open();
+                break;
+            case enum_EventTab.LottoEvent:
+                LottoPrizeCon.Open();
+                Network.SendLottoEventDataRequest();
                 break;
         }
     }

@@ -16,12 +16,11 @@ public sealed partial class NetworkMain
     private void On(SP_RestoreEvent_Process reply) =>
         Handlers.RestoreEventProcessResult(reply.m_iType, reply.m_iResult);
 
-    /// <summary>The lotto's state; its panel gets nothing from it, and the answer frees the screen.</summary>
     [Reply(Unlock.After)]
-    private void On(SP_Event_Lotto _) { }
+    private void On(SP_Event_Lotto reply) => Handlers.EventLottoSetting(reply);
 
     [Reply(Unlock.No)]
-    private void On(SP_Lotto_Today_Number _) { }
+    private void On(SP_Lotto_Today_Number reply) => Handlers.TodayLottoNumber(reply);
 
     /// <summary>The board game's throw; its panel gets nothing from it, and the answer frees the screen.</summary>
     [Reply(Unlock.After)]

@@ -145,13 +145,17 @@ public sealed partial class NetworkProcess
                 panel.UpdateData(entry.i32Index, entry.i32CurKillCount, entry.i32IsReward == 1);
     }
 
+    /// <summary>A load that comes before the panel's first set-up has nowhere to go; the panel asks again as it opens.</summary>
     public void SetDayStepChallengeProcess(SP_LOAD_DAYSTEPCHALLENGE_EVENT reply)
     {
         var panel = Windows.EventUIContainer.DayStepChallengeEventCon;
+        if (panel._dicDayStepChallengeEventData is not { } records)
+            return;
+
         panel.SetCompleteObject(reply.i32CompleteState == 1);
         panel.InitCompleteCount();
         foreach (var quest in reply.stDayStepChallengeQuestInfo)
-            if (quest.i32EventIndex > 0 && panel.dicDayStepChallengeEventData.ContainsKey(quest.i32EventIndex))
+            if (quest.i32EventIndex > 0 && records.ContainsKey(quest.i32EventIndex))
                 panel.UpdateData(quest.i32EventIndex, quest.i32QuestValue, quest.i32ClearState, quest.i32RewardState);
         panel.SetList();
         panel.UpdateView();
@@ -160,20 +164,26 @@ public sealed partial class NetworkProcess
     public void SetDayStepChallengeResult(SP_DAYSTEPCHALLENGE_EVENT_RESULT reply)
     {
         var panel = Windows.EventUIContainer.DayStepChallengeEventCon;
-        switch (reply.i32Type, reply.i32DetailType, reply.i32Result)
+        if (!panel.IsSetUp)
+            return;
+
+        switch ((ENUM_DAYSTEPCHALLENGE_REQUEST_TYPE)reply.i32Type, reply.i32DetailType, reply.i32Result)
         {
-            case (0, _, 0):
+            case (ENUM_DAYSTEPCHALLENGE_REQUEST_TYPE.ACTIVATE, _, 0):
                 panel.SuccessRegistEvent();
                 break;
-            case (0, _, 1):
-            case (1, 0, _):
+            case (ENUM_DAYSTEPCHALLENGE_REQUEST_TYPE.ACTIVATE, _, 1):
+            case (ENUM_DAYSTEPCHALLENGE_REQUEST_TYPE.LIST, 0, _):
                 panel.SetCheckContainer(true, true);
                 break;
-            case (1, 1, _):
+            case (ENUM_DAYSTEPCHALLENGE_REQUEST_TYPE.LIST, 1, _):
                 panel.SetCheckContainer(false, true);
                 break;
-            case (1, 2, _):
+            case (ENUM_DAYSTEPCHALLENGE_REQUEST_TYPE.LIST, 2, _):
                 panel.SetCheckContainer(true, false);
+                break;
+            case (ENUM_DAYSTEPCHALLENGE_REQUEST_TYPE.REWARD, _, 0):
+                panel.CompleteRewardResult();
                 break;
         }
     }
