@@ -1,7 +1,7 @@
 namespace Sorvan.Client;
 
 /// <summary>A stack of mount powers that the player holds.</summary>
-public sealed class PowerLiveData
+public sealed class PowerLiveData : IHeldStone
 {
     /// <summary>Its table row. Rows cannot be changed, so copies of this record share it.</summary>
     public _TextData_PowerHorseInfo PowerInfo { get; private set; } = new();
@@ -14,6 +14,14 @@ public sealed class PowerLiveData
     {
         PowerInfo = row;
         bLock = false;
+    }
+
+    /// <summary>A new unlocked one of that row, with no count yet.</summary>
+    public static PowerLiveData Of(_TextData_PowerHorseInfo row)
+    {
+        var power = new PowerLiveData();
+        power.DataCopy(row);
+        return power;
     }
 
     /// <summary>Becomes an unlocked working copy of another record.</summary>

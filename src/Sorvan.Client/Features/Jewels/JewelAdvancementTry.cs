@@ -1,0 +1,22 @@
+namespace Sorvan.Client;
+
+/// <summary>The advancement of an engraved jewel, opened from the engraving page for the slot picked there.</summary>
+[NotBuilt]
+public sealed partial class MetallurgyAdvancementContainer
+{
+    public JewelAdvancementTry JewelAdvancementTry { get; } = new();
+}
+
+/// <summary>The animated attempt of an advancement, which sends the request and reveals the outcome.</summary>
+[NotBuilt]
+public sealed partial class JewelAdvancementTry
+{
+    public void ClickClose() { }
+
+    public void ItemNetworkResult(int i32Result, int i32AdvanceJewelIndex) { }
+}
+
+public sealed partial class MetallurgyEngraveCon
+{
+    public MetallurgyAdvancementContainer MetallurgyAdvancementContainer { get; } = new();
+}
