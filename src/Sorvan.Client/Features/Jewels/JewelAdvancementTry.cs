@@ -5,6 +5,8 @@ namespace Sorvan.Client;
 public sealed partial class MetallurgyAdvancementContainer
 {
     public JewelAdvancementTry JewelAdvancementTry { get; } = new();
+
+    public void AddJewelToSlot() { }
 }
 
 /// <summary>The animated attempt of an advancement, which sends the request and reveals the outcome.</summary>
