@@ -16,13 +16,14 @@ public interface IAutoLockList
 public sealed partial class NetworkProcess
 {
     /// <summary>
-    /// The panel of each kind, when its window exists. Only the eight stones' window is built; the divine beasts',
-    /// transformations', jewels' and mount powers' panels join here as their windows are.
+    /// The panel of each kind, when its window exists. Only the eight stones' and jewels' panels are built; the divine
+    /// beasts', transformations' and mount powers' join here as their windows are.
     /// </summary>
     private static IAutoCombinePanel? AutoCombinePanel(AutoCombineKind kind) =>
         kind switch
         {
             AutoCombineKind.EightStone => Windows.EightStoneUIContainer?._EightStoneAutoCombineCon,
+            AutoCombineKind.Jewel => Windows.Existing<MetallurgyCombineCon>()?.JewelAutoCombienCon,
             _ => null,
         };
 
@@ -30,6 +31,7 @@ public sealed partial class NetworkProcess
         kind switch
         {
             AutoCombineKind.EightStone => Windows.EightStoneUIContainer,
+            AutoCombineKind.Jewel => Windows.MetallurgyUIContainer?.MetallurgyJewelList,
             _ => null,
         };
 

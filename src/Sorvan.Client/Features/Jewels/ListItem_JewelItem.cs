@@ -19,6 +19,9 @@ public sealed class ListItem_JewelItem : View
     public Node Image_Badge { get; private set; } = null!;
     public Node Image_Lock { get; private set; } = null!;
 
+    /// <summary>The frame of the jewel picked for the details.</summary>
+    public Node Image_Select { get; private set; } = null!;
+
     /// <summary>Played by the combine slots as a piece goes in.</summary>
     public Animator CoverAni { get; private set; } = null!;
 
@@ -54,29 +57,29 @@ public sealed class ListItem_JewelItem : View
         Image_Badge.Active = false;
     }
 
+    /// <summary>The combine, automatic combine and advancement rows go to the panel they lie in; the rest to the window.</summary>
     public void ClickItem()
     {
-        if (Windows.MetallurgyUIContainer is not { } window)
-            return;
+        var window = Windows.MetallurgyUIContainer;
         switch (JewelItemType)
         {
             case enum_JewelItemType.Potential:
-                window.MetallurgyPotentialCon.ClickBuyeoItem(this);
+                window?.MetallurgyPotentialCon.ClickBuyeoItem(this);
                 break;
             case enum_JewelItemType.Combine:
-                window.MetallurgyCombineCon.AddCombineList(this);
+                Node.FindAbove<MetallurgyCombineCon>()?.AddCombineList(this);
                 break;
             case enum_JewelItemType.CombineSelect:
-                window.MetallurgyCombineCon.CombineListItemClick(this);
+                Node.FindAbove<MetallurgyCombineCon>()?.CombineListItemClick(this);
                 break;
             case enum_JewelItemType.List:
-                window.MetallurgyJewelList.JewelDataInfo(this);
+                window?.MetallurgyJewelList.JewelDataInfo(this);
                 break;
             case enum_JewelItemType.AutoCombine:
-                window.MetallurgyCombineCon.JewelAutoCombienCon.JewelDataInfo(this);
+                Node.FindAbove<JewelAutoCombineCon>()?.JewelDataInfo(this);
                 break;
             case enum_JewelItemType.Advancement when Data.iQtx > 0:
-                window.MetallurgyEngraveCon.MetallurgyAdvancementContainer.AddJewelToSlot();
+                Node.FindAbove<MetallurgyAdvancementContainer>()?.AddJewelToSlot();
                 break;
         }
     }
@@ -97,6 +100,7 @@ public sealed class ListItem_JewelItem : View
                             .Hidden()
                             .Ref(out var padlock)
                             .Also(_ => Image_Lock = padlock),
+                        Kit.Selection(out var picked).Also(_ => Image_Select = picked),
                         Kit.Badge(out var badge).Also(_ => Image_Badge = badge)
                     )
                     .Size(Theme.ItemSize)

@@ -30,8 +30,10 @@ public sealed partial class MetallurgyUIContainer : UnbuiltWindow
 
 /// <summary>The held jewels, with their details and locks.</summary>
 [NotBuilt]
-public sealed partial class MetallurgyJewelList
+public sealed partial class MetallurgyJewelList : IAutoLockList
 {
+    public void AutoLockProcess(int _iResult) { }
+
     public void JewelDataInfo(ListItem_JewelItem row) { }
 }
 

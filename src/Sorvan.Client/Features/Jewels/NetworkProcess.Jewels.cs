@@ -41,8 +41,13 @@ public sealed partial class NetworkProcess
     }
 
     /// <summary>The combine panel checks the result itself; the counts come in their own gain replies.</summary>
-    public void JewelCombineProcess(SP_COMBINE_JEWELY reply) =>
-        Windows.MetallurgyUIContainer?.MetallurgyCombineCon.CombineReuslt(reply);
+    public void JewelCombineProcess(SP_COMBINE_JEWELY reply)
+    {
+        if (Windows.Existing<MetallurgyCombineCon>() is { } panel)
+            panel.CombineReuslt(reply);
+        else
+            Windows.UILock_Off();
+    }
 
     /// <summary>An item engraved with a hammer.</summary>
     public void MetallugryProcess(SP_METALLURGY_ENGRAVE reply)
