@@ -4,4 +4,6 @@ namespace Sorvan.Client;
 public sealed partial class PlayUIManager
 {
     public EmpowerHorseCombineCon EmpowerHorseCombineCon => Fixed<EmpowerHorseCombineCon>(UILayer.Windows);
+
+    public EmpowerHorseAllPower EmpowerHorseAllPower => Fixed<EmpowerHorseAllPower>(UILayer.Popups);
 }
