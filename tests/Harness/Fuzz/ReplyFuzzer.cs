@@ -49,6 +49,9 @@ public sealed record FuzzScene(
             "restoring",
             windows => windows.RestoreEventUIContainer.Open(RestoreType.Weapon, (int)MainItemIndex.RestoreEventCoupon)
         ),
+        Of<MetallurgyCombineCon>("jewel combine", windows => windows.MetallurgyCombineCon.Open()),
+        Of<EmpowerHorseCombineCon>("mount power combine", windows => windows.EmpowerHorseCombineCon.Open()),
+        Of<MetallurgyAllPotentialCon>("all potentials", windows => windows.MetallurgyAllPotentialCon.Open()),
         new("shop", game => game.OpenShop(Npcs.Hostess), windows => windows.IfOpen<NpcShopUIContainer>() is not null),
         new("storage", game => game.OpenStorage(), windows => windows.IfOpen<WarehouseUIContainer>() is not null),
         new(

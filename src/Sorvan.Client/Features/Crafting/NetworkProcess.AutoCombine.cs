@@ -19,13 +19,15 @@ public interface IAutoLockList
 public sealed partial class NetworkProcess
 {
     /// <summary>
-    /// The panel of each kind, when its window exists. Only the eight stones' window is built; the divine beasts',
-    /// transformations', jewels' and mount powers' panels join here as their windows are.
+    /// The panel of each kind, when its window exists. The divine beasts' and transformations' panels join here as their
+    /// windows are built.
     /// </summary>
     private static IAutoCombinePanel? AutoCombinePanel(AutoCombineKind kind) =>
         kind switch
         {
             AutoCombineKind.EightStone => Windows.EightStoneUIContainer?._EightStoneAutoCombineCon,
+            AutoCombineKind.Jewel => Windows.Existing<MetallurgyCombineCon>()?.JewelAutoCombienCon,
+            AutoCombineKind.MountPower => Windows.Existing<EmpowerHorseCombineCon>()?._PowerAutoCombienCon,
             _ => null,
         };
 
@@ -33,6 +35,8 @@ public sealed partial class NetworkProcess
         kind switch
         {
             AutoCombineKind.EightStone => Windows.EightStoneUIContainer,
+            AutoCombineKind.Jewel => Windows.MetallurgyUIContainer?.MetallurgyJewelList,
+            AutoCombineKind.MountPower => Windows._EmpowerHorseUIContainer?._EmpowerHorseList,
             _ => null,
         };
 

@@ -201,35 +201,16 @@ public sealed partial class EightStoneAutoCombineCon : View, IJemulHost, IAutoCo
         Kit.Modal(
             Kit.Window(
                     Kit.TitleBar("UI.AUTO_COMBINE.TITLE_EIGHTSTONE", Close),
-                    Kit.Row(
-                            Kit.Well(
-                                    Kit.Tiles(
-                                            out _list,
-                                            5,
-                                            (row, piece) => row.SetListItem(piece, piece.Id == iSelectEightStoneIndex),
-                                            row => row.SetListItem(null)
-                                        )
-                                        .Grow()
-                                )
-                                .Width(5 * Theme.ItemSize + 8 * Theme.Unit),
-                            Kit.Column(
-                                    Kit.Well(Kit.Text(out var stat, Theme.Body).Also(_ => Text_JewelStat = stat))
-                                        .Ref(out _statBox),
-                                    Kit.Column(
-                                            Enumerable
-                                                .Range(0, AutoCombineBatches.Grades)
-                                                .Select(rank => Kit.View(out AutoCombineRankInfo[rank]))
-                                        )
-                                        .Gap(Theme.Unit / 2),
-                                    Kit.Text(out var total, Theme.Strong)
-                                        .OneLine()
-                                        .Also(_ => Text_CombineJewelAllInfo = total)
-                                )
-                                .Gap(2 * Theme.Unit)
-                                .Grow()
+                    Kit.AutoCombineBody(
+                            out _list,
+                            (row, piece) => row.SetListItem(piece, piece.Id == iSelectEightStoneIndex),
+                            row => row.SetListItem(null),
+                            out _statBox,
+                            out var stat,
+                            AutoCombineRankInfo,
+                            out var total
                         )
-                        .Gap(2 * Theme.Unit)
-                        .Height(600),
+                        .Also(_ => (Text_JewelStat, Text_CombineJewelAllInfo) = (stat, total)),
                     Kit.View(out JemulConfirm jemul).Also(_ => JemulConfirm = jemul),
                     Kit.Actions(
                         Kit.Cost("UI.EIGHTSTONE.COST", out var cost, "Goods_00").Also(_ => Text_CombineCost = cost),

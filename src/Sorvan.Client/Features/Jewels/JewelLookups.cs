@@ -9,3 +9,32 @@ public static class JewelLookups
         bool potential
     ) => jewels.GetMetallurgySlotIcon(slot.byOpen, slot.byJewelryIndex, potential);
 }
+
+/// <summary>How the combine panels word a jewel's stats.</summary>
+public static class JewelWords
+{
+    /// <summary>One line a stat, its range of values: "Damage +1~3", "Melee damage +1%~2%".</summary>
+    public static string StatLines(_TextData_MetallurgyInfo jewel)
+    {
+        var name = TextDataHolder.GetTextData_MetallurgyInfo().GetStatName(jewel.iIndex).TrimEnd();
+        return string.Join(
+            "\n",
+            jewel.dic_Stat.Select(stat =>
+            {
+                var unit = StatCodes.IsPercentage(stat.iStatType) ? "%" : "";
+                return $"{name} +{stat.iStatMin}{unit}~{stat.iStatMax}{unit}";
+            })
+        );
+    }
+
+    /// <summary>Grade from the highest, then slot colour, then index.</summary>
+    public static IEnumerable<JewelLiveData> Ordered(IEnumerable<JewelLiveData> jewels) =>
+        jewels
+            .OrderByDescending(jewel => jewel.JewelInfo.iRank)
+            .ThenBy(jewel => jewel.JewelInfo.iSlotType)
+            .ThenBy(jewel => jewel.JewelInfo.iIndex);
+
+    /// <summary>The jewel's name in the colour of its grade.</summary>
+    public static string ColouredName(_TextData_MetallurgyInfo jewel) =>
+        Tables.Items.GetItemHexColorCodes(jewel.iRank) + jewel.strJewelName + "</color>";
+}

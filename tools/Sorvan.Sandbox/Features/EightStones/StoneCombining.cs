@@ -33,6 +33,12 @@ internal static class StoneCombining
         .. Enumerable.Range(301, 8).Select(stone => (stone, 1)),
     ];
 
+    private static readonly Dictionary<int, FourCombineKind> FourCombineKinds = new()
+    {
+        [3] = Jewels.Kind,
+        [4] = MountPowers.Kind,
+    };
+
     /// <summary>The offerings of an eight-stone combine, one bit each.</summary>
     private static readonly int[] Offerings = [14002, 14003, 14004, 14005];
 
@@ -83,12 +89,18 @@ internal static class StoneCombining
             TellFails(player);
     }
 
+    /// <summary>Jewels and mount powers combine here too, by their own rules; no kind may use its locked pieces.</summary>
     [Handles]
     private static void AutoCombine(Player player, CP_AUTO_COMBINE request)
     {
         var hero = player.Hero;
         var entries = request.stMeterialIndex.Where(entry => entry.i16Index != 0).ToList();
-        var locked = hero.AutoCombineLocks.GetValueOrDefault(EightStoneKind) ?? [];
+        var locked = hero.AutoCombineLocks.GetValueOrDefault(request.i32RequestType) ?? [];
+        if (FourCombineKinds.GetValueOrDefault(request.i32RequestType) is { } kind)
+        {
+            FourCombining.AutoCombine(player, kind, request, locked);
+            return;
+        }
         var plan =
             request.i32RequestType == EightStoneKind && entries.All(entry => !locked.Contains(entry.i16Index))
                 ? Plan(
