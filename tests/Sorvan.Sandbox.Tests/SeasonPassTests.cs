@@ -11,6 +11,8 @@ public sealed class SeasonPassTests : IDisposable
     private const int Gems = 1;
     private const int Coins = 0;
     private const int ClaimAll = 3;
+    private const int SpringTicket = 21001;
+    private const int SpringGoldTicket = 21002;
 
     private readonly SandboxServer _sandbox = new(
         new() { Clock = new VirtualCalendar(), Content = ContentBuilder.EnsureBuilt() }
@@ -113,5 +115,19 @@ public sealed class SeasonPassTests : IDisposable
         var again = client.Ask<SP_SEASONPASS_REWARD>(new CP_SEASONPASS_REWARD { iGroup = Spring, iType = ClaimAll });
         Assert.Equal((1, 0b11L), (again.i32Result, again.i64RewardBit[0]));
         Assert.Equal(letters + 2, Saved().Mail.Count);
+    }
+
+    [Fact]
+    public void A_ticket_for_a_pass_already_owned_is_refused_and_costs_nothing()
+    {
+        // Every hero owns the normal spring pass, whose ticket sells for 100,000 coins.
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => (hero.Money, hero.Rubies) = (1_000_000, 1000));
+
+        var owned = client.Ask<SP_BuyCashShop>(new CP_BuyCashShop { iCSIDX = SpringTicket, iBuyCnt = 1 });
+        var golden = client.Ask<SP_BuyCashShop>(new CP_BuyCashShop { iCSIDX = SpringGoldTicket, iBuyCnt = 1 });
+
+        Assert.NotEqual(0, owned.iResult);
+        Assert.Equal(1_000_000L, Saved().Money);
+        Assert.Equal(0, golden.iResult);
     }
 }

@@ -112,4 +112,32 @@ public sealed class SeasonPassJourneys
         var pass = game.Hub.dic_SeasonPassInfo[SpringPass];
         Assert.Equal((1, 0b11L), (pass.iSeasonPassBuyInfo[HighPass], pass.i64SeasonPassRewradList[HighPass]));
     }
+
+    [Fact]
+    public void The_column_heads_and_the_last_grade_line_up_with_the_grades_in_the_list()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30));
+        game.OpenEvents().Tap("Close").Frames(2);
+        game.OpenSeasonPass().Expect("Grade 10");
+        var list = game.SeasonPassWindow.SeasonPassRewardCon.SeasonPassRewardList;
+        var row = list.ListItem_Reward.First(row => row.Node.IsShown);
+
+        Assert.Equal(Across(row.Node), Across(list.ListItem_Last_Reward.Node));
+        foreach (var kind in new[] { NormalPass, HighPass })
+        {
+            var cell = Across(row.RewardItemCon[kind]);
+            Assert.Equal(cell, Across(list.ListItem_Last_Reward.RewardItemCon[kind]));
+            Assert.Equal(cell, Across(list.RewardListBG[kind]));
+        }
+    }
+
+    /// <summary>Where a control begins and ends across the screen, to the canvas unit.</summary>
+    private static (int From, int To) Across(Node node)
+    {
+        var (from, to) = (
+            Vector2.Transform(node.Rect.Min, node.ToWorld),
+            Vector2.Transform(node.Rect.Max, node.ToWorld)
+        );
+        return ((int)MathF.Round(from.X), (int)MathF.Round(to.X));
+    }
 }

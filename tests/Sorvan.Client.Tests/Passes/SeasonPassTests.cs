@@ -114,6 +114,27 @@ public sealed class SeasonPassTests : HubTest
     }
 
     [Fact]
+    public void The_dialog_opens_on_the_next_grade_whatever_the_slider_was_left_at_in_another_pass()
+    {
+        const int Short = 3;
+        Pass(Spring, 0, 0);
+        Pass(Short, 0, 0);
+        Hub.money = 1000;
+        Panel.Open(Spring);
+        Dialog.Open();
+        Dialog._ItemCountSlider.Value = 5;
+        Assert.Equal(5, Dialog._iGoalGrade);
+        Dialog.Close();
+
+        // The short pass sells three grades: its range cuts the slider left at 5 down to 3 as the dialog opens.
+        Panel.Open(Short);
+        Dialog.Open();
+
+        Assert.Equal((1, 1f), (Dialog._iGoalGrade, Dialog._ItemCountSlider.Value));
+        Assert.Equal(("1", "1"), (Dialog._ItemCountField.Text, Dialog._Text_iCost.Text));
+    }
+
+    [Fact]
     public void A_grade_that_moved_on_while_choosing_sends_nothing()
     {
         var pass = Pass(Spring, 1, 100);

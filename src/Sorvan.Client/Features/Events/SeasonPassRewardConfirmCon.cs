@@ -38,7 +38,6 @@ public sealed partial class SeasonPassRewardConfirmCon : View
     {
         EnsureBuilt();
         _iCurGrade = Hub.dic_SeasonPassInfo.GetValueOrDefault(iGroup)?.iSeasonPassCurGrade ?? 0;
-        _iGoalGrade = _iCurGrade + 1;
         var rows = Rows;
         _iMaxGrade = rows.Count == 0 ? 0 : rows.Max(row => row.iGrade);
         if (rows.FirstOrDefault(row => row.iLevelUpCost == 0) is { } notForSale)
@@ -46,7 +45,9 @@ public sealed partial class SeasonPassRewardConfirmCon : View
 
         _ItemCountSlider.Min = _iCurGrade + 1;
         _ItemCountSlider.Max = Math.Max(_iMaxGrade, _iCurGrade + 1);
-        _ItemCountSlider.SetSilently(_iCurGrade + 1);
+        // A narrower range moves the slider where it was left, and reports that as a move: the goal is set after it.
+        _iGoalGrade = _iCurGrade + 1;
+        _ItemCountSlider.SetSilently(_iGoalGrade);
         switch (ChoosingCurrency)
         {
             case Coins:

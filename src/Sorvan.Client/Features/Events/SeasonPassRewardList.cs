@@ -76,9 +76,15 @@ public sealed partial class SeasonPassRewardList : View
         ToastSuccess("UI.EVENT.SEASONPASS.REWARD_RECEIVED_MAILBOX");
     }
 
+    /// <summary>Where a grade stands in the well: inside its padding and the list's margin, and left of the scroll bar.</summary>
+    private static readonly Edges WellRoom = new(2.5f * Theme.Unit, 0, 4.5f * Theme.Unit, 0);
+
     protected override Node Build()
     {
-        var heads = Kit.Row().Gap(Theme.Unit);
+        // The heads and the last grade stand where the cells of the grades in the well do, so their columns line up.
+        var heads = Kit.Row()
+            .Gap(Theme.Unit)
+            .Pad(WellRoom with { Left = WellRoom.Left + 2 * Theme.Unit, Right = WellRoom.Right + 2 * Theme.Unit });
         heads.With(
             Kit.Text("UI.SEASONPASS_REWARD.GRADE", Theme.Strong).Centered().Width(ListItem_SeasonPass_Reward.GradeWidth)
         );
@@ -108,7 +114,8 @@ public sealed partial class SeasonPassRewardList : View
                             .Grow()
                     )
                     .Grow(),
-                Kit.View(out ListItem_SeasonPass_Reward last).Also(_ => ListItem_Last_Reward = last)
+                Kit.Column(Kit.View(out ListItem_SeasonPass_Reward last).Also(_ => ListItem_Last_Reward = last))
+                    .Pad(WellRoom)
             )
             .Gap(Theme.Unit);
     }

@@ -162,6 +162,7 @@ internal static class CashShop
             : row.iCashShop_LimitCnt > 0 && Bought(hero, row) + count > row.iCashShop_LimitCnt ? Purchase.TooMany
             : !LevelAllows(hero, row) ? Purchase.LevelTooLow
             : !PreviousBoughtOut(hero, row) ? Purchase.PreviousStepFirst
+            : row.iCashShop_GoodsType == (int)Goods.SeasonPass && SeasonPassDesk.Owns(player, row) ? Purchase.TooMany
             : Buy(player, row, count);
         player.Send(
             new SP_BuyCashShop

@@ -218,17 +218,25 @@ public static class SeasonPassDesk
             i32Value = [progress?.Value ?? 0, 0, 0],
         };
 
-    /// <summary>A ticket bought in the shop: its price type names the kind it opens, its previous index the pass.</summary>
-    public static void Bought(Player player, _TextData_CashShop ticket)
-    {
-        int? kind = ticket.iCashShop_PriceType switch
+    /// <summary>The kind of pass a ticket opens: its price type names the kind, its previous index the pass.</summary>
+    private static int? KindOf(_TextData_CashShop ticket) =>
+        ticket.iCashShop_PriceType switch
         {
             0 => 2,
             1 => 1,
             2 => 0,
             _ => null,
         };
-        if (kind is { } owned)
+
+    /// <summary>The hero owns already the kind of pass that a ticket opens, so it would buy nothing.</summary>
+    public static bool Owns(Player player, _TextData_CashShop ticket) =>
+        KindOf(ticket) is { } kind
+        && player.Hero.SeasonPasses.Track(player.World, ticket.iCashShop_PreviousIndex).Owned[kind] != 0;
+
+    /// <summary>A ticket bought in the shop: from now on the hero owns the kind of pass it opens.</summary>
+    public static void Bought(Player player, _TextData_CashShop ticket)
+    {
+        if (KindOf(ticket) is { } owned)
             player.Hero.SeasonPasses.Track(player.World, ticket.iCashShop_PreviousIndex).Owned[owned] = 1;
     }
 
