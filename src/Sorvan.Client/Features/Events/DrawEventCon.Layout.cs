@@ -207,8 +207,10 @@ public sealed partial class DrawRewardCon : View
         }
     }
 
-    protected override Node Build() =>
-        Kit.Modal(
+    protected override Node Build()
+    {
+        Node.ClosesOnBack(close: Close);
+        return Kit.Modal(
                 Kit.Window(
                         Kit.TitleBar(Kit.Text(out var title, Theme.Heading).OneLine(), Close),
                         Kit.Scroll(Kit.Column().Gap(Theme.Unit).Ref(out var content)).Grow()
@@ -217,6 +219,7 @@ public sealed partial class DrawRewardCon : View
                 onOutside: Close
             )
             .Also(_ => (Text_Title, _ContentTr) = (title, content));
+    }
 }
 
 /// <summary>One reward of a floor, with the button that chooses it when it is a prize.</summary>

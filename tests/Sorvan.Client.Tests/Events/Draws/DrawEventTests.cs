@@ -149,4 +149,28 @@ public sealed class DrawEventTests : HubTest
         Assert.Equal(Localized("UI.BUTTON.AUTO_DRAW"), Board.Text_Auto_Get_Reward.Text);
         Assert.Equal([Localized("SYSTEM.EVENT.DRAW.SELECT")], Toasts);
     }
+
+    [Fact]
+    public void The_back_key_closes_the_boards_lists_before_the_event_window_and_Enter_the_list_of_cards_turned()
+    {
+        Deal(prize: FirstPrize);
+        var events = Hub.PlayUIManager.EventUIContainer;
+        var back = Hub.PlayUIManager.EscapeController;
+
+        Board.ClickDrawList();
+        back.EscapeTest();
+        Assert.False(Board.DrawRewardCon.Node.Active);
+        Assert.True(events.Node.Active);
+
+        Board.list_GetAllRewardList = [Tonics];
+        Board.ShowReceivedRewardsList();
+        back.EscapeTest();
+        Assert.False(Board.DrawEventGetRewardList.Node.Active);
+        Assert.True(events.Node.Active);
+
+        Board.ShowReceivedRewardsList();
+        Assert.True(back.EnterTest());
+        Assert.False(Board.DrawEventGetRewardList.Node.Active);
+        Assert.True(events.Node.Active);
+    }
 }
