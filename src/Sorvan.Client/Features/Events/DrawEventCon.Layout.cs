@@ -36,6 +36,9 @@ public sealed partial class DrawEventCon
     public Node Button_All_Get_Reward { get; private set; } = null!;
     public Node Button_Reset { get; private set; } = null!;
 
+    /// <summary>Opens the floor's prizes to choose from.</summary>
+    public Node Button_SelectReward { get; private set; } = null!;
+
     /// <summary>The board's cards, one a slot.</summary>
     public List<ListItem_Event_Draw> list_ListItem_Event_Draw { get; } = [];
 
@@ -138,8 +141,9 @@ public sealed partial class DrawEventCon
                 Kit.Text(out explain, Theme.Body).Centered(),
                 Kit.Spacer(),
                 Kit.Text("UI.EVENT.DRAW.CHANGE", Theme.Quiet.In(Theme.Gold)).Centered().Hidden().Ref(out change),
-                Kit.Button("UI.EVENT.DRAW.CHOOSE", ClickSelectReward, ButtonKind.Primary)
+                Kit.Button("UI.EVENT.DRAW.CHOOSE", ClickSelectReward, ButtonKind.Primary).Ref(out var choose)
             )
+            .Also(_ => Button_SelectReward = choose)
             .Gap(2 * Theme.Unit)
             .Width(PrizeColumnWidth);
 }

@@ -70,6 +70,18 @@ public sealed class DrawEventTests : HubTest
         Assert.Equal(Localized(label), Board.Text_Reward.Text);
     }
 
+    [Theory]
+    [InlineData(0, 0u, true)]
+    [InlineData(0, 1u, true)] // the prize may still be changed
+    [InlineData(1, 1u, false)]
+    [InlineData(2, 1u, false)]
+    public void The_prize_may_be_chosen_only_while_none_has_shown(int state, uint prize, bool usable)
+    {
+        Deal((byte)state, prize: prize);
+
+        Assert.Equal(usable, Board.Button_SelectReward.Usable());
+    }
+
     [Fact]
     public void A_turned_card_spends_its_token_at_once_and_shows_its_reward_after_the_reveal()
     {
