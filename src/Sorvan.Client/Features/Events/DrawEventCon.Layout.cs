@@ -36,6 +36,9 @@ public sealed partial class DrawEventCon
     public Node Button_All_Get_Reward { get; private set; } = null!;
     public Node Button_Reset { get; private set; } = null!;
 
+    /// <summary>Opens the floor's prizes to choose from.</summary>
+    public Node Button_SelectReward { get; private set; } = null!;
+
     /// <summary>The board's cards, one a slot.</summary>
     public List<ListItem_Event_Draw> list_ListItem_Event_Draw { get; } = [];
 
@@ -138,8 +141,9 @@ public sealed partial class DrawEventCon
                 Kit.Text(out explain, Theme.Body).Centered(),
                 Kit.Spacer(),
                 Kit.Text("UI.EVENT.DRAW.CHANGE", Theme.Quiet.In(Theme.Gold)).Centered().Hidden().Ref(out change),
-                Kit.Button("UI.EVENT.DRAW.CHOOSE", ClickSelectReward, ButtonKind.Primary)
+                Kit.Button("UI.EVENT.DRAW.CHOOSE", ClickSelectReward, ButtonKind.Primary).Ref(out var choose)
             )
+            .Also(_ => Button_SelectReward = choose)
             .Gap(2 * Theme.Unit)
             .Width(PrizeColumnWidth);
 }
@@ -207,8 +211,10 @@ public sealed partial class DrawRewardCon : View
         }
     }
 
-    protected override Node Build() =>
-        Kit.Modal(
+    protected override Node Build()
+    {
+        Node.ClosesOnBack(close: Close);
+        return Kit.Modal(
                 Kit.Window(
                         Kit.TitleBar(Kit.Text(out var title, Theme.Heading).OneLine(), Close),
                         Kit.Scroll(Kit.Column().Gap(Theme.Unit).Ref(out var content)).Grow()
@@ -217,6 +223,7 @@ public sealed partial class DrawRewardCon : View
                 onOutside: Close
             )
             .Also(_ => (Text_Title, _ContentTr) = (title, content));
+    }
 }
 
 /// <summary>One reward of a floor, with the button that chooses it when it is a prize.</summary>

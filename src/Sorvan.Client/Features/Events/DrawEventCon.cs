@@ -113,6 +113,8 @@ public sealed partial class DrawEventCon : View
             return;
 
         Text_Floor.Text = Localized("UI.EVENT.DRAW.FLOOR.REWARD.VALUE").Replace("$", $"{draw.dwProgressInfo}");
+        // The prize is chosen, and changed, only until it shows; a button that would do nothing does not look usable.
+        SetButtonImage(Button_SelectReward, draw.m_byType == Drawing);
         if (draw.dwRewardInfo != 0)
         {
             if (

@@ -41,8 +41,11 @@ public sealed partial class DrawEventGetRewardList : View
         line.Text_Name.Text = "";
     }
 
-    protected override Node Build() =>
-        Kit.Dialog(
+    /// <summary>The list only tells; the back key and Enter both put it away, as they do a dialog's confirm.</summary>
+    protected override Node Build()
+    {
+        Node.AsksLikeADialog(Close, Close);
+        return Kit.Dialog(
                 "UI.EVENT.DRAW.FOUND",
                 Close,
                 Kit.List<ListItem_DrawEventRewardItem, (int Id, int Times)>(
@@ -53,6 +56,7 @@ public sealed partial class DrawEventGetRewardList : View
                 Kit.Actions(Kit.Button("UI.CONFIRM.CHECK", Close, ButtonKind.Primary))
             )
             .Also(_ => List = list);
+    }
 }
 
 /// <summary>One line of the take-all's result.</summary>

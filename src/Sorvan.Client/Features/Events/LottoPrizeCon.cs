@@ -253,13 +253,17 @@ public sealed class LottoSelectViewCon : UIContainer
         Open();
     }
 
-    protected override Node Build() =>
-        Kit.Dialog(
+    /// <summary>It only tells; the back key and Enter both put it away, as they do a dialog's confirm.</summary>
+    protected override Node Build()
+    {
+        Node.AsksLikeADialog(Close, Close);
+        return Kit.Dialog(
             "UI.EVENT.LOTTO.ENTERED",
             Close,
             ListItem_Event_NumberView.Row().Centered().Ref(out var numbers).Also(_ => SelectNumberCon = numbers),
             Kit.Actions(Kit.Button("UI.CONFIRM.CHECK", Close, ButtonKind.Primary))
         );
+    }
 }
 
 /// <summary>One number shown as a ball, with its win mark and the cover of a number that did not win.</summary>

@@ -162,4 +162,25 @@ public sealed class DayStepAndLottoTests : HubTest
         var claim = Assert.Single(Sent<CP_Event>());
         Assert.Equal((30, 2u, 1), (claim.iEventType, claim.uEUnique, claim.iRewardOrder));
     }
+
+    [Fact]
+    public void The_entry_just_made_goes_with_the_back_key_or_Enter_and_leaves_the_event_window_open()
+    {
+        var events = Hub.PlayUIManager.EventUIContainer;
+        Hub.PlayUIManager.Node.Active = true;
+        events.SetActive(true);
+        events.LottoPrizeCon.Open();
+        var view = events.LottoPrizeCon.LottoSelectViewCon;
+        var back = Hub.PlayUIManager.EscapeController;
+
+        view.SelectViewSetting([2, 4, 8, 16, 29]);
+        back.EscapeTest();
+        Assert.False(view.Node.Active);
+        Assert.True(events.Node.Active);
+
+        view.SelectViewSetting([2, 4, 8, 16, 29]);
+        Assert.True(back.EnterTest());
+        Assert.False(view.Node.Active);
+        Assert.True(events.Node.Active);
+    }
 }

@@ -70,6 +70,18 @@ public sealed class DrawEventTests : HubTest
         Assert.Equal(Localized(label), Board.Text_Reward.Text);
     }
 
+    [Theory]
+    [InlineData(0, 0u, true)]
+    [InlineData(0, 1u, true)] // the prize may still be changed
+    [InlineData(1, 1u, false)]
+    [InlineData(2, 1u, false)]
+    public void The_prize_may_be_chosen_only_while_none_has_shown(int state, uint prize, bool usable)
+    {
+        Deal((byte)state, prize: prize);
+
+        Assert.Equal(usable, Board.Button_SelectReward.Usable());
+    }
+
     [Fact]
     public void A_turned_card_spends_its_token_at_once_and_shows_its_reward_after_the_reveal()
     {
@@ -148,5 +160,29 @@ public sealed class DrawEventTests : HubTest
         Assert.Null(Board.Courtine_AutoGetReward);
         Assert.Equal(Localized("UI.BUTTON.AUTO_DRAW"), Board.Text_Auto_Get_Reward.Text);
         Assert.Equal([Localized("SYSTEM.EVENT.DRAW.SELECT")], Toasts);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_boards_lists_before_the_event_window_and_Enter_the_list_of_cards_turned()
+    {
+        Deal(prize: FirstPrize);
+        var events = Hub.PlayUIManager.EventUIContainer;
+        var back = Hub.PlayUIManager.EscapeController;
+
+        Board.ClickDrawList();
+        back.EscapeTest();
+        Assert.False(Board.DrawRewardCon.Node.Active);
+        Assert.True(events.Node.Active);
+
+        Board.list_GetAllRewardList = [Tonics];
+        Board.ShowReceivedRewardsList();
+        back.EscapeTest();
+        Assert.False(Board.DrawEventGetRewardList.Node.Active);
+        Assert.True(events.Node.Active);
+
+        Board.ShowReceivedRewardsList();
+        Assert.True(back.EnterTest());
+        Assert.False(Board.DrawEventGetRewardList.Node.Active);
+        Assert.True(events.Node.Active);
     }
 }
