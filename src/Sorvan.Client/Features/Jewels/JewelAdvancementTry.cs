@@ -2,11 +2,18 @@ namespace Sorvan.Client;
 
 /// <summary>The advancement of an engraved jewel, opened from the engraving page for the slot picked there.</summary>
 [NotBuilt]
-public sealed partial class MetallurgyAdvancementContainer
+public sealed partial class MetallurgyAdvancementContainer : View
 {
     public JewelAdvancementTry JewelAdvancementTry { get; } = new();
 
     public void AddJewelToSlot() { }
+
+    public void Open(int i32JewelIndex, int i32SlotIndex, ulong ui64ItemUnique) =>
+        Unbuilt.Says<MetallurgyAdvancementContainer>();
+
+    public void Close() => SetActive(false);
+
+    protected override Node Build() => Kit.Layer();
 }
 
 /// <summary>The animated attempt of an advancement, which sends the request and reveals the outcome.</summary>
@@ -20,5 +27,5 @@ public sealed partial class JewelAdvancementTry
 
 public sealed partial class MetallurgyEngraveCon
 {
-    public MetallurgyAdvancementContainer MetallurgyAdvancementContainer { get; } = new();
+    public MetallurgyAdvancementContainer MetallurgyAdvancementContainer { get; private set; } = null!;
 }

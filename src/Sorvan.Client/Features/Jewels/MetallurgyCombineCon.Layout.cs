@@ -5,18 +5,6 @@ public sealed partial class MetallurgyCombineCon
     private const int ListColumns = 5;
     private const float ListWidth = ListColumns * Theme.ItemSize + (ListColumns + 3) * Theme.Unit;
 
-    /// <summary>The slot-colour filters and their words; the last lists every jewel.</summary>
-    private static readonly (int Tab, string Key)[] Filters =
-    [
-        (AllTab, "UI.METALLURGY.TAB.ALL"),
-        ((int)enum_MetallurgySlotColor.Purple, "UI.METALLURGY.TAB.PURPLE"),
-        ((int)enum_MetallurgySlotColor.Green, "UI.METALLURGY.TAB.GREEN"),
-        ((int)enum_MetallurgySlotColor.Black, "UI.METALLURGY.TAB.BLACK"),
-        ((int)enum_MetallurgySlotColor.White, "UI.METALLURGY.TAB.WHITE"),
-        ((int)enum_MetallurgySlotColor.Blue, "UI.METALLURGY.TAB.BLUE"),
-        ((int)enum_MetallurgySlotColor.Gold, "UI.METALLURGY.TAB.GOLD"),
-    ];
-
     private RecyclingList<ListItem_JewelItem, JewelLiveData> _list = null!;
     private Node _statBox = null!;
     private Label _coins = null!;
@@ -56,7 +44,7 @@ public sealed partial class MetallurgyCombineCon
 
     private Node JewelList() =>
         Kit.Panel(
-                Kit.Grid(4, Filters.Select(filter => FilterTab(filter.Tab, filter.Key))).Gap(Theme.Unit),
+                Kit.Grid(4, JewelTabs.ByColour.Select(filter => FilterTab(filter.Tab, filter.Key))).Gap(Theme.Unit),
                 Kit.Well(Kit.Tiles(out _list, ListColumns, ShowRow, row => row.SetListItem(null)).Grow()).Grow()
             )
             .Width(ListWidth);
