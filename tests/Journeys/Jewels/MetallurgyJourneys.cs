@@ -47,7 +47,18 @@ public sealed class MetallurgyJourneys
         Assert.Equal(18, game.FromServer(player => player.Hero.CountOf(MasterHammer)));
         Assert.Equal(1, game.Hub.inventoryItems[weapon.unique].iMetallurgyCount - 1);
 
+        game.Tap("Jewels").Frames(2).Expect("Keep out of automatic combining").Shot("jewels/jewel-list");
+        var jewels = window.MetallurgyJewelList;
+        var shown = jewels.iSelectJewelIndex;
+        game.Tap("Keep out of automatic combining").Frames(2);
+        Assert.Contains(shown, game.Hub.List_JewelLock);
+        Assert.True(jewels.Image_LockCheck.Active);
+        window.RuleInfoOpen();
+        game.Frames(2).Expect("About Metallurgy").Shot("jewels/help").Key(Key.Escape).Frames(1);
+        Assert.False(window.RuleInfoContainer.IsOpen);
+
         game.Relog();
+        Assert.Contains(shown, game.Hub.List_JewelLock);
         Assert.Equal(ServerSlots(game, weapon.unique), Slots(game.Hub.inventoryItems[weapon.unique]));
         Assert.Equal(second, Slots(game.Hub.inventoryItems[weapon.unique]));
     }

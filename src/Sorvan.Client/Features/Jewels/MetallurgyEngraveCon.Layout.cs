@@ -107,7 +107,9 @@ public sealed partial class MetallurgyEngraveCon
                 Kit.Cost("UI.METALLURGY.ENGRAVE.COST", out var cost, "Goods_00").Also(_ => Text_EngraveCost = cost),
                 Kit.Spacer(),
                 Kit.Row(
-                        Kit.Icon("Icon_Check", 32).Tinted(Theme.Gold).Hidden().Ref(out var skip),
+                        Kit.Stack(Kit.Icon("Icon_Check", 32).Tinted(Theme.Gold).Hidden().Ref(out var skip))
+                            .Backed("Field")
+                            .Size(Theme.IconSize),
                         Kit.Text("UI.METALLURGY.ENGRAVE.SKIP", Theme.Body).OneLine()
                     )
                     .Gap(Theme.Unit)

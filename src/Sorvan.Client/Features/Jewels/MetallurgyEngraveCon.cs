@@ -178,7 +178,12 @@ public sealed partial class MetallurgyEngraveCon : View
                 Button_Potential.Interactable = true;
             }
             if (index < Potential_Stat.Count)
+            {
                 Potential_Stat[index].SetJewel(slot.byJewelryIndex, slot.i16Value, blank: "-");
+                Potential_Stat[index].Image_Slot.Sprite = Windows.GetSprite(
+                    TextDataHolder.GetTextData_MetallurgyInfo().GetMetallurgySlotIcon(slot, false)
+                );
+            }
         }
         LockItemSetting();
         SetEngraveItem();
@@ -631,7 +636,6 @@ public sealed partial class MetallurgyEngraveCon : View
         if (i32SlotNum < 0 || i32SlotNum >= ListItem_MetallurgySlot.Length || i32SlotNum >= Potential_Stat.Count)
             return;
         SelectedStatEff.SetParent(Potential_Stat[i32SlotNum].Node);
-        SelectedStatEff.Position = Vector2.Zero;
         SelectedStatEff.Active = true;
         ListItem_MetallurgySlot[i32SlotNum]._goSelectedEffect.Active = true;
     }

@@ -118,7 +118,6 @@ public sealed partial class MetallurgyJewelList : View, IAutoLockList
             Text_SelectType.Text = Text_JewelType.GetValueOrDefault(jewel.iSlotType)?.Text ?? "";
             Text_SelectJewelName.Text = jewel.strJewelName;
             _SelectRectTr.SetParent(_ListItem.Node);
-            _SelectRectTr.Position = Vector2.Zero;
             _SelectRectTr.Active = true;
             JewelAutoLock();
             return;
@@ -143,7 +142,6 @@ public sealed partial class MetallurgyJewelList : View, IAutoLockList
         if (select)
         {
             _SelectRectTr.SetParent(row.Node);
-            _SelectRectTr.Position = Vector2.Zero;
             _SelectRectTr.Active = true;
         }
         else

@@ -49,18 +49,14 @@ public sealed partial class MetallurgyPotentialCon
 
         var detail = Kit.Panel(
                 Kit.Row(
+                        Kit.View(out ListItem_PotentialSlot chosen).Also(_ => Select_Slot = chosen),
                         Kit.Stack(
-                                Kit.View(out ListItem_PotentialSlot chosen).Also(_ => Select_Slot = chosen),
-                                Kit.Stack(
-                                        Kit.View(out JewelIcon icon).Also(_ => JewelItemIcon = icon),
-                                        Kit.Picture("Socket").Stretch().Ref(out var none)
-                                    )
-                                    .Size(Theme.ItemSize)
-                                    .At(Align.Right, Theme.ItemSize + 2 * Theme.Unit, 0)
-                                    .OnClick(ClickBuyeoItemIcon)
-                                    .Also(_ => Image_NotRegist_Item = none)
+                                Kit.Picture("Socket").Stretch().Ref(out var none),
+                                Kit.View(out JewelIcon icon).Also(_ => JewelItemIcon = icon)
                             )
-                            .Size(2 * Theme.ItemSize + 2 * Theme.Unit, Theme.ItemSize),
+                            .Size(Theme.ItemSize)
+                            .OnClick(ClickBuyeoItemIcon)
+                            .Also(_ => Image_NotRegist_Item = none),
                         Kit.Column(
                                 Kit.Text(out var name, Theme.Subheading).OneLine().Also(_ => Text_JewelItemName = name),
                                 Kit.Text(out var range, Theme.Body).OneLine().Also(_ => Text_Max = range)
@@ -69,7 +65,11 @@ public sealed partial class MetallurgyPotentialCon
                     )
                     .Gap(2 * Theme.Unit),
                 Kit.Text(out var explain, Theme.Quiet).Also(_ => Text_Explain = explain),
-                Kit.Well(lines, Kit.Picture("Glow").Stretch().Hidden().Ref(out var glow)).Grow(),
+                Kit.Well(
+                        lines,
+                        Kit.Picture("Glow").Tinted(Theme.Gold.WithAlpha(0.3f)).Stretch().Hidden().Ref(out var glow)
+                    )
+                    .Grow(),
                 Kit.Row(
                         Kit.Cost("UI.METALLURGY.POTENTIAL.COST", out var cost, "Goods_00").Also(_ => Text_Cost = cost),
                         Kit.Spacer(),

@@ -98,7 +98,6 @@ public sealed partial class MetallurgyPotentialCon : View
         if (iSelectSlotIndex < ListItem_PotentialSlot.Length)
         {
             Image_SlotSelected.SetParent(ListItem_PotentialSlot[iSelectSlotIndex].Node);
-            Image_SlotSelected.Position = Vector2.Zero;
             Image_SlotSelected.Active = false;
             Image_SlotSelected.Active = true;
         }
@@ -188,7 +187,6 @@ public sealed partial class MetallurgyPotentialCon : View
             return;
         }
         Image_JewelSelected.SetParent(listitem.Node);
-        Image_JewelSelected.Position = Vector2.Zero;
         Image_JewelSelected.Active = true;
     }
 
@@ -242,6 +240,8 @@ public sealed partial class MetallurgyPotentialCon : View
         Button_Type1_Potential.Interactable = false;
         Image_EffAlpha.Active = false;
         Image_EffAlpha.Active = true;
+        CancelCalls(HideResultGlow);
+        CallAfter(ResultGlowSeconds, HideResultGlow);
         foreach (var line in Potential_Stat)
             line.SetActive(false);
 
@@ -296,6 +296,10 @@ public sealed partial class MetallurgyPotentialCon : View
         if (bConfirm)
             Network.Apply_SinSung_Buyeo(GrantAnswer.Close);
     }
+
+    private const float ResultGlowSeconds = 0.8f;
+
+    private void HideResultGlow() => Image_EffAlpha.Active = false;
 
     private static TableMap<int, _TextData_MetallurgyInfo> Rows =>
         TextDataHolder.GetTextData_MetallurgyInfo().m_dicTextData_MetallurgyInfo;

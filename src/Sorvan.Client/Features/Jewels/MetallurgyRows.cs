@@ -53,6 +53,7 @@ public sealed class ListItem_MetallurgySlot : View
             TextDataHolder.GetTextData_MetallurgyInfo().GetMetallurgySlotIcon((byte)colour, jewel, true)
         );
         Image_Mask.Active = jewel > 0;
+        JewelIcon.SetActive(jewel > 0);
         JewelIcon.SetItemIcon(jewel);
     }
 
@@ -172,6 +173,7 @@ public sealed class ListItem_PotentialSlot : View
             TextDataHolder.GetTextData_MetallurgyInfo().GetMetallurgySlotIcon((byte)colour, jewel, true)
         );
         Image_Mask.Active = jewel > 0;
+        JewelIcon.SetActive(jewel > 0);
         JewelIcon.SetItemIcon(jewel);
     }
 

@@ -37,7 +37,7 @@ public abstract partial class MetallurgySuccessionList
                     .Height(DEFINE.MAX_ITEM_SLOT_COUNT * Theme.ControlHeight)
             )
             .Gap(2 * Theme.Unit);
-        Kit.Picture("Glow").Stretch().Hidden().Ref(out var glow).SetParent(node);
+        Kit.Picture("Glow").Tinted(Theme.Gold.WithAlpha(0.3f)).Stretch().Hidden().Ref(out var glow).SetParent(node);
         glow.IgnoresLayout = true;
         Image_EffAlpha = glow;
         return Decorate(node);
