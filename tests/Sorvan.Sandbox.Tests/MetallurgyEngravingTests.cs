@@ -114,40 +114,6 @@ public sealed class MetallurgyEngravingTests : IDisposable
     }
 
     [Fact]
-    public void A_jewel_is_granted_only_into_an_open_slot_of_its_colour()
-    {
-        using var client = BareClient.Playing(_sandbox, "Mira", Outfit);
-        var sword = Unique(RareSword);
-        var wrong = client
-            .Ask(
-                new CP_ENGRAVE_JEWELY
-                {
-                    i32JewelIndex = RoughAmethyst,
-                    i32SlotIndex = 0,
-                    ui64ItemUnique = sword,
-                }
-            )
-            .OfType<SP_ENGRAVE_JEWELY>()
-            .Single();
-        Assert.Equal(1, wrong.i32Result);
-
-        var granted = client
-            .Ask(
-                new CP_ENGRAVE_JEWELY
-                {
-                    i32JewelIndex = RoughAmethyst,
-                    i32SlotIndex = 1,
-                    ui64ItemUnique = sword,
-                }
-            )
-            .OfType<SP_ENGRAVE_JEWELY>()
-            .Single();
-        Assert.Equal((0, RoughAmethyst, 1), (granted.i32Result, granted.i32JewelIndex, granted.i32JewelCount));
-        Assert.InRange(granted.stItem.stMetallurgySlot[1].i16Value, 1, 3);
-        Assert.Equal(1_000_000L - 500, Hero(hero => hero.Money));
-    }
-
-    [Fact]
     public void Succession_moves_every_slot_onto_the_target_and_spends_a_stone()
     {
         using var client = BareClient.Playing(_sandbox, "Mira", Outfit);

@@ -126,6 +126,10 @@ public sealed class MetallurgyJourneys
         Assert.Equal(2, game.FromServer(player => player.Hero.CountOf(SuccessionStone)));
         Assert.Null(matter.SelectItemData);
 
+        game.Tap("Engrave").Frames(2).Tap("All potentials").Frames(2).Shot("jewels/all-potentials");
+        Assert.True(window.MetallurgyAllPotentialCon.Node.IsShown);
+        game.Expect($"+{granted.i16Value}");
+
         game.Relog();
         Assert.Equal(passed, Slots(game.Hub.inventoryItems[weapon.unique]));
         Assert.Equal(ServerSlots(game, weapon.unique), Slots(game.Hub.inventoryItems[weapon.unique]));

@@ -132,9 +132,6 @@ public sealed partial class MetallurgyEngraveCon
         SelectedStatEff = highlight;
         var node = Kit.Row(list, item, engraving).Gap(2 * Theme.Unit);
         highlight.SetParent(node);
-        node.With(Kit.View(out MetallurgyAdvancementContainer advancement, active: false).Stretch());
-        MetallurgyAdvancementContainer = advancement;
-        advancement.Node.IgnoresLayout = true;
         var blocker = new Node("RevealBlocker").Stretch().OnClick(() => { }).Hidden();
         blocker.IgnoresLayout = true;
         blocker.SetParent(node);

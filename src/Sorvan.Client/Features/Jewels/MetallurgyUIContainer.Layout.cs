@@ -8,7 +8,9 @@ public sealed partial class MetallurgyUIContainer
     public Node[] Tab_Active { get; } = new Node[4];
     public MetallurgyEngraveCon MetallurgyEngraveCon { get; private set; } = null!;
     public MetallurgyPotentialCon MetallurgyPotentialCon { get; private set; } = null!;
-    public MetallurgyAllPotentialCon MetallurgyAllPotentialCon { get; private set; } = null!;
+
+    /// <summary>The all-potentials view, which stands over the window.</summary>
+    public MetallurgyAllPotentialCon MetallurgyAllPotentialCon => Windows.MetallurgyAllPotentialCon;
     public MetallurgyJewelList MetallurgyJewelList { get; private set; } = null!;
     public Node MetallurgyContainer { get; private set; } = null!;
     public MetallurgySuccessionMatterList MetallurgySuccessionMatterList { get; private set; } = null!;
@@ -68,11 +70,9 @@ public sealed partial class MetallurgyUIContainer
 
         Kit.View(out MetallurgyPotentialCon potential, active: false).Stretch().SetParent(node);
         potential.Node.ClosesOnBack(BackFloor.SubWindow, potential.ClickClose);
-        Kit.View(out MetallurgyAllPotentialCon all, active: false).Stretch().SetParent(node);
-        all.Node.ClosesOnBack(BackFloor.SubWindow, all.Close);
         Kit.View(out MetallurgyRuleInfo rules, active: false).Stretch().SetParent(node);
         rules.Node.ClosesOnBack(BackFloor.Top);
-        (MetallurgyPotentialCon, MetallurgyAllPotentialCon, RuleInfoContainer) = (potential, all, rules);
+        (MetallurgyPotentialCon, RuleInfoContainer) = (potential, rules);
 
         SimpleExplain = Kit.Plate(Kit.Text(out var bubble, Theme.Small).OneLine()).OnClick(SimpleExplainOff).Hidden();
         SimpleExplain.IgnoresLayout = true;

@@ -250,14 +250,3 @@ public sealed class MetallurgyRuleInfo : UIContainer
             onOutside: Close
         );
 }
-
-/// <summary>The view of every potential that the worn equipment holds.</summary>
-[NotBuilt]
-public sealed partial class MetallurgyAllPotentialCon : View
-{
-    public void Open() => Unbuilt.Says<MetallurgyAllPotentialCon>();
-
-    public void Close() => SetActive(false);
-
-    protected override Node Build() => Kit.Layer();
-}

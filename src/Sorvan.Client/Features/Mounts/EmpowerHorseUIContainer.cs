@@ -10,6 +10,11 @@ public sealed partial class EmpowerHorseUIContainer : UnbuiltWindow
 
     /// <summary>The red dot of the combine tab, for powers gained.</summary>
     public Node _Image_Badge_Combine { get; } = new();
+
+    public EmpowerHorseList _EmpowerHorseList { get; } = new();
+
+    /// <summary>Names a power in the bubble beside its icon.</summary>
+    public void _SimpleExplainOpen(int _iIndex, Node listItem) { }
 }
 
 /// <summary>The grant page, which chooses the book in its confirm.</summary>
@@ -30,4 +35,15 @@ public sealed partial class EmpowerHorseGrantCon
 public sealed partial class EmpowerHorseGrantPopup
 {
     public void EmpowerResult(ItemInfo horse) { }
+
+    public void ClickBuyeoItem(ListItem_EmpowerHorseItem row) { }
+}
+
+/// <summary>The held powers, with their details and locks.</summary>
+[NotBuilt]
+public sealed partial class EmpowerHorseList : IAutoLockList
+{
+    public void PowerDataInfo(ListItem_EmpowerHorseItem row) { }
+
+    public void AutoLockProcess(int _iResult) { }
 }

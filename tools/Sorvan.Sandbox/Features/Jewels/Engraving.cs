@@ -1,9 +1,9 @@
 namespace Sorvan.Sandbox;
 
 /// <summary>
-/// Engraving equipment with a hammer, granting a held jewel into an open slot, and passing an item's jewels on to
-/// another. Engraving rolls the number of slots and each new jewel's grade from the hammer's row; locked slots keep
-/// their jewels and are told first, so that the client's reveal, which shows the first slots as the kept ones, is true.
+/// Engraving equipment with a hammer, and passing an item's jewels on to another. Engraving rolls the number of slots
+/// and each new jewel's grade from the hammer's row; locked slots keep their jewels and are told first, so that the
+/// client's reveal, which shows the first slots as the kept ones, is true.
 /// </summary>
 internal static class Engraving
 {
@@ -127,40 +127,6 @@ internal static class Engraving
         item.JewelSlots.ElementAtOrDefault(slot) is { Colour: not 0 and not GoldColour };
 
     private static bool Engravable(_TextData_ItemInfo row) => row.CarriesJewels();
-
-    [Handles]
-    private static void Grant(Player player, CP_ENGRAVE_JEWELY request)
-    {
-        var hero = player.Hero;
-        var item = hero.FindItem(request.ui64ItemUnique);
-        var slot = item?.JewelSlots.ElementAtOrDefault(request.i32SlotIndex);
-        var jewel = Jewels.Rows(hero.World).GetValueOrDefault(request.i32JewelIndex);
-        var result =
-            slot is null || slot.Colour == 0 || jewel is null || jewel.iSlotType != slot.Colour ? Refused
-            : hero.Jewels.GetValueOrDefault(jewel.iIndex) < 1 ? NoMaterial
-            : hero.Money < jewel.iBuyeoCost ? NoMoney
-            : 0;
-        if (result == 0)
-        {
-            player.AddMoney(-jewel!.iBuyeoCost);
-            hero.Jewels[jewel.iIndex]--;
-            if (hero.Jewels[jewel.iIndex] <= 0)
-                hero.Jewels.Remove(jewel.iIndex);
-            slot!.Jewel = jewel.iIndex;
-            slot.Value = Roll(hero.World.Dice, jewel);
-            item!.IsEngraved = true;
-        }
-
-        player.Send(
-            new SP_ENGRAVE_JEWELY
-            {
-                i32Result = result,
-                i32JewelIndex = request.i32JewelIndex,
-                i32JewelCount = hero.Jewels.GetValueOrDefault(request.i32JewelIndex),
-                stItem = item?.Describe() ?? new(),
-            }
-        );
-    }
 
     /// <summary>The request names each item by the low 32 bits of its unique.</summary>
     [Handles]
