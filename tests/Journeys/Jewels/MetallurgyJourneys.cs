@@ -95,7 +95,7 @@ public sealed class MetallurgyJourneys
 
         var money = game.Hub.money;
         game.Tap(potential.Button_Type1_Potential).Expect("Grant").Tap("Confirm").Frames(3);
-        var granted = game.Hub.inventoryItems[sword.unique].MetallurgySlot[0];
+        var granted = new MetallurgySlot(game.Hub.inventoryItems[sword.unique].MetallurgySlot[0]);
         Assert.Equal(PolishedAmethyst, granted.byJewelryIndex);
         Assert.Equal(7, game.Hub.Dic_JewelInven[PolishedAmethyst].iQtx);
         Assert.Equal(money - 4_000, game.Hub.money);
@@ -123,6 +123,8 @@ public sealed class MetallurgyJourneys
 
         Assert.Equal(passed, Slots(game.Hub.inventoryItems[weapon.unique]));
         Assert.Empty(ServerSlots(game, sword.unique));
+        Assert.Empty(Slots(game.Hub.inventoryItems[sword.unique]));
+        Assert.Empty(matter.List_ViewItem);
         Assert.Equal(2, game.FromServer(player => player.Hero.CountOf(SuccessionStone)));
         Assert.Null(matter.SelectItemData);
 

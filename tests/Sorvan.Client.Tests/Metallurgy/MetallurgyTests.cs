@@ -268,4 +268,31 @@ public sealed class MetallurgyTests : PlayScreenTest
         Assert.False(engrave.EngraveLockContainer.Active);
         Assert.Equal([true, true, false], slots.Take(3).Select(slot => slot.bLock));
     }
+
+    [Fact]
+    public void The_held_jewels_list_by_grade_and_a_touched_icon_names_its_jewel_beside_it()
+    {
+        Hold(RoughAmethyst, 5);
+        Hold(RoughJade, 5);
+        Hold(PolishedAmethyst, 2);
+        PlayUI.BadgeManager._List_Badge_MetallurgyCombine.Add(RoughJade);
+        var window = Window();
+        window.ClickMainTab(MetallurgyUIContainer.JewelTab);
+        var jewels = window.MetallurgyJewelList;
+
+        Assert.Equal([PolishedAmethyst, RoughAmethyst, RoughJade], jewels.Dic_JewelView.Keys);
+        Assert.Equal(PolishedAmethyst, jewels.iSelectJewelIndex);
+        Assert.True(
+            jewels.Image_TabBadge[2].Active && jewels.Image_TabBadge[7].Active && !jewels.Image_TabBadge[1].Active
+        );
+
+        jewels.JewelIcon.ClickItemIcon();
+        Game.Frames(2);
+        Assert.True(window.SimpleExplain.Active);
+        Assert.Equal("Polished Amethyst", window.Text_SimpleExplain.Text);
+
+        window.ClickMainTab(MetallurgyUIContainer.EngraveTab);
+        Assert.Empty(PlayUI.BadgeManager._List_Badge_MetallurgyCombine);
+        Assert.False(window.Image_Badge_Combine.Active);
+    }
 }

@@ -19,6 +19,9 @@ public sealed partial class MetallurgyEngraveCon : View
     /// <summary>The stat that the engraved bonus never raises.</summary>
     private const int UnraisedStat = 62;
 
+    /// <summary>A stat has one value for each enchant level, +0 to +15.</summary>
+    private const int ItemInfoLevels = 16;
+
     private const int DefaultAdvancementGrade = 5;
     private const int HighestAdvancementGrade = 5;
     private const int AdvancementNeeds = 3;
@@ -236,8 +239,6 @@ public sealed partial class MetallurgyEngraveCon : View
         }
         return string.Join("\n", lines);
     }
-
-    private const int ItemInfoLevels = 16;
 
     public void ClickEngraveItem()
     {
