@@ -13,10 +13,10 @@ public sealed class MetallurgyJourneys
     public void An_engraved_weapon_reveals_its_slots_one_by_one_and_a_locked_slot_keeps_its_jewel()
     {
         using var game = Game.EnterWorld(hero => hero.AsVeteran());
-        game.Hub.PlayUIManager.MetallurgyOpen();
+        game.Tap("Menu").Tap("UI.MENU.JEWELS").Frames(2);
         var window = game.Hub.PlayUIManager.MetallurgyUIContainer!;
         var engrave = window.MetallurgyEngraveCon;
-        game.Frames(2).Expect("Jewel Metallurgy", "Engravings left: 3").Shot("jewels/engrave-tab");
+        game.Expect("Jewel Metallurgy", "Engravings left: 3").Shot("jewels/engrave-tab");
         var weapon = engrave.SelectItem_Data!;
         Assert.True(game.Hub.equipedSet[1].ContainsKey(weapon.unique));
 
