@@ -187,6 +187,9 @@ public sealed class MetallurgyTests : PlayScreenTest
         Hub.List_JewelLock.Add(PolishedAmethyst);
         potential.SetJewelList(0, 1);
         Assert.Equal([RoughAmethyst], potential.List_Jewel.Select(jewel => jewel.JewelInfo.iIndex));
+        var plain = View.Create<MetallurgyPotentialList>(Game.Stage.Root);
+        plain.SetJewelList(2);
+        Assert.Equal([RoughJade], plain.List_Jewel.Select(jewel => jewel.JewelInfo.iIndex));
     }
 
     [Fact]
