@@ -81,10 +81,13 @@ public sealed partial class MetallurgyPotentialCon : View
         if (ListItem_PotentialSlot.ElementAtOrDefault(_iSlotIndex) is { } row)
             row.SetListItem(slot.byJewelryIndex, _iSlotIndex, _iSlotType);
 
+        // The slot's present jewel stands on the first line until a grant's result replaces it.
         var line = Potential_Stat[0];
         line.SetJewel(slot.byJewelryIndex, slot.i16Value, blank: "-");
         if (Rows.GetValueOrDefault(slot.byJewelryIndex) is null)
             line.Text_Var.Text = "";
+        if (!bPotentialState)
+            line.SetActive(slot.byJewelryIndex != 0);
 
         List_Jewel.Clear();
         List_Jewel.AddRange(MetallurgyPotentialList.Fitting(_iSlotType));
