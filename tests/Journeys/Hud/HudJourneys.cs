@@ -52,7 +52,6 @@ public sealed class HudJourneys
     }
 
     [Theory]
-    [InlineData("UI.MENU.JEWELS")]
     [InlineData("UI.MENU.TRANSFORMATIONS")]
     public void A_window_still_to_be_built_says_so_and_leaves_the_controls_free(string opener)
     {

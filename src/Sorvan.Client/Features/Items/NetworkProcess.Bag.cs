@@ -19,7 +19,18 @@ public sealed partial class NetworkProcess
         if (type == (int)ItemNews.New)
             TakeIn(new ItemLiveData(itemInfo), row);
         else if (type != (int)ItemNews.Unchanged && Hub.FindCarried(itemInfo.u64ItemUnique) is { } held)
+        {
             (held.qtx, held.index, held.reinforcement) = (itemInfo.qtx, itemInfo.index, itemInfo.reinforcement);
+            // A succession empties the slots of the item that gave its jewels, and says so only in this record.
+            var told = new ItemLiveData(itemInfo);
+            (held.iMetallurgyCount, held.bEngraved) = (told.iMetallurgyCount, told.bEngraved);
+            foreach (var (slot, fresh) in held.MetallurgySlot.Zip(told.MetallurgySlot))
+                (slot.byOpen, slot.byJewelryIndex, slot.i16Value) = (
+                    fresh.byOpen,
+                    fresh.byJewelryIndex,
+                    fresh.i16Value
+                );
+        }
 
         SetDogamBadgeInfo(false);
         InvenItemUpdate();

@@ -38,3 +38,20 @@ public static class JewelWords
     public static string ColouredName(_TextData_MetallurgyInfo jewel) =>
         Tables.Items.GetItemHexColorCodes(jewel.iRank) + jewel.strJewelName + "</color>";
 }
+
+/// <summary>The slot-colour tabs of the jewel lists and their words; the first lists every jewel.</summary>
+public static class JewelTabs
+{
+    public const int All = (int)enum_MetallurgySlotColor.All;
+
+    public static readonly (int Tab, string Key)[] ByColour =
+    [
+        (All, "UI.METALLURGY.TAB.ALL"),
+        ((int)enum_MetallurgySlotColor.Purple, "UI.METALLURGY.TAB.PURPLE"),
+        ((int)enum_MetallurgySlotColor.Green, "UI.METALLURGY.TAB.GREEN"),
+        ((int)enum_MetallurgySlotColor.Black, "UI.METALLURGY.TAB.BLACK"),
+        ((int)enum_MetallurgySlotColor.White, "UI.METALLURGY.TAB.WHITE"),
+        ((int)enum_MetallurgySlotColor.Blue, "UI.METALLURGY.TAB.BLUE"),
+        ((int)enum_MetallurgySlotColor.Gold, "UI.METALLURGY.TAB.GOLD"),
+    ];
+}

@@ -36,16 +36,7 @@ public sealed class MetallurgyCombineCon : StoneCombineCon<JewelLiveData, JewelI
     protected override string FullKey => "UI.SINSU.ERROR.CANT_REGISTER";
     protected override StoneAutoCombineCon<JewelLiveData, JewelIcon, ListItem_JewelItem> AutoPanel => _auto;
 
-    protected override IReadOnlyList<(int Tab, string Key)> Filters { get; } =
-    [
-        ((int)enum_MetallurgySlotColor.All, "UI.METALLURGY.TAB.ALL"),
-        ((int)enum_MetallurgySlotColor.Purple, "UI.METALLURGY.TAB.PURPLE"),
-        ((int)enum_MetallurgySlotColor.Green, "UI.METALLURGY.TAB.GREEN"),
-        ((int)enum_MetallurgySlotColor.Black, "UI.METALLURGY.TAB.BLACK"),
-        ((int)enum_MetallurgySlotColor.White, "UI.METALLURGY.TAB.WHITE"),
-        ((int)enum_MetallurgySlotColor.Blue, "UI.METALLURGY.TAB.BLUE"),
-        ((int)enum_MetallurgySlotColor.Gold, "UI.METALLURGY.TAB.GOLD"),
-    ];
+    protected override IReadOnlyList<(int Tab, string Key)> Filters => JewelTabs.ByColour;
 
     protected override JewelLiveData? Make(int index) =>
         JewelRows.GetValueOrDefault(index) is { } row ? JewelLiveData.Of(row) : null;

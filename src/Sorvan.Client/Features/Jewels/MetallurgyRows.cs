@@ -53,6 +53,7 @@ public sealed class ListItem_MetallurgySlot : View
             TextDataHolder.GetTextData_MetallurgyInfo().GetMetallurgySlotIcon((byte)colour, jewel, true)
         );
         Image_Mask.Active = jewel > 0;
+        JewelIcon.SetActive(jewel > 0);
         JewelIcon.SetItemIcon(jewel);
     }
 
@@ -87,6 +88,29 @@ public sealed class ListItem_MetallurgySlot : View
             effect.Active = false;
     }
 
+    /// <summary>Lights one of the slot's effects: 0 and 7 the rock breaking, 1 to 6 a slot's colour, 8 nothing found.</summary>
+    public void Effect(int number)
+    {
+        if (Slot_Eff.ElementAtOrDefault(number) is not { } effect)
+            return;
+        effect.Active = false;
+        effect.Active = true;
+    }
+
+    /// <summary>The break, the six colours, the big break, and the dull glow of a slot that stayed shut.</summary>
+    private static readonly Color[] EffectColours =
+    [
+        Theme.Parchment,
+        Grades.ColorOf(3),
+        Theme.Jade,
+        Theme.Raised,
+        Theme.Parchment,
+        Theme.Azure,
+        Theme.Gold,
+        Theme.Highlight,
+        Theme.Muted,
+    ];
+
     public void ClickSlot(int slot)
     {
         if (iJewelIndex > 0)
@@ -102,10 +126,17 @@ public sealed class ListItem_MetallurgySlot : View
                         Kit.View(out JewelIcon icon).Also(_ => JewelIcon = icon),
                         Kit.Picture("Selection").Stretch().Hidden().Ref(out var mask).Also(_ => Image_Mask = mask),
                         Kit.Icon("SlotLocked", 40).At(Align.TopRight, -4, -4).Hidden().Ref(out var padlock),
-                        Kit.Picture("Selection").Stretch().Hidden().Ref(out var picked)
+                        Kit.Picture("Selection").Stretch().Hidden().Ref(out var picked),
+                        Kit.Stack(EffectColours.Select(colour => Kit.Picture("Glow").Tinted(colour).Stretch().Hidden()))
+                            .Stretch()
+                            .Ref(out var effects)
                     )
                     .Size(Theme.ItemSize)
-                    .Also(_ => (Image_Lock, _goSelectedEffect) = (padlock, picked)),
+                    .Also(_ =>
+                    {
+                        (Image_Lock, _goSelectedEffect) = (padlock, picked);
+                        Slot_Eff.AddRange(effects.Children);
+                    }),
                 Kit.Button(() => ClickLock(0), ButtonKind.Plain, Kit.Text(out var word).OneLine())
                     .Height(Theme.ControlHeight)
                     .Hidden()
@@ -142,6 +173,7 @@ public sealed class ListItem_PotentialSlot : View
             TextDataHolder.GetTextData_MetallurgyInfo().GetMetallurgySlotIcon((byte)colour, jewel, true)
         );
         Image_Mask.Active = jewel > 0;
+        JewelIcon.SetActive(jewel > 0);
         JewelIcon.SetItemIcon(jewel);
     }
 

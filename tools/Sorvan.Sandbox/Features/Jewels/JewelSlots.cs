@@ -8,7 +8,7 @@ public sealed partial class Item
     /// <summary>Its slots have been engraved (a mount's rolled) at least once.</summary>
     public bool IsEngraved { get; set; }
 
-    /// <summary>How many more times its jewels may be passed on.</summary>
+    /// <summary>How many times it has been engraved.</summary>
     public int MetallurgyLimit { get; set; }
 }
 

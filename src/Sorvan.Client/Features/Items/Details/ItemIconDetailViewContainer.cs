@@ -3,30 +3,10 @@ namespace Sorvan.Client;
 /// <summary>The description of an item that the player need not own, over whatever named it.</summary>
 public sealed class ItemIconDetailViewContainer : Window
 {
-    private const int LowestCheckedGrade = (int)ItemRank.Rare;
-
-    /// <summary>The places whose pieces are never offered: the second of a pair, mounts, tags and charms.</summary>
-    private static readonly ItemEquipPos[] UncheckedPlaces =
-    [
-        ItemEquipPos.shield,
-        ItemEquipPos.horse,
-        ItemEquipPos.bracelet2,
-        ItemEquipPos.ring2,
-        ItemEquipPos.belt,
-        ItemEquipPos.norigea,
-        ItemEquipPos.hopea,
-        ItemEquipPos.ornamental_knife,
-        ItemEquipPos.Hyangnang,
-    ];
-
     private InnerDetailUIContainer _detail = null!;
 
-    /// <summary>Equipment of rare grade or better, premium items aside, outside the places above.</summary>
-    public static bool GetItemCheck(_TextData_ItemInfo _Info) =>
-        _Info.IsEquipment
-        && !UncheckedPlaces.Contains(_Info.iItem_EquipLoc)
-        && _Info.iItem_ItemRank >= LowestCheckedGrade
-        && _Info.iItem_ItemRank != (int)ItemRank.Cash;
+    /// <summary>Equipment that may carry jewels.</summary>
+    public static bool GetItemCheck(_TextData_ItemInfo _Info) => _Info.CarriesJewels();
 
     public void Open(int iIDX, int i32Upgrade)
     {
