@@ -51,13 +51,9 @@ public sealed class SeasonPassJourneys
     }
 
     [Fact]
-    public void Before_the_event_list_the_window_stays_shut_and_a_locked_pass_only_shows_its_reward()
+    public void The_pass_opens_from_the_menu_straight_after_entry_and_a_locked_pass_only_shows_its_reward()
     {
         using var game = Game.EnterWorld(hero => hero.AtPassGrade(SpringPass, 2));
-        game.OpenSeasonPass().Expect("This event is over.");
-        Assert.False(game.SeasonPassWindow.IsOpen);
-
-        game.OpenEvents().Tap("Close").Frames(2);
         game.OpenSeasonPass().Expect("Grade 2");
         var row = game.SeasonPassWindow.SeasonPassRewardCon.SeasonPassRewardList.ListItem_Reward.First(row =>
             row.Node.IsShown && row.iIndex == 2

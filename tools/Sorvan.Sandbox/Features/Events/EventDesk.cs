@@ -24,8 +24,11 @@ internal static partial class EventDesk
     private static readonly IReadOnlyDictionary<int, Action<Player, CP_Event>> Answers = FindAnswers();
 
     [Handles]
-    private static void List(Player player, CP_EventList _) =>
-        player.Send(EventList(player), BingoEvents.Board(player.Hero));
+    private static void List(Player player, CP_EventList _) => TellEvents(player);
+
+    /// <summary>The server tells a hero the running events as it enters, so that every window that needs them knows.</summary>
+    [On(Moment.HeroChosen)]
+    private static void TellEvents(Player player) => player.Send(EventList(player), BingoEvents.Board(player.Hero));
 
     [Handles]
     private static void Ask(Player player, CP_Event request)
