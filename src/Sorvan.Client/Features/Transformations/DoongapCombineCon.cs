@@ -1,0 +1,15 @@
+namespace Sorvan.Client;
+
+/// <summary>Combines forms into higher ones and decomposes them into spirit.</summary>
+[NotBuilt]
+public sealed partial class DoongapCombineCon : UnbuiltView
+{
+    public void SetSpirit() { }
+
+    /// <summary>Until the panel is built, nobody else frees the request.</summary>
+    public void CombineNetworkResult(int requestType, int[] results, int[] rest) => Windows.UILock_Off();
+
+    public void DecomResult() { }
+
+    public void CombineListInit() { }
+}

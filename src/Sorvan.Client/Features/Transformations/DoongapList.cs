@@ -1,0 +1,12 @@
+namespace Sorvan.Client;
+
+/// <summary>The owned forms, by grade.</summary>
+[NotBuilt]
+public sealed partial class DoongapList : UnbuiltView, IAutoLockList
+{
+    public void UpdateList(bool keepPlace) { }
+
+    public void SetList(DoongapMainTab mainTab, int grade, int sid) { }
+
+    public void AutoLockProcess(int _iResult) { }
+}

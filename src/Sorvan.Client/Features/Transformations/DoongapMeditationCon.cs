@@ -1,0 +1,14 @@
+namespace Sorvan.Client;
+
+/// <summary>The meditation trees.</summary>
+[NotBuilt]
+public sealed partial class DoongapMeditationCon : UnbuiltView
+{
+    public MeditationDetailCon? SelectData { get; private set; }
+
+    public void MyMeditationCntSet(int points) { }
+
+    public void MeditationResult(int node) { }
+
+    public void ClickNodeInfo(int node) { }
+}
