@@ -12,4 +12,8 @@ public sealed partial class DoongapCombineCon : UnbuiltView
     public void DecomResult() { }
 
     public void CombineListInit() { }
+
+    public void CombineOpen() { }
+
+    public void Close() => SetActive(false);
 }

@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed partial class DoongapEvolutionCon : UnbuiltView
 {
     public void EvolutionResult(int form, int level) { }
+
+    public void Close() => SetActive(false);
 }

@@ -11,4 +11,12 @@ public sealed partial class DoongapMeditationCon : UnbuiltView
     public void MeditationResult(int node) { }
 
     public void ClickNodeInfo(int node) { }
+
+    public void Open() { }
+
+    public void Close() => SetActive(false);
+
+    public void ClickInnerTab(int tab) { }
+
+    public void ClickSubTab(int tab) { }
 }

@@ -216,13 +216,12 @@ internal static class Transformations
         }
     }
 
-    /// <summary>A veteran holds forms of every grade, pairs of some to combine, and the charm to take them.</summary>
+    /// <summary>A veteran holds forms of every grade, and pairs of some to combine.</summary>
     [Outfits(Veterans = true)]
     private static void Equip(World world, Hero hero)
     {
         foreach (var (form, row) in Rows(world))
             hero.HoldingForm(form, row.iDoongap_Class < 2 ? 4 : 1);
-        hero.Holding(Charm);
         hero.Spirit = 500;
     }
 }
