@@ -16,4 +16,9 @@ public sealed partial class DoongapCombineCon : UnbuiltView
     public void CombineOpen() { }
 
     public void Close() => SetActive(false);
+
+    /// <summary>The copies of a form already placed in the slots.</summary>
+    public int SearchDoongap(_TextData_DoongapInfo form) => 0;
+
+    public void AddCombineList(_TextData_DoongapInfo form) { }
 }

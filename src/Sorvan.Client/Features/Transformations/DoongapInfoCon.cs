@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed partial class DoongapInfoCon : UnbuiltView
 {
     public DoongapEvolutionCon DoongapEvolutionCon => field ??= Create<DoongapEvolutionCon>(Node, active: false);
+
+    public void SetDoongapInfo(_TextData_DoongapInfo form) { }
 }

@@ -2,7 +2,9 @@ namespace Sorvan.Client;
 
 /// <summary>Lets a form borrow the look of another.</summary>
 [NotBuilt]
-public sealed class DoongapLookChangeCon : UnbuiltView
+public sealed partial class DoongapLookChangeCon : UnbuiltView
 {
     public void DoongapLookSetting() { }
+
+    public void Open(params object[] values) { }
 }
