@@ -40,3 +40,49 @@ public sealed class TransformationWindowJourneys
         Assert.Equal(DoongapMainTab.Collection, window._CurMainTab);
     }
 }
+
+/// <summary>A form on a quick slot, taken with the shifting charm, which wears off on its own.</summary>
+public sealed class TransformationQuickSlotJourneys
+{
+    private const int Charm = 4026;
+
+    [Fact]
+    public void A_form_on_a_quick_slot_is_taken_with_the_charm_wears_off_and_the_slot_survives_a_relog()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsVeteran()).ClearField();
+        game.Tap("Menu").Tap("UI.MENU.TRANSFORMATIONS").Frames(2);
+        var window = game.Hub.PlayUIManager.DoongapUIContainer!;
+        var chosen = window.DoongapList.GetSelectDoongap();
+        Assert.NotEqual(0, chosen);
+
+        // The info panel's button that opens the registration panel is still to come.
+        window.DoongapQuickRegistCon.Open();
+        game.Frames(2).Shot("forms/quick-register");
+        game.Tap(window.DoongapQuickRegistCon._ListItem_DoongapQuick[0].Node).Frames(2);
+        Assert.Equal(chosen, game.Hub.listDoongap_QuickSlot[0]);
+        Assert.Equal(chosen, window.DoongapQuickRegistCon._ListItem_DoongapQuick[0]._DoongapID);
+
+        game.Tap("Close")
+            .Frames(1)
+            .OpenBag()
+            .Tap("Goods")
+            .ScrollTo(Game.SlotOf(Charm), Target.Of<InvenListItem>())
+            .TapItem(Charm)
+            .Tap("Use")
+            .Frames(2);
+        game.Expect("Quick Forms");
+        var bar = game.Hub.PlayUIManager._DoongapQuickUIContainer!;
+        game.Shot("forms/quick-bar");
+        game.Tap(bar._ListItem_DoongapQuick[0].Node).Frames(2);
+        game.Shot("forms/transformed", after: 1.2f);
+        Assert.True(game.Me._pcDoongapPartSocket.IsShown);
+        Assert.Equal(chosen, game.Hub.selectDoongap);
+
+        game.Wait(61, step: 0.5f);
+        Assert.False(game.Me._pcDoongapPartSocket.IsShown);
+
+        game.Relog();
+        Assert.Equal(chosen, game.Hub.listDoongap_QuickSlot[0]);
+        Assert.Equal(chosen, game.Hub.selectDoongap);
+    }
+}

@@ -54,10 +54,10 @@ internal static class Transformations
     private const int Charm = 4026;
 
     /// <summary>How long a form lasts, in milliseconds.</summary>
-    private const uint FormMilliseconds = 300_000;
+    private const uint FormMilliseconds = 60_000;
 
     private const int Register = 1;
-    private const int ClearAll = 2;
+    private const int ClearAll = 100;
     private const int TakeForm = 1;
     private const int TurnBack = 2;
     private const int ChangeLook = 3;
@@ -216,12 +216,13 @@ internal static class Transformations
         }
     }
 
-    /// <summary>A veteran holds forms of every grade, and pairs of some to combine.</summary>
+    /// <summary>A veteran holds forms of every grade, pairs of some to combine, and the charm to take them.</summary>
     [Outfits(Veterans = true)]
     private static void Equip(World world, Hero hero)
     {
         foreach (var (form, row) in Rows(world))
             hero.HoldingForm(form, row.iDoongap_Class < 2 ? 4 : 1);
+        hero.Holding(Charm);
         hero.Spirit = 500;
     }
 }
