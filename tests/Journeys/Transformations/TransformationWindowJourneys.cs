@@ -86,3 +86,39 @@ public sealed class TransformationQuickSlotJourneys
         Assert.Equal(chosen, game.Hub.selectDoongap);
     }
 }
+
+/// <summary>New forms: their red dots, the chat line, and the collection that they complete.</summary>
+public sealed class TransformationGainJourneys
+{
+    private const int CaveBat = 22300;
+    private const int RoadBandit = 22301;
+    private const int RoadsAtNight = 22300;
+
+    [Fact]
+    public void Two_new_forms_are_dotted_by_grade_complete_their_collection_and_are_kept_after_a_relog()
+    {
+        using var game = Game.EnterWorld();
+        game.OnServer(player => Transformations.Gain(player, CaveBat)).Frames(2);
+        game.OnServer(player => Transformations.Gain(player, RoadBandit)).Frames(2);
+        game.Expect("You have gained the form Road Bandit.");
+        game.Wait(1.5f)
+            .Expect("Transformation Collection Complete", "Roads at Night")
+            .Shot("forms/collection-complete");
+        Assert.Equal([RoadsAtNight], game.Hub.listDoongap_SuJibAttain);
+        game.Confirm();
+
+        game.Tap("Menu").Tap("UI.MENU.TRANSFORMATIONS").Frames(2);
+        var window = game.Hub.PlayUIManager.DoongapUIContainer!;
+        Assert.True(window._Image_Badge_DoongapTab.Active);
+        Assert.True(window._Image_Badge_CollectionTab.Active);
+        Assert.Equal([true, true], new[] { 0, 1 }.Select(grade => window._Image_Badge_Doongap_GradeTab[grade].Active));
+        Assert.False(window._Image_Badge_Doongap_GradeTab[2].Active);
+        game.Shot("forms/new-form-dots");
+        game.Tap("Close").Frames(1);
+        Assert.Empty(game.Hub.PlayUIManager.BadgeManager._List_Badge_DoongapID);
+
+        game.Relog();
+        Assert.Equal([CaveBat, RoadBandit], game.Hub.dicDoongap_HoldData.Keys);
+        Assert.Equal([RoadsAtNight], game.Hub.listDoongap_SuJibAttain);
+    }
+}

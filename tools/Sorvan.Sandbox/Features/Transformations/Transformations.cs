@@ -46,7 +46,7 @@ public sealed partial class Hero
 /// Transformation forms: the whole hold is told on entry; forms go on quick slots, and a hero who carries the
 /// shifting charm takes a form for a while, or turns back.
 /// </summary>
-internal static class Transformations
+public static class Transformations
 {
     private const int Refused = 1;
     private const int NoSuchForm = 7;
@@ -66,7 +66,7 @@ internal static class Transformations
     /// <summary>Sent when a form ends because its wearer turned back, not because it ran out.</summary>
     private const uint TurnedBack = 1;
 
-    public static TableMap<int, _TextData_DoongapInfo> Rows(World world) =>
+    internal static TableMap<int, _TextData_DoongapInfo> Rows(World world) =>
         world.Tables.Get<TextData_DoongapInfo>().m_dicTextData_DoongapInfo;
 
     [On(Moment.HeroChosen)]
@@ -215,6 +215,42 @@ internal static class Transformations
             );
         }
     }
+
+    private const int GainAnnounced = 1;
+
+    /// <summary>
+    /// Forms gained, as a form box or a reward gives them: the new total is told, and each collection that the gain
+    /// completes.
+    /// </summary>
+    public static void Gain(Player player, int form, int count = 1)
+    {
+        if (!Rows(player.World).ContainsKey(form) || count <= 0)
+            return;
+        var hero = player.Hero;
+        var before = Completed(player.World, hero);
+        hero.HoldingForm(form, count);
+        player.Send(
+            new SP_DOONGAP
+            {
+                _i32DoongapIndex = form,
+                _i32Count = hero.Forms[form].Count,
+                _i32Type = GainAnnounced,
+            }
+        );
+        foreach (var set in Completed(player.World, hero).Except(before))
+            player.Send(new SP_DOONGAP_COLLECT { _i32DoongapCollectIndex = set });
+    }
+
+    /// <summary>The collections whose forms are all held.</summary>
+    private static List<int> Completed(World world, Hero hero) =>
+        [
+            .. world
+                .Tables.Get<TextData_DoongapCollectionInfo>()
+                .m_dicTextData_DoongapCollectionInfo.Values.Where(row =>
+                    row.List_DoongapCollectionCondition.All(form => form == 0 || hero.Forms.ContainsKey(form))
+                )
+                .Select(row => row.iDoongapCollection_Index),
+        ];
 
     /// <summary>A veteran holds forms of every grade, pairs of some to combine, and the charm to take them.</summary>
     [Outfits(Veterans = true)]
