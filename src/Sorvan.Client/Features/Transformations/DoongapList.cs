@@ -100,9 +100,10 @@ public sealed partial class DoongapList : View, IAutoLockList
         else if (_DoongapInfoList.Count > 0)
         {
             // Rows are laid out a frame after they are first shown: until then the first form is chosen unframed.
-            if (_list.Rows.FirstOrDefault(row => row.Node.Active && row._Data is not null) is { } first)
+            var firstForm = _DoongapInfoList[0]._Index;
+            if (_list.Rows.FirstOrDefault(row => row.Node.Active && row.ID == firstForm) is { } first)
                 ClickListItem(first);
-            else if (Forms.m_dicTextData_DoongapInfo.GetValueOrDefault(_DoongapInfoList[0]._Index) is { } form)
+            else if (Forms.m_dicTextData_DoongapInfo.GetValueOrDefault(firstForm) is { } form)
                 Choose(form);
         }
         else
