@@ -12,6 +12,16 @@ public sealed class TransformationWindowJourneys
         game.Expect("Transformations", "Forms", "Meditation").Shot("forms/window");
         Assert.Equal((DoongapMainTab.Doongap, (int)enum_RankTab.All), (window._CurMainTab, window._CurDoongapClass));
 
+        game.Tap("Looks").Frames(2);
+        var looks = window.DoongapLookChangeCon;
+        var chosen = window.DoongapList.GetSelectDoongap();
+        game.Tap("Wear Look").Frames(2).Shot("forms/look");
+        Assert.Equal(chosen, game.Hub.lookSelectDoongap);
+        Assert.False(looks._Button_Type1_LookChanage.Interactable);
+        Assert.True(looks._Button_Type1_LookCancle.Interactable);
+        game.Tap("Remove Look").Frames(2);
+        Assert.Equal(0, game.Hub.lookSelectDoongap);
+
         game.Tap("Collections").Frames(1);
         Assert.Equal(DoongapMainTab.Collection, window._CurMainTab);
         Assert.True(window._EventTab.Active);
