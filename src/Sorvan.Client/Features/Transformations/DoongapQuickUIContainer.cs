@@ -14,15 +14,11 @@ public sealed class DoongapQuickUIContainer : UIContainer
     public ListItem_DoongapQuick[] _ListItem_DoongapQuick { get; } =
         new ListItem_DoongapQuick[DEFINE.MAX_QUICK_DOONGAP];
 
-    public override void Open(params object[] values)
-    {
-        base.Open(values);
-        Open();
-    }
+    public override void Open(params object[] values) => Open();
 
     public void Open()
     {
-        EnsureBuilt();
+        base.Open();
         Set_Image_Selected(null);
         var slots = Hub.listDoongap_QuickSlot;
         if (slots.Count != DEFINE.MAX_QUICK_DOONGAP)

@@ -20,16 +20,12 @@ public sealed partial class DoongapUIContainer : UIContainer
 
     public bool _IsDoongapConfirmationTab { get; set; }
 
-    public override void Open(params object[] values)
-    {
-        base.Open(values);
-        Open(values.FirstOrDefault() is int sid ? sid : 0);
-    }
+    public override void Open(params object[] values) => Open(values.FirstOrDefault() is int sid ? sid : 0);
 
     /// <summary>Opens on the list tab, with form <paramref name="sid"/> chosen (0 for none).</summary>
     public void Open(int sid)
     {
-        SetActive(true);
+        base.Open();
         DoongapList.Init();
         (_IsDoongapTab, _IsDoongapCollectionTab, _IsDoongapConfirmationTab) = (false, false, false);
         Windows._DoongapQuickUIContainer?.Close();
