@@ -12,6 +12,11 @@ public sealed class TransformationWindowJourneys
         game.Expect("Transformations", "Forms", "Meditation").Shot("forms/window");
         Assert.Equal((DoongapMainTab.Doongap, (int)enum_RankTab.All), (window._CurMainTab, window._CurDoongapClass));
 
+        game.Tap("Icon_Help").Expect("Forms are shapes your hero can take.").Shot("forms/help");
+        window.DoongapRuleInfo.InfoTab(1);
+        game.Expect("A look changes only how your form appears").Key(Key.Escape).Frames(1);
+        Assert.False(window.DoongapRuleInfo.IsShown);
+
         game.Tap("Looks").Frames(2);
         var looks = window.DoongapLookChangeCon;
         var chosen = window.DoongapList.GetSelectDoongap();

@@ -59,11 +59,14 @@ public sealed partial class DoongapUIContainer
     public DoongapQuickRegistCon DoongapQuickRegistCon { get; private set; } = null!;
     public JadeContainer _JadeContainer { get; private set; } = null!;
     public JadeResultContainer JadeResultContainer { get; private set; } = null!;
+    public DoongapRuleInfo DoongapRuleInfo { get; private set; } = null!;
+
+    public void RuleInfoOpen() => DoongapRuleInfo.Open();
 
     protected override Node Build()
     {
         var node = Kit.FullScreen(
-            Kit.TitleBar("UI.DOONGAP.TITLE", Close).Ref(out var title),
+            Kit.TitleBar("UI.DOONGAP.TITLE", Close, Kit.IconButton("Icon_Help", RuleInfoOpen)).Ref(out var title),
             Kit.Stack(
                 Kit.Tabs(out _mainTabs, MainTabs.Select(tab => (tab.Key, (Action)(() => ClickMainTab(tab.Tab))))),
                 MainBadge(DoongapMainTab.Doongap, out var listBadge),
@@ -116,6 +119,9 @@ public sealed partial class DoongapUIContainer
         Kit.View(out JadeResultContainer result, active: false).Stretch().SetParent(node);
         result.Node.ClosesOnBack(BackFloor.Top);
         (_GachaFailRewardCon, _JadeContainer, JadeResultContainer) = (rewards, jade, result);
+        Kit.View(out DoongapRuleInfo rules, active: false).Stretch().SetParent(node);
+        rules.Node.ClosesOnBack(BackFloor.Top);
+        DoongapRuleInfo = rules;
         return node;
     }
 
