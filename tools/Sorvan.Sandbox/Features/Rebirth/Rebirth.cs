@@ -172,7 +172,10 @@ internal static class Rebirth
             .m_dicTextData_RebirthPoint.Where(pair => pair.Key <= level)
             .Sum(pair => pair.Value);
 
-    /// <summary>Buys the levels added to each stat, if the free points cover them all and no stat passes its top.</summary>
+    /// <summary>
+    /// Buys the levels added to each stat, if the free points cover them all, no stat passes its top, and the points
+    /// that the request says are left are those that are.
+    /// </summary>
     private static int Spend(World world, Hero hero, int[] added)
     {
         var stats = (int[])hero.RebirthStats.Clone();
@@ -186,7 +189,8 @@ internal static class Rebirth
             for (var step = 0; step < added[kind]; step++)
                 stats[0] -= levels[stats[kind]++].iRequirePoint;
         }
-        if (stats[0] < 0)
+        // The free points that the client counted must be what the purchase leaves, or it saw other totals.
+        if (stats[0] < 0 || stats[0] != added[0])
             return Refused;
 
         hero.RebirthStats = stats;
