@@ -70,6 +70,12 @@ public sealed class RebirthJourneys
         Assert.Equal(SwiftNode, active);
         game.OpenRebirthSkills().Expect("Swift Cleaving Strike Lv1");
         Assert.Equal(1, game.RebirthSkills._Selected!.iNodeIndex);
+
+        // The other tab has a tree of its own, untouched, on the same nodes.
+        game.Tap("Iron Breath")
+            .Expect("Swift Iron Breath", "Iron Breath works 4% better.")
+            .Shot("rebirth/second-tree");
+        Assert.DoesNotContain(game.RebirthSkills._SkillNodes, node => node.State == MeditationState.Open);
     }
 
     [Fact]
