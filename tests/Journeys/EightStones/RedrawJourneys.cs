@@ -190,4 +190,27 @@ public sealed class RedrawJourneys
         // The record's line is the fourth, shown after the third.
         Assert.Equal(2, panel.List.CurrentLine);
     }
+
+    [Fact]
+    public void Closing_or_hiding_the_window_takes_the_bonus_picker_and_the_change_question_with_it()
+    {
+        using var game = Game.EnterWorld(hero => hero.WithRedraw(1, RareHeaven, changes: 5).WithRedraw(2, RareLake));
+        game.OnServer(player => player.AddRubies(5_000));
+        var panel = OpenRedraws(game);
+        var window = game.Hub.PlayUIManager.EightStoneUIContainer!;
+
+        game.Tap(Record(1)).Tap("Redraw").Frames(3);
+        Assert.NotNull(game.Hub.PlayUIManager.IfOpen<RedrawBonusUIContainer>());
+        window.Close();
+        game.Frames(2);
+        Assert.Null(game.Hub.PlayUIManager.IfOpen<RedrawBonusUIContainer>());
+
+        panel = OpenRedraws(game);
+        window = game.Hub.PlayUIManager.EightStoneUIContainer!;
+        game.Tap(Record(2)).Tap("Redraw").Expect("Redraw Rare Lake Stone?");
+        window.CallUIAllOff();
+        game.Frames(2);
+        Assert.False(panel.ConfirmContainer.Active);
+        Assert.Same(window, game.Hub.PlayUIManager.EightStoneUIContainer);
+    }
 }
