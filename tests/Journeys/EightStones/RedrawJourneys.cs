@@ -213,4 +213,35 @@ public sealed class RedrawJourneys
         Assert.False(panel.ConfirmContainer.Active);
         Assert.Same(window, game.Hub.PlayUIManager.EightStoneUIContainer);
     }
+
+    [Fact]
+    public void The_redraw_tab_opens_with_no_stone_of_the_register_tab_framed_and_its_detail_closes_to_bare_labels()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(RareLake, 2).WithRedraw(1, RareLake));
+        game.OnServer(player => player.AddRubies(1_000));
+        game.OpenEightStones()
+            .Tap(Target.Of<ListItem_ESHold>(row => row.Node.Active && row.ID == RareLake))
+            .Expect("Held: 2");
+        var window = game.Hub.PlayUIManager.EightStoneUIContainer!;
+        Assert.True(window.Image_Selected.IsShown);
+        Assert.True(window.Image_Selected_RegistLoc.IsShown);
+
+        game.Tap("UI.EIGHTSTONE.TAB.CONFIRM").Expect("Keep in bulk").Frames(3);
+        Assert.False(window.Image_Selected.IsShown);
+        Assert.False(window.Image_Selected_RegistLoc.IsShown);
+
+        var panel = game.Hub.PlayUIManager.EightStoneRedrawCon!;
+        game.Tap(Record(1)).Expect("Redraws left: 5");
+        window.DetailInfoClose();
+        game.Frames(2);
+        Assert.Equal(
+            ("Redraws left: -", 0, false, false),
+            (
+                panel.Text_ESRemainCount.Text,
+                panel.m_SelectedESID,
+                panel.Button_Change.Interactable,
+                panel.Button_Confirm.Interactable
+            )
+        );
+    }
 }
