@@ -79,6 +79,35 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_failure_reward_gives_only_the_kind_that_failed_one_grade_up()
+    {
+        var tables = TextDataHolder.Load(ContentBuilder.EnsureBuilt().ReadTables());
+        var rates = tables.Get<TextData_GachaRateInfo>();
+        var rewards = tables
+            .Get<TextData_CombineFailRewardInfo>()
+            .m_dicTextData_CombineFailRewardInfo.Values.SelectMany(kind => kind.Values)
+            .ToList();
+
+        Assert.Equal([0, 1, 2], rewards.Select(reward => reward.iType).Distinct().Order());
+        Assert.All(
+            rewards,
+            reward =>
+            {
+                var results = rates.m_dicMapping.GetValueOrDefault(reward.iGachaIndex) ?? [];
+                Assert.NotEmpty(results);
+                Assert.All(
+                    results,
+                    result =>
+                        Assert.Equal(
+                            (reward.iType + 1, reward.iRank + 1),
+                            (result.iGacha_Type, (int)rates.GetItemRank(result))
+                        )
+                );
+            }
+        );
+    }
+
+    [Fact]
     public void The_tributes_and_the_result_cards_have_their_sounds_and_music()
     {
         var release = ContentBuilder.EnsureBuilt();
