@@ -166,8 +166,15 @@ public sealed class EightStoneWindowJourneys
 
         game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE").Expect("10 / 10").Shot("stones/combine-fail-reward");
         game.Tap("UI.FAIL_REWARD.RECEIVE").WaitForCards().Tap("Open all").WaitForRevealEnd();
-        game.Tap(game.Reveal.Button_Confirm).OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE").Expect("0 / 10");
+        game.Tap(game.Reveal.Button_Confirm).Frames(3);
+        // The reveal covered the window it was claimed from; that window is back, on its tab, with the stone in its list.
+        var back = Window(game);
+        Assert.True(back.IsShown);
+        Assert.Equal(EightStoneUIContainer.CombineTabIndex, back.UIType);
+        game.Expect("0 / 10");
         Assert.Equal(9, game.Hub.dicEightStone_HoldData.Values.Sum(stone => stone.iESCnt));
+        var claimed = Assert.Single(game.Hub.dicEightStone_HoldData.Keys, stone => stone >= 301);
+        Assert.Contains(back.ListItem_ESHold, row => row.Node.Active && row.ID == claimed);
 
         game.Tap("UI.EIGHTSTONE.MODE.DECOMPOSE")
             .Tap("UI.BUTTON.AUTO_REGIST")
