@@ -177,7 +177,8 @@ public sealed class SoulFireJourneys
         game.Tap("Icon_SoulFire_Off").WaitUntil(() => game.Hub.soulFireState, what: "the fire to be lit");
         var boar = game.Spawn(Npcs.Boar, dx: 0, dy: -2);
         game.TapOn(boar).TapOn(boar);
-        game.WaitUntil(() => !game.Hub.soulFireState, seconds: 20, what: "the fire to go out");
+        game.WaitUntil(() => !game.Hub.soulFireState, seconds: 20, what: "the fire to go out")
+            .Shot("soulfire/burnt-out");
 
         Assert.True(game.Sandbox.Received<CP_Attack>().Count >= 2);
         Assert.Equal((0, 0), (game.Hub.soul, game.FromServer(player => player.Hero.Soul)));
