@@ -76,6 +76,14 @@ public sealed class EventGameJourneys
         game.Tap("Close", beside: "Where to look");
         game.Tap("What it may leave").Expect("Ginseng Tonic", "Five-Flavour Tea", "Darksteel");
         game.Shot("events/summon-rewards");
+
+        // The back key takes away the popup on top, and leaves the event window open beneath it.
+        var summon = game.Hub.PlayUIManager.EventUIContainer.m_SummonEventCon;
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(summon.m_RewardCon.Node.IsShown);
+        game.Tap("By the old willow").Key(Key.Escape).Frames(2);
+        Assert.False(summon.m_MapCon.Node.IsShown);
+        Assert.True(summon.Node.IsShown);
     }
 
     [Fact]
@@ -109,6 +117,9 @@ public sealed class EventGameJourneys
             bingo.ListItem_Event_BingoCell.Select(cell => cell.i32Number)
         );
         game.Tap("All rewards").Expect("Festival Charm").Shot("events/bingo-rewards");
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(bingo.BingoRewardCon.Node.IsShown);
+        Assert.True(bingo.Node.IsShown);
     }
 
     [Fact]
