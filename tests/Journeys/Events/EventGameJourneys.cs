@@ -155,6 +155,35 @@ public sealed class EventGameJourneys
         );
     }
 
+    [Fact]
+    public void A_combination_coupon_brings_back_a_lost_divine_beast_box_by_its_kind()
+    {
+        const int coupon = 20904;
+        const int beastBox = 20905;
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30);
+            hero.Add(coupon, 1);
+        });
+        game.OnServer(player => player.Hero.RestorableItems.Add(player.World.CreateItem(beastBox)));
+
+        game.OpenBag().TapItem(coupon).TapItem(coupon);
+        var window = game.Hub.PlayUIManager.RestoreEventUIContainer;
+        game.WaitUntil(() => window.ListItem_RestoreEvent[0].Node.Active, what: "the restorable list");
+        game.Expect("Restore a Combination", "Divine beasts", "Transformations", "Eight stones", "Divine Beast Box");
+        game.Shot("events/restore-combine-list");
+
+        game.Tap(window.ListItem_RestoreEvent[0]).Expect("Divine Beast Box");
+        Assert.Equal((20905, 0ul), (window.iClickedIndex, window.uClickedUnique));
+        game.Tap(window.Button_Type1_Restore).Shot("events/restore-combine-confirm").Key(Key.Enter).Frames(3);
+        game.WaitUntil(() => game.CountOf(beastBox) == 1, what: "the restored box");
+        Assert.Equal(0, game.CountOf(coupon));
+
+        game.Relog();
+        Assert.Equal(1, game.CountOf(beastBox));
+        Assert.Equal(0, game.FromServer(player => player.Hero.RestorableItems.Count));
+    }
+
     private static ListItem_Event_Exchange PouchRow(Game game) =>
         game.Find<ListItem_Event_Exchange>(row => row.eventData2?.m_byType == PouchOrder);
 

@@ -7,7 +7,7 @@ public sealed partial class RestoreEventUIContainer
     private const int Tabs = 11;
 
     private const float ListWidth = 560;
-    private const int TabsAcross = 4;
+    private const int TabsAcross = 3;
 
     private Label Text_Title = null!;
     private Label Text_Explain = null!;
