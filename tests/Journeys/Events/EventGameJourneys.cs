@@ -20,6 +20,9 @@ public sealed class EventGameJourneys
 
         game.OpenEvents().Tap("Lantern Exchange").Expect("The Lantern Exchange", "Lantern Tokens", "[0 / 3]");
         game.Shot("events/exchange-list");
+        game.Tap("How it works").Expect("Lantern tokens are handed out").Key(Key.Escape).Frames(2);
+        Assert.False(game.Hub.PlayUIManager.EventUIContainer.EventExplainCon.IsShown);
+        Assert.True(game.Hub.PlayUIManager.EventUIContainer.ExchangeEventCon.Node.IsShown);
         for (var i = 0; i < 3; i++)
             game.Tap(PouchRow(game).Button_Type1_Buy).Frames(3);
 
