@@ -48,7 +48,7 @@ public sealed class EventGameJourneys
         game.WaitUntil(() => game.CountOf(LuckyPouch) == pouches + 2, what: "the first goal's reward");
 
         game.OpenEvents().Tap("Hunting Season").Expect("Defeat any monster", "(3/3)", "(3/10)", "(3/30)");
-        game.Expect("Defeat Wild Boar anywhere", "Reedwind Fields: defeat monsters there");
+        game.Expect("Defeat Wild Boar anywhere", "Reedwind Fields: defeat monsters there", "(3/100)");
         game.Shot("events/kill-progress");
         Assert.True(Goal(game, AnyMonsterGoal).Complete);
         Assert.False(Goal(game, BoarGoal).Complete);
