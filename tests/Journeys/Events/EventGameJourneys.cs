@@ -107,7 +107,7 @@ public sealed class EventGameJourneys
         game.Tap("Roll ten").Frames(3);
         var bingo = game.Hub.PlayUIManager.EventUIContainer.BingoEventCon;
         game.WaitUntil(() => bingo.ListItem_Event_BingoReward[0].Image_Check.Active, what: "the first row's check");
-        game.Expect("2").Shot("events/bingo-line");
+        game.Expect("2", "You received Ginseng Tonic").Shot("events/bingo-line");
         Assert.Equal(ENUM_BINGO_EVENT_PROGRESS.PROGRESS, bingo.BingoEventProgress);
         Assert.True(game.Hub.PlayUIManager.EventUIContainer.BingoEventCon.Image_ButtonOneRoll.Usable());
 
