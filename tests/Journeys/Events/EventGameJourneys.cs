@@ -20,6 +20,9 @@ public sealed class EventGameJourneys
 
         game.OpenEvents().Tap("Lantern Exchange").Expect("The Lantern Exchange", "Lantern Tokens", "[0 / 3]");
         game.Shot("events/exchange-list");
+        game.Tap("How it works").Expect("Lantern tokens are handed out").Key(Key.Escape).Frames(2);
+        Assert.False(game.Hub.PlayUIManager.EventUIContainer.EventExplainCon.IsShown);
+        Assert.True(game.Hub.PlayUIManager.EventUIContainer.ExchangeEventCon.Node.IsShown);
         for (var i = 0; i < 3; i++)
             game.Tap(PouchRow(game).Button_Type1_Buy).Frames(3);
 
@@ -45,7 +48,7 @@ public sealed class EventGameJourneys
         game.WaitUntil(() => game.CountOf(LuckyPouch) == pouches + 2, what: "the first goal's reward");
 
         game.OpenEvents().Tap("Hunting Season").Expect("Defeat any monster", "(3/3)", "(3/10)", "(3/30)");
-        game.Expect("Defeat Wild Boar anywhere", "Reedwind Fields: defeat monsters there");
+        game.Expect("Defeat Wild Boar anywhere", "Reedwind Fields: defeat monsters there", "(3/100)");
         game.Shot("events/kill-progress");
         Assert.True(Goal(game, AnyMonsterGoal).Complete);
         Assert.False(Goal(game, BoarGoal).Complete);
@@ -76,6 +79,14 @@ public sealed class EventGameJourneys
         game.Tap("Close", beside: "Where to look");
         game.Tap("What it may leave").Expect("Ginseng Tonic", "Five-Flavour Tea", "Darksteel");
         game.Shot("events/summon-rewards");
+
+        // The back key takes away the popup on top, and leaves the event window open beneath it.
+        var summon = game.Hub.PlayUIManager.EventUIContainer.m_SummonEventCon;
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(summon.m_RewardCon.Node.IsShown);
+        game.Tap("By the old willow").Key(Key.Escape).Frames(2);
+        Assert.False(summon.m_MapCon.Node.IsShown);
+        Assert.True(summon.Node.IsShown);
     }
 
     [Fact]
@@ -96,7 +107,7 @@ public sealed class EventGameJourneys
         game.Tap("Roll ten").Frames(3);
         var bingo = game.Hub.PlayUIManager.EventUIContainer.BingoEventCon;
         game.WaitUntil(() => bingo.ListItem_Event_BingoReward[0].Image_Check.Active, what: "the first row's check");
-        game.Expect("2").Shot("events/bingo-line");
+        game.Expect("2", "You received Ginseng Tonic").Shot("events/bingo-line");
         Assert.Equal(ENUM_BINGO_EVENT_PROGRESS.PROGRESS, bingo.BingoEventProgress);
         Assert.True(game.Hub.PlayUIManager.EventUIContainer.BingoEventCon.Image_ButtonOneRoll.Usable());
 
@@ -109,6 +120,9 @@ public sealed class EventGameJourneys
             bingo.ListItem_Event_BingoCell.Select(cell => cell.i32Number)
         );
         game.Tap("All rewards").Expect("Festival Charm").Shot("events/bingo-rewards");
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(bingo.BingoRewardCon.Node.IsShown);
+        Assert.True(bingo.Node.IsShown);
     }
 
     [Fact]
@@ -142,6 +156,35 @@ public sealed class EventGameJourneys
             (true, 0),
             game.FromServer(player => (player.Account.HasRestored, player.Hero.RestorableItems.Count))
         );
+    }
+
+    [Fact]
+    public void A_combination_coupon_brings_back_a_lost_divine_beast_box_by_its_kind()
+    {
+        const int coupon = 20904;
+        const int beastBox = 20905;
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30);
+            hero.Add(coupon, 1);
+        });
+        game.OnServer(player => player.Hero.RestorableItems.Add(player.World.CreateItem(beastBox)));
+
+        game.OpenBag().TapItem(coupon).TapItem(coupon);
+        var window = game.Hub.PlayUIManager.RestoreEventUIContainer;
+        game.WaitUntil(() => window.ListItem_RestoreEvent[0].Node.Active, what: "the restorable list");
+        game.Expect("Restore a Combination", "Divine beasts", "Transformations", "Eight stones", "Divine Beast Box");
+        game.Shot("events/restore-combine-list");
+
+        game.Tap(window.ListItem_RestoreEvent[0]).Expect("Divine Beast Box");
+        Assert.Equal((20905, 0ul), (window.iClickedIndex, window.uClickedUnique));
+        game.Tap(window.Button_Type1_Restore).Shot("events/restore-combine-confirm").Key(Key.Enter).Frames(3);
+        game.WaitUntil(() => game.CountOf(beastBox) == 1, what: "the restored box");
+        Assert.Equal(0, game.CountOf(coupon));
+
+        game.Relog();
+        Assert.Equal(1, game.CountOf(beastBox));
+        Assert.Equal(0, game.FromServer(player => player.Hero.RestorableItems.Count));
     }
 
     private static ListItem_Event_Exchange PouchRow(Game game) =>

@@ -166,6 +166,7 @@ public sealed partial class EventUIContainer
                 .Also(_ => m_InnerTab = innerTab),
             Kit.Dialog("UI.EVENT.EXPLAIN", EventExplainClose, Kit.Scroll(Kit.Text(out var explain)).Height(480))
                 .Hidden()
+                .ClosesOnBack(close: EventExplainClose)
                 .Also(it => (EventExplainCon, Text_EventExplain) = (it, explain))
         );
     }
