@@ -32,6 +32,7 @@ public sealed partial class NetworkProcess
         {
             AutoCombineKind.EightStone => Windows.EightStoneUIContainer,
             AutoCombineKind.Jewel => Windows.MetallurgyUIContainer?.MetallurgyJewelList,
+            AutoCombineKind.MountPower => Windows._EmpowerHorseUIContainer?._EmpowerHorseList,
             _ => null,
         };
 
