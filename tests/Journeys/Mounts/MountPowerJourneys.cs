@@ -72,7 +72,7 @@ public sealed class MountPowerJourneys
         var granted = Slots(game);
 
         game.Tap(LockOf(grant, 0)).Frames(1).Tap(LockOf(grant, 1)).Frames(1).Expect("9/3");
-        game.Tap(LockOf(grant, 2)).Expect("Choose a hammer first; it allows only so many locks.");
+        game.Tap(LockOf(grant, 2)).Expect("Choose a hammer or a codex first; it allows only so many locks.");
         Assert.Equal(2, grant._iLockCount);
         game.Shot("mounts/grant-locked");
         game.Tap(grant._Button_Empower).Frames(2).Tap("UI.CONFIRM.CHECK");

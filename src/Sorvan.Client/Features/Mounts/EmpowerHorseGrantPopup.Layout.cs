@@ -7,6 +7,7 @@ public sealed partial class EmpowerHorseGrantPopup
     private const float CoolTime = 1;
 
     private RecyclingList<ListItem_EmpowerHorseItem, PowerLiveData> _list = null!;
+    private Animator _effFlash = null!;
 
     public ListItem_EmpowerPopupSlot[] _Arr_ListItem_EmpowerPopupSlot { get; } =
         new ListItem_EmpowerPopupSlot[ItemLiveData.SlotCount];
@@ -36,13 +37,9 @@ public sealed partial class EmpowerHorseGrantPopup
                 )
                 .Size(1600, 860)
                 .With(
-                    Kit.Picture("Glow")
-                        .Tinted(Theme.Gold.WithAlpha(0.35f))
-                        .Stretch()
-                        .FadingIn()
+                    Kit.Flash(out var flash)
                         .Hidden()
-                        .Ref(out var flash)
-                        .Also(node => (node.IgnoresLayout, _Image_EffAlpha) = (true, flash))
+                        .Also(node => (node.IgnoresLayout, _Image_EffAlpha, _effFlash) = (true, node, flash))
                         .Also(node => node.Get<Image>().TakesHits = false)
                 ),
             Close

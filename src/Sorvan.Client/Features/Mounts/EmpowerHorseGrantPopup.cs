@@ -47,6 +47,13 @@ public sealed partial class EmpowerHorseGrantPopup : View, IClosable
 
     public void Close() => SetActive(false);
 
+    /// <summary>The popup works on the mount in the bag, and closes once that is gone.</summary>
+    protected override void OnFrame()
+    {
+        if (_EmpowerData is { } mount && !Hub.inventoryItems.ContainsKey(mount.unique))
+            Close();
+    }
+
     /// <summary>Chooses a place and lists the held powers that fit it; the same place again keeps the power chosen.</summary>
     public void SetPowerList(int slot, int colour)
     {
@@ -200,6 +207,7 @@ public sealed partial class EmpowerHorseGrantPopup : View, IClosable
         _Button_Type1_Cancel.Interactable = true;
         _Image_EffAlpha.Active = false;
         _Image_EffAlpha.Active = true;
+        _effFlash.Play("ItemFlash");
         foreach (var line in _EmpowerHorse_Stat)
             line.SetActive(false);
         if (_chosen is not { } power)
@@ -334,6 +342,6 @@ public sealed class ListItem_EmpowerPopupSlot : View
                     .At(Align.Center)
                     .Also(_ => EmpowerHorseIcon = icon)
             )
-            .Size(Theme.ItemSize + 2 * Theme.Unit)
+            .Size(Theme.ItemSize - Theme.Unit)
             .OnClick(ClickListItem);
 }
