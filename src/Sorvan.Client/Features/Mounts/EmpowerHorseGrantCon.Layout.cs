@@ -117,7 +117,12 @@ public sealed partial class EmpowerHorseGrantCon
 
     private Node RateLine(int colour) =>
         Kit.Row(
-                Kit.Icon(TextDataHolder.GetTextData_PowerHorseInfo().GetEmpowerSlotIconName((byte)(colour + 1)), 32),
+                Kit.Icon(out var place, 32)
+                    .Also(_ =>
+                        place.Sprite = TextDataHolder
+                            .GetTextData_PowerHorseInfo()
+                            .GetEmpowerSlotIcon((byte)(colour + 1))
+                    ),
                 Kit.Text($"UI.EMPOWER.RATE.{colour + 1}", Theme.Body).OneLine().Grow(),
                 Kit.Text(out _arrEmpowerPercentageValueTexts[colour], Theme.Strong).OneLine()
             )
