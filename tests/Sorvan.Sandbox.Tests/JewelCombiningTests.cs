@@ -73,14 +73,9 @@ public sealed class JewelCombiningTests : IDisposable
         Assert.Equal(2, results.Count);
 
         var told = replies.TakeWhile(record => record is not SP_COMBINE_JEWELY).OfType<SP_JEWELY_GACHA>().ToList();
-        var expected = new Dictionary<int, int>
-        {
-            [RoughAmethyst] = 0,
-            [RoughJade] = 4,
-            [CutAmethyst] = 4,
-        };
+        var expected = new Dictionary<int, int> { [RoughAmethyst] = 0, [RoughJade] = 4 };
         foreach (var result in results)
-            expected[result] = expected.GetValueOrDefault(result) + 1;
+            expected[result] = expected.GetValueOrDefault(result, result == CutAmethyst ? 4 : 0) + 1;
         Assert.Equal(
             expected.OrderBy(pair => pair.Key),
             told.Select(gain => KeyValuePair.Create(gain.i32JewelyIndex, gain.i32Count)).OrderBy(pair => pair.Key)

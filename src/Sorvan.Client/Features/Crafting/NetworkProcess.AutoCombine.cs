@@ -16,14 +16,15 @@ public interface IAutoLockList
 public sealed partial class NetworkProcess
 {
     /// <summary>
-    /// The panel of each kind, when its window exists. Only the eight stones' and jewels' panels are built; the divine
-    /// beasts', transformations' and mount powers' join here as their windows are.
+    /// The panel of each kind, when its window exists. The divine beasts' and transformations' panels join here as their
+    /// windows are built.
     /// </summary>
     private static IAutoCombinePanel? AutoCombinePanel(AutoCombineKind kind) =>
         kind switch
         {
             AutoCombineKind.EightStone => Windows.EightStoneUIContainer?._EightStoneAutoCombineCon,
             AutoCombineKind.Jewel => Windows.Existing<MetallurgyCombineCon>()?.JewelAutoCombienCon,
+            AutoCombineKind.MountPower => Windows.Existing<EmpowerHorseCombineCon>()?._PowerAutoCombienCon,
             _ => null,
         };
 

@@ -4,6 +4,14 @@ namespace Sorvan.Client;
 public interface IHeldStone
 {
     int iQtx { get; set; }
+
+    /// <summary>Its table index.</summary>
+    int StoneIndex { get; }
+
+    int StoneRank { get; }
+
+    /// <summary>What its list tabs sort it by: a jewel's slot colour, a power's type.</summary>
+    int StoneTab { get; }
 }
 
 /// <summary>What the replies do alike to the two stone holds, jewels and mount powers.</summary>

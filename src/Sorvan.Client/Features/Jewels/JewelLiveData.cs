@@ -9,6 +9,10 @@ public sealed class JewelLiveData : IHeldStone
     public int iQtx { get; set; }
     public bool bLock { get; set; }
 
+    public int StoneIndex => JewelInfo.iIndex;
+    public int StoneRank => JewelInfo.iRank;
+    public int StoneTab => JewelInfo.iSlotType;
+
     /// <summary>Becomes an unlocked one of that row, keeping the quantity.</summary>
     public void DataCopy(_TextData_MetallurgyInfo row)
     {

@@ -27,6 +27,13 @@ public static class JewelWords
         );
     }
 
+    /// <summary>Grade from the highest, then slot colour, then index.</summary>
+    public static IEnumerable<JewelLiveData> Ordered(IEnumerable<JewelLiveData> jewels) =>
+        jewels
+            .OrderByDescending(jewel => jewel.JewelInfo.iRank)
+            .ThenBy(jewel => jewel.JewelInfo.iSlotType)
+            .ThenBy(jewel => jewel.JewelInfo.iIndex);
+
     /// <summary>The jewel's name in the colour of its grade.</summary>
     public static string ColouredName(_TextData_MetallurgyInfo jewel) =>
         Tables.Items.GetItemHexColorCodes(jewel.iRank) + jewel.strJewelName + "</color>";

@@ -13,6 +13,9 @@ public sealed partial class MetallurgyUIContainer : UnbuiltWindow
 
     public MetallurgyJewelList MetallurgyJewelList { get; } = new();
 
+    /// <summary>The all-potentials view, which stands over the window.</summary>
+    public MetallurgyAllPotentialCon MetallurgyAllPotentialCon => Windows.MetallurgyAllPotentialCon;
+
     public MetallurgySuccessionList MetallurgySuccessionMatterList { get; } = new();
 
     public MetallurgySuccessionList MetallurgySuccessionResultList { get; } = new();

@@ -92,11 +92,7 @@ public sealed partial class NetworkProcess
     /// </summary>
     public void JewelAdvancementProcess(SP_JEWEL_ADVANCEMENT reply)
     {
-        var attempt = Windows
-            .MetallurgyUIContainer
-            ?.MetallurgyEngraveCon
-            .MetallurgyAdvancementContainer
-            .JewelAdvancementTry;
+        var attempt = Windows.Existing<MetallurgyAdvancementContainer>()?.JewelAdvancementTry;
         if (reply.i32Result != 0)
         {
             Windows.SimpleAlarmManager.SetAlarm($"Error : {reply.i32Result}", false, 3);

@@ -4,4 +4,9 @@ namespace Sorvan.Client;
 public sealed partial class PlayUIManager
 {
     public MetallurgyCombineCon MetallurgyCombineCon => Fixed<MetallurgyCombineCon>(UILayer.Windows);
+
+    public MetallurgyAdvancementContainer MetallurgyAdvancementContainer =>
+        Fixed<MetallurgyAdvancementContainer>(UILayer.Popups);
+
+    public MetallurgyAllPotentialCon MetallurgyAllPotentialCon => Fixed<MetallurgyAllPotentialCon>(UILayer.Popups);
 }

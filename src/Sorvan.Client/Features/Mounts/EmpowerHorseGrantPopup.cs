@@ -80,9 +80,7 @@ public sealed partial class EmpowerHorseGrantPopup : View, IClosable
 
         _List_Empower.Clear();
         var slotColour = OpenColour(mount, slot);
-        _List_Empower.AddRange(
-            MountPowerWords.Ordered(Hub.Dic_PowerInven.Values.Where(power => Fits(power, slotColour)))
-        );
+        _List_Empower.AddRange(PowerWords.Ordered(Hub.Dic_PowerInven.Values.Where(power => Fits(power, slotColour))));
         _list.Show(_List_Empower);
 
         var widget = _Arr_ListItem_EmpowerPopupSlot[slot];

@@ -78,7 +78,7 @@ public sealed partial class EmpowerHorseList : View, IAutoLockList
             var power = listItem.Data.PowerInfo;
             _i32SelectEmpowerIndex = power.iIndex;
             _Text_EmpowerName.Text = MountPowerWords.ColouredName(power);
-            _Text_EmpowerStat.Text = MountPowerWords.Range(power);
+            _Text_EmpowerStat.Text = PowerWords.StatLine(power);
             SizeStatBox(StatHeight(_Text_EmpowerStat.Text));
             _EmpowerIcon.SetActive(true);
             _EmpowerIcon.SetItemIcon(power.iIndex);
@@ -152,7 +152,7 @@ public sealed partial class EmpowerHorseList : View, IAutoLockList
 
     /// <summary>By grade from the highest, then by type.</summary>
     public static List<PowerLiveData> SortEmpowerData(IEnumerable<PowerLiveData> powers) =>
-        [.. MountPowerWords.Ordered(powers)];
+        [.. PowerWords.Ordered(powers)];
 
     public static void SetErrorMsg(string text) => ToastText(text);
 

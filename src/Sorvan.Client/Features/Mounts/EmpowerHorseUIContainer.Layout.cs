@@ -8,7 +8,6 @@ public sealed partial class EmpowerHorseUIContainer
     public EmpowerHorseList _EmpowerHorseList { get; private set; } = null!;
     public EmpowerHorseGrantCon EmpowerHorseGrantCon { get; private set; } = null!;
     public EmpowerHorseGrantPopup _EmpowerHorseGrantPopup { get; private set; } = null!;
-    public EmpowerHorseAllPower _EmpowerHorseAllPower { get; } = new();
     public EmpowerHorseRuleInfo _RuleInfoContainer { get; private set; } = null!;
     public Node _SimpleExplain { get; private set; } = null!;
     public Label _Text_SimpleExplain { get; private set; } = null!;

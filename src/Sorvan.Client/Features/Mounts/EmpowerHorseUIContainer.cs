@@ -79,7 +79,9 @@ public sealed partial class EmpowerHorseUIContainer : UIContainer
     public void RuleInfoOpen() => _RuleInfoContainer.Open();
 
     /// <summary>Names a power in the bubble above its icon, a frame later, so that the tap's release leaves it up.</summary>
-    public IEnumerable<Wait> _SimpleExplainOpen(int _iIndex, Node listItem)
+    public void _SimpleExplainOpen(int _iIndex, Node listItem) => Run(SimpleExplainLater(_iIndex, listItem));
+
+    private IEnumerable<Wait> SimpleExplainLater(int _iIndex, Node listItem)
     {
         yield return Wait.Frame;
         if (MountPowerWords.Row(_iIndex) is not { } power)

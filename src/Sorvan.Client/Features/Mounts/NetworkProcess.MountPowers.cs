@@ -31,8 +31,13 @@ public sealed partial class NetworkProcess
     }
 
     /// <summary>The combine panel checks the result itself; the counts come in their own gain replies.</summary>
-    public void PowerCombineProcess(SP_COMBINE_POWER reply) =>
-        Windows._EmpowerHorseUIContainer?._EmpowerHorseCombineCon.CombineReuslt(reply);
+    public void PowerCombineProcess(SP_COMBINE_POWER reply)
+    {
+        if (Windows.Existing<EmpowerHorseCombineCon>() is { } panel)
+            panel.CombineReuslt(reply);
+        else
+            Windows.UILock_Off();
+    }
 
     /// <summary>A mount's slots rolled; the dispatcher has shown a refusal already.</summary>
     public void UnlockPowerProcess(SP_UNLOCKPOWER_HORSE reply)

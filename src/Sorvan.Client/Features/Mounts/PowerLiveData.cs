@@ -9,6 +9,10 @@ public sealed class PowerLiveData : IHeldStone
     public int iQtx { get; set; }
     public bool bLock { get; set; }
 
+    public int StoneIndex => PowerInfo.iIndex;
+    public int StoneRank => PowerInfo.iRank;
+    public int StoneTab => PowerInfo.iPowerType;
+
     /// <summary>Becomes an unlocked one of that row, keeping the quantity.</summary>
     public void DataCopy(_TextData_PowerHorseInfo row)
     {

@@ -33,11 +33,15 @@ internal static class Advancement
         if (result == 0)
         {
             var advanced = rows[jewel!.i32AdvanceJewelIndex];
-            hero.Jewels[jewel.iIndex] -= PiecesTaken;
-            if (hero.Jewels[jewel.iIndex] <= 0)
-                hero.Jewels.Remove(jewel.iIndex);
-            slot!.Jewel = advanced.iIndex;
-            slot.Value = hero.World.Dice.Next(advanced.dic_Stat[0].iStatMin, advanced.dic_Stat[0].iStatMax + 1);
+            slot!.Fill(
+                hero.Jewels,
+                jewel.iIndex,
+                PiecesTaken,
+                hero.World.Dice,
+                advanced.dic_Stat[0].iStatMin,
+                advanced.dic_Stat[0].iStatMax
+            );
+            slot.Jewel = advanced.iIndex;
         }
 
         player.Send(

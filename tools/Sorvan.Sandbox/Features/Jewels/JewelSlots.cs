@@ -18,6 +18,16 @@ public sealed class JewelSlot
     public int Colour { get; set; }
     public int Jewel { get; set; }
     public int Value { get; set; }
+
+    /// <summary>Takes a stone from a hold and sets it here, with a value rolled between the two, both included.</summary>
+    public void Fill(SortedDictionary<int, int> hold, int stone, int pieces, Random dice, int least, int most)
+    {
+        hold[stone] -= pieces;
+        if (hold[stone] <= 0)
+            hold.Remove(stone);
+        Jewel = stone;
+        Value = dice.Next(least, most + 1);
+    }
 }
 
 /// <summary>How an item's slots are told: always all five places, closed ones as zeros.</summary>

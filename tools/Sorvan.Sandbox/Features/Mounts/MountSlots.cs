@@ -77,13 +77,7 @@ internal static class MountSlots
             : !player.AddMoney(-power.iGrantCost) ? NoMoney
             : 0;
         if (result == 0)
-        {
-            hero.MountPowers[power!.iIndex] -= 1;
-            if (hero.MountPowers[power.iIndex] <= 0)
-                hero.MountPowers.Remove(power.iIndex);
-            slot!.Jewel = power.iIndex;
-            slot.Value = hero.World.Dice.Next(power.iStatMin, power.iStatMax + 1);
-        }
+            slot!.Fill(hero.MountPowers, power!.iIndex, 1, hero.World.Dice, power.iStatMin, power.iStatMax);
 
         player.Send(
             new SP_EMPOWER_HORSE

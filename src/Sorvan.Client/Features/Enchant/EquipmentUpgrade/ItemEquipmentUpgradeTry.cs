@@ -10,8 +10,6 @@ public sealed partial class ItemEquipmentUpgradeTry : View, IClosable
     public const int Failure = 27;
     public const int NoResult = 100;
     private const int SystemChatType = 15;
-    private const string SpinMusic = "bigspin";
-    private const string EnchantMusic = "ItemUpgrade_Rolling3";
 
     public int iUpgradeResult { get; private set; } = NoResult;
 
@@ -23,7 +21,7 @@ public sealed partial class ItemEquipmentUpgradeTry : View, IClosable
 
     public int iMainItemUpCnt { get; private set; }
     public EquipmentUpgradeData upgradeData { get; private set; } = new();
-    public string strAudioClipName { get; private set; } = "";
+    public string strAudioClipName => _stage.StoredMusic;
 
     /// <summary>The request has gone and its reply has not come.</summary>
     public bool IsAwaitingReply { get; private set; }
@@ -66,10 +64,7 @@ public sealed partial class ItemEquipmentUpgradeTry : View, IClosable
         Image_ResultBg.Active = false;
         ItemIcon.SetColor(Color.White);
         EquipmentUpgradeEFF(0);
-        if (Hub.SoundManager.BGM_AudioSource.Clip?.Name is { } playing && playing is not (EnchantMusic or SpinMusic))
-            strAudioClipName = playing;
-        Hub.SoundManager.BGM_AudioSource.Loop = false;
-        Hub.BGMProcess(SpinMusic, bQuick: true, bLoop: false);
+        _stage.StartMusic();
         _timeline.Start();
     }
 
@@ -198,9 +193,7 @@ public sealed partial class ItemEquipmentUpgradeTry : View, IClosable
 
     public void TryClose()
     {
-        Hub.StopBGM();
-        Hub.SoundManager.BGM_AudioSource.Loop = true;
-        Hub.BGMProcess(strAudioClipName, bQuick: false, bLoop: true);
+        _stage.RestoreMusic();
         EquipmentUpgradeEFF(1);
         bCancelable = false;
         if (Window is { } window && window.IsOpen)
@@ -209,21 +202,7 @@ public sealed partial class ItemEquipmentUpgradeTry : View, IClosable
     }
 
     /// <summary>Lit effects of each stage: 0 the attempt, 1 after it, 2 a success, 3 a failure.</summary>
-    public void EquipmentUpgradeEFF(int _iEff)
-    {
-        foreach (var effect in Effects)
-            effect.Active = false;
-        Node[] lit = _iEff switch
-        {
-            0 => [Try_EFF, ItemBgSuccess_EFF, BGSuccess_EFF],
-            1 => [After_out_EFF, ItemBgSuccess_EFF, BGSuccess_EFF],
-            2 => [Success_EFF, ItemBgSuccess_EFF, BGSuccess_EFF],
-            3 => [Fail_EFF, ItemBgFail_EFF, BGFail_EFF],
-            _ => [],
-        };
-        foreach (var effect in lit)
-            effect.Active = true;
-    }
+    public void EquipmentUpgradeEFF(int _iEff) => _stage.Light(_iEff);
 
     /// <summary>Hidden with a result not yet revealed: the announcement still goes, and nothing stays lit.</summary>
     protected override void OnHidden()
@@ -242,8 +221,7 @@ public sealed partial class ItemEquipmentUpgradeTry : View, IClosable
             upgradeData = new EquipmentUpgradeData();
         }
         bSetResult = false;
-        foreach (var effect in Effects)
-            effect.Active = false;
+        _stage.LightsOff();
     }
 
     /// <summary>The main piece's level, less what the grade of the result takes, never below 0.</summary>
@@ -259,9 +237,5 @@ public sealed partial class ItemEquipmentUpgradeTry : View, IClosable
             Network.SendSystemChat(SystemChatType, recipe.iItemIndex, level);
     }
 
-    private void ShowButton(string key)
-    {
-        Button_Confirm.Node.Active = true;
-        Text_Button_Confirm.Text = Localized(key);
-    }
+    private void ShowButton(string key) => _stage.ShowButton(key);
 }

@@ -1,31 +1,55 @@
 namespace Sorvan.Client;
 
 /// <summary>
-/// The automatic combine of jewels: every held jewel of the grades picked, but the locked ones, trimmed to whole combines
-/// and sent in requests of at most ten. Jewels always combine, so every grade with a combine shows as certain; each
-/// request's results are revealed, and the reveal's confirmation sends the next.
+/// The automatic combine of jewels and of mount powers: every held stone of the grades picked, but the locked ones,
+/// trimmed to whole combines and sent in requests of at most ten. These always combine, so every grade with a combine
+/// shows as certain; each request's results are revealed, and the reveal's confirmation sends the next.
 /// </summary>
-public sealed partial class JewelAutoCombineCon : View, IAutoCombinePanel
+public abstract class StoneAutoCombineCon<TStone, TIcon, TRow> : View, IAutoCombinePanel
+    where TStone : class, IHeldStone, new()
+    where TIcon : StoneIcon, new()
+    where TRow : StoneRow<TStone, TIcon>, new()
 {
     private const float StatWidth = 420;
     private const float EmptyStatHeight = 88;
     private const float StatLine = 30;
     private const float StatPadding = 58;
 
-    private RecyclingList<ListItem_JewelItem, AutoCombinePiece> _list = null!;
+    private RecyclingList<TRow, AutoCombinePiece> _list = null!;
     private Node _statBox = null!;
 
-    public AutoCombineBatches Batches { get; } = new(AutoCombineKind.Jewel);
+    protected StoneAutoCombineCon(AutoCombineKind kind) => Batches = new(kind);
 
-    public int iSelectJewelIndex { get; private set; }
+    public AutoCombineBatches Batches { get; }
+
+    public int SelectIndex { get; private set; }
 
     public AutoCombineRankInfo[] AutoCombineRankInfo { get; } = new AutoCombineRankInfo[AutoCombineBatches.Grades];
-    public Label Text_JewelStat { get; private set; } = null!;
-    public Label Text_CombineJewelAllInfo { get; private set; } = null!;
+    public Label Text_Stat { get; private set; } = null!;
+    public Label Text_CombineAllInfo { get; private set; } = null!;
     public Label Text_CombineCost { get; private set; } = null!;
     public Button _Image_Confirm { get; private set; } = null!;
 
-    public IReadOnlyList<ListItem_JewelItem> Rows => _list.Rows;
+    public IReadOnlyList<TRow> Rows => _list.Rows;
+
+    // What each kind of stone does its own way.
+    protected abstract int RevealKind { get; }
+    protected abstract string TitleKey { get; }
+    protected abstract string NothingKey { get; }
+    protected abstract OrderedDictionary<int, TStone> Hold { get; }
+
+    /// <summary>The order that the list and the requests walk: grade, then the kind's own order, then index.</summary>
+    protected abstract IEnumerable<TStone> Ordered(IEnumerable<TStone> stones);
+
+    protected abstract TStone? Make(int index);
+
+    /// <summary>The stone's stat lines and how many there are.</summary>
+    protected abstract (string Stats, int Lines) StatsOf(TStone stone);
+
+    protected abstract void SetRole(TRow row);
+
+    /// <summary>The combine tab that hosts the panel, which opens again when the run is nearly done.</summary>
+    protected abstract void ReopenHost();
 
     public void Open()
     {
@@ -36,41 +60,34 @@ public sealed partial class JewelAutoCombineCon : View, IAutoCombinePanel
         if (Batches.Pieces.Count == 0)
         {
             Close();
-            Windows.ConfirmManager.SetConfirm(
-                DialogButtons.ConfirmOnly,
-                Localized("SYSTEM.NOT_ENOUGH.COMBINE_JEWEL"),
-                ConfirmClose
-            );
+            Windows.ConfirmManager.SetConfirm(DialogButtons.ConfirmOnly, Localized(NothingKey), ConfirmClose);
             return;
         }
         _list.Show(Batches.Pieces.Values);
-        JewelDataInfo(null);
+        DataInfo(null);
     }
 
-    /// <summary>The held jewels of the grades picked: by grade, then slot colour, then index; less the locked and the excess.</summary>
-    public void SetList()
-    {
-        var held =
-            from jewel in Hub.Dic_JewelInven.Values
-            orderby jewel.JewelInfo.iRank descending, jewel.JewelInfo.iSlotType, jewel.JewelInfo.iIndex
-            select (jewel.JewelInfo.iIndex, jewel.JewelInfo.iRank, jewel.iQtx);
-        Batches.Build(held, Windows.AutoCombineConfirmManager.List_CombineRankInfo);
-    }
+    /// <summary>The held stones of the grades picked, less the locked and the excess.</summary>
+    public void SetList() =>
+        Batches.Build(
+            Ordered(Hold.Values).Select(stone => (stone.StoneIndex, stone.StoneRank, stone.iQtx)),
+            Windows.AutoCombineConfirmManager.List_CombineRankInfo
+        );
 
-    /// <summary>Shows a jewel's stats; with none, a dash.</summary>
-    public void JewelDataInfo(ListItem_JewelItem? _ListItem)
+    /// <summary>Shows a stone's stats; with none, a dash.</summary>
+    public void DataInfo(TRow? _ListItem)
     {
-        var jewel = _ListItem is { Data.iQtx: > 0 } row ? row.Data.JewelInfo : null;
-        if (jewel is not null && jewel.iIndex != 0)
+        if (_ListItem is { Data.iQtx: > 0 } row && row.Data.StoneIndex != 0)
         {
-            iSelectJewelIndex = jewel.iIndex;
-            Text_JewelStat.Text = JewelWords.StatLines(jewel);
-            _statBox.Size = new(StatWidth, jewel.dic_Stat.Count * StatLine + StatPadding);
+            SelectIndex = row.Data.StoneIndex;
+            var (stats, lines) = StatsOf(row.Data);
+            Text_Stat.Text = stats;
+            _statBox.Size = new(StatWidth, lines * StatLine + StatPadding);
         }
         else
         {
-            iSelectJewelIndex = 0;
-            Text_JewelStat.Text = "-";
+            SelectIndex = 0;
+            Text_Stat.Text = "-";
             _statBox.Size = new(StatWidth, EmptyStatHeight);
         }
         _list.SetData();
@@ -87,18 +104,17 @@ public sealed partial class JewelAutoCombineCon : View, IAutoCombinePanel
         var affordable = Hub.money >= cost;
         Text_CombineCost.Color = affordable ? Theme.Parchment : Theme.Danger;
         _Image_Confirm.Interactable = affordable && Batches.Pieces.Count > 0;
-        Text_CombineJewelAllInfo.Text = Localized("UI.AUTO_COMBINE.COUNT.TOTAL")
+        Text_CombineAllInfo.Text = Localized("UI.AUTO_COMBINE.COUNT.TOTAL")
             .Replace("$!", $"{Batches.Remaining / DEFINE.MIN_COMMON_COMBINE_COUNT}");
     }
 
-    public long GetCombineCost(int grade, int cnt) => AutoCombineBatches.Cost(AutoCombineKind.Jewel, grade, cnt);
+    public long GetCombineCost(int grade, int cnt) => AutoCombineBatches.Cost(Batches.Kind, grade, cnt);
 
     /// <summary>Cuts the next request and sends it, never asking first.</summary>
     public void ClickConfirm()
     {
-        if (!Batches.NextBatch())
-            return;
-        Network.SendAutoCombine((int)AutoCombineKind.Jewel, 0, Batches.Request);
+        if (Batches.NextBatch())
+            Network.SendAutoCombine((int)Batches.Kind, 0, Batches.Request);
     }
 
     /// <summary>The results of a request: the panel gives way to the reveal, whose confirmation sends the next one.</summary>
@@ -106,9 +122,9 @@ public sealed partial class JewelAutoCombineCon : View, IAutoCombinePanel
     {
         Close();
         if (Batches.Pieces.Count <= AutoCombineBatches.CombinesPerRequest)
-            Node.FindAbove<MetallurgyCombineCon>()?.Open();
+            ReopenHost();
         Windows.RandomResultUIContainer.ResultStart(
-            RevealKinds.Jewels,
+            RevealKind,
             0,
             [.. results.Take(DEFINE.RECEIVE_AUTO_COMBINE_COUNT).Select(result => (int)result.i16Index)],
             0,
@@ -132,7 +148,7 @@ public sealed partial class JewelAutoCombineCon : View, IAutoCombinePanel
     protected override Node Build() =>
         Kit.Modal(
             Kit.Window(
-                    Kit.TitleBar("UI.AUTO_COMBINE.TITLE_JEWEL", Close),
+                    Kit.TitleBar(TitleKey, Close),
                     Kit.AutoCombineBody(
                             out _list,
                             ShowPiece,
@@ -142,7 +158,7 @@ public sealed partial class JewelAutoCombineCon : View, IAutoCombinePanel
                             AutoCombineRankInfo,
                             out var total
                         )
-                        .Also(_ => (Text_JewelStat, Text_CombineJewelAllInfo) = (stat, total)),
+                        .Also(_ => (Text_Stat, Text_CombineAllInfo) = (stat, total)),
                     Kit.Actions(
                         Kit.Cost("UI.METALLURGY.COMBINE.COST", out var cost, "Goods_00")
                             .Also(_ => Text_CombineCost = cost),
@@ -154,22 +170,18 @@ public sealed partial class JewelAutoCombineCon : View, IAutoCombinePanel
             onOutside: Close
         );
 
-    /// <summary>A working copy drawn as a held jewel of its count, framed while it is the one picked.</summary>
-    private void ShowPiece(ListItem_JewelItem row, AutoCombinePiece piece)
+    /// <summary>A working copy drawn as a held stone of its count, framed while it is the one picked.</summary>
+    private void ShowPiece(TRow row, AutoCombinePiece piece)
     {
-        row.JewelItemType = enum_JewelItemType.AutoCombine;
-        if (
-            TextDataHolder.GetTextData_MetallurgyInfo().m_dicTextData_MetallurgyInfo.GetValueOrDefault(piece.Id)
-            is not { } jewel
-        )
+        SetRole(row);
+        if (Make(piece.Id) is not { } copy)
         {
             row.SetListItem(null);
             return;
         }
-        var copy = JewelLiveData.Of(jewel);
         copy.iQtx = piece.Count;
         row.SetListItem(copy);
         row.Image_Lock.Active = false;
-        row.Image_Select.Active = piece.Id == iSelectJewelIndex;
+        row.Image_Select.Active = piece.Id == SelectIndex;
     }
 }

@@ -1,60 +1,43 @@
 namespace Sorvan.Client;
 
-public sealed partial class MetallurgyCombineCon
+public abstract partial class StoneCombineCon<TStone, TIcon, TRow>
 {
     private const int ListColumns = 5;
-    private const float ListWidth = ListColumns * Theme.ItemSize + (ListColumns + 3) * Theme.Unit;
+    private const float ListWidth = ListColumns * Theme.ItemSize + 14 * Theme.Unit;
 
-    /// <summary>The slot-colour filters and their words; the last lists every jewel.</summary>
-    private static readonly (int Tab, string Key)[] Filters =
-    [
-        (AllTab, "UI.METALLURGY.TAB.ALL"),
-        ((int)enum_MetallurgySlotColor.Purple, "UI.METALLURGY.TAB.PURPLE"),
-        ((int)enum_MetallurgySlotColor.Green, "UI.METALLURGY.TAB.GREEN"),
-        ((int)enum_MetallurgySlotColor.Black, "UI.METALLURGY.TAB.BLACK"),
-        ((int)enum_MetallurgySlotColor.White, "UI.METALLURGY.TAB.WHITE"),
-        ((int)enum_MetallurgySlotColor.Blue, "UI.METALLURGY.TAB.BLUE"),
-        ((int)enum_MetallurgySlotColor.Gold, "UI.METALLURGY.TAB.GOLD"),
-    ];
-
-    private RecyclingList<ListItem_JewelItem, JewelLiveData> _list = null!;
+    private RecyclingList<TRow, TStone> _list = null!;
     private Node _statBox = null!;
     private Label _coins = null!;
 
     /// <summary>The highlight of each filter, by tab number.</summary>
     public Dictionary<int, Node> Tab_Active { get; } = [];
 
-    public ListItem_JewelItem[] ListItem_JewelCombine { get; } = new ListItem_JewelItem[Slots];
-    public IReadOnlyList<ListItem_JewelItem> ListItem_JewelItem => _list.Rows;
-    public Label Text_JewelName { get; private set; } = null!;
-    public Label Text_JewelStat { get; private set; } = null!;
+    public TRow[] ListItem_Combine { get; } = new TRow[Slots];
+    public IReadOnlyList<TRow> ListItem_List => _list.Rows;
+    public Label Text_Name { get; private set; } = null!;
+    public Label Text_Stat { get; private set; } = null!;
     public Button Button_CombineTry { get; private set; } = null!;
     public Label Text_ResultCnt { get; private set; } = null!;
     public Label Text_Cost { get; private set; } = null!;
     public CombineDetailPercentageContainer CombineDetailPercentageContainer { get; private set; } = null!;
-    public JewelAutoCombineCon JewelAutoCombienCon { get; private set; } = null!;
 
     protected override Node Build() =>
         Kit.Layer(
             Kit.FullScreen(
-                Kit.TitleBar(
-                    "UI.METALLURGY.COMBINE.TITLE",
-                    Close,
-                    Kit.Currency(out var coins, "Goods_00").Also(_ => _coins = coins)
-                ),
-                Kit.Row(JewelList(), Combining().Grow()).Gap(2 * Theme.Unit).Grow()
+                Kit.TitleBar(TitleKey, Close, Kit.Currency(out var coins, "Goods_00").Also(_ => _coins = coins)),
+                Kit.Row(StoneList(), Combining().Grow()).Gap(2 * Theme.Unit).Grow()
             ),
             Kit.View(out CombineDetailPercentageContainer rates, active: false)
                 .Stretch()
                 .ClosesOnBack(BackFloor.SubWindow, () => rates.Close())
                 .Also(_ => CombineDetailPercentageContainer = rates),
-            Kit.View(out JewelAutoCombineCon auto, active: false)
-                .Stretch()
-                .ClosesOnBack(BackFloor.SubWindow, () => auto.Close())
-                .Also(_ => JewelAutoCombienCon = auto)
+            AutoPanelNode()
         );
 
-    private Node JewelList() =>
+    /// <summary>The automatic-combine panel's node, over the whole tab.</summary>
+    protected abstract Node AutoPanelNode();
+
+    private Node StoneList() =>
         Kit.Panel(
                 Kit.Grid(4, Filters.Select(filter => FilterTab(filter.Tab, filter.Key))).Gap(Theme.Unit),
                 Kit.Well(Kit.Tiles(out _list, ListColumns, ShowRow, row => row.SetListItem(null)).Grow()).Grow()
@@ -67,10 +50,10 @@ public sealed partial class MetallurgyCombineCon
             Kit.Selection(out var mark).Also(_ => Tab_Active[tab] = mark)
         );
 
-    private static void ShowRow(ListItem_JewelItem row, JewelLiveData jewel)
+    private void ShowRow(TRow row, TStone stone)
     {
-        row.JewelItemType = enum_JewelItemType.Combine;
-        row.SetListItem(jewel);
+        SetRole(row, isSlot: false);
+        row.SetListItem(stone);
     }
 
     private Node Combining()
@@ -79,22 +62,22 @@ public sealed partial class MetallurgyCombineCon
                 Enumerable
                     .Range(0, Slots)
                     .Select(slot =>
-                        Kit.View(out ListItem_JewelCombine[slot])
+                        Kit.View(out ListItem_Combine[slot])
                             .Backed("Socket")
-                            .Also(_ => ListItem_JewelCombine[slot].JewelItemType = enum_JewelItemType.CombineSelect)
+                            .Also(_ => SetRole(ListItem_Combine[slot], isSlot: true))
                     )
             )
             .Gap(3 * Theme.Unit)
             .Centered();
         return Kit.Panel(
                 Kit.Row(
-                        Kit.Text("UI.METALLURGY.COMBINE.HINT", Theme.Quiet).Grow(),
+                        Kit.Text(HintKey, Theme.Quiet).Grow(),
                         Kit.Button("UI.METALLURGY.COMBINE.RATES", ClickDetailPercentage)
                     )
                     .Gap(Theme.Unit),
                 Kit.Well(
-                        Kit.Text(out var name, Theme.Subheading).OneLine().Also(_ => Text_JewelName = name),
-                        Kit.Text(out var stat, Theme.Body).Also(_ => Text_JewelStat = stat)
+                        Kit.Text(out var name, Theme.Subheading).OneLine().Also(_ => Text_Name = name),
+                        Kit.Text(out var stat, Theme.Body).Also(_ => Text_Stat = stat)
                     )
                     .Ref(out _statBox)
                     .Centered(),
