@@ -54,7 +54,7 @@ public sealed class EmpowerHorseStat : View
             .With(
                 Kit.Stack(
                         Kit.Picture("Glow")
-                            .Tinted(Theme.Gold.WithAlpha(0.18f))
+                            .Tinted(Theme.Gold.WithAlpha(0.1f))
                             .Stretch()
                             .Hidden()
                             .Ref(out var light)
