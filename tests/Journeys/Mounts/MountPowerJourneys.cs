@@ -32,18 +32,25 @@ public sealed class MountPowerJourneys
         });
         game.OpenBag().TapItem(DragonSteed).Tap("UI.INVEN.ITEM.EMPOWER").Frames(3);
         var window = game.Hub.PlayUIManager._EmpowerHorseUIContainer!;
-        game.Expect("Mount Powers", "Grand Stamina").Shot("mounts/powers");
+        game.Expect("Mount Powers", "Grand Stamina").Shot("jewels/mount-powers");
+        game.Tap("Icon_Info").Frames(2).Expect("Fine mounts of the heroic grade").Shot("jewels/mount-rules");
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(window._RuleInfoContainer.IsOpen);
+        game.Tap("UI.EMPOWER.TAB.COMBINE").Frames(2).Expect("Combine Mount Powers").Shot("jewels/mount-combine-tab");
+        game.Key(Key.Escape).Frames(3);
+        Assert.Equal(EmpowerHorseUIContainer.ListTab, window.CurrentTab);
+        Assert.True(window.IsOpen);
 
         game.Tap("UI.EMPOWER.TAB.GRANT").Frames(2).Expect("Dragon Steed Token");
         var grant = window.EmpowerHorseGrantCon;
         Assert.False(grant._Button_Empower.Interactable);
         game.Tap(grant._Button_EmpowerItemSelect).Frames(2).Tap(BookRow(Codex)).Frames(2);
         Assert.True(game.Hub.PlayUIManager._ConfirmManager_EmpowerHorse.CanConfirm);
-        game.Tap("UI.CONFIRM.CHECK").Frames(2).Expect("10/1", "80,000").Shot("mounts/grant-book");
+        game.Tap("UI.CONFIRM.CHECK").Frames(2).Expect("10/1", "80,000").Shot("jewels/mount-grant-book");
 
         game.Tap(grant._Button_Empower).Frames(2).Tap("UI.CONFIRM.CHECK");
-        game.WaitUntil(() => grant._EmpowerLockContainer.Active).Shot("mounts/grant-reveal", after: 2.6f);
-        game.WaitUntil(() => !grant.IsRevealing, seconds: 30).Frames(2).Shot("mounts/grant-rolled");
+        game.WaitUntil(() => grant._EmpowerLockContainer.Active).Shot("jewels/mount-grant-reveal", after: 2.6f);
+        game.WaitUntil(() => !grant.IsRevealing, seconds: 30).Frames(2).Shot("jewels/mount-grant-rolled");
         var rolled = Slots(game);
         Assert.All(rolled, slot => Assert.InRange(slot.Colour, 1, 7));
         Assert.All(rolled, slot => Assert.Equal(0, slot.Power));
@@ -53,12 +60,12 @@ public sealed class MountPowerJourneys
         game.Tap("UI.EMPOWER.OPEN_GRANT").Frames(3);
         var popup = window._EmpowerHorseGrantPopup;
         Assert.Equal(0, popup.iSelectSlotIndex);
-        game.Tap(PowerRow(IronGuard)).Frames(2).Expect("Iron Guard").Shot("mounts/grant-popup");
+        game.Tap(PowerRow(IronGuard)).Frames(2).Expect("Iron Guard").Shot("jewels/mount-grant-popup");
         game.Tap(popup._Button_Type1_Empower).Frames(2);
         var question = game.Hub.PlayUIManager._ConfirmManager_PowerHorse;
         Assert.True(question.CanConfirm);
         game.Tap("UI.CONFIRM.CHECK").WaitUntil(() => Slots(game)[0].Power == IronGuard).Frames(3);
-        game.Shot("mounts/grant-granted");
+        game.Shot("jewels/mount-grant-granted");
         Assert.Equal(2, game.Hub.Dic_PowerInven[IronGuard].iQtx);
         Assert.Equal(IronGuard, popup.iSelectPowerIndex);
         var value = Slots(game)[0].Value;
@@ -74,7 +81,7 @@ public sealed class MountPowerJourneys
         game.Tap(LockOf(grant, 0)).Frames(1).Tap(LockOf(grant, 1)).Frames(1).Expect("9/3");
         game.Tap(LockOf(grant, 2)).Expect("Choose a hammer or a codex first; it allows only so many locks.");
         Assert.Equal(2, grant._iLockCount);
-        game.Shot("mounts/grant-locked");
+        game.Shot("jewels/mount-grant-locked");
         game.Tap(grant._Button_Empower).Frames(2).Tap("UI.CONFIRM.CHECK");
         game.WaitUntil(() => grant._EmpowerLockContainer.Active).WaitUntil(() => !grant.IsRevealing, seconds: 30);
         game.Frames(2);
@@ -110,6 +117,7 @@ public sealed class MountPowerJourneys
         );
         game.Tap("UI.EMPOWER.LIST.LOCK").WaitUntil(() => game.Hub.List_EmpowerHorseLock.Contains(IronGuard));
         Assert.True(window._EmpowerHorseList._Image_LockCheck.Active);
+        game.Shot("jewels/mount-power-kept");
 
         game.Tap("UI.EMPOWER.TAB.GRANT").Frames(2);
         var grant = window.EmpowerHorseGrantCon;

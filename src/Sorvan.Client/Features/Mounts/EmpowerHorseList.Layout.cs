@@ -63,16 +63,12 @@ public sealed partial class EmpowerHorseList
                             .Grow()
                     )
                     .Gap(2 * Theme.Unit),
-                Kit.Well(Kit.Text(out var stat, Theme.Body).Also(_ => _Text_EmpowerStat = stat))
-                    .Ref(out _statBox)
-                    .Centered(),
+                Kit.Well(Kit.Text(out var stat, Theme.Body).Also(_ => _Text_EmpowerStat = stat)).Ref(out _statBox),
                 Kit.Spacer(),
                 Kit.Row(
                         Kit.Text("UI.EMPOWER.LIST.LOCK_HINT", Theme.Quiet).Grow(),
-                        Kit.Stack(
-                            Kit.Button("UI.EMPOWER.LIST.LOCK", ClickAutoLock),
-                            Kit.Icon("Icon_Lock", 28).At(Align.TopLeft, 6, -6).Hidden().Ref(out var lockCheck)
-                        )
+                        Kit.Icon("Icon_Lock", Theme.IconSize).Hidden().Ref(out var lockCheck),
+                        Kit.Button("UI.EMPOWER.LIST.LOCK", ClickAutoLock)
                     )
                     .Gap(Theme.Unit)
                     .Also(_ => _Image_LockCheck = lockCheck)

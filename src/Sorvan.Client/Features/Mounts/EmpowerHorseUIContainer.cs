@@ -67,6 +67,16 @@ public sealed partial class EmpowerHorseUIContainer : UIContainer
         }
     }
 
+    /// <summary>
+    /// The combine tab is a panel of its own over the window, with its own close; once it is closed, the window shows
+    /// the power list again rather than an empty tab.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (CurrentTab == CombineTab && !_EmpowerHorseCombineCon.Node.Active)
+            ClickMainTab(ListTab);
+    }
+
     public void ClickOpenAllPower() => _EmpowerHorseAllPower.Open();
 
     /// <summary>Opens the grant popup on the mount that the grant tab shows, if it shows one.</summary>
