@@ -43,7 +43,7 @@ public sealed partial class EmpowerHorseGrantCon
         Kit.Panel(
                 Kit.Section("UI.EMPOWER.MOUNTS"),
                 Kit.Text("UI.EMPOWER.NO_MOUNT", Theme.Quiet).Hidden().Ref(out _Text_NoMount),
-                Kit.Well(Kit.Tiles(out _mountList, MountColumns, (row, mount) => row.SetItem(mount)).Grow()).Grow()
+                Kit.Well(Kit.Tiles(out _mountList, MountColumns, DrawMount, row => row.SetItem(null)).Grow()).Grow()
             )
             .Width(MountListWidth);
 
@@ -128,6 +128,13 @@ public sealed partial class EmpowerHorseGrantCon
             )
             .Gap(Theme.Unit)
             .Height(36);
+
+    /// <summary>A mount's row, marked while it is the mount shown.</summary>
+    private void DrawMount(ListItem_Empower row, ItemEmpowerHorse mount)
+    {
+        row.SetItem(mount);
+        row.Image_Check.Active = mount.ItemLiveData.unique == _SelectItem_Data?.unique;
+    }
 
     private void OpenGrantPopup() => Windows._EmpowerHorseUIContainer?.ClickEmpowerPopupOpen();
 }
