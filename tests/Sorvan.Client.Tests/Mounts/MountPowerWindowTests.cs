@@ -187,6 +187,50 @@ public sealed class MountPowerWindowTests : PlayScreenTest
         Assert.Equal(2, Sent<CP_UNLOCKPOWER_HORSE>().Count);
     }
 
+    /// <summary>
+    /// The reveal's length tells its steps. With the effects skipped, each place takes 0.2 s and the fourth brings the
+    /// fifth in with 3 s of its own; a locked fourth place leaves the fifth to the ordinary step.
+    /// </summary>
+    [Theory]
+    [InlineData(0b00000, true, 3.8f)]
+    [InlineData(0b01000, true, 0.8f)]
+    [InlineData(0b00000, false, 13f)]
+    [InlineData(0b00011, false, 8f)]
+    public void The_roll_is_revealed_place_by_place_and_the_sent_locks_come_back(int locks, bool skip, float seconds)
+    {
+        Give(Codex, 5);
+        var mount = Mount(DragonSteed, 1, 2, 3, 4, 5);
+        _window.ClickMainTab(EmpowerHorseUIContainer.GrantTab);
+        Grant.SetItemInfo(mount);
+        ChooseCodex();
+        for (var slot = 0; slot < 5; slot++)
+            if ((locks & (1 << slot)) != 0)
+                Grant._ListItem_EmpowerSlot[slot].ClickLock();
+        if (skip)
+            Grant.ClickEmpowerSkip();
+
+        var rolled = new ItemInfo
+        {
+            index = DragonSteed,
+            u64ItemUnique = mount.unique,
+            qtx = 1,
+            byEngraved = 1,
+            byColor = [7, 6, 5, 4, 3],
+            stMetallurgySlot = [.. Enumerable.Range(0, 5).Select(_ => new stMetallurgySlot())],
+        };
+        Network.Dispatch(new SP_UNLOCKPOWER_HORSE { stHorseItemInfo = rolled, i32SlotLockNum = locks });
+        Assert.True(Grant.IsRevealing);
+        Assert.True(Grant._EmpowerLockContainer.Active);
+
+        Game.Wait(seconds - 0.1f);
+        Assert.True(Grant.IsRevealing);
+        Game.Wait(0.2f);
+        Assert.False(Grant.IsRevealing);
+        Assert.False(Grant._EmpowerLockContainer.Active);
+        Assert.Equal([7, 6, 5, 4, 3], Grant._ListItem_EmpowerSlot.Select(slot => (int)slot.iSlotType));
+        Assert.Equal(locks, Grant._ListItem_EmpowerSlot.Select((slot, i) => slot.bLock ? 1 << i : 0).Sum());
+    }
+
     [Theory]
     [InlineData(80_000, true)]
     [InlineData(79_999, false)]
