@@ -45,6 +45,9 @@ public sealed record FuzzScene(
         Of<AcupunctureUIContainer>("meridians", windows => windows.AcupunctureUIOpen()),
         Of<CashShopUIContainer>("gem shop", windows => windows.ClickCashShopButton(0)),
         Of<EightStoneUIContainer>("eight stones", windows => windows.EightStoneUIOpen()),
+        Of<MetallurgyCombineCon>("jewel combine", windows => windows.MetallurgyCombineCon.Open()),
+        Of<EmpowerHorseCombineCon>("mount power combine", windows => windows.EmpowerHorseCombineCon.Open()),
+        Of<MetallurgyAllPotentialCon>("all potentials", windows => windows.MetallurgyAllPotentialCon.Open()),
         new("shop", game => game.OpenShop(Npcs.Hostess), windows => windows.IfOpen<NpcShopUIContainer>() is not null),
         new("storage", game => game.OpenStorage(), windows => windows.IfOpen<WarehouseUIContainer>() is not null),
         new(
