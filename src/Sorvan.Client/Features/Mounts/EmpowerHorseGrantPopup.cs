@@ -301,6 +301,9 @@ public sealed partial class EmpowerHorseGrantPopup : View, IClosable
 /// <summary>One place of the mount in the grant popup; a tap chooses it.</summary>
 public sealed class ListItem_EmpowerPopupSlot : View
 {
+    /// <summary>The power sits inside the place's frame, leaving its colour showing round it.</summary>
+    private const float PlaceIcon = 64;
+
     public Node Image_Mask { get; private set; } = null!;
     public Image Image_Slot { get; private set; } = null!;
     public EmpowerHorseIcon EmpowerHorseIcon { get; private set; } = null!;
@@ -335,10 +338,7 @@ public sealed class ListItem_EmpowerPopupSlot : View
         Kit.Stack(
                 Kit.Picture(out var slot).Stretch().Also(_ => Image_Slot = slot),
                 Kit.Fill(Color.Black.WithAlpha(0.3f)).Stretch().Hidden().Ref(out var mask).Also(_ => Image_Mask = mask),
-                Kit.View(out EmpowerHorseIcon icon)
-                    .Size(Theme.ItemSize - 4 * Theme.Unit)
-                    .At(Align.Center)
-                    .Also(_ => EmpowerHorseIcon = icon)
+                Kit.View(out EmpowerHorseIcon icon).Size(PlaceIcon).At(Align.Center).Also(_ => EmpowerHorseIcon = icon)
             )
             .Size(Theme.ItemSize - Theme.Unit)
             .OnClick(ClickListItem);

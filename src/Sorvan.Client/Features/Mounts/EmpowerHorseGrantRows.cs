@@ -46,6 +46,9 @@ public sealed class ListItem_Empower : View
 /// </summary>
 public sealed class ListItem_EmpowerSlot : View
 {
+    /// <summary>The power sits inside the place's frame, leaving its colour showing round it.</summary>
+    private const float PlaceIcon = 64;
+
     /// <summary>The opening light, then one light for each colour 1 to 7.</summary>
     public const int Effects = 8;
 
@@ -147,10 +150,7 @@ public sealed class ListItem_EmpowerSlot : View
                 Kit.Picture(out var slot).Stretch().Also(_ => Image_Slot = slot),
                 Lights(),
                 Kit.Fill(Color.Black.WithAlpha(0.3f)).Stretch().Hidden().Ref(out var mask).Also(_ => Image_Mask = mask),
-                Kit.View(out EmpowerHorseIcon icon)
-                    .Size(Theme.ItemSize - 4 * Theme.Unit)
-                    .At(Align.Center)
-                    .Also(_ => EmpowerHorseIcon = icon),
+                Kit.View(out EmpowerHorseIcon icon).Size(PlaceIcon).At(Align.Center).Also(_ => EmpowerHorseIcon = icon),
                 Kit.Icon("SlotLocked", 48)
                     .At(Align.TopRight, 4, 4)
                     .Hidden()
