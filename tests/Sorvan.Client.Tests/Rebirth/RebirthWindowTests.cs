@@ -250,4 +250,15 @@ public sealed class RebirthWindowTests : HubTest
         window.ClickNode(window._SkillNodes[1]);
         Assert.Equal("Chance of success: 100%", window.Percentage.Text);
     }
+
+    [Fact]
+    public void A_tab_flashes_as_it_is_chosen()
+    {
+        var tab = OpenWith(0, 1)._RebirthSkillTabs[0];
+        tab.ClickTab();
+        Game.Frames(2);
+
+        Assert.Equal(OldCut, Window._OriginSkill);
+        Assert.Single(tab.Node.AllBelow<SpriteAnimController>(), flash => flash.Node.Active);
+    }
 }
