@@ -215,4 +215,50 @@ public sealed class RebirthWindowTests : HubTest
         Assert.False(melee._Image_Down.Interactable);
         Assert.Equal("Next level costs 2", melee._Text_NeedPoint.Text);
     }
+
+    [Fact]
+    public void The_detail_names_the_node_at_its_level_and_the_next_with_the_item_bonus()
+    {
+        var window = OpenWith(0, 0);
+        window.ClickNode(window._SkillNodes[0]);
+        Assert.Equal(
+            ("Root Cut", " Root Cut Lv1", null),
+            (window.TitleSkillName, window.NowSkillName, window.NextSkillName)
+        );
+
+        Hub.rebirthSkillLevelAddedByItem = 1;
+        Hub.dic_MyRebirthSkill[OldCut].i32LevelList[0] = 1;
+        window.UpdateInfo();
+        const string Named = " Root Cut Lv1<color=#00ff00>(+1)</color>";
+        Assert.Equal((Named, Named), (window.TitleSkillName, window.NowSkillName));
+        Assert.Equal(" Root Cut Lv2<color=#00ff00>(+1)</color>", window.NextSkillName);
+        Assert.Equal("1<color=#00ff00>(+1)</color>/2", window._SkillNodes[0].Text_Level.Text);
+        Assert.Equal("0/2", window._SkillNodes[1].Text_Level.Text);
+
+        var now = window.listItem_NowSkillExplains;
+        Assert.Equal(["Roots.", "Attack"], now.Lines.Take(2).Select(line => line.Text_Value.Text));
+
+        Hub.dic_MyRebirthSkill[OldCut].i32LevelList[0] = 2;
+        window.UpdateInfo();
+        Assert.Null(window.NextSkillName);
+    }
+
+    [Fact]
+    public void A_whole_chance_reads_as_a_hundred_percent()
+    {
+        var window = OpenWith(0, 2);
+        window.ClickNode(window._SkillNodes[1]);
+        Assert.Equal("Chance of success: 100%", window.Percentage.Text);
+    }
+
+    [Fact]
+    public void A_tab_flashes_as_it_is_chosen()
+    {
+        var tab = OpenWith(0, 1)._RebirthSkillTabs[0];
+        tab.ClickTab();
+        Game.Frames(2);
+
+        Assert.Equal(OldCut, Window._OriginSkill);
+        Assert.Single(tab.Node.AllBelow<SpriteAnimController>(), flash => flash.Node.Active);
+    }
 }

@@ -7,6 +7,10 @@ public sealed class ListItem_RebirthSkillTab : View
     public Label _Text_SkillName { get; private set; } = null!;
     public Image _Image_Skill { get; private set; } = null!;
     public Button _Button_Tab { get; private set; } = null!;
+
+    /// <summary>The flash that a press plays on the tab.</summary>
+    public Button_Type1_Effect _Button_Effect { get; private set; } = null!;
+
     public int _SkillIndex { get; private set; }
 
     /// <summary>Keeps the origin skill and shows the name and icon of its first level.</summary>
@@ -19,7 +23,11 @@ public sealed class ListItem_RebirthSkillTab : View
         _Image_Skill.Sprite = first is null ? null : Windows.GetSprite(first.Skill_Icon);
     }
 
-    public void ClickTab() => Windows.IfOpen<RebirthSkillUIContainer>()?.ClickTab(_SkillIndex);
+    public void ClickTab()
+    {
+        _Button_Effect.Type1_Effect();
+        Windows.IfOpen<RebirthSkillUIContainer>()?.ClickTab(_SkillIndex);
+    }
 
     protected override Node Build() =>
         Kit.Button(
@@ -32,8 +40,13 @@ public sealed class ListItem_RebirthSkillTab : View
                 Kit.Selection(out var focus)
             )
             .Height(88)
+            .With(new Button_Type1_Effect(), out var effect)
             .Ref(out Button button)
-            .Also(_ => (_Image_Focus, _Text_SkillName, _Image_Skill, _Button_Tab) = (focus, name, icon, button));
+            .Also(_ =>
+            {
+                (_Image_Focus, _Text_SkillName, _Image_Skill) = (focus, name, icon);
+                (_Button_Tab, _Button_Effect) = (button, effect);
+            });
 }
 
 /// <summary>The rules of the rebirth skill tree.</summary>
