@@ -109,6 +109,25 @@ public sealed class MetallurgyTests : PlayScreenTest
     }
 
     [Fact]
+    public void A_hammer_row_counts_the_stack_met_last_and_marks_a_hammer_not_held()
+    {
+        Carry(RareSword);
+        Carry(MasterHammer, 3);
+        var last = Carry(MasterHammer, 5);
+        var engrave = Window().MetallurgyEngraveCon;
+        engrave.ClickEngraveItem();
+        Game.Frames(1);
+
+        var rows = PlayUI.ConfirmManager_Metallurgy.Rows;
+        var master = rows.Single(row => row.ItemInfo?.iItem_Index == MasterHammer);
+        var plain = rows.Single(row => row.ItemInfo?.iItem_Index == Hammer);
+        Assert.Equal((last.unique, 5), (master.uiUniuqe, master.iCount));
+        Assert.False(master.Image_Zero.Active);
+        Assert.Equal((0UL, 0), (plain.uiUniuqe, plain.iCount));
+        Assert.True(plain.Image_Zero.Active);
+    }
+
+    [Fact]
     public void An_engraving_goes_out_with_its_lock_mask_and_a_ticked_confirm_is_not_asked_again()
     {
         var sword = Carry(RareSword);

@@ -13,7 +13,7 @@ public sealed class StoneCombineData
 /// before the next is sent. The panel never changes the hold: the server tells every new count, and the panel rebuilds
 /// itself from the hold when it opens again.
 /// </summary>
-public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View
+public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClosable
     where TStone : class, IHeldStone, new()
     where TIcon : StoneIcon, new()
     where TRow : StoneRow<TStone, TIcon>, new()
@@ -102,6 +102,18 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View
             CombineDetailPercentageContainer.Close();
         SetActive(false);
     }
+
+    /// <summary>The player leaves the tab, by its close button or the back key.</summary>
+    public void ClickClose()
+    {
+        Close();
+        LeaveHost();
+    }
+
+    void IClosable.Close() => ClickClose();
+
+    /// <summary>The tab is the body of its host window, so leaving it leaves the window too.</summary>
+    protected virtual void LeaveHost() { }
 
     /// <summary>Copies of every held stone, in the list's order.</summary>
     public void AllListUpdate()
