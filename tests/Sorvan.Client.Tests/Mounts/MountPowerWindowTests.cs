@@ -275,4 +275,29 @@ public sealed class MountPowerWindowTests : PlayScreenTest
         Game.Frames(1);
         Assert.False(popup.IsOpen);
     }
+
+    [Fact]
+    public void An_empty_cell_chooses_no_power_though_it_showed_one_before()
+    {
+        var popup = _window._EmpowerHorseGrantPopup;
+        popup.Open(Mount(DragonSteed, 7, 1));
+        var fitting = popup._List_Empower.Count;
+        popup.SetPowerList(1, 1);
+        Assert.True(popup._List_Empower.Count < fitting);
+
+        var stale = popup._Arr_ListItem_EmpowerHorseItem.First(row =>
+            row.Node.IsShown && !row.EmpowerIcon.Node.Active && row.Data.PowerInfo.iIndex != 0
+        );
+        stale.ClickItem();
+        Assert.Equal(0, popup.iSelectPowerIndex);
+        Assert.False(popup._Button_Type1_Empower.Interactable);
+        Assert.True(popup._Image_NotRegist_Item.Active);
+
+        List.CilckTapType(0);
+        var emptyCell = List.Rows.First(row =>
+            row.Node.IsShown && !row.EmpowerIcon.Node.Active && row.Data.PowerInfo.iIndex != 0
+        );
+        List.PowerDataInfo(emptyCell);
+        Assert.Equal((0, "-"), (List._i32SelectEmpowerIndex, List._Text_EmpowerStat.Text));
+    }
 }
