@@ -246,6 +246,20 @@ public sealed class MountPowerWindowTests : PlayScreenTest
     }
 
     [Fact]
+    public void A_codex_shows_the_chance_of_every_colour_nought_included()
+    {
+        Give(Codex);
+        _window.ClickMainTab(EmpowerHorseUIContainer.GrantTab);
+        Grant.SetItemInfo(Mount(BlackHorse));
+        Assert.All(Grant._arrEmpowerPercentageValueTexts, rate => Assert.Equal("-", rate.Text));
+        ChooseCodex();
+        Assert.Equal(
+            ["50.0%", "30.0%", "20.0%", "0.0%", "0.0%", "0.0%", "0.0%"],
+            Grant._arrEmpowerPercentageValueTexts.Select(rate => rate.Text)
+        );
+    }
+
+    [Fact]
     public void A_place_lists_the_powers_below_its_colour_that_are_not_kept_and_names_each_value_s_chance()
     {
         Hub.List_EmpowerHorseLock.Add(Plain);
