@@ -246,6 +246,35 @@ public sealed class MountPowerWindowTests : PlayScreenTest
     }
 
     [Fact]
+    public void Enter_takes_the_codex_marked_and_answers_the_grant_question()
+    {
+        Give(Codex);
+        _window.ClickMainTab(EmpowerHorseUIContainer.GrantTab);
+        Grant.SetItemInfo(Mount(DragonSteed, 1));
+        var keys = PlayUI.EscapeController;
+        Grant.ClickEmpowerItem();
+        Game.Frames(1);
+        Assert.True(keys.EnterTest());
+        Assert.True(PlayUI._ConfirmManager_EmpowerHorse.IsOpen);
+        PlayUI
+            ._ConfirmManager_EmpowerHorse.Rows.OfType<ListItem_EmpowerBook>()
+            .First(row => row.iCount > 0)
+            .ClickItem();
+        Assert.True(keys.EnterTest());
+        Assert.False(PlayUI._ConfirmManager_EmpowerHorse.IsOpen);
+        Assert.Equal(Codex, Grant._EmpowerItem_Data?.index);
+
+        var popup = _window._EmpowerHorseGrantPopup;
+        popup.Open(Grant._SelectItem_Data!);
+        popup.ClickBuyeoItem(popup._Arr_ListItem_EmpowerHorseItem.First(row => row.ShowsPower));
+        popup.ClickEmpower();
+        Game.Frames(1);
+        Assert.True(keys.EnterTest());
+        Assert.False(PlayUI._ConfirmManager_PowerHorse.IsOpen);
+        Assert.Single(Sent<CP_EMPOWER_HORSE>());
+    }
+
+    [Fact]
     public void A_codex_shows_the_chance_of_every_colour_nought_included()
     {
         Give(Codex);

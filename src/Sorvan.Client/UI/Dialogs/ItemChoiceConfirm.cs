@@ -15,7 +15,7 @@ public enum MetallurgyConfirmType
 /// A confirm that either picks one of a few owned items or asks a plain question. The jewel and mount-power windows
 /// each keep two: one for each use.
 /// </summary>
-public abstract class ItemChoiceConfirm : Window, IExplainsItems
+public abstract class ItemChoiceConfirm : Window, IExplainsItems, IAnswersEnter
 {
     private const int Columns = 5;
 
@@ -88,6 +88,13 @@ public abstract class ItemChoiceConfirm : Window, IExplainsItems
         base.Close();
         if (ConfirmType is MetallurgyConfirmType.ItemSelect or MetallurgyConfirmType.Engrave)
             Receive?.Invoke(true);
+    }
+
+    /// <summary>Enter confirms as the button does: a question at once, a choice once an item is marked.</summary>
+    public void AnswerYes()
+    {
+        if (CanConfirm)
+            ClickConfirm();
     }
 
     public void ClickCancel()
