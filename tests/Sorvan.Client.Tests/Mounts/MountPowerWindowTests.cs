@@ -246,6 +246,49 @@ public sealed class MountPowerWindowTests : PlayScreenTest
     }
 
     [Fact]
+    public void Enter_takes_the_codex_marked_and_answers_the_grant_question()
+    {
+        Give(Codex);
+        _window.ClickMainTab(EmpowerHorseUIContainer.GrantTab);
+        Grant.SetItemInfo(Mount(DragonSteed, 1));
+        var keys = PlayUI.EscapeController;
+        Grant.ClickEmpowerItem();
+        Game.Frames(1);
+        Assert.True(keys.EnterTest());
+        Assert.True(PlayUI._ConfirmManager_EmpowerHorse.IsOpen);
+        PlayUI
+            ._ConfirmManager_EmpowerHorse.Rows.OfType<ListItem_EmpowerBook>()
+            .First(row => row.iCount > 0)
+            .ClickItem();
+        Assert.True(keys.EnterTest());
+        Assert.False(PlayUI._ConfirmManager_EmpowerHorse.IsOpen);
+        Assert.Equal(Codex, Grant._EmpowerItem_Data?.index);
+
+        var popup = _window._EmpowerHorseGrantPopup;
+        popup.Open(Grant._SelectItem_Data!);
+        popup.ClickBuyeoItem(popup._Arr_ListItem_EmpowerHorseItem.First(row => row.ShowsPower));
+        popup.ClickEmpower();
+        Game.Frames(1);
+        Assert.True(keys.EnterTest());
+        Assert.False(PlayUI._ConfirmManager_PowerHorse.IsOpen);
+        Assert.Single(Sent<CP_EMPOWER_HORSE>());
+    }
+
+    [Fact]
+    public void A_codex_shows_the_chance_of_every_colour_nought_included()
+    {
+        Give(Codex);
+        _window.ClickMainTab(EmpowerHorseUIContainer.GrantTab);
+        Grant.SetItemInfo(Mount(BlackHorse));
+        Assert.All(Grant._arrEmpowerPercentageValueTexts, rate => Assert.Equal("-", rate.Text));
+        ChooseCodex();
+        Assert.Equal(
+            ["50.0%", "30.0%", "20.0%", "0.0%", "0.0%", "0.0%", "0.0%"],
+            Grant._arrEmpowerPercentageValueTexts.Select(rate => rate.Text)
+        );
+    }
+
+    [Fact]
     public void A_place_lists_the_powers_below_its_colour_that_are_not_kept_and_names_each_value_s_chance()
     {
         Hub.List_EmpowerHorseLock.Add(Plain);
@@ -274,5 +317,30 @@ public sealed class MountPowerWindowTests : PlayScreenTest
         Hub.inventoryItems.Remove(mount.unique);
         Game.Frames(1);
         Assert.False(popup.IsOpen);
+    }
+
+    [Fact]
+    public void An_empty_cell_chooses_no_power_though_it_showed_one_before()
+    {
+        var popup = _window._EmpowerHorseGrantPopup;
+        popup.Open(Mount(DragonSteed, 7, 1));
+        var fitting = popup._List_Empower.Count;
+        popup.SetPowerList(1, 1);
+        Assert.True(popup._List_Empower.Count < fitting);
+
+        var stale = popup._Arr_ListItem_EmpowerHorseItem.First(row =>
+            row.Node.IsShown && !row.EmpowerIcon.Node.Active && row.Data.PowerInfo.iIndex != 0
+        );
+        stale.ClickItem();
+        Assert.Equal(0, popup.iSelectPowerIndex);
+        Assert.False(popup._Button_Type1_Empower.Interactable);
+        Assert.True(popup._Image_NotRegist_Item.Active);
+
+        List.CilckTapType(0);
+        var emptyCell = List.Rows.First(row =>
+            row.Node.IsShown && !row.EmpowerIcon.Node.Active && row.Data.PowerInfo.iIndex != 0
+        );
+        List.PowerDataInfo(emptyCell);
+        Assert.Equal((0, "-"), (List._i32SelectEmpowerIndex, List._Text_EmpowerStat.Text));
     }
 }

@@ -572,7 +572,8 @@ public sealed partial class EmpowerHorseGrantCon : View
     private static string BookTitle(int chosen) =>
         Localized("UI.EMPOWER.EMPOWER_CON.CONFIRM_TITLE").Replace("$!", $"{chosen}");
 
-    private static string RateText(float rate) => rate > 0 ? ((double)rate).AsPercent("P1") : "-";
+    /// <summary>A colour that the row never gives has a chance of nought, which is told like any other.</summary>
+    private static string RateText(float rate) => ((double)rate).AsPercent("P1");
 
     private static int LineCount(string text) => Math.Max(1, text.Split('\n').Length);
 

@@ -98,8 +98,11 @@ public sealed partial class EmpowerHorseGrantPopup : View, IClosable
     public static bool Fits(PowerLiveData power, int colour) =>
         power.PowerInfo.iRank < colour && !Hub.List_EmpowerHorseLock.Contains(power.PowerInfo.iIndex);
 
+    /// <summary>Chooses the power of a row; an empty cell, or none, clears the choice.</summary>
     public void ClickBuyeoItem(ListItem_EmpowerHorseItem? row)
     {
+        if (row is { ShowsPower: false })
+            row = null;
         Set_Image_Selected(row);
         var power = row?.Data.PowerInfo.iIndex ?? 0;
         SetBuyeoItem(power);
@@ -277,8 +280,7 @@ public sealed partial class EmpowerHorseGrantPopup : View, IClosable
     /// <summary>Keeps the frame on the chosen power's row as the list scrolls, and puts it away when the row leaves.</summary>
     private void CurrentSelectItem(ListItem_EmpowerHorseItem row)
     {
-        var shows =
-            iSelectPowerIndex != 0 && row.EmpowerIcon.ShowsPicture && row.Data.PowerInfo.iIndex == iSelectPowerIndex;
+        var shows = iSelectPowerIndex != 0 && row.ShowsPower && row.Data.PowerInfo.iIndex == iSelectPowerIndex;
         if (shows)
         {
             _Image_EmpowerSelected.SetParent(row.Node);

@@ -73,7 +73,7 @@ public sealed partial class EmpowerHorseList : View, IAutoLockList
     /// <summary>Shows a row's power in the detail, or the empty detail for a row without one.</summary>
     public void PowerDataInfo(ListItem_EmpowerHorseItem? listItem)
     {
-        if (listItem is not null && listItem.Data.PowerInfo.iIndex != 0 && listItem.EmpowerIcon.ShowsPicture)
+        if (listItem is { ShowsPower: true })
         {
             var power = listItem.Data.PowerInfo;
             _i32SelectEmpowerIndex = power.iIndex;

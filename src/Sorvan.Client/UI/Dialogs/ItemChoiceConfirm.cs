@@ -90,7 +90,7 @@ public abstract class ItemChoiceConfirm : Window, IExplainsItems, IAnswersEnter
             Receive?.Invoke(true);
     }
 
-    /// <summary>Enter answers as the confirm button does, while it may be pressed.</summary>
+    /// <summary>Enter confirms as the button does: a question at once, a choice once an item is marked.</summary>
     public void AnswerYes()
     {
         if (CanConfirm)
