@@ -8,6 +8,9 @@ public sealed class JobChangeJourneys : LoginJourney
     private const int CallingOfTheBow = 21800;
     private const int Seals = 14031;
     private const int BladePrice = 4000;
+    private const int AmethystPrice = 2;
+    private const int BrilliantAmethyst = 21113;
+    private const int BrilliantJade = 21123;
     private const int Slash = 101;
     private const int Cleave = 102;
     private const int Riposte = 103;
@@ -17,7 +20,8 @@ public sealed class JobChangeJourneys : LoginJourney
     {
         using var game = AtTitle(
                 (world, account) =>
-                    world
+                {
+                    var hero = world
                         .CreateHero(account, "Mira")
                         .PastStory()
                         .Knowing(Slash)
@@ -25,7 +29,19 @@ public sealed class JobChangeJourneys : LoginJourney
                         .Knowing(Riposte)
                         .Wearing(MoonlightBlade)
                         .Holding(CallingOfTheBow)
-                        .Holding(Seals, BladePrice + 10)
+                        .Holding(Seals, BladePrice + AmethystPrice + 10);
+                    var blade = hero.Bag.Last(item => item.Index == MoonlightBlade);
+                    blade.IsEngraved = true;
+                    blade.JewelSlots =
+                    [
+                        new()
+                        {
+                            Colour = 1,
+                            Jewel = BrilliantAmethyst,
+                            Value = 30,
+                        },
+                    ];
+                }
             )
             .SignIn()
             .OpenCharacters()
@@ -40,8 +56,15 @@ public sealed class JobChangeJourneys : LoginJourney
 
         game.Tap("Choose gear").Expect("Gear of the new calling").Tap("Moonlight Blade").Expect("Falcon Bow");
         Assert.False(flow._JobSelectContainer.SelectButton.Usable());
-        game.Tap("Falcon Bow").Shot("jobchange/select-picked").Tap("Convert Gear").Expect("Release Gear");
-        Assert.Equal(BladePrice.ToString("#,##0", null), flow._JobSelectContainer.CostText);
+        game.Tap("Falcon Bow").Shot("jobchange/select-picked").Tap("Convert Gear").Expect("Potentials now");
+        var slots = game.Find<JobPotencialChangeUICon>();
+        Assert.Equal("0", slots.CostText);
+        game.Tap(slots.Candidates[0].Node).Shot("jobchange/potential-chosen");
+        Assert.Equal(("2", (short)BrilliantJade), (slots.CostText, slots.iJewelryIndex[0]));
+        game.Tap("Change").Expect("Change the slots as chosen?").Tap("UI.CONFIRM.CHECK").ExpectNo("Potentials now");
+        game.Expect("Release Gear");
+        Assert.Equal((BladePrice + AmethystPrice).ToString("#,##0", null), flow._JobSelectContainer.CostText);
+        Assert.Equal(BrilliantJade, flow._ChangeDataArray[(int)ItemEquipPos.weapon].iJewelryIndex[0]);
         game.Shot("jobchange/select-assigned");
 
         game.Tap("Accessories").Expect("Leave this choice").Tap("UI.CONFIRM.CANCEL");
@@ -56,7 +79,7 @@ public sealed class JobChangeJourneys : LoginJourney
             flow._ChangeSkillList.Select(change => (change._SkillIndex, change._ChangeType, change._ChangeIndex))
         );
         game.Tap("Confirm").Expect("Archer", "Total price").Shot("jobchange/confirm");
-        Assert.Equal(BladePrice, flow._JobConfirmContainer._TotalCost);
+        Assert.Equal(BladePrice + AmethystPrice, flow._JobConfirmContainer._TotalCost);
         game.Tap("JobChangeWoman");
         Assert.Equal((1, "Btn_Woman_S"), (flow._Gender, flow._JobConfirmContainer.WomanSprite));
 
@@ -74,5 +97,7 @@ public sealed class JobChangeJourneys : LoginJourney
         game.OpenCharacters().Tap("Enter the World").WaitForArrival();
         Assert.Equal(PCJob.Archer, game.Me.job);
         Assert.True(game.Wears(FalconBow));
+        var bow = game.Hub.inventoryItems.Values.Single(item => item.index == FalconBow);
+        Assert.Equal((BrilliantJade, 30), (bow.MetallurgySlot[0].byJewelryIndex, bow.MetallurgySlot[0].i16Value));
     }
 }

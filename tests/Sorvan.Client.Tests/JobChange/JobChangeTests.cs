@@ -178,4 +178,57 @@ public sealed class JobChangeTests : PlayScreenTest
         Assert.True(Network.bServerChange);
         Assert.True(Dialog.Node.Active);
     }
+
+    private JobSlotChangeCon Assign(JobChangeUIContainer flow, ItemLiveData item, JobChangeUIContainer.STATE step)
+    {
+        flow.ClickTab((int)step);
+        flow.ClickSelectButton();
+        var select = flow._JobSelectContainer;
+        select.SetSelectItem(item.unique);
+        select.SetChangeItem(select._ListItem_ItemChange[0]);
+        select.ClickSelectButton();
+        return select.Node.AllBelow<JobSlotChangeCon>().Single(window => window.Node.Active);
+    }
+
+    [Fact]
+    public void A_pick_is_priced_by_the_slot_held_a_second_tap_drops_it_and_only_change_hands_the_picks_back()
+    {
+        var blade = Engraved(Give(Blade), Amethyst, Onyx);
+        var flow = Flow();
+        var slots = Assign(flow, blade, JobChangeUIContainer.STATE.Equip);
+        Assert.IsType<JobPotencialChangeUICon>(slots);
+        Assert.Equal([Jade, Onyx], slots.Candidates.Where(row => row.Node.Active).Select(row => row.iPotencialIndex));
+
+        slots.SetToChange(slots.Candidates[0], Jade);
+        Assert.Equal(("2", Jade), (slots.CostText, slots.Outcome[0]));
+        slots.SetToChange(slots.Candidates[0], Jade);
+        Assert.Equal(("0", Amethyst), (slots.CostText, slots.Outcome[0]));
+
+        slots.ClickSlot(1, 1);
+        Assert.True(slots.CantChangeShown);
+        Assert.False(slots.Button_Change.Usable());
+
+        slots.ClickSlot(0, 1);
+        slots.SetToChange(slots.Candidates[1], Onyx);
+        slots.ClickKeep();
+        Dialog.ClickConfirm();
+        Assert.Equal([Amethyst, Onyx, 0, 0, 0], flow._ChangeDataArray[(int)ItemEquipPos.weapon].iJewelryIndex);
+        Assert.False(slots.Node.Active);
+        Assert.Equal("400", flow._JobSelectContainer.CostText);
+    }
+
+    [Fact]
+    public void A_mount_opens_the_power_window_and_its_change_goes_into_the_record_and_the_price()
+    {
+        var mount = Engraved(Give(Chestnut), 11);
+        var flow = Flow();
+        var slots = Assign(flow, mount, JobChangeUIContainer.STATE.Horse);
+        Assert.IsType<JobPowerChangeUICon>(slots);
+
+        slots.SetToChange(slots.Candidates[0], 12);
+        slots.ClickChange();
+        Dialog.ClickConfirm();
+        Assert.Equal(12, flow._ChangeDataArray[(int)ItemEquipPos.horse].iJewelryIndex[0]);
+        Assert.Equal("73", flow._JobSelectContainer.CostText);
+    }
 }

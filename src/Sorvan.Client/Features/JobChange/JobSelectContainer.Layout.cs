@@ -14,8 +14,8 @@ public sealed partial class JobSelectContainer
     private ScrollView _ChangeScroll = null!;
     private ScrollView _ResultScroll = null!;
     private ItemMakeDetailView _ItemMakeDetailView = null!;
-    private PotencialChangeUICon _PotencialChangeUICon = null!;
-    private PowerChangeUICon _PowerChangeUICon = null!;
+    private JobPotencialChangeUICon _PotencialChangeUICon = null!;
+    private JobPowerChangeUICon _PowerChangeUICon = null!;
 
     public ListItem_ItemChange[] _ListItem_ItemChange { get; } = new ListItem_ItemChange[TargetRowCount];
     public ListItem_ItemChangeResult[] _ItemChangeResultList { get; } = new ListItem_ItemChangeResult[ResultRowCount];
@@ -64,9 +64,14 @@ public sealed partial class JobSelectContainer
             Kit.Row(
                     Kit.Well(
                             Kit.Scroll(
-                                out _ResultScroll,
-                                Kit.Row(Enumerable.Range(0, ResultRowCount).Select(ResultRow)).Gap(2 * Theme.Unit)
-                            )
+                                    out _ResultScroll,
+                                    Kit.Grid(
+                                        4,
+                                        new Vector2(216, 140),
+                                        Enumerable.Range(0, ResultRowCount).Select(ResultRow)
+                                    )
+                                )
+                                .Grow()
                         )
                         .Height(176)
                         .Grow(),
@@ -81,8 +86,8 @@ public sealed partial class JobSelectContainer
                 .Gap(2 * Theme.Unit)
         );
         Kit.View(out _ItemMakeDetailView, active: false).ClosesOnBack(BackFloor.Top).SetParent(node);
-        Kit.View(out _PotencialChangeUICon, active: false).SetParent(node);
-        Kit.View(out _PowerChangeUICon, active: false).SetParent(node);
+        Kit.View(out _PotencialChangeUICon, active: false).ClosesOnBack(BackFloor.Top).SetParent(node);
+        Kit.View(out _PowerChangeUICon, active: false).ClosesOnBack(BackFloor.Top).SetParent(node);
         return node;
     }
 
