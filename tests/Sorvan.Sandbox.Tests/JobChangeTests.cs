@@ -76,14 +76,18 @@ public sealed class JobChangeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a target outside the blade's family", 102, SwordFamilyCost, 1)]
-    [InlineData("too few seals", FalconBow, SwordFamilyCost - 1, 2)]
-    public void A_refused_change_changes_nothing(string refusal, int into, int seals, int code)
+    [InlineData("a target outside the blade's family", 102, SwordFamilyCost, 1, false)]
+    [InlineData("too few seals", FalconBow, SwordFamilyCost - 1, 2, false)]
+    [InlineData("a collection to move, which is not kept here", FalconBow, SwordFamilyCost, 1, true)]
+    public void A_refused_change_changes_nothing(string refusal, int into, int seals, int code, bool movesCollection)
     {
         using var client = BareClient.Playing(_sandbox, "Mira", hero => Outfit(hero, seals));
         Assert.False(string.IsNullOrEmpty(refusal));
+        var request = Request(into);
+        if (movesCollection)
+            request.stChangeSujibIdx = [new stChangeSujibIndex { i16SourIndex = 1, i16DestIndex = 2 }];
 
-        var reply = client.Ask(Request(into)).OfType<SP_ChangeJob>().Single();
+        var reply = client.Ask(request).OfType<SP_ChangeJob>().Single();
 
         Assert.Equal(code, reply.i32Result);
         Assert.Equal(

@@ -2,8 +2,8 @@ namespace Sorvan.Sandbox;
 
 /// <summary>
 /// The job change. Using the item only opens the client's window; the one request that follows names the item, the
-/// pieces that convert with what each becomes and the jewels its slots are to hold, and the collection entries that
-/// move. The whole request is checked before anything changes, and the price is paid in the job-change seal.
+/// pieces that convert with what each becomes and the jewels its slots are to hold, and the collections that move.
+/// The whole request is checked before anything changes, and the price is paid in the job-change seal.
 /// </summary>
 internal static class JobChange
 {
@@ -13,7 +13,6 @@ internal static class JobChange
 
     private const int JewelPotential = 1;
     private const int MountPower = 2;
-    private const int CollectionEntry = 0;
 
     private const int CallingOfTheBow = 21800;
     private const int HeldSeals = 30;
@@ -95,16 +94,10 @@ internal static class JobChange
             conversions.Add(new Conversion(item, wanted.index, jewels));
         }
 
-        foreach (var move in request.stChangeSujibIdx.Where(move => move.i16SourIndex != 0))
-        {
-            if (
-                !options.TryGetValue(CollectionEntry, out var rows)
-                || !rows.TryGetValue(move.i16SourIndex, out var choices)
-                || !choices.List_iChangeIndex.Contains(move.i16DestIndex)
-            )
-                return Refused;
-            price += choices.iConsumeItemCount;
-        }
+        // The sandbox keeps no way yet to move a completed collection, so a change that asks for one is refused
+        // rather than paid for and left undone.
+        if (request.stChangeSujibIdx.Any(move => move.i16SourIndex != 0))
+            return Refused;
 
         if (hero.CountOf(DEFINE.JOB_CHANGE_COST_INDEX) < price)
             return CannotPay;
