@@ -153,5 +153,11 @@ public sealed class DevScenesJourneys
         Assert.Equal(0, scene.Cool.Image_Cool.Fill);
 
         game.Hover("Touch me").Tap("Touch me").Tap("Mount or dismount");
+
+        game.Expect("랭킹 1", "랭킹 6");
+        for (var notch = 0; notch < 6; notch++)
+            game.Wheel("Ranks", -1);
+        game.Expect("랭킹 9");
+        Assert.Equal(13, scene.List.dataNum);
     }
 }

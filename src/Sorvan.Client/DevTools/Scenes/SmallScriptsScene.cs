@@ -26,7 +26,39 @@ public sealed class SmallScriptsScene : DevScene
 
     protected override string TitleKey => "UI.DEV.SCRIPTS";
 
-    protected override Node Build() =>
+    private const int Rows = 8;
+    private const float ListWidth = 520;
+    private const float ListHeight = 720;
+
+    private readonly ListItem_Test[] _rows = new ListItem_Test[Rows];
+    private ScrollView _list = null!;
+
+    public InfinitScrollTest List { get; private set; } = null!;
+
+    protected override Node Build() => Kit.Layer(ScriptControls(), Ranks());
+
+    /// <summary>The list prototype's rows, placed by hand in a clipped view, as its scene lays them out.</summary>
+    private Node Ranks()
+    {
+        var content = new Node("Content")
+        {
+            AnchorMin = new(0, 1),
+            AnchorMax = new(1, 1),
+            Pivot = new(0.5f, 1),
+            IgnoresLayout = true,
+        };
+        for (var i = 0; i < Rows; i++)
+        {
+            var row = Kit.ListRow(Kit.Text(out var label).Grow()).Height(100).Width(ListWidth - 48).At(Align.Top);
+            (row.Pivot, row.Position, row.Fit) = (new(0.5f, 0.5f), new(0, -((100 + 16) * i + 50 + 16)), Fit.None);
+            _rows[i] = row.Add(new ListItem_Test { Text_Rank = label });
+            content.With(row);
+        }
+        var viewport = new Node("Ranks").Solid().Clipped().With(content).With(new ScrollView(content), out _list);
+        return Kit.Panel(viewport.Grow()).Size(ListWidth, ListHeight).At(Align.Right, -3 * Theme.Unit, 0);
+    }
+
+    private Node ScriptControls() =>
         Controls(
             Kit.Section("UI.DEV.SCRIPTS.LIMIT"),
             Kit.Row(
@@ -79,6 +111,7 @@ public sealed class SmallScriptsScene : DevScene
         Cool = Node.Add(new CoolTest { Image_Cool = _cool });
         Parts = Node.Add<PartChangeTest>();
         Node.Add<TileTest>();
+        List = Node.Add(new InfinitScrollTest { ScrollRect = _list, list_ListItem_Test = [.. _rows] });
 
         var lawn = new TileMap(Cells, Cells);
         var grass = new Tile("Grass", Assets.Sprite("Sampler_Tile"));
