@@ -29,7 +29,8 @@ public sealed class IsometricCharacterRenderer_Sorvan : Component
         var turned = angle + slice / 2;
         if (turned < 0)
             turned += 360;
-        return (int)MathF.Floor(turned / slice);
+        // A heading a hair clockwise of up rounds to a whole turn, which is sector 0 again, not one past the last.
+        return (int)MathF.Floor(turned / slice) % sliceCount;
     }
 
     /// <summary>The animator's number for each name.</summary>

@@ -95,7 +95,7 @@ public sealed class SmallScriptsScene : DevScene
             new EffectCountControlTest { EffectPoolManager = Hub.EffectPoolManager, EffectMaxCountText = _limit }
         );
         Node.Add(new MemoryCheckTest { MemoryText = _memory });
-        Memory = Node.Add(
+        Memory = World.Add(
             new MemoryTest
             {
                 Text_Memory = _process,
@@ -119,17 +119,17 @@ public sealed class SmallScriptsScene : DevScene
             lawn[cell % Cells, cell / Cells] = grass;
         var field = new Node("Field", World) { Position = -IsoGrid.ToWorld(new Vector2(Cells / 2f)) }.With(lawn);
         var indicator = new Node("tileIndicator", field).With(
-            new SpriteRenderer(Assets.Sprite("Prop_StoneLantern_0")) { Alpha = 0.8f }
+            new SpriteRenderer(Assets.Sprite("Fx_Glow")) { Color = Theme.Brass }
         );
         Picker = field.Add(new tileclicktest { tileIndicator = indicator });
 
         var dancer = HeroPortrait.Create(PCJob.Magician, PCSex.Woman);
         dancer.PixelsPerUnit = HeroPortrait.Height / 3;
-        new Node("Dancer", World) { Position = new(-1.2f, 0.2f) }
+        new Node("Dancer", World) { Position = new(-0.5f, 0.1f) }
             .With(dancer)
             .Add<testAnimation>();
-        Mover = new Node("Walker", World) { Position = new(1.2f, -0.2f) }
-            .With(new SpriteRenderer(Assets.Sprite("Prop_Blossom_0")))
+        Mover = new Node("Walker", World) { Position = new(0.6f, -0.4f) }
+            .With(new SpriteRenderer(Assets.Sprite("Prop_StoneLantern_0")))
             .Add<TestPlayerMovement>();
         Look(new Vector2(0, 0.6f), 3);
     }
