@@ -266,7 +266,7 @@ public sealed class MountPowerWindowTests : PlayScreenTest
 
         var popup = _window._EmpowerHorseGrantPopup;
         popup.Open(Grant._SelectItem_Data!);
-        popup.ClickBuyeoItem(popup._Arr_ListItem_EmpowerHorseItem.First(row => row.ShowsPower));
+        popup.ClickBuyeoItem(popup._Arr_ListItem_EmpowerHorseItem.First(row => row.ShowsStone));
         popup.ClickEmpower();
         Game.Frames(1);
         Assert.True(keys.EnterTest());
@@ -328,19 +328,13 @@ public sealed class MountPowerWindowTests : PlayScreenTest
         popup.SetPowerList(1, 1);
         Assert.True(popup._List_Empower.Count < fitting);
 
-        var stale = popup._Arr_ListItem_EmpowerHorseItem.First(row =>
-            row.Node.IsShown && !row.EmpowerIcon.Node.Active && row.Data.PowerInfo.iIndex != 0
-        );
-        stale.ClickItem();
+        popup._Arr_ListItem_EmpowerHorseItem.Emptied().ClickItem();
         Assert.Equal(0, popup.iSelectPowerIndex);
         Assert.False(popup._Button_Type1_Empower.Interactable);
         Assert.True(popup._Image_NotRegist_Item.Active);
 
         List.CilckTapType(0);
-        var emptyCell = List.Rows.First(row =>
-            row.Node.IsShown && !row.EmpowerIcon.Node.Active && row.Data.PowerInfo.iIndex != 0
-        );
-        List.PowerDataInfo(emptyCell);
+        List.Rows.Emptied().ClickItem();
         Assert.Equal((0, "-"), (List._i32SelectEmpowerIndex, List._Text_EmpowerStat.Text));
     }
 }

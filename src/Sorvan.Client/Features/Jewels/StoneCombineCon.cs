@@ -191,6 +191,8 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClos
     /// <summary>Places one more of a listed stone, refusing a locked one, another grade, and a fifth kind.</summary>
     public void AddCombineList(TRow row)
     {
+        if (!row.ShowsStone)
+            return;
         var index = row.Data.StoneIndex;
         if (Make(index) is not { } stone || !Hold.TryGetValue(index, out var held))
             return;
@@ -244,6 +246,8 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClos
     /// <summary>Takes one piece of a placed stone back into the list; the last one frees its slot.</summary>
     public void CombineListItemClick(TRow slot)
     {
+        if (!slot.ShowsStone)
+            return;
         var index = slot.Data.StoneIndex;
         if (!dicCombineMaterials.TryGetValue(index, out var placed) || Make(index) is not { } stone)
             return;

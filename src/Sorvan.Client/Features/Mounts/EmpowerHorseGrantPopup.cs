@@ -101,7 +101,7 @@ public sealed partial class EmpowerHorseGrantPopup : View, IClosable
     /// <summary>Chooses the power of a row; an empty cell, or none, clears the choice.</summary>
     public void ClickBuyeoItem(ListItem_EmpowerHorseItem? row)
     {
-        if (row is { ShowsPower: false })
+        if (row is { ShowsStone: false })
             row = null;
         Set_Image_Selected(row);
         var power = row?.Data.PowerInfo.iIndex ?? 0;
@@ -280,7 +280,7 @@ public sealed partial class EmpowerHorseGrantPopup : View, IClosable
     /// <summary>Keeps the frame on the chosen power's row as the list scrolls, and puts it away when the row leaves.</summary>
     private void CurrentSelectItem(ListItem_EmpowerHorseItem row)
     {
-        var shows = iSelectPowerIndex != 0 && row.ShowsPower && row.Data.PowerInfo.iIndex == iSelectPowerIndex;
+        var shows = iSelectPowerIndex != 0 && row.ShowsStone && row.Data.PowerInfo.iIndex == iSelectPowerIndex;
         if (shows)
         {
             _Image_EmpowerSelected.SetParent(row.Node);

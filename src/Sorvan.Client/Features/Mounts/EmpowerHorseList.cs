@@ -73,7 +73,7 @@ public sealed partial class EmpowerHorseList : View, IAutoLockList
     /// <summary>Shows a row's power in the detail, or the empty detail for a row without one.</summary>
     public void PowerDataInfo(ListItem_EmpowerHorseItem? listItem)
     {
-        if (listItem is { ShowsPower: true })
+        if (listItem is { ShowsStone: true })
         {
             var power = listItem.Data.PowerInfo;
             _i32SelectEmpowerIndex = power.iIndex;

@@ -17,9 +17,6 @@ public sealed class ListItem_EmpowerHorseItem : StoneRow<PowerLiveData, EmpowerH
 
     public ENUM_EMPOWER_ITEM_TYPE EmpowerItemType { get; set; }
 
-    /// <summary>Whether the row shows a power now; an emptied row still keeps the copy of the last one it showed.</summary>
-    public bool ShowsPower => Data.PowerInfo.iIndex != 0 && Icon.Node.Active && Icon.ShowsPicture;
-
     /// <summary>The combine rows go to the panel they lie in; the rest to the window.</summary>
     public override void ClickItem()
     {
