@@ -38,6 +38,51 @@ public sealed class EventGameJourneys
     }
 
     [Fact]
+    public void The_second_exchange_event_trades_its_own_tokens_and_the_server_agrees_after_a_relog()
+    {
+        const int elixir = 10003;
+        const byte elixirOrder = 1;
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.At(Maps.Fields).AtLevel(30);
+            hero.Add(ExchangeEvents.MoonToken, 9);
+        });
+        var elixirs = game.CountOf(elixir);
+        var lanterns = game.CountOf(ExchangeEvents.Token);
+
+        game.OpenEvents().Tap("Moon Exchange").Expect("The Moon Exchange", "Moon Tokens", "[0 / 3]", "[0 / 10]");
+        game.Shot("events/exchange-moon");
+        game.Tap("How it works").Expect("Moon tokens fall to hunters").Key(Key.Escape).Frames(2);
+        for (var i = 0; i < 2; i++)
+            game.Tap(Row(game, elixirOrder).Button_Type1_Buy).Frames(3);
+
+        game.Expect("[2 / 3]", "The reward is in your bag.");
+        Assert.Equal("1", game.Hub.PlayUIManager.EventUIContainer.ExchangeEventCon.GoodsCount);
+        Assert.Equal((elixirs + 4, 1, lanterns), Held());
+
+        game.Relog();
+        game.OpenEvents()
+            .Tap("Moon Exchange")
+            .Expect("The Moon Exchange", "[2 / 3]")
+            .Shot("events/exchange-moon-relog");
+        Assert.Equal(
+            (2, false),
+            game.FromServer(player =>
+                (
+                    player.Hero.ExchangesMade[ExchangeEvents.RewardsPerEvent + elixirOrder],
+                    player.Hero.ExchangesMade.ContainsKey(elixirOrder)
+                )
+            )
+        );
+        Assert.Equal((elixirs + 4, 1, lanterns), Held());
+        Assert.Equal("1", game.Hub.PlayUIManager.EventUIContainer.ExchangeEventCon.GoodsCount);
+        game.Tap("Lantern Exchange").Expect("The Lantern Exchange", "[0 / 3]");
+
+        (int, int, int) Held() =>
+            (game.CountOf(elixir), game.CountOf(ExchangeEvents.MoonToken), game.CountOf(ExchangeEvents.Token));
+    }
+
+    [Fact]
     public void Kills_count_towards_the_hunting_goals_and_a_reached_goal_is_rewarded_and_marked()
     {
         using var game = Game.EnterWorld(hero => hero.At(Maps.Fields).AtLevel(30)).ClearField().Wait(0.5f);
@@ -187,8 +232,10 @@ public sealed class EventGameJourneys
         Assert.Equal(0, game.FromServer(player => player.Hero.RestorableItems.Count));
     }
 
-    private static ListItem_Event_Exchange PouchRow(Game game) =>
-        game.Find<ListItem_Event_Exchange>(row => row.eventData2?.m_byType == PouchOrder);
+    private static ListItem_Event_Exchange PouchRow(Game game) => Row(game, PouchOrder);
+
+    private static ListItem_Event_Exchange Row(Game game, byte order) =>
+        game.Find<ListItem_Event_Exchange>(row => row.eventData2?.m_byType == order && row.Node.Active);
 
     private static ListItem_MonsterKillEvent Goal(Game game, int index) =>
         game.Find<ListItem_MonsterKillEvent>(row => row._i32Index == index && row.Node.Active);
