@@ -1,0 +1,8 @@
+namespace Sorvan.Client;
+
+/// <summary>Choosing the look that the summoned beast wears.</summary>
+[NotBuilt]
+public sealed partial class SinsuLookChangeCon : UnbuiltView
+{
+    public void SinsuLookSetting() { }
+}
