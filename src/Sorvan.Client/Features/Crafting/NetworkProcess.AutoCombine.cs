@@ -35,6 +35,7 @@ public sealed partial class NetworkProcess
         kind switch
         {
             AutoCombineKind.EightStone => Windows.EightStoneUIContainer,
+            AutoCombineKind.SinSu => Windows.SinSuUIContainer?.SinsuList,
             AutoCombineKind.Jewel => Windows.MetallurgyUIContainer?.MetallurgyJewelList,
             AutoCombineKind.MountPower => Windows._EmpowerHorseUIContainer?._EmpowerHorseList,
             _ => null,

@@ -12,6 +12,9 @@ public sealed partial class SinSuCombineCon : UnbuiltView
 
     public void CombineListInit() { }
 
+    /// <summary>How many copies of a beast the slots hold.</summary>
+    public int SearchSinsu(int beast) => 0;
+
     public void CombineNetworkResult(int requestType, int[] resultBeasts, int[] restItems) { }
 
     public void CombineRefused() { }

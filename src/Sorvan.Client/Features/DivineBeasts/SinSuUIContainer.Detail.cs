@@ -53,7 +53,7 @@ public sealed partial class SinSuUIContainer
         {
             var lines = orb
                 .list_SinsuOrbEff.Select(effect =>
-                    $"{Tables.Items.GetStatName(effect.iStat, -1, -1)} + {effect.fValue.ToString("#,##0", null)}{PercentSign(effect.iStat)}"
+                    $"{StatName(effect.iStat)} + {effect.fValue.ToString("#,##0", null)}{PercentSign(effect.iStat)}"
                 )
                 .ToList();
             FillBox(OrbEffCon, Text_OrbEff, lines, "-");
@@ -90,8 +90,9 @@ public sealed partial class SinSuUIContainer
         box.Height(lines.Count * LineHeight + BoxPadding);
     }
 
-    private static string EffectLine(int stat, int value) =>
-        $"{Tables.Items.GetStatName(stat, -1, -1)} +{value}{PercentSign(stat)}";
+    private static string EffectLine(int stat, int value) => $"{StatName(stat)} +{value}{PercentSign(stat)}";
+
+    private static string StatName(int stat) => Tables.Items.GetStatName(stat, -1, -1).TrimEnd();
 
     private static string PercentSign(int stat) => RedrawBonusUIContainer.IsPercentStat(stat) ? "%" : "";
 }

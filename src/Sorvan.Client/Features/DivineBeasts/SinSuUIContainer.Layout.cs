@@ -201,6 +201,7 @@ public sealed partial class SinSuUIContainer
                                     .Also(_ => (Text_OrbEff, OrbEffCon) = (orb, orbBox))
                             )
                             .Gap(Theme.Unit)
+                            .Aligned(Align.TopLeft)
                             .Ref(out var effects)
                             .Also(_ => RectTransform_Detail = effects)
                     )

@@ -5,4 +5,6 @@ namespace Sorvan.Client;
 public sealed partial class SinsuLookChangeCon : UnbuiltView
 {
     public void SinsuLookSetting() { }
+
+    public void Open(int beast) { }
 }

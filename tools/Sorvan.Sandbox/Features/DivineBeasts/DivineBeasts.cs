@@ -13,8 +13,8 @@ public sealed partial class Hero
 
     public int BeastLook { get; set; }
 
-    /// <summary>Whether the summoned beast is out beside the hero now.</summary>
-    public bool BeastIsOut { get; set; }
+    /// <summary>When the summoned beast goes home, in Unix seconds; 0 while none is out.</summary>
+    public long BeastOutUntil { get; set; }
 
     public int BeastEnergy { get; set; }
     public int StellateStones { get; set; }
@@ -138,7 +138,7 @@ internal static class DivineBeasts
             SummonRequest.Summon or SummonRequest.AutoSummon when !hero.Beasts.ContainsKey(request.iSinsuIndex) =>
                 NoTarget,
             SummonRequest.Summon when hero.CountOf(SummonCharm) < 1 => NoSummonCharm,
-            SummonRequest.Dismiss when !hero.BeastIsOut => NoSummonedBeast,
+            SummonRequest.Dismiss when !IsOut(player) => NoSummonedBeast,
             SummonRequest.ChangeLook when request.iSinsuIndex != 0 && !hero.Beasts.ContainsKey(request.iSinsuIndex) =>
                 NoTarget,
             SummonRequest.Summon or SummonRequest.AutoSummon or SummonRequest.Dismiss or SummonRequest.ChangeLook => 0,
@@ -157,13 +157,13 @@ internal static class DivineBeasts
             case SummonRequest.Summon or SummonRequest.AutoSummon:
                 if (request.iType == (int)SummonRequest.Summon)
                     player.Take(SummonCharm);
-                (hero.SummonedBeast, hero.BeastIsOut) = (request.iSinsuIndex, true);
+                (hero.SummonedBeast, hero.BeastOutUntil) = (request.iSinsuIndex, player.World.Timestamp + SummonSeconds);
                 Fill(hero, reply);
                 player.Send(reply);
-                avatar.Tell(Appearance(hero, avatar.FieldId));
+                avatar.Tell(Appearance(player));
                 break;
             case SummonRequest.Dismiss:
-                hero.BeastIsOut = false;
+                hero.BeastOutUntil = 0;
                 Fill(hero, reply);
                 player.Send(reply);
                 avatar.Tell(new SP_SinSu_DisAppear { dwOwnerFieldunique = avatar.FieldId });
@@ -172,8 +172,8 @@ internal static class DivineBeasts
                 hero.BeastLook = request.iSinsuIndex;
                 Fill(hero, reply);
                 player.Send(reply);
-                if (hero.BeastIsOut)
-                    avatar.Tell(Appearance(hero, avatar.FieldId));
+                if (IsOut(player))
+                    avatar.Tell(Appearance(player));
                 break;
         }
     }
@@ -185,15 +185,28 @@ internal static class DivineBeasts
         reply.i32LookSummonSinsu = hero.BeastLook != 0 ? hero.BeastLook : hero.SummonedBeast;
     }
 
-    /// <summary>The summoned beast as the field sees it: in its chosen look, at its own level.</summary>
-    public static SP_SinSu_Appear Appearance(Hero hero, uint owner) =>
-        new()
+    private static bool IsOut(Player player) => player.Hero.BeastOutUntil > player.World.Timestamp;
+
+    /// <summary>A beast still out when its hero comes back to the field follows again, for the time it has left.</summary>
+    [On(Moment.Arrived)]
+    private static void FollowAgain(Player player)
+    {
+        if (IsOut(player))
+            player.Avatar.Tell(Appearance(player));
+    }
+
+    /// <summary>The summoned beast as the field sees it: in its chosen look, at its own level, for milliseconds left.</summary>
+    public static SP_SinSu_Appear Appearance(Player player)
+    {
+        var hero = player.Hero;
+        return new()
         {
-            dwOwnerFieldunique = owner,
-            dwRemainT = SummonSeconds,
+            dwOwnerFieldunique = player.Avatar.FieldId,
+            dwRemainT = (uint)(hero.BeastOutUntil - player.World.Timestamp) * 1000,
             iSinSuID = hero.BeastLook != 0 ? hero.BeastLook : hero.SummonedBeast,
             i32SinsuLevel = hero.Beasts.GetValueOrDefault(hero.SummonedBeast)?.Level ?? 0,
         };
+    }
 
     [Handles]
     private static void QuickSlot(Player player, CP_SinSu_QuickSlot request)
