@@ -25,6 +25,10 @@ public sealed class SinSuIcon : View
 
     public bool ShowsPortrait => Image_SinSu.Node.Active;
 
+    public bool ShowsFrame => ClassAniController.Node.Active && ClassAniController.Grade > 0;
+
+    public bool ShowsEvolution => Image_EvolLev.Node.Active;
+
     private static _TextData_SinSuInfo? Beast(int id) =>
         Tables.Get<TextData_SinSuInfo>().m_dicTextData_SinSuInfo.GetValueOrDefault(id);
 
@@ -35,7 +39,7 @@ public sealed class SinSuIcon : View
         if (Beast(id) is not { } row)
         {
             Image_SinSu.SetActive(false);
-            ClassAniController.SetActive(false);
+            ClassAniController.Grade = 0;
             Image_EvolLev.Sprite = null;
             (SinSuID, SinSuIconID, SinSuEvolLev) = (0, 0, 0);
             return;
@@ -71,7 +75,7 @@ public sealed class SinSuIcon : View
         (SinSuID, SinSuIconID) = (0, 0);
         Image_SinSu.SetActive(false);
         Image_SinSu.Sprite = null;
-        ClassAniController.SetActive(false);
+        ClassAniController.Grade = 0;
         Image_EvolLev.SetActive(false);
         Image_Orb.SetActive(false);
     }
@@ -103,14 +107,12 @@ public sealed class SinSuIcon : View
             SetFrame(row);
     }
 
-    /// <summary>A beast of the lowest grade shows the bare socket.</summary>
+    /// <summary>A beast of the lowest grade shows the bare socket; the frame itself stays, as it holds the portrait.</summary>
     private void SetFrame(_TextData_SinSuInfo row)
     {
-        ClassAniController.SetActive(false);
-        if (row.iSinSu_Class == 0)
-            return;
-        ClassAniController.SetActive(true);
-        ClassAniController.Rank = row.iSinSu_Class;
+        ClassAniController.Grade = 0;
+        if (row.iSinSu_Class != 0)
+            ClassAniController.Rank = row.iSinSu_Class;
     }
 
     protected override Node Build() =>

@@ -316,21 +316,40 @@ public sealed partial class SinSuUIContainer : UIContainer
             badges.list_Badge_SinSuRedrawID.Clear();
         Windows.MainUIContainer.TakeBackTopUI();
         badges.SinSuUIOff();
-        CallUIAllOff();
+        ClosePanels();
+        base.Close();
     }
 
-    /// <summary>Closes without clearing a badge, as when another window opens.</summary>
+    /// <summary>
+    /// Steps aside for another window, clearing no badge. The window is kept, not handed back, so that a reveal that
+    /// took the screen can bring the fusion tab back under it.
+    /// </summary>
     public override void CallUIAllOff()
     {
-        Windows.RedrawBonusUIContainer?.Close();
+        ClosePanels();
+        OwnSinSuSuJibCon.Close();
+        Windows.MainUIContainer.TakeBackTopUI();
+        SetActive(false);
+    }
+
+    /// <summary>A reveal clears the screen for itself; the window comes back under it once it is confirmed.</summary>
+    public void ShowAgain()
+    {
+        if (IsOpen)
+            return;
+        SetActive(true);
+        Windows.MainUIContainer.LendTopUI(TitleContainer);
+    }
+
+    private void ClosePanels()
+    {
+        Windows.RedrawBonusUIContainer.Close();
         strSinsuName = "";
         m_SinSuEvolutionCon.Close();
         SinSungContainer.ResultContainer.Close();
         SinSungContainer.SetActive(false);
         m_SinsuOrbContainer.Close();
         _SinsuExploreCon.Close();
-        OwnSinSuSuJibCon.Close();
-        base.Close();
     }
 
     private static bool OnEventWorld() => Hub.MyMapIndex != 0 && Hub.CurrentMap?.MapType == enum_MapType.EventWorld;

@@ -157,7 +157,10 @@ internal static class DivineBeasts
             case SummonRequest.Summon or SummonRequest.AutoSummon:
                 if (request.iType == (int)SummonRequest.Summon)
                     player.Take(SummonCharm);
-                (hero.SummonedBeast, hero.BeastOutUntil) = (request.iSinsuIndex, player.World.Timestamp + SummonSeconds);
+                (hero.SummonedBeast, hero.BeastOutUntil) = (
+                    request.iSinsuIndex,
+                    player.World.Timestamp + SummonSeconds
+                );
                 Fill(hero, reply);
                 player.Send(reply);
                 avatar.Tell(Appearance(player));

@@ -1,0 +1,104 @@
+namespace Sorvan.Journeys;
+
+/// <summary>Fusing and releasing divine beasts, and evolving one.</summary>
+public sealed class BeastCombineJourneys
+{
+    private const int Magpie = 1;
+    private const int Rabbit = 2;
+    private const int Turtle = 3;
+    private const int Fox = 4;
+    private const int Phoenix = 5;
+
+    /// <summary>The draw rows that give a Jade Turtle from common beasts, and a Vermilion Bird from superior ones.</summary>
+    private const int TurtleFromCommons = 203;
+
+    private const int PhoenixFromFoxes = 222;
+
+    private static Target Row(int beast) =>
+        Target.Of<ListItem_SinSu>(row => row.Node.IsShown && row._Contents.Active && row.ID == beast);
+
+    private static SinSuCombineCon Panel(Game game) => game.Hub.PlayUIManager.SinSuUIContainer!.SinSuCombineCon;
+
+    private static SinsuList List(Game game) => game.Hub.PlayUIManager.SinSuUIContainer!.SinsuList;
+
+    [Fact]
+    public void Four_spare_copies_fuse_into_a_turtle_the_last_copy_stays_and_a_relog_agrees()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.HoldingBeast(Magpie, 3).HoldingBeast(Rabbit, 3).HoldingBeast(Turtle).Money = 100_000
+        );
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE").Frames(2);
+        Assert.Equal([(Magpie, 2), (Rabbit, 2)], List(game)._SinsuInfoList.Select(entry => (entry.index, entry.cnt)));
+
+        game.Tap(Row(Magpie)).Tap(Row(Magpie));
+        Assert.DoesNotContain(Magpie, List(game)._SinsuInfoList.Select(entry => entry.index));
+        game.Tap(Row(Rabbit)).Tap(Row(Rabbit)).Expect("3,000").Shot("beasts/combine");
+        Assert.Equal(4, Panel(game).GetRemainMaterialCnt());
+        Assert.True(Panel(game).Button_CombineTry.Interactable);
+
+        game.FatesOfDrawing(TurtleFromCommons).Tap(Panel(game).Button_CombineTry).WaitForCards().Tap("Open all");
+        game.WaitForRevealEnd().Shot("beasts/combine-reveal").Tap(game.Reveal.Button_Confirm).Frames(3);
+        var hub = game.Hub;
+        Assert.Equal(
+            (1, 1, 2),
+            (
+                hub.dicSinSu_HoldData[Magpie].iSinSu_Cnt,
+                hub.dicSinSu_HoldData[Rabbit].iSinSu_Cnt,
+                hub.dicSinSu_HoldData[Turtle].iSinSu_Cnt
+            )
+        );
+        Assert.Equal(97_000, hub.money);
+        Assert.Equal([Turtle], List(game)._SinsuInfoList.Select(entry => entry.index));
+
+        game.Relog();
+        hub = game.Frames(2).Hub;
+        Assert.Equal(
+            [(Magpie, 1), (Rabbit, 1), (Turtle, 2)],
+            hub.dicSinSu_HoldData.Values.Select(beast => (beast.iSinSu_Index, beast.iSinSu_Cnt))
+        );
+    }
+
+    [Fact]
+    public void A_fused_beast_of_a_high_grade_comes_as_a_new_total_and_a_locked_beast_stays_out()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Fox, 5).HoldingBeast(Magpie, 4).Money = 100_000);
+        game.Hub.List_SinsuLock.Add(Magpie);
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE").Frames(2);
+        game.Tap(Row(Magpie)).Expect("A piece kept from combining cannot be placed.");
+        Assert.Equal(0, Panel(game).GetRemainMaterialCnt());
+
+        for (var copy = 0; copy < 4; copy++)
+            game.Tap(Row(Fox));
+        game.FatesOfDrawing(PhoenixFromFoxes).Tap(Panel(game).Button_CombineTry).WaitForCards().Tap("Open all");
+        game.WaitForRevealEnd().Tap(game.Reveal.Button_Confirm).Frames(3);
+        Assert.Equal(
+            (1, 1),
+            (game.Hub.dicSinSu_HoldData[Fox].iSinSu_Cnt, game.Hub.dicSinSu_HoldData[Phoenix].iSinSu_Cnt)
+        );
+    }
+
+    [Fact]
+    public void Released_copies_turn_into_essence_that_an_evolution_spends()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Turtle, 5).HoldingBeast(Magpie, 2));
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE").Tap("UI.SINSU.MODE.DECOMPOSE").Frames(2);
+        for (var copy = 0; copy < 4; copy++)
+            game.Tap(Row(Turtle));
+        game.Tap(Row(Magpie)).Expect("130").Shot("beasts/release");
+        game.Tap(Panel(game).Button_CombineTry)
+            .Expect("Divine beasts released", "Beast Essence")
+            .Shot("beasts/released");
+        Assert.Equal(130, game.Hub.iEnergyConut);
+        Assert.Equal(
+            (1, 1),
+            (game.Hub.dicSinSu_HoldData[Turtle].iSinSu_Cnt, game.Hub.dicSinSu_HoldData[Magpie].iSinSu_Cnt)
+        );
+        game.Tap("Confirm");
+
+        game.Hub.networkMain.SendSinsuEvolution(Turtle);
+        game.Frames(4);
+        Assert.Equal((30, 1), (game.Hub.iEnergyConut, game.Hub.dicSinSu_HoldData[Turtle].iSinSu_Level));
+        game.Relog();
+        Assert.Equal((30, 1), (game.Frames(2).Hub.iEnergyConut, game.Hub.dicSinSu_HoldData[Turtle].iSinSu_Level));
+    }
+}
