@@ -95,8 +95,20 @@ public sealed class BeastCombineJourneys
         );
         game.Tap("Confirm");
 
-        game.Hub.networkMain.SendSinsuEvolution(Turtle);
-        game.Frames(4);
+        game.Tap("UI.SINSU.TAB.SINSU").Tap(Row(Turtle)).Tap("Evolve").Frames(2);
+        var evolution = game.Hub.PlayUIManager.SinSuUIContainer!.m_SinSuEvolutionCon;
+        Assert.True(
+            evolution.IsShown,
+            $"{evolution.Node.Active} {evolution.Node.Parent?.Name} {evolution.Text_Title.Text}"
+        );
+        game.Expect("Jade Turtle evolves", "Essence needed", "130 / 100").Shot("beasts/evolution");
+        var panel = game.Hub.PlayUIManager.SinSuUIContainer!.m_SinSuEvolutionCon;
+        game.Tap(panel.Button_Evolution)
+            .Expect("The essence spent is not returned.")
+            .Tap("Do not ask again")
+            .Tap("Confirm");
+        game.Wait(1.5f).Shot("beasts/evolved");
+        Assert.True(panel.bSkip);
         Assert.Equal((30, 1), (game.Hub.iEnergyConut, game.Hub.dicSinSu_HoldData[Turtle].iSinSu_Level));
         game.Relog();
         Assert.Equal((30, 1), (game.Frames(2).Hub.iEnergyConut, game.Hub.dicSinSu_HoldData[Turtle].iSinSu_Level));

@@ -263,6 +263,8 @@ public sealed partial class NetworkProcess
                 window.SinSuCombineCon.CombineListInit();
                 window.SinsuList.UpdateList(true);
                 window.SinsuList.SetList(SinSuMainTab.SinSu, (enum_RankTab)grade, reply.i32SinsuIndex);
+                // The list now shows the beast's grade; its tab is lit to match.
+                window.MarkGradeTab((enum_RankTab)grade);
             }
         }
         window?.m_SinSuEvolutionCon.EvolutionResult(reply.i32SinsuIndex, reply.i32SinsuLevel);

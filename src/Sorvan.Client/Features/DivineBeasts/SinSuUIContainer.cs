@@ -163,10 +163,7 @@ public sealed partial class SinSuUIContainer : UIContainer
         m_SinsuOrbContainer.Close();
         _SinsuExploreCon.Close();
 
-        CurSinSuClass = (enum_RankTab)tab;
-        var mark = Array.IndexOf(GradeTabs, CurSinSuClass);
-        for (var i = 0; i < Checkmark_Inner.Length; i++)
-            Checkmark_Inner[i].Active = i == mark;
+        MarkGradeTab((enum_RankTab)tab);
 
         _EventTab.Active = false;
         InnerTabContainer.Active = false;
@@ -218,6 +215,15 @@ public sealed partial class SinSuUIContainer : UIContainer
                 _SinsuExploreCon.Open();
                 break;
         }
+    }
+
+    /// <summary>Lights the grade tab that the list now shows.</summary>
+    public void MarkGradeTab(enum_RankTab grade)
+    {
+        CurSinSuClass = grade;
+        var mark = Array.IndexOf(GradeTabs, grade);
+        for (var i = 0; i < Checkmark_Inner.Length; i++)
+            Checkmark_Inner[i].Active = i == mark;
     }
 
     /// <summary>Shows one of the right-hand panels and hides the others.</summary>
