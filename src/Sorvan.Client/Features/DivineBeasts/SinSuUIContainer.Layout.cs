@@ -117,7 +117,8 @@ public sealed partial class SinSuUIContainer
                     .Gap(2 * Theme.Unit)
                     .Grow()
             ),
-            SubPanel(out QuickRegistCon quick, BackFloor.SubWindow).Also(_ => QuickRegistCon = quick),
+            SubPanel(out QuickRegistCon quick, BackFloor.SubWindow, panel => panel.Close)
+                .Also(_ => QuickRegistCon = quick),
             SubPanel(out OwnSinSuSuJibCon own, BackFloor.SubWindow, panel => panel.Close)
                 .Also(_ => OwnSinSuSuJibCon = own),
             SubPanel(out SinsuEvolutionCon evolution, BackFloor.SubWindow, panel => panel.Close)

@@ -158,6 +158,7 @@ public sealed partial class SinSuUIContainer : UIContainer
     public void _ClickInnerTab(int tab, int sid)
     {
         OwnSinSuSuJibCon.SetActive(false);
+        QuickRegistCon.Close();
         SinSungContainer.SetActive(false);
         SinSungSuccessionContainer.SetActive(false);
         m_SinsuOrbContainer.Close();
