@@ -41,3 +41,40 @@ public sealed class BeastQuickSlotJourneys
         Assert.Equal(0, game.Wait(1).Hub.myPC.summonSinSu.iSinSuID);
     }
 }
+
+/// <summary>The look the summoned beast wears.</summary>
+public sealed class BeastLookJourneys
+{
+    private const int Magpie = 1;
+    private const int Turtle = 3;
+    private const int WhiteTiger = 22002;
+    private const int SummonCharm = 4019;
+
+    private static Target Row(int beast) =>
+        Target.Of<ListItem_SinSu>(row => row.Node.IsShown && row._Contents.Active && row.ID == beast);
+
+    [Fact]
+    public void A_summoned_beast_takes_another_held_beasts_look_and_gives_it_back_and_the_server_keeps_it()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.HoldingBeast(Turtle).HoldingBeast(WhiteTiger).Holding(SummonCharm, 2)
+        );
+        game.OpenDivineBeasts().Tap(Row(Turtle)).Tap("UI.SINSU.BUTTON.SUMMON").Frames(4);
+        Assert.Equal(Turtle, game.Hub.myPC.summonSinSu.iSinSuID);
+
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.LOOK_CHANGE").Tap(Row(Magpie));
+        var panel = game.Hub.PlayUIManager.SinSuUIContainer!.SinsuLookChangeCon;
+        Assert.False(panel._Button_Type1_LookChanage.Interactable);
+        game.Tap(Row(WhiteTiger)).Expect("Lord of the West").Tap("Wear this look").Frames(4);
+        Assert.Equal(WhiteTiger, game.Hub.lookSelectSinsu);
+        Assert.Equal(WhiteTiger, game.Hub.myPC.summonSinSu.iSinSuID);
+        Assert.False(panel._Button_Type1_LookChanage.Interactable);
+        Assert.True(panel._Button_Type1_LookCancle.Interactable);
+        game.Shot("beasts/look");
+
+        game.Relog();
+        Assert.Equal(WhiteTiger, game.Frames(2).Hub.lookSelectSinsu);
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.LOOK_CHANGE").Tap("Own look").Frames(4);
+        Assert.Equal((0, Turtle), (game.Hub.lookSelectSinsu, game.Hub.myPC.summonSinSu.iSinSuID));
+    }
+}
