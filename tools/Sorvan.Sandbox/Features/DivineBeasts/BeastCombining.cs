@@ -61,6 +61,7 @@ internal static class BeastCombining
             TakeQuietly(hero, Sacrifices[slot], combines);
         }
 
+        var completeBefore = DivineBeasts.CompleteCollections(hero);
         var rows = Rows(hero);
         var group = TextData_GachaRateInfo.CombineGroups[(int)CombineDetailType.Sinsu][grade];
         var failed = false;
@@ -91,6 +92,8 @@ internal static class BeastCombining
             player.Send(
                 new SP_COMBINE_FAIL_COUNT { i32Type = BeastKind, stFailCount = FailRewards.Counts(hero, BeastKind) }
             );
+        foreach (var set in DivineBeasts.CompleteCollections(hero).Except(completeBefore))
+            player.Send(new SP_SinSu_Collect { iSinsuCollectIndex = set });
     }
 
     /// <summary>Known beasts of one grade, held with a copy to keep, in whole fusions, with the coins and sacrifices.</summary>

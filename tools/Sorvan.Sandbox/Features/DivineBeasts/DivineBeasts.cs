@@ -126,6 +126,17 @@ internal static class DivineBeasts
         );
     }
 
+    /// <summary>The collections whose every member is held, in table order.</summary>
+    public static List<int> CompleteCollections(Hero hero) =>
+        [
+            .. hero
+                .World.Tables.Get<TextData_SinSuCollectionInfo>()
+                .m_dicTextData_SinSuCollectionInfo.Values.Where(set =>
+                    set.List_SinSuCollectionCondition.Where(beast => beast != 0).All(hero.Beasts.ContainsKey)
+                )
+                .Select(set => set.iSinSuCollection_Index),
+        ];
+
     private static bool IsBeast(Hero hero, int beast) =>
         hero.World.Tables.Get<TextData_SinSuInfo>().m_dicTextData_SinSuInfo.ContainsKey(beast);
 
