@@ -113,4 +113,30 @@ public sealed class BeastCombineJourneys
         game.Relog();
         Assert.Equal((30, 1), (game.Frames(2).Hub.iEnergyConut, game.Hub.dicSinSu_HoldData[Turtle].iSinSu_Level));
     }
+
+    [Fact]
+    public void Automatic_fusion_leaves_a_locked_beast_and_the_last_copies_alone_and_the_server_agrees()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.HoldingBeast(Magpie, 5).HoldingBeast(Rabbit, 5).HoldingBeast(Turtle, 2).Money = 100_000
+        );
+        game.OpenDivineBeasts().Tap(Row(Rabbit)).Tap("Keep out of auto fusion").Frames(3);
+        Assert.Contains(Rabbit, game.Hub.List_SinsuLock);
+
+        game.Tap("UI.SINSU.TAB.COMBINE").Tap("UI.BUTTON.AUTO_COMBINE").Tap("Common").Tap("Register these grades");
+        var auto = Panel(game)._SinsuAutoCombineCon;
+        game.Expect("1 combines in all", "3,000").Shot("beasts/combine-auto");
+        Assert.Equal([(Magpie, 4)], auto.Batches.Pieces.Values.Select(piece => (piece.Id, piece.Count)));
+
+        game.FatesOfDrawing(TurtleFromCommons).Tap(auto._Image_Confirm).WaitForCards().Tap("Open all");
+        game.WaitForRevealEnd().Tap(game.Reveal.Button_Confirm).Frames(3);
+        var held = game.Hub.dicSinSu_HoldData;
+        Assert.Equal((1, 5, 3), (held[Magpie].iSinSu_Cnt, held[Rabbit].iSinSu_Cnt, held[Turtle].iSinSu_Cnt));
+        Assert.Equal(97_000, game.Hub.money);
+
+        game.Relog();
+        held = game.Frames(2).Hub.dicSinSu_HoldData;
+        Assert.Equal((1, 5, 3), (held[Magpie].iSinSu_Cnt, held[Rabbit].iSinSu_Cnt, held[Turtle].iSinSu_Cnt));
+        Assert.Contains(Rabbit, game.Hub.List_SinsuLock);
+    }
 }

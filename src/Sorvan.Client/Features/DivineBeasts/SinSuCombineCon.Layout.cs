@@ -77,7 +77,7 @@ public sealed partial class SinSuCombineCon
                         .Also(_ => DecomCostCon = energy),
                     Kit.View(out JemulConfirm jemul).Also(_ => _JemulConfirm = jemul),
                     Kit.Row(
-                            Kit.Button(out _, "UI.BUTTON.AUTO_COMBINE", ClickAutoCombine)
+                            Kit.Button(out _, "UI.BUTTON.AUTO_COMBINE", () => ClickAutoRegist(-1))
                                 .Grow()
                                 .Also(button => Text_AutoRegist = button.FindBelow<Label>()!),
                             Kit.Button(out var act, "UI.SINSU.COMBINE", ClickCombine, ButtonKind.Primary)

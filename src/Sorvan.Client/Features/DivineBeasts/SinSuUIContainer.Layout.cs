@@ -128,6 +128,9 @@ public sealed partial class SinSuUIContainer
                 .Also(_ => SinSungSuccessionContainer = succession),
             Kit.View(out GachaFailRewardCon rewards, active: false).Also(_ => _GachaFailRewardCon = rewards)
         );
+        // The fusion tab's popups cover the whole window, not just the tab.
+        SinSuCombineCon._SinsuAutoCombineCon.Node.SetParent(window);
+        SinSuCombineCon.CombineDetailPercentageContainer.Node.SetParent(window);
         Bodies =
         [
             SinSuInfoCon,

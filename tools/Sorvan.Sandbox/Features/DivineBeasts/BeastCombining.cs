@@ -11,7 +11,7 @@ internal static class BeastCombining
     private const int Refused = 1;
     private const int NotEnoughBeasts = 3;
     private const int CantCombine = 5;
-    private const int BeastKind = 1;
+    public const int BeastKind = 1;
     private const int MostCombines = DEFINE.MAX_SINSU_COMBINE_RESULT;
     private const int FirstPairGrade = 5;
     private const int HighestTheClientAdds = 2;
@@ -92,6 +92,88 @@ internal static class BeastCombining
             player.Send(
                 new SP_COMBINE_FAIL_COUNT { i32Type = BeastKind, stFailCount = FailRewards.Counts(hero, BeastKind) }
             );
+        foreach (var set in DivineBeasts.CompleteCollections(hero).Except(completeBefore))
+            player.Send(new SP_SinSu_Collect { iSinsuCollectIndex = set });
+    }
+
+    /// <summary>
+    /// Spare copies of unlocked beasts of several grades, each grade in whole fusions. The reply names the results; the
+    /// new totals of the materials and the results follow, since the client counts nothing itself here.
+    /// </summary>
+    public static void AutoCombine(Player player, CP_AUTO_COMBINE request, List<int> locked)
+    {
+        var hero = player.Hero;
+        var rows = Rows(hero);
+        var entries = request
+            .stMeterialIndex.Where(entry => entry.i16Index != 0)
+            .Select(entry => ((int)entry.i16Index, (int)entry.i16Count))
+            .ToList();
+        var byGrade = entries
+            .Where(entry => rows.ContainsKey(entry.Item1))
+            .GroupBy(entry => rows[entry.Item1].iSinSu_Class)
+            .ToList();
+        var valid =
+            entries.Count > 0
+            && byGrade.Sum(group => group.Count()) == entries.Count
+            && entries.All(entry => !locked.Contains(entry.Item1) && entry.Item2 > 0)
+            && entries
+                .GroupBy(entry => entry.Item1)
+                .All(beast => hero.Beasts.GetValueOrDefault(beast.Key)?.Count - 1 >= beast.Sum(entry => entry.Item2))
+            && byGrade.All(group =>
+                group.Key is >= 0 and < Grades && group.Sum(entry => entry.Item2) % PerCombine(group.Key) == 0
+            );
+        var combines = valid ? byGrade.Sum(group => group.Sum(entry => entry.Item2) / PerCombine(group.Key)) : 0;
+        var cost = valid
+            ? byGrade.Sum(group =>
+                (long)DEFINE_COST.SinSuCombineCost[group.Key]
+                * (group.Sum(entry => entry.Item2) / PerCombine(group.Key))
+            )
+            : 0;
+        var sacrifices = (uint)request.i32EightStoneType;
+        valid &= combines is >= 1 and <= MostCombines && hero.Money >= cost && sacrifices < 1u << Sacrifices.Length;
+        for (var slot = 0; valid && slot < Sacrifices.Length; slot++)
+            valid &= (sacrifices & (1u << slot)) == 0 || hero.CountOf(Sacrifices[slot]) >= combines;
+        if (!valid)
+        {
+            player.Send(new SP_AUTO_COMBINE { i32Result = Refused, i32RequestType = request.i32RequestType });
+            return;
+        }
+
+        var completeBefore = DivineBeasts.CompleteCollections(hero);
+        foreach (var (beast, count) in entries)
+            hero.Beasts[beast].Count -= count;
+        player.AddMoney(-cost);
+        var ticked = 0;
+        for (var slot = 0; slot < Sacrifices.Length; slot++)
+        {
+            if ((sacrifices & (1u << slot)) == 0)
+                continue;
+            ticked++;
+            player.Take(Sacrifices[slot], combines);
+        }
+        var results = new List<int>();
+        foreach (var group in byGrade)
+        {
+            var draw = TextData_GachaRateInfo.CombineGroups[(int)CombineDetailType.Sinsu][group.Key];
+            for (var combine = 0; combine < group.Sum(entry => entry.Item2) / PerCombine(group.Key); combine++)
+            {
+                var drawn = hero.World.Draw(draw, ticked).iGacha_RandomIDX;
+                results.Add(drawn);
+                hero.HoldingBeast(drawn);
+            }
+        }
+        player.Send(
+            new SP_AUTO_COMBINE
+            {
+                i32RequestType = request.i32RequestType,
+                stMeterialIndex =
+                [
+                    .. results.Select(result => new stAutoCombineInfo { i16Index = (short)result, i16Count = 1 }),
+                ],
+            }
+        );
+        foreach (var beast in entries.Select(entry => entry.Item1).Concat(results).Distinct())
+            player.Send(new SP_SinSu { iSinsuIndex = beast, iCount = hero.Beasts[beast].Count });
         foreach (var set in DivineBeasts.CompleteCollections(hero).Except(completeBefore))
             player.Send(new SP_SinSu_Collect { iSinsuCollectIndex = set });
     }

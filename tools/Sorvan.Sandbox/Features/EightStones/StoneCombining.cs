@@ -101,6 +101,11 @@ internal static class StoneCombining
             FourCombining.AutoCombine(player, kind, request, locked);
             return;
         }
+        if (request.i32RequestType == BeastCombining.BeastKind)
+        {
+            BeastCombining.AutoCombine(player, request, locked);
+            return;
+        }
         var plan =
             request.i32RequestType == EightStoneKind && entries.All(entry => !locked.Contains(entry.i16Index))
                 ? Plan(
