@@ -139,4 +139,20 @@ public sealed class BeastCombineJourneys
         Assert.Equal((1, 5, 3), (held[Magpie].iSinSu_Cnt, held[Rabbit].iSinSu_Cnt, held[Turtle].iSinSu_Cnt));
         Assert.Contains(Rabbit, game.Hub.List_SinsuLock);
     }
+
+    [Fact]
+    public void A_refused_fusion_says_why_frees_the_screen_and_keeps_every_copy()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Magpie, 5).Money = 100_000);
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE");
+        for (var copy = 0; copy < 4; copy++)
+            game.Tap(Row(Magpie));
+        game.Sandbox.RefuseNext<CP_SinSu_Combine>(5);
+        game.AllowError("SinSuError : 5").Tap(Panel(game).Button_CombineTry).Expect("These beasts cannot be fused.");
+        Assert.Equal(UILock.None, game.Frames(2).Hub.playerControl.uinetworkLock);
+        Assert.Equal(5, game.Hub.dicSinSu_HoldData[Magpie].iSinSu_Cnt);
+        Assert.Equal(0, Panel(game).GetRemainMaterialCnt());
+        game.Tap(Row(Magpie));
+        Assert.Equal(1, Panel(game).GetRemainMaterialCnt());
+    }
 }
