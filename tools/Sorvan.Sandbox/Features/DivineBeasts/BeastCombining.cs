@@ -58,7 +58,8 @@ internal static class BeastCombining
             if ((request.iType & (1u << slot)) == 0)
                 continue;
             ticked++;
-            TakeQuietly(hero, Sacrifices[slot], combines);
+            // The client counts its sacrifices down from the reply itself, so they leave the bag untold.
+            StoneCombining.TakeQuietly(hero, Sacrifices[slot], combines);
         }
 
         var completeBefore = DivineBeasts.CompleteCollections(hero);
@@ -221,21 +222,6 @@ internal static class BeastCombining
 
     private static int PerCombine(int grade) =>
         grade < FirstPairGrade ? DEFINE.MIN_COMMON_COMBINE_COUNT : DEFINE.MIN_SPECIAL_COMBINE_COUNT;
-
-    /// <summary>The client counts its sacrifices down from the reply itself, so they leave the bag untold.</summary>
-    private static void TakeQuietly(Hero hero, int index, int count)
-    {
-        foreach (var stack in hero.CarriedItems().Where(item => item.Index == index && hero.MayPartWith(item)).ToList())
-        {
-            if (count <= 0)
-                break;
-            var taken = Math.Min(count, stack.Count);
-            stack.Count -= taken;
-            count -= taken;
-            if (stack.Count <= 0)
-                hero.Remove(stack);
-        }
-    }
 
     /// <summary>Up to four beasts of any grade, each copy giving its essence; the client takes the copies off itself.</summary>
     [Handles]

@@ -297,7 +297,7 @@ internal static class StoneCombining
     }
 
     /// <summary>The client counts its offerings down from the reply itself, so they leave the bag untold.</summary>
-    private static void TakeQuietly(Hero hero, int index, int count)
+    internal static void TakeQuietly(Hero hero, int index, int count)
     {
         foreach (var stack in hero.CarriedItems().Where(item => item.Index == index && hero.MayPartWith(item)).ToList())
         {
