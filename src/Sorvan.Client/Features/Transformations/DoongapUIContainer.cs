@@ -2,7 +2,7 @@ namespace Sorvan.Client;
 
 /// <summary>The transformation window.</summary>
 [NotBuilt]
-public sealed class DoongapUIContainer : UnbuiltWindow
+public sealed partial class DoongapUIContainer : UnbuiltWindow
 {
     public GachaFailRewardCon _GachaFailRewardCon => field ??= Create<GachaFailRewardCon>(Node, active: false);
 
@@ -19,4 +19,6 @@ public sealed class DoongapUIContainer : UnbuiltWindow
     public bool _IsDoongapConfirmationTab { get; set; }
 
     public void SetBadgeActive() { }
+
+    public DoongapCombineCon DoongapCombineCon => field ??= Create<DoongapCombineCon>(Node, active: false);
 }
