@@ -22,12 +22,17 @@ var profile = new Option<DirectoryInfo>("--profile")
             )
         ),
 };
-var command = new RootCommand("The Sorvan client.") { versionUrl, profile };
+var devScene = new Option<string?>("--dev-scene")
+{
+    Description = "Open the developers' scenes instead of the login screen: this one, or their list if it is empty.",
+};
+var command = new RootCommand("The Sorvan client.") { versionUrl, profile, devScene };
 command.SetAction(parsed =>
     Play(
         new LaunchOptions(parsed.GetRequiredValue(profile).FullName, ContentRelease.Nearby().BuiltInFile)
         {
             VersionUrl = parsed.GetRequiredValue(versionUrl),
+            DevScene = parsed.GetValue(devScene),
         }
     )
 );

@@ -53,6 +53,61 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void Every_grade_of_eight_stone_fills_the_eight_slots_and_combines_into_its_own_grade_or_the_next()
+    {
+        var tables = TextDataHolder.Load(ContentBuilder.EnsureBuilt().ReadTables());
+        var stones = tables.Get<TextData_EightStoneInfo>().m_dicTextData_EightStoneInfo.Values.ToList();
+        var rates = tables.Get<TextData_GachaRateInfo>();
+        const int top = 6;
+
+        for (var grade = 0; grade <= top; grade++)
+            Assert.Equal(
+                Enumerable.Range(0, 8),
+                stones.Where(stone => stone.iES_Grade == grade).Select(stone => stone.iES_EquipLoc).Order()
+            );
+        for (var grade = 0; grade < top; grade++)
+        {
+            var results = rates.GetGachaRateInfoList((int)CombineDetailType.EightStone, grade)!;
+            Assert.Equal(
+                [grade, grade + 1],
+                results.Select(result => (int)rates.GetItemRank(result)).Distinct().Order()
+            );
+            for (var offerings = 0; offerings <= 4; offerings++)
+                Assert.Equal(10_000_000, results.Sum(result => result.arr_i32Gacha_Percentages[offerings]));
+            Assert.InRange(rates.GetCombineSuccessPercentage(CombineDetailType.EightStone, grade, 0), 1f, 99f);
+        }
+    }
+
+    [Fact]
+    public void A_failure_reward_gives_only_the_kind_that_failed_one_grade_up()
+    {
+        var tables = TextDataHolder.Load(ContentBuilder.EnsureBuilt().ReadTables());
+        var rates = tables.Get<TextData_GachaRateInfo>();
+        var rewards = tables
+            .Get<TextData_CombineFailRewardInfo>()
+            .m_dicTextData_CombineFailRewardInfo.Values.SelectMany(kind => kind.Values)
+            .ToList();
+
+        Assert.Equal([0, 1, 2], rewards.Select(reward => reward.iType).Distinct().Order());
+        Assert.All(
+            rewards,
+            reward =>
+            {
+                var results = rates.m_dicMapping.GetValueOrDefault(reward.iGachaIndex) ?? [];
+                Assert.NotEmpty(results);
+                Assert.All(
+                    results,
+                    result =>
+                        Assert.Equal(
+                            (reward.iType + 1, reward.iRank + 1),
+                            (result.iGacha_Type, (int)rates.GetItemRank(result))
+                        )
+                );
+            }
+        );
+    }
+
+    [Fact]
     public void The_tributes_and_the_result_cards_have_their_sounds_and_music()
     {
         var release = ContentBuilder.EnsureBuilt();

@@ -45,7 +45,42 @@ public sealed class EventGameTests : IDisposable
         Assert.Equal((ExchangeEvents.Token, 1), (list.m_ExchangeEvent[0].iVar1, list.m_ExchangeEvent[0].iVar2));
         var pouch = list.m_ExchangeProductList.Single(product => product.m_byType == PouchOrder && product.iVar3 > 0);
         Assert.Equal(3u | 3u << 16, pouch.uEUnique);
-        Assert.Equal(0u, list.m_ExchangeEvent[1].uStartTime);
+    }
+
+    [Fact]
+    public void Each_exchange_event_takes_its_own_token_and_lists_its_rewards_in_its_own_places()
+    {
+        using var client = BareClient.Playing(
+            _sandbox,
+            "Mira",
+            hero =>
+            {
+                hero.Add(ExchangeEvents.Token, 2);
+                hero.Add(ExchangeEvents.MoonToken, 5);
+                hero.Add(ExchangeEvents.HarvestToken, 6);
+            }
+        );
+
+        // The lantern token buys nothing of the moon's list, though a reward of that order exists there.
+        Assert.Equal(ExchangeEvents.TooFewTokens, client.Ask<SP_Event>(Trade(1)).iResult);
+        var moon = client.Ask<SP_Event>(Trade(1, ExchangeEvents.MoonToken));
+        Assert.Equal((0, 1u), (moon.iResult, moon.uEUnique));
+        Assert.Equal(0, client.Ask<SP_Event>(Trade(1, ExchangeEvents.HarvestToken)).iResult);
+
+        var list = client.Ask<SP_EventList>(new CP_EventList());
+        Assert.Equal(
+            [(ExchangeEvents.Token, 2), (ExchangeEvents.MoonToken, 1), (ExchangeEvents.HarvestToken, 0)],
+            list.m_ExchangeEvent.Select(exchange => (exchange.iVar1, exchange.iVar2))
+        );
+        Assert.All(list.m_ExchangeEvent, exchange => Assert.NotEqual(0u, exchange.uStartTime));
+        Assert.Equal(1, list.m_ExchangeProductList[ExchangeEvents.RewardsPerEvent + 1].m_byType);
+        Assert.Equal(1u << 16, list.m_ExchangeProductList[ExchangeEvents.RewardsPerEvent + 1].uEUnique >> 16 << 16);
+        Assert.Equal(1u << 16, list.m_ExchangeProductList[2 * ExchangeEvents.RewardsPerEvent + 1].uEUnique >> 16 << 16);
+        Assert.Equal(0u, list.m_ExchangeProductList[1].uEUnique >> 16);
+        Assert.Equal(
+            new Dictionary<int, int> { [17] = 1, [33] = 1 },
+            _sandbox.Run(world => world.Saved.Heroes.Single().ExchangesMade)
+        );
     }
 
     [Theory]

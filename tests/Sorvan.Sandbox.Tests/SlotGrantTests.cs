@@ -5,7 +5,7 @@ namespace Sorvan.Sandbox.Tests;
 public sealed class SlotGrantTests : IDisposable
 {
     private const int MoonlightBlade = 104;
-    private const int BrassHorseToken = 3501;
+    private const int DragonSteedToken = 21601;
     private const int PolishedAmethyst = 21112;
     private const int PolishedJade = 21122;
     private const int GrandStamina = 21212;
@@ -58,11 +58,11 @@ public sealed class SlotGrantTests : IDisposable
             hero =>
             {
                 Ready(hero);
-                hero.Holding(BrassHorseToken);
-                hero.Bag[^1].JewelSlots = [new() { Colour = 2 }];
+                hero.Holding(DragonSteedToken);
+                hero.Bag[^1].JewelSlots = [new() { Colour = 4 }];
             }
         );
-        var mount = Unique(BrassHorseToken);
+        var mount = Unique(DragonSteedToken);
         CP_EMPOWER_HORSE Grant() => new() { i32PowerHorseIndex = GrandStamina, i64HorseItemunique = mount };
 
         Assert.Equal(1, client.Ask<SP_EMPOWER_HORSE>(Grant()).i32Result);

@@ -20,4 +20,10 @@ public sealed record LaunchOptions(string Profile, string BuiltInBundle)
     public BuildPlatform Platform { get; init; } = BuildPlatform.Android;
 
     public string Identifier { get; init; } = DEFINE_STORE.GOOGLE_STORE_NAME;
+
+    /// <summary>
+    /// Set, the client opens the developers' scenes where the login screen would stand: the list of them when it is
+    /// empty, else the scene of that name. Players' launches leave it unset.
+    /// </summary>
+    public string? DevScene { get; init; }
 }

@@ -23,6 +23,9 @@ public static class StatCodes
     /// <summary>The value is the quest that the item starts.</summary>
     public const int StartsQuest = 210;
 
+    /// <summary>The value is the job that the item changes its user to.</summary>
+    public const int JobChange = 235;
+
     /// <summary>The value is a key of the skill upgrade table.</summary>
     public const int SkillUpgrade = 219;
 

@@ -5,8 +5,8 @@ public sealed partial class Game
 {
     public Game OpenBag() => Tap("UI.MENU.BAG").Frames(2);
 
-    /// <summary>Opens the character window on its equipment.</summary>
-    public Game OpenEquipment() => Tap("EquipRing").Frames(2);
+    /// <summary>Opens the character window on its equipment, through the level ring, whichever picture a rebirth gives it.</summary>
+    public Game OpenEquipment() => Tap("Character").Frames(2);
 
     /// <summary>The slot of an item in the bag, or in any other grid of the player's own items.</summary>
     public static Target SlotOf(int item) =>

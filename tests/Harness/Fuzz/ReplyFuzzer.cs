@@ -53,6 +53,7 @@ public sealed record FuzzScene(
         Of<EmpowerHorseCombineCon>("mount power combine", windows => windows.EmpowerHorseCombineCon.Open()),
         Of<MetallurgyAllPotentialCon>("all potentials", windows => windows.MetallurgyAllPotentialCon.Open()),
         Of<MetallurgyUIContainer>("metallurgy", windows => windows.MetallurgyOpen()),
+        Of<EmpowerHorseUIContainer>("mount powers", windows => windows.EmpowerHorseUIOpen()),
         new("shop", game => game.OpenShop(Npcs.Hostess), windows => windows.IfOpen<NpcShopUIContainer>() is not null),
         new("storage", game => game.OpenStorage(), windows => windows.IfOpen<WarehouseUIContainer>() is not null),
         new(

@@ -130,6 +130,25 @@ public sealed class EightStoneWindowJourneys
     }
 
     [Fact]
+    public void Fine_stones_have_a_tab_of_their_own_and_combine_into_Superior_ones()
+    {
+        const int fineHeaven = 20401;
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(fineHeaven, 4).HoldingStone(1, 1).Money = 100_000);
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE").Tap("Fine").Frames(2);
+        Assert.Equal([fineHeaven], Window(game).ListItem_ESHold.Where(row => row.Node.Active).Select(row => row.ID));
+        for (var piece = 0; piece < 4; piece++)
+            game.Tap(Held(fineHeaven));
+        game.Expect("Success: 40.00%").Shot("stones/combine-fine");
+        game.Tap("Possible results").Expect("Stones that may come of it", "Radiant Heaven Stone");
+        game.Key(Key.Escape).Tap("Combine results").Expect("Success rates by grade");
+        var rates = Window(game).CombineDetailPercentageContainer;
+        rates.ClickMainTab(1);
+        game.Tap("0 sacrificed").Expect("Radiant Earth Stone").Shot("stones/rates-fine");
+        Assert.Equal((202, 16), (rates.ShownGroup, rates.ItemListGachaContainer.Items.Count()));
+    }
+
+    [Fact]
     public void The_ways_out_show_what_a_combine_may_give_and_the_chances_by_grade_and_the_back_key_closes_each()
     {
         using var game = Game.EnterWorld(hero => hero.HoldingStone(9, 8).Money = 100_000);
@@ -166,8 +185,15 @@ public sealed class EightStoneWindowJourneys
 
         game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE").Expect("10 / 10").Shot("stones/combine-fail-reward");
         game.Tap("UI.FAIL_REWARD.RECEIVE").WaitForCards().Tap("Open all").WaitForRevealEnd();
-        game.Tap(game.Reveal.Button_Confirm).OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE").Expect("0 / 10");
+        game.Tap(game.Reveal.Button_Confirm).Frames(3);
+        // The reveal covered the window it was claimed from; that window is back, on its tab, with the stone in its list.
+        var back = Window(game);
+        Assert.True(back.IsShown);
+        Assert.Equal(EightStoneUIContainer.CombineTabIndex, back.UIType);
+        game.Expect("0 / 10");
         Assert.Equal(9, game.Hub.dicEightStone_HoldData.Values.Sum(stone => stone.iESCnt));
+        var claimed = Assert.Single(game.Hub.dicEightStone_HoldData.Keys, stone => stone >= 301);
+        Assert.Contains(back.ListItem_ESHold, row => row.Node.Active && row.ID == claimed);
 
         game.Tap("UI.EIGHTSTONE.MODE.DECOMPOSE")
             .Tap("UI.BUTTON.AUTO_REGIST")

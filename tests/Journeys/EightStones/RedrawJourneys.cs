@@ -190,4 +190,58 @@ public sealed class RedrawJourneys
         // The record's line is the fourth, shown after the third.
         Assert.Equal(2, panel.List.CurrentLine);
     }
+
+    [Fact]
+    public void Closing_or_hiding_the_window_takes_the_bonus_picker_and_the_change_question_with_it()
+    {
+        using var game = Game.EnterWorld(hero => hero.WithRedraw(1, RareHeaven, changes: 5).WithRedraw(2, RareLake));
+        game.OnServer(player => player.AddRubies(5_000));
+        var panel = OpenRedraws(game);
+        var window = game.Hub.PlayUIManager.EightStoneUIContainer!;
+
+        game.Tap(Record(1)).Tap("Redraw").Frames(3);
+        Assert.NotNull(game.Hub.PlayUIManager.IfOpen<RedrawBonusUIContainer>());
+        window.Close();
+        game.Frames(2);
+        Assert.Null(game.Hub.PlayUIManager.IfOpen<RedrawBonusUIContainer>());
+
+        panel = OpenRedraws(game);
+        window = game.Hub.PlayUIManager.EightStoneUIContainer!;
+        game.Tap(Record(2)).Tap("Redraw").Expect("Redraw Rare Lake Stone?");
+        window.CallUIAllOff();
+        game.Frames(2);
+        Assert.False(panel.ConfirmContainer.Active);
+        Assert.Same(window, game.Hub.PlayUIManager.EightStoneUIContainer);
+    }
+
+    [Fact]
+    public void The_redraw_tab_opens_with_no_stone_of_the_register_tab_framed_and_its_detail_closes_to_bare_labels()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(RareLake, 2).WithRedraw(1, RareLake));
+        game.OnServer(player => player.AddRubies(1_000));
+        game.OpenEightStones()
+            .Tap(Target.Of<ListItem_ESHold>(row => row.Node.Active && row.ID == RareLake))
+            .Expect("Held: 2");
+        var window = game.Hub.PlayUIManager.EightStoneUIContainer!;
+        Assert.True(window.Image_Selected.IsShown);
+        Assert.True(window.Image_Selected_RegistLoc.IsShown);
+
+        game.Tap("UI.EIGHTSTONE.TAB.CONFIRM").Expect("Keep in bulk").Frames(3);
+        Assert.False(window.Image_Selected.IsShown);
+        Assert.False(window.Image_Selected_RegistLoc.IsShown);
+
+        var panel = game.Hub.PlayUIManager.EightStoneRedrawCon!;
+        game.Tap(Record(1)).Expect("Redraws left: 5");
+        window.DetailInfoClose();
+        game.Frames(2);
+        Assert.Equal(
+            ("Redraws left: -", 0, false, false),
+            (
+                panel.Text_ESRemainCount.Text,
+                panel.m_SelectedESID,
+                panel.Button_Change.Interactable,
+                panel.Button_Confirm.Interactable
+            )
+        );
+    }
 }

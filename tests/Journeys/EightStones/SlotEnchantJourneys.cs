@@ -129,4 +129,21 @@ public sealed class SlotEnchantJourneys
         Assert.False(panel.AutoUpgradeCon.IsShown);
         game.WaitUntil(() => game.FromServer(player => player.Hero.EightRocks) < 40, what: "the first raise");
     }
+
+    [Fact]
+    public void Leaving_the_tab_in_the_middle_of_an_automatic_run_stops_it()
+    {
+        using var game = Game.EnterWorld(hero => hero.EightRocks = 40);
+        game.OnServer(player => player.AddMoney(100_000));
+        var panel = OpenSlotEnchant(game);
+        game.Tap("Lake").Tap("Enchant to…").Tap("LevelUp").Tap("Start");
+        Assert.True(panel.bAutoUpgrade);
+
+        game.Tap("UI.EIGHTSTONE.TAB.REGIST").Frames(3);
+        Assert.False(panel.IsOpen);
+        Assert.False(panel.bAutoUpgrade);
+        Assert.False(panel.AutoUpgradeCon.IsShown);
+        game.Tap("UI.EIGHTSTONE.TAB.COMBINE").Frames(3);
+        Assert.False(panel.IsOpen);
+    }
 }

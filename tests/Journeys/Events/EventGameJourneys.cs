@@ -20,6 +20,9 @@ public sealed class EventGameJourneys
 
         game.OpenEvents().Tap("Lantern Exchange").Expect("The Lantern Exchange", "Lantern Tokens", "[0 / 3]");
         game.Shot("events/exchange-list");
+        game.Tap("How it works").Expect("Lantern tokens are handed out").Key(Key.Escape).Frames(2);
+        Assert.False(game.Hub.PlayUIManager.EventUIContainer.EventExplainCon.IsShown);
+        Assert.True(game.Hub.PlayUIManager.EventUIContainer.ExchangeEventCon.Node.IsShown);
         for (var i = 0; i < 3; i++)
             game.Tap(PouchRow(game).Button_Type1_Buy).Frames(3);
 
@@ -35,6 +38,51 @@ public sealed class EventGameJourneys
     }
 
     [Fact]
+    public void The_second_exchange_event_trades_its_own_tokens_and_the_server_agrees_after_a_relog()
+    {
+        const int elixir = 10003;
+        const byte elixirOrder = 1;
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.At(Maps.Fields).AtLevel(30);
+            hero.Add(ExchangeEvents.MoonToken, 9);
+        });
+        var elixirs = game.CountOf(elixir);
+        var lanterns = game.CountOf(ExchangeEvents.Token);
+
+        game.OpenEvents().Tap("Moon Exchange").Expect("The Moon Exchange", "Moon Tokens", "[0 / 3]", "[0 / 10]");
+        game.Shot("events/exchange-moon");
+        game.Tap("How it works").Expect("Moon tokens fall to hunters").Key(Key.Escape).Frames(2);
+        for (var i = 0; i < 2; i++)
+            game.Tap(Row(game, elixirOrder).Button_Type1_Buy).Frames(3);
+
+        game.Expect("[2 / 3]", "The reward is in your bag.");
+        Assert.Equal("1", game.Hub.PlayUIManager.EventUIContainer.ExchangeEventCon.GoodsCount);
+        Assert.Equal((elixirs + 4, 1, lanterns), Held());
+
+        game.Relog();
+        game.OpenEvents()
+            .Tap("Moon Exchange")
+            .Expect("The Moon Exchange", "[2 / 3]")
+            .Shot("events/exchange-moon-relog");
+        Assert.Equal(
+            (2, false),
+            game.FromServer(player =>
+                (
+                    player.Hero.ExchangesMade[ExchangeEvents.RewardsPerEvent + elixirOrder],
+                    player.Hero.ExchangesMade.ContainsKey(elixirOrder)
+                )
+            )
+        );
+        Assert.Equal((elixirs + 4, 1, lanterns), Held());
+        Assert.Equal("1", game.Hub.PlayUIManager.EventUIContainer.ExchangeEventCon.GoodsCount);
+        game.Tap("Lantern Exchange").Expect("The Lantern Exchange", "[0 / 3]");
+
+        (int, int, int) Held() =>
+            (game.CountOf(elixir), game.CountOf(ExchangeEvents.MoonToken), game.CountOf(ExchangeEvents.Token));
+    }
+
+    [Fact]
     public void Kills_count_towards_the_hunting_goals_and_a_reached_goal_is_rewarded_and_marked()
     {
         using var game = Game.EnterWorld(hero => hero.At(Maps.Fields).AtLevel(30)).ClearField().Wait(0.5f);
@@ -45,7 +93,7 @@ public sealed class EventGameJourneys
         game.WaitUntil(() => game.CountOf(LuckyPouch) == pouches + 2, what: "the first goal's reward");
 
         game.OpenEvents().Tap("Hunting Season").Expect("Defeat any monster", "(3/3)", "(3/10)", "(3/30)");
-        game.Expect("Defeat Wild Boar anywhere", "Reedwind Fields: defeat monsters there");
+        game.Expect("Defeat Wild Boar anywhere", "Reedwind Fields: defeat monsters there", "(3/100)");
         game.Shot("events/kill-progress");
         Assert.True(Goal(game, AnyMonsterGoal).Complete);
         Assert.False(Goal(game, BoarGoal).Complete);
@@ -76,6 +124,14 @@ public sealed class EventGameJourneys
         game.Tap("Close", beside: "Where to look");
         game.Tap("What it may leave").Expect("Ginseng Tonic", "Five-Flavour Tea", "Darksteel");
         game.Shot("events/summon-rewards");
+
+        // The back key takes away the popup on top, and leaves the event window open beneath it.
+        var summon = game.Hub.PlayUIManager.EventUIContainer.m_SummonEventCon;
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(summon.m_RewardCon.Node.IsShown);
+        game.Tap("By the old willow").Key(Key.Escape).Frames(2);
+        Assert.False(summon.m_MapCon.Node.IsShown);
+        Assert.True(summon.Node.IsShown);
     }
 
     [Fact]
@@ -96,7 +152,7 @@ public sealed class EventGameJourneys
         game.Tap("Roll ten").Frames(3);
         var bingo = game.Hub.PlayUIManager.EventUIContainer.BingoEventCon;
         game.WaitUntil(() => bingo.ListItem_Event_BingoReward[0].Image_Check.Active, what: "the first row's check");
-        game.Expect("2").Shot("events/bingo-line");
+        game.Expect("2", "You received Ginseng Tonic").Shot("events/bingo-line");
         Assert.Equal(ENUM_BINGO_EVENT_PROGRESS.PROGRESS, bingo.BingoEventProgress);
         Assert.True(game.Hub.PlayUIManager.EventUIContainer.BingoEventCon.Image_ButtonOneRoll.Usable());
 
@@ -109,6 +165,9 @@ public sealed class EventGameJourneys
             bingo.ListItem_Event_BingoCell.Select(cell => cell.i32Number)
         );
         game.Tap("All rewards").Expect("Festival Charm").Shot("events/bingo-rewards");
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(bingo.BingoRewardCon.Node.IsShown);
+        Assert.True(bingo.Node.IsShown);
     }
 
     [Fact]
@@ -144,8 +203,39 @@ public sealed class EventGameJourneys
         );
     }
 
-    private static ListItem_Event_Exchange PouchRow(Game game) =>
-        game.Find<ListItem_Event_Exchange>(row => row.eventData2?.m_byType == PouchOrder);
+    [Fact]
+    public void A_combination_coupon_brings_back_a_lost_divine_beast_box_by_its_kind()
+    {
+        const int coupon = 20904;
+        const int beastBox = 20905;
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30);
+            hero.Add(coupon, 1);
+        });
+        game.OnServer(player => player.Hero.RestorableItems.Add(player.World.CreateItem(beastBox)));
+
+        game.OpenBag().TapItem(coupon).TapItem(coupon);
+        var window = game.Hub.PlayUIManager.RestoreEventUIContainer;
+        game.WaitUntil(() => window.ListItem_RestoreEvent[0].Node.Active, what: "the restorable list");
+        game.Expect("Restore a Combination", "Divine beasts", "Transformations", "Eight stones", "Divine Beast Box");
+        game.Shot("events/restore-combine-list");
+
+        game.Tap(window.ListItem_RestoreEvent[0]).Expect("Divine Beast Box");
+        Assert.Equal((20905, 0ul), (window.iClickedIndex, window.uClickedUnique));
+        game.Tap(window.Button_Type1_Restore).Shot("events/restore-combine-confirm").Key(Key.Enter).Frames(3);
+        game.WaitUntil(() => game.CountOf(beastBox) == 1, what: "the restored box");
+        Assert.Equal(0, game.CountOf(coupon));
+
+        game.Relog();
+        Assert.Equal(1, game.CountOf(beastBox));
+        Assert.Equal(0, game.FromServer(player => player.Hero.RestorableItems.Count));
+    }
+
+    private static ListItem_Event_Exchange PouchRow(Game game) => Row(game, PouchOrder);
+
+    private static ListItem_Event_Exchange Row(Game game, byte order) =>
+        game.Find<ListItem_Event_Exchange>(row => row.eventData2?.m_byType == order && row.Node.Active);
 
     private static ListItem_MonsterKillEvent Goal(Game game, int index) =>
         game.Find<ListItem_MonsterKillEvent>(row => row._i32Index == index && row.Node.Active);

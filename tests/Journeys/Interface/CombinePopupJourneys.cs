@@ -52,12 +52,12 @@ public sealed class CombinePopupJourneys : PlayScreenJourney
         );
         popup.ClickMainTab((int)ItemRank.Normal);
         Assert.Equal(204, popup.ShownGroup);
-        Game.Tap("2 sacrificed").Expect("12.50000%").Shot("dialogs/combine-rates");
+        Game.Tap("2 sacrificed").Expect("6.25000%").Shot("dialogs/combine-rates");
         Assert.Equal(
             (201, CombineItemUseType.Two, false),
             (popup.ShownGroup, popup._curInnerTab, popup.ChoosesUseCount)
         );
-        Assert.Equal(8, popup.ItemListGachaContainer.Items.Count());
+        Assert.Equal(16, popup.ItemListGachaContainer.Items.Count());
 
         popup.Open(CombineDetailType.Jewel, ItemRank.Legend);
         Game.Expect("Combine results");

@@ -60,11 +60,11 @@ public sealed class MenuJourneys
         }
 
         toasts.Clear();
-        game.Tap("Menu").Wait(0.3f).Tap("Beasts").Expect(NotYet).Shot("dialogs/not-available").Wait(3.5f);
+        game.Tap("Menu").Wait(0.3f).Tap("Stars").Expect(NotYet).Shot("dialogs/not-available").Wait(3.5f);
         game.Key(Key.Escape).Wait(0.5f).Tap("Menu").Wait(0.3f).Tap("Stars").Wait(0.5f);
         Assert.Equal([NotYet, NotYet], toasts);
         Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
-        Assert.Null(windows.IfOpen<SinSuUIContainer>());
+        Assert.Null(windows.IfOpen<StellateUIContainer>());
     }
 
     [Fact]

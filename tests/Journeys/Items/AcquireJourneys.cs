@@ -25,7 +25,11 @@ public sealed class AcquireJourneys
 
         popup.EightStoneAcquireOpen(1);
         game.Expect("Stones that may come of it", "Radiant Heaven Stone").ExpectNo("Iron Sword");
-        Assert.All(popup.Results, stone => Assert.Equal(2, stone.Grade));
+        // The next grade first, then the grade of the combine itself.
+        Assert.Equal(
+            [.. Enumerable.Repeat(2, 8), .. Enumerable.Repeat(1, 8)],
+            popup.Results.Select(stone => stone.Grade)
+        );
 
         popup.DoongapAcquireOpen(0);
         game.Shot("items/combination-prospects");

@@ -68,6 +68,27 @@ public sealed class JewelCombineJourneys
     }
 
     [Fact]
+    public void Leaving_the_combine_tab_by_the_back_key_or_its_close_button_leaves_the_metallurgy_window()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingJewel(RoughAmethyst, 8));
+        game.Hub.PlayUIManager.MetallurgyOpen();
+        var window = game.Hub.PlayUIManager.MetallurgyUIContainer!;
+        var panel = game.Hub.PlayUIManager.MetallurgyCombineCon;
+
+        game.Frames(2).Tap("Combine").Frames(2).Expect("Combine Jewels");
+
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(panel.IsShown);
+        Assert.False(window.Node.IsShown);
+
+        game.Hub.PlayUIManager.MetallurgyOpen();
+        game.Frames(2).Tap("Combine").Frames(2).Expect("Combine Jewels");
+        game.Tap(panel.Node.SelfAndDescendants().First(node => node.Name == "Close" && node.IsShown)).Frames(2);
+        Assert.False(panel.IsShown);
+        Assert.False(window.Node.IsShown);
+    }
+
+    [Fact]
     public void A_jewel_of_another_grade_is_refused_and_a_refused_request_ends_the_run()
     {
         const int cutAmethyst = 2;

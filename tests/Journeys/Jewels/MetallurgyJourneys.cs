@@ -138,6 +138,40 @@ public sealed class MetallurgyJourneys
         Assert.Empty(Slots(game.Hub.inventoryItems[sword.unique]));
     }
 
+    [Fact]
+    public void Enter_takes_the_hammer_picked_and_grants_the_jewel_chosen()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsVeteran());
+        game.Hub.PlayUIManager.MetallurgyOpen();
+        var engrave = game.Hub.PlayUIManager.MetallurgyUIContainer!.MetallurgyEngraveCon;
+        var dialog = game.Hub.PlayUIManager.ConfirmManager_Metallurgy;
+        game.Frames(2).Tap("Choose a hammer").Frames(2);
+        game.Tap(dialog.Rows.First(row => row.ItemInfo?.iItem_Index == MasterHammer).Node).Frames(1);
+        game.Key(Key.Enter).Frames(2);
+        Assert.False(dialog.Node.IsShown);
+        Assert.Equal(MasterHammer, engrave.EngraveItem_Data?.index);
+        game.Tap("Put away").Frames(1);
+
+        var sword = game.Hub.inventoryItems.Values.First(item => item.index == SpareSword);
+        game.Tap(
+            Target.Of<ListItem_Metallurgy>(row =>
+                row.Node.Active && row.ItemMetallurgy?.ItemLiveData.unique == sword.unique
+            )
+        );
+        game.Tap(engrave.Button_Potential).Frames(2);
+        game.Tap(
+            Target.Of<ListItem_JewelItem>(row =>
+                row.Node.IsShown
+                && row.JewelItemType == enum_JewelItemType.Potential
+                && row.Data.JewelInfo.iIndex == PolishedAmethyst
+            )
+        );
+        game.Tap(game.Hub.PlayUIManager.MetallurgyUIContainer!.MetallurgyPotentialCon.Button_Type1_Potential).Frames(1);
+        game.Key(Key.Enter).Frames(3);
+        Assert.Equal(PolishedAmethyst, game.Hub.inventoryItems[sword.unique].MetallurgySlot[0].byJewelryIndex);
+        Assert.Equal(7, game.Hub.Dic_JewelInven[PolishedAmethyst].iQtx);
+    }
+
     private static void ChooseMasterHammer(Game game)
     {
         var dialog = game.Hub.PlayUIManager.ConfirmManager_Metallurgy;

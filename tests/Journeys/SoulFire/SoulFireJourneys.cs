@@ -162,4 +162,28 @@ public sealed class SoulFireJourneys
         Assert.Equal([false, true, true], buttons.Select(button => button.Locked));
         Assert.False(Engraving(game).Button_Engrave.Interactable);
     }
+
+    [Fact]
+    public void A_lit_soul_fire_burns_soul_with_every_blow_and_goes_out_once_the_soul_cannot_pay_for_one()
+    {
+        using var game = Game.EnterWorld(hero =>
+            {
+                hero.At(Maps.Fields).WithSoulFire(1, 1);
+                hero.Soul = 2;
+            })
+            .ClearField()
+            .Wait(0.5f);
+
+        game.Tap("Icon_SoulFire_Off").WaitUntil(() => game.Hub.soulFireState, what: "the fire to be lit");
+        var boar = game.Spawn(Npcs.Boar, dx: 0, dy: -2);
+        game.TapOn(boar).TapOn(boar);
+        game.WaitUntil(() => !game.Hub.soulFireState, seconds: 20, what: "the fire to go out")
+            .Shot("soulfire/burnt-out");
+
+        Assert.True(game.Sandbox.Received<CP_Attack>().Count >= 2);
+        Assert.Equal((0, 0), (game.Hub.soul, game.FromServer(player => player.Hero.Soul)));
+        Assert.False(game.FromServer(player => player.IsSoulFireLit));
+        game.Wait(5.5f).Tap("Icon_SoulFire_Off").Expect("You do not have enough souls.");
+        OpenSoulFire(game).Expect("Each blow burns 1 soul.", "Each blow burns 2 soul.");
+    }
 }

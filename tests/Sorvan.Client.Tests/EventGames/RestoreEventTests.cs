@@ -5,6 +5,7 @@ public sealed class RestoreEventTests : HubTest
     private const int Ticket = 7;
     private const int SwordItem = 11;
     private const int Beast = 12;
+    private const int Crate = 13;
 
     public RestoreEventTests()
         : base(FixtureFolder()) { }
@@ -83,10 +84,23 @@ public sealed class RestoreEventTests : HubTest
     public void A_combination_ticket_lists_an_item_index_once_and_restores_it_by_index()
     {
         Window.Open(RestoreType.Combine, Ticket);
-        Window.RestoreListResult([Lost(Beast, 0, count: 2), Lost(Beast, 0, count: 3), Lost(0, 9)], 1, 1);
+        Window.RestoreListResult(
+            [Lost(Beast, 0, count: 2), Lost(Beast, 0, count: 3), Lost(0, 9), Lost(Crate, 0)],
+            1,
+            1
+        );
 
-        Assert.Equal([Beast], Window.dicCombineRestoreItem.Keys);
+        Assert.Equal([Beast, Crate], Window.dicCombineRestoreItem.Keys);
+        Assert.False(Window.Button_ItemList.Active);
+        Window.ClickRestoreListItem(Window.ListItem_RestoreEvent[1]);
+        Assert.True(Window.Button_ItemList.Active);
+        Window.ClickItemList();
+        Assert.True(Hub.PlayUIManager.ItemListUIContainer.IsOpen);
+
+        // A box with nothing to list offers no list; choosing it closes the list still open.
         Window.ClickRestoreListItem(Window.ListItem_RestoreEvent[0]);
+        Assert.False(Window.Button_ItemList.Active);
+        Assert.False(Hub.PlayUIManager.ItemListUIContainer.IsOpen);
         Assert.Equal((Beast, 0ul), (Window.iClickedIndex, Window.uClickedUnique));
         Assert.Equal("Beast", Window.DetailTitle);
 
@@ -108,6 +122,7 @@ public sealed class RestoreEventTests : HubTest
         Window.ClickRestoreListItem(Window.ListItem_RestoreEvent[0]);
         Assert.Equal("+2 Sword", Window.DetailTitle);
         Assert.True(Window.Button_Type1_Restore.Active);
+        Assert.False(Window.Button_ItemList.Active);
 
         Window.ClickPage(1);
 

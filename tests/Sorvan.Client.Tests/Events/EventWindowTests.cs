@@ -132,6 +132,49 @@ public sealed class EventWindowTests : HubTest
     }
 
     [Fact]
+    public void A_tab_the_window_opens_on_by_itself_is_scrolled_into_the_strip()
+    {
+        Events.SetActive(true);
+        var running = new EventInfo
+        {
+            m_byType = 1,
+            uStartTime = 1,
+            uEndTime = Far,
+        };
+        Events.Open(enum_EventTab.Attend);
+        Hub.networkProcess.SetEventData(
+            new SP_EventList
+            {
+                bLevelUPEventTab = ClosedLevelTabs,
+                m_ExchangeEvent = [running, running, running],
+                m_DrawEvent = running,
+                m_Charge = [Goal(7, 6, 1, 0)],
+                m_TodaysMissionList = [Goal(1, 3, 3, 2)],
+                m_TodaysBuffList = [running],
+                m_DiscountSalesList = [running],
+                m_BonusMileage = running,
+                m_Lotto = running,
+                m_AccessSum = running,
+                m_NewUser7 = running,
+                m_Attend = running,
+            }
+        );
+
+        Events.Node.LayOutNow();
+        var attendance = Events.Button_Tab[(int)enum_EventTab.Attend].Node;
+        var strip = attendance.FindAbove<ScrollView>()!;
+        Assert.Equal(enum_EventTab.Attend, Events.EventTab);
+        Assert.True(strip.Offset > 0);
+        var (view, tab) = (strip.Node.WorldBounds, attendance.WorldBounds);
+        Assert.True(view.Contains(tab.Min) && view.Contains(tab.Max - Vector2.One), $"{tab} lies outside {view}");
+
+        // A tab already in sight is left where it is.
+        var at = strip.Offset;
+        Events.GetEventListResult();
+        Assert.Equal(at, strip.Offset);
+    }
+
+    [Fact]
     public void Tabs_and_dots_follow_the_goals_and_the_pushed_progress()
     {
         Events.Open(enum_EventTab.TodaysSpecialMission);

@@ -126,4 +126,42 @@ public sealed class JewelCombineTests : PlayScreenTest
         Assert.False(PlayUI.RandomResultUIContainer.Node.Active);
         Assert.Equal(Localized("UI.AUTO_COMBINE.ERROR").Replace("$", "4321"), Toasts[^1]);
     }
+
+    [Fact]
+    public void An_emptied_row_or_slot_places_and_takes_back_nothing_though_it_showed_a_jewel_before()
+    {
+        Place(Amethyst);
+        Place(Jade);
+        _panel.CombineListItemClick(_panel.ListItem_JewelCombine[1]);
+        _panel.CombineListItemClick(_panel.ListItem_JewelCombine[0]);
+        Place(Jade);
+        Assert.Equal(0, _panel.dicCombineMaterials[Jade].iArr);
+
+        var slot = _panel.ListItem_JewelCombine[1];
+        Assert.Equal((Jade, false), (slot.Data.JewelInfo.iIndex, slot.JewelIcon.Node.Active));
+        slot.ClickItem();
+        Assert.Equal(1, _panel.dicCombineMaterials[Jade].iCnt);
+
+        _panel.CilckTapType(1);
+        _panel.ListItem_JewelItem.Emptied().ClickItem();
+        Assert.Empty(_panel.dicCombineMaterials);
+        Assert.Equal(-1, _panel.CombineGrade);
+    }
+
+    [Fact]
+    public void An_emptied_row_of_the_automatic_panel_shows_no_stats()
+    {
+        var auto = _panel.JewelAutoCombienCon;
+        var grades = PlayUI.AutoCombineConfirmManager.List_CombineRankInfo;
+        grades.AddRange(Enumerable.Range(0, AutoCombineBatches.Grades));
+        auto.Open();
+        var all = auto.Rows.Count(row => row.JewelIcon.Node.Active);
+        grades.Clear();
+        grades.Add(Hub.Dic_JewelInven[Topaz].JewelInfo.iRank);
+        auto.Open();
+        Assert.True(auto.Rows.Count(row => row.JewelIcon.Node.Active) < all);
+
+        auto.Rows.Emptied().ClickItem();
+        Assert.Equal((0, "-"), (auto.SelectIndex, auto.Text_Stat.Text));
+    }
 }

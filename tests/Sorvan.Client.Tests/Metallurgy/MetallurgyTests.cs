@@ -109,6 +109,25 @@ public sealed class MetallurgyTests : PlayScreenTest
     }
 
     [Fact]
+    public void A_hammer_row_counts_the_stack_met_last_and_marks_a_hammer_not_held()
+    {
+        Carry(RareSword);
+        Carry(MasterHammer, 3);
+        var last = Carry(MasterHammer, 5);
+        var engrave = Window().MetallurgyEngraveCon;
+        engrave.ClickEngraveItem();
+        Game.Frames(1);
+
+        var rows = PlayUI.ConfirmManager_Metallurgy.Rows;
+        var master = rows.Single(row => row.ItemInfo?.iItem_Index == MasterHammer);
+        var plain = rows.Single(row => row.ItemInfo?.iItem_Index == Hammer);
+        Assert.Equal((last.unique, 5), (master.uiUniuqe, master.iCount));
+        Assert.False(master.Image_Zero.Active);
+        Assert.Equal((0UL, 0), (plain.uiUniuqe, plain.iCount));
+        Assert.True(plain.Image_Zero.Active);
+    }
+
+    [Fact]
     public void An_engraving_goes_out_with_its_lock_mask_and_a_ticked_confirm_is_not_asked_again()
     {
         var sword = Carry(RareSword);
@@ -158,18 +177,23 @@ public sealed class MetallurgyTests : PlayScreenTest
         Assert.Contains(magenta, MetallurgyEngraveCon.StatText(row, item, 10));
     }
 
-    [Fact]
-    public void The_potential_overlay_lists_the_unlocked_jewels_of_a_slot_colour_with_the_chance_of_each_value()
+    private MetallurgyUIContainer OpenPotential()
     {
-        Carry(RareSword);
-        Open(1, 0);
         Hold(RoughAmethyst, 5);
         Hold(PolishedAmethyst, 2);
         Hold(RoughJade, 5);
         Hub.money = 1_000_000;
         var window = Window();
         window.ClickPotentialOpen();
-        var potential = window.MetallurgyPotentialCon;
+        return window;
+    }
+
+    [Fact]
+    public void The_potential_overlay_lists_the_unlocked_jewels_of_a_slot_colour_with_the_chance_of_each_value()
+    {
+        Carry(RareSword);
+        Open(1, 0);
+        var potential = OpenPotential().MetallurgyPotentialCon;
 
         Assert.Equal([PolishedAmethyst, RoughAmethyst], potential.List_Jewel.Select(jewel => jewel.JewelInfo.iIndex));
         Assert.False(potential.Button_Type1_Potential.Interactable);
@@ -190,6 +214,30 @@ public sealed class MetallurgyTests : PlayScreenTest
         var plain = View.Create<MetallurgyPotentialList>(Game.Stage.Root);
         plain.SetJewelList(2);
         Assert.Equal([RoughJade], plain.List_Jewel.Select(jewel => jewel.JewelInfo.iIndex));
+    }
+
+    [Fact]
+    public void An_emptied_row_picks_no_jewel_once_the_list_shrank_to_another_colour()
+    {
+        var sword = Carry(RareSword);
+        Open(1, 0);
+        sword.MetallurgySlot[1] = new() { byOpen = 2 };
+        var window = OpenPotential();
+        var potential = window.MetallurgyPotentialCon;
+        potential.SetJewelList(1, 2);
+        Assert.Equal([RoughJade], potential.List_Jewel.Select(jewel => jewel.JewelInfo.iIndex));
+
+        potential.ListItem_JewelItem.Emptied().ClickItem();
+        Assert.Equal(0, potential.iSelectJewelIndex);
+        Assert.False(potential.Button_Type1_Potential.Interactable);
+        Assert.True(potential.Image_NotRegist_Item.Active);
+
+        potential.Close();
+        window.ClickMainTab(MetallurgyUIContainer.JewelTab);
+        var jewels = window.MetallurgyJewelList;
+        jewels.CilckTapRank(Hub.Dic_JewelInven[RoughJade].JewelInfo.iRank);
+        jewels.ListItem_JewelItem.Emptied().ClickItem();
+        Assert.Equal("-", jewels.Text_JewelStat.Text);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ internal static class DivineBeasts
 {
     private static readonly Flier BirdFrame = new(Height: 0, Shoulder: 7);
 
-    public static IEnumerable<Creature> All => [Magpie, Rabbit, Turtle, Fox, Phoenix];
+    public static IEnumerable<Creature> All => [Magpie, Rabbit, Turtle, Fox, Phoenix, Crane, Tiger, Qilin, Sparrow];
 
     private static Creature Magpie =>
         Bird(
@@ -22,6 +22,74 @@ internal static class DivineBeasts
         ) with
         {
             Scale = 0.8f,
+        };
+
+    private static Creature Crane =>
+        Bird(
+            "Crane",
+            White,
+            breast: Ivory,
+            wingTips: Pitch,
+            beak: Slate,
+            [
+                Ball(0, 22, 14, 4, 2, 4).Of(Crimson).On(Joint.Head),
+                .. Solids.Spread(3, -10, 10, yaw => Plume(Ivory, Pitch, 28, 3, rise: 2).Turned(yaw: yaw)),
+            ]
+        ) with
+        {
+            Scale = 1.1f,
+        };
+
+    /// <summary>The white tiger of the west: a great cat barred in black.</summary>
+    private static Creature Tiger =>
+        Walker(
+            "WhiteTiger",
+            CanineFrame,
+            [
+                .. Canine(White, Ivory, Ash, Sky)
+                    .Each(solid =>
+                        solid.Joint is Joint.Chest
+                            ? solid.Mark(Pitch, s => Spot.Wave(s.Along * 9 + s.Round * 0.6f) < 0.12f)
+                            : solid
+                    ),
+                Tube((0, 43, -30, 3.6f), (0, 46, -48, 3.2f), (0, 52, -62, 2.4f))
+                    .Of(White)
+                    .Mark(Pitch, s => Spot.Wave(s.Along * 6) < 0.2f)
+                    .On(Joint.Tail),
+            ]
+        ) with
+        {
+            Scale = 0.9f,
+        };
+
+    /// <summary>The golden qilin: a horned beast in scales of gold, with a mane of flame.</summary>
+    private static Creature Qilin =>
+        Walker(
+            "Qilin",
+            CanineFrame,
+            [
+                .. Canine(Gold, Butter, Bronze, Jade),
+                .. Tube((4, 66, 38, 2), (6, 80, 30, 0.4f)).Of(Jade).On(Joint.Head).Pair(),
+                .. Solids.Spread(5, 20, 50, z => Fire(0, 52, z, 3, 10).On(Joint.Chest)),
+                Brush(Flame, Gold),
+            ]
+        ) with
+        {
+            Scale = 0.85f,
+        };
+
+    /// <summary>The lantern sparrow of the festival, which glows as it flies.</summary>
+    private static Creature Sparrow =>
+        Bird(
+            "Sparrow",
+            Saffron,
+            breast: Butter,
+            wingTips: Ember,
+            beak: Bronze,
+            [.. Solids.Spread(2, -8, 8, yaw => Plume(Saffron, Flame, 22, 3, rise: 4).Turned(yaw: yaw))]
+        ) with
+        {
+            Scale = 0.7f,
         };
 
     private static Creature Phoenix =>

@@ -45,12 +45,14 @@ internal sealed class PlayVerb : Command
 
     private static string Artifact(string path) => Path.Combine(ContentFolder.RepositoryRoot(), "artifacts", path);
 
-    private static async Task<int> Run(
+    /// <param name="extra">Further arguments for the client.</param>
+    internal static async Task<int> Run(
         string? versionUrl,
         DirectoryInfo? profile,
         FileInfo? program,
         Func<SandboxOptions> settings,
-        CancellationToken interrupted
+        CancellationToken interrupted,
+        params IEnumerable<string> extra
     )
     {
         if (!ContentVerb.Build())
@@ -65,6 +67,7 @@ internal sealed class PlayVerb : Command
                 versionUrl ?? sandbox!.VersionUrl,
                 "--profile",
                 profile?.FullName ?? Artifact("profile"),
+                .. extra,
             ]
         );
         await using var stopWithUs = interrupted.Register(client.Kill);

@@ -198,6 +198,12 @@ public sealed partial class SceneProcess
         MainCamera_Login.HalfHeight = TitleViewSize;
 
         LocalizationManage.SetLanguage(Language);
+        if (Stage.Current.Get<LaunchOptions>().DevScene is { } developers)
+        {
+            DevScenes.Open(scene.Node, developers);
+            return;
+        }
+
         Network.SetNetKey(Urls.netKey);
         LoginUI.SetActive(true);
         LoginUI.SetLoginBGEffects(!StoredSignIn.GoCharSelect);

@@ -70,6 +70,7 @@ public sealed class ListItem_FailReward : View
     {
         if (_CombineFailRewardInfo is not { } row || !row.RewardCheck())
             return;
+        Windows.RandomResultUIContainer.ClaimFrom(Node.FindAbove<IRevealHost>());
         Network.SendConbineFailReward(row.iType, row.iRank);
     }
 }

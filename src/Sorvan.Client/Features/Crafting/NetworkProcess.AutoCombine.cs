@@ -26,6 +26,7 @@ public sealed partial class NetworkProcess
         kind switch
         {
             AutoCombineKind.EightStone => Windows.EightStoneUIContainer?._EightStoneAutoCombineCon,
+            AutoCombineKind.SinSu => Windows.SinSuUIContainer?.SinSuCombineCon._SinsuAutoCombineCon,
             AutoCombineKind.Jewel => Windows.Existing<MetallurgyCombineCon>()?.JewelAutoCombienCon,
             AutoCombineKind.MountPower => Windows.Existing<EmpowerHorseCombineCon>()?._PowerAutoCombienCon,
             _ => null,
@@ -35,6 +36,7 @@ public sealed partial class NetworkProcess
         kind switch
         {
             AutoCombineKind.EightStone => Windows.EightStoneUIContainer,
+            AutoCombineKind.SinSu => Windows.SinSuUIContainer?.SinsuList,
             AutoCombineKind.Doongap => Windows.DoongapUIContainer?.DoongapList,
             AutoCombineKind.Jewel => Windows.MetallurgyUIContainer?.MetallurgyJewelList,
             AutoCombineKind.MountPower => Windows._EmpowerHorseUIContainer?._EmpowerHorseList,

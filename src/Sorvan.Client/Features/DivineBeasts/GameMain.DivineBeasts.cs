@@ -17,7 +17,10 @@ public sealed partial class GameMain
     /// <summary>The summoned beast.</summary>
     public int selectSinSu { get; set; }
 
-    /// <summary>The beast whose look the summoned one borrows.</summary>
+    /// <summary>The beast whose look the summoned beast shows.</summary>
+    public int lookSinsu { get; set; }
+
+    /// <summary>The look chosen in the look-change panel.</summary>
     public int lookSelectSinsu { get; set; }
 
     /// <summary>Star points, spent on the star boards.</summary>

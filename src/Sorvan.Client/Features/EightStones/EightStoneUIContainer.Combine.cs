@@ -397,6 +397,18 @@ public sealed partial class EightStoneUIContainer
         Windows.MainUIContainer.LendTopUI(TitleContainer);
     }
 
+    /// <summary>
+    /// The reveal of a claimed failure reward closed: the window is back, and its tab is set up again for the stone that
+    /// came in while it was covered.
+    /// </summary>
+    public void RevealEnded()
+    {
+        if (Windows.Existing<EightStoneUIContainer>() != this)
+            return;
+        ShowAgain();
+        ClickTab(UIType);
+    }
+
     public int GetRemainMaterialCnt() => dicCombineMaterials.Values.Sum(material => material.iCnt);
 
     public int GetCombineCost(int grade, int cnt) =>

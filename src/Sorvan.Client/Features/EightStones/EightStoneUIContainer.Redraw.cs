@@ -15,11 +15,16 @@ public sealed partial class EightStoneUIContainer
     private Node SlotEnchantBody() =>
         Kit.View(out ESSlotEnchantContainer slots, active: false).Also(_ => ESSlotEnchantContainer = slots);
 
-    /// <summary>The confirmation tab: the redrawn-stone badges are read, and the redraw list starts again.</summary>
+    /// <summary>
+    /// The confirmation tab: the redrawn-stone badges are read, no held stone or slot stays framed, and the redraw list
+    /// starts again.
+    /// </summary>
     public void ConfirmationTab()
     {
         Windows.BadgeManager.list_Badge_EightStoneRedrawID.Clear();
         m_ConfirmBadge.Active = false;
+        Set_Image_Selected(null);
+        Set_Image_Selected_RegistLoc(-1);
         m_RedrawCon.Open();
     }
 

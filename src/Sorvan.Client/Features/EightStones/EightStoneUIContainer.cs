@@ -5,7 +5,7 @@ namespace Sorvan.Client;
 /// rocks in its title, and four tabs: registering stones into the eight slots, combining and decomposing them, the
 /// redraws waiting for a decision, and the slot enchant.
 /// </summary>
-public sealed partial class EightStoneUIContainer : UIContainer, IJemulHost
+public sealed partial class EightStoneUIContainer : UIContainer, IJemulHost, IRevealHost
 {
     public const int RegistTab = 0;
     public const int CombineTabIndex = 1;
@@ -62,11 +62,12 @@ public sealed partial class EightStoneUIContainer : UIContainer, IJemulHost
             return;
         }
 
+        // The slot enchant closes while it is still the tab shown, so that a raising under way stops.
+        CloseSlotEnchant();
         _tabs.Selected = index;
         for (var tab = 0; tab < Containers.Length; tab++)
             Containers[tab].Active = tab == index;
         ReleaseSlots();
-        ESSlotEnchantContainer.Close();
         m_ConfirmBadge.Active = Windows.BadgeManager.list_Badge_EightStoneRedrawID.Count > 0;
 
         UIType = index;
@@ -287,7 +288,7 @@ public sealed partial class EightStoneUIContainer : UIContainer, IJemulHost
         Windows.MainUIContainer.TakeBackTopUI();
         CloseRedrawBonus();
         _EightStoneAutoCombineCon.Close();
-        ESSlotEnchantContainer.Close();
+        CloseSlotEnchant();
         if (CombineDetailPercentageContainer.Node.Active)
             CombineDetailPercentageContainer.Close();
         base.Close();
@@ -301,6 +302,12 @@ public sealed partial class EightStoneUIContainer : UIContainer, IJemulHost
         _EightStoneAutoCombineCon.Close();
         Windows.MainUIContainer.TakeBackTopUI();
         SetActive(false);
+    }
+
+    private void CloseSlotEnchant()
+    {
+        if (ESSlotEnchantContainer.IsOpen)
+            ESSlotEnchantContainer.Close();
     }
 
     private static bool OnEventWorld() => Hub.MyMapIndex != 0 && Hub.CurrentMap?.MapType == enum_MapType.EventWorld;

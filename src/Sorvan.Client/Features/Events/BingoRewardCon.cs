@@ -40,8 +40,9 @@ public sealed partial class BingoRewardCon : View
         _OriginItem = Kit.View(out ListItem_Event_BingoReward _);
         _ContentTransform.With(_OriginItem);
         return Kit.Modal(
-            Kit.Window("UI.EVENT.BINGO.REWARD_LIST", Close, Kit.Scroll(_ContentTransform).Height(520)).Width(640),
-            Close
-        );
+                Kit.Window("UI.EVENT.BINGO.REWARD_LIST", Close, Kit.Scroll(_ContentTransform).Height(520)).Width(640),
+                Close
+            )
+            .ClosesOnBack(close: Close);
     }
 }

@@ -82,6 +82,9 @@ public sealed partial class EventUIContainer
     public List<EventTab> AttendPackage_InnerTab { get; } = [];
     public EventInnerTab m_InnerTab { get; private set; } = null!;
 
+    /// <summary>The scrolling column of every tab.</summary>
+    private ScrollView _Strip = null!;
+
     protected override Node Build()
     {
         var notices = Kit.Column().Gap(Theme.Unit);
@@ -104,7 +107,7 @@ public sealed partial class EventUIContainer
             "UI.EVENT.TITLE",
             Close,
             Kit.Row(
-                    Kit.Scroll(notices, strip, attendStrip).Width(StripWidth + 2 * Theme.Unit),
+                    Kit.Scroll(out _Strip, notices, strip, attendStrip).Width(StripWidth + 2 * Theme.Unit),
                     Kit.Card(
                             Kit.View(out EventInfoCon info, active: false).Stretch(),
                             Panel(out AccessTimeCon accessTime),
@@ -166,6 +169,7 @@ public sealed partial class EventUIContainer
                 .Also(_ => m_InnerTab = innerTab),
             Kit.Dialog("UI.EVENT.EXPLAIN", EventExplainClose, Kit.Scroll(Kit.Text(out var explain)).Height(480))
                 .Hidden()
+                .ClosesOnBack(close: EventExplainClose)
                 .Also(it => (EventExplainCon, Text_EventExplain) = (it, explain))
         );
     }

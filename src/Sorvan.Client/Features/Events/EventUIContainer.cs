@@ -153,6 +153,21 @@ public sealed partial class EventUIContainer : Window
                 enum_EventTab.DayStepChallengeEvent,
                 challenge.uiEventStartTime <= Now && Now < challenge.uiEventEndTime
             );
+        RevealLitTab();
+    }
+
+    /// <summary>
+    /// Brings the lit tab into sight, since the list may have chosen one far down the strip. It runs once every tab is
+    /// shown or hidden, so the tab stands where it will stay.
+    /// </summary>
+    private void RevealLitTab()
+    {
+        var lit = Button_Tab
+            .Concat(Button_EventInfoTab)
+            .Concat(AttendPackage_Tab)
+            .FirstOrDefault(tab => tab.Node.Active && tab.Image_Active.Active);
+        if (lit is not null)
+            _Strip.Reveal(lit.Node);
     }
 
     private void SelectTab(bool summoning)

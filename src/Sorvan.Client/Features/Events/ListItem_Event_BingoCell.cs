@@ -72,11 +72,11 @@ public sealed partial class ListItem_Event_BingoCell : View
         var cell = Kit.Stack().Backed("Well").Size(64);
         for (var k = 0; k < Stamps; k++)
         {
-            var size = 38 + 6 * k;
+            // Each further roll of the number leaves a larger seal, with one more ring in it.
+            var size = 46 + 6 * k;
             cell.With(
                 Kit.Stack(EventFlash.Over(out Ani_StampEffect[k], Theme.Gold))
-                    .Backed("Disc")
-                    .Tinted(Theme.Vermilion.WithAlpha(0.7f + 0.15f * k))
+                    .Backed($"Bingo_Stamp{k + 1}")
                     .Size(size)
                     .Hidden()
                     .Ref(out Image_Stamp[k])

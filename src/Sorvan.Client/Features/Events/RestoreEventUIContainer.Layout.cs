@@ -7,7 +7,7 @@ public sealed partial class RestoreEventUIContainer
     private const int Tabs = 11;
 
     private const float ListWidth = 560;
-    private const int TabsAcross = 4;
+    private const int TabsAcross = 3;
 
     private Label Text_Title = null!;
     private Label Text_Explain = null!;
@@ -23,6 +23,9 @@ public sealed partial class RestoreEventUIContainer
     /// <summary>The selection marker, on the row chosen; none while nothing is.</summary>
     public Node? Image_Selected { get; private set; }
     public Node Button_Type1_Restore { get; private set; } = null!;
+
+    /// <summary>Lists what a chosen combination box holds; shown only for a box that has a list.</summary>
+    public Node Button_ItemList { get; private set; } = null!;
     public Node Button_Potential { get; private set; } = null!;
     public Node Image_Potential { get; private set; } = null!;
     public ItemExplain ItemExplain { get; private set; } = null!;
@@ -85,7 +88,9 @@ public sealed partial class RestoreEventUIContainer
                                         .Grow(),
                                     Kit.Row(
                                             Kit.Button("UI.RESTORE.RULE_BUTTON", ClickExplain),
-                                            Kit.Button("UI.RESTORE.ITEM_LIST", ClickItemList),
+                                            Kit.Button("UI.RESTORE.ITEM_LIST", ClickItemList)
+                                                .Hidden()
+                                                .Ref(out var itemList),
                                             Kit.Button(
                                                     ClickPotential,
                                                     ButtonKind.Plain,
@@ -116,6 +121,7 @@ public sealed partial class RestoreEventUIContainer
             {
                 TitleContainer = top;
                 (Button_Potential, Image_Potential, Button_Type1_Restore) = (potential, mark, restore);
+                Button_ItemList = itemList;
             });
     }
 }

@@ -168,6 +168,8 @@ public sealed partial class RestoreEventUIContainer : Window
             other.Selected.Active = other == ListItem;
         Image_Selected = ListItem.Selected;
         Button_Type1_Restore.Active = true;
+        // Only a combination is asked for by its item index, which the list of a box's contents needs.
+        Button_ItemList.Active = RestoreType == RestoreType.Combine && ItemListUIContainer.HasList(row);
         (uClickedUnique, iClickedIndex) =
             RestoreType == RestoreType.Combine ? (0ul, ListItem.iIndex) : (ListItem.uUnique, 0);
         _Info = row;
@@ -285,6 +287,7 @@ public sealed partial class RestoreEventUIContainer : Window
         Text_Detail_Empty.Text = Localized("SYSTEM.RESTORE.DETAIL");
         Text_Detail_Empty.Node.Active = true;
         (Button_Type1_Restore.Active, Button_Potential.Active, Image_Potential.Active) = (false, false, false);
+        Button_ItemList.Active = false;
         foreach (var row in ListItem_RestoreEvent)
             row.Selected.Active = false;
         Image_Selected = null;

@@ -45,22 +45,23 @@ public sealed partial class SummonMapCon : View
 
     protected override Node Build() =>
         Kit.Modal(
-            Kit.Window(
-                "UI.SUMMON_EVENT.MAP",
-                Close,
-                new Node("Map")
-                    .Backed("Well")
-                    .Clipped()
-                    .Size(ViewSize, ViewSize)
-                    .With(
-                        MapPicture
-                            .Blank(out var image)
-                            .Ref(out _chart)
-                            .Also(chart => chart.Scale = new Vector2(MapScale)),
-                        new Node("MarkSpot").At(Align.Center).With(Kit.Icon("Map_Pin", 56).Ref(out _mark))
-                    )
-                    .Also(_ => (m_Image_Map, m_Image_Mark) = (image, _mark.Get<Image>()))
-            ),
-            Close
-        );
+                Kit.Window(
+                    "UI.SUMMON_EVENT.MAP",
+                    Close,
+                    new Node("Map")
+                        .Backed("Well")
+                        .Clipped()
+                        .Size(ViewSize, ViewSize)
+                        .With(
+                            MapPicture
+                                .Blank(out var image)
+                                .Ref(out _chart)
+                                .Also(chart => chart.Scale = new Vector2(MapScale)),
+                            new Node("MarkSpot").At(Align.Center).With(Kit.Icon("Map_Pin", 56).Ref(out _mark))
+                        )
+                        .Also(_ => (m_Image_Map, m_Image_Mark) = (image, _mark.Get<Image>()))
+                ),
+                Close
+            )
+            .ClosesOnBack(close: Close);
 }

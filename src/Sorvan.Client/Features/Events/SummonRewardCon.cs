@@ -40,8 +40,9 @@ public sealed partial class SummonRewardCon : View
         for (var i = 0; i < LayoutRows; i++)
             _parent.With(Kit.View(out ListItem_Event_SummonReward row, active: false).Also(_ => list_Reward.Add(row)));
         return Kit.Modal(
-            Kit.Window("UI.SUMMON_EVENT.REWARD_LIST", Close, Kit.Scroll(_parent).Height(480)).Width(640),
-            Close
-        );
+                Kit.Window("UI.SUMMON_EVENT.REWARD_LIST", Close, Kit.Scroll(_parent).Height(480)).Width(640),
+                Close
+            )
+            .ClosesOnBack(close: Close);
     }
 }

@@ -59,6 +59,12 @@ public sealed class MetallurgyCombineCon : StoneCombineCon<JewelLiveData, JewelI
 
     protected override void Send() => Network.SendJewelCombine(0, Jewel_Info);
 
+    protected override void LeaveHost()
+    {
+        if (Windows.MetallurgyUIContainer is { Node.IsShown: true } window)
+            window.Close();
+    }
+
     protected override void SetRole(ListItem_JewelItem row, bool isSlot) =>
         row.JewelItemType = isSlot ? enum_JewelItemType.CombineSelect : enum_JewelItemType.Combine;
 

@@ -103,11 +103,7 @@ public sealed partial class MetallurgyJewelList : View, IAutoLockList
     /// <summary>Shows a row's jewel in the details; a row without one clears them.</summary>
     public void JewelDataInfo(ListItem_JewelItem? _ListItem)
     {
-        if (
-            _ListItem is { JewelIcon.Node.Active: true }
-            && _ListItem.Data.JewelInfo.iIndex != 0
-            && Rows.GetValueOrDefault(_ListItem.Data.JewelInfo.iIndex) is { } jewel
-        )
+        if (_ListItem is { ShowsStone: true } && Rows.GetValueOrDefault(_ListItem.Data.JewelInfo.iIndex) is { } jewel)
         {
             iSelectJewelIndex = jewel.iIndex;
             Text_JewelName.Text = JewelWords.ColouredName(jewel);

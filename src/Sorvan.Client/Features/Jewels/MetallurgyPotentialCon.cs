@@ -109,7 +109,7 @@ public sealed partial class MetallurgyPotentialCon : View
     /// <summary>Picks the jewel of a row, or for none clears the pick.</summary>
     public void ClickBuyeoItem(ListItem_JewelItem? listItem)
     {
-        if (listItem is null)
+        if (listItem is not { ShowsStone: true })
         {
             Set_Image_Selected(null);
             Image_NotRegist_Item.Active = true;

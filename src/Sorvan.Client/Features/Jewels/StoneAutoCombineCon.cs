@@ -77,7 +77,7 @@ public abstract class StoneAutoCombineCon<TStone, TIcon, TRow> : View, IAutoComb
     /// <summary>Shows a stone's stats; with none, a dash.</summary>
     public void DataInfo(TRow? _ListItem)
     {
-        if (_ListItem is { Data.iQtx: > 0 } row && row.Data.StoneIndex != 0)
+        if (_ListItem is { ShowsStone: true, Data.iQtx: > 0 } row)
         {
             SelectIndex = row.Data.StoneIndex;
             var (stats, lines) = StatsOf(row.Data);

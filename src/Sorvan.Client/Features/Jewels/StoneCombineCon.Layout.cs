@@ -24,7 +24,7 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow>
     protected override Node Build() =>
         Kit.Layer(
             Kit.FullScreen(
-                Kit.TitleBar(TitleKey, Close, Kit.Currency(out var coins, "Goods_00").Also(_ => _coins = coins)),
+                Kit.TitleBar(TitleKey, ClickClose, Kit.Currency(out var coins, "Goods_00").Also(_ => _coins = coins)),
                 Kit.Row(StoneList(), Combining().Grow()).Gap(2 * Theme.Unit).Grow()
             ),
             Kit.View(out CombineDetailPercentageContainer rates, active: false)

@@ -13,7 +13,7 @@ public sealed class StoneCombineData
 /// before the next is sent. The panel never changes the hold: the server tells every new count, and the panel rebuilds
 /// itself from the hold when it opens again.
 /// </summary>
-public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View
+public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClosable
     where TStone : class, IHeldStone, new()
     where TIcon : StoneIcon, new()
     where TRow : StoneRow<TStone, TIcon>, new()
@@ -103,6 +103,18 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View
         SetActive(false);
     }
 
+    /// <summary>The player leaves the tab, by its close button or the back key.</summary>
+    public void ClickClose()
+    {
+        Close();
+        LeaveHost();
+    }
+
+    void IClosable.Close() => ClickClose();
+
+    /// <summary>The tab is the body of its host window, so leaving it leaves the window too.</summary>
+    protected virtual void LeaveHost() { }
+
     /// <summary>Copies of every held stone, in the list's order.</summary>
     public void AllListUpdate()
     {
@@ -179,6 +191,8 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View
     /// <summary>Places one more of a listed stone, refusing a locked one, another grade, and a fifth kind.</summary>
     public void AddCombineList(TRow row)
     {
+        if (!row.ShowsStone)
+            return;
         var index = row.Data.StoneIndex;
         if (Make(index) is not { } stone || !Hold.TryGetValue(index, out var held))
             return;
@@ -232,6 +246,8 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View
     /// <summary>Takes one piece of a placed stone back into the list; the last one frees its slot.</summary>
     public void CombineListItemClick(TRow slot)
     {
+        if (!slot.ShowsStone)
+            return;
         var index = slot.Data.StoneIndex;
         if (!dicCombineMaterials.TryGetValue(index, out var placed) || Make(index) is not { } stone)
             return;

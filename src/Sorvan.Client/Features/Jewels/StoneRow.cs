@@ -19,6 +19,12 @@ public abstract class StoneRow<TStone, TIcon> : View
     /// <summary>The row's own copy of what it shows. A row given nothing keeps its last copy.</summary>
     public TStone Data { get; } = new();
 
+    /// <summary>
+    /// Whether the row shows a stone now. An emptied row keeps its last copy and its icon keeps its picture, so
+    /// neither alone can say; a row without this is no row to whoever it is tapped for.
+    /// </summary>
+    public bool ShowsStone => Data.StoneIndex != 0 && Icon.Node.Active && Icon.ShowsPicture;
+
     /// <summary>A stone no longer held, or held no times, leaves the row empty but standing.</summary>
     public void SetListItem(TStone? record)
     {

@@ -18,4 +18,12 @@ public sealed partial class NetworkMain
         Hub.SetRebirthSkillInfo(reply);
         Windows.IfOpen<RebirthSkillUIContainer>()?.UpdateInfo();
     }
+
+    /// <summary>One enchant's outcome; the whole state follows only with the next rebirth skill reply.</summary>
+    [Reply(Unlock.After)]
+    private void On(SP_REBIRTH_SKILL_ENCHANT reply)
+    {
+        if (Handlers.Succeeded(reply.i32Result))
+            Windows.IfOpen<RebirthSkillUIContainer>()?.UpgradeResult(reply);
+    }
 }

@@ -26,6 +26,9 @@ public sealed partial class StatContainer
     /// <summary>The allocation part, which the rebirth stats replace while they are open.</summary>
     public Node BonusStatContainer { get; private set; } = null!;
 
+    /// <summary>The rebirth stats, which stand where the allocation does, above the sheet that previews them.</summary>
+    public RebirthStatContainer RebirthStats { get; private set; } = null!;
+
     // The stat sheet.
     public Node StatDetailUIContainer { get; private set; } = null!;
     public Label[] Text_BalanceStats { get; } = new Label[FirstListLength];
@@ -41,7 +44,11 @@ public sealed partial class StatContainer
     protected override Node Build()
     {
         var page = Kit.Layer(
-            Kit.Column(BonusStatContainer = Allocation(), StatDetailUIContainer = Sheet().Grow())
+            Kit.Column(
+                    BonusStatContainer = Allocation(),
+                    Kit.View(out RebirthStatContainer rebirth, active: false).Also(_ => RebirthStats = rebirth),
+                    StatDetailUIContainer = Sheet().Grow()
+                )
                 .Gap(2 * Theme.Unit)
                 .Stretch(),
             Kit.View(out StatDetailInfoCon info, active: false).Stretch()

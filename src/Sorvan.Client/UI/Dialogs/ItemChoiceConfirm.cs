@@ -15,7 +15,7 @@ public enum MetallurgyConfirmType
 /// A confirm that either picks one of a few owned items or asks a plain question. The jewel and mount-power windows
 /// each keep two: one for each use.
 /// </summary>
-public abstract class ItemChoiceConfirm : Window, IExplainsItems
+public abstract class ItemChoiceConfirm : Window, IExplainsItems, IAnswersEnter
 {
     private const int Columns = 5;
 
@@ -88,6 +88,13 @@ public abstract class ItemChoiceConfirm : Window, IExplainsItems
         base.Close();
         if (ConfirmType is MetallurgyConfirmType.ItemSelect or MetallurgyConfirmType.Engrave)
             Receive?.Invoke(true);
+    }
+
+    /// <summary>Enter confirms as the button does: a question at once, a choice once an item is marked.</summary>
+    public void AnswerYes()
+    {
+        if (CanConfirm)
+            ClickConfirm();
     }
 
     public void ClickCancel()
@@ -167,6 +174,10 @@ public abstract class ItemChoiceRow : View
     private Action<bool>? _changed;
 
     public Node Image_Check { get; private set; } = null!;
+
+    /// <summary>Shades the item while none of it is owned.</summary>
+    public Node Image_Zero { get; private set; } = null!;
+
     public _TextData_ItemInfo? ItemInfo { get; private set; }
 
     /// <summary>The owned stack of this item; 0 while none is owned.</summary>
@@ -178,7 +189,7 @@ public abstract class ItemChoiceRow : View
 
     public void SetItem(int index, Action<bool> callback)
     {
-        (Image_Check.Active, uiUniuqe, iCount, _changed) = (false, 0, 0, callback);
+        (Image_Check.Active, Image_Zero.Active, uiUniuqe, iCount, _changed) = (false, false, 0, 0, callback);
         ItemInfo = Tables.Items.Find(index);
         if (index == 0 || ItemInfo is null)
         {
@@ -186,10 +197,12 @@ public abstract class ItemChoiceRow : View
             return;
         }
 
-        var owned = Hub.inventoryItems.Values.FirstOrDefault(item => item.index == index);
+        // Of several stacks, the one met last in the bag is the one offered.
+        var owned = Hub.inventoryItems.Values.LastOrDefault(item => item.index == index);
         (uiUniuqe, iCount) = (owned?.unique ?? 0, owned?.qtx ?? 0);
         _icon.SetItemIcon(index, iCount);
         _icon.Text_Up.Text = $"{iCount}";
+        Image_Zero.Active = iCount == 0;
     }
 
     public void ClickItem()
@@ -210,11 +223,12 @@ public abstract class ItemChoiceRow : View
     {
         var node = Kit.Stack(
                 Kit.View(out _icon).Size(0).Stretch(),
+                Kit.Fill(Theme.Shade).Stretch().Hidden().Ref(out Node zero),
                 Kit.Icon("Mark_Ticked", 40).At(Align.Center).Hidden().Ref(out Node check)
             )
             .Size(Theme.ItemSize)
             .OnClick(ClickItem);
-        Image_Check = check;
+        (Image_Check, Image_Zero) = (check, zero);
         return node;
     }
 }

@@ -69,6 +69,8 @@ public sealed partial class RandomResultUIContainer : Window
         TakeTheScreen();
         SetActive(true);
         (iType, iCSID, dgConfirm, remainMaterialCnt) = (_iType, _iCsid, _dele, _iRemainCnt);
+        if (iType != RevealKinds.FailReward)
+            _claimedFrom = null;
 
         if (_openAll is not null)
             _openAll.Stop();
@@ -387,7 +389,18 @@ public sealed partial class RandomResultUIContainer : Window
         base.Close();
         if (m_ItemBoxOpen)
             Windows.InvenOpen();
+        if (iType == RevealKinds.FailReward && _claimedFrom is { } host)
+        {
+            _claimedFrom = null;
+            host.RevealEnded();
+        }
     }
+
+    /// <summary>The window whose failure-reward line sent the last claim: its reveal gives it back on closing.</summary>
+    private IRevealHost? _claimedFrom;
+
+    /// <summary>Notes the window a failure reward is claimed from, for the reveal of that reward to give back.</summary>
+    public void ClaimFrom(IRevealHost? host) => _claimedFrom = host;
 
     public void Normal_ConfirmRecive(bool bConfirm) => Debug.Log($"SelectChar_ConfirmRecive : {bConfirm}");
 

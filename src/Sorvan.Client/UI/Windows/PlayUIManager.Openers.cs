@@ -63,7 +63,7 @@ public sealed partial class PlayUIManager
         AllOff().Where(ServerControl.Acupuncture)?.GetInitUIContainer<AcupunctureUIContainer>().Open();
 
     public void EmpowerHorseUIOpen() =>
-        Where(ServerControl.EmpowerHorse)?.GetInitUIContainer<EmpowerHorseUIContainer>().Open();
+        Where(ServerControl.EmpowerHorse)?.AllOff().Show<EmpowerHorseUIContainer>().Open();
 
     public void AlchemyUIOpen() => Show(AlchemyUIContainer).Open();
 

@@ -40,7 +40,8 @@ public static class MapScene
         return false;
     }
 
-    private static void Build(int map, Node root)
+    /// <summary>Builds the map under the root: its grid, ground, weather, spawn markers and scenery.</summary>
+    public static void Build(int map, Node root)
     {
         var info = Hub.mapManage.GetMapInfo(map);
         var plan = Assets.Bundle(MapPlan.Bundle)?.Json<MapPlan>(MapPlan.AssetName(map));

@@ -36,7 +36,14 @@ public sealed class GOPoolManager : Component
 
     public int LiveCount { get; private set; }
 
-    public int MaxLive => Tables.Define.Int("Particle_Limit", DefaultLiveLimit);
+    /// <summary>The table's limit until a developer's tool sets one of its own.</summary>
+    public int MaxLive
+    {
+        get => _maxLive ?? Tables.Define.Int("Particle_Limit", DefaultLiveLimit);
+        set => _maxLive = value;
+    }
+
+    private int? _maxLive;
 
     /// <summary>Whether one more effect may be shown.</summary>
     public bool CheckLive() => LiveCount < MaxLive;

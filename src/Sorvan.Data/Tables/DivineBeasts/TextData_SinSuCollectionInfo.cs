@@ -6,7 +6,8 @@ public sealed class _TextData_SinSuCollectionInfo
     [Column(0)]
     public int iSinSuCollection_Index { get; init; }
 
-    [Column(1)]
+    /// <summary>The grade tab that lists it: a grade, or 100 for the festival beasts.</summary>
+    [Column(1, "grade")]
     public int iSinSuCollection_Class { get; init; }
 
     [Localized("Text_SinsuCollection_Name_")]

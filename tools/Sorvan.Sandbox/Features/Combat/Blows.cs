@@ -58,9 +58,12 @@ public static class Blows
             Swing(avatar, request.dwFieldUnique, Cells.Unpack(request._position), NoEffect);
             return;
         }
-        if (target is Npc { Row.iNPC_Function: enum_NpcFunction.GATHERING })
+        var gathers = target is Npc { Row.iNPC_Function: enum_NpcFunction.GATHERING };
+        if (gathers)
             WearWeapon(player.Hero);
         avatar.Strike(target);
+        if (!gathers)
+            SoulFireSwitch.Blow(player, SoulFireSwitch.PlainAttack);
     }
 
     private static void WearWeapon(Hero hero)

@@ -101,6 +101,11 @@ internal static class StoneCombining
             FourCombining.AutoCombine(player, kind, request, locked);
             return;
         }
+        if (request.i32RequestType == BeastCombining.BeastKind)
+        {
+            BeastCombining.AutoCombine(player, request, locked);
+            return;
+        }
         var plan =
             request.i32RequestType == EightStoneKind && entries.All(entry => !locked.Contains(entry.i16Index))
                 ? Plan(
@@ -292,7 +297,7 @@ internal static class StoneCombining
     }
 
     /// <summary>The client counts its offerings down from the reply itself, so they leave the bag untold.</summary>
-    private static void TakeQuietly(Hero hero, int index, int count)
+    internal static void TakeQuietly(Hero hero, int index, int count)
     {
         foreach (var stack in hero.CarriedItems().Where(item => item.Index == index && hero.MayPartWith(item)).ToList())
         {

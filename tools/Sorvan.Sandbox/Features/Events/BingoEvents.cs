@@ -21,8 +21,8 @@ public sealed partial class Hero
 
 /// <summary>
 /// The bingo event. Bingo balls roll numbers; each stamps the cells that carry it, a line stamped through gives its
-/// reward at once, and a board stamped all over gives the clear reward when asked. A cleared board may be started
-/// again twice. Every answer is followed by the whole board, as is every event list.
+/// reward at once, and a board stamped all over gives the clear reward when asked; the chat tells of each reward. A
+/// cleared board may be started again twice. Every answer is followed by the whole board, as is every event list.
 /// </summary>
 public static class BingoEvents
 {
@@ -153,7 +153,7 @@ public static class BingoEvents
                 continue;
             hero.BingoLinesRewarded.Add(line);
             if (Reward(player.World, line + 2) is { } reward)
-                player.Give(reward.i32RewardItemIndex, reward.i32RewardItemAmount);
+                player.Give(reward.i32RewardItemIndex, reward.i32RewardItemAmount, announce: true);
         }
     }
 
@@ -183,7 +183,7 @@ public static class BingoEvents
         hero.BingoCleared = true;
         var table = player.World.Tables.Get<TextData_BingoReward>();
         if (Reward(player.World, table.m_dicTextData_BingoReward.Count) is { } reward)
-            player.Give(reward.i32RewardItemIndex, reward.i32RewardItemAmount);
+            player.Give(reward.i32RewardItemIndex, reward.i32RewardItemAmount, announce: true);
         return 0;
     }
 

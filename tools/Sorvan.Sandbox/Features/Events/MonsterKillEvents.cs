@@ -11,14 +11,20 @@ public sealed partial class Hero
 
 /// <summary>
 /// The hunting event: every kill of a monster that a goal of the table names counts towards it, during the table's
-/// period, and the goal's reward goes to the bag the moment its count is reached. Goals of map groups count nothing
-/// here, since the sandbox's maps belong to no group.
+/// period, and the goal's reward goes to the bag the moment its count is reached. A goal of map groups counts the kills
+/// in the maps of its groups: the starter world's field is in the fields, its cave in the caves.
 /// </summary>
 public static class MonsterKillEvents
 {
     public const int AnyMonster = 31;
     public const int InMap = 32;
     public const int OneMonster = 64;
+
+    private const int Fields = 1;
+    private const int Caves = 2;
+
+    /// <summary>The map group of each map that belongs to one, as a goal's bit.</summary>
+    private static readonly Dictionary<int, int> MapGroups = new() { [3] = Fields, [4] = Caves };
 
     [On(Moment.Killed)]
     private static void Count(Player player)
@@ -74,7 +80,7 @@ public static class MonsterKillEvents
             AnyMonster => true,
             InMap => MapOf(monster, player) == goal.iTypeValue,
             OneMonster => monster.Index == goal.iTypeValue,
-            _ => false,
+            _ => (goal.iType & MapGroups.GetValueOrDefault(MapOf(monster, player))) != 0,
         };
 
     /// <summary>

@@ -13,6 +13,9 @@ public sealed class UsesAttribute(ItemDetailType kind) : Attribute
     /// <summary>Only for the items that carry this stat.</summary>
     public int Stat { get; init; }
 
+    /// <summary>The use takes nothing: the item is spent later, by what it opens.</summary>
+    public bool Keeps { get; init; }
+
     public ItemDetailType Kind => kind;
 
     public bool Covers(_TextData_ItemInfo row) =>
@@ -38,7 +41,9 @@ public static class ItemUse
         if (result == UseResult.Used)
         {
             player.ItemsReadyAt[row.iItem_ShareReuseTime] = player.World.Now.AddMilliseconds(row.iItem_ReuseTime);
-            if ((stack.Count -= count) == 0)
+            if (Features.ItemEffects.Any(effect => effect.Mark.Keeps && effect.Mark.Covers(row)))
+                count = 0;
+            else if ((stack.Count -= count) == 0)
                 player.Hero.Remove(stack);
             foreach (var onlooker in player.Onlookers)
                 onlooker.Send(new SP_ItemUse_Appear { uFieldUnique = player.Avatar.FieldId, iItemID = stack.Index });

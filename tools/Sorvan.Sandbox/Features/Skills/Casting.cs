@@ -75,6 +75,11 @@ public static class Casting
         hero.Mp -= skill.ManaCost(hero.Balance());
         player.SendVitals();
         avatar.Cast(skill, target);
+        if (skill.IsAny(SkillType.Attack))
+            SoulFireSwitch.Blow(
+                player,
+                skill.iSkill_AreaTile > 0 ? SoulFireSwitch.SkillOnMany : SoulFireSwitch.SkillOnOne
+            );
     }
 
     private static bool IsReady(Player player, _TextData_SKillInfo skill) =>

@@ -17,6 +17,7 @@ public static class Veteran
     private const int Level = 100;
     private const int UnspentStatPoints = 30;
     private const int ChampionLevel = 900; // the level from which the boss raid window opens
+    private const int RebornLevel = 1005; // past the thousandth, where the rebirth window opens
 
     public static Hero AsVeteran(this Hero hero)
     {
@@ -38,6 +39,15 @@ public static class Veteran
         return hero;
     }
 
+    /// <summary>A champion gone past the thousandth level: its rebirth points are free, its trees unclimbed.</summary>
+    public static Hero AsReborn(this Hero hero)
+    {
+        hero.AsChampion().AtLevel(RebornLevel);
+        hero.SpentStats[hero.MainStat] += hero.StatPoints - UnspentStatPoints;
+        hero.StatPoints = UnspentStatPoints;
+        return hero.ReadyForRebirth();
+    }
+
     [On(Moment.SignedIn)]
     private static void JoinAccount(Player player)
     {
@@ -52,5 +62,6 @@ public static class Veteran
         world
             .CreateHero(account, world.FindHero("Champion") is null ? "Champion" : $"Champion{account.Unique}")
             .AsChampion();
+        world.CreateHero(account, world.FindHero("Reborn") is null ? "Reborn" : $"Reborn{account.Unique}").AsReborn();
     }
 }

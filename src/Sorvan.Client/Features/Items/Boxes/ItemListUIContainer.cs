@@ -59,6 +59,9 @@ public sealed class ItemListUIContainer : Window
 
     private static int BoxNumber(_TextData_ItemInfo box) => box.BaseStat(box.i32Item_Option1) ?? -1;
 
+    /// <summary>Whether the item is a box whose contents this window can list.</summary>
+    public static bool HasList(_TextData_ItemInfo item) => IsVaildData(item, (ShowItemList)item.i32Item_ShowList);
+
     private static bool IsVaildData(_TextData_ItemInfo box, ShowItemList kind) =>
         kind switch
         {

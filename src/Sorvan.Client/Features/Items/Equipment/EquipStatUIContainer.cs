@@ -120,10 +120,9 @@ public sealed class EquipStatUIContainer : Window
                 ("UI.EQUIP.TAB.MOUNT", Close),
                 ("UI.EQUIP.TAB.REBIRTH", Close)
             ),
-            new Node("Pages")
-                .Grow()
-                .With(Page(out _equipment), Page(out _stats), Page(out _titles), Page(out _rebirthStats))
+            new Node("Pages").Grow().With(Page(out _equipment), Page(out _stats), Page(out _titles))
         );
+        _rebirthStats = _stats.RebirthStats;
         window.Docked(Align.Left).Height(-(Top + Bottom));
         window.Position = window.Position with { Y = (Bottom - Top) / 2 };
         return window;

@@ -1,0 +1,158 @@
+namespace Sorvan.Journeys;
+
+/// <summary>Fusing and releasing divine beasts, and evolving one.</summary>
+public sealed class BeastCombineJourneys
+{
+    private const int Magpie = 1;
+    private const int Rabbit = 2;
+    private const int Turtle = 3;
+    private const int Fox = 4;
+    private const int Phoenix = 5;
+
+    /// <summary>The draw rows that give a Jade Turtle from common beasts, and a Vermilion Bird from superior ones.</summary>
+    private const int TurtleFromCommons = 203;
+
+    private const int PhoenixFromFoxes = 222;
+
+    private static Target Row(int beast) =>
+        Target.Of<ListItem_SinSu>(row => row.Node.IsShown && row._Contents.Active && row.ID == beast);
+
+    private static SinSuCombineCon Panel(Game game) => game.Hub.PlayUIManager.SinSuUIContainer!.SinSuCombineCon;
+
+    private static SinsuList List(Game game) => game.Hub.PlayUIManager.SinSuUIContainer!.SinsuList;
+
+    [Fact]
+    public void Four_spare_copies_fuse_into_a_turtle_the_last_copy_stays_and_a_relog_agrees()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.HoldingBeast(Magpie, 3).HoldingBeast(Rabbit, 3).HoldingBeast(Turtle).Money = 100_000
+        );
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE").Frames(2);
+        Assert.Equal([(Magpie, 2), (Rabbit, 2)], List(game)._SinsuInfoList.Select(entry => (entry.index, entry.cnt)));
+
+        game.Tap(Row(Magpie)).Tap(Row(Magpie));
+        Assert.DoesNotContain(Magpie, List(game)._SinsuInfoList.Select(entry => entry.index));
+        game.Tap(Row(Rabbit)).Tap(Row(Rabbit)).Expect("3,000").Shot("beasts/combine");
+        Assert.Equal(4, Panel(game).GetRemainMaterialCnt());
+        Assert.True(Panel(game).Button_CombineTry.Interactable);
+
+        game.FatesOfDrawing(TurtleFromCommons).Tap(Panel(game).Button_CombineTry).WaitForCards().Tap("Open all");
+        game.WaitForRevealEnd().Shot("beasts/combine-reveal").Tap(game.Reveal.Button_Confirm).Frames(3);
+        var hub = game.Hub;
+        Assert.Equal(
+            (1, 1, 2),
+            (
+                hub.dicSinSu_HoldData[Magpie].iSinSu_Cnt,
+                hub.dicSinSu_HoldData[Rabbit].iSinSu_Cnt,
+                hub.dicSinSu_HoldData[Turtle].iSinSu_Cnt
+            )
+        );
+        Assert.Equal(97_000, hub.money);
+        Assert.Equal([Turtle], List(game)._SinsuInfoList.Select(entry => entry.index));
+
+        game.Relog();
+        hub = game.Frames(2).Hub;
+        Assert.Equal(
+            [(Magpie, 1), (Rabbit, 1), (Turtle, 2)],
+            hub.dicSinSu_HoldData.Values.Select(beast => (beast.iSinSu_Index, beast.iSinSu_Cnt))
+        );
+    }
+
+    [Fact]
+    public void A_fused_beast_of_a_high_grade_comes_as_a_new_total_and_a_locked_beast_stays_out()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Fox, 5).HoldingBeast(Magpie, 4).Money = 100_000);
+        game.Hub.List_SinsuLock.Add(Magpie);
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE").Frames(2);
+        game.Tap(Row(Magpie)).Expect("A piece kept from combining cannot be placed.");
+        Assert.Equal(0, Panel(game).GetRemainMaterialCnt());
+
+        for (var copy = 0; copy < 4; copy++)
+            game.Tap(Row(Fox));
+        game.FatesOfDrawing(PhoenixFromFoxes).Tap(Panel(game).Button_CombineTry).WaitForCards().Tap("Open all");
+        game.WaitForRevealEnd().Tap(game.Reveal.Button_Confirm).Frames(3);
+        Assert.Equal(
+            (1, 1),
+            (game.Hub.dicSinSu_HoldData[Fox].iSinSu_Cnt, game.Hub.dicSinSu_HoldData[Phoenix].iSinSu_Cnt)
+        );
+    }
+
+    [Fact]
+    public void Released_copies_turn_into_essence_that_an_evolution_spends()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Turtle, 5).HoldingBeast(Magpie, 2));
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE").Tap("UI.SINSU.MODE.DECOMPOSE").Frames(2);
+        for (var copy = 0; copy < 4; copy++)
+            game.Tap(Row(Turtle));
+        game.Tap(Row(Magpie)).Expect("130").Shot("beasts/release");
+        game.Tap(Panel(game).Button_CombineTry)
+            .Expect("Divine beasts released", "Beast Essence")
+            .Shot("beasts/released");
+        Assert.Equal(130, game.Hub.iEnergyConut);
+        Assert.Equal(
+            (1, 1),
+            (game.Hub.dicSinSu_HoldData[Turtle].iSinSu_Cnt, game.Hub.dicSinSu_HoldData[Magpie].iSinSu_Cnt)
+        );
+        game.Tap("Confirm");
+
+        game.Tap("UI.SINSU.TAB.SINSU").Tap(Row(Turtle)).Tap("Evolve").Frames(2);
+        var evolution = game.Hub.PlayUIManager.SinSuUIContainer!.m_SinSuEvolutionCon;
+        Assert.True(
+            evolution.IsShown,
+            $"{evolution.Node.Active} {evolution.Node.Parent?.Name} {evolution.Text_Title.Text}"
+        );
+        game.Expect("Jade Turtle evolves", "Essence needed", "130 / 100").Shot("beasts/evolution");
+        var panel = game.Hub.PlayUIManager.SinSuUIContainer!.m_SinSuEvolutionCon;
+        game.Tap(panel.Button_Evolution)
+            .Expect("The essence spent is not returned.")
+            .Tap("Do not ask again")
+            .Tap("Confirm");
+        game.Wait(1.5f).Shot("beasts/evolved");
+        Assert.True(panel.bSkip);
+        Assert.Equal((30, 1), (game.Hub.iEnergyConut, game.Hub.dicSinSu_HoldData[Turtle].iSinSu_Level));
+        game.Relog();
+        Assert.Equal((30, 1), (game.Frames(2).Hub.iEnergyConut, game.Hub.dicSinSu_HoldData[Turtle].iSinSu_Level));
+    }
+
+    [Fact]
+    public void Automatic_fusion_leaves_a_locked_beast_and_the_last_copies_alone_and_the_server_agrees()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.HoldingBeast(Magpie, 5).HoldingBeast(Rabbit, 5).HoldingBeast(Turtle, 2).Money = 100_000
+        );
+        game.OpenDivineBeasts().Tap(Row(Rabbit)).Tap("Keep out of auto fusion").Frames(3);
+        Assert.Contains(Rabbit, game.Hub.List_SinsuLock);
+
+        game.Tap("UI.SINSU.TAB.COMBINE").Tap("UI.BUTTON.AUTO_COMBINE").Tap("Common").Tap("Register these grades");
+        var auto = Panel(game)._SinsuAutoCombineCon;
+        game.Expect("1 combines in all", "3,000").Shot("beasts/combine-auto");
+        Assert.Equal([(Magpie, 4)], auto.Batches.Pieces.Values.Select(piece => (piece.Id, piece.Count)));
+
+        game.FatesOfDrawing(TurtleFromCommons).Tap(auto._Image_Confirm).WaitForCards().Tap("Open all");
+        game.WaitForRevealEnd().Tap(game.Reveal.Button_Confirm).Frames(3);
+        var held = game.Hub.dicSinSu_HoldData;
+        Assert.Equal((1, 5, 3), (held[Magpie].iSinSu_Cnt, held[Rabbit].iSinSu_Cnt, held[Turtle].iSinSu_Cnt));
+        Assert.Equal(97_000, game.Hub.money);
+
+        game.Relog();
+        held = game.Frames(2).Hub.dicSinSu_HoldData;
+        Assert.Equal((1, 5, 3), (held[Magpie].iSinSu_Cnt, held[Rabbit].iSinSu_Cnt, held[Turtle].iSinSu_Cnt));
+        Assert.Contains(Rabbit, game.Hub.List_SinsuLock);
+    }
+
+    [Fact]
+    public void A_refused_fusion_says_why_frees_the_screen_and_keeps_every_copy()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Magpie, 5).Money = 100_000);
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE");
+        for (var copy = 0; copy < 4; copy++)
+            game.Tap(Row(Magpie));
+        game.Sandbox.RefuseNext<CP_SinSu_Combine>(5);
+        game.AllowError("SinSuError : 5").Tap(Panel(game).Button_CombineTry).Expect("These beasts cannot be fused.");
+        Assert.Equal(UILock.None, game.Frames(2).Hub.playerControl.uinetworkLock);
+        Assert.Equal(5, game.Hub.dicSinSu_HoldData[Magpie].iSinSu_Cnt);
+        Assert.Equal(0, Panel(game).GetRemainMaterialCnt());
+        game.Tap(Row(Magpie));
+        Assert.Equal(1, Panel(game).GetRemainMaterialCnt());
+    }
+}

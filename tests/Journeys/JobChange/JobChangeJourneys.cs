@@ -1,0 +1,103 @@
+namespace Sorvan.Journeys;
+
+/// <summary>A swordsman reads a calling of the bow, converts the blade in hand, and enters again as an archer.</summary>
+public sealed class JobChangeJourneys : LoginJourney
+{
+    private const int MoonlightBlade = 104;
+    private const int FalconBow = 204;
+    private const int CallingOfTheBow = 21800;
+    private const int Seals = 14031;
+    private const int BladePrice = 4000;
+    private const int AmethystPrice = 2;
+    private const int BrilliantAmethyst = 21113;
+    private const int BrilliantJade = 21123;
+    private const int Slash = 101;
+    private const int Cleave = 102;
+    private const int Riposte = 103;
+
+    [Fact]
+    public void A_swordsman_converts_the_blade_confirms_and_enters_again_as_an_archer_holding_a_bow()
+    {
+        using var game = AtTitle(
+                (world, account) =>
+                {
+                    var hero = world
+                        .CreateHero(account, "Mira")
+                        .PastStory()
+                        .Knowing(Slash)
+                        .Knowing(Cleave)
+                        .Knowing(Riposte)
+                        .Wearing(MoonlightBlade)
+                        .Holding(CallingOfTheBow)
+                        .Holding(Seals, BladePrice + AmethystPrice + 10);
+                    var blade = hero.Bag.Last(item => item.Index == MoonlightBlade);
+                    blade.IsEngraved = true;
+                    blade.JewelSlots =
+                    [
+                        new()
+                        {
+                            Colour = 1,
+                            Jewel = BrilliantAmethyst,
+                            Value = 30,
+                        },
+                    ];
+                }
+            )
+            .SignIn()
+            .OpenCharacters()
+            .Tap("Enter the World")
+            .WaitForArrival();
+        var unique = game.Hub.charUnique;
+
+        game.OpenBag().TapItem(CallingOfTheBow).TapItem(CallingOfTheBow).Expect("Change of Calling", "Gear to convert");
+        var flow = game.Hub.PlayUIManager._JobChangeUIContainer!;
+        Assert.Equal((1, 2), (game.CountOf(CallingOfTheBow), flow._JobCode));
+        game.Expect("Nothing chosen here yet").Shot("jobchange/overview-empty");
+
+        game.Tap("Choose gear").Expect("Gear of the new calling").Tap("Moonlight Blade").Expect("Falcon Bow");
+        Assert.False(flow._JobSelectContainer.SelectButton.Usable());
+        game.Tap("Falcon Bow").Shot("jobchange/select-picked").Tap("Convert Gear").Expect("Potentials now");
+        var slots = game.Find<JobPotencialChangeUICon>();
+        Assert.Equal("0", slots.CostText);
+        game.Tap(slots.Candidates[0].Node).Shot("jobchange/potential-chosen");
+        Assert.Equal(("2", (short)BrilliantJade), (slots.CostText, slots.iJewelryIndex[0]));
+        game.Tap("Change").Expect("Change the slots as chosen?").Tap("UI.CONFIRM.CHECK").ExpectNo("Potentials now");
+        game.Expect("Release Gear");
+        Assert.Equal((BladePrice + AmethystPrice).ToString("#,##0", null), flow._JobSelectContainer.CostText);
+        Assert.Equal(BrilliantJade, flow._ChangeDataArray[(int)ItemEquipPos.weapon].iJewelryIndex[0]);
+        game.Shot("jobchange/select-assigned");
+
+        game.Tap("Accessories").Expect("Leave this choice").Tap("UI.CONFIRM.CANCEL");
+        Assert.Equal(JobChangeUIContainer.STATE.Equip, flow._CurrentTab);
+        game.Tap("Done").Expect("Gear to convert").Shot("jobchange/overview-chosen");
+        Assert.Equal(1, flow._JobSelectedContainer.Pairs.ShownPairs);
+
+        game.Tap("Skills").Expect("What becomes of your skills", "Manual of the Sword", "Lost", "Gained");
+        game.Shot("jobchange/skills");
+        Assert.Equal(
+            [(Slash, 0, 201), (Cleave, 1, 8001), (Riposte, 1, 0), (0, 0, 202)],
+            flow._ChangeSkillList.Select(change => (change._SkillIndex, change._ChangeType, change._ChangeIndex))
+        );
+        game.Tap("Confirm").Expect("Archer", "Total price").Shot("jobchange/confirm");
+        Assert.Equal(BladePrice + AmethystPrice, flow._JobConfirmContainer._TotalCost);
+        game.Tap("JobChangeWoman");
+        Assert.Equal((1, "Btn_Woman_S"), (flow._Gender, flow._JobConfirmContainer.WomanSprite));
+
+        game.Tap("Change calling").Expect("Change your calling?").Tap("UI.CONFIRM.CHECK");
+        game.Expect("Your calling has changed").Shot("jobchange/changed");
+        var (job, sex, seals) = game.Sandbox.Run(world =>
+        {
+            var hero = world.FindHero(unique)!;
+            return (hero.Job, hero.Sex, hero.CountOf(Seals));
+        });
+        Assert.Equal((PCJob.Archer, 1, 10), (job, sex, seals));
+
+        var left = game.Hub;
+        game.Tap("UI.CONFIRM.CHECK").WaitUntil(() => !left.Exists).WaitForLoginScene();
+        game.OpenCharacters().Tap("Enter the World").WaitForArrival();
+        Assert.Equal(PCJob.Archer, game.Me.job);
+        Assert.True(game.Wears(FalconBow));
+        var bow = game.Hub.inventoryItems.Values.Single(item => item.index == FalconBow);
+        Assert.Equal((BrilliantJade, 30), (bow.MetallurgySlot[0].byJewelryIndex, bow.MetallurgySlot[0].i16Value));
+    }
+}

@@ -1,0 +1,133 @@
+namespace Sorvan.Journeys;
+
+/// <summary>Climbing a rebirth skill tree and spending rebirth points, and what the server keeps of both.</summary>
+public sealed class RebirthJourneys
+{
+    private const int CleavingStrike = 101;
+    private const int SwiftNode = 21701;
+    private const int LotusSeed = 12015;
+
+    [Fact]
+    public void The_root_raised_to_its_top_opens_the_next_two_and_an_active_node_lights_its_path()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsReborn());
+        var seeds = game.Hub.GetItemInvenCnt(LotusSeed);
+
+        game.OpenRebirthSkills().Expect("High Skills", "Cleaving Strike", "Iron Breath", "Awakened Cleaving Strike");
+        game.Expect("Chance of success: 80%", "0/3").Shot("rebirth/tree");
+        var window = game.RebirthSkills;
+        Assert.Equal(
+            [MeditationState.Unlock, MeditationState.Lock, MeditationState.Lock],
+            window._SkillNodes.Take(3).Select(node => node.State)
+        );
+        Assert.True(window._SkillNodes[1].LockContainer.Active);
+
+        game.OnServer(player =>
+        {
+            foreach (var fate in new[] { true, false, true, true })
+                player.World.RebirthFates.Enqueue(fate);
+        });
+        game.Tap("RebirthEnchant").Expect("1/3", "Chance of success: 60%");
+        game.Tap("RebirthEnchant").Wait(0.3f).Expect("1/3");
+        Assert.True(window._SkillNodes[0].FailEff.Active);
+        game.Tap("RebirthEnchant").Expect("2/3").Tap("RebirthEnchant").Expect("3/3");
+        game.Expect("This node is at its highest level.").Wait(0.1f).Shot("rebirth/root-at-top");
+        Assert.False(window._Button_Upgrade.Interactable);
+        Assert.True(window._SkillNodes[1].OpenEff.Active && window._SkillNodes[2].OpenEff.Active);
+        Assert.Equal(
+            [MeditationState.Unlock, MeditationState.Unlock, MeditationState.Unlock, MeditationState.Lock],
+            window._SkillNodes.Take(4).Select(node => node.State)
+        );
+        Assert.Equal(seeds - 1 - 2 - 2 - 3, game.Hub.GetItemInvenCnt(LotusSeed));
+
+        game.Tap(Game.RebirthNode(1)).Expect("Swift Cleaving Strike", "Chance of success: 75%");
+        game.OnServer(player => player.World.RebirthFates.Enqueue(true));
+        game.Tap("RebirthEnchant").Expect("1/3");
+        game.Tap("RebirthActivate").Frames(3);
+        Assert.Equal(SwiftNode, game.Hub.dic_MyRebirthSkill[CleavingStrike].i32ActiveIndex);
+        Assert.Equal(MeditationState.Open, window._SkillNodes[1].State);
+        Assert.False(window._Button_Active.Interactable);
+
+        // The root's line to the second node is lit, and its line to the third stays dark.
+        var root = window._SkillNodes[0];
+        Assert.All(root._Dic_LineList[0], segment => Assert.Equal(Color.White, segment._Image.Color));
+        Assert.All(root._Dic_LineList[1], segment => Assert.Equal(Color.Black, segment._Image.Color));
+        game.Shot("rebirth/active-path");
+
+        game.Tap("RebirthRules").Expect("Past level 1,000 each origin skill").Shot("rebirth/rules");
+        game.Key(Key.Escape).ExpectNo("Past level 1,000 each origin skill");
+
+        game.Relog();
+        var kept = game.Hub.dic_MyRebirthSkill[CleavingStrike];
+        Assert.Equal([3, 1, 0, 0, 0], kept.i32LevelList);
+        Assert.Equal(SwiftNode, kept.i32ActiveIndex);
+        var (levels, active) = game.FromServer(player =>
+        {
+            var tree = player.Hero.RebirthTrees.Single(tree => tree.Origin == CleavingStrike);
+            return (tree.Levels, tree.Active);
+        });
+        Assert.Equal([3, 1, 0, 0, 0], levels);
+        Assert.Equal(SwiftNode, active);
+        game.OpenRebirthSkills().Expect("Swift Cleaving Strike Lv1");
+        Assert.Equal(1, game.RebirthSkills._Selected!.iNodeIndex);
+
+        // The other tab has a tree of its own, untouched, on the same nodes.
+        game.Tap("Iron Breath")
+            .Expect("Swift Iron Breath", "Iron Breath works 4% better.")
+            .Shot("rebirth/second-tree");
+        Assert.DoesNotContain(game.RebirthSkills._SkillNodes, node => node.State == MeditationState.Open);
+    }
+
+    [Fact]
+    public void The_window_stays_shut_at_level_one_thousand()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsChampion().AtLevel(1000));
+        game.OpenRebirthSkills().Expect("High Skills open only past level 1,000.");
+        Assert.Null(game.Hub.PlayUIManager.RebirthSkillUIContainer);
+    }
+
+    [Fact]
+    public void Rebirth_points_are_spent_confirmed_and_reset_and_both_sides_agree_after_a_relog()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsReborn());
+        var gems = game.Hub.rubies;
+
+        game.OpenEquipment().Tap("Stats").Tap("UI.STAT.REBIRTH").Expect("Rebirth points: 25", "Melee damage");
+        game.Shot("rebirth/stats");
+        Assert.False(game.RebirthStats._Button_Confirm.Interactable);
+
+        var melee = Game.RebirthStatRow(RebirthStat.ADD_PH_POWER);
+        game.Tap("RaiseRebirth", beside: melee).Tap("RaiseRebirth", beside: melee);
+        game.Tap("RaiseRebirth", beside: Game.RebirthStatRow(RebirthStat.ADD_MA_POWER));
+        game.Expect("Rebirth points: 21").Shot("rebirth/stats-placed");
+        game.Tap("LowerRebirth", beside: Game.RebirthStatRow(RebirthStat.ADD_MA_POWER)).Expect("Rebirth points: 22");
+
+        game.Tap("RebirthConfirm").Expect("Spend these rebirth points?").Tap("UI.CONFIRM.CHECK");
+        game.Expect("Rebirth points: 22");
+        var sent = game.Sandbox.Received<CP_CharRebirthStat>().Last();
+        Assert.Equal(
+            (0, 22, 2, 0),
+            (
+                sent.iType,
+                sent.RebirthCharInfo.iBonusRebirthPoint,
+                sent.RebirthCharInfo.i32AddPhPower,
+                sent.RebirthCharInfo.i32AddMaPower
+            )
+        );
+        Assert.Equal(2, game.Hub.myRebirthStat[RebirthStat.ADD_PH_POWER]);
+        Assert.False(game.RebirthStats._ItemStats[0]._Image_Down.Interactable);
+
+        game.Relog();
+        Assert.Equal(
+            (22, 2),
+            (game.Hub.myRebirthStat[RebirthStat.POINT], game.Hub.myRebirthStat[RebirthStat.ADD_PH_POWER])
+        );
+        Assert.Equal((22, 2), game.FromServer(player => (player.Hero.RebirthStats[0], player.Hero.RebirthStats[1])));
+
+        game.OpenEquipment().Tap("Stats").Tap("UI.STAT.REBIRTH").Expect("Rebirth points: 22");
+        game.Tap("RebirthReset").Expect("Reset rebirth stats", "1,000").Shot("rebirth/reset").Tap("UI.CONFIRM.CHECK");
+        game.Expect("Rebirth points: 25");
+        Assert.Equal((0, gems - 1000), (game.Hub.myRebirthStat[RebirthStat.ADD_PH_POWER], game.Hub.rubies));
+        Assert.Equal(1, game.Sandbox.Received<CP_CharRebirthStat>().Last().iType);
+    }
+}
