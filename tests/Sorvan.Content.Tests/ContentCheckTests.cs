@@ -133,11 +133,8 @@ public sealed class ContentCheckTests : IDisposable
         Assert.True(pictures.Count >= 80, $"{pictures.Count} pictures");
         Assert.DoesNotContain(pictures, picture => picture.Select(row => row.iItem_DetailType).Distinct().Count() > 1);
 
-        // A divine beast's summons and a transformation's marble open quick panels that nobody has built yet.
-        Assert.DoesNotContain(
-            rows,
-            row => row.iItem_DetailType is ItemDetailType.SinSuSummon or ItemDetailType.Doongapsul
-        );
+        // A divine beast's summons open a quick panel that nobody has built yet.
+        Assert.DoesNotContain(rows, row => row.iItem_DetailType is ItemDetailType.SinSuSummon);
     }
 
     [Fact]

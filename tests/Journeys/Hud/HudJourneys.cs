@@ -52,7 +52,7 @@ public sealed class HudJourneys
     }
 
     [Theory]
-    [InlineData("UI.MENU.TRANSFORMATIONS")]
+    [InlineData("UI.MENU.STELLATE")]
     public void A_window_still_to_be_built_says_so_and_leaves_the_controls_free(string opener)
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(80));

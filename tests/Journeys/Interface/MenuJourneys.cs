@@ -61,7 +61,7 @@ public sealed class MenuJourneys
 
         toasts.Clear();
         game.Tap("Menu").Wait(0.3f).Tap("Stars").Expect(NotYet).Shot("dialogs/not-available").Wait(3.5f);
-        game.Key(Key.Escape).Wait(0.5f).Tap("Menu").Wait(0.3f).Tap("Forms").Wait(0.5f);
+        game.Key(Key.Escape).Wait(0.5f).Tap("Menu").Wait(0.3f).Tap("Stars").Wait(0.5f);
         Assert.Equal([NotYet, NotYet], toasts);
         Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
         Assert.Null(windows.IfOpen<StellateUIContainer>());

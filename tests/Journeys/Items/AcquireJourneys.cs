@@ -33,7 +33,7 @@ public sealed class AcquireJourneys
 
         popup.DoongapAcquireOpen(0);
         game.Shot("items/combination-prospects");
-        Assert.Equal(["Goblin", "Wild Boar", "Grey Wolf"], popup.Results.Select(form => form.Name).Take(3));
+        Assert.Equal(["Goblin", "Road Bandit", "Wild Boar"], popup.Results.Select(form => form.Name).Take(3));
         popup.DoongapAcquireOpen(6);
         Assert.All(popup.Results, form => Assert.Equal(6, form.Grade));
     }

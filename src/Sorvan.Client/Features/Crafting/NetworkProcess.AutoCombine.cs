@@ -37,6 +37,7 @@ public sealed partial class NetworkProcess
         {
             AutoCombineKind.EightStone => Windows.EightStoneUIContainer,
             AutoCombineKind.SinSu => Windows.SinSuUIContainer?.SinsuList,
+            AutoCombineKind.Doongap => Windows.DoongapUIContainer?.DoongapList,
             AutoCombineKind.Jewel => Windows.MetallurgyUIContainer?.MetallurgyJewelList,
             AutoCombineKind.MountPower => Windows._EmpowerHorseUIContainer?._EmpowerHorseList,
             _ => null,

@@ -12,20 +12,6 @@ public enum SinSuMainTab
     Explore = 6,
 }
 
-/// <summary>The grade tabs: the seven grades, the event beasts and every grade.</summary>
-public enum enum_RankTab
-{
-    Normal = 0,
-    Middle = 1,
-    High = 2,
-    Rare = 3,
-    Hero = 4,
-    Legend = 5,
-    Myth = 6,
-    Event = 100,
-    All = 999,
-}
-
 /// <summary>
 /// The divine-beast window: the held beasts by grade with the chosen one's detail, and tabs for the looks, combining,
 /// the collections, the option redraws, the orbs and the expeditions. Everything but the beasts and the collections

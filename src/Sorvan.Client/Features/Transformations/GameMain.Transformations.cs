@@ -17,6 +17,9 @@ public sealed partial class GameMain
     /// <summary>The active form.</summary>
     public int selectDoongap { get; set; }
 
+    /// <summary>The look the active form shows.</summary>
+    public int lookDoongap { get; set; }
+
     /// <summary>The form whose look the active one borrows.</summary>
     public int lookSelectDoongap { get; set; }
 

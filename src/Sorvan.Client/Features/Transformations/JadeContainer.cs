@@ -2,7 +2,9 @@ namespace Sorvan.Client;
 
 /// <summary>Imbues a transformation with jade.</summary>
 [NotBuilt]
-public sealed class JadeContainer : UnbuiltView
+public sealed partial class JadeContainer : UnbuiltView
 {
     public void ItemUpdate() { }
+
+    public void Open(int form, long itemUnique) { }
 }

@@ -1,0 +1,67 @@
+namespace Sorvan.Client;
+
+/// <summary>A transformation form wherever forms are shown: its picture, its grade frame and its evolution badge.</summary>
+public sealed class DoongapIcon : View
+{
+    /// <summary>No grade: the next form shown sets its frame afresh.</summary>
+    private const int NoGrade = 7;
+
+    private GradeFrame _ClassAni = null!;
+    private Image _Image_Dungap = null!;
+    private Image Image_EvolLev = null!;
+    private int _iPreviousClass = NoGrade;
+
+    /// <summary>The form shown last; a form the table lacks leaves it as it was.</summary>
+    public int _DoongapID { get; private set; }
+
+    public int DoongapEvolLev { get; private set; }
+
+    public bool ShowsPicture => _Image_Dungap.Node.Active;
+
+    protected override void OnShown() => _iPreviousClass = NoGrade;
+
+    public void SetIcon(int DoongapIndex, int iEvolLev)
+    {
+        EnsureBuilt();
+        Image_EvolLev.SetActive(false);
+        if (
+            TextDataHolder.GetTextData_DoongapInfo().m_dicTextData_DoongapInfo.GetValueOrDefault(DoongapIndex)
+            is not { } row
+        )
+        {
+            _iPreviousClass = NoGrade;
+            _Image_Dungap.SetActive(false);
+            _ClassAni.SetActive(false);
+            DoongapEvolLev = 0;
+            return;
+        }
+        (DoongapEvolLev, _DoongapID) = (iEvolLev, DoongapIndex);
+        _Image_Dungap.Sprite = Assets.Sprite(row.strIcon);
+        _Image_Dungap.SetActive(true);
+        if (iEvolLev >= 1)
+        {
+            Image_EvolLev.Sprite = Assets.Sprite(TextDataHolder.GetTextData_DoongapInfo().GetEvolSprite(iEvolLev));
+            Image_EvolLev.SetActive(true);
+        }
+        else
+            Image_EvolLev.Sprite = null;
+
+        if (row.iDoongap_Class == _iPreviousClass)
+            return;
+        _iPreviousClass = row.iDoongap_Class;
+        _ClassAni.SetActive(true);
+        _ClassAni.Grade = 0;
+        if (row.iDoongap_Class != 0)
+            _ClassAni.Rank = row.iDoongap_Class;
+    }
+
+    /// <summary>A form's table row without its level; none clears the icon.</summary>
+    public void SetIcon(_TextData_DoongapInfo? DoongapInfo) => SetIcon(DoongapInfo?.iDoongap_Index ?? 0, 0);
+
+    protected override Node Build() =>
+        Kit.Stack(
+                Kit.ItemFrame(out _ClassAni, out _Image_Dungap).Stretch(),
+                Kit.Picture(out Image_EvolLev).Size(40).At(Align.TopRight, -4, -4).Hidden()
+            )
+            .Size(Theme.ItemSize);
+}
