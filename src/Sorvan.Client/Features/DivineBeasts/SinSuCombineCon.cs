@@ -7,7 +7,7 @@ public enum enum_SinsuCombineMode
 }
 
 /// <summary>A beast placed as material, in which slot, and how many copies.</summary>
-public sealed class SinSuCombineData
+public sealed class SinSuCombineData : ICombineMaterial
 {
     public int iArr { get; set; }
     public int iCnt { get; set; }
@@ -502,26 +502,11 @@ public sealed partial class SinSuCombineCon : View, IJemulHost
     private void TakeBatch(int size)
     {
         ClearBatch();
-        var room = CombinesPerBatch * size;
-        var position = 0;
-        foreach (var (beast, material) in dicCombineMaterials.ToList())
-        {
-            if (room <= 0)
-                break;
-            if (material.iCnt <= room)
-            {
-                (SinSu_Info[position].index, SinSu_Info[position].cnt) = (beast, material.iCnt);
-                room -= material.iCnt;
-                dicCombineMaterials.Remove(beast);
-            }
-            else
-            {
-                (SinSu_Info[position].index, SinSu_Info[position].cnt) = (beast, room);
-                material.iCnt -= room;
-                room = 0;
-            }
-            position++;
-        }
+        CombineTray.TakeBatch(
+            dicCombineMaterials,
+            CombinesPerBatch * size,
+            (position, beast, count) => (SinSu_Info[position].index, SinSu_Info[position].cnt) = (beast, count)
+        );
     }
 
     private void ClearBatch()

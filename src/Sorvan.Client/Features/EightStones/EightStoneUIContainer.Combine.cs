@@ -7,7 +7,7 @@ public enum enum_ESCombineMode
 }
 
 /// <summary>A kind of stone placed as material, in which material slot, and how many.</summary>
-public sealed class CombineData
+public sealed class CombineData : ICombineMaterial
 {
     public int iArr { get; set; }
     public int iCnt { get; set; }
@@ -623,26 +623,12 @@ public sealed partial class EightStoneUIContainer
     private void TakeBatch(int size)
     {
         ClearBatch();
-        var room = CombinesPerBatch * size;
-        var position = 0;
-        foreach (var (stone, material) in dicCombineMaterials.ToList())
-        {
-            if (room <= 0)
-                break;
-            if (material.iCnt <= room)
-            {
-                (eightStone_Info[position].index, eightStone_Info[position].cnt) = (stone, material.iCnt);
-                room -= material.iCnt;
-                dicCombineMaterials.Remove(stone);
-            }
-            else
-            {
-                (eightStone_Info[position].index, eightStone_Info[position].cnt) = (stone, room);
-                material.iCnt -= room;
-                room = 0;
-            }
-            position++;
-        }
+        CombineTray.TakeBatch(
+            dicCombineMaterials,
+            CombinesPerBatch * size,
+            (position, stone, count) =>
+                (eightStone_Info[position].index, eightStone_Info[position].cnt) = (stone, count)
+        );
     }
 
     private void ClearBatch()
