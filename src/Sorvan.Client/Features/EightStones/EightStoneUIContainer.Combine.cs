@@ -420,25 +420,14 @@ public sealed partial class EightStoneUIContainer
         _textCombineSuccessPer.Text = Localized("UI.TEXT.COMBINE.SUCCESS_PERCENTAGE")
             .Replace("$!", fPercentage <= 0 ? "-" : fPercentage.ToString("0.#0"));
 
-    public void UpdateAddtionalPercentageText()
-    {
-        var ticked = _JemulConfirm.ListItem_Jemul.Count(row => row.Node.Active && row.Ticked);
-        if (ticked > 0 && CombineGrade >= 0)
-        {
-            _textCombineSuccessPer.Align = Align.Right;
-            var extra = Tables
-                .Get<TextData_GachaRateInfo>()
-                .GetAdditionalCombinePercentage(CombineDetailType.EightStone, CombineGrade, ticked);
-            _textAdditionalPer.Text = Localized("UI.TEXT.COMBINE.SUCCESS_PERCENTAGE_ADD")
-                .Replace("$!", extra <= 0 ? "-" : extra.ToString("0.#0"));
-            _textAdditionalPer.Node.Active = true;
-        }
-        else
-        {
-            _textCombineSuccessPer.Align = Align.Center;
-            _textAdditionalPer.Node.Active = false;
-        }
-    }
+    public void UpdateAddtionalPercentageText() =>
+        CombineTray.ShowAddedPercentage(
+            _textCombineSuccessPer,
+            _textAdditionalPer,
+            _JemulConfirm,
+            CombineDetailType.EightStone,
+            CombineGrade
+        );
 
     private void RefreshAfterPlacing(int id, CombineData placed)
     {

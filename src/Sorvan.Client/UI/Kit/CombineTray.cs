@@ -41,4 +41,32 @@ public static class CombineTray
             position++;
         }
     }
+
+    /// <summary>
+    /// Shows the added chance of the ticked offerings beside the success chance, when any are ticked and a grade is
+    /// chosen; otherwise the success chance stands alone in the middle.
+    /// </summary>
+    public static void ShowAddedPercentage(
+        Label success,
+        Label added,
+        JemulConfirm offerings,
+        CombineDetailType kind,
+        int grade
+    )
+    {
+        var ticked = offerings.ListItem_Jemul.Count(row => row.Node.Active && row.Ticked);
+        if (ticked > 0 && grade >= 0)
+        {
+            success.Align = Align.Right;
+            var extra = Tables.Get<TextData_GachaRateInfo>().GetAdditionalCombinePercentage(kind, grade, ticked);
+            added.Text = Localized("UI.TEXT.COMBINE.SUCCESS_PERCENTAGE_ADD")
+                .Replace("$!", extra <= 0 ? "-" : extra.ToString("0.#0"));
+            added.Node.Active = true;
+        }
+        else
+        {
+            success.Align = Align.Center;
+            added.Node.Active = false;
+        }
+    }
 }
