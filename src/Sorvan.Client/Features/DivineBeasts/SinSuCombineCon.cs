@@ -7,7 +7,7 @@ public enum enum_SinsuCombineMode
 }
 
 /// <summary>A beast placed as material, in which slot, and how many copies.</summary>
-public sealed class SinSuCombineData
+public sealed class SinSuCombineData : ICombineMaterial
 {
     public int iArr { get; set; }
     public int iCnt { get; set; }
@@ -457,25 +457,14 @@ public sealed partial class SinSuCombineCon : View, IJemulHost
         _textCombineSuccessPer.Text = Localized("UI.TEXT.COMBINE.SUCCESS_PERCENTAGE")
             .Replace("$!", fPercentage <= 0 ? "-" : fPercentage.ToString("0.#0"));
 
-    public void UpdateAddtionalPercentageText()
-    {
-        var ticked = _JemulConfirm.ListItem_Jemul.Count(row => row.Node.Active && row.Ticked);
-        if (ticked > 0 && CombineGrade >= 0)
-        {
-            _textCombineSuccessPer.Align = Align.Right;
-            var extra = Tables
-                .Get<TextData_GachaRateInfo>()
-                .GetAdditionalCombinePercentage(CombineDetailType.Sinsu, CombineGrade, ticked);
-            _textAdditionalPer.Text = Localized("UI.TEXT.COMBINE.SUCCESS_PERCENTAGE_ADD")
-                .Replace("$!", extra <= 0 ? "-" : extra.ToString("0.#0"));
-            _textAdditionalPer.Node.Active = true;
-        }
-        else
-        {
-            _textCombineSuccessPer.Align = Align.Center;
-            _textAdditionalPer.Node.Active = false;
-        }
-    }
+    public void UpdateAddtionalPercentageText() =>
+        CombineTray.ShowAddedPercentage(
+            _textCombineSuccessPer,
+            _textAdditionalPer,
+            _JemulConfirm,
+            CombineDetailType.Sinsu,
+            CombineGrade
+        );
 
     public void ClickDetailPercentage() =>
         CombineDetailPercentageContainer.Open(CombineDetailType.Sinsu, ItemRank.Legend);
@@ -502,26 +491,11 @@ public sealed partial class SinSuCombineCon : View, IJemulHost
     private void TakeBatch(int size)
     {
         ClearBatch();
-        var room = CombinesPerBatch * size;
-        var position = 0;
-        foreach (var (beast, material) in dicCombineMaterials.ToList())
-        {
-            if (room <= 0)
-                break;
-            if (material.iCnt <= room)
-            {
-                (SinSu_Info[position].index, SinSu_Info[position].cnt) = (beast, material.iCnt);
-                room -= material.iCnt;
-                dicCombineMaterials.Remove(beast);
-            }
-            else
-            {
-                (SinSu_Info[position].index, SinSu_Info[position].cnt) = (beast, room);
-                material.iCnt -= room;
-                room = 0;
-            }
-            position++;
-        }
+        CombineTray.TakeBatch(
+            dicCombineMaterials,
+            CombinesPerBatch * size,
+            (position, beast, count) => (SinSu_Info[position].index, SinSu_Info[position].cnt) = (beast, count)
+        );
     }
 
     private void ClearBatch()

@@ -7,7 +7,7 @@ public enum enum_ESCombineMode
 }
 
 /// <summary>A kind of stone placed as material, in which material slot, and how many.</summary>
-public sealed class CombineData
+public sealed class CombineData : ICombineMaterial
 {
     public int iArr { get; set; }
     public int iCnt { get; set; }
@@ -420,25 +420,14 @@ public sealed partial class EightStoneUIContainer
         _textCombineSuccessPer.Text = Localized("UI.TEXT.COMBINE.SUCCESS_PERCENTAGE")
             .Replace("$!", fPercentage <= 0 ? "-" : fPercentage.ToString("0.#0"));
 
-    public void UpdateAddtionalPercentageText()
-    {
-        var ticked = _JemulConfirm.ListItem_Jemul.Count(row => row.Node.Active && row.Ticked);
-        if (ticked > 0 && CombineGrade >= 0)
-        {
-            _textCombineSuccessPer.Align = Align.Right;
-            var extra = Tables
-                .Get<TextData_GachaRateInfo>()
-                .GetAdditionalCombinePercentage(CombineDetailType.EightStone, CombineGrade, ticked);
-            _textAdditionalPer.Text = Localized("UI.TEXT.COMBINE.SUCCESS_PERCENTAGE_ADD")
-                .Replace("$!", extra <= 0 ? "-" : extra.ToString("0.#0"));
-            _textAdditionalPer.Node.Active = true;
-        }
-        else
-        {
-            _textCombineSuccessPer.Align = Align.Center;
-            _textAdditionalPer.Node.Active = false;
-        }
-    }
+    public void UpdateAddtionalPercentageText() =>
+        CombineTray.ShowAddedPercentage(
+            _textCombineSuccessPer,
+            _textAdditionalPer,
+            _JemulConfirm,
+            CombineDetailType.EightStone,
+            CombineGrade
+        );
 
     private void RefreshAfterPlacing(int id, CombineData placed)
     {
@@ -623,26 +612,12 @@ public sealed partial class EightStoneUIContainer
     private void TakeBatch(int size)
     {
         ClearBatch();
-        var room = CombinesPerBatch * size;
-        var position = 0;
-        foreach (var (stone, material) in dicCombineMaterials.ToList())
-        {
-            if (room <= 0)
-                break;
-            if (material.iCnt <= room)
-            {
-                (eightStone_Info[position].index, eightStone_Info[position].cnt) = (stone, material.iCnt);
-                room -= material.iCnt;
-                dicCombineMaterials.Remove(stone);
-            }
-            else
-            {
-                (eightStone_Info[position].index, eightStone_Info[position].cnt) = (stone, room);
-                material.iCnt -= room;
-                room = 0;
-            }
-            position++;
-        }
+        CombineTray.TakeBatch(
+            dicCombineMaterials,
+            CombinesPerBatch * size,
+            (position, stone, count) =>
+                (eightStone_Info[position].index, eightStone_Info[position].cnt) = (stone, count)
+        );
     }
 
     private void ClearBatch()
