@@ -59,6 +59,7 @@ public sealed partial class DoongapUIContainer
     public DoongapQuickRegistCon DoongapQuickRegistCon { get; private set; } = null!;
     public JadeContainer _JadeContainer { get; private set; } = null!;
     public JadeResultContainer JadeResultContainer { get; private set; } = null!;
+    public DoongapSuccessionContainer DoongapSuccessionContainer { get; private set; } = null!;
     public DoongapRuleInfo DoongapRuleInfo { get; private set; } = null!;
 
     public void RuleInfoOpen() => DoongapRuleInfo.Open();
@@ -116,6 +117,9 @@ public sealed partial class DoongapUIContainer
         Kit.View(out GachaFailRewardCon rewards, active: false).Stretch().SetParent(node);
         Kit.View(out JadeContainer jade, active: false).Stretch().SetParent(node);
         jade.Node.ClosesOnBack(BackFloor.SubWindow);
+        Kit.View(out DoongapSuccessionContainer succession, active: false).Stretch().SetParent(node);
+        succession.Node.ClosesOnBack(BackFloor.SubWindow);
+        DoongapSuccessionContainer = succession;
         Kit.View(out JadeResultContainer result, active: false).Stretch().SetParent(node);
         result.Node.ClosesOnBack(BackFloor.Top);
         (_GachaFailRewardCon, _JadeContainer, JadeResultContainer) = (rewards, jade, result);

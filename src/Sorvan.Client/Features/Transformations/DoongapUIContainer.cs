@@ -206,6 +206,16 @@ public sealed partial class DoongapUIContainer : UIContainer
     }
 
     /// <summary>Opens the jade panel on the form chosen in the list, with the jade item <paramref name="itemUnique"/>.</summary>
+    /// <summary>Succession passes the jade of the form chosen in the list on to another held form.</summary>
+    public void DoonGapSucessionOpen()
+    {
+        var form = DoongapList.GetSelectDoongap();
+        if (form == 0)
+            return;
+        DoongapSuccessionContainer.SetActive(true);
+        DoongapSuccessionContainer.Open(form, 0);
+    }
+
     public void JadeBuyeoOpen(long itemUnique)
     {
         _JadeContainer.SetActive(true);
