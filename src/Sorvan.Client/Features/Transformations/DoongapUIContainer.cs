@@ -147,9 +147,11 @@ public sealed partial class DoongapUIContainer : UIContainer
             badge.Active = true;
     }
 
+    /// <summary>The registration panel lies over the info panel, so it goes wherever that one goes.</summary>
     private void HideListPanels()
     {
         _InnerTab.Active = false;
+        DoongapQuickRegistCon.Close();
         DoongapList.SetActive(false);
         DoongapInfoCon.SetActive(false);
         DoongapSuJibContainer.SetActive(false);
@@ -159,6 +161,7 @@ public sealed partial class DoongapUIContainer : UIContainer
 
     public void _ClickInnerTab(int tab, int sid)
     {
+        DoongapQuickRegistCon.Close();
         DoongapSuJibContainer.SetActive(false);
         _JadeContainer.SetActive(false);
         DoongapConfirmationCon.SetActive(false);
@@ -171,7 +174,6 @@ public sealed partial class DoongapUIContainer : UIContainer
             case DoongapMainTab.Doongap:
             case DoongapMainTab.LookChange:
                 DoongapCombineCon.Close();
-                DoongapQuickRegistCon.SetActive(false);
                 DoongapSuJibContainer.SetActive(false);
                 DoongapInfoCon.SetActive(_CurMainTab == DoongapMainTab.Doongap);
                 DoongapLookChangeCon.SetActive(_CurMainTab == DoongapMainTab.LookChange);

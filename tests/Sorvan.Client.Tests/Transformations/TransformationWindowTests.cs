@@ -1,0 +1,32 @@
+namespace Sorvan.Client.Tests;
+
+public sealed class TransformationWindowTests : PlayScreenTest
+{
+    private const int Boar = 1;
+
+    public TransformationWindowTests()
+        : base(FixtureFolder())
+    {
+        Game.AllowError("There is no sprite named");
+        Network.Dispatch(new SP_DOONGAP_LIST { _i32QuickDoongapLists = new int[DEFINE.MAX_QUICK_DOONGAP] });
+        Network.Dispatch(new SP_DOONGAP { _i32DoongapIndex = Boar, _i32Count = 2 });
+        PlayUI.DoongapUIOpen();
+    }
+
+    private static DoongapUIContainer Window => PlayUI.DoongapUIContainer!;
+
+    [Theory]
+    [InlineData(DoongapMainTab.LookChange)]
+    [InlineData(DoongapMainTab.Combine)]
+    [InlineData(DoongapMainTab.Collection)]
+    [InlineData(DoongapMainTab.Confirmation)]
+    [InlineData(DoongapMainTab.Meditation)]
+    public void The_quick_slot_panel_leaves_with_the_form_tab(DoongapMainTab tab)
+    {
+        Window.DoongapQuickRegistCon.Open();
+        Assert.True(Window.DoongapQuickRegistCon.IsShown);
+
+        Window.ClickMainTab(tab);
+        Assert.False(Window.DoongapQuickRegistCon.IsShown);
+    }
+}
