@@ -29,4 +29,22 @@ public sealed class TransformationWindowTests : PlayScreenTest
         Window.ClickMainTab(tab);
         Assert.False(Window.DoongapQuickRegistCon.IsShown);
     }
+
+    [Fact]
+    public void Stepping_aside_for_another_window_hides_the_window_and_keeps_its_dots()
+    {
+        var window = Window;
+        Assert.Equal([Boar], PlayUI.BadgeManager._List_Badge_DoongapID);
+
+        PlayUI.AllUIOff();
+        Assert.False(window.IsShown);
+        Assert.Same(window, PlayUI.DoongapUIContainer);
+        Assert.Equal([Boar], PlayUI.BadgeManager._List_Badge_DoongapID);
+
+        PlayUI.DoongapUIOpen();
+        Assert.Same(window, PlayUI.DoongapUIContainer);
+        window.Close();
+        Assert.Empty(PlayUI.BadgeManager._List_Badge_DoongapID);
+        Assert.Null(PlayUI.DoongapUIContainer);
+    }
 }

@@ -54,6 +54,12 @@ public sealed partial class DoongapUIContainer : UIContainer
         base.Close();
     }
 
+    /// <summary>
+    /// Steps aside for another window: hidden, still the manager's, its dots kept. A jade roll answered meanwhile, or
+    /// the shop closing after a trip for the meditation reset item, brings it back as it was.
+    /// </summary>
+    public override void CallUIAllOff() => SetActive(false);
+
     public void ClickMainTab(DoongapMainTab tab) => _ClickMainTab(tab, 0);
 
     public void ClickInnerTab(int tab) => _ClickInnerTab(tab, 0);
