@@ -26,6 +26,7 @@ public sealed class TransformationWindowJourneys
         Assert.True(looks._Button_Type1_LookCancle.Interactable);
         game.Tap("Remove Look").Frames(2);
         Assert.Equal(0, game.Hub.lookSelectDoongap);
+        game.Tap("Its collections").Frames(1).Expect("Not available yet");
 
         game.Tap("Collections").Frames(1);
         Assert.Equal(DoongapMainTab.Collection, window._CurMainTab);
