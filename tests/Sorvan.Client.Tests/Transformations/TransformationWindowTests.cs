@@ -3,6 +3,7 @@ namespace Sorvan.Client.Tests;
 public sealed class TransformationWindowTests : PlayScreenTest
 {
     private const int Boar = 1;
+    private const int Tiger = 4;
 
     public TransformationWindowTests()
         : base(FixtureFolder())
@@ -46,5 +47,19 @@ public sealed class TransformationWindowTests : PlayScreenTest
         window.Close();
         Assert.Empty(PlayUI.BadgeManager._List_Badge_DoongapID);
         Assert.Null(PlayUI.DoongapUIContainer);
+    }
+
+    [Fact]
+    public void A_common_form_shown_after_a_mythic_one_keeps_no_light_of_it()
+    {
+        var icon = Window.DoongapList._Items[0]._Icon;
+        var frame = icon.Node.FindBelow<GradeFrame>()!;
+        icon.SetIcon(Tiger, 0);
+        Game.Frames(2);
+        Assert.Equal("Shimmer", frame.Animator.State);
+
+        icon.SetIcon(Boar, 0);
+        Game.Frames(2);
+        Assert.Equal((0, GradeFrame.PlainState), (frame.Grade, frame.Animator.State));
     }
 }
