@@ -213,7 +213,6 @@ public sealed partial class DoongapUIContainer : UIContainer
         _Image_Badge_ConfirmationTab.Active = BadgeManager._List_Badge_DoongapRedrawID.Count > 0;
     }
 
-    /// <summary>Opens the jade panel on the form chosen in the list, with the jade item <paramref name="itemUnique"/>.</summary>
     /// <summary>Succession passes the jade of the form chosen in the list on to another held form.</summary>
     public void DoonGapSucessionOpen()
     {
@@ -224,6 +223,7 @@ public sealed partial class DoongapUIContainer : UIContainer
         DoongapSuccessionContainer.Open(form, 0);
     }
 
+    /// <summary>Opens the jade panel on the form chosen in the list, with the jade item <paramref name="itemUnique"/>.</summary>
     public void JadeBuyeoOpen(long itemUnique)
     {
         _JadeContainer.SetActive(true);
