@@ -57,7 +57,7 @@ public sealed class TransformationWindowJourneys
     }
 }
 
-/// <summary>A form on a quick slot, taken with the shifting charm in the look worn, which wears off on its own.</summary>
+/// <summary>A form on a quick slot, taken with the shifting charm in the look worn, which outlasts a relog and wears off on its own.</summary>
 public sealed class TransformationQuickSlotJourneys
 {
     private const int Charm = 4026;
@@ -70,9 +70,10 @@ public sealed class TransformationQuickSlotJourneys
         var window = game.Hub.PlayUIManager.DoongapUIContainer!;
         var chosen = window.DoongapList.GetSelectDoongap();
         Assert.NotEqual(0, chosen);
-        game.Tap("Looks").Frames(1).Tap("Wear Look").Frames(2);
+        game.Tap("Looks").Frames(1).Tap(window.DoongapList._Items[1].Node).Tap("Wear Look").Frames(2);
         var look = game.Hub.lookSelectDoongap;
         Assert.NotEqual(0, look);
+        Assert.NotEqual(chosen, look);
         game.Tap("Forms").Frames(2);
 
         // The info panel's button that opens the registration panel is still to come.
@@ -97,6 +98,12 @@ public sealed class TransformationQuickSlotJourneys
         game.Shot("forms/transformed", after: 1.2f);
         Assert.True(game.Me._pcDoongapPartSocket.IsShown);
         Assert.Equal((chosen, look), (game.Hub.selectDoongap, game.Hub.lookDoongap));
+        Assert.Equal(look, game.Me.transformDoongap.iDoongapID);
+
+        // The form outlasts a relog, for the time it has left.
+        game.Relog();
+        Assert.True(game.Me._pcDoongapPartSocket.IsShown);
+        Assert.Equal(look, game.Me.transformDoongap.iDoongapID);
 
         game.Wait(61, step: 0.5f);
         Assert.False(game.Me._pcDoongapPartSocket.IsShown);
