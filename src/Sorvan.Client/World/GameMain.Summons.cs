@@ -65,6 +65,8 @@ public sealed partial class GameMain
         if (pc != myPC)
             return;
 
+        // The look chosen stays chosen; only the look shown goes with the form.
+        lookDoongap = 0;
         if (bForceOff)
         {
             Windows.QuickSlotUIContainer.DoongapAutoOff();

@@ -49,10 +49,9 @@ public sealed class DoongapIcon : View
         if (row.iDoongap_Class == _iPreviousClass)
             return;
         _iPreviousClass = row.iDoongap_Class;
+        // The common grade shows the bare socket; setting it as a rank also stops the light of a rarer form shown before.
         _ClassAni.SetActive(true);
-        _ClassAni.Grade = 0;
-        if (row.iDoongap_Class != 0)
-            _ClassAni.Rank = row.iDoongap_Class;
+        _ClassAni.Rank = row.iDoongap_Class;
     }
 
     /// <summary>A form's table row without its level; none clears the icon.</summary>

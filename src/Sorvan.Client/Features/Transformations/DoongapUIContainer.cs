@@ -54,6 +54,12 @@ public sealed partial class DoongapUIContainer : UIContainer
         base.Close();
     }
 
+    /// <summary>
+    /// Steps aside for another window: hidden, still the manager's, its dots kept. A jade roll answered meanwhile, or
+    /// the shop closing after a trip for the meditation reset item, brings it back as it was.
+    /// </summary>
+    public override void CallUIAllOff() => SetActive(false);
+
     public void ClickMainTab(DoongapMainTab tab) => _ClickMainTab(tab, 0);
 
     public void ClickInnerTab(int tab) => _ClickInnerTab(tab, 0);
@@ -147,9 +153,11 @@ public sealed partial class DoongapUIContainer : UIContainer
             badge.Active = true;
     }
 
+    /// <summary>The registration panel lies over the info panel, so it goes wherever that one goes.</summary>
     private void HideListPanels()
     {
         _InnerTab.Active = false;
+        DoongapQuickRegistCon.Close();
         DoongapList.SetActive(false);
         DoongapInfoCon.SetActive(false);
         DoongapSuJibContainer.SetActive(false);
@@ -159,6 +167,7 @@ public sealed partial class DoongapUIContainer : UIContainer
 
     public void _ClickInnerTab(int tab, int sid)
     {
+        DoongapQuickRegistCon.Close();
         DoongapSuJibContainer.SetActive(false);
         _JadeContainer.SetActive(false);
         DoongapConfirmationCon.SetActive(false);
@@ -171,7 +180,6 @@ public sealed partial class DoongapUIContainer : UIContainer
             case DoongapMainTab.Doongap:
             case DoongapMainTab.LookChange:
                 DoongapCombineCon.Close();
-                DoongapQuickRegistCon.SetActive(false);
                 DoongapSuJibContainer.SetActive(false);
                 DoongapInfoCon.SetActive(_CurMainTab == DoongapMainTab.Doongap);
                 DoongapLookChangeCon.SetActive(_CurMainTab == DoongapMainTab.LookChange);
@@ -205,7 +213,6 @@ public sealed partial class DoongapUIContainer : UIContainer
         _Image_Badge_ConfirmationTab.Active = BadgeManager._List_Badge_DoongapRedrawID.Count > 0;
     }
 
-    /// <summary>Opens the jade panel on the form chosen in the list, with the jade item <paramref name="itemUnique"/>.</summary>
     /// <summary>Succession passes the jade of the form chosen in the list on to another held form.</summary>
     public void DoonGapSucessionOpen()
     {
@@ -216,6 +223,7 @@ public sealed partial class DoongapUIContainer : UIContainer
         DoongapSuccessionContainer.Open(form, 0);
     }
 
+    /// <summary>Opens the jade panel on the form chosen in the list, with the jade item <paramref name="itemUnique"/>.</summary>
     public void JadeBuyeoOpen(long itemUnique)
     {
         _JadeContainer.SetActive(true);
