@@ -155,4 +155,25 @@ public sealed class BeastCombineJourneys
         game.Tap(Row(Magpie));
         Assert.Equal(1, Panel(game).GetRemainMaterialCnt());
     }
+
+    [Fact]
+    public void The_back_key_closes_the_fusion_tabs_popups_one_at_a_time_and_then_the_window()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Magpie, 5).Money = 100_000);
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE");
+        for (var copy = 0; copy < 4; copy++)
+            game.Tap(Row(Magpie));
+
+        game.Tap("Combine results").Expect("Success rates by grade");
+        game.Key(Key.Escape).ExpectNo("Success rates by grade");
+        Assert.True(game.Hub.PlayUIManager.SinSuUIContainer is { IsOpen: true });
+
+        game.Tap("UI.BUTTON.AUTO_COMBINE").Tap("Common").Tap("Register these grades").Expect("1 combines in all");
+        game.Key(Key.Escape).Frames(2).ExpectNo("1 combines in all");
+        Assert.True(game.Hub.PlayUIManager.SinSuUIContainer is { IsOpen: true });
+        Assert.Equal(4, Panel(game).GetRemainMaterialCnt());
+
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(game.Hub.PlayUIManager.SinSuUIContainer is { IsOpen: true });
+    }
 }

@@ -129,7 +129,9 @@ public sealed partial class SinSuUIContainer
             Kit.View(out GachaFailRewardCon rewards, active: false).Also(_ => _GachaFailRewardCon = rewards)
         );
         // The fusion tab's popups cover the whole window, not just the tab.
-        SinSuCombineCon._SinsuAutoCombineCon.Node.SetParent(window);
+        var auto = SinSuCombineCon._SinsuAutoCombineCon;
+        auto.Node.SetParent(window);
+        auto.Node.ClosesOnBack(BackFloor.SubWindow, auto.Close);
         SinSuCombineCon.CombineDetailPercentageContainer.Node.SetParent(window);
         Bodies =
         [
