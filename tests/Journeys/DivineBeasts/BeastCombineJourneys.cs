@@ -176,4 +176,29 @@ public sealed class BeastCombineJourneys
         game.Key(Key.Escape).Frames(2);
         Assert.False(game.Hub.PlayUIManager.SinSuUIContainer is { IsOpen: true });
     }
+
+    [Fact]
+    public void A_beast_chosen_in_the_automatic_fusion_shows_its_blessing_its_evolution_and_its_powers()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.HoldingBeast(Magpie, 5, level: 1).HoldingBeast(Rabbit, 5).Money = 100_000;
+            hero.Beasts[Magpie].Powers = new() { [16] = 5 };
+        });
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE");
+        game.Tap("UI.BUTTON.AUTO_COMBINE").Tap("Common").Tap("Register these grades").Expect("2 combines in all");
+        var auto = Panel(game)._SinsuAutoCombineCon;
+        Assert.Equal(
+            ("-", "-", "-"),
+            (auto.Text_SinsuStat.Text, auto.Text_SinEvolEff.Text, auto.Text_SinSeongEff.Text)
+        );
+
+        game.Tap(Target.Of<ListItem_SinSuAutoCombine>(row => row.Node.IsShown && row.Piece?.Id == Magpie));
+        game.Expect("Maximum HP +50", "Damage +5").Shot("beasts/combine-auto-detail");
+        Assert.True(auto.SinSuEvolEffCon.IsShown);
+
+        game.Tap(Target.Of<ListItem_SinSuAutoCombine>(row => row.Node.IsShown && row.Piece?.Id == Rabbit));
+        Assert.False(auto.SinSuEvolEffCon.IsShown);
+        Assert.Equal("-", auto.Text_SinSeongEff.Text);
+    }
 }
