@@ -201,4 +201,35 @@ public sealed class BeastCombineJourneys
         Assert.False(auto.SinSuEvolEffCon.IsShown);
         Assert.Equal("-", auto.Text_SinSeongEff.Text);
     }
+
+    [Fact]
+    public void Eleven_fusions_go_in_two_requests_the_reveal_offering_the_next_and_then_the_tab_starts_afresh()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.HoldingBeast(Magpie, 23).HoldingBeast(Rabbit, 23).Money = 100_000
+        );
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE").Frames(2);
+        for (var copy = 0; copy < 22; copy++)
+            game.Tap(Row(Magpie)).Tap(Row(Rabbit));
+        game.Expect("33,000");
+        Assert.Equal(44, Panel(game).GetRemainMaterialCnt());
+
+        game.Tap(Panel(game).Button_CombineTry).WaitForCards().Tap("Open all").WaitForRevealEnd();
+        Assert.Equal(4, Panel(game).GetRemainMaterialCnt());
+        Assert.Equal("Next", game.Reveal.Button_Confirm.Node.FindBelow<Label>()?.Text);
+        game.Tap(game.Reveal.Button_Confirm).WaitForCards().Tap("Open all").WaitForRevealEnd();
+        Assert.Equal("Confirm", game.Reveal.Button_Confirm.Node.FindBelow<Label>()?.Text);
+        game.Tap(game.Reveal.Button_Confirm).Frames(3);
+
+        // Forty-four copies went, and each of the eleven fusions gave one beast, of the same grade when it failed.
+        var held = game.Hub.dicSinSu_HoldData.Values.Select(beast => (beast.iSinSu_Index, beast.iSinSu_Cnt)).ToList();
+        Assert.Equal(46 - 44 + 11, held.Sum(beast => beast.iSinSu_Cnt));
+        Assert.Equal(0, Panel(game).GetRemainMaterialCnt());
+        Assert.Equal(67_000, game.Hub.money);
+        game.Relog();
+        Assert.Equal(
+            held,
+            game.Frames(2).Hub.dicSinSu_HoldData.Values.Select(beast => (beast.iSinSu_Index, beast.iSinSu_Cnt))
+        );
+    }
 }
