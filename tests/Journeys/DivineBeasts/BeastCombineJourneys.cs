@@ -232,4 +232,25 @@ public sealed class BeastCombineJourneys
             game.Frames(2).Hub.dicSinSu_HoldData.Values.Select(beast => (beast.iSinSu_Index, beast.iSinSu_Cnt))
         );
     }
+
+    [Fact]
+    public void Ten_failed_fusions_of_a_grade_claim_a_beast_that_the_server_keeps()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.HoldingBeast(Magpie, 2);
+            hero.CombineFails[(int)COMBINE_TYPE.SINSU] = [10, 0, 0, 0];
+        });
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE").Expect("10 / 10").Shot("beasts/combine-fail-reward");
+        game.Tap("UI.FAIL_REWARD.RECEIVE").WaitForCards().Tap("Open all").WaitForRevealEnd();
+        game.Tap(game.Reveal.Button_Confirm).Frames(3);
+
+        var window = game.Hub.PlayUIManager.SinSuUIContainer!;
+        Assert.True(window.IsShown);
+        Assert.Equal(SinSuMainTab.Combine, window.CurMainTab);
+        game.Expect("0 / 10");
+        Assert.Equal(1, game.Hub.dicSinSu_HoldData.GetValueOrDefault(Phoenix)?.iSinSu_Cnt);
+        game.Relog();
+        Assert.Equal(1, game.Frames(2).Hub.dicSinSu_HoldData.GetValueOrDefault(Phoenix)?.iSinSu_Cnt);
+    }
 }

@@ -126,8 +126,9 @@ public sealed partial class SinSuUIContainer
             SubPanel(out SinSungContainer powers, BackFloor.SubWindow).Also(_ => SinSungContainer = powers),
             SubPanel(out SinSungSuccessionContainer succession, BackFloor.SubWindow)
                 .Also(_ => SinSungSuccessionContainer = succession),
-            Kit.View(out GachaFailRewardCon rewards, active: false).Also(_ => _GachaFailRewardCon = rewards)
+            Kit.View(out GachaFailRewardCon rewards).Also(_ => _GachaFailRewardCon = rewards)
         );
+        rewards.Node.SetParent(SinSuCombineCon.FailRewardSlot);
         // The fusion tab's popups cover the whole window, not just the tab.
         var auto = SinSuCombineCon._SinsuAutoCombineCon;
         auto.Node.SetParent(window);
