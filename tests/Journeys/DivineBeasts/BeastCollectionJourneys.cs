@@ -46,4 +46,22 @@ public sealed class BeastCollectionJourneys
         var own = game.Hub.PlayUIManager.SinSuUIContainer!.OwnSinSuSuJibCon;
         Assert.Equal([OldWivesTales, FriendsOfTheVillage], own._SujibList.Select(set => set.iSinSuCollection_Index));
     }
+
+    [Fact]
+    public void A_tap_on_a_members_portrait_names_the_beast_and_a_tap_on_a_list_row_still_chooses_it()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Turtle).HoldingBeast(Rabbit));
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COLLECTION").Frames(2);
+        game.ExpectNo("Jade Turtle");
+        game.Tap(
+            Target.Of<SinSuSuJibCon>(cell => cell.Node.IsShown && cell.iSinSuID == Turtle) with
+            {
+                Description = "the turtle of a collection",
+            }
+        );
+        game.Expect("Jade Turtle").Shot("beasts/collection-name");
+
+        game.Tap("UI.SINSU.TAB.SINSU").Tap(Row(Rabbit));
+        Assert.Equal(Rabbit, game.Hub.PlayUIManager.SinSuUIContainer!.iClickedSinSuID);
+    }
 }
