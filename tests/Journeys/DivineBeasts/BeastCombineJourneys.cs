@@ -193,6 +193,10 @@ public sealed class BeastCombineJourneys
             (auto.Text_SinsuStat.Text, auto.Text_SinEvolEff.Text, auto.Text_SinSeongEff.Text)
         );
 
+        var magpie = game
+            .Screen.All<ListItem_SinSuAutoCombine>()
+            .First(row => row.Node.IsShown && row.Piece?.Id == Magpie);
+        Assert.True(magpie.SinSuIcon.ShowsEvolution);
         game.Tap(Target.Of<ListItem_SinSuAutoCombine>(row => row.Node.IsShown && row.Piece?.Id == Magpie));
         game.Expect("Maximum HP +50", "Damage +5").Shot("beasts/combine-auto-detail");
         Assert.True(auto.SinSuEvolEffCon.IsShown);

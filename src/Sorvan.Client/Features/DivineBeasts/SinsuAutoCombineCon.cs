@@ -261,10 +261,10 @@ public sealed class ListItem_SinSuAutoCombine : View
         SetActive(true);
         Selected.Active = picked && piece is not null;
         Piece = piece;
-        if (piece is not null && Hub.dicSinSu_HoldData.ContainsKey(piece.Id) && piece.Count > 0)
+        if (piece is not null && Hub.dicSinSu_HoldData.GetValueOrDefault(piece.Id) is { } held && piece.Count > 0)
         {
             SinSuIcon.SetActive(true);
-            SinSuIcon.SetIcon(piece.Id, 0, 0);
+            SinSuIcon.SetIcon(piece.Id, held.iSinSu_Level, 0);
             Text_Cnt.Text = piece.Count.Grouped();
         }
         else
