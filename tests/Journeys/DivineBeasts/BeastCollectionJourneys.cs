@@ -25,7 +25,7 @@ public sealed class BeastCollectionJourneys
         var panel = game.Hub.PlayUIManager.SinSuUIContainer!.SinSuCombineCon;
         game.FatesOfDrawing(RabbitFromCommons).Tap(panel.Button_CombineTry).WaitForCards().Tap("Open all");
         game.WaitForRevealEnd().Tap(game.Reveal.Button_Confirm);
-        game.Expect("Friends of the Village").Shot("beasts/collection-complete");
+        game.Expect("Friends of the Village", "Maximum HP +30").Shot("beasts/collection-complete");
         Assert.Contains(FriendsOfTheVillage, game.Hub.listSinSu_SuJibAttain);
         Assert.Contains(FriendsOfTheVillage, game.Hub.PlayUIManager.BadgeManager.list_Badge_SinSuCollectionID);
         game.Tap("Confirm");
