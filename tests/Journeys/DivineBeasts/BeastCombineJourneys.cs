@@ -257,4 +257,38 @@ public sealed class BeastCombineJourneys
         game.Relog();
         Assert.Equal(1, game.Frames(2).Hub.dicSinSu_HoldData.GetValueOrDefault(Phoenix)?.iSinSu_Cnt);
     }
+
+    [Fact]
+    public void The_back_key_waits_for_a_fusions_answer_and_the_screen_is_free_after_it()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Magpie, 5).Money = 100_000);
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE");
+        for (var copy = 0; copy < 4; copy++)
+            game.Tap(Row(Magpie));
+        game.Sandbox.DelayNext<CP_SinSu_Combine>(1);
+        game.FatesOfDrawing(TurtleFromCommons)
+            .Tap(Panel(game).Button_CombineTry)
+            .Key(Key.Escape)
+            .Wait(2)
+            .WaitForCards()
+            .Tap("Open all");
+        game.WaitForRevealEnd().Tap(game.Reveal.Button_Confirm).Frames(3);
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+        Assert.Equal(1, game.Hub.dicSinSu_HoldData[Magpie].iSinSu_Cnt);
+    }
+
+    [Fact]
+    public void A_release_waits_for_its_answer_before_the_back_key_closes_the_window()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Turtle, 5));
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE").Tap("UI.SINSU.MODE.DECOMPOSE").Frames(2);
+        for (var copy = 0; copy < 4; copy++)
+            game.Tap(Row(Turtle));
+        game.Sandbox.DelayNext<CP_SINSU_DECOMP>(1);
+        game.Tap(Panel(game).Button_CombineTry).Key(Key.Escape).Wait(2);
+        Assert.Equal(
+            game.FromServer(player => player.Hero.Beasts[Turtle].Count),
+            game.Hub.dicSinSu_HoldData[Turtle].iSinSu_Cnt
+        );
+    }
 }

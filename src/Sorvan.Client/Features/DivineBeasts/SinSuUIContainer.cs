@@ -300,6 +300,10 @@ public sealed partial class SinSuUIContainer : UIContainer, IRevealHost
 
     public override void Close()
     {
+        // A fusion or a release takes its copies from the holding only when its answer comes, and only the fusion tab
+        // knows which they were: the window waits for that answer.
+        if (Hub.playerControl.uinetworkLock is UILock.SinSu_Combine or UILock.SinsuDecom)
+            return;
         var badges = Windows.BadgeManager;
         if (bSinSuTab)
             badges.list_Badge_SinSuID.Clear();
