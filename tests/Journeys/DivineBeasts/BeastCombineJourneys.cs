@@ -291,4 +291,17 @@ public sealed class BeastCombineJourneys
             game.Hub.dicSinSu_HoldData[Turtle].iSinSu_Cnt
         );
     }
+
+    [Fact]
+    public void A_failed_automatic_fusion_counts_towards_the_reward_as_a_failed_fusion_by_hand_does()
+    {
+        const int foxFromFoxes = 221;
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Fox, 5).Money = 100_000);
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE");
+        game.Tap("UI.BUTTON.AUTO_COMBINE").Tap("Superior").Tap("Register these grades");
+        game.FatesOfDrawing(foxFromFoxes).Tap(Panel(game)._SinsuAutoCombineCon._Image_Confirm).WaitForCards();
+        game.Tap("Open all").WaitForRevealEnd().Tap(game.Reveal.Button_Confirm).Frames(3);
+        Assert.Equal(1, game.FromServer(player => player.Hero.CombineFails[(int)COMBINE_TYPE.SINSU][0]));
+        game.Expect("1 / 10");
+    }
 }
