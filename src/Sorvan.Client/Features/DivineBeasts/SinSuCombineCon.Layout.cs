@@ -22,6 +22,9 @@ public sealed partial class SinSuCombineCon
     public SinsuAutoCombineCon _SinsuAutoCombineCon { get; private set; } = null!;
     public CombineDetailPercentageContainer CombineDetailPercentageContainer { get; private set; } = null!;
 
+    /// <summary>Where the window's strip of rewards for failed fusions sits, below the tab's buttons.</summary>
+    public Node FailRewardSlot { get; private set; } = null!;
+
     protected override Node Build()
     {
         var slots = Kit.Row(
@@ -88,7 +91,9 @@ public sealed partial class SinSuCombineCon
                                     Text_Combine = button.FindBelow<Label>()!;
                                 })
                         )
-                        .Gap(Theme.Unit)
+                        .Gap(Theme.Unit),
+                    Kit.Divider(),
+                    Kit.Column().Ref(out var rewards).Also(_ => FailRewardSlot = rewards)
                 )
                 .Gap(2 * Theme.Unit)
                 .Stretch(),

@@ -48,6 +48,7 @@ public sealed class SinSuIcon : View
         (SinSuEvolLev, SinSuID) = (_iEvolLev, id);
         Image_SinSu.Sprite = Windows.GetSprite(row.strSinSu_Icon);
         Image_SinSu.SetActive(true);
+        ButtonCheck();
         if (_iEvolLev >= 1)
         {
             Image_EvolLev.Sprite = Windows.GetSprite(Tables.Get<TextData_SinSuInfo>().GetEvolSprite(_iEvolLev));
@@ -80,6 +81,25 @@ public sealed class SinSuIcon : View
         Image_Orb.SetActive(false);
     }
 
+    /// <summary>
+    /// A tap on the portrait: inside a button it is that button's tap; anywhere else it names the beast beside the
+    /// icon.
+    /// </summary>
+    public void ClickItemIcon()
+    {
+        if (!ShowsPortrait)
+            return;
+        if (EnclosingButton is { } button)
+            button.OnClick(default);
+        else
+            Windows.ItemIconSimpleExplain.ClickSinSuIcon(Image_SinSu, SinSuIconID != 0 ? SinSuIconID : SinSuID);
+    }
+
+    private Button? EnclosingButton => Node.FindAbove<Button>();
+
+    /// <summary>Leaves the pointer to the button that the icon lies in, if there is one.</summary>
+    private void ButtonCheck() => Image_SinSu.TakesHits = EnclosingButton is null;
+
     /// <summary>Only a change of the pictured beast reloads the portrait.</summary>
     public void SetRedrawIcon(int _ID, int _IconID)
     {
@@ -103,6 +123,7 @@ public sealed class SinSuIcon : View
     private void SetPortrait(_TextData_SinSuInfo? row)
     {
         Image_SinSu.Sprite = row is null ? null : Windows.GetSprite(row.strSinSu_Icon);
+        ButtonCheck();
         if (row is not null)
             SetFrame(row);
     }
@@ -117,6 +138,7 @@ public sealed class SinSuIcon : View
 
     protected override Node Build() =>
         Kit.ItemFrame(out ClassAniController, out Image_SinSu)
+            .Also(_ => Image_SinSu.Node.Add(new ItemIconButton(ClickItemIcon)))
             .With(
                 Kit.Icon(out Image_EvolLev, 40).At(Align.TopLeft, 4, -4).Hidden(),
                 Kit.Icon(out Image_Orb, 36).At(Align.BottomRight, -4, 4).Hidden()

@@ -26,8 +26,9 @@ public sealed partial class SinSuUIContainer
         var evolution = held is { iSinSu_Level: > 0 }
             ? beast.dic_EvolutionEff.GetValueOrDefault(held.iSinSu_Level)
             : null;
-        SinSuEvolEffCon.Active = held is { iSinSu_Level: > 0 };
-        if (SinSuEvolEffCon.Active)
+        var evolved = held is { iSinSu_Level: > 0 };
+        ShowBox(SinSuEvolEffCon, evolved);
+        if (evolved)
         {
             var lines = evolution?.Select(effect => EffectLine(effect.iStat, effect.iVer)).ToList() ?? [];
             FillBox(SinSuEvolEffCon, Text_SinEvolEff, lines, "-");
@@ -48,7 +49,7 @@ public sealed partial class SinSuUIContainer
         var orb = held is { iOrbIndex: not 0 }
             ? Tables.Get<TextData_SinsuOrbInfo>().m_dicTextData_SinSuOrbInfo.GetValueOrDefault(held.iOrbIndex)
             : null;
-        OrbEffCon.Active = orb is not null;
+        ShowBox(OrbEffCon, orb is not null);
         if (orb is not null)
         {
             var lines = orb
@@ -75,6 +76,9 @@ public sealed partial class SinSuUIContainer
         if (beast.iSinSu_EvolMaxLevel < 1 || held is not { iSinSu_Cnt: > 0 })
             Button_Evolution.Interactable = false;
     }
+
+    /// <summary>A box shows or hides with its heading.</summary>
+    private static void ShowBox(Node box, bool shown) => box.Parent!.Active = shown;
 
     /// <summary>One line per entry; a box grows by a line's height for each.</summary>
     private static void FillBox(Node box, Label text, List<string> lines, string empty)

@@ -18,6 +18,11 @@ public sealed class SinsuAutoCombineCon : View, IJemulHost, IAutoCombinePanel
     public JemulConfirm JemulConfirm { get; private set; } = null!;
     public AutoCombineRankInfo[] AutoCombineRankInfo { get; } = new AutoCombineRankInfo[AutoCombineBatches.Grades];
     public Label Text_SinsuStat { get; private set; } = null!;
+    public Label Text_SinSeongEff { get; private set; } = null!;
+    public Label Text_SinEvolEff { get; private set; } = null!;
+
+    /// <summary>The evolution column, shown only for a beast held evolved.</summary>
+    public Node SinSuEvolEffCon { get; private set; } = null!;
     public Label Text_CombineAllInfo { get; private set; } = null!;
     public Label Text_CombineCost { get; private set; } = null!;
     public Button _Image_Confirm { get; private set; } = null!;
@@ -58,23 +63,46 @@ public sealed class SinsuAutoCombineCon : View, IJemulHost, IAutoCombinePanel
         Batches.Build(held, Windows.AutoCombineConfirmManager.List_CombineRankInfo);
     }
 
+    /// <summary>
+    /// The chosen beast's blessing, the evolution it has reached and its divine powers; with none chosen, a dash in
+    /// each.
+    /// </summary>
     public void SinsuDataInfo(ListItem_SinSuAutoCombine? row)
     {
         var beast = row?.Piece is { } piece
             ? Tables.Get<TextData_SinSuInfo>().m_dicTextData_SinSuInfo.GetValueOrDefault(piece.Id)
             : null;
         iSelectSinsuIndex = beast?.iSinSu_Index ?? 0;
-        Text_SinsuStat.Text = beast is null
-            ? "-"
-            : string.Join(
-                "\n",
-                beast.List_SinSuEff.Select(effect =>
-                    $"{Tables.Items.GetStatName(effect.iStat, -1, -1).TrimEnd()} +{effect.iVer}{(RedrawBonusUIContainer.IsPercentStat(effect.iStat) ? "%" : "")}"
-                )
-            );
+        if (beast is null)
+        {
+            (Text_SinsuStat.Text, Text_SinEvolEff.Text, Text_SinSeongEff.Text) = ("-", "-", "-");
+            SinSuEvolEffCon.Active = true;
+        }
+        else
+        {
+            Text_SinsuStat.Text =
+                beast.List_SinSuEff.Count == 0
+                    ? Localized("UI.SINSU.SINSUNG.EFF_EMPTY")
+                    : string.Join("\n", beast.List_SinSuEff.Select(effect => StatLine(effect.iStat, effect.iVer)));
+            var held = Hub.dicSinSu_HoldData.GetValueOrDefault(beast.iSinSu_Index);
+            SinSuEvolEffCon.Active = held is { iSinSu_Level: >= 1 };
+            if (held is { iSinSu_Level: >= 1 })
+                Text_SinEvolEff.Text = string.Join(
+                    "\n",
+                    (beast.dic_EvolutionEff.GetValueOrDefault(held.iSinSu_Level) ?? []).Select(effect =>
+                        StatLine(effect.iStat, effect.iVer)
+                    )
+                );
+            Text_SinSeongEff.Text = held is { dic_SinSungStat.Count: > 0 }
+                ? string.Concat(held.dic_SinSungStat.Select(stat => StatLine(stat.Key, stat.Value) + "\n"))
+                : "-";
+        }
         _list.SetData();
         SetRankInfo();
     }
+
+    private static string StatLine(int stat, int value) =>
+        $"{Tables.Items.GetStatName(stat, -1, -1).TrimEnd()} +{value}{(RedrawBonusUIContainer.IsPercentStat(stat) ? "%" : "")}";
 
     public void SetRankInfo()
     {
@@ -168,6 +196,28 @@ public sealed class SinsuAutoCombineCon : View, IJemulHost, IAutoCombinePanel
 
     public void Close() => SetActive(false);
 
+    /// <summary>The detail box of the kit's body holds three columns: blessing, evolution, divine powers.</summary>
+    private void DetailColumns(Label blessing)
+    {
+        var columns = Kit.Row(
+                Kit.Column(Kit.Text("UI.SINSU.EFF", Theme.Subheading).OneLine()).Ref(out var first),
+                Kit.Column(
+                        Kit.Text("UI.SINSU.EVOL_EFF", Theme.Subheading).OneLine(),
+                        Kit.Text(out var evolved, Theme.Body)
+                    )
+                    .Ref(out var second),
+                Kit.Column(
+                    Kit.Text("UI.SINSU.SINSUNG_EFF", Theme.Subheading).OneLine(),
+                    Kit.Text(out var powers, Theme.Body)
+                )
+            )
+            .Gap(3 * Theme.Unit)
+            .Aligned(Align.TopLeft);
+        columns.SetParent(_statBox);
+        blessing.Node.SetParent(first);
+        (Text_SinEvolEff, Text_SinSeongEff, SinSuEvolEffCon) = (evolved, powers, second);
+    }
+
     private void Send() => Network.SendAutoCombine((int)AutoCombineKind.SinSu, (int)_ui32CheckJemul, Batches.Request);
 
     protected override Node Build() =>
@@ -183,7 +233,8 @@ public sealed class SinsuAutoCombineCon : View, IJemulHost, IAutoCombinePanel
                             AutoCombineRankInfo,
                             out var total
                         )
-                        .Also(_ => (Text_SinsuStat, Text_CombineAllInfo) = (stat, total)),
+                        .Also(_ => (Text_SinsuStat, Text_CombineAllInfo) = (stat, total))
+                        .Also(_ => DetailColumns(stat)),
                     Kit.View(out JemulConfirm jemul).Also(_ => JemulConfirm = jemul),
                     Kit.Actions(
                         Kit.Cost("UI.SINSU.COST", out var cost, "Goods_00").Also(_ => Text_CombineCost = cost),
@@ -210,10 +261,10 @@ public sealed class ListItem_SinSuAutoCombine : View
         SetActive(true);
         Selected.Active = picked && piece is not null;
         Piece = piece;
-        if (piece is not null && Hub.dicSinSu_HoldData.ContainsKey(piece.Id) && piece.Count > 0)
+        if (piece is not null && Hub.dicSinSu_HoldData.GetValueOrDefault(piece.Id) is { } held && piece.Count > 0)
         {
             SinSuIcon.SetActive(true);
-            SinSuIcon.SetIcon(piece.Id, 0, 0);
+            SinSuIcon.SetIcon(piece.Id, held.iSinSu_Level, 0);
             Text_Cnt.Text = piece.Count.Grouped();
         }
         else

@@ -3,8 +3,9 @@ namespace Sorvan.Sandbox;
 /// <summary>
 /// Fusing, releasing and evolving divine beasts. A fusion takes spare copies of one grade, four a fusion (two from the
 /// Legend grade), and coins by grade; a request holds at most ten. Each ticked sacrifice is spent once a fusion and lifts
-/// the chance. The client adds results of the two lowest grades itself; a higher one is told as a new total. A release
-/// gives each copy's essence; an evolution spends essence for the next level. A beast keeps its last copy.
+/// the chance; a result of no higher grade counts towards that grade's reward, by hand or automatically. The client adds
+/// results of the two lowest grades itself; a higher one is told as a new total. A release gives each copy's essence; an
+/// evolution spends essence for the next level. A beast keeps its last copy.
 /// </summary>
 internal static class BeastCombining
 {
@@ -71,15 +72,7 @@ internal static class BeastCombining
             var drawn = hero.World.Draw(group, ticked).iGacha_RandomIDX;
             reply.iResultSinSu[combine] = drawn;
             hero.HoldingBeast(drawn);
-            if (rows.GetValueOrDefault(drawn)?.iSinSu_Class > grade)
-                continue;
-            var slot = grade - FirstFailGrade;
-            if (slot is < 0 or >= FailGrades)
-                continue;
-            var fails = hero.CombineFails.GetValueOrDefault(BeastKind) ?? new int[FailGrades];
-            fails[slot]++;
-            hero.CombineFails[BeastKind] = fails;
-            failed = true;
+            failed |= CountFailure(hero, grade, drawn);
         }
         reply.iRestItem = [.. Sacrifices.Select(hero.CountOf)];
         player.Send(reply);
@@ -90,12 +83,29 @@ internal static class BeastCombining
                 player.Send(new SP_SinSu { iSinsuIndex = drawn, iCount = hero.Beasts[drawn].Count });
         }
         if (failed)
-            player.Send(
-                new SP_COMBINE_FAIL_COUNT { i32Type = BeastKind, stFailCount = FailRewards.Counts(hero, BeastKind) }
-            );
+            TellFails(player);
         foreach (var set in DivineBeasts.CompleteCollections(hero).Except(completeBefore))
             player.Send(new SP_SinSu_Collect { iSinsuCollectIndex = set });
     }
+
+    /// <summary>A result of no higher grade is a failure of its grade, counted towards that grade's reward.</summary>
+    private static bool CountFailure(Hero hero, int grade, int drawn)
+    {
+        if (Rows(hero).GetValueOrDefault(drawn)?.iSinSu_Class > grade)
+            return false;
+        var slot = grade - FirstFailGrade;
+        if (slot is < 0 or >= FailGrades)
+            return false;
+        var fails = hero.CombineFails.GetValueOrDefault(BeastKind) ?? new int[FailGrades];
+        fails[slot]++;
+        hero.CombineFails[BeastKind] = fails;
+        return true;
+    }
+
+    private static void TellFails(Player player) =>
+        player.Send(
+            new SP_COMBINE_FAIL_COUNT { i32Type = BeastKind, stFailCount = FailRewards.Counts(player.Hero, BeastKind) }
+        );
 
     /// <summary>
     /// Spare copies of unlocked beasts of several grades, each grade in whole fusions. The reply names the results; the
@@ -153,6 +163,7 @@ internal static class BeastCombining
             player.Take(Sacrifices[slot], combines);
         }
         var results = new List<int>();
+        var failed = false;
         foreach (var group in byGrade)
         {
             var draw = TextData_GachaRateInfo.CombineGroups[(int)CombineDetailType.Sinsu][group.Key];
@@ -161,6 +172,7 @@ internal static class BeastCombining
                 var drawn = hero.World.Draw(draw, ticked).iGacha_RandomIDX;
                 results.Add(drawn);
                 hero.HoldingBeast(drawn);
+                failed |= CountFailure(hero, group.Key, drawn);
             }
         }
         player.Send(
@@ -175,6 +187,8 @@ internal static class BeastCombining
         );
         foreach (var beast in entries.Select(entry => entry.Item1).Concat(results).Distinct())
             player.Send(new SP_SinSu { iSinsuIndex = beast, iCount = hero.Beasts[beast].Count });
+        if (failed)
+            TellFails(player);
         foreach (var set in DivineBeasts.CompleteCollections(hero).Except(completeBefore))
             player.Send(new SP_SinSu_Collect { iSinsuCollectIndex = set });
     }
