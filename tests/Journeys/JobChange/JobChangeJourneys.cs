@@ -124,4 +124,38 @@ public sealed class JobChangeJourneys : LoginJourney
         Assert.Contains(FletchersRack, game.Hub.listSuJibAttain);
         Assert.DoesNotContain(SchoolBlades, game.Hub.listSuJibAttain);
     }
+
+    [Fact]
+    public void A_refused_change_keeps_the_collection_moves_and_the_next_try_takes_them()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.Holding(CallingOfTheBow).Holding(Seals, MovePrice);
+            hero.CollectionWords[1] = 0b11;
+        });
+        var unique = game.Hub.charUnique;
+        game.OpenBag().TapItem(CallingOfTheBow).TapItem(CallingOfTheBow).Expect("Gear to convert");
+
+        // The list of a tab's entries goes away with Escape, and the step stays.
+        game.Tap("Collections").Tap("UI.ITEM.WEAPON").Expect("Common").Key(Key.Escape).Wait(0.5f);
+        game.ExpectNo("Common").Expect("Your complete collections", "Blades of the School");
+        game.Tap("Blades of the School").Tap("Bows of the Hunt").Tap("Choose").Tap("Save moves");
+        game.Tap("UI.CONFIRM.CHECK").Expect("Total price");
+
+        game.Sandbox.RefuseNext<CP_ChangeJob>(77);
+        game.Tap("Change calling").Tap("UI.CONFIRM.CHECK").Expect("The calling could not be changed. (code 77)");
+        var flow = game.Hub.PlayUIManager._JobChangeUIContainer!;
+        Assert.Equal(JobChangeUIContainer.STATE.Confirm, flow._CurrentTab);
+        Assert.Single(flow.Dic_ChangeSujibIndex);
+
+        game.Tap("Change calling").Tap("UI.CONFIRM.CHECK").Expect("Your calling has changed");
+        var left = game.Hub;
+        game.Tap("UI.CONFIRM.CHECK").WaitUntil(() => !left.Exists).WaitForLoginScene();
+        var (job, words, seals) = game.Sandbox.Run(world =>
+        {
+            var hero = world.FindHero(unique)!;
+            return (hero.Job, hero.CollectionWords[1], hero.CountOf(Seals));
+        });
+        Assert.Equal((PCJob.Archer, 0b1100u, 0), (job, words, seals));
+    }
 }
