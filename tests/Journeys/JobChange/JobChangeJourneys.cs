@@ -139,6 +139,8 @@ public sealed class JobChangeJourneys : LoginJourney
         // The list of a tab's entries goes away with Escape, and the step stays.
         game.Tap("Collections").Tap("UI.ITEM.WEAPON").Expect("Common").Key(Key.Escape).Wait(0.5f);
         game.ExpectNo("Common").Expect("Your complete collections", "Blades of the School");
+        game.Tap("UI.EVENT").Tap("Festival #7").Expect("None of your complete collections here can move.");
+        game.Tap("UI.ITEM.WEAPON").Tap("Common").Expect("Blades of the School");
         game.Tap("Blades of the School").Tap("Bows of the Hunt").Tap("Choose").Tap("Save moves");
         game.Tap("UI.CONFIRM.CHECK").Expect("Total price");
 

@@ -5,8 +5,8 @@ public sealed partial class JobSujibContainer
     /// <summary>Each own collection offers at most this many targets.</summary>
     public const int TargetCount = 6;
 
-    /// <summary>Inner entries 0 to 5 stand for kinds of item; the events' entries follow.</summary>
-    private const int InnerEntries = 12;
+    /// <summary>Inner entries 0 to 6 come with the panel; the events' entries, as many as the settings say, follow.</summary>
+    private const int BuiltInnerEntries = 7;
 
     private const float ColumnWidth = ListItem_SujibChange.ListWidth + 7 * Theme.Unit;
     private const float InnerListWidth = 320;
@@ -111,14 +111,25 @@ public sealed partial class JobSujibContainer
         Button_Select.Wear(ButtonSprites.Unusable);
         Button_SelectComplete.Wear(ButtonSprites.Unusable);
 
-        for (var entry = 0; entry < InnerEntries; entry++)
-        {
-            var button = Engine.View.Create<JobSujibInnerTab>();
-            (button.TabID, button.ButtonText.Text) = (entry, Localized($"UI.SUJIB.INNER_TAB.{entry}"));
-            _innerColumn.With(button.Node.Hidden());
-            _InnerSuJibTab.Add(button);
-        }
+        for (var entry = 0; entry < BuiltInnerEntries; entry++)
+            AddInnerTab(Localized($"UI.SUJIB.INNER_TAB.{entry}"));
         return node;
+    }
+
+    /// <summary>The events' entries, named by their number as the collection book names them.</summary>
+    private void AddEventEntries()
+    {
+        var count = Tables.Get<TextData_Define>().Int("SujipEventTapCount");
+        while (_InnerSuJibTab.Count <= count)
+            AddInnerTab(Localized("SujipEventTapName") + _InnerSuJibTab.Count);
+    }
+
+    private void AddInnerTab(string label)
+    {
+        var button = Engine.View.Create<JobSujibInnerTab>();
+        (button.TabID, button.ButtonText.Text) = (_InnerSuJibTab.Count, label);
+        _innerColumn.With(button.Node.Hidden());
+        _InnerSuJibTab.Add(button);
     }
 
     /// <summary>Lays out the tabs of the book shown: the seven general ones, or one for each tab of another book.</summary>

@@ -75,6 +75,7 @@ public sealed partial class JobSujibContainer : View
             _bound = true;
             foreach (var group in Tables.Get<TextData_SujibStatInfo>().m_dicTextData_SujibStatInfo.Keys)
                 _dic_StatInfo[group] = true;
+            AddEventEntries();
         }
         ShowTabs();
 
