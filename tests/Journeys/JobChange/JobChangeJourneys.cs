@@ -81,7 +81,12 @@ public sealed class JobChangeJourneys : LoginJourney
         Assert.Equal(1, flow._JobSelectedContainer.Pairs.ShownPairs);
 
         game.Tap("Skills").Expect("What becomes of your skills", "Manual of the Sword", "Lost", "Gained");
-        game.Shot("jobchange/skills");
+        game.Shot("jobchange/skills").Tap("What you receive").Shot("jobchange/skill-items");
+        Assert.Equal(
+            ["Piercing Arrow", "Manual of the Sword", "Lost", "Ram's Horn Shot"],
+            Enumerable.Range(0, 4).Select(change => flow._DetailSkillList.List.RowAt(change)?.Name)
+        );
+        game.Key(Key.Escape).Wait(0.5f);
         Assert.Equal(
             [(Slash, 0, 201), (Cleave, 1, 8001), (Riposte, 1, 0), (0, 0, 202)],
             flow._ChangeSkillList.Select(change => (change._SkillIndex, change._ChangeType, change._ChangeIndex))
