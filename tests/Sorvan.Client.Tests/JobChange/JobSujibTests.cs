@@ -66,6 +66,12 @@ public sealed class JobSujibTests : PlayScreenTest
         Assert.Equal((0, 0, OldBlades), (Step.iMySujibIndex, Step.iWantChangeSujibIndex, Step.iMySelectSujibIndex));
         Assert.False(Step.Button_Select.Usable());
         Assert.All(Step.ListItem_ChangeSujib, row => Assert.False(row.Node.Active));
+
+        // A list of entries left open does not wait for the player's return to the step.
+        Step.ClickTab(0);
+        Flow.ClickTab((int)JobChangeUIContainer.STATE.Skill);
+        Flow.ClickTab((int)JobChangeUIContainer.STATE.Sujib);
+        Assert.False(Step.InnerTabContainer.Active);
     }
 
     [Fact]

@@ -78,6 +78,7 @@ public sealed partial class JobSujibContainer : View
             AddEventEntries();
         }
         ShowTabs();
+        _InnerTabContainer.Active = false;
 
         foreach (var target in ListItem_ChangeSujib)
             target.SetActive(false);
