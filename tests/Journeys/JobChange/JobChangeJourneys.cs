@@ -80,7 +80,10 @@ public sealed class JobChangeJourneys : LoginJourney
         game.Tap("Done").Expect("Gear to convert").Shot("jobchange/overview-chosen");
         Assert.Equal(1, flow._JobSelectedContainer.Pairs.ShownPairs);
 
-        game.Tap("Skills").Expect("What becomes of your skills", "Manual of the Sword", "Lost", "Gained");
+        // The steps one after another, as their Next buttons lead.
+        game.Tap("Next").Expect("Accessories to convert").Tap("Next").Expect("Horse tokens to convert");
+        game.Tap("Next").Expect("ID tags to convert").Tap("Next");
+        game.Expect("What becomes of your skills", "Manual of the Sword", "Lost", "Gained");
         game.Shot("jobchange/skills").Tap("What you receive").Shot("jobchange/skill-items");
         Assert.Equal(
             ["Piercing Arrow", "Manual of the Sword", "Lost", "Ram's Horn Shot"],
@@ -91,7 +94,7 @@ public sealed class JobChangeJourneys : LoginJourney
             [(Slash, 0, 201), (Cleave, 1, 8001), (Riposte, 1, 0), (0, 0, 202)],
             flow._ChangeSkillList.Select(change => (change._SkillIndex, change._ChangeType, change._ChangeIndex))
         );
-        game.Tap("Collections").Expect("Your complete collections", "Blades of the School");
+        game.Tap("Next").Expect("Your complete collections", "Blades of the School");
         game.Shot("jobchange/collections")
             .Tap("Blades of the School")
             .Expect("Bows of the Hunt", "The Fletcher's Rack");
