@@ -22,6 +22,7 @@ public sealed partial class JobSujibContainer
     private ScrollView _Change_Scroll = null!;
     private VariableList<ListItem_SujibChange, _TextData_SuJibInfo> _list = null!;
     private Label _CostText = null!;
+    private Node _pickHint = null!;
 
     public ListItem_SujibChange[] ListItem_ChangeSujib { get; } = new ListItem_SujibChange[TargetCount];
     public Node Image_MYSujibSelected { get; } = Kit.Selection(out _).Named("OwnCollectionMark");
@@ -62,7 +63,11 @@ public sealed partial class JobSujibContainer
                                     Kit.Well(
                                             Kit.Scroll(
                                                     out _Change_Scroll,
-                                                    Kit.Column(ListItem_ChangeSujib.Select(row => row.Node))
+                                                    Kit.Column([
+                                                            Kit.Text("UI.JOB_CHANGE.SUJIB.PICK_OWN", Theme.Quiet)
+                                                                .Ref(out _pickHint),
+                                                            .. ListItem_ChangeSujib.Select(row => row.Node),
+                                                        ])
                                                         .Gap(Theme.Unit)
                                                         .Ref(out var targets)
                                                 )

@@ -82,6 +82,7 @@ public sealed partial class JobSujibContainer : View
 
         foreach (var target in ListItem_ChangeSujib)
             target.SetActive(false);
+        _pickHint.Active = true;
         (iWantChangeSujibIndex, iMySelectSujibIndex, iMySujibIndex) = (0, 0, 0);
         SetSuJibList();
         HideMark(Image_MYSujibSelected);
@@ -140,6 +141,7 @@ public sealed partial class JobSujibContainer : View
         _InnerTabContainer.Active = false;
         foreach (var target in ListItem_ChangeSujib)
             target.SetActive(false);
+        _pickHint.Active = true;
         (iWantChangeSujibIndex, iMySujibIndex) = (0, 0);
         HideMark(Image_MYSujibSelected);
         HideMark(Image_Selected);
@@ -169,6 +171,7 @@ public sealed partial class JobSujibContainer : View
         }
 
         var shown = ListItem_ChangeSujib.Where(row => row.Node.Active).ToList();
+        _pickHint.Active = false;
         if (Dic_ChangeSujibIndex.TryGetValue((short)sujibIndex, out var chosen))
         {
             foreach (var row in shown)
