@@ -218,6 +218,24 @@ public sealed class JobChangeTests : PlayScreenTest
     }
 
     [Fact]
+    public void A_piece_whose_first_slot_is_closed_opens_on_it_with_nothing_shown_even_after_another_piece()
+    {
+        var blade = Engraved(Give(Blade), Amethyst);
+        var sabre = Engraved(Give(Sabre), 0, Amethyst);
+        sabre.MetallurgySlot[0].byOpen = 0;
+        var flow = Flow();
+        var slots = Assign(flow, blade, JobChangeUIContainer.STATE.Equip);
+        slots.ClickKeep();
+        Dialog.ClickConfirm();
+        flow._JobSelectContainer.ClickSelectButton();
+
+        slots.Open(sabre, flow._ChangeDataArray, flow._JobSelectContainer._ChangeData);
+
+        Assert.Equal([false, true], slots.BeforeSlots.Take(2).Select(row => row.Node.Active));
+        Assert.True(slots.CantChangeShown);
+    }
+
+    [Fact]
     public void A_mount_opens_the_power_window_and_its_change_goes_into_the_record_and_the_price()
     {
         var mount = Engraved(Give(Chestnut), 11);

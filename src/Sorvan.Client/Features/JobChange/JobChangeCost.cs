@@ -31,6 +31,10 @@ public static class JobChangeCost
         return price;
     }
 
+    /// <summary>Each move is priced by the row of the collection that moves; one without a row costs nothing.</summary>
+    public static int OfMoves(IEnumerable<KeyValuePair<short, short>> moves) =>
+        moves.Sum(move => Option(Collection, move.Key)?.iConsumeItemCount ?? 0);
+
     public static _TextData_ChangeOptions? Option(int type, int owned) =>
         TextDataHolder
             .GetTextData_ChangeOptions()

@@ -52,8 +52,7 @@ public sealed class JobConfirmContainer : View
         }
 
         _ListItem_SujibChangeList.Open(moves);
-        foreach (var (own, _) in moves)
-            _TotalCost += JobChangeCost.Option(JobChangeCost.Collection, own)?.iConsumeItemCount ?? 0;
+        _TotalCost += JobChangeCost.OfMoves(moves);
 
         var affordable = Hub.GetItemInvenCnt(DEFINE.JOB_CHANGE_COST_INDEX) >= _TotalCost;
         _CostText.Color = affordable ? Color.White : new Color(1, 0, 0, 1);
@@ -130,7 +129,7 @@ public sealed class JobConfirmContainer : View
                                 Kit.Text("UI.JOB_CHANGE.SKILL_CHANGE", Theme.Subheading).OneLine(),
                                 Kit.View(out _ListItem_SkillChangeList)
                             ),
-                            Kit.View(out _ListItem_SujibChangeList, active: false)
+                            Kit.View(out _ListItem_SujibChangeList)
                         )
                         .Grow()
                 )
