@@ -62,6 +62,10 @@ public sealed class JobChangeTests : PlayScreenTest
             )
         );
 
+        // The second ring keeps its own jewels in the request, so a choice there is neither carried nor charged.
+        records[(int)ItemEquipPos.ring2] = Record(blade, FalconBow, 400, Jade, Jade, Amethyst);
+        Assert.Equal(400, JobChangeCost.Of([ItemEquipPos.ring2], records));
+
         Hub.inventoryItems.Remove(blade.unique);
         Assert.Equal(0, JobChangeCost.Of([ItemEquipPos.weapon], records));
     }

@@ -44,11 +44,11 @@ public sealed class JobConfirmContainer : View
             section.Open((JobChangeUIContainer.STATE)step, records, positions[(JobChangeUIContainer.STATE)step]);
         _ListItem_SkillChangeList.Fill(skills);
 
-        foreach (var record in records)
+        foreach (var (position, record) in records.Index())
         {
             _TotalCost += record._ChangeCost;
             if (Hub.inventoryItems.TryGetValue(record._ItemUnique, out var item))
-                _TotalCost += JobChangeCost.SlotPrices(item, record);
+                _TotalCost += JobChangeCost.SlotPrices((ItemEquipPos)position, item, record);
         }
 
         _ListItem_SujibChangeList.Open(moves);
