@@ -39,7 +39,7 @@ public sealed class SinSuIcon : View
         if (Beast(id) is not { } row)
         {
             Image_SinSu.SetActive(false);
-            ClassAniController.Grade = 0;
+            ClassAniController.Rank = 0;
             Image_EvolLev.Sprite = null;
             (SinSuID, SinSuIconID, SinSuEvolLev) = (0, 0, 0);
             return;
@@ -76,7 +76,7 @@ public sealed class SinSuIcon : View
         (SinSuID, SinSuIconID) = (0, 0);
         Image_SinSu.SetActive(false);
         Image_SinSu.Sprite = null;
-        ClassAniController.Grade = 0;
+        ClassAniController.Rank = 0;
         Image_EvolLev.SetActive(false);
         Image_Orb.SetActive(false);
     }
@@ -128,13 +128,11 @@ public sealed class SinSuIcon : View
             SetFrame(row);
     }
 
-    /// <summary>A beast of the lowest grade shows the bare socket; the frame itself stays, as it holds the portrait.</summary>
-    private void SetFrame(_TextData_SinSuInfo row)
-    {
-        ClassAniController.Grade = 0;
-        if (row.iSinSu_Class != 0)
-            ClassAniController.Rank = row.iSinSu_Class;
-    }
+    /// <summary>
+    /// A beast of the lowest grade shows the bare socket; the frame itself stays, as it holds the portrait. Setting the
+    /// grade as a rank also stops the light of a rarer beast shown before.
+    /// </summary>
+    private void SetFrame(_TextData_SinSuInfo row) => ClassAniController.Rank = row.iSinSu_Class;
 
     protected override Node Build() =>
         Kit.ItemFrame(out ClassAniController, out Image_SinSu)
