@@ -25,6 +25,8 @@ public sealed class JadeJourneys
         game.Tap(spirit.Node).Frames(1);
         Assert.True(jade._Button_Type1_JadeBuyeo.Interactable);
         game.Shot("forms/jade");
+        game.Tap("Chances").Frames(2).Expect("Spirit Jade").Shot("forms/jade-rates").Key(Key.Escape).Frames(1);
+        Assert.False(jade.EnchantGachaRateUICon.IsShown);
         var money = game.Hub.money;
         var held = game.Hub.GetItemInvenCnt(SpiritJade);
 

@@ -95,6 +95,7 @@ public sealed partial class JadeContainer
         selected.SetParent(node);
         _Image_Selected = selected;
         Kit.View(out EnchantGachaRateUICon rates, active: false).Stretch().SetParent(node);
+        rates.Node.ClosesOnBack(BackFloor.Top, rates.Close);
         EnchantGachaRateUICon = rates;
         return node;
     }

@@ -227,11 +227,7 @@ public sealed partial class JadeContainer : View, IClosable
             _CoolTime.CoolStart();
     }
 
-    public void ClickOpenEnchantGachaRateUICon()
-    {
-        EnchantGachaRateUICon.SetActive(true);
-        EnchantGachaRateUICon.Open(2);
-    }
+    public void ClickOpenEnchantGachaRateUICon() => EnchantGachaRateUICon.Open(2);
 
     /// <summary>The same answers as the result panel's, which asks them.</summary>
     public void ClickConfirm() => ResultContainer.ClickConfirm();
