@@ -69,4 +69,25 @@ public sealed class JadeJourneys
         Assert.Equal(rolled, game.Hub.dicDoongap_HoldData[Boar].dic_JadeStat.Keys);
         Assert.Equal(held - 3, game.Hub.GetItemInvenCnt(SpiritJade));
     }
+
+    [Fact]
+    public void Succession_shows_what_would_pass_and_changes_nothing()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsVeteran());
+        game.Tap("Menu").Tap("UI.MENU.TRANSFORMATIONS").Frames(2);
+        var window = game.Hub.PlayUIManager.DoongapUIContainer!;
+        window.DoongapList.SetList(DoongapMainTab.Doongap, (int)enum_RankTab.All, Boar);
+
+        // The info panel's succession button is still to come.
+        window.DoonGapSucessionOpen();
+        var succession = window.DoongapSuccessionContainer;
+        game.Frames(2).Expect("Jade Succession", "Maximum HP", "Choose");
+        var wolf = succession.DoongapSuccessionList._Items.First(row => row.ID == 2);
+        game.Tap(wolf.Node).Frames(1);
+        Assert.Equal(2, succession.TargetDoonGapID);
+        game.Shot("forms/succession").Tap("Pass On").Expect("Succession is not open yet").Confirm();
+        Assert.Equal([10, 15], game.Hub.dicDoongap_HoldData[Boar].dic_JadeStat.Keys);
+        game.Key(Key.Escape).Frames(1);
+        Assert.False(succession.IsShown);
+    }
 }

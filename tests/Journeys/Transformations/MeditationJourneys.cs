@@ -13,7 +13,8 @@ public sealed class MeditationJourneys
         var meditation = game.Hub.PlayUIManager.DoongapUIContainer!.DoongapMeditationCon;
         Assert.False(meditation.ContentLcokCon.Active);
         var points = game.Hub.iMeditationCount;
-        game.Expect("Stillness", "Motion", "Nodes learned").Tap("Stillness").Frames(1).Tap("Breath").Frames(2);
+        game.Expect("Stillness", "Motion", "Nodes learned").Tap("Stillness").Frames(1).Shot("forms/meditation-tabs");
+        game.Tap("Breath").Frames(2);
 
         var tree = meditation.SelectData!;
         var (root, left, right) = (tree.MeditationIcon[0], tree.MeditationIcon[1], tree.MeditationIcon[2]);
@@ -53,6 +54,8 @@ public sealed class MeditationJourneys
         game.Shot("forms/meditation-reset");
 
         game.Tap("Meditate").Confirm().Frames(2);
+        meditation.Open();
+        game.Frames(1).Tap("Deep Breath").Frames(1).Expect("[Level now: 1]").Shot("forms/meditation-learned-list");
         game.Relog();
         Assert.Equal(1, game.Hub.dicMeditation_HoldData[root.iNodeIndex]);
         Assert.Equal(points - 10, game.Hub.iMeditationCount);

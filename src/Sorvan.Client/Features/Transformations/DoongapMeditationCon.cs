@@ -72,6 +72,7 @@ public sealed partial class DoongapMeditationCon : View
         ContentLcokCon.Active = (Hub.myPC?.level ?? 0) < LockLevel;
         foreach (var tree in dic_MeditationPrefab.Values)
             tree.SetActive(false);
+        Rect_MeditationContent.Height = 0;
         DetailClose();
     }
 
