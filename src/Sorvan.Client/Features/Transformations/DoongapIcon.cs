@@ -55,6 +55,13 @@ public sealed class DoongapIcon : View
     }
 
     /// <summary>A form's table row without its level; none clears the icon.</summary>
+    /// <summary>A candidate's tap: the succession panel takes this form as its target, framed at <paramref name="parent"/>.</summary>
+    public void ClickDoongapSuccessionListItem(Node parent)
+    {
+        if (Windows.DoongapUIContainer is { } window)
+            window.DoongapSuccessionContainer.SetDoongapIcon(_DoongapID, parent);
+    }
+
     public void SetIcon(_TextData_DoongapInfo? DoongapInfo) => SetIcon(DoongapInfo?.iDoongap_Index ?? 0, 0);
 
     protected override Node Build() =>

@@ -123,6 +123,7 @@ public sealed partial class DoongapUIContainer
         Kit.View(out JadeResultContainer result, active: false).Stretch().SetParent(node);
         result.Node.ClosesOnBack(BackFloor.Top);
         (_GachaFailRewardCon, _JadeContainer, JadeResultContainer) = (rewards, jade, result);
+        jade.ResultContainer = result;
         Kit.View(out DoongapRuleInfo rules, active: false).Stretch().SetParent(node);
         rules.Node.ClosesOnBack(BackFloor.Top);
         DoongapRuleInfo = rules;

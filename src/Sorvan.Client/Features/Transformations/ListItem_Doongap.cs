@@ -45,9 +45,14 @@ public sealed class ListItem_Doongap : View
         Image_Lock.Active = Hub.List_DoongapLock.Contains(Data.iDoongap_Index);
     }
 
+    /// <summary>A candidate of the succession panel, whose tap chooses the form as the target.</summary>
+    public bool InSuccession { get; set; }
+
     public void ClickListItem()
     {
-        if (Windows.DoongapUIContainer is { } window)
+        if (InSuccession)
+            _Icon.ClickDoongapSuccessionListItem(_RectTr);
+        else if (Windows.DoongapUIContainer is { } window)
             window.DoongapList.ClickListItem(this);
     }
 

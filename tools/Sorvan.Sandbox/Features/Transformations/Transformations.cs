@@ -281,5 +281,11 @@ public static class Transformations
             hero.HoldingForm(form, row.iDoongap_Class < 2 ? 4 : 1);
         hero.Holding(Charm);
         hero.Spirit = 500;
+        // The boar comes with two jade lines, to lock and to roll again.
+        if (hero.Forms.GetValueOrDefault(1) is { } boar)
+        {
+            (boar.JadeStats[0], boar.JadeValues[0]) = (10, 40);
+            (boar.JadeStats[1], boar.JadeValues[1]) = (15, 3);
+        }
     }
 }
