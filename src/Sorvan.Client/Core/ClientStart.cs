@@ -17,6 +17,7 @@ public static class ClientStart
         PoisonFogLook.RegisterTemplate();
         RelicEff.RegisterTemplate();
         RelicDetailCon.RegisterTemplates();
+        SinsuStellateDetailCon.RegisterTemplates();
         new Node("SignInState", Stage.Current.Root).Add<SignInStateWatcher>();
         new Node("ProfileNotice", Stage.Current.Root).Add<UnsavedProfileNotice>();
 
