@@ -24,7 +24,7 @@ public sealed class StarBoardJourneys
         var panel = Panel(game);
         Assert.False(panel.ContentLcokCon.Active);
 
-        game.Tap("Azure Dragon").Frames(2).Tap("The Horn").Frames(3);
+        game.Tap("Azure Dragon").Frames(2).Expect("The Heart").Shot("beasts/star-tabs").Tap("The Horn").Frames(3);
         Assert.Equal(TheHorn, panel.iSelectStellateIndex);
         // An untouched board has nothing to reset, whatever the bag holds.
         Assert.False(panel.Button_StellateReset.Interactable);
@@ -48,6 +48,12 @@ public sealed class StarBoardJourneys
         Assert.True(panel.Button_StellateReset.Interactable);
         Assert.False(panel.Button_StellateTry.Interactable);
         game.Expect($"Tries so far: {tries}").Shot("beasts/star-board-done");
+        // The stars' own health, and each finishing bonus that the count of tries still earns.
+        var health = 230 + (tries <= 3 ? 300 : 0) + (tries <= 6 ? 150 : 0) + (tries <= 10 ? 60 : 0);
+        game.Tap("UI.SINSU.STELLATE.ALL_STAT").Frames(3).Shot("beasts/star-summary");
+        game.Expect($"Maximum HP +{health}");
+        game.Key(Key.Escape).Wait(0.3f);
+        Assert.False(panel.StellateAllStatCon.Active);
         var stones = game.Hub.iStellateConut;
 
         game.Tap(panel.Button_StellateReset).Expect("Cloud Veil").Tap("Confirm");

@@ -40,6 +40,7 @@ public sealed partial class SinSuStarContainer
     public Node Button_MinEffOpen { get; private set; } = null!;
     public Node Button_MinEffClose { get; private set; } = null!;
     public Node StellateAllStatCon { get; private set; } = null!;
+    public AllStellateStatContainer AllStellateStatContainer { get; private set; } = null!;
     public Label Text_AllStat { get; private set; } = null!;
     public Node Rect_AllStat { get; private set; } = null!;
     public Button Button_StellateTry { get; private set; } = null!;
@@ -110,7 +111,7 @@ public sealed partial class SinSuStarContainer
     private Node BoardView() =>
         Kit.Row(
                 Kit.Stack(
-                        Kit.Backdrop(out var background).Stretch().Also(_ => Image_Bg = background),
+                        Kit.Picture(out var background).Stretch().Also(_ => Image_Bg = background),
                         Kit.Scroll(
                                 out var scroll,
                                 new Node("Board").Width(BoardWidth).Height(1000).Ref(out var content)
@@ -118,6 +119,7 @@ public sealed partial class SinSuStarContainer
                             .Stretch()
                             .Also(_ => (Scroll, Rect_StellateContent) = (scroll, content))
                     )
+                    .Clipped()
                     .Width(BoardWidth + 2 * Theme.Unit),
                 Kit.Column(
                         Kit.Text(out var title, Theme.Heading).OneLine().Also(_ => Text_StellateTitle = title),
@@ -221,20 +223,13 @@ public sealed partial class SinSuStarContainer
     }
 
     private Node Summary() =>
-        Kit.Modal(
-                Kit.Window(
-                        "UI.SINSU.STELLATE.ALL_STAT_TITLE",
-                        ClickAllStellateClose,
-                        Kit.Scroll(Kit.Text(out var stats, Theme.Body).Also(_ => Text_AllStat = stats))
-                            .Height(480)
-                            .Ref(out var box)
-                            .Also(_ => Rect_AllStat = box)
-                    )
-                    .Width(720),
-                ClickAllStellateClose
-            )
-            .Hidden()
+        Kit.View(out AllStellateStatContainer summary, active: false)
+            .Stretch()
             .ClosesOnBack(BackFloor.SubWindow, ClickAllStellateClose)
-            .Ref(out var summary)
-            .Also(_ => StellateAllStatCon = summary);
+            .Also(node =>
+            {
+                (AllStellateStatContainer, StellateAllStatCon) = (summary, node);
+                (Text_AllStat, Rect_AllStat) = (summary.Text_AllStat, summary.Rect_AllStat);
+                summary.Closing = ClickAllStellateClose;
+            });
 }

@@ -14,8 +14,8 @@ public sealed partial class SinSuStarContainer : View
     private const float AutoScrollSeconds = 0.2f;
     private const double TenMillion = 10_000_000;
 
-    /// <summary>The colours of the first three rows of finishing bonuses.</summary>
-    private static readonly string[] MinRowColours = ["<color=#ff0000>", "<color=#0000ff>", "<color=#00ff00>"];
+    /// <summary>The colours of the first three rows of finishing bonuses: red, blue and green, light enough to read.</summary>
+    private static readonly string[] MinRowColours = ["<color=#ff6a5a>", "<color=#7fb2ff>", "<color=#6fe08a>"];
 
     public int iMainTabType { get; private set; }
     public int iSubTabType { get; private set; }
@@ -273,8 +273,7 @@ public sealed partial class SinSuStarContainer : View
             + "\n";
         Text_StellateInfoTilte.Text =
             $"<color=#00A5FF>{board.strStellateName}</color> <color=#FFEB4A>{board.strSubTabName}</color> "
-            + part.iSteb
-            + Localized("UI.SINSU.STELLATE.STEP");
+            + Localized("UI.SINSU.STELLATE.STEP").Replace("$", $"{part.iSteb}");
         _SinsuStellateRegistInfo.SetInfo(iSelectStellateIndex, _iIndex);
 
         var need = before.iMatterItem_Count;
@@ -443,6 +442,42 @@ public sealed partial class SinSuStarContainer : View
         SelectStellateIcon(false, null);
         SetActive(false);
     }
+}
+
+/// <summary>The summed stats of one constellation's boards, over the panel.</summary>
+public sealed class AllStellateStatContainer : View
+{
+    public Label Text_AllStat { get; private set; } = null!;
+    public Node Rect_AllStat { get; private set; } = null!;
+
+    /// <summary>What the panel does when the popup is put away.</summary>
+    public Action? Closing { get; set; }
+
+    public void Close() => SetActive(false);
+
+    private void Dismiss()
+    {
+        if (Closing is { } closing)
+            closing();
+        else
+            Close();
+    }
+
+    protected override Node Build() =>
+        Kit.Modal(
+            Kit.Window(
+                    "UI.SINSU.STELLATE.ALL_STAT_TITLE",
+                    Dismiss,
+                    Kit.Scroll(
+                            Kit.Column(Kit.Text(out var stats, Theme.Body).Also(_ => Text_AllStat = stats))
+                                .Ref(out var box)
+                                .Also(_ => Rect_AllStat = box)
+                        )
+                        .Height(480)
+                )
+                .Width(720),
+            Dismiss
+        );
 }
 
 /// <summary>One row of a board's finishing bonuses: within how many tries, the stats and their values, and a lock until earned.</summary>

@@ -105,11 +105,14 @@ public sealed class SinsuStellateDetailCon : View
         return view.Node;
     }
 
+    /// <summary>Where the stars and their lines are placed, from its top left.</summary>
+    private Node _places = null!;
+
     protected override Node Build()
     {
-        var board = new Node("StellateBoard").Size(Width, 1000);
-        AddLine(board);
-        return board;
+        _places = new Node("Places").Stretch();
+        AddLine(_places);
+        return new Node("StellateBoard").Stretch().With(_places);
     }
 
     public void Open()
@@ -149,7 +152,7 @@ public sealed class SinsuStellateDetailCon : View
         SelectRelic(candidate ?? SinsuStellateIcons[^1]);
     }
 
-    public void AddLine() => AddLine(Lines.Count > 0 ? Lines[0].Node.Parent! : Node);
+    public void AddLine() => AddLine(Lines.Count > 0 ? Lines[0].Node.Parent! : _places);
 
     /// <summary>A line under the stars; each later one is made like the first.</summary>
     private void AddLine(Node parent)
@@ -236,7 +239,7 @@ public sealed class SinsuStellateDetailCon : View
         );
         icon.StellatePartsID = part;
         node.Solid().OnClick(icon.ClickSlot);
-        node.SetParent(Node);
+        node.SetParent(_places);
         return icon;
     }
 }

@@ -43,7 +43,7 @@ public sealed class SinsuStellateRegistInfo : View
         foreach (var row in parts.Where(row => row.iStellate_Index == iStellateIndex && row.List_StatsIndex.Count > 0))
         {
             strText.Append(stage is not { } reached || reached < row.iSteb ? Unreached : Reached);
-            strText.Append(row.iSteb).Append(Localized("UI.SINSU.STELLATE.STEP_LINE")).Append('\n');
+            strText.Append(Localized("UI.SINSU.STELLATE.STEP_LINE").Replace("$", $"{row.iSteb}")).Append('\n');
             var lines = row.List_StatsIndex.Select(
                 (stat, at) =>
                     $"{StatName(stat)}+{row.List_StatsValue.ElementAtOrDefault(at)}{(RedrawBonusUIContainer.IsPercentStat(stat) ? "%" : "")}"
@@ -119,8 +119,8 @@ public sealed class SinsuStellateRegistInfo : View
                     .Gap(Theme.Unit),
                 Kit.Stack(
                         Kit.Scroll(out _ScrollRect, Kit.Column().Gap(RowGap).Ref(out var content)).Stretch(),
-                        Arrow(UpScrollMouseDown, UpScrollMouseUp, 90).At(Align.Top).Ref(out var up),
-                        Arrow(DownScrollMouseDown, DownScrollMouseUp, -90).At(Align.Bottom).Ref(out var down)
+                        Arrow(UpScrollMouseDown, UpScrollMouseUp, -90).At(Align.Top).Ref(out var up),
+                        Arrow(DownScrollMouseDown, DownScrollMouseUp, 90).At(Align.Bottom).Ref(out var down)
                     )
                     .Grow()
                     .Also(_ => (_ContentTr, _UpArrow, _DownArrow) = (content, up, down))

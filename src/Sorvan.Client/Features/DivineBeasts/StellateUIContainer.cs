@@ -29,6 +29,7 @@ public sealed class StellateUIContainer : Window
             _Image_SelectedTab.SetParent(tab);
             _Image_SelectedTab.Position = Vector2.Zero;
             _Image_SelectedTab.Stretch();
+            _Image_SelectedTab.Active = true;
         }
         iMaintab = iType;
     }
@@ -65,15 +66,19 @@ public sealed class StellateUIContainer : Window
 
     protected override Node Build() =>
         Kit.FullScreen(
-            Kit.TitleBar("UI.SINSU.STELLATE.TITLE", CloseAll).Ref(out var title).Also(_ => _TitleContainer = title),
-            Kit.Row(
-                    Kit.Stack(Kit.SmallButton("UI.SINSU.STELLATE.MAIN_TAB", () => ClickMainTab(StarBoardTab)))
+            Kit.TitleBar(
+                    "UI.SINSU.STELLATE.TITLE",
+                    CloseAll,
+                    Kit.Stack(
+                            Kit.SmallButton("UI.SINSU.STELLATE.MAIN_TAB", () => ClickMainTab(StarBoardTab)),
+                            Kit.Selection(out var selected).Also(_ => _Image_SelectedTab = selected)
+                        )
                         .Width(260)
                         .Ref(out var tab)
-                        .Also(_ => _Image_MainTab = [tab]),
-                    Kit.Spacer()
+                        .Also(_ => _Image_MainTab = [tab])
                 )
-                .With(Kit.Selection(out var selected).Also(_ => _Image_SelectedTab = selected)),
-            Kit.View(out SinSuStarContainer panel, active: false).Grow().Also(_ => _SinsuStarContainer = panel)
+                .Ref(out var title)
+                .Also(_ => _TitleContainer = title),
+            Kit.View(out SinSuStarContainer panel).Grow().Also(_ => _SinsuStarContainer = panel)
         );
 }
