@@ -16,6 +16,7 @@ public sealed partial class SinsuOrbContainer
     public Label _Text_SuccessValue { get; private set; } = null!;
     public Label _Text_ResetRate { get; private set; } = null!;
     public Label _Text_Energy { get; private set; } = null!;
+    public Image _Image_Energy { get; private set; } = null!;
     public Image _Image_Cost { get; private set; } = null!;
     public Label _Text_Cost { get; private set; } = null!;
     public Node _Image_UpgradeButton { get; private set; } = null!;
@@ -177,7 +178,7 @@ public sealed partial class SinsuOrbContainer
                                     )
                                     .Gap(Theme.Unit),
                                 Kit.Row(
-                                        Kit.Icon("ITEM08906", 40),
+                                        Kit.Icon(out var essence, 40).Also(_ => _Image_Energy = essence),
                                         Kit.Text(out var energy, Theme.Strong)
                                             .OneLine()
                                             .Grow()

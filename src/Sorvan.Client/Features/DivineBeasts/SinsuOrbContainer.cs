@@ -81,6 +81,7 @@ public sealed partial class SinsuOrbContainer : View
         foreach (var (position, widget) in _List_SinsuOrb.Index())
             widget.SetData(Hub._list_SinsuOrbData.ElementAtOrDefault(position)?.iOrbIndex ?? 0);
         _Text_DequipCost.Text = ReleaseDia.Grouped();
+        _Image_Energy.Sprite = Windows.GetSprite("ITEM08906");
     }
 
     public void Close()

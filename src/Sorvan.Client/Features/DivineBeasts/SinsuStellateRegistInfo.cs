@@ -19,6 +19,7 @@ public sealed class SinsuStellateRegistInfo : View
     public Node _UpArrow { get; private set; } = null!;
     public Node _DownArrow { get; private set; } = null!;
     public Label _Text_MatterItem { get; private set; } = null!;
+    public Image _Image_MatterItem { get; private set; } = null!;
     public List<ListItem_SinsuStarRegistInfo> _ListItem { get; } = [];
     public string[] _strStat { get; private set; } = [];
     public bool bUpScroll { get; private set; }
@@ -79,6 +80,7 @@ public sealed class SinsuStellateRegistInfo : View
         _ScrollRect.ScrollTo(offset);
         if (Tables.Items.m_dicTextData_ItemInfo.GetValueOrDefault(StarStone) is { } stone)
             _Text_MatterItem.Text = stone.strItem_Name;
+        _Image_MatterItem.Sprite = Windows.GetSprite("ITEM08905");
     }
 
     private static string StatName(int stat) => Tables.Items.GetStatName(stat).TrimEnd();
@@ -113,7 +115,7 @@ public sealed class SinsuStellateRegistInfo : View
     protected override Node Build() =>
         Kit.Column(
                 Kit.Row(
-                        Kit.Icon("ITEM08905", 40),
+                        Kit.Icon(out var stone, 40).Also(_ => _Image_MatterItem = stone),
                         Kit.Text(out var material, Theme.Strong).OneLine().Grow().Also(_ => _Text_MatterItem = material)
                     )
                     .Gap(Theme.Unit),
