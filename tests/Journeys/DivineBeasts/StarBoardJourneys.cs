@@ -17,7 +17,7 @@ public sealed class StarBoardJourneys
     {
         using var game = Game.EnterWorld(hero =>
         {
-            hero.AsChampion().Holding(ResetItem);
+            hero.AsChampion();
             hero.StellateStones = 500;
         });
         OpenStars(game).Expect("No star is lit yet.", "0 / 4(0.00%)").Shot("beasts/stars");
@@ -55,10 +55,12 @@ public sealed class StarBoardJourneys
         game.Key(Key.Escape).Wait(0.3f);
         Assert.False(panel.StellateAllStatCon.Active);
         var stones = game.Hub.iStellateConut;
+        var resets = game.Hub.GetItemInvenCnt(ResetItem);
+        Assert.True(resets > 0, "a champion brings something to reset a board with");
 
         game.Tap(panel.Button_StellateReset).Expect("Cloud Veil").Tap("Confirm");
         game.WaitUntil(() => board().iStellate_Stage == 0, what: "the board to go dark").Wait(1.5f);
-        Assert.Equal(0, game.Hub.GetItemInvenCnt(ResetItem));
+        Assert.Equal(resets - 1, game.Hub.GetItemInvenCnt(ResetItem));
         Assert.False(panel.Button_StellateReset.Interactable);
         game.Shot("beasts/star-board-reset");
 
@@ -66,6 +68,7 @@ public sealed class StarBoardJourneys
         game.Frames(3);
         Assert.Equal((0, 0), (board().iStellate_TryCnt, board().iStellate_Stage));
         Assert.Equal(stones, game.Hub.iStellateConut);
+        Assert.Equal(resets - 1, game.Hub.GetItemInvenCnt(ResetItem));
         Assert.All(
             game.Hub.dicSinsuStellateParts_HoldData[TheHorn].Values,
             part => Assert.False(part.bStellateParts_Open)

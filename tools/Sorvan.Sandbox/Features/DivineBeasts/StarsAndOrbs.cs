@@ -49,8 +49,22 @@ internal static class StarsAndOrbs
     private const int ReleaseDia = 500;
     private const int StarBoardLevel = 600;
     private const int ResetItemOption = 241;
+    private const int ResetItem = 14035;
     private const int Finished = 1;
     private const int StarChances = 10_000_000;
+
+    /// <summary>What a veteran brings to try the orbs and the boards with.</summary>
+    private const int VeteranStones = 300;
+
+    private const int VeteranEssence = 2_000;
+    private const int VeteranResets = 2;
+
+    [Outfits(Veterans = true)]
+    private static void GiveStarsAndEssence(World world, Hero hero)
+    {
+        (hero.StellateStones, hero.BeastEnergy) = (VeteranStones, VeteranEssence);
+        hero.Holding(ResetItem, VeteranResets);
+    }
 
     private static TextData_SinsuOrbInfo Orbs(World world) => world.Tables.Get<TextData_SinsuOrbInfo>();
 
