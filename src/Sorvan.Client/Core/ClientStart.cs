@@ -18,6 +18,7 @@ public static class ClientStart
         RelicEff.RegisterTemplate();
         RelicDetailCon.RegisterTemplates();
         MeditationDetailCon.RegisterTemplates();
+        SinsuStellateDetailCon.RegisterTemplates();
         new Node("SignInState", Stage.Current.Root).Add<SignInStateWatcher>();
         new Node("ProfileNotice", Stage.Current.Root).Add<UnsavedProfileNotice>();
 

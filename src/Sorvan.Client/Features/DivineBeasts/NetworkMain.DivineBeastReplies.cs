@@ -62,3 +62,32 @@ public sealed partial class NetworkMain
             Handlers.PrintErrorMsg(row);
     }
 }
+
+// The star boards and the orbs.
+public sealed partial class NetworkMain
+{
+    [Reply(Unlock.After)]
+    private void On(SP_STELLATE_LIST reply)
+    {
+        if (reply.i32Result == 0)
+            Handlers.SetStellateList(reply);
+        else
+            Handlers.ShowErrorRow(reply.i32Result);
+    }
+
+    /// <summary>The lock goes as soon as the board is stored; its stars go on lighting after.</summary>
+    [Reply(Unlock.After)]
+    private void On(SP_SINSU_STELLATE reply) => Handlers.StellateProcess(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_SINSU_STELLATE_INIT reply) => Handlers.StellateResetProcess(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_SINSU_ORB_PROCESS reply)
+    {
+        if (reply.i32Result == 0)
+            Handlers.SetSP_SINSU_ORB_ENCHANT(reply);
+        else
+            Handlers.ShowErrorRow(reply.i32Result);
+    }
+}

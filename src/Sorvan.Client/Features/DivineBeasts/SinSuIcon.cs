@@ -25,6 +25,9 @@ public sealed class SinSuIcon : View
 
     public bool ShowsPortrait => Image_SinSu.Node.Active;
 
+    /// <summary>The portrait, beside which a tooltip stands.</summary>
+    public Image Portrait => Image_SinSu;
+
     public bool ShowsFrame => ClassAniController.Node.Active && ClassAniController.Grade > 0;
 
     public bool ShowsEvolution => Image_EvolLev.Node.Active;

@@ -36,3 +36,12 @@ public static partial class Kit
     private static Node Playing(this Node node, Func<Group, PropertyClip> clip) =>
         node.With(new Animator(new AnimationGraph(new AnimationState("Opacity", clip(node.Add<Group>())))));
 }
+
+public static partial class Kit
+{
+    /// <summary>Flares up and dies away once whenever it is shown, as a one-off effect does; it stays shown, unseen.</summary>
+    public static Node Bursting(this Node node, float seconds = 0.8f) =>
+        node.Playing(group =>
+            new PropertyClip(seconds).Drive(it => group.Opacity = it, (0, 0), (seconds / 5, 1), (seconds, 0))
+        );
+}

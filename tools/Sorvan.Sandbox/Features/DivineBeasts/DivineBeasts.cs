@@ -65,13 +65,7 @@ internal static class DivineBeasts
     {
         TellHolding(player);
         player.Send(
-            new SP_STELLATE_LIST
-            {
-                _stSinsuStellatePartsInfo =
-                [
-                    .. Enumerable.Range(0, DEFINE.MAX_SINSU_STELLATE_COUNT).Select(_ => new stSinsuStellatePartsInfo()),
-                ],
-            },
+            StarsAndOrbs.BoardList(player.Hero),
             new SP_SINSU_EXPLORE
             {
                 i32Type = (int)ENUM_SINSU_EXPLORE_PROCESS_TYPE.LOGIN_LOAD,
@@ -80,11 +74,7 @@ internal static class DivineBeasts
                     .. Enumerable.Range(0, DEFINE.MAX_SINSU_EXPLORE_AREA).Select(_ => new stSinsuExplore()),
                 ],
             },
-            new SP_SINSU_ORB_PROCESS
-            {
-                i32Energy = player.Hero.BeastEnergy,
-                SinsuOrbInfo = [.. Enumerable.Range(0, DEFINE.MAX_SINSU_ORB_EQUIP).Select(_ => new stSinsuOrb())],
-            }
+            StarsAndOrbs.OrbReply(player.Hero, type: 0)
         );
     }
 
