@@ -54,6 +54,7 @@ public sealed partial class TutorialUIContainer : View
 
         (enum_Process, _Info, tutoButtonObj, tutoButton) = (step, row, control, button);
         tutoButton?.Clicked += ClickTutoButton;
+        ScheduleSelfEnd(step);
         CancelCalls(_TutorialProcess);
         After(row.fTutorial_Delay, _TutorialProcess);
     }

@@ -12,6 +12,9 @@ public sealed class InvenListItem : View
     private SimpleVerticalCool Image_TypeCool = null!;
 
     public ItemIcon ItemIcon => _icon;
+
+    /// <summary>The whole slot is the item's button.</summary>
+    public Button Button_Item => Content.Get<Button>();
     public Node Image_Check => _tick;
 
     /// <summary>None in an empty slot.</summary>

@@ -1,0 +1,117 @@
+using static Sorvan.Client.enum_TutorialProcess;
+
+namespace Sorvan.Journeys;
+
+/// <summary>How each step finds what it lifts, and how the steps of a lesson lead on to one another.</summary>
+public sealed class StepJourneys
+{
+    private const int ArmourersCrate = 6001;
+    private const int HerbalTonic = 10001;
+    private const int HorseToken = 3501;
+
+    [Fact]
+    public void A_bag_step_lifts_the_row_of_its_item_and_the_row_goes_home_after_the_tap()
+    {
+        using var game = Game.EnterWorld(hero => hero.Holding(ArmourersCrate));
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+
+        tutorial.Begin(GetEightStoneItemUse1, ui.MainUIContainer.Button_Inven);
+        game.Wait(1).Tap(ui.MainUIContainer.Button_Inven).Wait(1);
+        Assert.Equal(GetEightStoneItemUse2, tutorial.enum_Process);
+        var row = ui.InvenUIContainer.RowOf(game.Hub.GetItemUnique(ArmourersCrate))!;
+        Assert.Equal(ArmourersCrate, tutorial.iTempIDX);
+        Assert.NotEqual(ui.InvenUIContainer.ListContent, row.Node.Parent);
+        game.Expect("Armourer's Crate").Shot("tutorial/bag-row");
+
+        game.Tap(row.Node).Wait(1);
+        Assert.Equal(GetEightStoneItemUse3, tutorial.enum_Process);
+        Assert.True(game.CanTap(row.Node));
+
+        tutorial.ReconnectTutoButtonCheck();
+        Assert.Equal(ui.InvenUIContainer.ListContent, row.Node.Parent);
+    }
+
+    [Fact]
+    public void With_no_crate_in_the_bag_the_lesson_points_at_the_bags_close_button_and_goes_on_to_the_menu()
+    {
+        using var game = Game.EnterWorld(hero => hero.Bag.RemoveAll(item => item.Index == ArmourersCrate));
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+
+        tutorial.Begin(GetEightStoneItemUse1, ui.MainUIContainer.Button_Inven);
+        game.Wait(1).Tap(ui.MainUIContainer.Button_Inven).Wait(1);
+        Assert.Equal(GetEightStoneItemUse4, tutorial.enum_Process);
+
+        game.Tap(ui.InvenUIContainer.Button_Close).Wait(1);
+        Assert.False(ui.InvenUIContainer.IsOpen);
+        Assert.Equal(EightStone1, tutorial.enum_Process);
+        Assert.True(game.CanTap(ui.MainUIContainer.Button_Menu));
+        Assert.False(game.CanTap(ui.MainUIContainer.Button_Quest));
+    }
+
+    [Fact]
+    public void An_item_far_down_the_bag_is_scrolled_to_before_its_row_is_lifted()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.Bag.RemoveAll(item => item.Index == HerbalTonic);
+            for (var sword = 0; sword < 24; sword++)
+                hero.Holding(Items.BronzeSword);
+            hero.Holding(HerbalTonic, 3);
+        });
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        ui.InvenUIContainer.Open();
+        game.Wait(1);
+        var place = ui
+            .InvenUIContainer._InvenListItem.ToList()
+            .FindIndex(entry => game.Hub.inventoryItems[entry._ui64ItemUnique].index == HerbalTonic);
+        Assert.True(place >= 4 * InvenUIContainer.Columns, $"The tonic lies at {place}, within the first lines.");
+
+        tutorial.Begin(ItemUse1);
+        tutorial.enum_Process = ItemUse2;
+        tutorial.NextTutorialProgress();
+        game.Wait(1);
+        Assert.Equal(ItemUse2, tutorial.enum_Process);
+        var row = ui.InvenUIContainer.RowOf(game.Hub.GetItemUnique(HerbalTonic));
+        Assert.NotNull(row);
+        Assert.True(game.CanTap(row.Node));
+        game.Shot("tutorial/bag-far-row");
+    }
+
+    [Fact]
+    public void The_mount_slot_step_ends_itself_after_three_seconds_and_the_bag_follows_for_the_token()
+    {
+        using var game = Game.EnterWorld(hero => hero.Holding(HorseToken));
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        var equipment = ui.EquipStatUIContainer;
+        game.Wait(1)
+            .Tap(ui.MainUIContainer.Button_Type2_Lv)
+            .Wait(1)
+            .Tap(equipment.EquipContainer.Button_Equip_MainMape_9)
+            .Wait(1);
+
+        tutorial.Begin(HorseEquip4, equipment.EquipContainer.Button_Equip_MainMape2_9, endsOnClick: false);
+        game.Wait(2);
+        Assert.Equal(HorseEquip4, tutorial.enum_Process);
+        game.Wait(1.5f);
+        Assert.Equal(HorseEquip5, tutorial.enum_Process);
+        game.Wait(1);
+        Assert.True(game.CanTap(ui.MainUIContainer.Button_Inven));
+        Assert.Equal(HorseToken, tutorial.iTempIDX);
+    }
+
+    [Fact]
+    public void The_combining_lesson_hands_in_its_quest_when_its_last_step_comes()
+    {
+        using var game = Game.EnterWorld(hero => hero.OnQuest(Quests.GreetElder).Undertaking(Quests.GreetElder, 1));
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        game.Wait(2);
+        ui.QuestTabUIContainer.bBujeugCombineTutoWait = true;
+
+        tutorial.Begin(BuJeogCombine7);
+        tutorial.enum_Process = BuJeogCombine8;
+        tutorial.NextTutorialProgress();
+
+        Assert.False(ui.QuestTabUIContainer.bBujeugCombineTutoWait);
+        game.HearOut().WaitUntil(() => ui.ConfirmManager_RewardItem.IsOpen, what: "the reward");
+    }
+}
