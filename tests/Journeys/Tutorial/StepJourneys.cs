@@ -59,8 +59,7 @@ public sealed class StepJourneys
             hero.Holding(HerbalTonic, 3);
         });
         var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
-        ui.InvenUIContainer.Open();
-        game.Wait(1);
+        game.Wait(1).Tap(ui.MainUIContainer.Button_Inven).Wait(1);
         var place = ui
             .InvenUIContainer._InvenListItem.ToList()
             .FindIndex(entry => game.Hub.inventoryItems[entry._ui64ItemUnique].index == HerbalTonic);
@@ -113,5 +112,52 @@ public sealed class StepJourneys
 
         Assert.False(ui.QuestTabUIContainer.bBujeugCombineTutoWait);
         game.HearOut().WaitUntil(() => ui.ConfirmManager_RewardItem.IsOpen, what: "the reward");
+    }
+
+    [Fact]
+    public void The_mount_lesson_leads_from_the_level_ring_through_the_stable_to_the_horse_token()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(20).Holding(HorseToken)).Resize(1280, 720);
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        var equipment = ui.EquipStatUIContainer.EquipContainer;
+
+        tutorial.Begin(HorseEquip1, ui.MainUIContainer.Button_Type2_Lv);
+        game.Wait(1).Expect("Mounts are worn like equipment.").Shot("tutorial/mount-1-level");
+        game.Tap(ui.MainUIContainer.Button_Type2_Lv).Wait(1);
+        Assert.Equal(HorseEquip2, tutorial.enum_Process);
+        game.Expect("Open the Mounts page.").Shot("tutorial/mount-2-page");
+
+        game.Tap(equipment.Button_Equip_MainMape_9).Wait(1);
+        Assert.Equal(HorseEquip4, tutorial.enum_Process);
+        game.Expect("This is your mount's place.").Shot("tutorial/mount-3-slot");
+        Assert.False(game.CanTap(ui.MainUIContainer.Button_Quest));
+
+        game.Wait(3).Tap(ui.MainUIContainer.Button_Inven).Wait(1);
+        Assert.Equal(HorseEquip6, tutorial.enum_Process);
+        game.Expect("Click the Brass Horse Token.").Shot("tutorial/mount-4-token");
+        var token = ui.InvenUIContainer.RowOf(game.Hub.GetItemUnique(HorseToken))!;
+        game.Tap(token.Node).Wait(1);
+        Assert.Equal(HorseEquip7, tutorial.enum_Process);
+        game.Expect("Click it again to wear it.").Tap(token.Node).Wait(1);
+        Assert.False(tutorial.MainUIContainer.Active);
+        Assert.True(game.CanTap(ui.MainUIContainer.Button_Quest));
+    }
+
+    [Fact]
+    public void A_control_whose_window_shuts_before_its_step_shows_is_not_lifted_and_the_shade_goes()
+    {
+        using var game = Game.EnterWorld();
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        game.Wait(1).Tap(ui.MainUIContainer.Button_Inven).Wait(1);
+        var close = ui.InvenUIContainer.Button_Close;
+        var home = close.Parent;
+
+        tutorial.Begin(GuideClick, close);
+        ui.InvenUIContainer.Close();
+        game.Wait(1);
+
+        Assert.Equal(home, close.Parent);
+        Assert.False(tutorial.MainUIContainer.Active);
+        Assert.True(game.CanTap(ui.MainUIContainer.Button_Quest));
     }
 }

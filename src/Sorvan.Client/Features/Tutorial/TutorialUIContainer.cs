@@ -131,8 +131,16 @@ public sealed partial class TutorialUIContainer : View
         fProcessAlpha = 0;
         if (row.iTutorial_Alpha == FadesIn)
             _fade = Run(Fade(0, Dimmed, FadeInRate));
-        if (tutoButtonObj.Exists)
+        if (tutoButtonObj is { IsShown: true })
+        {
             PointOut(tutoButtonObj, row);
+        }
+        else if (tutoButtonObj.Exists)
+        {
+            // A control whose window has been shut meanwhile would float alone over the shade.
+            ReleaseControl();
+            Close(bContinue: false);
+        }
     }
 
     private void PointOut(Node control, _TextData_Tutorial row)
