@@ -8,6 +8,7 @@ public sealed class StepJourneys
     private const int ArmourersCrate = 6001;
     private const int HerbalTonic = 10001;
     private const int HorseToken = 3501;
+    private const int HeavenStone = 1;
 
     [Fact]
     public void A_bag_step_lifts_the_row_of_its_item_and_the_row_goes_home_after_the_tap()
@@ -32,20 +33,40 @@ public sealed class StepJourneys
     }
 
     [Fact]
-    public void With_no_crate_in_the_bag_the_lesson_points_at_the_bags_close_button_and_goes_on_to_the_menu()
+    public void With_no_crate_in_the_bag_the_stone_lesson_closes_the_bag_and_leads_through_the_menu_to_the_stone()
     {
-        using var game = Game.EnterWorld(hero => hero.Bag.RemoveAll(item => item.Index == ArmourersCrate));
+        using var game = Game.EnterWorld(hero =>
+            {
+                hero.Bag.RemoveAll(item => item.Index == ArmourersCrate);
+                hero.HoldingStone(HeavenStone);
+            })
+            .Resize(1280, 720);
         var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
 
         tutorial.Begin(GetEightStoneItemUse1, ui.MainUIContainer.Button_Inven);
         game.Wait(1).Tap(ui.MainUIContainer.Button_Inven).Wait(1);
         Assert.Equal(GetEightStoneItemUse4, tutorial.enum_Process);
+        game.Expect("Close the bag.").Shot("tutorial/stones-1-close-bag");
 
         game.Tap(ui.InvenUIContainer.Button_Close).Wait(1);
         Assert.False(ui.InvenUIContainer.IsOpen);
         Assert.Equal(EightStone1, tutorial.enum_Process);
-        Assert.True(game.CanTap(ui.MainUIContainer.Button_Menu));
         Assert.False(game.CanTap(ui.MainUIContainer.Button_Quest));
+
+        game.Tap(ui.MainUIContainer.Button_Menu).Wait(1);
+        Assert.Equal(EightStone2, tutorial.enum_Process);
+        game.Expect("Click Eight Stones.").Shot("tutorial/stones-2-menu");
+
+        game.Tap(ui.MainUIContainer.Button_EightStone).Wait(1.5f);
+        Assert.Equal(EightStone3, tutorial.enum_Process);
+        var stone = ui.EightStoneUIContainer!.ListItem_ESHold.First(row => row.ID == HeavenStone);
+        game.Expect("Choose the stone that you were given.").Shot("tutorial/stones-3-stone");
+
+        game.Tap(stone.Node).Wait(1);
+        Assert.Equal(EightStone4, tutorial.enum_Process);
+        game.Tap(stone.Node).Wait(1);
+        Assert.False(tutorial.MainUIContainer.Active);
+        Assert.Equal(ui.EightStoneUIContainer.GridLayoutGroup_GradeList, stone.Node.Parent);
     }
 
     [Fact]
