@@ -9,6 +9,7 @@ public sealed class StepJourneys
     private const int HerbalTonic = 10001;
     private const int HorseToken = 3501;
     private const int HeavenStone = 1;
+    private const int FoxFire = 301;
 
     [Fact]
     public void A_bag_step_lifts_the_row_of_its_item_and_the_row_goes_home_after_the_tap()
@@ -180,5 +181,31 @@ public sealed class StepJourneys
         Assert.Equal(home, close.Parent);
         Assert.False(tutorial.MainUIContainer.Active);
         Assert.True(game.CanTap(ui.MainUIContainer.Button_Quest));
+    }
+
+    [Fact]
+    public void A_magicians_skill_lesson_lifts_fox_fire_in_the_skill_window_then_the_first_quick_slot()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.Job = PCJob.Magician;
+            hero.Knowing(FoxFire);
+        });
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+
+        tutorial.Begin(SkillRegist1, ui.MainUIContainer.Button_Skill);
+        game.Wait(1).Tap(ui.MainUIContainer.Button_Skill).Wait(1);
+        Assert.Equal(SkillRegist2, tutorial.enum_Process);
+        Assert.Equal(FoxFire, tutorial.iTempIDX);
+        var row = ui.SkillUIContainer.SkillListItems.First(row => row.KeySkillIndex == FoxFire);
+        Assert.NotEqual(ui.SkillUIContainer.GridLayoutGroup, row.Node.Parent);
+        game.Expect("Click your first skill.").Shot("tutorial/skills-row");
+
+        game.Tap(row.Button_Skill).Wait(1);
+        Assert.Equal(SkillRegist3, tutorial.enum_Process);
+        Assert.Equal(ui.SkillUIContainer.GridLayoutGroup, row.Node.Parent);
+        game.Expect("Click a quick slot to put the skill there.").Shot("tutorial/skills-slot");
+        game.Tap(ui.QuickSlotUIContainer.QuickSlotBtn[0].Node).Wait(1);
+        Assert.Equal(SkillRegist4, tutorial.enum_Process);
     }
 }
