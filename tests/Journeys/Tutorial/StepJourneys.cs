@@ -144,7 +144,7 @@ public sealed class StepJourneys
         var equipment = ui.EquipStatUIContainer.EquipContainer;
 
         tutorial.Begin(HorseEquip1, ui.MainUIContainer.Button_Type2_Lv);
-        game.Wait(1).Expect("Mounts are worn like equipment.").Shot("tutorial/mount-1-level");
+        game.Wait(1.5f).Expect("Mounts are worn like equipment.").Shot("tutorial/mount-1-level");
         game.Tap(ui.MainUIContainer.Button_Type2_Lv).Wait(1);
         Assert.Equal(HorseEquip2, tutorial.enum_Process);
         game.Expect("Open the Mounts page.").Shot("tutorial/mount-2-page");
@@ -207,5 +207,28 @@ public sealed class StepJourneys
         game.Expect("Click a quick slot to put the skill there.").Shot("tutorial/skills-slot");
         game.Tap(ui.QuickSlotUIContainer.QuickSlotBtn[0].Node).Wait(1);
         Assert.Equal(SkillRegist4, tutorial.enum_Process);
+    }
+
+    /// <summary>
+    /// The upgrade's start button ends its step at once, which moves on to the empty first step of selling; the upgrade
+    /// step's own end, three seconds after it began, then moves that on to the merchant's counter.
+    /// </summary>
+    [Fact]
+    public void The_upgrade_steps_late_end_moves_the_empty_selling_step_on_to_the_counter()
+    {
+        using var game = Game.EnterWorld();
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        game.OpenShop(Npcs.Hostess).TapGoods(Products.SmallHpPotion).Wait(1);
+        var shop = ui.NpcShopUIContainer!;
+
+        tutorial.Begin(Upgrade5, shop.Button_Type1_DealAdd_1, endsOnClick: true);
+        game.Wait(1).Tap(shop.Button_Type1_DealAdd_1).Wait(0.5f);
+        Assert.Equal(ItemSell1, tutorial.enum_Process);
+
+        game.Wait(2);
+        Assert.Equal(ItemSell2, tutorial.enum_Process);
+        Assert.True(game.CanTap(shop.Button_Type1_DealAdd_Max));
+        Assert.False(game.CanTap(shop.Button_Type1_DealAdd_1));
+        game.Expect("Put all of it on the counter.").Shot("tutorial/shop-counter");
     }
 }
