@@ -231,4 +231,71 @@ public sealed class StepJourneys
         Assert.False(game.CanTap(shop.Button_Type1_DealAdd_1));
         game.Expect("Put all of it on the counter.").Shot("tutorial/shop-counter");
     }
+
+    /// <summary>The window that a step's control lies in, opened as a player opens it.</summary>
+    public static TheoryData<enum_TutorialProcess, string> StepsInWindows =>
+        new()
+        {
+            { AttackOperation2, "" },
+            { AutoAttack1, "" },
+            { StatUp2, "character" },
+            { StatUp4, "stats" },
+            { ItemAutoUse2, "settings" },
+            { ItemAutoUse3, "settings" },
+            { ItemAutoUse5, "settings" },
+            { ItemAutoUse6, "settings" },
+            { MiniMapUse1, "" },
+            { AreaQuest2, "quests" },
+            { AreaQuest4, "quests" },
+            { BuJeogCombine3, "stones" },
+            { BuJeogCombine5, "combining" },
+        };
+
+    [Theory]
+    [MemberData(nameof(StepsInWindows))]
+    public void A_step_lifts_and_frames_the_control_that_its_window_keeps_for_it(
+        enum_TutorialProcess step,
+        string window
+    )
+    {
+        using var game = Game.EnterWorld();
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        var hud = ui.MainUIContainer;
+        game.Wait(1);
+        switch (window)
+        {
+            case "character":
+                game.Tap(hud.Button_Type2_Lv);
+                break;
+            case "stats":
+                game.Tap(hud.Button_Type2_Lv).Wait(0.5f).Tap(ui.EquipStatUIContainer.Button_Stat);
+                break;
+            case "settings":
+                game.Tap(hud.Button_QuickSetting);
+                break;
+            case "quests":
+                game.Tap(hud.Button_Quest);
+                break;
+            case "stones":
+                game.Tap(hud.Button_Menu).Wait(0.5f).Tap(hud.Button_EightStone);
+                break;
+            case "combining":
+                game.Tap(hud.Button_Menu).Wait(0.5f).Tap(hud.Button_EightStone).Wait(1);
+                game.Tap(ui.EightStoneUIContainer!.Button_Tab_Combine);
+                break;
+        }
+        game.Wait(1);
+
+        tutorial.Begin(step - 1);
+        tutorial.enum_Process = step;
+        tutorial.NextTutorialProgress();
+        game.Wait(1.5f);
+
+        Assert.Equal(step, tutorial.enum_Process);
+        Assert.True(tutorial.TutoButtonEffCon.IsShown, $"Step {step} framed nothing.");
+        Assert.True(
+            tutorial.TutoButtonEffCon.Parent!.IsWithin(tutorial.MainUIContainer),
+            $"Step {step} lifted nothing."
+        );
+    }
 }
