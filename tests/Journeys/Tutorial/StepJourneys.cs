@@ -137,7 +137,7 @@ public sealed class StepJourneys
     }
 
     [Fact]
-    public void The_mount_lesson_leads_from_the_level_ring_through_the_stable_to_the_horse_token()
+    public void The_mount_lesson_leads_from_the_level_ring_through_the_stable_to_wearing_the_horse_token()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(20).Holding(HorseToken)).Resize(1280, 720);
         var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
@@ -160,7 +160,8 @@ public sealed class StepJourneys
         var token = ui.InvenUIContainer.RowOf(game.Hub.GetItemUnique(HorseToken))!;
         game.Tap(token.Node).Wait(1);
         Assert.Equal(HorseEquip7, tutorial.enum_Process);
-        game.Expect("Click it again to wear it.").Tap(token.Node).Wait(1);
+        game.Expect("Click it again to wear it.").Tap(token.Node);
+        game.WaitUntil(() => game.Wears(HorseToken), what: "the token to be worn").Wait(1);
         Assert.False(tutorial.MainUIContainer.Active);
         Assert.True(game.CanTap(ui.MainUIContainer.Button_Quest));
     }
@@ -297,5 +298,24 @@ public sealed class StepJourneys
             tutorial.TutoButtonEffCon.Parent!.IsWithin(tutorial.MainUIContainer),
             $"Step {step} lifted nothing."
         );
+    }
+
+    [Fact]
+    public void The_potion_switch_lifted_out_of_the_settings_still_switches_and_the_lesson_goes_on_to_its_slider()
+    {
+        using var game = Game.EnterWorld();
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        game.Wait(1).Tap(ui.MainUIContainer.Button_QuickSetting).Wait(1);
+        var settings = ui.QuickSettingUIContainer;
+        var before = Settings.AutoHp.IsOn;
+
+        tutorial.Begin(ItemAutoUse1);
+        tutorial.enum_Process = ItemAutoUse2;
+        tutorial.NextTutorialProgress();
+        game.Wait(1).Tap(settings.OnOffSwitches[0]).Wait(1);
+
+        Assert.NotEqual(before, Settings.AutoHp.IsOn);
+        Assert.Equal(ItemAutoUse3, tutorial.enum_Process);
+        Assert.True(settings.Slider_HP.Node.IsWithin(tutorial.MainUIContainer));
     }
 }

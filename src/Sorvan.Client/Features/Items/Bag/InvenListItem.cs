@@ -79,7 +79,7 @@ public sealed class InvenListItem : View
     public void ClickItem()
     {
         if (Hub.FindCarried(KeyUnique) is not null && _icon.Image_ItemIcon.IsShown && !Image_InActive.Active)
-            Node.FindAbove<IListsInvenItems>()?.ClickInvenItem(this);
+            Node.FindOwner<IListsInvenItems>()?.ClickInvenItem(this);
     }
 
     protected override Node Build() =>
