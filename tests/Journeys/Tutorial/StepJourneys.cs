@@ -246,6 +246,8 @@ public sealed class StepJourneys
             { ItemAutoUse5, "settings" },
             { ItemAutoUse6, "settings" },
             { MiniMapUse1, "" },
+            { MiniMapUse2, "map" },
+            { MiniMapUse3, "map" },
             { AreaQuest2, "quests" },
             { AreaQuest4, "quests" },
             { BuJeogCombine3, "stones" },
@@ -259,7 +261,8 @@ public sealed class StepJourneys
         string window
     )
     {
-        using var game = Game.EnterWorld();
+        // The fields have a second place to warp to, which the map lesson points at.
+        using var game = window == "map" ? Game.EnterWorld(hero => hero.At(Maps.Fields, 192, 194)) : Game.EnterWorld();
         var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
         var hud = ui.MainUIContainer;
         game.Wait(1);
@@ -276,6 +279,9 @@ public sealed class StepJourneys
                 break;
             case "quests":
                 game.Tap(hud.Button_Quest);
+                break;
+            case "map":
+                game.Tap(ui.MiniMapContainer.Button_MinMap);
                 break;
             case "stones":
                 game.Tap(hud.Button_Menu).Wait(0.5f).Tap(hud.Button_EightStone);
