@@ -56,7 +56,7 @@ public sealed class StepJourneys
 
         game.Tap(ui.MainUIContainer.Button_Menu).Wait(1);
         Assert.Equal(EightStone2, tutorial.enum_Process);
-        game.Expect("Click Eight Stones.").Shot("tutorial/stones-2-menu");
+        game.Expect("Click Stones.").Shot("tutorial/stones-2-menu");
 
         game.Tap(ui.MainUIContainer.Button_EightStone).Wait(1.5f);
         Assert.Equal(EightStone3, tutorial.enum_Process);
@@ -323,5 +323,28 @@ public sealed class StepJourneys
         Assert.NotEqual(before, Settings.AutoHp.IsOn);
         Assert.Equal(ItemAutoUse3, tutorial.enum_Process);
         Assert.True(settings.Slider_HP.Node.IsWithin(tutorial.MainUIContainer));
+    }
+
+    [Fact]
+    public void The_map_lesson_opens_the_map_chooses_the_pass_and_lets_go_of_the_warp_button_after_three_seconds()
+    {
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields, 192, 194));
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        var minimap = ui.MiniMapContainer.Button_MinMap;
+        game.Wait(1);
+
+        tutorial.Begin(MiniMapUse1, minimap);
+        game.Wait(1).Tap(minimap).Wait(1);
+        Assert.Equal(MiniMapUse2, tutorial.enum_Process);
+        var pass = ui.WorldMpaUIContainer.WarpRows.Single(row => row.ObjArray == 1);
+        game.Expect("Choose a place.").Shot("tutorial/map-row");
+
+        game.Tap(pass.Node).Wait(1);
+        Assert.Equal(MiniMapUse3, tutorial.enum_Process);
+        game.Expect("Click Travel to go there.").Shot("tutorial/map-warp");
+
+        game.Wait(3);
+        Assert.False(tutorial.MainUIContainer.Active);
+        Assert.True(ui.WorldMpaUIContainer.IsOpen);
     }
 }
