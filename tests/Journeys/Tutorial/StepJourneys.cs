@@ -347,4 +347,19 @@ public sealed class StepJourneys
         Assert.False(tutorial.MainUIContainer.Active);
         Assert.True(ui.WorldMpaUIContainer.IsOpen);
     }
+
+    [Fact]
+    public void A_hud_button_that_is_held_back_early_in_the_story_shows_when_its_step_lifts_it()
+    {
+        using var game = Game.EnterWorld();
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        var skills = ui.MainUIContainer.Button_Skill;
+        game.Wait(1);
+        ui.MainUIContainer.Button_HideParent_Skill.Active = false;
+        Assert.False(game.CanTap(skills));
+
+        tutorial.Begin(SkillRegist1, skills);
+        game.Wait(1.5f);
+        Assert.True(game.CanTap(skills));
+    }
 }

@@ -131,15 +131,16 @@ public sealed partial class TutorialUIContainer : View
         fProcessAlpha = 0;
         if (row.iTutorial_Alpha == FadesIn)
             _fade = Run(Fade(0, Dimmed, FadeInRate));
-        if (tutoButtonObj is { IsShown: true })
+        // A control whose window has been shut meanwhile would float alone over the shade. One that the HUD holds back
+        // is shown by being lifted.
+        if (tutoButtonObj.Exists && tutoButtonObj.FindAbove<Window>() is { IsOpen: false })
         {
-            PointOut(tutoButtonObj, row);
+            ReleaseControl();
+            Close(bContinue: false);
         }
         else if (tutoButtonObj.Exists)
         {
-            // A control whose window has been shut meanwhile would float alone over the shade.
-            ReleaseControl();
-            Close(bContinue: false);
+            PointOut(tutoButtonObj, row);
         }
     }
 
