@@ -34,8 +34,8 @@ public sealed class BeastRecord
     public int Count { get; set; }
     public int Level { get; set; }
 
-    /// <summary>The divine-power lines, stat id to value.</summary>
-    public SortedDictionary<int, int> Powers { get; set; } = [];
+    /// <summary>The divine-power lines, stat id to value, in the order of their lines.</summary>
+    public OrderedDictionary<int, int> Powers { get; set; } = [];
 
     public int Orb { get; set; }
 }
