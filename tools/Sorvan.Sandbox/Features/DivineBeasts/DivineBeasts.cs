@@ -72,14 +72,7 @@ internal static class DivineBeasts
                     .. Enumerable.Range(0, DEFINE.MAX_SINSU_STELLATE_COUNT).Select(_ => new stSinsuStellatePartsInfo()),
                 ],
             },
-            new SP_SINSU_EXPLORE
-            {
-                i32Type = (int)ENUM_SINSU_EXPLORE_PROCESS_TYPE.LOGIN_LOAD,
-                stSinsuExplores =
-                [
-                    .. Enumerable.Range(0, DEFINE.MAX_SINSU_EXPLORE_AREA).Select(_ => new stSinsuExplore()),
-                ],
-            },
+            Expeditions.Describe(player.Hero, ENUM_SINSU_EXPLORE_PROCESS_TYPE.LOGIN_LOAD),
             new SP_SINSU_ORB_PROCESS
             {
                 i32Energy = player.Hero.BeastEnergy,
