@@ -65,13 +65,7 @@ internal static class DivineBeasts
     {
         TellHolding(player);
         player.Send(
-            new SP_STELLATE_LIST
-            {
-                _stSinsuStellatePartsInfo =
-                [
-                    .. Enumerable.Range(0, DEFINE.MAX_SINSU_STELLATE_COUNT).Select(_ => new stSinsuStellatePartsInfo()),
-                ],
-            },
+            StarBoards.Describe(player.Hero),
             Expeditions.Describe(player.Hero, ENUM_SINSU_EXPLORE_PROCESS_TYPE.LOGIN_LOAD),
             new SP_SINSU_ORB_PROCESS
             {
