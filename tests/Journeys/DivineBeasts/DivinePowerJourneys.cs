@@ -137,4 +137,36 @@ public sealed class DivinePowerJourneys
         Assert.False(panel.Button_Type1_SinSungBuyeo.Interactable);
         Assert.Equal(0, game.Hub.GetItemInvenCnt(JadeDew));
     }
+
+    [Fact]
+    public void Passing_on_offers_every_other_held_beast_asks_and_changes_nothing_without_a_request()
+    {
+        const int Sparrow = 22004;
+        using var game = Game.EnterWorld(hero =>
+        {
+            WithCrane(hero);
+            hero.HoldingBeast(Sparrow).HoldingBeast(2);
+        });
+        game.OpenDivineBeasts().Tap(Row(Crane)).Tap("Pass on").Frames(2);
+        var panel = game.Hub.PlayUIManager.SinSuUIContainer!.SinSungSuccessionContainer;
+        Assert.Equal([Sparrow, Turtle, 2], panel.Sinsulist._SinsuInfoList.Select(entry => entry.index));
+        Assert.Equal(["-", "-", "-", "-"], panel.SinSung_Stat_After.Select(line => line.Text_Var.Text));
+        Assert.False(panel.Button_Type1_SinSungSuccessionBuyeo.Interactable);
+
+        game.Tap(Target.Of<ListItem_SinSuSuccession>(row => row.Node.IsShown && row.SinSuIcon.SinSuID == Turtle));
+        Assert.Equal(Turtle, panel.TargetSinSuID);
+        Assert.True(panel.SinSuSuccessionIcon.Node.Active);
+        game.Shot("beasts/succession");
+        var before = Lines(game, Crane);
+        game.Tap(panel.Button_Type1_SinSungSuccessionBuyeo).Tap("Confirm").Frames(2);
+        Assert.Equal(before, Lines(game, Crane));
+        Assert.Empty(Lines(game, Turtle));
+
+        // What a succession's reply would do, were there one.
+        panel.SuccedToSinsuApplyResult(Turtle, [10 | (25u << 16), 0, 16 | (2u << 16), 10 | (9u << 16)]);
+        Assert.Empty(Lines(game, Crane));
+        Assert.Equal([(10, 25), (16, 2)], Lines(game, Turtle));
+        Assert.Equal("-", panel.SinSung_Stat_Before[1].Text_Var.Text);
+        Assert.Equal("-", panel.SinSung_Stat_After[1].Text_Var.Text);
+    }
 }

@@ -45,6 +45,15 @@ public sealed class SinSung_Stat : View
         Text_Var.Text = ValueText(stat, value);
     }
 
+    /// <summary>A line that holds nothing yet.</summary>
+    public void SetDashes() => SetTexts("-", "-");
+
+    public void SetTexts(string name, string value)
+    {
+        EnsureBuilt();
+        (Text_Stat.Text, Text_Var.Text) = (name, value);
+    }
+
     /// <summary>A line of the wire: the stat in the low half, the value in the high half.</summary>
     public void SetWord(uint word) => SetStat((int)(word & 0xFFFF), (int)(word >> ValueShift));
 
