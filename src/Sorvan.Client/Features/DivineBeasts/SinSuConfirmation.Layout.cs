@@ -1,0 +1,345 @@
+namespace Sorvan.Client;
+
+public sealed partial class SinSuConfirmation
+{
+    public SinsuInfinityScroll Sinsulist { get; private set; } = null!;
+    public Node Image_Selected { get; private set; } = null!;
+    public Label m_Text_SinSuName { get; private set; } = null!;
+    public Label m_Text_SinSuEffText { get; private set; } = null!;
+    public SinSuIcon m_SinSuIcon { get; private set; } = null!;
+    public Label m_Text_SinSuChangeCost { get; private set; } = null!;
+    public Label m_Text_SinSuRemainTime { get; private set; } = null!;
+    public Label m_Text_SinSuRemainCount { get; private set; } = null!;
+    public Label Text_RedrawExplain { get; private set; } = null!;
+    public Button m_Button_BundleRedraw { get; private set; } = null!;
+    public Label m_Text_BundleRedraw { get; private set; } = null!;
+    public Button m_Button_Confirm { get; private set; } = null!;
+    public Button m_Button_Change { get; private set; } = null!;
+    public Node m_ConfirmContainer { get; private set; } = null!;
+    public Label m_Text_ConfirmSinSuInfo { get; private set; } = null!;
+    public Label m_Text_ConfirmSinSuCost { get; private set; } = null!;
+    public Node m_SinSuEffTextContainer { get; private set; } = null!;
+    public Node m_SinSuCostContainer { get; private set; } = null!;
+    public Node m_SinsuExplainContainer { get; private set; } = null!;
+
+    protected override Node Build()
+    {
+        var detail = Kit.Column(
+                Kit.Row(
+                        Kit.View(out SinSuIcon icon, active: false).Size(Theme.ItemSize).Also(_ => m_SinSuIcon = icon),
+                        Kit.Text(out var name, Theme.Subheading).OneLine().Grow().Also(_ => m_Text_SinSuName = name)
+                    )
+                    .Gap(2 * Theme.Unit),
+                Kit.Well(Kit.Text(out var effects, Theme.Body).Also(_ => m_Text_SinSuEffText = effects))
+                    .Height(EmptyBoxHeight)
+                    .Ref(out var effectBox)
+                    .Also(_ => m_SinSuEffTextContainer = effectBox),
+                Kit.Cost("UI.SINSU.REDRAW.COST", out var cost, "Goods_01")
+                    .Ref(out var costBox)
+                    .Also(_ => (m_Text_SinSuChangeCost, m_SinSuCostContainer) = (cost, costBox)),
+                Kit.Text(out var count, Theme.Body).OneLine().Also(_ => m_Text_SinSuRemainCount = count),
+                Kit.Text(out var time, Theme.Small.In(Theme.Gold)).OneLine().Also(_ => m_Text_SinSuRemainTime = time),
+                Kit.Spacer(),
+                Kit.Row(
+                        Kit.Button(out var change, "UI.SINSU.REDRAW.CHANGE", ClickChange, ButtonKind.Primary)
+                            .Grow()
+                            .Also(_ => m_Button_Change = change),
+                        Kit.Button(out var keep, "UI.SINSU.REDRAW.KEEP", ClickConfirm)
+                            .Grow()
+                            .Also(_ => m_Button_Confirm = keep)
+                    )
+                    .Gap(2 * Theme.Unit),
+                Kit.Button(
+                        ClickSetBundleRedrawState,
+                        ButtonKind.Plain,
+                        Kit.Text(out var bundle, Theme.Strong).OneLine().Also(_ => m_Text_BundleRedraw = bundle)
+                    )
+                    .Also(node => m_Button_BundleRedraw = node.Get<Button>())
+            )
+            .Width(520)
+            .Gap(Theme.Unit);
+
+        var confirm = Kit.Modal(
+                Kit.Window(
+                        Kit.TitleBar("UI.SINSU.REDRAW.CHANGE", () => ClickRedrawConfirmation(false)),
+                        Kit.Text(out var question, Theme.Body).Centered().Also(_ => m_Text_ConfirmSinSuInfo = question),
+                        Kit.Row(
+                            Kit.Spacer(),
+                            Kit.Cost("UI.SINSU.REDRAW.COST", out var price, "Goods_01")
+                                .Also(_ => m_Text_ConfirmSinSuCost = price),
+                            Kit.Spacer()
+                        ),
+                        Kit.Row(
+                            Kit.Button("UI.BUTTON.CANCEL", () => ClickRedrawConfirmation(false)).Grow(),
+                            Kit.Button(
+                                    "UI.SINSU.REDRAW.CHANGE",
+                                    () => ClickRedrawConfirmation(true),
+                                    ButtonKind.Primary
+                                )
+                                .Named("ConfirmRedraw")
+                                .Grow()
+                        )
+                    )
+                    .Size(800, 420),
+                onOutside: () => ClickRedrawConfirmation(false)
+            )
+            .Hidden()
+            .AsksLikeADialog(() => ClickRedrawConfirmation(true), () => ClickRedrawConfirmation(false))
+            .Ref(out var box)
+            .Also(_ => m_ConfirmContainer = box);
+
+        var node = Kit.Row(
+                Kit.Column(
+                        Kit.Panel(
+                                Kit.Well(Kit.View(out SinsuInfinityScroll list).Grow().Also(_ => Sinsulist = list))
+                                    .Grow()
+                            )
+                            .Grow(),
+                        Kit.Well(
+                                Kit.Scroll(
+                                        Kit.Text(out var explain, Theme.Small).Also(_ => Text_RedrawExplain = explain)
+                                    )
+                                    .Grow()
+                            )
+                            .Height(LeastExplainHeight)
+                            .Hidden()
+                            .Ref(out var explainBox)
+                            .Also(_ => m_SinsuExplainContainer = explainBox)
+                    )
+                    .Gap(2 * Theme.Unit)
+                    .Grow(),
+                Kit.Panel(detail)
+            )
+            .Gap(2 * Theme.Unit);
+        Image_Selected = Kit.Picture("Selection").Stretch().Hidden();
+        Image_Selected.SetParent(node);
+        confirm.SetParent(node);
+        return node;
+    }
+}
+
+/// <summary>
+/// The redraw entries, paged in from the server as the list reaches them: a cell past the entries received asks for
+/// the next page, and shows its entry once the page has come.
+/// </summary>
+public sealed class SinsuInfinityScroll : RecyclingList<ListItem_SinSuRedraw, int>
+{
+    public const int Columns = 4;
+
+    private SinSuConfirmation? _panel;
+
+    public SinsuInfinityScroll() =>
+        (ColCount, FillsPage, ItemSizeState, RowCount) = (Columns, true, ITEM_SIZE_STATE.RATIO_SIZE, 4);
+
+    public bool INIT { get; private set; }
+    public int m_SelectItemUnique { get; private set; }
+    public int m_ViewCount { get; private set; }
+    public int m_RedrawCount { get; private set; }
+
+    public void ScrollInit(SinSuConfirmation panel)
+    {
+        _panel = panel;
+        m_SelectItemUnique = 0;
+        foreach (var row in Rows)
+            row.ItemReIcon();
+        m_ViewCount = DEFINE.LENGTH_REDRAW_PACKET_ARRAY;
+        INIT = false;
+    }
+
+    public void ScrollSetting(int _redrawCount)
+    {
+        m_RedrawCount = _redrawCount;
+        MinItemCount = Math.Max(_redrawCount, Columns * Columns);
+        m_SelectItemUnique = 0;
+        Show(Enumerable.Range(0, _redrawCount));
+        INIT = true;
+    }
+
+    public void DataUpdate(int _redrawCount)
+    {
+        m_RedrawCount = _redrawCount;
+        MinItemCount = Math.Max(_redrawCount, Columns * Columns);
+        Refresh(Enumerable.Range(0, _redrawCount));
+    }
+
+    public void SelectItem(ListItem_SinSuRedraw? row) => m_SelectItemUnique = row?.m_ID ?? 0;
+
+    /// <summary>The row that shows an entry now; null while it is scrolled away.</summary>
+    public ListItem_SinSuRedraw? GetItem(int unique) =>
+        Rows.FirstOrDefault(row => row.Node.IsShown && row.m_ID == unique && row.m_ID != 0);
+
+    protected override void Draw(ListItem_SinSuRedraw row, int item, int index)
+    {
+        if (_panel is not { } panel)
+            return;
+        if (index < 0 || index >= m_RedrawCount)
+            row.ItemInit();
+        else if (index < panel.m_RedrawInfos.Count)
+        {
+            var entry = panel.m_RedrawInfos[index];
+            row.ItemSetting(entry.iIndex, entry.iItemIndex, entry.iNew, index);
+        }
+        else
+            row.ItemInit();
+        if (m_SelectItemUnique != 0 && row.m_ID == m_SelectItemUnique)
+            panel.Set_Image_SelectedRedraw(row);
+        else
+            panel.ParkSelectionFrom(row);
+
+        if (index >= m_ViewCount && index < m_RedrawCount && m_ViewCount != m_RedrawCount)
+        {
+            Network.SendRedrawList(SinSuConfirmation.DivineBeasts, m_ViewCount);
+            m_ViewCount = Math.Min(m_ViewCount + DEFINE.LENGTH_REDRAW_PACKET_ARRAY, m_RedrawCount);
+        }
+    }
+
+    protected override void DrawEmpty(ListItem_SinSuRedraw row)
+    {
+        row.ItemInit();
+        _panel?.ParkSelectionFrom(row);
+    }
+}
+
+/// <summary>One redraw entry: its beast, a new mark, a held mark, the time left and, in bundle mode, a tick.</summary>
+public sealed class ListItem_SinSuRedraw : View
+{
+    private const int NoChangeLeft = 6;
+
+    private int _shownSecond = -1;
+
+    public SinSuIcon m_SinSuIcon { get; private set; } = null!;
+    public Node m_Text_Having { get; private set; } = null!;
+    public Label m_Text_RemainTime { get; private set; } = null!;
+    public Node m_Image_BotBG { get; private set; } = null!;
+    public Node m_Image_Badge { get; private set; } = null!;
+    public Node m_Image_InActive { get; private set; } = null!;
+    public Node m_Image_Check { get; private set; } = null!;
+    public int m_IconID { get; private set; }
+    public int m_ID { get; private set; }
+    public int m_iTimestamp { get; private set; }
+    public int iRewardInfoArrIndex { get; private set; }
+
+    private static SinSuConfirmation? Panel => Windows.SinSuUIContainer?.m_SinSuConfirmation;
+
+    public void ItemInit()
+    {
+        EnsureBuilt();
+        (m_ID, m_IconID, m_iTimestamp) = (0, 0, 0);
+        m_Image_Badge.Active = false;
+        m_Text_Having.Active = false;
+        m_Image_BotBG.Active = false;
+        m_Image_Check.Active = false;
+        m_Text_RemainTime.Text = "";
+        m_SinSuIcon.InitIcon();
+    }
+
+    public void ItemReIcon()
+    {
+        if (m_ID != 0)
+            m_SinSuIcon.SetReIcon();
+    }
+
+    public void ItemSetting(int _ID, int _IconID, int _iNew, int _iRewardInfoArr)
+    {
+        EnsureBuilt();
+        if (Panel is not { } panel || panel.m_RedrawIndexInfos.GetValueOrDefault(_ID) is not { } entry)
+        {
+            ItemInit();
+            return;
+        }
+        m_ID = _ID;
+        m_SinSuIcon.SetRedrawIcon(_ID, _IconID);
+        m_IconID = _IconID;
+        m_Image_BotBG.Active = true;
+        m_Image_Badge.Active = _iNew == 1;
+        iRewardInfoArrIndex = _iRewardInfoArr;
+        m_Text_Having.Active = Hub.dicSinSu_HoldData.ContainsKey(_IconID);
+        m_iTimestamp = entry.iTimestamp;
+        var left = m_iTimestamp - (int)Hub.GetTimestampNow_ByServer();
+        m_Text_RemainTime.Text =
+            left < 0 || entry.iDrawCount > 5 ? Localized("UI.TIME.CANT.CHANGE")
+            : left >= 86_400 ? Localized("UI.TIME.REMAIN_DAY.VALUE").Replace("$", $"{left / 86_400}")
+            : Localized("UI.TIME.REMAIN_DAY.ZERO");
+        m_Image_Check.Active = panel.bIsBundleState && panel.IsConTainRedrawBundleList(_ID);
+        _shownSecond = -1;
+    }
+
+    public void BadgeOn() => m_Image_Badge.Active = true;
+
+    public void BadgeOff() => m_Image_Badge.Active = false;
+
+    public void SetCheck(bool on) => m_Image_Check.Active = on;
+
+    public void ClickListItem()
+    {
+        BadgeOff();
+        if (Panel is not { } panel)
+            return;
+        if (panel.m_RedrawInfos.ElementAtOrDefault(iRewardInfoArrIndex) is { } entry && entry.iIndex == m_ID)
+            entry.iNew = 0;
+        panel.ListRedrawItemClick(this);
+    }
+
+    /// <summary>The time left, in its largest whole unit, renewed as the seconds change.</summary>
+    protected override void OnFrame()
+    {
+        if (
+            m_ID == 0
+            || Windows.SinSuUIContainer is not { IsOpen: true }
+            || Panel?.m_RedrawIndexInfos.GetValueOrDefault(m_ID) is not { } entry
+        )
+            return;
+        var now = (int)Hub.GetTimestampNow_ByServer();
+        if (now == _shownSecond)
+            return;
+        _shownSecond = now;
+        var left = entry.iTimestamp - now;
+        var span = TimeSpan.FromSeconds(Math.Max(0, left));
+        m_Text_RemainTime.Text =
+            left < 0 || entry.iDrawCount >= NoChangeLeft ? Localized("UI.TIME.CANT.CHANGE")
+            : span.TotalDays >= 1 ? Localized("UI.TIME.REMAIN_DAY.VALUE").Replace("$", $"{span.Days}")
+            : span.TotalHours >= 1 ? Localized("UI.TIME.REMAIN_HOUR.VALUE").Replace("$", $"{span.Hours}")
+            : span.TotalMinutes >= 1 ? Localized("UI.TIME.REMAIN_MINUTE.VALUE").Replace("$", $"{span.Minutes}")
+            : Localized("UI.TIME.REMAIN_SECOND.VALUE").Replace("$", $"{span.Seconds}");
+    }
+
+    protected override Node Build() =>
+        Kit.Button(
+                ClickListItem,
+                ButtonKind.Plain,
+                Kit.Stack(
+                        Kit.View(out SinSuIcon icon).Also(_ => m_SinSuIcon = icon),
+                        Kit.Fill(Color.Black.WithAlpha(0.5f))
+                            .Stretch()
+                            .Hidden()
+                            .Ref(out var grey)
+                            .Also(_ => m_Image_InActive = grey),
+                        Kit.Stack(
+                                Kit.Picture("SquareMask").Tinted(Theme.Shade).Stretch(),
+                                Kit.Text(out var time, Theme.SmallOverlay)
+                                    .OneLine()
+                                    .Centered()
+                                    .Stretch()
+                                    .Also(_ => m_Text_RemainTime = time)
+                            )
+                            .Along(Align.Bottom, 30)
+                            .Hidden()
+                            .Ref(out var bottom)
+                            .Also(_ => m_Image_BotBG = bottom),
+                        Kit.Badge(out var badge).Also(_ => m_Image_Badge = badge),
+                        Kit.Icon("Icon_Check", 32)
+                            .At(Align.TopRight, 0, 0)
+                            .Hidden()
+                            .Ref(out var check)
+                            .Also(_ => m_Image_Check = check),
+                        Kit.Text("UI.SINSU.REDRAW.HELD", Theme.SmallOverlay.In(Theme.Gain))
+                            .OneLine()
+                            .At(Align.TopLeft, 6, -4)
+                            .Hidden()
+                            .Ref(out var held)
+                            .Also(_ => m_Text_Having = held)
+                    )
+                    .Size(Theme.ItemSize)
+            )
+            .Size(Theme.ItemSize);
+}
