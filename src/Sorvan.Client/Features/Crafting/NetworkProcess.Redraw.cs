@@ -58,44 +58,29 @@ public sealed partial class NetworkProcess
 
         if (actionType == RedrawKept)
             return;
-        if (type == RedrawDivineBeast)
+        var (view, end, reveal) = type switch
         {
-            RevealBeastRedraw(actionType, redrawIndex, itemIndex);
+            RedrawEightStone when Windows.RedrawTab is { } stones => (
+                stones.RedrawItemView,
+                stones.RandomRedrawEnd,
+                RevealKinds.EightStones
+            ),
+            RedrawDivineBeast when Windows.SinSuUIContainer is { } beasts => (
+                beasts.RedrawItemView,
+                beasts.RandomRedrawEnd,
+                RevealKinds.DivineBeasts
+            ),
+            _ => ((Action<int, int>?)null, (Delegate_RandomResult?)null, 0),
+        };
+        if (view is null)
             return;
-        }
-        if (type != RedrawEightStone)
-            return;
-        if (Windows.RedrawTab is not { } window)
-            return;
-        window.RedrawItemView(redrawIndex, itemIndex);
+        view(redrawIndex, itemIndex);
         Windows.RandomResultUIContainer.ResultStart(
-            RevealKinds.EightStones,
+            reveal,
             0,
             [itemIndex],
             0,
-            window.RandomRedrawEnd,
-            0,
-            0,
-            true,
-            actionType,
-            redrawIndex,
-            0,
-            null
-        );
-    }
-
-    /// <summary>A changed beast is revealed on one card, whose confirmation hands back to the redraw tab.</summary>
-    private static void RevealBeastRedraw(int actionType, int redrawIndex, int itemIndex)
-    {
-        if (Windows.SinSuUIContainer is not { } window)
-            return;
-        window.RedrawItemView(redrawIndex, itemIndex);
-        Windows.RandomResultUIContainer.ResultStart(
-            RevealKinds.DivineBeasts,
-            0,
-            [itemIndex],
-            0,
-            window.RandomRedrawEnd,
+            end,
             0,
             0,
             true,

@@ -118,90 +118,11 @@ public sealed partial class SinSuConfirmation
     }
 }
 
-/// <summary>
-/// The redraw entries, paged in from the server as the list reaches them: a cell past the entries received asks for
-/// the next page, and shows its entry once the page has come.
-/// </summary>
-public sealed class SinsuInfinityScroll : RecyclingList<ListItem_SinSuRedraw, int>
-{
-    public const int Columns = 4;
-
-    private SinSuConfirmation? _panel;
-
-    public SinsuInfinityScroll() =>
-        (ColCount, FillsPage, ItemSizeState, RowCount) = (Columns, true, ITEM_SIZE_STATE.RATIO_SIZE, 4);
-
-    public bool INIT { get; private set; }
-    public int m_SelectItemUnique { get; private set; }
-    public int m_ViewCount { get; private set; }
-    public int m_RedrawCount { get; private set; }
-
-    public void ScrollInit(SinSuConfirmation panel)
-    {
-        _panel = panel;
-        m_SelectItemUnique = 0;
-        foreach (var row in Rows)
-            row.ItemReIcon();
-        m_ViewCount = DEFINE.LENGTH_REDRAW_PACKET_ARRAY;
-        INIT = false;
-    }
-
-    public void ScrollSetting(int _redrawCount)
-    {
-        m_RedrawCount = _redrawCount;
-        MinItemCount = Math.Max(_redrawCount, Columns * Columns);
-        m_SelectItemUnique = 0;
-        Show(Enumerable.Range(0, _redrawCount));
-        INIT = true;
-    }
-
-    public void DataUpdate(int _redrawCount)
-    {
-        m_RedrawCount = _redrawCount;
-        MinItemCount = Math.Max(_redrawCount, Columns * Columns);
-        Refresh(Enumerable.Range(0, _redrawCount));
-    }
-
-    public void SelectItem(ListItem_SinSuRedraw? row) => m_SelectItemUnique = row?.m_ID ?? 0;
-
-    /// <summary>The row that shows an entry now; null while it is scrolled away.</summary>
-    public ListItem_SinSuRedraw? GetItem(int unique) =>
-        Rows.FirstOrDefault(row => row.Node.IsShown && row.m_ID == unique && row.m_ID != 0);
-
-    protected override void Draw(ListItem_SinSuRedraw row, int item, int index)
-    {
-        if (_panel is not { } panel)
-            return;
-        if (index < 0 || index >= m_RedrawCount)
-            row.ItemInit();
-        else if (index < panel.m_RedrawInfos.Count)
-        {
-            var entry = panel.m_RedrawInfos[index];
-            row.ItemSetting(entry.iIndex, entry.iItemIndex, entry.iNew, index);
-        }
-        else
-            row.ItemInit();
-        if (m_SelectItemUnique != 0 && row.m_ID == m_SelectItemUnique)
-            panel.Set_Image_SelectedRedraw(row);
-        else
-            panel.ParkSelectionFrom(row);
-
-        if (index >= m_ViewCount && index < m_RedrawCount && m_ViewCount != m_RedrawCount)
-        {
-            Network.SendRedrawList(SinSuConfirmation.DivineBeasts, m_ViewCount);
-            m_ViewCount = Math.Min(m_ViewCount + DEFINE.LENGTH_REDRAW_PACKET_ARRAY, m_RedrawCount);
-        }
-    }
-
-    protected override void DrawEmpty(ListItem_SinSuRedraw row)
-    {
-        row.ItemInit();
-        _panel?.ParkSelectionFrom(row);
-    }
-}
+/// <summary>The beasts' redraw entries, paged in as the list reaches them.</summary>
+public sealed class SinsuInfinityScroll() : RedrawPages<ListItem_SinSuRedraw>(SinSuConfirmation.DivineBeasts);
 
 /// <summary>One redraw entry: its beast, a new mark, a held mark, the time left and, in bundle mode, a tick.</summary>
-public sealed class ListItem_SinSuRedraw : View
+public sealed class ListItem_SinSuRedraw : View, IRedrawRow
 {
     private const int NoChangeLeft = 6;
 
@@ -238,6 +159,11 @@ public sealed class ListItem_SinSuRedraw : View
         if (m_ID != 0)
             m_SinSuIcon.SetReIcon();
     }
+
+    public int EntryId => m_ID;
+
+    public void ItemSetting(STRUCT_REDRAWINFO entry, int position, bool ticked) =>
+        ItemSetting(entry.iIndex, entry.iItemIndex, entry.iNew, position);
 
     public void ItemSetting(int _ID, int _IconID, int _iNew, int _iRewardInfoArr)
     {

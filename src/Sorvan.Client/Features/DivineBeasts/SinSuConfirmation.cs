@@ -6,7 +6,7 @@ namespace Sorvan.Client;
 /// forty at once. The server owns the entries; the panel pages them in, shows the chosen one's beast, cost, changes
 /// left and time left, and asks.
 /// </summary>
-public sealed partial class SinSuConfirmation : View
+public sealed partial class SinSuConfirmation : View, IRedrawPanel<ListItem_SinSuRedraw>
 {
     public const int DivineBeasts = 2;
     private const int Keep = 0;
@@ -23,6 +23,7 @@ public sealed partial class SinSuConfirmation : View
 
     public OrderedDictionary<int, STRUCT_REDRAWINFO> m_RedrawIndexInfos { get; } = [];
     public List<STRUCT_REDRAWINFO> m_RedrawInfos { get; } = [];
+    public IReadOnlyList<STRUCT_REDRAWINFO> Entries => m_RedrawInfos;
     public int m_RedrawSize { get; private set; }
     public int m_SelectedSinSuID { get; private set; }
     public int m_SelectedSinSuIconID { get; private set; }
@@ -132,18 +133,10 @@ public sealed partial class SinSuConfirmation : View
         Image_Selected.SetParent(Node);
     }
 
-    /// <summary>Merges a page: entries already known keep their deadline and new mark, and take the beast and changes.</summary>
+    /// <summary>Merges a page, and chooses again the entry that a reveal left waiting for it.</summary>
     public void RedrawListUpdate(STRUCT_REDRAWINFO[] _reDrawList, int _count)
     {
-        m_RedrawInfos.Clear();
-        foreach (var entry in _reDrawList.Where(entry => entry.iIndex != 0))
-        {
-            if (m_RedrawIndexInfos.GetValueOrDefault(entry.iIndex) is { } known)
-                (known.iItemIndex, known.iDrawCount) = (entry.iItemIndex, entry.iDrawCount);
-            else
-                m_RedrawIndexInfos[entry.iIndex] = entry;
-        }
-        m_RedrawInfos.AddRange(m_RedrawIndexInfos.Values);
+        RedrawEntries.Merge(m_RedrawIndexInfos, m_RedrawInfos, _reDrawList);
         m_RedrawSize = _count;
         if (!Sinsulist.INIT)
             Sinsulist.ScrollSetting(m_RedrawSize);
