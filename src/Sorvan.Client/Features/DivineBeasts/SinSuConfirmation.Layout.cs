@@ -124,8 +124,6 @@ public sealed class SinsuInfinityScroll() : RedrawPages<ListItem_SinSuRedraw>(Si
 /// <summary>One redraw entry: its beast, a new mark, a held mark, the time left and, in bundle mode, a tick.</summary>
 public sealed class ListItem_SinSuRedraw : View, IRedrawRow
 {
-    private const int NoChangeLeft = 6;
-
     private int _shownSecond = -1;
 
     public SinSuIcon m_SinSuIcon { get; private set; } = null!;
@@ -219,14 +217,7 @@ public sealed class ListItem_SinSuRedraw : View, IRedrawRow
         if (now == _shownSecond)
             return;
         _shownSecond = now;
-        var left = entry.iTimestamp - now;
-        var span = TimeSpan.FromSeconds(Math.Max(0, left));
-        m_Text_RemainTime.Text =
-            left < 0 || entry.iDrawCount >= NoChangeLeft ? Localized("UI.TIME.CANT.CHANGE")
-            : span.TotalDays >= 1 ? Localized("UI.TIME.REMAIN_DAY.VALUE").Replace("$", $"{span.Days}")
-            : span.TotalHours >= 1 ? Localized("UI.TIME.REMAIN_HOUR.VALUE").Replace("$", $"{span.Hours}")
-            : span.TotalMinutes >= 1 ? Localized("UI.TIME.REMAIN_MINUTE.VALUE").Replace("$", $"{span.Minutes}")
-            : Localized("UI.TIME.REMAIN_SECOND.VALUE").Replace("$", $"{span.Seconds}");
+        m_Text_RemainTime.Text = RedrawEntries.RowTime(entry, now);
     }
 
     protected override Node Build() =>

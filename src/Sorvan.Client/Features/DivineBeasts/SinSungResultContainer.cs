@@ -181,10 +181,12 @@ public sealed class SinSungResultContainer : View, IClosable
                     Kit.TitleBar(Kit.Text(out var title, Theme.Heading).OneLine().Also(_ => Text_Title = title), Close),
                     Kit.View(out SinSuIcon icon).Size(136).Centered().Also(_ => SinSuIcon = icon),
                     Kit.Row(
-                            Column("UI.SINSUNG.NOW", before, out var beforeGlow)
+                            SinSung_Stat
+                                .Column("UI.SINSUNG.NOW", before, out var beforeGlow)
                                 .Also(_ => Image_EffAlpha_Before = beforeGlow),
                             Kit.Icon("Icon_arrow_Main_On", 40).Also(arrow => arrow.Rotation = 180),
-                            Column("UI.SINSUNG.ROLLED", after, out var afterGlow)
+                            SinSung_Stat
+                                .Column("UI.SINSUNG.ROLLED", after, out var afterGlow)
                                 .Also(_ => Image_EffAlpha_After = afterGlow)
                         )
                         .Gap(Theme.Unit),
@@ -206,14 +208,4 @@ public sealed class SinSungResultContainer : View, IClosable
         column.With(place);
         return place;
     }
-
-    private static Node Column(string headingKey, Node lines, out Node glow) =>
-        Kit.Well(
-                Kit.Text(headingKey, Theme.Subheading),
-                lines,
-                Kit.Picture("Glow").Tinted(Theme.Gold.WithAlpha(0.25f)).Stretch().Hidden().Ref(out glow)
-            )
-            .Gap(Theme.Unit)
-            .Height(4 * 72 + 72)
-            .Grow();
 }

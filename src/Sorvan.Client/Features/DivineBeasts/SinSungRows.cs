@@ -57,6 +57,17 @@ public sealed class SinSung_Stat : View
     /// <summary>A line of the wire: the stat in the low half, the value in the high half.</summary>
     public void SetWord(uint word) => SetStat((int)(word & 0xFFFF), (int)(word >> ValueShift));
 
+    /// <summary>A headed column of lines, with a glow over it that a change of its lines plays.</summary>
+    public static Node Column(string headingKey, Node lines, out Node glow) =>
+        Kit.Well(
+                Kit.Text(headingKey, Theme.Subheading),
+                lines,
+                Kit.Picture("Glow").Tinted(Theme.Gold.WithAlpha(0.25f)).Stretch().Hidden().Ref(out glow)
+            )
+            .Gap(Theme.Unit)
+            .Height(4 * 72 + 72)
+            .Grow();
+
     public static string ValueText(int stat, int value) => "+" + value.ToString("#,##0") + StatCodes.Unit(stat);
 
     public void ClickLock()

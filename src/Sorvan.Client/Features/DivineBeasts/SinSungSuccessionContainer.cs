@@ -195,9 +195,11 @@ public sealed class SinSungSuccessionContainer : View, IClosable
                                             )
                                             .Gap(2 * Theme.Unit),
                                         Kit.Row(
-                                                Column("UI.SINSUNG.NOW", before, out var beforeGlow)
+                                                SinSung_Stat
+                                                    .Column("UI.SINSUNG.NOW", before, out var beforeGlow)
                                                     .Also(_ => Image_EffAlpha_Before = beforeGlow),
-                                                Column("UI.SINSUNG_SUCCESSION.AFTER", after, out var afterGlow)
+                                                SinSung_Stat
+                                                    .Column("UI.SINSUNG_SUCCESSION.AFTER", after, out var afterGlow)
                                                     .Also(_ => Image_EffAlpha_After = afterGlow)
                                             )
                                             .Gap(Theme.Unit),
@@ -224,16 +226,6 @@ public sealed class SinSungSuccessionContainer : View, IClosable
             )
             .With(Kit.Selection(out var selected).Also(_ => Image_Selected = selected));
     }
-
-    private static Node Column(string headingKey, Node lines, out Node glow) =>
-        Kit.Well(
-                Kit.Text(headingKey, Theme.Subheading),
-                lines,
-                Kit.Picture("Glow").Tinted(Theme.Gold.WithAlpha(0.25f)).Stretch().Hidden().Ref(out glow)
-            )
-            .Gap(Theme.Unit)
-            .Height(4 * 72 + 72)
-            .Grow();
 }
 
 /// <summary>The held beasts that may receive the powers: every one but the source, the event grade first, then down.</summary>

@@ -135,4 +135,19 @@ public static class RedrawEntries
         }
         inOrder.AddRange(byUnique.Values);
     }
+
+    /// <summary>The changes after which an entry can be changed no more.</summary>
+    public const int NoChangeLeft = 6;
+
+    /// <summary>A row's time left, in its largest whole unit; once past, or with no change left, that it is closed.</summary>
+    public static string RowTime(STRUCT_REDRAWINFO entry, int now)
+    {
+        var left = entry.iTimestamp - now;
+        var span = TimeSpan.FromSeconds(Math.Max(0, left));
+        return left < 0 || entry.iDrawCount >= NoChangeLeft ? Localized("UI.TIME.CANT.CHANGE")
+            : span.TotalDays >= 1 ? Localized("UI.TIME.REMAIN_DAY.VALUE").Replace("$", $"{span.Days}")
+            : span.TotalHours >= 1 ? Localized("UI.TIME.REMAIN_HOUR.VALUE").Replace("$", $"{span.Hours}")
+            : span.TotalMinutes >= 1 ? Localized("UI.TIME.REMAIN_MINUTE.VALUE").Replace("$", $"{span.Minutes}")
+            : Localized("UI.TIME.REMAIN_SECOND.VALUE").Replace("$", $"{span.Seconds}");
+    }
 }
