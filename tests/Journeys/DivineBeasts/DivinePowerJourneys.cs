@@ -43,6 +43,12 @@ public sealed class DivinePowerJourneys
         Assert.Equal(HeavenWater, panel.ListItem_BuyeoItem[1].ItemID);
         Assert.Equal(JadeDew, panel.ListItem_BuyeoItem[0].ItemID);
 
+        game.Tap("Chances").Expect("What a roll can bring", "Mythic power");
+        Assert.Equal(6, panel.EnchantGachaRateUICon.SelectedGrade);
+        game.Key(Key.Escape).Frames(1);
+        Assert.False(panel.EnchantGachaRateUICon.Node.Active);
+        Assert.True(panel.Node.Active);
+
         game.Tap(Material(HeavenWater));
         Assert.True(panel.Button_Type1_SinSungBuyeo.Interactable);
         Lock(game, 1);

@@ -45,6 +45,9 @@ public sealed class ExpeditionJourneys
         Assert.False(panel._Image_RewardAll.Interactable);
 
         game.Tap(Spot(Marsh)).Tap("Choose a beast").Frames(2).Shot("beasts/expedition-choose");
+        game.Key(Key.Escape).Frames(1);
+        Assert.True(panel._SinsuExploreInfoCon.Node.Active);
+        game.Tap("Choose a beast").Frames(2);
         // Only the common beasts may go to the marsh.
         Assert.Equal(
             [Magpie, Rabbit],

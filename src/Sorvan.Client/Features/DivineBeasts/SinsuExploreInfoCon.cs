@@ -342,7 +342,7 @@ public sealed class SinsuExploreInfoCon : View, IClosable
 }
 
 /// <summary>The beasts that may go to an area: of its grade and evolved enough, not out already, not at the hero's side.</summary>
-public sealed class SinsuExploreList : View
+public sealed class SinsuExploreList : View, IClosable
 {
     private RecyclingList<ListItem_SinsuExplore, SinSuData> _list = null!;
 
@@ -400,8 +400,11 @@ public sealed class SinsuExploreList : View
         Close();
     }
 
-    protected override Node Build() =>
-        Kit.Modal(
+    /// <summary>The back key takes the picker away before the area behind it.</summary>
+    protected override Node Build()
+    {
+        Node.ClosesOnBack(BackFloor.Top);
+        return Kit.Modal(
             Kit.Window(
                     Kit.TitleBar(Kit.Text("UI.SINSU.EXPLORE.CHOOSE_TITLE", Theme.Heading), Close),
                     Kit.Text(out var grade, Theme.Strong).OneLine().Also(_ => _Text_RankTab = grade),
@@ -425,6 +428,7 @@ public sealed class SinsuExploreList : View
                 .Width(760),
             onOutside: Close
         );
+    }
 }
 
 /// <summary>A beast that may go exploring; a tap sends it to the area.</summary>
