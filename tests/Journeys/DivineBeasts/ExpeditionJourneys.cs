@@ -70,9 +70,13 @@ public sealed class ExpeditionJourneys
         game.Key(Key.Escape).Frames(1);
         Assert.False(panel._SinsuExploreInfoCon.Node.Active);
 
+        // They come home while the beasts' tab is shown, which stays as it is.
+        game.Tap("UI.SINSU.TAB.SINSU");
         game.Host.Calendar.Advance(TimeSpan.FromHours(4));
         game.Wait(1.5f);
         Assert.Equal([(Marsh, Magpie, 2), (Pines, Turtle, 2)], Trips(game));
+        Assert.False(panel.Node.Active);
+        game.Tap("UI.SINSU.TAB.EXPLORE").Frames(2);
         Assert.True(panel._Image_RewardAll.Interactable);
         game.Shot("beasts/expeditions-back");
 

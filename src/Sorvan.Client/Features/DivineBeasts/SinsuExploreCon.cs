@@ -26,10 +26,15 @@ public sealed class SinsuExploreCon : View
     /// <summary>Whether the take-all may send its next collection; each reply allows one more.</summary>
     public bool _bGetable { get; private set; } = true;
 
+    /// <summary>
+    /// Shows the areas as the last reply left them. A reply that comes while the window shows another tab redraws the
+    /// panel without laying it over that tab.
+    /// </summary>
     public void Open()
     {
         EnsureBuilt();
-        SetActive(true);
+        if (Windows.SinSuUIContainer is not { } window || window.CurMainTab == SinSuMainTab.Explore)
+            SetActive(true);
         SetExploreSpots();
         SetRemainExploreCount();
         SetRewardAllButton();
