@@ -133,6 +133,23 @@ public sealed class ExpeditionJourneys
         Assert.Equal(18_000 - 40, game.Hub.rubies);
     }
 
+    [Fact]
+    public void A_refused_collection_does_not_hold_up_collecting_the_rest()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Magpie).HoldingBeast(Turtle).Holding(Marks, 20));
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.EXPLORE").Frames(2);
+        SendOut(game, Marsh, Magpie);
+        SendOut(game, Pines, Turtle);
+        game.Host.Calendar.Advance(TimeSpan.FromHours(4));
+        game.Wait(1.5f);
+
+        game.Sandbox.RefuseNext<CP_SINSU_EXPLORE>(1);
+        game.Tap("Collect all")
+            .WaitUntil(() => game.Sandbox.Received<CP_SINSU_EXPLORE>().Count(ask => ask.i32Type == 5) == 2);
+        game.Frames(3).Expect("Send every beast out again to where it went last?").Tap("Cancel").Frames(2);
+        Assert.Equal([(Marsh, Magpie, 2)], Trips(game));
+    }
+
     [Theory]
     [InlineData(25 * 3600 + 5 * 60, "25:05")]
     [InlineData(59, "00:00")]
