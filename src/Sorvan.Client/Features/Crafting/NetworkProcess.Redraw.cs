@@ -3,6 +3,7 @@ namespace Sorvan.Client;
 public sealed partial class NetworkProcess
 {
     private const int RedrawEightStone = 1;
+    private const int RedrawDivineBeast = 2;
     private const int RedrawKept = 0;
 
     /// <summary>The refusals of a redraw, by code; from <see cref="RedrawClosesAll"/> on, every window closes too.</summary>
@@ -22,6 +23,8 @@ public sealed partial class NetworkProcess
     {
         if (reply.iType == RedrawEightStone)
             Windows.RedrawTab?.RedrawListUpdate(reply.stRedrawList, reply.iCount);
+        else if (reply.iType == RedrawDivineBeast && Windows.SinSuUIContainer is { IsOpen: true } beasts)
+            beasts.RedrawListUpdate(reply.stRedrawList, reply.iCount);
     }
 
     /// <summary>Records kept in a bundle: the list starts again. A refusal says why.</summary>
@@ -31,12 +34,14 @@ public sealed partial class NetworkProcess
             Succeeded(reply.i32Result);
         else if (reply.i32Type == RedrawEightStone)
             Windows.EightStoneUIContainer?.ConfirmationTab();
+        else if (reply.i32Type == RedrawDivineBeast && Windows.SinSuUIContainer is { IsOpen: true } beasts)
+            beasts.ConfirmationTab();
     }
 
     /// <summary>
-    /// A redraw's outcome. A change of an eight stone is revealed on one card, whose confirmation hands back to the
-    /// window; a keep shows nothing. The divine-beast and transformation windows are not there yet, so their changes
-    /// have no window to reveal them for.
+    /// A redraw's outcome. A change of an eight stone or a divine beast is revealed on one card, whose confirmation hands
+    /// back to its window; a keep shows nothing. The transformation window is not there yet, so its changes have no
+    /// window to reveal them for.
     /// </summary>
     public void RedrawEnd(int result, int actionType, int type, int redrawIndex, int itemIndex)
     {
@@ -51,17 +56,31 @@ public sealed partial class NetworkProcess
             return;
         }
 
-        if (actionType == RedrawKept || type != RedrawEightStone)
+        if (actionType == RedrawKept)
             return;
-        if (Windows.RedrawTab is not { } window)
+        var (view, end, reveal) = type switch
+        {
+            RedrawEightStone when Windows.RedrawTab is { } stones => (
+                stones.RedrawItemView,
+                stones.RandomRedrawEnd,
+                RevealKinds.EightStones
+            ),
+            RedrawDivineBeast when Windows.SinSuUIContainer is { } beasts => (
+                beasts.RedrawItemView,
+                beasts.RandomRedrawEnd,
+                RevealKinds.DivineBeasts
+            ),
+            _ => ((Action<int, int>?)null, (Delegate_RandomResult?)null, 0),
+        };
+        if (view is null)
             return;
-        window.RedrawItemView(redrawIndex, itemIndex);
+        view(redrawIndex, itemIndex);
         Windows.RandomResultUIContainer.ResultStart(
-            RevealKinds.EightStones,
+            reveal,
             0,
             [itemIndex],
             0,
-            window.RandomRedrawEnd,
+            end,
             0,
             0,
             true,

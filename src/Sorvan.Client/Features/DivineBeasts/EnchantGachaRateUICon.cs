@@ -12,7 +12,7 @@ public enum enum_SinsuDoongapEnchantType
 /// Which options a divine-power grant or a jade roll can give, grade by grade, with their chances. Everything comes
 /// from the tables; the server is asked nothing. The grant panel and the jade panel each hold one, hidden.
 /// </summary>
-public sealed class EnchantGachaRateUICon : View
+public sealed class EnchantGachaRateUICon : View, IClosable
 {
     private const int TopGrade = (int)enum_RankTab.Myth;
 
@@ -88,8 +88,11 @@ public sealed class EnchantGachaRateUICon : View
         _Image_SelectedMainTab = tab.SelectionMark;
     }
 
-    protected override Node Build() =>
-        Kit.Modal(
+    /// <summary>The back key takes the popup away first, whichever panel holds it.</summary>
+    protected override Node Build()
+    {
+        Node.ClosesOnBack(BackFloor.Top);
+        return Kit.Modal(
                 Kit.Window(
                         "UI.ENCHANT_GACHA_RATE.TITLE",
                         Close,
@@ -109,6 +112,7 @@ public sealed class EnchantGachaRateUICon : View
                 onOutside: Close
             )
             .Also(_ => AddMainTab());
+    }
 }
 
 /// <summary>One grade's tab of the rate popup.</summary>

@@ -52,14 +52,21 @@ public sealed partial class NetworkMain
     [Reply(Unlock.After)]
     private void On(SP_EVOULTION_COIN_UPDATA reply) => Handlers.EvolutionCoinUpdate(reply);
 
-    /// <summary>A refusal is shown from the error table, or not at all; the list stays as it was.</summary>
+    /// <summary>
+    /// A refusal is shown from the error table, or not at all; the list stays as it was, and a collection of them all
+    /// goes on with the next area.
+    /// </summary>
     [Reply(Unlock.After)]
     private void On(SP_SINSU_EXPLORE reply)
     {
         if (reply.i32Result == 0)
+        {
             Handlers.SetSinsuExplore(reply);
-        else if (TextDataHolder.GetTextData_ErrorMsg().m_dicTextData_ErrorMsg.TryGetValue(reply.i32Result, out var row))
+            return;
+        }
+        if (TextDataHolder.GetTextData_ErrorMsg().m_dicTextData_ErrorMsg.TryGetValue(reply.i32Result, out var row))
             Handlers.PrintErrorMsg(row);
+        Windows.SinSuUIContainer?._SinsuExploreCon.SetRewardAllButton();
     }
 }
 

@@ -73,6 +73,13 @@ public sealed class SinSuIcon : View
         SetFrame(row);
     }
 
+    /// <summary>A tap on a beast offered by the succession panel makes it the one to receive the powers.</summary>
+    public void ClickSinsuSuccession()
+    {
+        if (Windows.SinSuUIContainer is { IsOpen: true } window)
+            window.SinSungSuccessionContainer.SetSinsuIcon(SinSuID, Node);
+    }
+
     public void InitIcon()
     {
         EnsureBuilt();

@@ -234,6 +234,7 @@ public sealed partial class SinSuUIContainer
                 Kit.Row(
                         Kit.Button(out var grant, "UI.SINSU.BUTTON.SINSUNG", ClickSinSungBuyeo)
                             .Also(_ => Button_Type1_SinSung_Buyeo = grant),
+                        Kit.Button("UI.SINSU.BUTTON.SUCCESSION", ClickSinSungSuccessionBuyeo),
                         Kit.Button(out var quick, "UI.SINSU.BUTTON.QUICK_REGIST", ClickQuickRegist)
                             .Also(_ => Button_Type1_QuickRegist = quick),
                         Kit.Spacer(),

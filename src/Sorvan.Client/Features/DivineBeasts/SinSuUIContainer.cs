@@ -98,9 +98,7 @@ public sealed partial class SinSuUIContainer : UIContainer, IRevealHost
         SetBadgeActive();
         if (main == SinSuMainTab.Confirmation)
         {
-            ShowOnly(m_SinSuConfirmation.Node);
-            m_SinSuConfirmation.Open();
-            bSinSuConfirmationTab = true;
+            ConfirmationTab();
             return;
         }
         m_SinSuConfirmation.Close();

@@ -59,7 +59,11 @@ public sealed partial class JadeContainer
                                             .Select(at =>
                                                 Kit.View(out ListItem_BuyeoItem row, active: false)
                                                     .Named($"JadeMaterial_{at}")
-                                                    .Also(_ => _ListItem_BuyeoItem.Add(row))
+                                                    .Also(_ =>
+                                                    {
+                                                        row.OnClick = ClickBuyeoItem;
+                                                        _ListItem_BuyeoItem.Add(row);
+                                                    })
                                             )
                                     )
                                     .Gap(Theme.Unit)

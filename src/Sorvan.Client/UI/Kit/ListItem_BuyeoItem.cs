@@ -1,11 +1,14 @@
 namespace Sorvan.Client;
 
 /// <summary>
-/// A material row of the grant panels: one stack of the bag, how many it holds against how many a roll needs, and
-/// the chances of each number of lines. A panel that cannot use it now greys it out.
+/// A material row of the grant panels (divine power, jade): one stack of the bag, how many it holds against how many
+/// a roll needs, and the chances of each number of lines. A panel that cannot use it now greys it out; the panel that
+/// lists it takes its taps through <see cref="OnClick"/>.
 /// </summary>
 public sealed class ListItem_BuyeoItem : View
 {
+    private const double PerMillionToPercent = 0.0001;
+
     /// <summary>The item shown, 0 for none.</summary>
     public int ItemID { get; set; }
 
@@ -19,6 +22,15 @@ public sealed class ListItem_BuyeoItem : View
     public Label Text_Info { get; private set; } = null!;
     public ItemIcon ItemIcon { get; private set; } = null!;
 
+    /// <summary>The listing panel's answer to a tap.</summary>
+    public Action<ListItem_BuyeoItem>? OnClick { get; set; }
+
+    /// <summary>The chances of one, two, three… lines, in millionths: a jade's, or else a divine-power material's.</summary>
+    private static IReadOnlyList<int> Chances(int item) =>
+        Tables.Get<TextData_DoongapJadeInfo>().m_dicTextData_DoongapJadeInfo.GetValueOrDefault(item)?.JadePerList
+        ?? Tables.Get<TextData_SinSeongInfo>().m_dicTextData_SinSeongInfo.GetValueOrDefault(item)?.BuyeoPerList
+        ?? [];
+
     public void SetInfo(ItemLiveData BuyeoItem, int NeedCnt)
     {
         EnsureBuilt();
@@ -27,28 +39,19 @@ public sealed class ListItem_BuyeoItem : View
         text.Append(BuyeoItem.qtx < NeedCnt ? "(<color=\"red\">" : "(<color=\"white\">");
         text.Append(BuyeoItem.qtx.Grouped()).Append("</color>/").Append(NeedCnt.Grouped()).Append(")\n");
         text.Append(Localized("SYSTEM.BUYEO.FORMAT"));
-        var chances =
-            TextDataHolder
-                .GetTextData_DoongapJadeInfo()
-                .m_dicTextData_DoongapJadeInfo.GetValueOrDefault(BuyeoItem.index)
-                ?.JadePerList
-            ?? [];
-        for (var lines = 0; lines < chances.Count; lines++)
+        foreach (var (lines, chance) in Chances(BuyeoItem.index).Index())
         {
-            if (chances[lines] != 0)
+            if (chance != 0)
                 text.Append(Localized("UI.COUNT").Replace("$", $"{lines + 1}"))
                     .Append('(')
-                    .Append(Share(chances[lines]))
+                    .Append(NumberWording.Format(chance * PerMillionToPercent, "0.####"))
                     .Append("%) ");
         }
         Text_Info.Text = text.ToString().TrimEnd();
-        ItemIcon.SetItemIcon(BuyeoItem);
+        ItemIcon.SetItemIcon(BuyeoItem, ItemIconPlace.Single);
     }
 
-    /// <summary>A chance in millionths as a percentage.</summary>
-    private static string Share(int millionths) => (millionths / 10_000f).ToString("0.##");
-
-    public void ClickJadeItem() => Windows.DoongapUIContainer?._JadeContainer.ClickBuyeoItem(this);
+    public void ClickItem() => OnClick?.Invoke(this);
 
     protected override Node Build() =>
         Kit.Stack(
@@ -57,6 +60,6 @@ public sealed class ListItem_BuyeoItem : View
                 Kit.Selection(out var check)
             )
             .Height(120)
-            .OnClick(ClickJadeItem)
+            .OnClick(ClickItem)
             .Also(_ => (ItemIcon, Text_Info, ImageInActive, ImageCheck) = (icon, info, inactive, check));
 }

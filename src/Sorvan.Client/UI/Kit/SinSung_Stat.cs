@@ -20,6 +20,11 @@ public class SinSung_Stat : View
     /// <summary>The stat shown.</summary>
     public int iStat { get; set; }
 
+    /// <summary>The line's place among the lines of its panel.</summary>
+    public int iArr { get; set; }
+
+    private const int ValueShift = 16;
+
     /// <summary>"+" and the value with thousands separators, and "%" for a share.</summary>
     public static string ValueText(int stat, int value) => "+" + value.Grouped() + StatCodes.Unit(stat);
 
@@ -34,11 +39,16 @@ public class SinSung_Stat : View
         Text_Var.Text = ValueText(stat, value);
     }
 
+    /// <summary>A line of the wire: the stat in the low half, the value in the high half.</summary>
+    public void SetWord(uint word) => SetStat((int)(word & 0xFFFF), (int)(word >> ValueShift));
+
     /// <summary>A line to come: both texts "-".</summary>
-    public void SetBlank()
+    public void SetBlank() => SetTexts("-", "-");
+
+    public void SetTexts(string name, string value)
     {
         EnsureBuilt();
-        Text_Stat.Text = Text_Var.Text = "-";
+        (Text_Stat.Text, Text_Var.Text) = (name, value);
     }
 
     protected override void OnShown()
@@ -68,6 +78,17 @@ public class SinSung_Stat : View
                 Kit.Well(Kit.Column(lines).Gap(Theme.Unit), Kit.Spacer()).Stretch(),
                 Kit.Picture("Glow").Tinted(Theme.Gold.WithAlpha(0.3f)).Stretch().Hidden().Ref(out flash)
             )
+            .Grow();
+
+    /// <summary>A headed column of lines, with a glow over it that a change of its lines plays.</summary>
+    public static Node Column(string headingKey, Node lines, out Node glow) =>
+        Kit.Well(
+                Kit.Text(headingKey, Theme.Subheading),
+                lines,
+                Kit.Picture("Glow").Tinted(Theme.Gold.WithAlpha(0.25f)).Stretch().Hidden().Ref(out glow)
+            )
+            .Gap(Theme.Unit)
+            .Height(4 * 72 + 72)
             .Grow();
 
     /// <summary>What stands at the end of the line, after the value.</summary>
