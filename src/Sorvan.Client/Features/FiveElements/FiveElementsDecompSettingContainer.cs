@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// What the auto register may take, ticked box by box, and the summary of what the registered items give. Setting 2
 /// is the element items, 3 to 6 the grades Rare to Mythic.
 /// </summary>
-public sealed partial class FiveElementsDecompSettingContainer : View
+public sealed partial class FiveElementsDecompSettingContainer : View, IDecompSettings
 {
     public const int ElementItems = 2;
 

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// What the soul fire's auto register may take, and the summary of what the registered items give. Settings 0 to 3
 /// are the grades Common to Rare, 4 the soul-fire items and 5 the curios of Superior grade or lower.
 /// </summary>
-public sealed partial class SoulFireInvenSettingCon : UIContainer
+public sealed partial class SoulFireInvenSettingCon : UIContainer, IDecompSettings
 {
     public const int SoulFireItems = 4;
     public const int LowCurios = 5;

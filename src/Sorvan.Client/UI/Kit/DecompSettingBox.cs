@@ -9,8 +9,8 @@ public abstract class DecompSettingBox : View
     private Label _caption = null!;
 
     protected Node BoxCheck { get; private set; } = null!;
-    protected bool BoxTicked { get; private set; }
-    protected int BoxIndex { get; private set; }
+    protected internal bool BoxTicked { get; private set; }
+    protected internal int BoxIndex { get; private set; }
     protected int BoxRank { get; private set; }
 
     /// <summary>A tap on the box.</summary>
