@@ -17,7 +17,7 @@ public abstract class DecompGradeFilter : View
     public abstract void SelectButton();
 
     /// <summary>Makes the filter of <paramref name="type"/>, captioned with its grade in the grade's colour.</summary>
-    protected static Node Make<T>(int type, out T filter)
+    public static Node Make<T>(int type, out T filter)
         where T : DecompGradeFilter, new()
     {
         var node = Kit.View(out filter);
