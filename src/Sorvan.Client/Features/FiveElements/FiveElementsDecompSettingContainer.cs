@@ -49,22 +49,16 @@ public sealed partial class FiveElementsDecompSettingContainer : View, IDecompSe
 
     public void SetButtonStateChange(int i32ButtonIndex, bool bCheck) => _Arr_bRankCheck[i32ButtonIndex] = bCheck;
 
-    protected override Node Build() =>
-        Kit.Column(
-                Kit.Text("UI.FIVE_ELEMENTS_DECOMP.AUTO_SETTING", Theme.Subheading).OneLine(),
-                Kit.Grid(
-                    3,
-                    Boxes.Select(
-                        (box, place) =>
-                            ListItem_FiveElements_RegistRank.Make(
-                                box.Index,
-                                box.Rank,
-                                out _List_Button_AutoRegistRank[place]
-                            )
-                    )
-                ),
-                Kit.Well(Kit.Scroll(Kit.Text(out var effect, Theme.Body).Also(_ => _Text_Effect = effect)).Grow())
-                    .Grow()
-            )
-            .Gap(Theme.Unit);
+    protected override Node Build()
+    {
+        var node = DecompSettingBox.Board(
+            Boxes.Select(
+                (box, place) =>
+                    ListItem_FiveElements_RegistRank.Make(box.Index, box.Rank, out _List_Button_AutoRegistRank[place])
+            ),
+            out var effect
+        );
+        _Text_Effect = effect;
+        return node;
+    }
 }

@@ -56,23 +56,21 @@ public sealed partial class SoulFireInvenSettingCon : UIContainer, IDecompSettin
 
     public void SetButtonStateChange(int _ButtonIndex, bool _Check) => list_bRankCheck[_ButtonIndex] = _Check;
 
-    protected override Node Build() =>
-        Kit.Column(
-                Kit.Text("UI.FIVE_ELEMENTS_DECOMP.AUTO_SETTING", Theme.Subheading).OneLine(),
-                Kit.Grid(
-                    3,
-                    Boxes.Select(
-                        (box, place) =>
-                            ListButton_SoulFire_RegistRank.Make(
-                                box.Index,
-                                box.Rank,
-                                box.Key,
-                                out list_Button_AutoRegistRank[place]
-                            )
+    protected override Node Build()
+    {
+        var node = DecompSettingBox.Board(
+            Boxes.Select(
+                (box, place) =>
+                    ListButton_SoulFire_RegistRank.Make(
+                        box.Index,
+                        box.Rank,
+                        box.Key,
+                        out list_Button_AutoRegistRank[place]
                     )
-                ),
-                Kit.Well(Kit.Scroll(Kit.Text(out var effect, Theme.Body).Also(_ => m_Text_Effect = effect)).Grow())
-                    .Grow()
-            )
-            .Gap(Theme.Unit);
+            ),
+            out var effect
+        );
+        m_Text_Effect = effect;
+        return node;
+    }
 }

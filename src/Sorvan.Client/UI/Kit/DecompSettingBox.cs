@@ -30,6 +30,18 @@ public abstract class DecompSettingBox : View
         return node;
     }
 
+    /// <summary>
+    /// A setting's layout: its heading, its boxes three to a row, and below them the summary of what the registered
+    /// items give.
+    /// </summary>
+    public static Node Board(IEnumerable<Node> boxes, out Label effect) =>
+        Kit.Column(
+                Kit.Text("UI.FIVE_ELEMENTS_DECOMP.AUTO_SETTING", Theme.Subheading).OneLine(),
+                Kit.Grid(3, boxes),
+                Kit.Well(Kit.Scroll(Kit.Text(out effect, Theme.Body)).Grow()).Grow()
+            )
+            .Gap(Theme.Unit);
+
     public void Init()
     {
         BoxTicked = false;
