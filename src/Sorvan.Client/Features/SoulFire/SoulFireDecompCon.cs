@@ -101,25 +101,20 @@ public sealed partial class SoulFireDecompCon : UIContainer, IDecompPanel<ListIt
     /// </summary>
     public void LoadInventory(bool _Reload) => _bench.LoadInventory(_Reload);
 
-    /// <summary>Shows one grade, or all (999). The registered items go back.</summary>
     public void ClickButtonTypeTab(int i32Type) => _bench.ClickButtonTypeTab(i32Type);
 
     public bool CheckRegistAble() => _bench.CheckRegistAble();
 
     public bool CheckRegistUnique(ulong u) => _bench.CheckRegistUnique(u);
 
-    /// <summary>More pieces join the item's slot; a new item takes the first empty one.</summary>
     public void SetDecompItem(ItemLiveData item, int count) => _bench.SetDecompItem(item, count);
 
     public void SetInvenItem(ItemLiveData item, int value) => _bench.SetInvenItem(item, value);
 
-    /// <summary>A stack asks how many; a last piece, or a piece of equipment, goes in at once.</summary>
     public void ClickButtonInvenItem(ListItem_SoulFire_Item row) => _bench.ClickButtonInvenItem(row);
 
-    /// <summary>The mark over a registered bag row takes all its pieces back.</summary>
     public void ClickButtonInvenCheck(ListItem_SoulFire_Item row) => _bench.ClickButtonInvenCheck(row);
 
-    /// <summary>A tapped slot gives its item back to the bag's list.</summary>
     public void ClickButtonDecompItem(ListItem_SoulFire_Item slot) => _bench.ClickButtonDecompItem(slot);
 
     /// <summary>
@@ -141,13 +136,10 @@ public sealed partial class SoulFireDecompCon : UIContainer, IDecompPanel<ListIt
 
     public void ConfirmReceiveDecomp(bool bConfirm, bool bCheck) => _bench.ConfirmReceiveDecomp(bConfirm, bCheck);
 
-    /// <summary>The reply: what the items gave, and the bag read again.</summary>
     public void SetDecompSuccess(int i32GetSoul) => _bench.SetDecompSuccess(i32GetSoul);
 
-    /// <summary>A refusal, by its reason; the registered items go back.</summary>
     public void SetDecompEnd(int i32Reason) => _bench.SetDecompEnd(i32Reason);
 
-    /// <summary>Each toggle of the settings flips, and the setting follows it.</summary>
     public void ClickButtonRegistSetRank(ListButton_SoulFire_RegistRank toggle) =>
         _bench.ClickButtonRegistSetRank(toggle);
 
