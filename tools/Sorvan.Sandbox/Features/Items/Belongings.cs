@@ -14,7 +14,7 @@ internal static class Belongings
     private static readonly IReadOnlyList<int> VeteranGear = [1003, 1103, 1203, 1303, 2002, 2102, 2202, 3504];
 
     /// <summary>Talismans, one box of each kind, and something for the collection bag.</summary>
-    private static readonly IReadOnlyList<int> VeteranKeepsakes = [4001, 4002, 6001, 6002, 6003, 6407, 7501];
+    private static readonly IReadOnlyList<int> VeteranKeepsakes = [4001, 4002, 22700, 6002, 6003, 6407, 7501];
 
     [On(Moment.HeroChosen, Entry.BeforeCharacter)]
     private static void SendLists(Player player)
