@@ -69,8 +69,12 @@ internal static class Belongings
             hero.Holding(keepsake, 5);
     }
 
-    /// <summary>The starter tables number each job's weapons from 101, 201 and so on.</summary>
-    private static int WeaponOf(PCJob job, int grade) => 100 * (int)job + 1 + grade;
+    /// <summary>Each job's first weapon, numbered as the first lessons look for it.</summary>
+    private static readonly int[] FirstWeapons = [1, 101, 201, 301, 40001, 40101];
+
+    /// <summary>The starter tables number each job's better weapons from 102, 202 and so on.</summary>
+    private static int WeaponOf(PCJob job, int grade) =>
+        grade == 0 ? FirstWeapons[(int)job - 1] : 100 * (int)job + 1 + grade;
 
     private static ItemInfo[] Describe(List<Item> items) => [.. items.Select(item => item.Describe())];
 }
