@@ -62,5 +62,30 @@ public sealed class LessonContentTests : IDisposable
         Assert.Equal(taught, Hero(hero => hero.Skills.ContainsKey(skill)));
     }
 
+    [Theory]
+    [InlineData(PCJob.SwordsMan, 1, 7)]
+    [InlineData(PCJob.Archer, 101, 107)]
+    [InlineData(PCJob.Magician, 201, 207)]
+    [InlineData(PCJob.Monk, 301, 307)]
+    [InlineData(PCJob.Gunner, 40001, 40007)]
+    [InlineData(PCJob.Fighter, 40101, 40107)]
+    public void A_new_hero_wears_the_weapon_that_the_first_lesson_looks_for_and_may_practise_on_its_own(
+        PCJob job,
+        int weapon,
+        int practice
+    )
+    {
+        var (worn, practiceJobs, practiceKind) = _sandbox.Run(world =>
+        {
+            var hero = world.CreateHero(world.AccountOf("Mira"), "Mira", job);
+            var row = world.ItemRow(practice);
+            return (hero.WornItems().Select(item => item.Index).ToList(), row.iItem_Job, row.iItem_DetailType);
+        });
+
+        Assert.Contains(weapon, worn);
+        Assert.Equal((ItemJob)(1 << ((int)job - 1)), practiceJobs);
+        Assert.Equal(_sandbox.Run(world => world.ItemRow(weapon).iItem_DetailType), practiceKind);
+    }
+
     private T Hero<T>(Func<Hero, T> read) => _sandbox.Run(world => read(world.Playing.Single().Hero));
 }
