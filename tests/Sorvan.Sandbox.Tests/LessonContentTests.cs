@@ -87,5 +87,34 @@ public sealed class LessonContentTests : IDisposable
         Assert.Equal(_sandbox.Run(world => world.ItemRow(weapon).iItem_DetailType), practiceKind);
     }
 
+    /// <summary>What the dressing lessons look for in the bag, by calling: weapon, hood, jacket, both cuts of trousers, sandals.</summary>
+    public static TheoryData<PCJob, int[]> Kits =>
+        new()
+        {
+            { PCJob.SwordsMan, [1, 401, 801, 1201, 1202, 1601] },
+            { PCJob.Archer, [101, 501, 901, 1301, 1302, 1701] },
+            { PCJob.Magician, [201, 601, 1001, 1401, 1402, 1801] },
+            { PCJob.Monk, [301, 701, 1101, 1501, 1502, 1901] },
+            { PCJob.Gunner, [40001, 40201, 40401, 40601, 40602, 40801] },
+            { PCJob.Fighter, [40101, 40301, 40501, 40701, 40702, 40901] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Kits))]
+    public void Every_piece_that_the_dressing_lessons_look_for_is_worn_by_its_calling_in_its_own_place(
+        PCJob job,
+        int[] kit
+    )
+    {
+        var places = _sandbox.Run(world =>
+            kit.Select(index => world.ItemRow(index))
+                .Select(row => (row.iItem_Job.HasFlag((ItemJob)(1 << ((int)job - 1))), row.iItem_EquipLoc))
+                .ToList()
+        );
+
+        Assert.All(places, place => Assert.True(place.Item1));
+        Assert.Equal(5, places.Select(place => place.Item2).Distinct().Count());
+    }
+
     private T Hero<T>(Func<Hero, T> read) => _sandbox.Run(world => read(world.Playing.Single().Hero));
 }

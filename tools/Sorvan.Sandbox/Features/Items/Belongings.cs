@@ -4,7 +4,7 @@ namespace Sorvan.Sandbox;
 internal static class Belongings
 {
     private const int HempTrousers = 1201;
-    private const int StrawShoes = 1301;
+    private const int StrawShoes = 22704;
     private const int SmallHpPotion = 10001;
     private const int SmallMpPotion = 11001;
     private const int LargeHpPotion = 10003;
