@@ -150,6 +150,35 @@ public sealed class ExpeditionJourneys
         Assert.Equal([(Marsh, Magpie, 2)], Trips(game));
     }
 
+    [Fact]
+    public void Another_beast_coming_home_leaves_the_choice_being_made_on_an_area_as_it_is()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.HoldingBeast(Magpie).HoldingBeast(Turtle).Holding(Marks, 20).Rubies = 2_000
+        );
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.EXPLORE").Frames(2);
+        SendOut(game, Marsh, Magpie);
+        var info = Panel(game)._SinsuExploreInfoCon;
+        game.Tap(Spot(Pines)).Tap("Choose a beast").Tap(Choice(Turtle));
+        info.ClickTimeDecreaseItem(1);
+
+        game.Host.Calendar.Advance(TimeSpan.FromHours(2));
+        game.Wait(1.5f);
+        Assert.Equal([(Marsh, Magpie, 2)], Trips(game));
+        Assert.True(info.Node.Active);
+        Assert.Equal((Turtle, 2), (info.ChosenBeast, info.GetReduceTimeItemBit()));
+        Assert.True(info._Image_Start.Interactable);
+
+        // Its own beast coming home does show on the open area: it can no longer be called back.
+        game.Tap("Set out").Tap("Confirm").Frames(3);
+        game.Tap(Spot(Pines)).Frames(1);
+        Assert.True(info._Image_Cancel.Interactable);
+        game.Host.Calendar.Advance(TimeSpan.FromHours(4));
+        game.Wait(1.5f);
+        Assert.Equal([(Marsh, Magpie, 2), (Pines, Turtle, 2)], Trips(game));
+        Assert.False(info._Image_Cancel.Interactable);
+    }
+
     [Theory]
     [InlineData(25 * 3600 + 5 * 60, "25:05")]
     [InlineData(59, "00:00")]
