@@ -7,6 +7,7 @@ public sealed class ExpeditionJourneys
     private const int Rabbit = 2;
     private const int Turtle = 3;
     private const int Marks = 18003;
+    private const int SummonCharm = 4019;
     private const int Marsh = 1;
     private const int Pines = 2;
 
@@ -177,6 +178,25 @@ public sealed class ExpeditionJourneys
         game.Wait(1.5f);
         Assert.Equal([(Marsh, Magpie, 2), (Pines, Turtle, 2)], Trips(game));
         Assert.False(info._Image_Cancel.Interactable);
+    }
+
+    [Fact]
+    public void The_beast_at_the_heros_side_is_not_offered_while_its_blessing_shows()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.HoldingBeast(Magpie).HoldingBeast(Rabbit).Holding(SummonCharm, 2).Holding(Marks, 20)
+        );
+        game.OpenDivineBeasts()
+            .Tap(Target.Of<ListItem_SinSu>(row => row.Node.IsShown && row._Contents.Active && row.ID == Magpie))
+            .Tap("UI.SINSU.BUTTON.SUMMON")
+            .Frames(4);
+        Assert.Equal(Magpie, game.Hub.selectSinSu);
+        game.Wait(1).OpenDivineBeasts().Tap("UI.SINSU.TAB.EXPLORE").Frames(2);
+        game.Tap(Spot(Marsh)).Tap("Choose a beast").Frames(2);
+        Assert.Equal(
+            [Rabbit],
+            Panel(game)._SinsuExploreInfoCon._SinsuExploreList._List_SinsuData.Select(beast => beast.iSinSu_Index)
+        );
     }
 
     [Theory]
