@@ -8,9 +8,10 @@ public sealed class EventGameTests : IDisposable
     private const int LuckyPouch = 6003;
     private const byte PouchOrder = 3;
 
-    private readonly SandboxServer _sandbox = new(
-        new() { Clock = new VirtualCalendar(), Content = ContentBuilder.EnsureBuilt() }
-    );
+    private readonly VirtualCalendar _calendar = new();
+    private readonly SandboxServer _sandbox;
+
+    public EventGameTests() => _sandbox = new(new() { Clock = _calendar, Content = ContentBuilder.EnsureBuilt() });
 
     public void Dispose() => _sandbox.Dispose();
 
@@ -114,6 +115,82 @@ public sealed class EventGameTests : IDisposable
         Assert.Equal([1, 2, 3, 4], goals.Select(goal => goal.i32Index));
         Assert.Equal((3, 1), (goals[0].i32CurKillCount, goals[0].i32IsReward));
         Assert.Equal((4, 0), (goals[1].i32CurKillCount, goals[1].i32IsReward));
+    }
+
+    [Fact]
+    public void The_summon_visitor_waits_at_his_place_leaves_the_rewards_to_his_catcher_and_comes_back_until_the_end()
+    {
+        const int ginsengTonic = 10002;
+        var (spot, pouch, period) = _sandbox.Run(world =>
+        {
+            var schedule = world.Tables.Get<TextData_NPCSummonEventSchedule>();
+            var place = schedule.m_dicTextData_NPCSummonSchedule[1];
+            return (
+                new Cell((int)place.fSummonEvent_MapPosX, (int)place.fSummonEvent_MapPosY),
+                schedule.iRewardItemIndex,
+                schedule.uTimestemp_End
+            );
+        });
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.At(Maps.Fields, spot.X + 2, spot.Y - 3));
+        var seen = client.Ask(new CP_MapLoad_End()).OfType<SP_NPCAppear>().ToList();
+        Assert.Contains(seen, appear => appear._NpcIndex == SummonEvents.Visitor);
+        _sandbox.Run(world => world.DrawFates.Add(1));
+
+        var dropped = _sandbox.Run(world =>
+        {
+            var avatar = world.Playing.Single().Avatar;
+            var visitor = avatar.Zone.Npcs.Single(npc => npc.Index == SummonEvents.Visitor);
+            Assert.True(visitor.Cell.StepsTo(spot) <= 2);
+            visitor.Suffer(new Blow(visitor.Health), avatar);
+            Assert.DoesNotContain(avatar.Zone.Npcs, npc => npc.Index == SummonEvents.Visitor);
+            return avatar
+                .Zone.Units.OfType<Loot>()
+                .Where(loot => loot.Owner == avatar)
+                .Select(loot => loot.Index)
+                .Order()
+                .ToList();
+        });
+        Assert.Equal([pouch, ginsengTonic], dropped);
+
+        _sandbox.HoldDuring(() => _calendar.Advance(TimeSpan.FromSeconds(SummonEvents.ReturnSeconds)));
+        Assert.Equal(1, VisitorsOnFields());
+
+        var toEnd = period - _sandbox.Run(world => world.Timestamp);
+        _sandbox.HoldDuring(() => _calendar.Advance(TimeSpan.FromSeconds(toEnd)));
+        Assert.Equal(0, VisitorsOnFields());
+
+        int VisitorsOnFields() =>
+            _sandbox.Run(world => world.ZoneOf(Maps.Fields).Npcs.Count(npc => npc.Index == SummonEvents.Visitor));
+    }
+
+    /// <summary>
+    /// A hunt goes after whatever it sees, and a hero sees 20 cells by steps along both axes: the visitor waits out of
+    /// sight of anyone fighting at the edge of a monster's ground, so that no hunt ever catches him unasked.
+    /// </summary>
+    [Fact]
+    public void Every_summon_place_lies_out_of_sight_of_the_monsters_grounds_on_its_map()
+    {
+        const int sight = 20;
+        const int fightingReach = 4;
+        var nearest = _sandbox.Run(world =>
+            world
+                .Tables.Get<TextData_NPCSummonEventSchedule>()
+                .m_dicTextData_NPCSummonSchedule.Values.Select(place =>
+                {
+                    var spot = new Cell((int)place.fSummonEvent_MapPosX, (int)place.fSummonEvent_MapPosY);
+                    var zone = world.ZoneOf(place.iSummonEvent_MapIndex);
+                    Assert.False(zone.Plan.IsBlocked(spot.X, spot.Y), $"{spot} is not open ground");
+                    return zone
+                        .Plan.Spawns.Where(spawn =>
+                            world.Tables.Get<TextData_NPCInfo>().Find(spawn.Npc)?.iNPC_Type is NpcType.CAN_ATTACK
+                        )
+                        .Min(spawn => Math.Abs(spawn.X - spot.X) + Math.Abs(spawn.Y - spot.Y));
+                })
+                .ToList()
+        );
+
+        Assert.Equal(2, nearest.Count);
+        Assert.All(nearest, steps => Assert.True(steps > sight + fightingReach, $"a monster {steps} steps away"));
     }
 
     private static CP_BINGO_EVENT Bingo(ENUM_BINGO_EVENT_REQUEST_TYPE kind, int rolls = 0) =>

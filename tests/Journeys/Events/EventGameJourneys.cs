@@ -114,11 +114,17 @@ public sealed class EventGameJourneys
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(30));
 
-        game.OpenEvents().Tap("Summons").Expect("The Goblin Market", "Lucky Pouch", "By the old willow");
+        game.OpenEvents().Tap("Summons").Expect("The Goblin Market", "Lucky Pouch", "By the road totems");
         game.Shot("events/summon-panel");
-        game.Tap("By the old willow").Expect("Where to look").Shot("events/summon-map");
+        game.Tap("By the road totems").Expect("Where to look").Shot("events/summon-map");
         Assert.Equal(
             "Mini_Map_0003",
+            game.Hub.PlayUIManager.EventUIContainer.m_SummonEventCon.m_MapCon.m_Image_Map.Sprite?.Name
+        );
+        game.Tap("Close", beside: "Where to look");
+        game.Tap("In the side gallery").Expect("Where to look").Shot("events/summon-map-cave");
+        Assert.Equal(
+            "Mini_Map_0004",
             game.Hub.PlayUIManager.EventUIContainer.m_SummonEventCon.m_MapCon.m_Image_Map.Sprite?.Name
         );
         game.Tap("Close", beside: "Where to look");
@@ -129,9 +135,39 @@ public sealed class EventGameJourneys
         var summon = game.Hub.PlayUIManager.EventUIContainer.m_SummonEventCon;
         game.Key(Key.Escape).Frames(2);
         Assert.False(summon.m_RewardCon.Node.IsShown);
-        game.Tap("By the old willow").Key(Key.Escape).Frames(2);
+        game.Tap("By the road totems").Key(Key.Escape).Frames(2);
         Assert.False(summon.m_MapCon.Node.IsShown);
         Assert.True(summon.Node.IsShown);
+    }
+
+    [Fact]
+    public void The_summon_visitor_waits_by_the_road_totems_and_leaves_his_rewards_to_the_hero_who_catches_him()
+    {
+        const int ginsengTonic = 10002;
+        const int firstDrawRow = 1;
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields).AtLevel(30));
+        var (pouches, tonics) = (game.CountOf(LuckyPouch), game.CountOf(ginsengTonic));
+
+        game.WalkUpTo(SummonEvents.Visitor, new Cell(188, 230));
+        foreach (var (x, y) in new[] { (190, 222), (190, 229), (187, 232) })
+            game.WalkTo(new Cell(x, y));
+        var visitor = game.Hub.liveFieldDic.Values.OfType<NPC>().First(npc => npc.Index == SummonEvents.Visitor);
+        game.Wait(1).TapOn(visitor).Expect("Goblin Pedlar").Shot("events/summon-visitor");
+
+        game.OnServer(player => player.World.DrawFates.Add(firstDrawRow)).Slay(visitor);
+        foreach (var item in new[] { LuckyPouch, ginsengTonic })
+        {
+            var loot = game.Hub.liveFieldDic.Values.OfType<FieldItem>().First(loot => loot.itemIndex == item);
+            game.Wait(1).TapOn(loot).TapOn(loot).WaitUntil(() => !game.Hub.liveFieldDic.ContainsKey(loot.unique));
+        }
+        Assert.Equal((pouches + 1, tonics + 1), (game.CountOf(LuckyPouch), game.CountOf(ginsengTonic)));
+
+        game.Relog();
+        Assert.Equal((pouches + 1, tonics + 1), (game.CountOf(LuckyPouch), game.CountOf(ginsengTonic)));
+        Assert.Equal(
+            (pouches + 1, tonics + 1),
+            game.FromServer(player => (player.Hero.CountOf(LuckyPouch), player.Hero.CountOf(ginsengTonic)))
+        );
     }
 
     [Fact]
