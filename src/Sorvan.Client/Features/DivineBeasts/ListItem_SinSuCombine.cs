@@ -1,7 +1,7 @@
 namespace Sorvan.Client;
 
 /// <summary>A material slot of the fusion tab: empty, or a beast with the copies placed; a tap takes one back.</summary>
-public sealed class ListItem_SinSuCombine : View
+public sealed class ListItem_SinSuCombine : View, ICombineSlot
 {
     public Node Button_SinSu { get; private set; } = null!;
     public SinSuIcon SinSuIcon { get; private set; } = null!;

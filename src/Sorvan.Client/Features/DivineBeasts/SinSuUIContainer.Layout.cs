@@ -234,7 +234,5 @@ public sealed partial class SinSuUIContainer
             .Also(_ => SinSuInfoCon = detail);
 
     private static Node EffectBox(string headingKey, out Label text, out Node box) =>
-        Kit.Well(Kit.Text(headingKey, Theme.Subheading), Kit.Text(out text, Theme.Body))
-            .Width(EffectBoxWidth)
-            .Ref(out box);
+        EffectBoxes.Box(headingKey, out text, out box);
 }

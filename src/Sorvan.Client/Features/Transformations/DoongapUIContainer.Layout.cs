@@ -54,6 +54,7 @@ public sealed partial class DoongapUIContainer
     public DoongapLookChangeCon DoongapLookChangeCon { get; private set; } = null!;
     public DoongapCombineCon DoongapCombineCon { get; private set; } = null!;
     public DoongapSuJibContainer DoongapSuJibContainer { get; private set; } = null!;
+    public OwnDoongapSujibCon _OwnDoongapSujibCon { get; private set; } = null!;
     public DoongapConfirmationCon DoongapConfirmationCon { get; private set; } = null!;
     public DoongapMeditationCon DoongapMeditationCon { get; private set; } = null!;
     public DoongapQuickRegistCon DoongapQuickRegistCon { get; private set; } = null!;
@@ -120,6 +121,9 @@ public sealed partial class DoongapUIContainer
         Kit.View(out DoongapSuccessionContainer succession, active: false).Stretch().SetParent(node);
         succession.Node.ClosesOnBack(BackFloor.SubWindow);
         DoongapSuccessionContainer = succession;
+        Kit.View(out OwnDoongapSujibCon own, active: false).Stretch().SetParent(node);
+        own.Node.ClosesOnBack(BackFloor.SubWindow, own.Close);
+        _OwnDoongapSujibCon = own;
         Kit.View(out JadeResultContainer result, active: false).Stretch().SetParent(node);
         result.Node.ClosesOnBack(BackFloor.Top);
         (_GachaFailRewardCon, _JadeContainer, JadeResultContainer) = (rewards, jade, result);

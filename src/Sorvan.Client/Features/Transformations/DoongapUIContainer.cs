@@ -51,6 +51,7 @@ public sealed partial class DoongapUIContainer : UIContainer
         JadeResultContainer.SetActive(false);
         DoongapMeditationCon.Close();
         DoongapInfoCon.DoongapEvolutionCon.Close();
+        _OwnDoongapSujibCon.Close();
         base.Close();
     }
 
@@ -205,7 +206,6 @@ public sealed partial class DoongapUIContainer : UIContainer
         _Image_Badge_ConfirmationTab.Active = BadgeManager._List_Badge_DoongapRedrawID.Count > 0;
     }
 
-    /// <summary>Opens the jade panel on the form chosen in the list, with the jade item <paramref name="itemUnique"/>.</summary>
     /// <summary>Succession passes the jade of the form chosen in the list on to another held form.</summary>
     public void DoonGapSucessionOpen()
     {
@@ -216,6 +216,15 @@ public sealed partial class DoongapUIContainer : UIContainer
         DoongapSuccessionContainer.Open(form, 0);
     }
 
+    /// <summary>The collections one form belongs to, over the window.</summary>
+    public void OwnSujibOpen(_TextData_DoongapInfo form)
+    {
+        _OwnDoongapSujibCon.SetActive(true);
+        _OwnDoongapSujibCon.Init();
+        _OwnDoongapSujibCon.Open(form);
+    }
+
+    /// <summary>Opens the jade panel on the form chosen in the list, with the jade item <paramref name="itemUnique"/>.</summary>
     public void JadeBuyeoOpen(long itemUnique)
     {
         _JadeContainer.SetActive(true);
