@@ -57,6 +57,15 @@ public sealed partial class DoongapUIContainer : UIContainer
 
     public void ClickMainTab(DoongapMainTab tab) => _ClickMainTab(tab, 0);
 
+    /// <summary>Back after a reveal took the screen, on the tab it left.</summary>
+    public void ShowAgain()
+    {
+        if (IsOpen)
+            return;
+        SetActive(true);
+        Windows.MainUIContainer.LendTopUI(_TitleContainer);
+    }
+
     public void ClickInnerTab(int tab) => _ClickInnerTab(tab, 0);
 
     public void CombineUpdate() => _ClickMainTab(DoongapMainTab.Combine, 0);

@@ -751,3 +751,21 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
     private Node ModeButton(string key, int mode, out Button button, out Node mark) =>
         Kit.Stack(Kit.Button(out button, key, () => ClickCombineMode(mode)), Kit.Selection(out mark));
 }
+
+/// <summary>The look of a material slot: a socket, the piece's icon while filled, the placing flash and the count.</summary>
+public static class CombineSlotLook
+{
+    public static Node Build(Action click, Node icon, out Node filled, out Animator cover, out Label count) =>
+        Kit.Button(
+                click,
+                ButtonKind.Plain,
+                Kit.Stack(
+                        Kit.Picture("Socket").Stretch(),
+                        Kit.Stack(icon.Stretch()).Stretch().Hidden().Ref(out filled),
+                        Kit.Flash(out cover),
+                        Kit.Text(out count, Theme.SmallOverlay).OneLine().At(Align.BottomRight, -8, -4)
+                    )
+                    .Size(Theme.ItemSize + 2 * Theme.Unit)
+            )
+            .Size(Theme.ItemSize + 2 * Theme.Unit);
+}

@@ -106,6 +106,11 @@ internal static class StoneCombining
             BeastCombining.AutoCombine(player, request, locked);
             return;
         }
+        if (request.i32RequestType == FormCombining.FormKind)
+        {
+            FormCombining.AutoCombine(player, request, locked);
+            return;
+        }
         var plan =
             request.i32RequestType == EightStoneKind && entries.All(entry => !locked.Contains(entry.i16Index))
                 ? Plan(
