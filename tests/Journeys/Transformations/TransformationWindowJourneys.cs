@@ -70,9 +70,7 @@ public sealed class TransformationQuickSlotJourneys
         var chosen = window.DoongapList.GetSelectDoongap();
         Assert.NotEqual(0, chosen);
 
-        // The info panel's button that opens the registration panel is still to come.
-        window.DoongapQuickRegistCon.Open();
-        game.Frames(2).Shot("forms/quick-register");
+        game.Tap("Quick Slot").Frames(2).Shot("forms/quick-register");
         game.Tap(window.DoongapQuickRegistCon._ListItem_DoongapQuick[0].Node).Frames(2);
         Assert.Equal(chosen, game.Hub.listDoongap_QuickSlot[0]);
         Assert.Equal(chosen, window.DoongapQuickRegistCon._ListItem_DoongapQuick[0]._DoongapID);
@@ -129,6 +127,8 @@ public sealed class TransformationGainJourneys
         Assert.Equal([true, true], new[] { 0, 1 }.Select(grade => window._Image_Badge_Doongap_GradeTab[grade].Active));
         Assert.False(window._Image_Badge_Doongap_GradeTab[2].Active);
         game.Shot("forms/new-form-dots");
+        game.Tap("UI.DOONGAP.TAB.COLLECTION").Frames(2).Expect("Roads at Night").Shot("forms/collections");
+        Assert.True(window.DoongapSuJibContainer._Dic_SuJibEff.Count > 0);
         game.Tap("Close").Frames(1);
         Assert.Empty(game.Hub.PlayUIManager.BadgeManager._List_Badge_DoongapID);
 

@@ -78,7 +78,7 @@ public sealed class DoongapCombineCon() : CombineBench<DoongapCombineData>(FormP
             "UI.DOONGAP.MODE.COMBINE",
             "UI.DOONGAP.MODE.DECOMPOSE",
             "UI.SINSU.PROSPECT",
-            "UI.SINSU.COMBINES",
+            "UI.DOONGAP.COMBINES",
             "UI.SINSU.COST",
             "UI.DOONGAP.SPIRIT_GAINED"
         );

@@ -2,7 +2,7 @@ namespace Sorvan.Client;
 
 public sealed partial class DoongapUIContainer
 {
-    private const float ListWidth = 880;
+    private const float ListWidth = 680;
 
     /// <summary>The grade tabs in the order shown.</summary>
     private static readonly int[] GradeTabs =
@@ -115,6 +115,10 @@ public sealed partial class DoongapUIContainer
         for (var tab = 0; tab < _Checkmark_Main.Length; tab++)
             _Checkmark_Main[tab] = new Node("TabMark", node).Hidden();
 
+        // The combine tab's popups and the awakening panel stand over the whole window, not over their panel.
+        combine._DoongapAutoCombineCon.Node.SetParent(node);
+        combine.CombineDetailPercentageContainer.Node.SetParent(node);
+        info.DoongapEvolutionCon.Node.SetParent(node);
         Kit.View(out GachaFailRewardCon rewards, active: false).Stretch().SetParent(node);
         Kit.View(out JadeContainer jade, active: false).Stretch().SetParent(node);
         jade.Node.ClosesOnBack(BackFloor.SubWindow);

@@ -57,6 +57,19 @@ public sealed partial class DoongapUIContainer : UIContainer
 
     public void ClickMainTab(DoongapMainTab tab) => _ClickMainTab(tab, 0);
 
+    /// <summary>
+    /// Steps aside for another window, clearing no badge. The window is kept, not handed back, so that a reveal that
+    /// took the screen can bring the combine tab back under it.
+    /// </summary>
+    public override void CallUIAllOff()
+    {
+        Windows.RedrawBonusUIContainer.Close();
+        DoongapInfoCon.DoongapEvolutionCon.Close();
+        _OwnDoongapSujibCon.Close();
+        Windows.MainUIContainer.TakeBackTopUI();
+        SetActive(false);
+    }
+
     /// <summary>Back after a reveal took the screen, on the tab it left.</summary>
     public void ShowAgain()
     {
