@@ -163,13 +163,7 @@ public sealed class ListItem_ESRedraw : View
             return;
         _shownSecond = now;
         m_iTimestamp = record.iTimestamp;
-        var span = TimeSpan.FromSeconds(Math.Max(0, m_iTimestamp - now));
-        m_Text_RemainTime.Text =
-            m_iTimestamp - now < 0 || record.iDrawCount >= 6 ? Localized("UI.TIME.CANT.CHANGE")
-            : span.Days >= 1 ? Localized("UI.TIME.REMAIN_DAY.VALUE").Replace("$", $"{span.Days}")
-            : span.Hours >= 1 ? Localized("UI.TIME.REMAIN_HOUR.VALUE").Replace("$", $"{span.Hours}")
-            : span.Minutes >= 1 ? Localized("UI.TIME.REMAIN_MINUTE.VALUE").Replace("$", $"{span.Minutes}")
-            : Localized("UI.TIME.REMAIN_SECOND.VALUE").Replace("$", $"{span.Seconds}");
+        m_Text_RemainTime.Text = RedrawTimes.RowText(m_iTimestamp - now, record.iDrawCount);
     }
 
     protected override Node Build() =>
