@@ -6,6 +6,7 @@ public sealed class TransformationCombineJourneys
     private const int CaveBat = 22300;
     private const int RoadBandit = 22301;
     private const int RestlessDead = 22302;
+    private const int ShadowWolf = 22303;
     private const int Goblin = 3;
     private const int GoblinShaman = 22304;
 
@@ -28,7 +29,11 @@ public sealed class TransformationCombineJourneys
     public void Forms_combine_decompose_into_spirit_awaken_with_it_combine_automatically_and_a_relog_agrees()
     {
         using var game = Game.EnterWorld(hero =>
-            hero.HoldingForm(CaveBat, 5).HoldingForm(RoadBandit, 8).HoldingForm(RestlessDead, 5).Money = 100_000
+            hero.HoldingForm(CaveBat, 5)
+                .HoldingForm(RoadBandit, 8)
+                .HoldingForm(RestlessDead, 5)
+                .HoldingForm(ShadowWolf, 5)
+                .Money = 100_000
         );
         game.Tap("Menu").Tap("UI.MENU.TRANSFORMATIONS").Frames(2).Tap("UI.DOONGAP.TAB.COMBINE").Frames(2);
         for (var copy = 0; copy < 4; copy++)
@@ -59,6 +64,8 @@ public sealed class TransformationCombineJourneys
             (game.Hub.iSpiritCount, game.Hub.iMeditationCount, game.Hub.dicDoongap_HoldData[RoadBandit].iDoongap_Level)
         );
         game.Key(Key.Escape).Frames(1);
+        game.Tap("UI.DOONGAP.TAB.ALL").Frames(1).Tap(Row(ShadowWolf)).Tap("Keep from auto combine").Frames(2);
+        Assert.Contains(ShadowWolf, game.Hub.List_DoongapLock);
 
         game.Tap("UI.DOONGAP.TAB.COMBINE").Frames(1).Tap("UI.DOONGAP.MODE.COMBINE").Frames(1);
         game.Tap("UI.BUTTON.AUTO_COMBINE").Tap("Superior").Tap("Register these grades").Frames(1);

@@ -179,7 +179,8 @@ internal static class StoneCombining
         var valid =
             request.i32Type is >= 0 and <= 9
             && request.i32Index > 0
-            && (kind != EightStoneKind || hero.EightStones.ContainsKey(request.i32Index));
+            && (kind != EightStoneKind || hero.EightStones.ContainsKey(request.i32Index))
+            && (kind != FormCombining.FormKind || hero.Forms.ContainsKey(request.i32Index));
         if (valid)
         {
             if (!hero.AutoCombineLocks.TryGetValue(kind, out var locks))
