@@ -66,32 +66,9 @@ public sealed partial class DoongapConfirmationCon
             .Width(DetailWidth)
             .Gap(Theme.Unit);
 
-        var confirm = Kit.Modal(
-                Kit.Window(
-                        Kit.TitleBar("UI.EIGHTSTONE.REDRAW.CHANGE", () => ClickRedrawConfirmation(false)),
-                        Kit.Text(out var info, Theme.Body).Centered().Also(_ => _Text_ConfirmDoongapInfo = info),
-                        Kit.Row(
-                            Kit.Spacer(),
-                            Kit.Cost("UI.EIGHTSTONE.REDRAW.COST", out var confirmCost, "Goods_01")
-                                .Also(_ => _Text_ConfirmDoongapCost = confirmCost),
-                            Kit.Spacer()
-                        ),
-                        Kit.Row(
-                            Kit.Button("UI.BUTTON.CANCEL", () => ClickRedrawConfirmation(false)).Grow(),
-                            Kit.Button(
-                                    "UI.EIGHTSTONE.REDRAW.CHANGE",
-                                    () => ClickRedrawConfirmation(true),
-                                    ButtonKind.Primary
-                                )
-                                .Named("ConfirmRedraw")
-                                .Grow()
-                        )
-                    )
-                    .Size(800, 420),
-                onOutside: () => ClickRedrawConfirmation(false)
-            )
-            .Hidden()
-            .AsksLikeADialog(() => ClickRedrawConfirmation(true), () => ClickRedrawConfirmation(false))
+        var confirm = RedrawChangeBox
+            .Build(out var info, out var confirmCost, ClickRedrawConfirmation)
+            .Also(_ => (_Text_ConfirmDoongapInfo, _Text_ConfirmDoongapCost) = (info, confirmCost))
             .Ref(out var box);
         _ConfirmContainer = box;
 
