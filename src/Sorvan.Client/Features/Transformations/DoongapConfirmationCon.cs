@@ -202,12 +202,12 @@ public sealed partial class DoongapConfirmationCon : View
     /// <summary>The time left of the chosen record; past the deadline nothing may change any more.</summary>
     public void SetTime(int seconds)
     {
-        _Text_DoongapRemainTime.Text =
-            RedrawTimes.Countdown(seconds) is var text && seconds < 0
-                ? Localized("UI.DOONGAP.JADE.CHANGE.CANT.TIME_OVER")
-                : text;
         if (seconds >= 0)
+        {
+            _Text_DoongapRemainTime.Text = RedrawTimes.Countdown(seconds);
             return;
+        }
+        _Text_DoongapRemainTime.Text = Localized("UI.DOONGAP.JADE.CHANGE.CANT.TIME_OVER");
         _Button_Change.Interactable = false;
         _ConfirmContainer.Active = false;
     }
