@@ -55,6 +55,9 @@ public sealed class TransformationCombineJourneys
         Assert.Equal("100", Panel(game).Text_MySpirit.Text);
 
         game.Tap("UI.DOONGAP.TAB.LIST").Frames(1).Tap(Row(RoadBandit)).Frames(1).Shot("forms/info");
+        game.Tap("UI.DOONGAP.BUTTON.COLLECTION").Frames(2).Expect("Roads at Night").Shot("forms/own-collections");
+        game.Key(Key.Escape).Frames(1);
+        Assert.False(Window(game)._OwnDoongapSujibCon.IsShown);
         game.Tap("Awaken").Frames(2).Expect("Road Bandit awakens", "Spirit needed", "100 / 100").Shot("forms/awaken");
         var awakening = Window(game).DoongapInfoCon.DoongapEvolutionCon;
         game.Tap(awakening.Button_Evolution).Expect("The spirit spent is not returned.").Tap("Confirm");
