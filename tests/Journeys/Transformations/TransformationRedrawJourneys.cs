@@ -5,6 +5,7 @@ public sealed class TransformationRedrawJourneys
 {
     private const int IronBoar = 22305;
     private const int BanditKing = 22306;
+    private const int NightBat = 22307;
 
     private static Target Record(int id) =>
         Target.Of<ListItem_DoongapRedraw>(row => row.ID == id) with
@@ -40,6 +41,39 @@ public sealed class TransformationRedrawJourneys
 
         game.Relog();
         Assert.True(game.Frames(2).Hub.dicDoongap_HoldData.ContainsKey(BanditKing));
+        Assert.Empty(game.FromServer(player => player.Hero.FormRedraws.Keys.ToList()));
+    }
+
+    [Fact]
+    public void The_bonus_change_takes_a_chosen_form_and_keeping_in_bulk_holds_both_after_a_relog()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.WithFormRedraw(1, IronBoar, changes: 5).WithFormRedraw(2, NightBat)
+        );
+        game.OnServer(player => player.AddRubies(1_000));
+        game.Tap("Menu").Tap("UI.MENU.TRANSFORMATIONS").Frames(2).Tap("UI.DOONGAP.TAB.REDRAW").Frames(3);
+        var panel = game.Hub.PlayUIManager.DoongapUIContainer!.DoongapConfirmationCon;
+
+        game.Tap(Record(1)).Expect("Bonus redraw left: 1", "500");
+        game.Tap("Redraw").Frames(3);
+        game.Tap(Target.Of<RedrawBonusRow>(row => row.Index == BanditKing) with { Description = "the bandit king" })
+            .Shot("forms/redraw-pick");
+        game.Tap("UI.REDRAW_BONUS.CHANGE");
+        game.WaitForCards().Tap("Open all").WaitForRevealEnd().Tap("UI.CONFIRM.CHECK").Frames(3);
+        Assert.Equal(BanditKing, panel._RedrawIndexInfos[1].iItemIndex);
+        Assert.False(panel._Button_Change.Interactable);
+        Assert.Equal(500, game.FromServer(player => player.Hero.Rubies));
+
+        game.Tap("Keep in bulk").Tap(Record(1)).Tap(Record(2));
+        Assert.Equal([1, 2], panel.List_BundleRedrawList);
+        game.Tap("Redraw").Expect("Leave keeping in bulk to redraw.");
+        game.Tap("Keep").Tap("Confirm").Frames(3);
+        game.WaitUntil(() => panel._RedrawIndexInfos.Count == 0, what: "the list to start again");
+        Assert.True(game.Hub.dicDoongap_HoldData.ContainsKey(BanditKing));
+        Assert.True(game.Hub.dicDoongap_HoldData.ContainsKey(NightBat));
+
+        game.Relog();
+        Assert.True(game.Frames(2).Hub.dicDoongap_HoldData.ContainsKey(NightBat));
         Assert.Empty(game.FromServer(player => player.Hero.FormRedraws.Keys.ToList()));
     }
 }
