@@ -67,7 +67,7 @@ public sealed class TransformationRedrawJourneys
         game.Tap("Keep in bulk").Tap(Record(1)).Tap(Record(2));
         Assert.Equal([1, 2], panel.List_BundleRedrawList);
         game.Tap("Redraw").Expect("Leave keeping in bulk to redraw.");
-        game.Tap("Keep").Tap("Confirm").Frames(3);
+        game.Tap("Keep").Expect("Keep everything ticked? None of it can be redrawn after.").Tap("Confirm").Frames(3);
         game.WaitUntil(() => panel._RedrawIndexInfos.Count == 0, what: "the list to start again");
         Assert.True(game.Hub.dicDoongap_HoldData.ContainsKey(BanditKing));
         Assert.True(game.Hub.dicDoongap_HoldData.ContainsKey(NightBat));
