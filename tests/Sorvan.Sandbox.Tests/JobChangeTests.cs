@@ -76,23 +76,87 @@ public sealed class JobChangeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a target outside the blade's family", 102, SwordFamilyCost, 1, false)]
-    [InlineData("too few seals", FalconBow, SwordFamilyCost - 1, 2, false)]
-    [InlineData("a collection to move, which is not kept here", FalconBow, SwordFamilyCost, 1, true)]
-    public void A_refused_change_changes_nothing(string refusal, int into, int seals, int code, bool movesCollection)
+    [InlineData("a target outside the blade's family", 102, SwordFamilyCost, 1)]
+    [InlineData("too few seals", FalconBow, SwordFamilyCost - 1, 2)]
+    public void A_refused_change_changes_nothing(string refusal, int into, int seals, int code)
     {
         using var client = BareClient.Playing(_sandbox, "Mira", hero => Outfit(hero, seals));
         Assert.False(string.IsNullOrEmpty(refusal));
-        var request = Request(into);
-        if (movesCollection)
-            request.stChangeSujibIdx = [new stChangeSujibIndex { i16SourIndex = 1, i16DestIndex = 2 }];
 
-        var reply = client.Ask(request).OfType<SP_ChangeJob>().Single();
+        var reply = client.Ask(Request(into)).OfType<SP_ChangeJob>().Single();
 
         Assert.Equal(code, reply.i32Result);
         Assert.Equal(
             (PCJob.SwordsMan, 1, seals),
             Hero(hero => (hero.Job, hero.CountOf(CallingOfTheBow), hero.CountOf(DEFINE.JOB_CHANGE_COST_INDEX)))
+        );
+    }
+
+    // The school's blades (word 1, bits 0-1) may become the bows of the hunt (bits 2-3) or the fletcher's rack (bits
+    // 4-8), for 3 seals.
+    private const int Blades = 21850;
+    private const int Bows = 21851;
+    private const int Rack = 21852;
+    private const uint BladesBits = 0b11;
+    private const uint RackBits = 0b1_1111_0000;
+    private const int MovePrice = 3;
+
+    [Fact]
+    public void A_complete_collection_moves_its_registrations_to_the_one_chosen_and_the_move_is_paid_for()
+    {
+        using var client = BareClient.Playing(
+            _sandbox,
+            "Mira",
+            hero =>
+            {
+                Outfit(hero, SwordFamilyCost + MovePrice);
+                hero.CollectionWords[1] = BladesBits;
+            }
+        );
+        var request = Request(FalconBow);
+        request.stChangeSujibIdx = [new stChangeSujibIndex { i16SourIndex = Blades, i16DestIndex = Rack }];
+
+        Assert.Equal(0, client.Ask(request).OfType<SP_ChangeJob>().Single().i32Result);
+        Assert.Equal(
+            (RackBits, 0),
+            Hero(hero => (hero.CollectionWords[1], hero.CountOf(DEFINE.JOB_CHANGE_COST_INDEX)))
+        );
+    }
+
+    [Theory]
+    [InlineData("a collection that is not complete", 0b01u, Blades, Rack, 0)]
+    [InlineData("a target its row does not offer", BladesBits, Blades, 2, 0)]
+    [InlineData("a target that is complete already", BladesBits | RackBits, Blades, Rack, 0)]
+    [InlineData("one collection moved twice", BladesBits, Blades, Bows, Rack)]
+    public void A_collection_move_that_cannot_be_made_refuses_the_whole_change(
+        string refusal,
+        uint words,
+        int from,
+        int to,
+        int secondTo
+    )
+    {
+        using var client = BareClient.Playing(
+            _sandbox,
+            "Mira",
+            hero =>
+            {
+                Outfit(hero, SwordFamilyCost + 2 * MovePrice);
+                hero.CollectionWords[1] = words;
+            }
+        );
+        Assert.False(string.IsNullOrEmpty(refusal));
+        var request = Request(FalconBow);
+        request.stChangeSujibIdx =
+        [
+            new stChangeSujibIndex { i16SourIndex = (short)from, i16DestIndex = (short)to },
+            new stChangeSujibIndex { i16SourIndex = (short)(secondTo == 0 ? 0 : from), i16DestIndex = (short)secondTo },
+        ];
+
+        Assert.Equal(1, client.Ask(request).OfType<SP_ChangeJob>().Single().i32Result);
+        Assert.Equal(
+            (PCJob.SwordsMan, words, SwordFamilyCost + 2 * MovePrice),
+            Hero(hero => (hero.Job, hero.CollectionWords[1], hero.CountOf(DEFINE.JOB_CHANGE_COST_INDEX)))
         );
     }
 }

@@ -17,6 +17,8 @@ public static class ClientStart
         PoisonFogLook.RegisterTemplate();
         RelicEff.RegisterTemplate();
         RelicDetailCon.RegisterTemplates();
+        MeditationDetailCon.RegisterTemplates();
+        SinsuStellateDetailCon.RegisterTemplates();
         new Node("SignInState", Stage.Current.Root).Add<SignInStateWatcher>();
         new Node("ProfileNotice", Stage.Current.Root).Add<UnsavedProfileNotice>();
 

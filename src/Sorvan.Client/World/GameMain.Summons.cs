@@ -32,6 +32,8 @@ public sealed partial class GameMain
         if (pc != myPC)
             return;
 
+        // The look chosen stays chosen; only the look shown goes with the beast.
+        lookSinsu = 0;
         if (bForceOff)
             Windows.QuickSlotUIContainer.SinSuAutoOff();
         Windows.BuffInfoManager.SetEffectIcon(SummonIcon, false);
@@ -65,6 +67,8 @@ public sealed partial class GameMain
         if (pc != myPC)
             return;
 
+        // The look chosen stays chosen; only the look shown goes with the form.
+        lookDoongap = 0;
         if (bForceOff)
         {
             Windows.QuickSlotUIContainer.DoongapAutoOff();

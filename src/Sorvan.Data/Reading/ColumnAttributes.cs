@@ -83,6 +83,9 @@ public static class To
     public const string Sprite = "sprite";
     public const string Sound = "sound";
 
+    /// <summary>The base name of a picture in three pieces, the name followed by "_1", "_2" and "_3".</summary>
+    public const string Backdrop = "backdrop";
+
     /// <summary>A clip set: a body part or a creature.</summary>
     public const string Look = "look";
 }

@@ -21,7 +21,7 @@ public sealed class CollectionJourneys
                 .Holding(UnbindingSeal)
         );
 
-        game.OpenCollectionBook().Tap("UI.SUJIB.KIND.0").Expect("First Blades", "0 / 12");
+        game.OpenCollectionBook().Tap("UI.SUJIB.KIND.0").Expect("First Blades", "0 / 15");
         game.Tap("UI.EVENT").Tap("Festival #7").Expect("Lucky Keepsakes").ExpectNo("First Blades");
         game.Tap("UI.ITEM.ARMOR").Expect("Common", "Fine").Shot("collections/inner-tabs").Tap("Common");
         game.Expect("A Traveller's Kit").ExpectNo("First Blades");
@@ -40,7 +40,7 @@ public sealed class CollectionJourneys
             .Expect("Registered in the collection.", "Maximum HP +30")
             .Shot("collections/collection-complete")
             .Confirm()
-            .Expect("1 / 12");
+            .Expect("1 / 15");
         Assert.Equal([1], game.Hub.listSuJibAttain);
 
         game.Tap("StatFilter")

@@ -25,7 +25,7 @@ public sealed class BeastCollectionJourneys
         var panel = game.Hub.PlayUIManager.SinSuUIContainer!.SinSuCombineCon;
         game.FatesOfDrawing(RabbitFromCommons).Tap(panel.Button_CombineTry).WaitForCards().Tap("Open all");
         game.WaitForRevealEnd().Tap(game.Reveal.Button_Confirm);
-        game.Expect("Friends of the Village").Shot("beasts/collection-complete");
+        game.Expect("Friends of the Village", "Maximum HP +30").Shot("beasts/collection-complete");
         Assert.Contains(FriendsOfTheVillage, game.Hub.listSinSu_SuJibAttain);
         Assert.Contains(FriendsOfTheVillage, game.Hub.PlayUIManager.BadgeManager.list_Badge_SinSuCollectionID);
         game.Tap("Confirm");
@@ -45,5 +45,23 @@ public sealed class BeastCollectionJourneys
         game.Expect("Collections of Moon Rabbit", "Old Wives' Tales", "Friends of the Village");
         var own = game.Hub.PlayUIManager.SinSuUIContainer!.OwnSinSuSuJibCon;
         Assert.Equal([OldWivesTales, FriendsOfTheVillage], own._SujibList.Select(set => set.iSinSuCollection_Index));
+    }
+
+    [Fact]
+    public void A_tap_on_a_members_portrait_names_the_beast_and_a_tap_on_a_list_row_still_chooses_it()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Turtle).HoldingBeast(Rabbit));
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COLLECTION").Frames(2);
+        game.ExpectNo("Jade Turtle");
+        game.Tap(
+            Target.Of<SinSuSuJibCon>(cell => cell.Node.IsShown && cell.iSinSuID == Turtle) with
+            {
+                Description = "the turtle of a collection",
+            }
+        );
+        game.Expect("Jade Turtle").Shot("beasts/collection-name");
+
+        game.Tap("UI.SINSU.TAB.SINSU").Tap(Row(Rabbit));
+        Assert.Equal(Rabbit, game.Hub.PlayUIManager.SinSuUIContainer!.iClickedSinSuID);
     }
 }

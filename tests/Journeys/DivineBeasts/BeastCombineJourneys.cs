@@ -155,4 +155,153 @@ public sealed class BeastCombineJourneys
         game.Tap(Row(Magpie));
         Assert.Equal(1, Panel(game).GetRemainMaterialCnt());
     }
+
+    [Fact]
+    public void The_back_key_closes_the_fusion_tabs_popups_one_at_a_time_and_then_the_window()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Magpie, 5).Money = 100_000);
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE");
+        for (var copy = 0; copy < 4; copy++)
+            game.Tap(Row(Magpie));
+
+        game.Tap("Combine results").Expect("Success rates by grade");
+        game.Key(Key.Escape).ExpectNo("Success rates by grade");
+        Assert.True(game.Hub.PlayUIManager.SinSuUIContainer is { IsOpen: true });
+
+        game.Tap("UI.BUTTON.AUTO_COMBINE").Tap("Common").Tap("Register these grades").Expect("1 combines in all");
+        game.Key(Key.Escape).Frames(2).ExpectNo("1 combines in all");
+        Assert.True(game.Hub.PlayUIManager.SinSuUIContainer is { IsOpen: true });
+        Assert.Equal(4, Panel(game).GetRemainMaterialCnt());
+
+        game.Key(Key.Escape).Frames(2);
+        Assert.False(game.Hub.PlayUIManager.SinSuUIContainer is { IsOpen: true });
+    }
+
+    [Fact]
+    public void A_beast_chosen_in_the_automatic_fusion_shows_its_blessing_its_evolution_and_its_powers()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.HoldingBeast(Magpie, 5, level: 1).HoldingBeast(Rabbit, 5).Money = 100_000;
+            hero.Beasts[Magpie].Powers = new() { [16] = 5 };
+        });
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE");
+        game.Tap("UI.BUTTON.AUTO_COMBINE").Tap("Common").Tap("Register these grades").Expect("2 combines in all");
+        var auto = Panel(game)._SinsuAutoCombineCon;
+        Assert.Equal(
+            ("-", "-", "-"),
+            (auto.Text_SinsuStat.Text, auto.Text_SinEvolEff.Text, auto.Text_SinSeongEff.Text)
+        );
+
+        var magpie = game
+            .Screen.All<ListItem_SinSuAutoCombine>()
+            .First(row => row.Node.IsShown && row.Piece?.Id == Magpie);
+        Assert.True(magpie.SinSuIcon.ShowsEvolution);
+        game.Tap(Target.Of<ListItem_SinSuAutoCombine>(row => row.Node.IsShown && row.Piece?.Id == Magpie));
+        game.Expect("Maximum HP +50", "Damage +5").Shot("beasts/combine-auto-detail");
+        Assert.True(auto.SinSuEvolEffCon.IsShown);
+
+        game.Tap(Target.Of<ListItem_SinSuAutoCombine>(row => row.Node.IsShown && row.Piece?.Id == Rabbit));
+        Assert.False(auto.SinSuEvolEffCon.IsShown);
+        Assert.Equal("-", auto.Text_SinSeongEff.Text);
+    }
+
+    [Fact]
+    public void Eleven_fusions_go_in_two_requests_the_reveal_offering_the_next_and_then_the_tab_starts_afresh()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.HoldingBeast(Magpie, 23).HoldingBeast(Rabbit, 23).Money = 100_000
+        );
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE").Frames(2);
+        for (var copy = 0; copy < 22; copy++)
+            game.Tap(Row(Magpie)).Tap(Row(Rabbit));
+        game.Expect("33,000");
+        Assert.Equal(44, Panel(game).GetRemainMaterialCnt());
+
+        game.Tap(Panel(game).Button_CombineTry).WaitForCards().Tap("Open all").WaitForRevealEnd();
+        Assert.Equal(4, Panel(game).GetRemainMaterialCnt());
+        Assert.Equal("Next", game.Reveal.Button_Confirm.Node.FindBelow<Label>()?.Text);
+        game.Tap(game.Reveal.Button_Confirm).WaitForCards().Tap("Open all").WaitForRevealEnd();
+        Assert.Equal("Confirm", game.Reveal.Button_Confirm.Node.FindBelow<Label>()?.Text);
+        game.Tap(game.Reveal.Button_Confirm).Frames(3);
+
+        // Forty-four copies went, and each of the eleven fusions gave one beast, of the same grade when it failed.
+        var held = game.Hub.dicSinSu_HoldData.Values.Select(beast => (beast.iSinSu_Index, beast.iSinSu_Cnt)).ToList();
+        Assert.Equal(46 - 44 + 11, held.Sum(beast => beast.iSinSu_Cnt));
+        Assert.Equal(0, Panel(game).GetRemainMaterialCnt());
+        Assert.Equal(67_000, game.Hub.money);
+        game.Relog();
+        Assert.Equal(
+            held,
+            game.Frames(2).Hub.dicSinSu_HoldData.Values.Select(beast => (beast.iSinSu_Index, beast.iSinSu_Cnt))
+        );
+    }
+
+    [Fact]
+    public void Ten_failed_fusions_of_a_grade_claim_a_beast_that_the_server_keeps()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.HoldingBeast(Magpie, 2);
+            hero.CombineFails[(int)COMBINE_TYPE.SINSU] = [10, 0, 0, 0];
+        });
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE").Expect("10 / 10").Shot("beasts/combine-fail-reward");
+        game.Tap("UI.FAIL_REWARD.RECEIVE").WaitForCards().Tap("Open all").WaitForRevealEnd();
+        game.Tap(game.Reveal.Button_Confirm).Frames(3);
+
+        var window = game.Hub.PlayUIManager.SinSuUIContainer!;
+        Assert.True(window.IsShown);
+        Assert.Equal(SinSuMainTab.Combine, window.CurMainTab);
+        game.Expect("0 / 10");
+        Assert.Equal(1, game.Hub.dicSinSu_HoldData.GetValueOrDefault(Phoenix)?.iSinSu_Cnt);
+        game.Relog();
+        Assert.Equal(1, game.Frames(2).Hub.dicSinSu_HoldData.GetValueOrDefault(Phoenix)?.iSinSu_Cnt);
+    }
+
+    [Fact]
+    public void The_back_key_waits_for_a_fusions_answer_and_the_screen_is_free_after_it()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Magpie, 5).Money = 100_000);
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE");
+        for (var copy = 0; copy < 4; copy++)
+            game.Tap(Row(Magpie));
+        game.Sandbox.DelayNext<CP_SinSu_Combine>(1);
+        game.FatesOfDrawing(TurtleFromCommons)
+            .Tap(Panel(game).Button_CombineTry)
+            .Key(Key.Escape)
+            .Wait(2)
+            .WaitForCards()
+            .Tap("Open all");
+        game.WaitForRevealEnd().Tap(game.Reveal.Button_Confirm).Frames(3);
+        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
+        Assert.Equal(1, game.Hub.dicSinSu_HoldData[Magpie].iSinSu_Cnt);
+    }
+
+    [Fact]
+    public void A_release_waits_for_its_answer_before_the_back_key_closes_the_window()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Turtle, 5));
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE").Tap("UI.SINSU.MODE.DECOMPOSE").Frames(2);
+        for (var copy = 0; copy < 4; copy++)
+            game.Tap(Row(Turtle));
+        game.Sandbox.DelayNext<CP_SINSU_DECOMP>(1);
+        game.Tap(Panel(game).Button_CombineTry).Key(Key.Escape).Wait(2);
+        Assert.Equal(
+            game.FromServer(player => player.Hero.Beasts[Turtle].Count),
+            game.Hub.dicSinSu_HoldData[Turtle].iSinSu_Cnt
+        );
+    }
+
+    [Fact]
+    public void A_failed_automatic_fusion_counts_towards_the_reward_as_a_failed_fusion_by_hand_does()
+    {
+        const int foxFromFoxes = 221;
+        using var game = Game.EnterWorld(hero => hero.HoldingBeast(Fox, 5).Money = 100_000);
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE");
+        game.Tap("UI.BUTTON.AUTO_COMBINE").Tap("Superior").Tap("Register these grades");
+        game.FatesOfDrawing(foxFromFoxes).Tap(Panel(game)._SinsuAutoCombineCon._Image_Confirm).WaitForCards();
+        game.Tap("Open all").WaitForRevealEnd().Tap(game.Reveal.Button_Confirm).Frames(3);
+        Assert.Equal(1, game.FromServer(player => player.Hero.CombineFails[(int)COMBINE_TYPE.SINSU][0]));
+        game.Expect("1 / 10");
+    }
 }

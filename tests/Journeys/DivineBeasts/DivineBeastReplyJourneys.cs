@@ -130,6 +130,11 @@ public sealed class DivineBeastReplyJourneys
         game.Frames(2);
         Assert.Equal((Turtle, 0, 0), (hub.lookSelectSinsu, hub.lookSinsu, hub.selectSinSu));
 
+        // The look shown goes with the beast; the look chosen stays chosen.
+        hub.lookSinsu = Turtle;
+        game.OnServer(player => player.Send(new SP_SinSu_DisAppear { dwOwnerFieldunique = player.Avatar.FieldId }));
+        Assert.Equal((Turtle, 0), (game.Frames(2).Hub.lookSelectSinsu, hub.lookSinsu));
+
         hub.playerControl.sinsuLock = true;
         game.AllowError("SinSuError : 17")
             .OnServer(player => player.Send(new SP_SinSu_Summon { iResult = 17, iType = 1 }));

@@ -74,4 +74,37 @@ public sealed class DivineBeastWindowJourneys
         Assert.Equal(Crane, game.Frames(2).Hub.selectSinSu);
         Assert.Equal(Crane, game.Wait(1).Hub.myPC.summonSinSu.iSinSuID);
     }
+
+    [Fact]
+    public void Every_line_of_the_detail_sits_inside_its_box()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.HoldingBeast(Turtle, level: 2);
+            hero.Beasts[Turtle].Powers = new()
+            {
+                [8] = 3,
+                [10] = 120,
+                [11] = 40,
+                [16] = 5,
+            };
+        });
+        game.OpenDivineBeasts().Tap(Row(Turtle)).Frames(2).Shot("beasts/detail-powers");
+        var window = game.Hub.PlayUIManager.SinSuUIContainer!;
+        foreach (
+            var (text, box) in new[]
+            {
+                (window.Text_SinSuEff, window.SinSuEffCon),
+                (window.Text_SinEvolEff, window.SinSuEvolEffCon),
+                (window.Text_SinSeongEff, window.SinSeongEffCon),
+            }
+        )
+        {
+            var (inner, outer) = (game.Screen.BoundsOf(text.Node), game.Screen.BoundsOf(box));
+            Assert.True(
+                inner.Min.Y >= outer.Min.Y - 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f,
+                $"\"{text.PlainText}\" spans {inner.Min.Y}-{inner.Max.Y}, its box {outer.Min.Y}-{outer.Max.Y}"
+            );
+        }
+    }
 }

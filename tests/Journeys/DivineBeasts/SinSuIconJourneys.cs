@@ -25,4 +25,23 @@ public sealed class SinSuIconJourneys : PlayScreenJourney
         icon.InitIcon();
         Assert.Equal((0, 0, false), (icon.SinSuID, icon.SinSuIconID, icon.ShowsPortrait));
     }
+
+    [Fact]
+    public void A_common_beast_shown_after_a_rarer_one_keeps_no_light_of_it()
+    {
+        var icon = View.Create<SinSuIcon>(PlayUI.AutoCombineConfirmManager.Node.Parent);
+        var frame = icon.Node.FindBelow<GradeFrame>()!;
+        icon.SetIcon(22003, 0, 0);
+        Game.Frames(2);
+        Assert.Equal("Shimmer", frame.Animator.State);
+
+        foreach (var show in new Action[] { () => icon.SetIcon(1, 0, 0), () => icon.SetIcon(999, 0, 0), icon.InitIcon })
+        {
+            icon.SetIcon(22003, 0, 0);
+            Game.Frames(2);
+            show();
+            Game.Frames(2);
+            Assert.Equal((0, GradeFrame.PlainState), (frame.Grade, frame.Animator.State));
+        }
+    }
 }

@@ -51,19 +51,6 @@ public sealed class HudJourneys
         game.Tap("Log out").Expect("SYSTEM.CONFIRM.LOGOUT").Key(Key.Escape).Key(Key.Escape).ExpectNo("Dungeons");
     }
 
-    [Theory]
-    [InlineData("UI.MENU.STELLATE")]
-    public void A_window_still_to_be_built_says_so_and_leaves_the_controls_free(string opener)
-    {
-        using var game = Game.EnterWorld(hero => hero.AtLevel(80));
-        if (opener.StartsWith("UI.MENU."))
-            game.Tap("Menu");
-
-        game.Tap(opener).Expect("UI.NOT_AVAILABLE_YET").Wait(3);
-
-        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
-    }
-
     [Fact]
     public void A_player_who_is_not_in_play_cannot_be_asked_for_a_party()
     {

@@ -2,8 +2,6 @@ namespace Sorvan.Journeys;
 
 public sealed class MenuJourneys
 {
-    private const string NotYet = "Not available yet";
-
     /// <summary>Every entry of the main menu but the two that leave the game's own screens.</summary>
     private static readonly string[] Entries =
     [
@@ -58,13 +56,6 @@ public sealed class MenuJourneys
                 game.Key(Key.Escape).Wait(0.5f);
             }
         }
-
-        toasts.Clear();
-        game.Tap("Menu").Wait(0.3f).Tap("Stars").Expect(NotYet).Shot("dialogs/not-available").Wait(3.5f);
-        game.Key(Key.Escape).Wait(0.5f).Tap("Menu").Wait(0.3f).Tap("Stars").Wait(0.5f);
-        Assert.Equal([NotYet, NotYet], toasts);
-        Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
-        Assert.Null(windows.IfOpen<StellateUIContainer>());
     }
 
     [Fact]

@@ -26,6 +26,11 @@ public sealed class TransformationWindowJourneys
         Assert.True(looks._Button_Type1_LookCancle.Interactable);
         game.Tap("Remove Look").Frames(2);
         Assert.Equal(0, game.Hub.lookSelectDoongap);
+        var worn = TextDataHolder.GetTextData_DoongapInfo().m_dicTextData_DoongapInfo[chosen].strName;
+        game.Tap("Its collections").Frames(1).Expect($"Collections that take {worn}");
+        game.Key(Key.Escape).Frames(1);
+        Assert.False(window._OwnDoongapSujibCon.IsShown);
+        Assert.True(window.IsOpen);
 
         game.Tap("Collections").Frames(1);
         Assert.Equal(DoongapMainTab.Collection, window._CurMainTab);
@@ -56,19 +61,24 @@ public sealed class TransformationWindowJourneys
     }
 }
 
-/// <summary>A form on a quick slot, taken with the shifting charm, which wears off on its own.</summary>
+/// <summary>A form on a quick slot, taken with the shifting charm in the look worn, which outlasts a relog and wears off on its own.</summary>
 public sealed class TransformationQuickSlotJourneys
 {
     private const int Charm = 4026;
 
     [Fact]
-    public void A_form_on_a_quick_slot_is_taken_with_the_charm_wears_off_and_the_slot_survives_a_relog()
+    public void A_form_on_a_quick_slot_is_taken_with_the_charm_in_its_look_wears_off_and_the_slot_survives_a_relog()
     {
         using var game = Game.EnterWorld(hero => hero.AsVeteran()).ClearField();
         game.Tap("Menu").Tap("UI.MENU.TRANSFORMATIONS").Frames(2);
         var window = game.Hub.PlayUIManager.DoongapUIContainer!;
         var chosen = window.DoongapList.GetSelectDoongap();
         Assert.NotEqual(0, chosen);
+        game.Tap("Looks").Frames(1).Tap(window.DoongapList._Items[1].Node).Tap("Wear Look").Frames(2);
+        var look = game.Hub.lookSelectDoongap;
+        Assert.NotEqual(0, look);
+        Assert.NotEqual(chosen, look);
+        game.Tap("Forms").Frames(2);
 
         game.Tap("Quick Slot").Frames(2).Shot("forms/quick-register");
         game.Tap(window.DoongapQuickRegistCon._ListItem_DoongapQuick[0].Node).Frames(2);
@@ -89,10 +99,17 @@ public sealed class TransformationQuickSlotJourneys
         game.Tap(bar._ListItem_DoongapQuick[0].Node).Frames(2);
         game.Shot("forms/transformed", after: 1.2f);
         Assert.True(game.Me._pcDoongapPartSocket.IsShown);
-        Assert.Equal(chosen, game.Hub.selectDoongap);
+        Assert.Equal((chosen, look), (game.Hub.selectDoongap, game.Hub.lookDoongap));
+        Assert.Equal(look, game.Me.transformDoongap.iDoongapID);
+
+        // The form outlasts a relog, for the time it has left.
+        game.Relog();
+        Assert.True(game.Me._pcDoongapPartSocket.IsShown);
+        Assert.Equal(look, game.Me.transformDoongap.iDoongapID);
 
         game.Wait(61, step: 0.5f);
         Assert.False(game.Me._pcDoongapPartSocket.IsShown);
+        Assert.Equal((0, look), (game.Hub.lookDoongap, game.Hub.lookSelectDoongap));
 
         game.Relog();
         Assert.Equal(chosen, game.Hub.listDoongap_QuickSlot[0]);

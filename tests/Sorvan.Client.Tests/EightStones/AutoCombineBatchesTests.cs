@@ -31,6 +31,29 @@ public sealed class AutoCombineBatchesTests
     }
 
     [Fact]
+    public void Divine_beasts_pair_from_the_legend_grade()
+    {
+        var beasts = Built(AutoCombineKind.SinSu, (1, 0, 5), (22002, 5, 3), (22003, 6, 4));
+        Assert.Equal([(1, 4), (22002, 2), (22003, 4)], beasts.Pieces.Values.Select(piece => (piece.Id, piece.Count)));
+        Assert.Equal((1, 1, 2), (beasts.CombinesOf(0), beasts.CombinesOf(5), beasts.CombinesOf(6)));
+        Assert.Equal(3_000 + 156_000 + 2 * 624_000, beasts.TotalCost);
+        Assert.True(beasts.NextBatch());
+        Assert.Equal([0, 5, 6, 6], beasts.MatterRanks);
+    }
+
+    [Fact]
+    public void Forms_pair_from_the_legend_grade_as_beasts_do()
+    {
+        var forms = Built(AutoCombineKind.Doongap, (1, 0, 5), (22002, 4, 3), (22003, 5, 3), (22004, 6, 4));
+        Assert.Equal(
+            (1, 0, 1, 2),
+            (forms.CombinesOf(0), forms.CombinesOf(4), forms.CombinesOf(5), forms.CombinesOf(6))
+        );
+        Assert.True(forms.NextBatch());
+        Assert.Equal([0, 5, 6, 6], forms.MatterRanks);
+    }
+
+    [Fact]
     public void Grades_are_listed_upwards_and_locked_ids_are_left_out()
     {
         var batches = new AutoCombineBatches(AutoCombineKind.Jewel);

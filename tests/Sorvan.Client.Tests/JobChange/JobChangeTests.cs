@@ -62,6 +62,10 @@ public sealed class JobChangeTests : PlayScreenTest
             )
         );
 
+        // The second ring keeps its own jewels in the request, so a choice there is neither carried nor charged.
+        records[(int)ItemEquipPos.ring2] = Record(blade, FalconBow, 400, Jade, Jade, Amethyst);
+        Assert.Equal(400, JobChangeCost.Of([ItemEquipPos.ring2], records));
+
         Hub.inventoryItems.Remove(blade.unique);
         Assert.Equal(0, JobChangeCost.Of([ItemEquipPos.weapon], records));
     }
@@ -215,6 +219,24 @@ public sealed class JobChangeTests : PlayScreenTest
         Assert.Equal([Amethyst, Onyx, 0, 0, 0], flow._ChangeDataArray[(int)ItemEquipPos.weapon].iJewelryIndex);
         Assert.False(slots.Node.Active);
         Assert.Equal("400", flow._JobSelectContainer.CostText);
+    }
+
+    [Fact]
+    public void A_piece_whose_first_slot_is_closed_opens_on_it_with_nothing_shown_even_after_another_piece()
+    {
+        var blade = Engraved(Give(Blade), Amethyst);
+        var sabre = Engraved(Give(Sabre), 0, Amethyst);
+        sabre.MetallurgySlot[0].byOpen = 0;
+        var flow = Flow();
+        var slots = Assign(flow, blade, JobChangeUIContainer.STATE.Equip);
+        slots.ClickKeep();
+        Dialog.ClickConfirm();
+        flow._JobSelectContainer.ClickSelectButton();
+
+        slots.Open(sabre, flow._ChangeDataArray, flow._JobSelectContainer._ChangeData);
+
+        Assert.Equal([false, true], slots.BeforeSlots.Take(2).Select(row => row.Node.Active));
+        Assert.True(slots.CantChangeShown);
     }
 
     [Fact]

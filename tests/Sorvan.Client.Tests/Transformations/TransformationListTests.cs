@@ -48,8 +48,13 @@ public sealed class TransformationListTests : PlayScreenTest
     public void A_lock_is_asked_for_a_held_form_and_kept_only_when_the_server_takes_it()
     {
         Window.DoongapList.ClickAutoLock();
+        Network.Dispatch(new SP_AUTO_COMBINE_LOCK { i32Type = 4, i32Result = 1 });
+        Assert.Empty(Hub.List_DoongapLock);
+        Assert.False(Window.DoongapList._Items[0].Image_Lock.Active);
+        Toasts.Clear();
         Network.Dispatch(new SP_AUTO_COMBINE_LOCK { i32Type = 4 });
         Assert.Equal([Goblin], Hub.List_DoongapLock);
+        Assert.True(Window.DoongapList._Items[0].Image_Lock.Active);
         Network.Dispatch(new SP_AUTO_COMBINE_LOCK { i32Type = 5 });
         Assert.Empty(Hub.List_DoongapLock);
 

@@ -67,7 +67,12 @@ public sealed partial class CheckedContent
 
     /// <summary>Whether a table has a row, or a bundle an asset, of this name.</summary>
     /// <param name="target">One of <see cref="To"/>, or the name of a table's class.</param>
-    public bool Has(string target, string name) => names.TryGetValue(target, out var known) && known.Contains(name);
+    public bool Has(string target, string name) =>
+        target == To.Backdrop
+            ? BackdropPieces.All(piece => Has(To.Sprite, name + piece))
+            : names.TryGetValue(target, out var known) && known.Contains(name);
+
+    private static readonly string[] BackdropPieces = ["_1", "_2", "_3"];
 
     private void Read(string name, string text)
     {

@@ -378,7 +378,7 @@ public sealed partial class BuffDetailUIContainer
     {
         var orbs = Tables.Get<TextData_SinsuOrbInfo>().m_dicTextData_SinSuOrbInfo;
         return Hub._list_SinsuOrbData.Count(used =>
-            orbs[used.iOrbIndex] is var orb
+            orbs.GetValueOrDefault(used.iOrbIndex) is { } orb
             && (orb.iOrbRank > set.iOrbRank || (orb.iOrbRank == set.iOrbRank && orb.iUpgradeLevel >= set.iUpgradeLevel))
         );
     }

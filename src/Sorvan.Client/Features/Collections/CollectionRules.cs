@@ -57,6 +57,16 @@ public static class CollectionRules
         return shown;
     }
 
+    /// <summary>Whether some stat group that is switched on holds the collection's stat.</summary>
+    public static bool PassesFilter(IEnumerable<KeyValuePair<int, bool>> groups, _TextData_SuJibInfo row) =>
+        groups.Any(group =>
+            group.Value
+            && Tables
+                .Get<TextData_SujibStatInfo>()
+                .m_dicTextData_SujibStatInfo.GetValueOrDefault(group.Key)
+                ?.list_SujibStatInfo_Stats.Contains(row.iSuJib_Stat) == true
+        );
+
     public static bool IsRanked(int count) => count is >= 1 and <= MostRanked;
 
     /// <summary>The bonus of every complete collection, summed by stat, one line each in the order of the stat groups.</summary>

@@ -97,6 +97,7 @@ public sealed partial class PlayUIManager
     {
         public string NameText => $"{Tables.Items.GetItemHexColorCodes(Grade)}{Name}</color>";
 
-        public string StatText => $"{Tables.Items.GetStatName(Stat, -1, -1)} +{Value}{StatCodes.Unit(Stat)}";
+        /// <summary>A stat's name carries the blank that leads to a value; here " +" does.</summary>
+        public string StatText => $"{Tables.Items.GetStatName(Stat, -1, -1).TrimEnd()} +{Value}{StatCodes.Unit(Stat)}";
     }
 }

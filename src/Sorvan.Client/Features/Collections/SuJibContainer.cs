@@ -30,7 +30,8 @@ public sealed partial class SuJibContainer : View
 
     private const string UpgradeSourceKey = "UI.ITEMACQUIRE.EPUIPMENUPGRADE";
 
-    private static readonly string[] GeneralTabKeys =
+    /// <summary>The general kind's tabs, each a kind of item, then the events.</summary>
+    public static readonly string[] GeneralTabKeys =
     [
         "UI.ITEM.WEAPON",
         "UI.ITEM.ARMOR",
@@ -501,14 +502,7 @@ public sealed partial class SuJibContainer : View
     }
 
     /// <summary>A collection whose stat stands in no group that is shown is never listed.</summary>
-    private bool PassesFilter(_TextData_SuJibInfo row) =>
-        _dic_StatInfo.Any(group =>
-            group.Value
-            && Tables
-                .Get<TextData_SujibStatInfo>()
-                .m_dicTextData_SujibStatInfo.GetValueOrDefault(group.Key)
-                ?.list_SujibStatInfo_Stats.Contains(row.iSuJib_Stat) == true
-        );
+    private bool PassesFilter(_TextData_SuJibInfo row) => CollectionRules.PassesFilter(_dic_StatInfo, row);
 
     /// <summary>The collections of this kind with a registerable slot, as the badges count them: they stop at the first unknown.</summary>
     private IEnumerable<_TextData_SuJibInfo> RegisterableCollections()
@@ -525,7 +519,8 @@ public sealed partial class SuJibContainer : View
         }
     }
 
-    private static string KindTabName(int kind, int id) =>
+    /// <summary>The name of a tab of a kind other than the general one: its dungeon, guild raid or map.</summary>
+    public static string KindTabName(int kind, int id) =>
         kind switch
         {
             Dungeon => Tables

@@ -3,6 +3,7 @@ namespace Sorvan.Client;
 public sealed partial class NetworkProcess
 {
     private const int RedrawEightStone = 1;
+    private const int RedrawDivineBeast = 2;
     private const int RedrawForm = 3;
     private const int RedrawKept = 0;
 
@@ -18,13 +19,15 @@ public sealed partial class NetworkProcess
 
     private const int RedrawClosesAll = 5;
 
-    /// <summary>The records of a page, for the eight stones' or the forms' redraw list.</summary>
+    /// <summary>The records of a page, for the eight stones' redraw list.</summary>
     public void RedrawListEnd(SP_REDRAWLIST reply)
     {
         if (reply.iType == RedrawEightStone)
             Windows.RedrawTab?.RedrawListUpdate(reply.stRedrawList, reply.iCount);
+        else if (reply.iType == RedrawDivineBeast && Windows.SinSuUIContainer is { IsOpen: true } beasts)
+            beasts.RedrawListUpdate(reply.stRedrawList, reply.iCount);
         else if (reply.iType == RedrawForm)
-            Windows.DoongapUIContainer?.DoongapConfirmationCon._DoongapConfirmationList.SetList(reply);
+            Windows.DoongapUIContainer?.DoongapConfirmationCon.RedrawListUpdate(reply.stRedrawList, reply.iCount);
     }
 
     /// <summary>Records kept in a bundle: the list starts again. A refusal says why.</summary>
@@ -34,13 +37,15 @@ public sealed partial class NetworkProcess
             Succeeded(reply.i32Result);
         else if (reply.i32Type == RedrawEightStone)
             Windows.EightStoneUIContainer?.ConfirmationTab();
+        else if (reply.i32Type == RedrawDivineBeast && Windows.SinSuUIContainer is { IsOpen: true } beasts)
+            beasts.ConfirmationTab();
         else if (reply.i32Type == RedrawForm)
             Windows.DoongapUIContainer?.DoongapConfirmationCon.Open();
     }
 
     /// <summary>
-    /// A redraw's outcome. A change of an eight stone or of a form is revealed on one card, whose confirmation hands
-    /// back to the window; a keep shows nothing. The divine beasts' redraws have no panel yet to reveal them for.
+    /// A redraw's outcome. A change of an eight stone, a divine beast or a form is revealed on one card, whose
+    /// confirmation hands back to its window; a keep shows nothing.
     /// </summary>
     public void RedrawEnd(int result, int actionType, int type, int redrawIndex, int itemIndex)
     {
@@ -57,37 +62,30 @@ public sealed partial class NetworkProcess
 
         if (actionType == RedrawKept)
             return;
-        if (type == RedrawForm)
+        var (view, end, reveal) = type switch
         {
-            FormRedrawn(redrawIndex, itemIndex, actionType);
+            RedrawEightStone when Windows.RedrawTab is { } stones => (
+                stones.RedrawItemView,
+                stones.RandomRedrawEnd,
+                RevealKinds.EightStones
+            ),
+            RedrawDivineBeast when Windows.SinSuUIContainer is { } beasts => (
+                beasts.RedrawItemView,
+                beasts.RandomRedrawEnd,
+                RevealKinds.DivineBeasts
+            ),
+            RedrawForm when Windows.DoongapUIContainer?.DoongapConfirmationCon is { } forms => (
+                forms.RedrawItemView,
+                forms.RandomRedrawEnd,
+                RevealKinds.Transformations
+            ),
+            _ => ((Action<int, int>?)null, (Delegate_RandomResult?)null, 0),
+        };
+        if (view is null)
             return;
-        }
-        if (type != RedrawEightStone)
-            return;
-        if (Windows.RedrawTab is not { } window)
-            return;
-        window.RedrawItemView(redrawIndex, itemIndex);
-        RevealRedraw(RevealKinds.EightStones, redrawIndex, itemIndex, actionType, window.RandomRedrawEnd);
-    }
-
-    private static void FormRedrawn(int redrawIndex, int itemIndex, int actionType)
-    {
-        if (Windows.DoongapUIContainer?.DoongapConfirmationCon is not { } panel)
-            return;
-        panel.RedrawItemView(redrawIndex, itemIndex);
-        RevealRedraw(RevealKinds.Transformations, redrawIndex, itemIndex, actionType, panel.RandomRedrawEnd);
-    }
-
-    /// <summary>The one card of a change, whose confirmation hands back to the panel that asked.</summary>
-    private static void RevealRedraw(
-        int kind,
-        int redrawIndex,
-        int itemIndex,
-        int actionType,
-        Delegate_RandomResult end
-    ) =>
+        view(redrawIndex, itemIndex);
         Windows.RandomResultUIContainer.ResultStart(
-            kind,
+            reveal,
             0,
             [itemIndex],
             0,
@@ -100,4 +98,5 @@ public sealed partial class NetworkProcess
             0,
             null
         );
+    }
 }

@@ -52,13 +52,49 @@ public sealed partial class NetworkMain
     [Reply(Unlock.After)]
     private void On(SP_EVOULTION_COIN_UPDATA reply) => Handlers.EvolutionCoinUpdate(reply);
 
-    /// <summary>A refusal is shown from the error table, or not at all; the list stays as it was.</summary>
+    /// <summary>
+    /// A refusal is shown from the error table, or not at all; the list stays as it was, and a collection of them all
+    /// goes on with the next area.
+    /// </summary>
     [Reply(Unlock.After)]
     private void On(SP_SINSU_EXPLORE reply)
     {
         if (reply.i32Result == 0)
+        {
             Handlers.SetSinsuExplore(reply);
-        else if (TextDataHolder.GetTextData_ErrorMsg().m_dicTextData_ErrorMsg.TryGetValue(reply.i32Result, out var row))
+            return;
+        }
+        if (TextDataHolder.GetTextData_ErrorMsg().m_dicTextData_ErrorMsg.TryGetValue(reply.i32Result, out var row))
             Handlers.PrintErrorMsg(row);
+        Windows.SinSuUIContainer?._SinsuExploreCon.SetRewardAllButton();
+    }
+}
+
+// The star boards and the orbs.
+public sealed partial class NetworkMain
+{
+    [Reply(Unlock.After)]
+    private void On(SP_STELLATE_LIST reply)
+    {
+        if (reply.i32Result == 0)
+            Handlers.SetStellateList(reply);
+        else
+            Handlers.ShowErrorRow(reply.i32Result);
+    }
+
+    /// <summary>The lock goes as soon as the board is stored; its stars go on lighting after.</summary>
+    [Reply(Unlock.After)]
+    private void On(SP_SINSU_STELLATE reply) => Handlers.StellateProcess(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_SINSU_STELLATE_INIT reply) => Handlers.StellateResetProcess(reply);
+
+    [Reply(Unlock.After)]
+    private void On(SP_SINSU_ORB_PROCESS reply)
+    {
+        if (reply.i32Result == 0)
+            Handlers.SetSP_SINSU_ORB_ENCHANT(reply);
+        else
+            Handlers.ShowErrorRow(reply.i32Result);
     }
 }

@@ -26,8 +26,9 @@ public sealed partial class SinSuUIContainer
         var evolution = held is { iSinSu_Level: > 0 }
             ? beast.dic_EvolutionEff.GetValueOrDefault(held.iSinSu_Level)
             : null;
-        SinSuEvolEffCon.Active = held is { iSinSu_Level: > 0 };
-        if (SinSuEvolEffCon.Active)
+        var evolved = held is { iSinSu_Level: > 0 };
+        ShowBox(SinSuEvolEffCon, evolved);
+        if (evolved)
         {
             var lines = evolution?.Select(effect => EffectLine(effect.iStat, effect.iVer)).ToList() ?? [];
             FillBox(SinSuEvolEffCon, Text_SinEvolEff, lines, "-");
@@ -39,7 +40,7 @@ public sealed partial class SinSuUIContainer
         var orb = held is { iOrbIndex: not 0 }
             ? Tables.Get<TextData_SinsuOrbInfo>().m_dicTextData_SinSuOrbInfo.GetValueOrDefault(held.iOrbIndex)
             : null;
-        OrbEffCon.Active = orb is not null;
+        ShowBox(OrbEffCon, orb is not null);
         if (orb is not null)
         {
             var lines = orb
@@ -66,6 +67,8 @@ public sealed partial class SinSuUIContainer
         if (beast.iSinSu_EvolMaxLevel < 1 || held is not { iSinSu_Cnt: > 0 })
             Button_Evolution.Interactable = false;
     }
+
+    private static void ShowBox(Node box, bool shown) => EffectBoxes.Show(box, shown);
 
     private static void FillBox(Node box, Label text, List<string> lines, string empty) =>
         EffectBoxes.Fill(box, text, lines, empty);

@@ -126,10 +126,13 @@ public sealed partial class SinSuUIContainer
             SubPanel(out SinSungContainer powers, BackFloor.SubWindow).Also(_ => SinSungContainer = powers),
             SubPanel(out SinSungSuccessionContainer succession, BackFloor.SubWindow)
                 .Also(_ => SinSungSuccessionContainer = succession),
-            Kit.View(out GachaFailRewardCon rewards, active: false).Also(_ => _GachaFailRewardCon = rewards)
+            Kit.View(out GachaFailRewardCon rewards).Also(_ => _GachaFailRewardCon = rewards)
         );
+        rewards.Node.SetParent(SinSuCombineCon.FailRewardSlot);
         // The fusion tab's popups cover the whole window, not just the tab.
-        SinSuCombineCon._SinsuAutoCombineCon.Node.SetParent(window);
+        var auto = SinSuCombineCon._SinsuAutoCombineCon;
+        auto.Node.SetParent(window);
+        auto.Node.ClosesOnBack(BackFloor.SubWindow, auto.Close);
         SinSuCombineCon.CombineDetailPercentageContainer.Node.SetParent(window);
         Bodies =
         [
@@ -194,17 +197,27 @@ public sealed partial class SinSuUIContainer
                     )
                     .Gap(2 * Theme.Unit),
                 Kit.Scroll(
-                        Kit.Column(
-                                EffectBox("UI.SINSU.EFF", out var main, out var mainBox)
-                                    .Also(_ => (Text_SinSuName, Text_SinSuEff, SinSuEffCon) = (name, main, mainBox)),
-                                EffectBox("UI.SINSU.EVOL_EFF", out var evolved, out var evolvedBox)
-                                    .Also(_ => (Text_SinEvolEff, SinSuEvolEffCon) = (evolved, evolvedBox)),
-                                EffectBox("UI.SINSU.SINSUNG_EFF", out var powers, out var powersBox)
-                                    .Also(_ => (Text_SinSeongEff, SinSeongEffCon) = (powers, powersBox)),
-                                EffectBox("UI.SINSU.ORB_EFF", out var orb, out var orbBox)
-                                    .Also(_ => (Text_OrbEff, OrbEffCon) = (orb, orbBox))
+                        Kit.Row(
+                                Kit.Column(
+                                        EffectBox("UI.SINSU.EFF", out var main, out var mainBox)
+                                            .Also(_ =>
+                                                (Text_SinSuName, Text_SinSuEff, SinSuEffCon) = (name, main, mainBox)
+                                            ),
+                                        EffectBox("UI.SINSU.EVOL_EFF", out var evolved, out var evolvedBox)
+                                            .Also(_ => (Text_SinEvolEff, SinSuEvolEffCon) = (evolved, evolvedBox))
+                                    )
+                                    .Gap(Theme.Unit)
+                                    .Aligned(Align.TopLeft),
+                                Kit.Column(
+                                        EffectBox("UI.SINSU.SINSUNG_EFF", out var powers, out var powersBox)
+                                            .Also(_ => (Text_SinSeongEff, SinSeongEffCon) = (powers, powersBox)),
+                                        EffectBox("UI.SINSU.ORB_EFF", out var orb, out var orbBox)
+                                            .Also(_ => (Text_OrbEff, OrbEffCon) = (orb, orbBox))
+                                    )
+                                    .Gap(Theme.Unit)
+                                    .Aligned(Align.TopLeft)
                             )
-                            .Gap(Theme.Unit)
+                            .Gap(3 * Theme.Unit)
                             .Aligned(Align.TopLeft)
                             .Ref(out var effects)
                             .Also(_ => RectTransform_Detail = effects)
@@ -221,6 +234,7 @@ public sealed partial class SinSuUIContainer
                 Kit.Row(
                         Kit.Button(out var grant, "UI.SINSU.BUTTON.SINSUNG", ClickSinSungBuyeo)
                             .Also(_ => Button_Type1_SinSung_Buyeo = grant),
+                        Kit.Button("UI.SINSU.BUTTON.SUCCESSION", ClickSinSungSuccessionBuyeo),
                         Kit.Button(out var quick, "UI.SINSU.BUTTON.QUICK_REGIST", ClickQuickRegist)
                             .Also(_ => Button_Type1_QuickRegist = quick),
                         Kit.Spacer(),
@@ -233,6 +247,10 @@ public sealed partial class SinSuUIContainer
             .Ref(out var detail)
             .Also(_ => SinSuInfoCon = detail);
 
+    /// <summary>
+    /// A heading over a box of effect lines. The box holds the lines alone, so that its height, a line's height for each
+    /// with room to spare, always takes them; the heading goes and comes with it.
+    /// </summary>
     private static Node EffectBox(string headingKey, out Label text, out Node box) =>
         EffectBoxes.Box(headingKey, out text, out box);
 }

@@ -17,7 +17,7 @@ public enum SinSuMainTab
 /// the collections, the option redraws, the orbs and the expeditions. Everything but the beasts and the collections
 /// is refused on an event world.
 /// </summary>
-public sealed partial class SinSuUIContainer : UIContainer
+public sealed partial class SinSuUIContainer : UIContainer, IRevealHost
 {
     /// <summary>The summon charm.</summary>
     public const int SummonCharm = (int)MainItemIndex.SinSuSummonBujeog;
@@ -93,9 +93,7 @@ public sealed partial class SinSuUIContainer : UIContainer
         SetBadgeActive();
         if (main == SinSuMainTab.Confirmation)
         {
-            ShowOnly(m_SinSuConfirmation.Node);
-            m_SinSuConfirmation.Open();
-            bSinSuConfirmationTab = true;
+            ConfirmationTab();
             return;
         }
         m_SinSuConfirmation.Close();
@@ -295,6 +293,10 @@ public sealed partial class SinSuUIContainer : UIContainer
 
     public override void Close()
     {
+        // A fusion or a release takes its copies from the holding only when its answer comes, and only the fusion tab
+        // knows which they were: the window waits for that answer.
+        if (Hub.playerControl.uinetworkLock is UILock.SinSu_Combine or UILock.SinsuDecom)
+            return;
         var badges = Windows.BadgeManager;
         if (bSinSuTab)
             badges.list_Badge_SinSuID.Clear();
@@ -327,6 +329,18 @@ public sealed partial class SinSuUIContainer : UIContainer
             return;
         SetActive(true);
         Windows.MainUIContainer.LendTopUI(TitleContainer);
+    }
+
+    /// <summary>
+    /// The reveal of a claimed failure reward closed: the window is back, and its tab is set up again for the beast
+    /// that came in while it was covered.
+    /// </summary>
+    public void RevealEnded()
+    {
+        if (Windows.SinSuUIContainer != this)
+            return;
+        ShowAgain();
+        _ClickMainTab((int)CurMainTab, 0);
     }
 
     private void ClosePanels()

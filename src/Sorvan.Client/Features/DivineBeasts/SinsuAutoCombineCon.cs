@@ -8,6 +8,11 @@ public sealed class SinsuAutoCombineCon() : CompanionAutoCombine<ListItem_SinSuA
 {
     public int iSelectSinsuIndex => Picked;
     public Label Text_SinsuStat { get; private set; } = null!;
+    public Label Text_SinSeongEff { get; private set; } = null!;
+    public Label Text_SinEvolEff { get; private set; } = null!;
+
+    /// <summary>The evolution column, shown only for a beast held evolved.</summary>
+    public Node SinSuEvolEffCon { get; private set; } = null!;
 
     protected override (string Title, string Empty) Keys =>
         ("UI.AUTO_COMBINE.TITLE_SINSU", "SYSTEM.NOT_ENOUGH.COMBINE_SINSU");
@@ -33,14 +38,58 @@ public sealed class SinsuAutoCombineCon() : CompanionAutoCombine<ListItem_SinSuA
     protected override void DrawRow(ListItem_SinSuAutoCombine row, AutoCombinePiece? piece, bool picked) =>
         row.SetListItem(piece, picked);
 
-    protected override Node Detail() => Kit.Well(Kit.Text(out var stat, Theme.Body).Also(_ => Text_SinsuStat = stat));
+    /// <summary>Three columns: blessing, evolution, divine powers.</summary>
+    protected override Node Detail() =>
+        Kit.Well(
+            Kit.Row(
+                    Kit.Column(
+                        Kit.Text("UI.SINSU.EFF", Theme.Subheading).OneLine(),
+                        Kit.Text(out var blessing, Theme.Body).Also(_ => Text_SinsuStat = blessing)
+                    ),
+                    Kit.Column(
+                            Kit.Text("UI.SINSU.EVOL_EFF", Theme.Subheading).OneLine(),
+                            Kit.Text(out var evolved, Theme.Body).Also(_ => Text_SinEvolEff = evolved)
+                        )
+                        .Ref(out var second)
+                        .Also(_ => SinSuEvolEffCon = second),
+                    Kit.Column(
+                        Kit.Text("UI.SINSU.SINSUNG_EFF", Theme.Subheading).OneLine(),
+                        Kit.Text(out var powers, Theme.Body).Also(_ => Text_SinSeongEff = powers)
+                    )
+                )
+                .Gap(3 * Theme.Unit)
+                .Aligned(Align.TopLeft)
+        );
 
+    /// <summary>
+    /// The chosen beast's blessing, the evolution it has reached and its divine powers; with none chosen, a dash in
+    /// each.
+    /// </summary>
     protected override void ShowDetail(int id)
     {
         var beast = Tables.Get<TextData_SinSuInfo>().m_dicTextData_SinSuInfo.GetValueOrDefault(id);
-        Text_SinsuStat.Text = beast is null
-            ? "-"
-            : string.Join("\n", beast.List_SinSuEff.Select(effect => EffectBoxes.Line(effect.iStat, effect.iVer)));
+        if (beast is null)
+        {
+            (Text_SinsuStat.Text, Text_SinEvolEff.Text, Text_SinSeongEff.Text) = ("-", "-", "-");
+            SinSuEvolEffCon.Active = true;
+            return;
+        }
+        Text_SinsuStat.Text =
+            beast.List_SinSuEff.Count == 0
+                ? Localized("UI.SINSU.SINSUNG.EFF_EMPTY")
+                : string.Join("\n", beast.List_SinSuEff.Select(effect => EffectBoxes.Line(effect.iStat, effect.iVer)));
+        var held = Hub.dicSinSu_HoldData.GetValueOrDefault(beast.iSinSu_Index);
+        SinSuEvolEffCon.Active = held is { iSinSu_Level: >= 1 };
+        if (held is { iSinSu_Level: >= 1 })
+            Text_SinEvolEff.Text = string.Join(
+                "\n",
+                (beast.dic_EvolutionEff.GetValueOrDefault(held.iSinSu_Level) ?? []).Select(effect =>
+                    EffectBoxes.Line(effect.iStat, effect.iVer)
+                )
+            );
+        Text_SinSeongEff.Text = held is { dic_SinSungStat.Count: > 0 }
+            ? string.Concat(held.dic_SinSungStat.Select(stat => EffectBoxes.Line(stat.Key, stat.Value) + "\n"))
+            : "-";
     }
 
     protected override void OpenCombineTab() => Windows.SinSuUIContainer?.SinSuCombineCon.CombineOpen();
@@ -62,10 +111,10 @@ public sealed class ListItem_SinSuAutoCombine : View
         SetActive(true);
         Selected.Active = picked && piece is not null;
         Piece = piece;
-        if (piece is not null && Hub.dicSinSu_HoldData.ContainsKey(piece.Id) && piece.Count > 0)
+        if (piece is not null && Hub.dicSinSu_HoldData.GetValueOrDefault(piece.Id) is { } held && piece.Count > 0)
         {
             SinSuIcon.SetActive(true);
-            SinSuIcon.SetIcon(piece.Id, 0, 0);
+            SinSuIcon.SetIcon(piece.Id, held.iSinSu_Level, 0);
             Text_Cnt.Text = piece.Count.Grouped();
         }
         else

@@ -1,95 +1,10 @@
 namespace Sorvan.Client;
 
-/// <summary>
-/// The redraw records, paged in from the server as the list reaches them: a cell past the records received asks for
-/// the next page, and shows its record once the page has come.
-/// </summary>
-public sealed class EightStoneInfinityScroll : RecyclingList<ListItem_ESRedraw, int>
-{
-    public const int Columns = 4;
-
-    private EightStoneRedrawCon? m_EightStoneUI;
-
-    public EightStoneInfinityScroll() =>
-        (ColCount, FillsPage, ItemSizeState, RowCount) = (Columns, true, ITEM_SIZE_STATE.RATIO_SIZE, 4);
-
-    public bool INIT { get; private set; }
-    public int m_SelectItemUnique { get; private set; }
-    public int m_ViewCount { get; private set; }
-    public int m_RedrawCount { get; private set; }
-
-    public void ScrollInit(EightStoneRedrawCon host)
-    {
-        m_EightStoneUI = host;
-        m_SelectItemUnique = 0;
-        foreach (var row in Rows)
-        {
-            row.ItemReIcon();
-        }
-        m_ViewCount = DEFINE.LENGTH_REDRAW_PACKET_ARRAY;
-        INIT = false;
-    }
-
-    public void ScrollSetting(int _redrawCount)
-    {
-        m_RedrawCount = _redrawCount;
-        MinItemCount = Math.Max(_redrawCount, Columns * Columns);
-        m_SelectItemUnique = 0;
-        Show(Enumerable.Range(0, _redrawCount));
-        INIT = true;
-    }
-
-    public void DataUpdate(int _redrawCount)
-    {
-        m_RedrawCount = _redrawCount;
-        MinItemCount = Math.Max(_redrawCount, Columns * Columns);
-        Refresh(Enumerable.Range(0, _redrawCount));
-    }
-
-    public void SelectItem(ListItem_ESRedraw? row) => m_SelectItemUnique = row?.ID ?? 0;
-
-    /// <summary>The row that shows a record now; null while it is scrolled away.</summary>
-    public ListItem_ESRedraw? GetItem(int _iIndex) =>
-        Rows.FirstOrDefault(row => row.Node.IsShown && row.ID == _iIndex && row.ID != 0);
-
-    protected override void Draw(ListItem_ESRedraw row, int item, int index)
-    {
-        if (m_EightStoneUI is not { } host)
-            return;
-        if (index < 0 || index >= m_RedrawCount)
-            row.ItemInit();
-        else if (index < host.m_RedrawInfos.Count)
-        {
-            var record = host.m_RedrawInfos[index];
-            row.ItemSetting(
-                record.iIndex,
-                record.iItemIndex,
-                record.iNew,
-                index,
-                host.IsConTainRedrawBundleList(record.iIndex)
-            );
-        }
-        if (m_SelectItemUnique != 0 && row.ID == m_SelectItemUnique)
-            host.Set_Image_SelectedRedraw(row);
-        else
-            host.ParkSelectionFrom(row);
-
-        if (index >= m_ViewCount && index < m_RedrawCount && m_ViewCount != m_RedrawCount)
-        {
-            Network.SendRedrawList(EightStoneRedrawCon.EightStones, m_ViewCount);
-            m_ViewCount = Math.Min(m_ViewCount + DEFINE.LENGTH_REDRAW_PACKET_ARRAY, m_RedrawCount);
-        }
-    }
-
-    protected override void DrawEmpty(ListItem_ESRedraw row)
-    {
-        row.ItemInit();
-        m_EightStoneUI?.ParkSelectionFrom(row);
-    }
-}
+/// <summary>The eight stones' redraw records, paged in as the list reaches them.</summary>
+public sealed class EightStoneInfinityScroll() : RedrawPages<ListItem_ESRedraw>(EightStoneRedrawCon.EightStones);
 
 /// <summary>One redraw record: its stone, a new mark, a held mark, the time left and, in bundle mode, a tick.</summary>
-public sealed class ListItem_ESRedraw : View
+public sealed class ListItem_ESRedraw : View, IRedrawRow
 {
     private EightStoneIcon m_EightStoneIcon = null!;
     private Node m_Text_Having = null!;
@@ -124,6 +39,11 @@ public sealed class ListItem_ESRedraw : View
         if (ID != 0)
             m_EightStoneIcon.SetRedrawIcon(ID, ICON_ID);
     }
+
+    public int EntryId => ID;
+
+    public void ItemSetting(STRUCT_REDRAWINFO entry, int position, bool ticked) =>
+        ItemSetting(entry.iIndex, entry.iItemIndex, entry.iNew, position, ticked);
 
     public void ItemSetting(int _ID, int _IconID, int _iNew, int iRewardInfoArrIndex, bool ticked)
     {
@@ -163,7 +83,7 @@ public sealed class ListItem_ESRedraw : View
             return;
         _shownSecond = now;
         m_iTimestamp = record.iTimestamp;
-        m_Text_RemainTime.Text = RedrawTimes.RowText(m_iTimestamp - now, record.iDrawCount);
+        m_Text_RemainTime.Text = RedrawEntries.RowTime(record, now);
     }
 
     protected override Node Build() =>

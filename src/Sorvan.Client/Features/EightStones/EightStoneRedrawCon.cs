@@ -5,7 +5,7 @@ namespace Sorvan.Client;
 /// special redraw, before its deadline, and ends when the player keeps it, alone or up to forty at once. The server
 /// owns the records; the panel pages them in, shows the chosen one's stone, cost, changes left and time left, and asks.
 /// </summary>
-public sealed partial class EightStoneRedrawCon : UIContainer
+public sealed partial class EightStoneRedrawCon : UIContainer, IRedrawPanel<ListItem_ESRedraw>
 {
     public const int EightStones = 1;
     private const int Keep = 0;
@@ -14,6 +14,7 @@ public sealed partial class EightStoneRedrawCon : UIContainer
 
     public OrderedDictionary<int, STRUCT_REDRAWINFO> m_RedrawIndexInfos { get; } = [];
     public List<STRUCT_REDRAWINFO> m_RedrawInfos { get; } = [];
+    public IReadOnlyList<STRUCT_REDRAWINFO> Entries => m_RedrawInfos;
     public int m_RedrawSize { get; private set; }
     public int m_SelectedESID { get; private set; }
     public int m_SelectedESIconID { get; private set; }
@@ -120,15 +121,7 @@ public sealed partial class EightStoneRedrawCon : UIContainer
     /// <summary>Merges a page: records already known keep their deadline and new mark, and take the stone and changes.</summary>
     public void RedrawListUpdate(STRUCT_REDRAWINFO[] _reDrawList, int _count)
     {
-        m_RedrawInfos.Clear();
-        foreach (var record in _reDrawList.Where(record => record.iIndex != 0))
-        {
-            if (m_RedrawIndexInfos.GetValueOrDefault(record.iIndex) is { } known)
-                (known.iItemIndex, known.iDrawCount) = (record.iItemIndex, record.iDrawCount);
-            else
-                m_RedrawIndexInfos[record.iIndex] = record;
-        }
-        m_RedrawInfos.AddRange(m_RedrawIndexInfos.Values);
+        RedrawEntries.Merge(m_RedrawIndexInfos, m_RedrawInfos, _reDrawList);
         m_RedrawSize = _count;
         if (!_list.INIT)
             _list.ScrollSetting(m_RedrawSize);
@@ -244,7 +237,7 @@ public sealed partial class EightStoneRedrawCon : UIContainer
     }
 
     /// <summary>The time left as the countdown words it: days, hours, minutes and seconds, from the largest held.</summary>
-    public static string Countdown(int span) => RedrawTimes.Countdown(span);
+    public static string Countdown(int span) => RedrawEntries.Countdown(span);
 
     public void ClickSetBundleRedrawState() => SetBundleState(!bIsBundleState);
 

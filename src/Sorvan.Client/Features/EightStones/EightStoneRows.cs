@@ -16,7 +16,7 @@ public sealed class ListItem_ESHold : View
         EightStoneIcon.SetIcon(id);
     }
 
-    public void ClickListItem() => Node.FindAbove<EightStoneUIContainer>()?.HoldListItemClick(this);
+    public void ClickListItem() => Node.FindOwner<EightStoneUIContainer>()?.HoldListItemClick(this);
 
     protected override Node Build() =>
         Kit.Button(
@@ -93,7 +93,7 @@ public sealed class ListItem_ESRegist : View
         effect.Node.SendToBack();
     }
 
-    public void ClickListItem() => Node.FindAbove<EightStoneUIContainer>()?.RegistListItemClick(this);
+    public void ClickListItem() => Node.FindOwner<EightStoneUIContainer>()?.RegistListItemClick(this);
 
     protected override Node Build() =>
         Kit.Button(
@@ -158,7 +158,7 @@ public sealed class ListItem_ESCombine : View
     {
         if (ID == 0 || !Hub.dicEightStone_HoldData.ContainsKey(ID) || !Button_ES.Active || CombineCnt <= 0)
             return;
-        Node.FindAbove<EightStoneUIContainer>()?.CombineListItemClick(this);
+        Node.FindOwner<EightStoneUIContainer>()?.CombineListItemClick(this);
     }
 
     protected override Node Build() =>

@@ -25,12 +25,16 @@ public sealed partial class EightStoneUIContainer
     public ScrollView ScrollRect_EightStone { get; private set; } = null!;
     public ListItem_ESHold[] ListItem_ESHold { get; } = new ListItem_ESHold[HoldRows];
 
+    /// <summary>The grid of held stones, whose rows the tutorial points at.</summary>
+    public Node GridLayoutGroup_GradeList { get; private set; } = null!;
+
     /// <summary>The highlight of each grade filter, in the order of <see cref="GradeFilters"/>.</summary>
     public Node[] Image_Active { get; } = new Node[GradeFilters.Length];
 
     public Node[] Image_Badge_EightStone_GradeTab { get; } = new Node[GradeFilters.Length];
     public Node Image_Badge_EightStone_RegistTab => _tabs[RegistTab].Badge;
     public Node Image_Badge_EightStone_CombineTab => _tabs[CombineTabIndex].Badge;
+    public Node Button_Tab_Combine => _tabs[CombineTabIndex].Node;
     public Node m_ConfirmBadge => _tabs[ConfirmTab].Badge;
 
     public Node DetailInfo { get; private set; } = null!;
@@ -121,6 +125,7 @@ public sealed partial class EightStoneUIContainer
     private Node HoldList()
     {
         var rows = Kit.Grid(ListColumns, new Vector2(Theme.ItemSize)).Gap(Theme.Unit);
+        GridLayoutGroup_GradeList = rows;
         for (var row = 0; row < HoldRows; row++)
             rows.With(Kit.View(out ListItem_ESHold[row], active: false));
 

@@ -38,6 +38,7 @@ public sealed partial class ItemUpgradeUIContainer
     public Node LuckyCharmCon => _charms;
     public Label Text_Coin_Need => _coin;
     public Button Button_UpgradeStart => _start;
+    public Node MidContainer => _start.Node.Parent!;
     public Node EffSkip_CheckMark => _skipMark;
     public Node Image_UpgradeCool => _cool;
     public UpgradeInventoryContainer _UpgradeInventoryContainer => _grid;

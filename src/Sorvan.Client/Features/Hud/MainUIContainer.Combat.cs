@@ -69,7 +69,7 @@ public sealed partial class MainUIContainer
             return;
         }
 
-        QuestSteps.AnswerTutorial(QuestSteps.AutoLesson, enum_TutorialProcess.AutoAttack1);
+        QuestSteps.AnswerTutorial(enum_TutorialProcess.AutoAttack1, QuestSteps.AutoLesson, QuestSteps.LaterAutoLesson);
         if (on && (Hub.myPC.standType != PCStandType.Horse || Refuse("SYSTEM.CANT.AUTO_RIDING")))
             StartHunting();
         else

@@ -5,6 +5,9 @@ public sealed partial class MainUIContainer
 {
     public Node Button_EightStone => _menuButtons[MenuIcon.EightStones];
 
+    /// <summary>The group of the menu that holds the eight stones' button.</summary>
+    public Node Parent_EightStoneBtn => Button_EightStone.Parent!;
+
     public void ClickMenuIcon() => Windows.MenuClick();
 
     public void ClickInnerMenuIcon(MenuIcon icon) => MenuEntry.All.GetValueOrDefault(icon)?.Open(Windows);

@@ -75,7 +75,11 @@ public sealed partial class MainUIContainer
             return;
         }
 
-        QuestSteps.AnswerTutorial(QuestSteps.PotionLesson, enum_TutorialProcess.ItemAutoUse1);
+        QuestSteps.AnswerTutorial(
+            enum_TutorialProcess.ItemAutoUse1,
+            QuestSteps.PotionLesson,
+            QuestSteps.LaterPotionLesson
+        );
         Windows.QuickSettingClick();
     }
 

@@ -71,7 +71,7 @@ public sealed partial class MainUIContainer : View
     {
         if (QuestStep >= QuestSteps.HeldButtons)
             Windows.QuickSlotUIContainer.Node.FindBelow<EventSystem_DragEnd_Tuto>()?.Destroy();
-        if (QuestStep >= QuestSteps.TutorialOver)
+        if (!QuestSteps.IsLesson(QuestStep))
             return;
 
         Windows.TutorialUIContainer.SetActive(true);

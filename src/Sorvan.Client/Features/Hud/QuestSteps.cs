@@ -16,16 +16,30 @@ public static class QuestSteps
     public const int FreePlay = 21;
     public const int TutorialOver = 389;
 
+    /// <summary>The lessons that come again later in the story, from putting on new equipment to the training forest.</summary>
+    public const int FirstLaterLesson = (int)enum_Quest.Equip;
+
+    public const int LastLaterLesson = (int)enum_Quest.TrainingForest;
+
+    /// <summary>The same lessons on auto-hunting and on potions, given again later in the story.</summary>
+    public const int LaterAutoLesson = (int)enum_Quest.AutoAttack;
+
+    public const int LaterPotionLesson = (int)enum_Quest.ItemAutoUse;
+
+    /// <summary>Whether a main quest is one that the tutorial guides.</summary>
+    public static bool IsLesson(int questIndex) =>
+        questIndex < TutorialOver || questIndex is >= FirstLaterLesson and <= LastLaterLesson;
+
     /// <summary>Whether <see cref="FreePlay"/> has been reached; a toast says so if not.</summary>
     public static bool CheckFreePlay() =>
         Hub.mainQuest.iQuestIndex >= FreePlay || Refuse("SYSTEM.MOVE_VILLIGE.END_LAND");
 
-    /// <summary>Ends the tutorial's step, if it is waiting for this one.</summary>
-    public static void AnswerTutorial(int questStep, enum_TutorialProcess step)
+    /// <summary>Ends the tutorial's step, if it is waiting for this one during one of these main quests.</summary>
+    public static void AnswerTutorial(enum_TutorialProcess step, params ReadOnlySpan<int> questSteps)
     {
         var tutorial = Windows.Existing<TutorialUIContainer>();
         if (
-            Hub.mainQuest.iQuestIndex == questStep
+            questSteps.Contains(Hub.mainQuest.iQuestIndex)
             && tutorial is { MainUIContainer.Active: true }
             && tutorial.enum_Process == step
         )

@@ -53,7 +53,7 @@ public sealed partial class ItemIcon
     /// <summary>Its margin is a share of the icon, so that an icon can have any size.</summary>
     private Node Picture()
     {
-        var picture = Kit.Picture(out _picture).Stretch().Hidden().With(new ItemIconButton(this));
+        var picture = Kit.Picture(out _picture).Stretch().Hidden().With(new ItemIconButton(ClickItemIcon));
         (picture.AnchorMin, picture.AnchorMax) = (new Vector2(0.1f), new Vector2(0.9f));
         return picture;
     }

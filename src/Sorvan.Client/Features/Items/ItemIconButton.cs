@@ -1,7 +1,7 @@
 namespace Sorvan.Client;
 
-/// <summary>Turns a short, still press on an item's picture into a tap.</summary>
-public sealed class ItemIconButton(ItemIcon icon) : Component, IPressable
+/// <summary>Turns a short, still press on an icon's picture, an item's or a divine beast's, into a tap.</summary>
+public sealed class ItemIconButton(Action tapped) : Component, IPressable
 {
     private const float FarthestSlip = 10;
 
@@ -14,7 +14,7 @@ public sealed class ItemIconButton(ItemIcon icon) : Component, IPressable
         var wasShort = Time.Now - _pressedAt < DEFINE.ItemExplainDelay;
         _pressedAt = null;
         if (wasShort && Vector2.Distance(pointer.Position, pointer.PressPosition) < FarthestSlip)
-            icon.ClickItemIcon();
+            tapped();
     }
 
     protected override void OnHidden() => _pressedAt = null;

@@ -14,12 +14,15 @@ public static class JobChangeCost
     public static int Of(IEnumerable<ItemEquipPos> positions, JobChangeItemData[] records) =>
         positions.Sum(position =>
             Hub.inventoryItems.GetValueOrDefault(records[(int)position]._ItemUnique) is { } item
-                ? records[(int)position]._ChangeCost + SlotPrices(item, records[(int)position])
+                ? records[(int)position]._ChangeCost + SlotPrices(position, item, records[(int)position])
                 : 0
         );
 
-    public static int SlotPrices(ItemLiveData item, JobChangeItemData record)
+    /// <summary>A piece whose slots the request cannot carry keeps its own jewels, and so pays for none.</summary>
+    public static int SlotPrices(ItemEquipPos position, ItemLiveData item, JobChangeItemData record)
     {
+        if (!NetworkMain.CarriesChosenJewels(position))
+            return 0;
         var type = item.Row?.iItem_EquipLoc == ItemEquipPos.horse ? MountPower : JewelPotential;
         var price = 0;
         foreach (var (slot, chosen) in record.iJewelryIndex.Index())
@@ -30,6 +33,10 @@ public static class JobChangeCost
         }
         return price;
     }
+
+    /// <summary>Each move is priced by the row of the collection that moves; one without a row costs nothing.</summary>
+    public static int OfMoves(IEnumerable<KeyValuePair<short, short>> moves) =>
+        moves.Sum(move => Option(Collection, move.Key)?.iConsumeItemCount ?? 0);
 
     public static _TextData_ChangeOptions? Option(int type, int owned) =>
         TextDataHolder

@@ -44,16 +44,15 @@ public sealed class JobConfirmContainer : View
             section.Open((JobChangeUIContainer.STATE)step, records, positions[(JobChangeUIContainer.STATE)step]);
         _ListItem_SkillChangeList.Fill(skills);
 
-        foreach (var record in records)
+        foreach (var (position, record) in records.Index())
         {
             _TotalCost += record._ChangeCost;
             if (Hub.inventoryItems.TryGetValue(record._ItemUnique, out var item))
-                _TotalCost += JobChangeCost.SlotPrices(item, record);
+                _TotalCost += JobChangeCost.SlotPrices((ItemEquipPos)position, item, record);
         }
 
         _ListItem_SujibChangeList.Open(moves);
-        foreach (var (own, _) in moves)
-            _TotalCost += JobChangeCost.Option(JobChangeCost.Collection, own)?.iConsumeItemCount ?? 0;
+        _TotalCost += JobChangeCost.OfMoves(moves);
 
         var affordable = Hub.GetItemInvenCnt(DEFINE.JOB_CHANGE_COST_INDEX) >= _TotalCost;
         _CostText.Color = affordable ? Color.White : new Color(1, 0, 0, 1);
@@ -130,7 +129,7 @@ public sealed class JobConfirmContainer : View
                                 Kit.Text("UI.JOB_CHANGE.SKILL_CHANGE", Theme.Subheading).OneLine(),
                                 Kit.View(out _ListItem_SkillChangeList)
                             ),
-                            Kit.View(out _ListItem_SujibChangeList, active: false)
+                            Kit.View(out _ListItem_SujibChangeList)
                         )
                         .Grow()
                 )

@@ -232,7 +232,12 @@ public sealed partial class JobSelectContainer : View
             {
                 if (Family(item.index) is { } family)
                     OpenRecord._ChangeCost = family.iChangeCost;
-                if (item.bEngraved && item.MetallurgySlot.Any(slot => slot.byOpen != 0))
+                // The request keeps the own jewels of the pieces past the accessories it converts, so none is offered there.
+                if (
+                    item.bEngraved
+                    && NetworkMain.CarriesChosenJewels(OpenPosition)
+                    && item.MetallurgySlot.Any(slot => slot.byOpen != 0)
+                )
                 {
                     if (item.Row?.iItem_EquipLoc == ItemEquipPos.horse)
                         _PowerChangeUICon.Open(item, _ChangeDataArray, _ChangeData);

@@ -221,6 +221,8 @@ public sealed class DetailSkillList : Window
 
     public IReadOnlyList<JobChangeSkillData> ChangeSkillList => _list.Items;
 
+    public RecyclingList<ListItem_DetailSkillList, JobChangeSkillData> List => _list;
+
     public void SetList(IEnumerable<JobChangeSkillData> changes)
     {
         SetActive(true);
@@ -235,15 +237,35 @@ public sealed class DetailSkillList : Window
             onOutside: Close
         );
 
-    private static void Draw(ListItem_DetailSkillList row, JobChangeSkillData change) =>
-        row.SetSkill(change._ChangeIndex);
+    private static void Draw(ListItem_DetailSkillList row, JobChangeSkillData change) => row.SetChange(change);
 }
 
-/// <summary>A row of the detail list: an item that the change gives. Other rows keep what they showed.</summary>
+/// <summary>
+/// A row of the detail list: what a change gives, an item, a skill, or nothing. A skill's number is never looked up as
+/// an item's, which may be another thing altogether.
+/// </summary>
 public sealed class ListItem_DetailSkillList : View
 {
     private ItemIcon _ItemIcon = null!;
     private Label _NameText = null!;
+
+    public string Name => _NameText.Text;
+
+    public void SetChange(JobChangeSkillData change)
+    {
+        if (change._ChangeIndex == 0)
+        {
+            _ItemIcon.Init();
+            _NameText.Text = Localized("UI.SKILL.DISAPPEAR");
+        }
+        else if (change._ChangeType == JobChangeSkillData.ToItem)
+            SetSkill(change._ChangeIndex);
+        else if (Tables.Skills.Find(change._ChangeIndex, 1) is { } skill)
+        {
+            _ItemIcon.SetDirectly(skill.Skill_Icon, "");
+            _NameText.Text = skill.Skill_Name;
+        }
+    }
 
     public void SetSkill(int ItemIndex)
     {

@@ -84,7 +84,8 @@ public abstract partial class JobSlotChangeCon : View
         _candidateMark.Active = false;
         _Text_Rule.Text = Localized(Keys.Rule);
         _Text_CantChangeLabel.Text = Localized("UI.JOB_CHANGE.POTENCIAL.CANT_CHANGE");
-        ClickSlot(0, _before[0].iSlotType);
+        // The window is reused: a closed first slot must not show with the type of the last piece's.
+        ClickSlot(0, first.byOpen != 0 && ItemLiveData.bEngraved ? first.byOpen : 0);
     }
 
     /// <summary>Shows one slot: what it holds, and the stats that it may take instead.</summary>

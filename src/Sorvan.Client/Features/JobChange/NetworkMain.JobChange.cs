@@ -70,6 +70,10 @@ public sealed partial class NetworkMain
         Request(request, UILock.JobChange);
     }
 
+    /// <summary>Whether the request carries the jewels chosen for the piece at this position.</summary>
+    public static bool CarriesChosenJewels(ItemEquipPos position) =>
+        JobChangeSlotOf(position) is >= 0 and < FirstSlotKeepingJewels;
+
     private static int JobChangeSlotOf(ItemEquipPos position) =>
         Array.IndexOf(JobChangeSlots, position == ItemEquipPos.bow ? ItemEquipPos.weapon : position);
 

@@ -33,5 +33,5 @@ public sealed class WarpListItem : View
                 Kit.Selection(out _selection)
             )
             .Height(80)
-            .OnClick(() => Node.FindAbove<WorldMpaUIContainer>()!.ClickListItem(this, MapMove.Glide));
+            .OnClick(() => Node.FindOwner<WorldMpaUIContainer>()!.ClickListItem(this, MapMove.Glide));
 }

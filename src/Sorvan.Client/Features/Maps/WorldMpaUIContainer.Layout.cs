@@ -27,6 +27,11 @@ public sealed partial class WorldMpaUIContainer
     public Node LocalMapContainer { get; private set; } = null!;
     public Button Button_Warp => _warp;
 
+    // What the tutorial points at.
+    public Button Button_Type1_Warp => _warp;
+    public IReadOnlyList<WarpListItem> WarpRows => WarpListItem;
+    public Node RectTransform => myScrollRect.Content;
+
     /// <summary>The fare and the warp button, which the tutorial points at.</summary>
     public Node BotContainer { get; private set; } = null!;
 

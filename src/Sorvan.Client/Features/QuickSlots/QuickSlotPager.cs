@@ -18,6 +18,9 @@ public sealed class QuickSlotPager : View
     public IEnumerable<QuickSlotBtn> Buttons =>
         QuickPage.SelectMany(page => page.Children).Select(slot => slot.Get<QuickSlotBtn>());
 
+    /// <summary>Shows a page at once, counting from 0.</summary>
+    public void SetPage(int page) => _pager.GoTo(page, glide: false);
+
     protected override Node Build()
     {
         QuickPage = [.. Enumerable.Range(0, PageCount).Select(_ => Page())];

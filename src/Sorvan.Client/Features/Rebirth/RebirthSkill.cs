@@ -105,30 +105,8 @@ public sealed class RebirthSkill : View
     /// The legs of a line from one centre to another: straight down when they stand one above the other, else down
     /// half the height, across, and down the rest.
     /// </summary>
-    public static List<(Vector2 From, float Length, LineLeg Leg)> Legs(Vector2 main, Vector2 end)
-    {
-        var (dx, dy) = (end.X - main.X, end.Y - main.Y);
-        List<Vector2> points = [main];
-        if (dx == 0)
-            points.Add(new Vector2(main.X, main.Y + dy));
-        else
-        {
-            points.Add(new Vector2(main.X, main.Y + dy * 0.5f));
-            points.Add(new Vector2(main.X + dx, main.Y + dy * 0.5f));
-            points.Add(new Vector2(main.X + dx, main.Y + dy));
-        }
-
-        List<(Vector2, float, LineLeg)> legs = [];
-        for (var k = 0; k + 1 < points.Count; k++)
-        {
-            var (a, b) = (points[k], points[k + 1]);
-            if (a.Y != b.Y)
-                legs.Add((a, MathF.Abs(b.Y - a.Y), LineLeg.Down));
-            else
-                legs.Add((a, MathF.Abs(b.X - a.X), a.X < b.X ? LineLeg.Right : LineLeg.Left));
-        }
-        return legs;
-    }
+    public static List<(Vector2 From, float Length, LineLeg Leg)> Legs(Vector2 main, Vector2 end) =>
+        LineRendererParts.Legs(main, end);
 
     /// <summary>Sets every segment of this node's lines to a state's colour.</summary>
     public void SetLinesState(MeditationState state)
@@ -165,45 +143,22 @@ public sealed class RebirthSkill : View
         }
     }
 
-    /// <summary>Plays a one-shot effect from its start, as when it is hidden and shown again.</summary>
-    public static void Restart(Node effect)
-    {
-        effect.Active = false;
-        effect.Active = true;
-    }
+    public static void Restart(Node effect) => Kit.Restart(effect);
 
     protected override Node Build()
     {
         return Kit.Stack(
                 Kit.Picture(out var icon).Stretch().Also(_ => Image_Icon = icon),
                 Kit.Fill(Theme.Shade).Stretch().Hidden().Also(it => Image_InActive = it),
-                Burst(OpenColour).Also(it => OpenEff = it),
-                Burst(ReinforceColour).Also(it => ReinforceEff = it),
-                Burst(FailColour).Also(it => FailEff = it),
+                Kit.Burst(OpenColour).Also(it => OpenEff = it),
+                Kit.Burst(ReinforceColour).Also(it => ReinforceEff = it),
+                Kit.Burst(FailColour).Also(it => FailEff = it),
                 Kit.Padlock(out var padlock, 48).Also(_ => LockContainer = padlock),
                 Kit.Picture("Selection").Tinted(SelectColour).Stretch().Hidden().Also(it => SelectEff = it),
-                // Opaque, so that the lines which leave from the icon's centre pass behind it.
-                Kit.Stack(Kit.Fill(Theme.Lacquer).Stretch(), Kit.Text(out var level, Theme.Strong).OneLine().Centered())
-                    .At(Align.Bottom, 0, -44)
-                    .Size(IconSize + 48, 40)
-                    .Also(_ => Text_Level = level)
+                LineRendererParts.LevelStrip(out var level, IconSize).Also(_ => Text_Level = level)
             )
             .Backed("Card")
             .Size(IconSize)
             .OnClick(ClickNode);
-    }
-
-    /// <summary>A glow that flares and fades each time it is shown.</summary>
-    private static Node Burst(Color colour)
-    {
-        var glow = Kit.Picture("Glow").Tinted(colour.WithAlpha(0)).Stretch();
-        var image = glow.Get<Image>();
-        var clip = new PropertyClip(0.8f).Drive(
-            alpha => image.Color = colour.WithAlpha(alpha),
-            (0, 0),
-            (0.15f, 1),
-            (0.8f, 0)
-        );
-        return glow.With(new Animator(new AnimationGraph(new AnimationState("Burst", clip)))).Hidden();
     }
 }

@@ -19,6 +19,12 @@ public sealed partial class QuickSettingUIContainer
     public Slider Slider_HP => _health.Slider;
     public Slider Slider_MP => _mana.Slider;
 
+    /// <summary>The switches of the automatic health and mana potions.</summary>
+    public Node[] OnOffSwitches => field ??= [AutoHPCon.Children[^1], AutoMPCon.Children[^1]];
+
+    /// <summary>The window's close button, which ends the lesson on potions.</summary>
+    public Node Button_Tutorial => field ??= Node.SelfAndDescendants().First(node => node.Name == "Close");
+
     protected override Node Build()
     {
         Slider_HP.Released += SliderHpEnd;

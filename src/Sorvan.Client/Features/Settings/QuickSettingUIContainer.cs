@@ -45,10 +45,18 @@ public sealed partial class QuickSettingUIContainer : Window
     }
 
     private static void SliderHpEnd() =>
-        QuestSteps.AnswerTutorial(QuestSteps.PotionLesson, enum_TutorialProcess.ItemAutoUse3);
+        QuestSteps.AnswerTutorial(
+            enum_TutorialProcess.ItemAutoUse3,
+            QuestSteps.PotionLesson,
+            QuestSteps.LaterPotionLesson
+        );
 
     private static void SliderMpEnd() =>
-        QuestSteps.AnswerTutorial(QuestSteps.PotionLesson, enum_TutorialProcess.ItemAutoUse5);
+        QuestSteps.AnswerTutorial(
+            enum_TutorialProcess.ItemAutoUse5,
+            QuestSteps.PotionLesson,
+            QuestSteps.LaterPotionLesson
+        );
 
     private void SetQuickSlotInitbState(bool bState)
     {

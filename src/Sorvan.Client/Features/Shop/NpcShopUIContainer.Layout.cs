@@ -31,8 +31,10 @@ public sealed partial class NpcShopUIContainer
     private Label Text_TaxRate = null!;
     private Label Text_Coin = null!;
     private Image Image_Coin = null!;
-    private Button Button_Type1_Buy = null!;
-    private Button Button_Type1_Sell = null!;
+    private Button _buy = null!;
+    private Node _addOne = null!;
+    private Node _addAll = null!;
+    private Button _sell = null!;
     private NpcShopDetailContainer _NpcShopDetailContainer = null!;
     private InnerDetailUIContainer InnerDetailUIContainer = null!;
 
@@ -58,6 +60,13 @@ public sealed partial class NpcShopUIContainer
     /// <summary>A panel over the whole counter, which the back key closes.</summary>
     private static Node Cover(Node panel, Action? close = null) =>
         Kit.Cover(panel).ClosesOnBack(BackFloor.SubWindow, close);
+
+    // What the tutorial points at.
+    public Button Button_Type1_Buy => _buy;
+    public Button Button_Type1_Sell => _sell;
+    public Node Button_Type1_DealAdd_1 => _addOne;
+    public Node Button_Type1_DealAdd_Max => _addAll;
+    public Node BtnContainer => _buy.Node.Parent!;
 
     private Node GoodsSide() =>
         Kit.Panel(
@@ -97,8 +106,8 @@ public sealed partial class NpcShopUIContainer
                     .Height(Theme.SmallControlHeight),
                 table.Grow(),
                 Kit.Actions(
-                        AddButton("UI.NPCSHOP.DEAL.ADD_ONE", () => DealAdd(1)),
-                        AddButton("UI.NPCSHOP.DEAL.ADD_ALL", () => DealAdd(All)),
+                        AddButton("UI.NPCSHOP.DEAL.ADD_ONE", () => DealAdd(1)).Ref(out _addOne),
+                        AddButton("UI.NPCSHOP.DEAL.ADD_ALL", () => DealAdd(All)).Ref(out _addAll),
                         AddButton("UI.NPCSHOP.DEAL.CHOOSE", SelectCountClick)
                     )
                     .Gap(Theme.Unit)
@@ -115,8 +124,8 @@ public sealed partial class NpcShopUIContainer
                 .Height(NpcShopDealListItem.Height + 2 * Theme.Unit),
             Kit.Property("UI.NPCSHOP.TAX", out Text_TaxRate),
             Kit.Cost("UI.NPCSHOP.TOTAL", out Text_Coin, out Image_Coin, "Goods_00"),
-            Kit.Button(out Button_Type1_Buy, "UI.EXCHANGE.BUY", BuyOrSell, ButtonKind.Primary),
-            Kit.Button(out Button_Type1_Sell, "UI.NPCSHOP.SELL", BuyOrSell, ButtonKind.Danger)
+            Kit.Button(out _buy, "UI.EXCHANGE.BUY", BuyOrSell, ButtonKind.Primary),
+            Kit.Button(out _sell, "UI.NPCSHOP.SELL", BuyOrSell, ButtonKind.Danger)
         );
 
     private Node BundlePanel() =>

@@ -58,6 +58,10 @@ public sealed partial class SkillShopUIContainer
     public Node TabBtnContainer { get; private set; } = null!;
     public Node Button_Type1_Passive { get; private set; } = null!;
 
+    // What the tutorial points at: the trainer's list, and the row under the learn button.
+    public Node RectTransform_SkillList { get; private set; } = null!;
+    public Node BtnContainer => Button_Training.Node.Parent!;
+
     protected override Node Build()
     {
         var page = Kit.FullScreen(
@@ -107,7 +111,8 @@ public sealed partial class SkillShopUIContainer
         return Kit.Panel(
             Kit.Section("UI.SKILL_SHOP.TRAINER_SKILLS"),
             tabs,
-            Kit.Well(Kit.Scroll(out ScrollRect, Kit.Column(rows).Gap(Theme.Unit)).Grow()).Grow()
+            Kit.Well(Kit.Scroll(out ScrollRect, RectTransform_SkillList = Kit.Column(rows).Gap(Theme.Unit)).Grow())
+                .Grow()
         );
     }
 

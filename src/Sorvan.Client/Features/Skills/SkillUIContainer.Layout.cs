@@ -21,10 +21,16 @@ public sealed partial class SkillUIContainer
 
     public SkillDetailUIContainer SkillDetailUIContainer { get; private set; } = null!;
 
+    // What the tutorial points at.
+    public Node GridLayoutGroup { get; private set; } = null!;
+    public Node TopContainer { get; private set; } = null!;
+    public Node Button_Close => field ??= TopContainer.SelfAndDescendants().First(node => node.Name == "Close");
+
     protected override Node Build()
     {
         var grid = Kit.Grid(Columns, Enumerable.Range(0, RowCount).Select(slot => Kit.View(out SkillListItems[slot])))
             .Gap(2 * Theme.Unit);
+        GridLayoutGroup = grid;
         var list = Kit.Column(
             Kit.Tabs(
                 out Image_Tab,
@@ -46,7 +52,7 @@ public sealed partial class SkillUIContainer
 
         return Kit.Layer(
                 Kit.Window(
-                        Kit.TitleBar("UI.MENU.SKILLS", CloseClick),
+                        TopContainer = Kit.TitleBar("UI.MENU.SKILLS", CloseClick),
                         Kit.Row(list.Width(ListWidth), detail.Grow()).Gap(3 * Theme.Unit).Grow()
                     )
                     // The quick slots stay in reach: a chosen skill is put into one with a tap.

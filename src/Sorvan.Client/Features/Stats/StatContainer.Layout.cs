@@ -26,6 +26,12 @@ public sealed partial class StatContainer
     /// <summary>The allocation part, which the rebirth stats replace while they are open.</summary>
     public Node BonusStatContainer { get; private set; } = null!;
 
+    // What the tutorial points at: the rows that spend points, and the button that keeps them.
+    public Node StatControlContainer => BonusStatContainer;
+    public Node InnerContainer => Node;
+    public Node Button_Type1_Decision => Button_Decision;
+    public Node BtnContainer => Button_Decision.Parent!;
+
     /// <summary>The rebirth stats, which stand where the allocation does, above the sheet that previews them.</summary>
     public RebirthStatContainer RebirthStats { get; private set; } = null!;
 

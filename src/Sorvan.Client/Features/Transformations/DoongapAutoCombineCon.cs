@@ -102,7 +102,7 @@ public sealed class DoongapAutoCombineCon() : CompanionAutoCombine<ListItem_Doon
         var form = Forms.m_dicTextData_DoongapInfo.GetValueOrDefault(id);
         var held = Hub.dicDoongap_HoldData.GetValueOrDefault(id);
         var lines = form?.List_DoongapEff.Select(effect => EffectBoxes.Line(effect.iStat, effect.iVer)).ToList() ?? [];
-        DoongapEvolEffCon.Active = false;
+        EffectBoxes.Show(DoongapEvolEffCon, false);
         if (form is null)
             EffectBoxes.Fill(_DoongapEffCon, _Text_DoongapEff, lines, "-");
         else if (lines.Count == 0)
@@ -117,7 +117,7 @@ public sealed class DoongapAutoCombineCon() : CompanionAutoCombine<ListItem_Doon
                     ?.Select(effect => EffectBoxes.Line(effect.iStat, effect.iVer))
                     .ToList();
                 sbDoongapEvolEff.Clear().AppendJoin("\n", evolved ?? []);
-                DoongapEvolEffCon.Active = true;
+                EffectBoxes.Show(DoongapEvolEffCon, true);
                 EffectBoxes.Fill(DoongapEvolEffCon, Text_DoongapEvolEff, evolved ?? [], "-");
             }
         }

@@ -6,7 +6,7 @@ namespace Sorvan.Client;
 /// at once. The server owns the records; the panel pages them in, shows the chosen one's form, cost, changes left and
 /// the time left to the second, and asks.
 /// </summary>
-public sealed partial class DoongapConfirmationCon : View
+public sealed partial class DoongapConfirmationCon : View, IRedrawPanel<ListItem_DoongapRedraw>
 {
     public const int Forms = 3;
     private const int Keep = 0;
@@ -16,6 +16,14 @@ public sealed partial class DoongapConfirmationCon : View
 
     /// <summary>Every record received since the tab was opened, by its unique.</summary>
     public OrderedDictionary<int, STRUCT_REDRAWINFO> _RedrawIndexInfos { get; } = [];
+
+    /// <summary>The same records in the order the list shows them.</summary>
+    public List<STRUCT_REDRAWINFO> _RedrawInfos { get; } = [];
+
+    public IReadOnlyList<STRUCT_REDRAWINFO> Entries => _RedrawInfos;
+
+    /// <summary>The records the server holds, received or not.</summary>
+    public int _RedrawSize { get; private set; }
 
     public int _SelectedDoongapID { get; private set; }
     public int _SelectedDoongapIconID { get; private set; }
@@ -54,11 +62,13 @@ public sealed partial class DoongapConfirmationCon : View
             window._Image_Badge_ConfirmationTab.Active = false;
             window._IsDoongapConfirmationTab = true;
         }
-        _DoongapConfirmationList.Init();
+        _RedrawIndexInfos.Clear();
+        _RedrawInfos.Clear();
+        _RedrawSize = 0;
+        _DoongapConfirmationList.ScrollInit(this);
         Network.SendRedrawList(Forms, 0);
         _DoongapConfirmationList.SetLine(0);
         _DoongapConfirmationList.ClickListItem(null);
-        _RedrawIndexInfos.Clear();
         SetExplain();
         ClearInfo();
         Network.SendRedrawList(Forms, 0);
@@ -115,6 +125,24 @@ public sealed partial class DoongapConfirmationCon : View
             FrameOver(null);
     }
 
+    public void Set_Image_SelectedRedraw(ListItem_DoongapRedraw? row) => FrameOver(row);
+
+    public void ParkSelectionFrom(ListItem_DoongapRedraw row) => ParkFrameFrom(row);
+
+    /// <summary>A page of records: merged into those received, then shown; a choice no longer listed is dropped.</summary>
+    public void RedrawListUpdate(STRUCT_REDRAWINFO[] page, int count)
+    {
+        RedrawEntries.Merge(_RedrawIndexInfos, _RedrawInfos, page);
+        _RedrawSize = count;
+        var list = _DoongapConfirmationList;
+        if (list._SelectItem != 0 && !_RedrawIndexInfos.ContainsKey(list._SelectItem))
+            list.ClickListItem(null);
+        if (!list.INIT)
+            list.ScrollSetting(count);
+        else
+            list.DataUpdate(count);
+    }
+
     public bool IsConTainRedrawBundleList(int iIndex) => List_BundleRedrawList.Contains(iIndex);
 
     /// <summary>Nothing is picked for keeping in bulk any more, and the list goes back to its first line.</summary>
@@ -122,7 +150,7 @@ public sealed partial class DoongapConfirmationCon : View
     {
         List_BundleRedrawList.Clear();
         _DoongapConfirmationList.SetLine(0);
-        _DoongapConfirmationList.Refresh(Enumerable.Range(0, _DoongapConfirmationList._RedrawCount));
+        _DoongapConfirmationList.DataUpdate(_RedrawSize);
     }
 
     private STRUCT_REDRAWINFO? Selected => _RedrawIndexInfos.GetValueOrDefault(_SelectedDoongapID);
@@ -204,7 +232,7 @@ public sealed partial class DoongapConfirmationCon : View
     {
         if (seconds >= 0)
         {
-            _Text_DoongapRemainTime.Text = RedrawTimes.Countdown(seconds);
+            _Text_DoongapRemainTime.Text = RedrawEntries.Countdown(seconds);
             return;
         }
         _Text_DoongapRemainTime.Text = Localized("UI.DOONGAP.JADE.CHANGE.CANT.TIME_OVER");
@@ -306,7 +334,11 @@ public sealed partial class DoongapConfirmationCon : View
     /// <summary>A change came back, before its reveal: the list takes the new form, and the countdown waits.</summary>
     public void RedrawItemView(int iRedrawIndex, int iItemIndex)
     {
-        _DoongapConfirmationList.RedrawItemView(iRedrawIndex, iItemIndex);
+        if (_RedrawIndexInfos.GetValueOrDefault(iRedrawIndex) is { } record)
+            (record.iItemIndex, record.iDrawCount) = (iItemIndex, record.iDrawCount + 1);
+        var list = _DoongapConfirmationList;
+        list.DataUpdate(_RedrawSize);
+        list.ClickListItem(iRedrawIndex == 0 ? null : list.GetItem(iRedrawIndex));
         _IsSelectItem = false;
     }
 

@@ -49,10 +49,16 @@ public sealed class DoongapIcon : View
         if (row.iDoongap_Class == _iPreviousClass)
             return;
         _iPreviousClass = row.iDoongap_Class;
+        // The common grade shows the bare socket; setting it as a rank also stops the light of a rarer form shown before.
         _ClassAni.SetActive(true);
-        _ClassAni.Grade = 0;
-        if (row.iDoongap_Class != 0)
-            _ClassAni.Rank = row.iDoongap_Class;
+        _ClassAni.Rank = row.iDoongap_Class;
+    }
+
+    /// <summary>A candidate's tap: the succession panel takes this form as its target, framed at <paramref name="parent"/>.</summary>
+    public void ClickDoongapSuccessionListItem(Node parent)
+    {
+        if (Windows.DoongapUIContainer is { } window)
+            window.DoongapSuccessionContainer.SetDoongapIcon(_DoongapID, parent);
     }
 
     /// <summary>A form's table row without its level; none clears the icon.</summary>

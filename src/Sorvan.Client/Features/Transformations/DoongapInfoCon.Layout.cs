@@ -46,12 +46,14 @@ public sealed partial class DoongapInfoCon
                     Kit.Scroll(
                             Kit.Column(
                                     // The base powers stand under the form's own name.
-                                    Kit.Well(
+                                    Kit.Column(
                                             Kit.Text(out var caption, Theme.Subheading).OneLine(),
-                                            Kit.Text(out var main, Theme.Body)
+                                            Kit.Well(Kit.Text(out var main, Theme.Body))
+                                                .Width(EffectBoxes.Width)
+                                                .Ref(out var mainBox)
                                         )
-                                        .Width(EffectBoxes.Width)
-                                        .Ref(out var mainBox)
+                                        .Gap(Theme.Unit / 2)
+                                        .Aligned(Align.TopLeft)
                                         .Also(_ =>
                                             (_Text_DoongapName, _Text_DoongapEff, _DoongapEffCon) = (
                                                 caption,

@@ -47,7 +47,7 @@ public sealed partial class DoongapInfoCon : View
         {
             _Text_DoongapEff.Text = Localized("UI.DOONGAP.JADE.CHANGE.EFF_EMPTY");
             _DoongapEffCon.Width(EffectBoxes.Width).Height(EffectBoxes.EmptyBoxHeight);
-            DoongapEvolEffCon.Active = false;
+            EffectBoxes.Show(DoongapEvolEffCon, false);
             Button_Evolution.Interactable = false;
         }
         else
@@ -80,10 +80,10 @@ public sealed partial class DoongapInfoCon : View
         sbDoongapEvolEff.Clear();
         if (held is not { iDoongap_Level: > 0 })
         {
-            DoongapEvolEffCon.Active = false;
+            EffectBoxes.Show(DoongapEvolEffCon, false);
             return;
         }
-        DoongapEvolEffCon.Active = true;
+        EffectBoxes.Show(DoongapEvolEffCon, true);
         var effects = info.dic_EvolutionEff.GetValueOrDefault(held.iDoongap_Level) ?? [];
         sbDoongapEvolEff.AppendJoin("\n", effects.Select(effect => EffectBoxes.Line(effect.iStat, effect.iVer)));
         if (effects.Count == 0)
@@ -104,7 +104,7 @@ public sealed partial class DoongapInfoCon : View
         (_Text_DoongapName.Text, _Text_DoongapName_R.Text, _Text_DoongapEff.Text) = ("", "", "");
         _DoongapEffCon.Width(EffectBoxes.Width).Height(EffectBoxes.BoxPadding);
         EffectBoxes.FillTrailing(_SinSeongEffCon, _Text_SinSeongEff, []);
-        DoongapEvolEffCon.Active = false;
+        EffectBoxes.Show(DoongapEvolEffCon, false);
         _DoongapIcon.SetIcon(null);
         ShowTalismans();
         (Image_ViewEvol.Node.Active, Image_SelectEvol.Node.Active) = (false, false);

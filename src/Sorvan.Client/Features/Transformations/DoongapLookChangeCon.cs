@@ -119,6 +119,7 @@ public sealed class DoongapLookChangeCon : View
                 .Centered(),
             Kit.Text(out var explain, "UI.DOONGAP.LOOK.EXPLAIN", Theme.Quiet).Grow(),
             Kit.Row(
+                    Kit.Button("UI.DOONGAP.LOOK.SUJIB", ClickButtonOpenSujib),
                     Kit.Button(out var cancel, "UI.DOONGAP.LOOK.CANCEL", ClickButtonDoongapLookCancel),
                     Kit.Button(
                         out var change,

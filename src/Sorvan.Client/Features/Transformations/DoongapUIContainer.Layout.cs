@@ -116,10 +116,12 @@ public sealed partial class DoongapUIContainer
             _Checkmark_Main[tab] = new Node("TabMark", node).Hidden();
 
         // The combine tab's popups and the awakening panel stand over the whole window, not over their panel.
-        combine._DoongapAutoCombineCon.Node.SetParent(node);
+        var auto = combine._DoongapAutoCombineCon;
+        auto.Node.SetParent(node);
+        auto.Node.ClosesOnBack(BackFloor.SubWindow, auto.Close);
         combine.CombineDetailPercentageContainer.Node.SetParent(node);
         info.DoongapEvolutionCon.Node.SetParent(node);
-        Kit.View(out GachaFailRewardCon rewards, active: false).Stretch().SetParent(node);
+        Kit.View(out GachaFailRewardCon rewards).SetParent(combine.FailRewardSlot);
         Kit.View(out JadeContainer jade, active: false).Stretch().SetParent(node);
         jade.Node.ClosesOnBack(BackFloor.SubWindow);
         Kit.View(out DoongapSuccessionContainer succession, active: false).Stretch().SetParent(node);
@@ -131,6 +133,7 @@ public sealed partial class DoongapUIContainer
         Kit.View(out JadeResultContainer result, active: false).Stretch().SetParent(node);
         result.Node.ClosesOnBack(BackFloor.Top);
         (_GachaFailRewardCon, _JadeContainer, JadeResultContainer) = (rewards, jade, result);
+        jade.ResultContainer = result;
         Kit.View(out DoongapRuleInfo rules, active: false).Stretch().SetParent(node);
         rules.Node.ClosesOnBack(BackFloor.Top);
         DoongapRuleInfo = rules;

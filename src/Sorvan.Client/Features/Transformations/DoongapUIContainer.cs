@@ -58,8 +58,9 @@ public sealed partial class DoongapUIContainer : UIContainer
     public void ClickMainTab(DoongapMainTab tab) => _ClickMainTab(tab, 0);
 
     /// <summary>
-    /// Steps aside for another window, clearing no badge. The window is kept, not handed back, so that a reveal that
-    /// took the screen can bring the combine tab back under it.
+    /// Steps aside for another window: hidden, still the manager's, its dots kept. A reveal that took the screen brings
+    /// the combine tab back under it; a jade roll answered meanwhile, or the shop closing after a trip for the
+    /// meditation reset item, brings the window back as it was.
     /// </summary>
     public override void CallUIAllOff()
     {
@@ -170,9 +171,11 @@ public sealed partial class DoongapUIContainer : UIContainer
             badge.Active = true;
     }
 
+    /// <summary>The registration panel lies over the info panel, so it goes wherever that one goes.</summary>
     private void HideListPanels()
     {
         _InnerTab.Active = false;
+        DoongapQuickRegistCon.Close();
         DoongapList.SetActive(false);
         DoongapInfoCon.SetActive(false);
         DoongapSuJibContainer.SetActive(false);
@@ -182,6 +185,7 @@ public sealed partial class DoongapUIContainer : UIContainer
 
     public void _ClickInnerTab(int tab, int sid)
     {
+        DoongapQuickRegistCon.Close();
         DoongapSuJibContainer.SetActive(false);
         _JadeContainer.SetActive(false);
         DoongapConfirmationCon.SetActive(false);
@@ -194,7 +198,6 @@ public sealed partial class DoongapUIContainer : UIContainer
             case DoongapMainTab.Doongap:
             case DoongapMainTab.LookChange:
                 DoongapCombineCon.Close();
-                DoongapQuickRegistCon.SetActive(false);
                 DoongapSuJibContainer.SetActive(false);
                 DoongapInfoCon.SetActive(_CurMainTab == DoongapMainTab.Doongap);
                 DoongapLookChangeCon.SetActive(_CurMainTab == DoongapMainTab.LookChange);

@@ -3,9 +3,14 @@ namespace Sorvan.Client;
 /// <summary>A form in the owned-form list: its icon, the copies the list offers, a dot while new, and its lock.</summary>
 public sealed class ListItem_Doongap : FormRowBase
 {
+    /// <summary>A candidate of the succession panel, whose tap chooses the form as the target.</summary>
+    public bool InSuccession { get; set; }
+
     public override void ClickListItem()
     {
-        if (Windows.DoongapUIContainer is { } window)
+        if (InSuccession)
+            _Icon.ClickDoongapSuccessionListItem(_RectTr);
+        else if (Windows.DoongapUIContainer is { } window)
             window.DoongapList.ClickListItem(this);
     }
 }

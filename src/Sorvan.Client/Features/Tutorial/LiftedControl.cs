@@ -25,6 +25,9 @@ internal sealed class LiftedControl
 
         _blank = new Node("Blank", home) { IgnoresLayout = !isArranged, SiblingIndex = control.SiblingIndex };
         _blank.Size(control.Rect.Width, control.Rect.Height);
+
+        // What the control does when used still reaches its own window.
+        _stand.Add(new LentPlace(_blank));
         (_control = control).SetParent(_stand);
     }
 

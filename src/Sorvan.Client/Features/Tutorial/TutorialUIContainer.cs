@@ -54,6 +54,7 @@ public sealed partial class TutorialUIContainer : View
 
         (enum_Process, _Info, tutoButtonObj, tutoButton) = (step, row, control, button);
         tutoButton?.Clicked += ClickTutoButton;
+        ScheduleSelfEnd(step);
         CancelCalls(_TutorialProcess);
         After(row.fTutorial_Delay, _TutorialProcess);
     }
@@ -130,8 +131,17 @@ public sealed partial class TutorialUIContainer : View
         fProcessAlpha = 0;
         if (row.iTutorial_Alpha == FadesIn)
             _fade = Run(Fade(0, Dimmed, FadeInRate));
-        if (tutoButtonObj.Exists)
+        // A control whose window has been shut meanwhile would float alone over the shade. One that the HUD holds back
+        // is shown by being lifted.
+        if (tutoButtonObj.Exists && tutoButtonObj.FindAbove<Window>() is { IsOpen: false })
+        {
+            ReleaseControl();
+            Close(bContinue: false);
+        }
+        else if (tutoButtonObj.Exists)
+        {
             PointOut(tutoButtonObj, row);
+        }
     }
 
     private void PointOut(Node control, _TextData_Tutorial row)

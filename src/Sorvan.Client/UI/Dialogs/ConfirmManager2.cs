@@ -27,6 +27,9 @@ public sealed partial class ConfirmManager2 : CallbackDialog
 
     public Confirm2UIType UIType { get; private set; }
 
+    /// <summary>The accept button, which the tutorial points at.</summary>
+    public Button Button_Type1_Confirm => Button_Confirm;
+
     /// <summary>Room beside the question, for a product's bonuses.</summary>
     public Node _RightContainer => _rightPane;
 

@@ -21,7 +21,7 @@ public sealed class AutoCombineBatches(AutoCombineKind kind)
     /// <summary>The combines that one request holds at most.</summary>
     public const int CombinesPerRequest = 10;
 
-    /// <summary>Eight stones of these grades and above combine two at a time.</summary>
+    /// <summary>Eight stones and divine beasts of these grades and above combine two at a time.</summary>
     private const int FirstSpecialGrade = 5;
 
     public AutoCombineKind Kind { get; } = kind;
@@ -41,7 +41,8 @@ public sealed class AutoCombineBatches(AutoCombineKind kind)
 
     /// <summary>How many pieces one combine of a grade takes (<c>MIN_COMMON_COMBINE_COUNT</c> or the special one).</summary>
     public static int GroupSize(AutoCombineKind kind, int rank) =>
-        kind == AutoCombineKind.EightStone && rank >= FirstSpecialGrade
+        kind is AutoCombineKind.EightStone or AutoCombineKind.SinSu or AutoCombineKind.Doongap
+        && rank >= FirstSpecialGrade
             ? DEFINE.MIN_SPECIAL_COMBINE_COUNT
             : DEFINE.MIN_COMMON_COMBINE_COUNT;
 

@@ -651,6 +651,9 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
     public JemulConfirm _JemulConfirm { get; private set; } = null!;
     public CombineDetailPercentageContainer CombineDetailPercentageContainer { get; private set; } = null!;
 
+    /// <summary>Where the window's strip of rewards for failed combines sits, below the tray's buttons.</summary>
+    public Node FailRewardSlot { get; private set; } = null!;
+
     /// <summary>The texts of the tray that each companion words its own way.</summary>
     protected abstract (
         string CombineTab,
@@ -732,7 +735,9 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
                                 Text_Combine = button.FindBelow<Label>()!;
                             })
                     )
-                    .Gap(Theme.Unit)
+                    .Gap(Theme.Unit),
+                Kit.Divider(),
+                Kit.Column().Ref(out var rewards).Also(_ => FailRewardSlot = rewards)
             )
             .Gap(2 * Theme.Unit)
             .Stretch();

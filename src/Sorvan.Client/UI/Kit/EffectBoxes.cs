@@ -46,6 +46,18 @@ public static class EffectBoxes
         box.Height(lines.Count * LineHeight + BoxPadding);
     }
 
+    /// <summary>
+    /// A heading over a box of effect lines. The box holds the lines alone, so that its height, a line's height for each
+    /// with room to spare, always takes them; the heading goes and comes with it.
+    /// </summary>
     public static Node Box(string headingKey, out Label text, out Node box) =>
-        Kit.Well(Kit.Text(headingKey, Theme.Subheading), Kit.Text(out text, Theme.Body)).Width(Width).Ref(out box);
+        Kit.Column(
+                Kit.Text(headingKey, Theme.Subheading).OneLine(),
+                Kit.Well(Kit.Text(out text, Theme.Body)).Width(Width).Ref(out box)
+            )
+            .Gap(Theme.Unit / 2)
+            .Aligned(Align.TopLeft);
+
+    /// <summary>A box shows or hides with its heading.</summary>
+    public static void Show(Node box, bool shown) => box.Active = box.Parent!.Active = shown;
 }

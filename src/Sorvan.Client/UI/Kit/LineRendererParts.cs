@@ -78,6 +78,52 @@ public sealed class LineRendererParts : View
             _image.Color = Lit;
     }
 
+    /// <summary>
+    /// The legs of a line from one centre to another: straight down when they stand one above the other, else down
+    /// half the height, across, and down the rest.
+    /// </summary>
+    public static List<(Vector2 From, float Length, LineLeg Leg)> Legs(Vector2 main, Vector2 end)
+    {
+        var (dx, dy) = (end.X - main.X, end.Y - main.Y);
+        List<Vector2> points = [main];
+        if (dx == 0)
+            points.Add(new Vector2(main.X, main.Y + dy));
+        else
+        {
+            points.Add(new Vector2(main.X, main.Y + dy * 0.5f));
+            points.Add(new Vector2(main.X + dx, main.Y + dy * 0.5f));
+            points.Add(new Vector2(main.X + dx, main.Y + dy));
+        }
+
+        List<(Vector2, float, LineLeg)> legs = [];
+        for (var k = 0; k + 1 < points.Count; k++)
+        {
+            var (a, b) = (points[k], points[k + 1]);
+            if (a.Y != b.Y)
+                legs.Add((a, MathF.Abs(b.Y - a.Y), LineLeg.Down));
+            else
+                legs.Add((a, MathF.Abs(b.X - a.X), a.X < b.X ? LineLeg.Right : LineLeg.Left));
+        }
+        return legs;
+    }
+
+    /// <summary>Lays a straight line from <paramref name="from"/> along <paramref name="direction"/>, keeping its thickness.</summary>
+    public static void Lay(Node line, Vector2 from, Vector2 direction)
+    {
+        line.Size = new Vector2(direction.Length(), line.Size.Y);
+        line.Position = from;
+        line.Rotation = MathF.Atan2(direction.Y, direction.X) * 180 / MathF.PI;
+    }
+
+    /// <summary>
+    /// The number of a tree node's level, on an opaque strip below its icon, so that the lines which leave from the
+    /// icon's centre pass behind it.
+    /// </summary>
+    public static Node LevelStrip(out Label level, float iconSize) =>
+        Kit.Stack(Kit.Fill(Theme.Lacquer).Stretch(), Kit.Text(out level, Theme.Strong).OneLine().Centered())
+            .At(Align.Bottom, 0, -44)
+            .Size(iconSize + 48, 40);
+
     /// <summary>A segment under <paramref name="lines"/>, the window's area of lines, ready for <see cref="SetLine"/>.</summary>
     public static LineRendererParts Create(Node lines, float thickness = Thickness)
     {

@@ -17,7 +17,7 @@ public sealed partial class PlayUIManager
     public void UIInit()
     {
         Network.GetCastleInfo();
-        if (Hub.mainQuest is { iQuestIndex: <= LastGuidedStep, bProgress: true })
+        if (Hub.mainQuest is { bProgress: true, iQuestIndex: var quest } && IsGuidedOnEntry(quest))
             CallAfter(SettlingSeconds, TutorialStart);
         else if (!IsOnEventWorld)
             QuestTabUIContainer.MainQuestAutoStart();
@@ -67,6 +67,10 @@ public sealed partial class PlayUIManager
     }
 
     private static void TutorialStart() => Hub.networkProcess.TutorialStart(true);
+
+    /// <summary>The quest just before the story proper asks for nothing that the tutorial shows.</summary>
+    private static bool IsGuidedOnEntry(int quest) =>
+        quest <= LastGuidedStep || quest is >= QuestSteps.FirstLaterLesson and <= QuestSteps.LastLaterLesson;
 
     private void _FirstAttendCheck()
     {

@@ -7,7 +7,9 @@ public sealed partial class PlayUIManager
 {
     private Delegate_CallSavedOpen? _delegate_CallSavedOpen;
     private bool bDeleCheck;
-    private (int Type, int Main, int Sub, int Second, int Third) _savedTabs;
+
+    /// <summary>No saved path until a window keeps one: its tabs say none.</summary>
+    private (int Type, int Main, int Sub, int Second, int Third) _savedTabs = (0, 0, NoTab, NoTab, NoTab);
 
     /// <summary>The way back was cancelled, so whatever a window kept for its return is stale.</summary>
     public bool bDeleRemoveCheck { get; private set; }

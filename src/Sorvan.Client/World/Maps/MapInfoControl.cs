@@ -39,6 +39,9 @@ public sealed partial class MapInfoControl : Component
     /// <summary>Marks the skill teacher.</summary>
     public Node? Tuto_CharacterB { get; private set; }
 
+    public Node? Tuto_Guide => Tuto_CharacterA;
+    public Node? Tuto_SkillTeacher => Tuto_CharacterB;
+
     /// <summary>The piece's cell with the lowest coordinates.</summary>
     public static Cell OriginOf(int piece) =>
         new(MapPlan.PieceSize * (piece / MapPlan.PiecesAcross), MapPlan.PieceSize * (piece % MapPlan.PiecesAcross));

@@ -13,7 +13,8 @@ public sealed class _TextData_StellatePartInfo
     [Column(2, "step")]
     public int iSteb { get; init; }
 
-    [Column(3, "previous"), Refers(nameof(TextData_StellatePartInfo))]
+    /// <summary>The step of the star that this one hangs from; 0 is the board's origin.</summary>
+    [Column(3, "previous")]
     public int iPrev_Index { get; init; }
 
     [Column(4, "image")]

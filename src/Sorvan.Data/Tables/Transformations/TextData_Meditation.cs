@@ -54,7 +54,7 @@ public sealed class _TextData_Meditation
     [Localized("Text_Meditation_Stat_Name_", "name")]
     public string strNodeName { get; init; } = "";
 
-    [Column(58, "background"), Refers(To.Sprite)]
+    [Column(58, "background"), Refers(To.Backdrop)]
     public string strBgImage { get; init; } = "";
 
     [Column(59, "icon"), Refers(To.Sprite)]

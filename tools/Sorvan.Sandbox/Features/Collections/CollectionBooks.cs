@@ -144,6 +144,32 @@ internal static class CollectionBooks
         return reached.Count > 0;
     }
 
+    /// <summary>
+    /// A change of calling carries a complete collection over to another: the old one's slots are freed and every slot
+    /// of the new one is registered.
+    /// </summary>
+    internal static void Move(Hero hero, int from, int to)
+    {
+        foreach (var slot in Members(hero, from))
+            hero.CollectionWords[slot.iSuJibItem_SaveGroup] &= ~(1u << slot.iSuJibItem_SaveBit);
+        foreach (var slot in Members(hero, to))
+            hero.CollectionWords[slot.iSuJibItem_SaveGroup] |= 1u << slot.iSuJibItem_SaveBit;
+    }
+
+    internal static bool IsComplete(Hero hero, int collection) => CompleteCollections(hero).Contains(collection);
+
+    private static IEnumerable<_TextData_SuJibInfo_Item> Members(Hero hero, int collection)
+    {
+        var tables = hero.World.Tables;
+        var slots = tables.Get<TextData_SuJibInfo_Item>().m_dicTextData_SuJibInfo_Item;
+        return tables
+                .Get<TextData_SuJibInfo>()
+                .m_dicTextData_SuJibInfo.GetValueOrDefault(collection)
+                ?.List_SuJibItem.Select(slots.GetValueOrDefault)
+                .OfType<_TextData_SuJibInfo_Item>()
+            ?? [];
+    }
+
     private static IEnumerable<_TextData_DogamInfo> OwnJobsBook(Hero hero) =>
         hero
             .World.Tables.Get<TextData_DogamInfo>()

@@ -76,18 +76,36 @@ internal static class CompanionCombining
             var drawn = hero.World.Draw(group, ticked).iGacha_RandomIDX;
             results[combine] = drawn;
             kind.Give(hero, drawn, 1);
-            if (kind.Row(hero.World, drawn)?.Grade > grade)
-                continue;
-            var slot = grade - FirstFailGrade;
-            if (slot is < 0 or >= FailGrades)
-                continue;
-            var fails = hero.CombineFails.GetValueOrDefault(kind.FailKind) ?? new int[FailGrades];
-            fails[slot]++;
-            hero.CombineFails[kind.FailKind] = fails;
-            failed = true;
+            failed |= CountFailure(hero, kind, grade, drawn);
         }
         return new(0, results, failed, completeBefore);
     }
+
+    /// <summary>
+    /// A result of no higher grade is a failure of its grade, counted towards that grade's reward, whether the combine
+    /// was by hand or automatic.
+    /// </summary>
+    private static bool CountFailure(Hero hero, CompanionKind kind, int grade, int drawn)
+    {
+        if (kind.Row(hero.World, drawn)?.Grade > grade)
+            return false;
+        var slot = grade - FirstFailGrade;
+        if (slot is < 0 or >= FailGrades)
+            return false;
+        var fails = hero.CombineFails.GetValueOrDefault(kind.FailKind) ?? new int[FailGrades];
+        fails[slot]++;
+        hero.CombineFails[kind.FailKind] = fails;
+        return true;
+    }
+
+    private static void TellFails(Player player, CompanionKind kind) =>
+        player.Send(
+            new SP_COMBINE_FAIL_COUNT
+            {
+                i32Type = kind.FailKind,
+                stFailCount = FailRewards.Counts(player.Hero, kind.FailKind),
+            }
+        );
 
     /// <summary>After the reply: the totals of the higher results, the failures counted, the collections completed.</summary>
     public static void TellAfter(Player player, CompanionKind kind, Outcome outcome)
@@ -101,13 +119,7 @@ internal static class CompanionCombining
                 kind.TellCount(player, drawn);
         }
         if (outcome.Failed)
-            player.Send(
-                new SP_COMBINE_FAIL_COUNT
-                {
-                    i32Type = kind.FailKind,
-                    stFailCount = FailRewards.Counts(hero, kind.FailKind),
-                }
-            );
+            TellFails(player, kind);
         foreach (var set in kind.CompleteCollections(hero).Except(outcome.CompleteBefore))
             kind.TellCollection(player, set);
     }
@@ -168,6 +180,7 @@ internal static class CompanionCombining
             player.Take(kind.Sacrifices[slot], combines);
         }
         var results = new List<int>();
+        var failed = false;
         foreach (var group in byGrade)
         {
             var draw = TextData_GachaRateInfo.CombineGroups[(int)kind.Groups][group.Key];
@@ -176,6 +189,7 @@ internal static class CompanionCombining
                 var drawn = hero.World.Draw(draw, ticked).iGacha_RandomIDX;
                 results.Add(drawn);
                 kind.Give(hero, drawn, 1);
+                failed |= CountFailure(hero, kind, group.Key, drawn);
             }
         }
         player.Send(
@@ -190,6 +204,8 @@ internal static class CompanionCombining
         );
         foreach (var piece in entries.Select(entry => entry.Item1).Concat(results).Distinct())
             kind.TellCount(player, piece);
+        if (failed)
+            TellFails(player, kind);
         foreach (var set in kind.CompleteCollections(hero).Except(completeBefore))
             kind.TellCollection(player, set);
     }

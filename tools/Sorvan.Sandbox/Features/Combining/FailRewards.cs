@@ -8,7 +8,8 @@ public sealed partial class Hero
 
 /// <summary>
 /// Cashing in failed combines: enough failures of a grade give a draw of the next grade, which is revealed, and the
-/// counts go down by what was needed. A drawn eight stone joins the hold; divine beasts and forms are not kept here, so their draw is only told.
+/// counts go down by what was needed. A drawn eight stone joins the hold, and a drawn divine beast the beasts, each told
+/// as its new total; forms are not kept here, so their draw is only told.
 /// </summary>
 internal static class FailRewards
 {
@@ -45,6 +46,15 @@ internal static class FailRewards
             );
             if (request.i32RequestType == (int)COMBINE_TYPE.EIGHTSTONE)
                 player.Send(new SP_EightStone { id = drawn, cnt = hero.HoldingStone(drawn).EightStones[drawn] });
+            else if (request.i32RequestType == (int)COMBINE_TYPE.SINSU)
+            {
+                var completeBefore = DivineBeasts.CompleteCollections(hero);
+                player.Send(
+                    new SP_SinSu { iSinsuIndex = drawn, iCount = hero.HoldingBeast(drawn).Beasts[drawn].Count }
+                );
+                foreach (var set in DivineBeasts.CompleteCollections(hero).Except(completeBefore))
+                    player.Send(new SP_SinSu_Collect { iSinsuCollectIndex = set });
+            }
         }
 
         player.Send(

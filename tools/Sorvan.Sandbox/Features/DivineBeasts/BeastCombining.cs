@@ -1,6 +1,10 @@
 namespace Sorvan.Sandbox;
 
-/// <summary>Fusing, releasing and evolving divine beasts, by the rules every companion shares; a release gives essence.</summary>
+/// <summary>
+/// Fusing, releasing and evolving divine beasts, by the rules every companion shares: a fusion takes spare copies of one
+/// grade, four a fusion (two from the Legend grade), and a result of no higher grade counts towards that grade's reward,
+/// by hand or automatically. A release gives each copy's essence.
+/// </summary>
 internal static class BeastCombining
 {
     public const int BeastKind = 1;

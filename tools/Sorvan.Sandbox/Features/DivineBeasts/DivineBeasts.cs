@@ -34,8 +34,8 @@ public sealed class BeastRecord
     public int Count { get; set; }
     public int Level { get; set; }
 
-    /// <summary>The divine-power lines, stat id to value.</summary>
-    public SortedDictionary<int, int> Powers { get; set; } = [];
+    /// <summary>The divine-power lines, stat id to value, in the order of their lines.</summary>
+    public OrderedDictionary<int, int> Powers { get; set; } = [];
 
     public int Orb { get; set; }
 }
@@ -65,26 +65,9 @@ internal static class DivineBeasts
     {
         TellHolding(player);
         player.Send(
-            new SP_STELLATE_LIST
-            {
-                _stSinsuStellatePartsInfo =
-                [
-                    .. Enumerable.Range(0, DEFINE.MAX_SINSU_STELLATE_COUNT).Select(_ => new stSinsuStellatePartsInfo()),
-                ],
-            },
-            new SP_SINSU_EXPLORE
-            {
-                i32Type = (int)ENUM_SINSU_EXPLORE_PROCESS_TYPE.LOGIN_LOAD,
-                stSinsuExplores =
-                [
-                    .. Enumerable.Range(0, DEFINE.MAX_SINSU_EXPLORE_AREA).Select(_ => new stSinsuExplore()),
-                ],
-            },
-            new SP_SINSU_ORB_PROCESS
-            {
-                i32Energy = player.Hero.BeastEnergy,
-                SinsuOrbInfo = [.. Enumerable.Range(0, DEFINE.MAX_SINSU_ORB_EQUIP).Select(_ => new stSinsuOrb())],
-            }
+            StarsAndOrbs.BoardList(player.Hero),
+            Expeditions.Describe(player.Hero, ENUM_SINSU_EXPLORE_PROCESS_TYPE.LOGIN_LOAD),
+            StarsAndOrbs.OrbReply(player.Hero, type: 0)
         );
     }
 

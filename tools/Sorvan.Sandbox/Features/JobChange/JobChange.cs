@@ -11,6 +11,7 @@ internal static class JobChange
     private const int Refused = 1;
     private const int CannotPay = 2;
 
+    private const int Collection = 0;
     private const int JewelPotential = 1;
     private const int MountPower = 2;
 
@@ -37,7 +38,9 @@ internal static class JobChange
 
     private sealed record Conversion(Item Item, int Into, short[] Jewels);
 
-    private sealed record ChangePlan(Item Used, PCJob Job, List<Conversion> Conversions, int Price);
+    private sealed record Move(int From, int To);
+
+    private sealed record ChangePlan(Item Used, PCJob Job, List<Conversion> Conversions, List<Move> Moves, int Price);
 
     private static int Plan(Player player, CP_ChangeJob request, out ChangePlan? plan)
     {
@@ -94,15 +97,38 @@ internal static class JobChange
             conversions.Add(new Conversion(item, wanted.index, jewels));
         }
 
-        // The sandbox keeps no way yet to move a completed collection, so a change that asks for one is refused
-        // rather than paid for and left undone.
-        if (request.stChangeSujibIdx.Any(move => move.i16SourIndex != 0))
+        if (Moves(hero, request, options.GetValueOrDefault(Collection)) is not { } moves)
             return Refused;
+        price += moves.Sum(move => options[Collection][move.From].iConsumeItemCount);
 
         if (hero.CountOf(DEFINE.JOB_CHANGE_COST_INDEX) < price)
             return CannotPay;
-        plan = new ChangePlan(used, (PCJob)job, conversions, price);
+        plan = new ChangePlan(used, (PCJob)job, conversions, moves, price);
         return 0;
+    }
+
+    /// <summary>
+    /// The collection moves, up to the first empty entry. Each must carry a complete collection of the player's to one
+    /// that its row offers, which is not complete and which no other move takes; null when one does not.
+    /// </summary>
+    private static List<Move>? Moves(Hero hero, CP_ChangeJob request, TableMap<int, _TextData_ChangeOptions>? rows)
+    {
+        var moves = new List<Move>();
+        foreach (var entry in request.stChangeSujibIdx.TakeWhile(entry => entry.i16SourIndex != 0))
+        {
+            var move = new Move(entry.i16SourIndex, entry.i16DestIndex);
+            if (
+                rows?.GetValueOrDefault(move.From) is not { } row
+                || move.To == 0
+                || !row.List_iChangeIndex.Contains(move.To)
+                || !CollectionBooks.IsComplete(hero, move.From)
+                || CollectionBooks.IsComplete(hero, move.To)
+                || moves.Any(held => held.From == move.From || held.To == move.To)
+            )
+                return null;
+            moves.Add(move);
+        }
+        return moves;
     }
 
     /// <summary>A worn piece is worn again where its new kind goes, so a sword that becomes a bow is still in hand.</summary>
@@ -131,6 +157,10 @@ internal static class JobChange
             }
             player.SendItem(item);
         }
+        foreach (var move in plan.Moves)
+            CollectionBooks.Move(hero, move.From, move.To);
+        if (plan.Moves.Count > 0)
+            player.SendStats();
         hero.Job = plan.Job;
         hero.Sex = request.i32Gender;
     }

@@ -26,6 +26,9 @@ public sealed partial class Hero
     /// <summary>The form whose look the current one borrows, 0 for its own.</summary>
     public int FormLook { get; set; }
 
+    /// <summary>When the form taken wears off, in Unix seconds; 0 while none is taken.</summary>
+    public long FormUntil { get; set; }
+
     public int Spirit { get; set; }
 
     public int MeditationPoints { get; set; }
@@ -53,8 +56,8 @@ public static class Transformations
     private const int NoCharm = 17;
     private const int Charm = 4026;
 
-    /// <summary>How long a form lasts, in milliseconds.</summary>
-    private const uint FormMilliseconds = 60_000;
+    /// <summary>How long a form lasts.</summary>
+    private const int FormSeconds = 60;
 
     private const int Register = 1;
     private const int ClearAll = 100;
@@ -156,8 +159,8 @@ public static class Transformations
     }
 
     /// <summary>
-    /// Taking a held form needs the charm and shows the new figure to all around for its time; turning back ends it.
-    /// A look is any held form, or 0 for the form's own.
+    /// Taking a held form needs the charm and shows the new figure to all around for its time, in the look worn;
+    /// turning back ends it. A look is any held form, or 0 for the form's own, and a new one shows at once.
     /// </summary>
     [Handles]
     private static void Transform(Player player, CP_DOONGAP_TRANSFORM request)
@@ -178,8 +181,10 @@ public static class Transformations
         {
             if (request._i32Type == ChangeLook)
                 hero.FormLook = form;
-            else if (request._i32Type != TurnBack)
-                hero.CurrentForm = form;
+            else if (request._i32Type == TurnBack)
+                hero.FormUntil = 0;
+            else
+                (hero.CurrentForm, hero.FormUntil) = (form, player.World.Timestamp + FormSeconds);
         }
         player.Send(
             new SP_DOONGAP_TRANSFORM
@@ -188,29 +193,45 @@ public static class Transformations
                 _i32Type = request._i32Type,
                 _i32TransformDoongapIndex = request._i32Type == ChangeLook ? 0 : hero.CurrentForm,
                 _i32TransformDoongapLookSelectIndex = hero.FormLook,
-                _i32TransformDoongapLookIndex = hero.FormLook,
+                _i32TransformDoongapLookIndex = ShownLook(hero),
             }
         );
         if (result != 0)
             return;
-        if (request._i32Type is TakeForm or TransformAgain)
-        {
-            player.Avatar.Tell(
-                new SP_DOONGAP_APPEAR
-                {
-                    _ui32OwnerFieldunique = player.Avatar.FieldId,
-                    _ui32RemainTick = FormMilliseconds,
-                    _i32DoongapIndex = form,
-                    i32DoongapLevel = hero.Forms[form].Level,
-                }
-            );
-        }
-        else if (request._i32Type == TurnBack)
+        if (request._i32Type == TurnBack)
         {
             player.Avatar.Tell(
                 new SP_DOONGAP_DISAPPEAR { _ui32Fieldunique = player.Avatar.FieldId, _ui32Type = TurnedBack }
             );
         }
+        else if (IsTransformed(player))
+            player.Avatar.Tell(Appearance(player));
+    }
+
+    /// <summary>The form the field sees: the look worn, or else the form itself.</summary>
+    private static int ShownLook(Hero hero) => hero.FormLook != 0 ? hero.FormLook : hero.CurrentForm;
+
+    private static bool IsTransformed(Player player) => player.Hero.FormUntil > player.World.Timestamp;
+
+    /// <summary>A hero still transformed when it comes back to the field shows its form again, for the time left.</summary>
+    [On(Moment.Arrived)]
+    private static void ShowAgain(Player player)
+    {
+        if (IsTransformed(player))
+            player.Avatar.Tell(Appearance(player));
+    }
+
+    /// <summary>The form as the field sees it: in its look, at the form's own level, for milliseconds left.</summary>
+    private static SP_DOONGAP_APPEAR Appearance(Player player)
+    {
+        var hero = player.Hero;
+        return new()
+        {
+            _ui32OwnerFieldunique = player.Avatar.FieldId,
+            _ui32RemainTick = (uint)(hero.FormUntil - player.World.Timestamp) * 1000,
+            _i32DoongapIndex = ShownLook(hero),
+            i32DoongapLevel = hero.Forms.GetValueOrDefault(hero.CurrentForm)?.Level ?? 0,
+        };
     }
 
     private const int GainAnnounced = 1;
@@ -257,5 +278,11 @@ public static class Transformations
             hero.HoldingForm(form, row.iDoongap_Class < 2 ? 4 : 1);
         hero.Holding(Charm);
         hero.Spirit = 500;
+        // The boar comes with two jade lines, to lock and to roll again.
+        if (hero.Forms.GetValueOrDefault(1) is { } boar)
+        {
+            (boar.JadeStats[0], boar.JadeValues[0]) = (10, 40);
+            (boar.JadeStats[1], boar.JadeValues[1]) = (15, 3);
+        }
     }
 }

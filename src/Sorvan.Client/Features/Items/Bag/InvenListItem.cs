@@ -12,6 +12,9 @@ public sealed class InvenListItem : View
     private SimpleVerticalCool Image_TypeCool = null!;
 
     public ItemIcon ItemIcon => _icon;
+
+    /// <summary>The whole slot is the item's button.</summary>
+    public Button Button_Item => Content.Get<Button>();
     public Node Image_Check => _tick;
 
     /// <summary>None in an empty slot.</summary>
@@ -76,7 +79,7 @@ public sealed class InvenListItem : View
     public void ClickItem()
     {
         if (Hub.FindCarried(KeyUnique) is not null && _icon.Image_ItemIcon.IsShown && !Image_InActive.Active)
-            Node.FindAbove<IListsInvenItems>()?.ClickInvenItem(this);
+            Node.FindOwner<IListsInvenItems>()?.ClickInvenItem(this);
     }
 
     protected override Node Build() =>

@@ -2,7 +2,8 @@ namespace Sorvan.Client;
 
 public sealed partial class InvenUIContainer
 {
-    private const int Columns = 5;
+    /// <summary>Items to a line.</summary>
+    public const int Columns = 5;
     private const int UseEffectFramesPerSecond = 16;
 
     private TabBar _tabs = null!;
@@ -13,10 +14,17 @@ public sealed partial class InvenUIContainer
     private Label _Text_Weight = null!;
     private Label _Text_Coin = null!;
 
+    // What the tutorial points at.
+    public Node TopContainer { get; private set; } = null!;
+    public Node Button_Close => field ??= TopContainer.SelfAndDescendants().First(node => node.Name == "Close");
+
+    /// <summary>The grid's rows, among which the tutorial lifts one.</summary>
+    public Node ListContent => _grid.ContentsTransform;
+
     protected override Node Build()
     {
         var window = Kit.Window(
-            Kit.TitleBar("UI.INVEN.TITLE", Close, Kit.Currency(out _Text_Coin, "Goods_00")),
+            TopContainer = Kit.TitleBar("UI.INVEN.TITLE", Close, Kit.Currency(out _Text_Coin, "Goods_00")),
             Kit.Tabs(out _tabs, BagTabs.All.Select(tab => (tab.Key, (Action)(() => ClickTab(tab.List))))),
             Kit.Tiles(out _grid, Columns, DrawRow, DrawEmptyRow).Grow(),
             Kit.Row(

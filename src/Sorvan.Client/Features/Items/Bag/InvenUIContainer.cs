@@ -85,6 +85,9 @@ public sealed partial class InvenUIContainer : Window, IListsInvenItems
             _grid.SetLine(0);
     }
 
+    /// <summary>Scrolls the bag to a line, counting from 1.</summary>
+    public void SetLine(int line) => _grid.SetLine(line);
+
     /// <summary>The slot that shows an item; none while it is scrolled away.</summary>
     public InvenListItem? RowOf(ulong unique) =>
         _InvenListItem.FirstOrDefault(record => record._ui64ItemUnique == unique) is { } listed

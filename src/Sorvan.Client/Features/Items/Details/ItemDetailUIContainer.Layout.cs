@@ -30,6 +30,7 @@ public sealed partial class ItemDetailUIContainer
     // For the tutorial to point at.
     public Button Button_Equip => _mainButton;
     public Button Button_Upgrade => _upgradeButton;
+    public Node BtnContainer_Content => _upgradeButton.Node.Parent!;
 
     protected override Node Build()
     {

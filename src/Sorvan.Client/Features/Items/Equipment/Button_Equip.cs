@@ -39,7 +39,7 @@ public sealed class Button_Equip : View
     public void ClickSlot()
     {
         if (Hub.inventoryItems.ContainsKey(KeyUnique) && ItemIcon.Image_ItemIcon.IsShown)
-            Node.FindAbove<EquipContainer>()?.ClickEquipItem(this);
+            Node.FindOwner<EquipContainer>()?.ClickEquipItem(this);
     }
 
     protected override Node Build() =>

@@ -22,6 +22,14 @@ public sealed partial class EquipContainer
     /// <summary>For the tutorial to point at.</summary>
     public Node Button_Equip_MainMape_9 => _mountButton;
 
+    /// <summary>The main mount's slot on the mounts' page, and the page that holds it.</summary>
+    public Node Button_Equip_MainMape2_9 => _slots.First(slot => slot.ItemEquipPos == horse).Node;
+
+    public Node Image_MainMapeBG => _pages[EquipPage.Mounts];
+
+    /// <summary>The row of buttons that leads to the other pages.</summary>
+    public Node Layout_Left => _mountButton.Parent!;
+
     protected override Node Build()
     {
         _pages[EquipPage.Equipment] = Page(

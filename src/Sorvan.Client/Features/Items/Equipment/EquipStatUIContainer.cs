@@ -27,6 +27,9 @@ public sealed class EquipStatUIContainer : Window
     }
 
     public EquipContainer EquipContainer => _equipment;
+
+    /// <summary>The stat page's tab, which the tutorial points at.</summary>
+    public Node Button_Stat => _tabs.Tabs[(int)TabOf.Stats].Node;
     public StatContainer StatContainer => _stats;
     public RebirthStatContainer RebirthStatContainer => _rebirthStats;
     public TitleContainer TitleContainer => _titles;

@@ -25,6 +25,8 @@ public sealed class QuestButton : View
     private Label Text_Complete = null!;
     private Node Image_Badge = null!;
 
+    public Button Button => _button;
+
     /// <param name="before">Runs ahead of the button's own action.</param>
     public void Show(QuestEntry entry, Action? before = null)
     {

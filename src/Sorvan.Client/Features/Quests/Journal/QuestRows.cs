@@ -43,6 +43,9 @@ public sealed class ListItem_QuestType2 : View
 
     public int Qidx { get; private set; }
 
+    /// <summary>The quest's own button, which the tutorial points at.</summary>
+    public Node Button_Type1_Quest => _button.Button.Node;
+
     /// <summary>A quest that carries its goal on its own line names it with a dash, which the goal follows.</summary>
     public static string NameBeforeGoal(_TextData_QuestInfo quest) => $"{quest.strQuest_Name} -";
 

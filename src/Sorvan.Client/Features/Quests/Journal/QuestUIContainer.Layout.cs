@@ -29,6 +29,8 @@ public sealed partial class QuestUIContainer
     public Node Button_Close => TitleContainer.Find("Close")!;
     public IReadOnlyList<Tab> Button_MainTab => _mainTabs.Tabs;
     public IReadOnlyList<ListItem_QuestType2> TaskRows => _tasks.Rows;
+    public Node RectTransform_QuestType2 => _tasks.ContentsTransform;
+    public Node MainTabContainer => _mainTabs.Node;
 
     protected override Node Build()
     {

@@ -30,7 +30,7 @@ public sealed partial class QuestTabUIContainer
         switch (Hub.mainQuest.Step)
         {
             case enum_Quest.QuestStart:
-                Windows.NpcTalkUIContainer.TalkThrough([OpeningTalk], () => PointAtMainRow(QuestAccept1));
+                Windows.NpcTalkUIContainer.TalkThrough([OpeningTalk], StartNpcTalk_ConfirmRecive);
                 break;
             case enum_Quest.GetEightStoneItemUse:
                 PointAtMainRow(QuestAccept3);
@@ -54,7 +54,7 @@ public sealed partial class QuestTabUIContainer
             return;
 
         if (bNpcClick || !Hub.mainQuest.bProgress)
-            Windows.NpcTalkUIContainer.TalkThrough(quest.OfferTalks, () => OfferWithGuidance(quest));
+            Windows.NpcTalkUIContainer.TalkThrough(quest.OfferTalks, () => MainQuestOfferNpcTalk_ConfirmRecive(quest));
         else if (Hub.mainQuest.HasReached(quest))
             MainQuestCompleteNextAct();
         else if (CheckQuestWarp(quest.iQuest_Index))
@@ -117,7 +117,11 @@ public sealed partial class QuestTabUIContainer
             Windows.MainUIContainer.ReleaseAllToggle();
     }
 
-    private static void OfferWithGuidance(_TextData_QuestInfo quest)
+    /// <summary>The opening talk is over: the tutorial points at the tracker's row.</summary>
+    private void StartNpcTalk_ConfirmRecive() => PointAtMainRow(QuestAccept1);
+
+    /// <summary>The offer's talk is over: the accept dialog opens, and the first lessons point at its button.</summary>
+    private static void MainQuestOfferNpcTalk_ConfirmRecive(_TextData_QuestInfo quest)
     {
         OfferMainQuest(quest);
         var accept = Windows.ConfirmManager2.Button_Confirm.Node;

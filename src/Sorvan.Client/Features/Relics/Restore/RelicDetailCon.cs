@@ -266,12 +266,7 @@ public sealed class RelicLine : Component
     public Node Eff1 { get; set; } = null!;
     public Node Eff2 { get; set; } = null!;
 
-    public void SetLine(Vector2 _Pos, Vector2 _Direction)
-    {
-        Node.Size = new Vector2(_Direction.Length(), Node.Size.Y);
-        Node.Position = _Pos;
-        Node.Rotation = MathF.Atan2(_Direction.Y, _Direction.X) * 180 / MathF.PI;
-    }
+    public void SetLine(Vector2 _Pos, Vector2 _Direction) => LineRendererParts.Lay(Node, _Pos, _Direction);
 
     public void SetRelicIconState(RelicIconState _State)
     {

@@ -102,7 +102,7 @@ public sealed class ListItem_Setting(Action draw) : Component
     private static void Edit(Node control, Action change)
     {
         change();
-        RedrawAll(control.FindAbove<Window>()!.Node);
+        RedrawAll(control.FindOwner<Window>()!.Node);
     }
 
     private void SetOption() => draw();
