@@ -26,6 +26,29 @@ public sealed class TransformationCombineJourneys
         [.. game.Hub.dicDoongap_HoldData.Values.Select(form => (form.iDoongap_Index, form.iDoongap_Cnt)).Order()];
 
     [Fact]
+    public void Ten_failed_combines_of_a_grade_claim_a_form_that_the_server_keeps()
+    {
+        const int EmberTiger = 4;
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.HoldingForm(CaveBat, 2);
+            hero.CombineFails[(int)COMBINE_TYPE.DOONGAP] = [10, 0, 0, 0];
+        });
+        var before = game.Hub.dicDoongap_HoldData.GetValueOrDefault(EmberTiger)?.iDoongap_Cnt ?? 0;
+        game.Tap("Menu").Tap("UI.MENU.TRANSFORMATIONS").Frames(2).Tap("UI.DOONGAP.TAB.COMBINE").Frames(2);
+        game.Expect("10 / 10").Shot("forms/combine-fail-reward");
+        game.Tap("UI.FAIL_REWARD.RECEIVE").WaitForCards().Tap("Open all").WaitForRevealEnd();
+        game.Tap(game.Reveal.Button_Confirm).Frames(3);
+
+        Assert.True(Window(game).IsShown);
+        Assert.Equal(DoongapMainTab.Combine, Window(game)._CurMainTab);
+        game.Expect("0 / 10");
+        Assert.Equal(before + 1, game.Hub.dicDoongap_HoldData.GetValueOrDefault(EmberTiger)?.iDoongap_Cnt);
+        game.Relog();
+        Assert.Equal(before + 1, game.Frames(2).Hub.dicDoongap_HoldData.GetValueOrDefault(EmberTiger)?.iDoongap_Cnt);
+    }
+
+    [Fact]
     public void Forms_combine_decompose_into_spirit_awaken_with_it_combine_automatically_and_a_relog_agrees()
     {
         using var game = Game.EnterWorld(hero =>

@@ -38,6 +38,8 @@ public sealed class DoongapAutoCombineCon() : CompanionAutoCombine<ListItem_Doon
     public Node DoongapEvolEffCon { get; private set; } = null!;
     public StringBuilder sbDoongapEvolEff { get; } = new();
 
+    private const float ColumnWidth = 250;
+
     protected override (string Title, string Empty) Keys =>
         ("UI.AUTO_COMBINE.TITLE_DOONGAP", "SYSTEM.NOT_ENOUGH.COMBINE_DOONGAP");
 
@@ -75,23 +77,25 @@ public sealed class DoongapAutoCombineCon() : CompanionAutoCombine<ListItem_Doon
         row.Picked.Active = picked;
     }
 
+    /// <summary>Three columns side by side, so that all of them stand above the grades: powers, awakened, jade.</summary>
     protected override Node Detail() =>
-        Kit.Scroll(
-                Kit.Column(
-                        EffectBoxes
-                            .Box("UI.DOONGAP.INFO.EFF", out var main, out var mainBox)
-                            .Also(_ => (_Text_DoongapEff, _DoongapEffCon) = (main, mainBox)),
-                        EffectBoxes
-                            .Box("UI.DOONGAP.INFO.EVOL_EFF", out var evolved, out var evolvedBox)
-                            .Also(_ => (Text_DoongapEvolEff, DoongapEvolEffCon) = (evolved, evolvedBox)),
-                        EffectBoxes
-                            .Box("UI.DOONGAP.INFO.JADE_EFF", out var jade, out var jadeBox)
-                            .Also(_ => (_Text_SinSeongEff, _SinSeongEffCon) = (jade, jadeBox))
-                    )
-                    .Gap(Theme.Unit)
-                    .Aligned(Align.TopLeft)
-            )
-            .Height(300);
+        Kit.Well(
+            Kit.Row(
+                    DetailColumn("UI.DOONGAP.INFO.EFF", out var main, out var mainBox)
+                        .Also(_ => (_Text_DoongapEff, _DoongapEffCon) = (main, mainBox)),
+                    DetailColumn("UI.DOONGAP.INFO.EVOL_EFF", out var evolved, out var evolvedBox)
+                        .Also(_ => (Text_DoongapEvolEff, DoongapEvolEffCon) = (evolved, evolvedBox)),
+                    DetailColumn("UI.DOONGAP.INFO.JADE_EFF", out var jade, out var jadeBox)
+                        .Also(_ => (_Text_SinSeongEff, _SinSeongEffCon) = (jade, jadeBox))
+                )
+                .Gap(3 * Theme.Unit)
+                .Aligned(Align.TopLeft)
+        );
+
+    private static Node DetailColumn(string headingKey, out Label text, out Node column) =>
+        Kit.Column(Kit.Text(headingKey, Theme.Subheading).OneLine(), Kit.Text(out text, Theme.Body))
+            .Width(ColumnWidth)
+            .Ref(out column);
 
     /// <summary>
     /// A form without powers of its own says so and shows no awakened powers whatever its level; its jade is still
@@ -102,27 +106,23 @@ public sealed class DoongapAutoCombineCon() : CompanionAutoCombine<ListItem_Doon
         var form = Forms.m_dicTextData_DoongapInfo.GetValueOrDefault(id);
         var held = Hub.dicDoongap_HoldData.GetValueOrDefault(id);
         var lines = form?.List_DoongapEff.Select(effect => EffectBoxes.Line(effect.iStat, effect.iVer)).ToList() ?? [];
-        EffectBoxes.Show(DoongapEvolEffCon, false);
-        if (form is null)
-            EffectBoxes.Fill(_DoongapEffCon, _Text_DoongapEff, lines, "-");
-        else if (lines.Count == 0)
-            EffectBoxes.Fill(_DoongapEffCon, _Text_DoongapEff, lines, Localized("UI.DOONGAP.JADE.CHANGE.EFF_EMPTY"));
-        else
+        DoongapEvolEffCon.Active = false;
+        _Text_DoongapEff.Text =
+            form is null ? "-"
+            : lines.Count == 0 ? Localized("UI.DOONGAP.JADE.CHANGE.EFF_EMPTY")
+            : string.Join("\n", lines);
+        if (form is not null && lines.Count > 0 && held is { iDoongap_Level: >= 1 })
         {
-            EffectBoxes.Fill(_DoongapEffCon, _Text_DoongapEff, lines, "");
-            if (held is { iDoongap_Level: >= 1 })
-            {
-                var evolved = form
-                    .dic_EvolutionEff.GetValueOrDefault(held.iDoongap_Level)
-                    ?.Select(effect => EffectBoxes.Line(effect.iStat, effect.iVer))
-                    .ToList();
-                sbDoongapEvolEff.Clear().AppendJoin("\n", evolved ?? []);
-                EffectBoxes.Show(DoongapEvolEffCon, true);
-                EffectBoxes.Fill(DoongapEvolEffCon, Text_DoongapEvolEff, evolved ?? [], "-");
-            }
+            var evolved = form
+                .dic_EvolutionEff.GetValueOrDefault(held.iDoongap_Level)
+                ?.Select(effect => EffectBoxes.Line(effect.iStat, effect.iVer))
+                .ToList();
+            sbDoongapEvolEff.Clear().AppendJoin("\n", evolved ?? []);
+            DoongapEvolEffCon.Active = true;
+            Text_DoongapEvolEff.Text = evolved is { Count: > 0 } ? sbDoongapEvolEff.ToString() : "-";
         }
         var jade = held?.dic_JadeStat.Select(stat => EffectBoxes.Line(stat.Key, stat.Value)).ToList() ?? [];
-        EffectBoxes.FillTrailing(_SinSeongEffCon, _Text_SinSeongEff, jade);
+        _Text_SinSeongEff.Text = jade.Count == 0 ? "-" : string.Concat(jade.Select(line => line + "\n"));
     }
 
     protected override void OpenCombineTab() => Windows.DoongapUIContainer?.DoongapCombineCon.CombineOpen();
