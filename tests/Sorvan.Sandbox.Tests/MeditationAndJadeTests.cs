@@ -88,6 +88,36 @@ public sealed class MeditationAndJadeTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_roll_with_an_empty_slot_closes_up_so_a_lock_means_the_line_the_player_sees_there()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.AsVeteran());
+        _sandbox.Run(world =>
+            world.Playing.Single().Hero.PendingJade = new PendingJade
+            {
+                Form = Boar,
+                Lines = [Jade.Pack(10, 40), 0, Jade.Pack(19, 4), 0],
+            }
+        );
+        Assert.Equal(0, client.Ask<SP_APPLY_JADE_BUYEO>(new CP_APPLY_JADE_BUYEO { _i32Type = 1 })._i32Result);
+        Assert.Equal([10, 19, 0, 0], Hero(hero => hero.Forms[Boar].JadeStats.ToArray()));
+
+        // The client lists the kept lines without the gap: its second row is stat 19, so bit 1 locks that line.
+        var (jade, held) = Hero(hero =>
+            (hero.CarriedItems().First(item => item.Index == SpiritJade).Unique, hero.CountOf(SpiritJade))
+        );
+        var rolled = client.Ask<SP_JADE_BUYEO>(
+            new CP_JADE_BUYEO
+            {
+                _i32DoongapIndex = Boar,
+                _i64ItemUnique = (long)jade,
+                _i32LockBit = 0b10,
+            }
+        );
+        Assert.Equal((0, Jade.Pack(19, 4)), (rolled._i32Result, rolled._ui32JadeInfos[1]));
+        Assert.Equal(held - 2, Hero(hero => hero.CountOf(SpiritJade)));
+    }
+
+    [Fact]
     public void A_jade_that_cannot_roll_with_three_locks_is_refused_and_spends_nothing()
     {
         using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.AsVeteran());

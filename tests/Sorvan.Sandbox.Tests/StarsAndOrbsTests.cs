@@ -95,4 +95,22 @@ public sealed class StarsAndOrbsTests : IDisposable
         Assert.Equal(0, reset.i32StellateIndex);
         Assert.Equal(lit.i32StellateStage, Hero(hero => hero.StarBoards[TheHorn].Stage));
     }
+
+    [Fact]
+    public void The_carrier_is_told_of_the_last_orb_as_it_climbs()
+    {
+        using var client = BareClient.Playing(
+            _sandbox,
+            "Mira",
+            hero =>
+            {
+                hero.HoldingBeast(Qilin);
+                (hero.BeastEnergy, hero.Money) = (15, 1_500);
+            }
+        );
+        client.Ask<SP_SINSU_ORB_PROCESS>(Orb(OrbRequest.Equip, beast: Qilin));
+        var climbed = client.Ask<SP_SINSU_ORB_PROCESS>(Orb(OrbRequest.Upgrade, position: 6));
+        Assert.Equal((0, 1), (climbed.i32Result, climbed.i32Type));
+        Assert.Equal(climbed.SinsuOrbInfo[6].i32OrbIndex, Hero(hero => hero.Beasts[Qilin].Orb));
+    }
 }

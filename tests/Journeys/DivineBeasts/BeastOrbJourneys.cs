@@ -9,6 +9,18 @@ public sealed class BeastOrbJourneys
 
     private static SinsuOrbContainer Panel(Game game) => game.Hub.PlayUIManager.SinSuUIContainer!.m_SinsuOrbContainer;
 
+    /// <summary>A champion with essence and coins enough for many steps, at the orb tab.</summary>
+    private static Game AtTheOrbs()
+    {
+        var game = Game.EnterWorld(hero =>
+        {
+            hero.AsChampion();
+            (hero.BeastEnergy, hero.Money) = (5_000, 1_000_000);
+        });
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.ORB").Frames(3);
+        return game;
+    }
+
     private static int[] Orbs(Game game) => [.. game.Hub._list_SinsuOrbData.Select(orb => orb.iOrbIndex)];
 
     [Fact]
@@ -68,12 +80,7 @@ public sealed class BeastOrbJourneys
     [Fact]
     public void A_typed_target_stays_within_its_rank_and_the_run_stops_there_by_itself()
     {
-        using var game = Game.EnterWorld(hero =>
-        {
-            hero.AsChampion();
-            (hero.BeastEnergy, hero.Money) = (5_000, 1_000_000);
-        });
-        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.ORB").Frames(3);
+        using var game = AtTheOrbs();
         var panel = Panel(game);
         game.Tap("UI.SINSU_ORB.AUTO_UPGRADE").Frames(2);
         var target = panel._AutoUpgradeCon;
@@ -89,5 +96,23 @@ public sealed class BeastOrbJourneys
         game.Wait(2.5f);
         var orb = SinsuOrbContainer.OrbRow(Orbs(game)[0])!;
         Assert.Equal((1, 2), (orb.iOrbRank, orb.iUpgradeLevel));
+    }
+
+    [Fact]
+    public void A_run_stopped_and_begun_again_within_the_pause_sends_one_step_at_a_time()
+    {
+        using var game = AtTheOrbs();
+        var panel = Panel(game);
+        game.Tap("UI.SINSU_ORB.AUTO_UPGRADE").Frames(2).Tap(panel._AutoUpgradeCon.Button_GradeUp);
+        game.Tap("UI.SINSU_ORB.AUTO_START");
+        game.WaitUntil(() => Orbs(game)[0] != SunOrb, what: "the first automatic step");
+
+        // Stopped in the pause after that step, and begun again at once: only the new run's first step goes out.
+        game.Wait(1.2f).Tap(panel._Image_StopAutoUpgradeButton);
+        var sent = game.Sandbox.Received<CP_SINSU_ORB_PROCESS>().Count;
+        game.Tap("UI.SINSU_ORB.AUTO_UPGRADE").Frames(2).Tap(panel._AutoUpgradeCon.Button_GradeUp);
+        game.Tap("UI.SINSU_ORB.AUTO_START").Wait(0.9f);
+        Assert.Equal(sent + 1, game.Sandbox.Received<CP_SINSU_ORB_PROCESS>().Count);
+        Assert.True(panel.bAutoUpgrade);
     }
 }

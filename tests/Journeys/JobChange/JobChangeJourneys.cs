@@ -97,7 +97,7 @@ public sealed class JobChangeJourneys : LoginJourney
         game.Tap("Next").Expect("Your complete collections", "Blades of the School");
         game.Shot("jobchange/collections")
             .Tap("Blades of the School")
-            .Expect("Bows of the Hunt", "The Fletcher's Rack");
+            .Expect("Bows of the Hunt", "The Fletcher's Rack", "Ranged damage 2%");
         game.Tap("The Fletcher's Rack").Shot("jobchange/collection-picked").Tap("Choose");
         Assert.Equal(
             [(SchoolBlades, FletchersRack)],

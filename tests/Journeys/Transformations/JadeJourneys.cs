@@ -90,4 +90,24 @@ public sealed class JadeJourneys
         game.Key(Key.Escape).Frames(1);
         Assert.False(succession.IsShown);
     }
+
+    [Fact]
+    public void A_window_closed_over_its_jade_and_succession_panels_opens_again_on_its_list()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsVeteran());
+        game.Tap("Menu").Tap("UI.MENU.TRANSFORMATIONS").Frames(2);
+        var window = game.Hub.PlayUIManager.DoongapUIContainer!;
+        window.DoongapList.SetList(DoongapMainTab.Doongap, (int)enum_RankTab.All, Boar);
+        window.DoonGapSucessionOpen();
+        game.Frames(2).Expect("Jade Succession");
+
+        window.Close();
+        game.Frames(2);
+        if (!game.CanTap("UI.MENU.TRANSFORMATIONS"))
+            game.Tap("Menu");
+        game.Tap("UI.MENU.TRANSFORMATIONS").Frames(2);
+        window = game.Hub.PlayUIManager.DoongapUIContainer!;
+        Assert.False(window.DoongapSuccessionContainer.IsShown);
+        Assert.False(window._JadeContainer.IsShown);
+    }
 }

@@ -62,6 +62,22 @@ public sealed class MeditationJourneys
     }
 
     [Fact]
+    public void Each_tree_shows_its_own_nodes_and_a_try_raises_the_node_on_screen()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsChampion());
+        game.Tap("Menu").Tap("UI.MENU.TRANSFORMATIONS").Frames(2).Tap("Meditation").Frames(2);
+        var meditation = game.Hub.PlayUIManager.DoongapUIContainer!.DoongapMeditationCon;
+        game.Tap("Stillness").Frames(1).Tap("Pulse").Frames(2).Expect("Slow Pulse");
+
+        game.Tap("Motion").Frames(1).Tap("Stride").Frames(2).Expect("First Step");
+        var first = meditation.SelectData!.MeditationIcon[0];
+        Assert.Equal(meditation.iSelectMeditation, meditation.SelectData.iMeditationIndex);
+        game.Tap("Meditate").Confirm().Frames(2).Expect("Now: level 1").Shot("forms/meditation-second-tab");
+        Assert.Equal(1, game.Hub.dicMeditation_HoldData[first.iNodeIndex]);
+        Assert.Equal("1 / 2", first.Text_Level.Text);
+    }
+
+    [Fact]
     public void Below_level_six_hundred_meditation_is_covered()
     {
         using var game = Game.EnterWorld(hero => hero.AsVeteran());

@@ -60,6 +60,25 @@ public sealed class SoulFireDecompTests : PlayScreenTest
     }
 
     [Fact]
+    public void Enhancement_materials_are_counted_apart_from_the_common_items_they_rank_with()
+    {
+        var whetstones = _panel.list_Inventory_Item.Single(item => item.index == Whetstone);
+        var rags = _panel.list_Inventory_Item.Single(item => item.index == Rags);
+        _panel.SetDecompItem(whetstones, 2);
+        _panel.SetDecompItem(rags, 1);
+        _panel.SetRegistItemSoul();
+
+        var summary = _panel.m_InvenSettingCon.m_Text_Effect.Text;
+        Assert.Contains("Common items: 2 souls", summary);
+        Assert.Contains("Enhancement materials: 6 souls", summary);
+        Assert.True(
+            summary.IndexOf("Common items", StringComparison.Ordinal)
+                < summary.IndexOf("Enhancement", StringComparison.Ordinal)
+        );
+        Assert.Equal(("8", "3"), (_panel.m_Text_SoulGain.Text, _panel.m_Text_DecompCost.Text));
+    }
+
+    [Fact]
     public void Nothing_ticked_refuses_the_auto_register()
     {
         _panel.m_InvenSettingCon.SetButtonStateChange(SoulFireInvenSettingCon.SoulFireItems, false);

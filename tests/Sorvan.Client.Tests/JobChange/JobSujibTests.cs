@@ -171,6 +171,10 @@ public sealed class JobSujibTests : PlayScreenTest
         var line = block.List.BaseItems.Select(row => row.Get<ListItem_SujibConfirm>()).First(row => row.Node.Active);
         Assert.Equal((690f, 175f), (line.ChangeSujib._RectTr.X, line.Node.Size.Y));
 
+        // The last page only shows the moves: its collections are no controls that would pick in the step behind it.
+        Game.Hover(line.Node);
+        Assert.False(Game.CanTap(line.SelectSujib.Node) || Game.CanTap(line.ChangeSujib.Node));
+
         Flow.ClickTab((int)JobChangeUIContainer.STATE.Sujib);
         Choose(OldSpears, HuntingBows);
         Flow.ClickTab((int)JobChangeUIContainer.STATE.Sujib);

@@ -39,6 +39,12 @@ public sealed partial class SinsuOrbContainer : View
     /// <summary>The pause between two automatic steps, in seconds.</summary>
     public float fTestTime { get; set; } = 1;
 
+    /// <summary>
+    /// Counts the automatic runs begun and ended, so that a result routine of a run that was stopped sends nothing,
+    /// even when a new run has begun during its pause.
+    /// </summary>
+    private int _run;
+
     /// <summary>How long the result effects play.</summary>
     public float ParticleSeconds { get; set; } = 0.8f;
 
@@ -62,6 +68,7 @@ public sealed partial class SinsuOrbContainer : View
         SetActive(true);
         HideParticles();
         (iSelectedSinsuIndex, iTargetRank, iTargetValue, bAutoUpgrade) = (0, 0, 0, false);
+        _run++;
         SetBlockActive(false);
         Init();
         _Image_UpgradeButton.SetActive(true);
@@ -89,6 +96,7 @@ public sealed partial class SinsuOrbContainer : View
         EnsureBuilt();
         HideParticles();
         bAutoUpgrade = false;
+        _run++;
         SetBlockActive(false);
         _AutoUpgradeCon.Close();
         _SinsuOrb_SinsuList.Close();
@@ -403,6 +411,7 @@ public sealed partial class SinsuOrbContainer : View
             return;
         }
         bAutoUpgrade = true;
+        _run++;
         SetUpgradeButton();
         SetBlockActive(true);
         SendUpgradeSinsuOrb();
@@ -411,6 +420,7 @@ public sealed partial class SinsuOrbContainer : View
     public void ClickStopAutoUpgrade()
     {
         bAutoUpgrade = false;
+        _run++;
         SetUpgradeButton();
         SetBlockActive(false);
     }
@@ -435,6 +445,7 @@ public sealed partial class SinsuOrbContainer : View
     public IEnumerable<Wait> SetUpgradeParticle(int iType)
     {
         EnsureBuilt();
+        var run = _run;
         HideParticles();
         var particle = iType switch
         {
@@ -458,8 +469,8 @@ public sealed partial class SinsuOrbContainer : View
             yield break;
 
         yield return Wait.Seconds(fTestTime);
-        // Stop, or closing the panel, during the pause ends the run: no further paid step.
-        if (!bAutoUpgrade)
+        // Stop, or closing the panel, during the pause ends the run: no further paid step, even once another has begun.
+        if (!bAutoUpgrade || run != _run)
             yield break;
         if (UpgradeAbleCheck() != CanUpgrade || OrbRow(orbIndex) is not { } orb || HasReachedTarget(orb))
         {

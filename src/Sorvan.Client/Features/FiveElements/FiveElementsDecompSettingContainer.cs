@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// What the auto register may take, ticked box by box, and the summary of what the registered items give. Setting 2
 /// is the element items, 3 to 6 the grades Rare to Mythic.
 /// </summary>
-public sealed partial class FiveElementsDecompSettingContainer : View
+public sealed partial class FiveElementsDecompSettingContainer : View, IDecompSettings
 {
     public const int ElementItems = 2;
 
@@ -49,22 +49,16 @@ public sealed partial class FiveElementsDecompSettingContainer : View
 
     public void SetButtonStateChange(int i32ButtonIndex, bool bCheck) => _Arr_bRankCheck[i32ButtonIndex] = bCheck;
 
-    protected override Node Build() =>
-        Kit.Column(
-                Kit.Text("UI.FIVE_ELEMENTS_DECOMP.AUTO_SETTING", Theme.Subheading).OneLine(),
-                Kit.Grid(
-                    3,
-                    Boxes.Select(
-                        (box, place) =>
-                            ListItem_FiveElements_RegistRank.Make(
-                                box.Index,
-                                box.Rank,
-                                out _List_Button_AutoRegistRank[place]
-                            )
-                    )
-                ),
-                Kit.Well(Kit.Scroll(Kit.Text(out var effect, Theme.Body).Also(_ => _Text_Effect = effect)).Grow())
-                    .Grow()
-            )
-            .Gap(Theme.Unit);
+    protected override Node Build()
+    {
+        var node = DecompSettingBox.Board(
+            Boxes.Select(
+                (box, place) =>
+                    ListItem_FiveElements_RegistRank.Make(box.Index, box.Rank, out _List_Button_AutoRegistRank[place])
+            ),
+            out var effect
+        );
+        _Text_Effect = effect;
+        return node;
+    }
 }

@@ -14,6 +14,13 @@ public interface IHeldStone
     int StoneTab { get; }
 }
 
+/// <summary>A held stone that becomes an unlocked working copy of another of its kind.</summary>
+public interface ICopiedStone<in T>
+    where T : IHeldStone
+{
+    void DataCopy(T source);
+}
+
 /// <summary>What the replies do alike to the two stone holds, jewels and mount powers.</summary>
 public static class HeldStones
 {

@@ -1,7 +1,7 @@
 namespace Sorvan.Client;
 
 /// <summary>A stack of jewels that the player holds.</summary>
-public sealed class JewelLiveData : IHeldStone
+public sealed class JewelLiveData : IHeldStone, ICopiedStone<JewelLiveData>
 {
     /// <summary>Its table row. Rows cannot be changed, so copies of this record share it.</summary>
     public _TextData_MetallurgyInfo JewelInfo { get; private set; } = new();

@@ -13,6 +13,12 @@ public static class JewelLookups
 /// <summary>How the combine panels word a jewel's stats.</summary>
 public static class JewelWords
 {
+    /// <summary>A new unlocked jewel of that index, with no count; null for an index without a row.</summary>
+    public static JewelLiveData? Make(int index) =>
+        TextDataHolder.GetTextData_MetallurgyInfo().m_dicTextData_MetallurgyInfo.GetValueOrDefault(index) is { } row
+            ? JewelLiveData.Of(row)
+            : null;
+
     /// <summary>One line a stat, its range of values: "Damage +1~3", "Melee damage +1%~2%".</summary>
     public static string StatLines(_TextData_MetallurgyInfo jewel)
     {

@@ -38,15 +38,7 @@ public sealed class MetallurgyCombineCon : StoneCombineCon<JewelLiveData, JewelI
 
     protected override IReadOnlyList<(int Tab, string Key)> Filters => JewelTabs.ByColour;
 
-    protected override JewelLiveData? Make(int index) =>
-        JewelRows.GetValueOrDefault(index) is { } row ? JewelLiveData.Of(row) : null;
-
-    protected override JewelLiveData Copy(JewelLiveData stone)
-    {
-        var copy = new JewelLiveData();
-        copy.DataCopy(stone);
-        return copy;
-    }
+    protected override JewelLiveData? Make(int index) => JewelWords.Make(index);
 
     /// <summary>Grade from the highest, then slot colour, then index.</summary>
     protected override IEnumerable<JewelLiveData> Ordered(IEnumerable<JewelLiveData> stones) =>
@@ -96,10 +88,7 @@ public sealed class JewelAutoCombineCon : StoneAutoCombineCon<JewelLiveData, Jew
     protected override IEnumerable<JewelLiveData> Ordered(IEnumerable<JewelLiveData> stones) =>
         JewelWords.Ordered(stones);
 
-    protected override JewelLiveData? Make(int index) =>
-        TextDataHolder.GetTextData_MetallurgyInfo().m_dicTextData_MetallurgyInfo.GetValueOrDefault(index) is { } row
-            ? JewelLiveData.Of(row)
-            : null;
+    protected override JewelLiveData? Make(int index) => JewelWords.Make(index);
 
     protected override (string Stats, int Lines) StatsOf(JewelLiveData stone) =>
         (JewelWords.StatLines(stone.JewelInfo), stone.JewelInfo.dic_Stat.Count);

@@ -164,16 +164,7 @@ public sealed partial class MetallurgyPotentialCon : View
     {
         var held = _JewelIndex != 0 && Hub.Dic_JewelInven.ContainsKey(_JewelIndex);
         long cost = held ? Hub.Dic_JewelInven[_JewelIndex].JewelInfo.iBuyeoCost : 0;
-        Text_Cost.Text = cost.Grouped();
-        Text_My.Text = Hub.GetMyMoney();
-        if (Hub.money < cost)
-        {
-            Text_Cost.Color = Theme.Danger;
-            Button_Type1_Potential.Interactable = false;
-            return;
-        }
-        Text_Cost.Color = Theme.Parchment;
-        Button_Type1_Potential.Interactable = held;
+        CoinCost.Show(Text_Cost, Text_My, Button_Type1_Potential, cost, held, Theme.Parchment);
     }
 
     public void Set_Image_Selected(ListItem_JewelItem? listitem)

@@ -21,7 +21,7 @@ public sealed partial class NetworkProcess
         HeldStones.Refill(
             Hub.Dic_JewelInven,
             reply.stJewelyList.Select(entry => ((int)entry.i16JewelryIndex, (int)entry.i16Qtx)),
-            index => JewelRows.GetValueOrDefault(index) is { } row ? JewelLiveData.Of(row) : null
+            JewelWords.Make
         );
     }
 

@@ -14,7 +14,7 @@ public sealed class StoneCombineData
 /// itself from the hold when it opens again.
 /// </summary>
 public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClosable
-    where TStone : class, IHeldStone, new()
+    where TStone : class, IHeldStone, ICopiedStone<TStone>, new()
     where TIcon : StoneIcon, new()
     where TRow : StoneRow<TStone, TIcon>, new()
 {
@@ -63,7 +63,13 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClos
     /// <summary>A new unlocked copy of a stone of that index, with no count; null for an index without a row.</summary>
     protected abstract TStone? Make(int index);
 
-    protected abstract TStone Copy(TStone stone);
+    /// <summary>An unlocked working copy, so the panel's counts never touch the hold's own records.</summary>
+    private static TStone Copy(TStone stone)
+    {
+        var copy = new TStone();
+        copy.DataCopy(stone);
+        return copy;
+    }
 
     /// <summary>The order of the list: grade from the highest, then the kind's own order.</summary>
     protected abstract IEnumerable<TStone> Ordered(IEnumerable<TStone> stones);

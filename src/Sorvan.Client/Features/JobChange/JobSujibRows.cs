@@ -71,6 +71,16 @@ public sealed class ListItem_SujibChange : View
         Text_Complete.Text = strMessage;
     }
 
+    /// <summary>
+    /// Makes this a row that only shows its collection, as those of the last page are: a tap picks nothing in the step
+    /// behind it, and the item cells answer as items do.
+    /// </summary>
+    public void OnlyShows()
+    {
+        Content.Find<Button>()?.Destroy();
+        Content.Find<WidgetLook>()?.Destroy();
+    }
+
     public void ClickListItem()
     {
         if (Windows._JobChangeUIContainer?._JobSujibContainer is not { } step)
@@ -335,5 +345,10 @@ public sealed class ListItem_SujibConfirm : View
         Kit.Row(Kit.View(out _SelectSujib), Kit.Icon("Icon_Right", 34), Kit.View(out _ChangeSujib))
             .Aligned(Align.TopLeft)
             .Gap(0)
-            .Height(ShortHeight);
+            .Height(ShortHeight)
+            .Also(_ =>
+            {
+                _SelectSujib.OnlyShows();
+                _ChangeSujib.OnlyShows();
+            });
 }

@@ -48,13 +48,6 @@ public sealed class EmpowerHorseCombineCon : StoneCombineCon<PowerLiveData, Empo
 
     protected override PowerLiveData? Make(int index) => PowerWords.Make(index);
 
-    protected override PowerLiveData Copy(PowerLiveData stone)
-    {
-        var copy = new PowerLiveData();
-        copy.DataCopy(stone);
-        return copy;
-    }
-
     /// <summary>Grade from the highest, then type; powers equal in both keep no fixed order.</summary>
     protected override IEnumerable<PowerLiveData> Ordered(IEnumerable<PowerLiveData> stones) =>
         PowerWords.Ordered(stones);

@@ -149,16 +149,7 @@ public sealed partial class EmpowerHorseGrantPopup : View, IClosable
     {
         var held = power != 0 && IsHeld(power);
         var cost = held ? MountPowerWords.Row(power)?.iGrantCost ?? 0 : 0;
-        _Text_Cost.Text = cost.Grouped();
-        _Text_My.Text = Hub.GetMyMoney();
-        if (Hub.money < cost)
-        {
-            _Text_Cost.Color = Theme.Danger;
-            _Button_Type1_Empower.Interactable = false;
-            return;
-        }
-        _Text_Cost.Color = Color.White;
-        _Button_Type1_Empower.Interactable = held;
+        CoinCost.Show(_Text_Cost, _Text_My, _Button_Type1_Empower, cost, held, Color.White);
     }
 
     /// <summary>The frame goes on the chosen power's row; with none, the hint shows instead.</summary>

@@ -12,7 +12,7 @@ public sealed partial class NetworkProcess
         HeldStones.Refill(
             Hub.Dic_PowerInven,
             reply.stPowerHorseInfo.Select(entry => ((int)entry.i16Index, (int)entry.i16Count)),
-            index => PowerRows.GetValueOrDefault(index) is { } row ? PowerLiveData.Of(row) : null
+            PowerWords.Make
         );
     }
 

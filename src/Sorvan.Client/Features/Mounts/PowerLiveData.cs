@@ -1,7 +1,7 @@
 namespace Sorvan.Client;
 
 /// <summary>A stack of mount powers that the player holds.</summary>
-public sealed class PowerLiveData : IHeldStone
+public sealed class PowerLiveData : IHeldStone, ICopiedStone<PowerLiveData>
 {
     /// <summary>Its table row. Rows cannot be changed, so copies of this record share it.</summary>
     public _TextData_PowerHorseInfo PowerInfo { get; private set; } = new();

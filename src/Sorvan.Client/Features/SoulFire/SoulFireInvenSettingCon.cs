@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// What the soul fire's auto register may take, and the summary of what the registered items give. Settings 0 to 3
 /// are the grades Common to Rare, 4 the soul-fire items and 5 the curios of Superior grade or lower.
 /// </summary>
-public sealed partial class SoulFireInvenSettingCon : UIContainer
+public sealed partial class SoulFireInvenSettingCon : UIContainer, IDecompSettings
 {
     public const int SoulFireItems = 4;
     public const int LowCurios = 5;
@@ -56,23 +56,21 @@ public sealed partial class SoulFireInvenSettingCon : UIContainer
 
     public void SetButtonStateChange(int _ButtonIndex, bool _Check) => list_bRankCheck[_ButtonIndex] = _Check;
 
-    protected override Node Build() =>
-        Kit.Column(
-                Kit.Text("UI.FIVE_ELEMENTS_DECOMP.AUTO_SETTING", Theme.Subheading).OneLine(),
-                Kit.Grid(
-                    3,
-                    Boxes.Select(
-                        (box, place) =>
-                            ListButton_SoulFire_RegistRank.Make(
-                                box.Index,
-                                box.Rank,
-                                box.Key,
-                                out list_Button_AutoRegistRank[place]
-                            )
+    protected override Node Build()
+    {
+        var node = DecompSettingBox.Board(
+            Boxes.Select(
+                (box, place) =>
+                    ListButton_SoulFire_RegistRank.Make(
+                        box.Index,
+                        box.Rank,
+                        box.Key,
+                        out list_Button_AutoRegistRank[place]
                     )
-                ),
-                Kit.Well(Kit.Scroll(Kit.Text(out var effect, Theme.Body).Also(_ => m_Text_Effect = effect)).Grow())
-                    .Grow()
-            )
-            .Gap(Theme.Unit);
+            ),
+            out var effect
+        );
+        m_Text_Effect = effect;
+        return node;
+    }
 }

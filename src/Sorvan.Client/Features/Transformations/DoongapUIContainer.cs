@@ -49,6 +49,7 @@ public sealed partial class DoongapUIContainer : UIContainer, IRevealHost
         DoongapConfirmationCon.Close();
         _JadeContainer.SetActive(false);
         JadeResultContainer.SetActive(false);
+        DoongapSuccessionContainer.Close();
         DoongapMeditationCon.Close();
         DoongapInfoCon.DoongapEvolutionCon.Close();
         _OwnDoongapSujibCon.Close();

@@ -10,13 +10,15 @@ public sealed partial class MeditationDetailCon
 
     /// <summary>
     /// Where each template puts its node icons, as the centre's x (a share of the width) and the row, from the top;
-    /// the icon at place k is node k + 1 of the tree that names the template. The lines follow the table: a node is
-    /// drawn from each node that opens it.
+    /// the icon at place k is node k + 1 of the tree that names the template. A template is one tree, as the panel keeps
+    /// one built tree by template, so no two trees name the same one. The lines follow the table: a node is drawn from
+    /// each node that opens it.
     /// </summary>
     private static readonly OrderedDictionary<int, (float X, int Row)[]> Layouts = new()
     {
         [1] = [(0.5f, 0), (0.25f, 1), (0.75f, 1), (0.25f, 2), (0.75f, 2), (0.5f, 3)],
         [2] = [(0.5f, 0), (0.3f, 1), (0.3f, 2), (0.7f, 1)],
+        [3] = [(0.5f, 0), (0.25f, 1), (0.25f, 2), (0.75f, 1)],
     };
 
     public static void RegisterTemplates()

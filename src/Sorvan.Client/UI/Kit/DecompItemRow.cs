@@ -13,11 +13,11 @@ public abstract class DecompItemRow : View
     protected Label RowCountText { get; private set; } = null!;
     protected Node RowButton { get; private set; } = null!;
     protected Node RowCheck { get; private set; } = null!;
-    protected ItemLiveData? RowItem { get; private set; }
-    protected bool RowIsEquipment { get; private set; }
-    protected bool RowInBag { get; set; }
-    protected int RowCount { get; private set; }
-    protected int RowMaxCount { get; private set; }
+    protected internal ItemLiveData? RowItem { get; private set; }
+    protected internal bool RowIsEquipment { get; private set; }
+    protected internal bool RowInBag { get; set; }
+    protected internal int RowCount { get; private set; }
+    protected internal int RowMaxCount { get; private set; }
 
     /// <summary>A tap on a bag row's item.</summary>
     protected abstract void TapBagItem();

@@ -176,6 +176,7 @@ internal static class StarsAndOrbs
         if (world.Dice.Next(WholeChance) < chance)
         {
             (orbs[position], hero.OrbBonuses[position]) = (next.iIndex, 0);
+            SetCarrier(hero, hero.OrbHolder);
             return (0, Succeeded);
         }
         hero.OrbBonuses[position] += step.iAdditionalChanceOnFail;
@@ -185,6 +186,7 @@ internal static class StarsAndOrbs
             .m_dicTextData_Mapping_EquipPos.GetValueOrDefault(orb.iEquipPos)
             ?.FirstOrDefault(row => row.iOrbRank == orb.iOrbRank);
         orbs[position] = first?.iIndex ?? orb.iIndex;
+        SetCarrier(hero, hero.OrbHolder);
         return (0, FailedAndReset);
     }
 
@@ -214,7 +216,10 @@ internal static class StarsAndOrbs
         return 0;
     }
 
-    /// <summary>The beast that carries the orbs shows the last of them, as the client reckons.</summary>
+    /// <summary>
+    /// The beast that carries the orbs shows the last of them, as the client reckons; it is told again whenever an orb
+    /// moves, so the holding that later replies carry agrees.
+    /// </summary>
     private static void SetCarrier(Hero hero, int beast)
     {
         if (hero.Beasts.GetValueOrDefault(hero.OrbHolder) is { } before)

@@ -141,13 +141,7 @@ public static class Jade
         {
             hero.PendingJade = null;
             if (request._i32Type == Keep)
-            {
-                for (var place = 0; place < DEFINE.MAX_JADE_COUNT; place++)
-                {
-                    held!.JadeStats[place] = (int)(pending!.Lines[place] & 0xFFFF);
-                    held.JadeValues[place] = (int)(pending.Lines[place] >> 16);
-                }
-            }
+                KeepLines(held!, pending!.Lines);
         }
         player.Send(
             new SP_APPLY_JADE_BUYEO
@@ -159,6 +153,21 @@ public static class Jade
                     result == 0 && request._i32Type == Keep ? pending!.Lines : new uint[DEFINE.MAX_JADE_COUNT],
             }
         );
+    }
+
+    /// <summary>
+    /// Kept lines close up over the empty slots, the first of a repeated stat winning, as the client lists them: a lock
+    /// bit names a line by the row it shows on, so the places here must be those rows.
+    /// </summary>
+    private static void KeepLines(HeldForm held, uint[] lines)
+    {
+        var kept = lines.Where(word => word != 0).DistinctBy(word => word & 0xFFFF).ToList();
+        for (var place = 0; place < DEFINE.MAX_JADE_COUNT; place++)
+        {
+            var word = place < kept.Count ? kept[place] : 0;
+            held.JadeStats[place] = (int)(word & 0xFFFF);
+            held.JadeValues[place] = (int)(word >> 16);
+        }
     }
 
     /// <summary>A veteran carries jade of two kinds.</summary>
