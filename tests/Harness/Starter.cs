@@ -26,10 +26,10 @@ public static partial class Npcs
 /// <summary>Items of the starter tables.</summary>
 public static partial class Items
 {
-    public const int BronzeSword = 101;
+    public const int BronzeSword = 1;
     public const int IronSword = 102;
-    public const int MulberryBow = 201;
-    public const int RattanShield = 1401;
+    public const int MulberryBow = 101;
+    public const int RattanShield = 22706;
     public const int BrassHorseToken = 3501;
     public const int SmallHpPotion = 10001;
     public const int SmallMpPotion = 11001;

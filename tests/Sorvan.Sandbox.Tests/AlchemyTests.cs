@@ -4,7 +4,7 @@ namespace Sorvan.Sandbox.Tests;
 
 public sealed class AlchemyTests : IDisposable
 {
-    private const int BronzeSword = 101;
+    private const int BronzeSword = 1;
     private const int IronSword = 102;
     private const int Sabre = 103;
     private const int Crucible = 8910;

@@ -6,7 +6,7 @@ public sealed class CollectionTests : IDisposable
 {
     private const int BookBoar = 101;
     private const int BountyBoar = 1;
-    private const int HempHood = 1001;
+    private const int HempHood = 22702;
     private const int UnbindingSeal = 18100;
 
     private readonly SandboxServer _sandbox = new(

@@ -59,8 +59,8 @@ public sealed partial class PCTest
             PC[PCPartType.horse],
             PC[PCPartType.bow],
         ];
-        (CapAnim, LegAnim, HairAnim, ChestAnim) = (Look(1002), Look(1202), Part("10000002"), Look(1102));
-        (WeaponAnim, ShieldAnim, HorseAnim, BowAnim) = (Look(102), Look(1402), Look(3501), Look(202));
+        (CapAnim, LegAnim, HairAnim, ChestAnim) = (Look(1002), Look(22703), Part("10000002"), Look(1102));
+        (WeaponAnim, ShieldAnim, HorseAnim, BowAnim) = (Look(102), Look(22707), Look(3501), Look(202));
 
         Pet = new Node("Pet", World) { Position = BeastPlace }
             .With(new SpriteRenderer())

@@ -8,7 +8,7 @@ public static partial class Items
     public const int FestivalRing = 2203;
     public const int BlackHorseToken = 3504;
     public const int WardingTalisman = 4002;
-    public const int ChoiceBox = 6001;
+    public const int ChoiceBox = 22700;
     public const int TravellersBundle = 6002;
     public const int EquipmentChest = 6407;
     public const int StablePouch = 6409;

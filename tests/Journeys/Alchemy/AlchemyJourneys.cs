@@ -3,7 +3,7 @@ namespace Sorvan.Journeys;
 /// <summary>Alchemy: five pieces of equipment sealed in a crucible, kept across a relog, reloaded and transmuted.</summary>
 public sealed class AlchemyJourneys
 {
-    private const int BronzeSword = 101;
+    private const int BronzeSword = 1;
     private const int IronSword = 102;
     private const int Sabre = 103;
     private const int Crucible = 8910;

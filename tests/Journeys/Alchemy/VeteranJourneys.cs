@@ -3,7 +3,7 @@ namespace Sorvan.Journeys;
 /// <summary>What a veteran brings is enough to try alchemy, the meridians and resolve with the keyboard alone.</summary>
 public sealed class VeteranJourneys
 {
-    private const int BronzeSword = 101;
+    private const int BronzeSword = 1;
     private const int IronSword = 102;
     private const int Sabre = 103;
     private const int Crucible = 8910;

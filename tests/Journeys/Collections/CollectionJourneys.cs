@@ -2,10 +2,10 @@ namespace Sorvan.Journeys;
 
 public sealed class CollectionJourneys
 {
-    private const int HempHood = 1001;
+    private const int HempHood = 22702;
     private const int HempJacket = 1101;
     private const int HempTrousers = 1201;
-    private const int StrawSandals = 1301;
+    private const int StrawSandals = 22704;
     private const int UnbindingSeal = 18100;
     private const int WolfFang = 7002;
 

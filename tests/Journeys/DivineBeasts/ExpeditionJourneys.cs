@@ -7,6 +7,7 @@ public sealed class ExpeditionJourneys
     private const int Rabbit = 2;
     private const int Turtle = 3;
     private const int Marks = 18003;
+    private const int SummonCharm = 4019;
     private const int Marsh = 1;
     private const int Pines = 2;
 
@@ -148,6 +149,54 @@ public sealed class ExpeditionJourneys
             .WaitUntil(() => game.Sandbox.Received<CP_SINSU_EXPLORE>().Count(ask => ask.i32Type == 5) == 2);
         game.Frames(3).Expect("Send every beast out again to where it went last?").Tap("Cancel").Frames(2);
         Assert.Equal([(Marsh, Magpie, 2)], Trips(game));
+    }
+
+    [Fact]
+    public void Another_beast_coming_home_leaves_the_choice_being_made_on_an_area_as_it_is()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.HoldingBeast(Magpie).HoldingBeast(Turtle).Holding(Marks, 20).Rubies = 2_000
+        );
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.EXPLORE").Frames(2);
+        SendOut(game, Marsh, Magpie);
+        var info = Panel(game)._SinsuExploreInfoCon;
+        game.Tap(Spot(Pines)).Tap("Choose a beast").Tap(Choice(Turtle));
+        info.ClickTimeDecreaseItem(1);
+
+        game.Host.Calendar.Advance(TimeSpan.FromHours(2));
+        game.Wait(1.5f);
+        Assert.Equal([(Marsh, Magpie, 2)], Trips(game));
+        Assert.True(info.Node.Active);
+        Assert.Equal((Turtle, 2), (info.ChosenBeast, info.GetReduceTimeItemBit()));
+        Assert.True(info._Image_Start.Interactable);
+
+        // Its own beast coming home does show on the open area: it can no longer be called back.
+        game.Tap("Set out").Tap("Confirm").Frames(3);
+        game.Tap(Spot(Pines)).Frames(1);
+        Assert.True(info._Image_Cancel.Interactable);
+        game.Host.Calendar.Advance(TimeSpan.FromHours(4));
+        game.Wait(1.5f);
+        Assert.Equal([(Marsh, Magpie, 2), (Pines, Turtle, 2)], Trips(game));
+        Assert.False(info._Image_Cancel.Interactable);
+    }
+
+    [Fact]
+    public void The_beast_at_the_heros_side_is_not_offered_while_its_blessing_shows()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.HoldingBeast(Magpie).HoldingBeast(Rabbit).Holding(SummonCharm, 2).Holding(Marks, 20)
+        );
+        game.OpenDivineBeasts()
+            .Tap(Target.Of<ListItem_SinSu>(row => row.Node.IsShown && row._Contents.Active && row.ID == Magpie))
+            .Tap("UI.SINSU.BUTTON.SUMMON")
+            .Frames(4);
+        Assert.Equal(Magpie, game.Hub.selectSinSu);
+        game.Wait(1).OpenDivineBeasts().Tap("UI.SINSU.TAB.EXPLORE").Frames(2);
+        game.Tap(Spot(Marsh)).Tap("Choose a beast").Frames(2);
+        Assert.Equal(
+            [Rabbit],
+            Panel(game)._SinsuExploreInfoCon._SinsuExploreList._List_SinsuData.Select(beast => beast.iSinSu_Index)
+        );
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public sealed class EquipmentUpgradeJourneys
         game.Tap("Menu").Tap("UI.MENU.UPGRADE").Frames(3).Expect("Tidal Moonlight Blade", "Sword");
         Assert.True(game.Smithing.MainTabs[0].Badge.Active);
         // What can be made comes first, then the others by grade and tier, highest first.
-        Assert.Equal([106, 110, 108, 107], game.Smithing.EquipmentUpgradeListUIContainer.iKeyArr);
+        Assert.Equal([106, 110, 108, 22701], game.Smithing.EquipmentUpgradeListUIContainer.iKeyArr);
         game.Shot("crafting/upgrade-window");
 
         game.TapRecipe(Items.TidalMoonlightBlade).Expect("Chance of success: 50%", "20,000", "20 / 10", "2 / 1");

@@ -2,8 +2,10 @@ namespace Sorvan.Journeys;
 
 public sealed class ItemIconJourneys : PlayScreenJourney
 {
-    private const int Sword = 101;
-    private const int Bow = 201;
+    private const int IronSword = 102;
+    private const int MoonlightBlade = 104;
+    private const int FourTigersSword = 105;
+    private const int Bow = 101;
     private const int TimedRing = 2203;
     private const int Tonic = 10001;
 
@@ -21,7 +23,7 @@ public sealed class ItemIconJourneys : PlayScreenJourney
     {
         var sword = new ItemLiveData
         {
-            index = Sword + 3,
+            index = MoonlightBlade,
             unique = 1,
             reinforcement = 3,
             itemLock = ItemLock.Lock,
@@ -34,8 +36,8 @@ public sealed class ItemIconJourneys : PlayScreenJourney
         Assert.Empty(Marks(Icon(icon => icon.SetItemIcon(Bow, 0, bJob: false))));
 
         Assert.Equal("1", Icon(icon => icon.SetItemIcon(new ItemLiveData { index = Tonic, qtx = 1 })).Text_Up.Text);
-        Assert.Equal("", Icon(icon => icon.SetItemIcon(Sword + 1, 0)).Text_Up.Text);
-        Assert.Equal("+5", Icon(icon => icon.SetItemIcon(Sword + 4, 5)).Text_Up.Text);
+        Assert.Equal("", Icon(icon => icon.SetItemIcon(IronSword, 0)).Text_Up.Text);
+        Assert.Equal("+5", Icon(icon => icon.SetItemIcon(FourTigersSword, 5)).Text_Up.Text);
         Icon(icon => icon.SetItemIcon(RingWith(minutes: 45)));
         Icon(icon => icon.Init());
         Game.Tap(Icon(icon => icon.SetDirectly("Goods_00", "1,500")).Image_ItemIcon);

@@ -87,7 +87,7 @@ public sealed class RewardDialogJourneys : PlayScreenJourney
             12_000,
             25_000,
             9_999,
-            [Tonic, 0, Tea, 6001],
+            [Tonic, 0, Tea, Items.ChoiceBox],
             [9, 0, 9, 1],
             Closed
         );

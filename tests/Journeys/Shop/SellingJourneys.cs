@@ -2,7 +2,7 @@ namespace Sorvan.Journeys;
 
 public sealed class SellingJourneys
 {
-    private const int HempHat = 1001;
+    private const int HempHat = 22702;
     private const int Tusk = 7501;
     private const int EmberPelt = 7007;
 

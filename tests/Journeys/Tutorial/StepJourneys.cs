@@ -5,7 +5,7 @@ namespace Sorvan.Journeys;
 /// <summary>How each step finds what it lifts, and how the steps of a lesson lead on to one another.</summary>
 public sealed class StepJourneys
 {
-    private const int ArmourersCrate = 6001;
+    private const int StoneCasket = 6001;
     private const int HerbalTonic = 10001;
     private const int HorseToken = 3501;
     private const int HeavenStone = 1;
@@ -14,16 +14,16 @@ public sealed class StepJourneys
     [Fact]
     public void A_bag_step_lifts_the_row_of_its_item_and_the_row_goes_home_after_the_tap()
     {
-        using var game = Game.EnterWorld(hero => hero.Holding(ArmourersCrate));
+        using var game = Game.EnterWorld(hero => hero.Holding(StoneCasket));
         var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
 
         tutorial.Begin(GetEightStoneItemUse1, ui.MainUIContainer.Button_Inven);
         game.Wait(1).Tap(ui.MainUIContainer.Button_Inven).Wait(1);
         Assert.Equal(GetEightStoneItemUse2, tutorial.enum_Process);
-        var row = ui.InvenUIContainer.RowOf(game.Hub.GetItemUnique(ArmourersCrate))!;
-        Assert.Equal(ArmourersCrate, tutorial.iTempIDX);
+        var row = ui.InvenUIContainer.RowOf(game.Hub.GetItemUnique(StoneCasket))!;
+        Assert.Equal(StoneCasket, tutorial.iTempIDX);
         Assert.NotEqual(ui.InvenUIContainer.ListContent, row.Node.Parent);
-        game.Expect("Armourer's Crate").Shot("tutorial/bag-row");
+        game.Expect("Apprentice's Stone Casket").Shot("tutorial/bag-row");
 
         game.Tap(row.Node).Wait(1);
         Assert.Equal(GetEightStoneItemUse3, tutorial.enum_Process);
@@ -34,11 +34,11 @@ public sealed class StepJourneys
     }
 
     [Fact]
-    public void With_no_crate_in_the_bag_the_stone_lesson_closes_the_bag_and_leads_through_the_menu_to_the_stone()
+    public void With_no_casket_in_the_bag_the_stone_lesson_closes_the_bag_and_leads_through_the_menu_to_the_stone()
     {
         using var game = Game.EnterWorld(hero =>
             {
-                hero.Bag.RemoveAll(item => item.Index == ArmourersCrate);
+                hero.Bag.RemoveAll(item => item.Index == StoneCasket);
                 hero.HoldingStone(HeavenStone);
             })
             .Resize(1280, 720);

@@ -106,7 +106,7 @@ public sealed class FieldReplyJourneys : IDisposable
     {
         Hear(new SP_Equip { dwFieldUnique = Me.unique, iIndex = Items.BrassHorseToken });
 
-        Hear(new SP_Dequip { dwFieldUnique = Me.unique, iIndex = 1301 });
+        Hear(new SP_Dequip { dwFieldUnique = Me.unique, iIndex = 22704 });
         Assert.Equal(PCStandType.Horse, Me.standType);
 
         Hear(new SP_Dequip { dwFieldUnique = Me.unique, iIndex = Items.BrassHorseToken });

@@ -26,6 +26,10 @@ public sealed class SceneryJourneys
         );
 
     [Fact]
+    public void The_training_grounds_keep_a_yard_and_a_paddock_far_apart() =>
+        Tour(1, ("scenery/training-yard", 450, 450), ("scenery/training-paddock", 100, 42));
+
+    [Fact]
     public void The_cave_is_lit_by_fire_and_crystals() =>
         Tour(4, ("scenery/cavern", 192, 192), ("scenery/tunnel", 168, 190), ("scenery/lair", 223, 178));
 

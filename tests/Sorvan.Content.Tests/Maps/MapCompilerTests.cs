@@ -60,3 +60,31 @@ public sealed class MapCompilerTests
         );
     }
 }
+
+public sealed class TrainingGroundsTests
+{
+    [Theory]
+    [InlineData("Tuto_TileZoneUI", 456, 458)]
+    [InlineData("Tuto_TileZoneUI_Horse", 106, 107)]
+    public void The_first_walk_and_the_first_ride_end_on_open_ground_at_their_zones(string zone, int from, int to)
+    {
+        var training = MapPlan.ReadAll(ContentBuilder.EnsureBuilt())[1];
+
+        var marker = Assert.Single(training.Markers, marker => marker.Name == zone);
+        Assert.InRange(marker.X, from, to);
+        Assert.Equal(MapPlan.Open, training.At(marker.X, marker.Y));
+    }
+
+    [Fact]
+    public void The_yard_shows_its_guide_tree_and_trainer_and_each_clearing_has_an_entrance()
+    {
+        var training = MapPlan.ReadAll(ContentBuilder.EnsureBuilt())[1];
+
+        Assert.Equal(
+            ["Tuto_CharacterA", "Tuto_CharacterB", "Tuto_TileZoneUI", "Tuto_TileZoneUI_Horse", "Tuto_Tree"],
+            training.Markers.Select(marker => marker.Name).Order()
+        );
+        Assert.NotNull(training.FindEntrance(15, 0));
+        Assert.NotNull(training.FindEntrance(0, 1));
+    }
+}

@@ -28,7 +28,7 @@ public sealed class SinsuExploreCon : View
 
     /// <summary>
     /// Shows the areas as the last reply left them. A reply that comes while the window shows another tab redraws the
-    /// panel without laying it over that tab.
+    /// panel without laying it over that tab; an area left open is redrawn only where its own exploration changed.
     /// </summary>
     public void Open()
     {
@@ -39,7 +39,7 @@ public sealed class SinsuExploreCon : View
         SetRemainExploreCount();
         SetRewardAllButton();
         if (_SinsuExploreInfoCon.Node.Active)
-            _SinsuExploreInfoCon.Open(_SinsuExploreInfoCon._iAreaIndex);
+            _SinsuExploreInfoCon.Refresh();
     }
 
     public void Close()

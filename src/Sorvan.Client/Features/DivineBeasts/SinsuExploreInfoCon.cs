@@ -66,6 +66,26 @@ public sealed class SinsuExploreInfoCon : View, IClosable
         SetCost();
     }
 
+    /// <summary>
+    /// News of the areas while this one is open. Only a change of its own exploration draws it afresh; otherwise the
+    /// beast being chosen and the reductions ticked stay, and only what the news may have spent is read again.
+    /// </summary>
+    public void Refresh()
+    {
+        var trip = Hub._list_SinsuExplore.FirstOrDefault(trip => trip.i32AreaIndex == _iAreaIndex);
+        if (
+            (trip?.i32ExploreState ?? 0) != (_trip?.i32ExploreState ?? 0)
+            || (trip?.i32SinsuIndex ?? 0) != (_trip?.i32SinsuIndex ?? 0)
+        )
+        {
+            Open(_iAreaIndex);
+            return;
+        }
+        _trip = trip;
+        SetButtonsActive();
+        SetCost();
+    }
+
     public void Close()
     {
         EnsureBuilt();

@@ -37,7 +37,7 @@ internal static class Alchemy
     private const int LacksMaterial = 6;
 
     /// <summary>A veteran brings a matter to try alchemy with: three common swords, a fine and a superior one, and crucibles.</summary>
-    private static readonly (int Item, int Count)[] VeteranMatter = [(101, 3), (102, 1), (103, 1), (8910, 2)];
+    private static readonly (int Item, int Count)[] VeteranMatter = [(1, 3), (102, 1), (103, 1), (8910, 2)];
 
     [Outfits(Veterans = true)]
     private static void GiveMatter(World world, Hero hero)

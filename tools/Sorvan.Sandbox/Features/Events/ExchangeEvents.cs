@@ -69,7 +69,7 @@ public static class ExchangeEvents
             [
                 new(0, 10001, 10, Price: 1, Limit: 10),
                 new(1, 10003, 2, Price: 4, Limit: 3),
-                new(2, 6001, 1, Price: 8, Limit: 1),
+                new(2, 22700, 1, Price: 8, Limit: 1),
             ]
         ),
         new(2, HarvestToken, [new(0, 10002, 5, Price: 2, Limit: 5), new(1, 6002, 1, Price: 6, Limit: 1)]),

@@ -4,7 +4,7 @@ namespace Sorvan.Sandbox;
 internal static class Belongings
 {
     private const int HempTrousers = 1201;
-    private const int StrawShoes = 1301;
+    private const int StrawShoes = 22704;
     private const int SmallHpPotion = 10001;
     private const int SmallMpPotion = 11001;
     private const int LargeHpPotion = 10003;
@@ -14,7 +14,7 @@ internal static class Belongings
     private static readonly IReadOnlyList<int> VeteranGear = [1003, 1103, 1203, 1303, 2002, 2102, 2202, 3504];
 
     /// <summary>Talismans, one box of each kind, and something for the collection bag.</summary>
-    private static readonly IReadOnlyList<int> VeteranKeepsakes = [4001, 4002, 6001, 6002, 6003, 6407, 7501];
+    private static readonly IReadOnlyList<int> VeteranKeepsakes = [4001, 4002, 22700, 6002, 6003, 6407, 7501];
 
     [On(Moment.HeroChosen, Entry.BeforeCharacter)]
     private static void SendLists(Player player)
@@ -69,8 +69,12 @@ internal static class Belongings
             hero.Holding(keepsake, 5);
     }
 
-    /// <summary>The starter tables number each job's weapons from 101, 201 and so on.</summary>
-    private static int WeaponOf(PCJob job, int grade) => 100 * (int)job + 1 + grade;
+    /// <summary>Each job's first weapon, numbered as the first lessons look for it.</summary>
+    private static readonly int[] FirstWeapons = [1, 101, 201, 301, 40001, 40101];
+
+    /// <summary>The starter tables number each job's better weapons from 102, 202 and so on.</summary>
+    private static int WeaponOf(PCJob job, int grade) =>
+        grade == 0 ? FirstWeapons[(int)job - 1] : 100 * (int)job + 1 + grade;
 
     private static ItemInfo[] Describe(List<Item> items) => [.. items.Select(item => item.Describe())];
 }

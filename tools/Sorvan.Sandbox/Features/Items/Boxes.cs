@@ -15,6 +15,9 @@ public static class Boxes
     /// <summary>The most results that one opening reveals.</summary>
     private const int MostResults = 11;
 
+    private const int ItemResult = 0;
+    private const int StoneResult = 1;
+
     /// <summary>One result of a draw group, by its chances.</summary>
     public static _TextData_GachaRateInfo Draw(this World world, int group, int sacrifices = 0)
     {
@@ -54,16 +57,17 @@ public static class Boxes
 
     /// <summary>
     /// A random box is revealed card by card: the client hears that a draw is ready, then of each result as it enters
-    /// the bag, in the order of the cards, then the results themselves.
+    /// the bag or the stones' hold, in the order of the cards, then the results themselves.
     /// </summary>
     [Uses(ItemDetailType.ItemRandomBox)]
+    [Uses(ItemDetailType.EightStoneRandomBox)]
     private static UseResult Reveal(Use use)
     {
         var (player, world, group) = (use.Player, use.Player.World, use.Row.i32Item_Option1);
         if (use.Count > MostResults)
             return UseResult.CannotUse;
         var drawn = Enumerable.Range(0, use.Count).Select(_ => world.Draw(group)).ToList();
-        var items = drawn.Where(result => result.iGacha_Type == 0).ToList();
+        var items = drawn.Where(result => result.iGacha_Type == ItemResult).ToList();
         var gains = items.ConvertAll(result => (result.iGacha_RandomIDX, 1));
         if (!player.Hero.HasRoomFor(gains, freed: use.Count == use.Stack.Count ? 1 : 0))
             return UseResult.BagFull;
@@ -71,8 +75,14 @@ public static class Boxes
             return UseResult.TooHeavy;
 
         player.Send(new SP_Gacha_Open_Ready { _i32Result = 0 });
-        foreach (var result in items)
-            player.Give(result.iGacha_RandomIDX);
+        foreach (var result in drawn)
+        {
+            var index = result.iGacha_RandomIDX;
+            if (result.iGacha_Type == ItemResult)
+                player.Give(index);
+            else if (result.iGacha_Type == StoneResult)
+                player.Send(new SP_EightStone { id = index, cnt = player.Hero.HoldingStone(index).EightStones[index] });
+        }
         player.Send(
             new SP_Random
             {
