@@ -50,7 +50,11 @@ public sealed class RedrawJourneys
         game.Tap("Keep in bulk").Expect("Stop keeping in bulk").Tap(Record(1)).Tap(Record(2));
         Assert.Equal([1, 2], panel.List_BundleRedrawList);
         game.Tap("Redraw").Expect("Leave keeping in bulk to redraw.");
-        game.Shot("stones/redraw-bundle").Tap("Keep").Expect("Keep every ticked stone?").Tap("Confirm").Frames(3);
+        game.Shot("stones/redraw-bundle")
+            .Tap("Keep")
+            .Expect("Keep everything ticked? None of it can be redrawn after.")
+            .Tap("Confirm")
+            .Frames(3);
         game.WaitUntil(() => panel.m_RedrawSize == 1, what: "the list to start again");
         Assert.Equal([3], panel.m_RedrawIndexInfos.Keys);
         Assert.Equal(

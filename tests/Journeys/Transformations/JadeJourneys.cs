@@ -13,11 +13,9 @@ public sealed class JadeJourneys
         game.Tap("Menu").Tap("UI.MENU.TRANSFORMATIONS").Frames(2);
         var window = game.Hub.PlayUIManager.DoongapUIContainer!;
         var jade = window._JadeContainer;
+        window.DoongapList.SetList(DoongapMainTab.Doongap, (int)enum_RankTab.All, Boar);
 
-        // The info panel's jade button is still to come.
-        jade.SetActive(true);
-        jade.Open(Boar, 0);
-        game.Frames(2).Expect("Jade for Wild Boar", "Spirit Jade", "Heaven Jade");
+        game.Frames(1).Tap("Imbue Jade").Frames(2).Expect("Jade for Wild Boar", "Spirit Jade", "Heaven Jade");
         Assert.Equal([10, 15], jade._Jade_Stat_Before.Where(line => line.Node.Active).Select(line => line.iStat));
         Assert.False(jade._Button_Type1_JadeBuyeo.Interactable);
 
@@ -78,8 +76,7 @@ public sealed class JadeJourneys
         var window = game.Hub.PlayUIManager.DoongapUIContainer!;
         window.DoongapList.SetList(DoongapMainTab.Doongap, (int)enum_RankTab.All, Boar);
 
-        // The info panel's succession button is still to come.
-        window.DoonGapSucessionOpen();
+        game.Frames(1).Tap("Pass On Jade");
         var succession = window.DoongapSuccessionContainer;
         game.Frames(2).Expect("Jade Succession", "Maximum HP", "Choose");
         var wolf = succession.DoongapSuccessionList._Items.First(row => row.ID == 2);

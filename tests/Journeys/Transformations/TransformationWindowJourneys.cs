@@ -26,7 +26,11 @@ public sealed class TransformationWindowJourneys
         Assert.True(looks._Button_Type1_LookCancle.Interactable);
         game.Tap("Remove Look").Frames(2);
         Assert.Equal(0, game.Hub.lookSelectDoongap);
-        game.Tap("Its collections").Frames(1).Expect("Not available yet");
+        var worn = TextDataHolder.GetTextData_DoongapInfo().m_dicTextData_DoongapInfo[chosen].strName;
+        game.Tap("Its collections").Frames(1).Expect($"Collections that take {worn}");
+        game.Key(Key.Escape).Frames(1);
+        Assert.False(window._OwnDoongapSujibCon.IsShown);
+        Assert.True(window.IsOpen);
 
         game.Tap("Collections").Frames(1);
         Assert.Equal(DoongapMainTab.Collection, window._CurMainTab);
@@ -76,9 +80,7 @@ public sealed class TransformationQuickSlotJourneys
         Assert.NotEqual(chosen, look);
         game.Tap("Forms").Frames(2);
 
-        // The info panel's button that opens the registration panel is still to come.
-        window.DoongapQuickRegistCon.Open();
-        game.Frames(2).Shot("forms/quick-register");
+        game.Tap("Quick Slot").Frames(2).Shot("forms/quick-register");
         game.Tap(window.DoongapQuickRegistCon._ListItem_DoongapQuick[0].Node).Frames(2);
         Assert.Equal(chosen, game.Hub.listDoongap_QuickSlot[0]);
         Assert.Equal(chosen, window.DoongapQuickRegistCon._ListItem_DoongapQuick[0]._DoongapID);
@@ -142,6 +144,8 @@ public sealed class TransformationGainJourneys
         Assert.Equal([true, true], new[] { 0, 1 }.Select(grade => window._Image_Badge_Doongap_GradeTab[grade].Active));
         Assert.False(window._Image_Badge_Doongap_GradeTab[2].Active);
         game.Shot("forms/new-form-dots");
+        game.Tap("UI.DOONGAP.TAB.COLLECTION").Frames(2).Expect("Roads at Night").Shot("forms/collections");
+        Assert.True(window.DoongapSuJibContainer._Dic_SuJibEff.Count > 0);
         game.Tap("Close").Frames(1);
         Assert.Empty(game.Hub.PlayUIManager.BadgeManager._List_Badge_DoongapID);
 

@@ -42,6 +42,18 @@ public sealed class AutoCombineBatchesTests
     }
 
     [Fact]
+    public void Forms_pair_from_the_legend_grade_as_beasts_do()
+    {
+        var forms = Built(AutoCombineKind.Doongap, (1, 0, 5), (22002, 4, 3), (22003, 5, 3), (22004, 6, 4));
+        Assert.Equal(
+            (1, 0, 1, 2),
+            (forms.CombinesOf(0), forms.CombinesOf(4), forms.CombinesOf(5), forms.CombinesOf(6))
+        );
+        Assert.True(forms.NextBatch());
+        Assert.Equal([0, 5, 6, 6], forms.MatterRanks);
+    }
+
+    [Fact]
     public void Grades_are_listed_upwards_and_locked_ids_are_left_out()
     {
         var batches = new AutoCombineBatches(AutoCombineKind.Jewel);

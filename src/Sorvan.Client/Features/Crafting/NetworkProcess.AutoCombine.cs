@@ -19,14 +19,14 @@ public interface IAutoLockList
 public sealed partial class NetworkProcess
 {
     /// <summary>
-    /// The panel of each kind, when its window exists. The divine beasts' and transformations' panels join here as their
-    /// windows are built.
+    /// The panel of each kind, when its window exists.
     /// </summary>
     private static IAutoCombinePanel? AutoCombinePanel(AutoCombineKind kind) =>
         kind switch
         {
             AutoCombineKind.EightStone => Windows.EightStoneUIContainer?._EightStoneAutoCombineCon,
             AutoCombineKind.SinSu => Windows.SinSuUIContainer?.SinSuCombineCon._SinsuAutoCombineCon,
+            AutoCombineKind.Doongap => Windows.DoongapUIContainer?.DoongapCombineCon._DoongapAutoCombineCon,
             AutoCombineKind.Jewel => Windows.Existing<MetallurgyCombineCon>()?.JewelAutoCombienCon,
             AutoCombineKind.MountPower => Windows.Existing<EmpowerHorseCombineCon>()?._PowerAutoCombienCon,
             _ => null,

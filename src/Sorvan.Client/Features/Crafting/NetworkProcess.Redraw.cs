@@ -4,6 +4,7 @@ public sealed partial class NetworkProcess
 {
     private const int RedrawEightStone = 1;
     private const int RedrawDivineBeast = 2;
+    private const int RedrawForm = 3;
     private const int RedrawKept = 0;
 
     /// <summary>The refusals of a redraw, by code; from <see cref="RedrawClosesAll"/> on, every window closes too.</summary>
@@ -25,6 +26,8 @@ public sealed partial class NetworkProcess
             Windows.RedrawTab?.RedrawListUpdate(reply.stRedrawList, reply.iCount);
         else if (reply.iType == RedrawDivineBeast && Windows.SinSuUIContainer is { IsOpen: true } beasts)
             beasts.RedrawListUpdate(reply.stRedrawList, reply.iCount);
+        else if (reply.iType == RedrawForm)
+            Windows.DoongapUIContainer?.DoongapConfirmationCon.RedrawListUpdate(reply.stRedrawList, reply.iCount);
     }
 
     /// <summary>Records kept in a bundle: the list starts again. A refusal says why.</summary>
@@ -36,12 +39,13 @@ public sealed partial class NetworkProcess
             Windows.EightStoneUIContainer?.ConfirmationTab();
         else if (reply.i32Type == RedrawDivineBeast && Windows.SinSuUIContainer is { IsOpen: true } beasts)
             beasts.ConfirmationTab();
+        else if (reply.i32Type == RedrawForm)
+            Windows.DoongapUIContainer?.DoongapConfirmationCon.Open();
     }
 
     /// <summary>
-    /// A redraw's outcome. A change of an eight stone or a divine beast is revealed on one card, whose confirmation hands
-    /// back to its window; a keep shows nothing. The transformation window is not there yet, so its changes have no
-    /// window to reveal them for.
+    /// A redraw's outcome. A change of an eight stone, a divine beast or a form is revealed on one card, whose
+    /// confirmation hands back to its window; a keep shows nothing.
     /// </summary>
     public void RedrawEnd(int result, int actionType, int type, int redrawIndex, int itemIndex)
     {
@@ -69,6 +73,11 @@ public sealed partial class NetworkProcess
                 beasts.RedrawItemView,
                 beasts.RandomRedrawEnd,
                 RevealKinds.DivineBeasts
+            ),
+            RedrawForm when Windows.DoongapUIContainer?.DoongapConfirmationCon is { } forms => (
+                forms.RedrawItemView,
+                forms.RandomRedrawEnd,
+                RevealKinds.Transformations
             ),
             _ => ((Action<int, int>?)null, (Delegate_RandomResult?)null, 0),
         };

@@ -24,7 +24,7 @@ public sealed partial class RedrawBonusUIContainer
     protected override Node Build() =>
         Kit.Modal(
             Kit.Window(
-                    "UI.REDRAW_BONUS.SELECT_EIGHT_STONE.TITLE",
+                    "UI.REDRAW_BONUS.TITLE",
                     Close,
                     Kit.Text(out _title, Theme.Subheading).OneLine(),
                     Kit.Row(

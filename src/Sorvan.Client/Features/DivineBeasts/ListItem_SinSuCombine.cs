@@ -1,7 +1,7 @@
 namespace Sorvan.Client;
 
 /// <summary>A material slot of the fusion tab: empty, or a beast with the copies placed; a tap takes one back.</summary>
-public sealed class ListItem_SinSuCombine : View
+public sealed class ListItem_SinSuCombine : View, ICombineSlot
 {
     public Node Button_SinSu { get; private set; } = null!;
     public SinSuIcon SinSuIcon { get; private set; } = null!;
@@ -46,23 +46,7 @@ public sealed class ListItem_SinSuCombine : View
     }
 
     protected override Node Build() =>
-        Kit.Button(
-                ClickListItem,
-                ButtonKind.Plain,
-                Kit.Stack(
-                        Kit.Picture("Socket").Stretch(),
-                        Kit.Stack(Kit.View(out SinSuIcon icon).Stretch().Also(_ => SinSuIcon = icon))
-                            .Stretch()
-                            .Hidden()
-                            .Ref(out var filled)
-                            .Also(_ => Button_SinSu = filled),
-                        Kit.Flash(out var cover).Also(_ => CoverAni = cover),
-                        Kit.Text(out var count, Theme.SmallOverlay)
-                            .OneLine()
-                            .At(Align.BottomRight, -8, -4)
-                            .Also(_ => Text_Cnt = count)
-                    )
-                    .Size(Theme.ItemSize + 2 * Theme.Unit)
-            )
-            .Size(Theme.ItemSize + 2 * Theme.Unit);
+        CombineSlotLook
+            .Build(ClickListItem, Kit.View(out SinSuIcon icon), out var filled, out var cover, out var count)
+            .Also(_ => (SinSuIcon, Button_SinSu, CoverAni, Text_Cnt) = (icon, filled, cover, count));
 }

@@ -29,8 +29,7 @@ public sealed class ListItem_SinSuSuJib : View
         }
         SetActive(true);
         Content.Size(Width, set.List_SinSuCollectionCondition.Count > 4 ? TallHeight : ShortHeight);
-        var unit = RedrawBonusUIContainer.IsPercentStat(set.iSinSuCollection_Stat) ? "%" : "";
-        Text_Eff.Text = $"{Tables.Items.GetStatName(set.iSinSuCollection_Stat, set.iSinSuCollection_Var, -1)}{unit}";
+        Text_Eff.Text = CollectionBook.Effect(set.iSinSuCollection_Stat, set.iSinSuCollection_Var);
         Text_Name.Text =
             $"{Tables.Items.GetItemHexColorCodes(set.iSinSuCollection_Class)}{set.strSinSuCollection_Name}</color>";
 
@@ -52,36 +51,22 @@ public sealed class ListItem_SinSuSuJib : View
     }
 
     protected override Node Build() =>
-        Kit.Stack(
-                Kit.Picture("Card").Stretch(),
-                Kit.Row(
-                        Kit.Column(
-                                Kit.Text(out var name, Theme.Subheading).OneLine().Also(_ => Text_Name = name),
-                                Kit.Text(out var effect, Theme.Body.In(Theme.Gain))
-                                    .OneLine()
-                                    .Also(_ => Text_Eff = effect)
-                            )
-                            .Gap(Theme.Unit)
-                            .Width(360),
-                        Kit.Grid(4, Enumerable.Range(0, Cells).Select(cell => Kit.View(out SinSuSuJibCon[cell])))
-                            .Gap(Theme.Unit)
-                            .Grow(),
-                        Kit.Icon("Icon_Check", 56).Tinted(Theme.Gold).Hidden().Ref(out var done)
-                    )
-                    .Gap(2 * Theme.Unit)
-                    .Pad(Theme.Unit)
-                    .Stretch(),
-                Kit.Badge(out var badge)
+        CollectionBook
+            .Row(
+                Width,
+                ShortHeight,
+                [.. Enumerable.Range(0, Cells).Select(cell => Kit.View(out SinSuSuJibCon[cell]))],
+                out var name,
+                out var effect,
+                out var done,
+                out var badge
             )
-            .Size(Width, ShortHeight)
-            .Also(_ => (Image_Complete, Image_Badge) = (done, badge));
+            .Also(_ => (Text_Name, Text_Eff, Image_Complete, Image_Badge) = (name, effect, done, badge));
 }
 
 /// <summary>A member of a collection; dimmed while not held. A tap does nothing.</summary>
 public sealed class SinSuSuJibCon : View
 {
-    private const float Side = 84;
-
     public SinSuIcon SinSuIcon { get; private set; } = null!;
     public Node Image_InActive { get; private set; } = null!;
     public Node Image_Badge_SinSuSuJib { get; private set; } = null!;
@@ -98,11 +83,7 @@ public sealed class SinSuSuJibCon : View
     }
 
     protected override Node Build() =>
-        Kit.Stack(
-                Kit.View(out SinSuIcon icon).Stretch().Also(_ => SinSuIcon = icon),
-                Kit.Fill(Theme.Shade).Stretch().Hidden().Ref(out var dim),
-                Kit.Badge(out var badge)
-            )
-            .Size(Side)
-            .Also(_ => (Image_InActive, Image_Badge_SinSuSuJib) = (dim, badge));
+        CollectionBook
+            .Cell(Kit.View(out SinSuIcon icon), out var dim, out var badge)
+            .Also(_ => (SinSuIcon, Image_InActive, Image_Badge_SinSuSuJib) = (icon, dim, badge));
 }

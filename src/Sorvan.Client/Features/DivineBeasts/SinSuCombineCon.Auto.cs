@@ -1,19 +1,8 @@
 namespace Sorvan.Client;
 
-// Filling the slots by itself: the release slots from the held beasts, and the fusion of several ranks in a row.
+// The fusion of several ranks in a row, each rank placed and sent by itself.
 public sealed partial class SinSuCombineCon
 {
-    /// <summary>In fusion mode the rank picker opens; in release mode the slots fill with spare copies of one grade.</summary>
-    public void ClickAutoRegist(int _iCurGrade)
-    {
-        if (Combining)
-        {
-            Windows.AutoCombineConfirmManager.Open((int)AutoCombineKind.SinSu, ClickAutoCombine);
-            return;
-        }
-        FillForDecomposing();
-    }
-
     public void ClickAutoCombine()
     {
         if (!Combining)
@@ -23,7 +12,7 @@ public sealed partial class SinSuCombineCon
     }
 
     /// <summary>The rank picker was confirmed: the automatic fusion panel takes over.</summary>
-    public void ClickAutoCombine(bool bCheck)
+    public override void ClickAutoCombine(bool bCheck)
     {
         Windows.AutoCombineConfirmManager.Close();
         if (bCheck)
@@ -64,9 +53,9 @@ public sealed partial class SinSuCombineCon
     private void PlaceRank(int rank)
     {
         CombineListInit();
-        CombineGrade = rank;
+        Grade = rank;
         var size = PerCombine;
-        foreach (var row in Table.m_mappingList.GetValueOrDefault(rank) ?? [])
+        foreach (var row in Tables.Get<TextData_SinSuInfo>().m_mappingList.GetValueOrDefault(rank) ?? [])
         {
             if (dicCombineMaterials.Count >= size)
                 break;
@@ -109,83 +98,8 @@ public sealed partial class SinSuCombineCon
             return false;
         }
         TakeBatch(size);
-        _ui32CheckJemul = _JemulConfirm.Mask(SinSu_Info.Sum(entry => entry.cnt) / size);
+        _ui32CheckJemul = _JemulConfirm.Mask(Batch.Sum(entry => entry.Count) / size);
         SendCombine(1);
         return true;
-    }
-
-    /// <summary>
-    /// Counts, in table order, the spare copies that fit under the energy cap: of the tab's grade, or on the all tab of
-    /// the first grade that has any, leaving out the festival beasts; at most four beasts. Then places them.
-    /// </summary>
-    private void FillForDecomposing()
-    {
-        long energy = 0;
-        var (counted, rows, grade) = (0, 0, -1);
-        foreach (var row in Table.m_dicTextData_SinSuInfo.Values)
-        {
-            if (!Releasable(row))
-                continue;
-            if (CurGradeTab == enum_RankTab.All)
-            {
-                if (row.iSinSu_Class == (int)enum_RankTab.Event)
-                    continue;
-                if (row.iSinSu_Class != grade)
-                {
-                    if (counted > 0)
-                        break;
-                    (grade, counted, rows) = (row.iSinSu_Class, 0, 0);
-                }
-            }
-            else if (row.iSinSu_Class != (int)CurGradeTab)
-                continue;
-            else
-                grade = (int)CurGradeTab;
-
-            var spare = Hub.dicSinSu_HoldData[row.iSinSu_Index].iSinSu_Cnt - 1;
-            if (spare <= 0 || rows == MaterialSlots)
-                continue;
-            for (var copy = 0; copy < spare; copy++)
-            {
-                energy += row.iSinsu_EnergyItemCnt;
-                if (energy > MostEnergy)
-                    break;
-                counted++;
-            }
-            rows++;
-        }
-        if (counted == 0)
-            return;
-
-        CombineListInit();
-        Hub.SoundEffect("EquipStone");
-        Button_CombineTry.Interactable = true;
-        CombineGrade = grade;
-        Text_Cost.Color = Theme.Parchment;
-        var remaining = counted;
-        foreach (var row in Table.m_dicTextData_SinSuInfo.Values)
-        {
-            if (remaining < 1 || dicCombineMaterials.Count >= MaterialSlots)
-                break;
-            if (row.iSinSu_Class != grade || !Releasable(row))
-                continue;
-            var spare = Hub.dicSinSu_HoldData[row.iSinSu_Index].iSinSu_Cnt - 1;
-            if (spare < 1)
-                continue;
-            var copies = Math.Min(spare, remaining);
-            var slot = dicCombineMaterials.Count;
-            dicCombineMaterials[row.iSinSu_Index] = new() { iArr = slot, iCnt = copies };
-            remaining -= copies;
-            ListItem_SinSuCombine[slot].Show(row.iSinSu_Index, copies);
-            ListItem_SinSuCombine[slot].CoverAni.Play("ItemFlash");
-        }
-        Text_EnergyCnt.Text = DecomposeGain().Grouped();
-        List?.UpdateList(true);
-        _JemulConfirm.UpdateCombineJemulItem(GetRemainMaterialCnt() / DEFINE.MIN_COMMON_COMBINE_COUNT);
-
-        static bool Releasable(_TextData_SinSuInfo row) =>
-            Hub.dicSinSu_HoldData.ContainsKey(row.iSinSu_Index)
-            && !Hub.List_SinsuLock.Contains(row.iSinSu_Index)
-            && row.iSinsu_EnergyItemCnt >= 1;
     }
 }

@@ -59,32 +59,15 @@ public sealed partial class SinSuConfirmation
             .Width(520)
             .Gap(Theme.Unit);
 
-        var confirm = Kit.Modal(
-                Kit.Window(
-                        Kit.TitleBar("UI.SINSU.REDRAW.CHANGE", () => ClickRedrawConfirmation(false)),
-                        Kit.Text(out var question, Theme.Body).Centered().Also(_ => m_Text_ConfirmSinSuInfo = question),
-                        Kit.Row(
-                            Kit.Spacer(),
-                            Kit.Cost("UI.SINSU.REDRAW.COST", out var price, "Goods_01")
-                                .Also(_ => m_Text_ConfirmSinSuCost = price),
-                            Kit.Spacer()
-                        ),
-                        Kit.Row(
-                            Kit.Button("UI.BUTTON.CANCEL", () => ClickRedrawConfirmation(false)).Grow(),
-                            Kit.Button(
-                                    "UI.SINSU.REDRAW.CHANGE",
-                                    () => ClickRedrawConfirmation(true),
-                                    ButtonKind.Primary
-                                )
-                                .Named("ConfirmRedraw")
-                                .Grow()
-                        )
-                    )
-                    .Size(800, 420),
-                onOutside: () => ClickRedrawConfirmation(false)
+        var confirm = RedrawChangeBox
+            .Build(
+                out var question,
+                out var price,
+                ClickRedrawConfirmation,
+                "UI.SINSU.REDRAW.CHANGE",
+                "UI.SINSU.REDRAW.COST"
             )
-            .Hidden()
-            .AsksLikeADialog(() => ClickRedrawConfirmation(true), () => ClickRedrawConfirmation(false))
+            .Also(_ => (m_Text_ConfirmSinSuInfo, m_Text_ConfirmSinSuCost) = (question, price))
             .Ref(out var box)
             .Also(_ => m_ConfirmContainer = box);
 

@@ -22,7 +22,14 @@ public sealed class SinSuSuJibContainer : View
         SetActive(true);
         _SujibList.Clear();
         _SujibList.AddRange(
-            SuJibOrder.Ordered(SuJibOrder.ByClass(sinSuClass == enum_RankTab.All ? null : (int)sinSuClass, _ => true))
+            CollectionBook.Ordered(
+                BeastSets.Kind,
+                CollectionBook.Gather(
+                    BeastSets.Kind,
+                    sinSuClass == enum_RankTab.All ? null : (int)sinSuClass,
+                    _ => true
+                )
+            )
         );
         _list.Show(_SujibList);
         SetSinSuSuJibEff();
@@ -30,23 +37,12 @@ public sealed class SinSuSuJibContainer : View
 
     public void SetSinSuSuJibEff()
     {
-        dic_SuJibEff.Clear();
         var sets = Tables.Get<TextData_SinSuCollectionInfo>().m_dicTextData_SinSuCollectionInfo;
-        foreach (
-            var set in Hub.listSinSu_SuJibAttain.Select(sets.GetValueOrDefault).OfType<_TextData_SinSuCollectionInfo>()
-        )
-            dic_SuJibEff[set.iSinSuCollection_Stat] =
-                dic_SuJibEff.GetValueOrDefault(set.iSinSuCollection_Stat) + set.iSinSuCollection_Var;
-
-        var text = new System.Text.StringBuilder();
-        foreach (var stat in Tables.Get<TextData_SujibStatInfo>().List_StatSort.Where(dic_SuJibEff.ContainsKey))
-            text.Append(Tables.Get<TextData_DogamInfo>().GetDogamEffString(stat, dic_SuJibEff[stat])).Append('\n');
-        Text_SuJibEff.Text = text.ToString();
-
-        var complete = Hub.listSinSu_SuJibAttain.Count;
-        var fill = sets.Count == 0 ? 0 : (float)complete / sets.Count;
-        Image_AchiveBar.Fill = fill;
-        Text_Achive.Text = $"{complete} / {sets.Count} ({fill * 100:0.00}%)";
+        (Text_SuJibEff.Text, Image_AchiveBar.Fill, Text_Achive.Text) = CollectionBook.Totals(
+            BeastSets.Kind,
+            sets,
+            dic_SuJibEff
+        );
     }
 
     protected override Node Build() =>
@@ -89,7 +85,10 @@ public sealed class OwnSinSuSuJibCon : View
             .Replace("$@", beast.strSinSu_Name);
         _SujibList.Clear();
         _SujibList.AddRange(
-            SuJibOrder.Ordered(SuJibOrder.ByClass(null, set => set.List_SinSuCollectionCondition.Contains(id)))
+            CollectionBook.Ordered(
+                BeastSets.Kind,
+                CollectionBook.Gather(BeastSets.Kind, null, set => set.List_SinSuCollectionCondition.Contains(id))
+            )
         );
         _list.Show(_SujibList);
     }
@@ -107,51 +106,27 @@ public sealed class OwnSinSuSuJibCon : View
         );
 }
 
-/// <summary>The order both collection views show: started collections by grade and fullness, the rest after.</summary>
-internal static class SuJibOrder
+/// <summary>The beasts' collections as the collection views read them.</summary>
+internal sealed class BeastSets : ICollectionKind<_TextData_SinSuCollectionInfo>
 {
-    private const int MaxClass = 999;
-    private const int MaxItemCount = 8;
+    public static readonly BeastSets Kind = new();
 
-    /// <summary>One class, or every class from the highest down; each in table order.</summary>
-    public static List<_TextData_SinSuCollectionInfo> ByClass(int? only, Func<_TextData_SinSuCollectionInfo, bool> keep)
-    {
-        var rows = Tables
-            .Get<TextData_SinSuCollectionInfo>()
-            .m_dicTextData_SinSuCollectionInfo.Values.Where(keep)
-            .ToList();
-        if (only is { } single)
-            return [.. rows.Where(set => set.iSinSuCollection_Class == single)];
-        return
-        [
-            .. Enumerable
-                .Range(0, MaxClass + 1)
-                .Reverse()
-                .SelectMany(grade => rows.Where(set => set.iSinSuCollection_Class == grade)),
-        ];
-    }
+    public int Grade(_TextData_SinSuCollectionInfo set) => set.iSinSuCollection_Class;
 
-    public static List<_TextData_SinSuCollectionInfo> Ordered(List<_TextData_SinSuCollectionInfo> rows)
-    {
-        var complete = rows.Where(set => Hub.listSinSu_SuJibAttain.Contains(set.iSinSuCollection_Index)).ToList();
-        var walked = rows.Except(complete).Concat(complete).ToList();
-        var counted = new Dictionary<_TextData_SinSuCollectionInfo, int>();
-        foreach (var set in walked.Except(complete))
-        {
-            var held = set.List_SinSuCollectionCondition.Count(Hub.dicSinSu_HoldData.ContainsKey);
-            if (held > 0)
-                counted[set] = held;
-        }
+    public int Index(_TextData_SinSuCollectionInfo set) => set.iSinSuCollection_Index;
 
-        var order = new List<_TextData_SinSuCollectionInfo>();
-        for (var grade = MaxClass; grade >= 0 && order.Count < counted.Count; grade--)
-        {
-            for (var held = MaxItemCount - 1; held >= 1; held--)
-                order.AddRange(
-                    walked.Where(set => set.iSinSuCollection_Class == grade && counted.GetValueOrDefault(set) == held)
-                );
-        }
-        order.AddRange(walked.Except(order));
-        return order;
-    }
+    public IReadOnlyList<int> Members(_TextData_SinSuCollectionInfo set) => set.List_SinSuCollectionCondition;
+
+    public int Stat(_TextData_SinSuCollectionInfo set) => set.iSinSuCollection_Stat;
+
+    public int Value(_TextData_SinSuCollectionInfo set) => set.iSinSuCollection_Var;
+
+    public bool Known(int member) => Tables.Get<TextData_SinSuInfo>().m_dicTextData_SinSuInfo.ContainsKey(member);
+
+    public bool Held(int member) => Hub.dicSinSu_HoldData.ContainsKey(member);
+
+    public IEnumerable<_TextData_SinSuCollectionInfo> Rows =>
+        Tables.Get<TextData_SinSuCollectionInfo>().m_dicTextData_SinSuCollectionInfo.Values;
+
+    public IReadOnlyList<int> Complete => Hub.listSinSu_SuJibAttain;
 }

@@ -34,17 +34,8 @@ public sealed partial class SinSuUIContainer
             FillBox(SinSuEvolEffCon, Text_SinEvolEff, lines, "-");
         }
 
-        var powers = held?.dic_SinSungStat.Select(stat => EffectLine(stat.Key, stat.Value) + "\n").ToList() ?? [];
-        if (powers.Count > 0)
-        {
-            Text_SinSeongEff.Text = string.Concat(powers);
-            SinSeongEffCon.Height(powers.Count * LineHeight + BoxPadding);
-        }
-        else
-        {
-            Text_SinSeongEff.Text = "-";
-            SinSeongEffCon.Height(EmptyBoxHeight);
-        }
+        var powers = held?.dic_SinSungStat.Select(stat => EffectLine(stat.Key, stat.Value)).ToList() ?? [];
+        EffectBoxes.FillTrailing(SinSeongEffCon, Text_SinSeongEff, powers);
 
         var orb = held is { iOrbIndex: not 0 }
             ? Tables.Get<TextData_SinsuOrbInfo>().m_dicTextData_SinSuOrbInfo.GetValueOrDefault(held.iOrbIndex)
@@ -77,26 +68,14 @@ public sealed partial class SinSuUIContainer
             Button_Evolution.Interactable = false;
     }
 
-    /// <summary>A box shows or hides with its heading.</summary>
-    private static void ShowBox(Node box, bool shown) => box.Parent!.Active = shown;
+    private static void ShowBox(Node box, bool shown) => EffectBoxes.Show(box, shown);
 
-    /// <summary>One line per entry; a box grows by a line's height for each.</summary>
-    private static void FillBox(Node box, Label text, List<string> lines, string empty)
-    {
-        box.Width(EffectBoxWidth);
-        if (lines.Count == 0)
-        {
-            text.Text = empty;
-            box.Height(EmptyBoxHeight);
-            return;
-        }
-        text.Text = string.Join("\n", lines);
-        box.Height(lines.Count * LineHeight + BoxPadding);
-    }
+    private static void FillBox(Node box, Label text, List<string> lines, string empty) =>
+        EffectBoxes.Fill(box, text, lines, empty);
 
-    private static string EffectLine(int stat, int value) => $"{StatName(stat)} +{value}{PercentSign(stat)}";
+    private static string EffectLine(int stat, int value) => EffectBoxes.Line(stat, value);
 
-    private static string StatName(int stat) => Tables.Items.GetStatName(stat, -1, -1).TrimEnd();
+    private static string StatName(int stat) => EffectBoxes.StatName(stat);
 
-    private static string PercentSign(int stat) => RedrawBonusUIContainer.IsPercentStat(stat) ? "%" : "";
+    private static string PercentSign(int stat) => EffectBoxes.PercentSign(stat);
 }

@@ -252,10 +252,5 @@ public sealed partial class SinSuUIContainer
     /// with room to spare, always takes them; the heading goes and comes with it.
     /// </summary>
     private static Node EffectBox(string headingKey, out Label text, out Node box) =>
-        Kit.Column(
-                Kit.Text(headingKey, Theme.Subheading).OneLine(),
-                Kit.Well(Kit.Text(out text, Theme.Body)).Width(EffectBoxWidth).Ref(out box)
-            )
-            .Gap(Theme.Unit / 2)
-            .Aligned(Align.TopLeft);
+        EffectBoxes.Box(headingKey, out text, out box);
 }

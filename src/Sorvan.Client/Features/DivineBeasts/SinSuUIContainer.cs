@@ -22,11 +22,6 @@ public sealed partial class SinSuUIContainer : UIContainer, IRevealHost
     /// <summary>The summon charm.</summary>
     public const int SummonCharm = (int)MainItemIndex.SinSuSummonBujeog;
 
-    private const float LineHeight = 30;
-    private const float BoxPadding = 58;
-    private const float EmptyBoxHeight = 88;
-    private const float EffectBoxWidth = 420;
-
     /// <summary>The grade tabs in the order of their marks: the seven grades, the event tab, the all tab.</summary>
     public static readonly enum_RankTab[] GradeTabs =
     [

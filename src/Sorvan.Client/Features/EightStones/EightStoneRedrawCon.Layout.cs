@@ -72,31 +72,8 @@ public sealed partial class EightStoneRedrawCon
             .Width(520)
             .Gap(Theme.Unit);
 
-        var change = Kit.Modal(
-                Kit.Window(
-                        Kit.TitleBar("UI.EIGHTSTONE.REDRAW.CHANGE", () => ClickRedrawConfirmation(false)),
-                        Kit.Text(out m_Text_ConfirmESInfo, Theme.Body).Centered(),
-                        Kit.Row(
-                            Kit.Spacer(),
-                            Kit.Cost("UI.EIGHTSTONE.REDRAW.COST", out m_Text_ConfirmESChangeCost, "Goods_01"),
-                            Kit.Spacer()
-                        ),
-                        Kit.Row(
-                            Kit.Button("UI.BUTTON.CANCEL", () => ClickRedrawConfirmation(false)).Grow(),
-                            Kit.Button(
-                                    "UI.EIGHTSTONE.REDRAW.CHANGE",
-                                    () => ClickRedrawConfirmation(true),
-                                    ButtonKind.Primary
-                                )
-                                .Named("ConfirmRedraw")
-                                .Grow()
-                        )
-                    )
-                    .Size(800, 420),
-                onOutside: () => ClickRedrawConfirmation(false)
-            )
-            .Hidden()
-            .AsksLikeADialog(() => ClickRedrawConfirmation(true), () => ClickRedrawConfirmation(false))
+        var change = RedrawChangeBox
+            .Build(out m_Text_ConfirmESInfo, out m_Text_ConfirmESChangeCost, ClickRedrawConfirmation)
             .Ref(out m_ConfirmContainer);
 
         var node = Kit.Row(

@@ -237,19 +237,7 @@ public sealed partial class EightStoneRedrawCon : UIContainer, IRedrawPanel<List
     }
 
     /// <summary>The time left as the countdown words it: days, hours, minutes and seconds, from the largest held.</summary>
-    public static string Countdown(int span)
-    {
-        if (span < 0)
-            return Localized("UI.TIME.CHANGE.CANT");
-        var time = TimeSpan.FromSeconds(span);
-        var key =
-            time.Days >= 1 ? "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.DAY.HOUR.MINUTE.SECOND"
-            : time.Hours >= 1 ? "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.HOUR.MINUTE.SECOND"
-            : time.Minutes >= 1 ? "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.MINUTE.SECOND"
-            : "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.SECOND";
-        // These texts write the seconds as "$$", which the shared filling does not know.
-        return Localized(key, time.Days, time.Hours, time.Minutes).Replace("$$", $"{time.Seconds}");
-    }
+    public static string Countdown(int span) => RedrawEntries.Countdown(span);
 
     public void ClickSetBundleRedrawState() => SetBundleState(!bIsBundleState);
 

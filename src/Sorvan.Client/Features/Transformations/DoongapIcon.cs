@@ -54,7 +54,6 @@ public sealed class DoongapIcon : View
         _ClassAni.Rank = row.iDoongap_Class;
     }
 
-    /// <summary>A form's table row without its level; none clears the icon.</summary>
     /// <summary>A candidate's tap: the succession panel takes this form as its target, framed at <paramref name="parent"/>.</summary>
     public void ClickDoongapSuccessionListItem(Node parent)
     {
@@ -62,12 +61,31 @@ public sealed class DoongapIcon : View
             window.DoongapSuccessionContainer.SetDoongapIcon(_DoongapID, parent);
     }
 
+    /// <summary>A form's table row without its level; none clears the icon.</summary>
     public void SetIcon(_TextData_DoongapInfo? DoongapInfo) => SetIcon(DoongapInfo?.iDoongap_Index ?? 0, 0);
 
+    /// <summary>
+    /// An icon inside a row acts as the row; a bare one names its form beside it. Nothing while it shows no form.
+    /// </summary>
+    public void ClickItemIcon()
+    {
+        if (!ShowsPicture)
+            return;
+        if (Node.Parent?.FindAbove<Button>() is { } button)
+            button.OnClick(default);
+        else
+            Windows.ItemIconSimpleExplain.ClickDoongapIcon(_Image_Dungap, _DoongapID);
+    }
+
     protected override Node Build() =>
-        Kit.Stack(
-                Kit.ItemFrame(out _ClassAni, out _Image_Dungap).Stretch(),
-                Kit.Picture(out Image_EvolLev).Size(40).At(Align.TopRight, -4, -4).Hidden()
+        Kit.Button(
+                ClickItemIcon,
+                ButtonKind.Plain,
+                Kit.Stack(
+                        Kit.ItemFrame(out _ClassAni, out _Image_Dungap).Stretch(),
+                        Kit.Picture(out Image_EvolLev).Size(40).At(Align.TopRight, -4, -4).Hidden()
+                    )
+                    .Stretch()
             )
             .Size(Theme.ItemSize);
 }

@@ -89,8 +89,11 @@ public sealed class DoongapLookChangeCon : View
 
     public void ClickButtonDoongapLookCancel() => Network.SendDoongap_Transform(SummonRequest.ChangeLook, 0);
 
-    [NotBuilt]
-    public void ClickButtonOpenSujib() => Toast("UI.NOT_AVAILABLE_YET");
+    public void ClickButtonOpenSujib()
+    {
+        if (_Info is { } tapped)
+            Windows.DoongapUIContainer?.OwnSujibOpen(tapped);
+    }
 
     protected override Node Build() =>
         Kit.Panel(

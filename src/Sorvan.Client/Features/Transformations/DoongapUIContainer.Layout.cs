@@ -2,7 +2,7 @@ namespace Sorvan.Client;
 
 public sealed partial class DoongapUIContainer
 {
-    private const float ListWidth = 880;
+    private const float ListWidth = 680;
 
     /// <summary>The grade tabs in the order shown.</summary>
     private static readonly int[] GradeTabs =
@@ -54,6 +54,7 @@ public sealed partial class DoongapUIContainer
     public DoongapLookChangeCon DoongapLookChangeCon { get; private set; } = null!;
     public DoongapCombineCon DoongapCombineCon { get; private set; } = null!;
     public DoongapSuJibContainer DoongapSuJibContainer { get; private set; } = null!;
+    public OwnDoongapSujibCon _OwnDoongapSujibCon { get; private set; } = null!;
     public DoongapConfirmationCon DoongapConfirmationCon { get; private set; } = null!;
     public DoongapMeditationCon DoongapMeditationCon { get; private set; } = null!;
     public DoongapQuickRegistCon DoongapQuickRegistCon { get; private set; } = null!;
@@ -114,12 +115,21 @@ public sealed partial class DoongapUIContainer
         for (var tab = 0; tab < _Checkmark_Main.Length; tab++)
             _Checkmark_Main[tab] = new Node("TabMark", node).Hidden();
 
-        Kit.View(out GachaFailRewardCon rewards, active: false).Stretch().SetParent(node);
+        // The combine tab's popups and the awakening panel stand over the whole window, not over their panel.
+        var auto = combine._DoongapAutoCombineCon;
+        auto.Node.SetParent(node);
+        auto.Node.ClosesOnBack(BackFloor.SubWindow, auto.Close);
+        combine.CombineDetailPercentageContainer.Node.SetParent(node);
+        info.DoongapEvolutionCon.Node.SetParent(node);
+        Kit.View(out GachaFailRewardCon rewards).SetParent(combine.FailRewardSlot);
         Kit.View(out JadeContainer jade, active: false).Stretch().SetParent(node);
         jade.Node.ClosesOnBack(BackFloor.SubWindow);
         Kit.View(out DoongapSuccessionContainer succession, active: false).Stretch().SetParent(node);
         succession.Node.ClosesOnBack(BackFloor.SubWindow);
         DoongapSuccessionContainer = succession;
+        Kit.View(out OwnDoongapSujibCon own, active: false).Stretch().SetParent(node);
+        own.Node.ClosesOnBack(BackFloor.SubWindow, own.Close);
+        _OwnDoongapSujibCon = own;
         Kit.View(out JadeResultContainer result, active: false).Stretch().SetParent(node);
         result.Node.ClosesOnBack(BackFloor.Top);
         (_GachaFailRewardCon, _JadeContainer, JadeResultContainer) = (rewards, jade, result);

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// The home of the transformations: six main tabs, four of them over a row of grade tabs. The window holds no list or
 /// detail logic of its own; it switches between its panels and keeps the red dots of its tabs.
 /// </summary>
-public sealed partial class DoongapUIContainer : UIContainer
+public sealed partial class DoongapUIContainer : UIContainer, IRevealHost
 {
     private static BadgeManager BadgeManager => Windows.BadgeManager;
 
@@ -52,16 +52,46 @@ public sealed partial class DoongapUIContainer : UIContainer
         DoongapSuccessionContainer.Close();
         DoongapMeditationCon.Close();
         DoongapInfoCon.DoongapEvolutionCon.Close();
+        _OwnDoongapSujibCon.Close();
         base.Close();
     }
 
-    /// <summary>
-    /// Steps aside for another window: hidden, still the manager's, its dots kept. A jade roll answered meanwhile, or
-    /// the shop closing after a trip for the meditation reset item, brings it back as it was.
-    /// </summary>
-    public override void CallUIAllOff() => SetActive(false);
-
     public void ClickMainTab(DoongapMainTab tab) => _ClickMainTab(tab, 0);
+
+    /// <summary>
+    /// Steps aside for another window: hidden, still the manager's, its dots kept. A reveal that took the screen brings
+    /// the combine tab back under it; a jade roll answered meanwhile, or the shop closing after a trip for the
+    /// meditation reset item, brings the window back as it was.
+    /// </summary>
+    public override void CallUIAllOff()
+    {
+        Windows.RedrawBonusUIContainer.Close();
+        DoongapInfoCon.DoongapEvolutionCon.Close();
+        _OwnDoongapSujibCon.Close();
+        Windows.MainUIContainer.TakeBackTopUI();
+        SetActive(false);
+    }
+
+    /// <summary>Back after a reveal took the screen, on the tab it left.</summary>
+    public void ShowAgain()
+    {
+        if (IsOpen)
+            return;
+        SetActive(true);
+        Windows.MainUIContainer.LendTopUI(_TitleContainer);
+    }
+
+    /// <summary>
+    /// The reveal of a claimed failure reward closed: the window is back, and its tab is set up again for the form that
+    /// came in while it was covered.
+    /// </summary>
+    public void RevealEnded()
+    {
+        if (Windows.DoongapUIContainer != this)
+            return;
+        ShowAgain();
+        _ClickMainTab(_CurMainTab, 0);
+    }
 
     public void ClickInnerTab(int tab) => _ClickInnerTab(tab, 0);
 
@@ -222,6 +252,14 @@ public sealed partial class DoongapUIContainer : UIContainer
             return;
         DoongapSuccessionContainer.SetActive(true);
         DoongapSuccessionContainer.Open(form, 0);
+    }
+
+    /// <summary>The collections one form belongs to, over the window.</summary>
+    public void OwnSujibOpen(_TextData_DoongapInfo form)
+    {
+        _OwnDoongapSujibCon.SetActive(true);
+        _OwnDoongapSujibCon.Init();
+        _OwnDoongapSujibCon.Open(form);
     }
 
     /// <summary>Opens the jade panel on the form chosen in the list, with the jade item <paramref name="itemUnique"/>.</summary>

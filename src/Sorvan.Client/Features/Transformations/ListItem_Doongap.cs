@@ -1,7 +1,32 @@
 namespace Sorvan.Client;
 
 /// <summary>A form in the owned-form list: its icon, the copies the list offers, a dot while new, and its lock.</summary>
-public sealed class ListItem_Doongap : View
+public sealed class ListItem_Doongap : FormRowBase
+{
+    /// <summary>A candidate of the succession panel, whose tap chooses the form as the target.</summary>
+    public bool InSuccession { get; set; }
+
+    public override void ClickListItem()
+    {
+        if (InSuccession)
+            _Icon.ClickDoongapSuccessionListItem(_RectTr);
+        else if (Windows.DoongapUIContainer is { } window)
+            window.DoongapList.ClickListItem(this);
+    }
+}
+
+/// <summary>A form of the automatic combine, with the copies it gives; picked, its powers show.</summary>
+public sealed class ListItem_DoongapAutoCombine : FormRowBase
+{
+    /// <summary>The piece of the run this row shows.</summary>
+    public AutoCombinePiece? Piece { get; set; }
+
+    public override void ClickListItem() =>
+        Windows.DoongapUIContainer?.DoongapCombineCon._DoongapAutoCombineCon.SinsuDataInfo(this);
+}
+
+/// <summary>The look and the filling that the rows of forms share; each row says where its tap goes.</summary>
+public abstract class FormRowBase : View
 {
     /// <summary>Copies are not counted for a form of the event grade.</summary>
     private const int EventGrade = 100;
@@ -45,16 +70,12 @@ public sealed class ListItem_Doongap : View
         Image_Lock.Active = Hub.List_DoongapLock.Contains(Data.iDoongap_Index);
     }
 
-    /// <summary>A candidate of the succession panel, whose tap chooses the form as the target.</summary>
-    public bool InSuccession { get; set; }
+    /// <summary>The mark of the row picked, where the list has no frame of its own.</summary>
+    public Node Picked { get; private set; } = null!;
 
-    public void ClickListItem()
-    {
-        if (InSuccession)
-            _Icon.ClickDoongapSuccessionListItem(_RectTr);
-        else if (Windows.DoongapUIContainer is { } window)
-            window.DoongapList.ClickListItem(this);
-    }
+    public _TextData_DoongapInfo? GetData() => _Data;
+
+    public abstract void ClickListItem();
 
     protected override Node Build() =>
         Kit.Button(
@@ -71,7 +92,8 @@ public sealed class ListItem_Doongap : View
                                     .Ref(out var dim),
                                 Kit.Text(out var count, Theme.SmallOverlay).OneLine().At(Align.BottomRight, -8, -4),
                                 Kit.Icon("Icon_Lock", 28).At(Align.TopLeft, 6, -6).Hidden().Ref(out var padlock),
-                                Kit.Badge(out var badge)
+                                Kit.Badge(out var badge),
+                                Kit.Selection(out var picked)
                             )
                             .Stretch()
                             .Ref(out var contents)
@@ -81,7 +103,7 @@ public sealed class ListItem_Doongap : View
                     .Also(_ =>
                     {
                         (_RectTr, _Contents, _Icon, _Text_Cnt) = (rect, contents, icon, count);
-                        (_Image_InActive, Image_Lock, _Image_Badge) = (dim, padlock, badge);
+                        (_Image_InActive, Image_Lock, _Image_Badge, Picked) = (dim, padlock, badge, picked);
                     })
             )
             .Size(Theme.ItemSize);

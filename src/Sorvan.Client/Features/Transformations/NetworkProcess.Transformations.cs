@@ -202,8 +202,8 @@ public sealed partial class NetworkProcess
     }
 
     /// <summary>
-    /// The combine panel applies and reveals the result. A refusal frees the request too: the panel, which would
-    /// otherwise do so, never hears of it.
+    /// The combine panel applies and reveals the result. A refusal frees the request too, and the panel, whose batch
+    /// has already left its slots, starts again.
     /// </summary>
     public void DoongapCombineResult(SP_DOONGAP_COMBINE reply)
     {
@@ -211,6 +211,7 @@ public sealed partial class NetworkProcess
         {
             DoongapError(reply._i32Result);
             Windows.UILock_Off();
+            Windows.DoongapUIContainer?.DoongapCombineCon.CombineRefused();
             return;
         }
         if (Windows.DoongapUIContainer is { } window)

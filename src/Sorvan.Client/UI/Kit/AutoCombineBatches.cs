@@ -41,7 +41,8 @@ public sealed class AutoCombineBatches(AutoCombineKind kind)
 
     /// <summary>How many pieces one combine of a grade takes (<c>MIN_COMMON_COMBINE_COUNT</c> or the special one).</summary>
     public static int GroupSize(AutoCombineKind kind, int rank) =>
-        kind is AutoCombineKind.EightStone or AutoCombineKind.SinSu && rank >= FirstSpecialGrade
+        kind is AutoCombineKind.EightStone or AutoCombineKind.SinSu or AutoCombineKind.Doongap
+        && rank >= FirstSpecialGrade
             ? DEFINE.MIN_SPECIAL_COMBINE_COUNT
             : DEFINE.MIN_COMMON_COMBINE_COUNT;
 

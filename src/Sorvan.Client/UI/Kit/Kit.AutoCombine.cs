@@ -16,10 +16,22 @@ public static partial class Kit
         out Label total
     )
         where TRow : View, new() =>
+        AutoCombineBody(out list, draw, drawEmpty, Well(Text(out stat, Theme.Body)).Ref(out statBox), ranks, out total);
+
+    /// <summary>The same body, with a detail of the panel's own above the grades.</summary>
+    public static Node AutoCombineBody<TRow, TItem>(
+        out RecyclingList<TRow, TItem> list,
+        Action<TRow, TItem> draw,
+        Action<TRow> drawEmpty,
+        Node detail,
+        AutoCombineRankInfo[] ranks,
+        out Label total
+    )
+        where TRow : View, new() =>
         Row(
                 Well(Tiles(out list, 5, draw, drawEmpty).Grow()).Width(5 * Theme.ItemSize + 8 * Theme.Unit),
                 Column(
-                        Well(Text(out stat, Theme.Body)).Ref(out statBox),
+                        detail,
                         Column(Enumerable.Range(0, ranks.Length).Select(rank => View(out ranks[rank])))
                             .Gap(Theme.Unit / 2),
                         Text(out total, Theme.Strong).OneLine()

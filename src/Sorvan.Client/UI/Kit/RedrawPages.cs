@@ -52,6 +52,11 @@ public abstract class RedrawPages<TRow> : RecyclingList<TRow, int>
     public int m_ViewCount { get; private set; }
     public int m_RedrawCount { get; private set; }
 
+    /// <summary>A page asked for by pulling the list past its end has not come yet; the list holds still meanwhile.</summary>
+    public bool IsWaiting { get; private set; }
+
+    private protected override bool CanScroll => base.CanScroll && !IsWaiting;
+
     /// <summary>The tab opens: no page is in yet, the first one being on its way.</summary>
     public void ScrollInit(IRedrawPanel<TRow> panel)
     {
@@ -60,12 +65,12 @@ public abstract class RedrawPages<TRow> : RecyclingList<TRow, int>
         foreach (var row in Rows)
             row.ItemReIcon();
         m_ViewCount = DEFINE.LENGTH_REDRAW_PACKET_ARRAY;
-        INIT = false;
+        (INIT, IsWaiting) = (false, false);
     }
 
     public void ScrollSetting(int _redrawCount)
     {
-        m_RedrawCount = _redrawCount;
+        (m_RedrawCount, IsWaiting) = (_redrawCount, false);
         MinItemCount = Math.Max(_redrawCount, Columns * Columns);
         m_SelectItemUnique = 0;
         Show(Enumerable.Range(0, _redrawCount));
@@ -74,7 +79,7 @@ public abstract class RedrawPages<TRow> : RecyclingList<TRow, int>
 
     public void DataUpdate(int _redrawCount)
     {
-        m_RedrawCount = _redrawCount;
+        (m_RedrawCount, IsWaiting) = (_redrawCount, false);
         MinItemCount = Math.Max(_redrawCount, Columns * Columns);
         Refresh(Enumerable.Range(0, _redrawCount));
     }
@@ -102,10 +107,25 @@ public abstract class RedrawPages<TRow> : RecyclingList<TRow, int>
             panel.ParkSelectionFrom(row);
 
         if (index >= m_ViewCount && index < m_RedrawCount && m_ViewCount != m_RedrawCount)
-        {
-            Network.SendRedrawList(_kind, m_ViewCount);
-            m_ViewCount = Math.Min(m_ViewCount + DEFINE.LENGTH_REDRAW_PACKET_ARRAY, m_RedrawCount);
-        }
+            SendNextPage();
+    }
+
+    /// <summary>
+    /// Pulled past the end while more entries are reported than asked for: the next page, and the list holds still
+    /// until it comes. A list that pages this way too subscribes it to <c>PulledPastEnd</c>.
+    /// </summary>
+    public void SendCheck()
+    {
+        if (m_ViewCount >= m_RedrawCount || IsWaiting)
+            return;
+        IsWaiting = true;
+        SendNextPage();
+    }
+
+    private void SendNextPage()
+    {
+        Network.SendRedrawList(_kind, m_ViewCount);
+        m_ViewCount = Math.Min(m_ViewCount + DEFINE.LENGTH_REDRAW_PACKET_ARRAY, m_RedrawCount);
     }
 
     protected override void DrawEmpty(TRow row)
@@ -140,14 +160,31 @@ public static class RedrawEntries
     public const int NoChangeLeft = 6;
 
     /// <summary>A row's time left, in its largest whole unit; once past, or with no change left, that it is closed.</summary>
-    public static string RowTime(STRUCT_REDRAWINFO entry, int now)
+    public static string RowTime(STRUCT_REDRAWINFO entry, int now) => RowTime(entry.iTimestamp - now, entry.iDrawCount);
+
+    /// <summary>The same, from the seconds left and the changes made.</summary>
+    public static string RowTime(int left, int drawCount)
     {
-        var left = entry.iTimestamp - now;
         var span = TimeSpan.FromSeconds(Math.Max(0, left));
-        return left < 0 || entry.iDrawCount >= NoChangeLeft ? Localized("UI.TIME.CANT.CHANGE")
+        return left < 0 || drawCount >= NoChangeLeft ? Localized("UI.TIME.CANT.CHANGE")
             : span.TotalDays >= 1 ? Localized("UI.TIME.REMAIN_DAY.VALUE").Replace("$", $"{span.Days}")
             : span.TotalHours >= 1 ? Localized("UI.TIME.REMAIN_HOUR.VALUE").Replace("$", $"{span.Hours}")
             : span.TotalMinutes >= 1 ? Localized("UI.TIME.REMAIN_MINUTE.VALUE").Replace("$", $"{span.Minutes}")
             : Localized("UI.TIME.REMAIN_SECOND.VALUE").Replace("$", $"{span.Seconds}");
+    }
+
+    /// <summary>The chosen entry's countdown: days, hours, minutes and seconds, from the largest held.</summary>
+    public static string Countdown(int span)
+    {
+        if (span < 0)
+            return Localized("UI.TIME.CHANGE.CANT");
+        var time = TimeSpan.FromSeconds(span);
+        var key =
+            time.Days >= 1 ? "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.DAY.HOUR.MINUTE.SECOND"
+            : time.Hours >= 1 ? "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.HOUR.MINUTE.SECOND"
+            : time.Minutes >= 1 ? "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.MINUTE.SECOND"
+            : "UI.DOONGAP.JADE.CHANGE.REMAIN_TIME.SECOND";
+        // These texts write the seconds as "$$", which the shared filling does not know.
+        return Localized(key, time.Days, time.Hours, time.Minutes).Replace("$$", $"{time.Seconds}");
     }
 }

@@ -8,8 +8,8 @@ public sealed partial class Hero
 
 /// <summary>
 /// Cashing in failed combines: enough failures of a grade give a draw of the next grade, which is revealed, and the
-/// counts go down by what was needed. A drawn eight stone joins the hold, and a drawn divine beast the beasts, each told
-/// as its new total; forms are not kept here, so their draw is only told.
+/// counts go down by what was needed. A drawn eight stone joins the hold, a drawn divine beast the beasts and a drawn form
+/// the forms, each told as its new total.
 /// </summary>
 internal static class FailRewards
 {
@@ -55,6 +55,8 @@ internal static class FailRewards
                 foreach (var set in DivineBeasts.CompleteCollections(hero).Except(completeBefore))
                     player.Send(new SP_SinSu_Collect { iSinsuCollectIndex = set });
             }
+            else if (request.i32RequestType == (int)COMBINE_TYPE.DOONGAP)
+                Transformations.Gain(player, drawn);
         }
 
         player.Send(

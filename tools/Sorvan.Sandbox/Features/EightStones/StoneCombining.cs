@@ -106,6 +106,11 @@ internal static class StoneCombining
             BeastCombining.AutoCombine(player, request, locked);
             return;
         }
+        if (request.i32RequestType == FormCombining.FormKind)
+        {
+            FormCombining.AutoCombine(player, request, locked);
+            return;
+        }
         var plan =
             request.i32RequestType == EightStoneKind && entries.All(entry => !locked.Contains(entry.i16Index))
                 ? Plan(
@@ -174,7 +179,8 @@ internal static class StoneCombining
         var valid =
             request.i32Type is >= 0 and <= 9
             && request.i32Index > 0
-            && (kind != EightStoneKind || hero.EightStones.ContainsKey(request.i32Index));
+            && (kind != EightStoneKind || hero.EightStones.ContainsKey(request.i32Index))
+            && (kind != FormCombining.FormKind || hero.Forms.ContainsKey(request.i32Index));
         if (valid)
         {
             if (!hero.AutoCombineLocks.TryGetValue(kind, out var locks))

@@ -114,7 +114,7 @@ public static class Transformations
                         }),
                 ],
                 _i32QuickDoongapLists = [.. hero.FormQuickSlots],
-                stFailCount = FailRewards.Counts(hero, FormKind),
+                stFailCount = FailRewards.Counts(hero, FormCombining.FormKind),
                 _i32DoongapSpirit = hero.Spirit,
                 _i32DoongapMeditation = hero.MeditationPoints,
                 i16DoongapMeditationNode = nodes,
@@ -124,9 +124,6 @@ public static class Transformations
 
     /// <summary>Each meditation tree owns this many entries of the node levels.</summary>
     private const int NetworkBlock = 30;
-
-    /// <summary>The kind of combine whose failures count towards the transformation reward.</summary>
-    private const int FormKind = 2;
 
     /// <summary>A slot takes a held form; the same form leaves any other slot it was in.</summary>
     [Handles]
@@ -263,7 +260,7 @@ public static class Transformations
     }
 
     /// <summary>The collections whose forms are all held.</summary>
-    private static List<int> Completed(World world, Hero hero) =>
+    internal static List<int> Completed(World world, Hero hero) =>
         [
             .. world
                 .Tables.Get<TextData_DoongapCollectionInfo>()

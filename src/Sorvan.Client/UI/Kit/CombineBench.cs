@@ -1,0 +1,776 @@
+namespace Sorvan.Client;
+
+/// <summary>Whether a combine tray combines its pieces or releases them for their yield.</summary>
+public enum CombineBenchMode
+{
+    Combine = 0,
+    Decom = 1,
+}
+
+/// <summary>A piece placed on a combine tray: in which slot, and how many copies.</summary>
+public class CombineMaterial : ICombineMaterial
+{
+    public int iArr { get; set; }
+    public int iCnt { get; set; }
+}
+
+/// <summary>A material slot of a combine tray.</summary>
+public interface ICombineSlot
+{
+    int ID { get; }
+    int CombineCnt { get; }
+    Animator CoverAni { get; }
+    Node Node { get; }
+
+    void Show(int id, int count);
+
+    void ShowCount(int count);
+
+    void Empty();
+
+    void SetActive(bool active);
+}
+
+/// <summary>What a combine tray needs to know of the companions it combines (divine beasts, transformation forms).</summary>
+public interface ICombinePieces
+{
+    AutoCombineKind Kind { get; }
+    CombineDetailType Rates { get; }
+    GachaResultType Reveal { get; }
+    COMBINE_TYPE FailReward { get; }
+
+    /// <summary>The sacrifices' kind in <see cref="JemulConfirm"/>.</summary>
+    int JemulKind { get; }
+
+    /// <summary>The system chat line that announces a high result.</summary>
+    int AnnounceChat { get; }
+
+    /// <summary>The sprite of the yield of a release.</summary>
+    string YieldSprite { get; }
+
+    /// <summary>The pieces in table order: id, grade and the yield of one released copy.</summary>
+    IEnumerable<(int Id, int Grade, int Yield)> Rows { get; }
+
+    (int Grade, int Yield)? Row(int id);
+
+    /// <summary>Copies held; none when the piece is not held.</summary>
+    int? Held(int id);
+
+    void SetHeld(int id, int count);
+
+    /// <summary>A lower result the tray adds itself: a copy more, or a new piece held once.</summary>
+    void AddResult(int id);
+
+    List<int> Locks { get; }
+
+    /// <summary>The name the error report gives the count, "iSinSu_Cnt" and the like.</summary>
+    string CountName { get; }
+
+    /// <summary>The messages: no yield, another grade, no more room.</summary>
+    (string NoYield, string OtherGrade, string NoRoom) Refusals { get; }
+}
+
+/// <summary>
+/// The combine tab of a companion window: spare copies of pieces of one grade, four a combine (two from the Legend
+/// grade), sent in batches of at most ten and each revealed before the next; or copies of up to four pieces of any
+/// grade released for their yield. The last copy of a piece always stays, and a locked piece never goes in. Each
+/// companion gives its pieces, its slots and its window's hooks; the rest is the same for all.
+/// </summary>
+public abstract class CombineBench<TMaterial> : View, IJemulHost
+    where TMaterial : CombineMaterial, new()
+{
+    public const int MaterialSlots = 4;
+    protected const int CombinesPerBatch = 10;
+    protected const int FirstPairGrade = 5;
+    private const int HighestAddedHere = 2;
+    protected const long MostYield = 2_000_000_000;
+    protected const int AnnouncedGrade = 3;
+
+    protected CombineBench(ICombinePieces pieces) => Pieces = pieces;
+
+    protected ICombinePieces Pieces { get; }
+
+    public CombineBenchMode Mode { get; protected set; }
+
+    /// <summary>The placed pieces, in the order they were placed.</summary>
+    public OrderedDictionary<int, TMaterial> Materials { get; } = [];
+
+    /// <summary>The batch of the request last sent: piece and copies, 0 for none.</summary>
+    public (int Index, int Count)[] Batch { get; } = new (int, int)[MaterialSlots];
+
+    /// <summary>The grade of the materials; -1 while none is bound.</summary>
+    public int Grade { get; protected set; } = -1;
+
+    public uint _ui32CheckJemul { get; protected set; }
+
+    /// <summary>The question about sacrifices was answered yes since the tab opened.</summary>
+    public bool _bOnCombine { get; protected set; }
+
+    protected bool Combining => Mode == CombineBenchMode.Combine;
+
+    protected int PerCombine => PerCombineAt(Grade);
+
+    protected static int PerCombineAt(int grade) =>
+        grade < FirstPairGrade ? DEFINE.MIN_COMMON_COMBINE_COUNT : DEFINE.MIN_SPECIAL_COMBINE_COUNT;
+
+    public abstract ICombineSlot Slot(int at);
+
+    /// <summary>The window's list, redrawn after every change of the tray.</summary>
+    protected abstract void RefreshList();
+
+    /// <summary>The window's grade tab, read when the tray starts again.</summary>
+    protected abstract void ReadGradeTab();
+
+    protected abstract void ShowWindowAgain();
+
+    protected abstract GachaFailRewardCon? FailRewardLine { get; }
+
+    protected abstract (string Combine, string Decompose, string AutoCombine, string AutoRegist) ModeKeys { get; }
+
+    protected abstract void SendCombine(int requestType);
+
+    protected abstract void SendDecom();
+
+    /// <summary>The copies of a release: which grade it takes, and whether the event grade is left out.</summary>
+    protected abstract bool SkipsEventGrade(bool allTab);
+
+    protected abstract bool OnAllTab { get; }
+
+    protected abstract int GradeTab { get; }
+
+    /// <summary>The rank picker was confirmed in combine mode.</summary>
+    public abstract void ClickAutoCombine(bool bCheck);
+
+    protected abstract void OnClose();
+
+    public void CombineOpen()
+    {
+        EnsureBuilt();
+        SetActive(true);
+        CombineListInit();
+        _JemulConfirm.SetJemulInit(Pieces.JemulKind);
+        OnOpen();
+        _bOnCombine = false;
+        ClickCombineMode((int)Mode);
+        YieldIcon.Sprite = Windows.GetSprite(Pieces.YieldSprite);
+        FailRewardLine?.SetReward(Pieces.FailReward);
+        if (CombineDetailPercentageContainer.IsShown)
+            CombineDetailPercentageContainer.Close();
+    }
+
+    protected virtual void OnOpen() { }
+
+    public void Close()
+    {
+        EnsureBuilt();
+        Mode = CombineBenchMode.Combine;
+        CombineCostCon.Active = true;
+        DecomCostCon.Active = false;
+        OnClose();
+        if (CombineDetailPercentageContainer.IsShown)
+            CombineDetailPercentageContainer.Close();
+        SetActive(false);
+    }
+
+    public void CombineListInit()
+    {
+        EnsureBuilt();
+        Grade = -1;
+        ReadGradeTab();
+        Materials.Clear();
+        Button_CombineTry.Interactable = false;
+        Text_ResultCnt.Text = Localized("UI.ITEM.COUNT.ZERO");
+        Text_Cost.Text = "0";
+        Text_Cost.Color = Theme.Parchment;
+        UpdateCombineSuccessPercentageText(0);
+        UpdateAddtionalPercentageText();
+        YieldText.Text = "0";
+        for (var at = 0; at < MaterialSlots; at++)
+        {
+            Slot(at).Empty();
+            Slot(at).SetActive(true);
+        }
+    }
+
+    public void ClickCombineMode(int _iType)
+    {
+        CombineListInit();
+        Mode = (CombineBenchMode)_iType;
+        var decomposing = !Combining;
+        Button_CombineTab.Interactable = decomposing;
+        Button_DecomTab.Interactable = !decomposing;
+        Image_SelectButtonTab_Combine.Active = !decomposing;
+        Image_SelectButtonTab_Decom.Active = decomposing;
+        Text_Combine.Text = Localized(decomposing ? ModeKeys.Decompose : ModeKeys.Combine);
+        Text_AutoRegist.Text = Localized(decomposing ? ModeKeys.AutoRegist : ModeKeys.AutoCombine);
+        Button_Prospect.Active = !decomposing;
+        CombineCostCon.Active = !decomposing;
+        DecomCostCon.Active = decomposing;
+        _JemulConfirm.SetActive(!decomposing);
+        RefreshList();
+    }
+
+    /// <summary>How many copies of a piece the slots hold, counted while its grade is the one bound or on release.</summary>
+    public int Search(int id)
+    {
+        if (Pieces.Row(id) is not { } row || (Combining && row.Grade != Grade))
+            return 0;
+        return Materials.GetValueOrDefault(id)?.iCnt ?? 0;
+    }
+
+    /// <summary>Places one copy more of a piece; the placed entry, or none when it was refused.</summary>
+    protected TMaterial? Place(int id)
+    {
+        if (Pieces.Row(id) is not { } row || Pieces.Held(id) is not { } held)
+            return null;
+        if (held <= 1)
+            return null;
+        if (Pieces.Locks.Contains(id))
+            return Refuse("UI.AUTO_LOCK.ADD_COMBINE.ERROR");
+        if (!Combining && row.Yield <= 0)
+            return Refuse(Pieces.Refusals.NoYield);
+        if (Grade == -1)
+            Grade = row.Grade;
+        else if (Combining && row.Grade != Grade)
+            return Refuse(Pieces.Refusals.OtherGrade);
+
+        if (Combining)
+        {
+            var limit = _JemulConfirm.GetCombinelimitCntByJemulItem();
+            if (limit >= 1 && GetRemainMaterialCnt() / PerCombine >= limit)
+                return Refuse("SYSTEM.EIGHTSTONE.NOT_ENOUGH.JEMUL");
+        }
+        else if (DecomposeGain() + row.Yield > MostYield)
+            return Refuse("UI.AUTO.STELLATE.OVER");
+
+        if (Materials.TryGetValue(id, out var placed))
+        {
+            if (placed.iCnt >= held - 1)
+                return Refuse(Pieces.Refusals.NoRoom);
+            placed.iCnt++;
+        }
+        else if (Materials.Count >= MaterialSlots)
+            return Refuse(Pieces.Refusals.NoRoom);
+        else
+        {
+            var usable = Combining && Grade >= FirstPairGrade ? 2 : MaterialSlots;
+            var free = Enumerable
+                .Range(0, usable)
+                .Where(slot => Materials.Values.All(material => material.iArr != slot))
+                .DefaultIfEmpty(-1)
+                .First();
+            if (free < 0)
+                return null;
+            Materials[id] = placed = new() { iArr = free, iCnt = 1 };
+        }
+
+        Redraw();
+        Hub.SoundEffect("EquipStone");
+        return placed;
+    }
+
+    private TMaterial? Refuse(string key)
+    {
+        SetErrorMsg(Localized(key));
+        return null;
+    }
+
+    public void TakeBack(ICombineSlot slot)
+    {
+        if (!Materials.TryGetValue(slot.ID, out var placed))
+            return;
+        var id = slot.ID;
+        placed.iCnt--;
+        slot.ShowCount(placed.iCnt);
+        if (placed.iCnt <= 0)
+        {
+            Materials.Remove(id);
+            slot.Empty();
+        }
+        if (GetRemainMaterialCnt() == 0)
+            Grade = -1;
+
+        var button = Button_CombineTry.Interactable;
+        Redraw();
+        if (!Combining)
+            Button_CombineTry.Interactable = button;
+        RefreshList();
+    }
+
+    /// <summary>The slots, and the combines with their coins and chance, or the yield a release gives.</summary>
+    protected void Redraw()
+    {
+        var pairs = Combining && Grade >= FirstPairGrade;
+        for (var at = 0; at < MaterialSlots; at++)
+        {
+            if (pairs && at >= 2)
+            {
+                Slot(at).Empty();
+                Slot(at).SetActive(false);
+            }
+            else
+                Slot(at).SetActive(true);
+        }
+        foreach (var (piece, material) in Materials)
+            Slot(material.iArr).Show(piece, material.iCnt);
+
+        Text_Cost.Color = Theme.Parchment;
+        if (!Combining)
+        {
+            YieldText.Text = DecomposeGain().Grouped();
+            Button_CombineTry.Interactable = GetRemainMaterialCnt() > 0;
+            return;
+        }
+
+        var placed = GetRemainMaterialCnt();
+        var size = PerCombine;
+        if (placed < size)
+        {
+            Text_ResultCnt.Text = Localized("UI.ITEM.COUNT.ZERO");
+            Text_Cost.Text = "0";
+            UpdateCombineSuccessPercentageText(-1);
+            UpdateAddtionalPercentageText();
+            Button_CombineTry.Interactable = false;
+        }
+        else
+        {
+            var combines = placed / size;
+            Text_ResultCnt.Text = Localized("UI.COUNT").Replace("$", $"{combines}");
+            var cost = GetCombineCost(Grade, combines);
+            Text_Cost.Text = cost.Grouped();
+            Text_Cost.Color = Hub.money < cost ? Theme.Danger : Theme.Parchment;
+            UpdateCombineSuccessPercentageText(
+                Tables.Get<TextData_GachaRateInfo>().GetCombineSuccessPercentage(Pieces.Rates, Grade, 0)
+            );
+            UpdateAddtionalPercentageText();
+            Button_CombineTry.Interactable = placed % size == 0;
+        }
+        _JemulConfirm.UpdateCombineJemulItem(placed / size);
+    }
+
+    public void ClickJemulItemCheckBox(int iArr)
+    {
+        if (!_JemulConfirm.CanTick(iArr) || _JemulConfirm.Held(iArr) is not { } item)
+            return;
+        if (item.qtx < GetRemainMaterialCnt() / PerCombine)
+            return;
+        _JemulConfirm.Toggle(iArr);
+        UpdateAddtionalPercentageText();
+    }
+
+    public void ClickCombine() => Combine(false);
+
+    public void Combine(bool test)
+    {
+        if (test)
+            return;
+        if (!Combining)
+        {
+            SendDecomposition();
+            return;
+        }
+
+        var placed = GetRemainMaterialCnt();
+        var size = PerCombine;
+        if (Materials.Count > size || placed < size || placed % size != 0)
+            return;
+        if (Hub.money < GetCombineCost(Grade, placed / size))
+        {
+            Windows.ConfirmManager.SetConfirm(
+                DialogButtons.ConfirmOnly,
+                Localized("SYSTEM.NOT_ENOUGH_YEOPJEON"),
+                Normal_ConfirmRecive
+            );
+            return;
+        }
+
+        Button_CombineTry.Interactable = false;
+        TakeBatch(size);
+        _ui32CheckJemul = _JemulConfirm.Mask(Batch.Sum(entry => entry.Count) / size);
+        JemulConfirm.SendOrAsk(_ui32CheckJemul, _bOnCombine, () => SendCombine(0), Confirm_UseJemulCombine);
+    }
+
+    public void Confirm_UseJemulCombine(bool bConfirm)
+    {
+        if (!bConfirm)
+        {
+            CombineOpen();
+            return;
+        }
+        _bOnCombine = true;
+        SendCombine(0);
+    }
+
+    public void Normal_ConfirmRecive(bool bConfirm) { }
+
+    /// <summary>
+    /// The server took the batch: its copies leave the holding, results of the lower grades join it (the higher ones
+    /// come with their own gain reply), the sacrifices left are counted, and a single combine's results are revealed.
+    /// The grades of the combines are returned for the reveal.
+    /// </summary>
+    protected List<int> ApplyCombine(int[] results, int[] sacrificesLeft)
+    {
+        var grades = new List<int>();
+        var run = 0;
+        foreach (var (index, count) in Batch.Where(entry => entry.Index != 0))
+        {
+            if (Pieces.Held(index) is not { } held)
+                continue;
+            if (Pieces.Row(index) is { } row)
+            {
+                run += count;
+                for (var size = PerCombineAt(row.Grade); run >= size; run -= size)
+                    grades.Add(row.Grade);
+            }
+            TakeHeld(index, held, count);
+        }
+
+        foreach (var result in results.Where(result => result != 0))
+        {
+            if (Pieces.Row(result) is not { } row || row.Grade > HighestAddedHere)
+                continue;
+            Pieces.AddResult(result);
+        }
+        _JemulConfirm.UsedJemulItemUpdate(sacrificesLeft);
+        return grades;
+    }
+
+    /// <summary>Reveals a single combine's results; the reveal's confirmation goes on with the next batch.</summary>
+    protected void Reveal(int[] results, List<int> grades)
+    {
+        Windows.RandomResultUIContainer.ResultStart(
+            (int)Pieces.Reveal,
+            0,
+            results,
+            1,
+            Recive_RandomResult,
+            GetRemainMaterialCnt(),
+            0,
+            false,
+            0,
+            0,
+            0,
+            grades
+        );
+        Windows.UILock_Off();
+    }
+
+    protected void Announce(int[] results)
+    {
+        foreach (var result in results.Where(result => Pieces.Row(result)?.Grade >= AnnouncedGrade))
+            Network.SendSystemChat(Pieces.AnnounceChat, result, 0);
+    }
+
+    private void TakeHeld(int index, int held, int count)
+    {
+        Pieces.SetHeld(index, held - count);
+        if (held - count < 1)
+            Debug.LogError($"{Pieces.CountName} < 1 - ID : {index}");
+    }
+
+    /// <summary>A refused batch has already left the materials: the tab starts again, and a later reveal ends.</summary>
+    public void CombineRefused()
+    {
+        Windows.RandomResultUIContainer.EndRun();
+        if (IsShown)
+            CombineOpen();
+    }
+
+    /// <summary>After a reveal the next batch follows while a combine's worth is placed; otherwise the tab starts again.</summary>
+    public void Recive_RandomResult()
+    {
+        ShowWindowAgain();
+        if (GetRemainMaterialCnt() < DEFINE.MIN_COMMON_COMBINE_COUNT)
+            CombineOpen();
+        else
+            Combine(false);
+    }
+
+    /// <summary>The released copies leave the holding, and the tab starts again.</summary>
+    public void DecomResult()
+    {
+        foreach (var (index, count) in Batch.Where(entry => entry.Index != 0))
+        {
+            if (Pieces.Held(index) is { } held)
+                TakeHeld(index, held, count);
+        }
+        CombineListInit();
+        RefreshList();
+    }
+
+    public int GetRemainMaterialCnt() => Materials.Values.Sum(material => material.iCnt);
+
+    public int GetCombineCost(int grade, int cnt) =>
+        grade is >= 0 and < AutoCombineBatches.Grades ? (int)AutoCombineBatches.Cost(Pieces.Kind, grade, cnt) : 0;
+
+    public void SetErrorMsg(string strMsg) => Windows.SimpleAlarmManager.SetAlarm(strMsg, false, 3);
+
+    public void UpdateCombineSuccessPercentageText(float fPercentage) =>
+        _textCombineSuccessPer.Text = Localized("UI.TEXT.COMBINE.SUCCESS_PERCENTAGE")
+            .Replace("$!", fPercentage <= 0 ? "-" : NumberWording.Format(fPercentage, "0.#0"));
+
+    public void UpdateAddtionalPercentageText() =>
+        CombineTray.ShowAddedPercentage(_textCombineSuccessPer, _textAdditionalPer, _JemulConfirm, Pieces.Rates, Grade);
+
+    public void ClickDetailPercentage() => CombineDetailPercentageContainer.Open(Pieces.Rates, ItemRank.Legend);
+
+    protected long DecomposeGain()
+    {
+        long gain = 0;
+        for (var at = 0; at < MaterialSlots; at++)
+        {
+            if (Slot(at).ID != 0)
+                gain += (long)(Pieces.Row(Slot(at).ID)?.Yield ?? 0) * Slot(at).CombineCnt;
+        }
+        return gain;
+    }
+
+    private void SendDecomposition()
+    {
+        if (Materials.Count > MaterialSlots || GetRemainMaterialCnt() < 1)
+            return;
+        Button_CombineTry.Interactable = false;
+        ClearBatch();
+        foreach (var (position, (piece, material)) in Materials.Index())
+            Batch[position] = (piece, material.iCnt);
+        SendDecom();
+    }
+
+    /// <summary>Takes up to ten combines in placing order; the last piece may give only part of its copies.</summary>
+    protected void TakeBatch(int size)
+    {
+        ClearBatch();
+        CombineTray.TakeBatch(
+            Materials,
+            CombinesPerBatch * size,
+            (position, piece, count) => Batch[position] = (piece, count)
+        );
+    }
+
+    private void ClearBatch() => Array.Fill(Batch, (0, 0));
+
+    /// <summary>In combine mode the rank picker opens; in release mode the slots fill with spare copies of one grade.</summary>
+    public void ClickAutoRegist(int _iCurGrade)
+    {
+        if (Combining)
+        {
+            Windows.AutoCombineConfirmManager.Open((int)Pieces.Kind, ClickAutoCombine);
+            return;
+        }
+        FillForDecomposing();
+    }
+
+    /// <summary>
+    /// Counts, in table order, the spare copies that fit under the cap of the yield: of the tab's grade, or on the all
+    /// tab of the first grade that has any; at most four pieces. Then places them.
+    /// </summary>
+    private void FillForDecomposing()
+    {
+        long gain = 0;
+        var (counted, rows, grade) = (0, 0, -1);
+        foreach (var row in Pieces.Rows)
+        {
+            if (!Releasable(row.Id, row.Yield))
+                continue;
+            if (row.Grade == (int)enum_RankTab.Event && SkipsEventGrade(OnAllTab))
+                continue;
+            if (OnAllTab)
+            {
+                if (row.Grade != grade)
+                {
+                    if (counted > 0)
+                        break;
+                    (grade, counted, rows) = (row.Grade, 0, 0);
+                }
+            }
+            else if (row.Grade != GradeTab)
+                continue;
+            else
+                grade = GradeTab;
+
+            var spare = Pieces.Held(row.Id)!.Value - 1;
+            if (spare <= 0 || rows == MaterialSlots)
+                continue;
+            for (var copy = 0; copy < spare; copy++)
+            {
+                gain += row.Yield;
+                if (gain > MostYield)
+                    break;
+                counted++;
+            }
+            rows++;
+        }
+        if (counted == 0)
+            return;
+
+        CombineListInit();
+        Hub.SoundEffect("EquipStone");
+        Button_CombineTry.Interactable = true;
+        Grade = grade;
+        Text_Cost.Color = Theme.Parchment;
+        var remaining = counted;
+        foreach (var row in Pieces.Rows)
+        {
+            if (remaining < 1 || Materials.Count >= MaterialSlots)
+                break;
+            if (row.Grade != grade || !Releasable(row.Id, row.Yield))
+                continue;
+            var spare = Pieces.Held(row.Id)!.Value - 1;
+            if (spare < 1)
+                continue;
+            var copies = Math.Min(spare, remaining);
+            var slot = Materials.Count;
+            Materials[row.Id] = new() { iArr = slot, iCnt = copies };
+            remaining -= copies;
+            Slot(slot).Show(row.Id, copies);
+            Slot(slot).CoverAni.Play("ItemFlash");
+        }
+        YieldText.Text = DecomposeGain().Grouped();
+        RefreshList();
+        _JemulConfirm.UpdateCombineJemulItem(GetRemainMaterialCnt() / DEFINE.MIN_COMMON_COMBINE_COUNT);
+
+        bool Releasable(int id, int yield) => Pieces.Held(id) is not null && !Pieces.Locks.Contains(id) && yield >= 1;
+    }
+
+    public Button Button_CombineTab { get; private set; } = null!;
+    public Button Button_DecomTab { get; private set; } = null!;
+    public Node Image_SelectButtonTab_Combine { get; private set; } = null!;
+    public Node Image_SelectButtonTab_Decom { get; private set; } = null!;
+    public Node Button_Prospect { get; private set; } = null!;
+    public Label Text_AutoRegist { get; private set; } = null!;
+    public Button Button_CombineTry { get; private set; } = null!;
+    public Label Text_Combine { get; private set; } = null!;
+    public Label Text_ResultCnt { get; private set; } = null!;
+    public Label Text_Cost { get; private set; } = null!;
+    public Node CombineCostCon { get; private set; } = null!;
+    public Node DecomCostCon { get; private set; } = null!;
+    protected Label YieldText { get; private set; } = null!;
+    protected Image YieldIcon { get; private set; } = null!;
+    public Label _textCombineSuccessPer { get; private set; } = null!;
+    public Label _textAdditionalPer { get; private set; } = null!;
+    public JemulConfirm _JemulConfirm { get; private set; } = null!;
+    public CombineDetailPercentageContainer CombineDetailPercentageContainer { get; private set; } = null!;
+
+    /// <summary>Where the window's strip of rewards for failed combines sits, below the tray's buttons.</summary>
+    public Node FailRewardSlot { get; private set; } = null!;
+
+    /// <summary>The texts of the tray that each companion words its own way.</summary>
+    protected abstract (
+        string CombineTab,
+        string DecomposeTab,
+        string Prospect,
+        string Combines,
+        string Cost,
+        string Yield
+    ) LayoutKeys { get; }
+
+    protected abstract Node SlotNode(int at);
+
+    /// <summary>Anything a companion shows beside the tray, such as the yield held; nothing by default.</summary>
+    protected virtual Node? Extra() => null;
+
+    protected abstract Node AutoPanel();
+
+    public abstract void ClickCombineProspectResult();
+
+    protected override Node Build()
+    {
+        var keys = LayoutKeys;
+        var slots = Kit.Row(Enumerable.Range(0, MaterialSlots).Select(SlotNode)).Gap(2 * Theme.Unit).Centered();
+        var panel = Kit.Panel(
+                Kit.Row(
+                        ModeButton(keys.CombineTab, 0, out var combine, out var combineMark),
+                        ModeButton(keys.DecomposeTab, 1, out var decompose, out var decomposeMark),
+                        Kit.Spacer(),
+                        Kit.Button("UI.BUTTON.COMBINE.DETAIL_PERCENTAGE", ClickDetailPercentage),
+                        Kit.Button(keys.Prospect, ClickCombineProspectResult)
+                            .Ref(out var prospect)
+                            .Also(_ => Button_Prospect = prospect)
+                    )
+                    .Gap(Theme.Unit)
+                    .Also(_ =>
+                    {
+                        (Button_CombineTab, Image_SelectButtonTab_Combine) = (combine, combineMark);
+                        (Button_DecomTab, Image_SelectButtonTab_Decom) = (decompose, decomposeMark);
+                    }),
+                slots,
+                Kit.Column(
+                        Kit.Row(
+                                Kit.Text(out var chance, Theme.Strong)
+                                    .OneLine()
+                                    .Also(_ => _textCombineSuccessPer = chance),
+                                Kit.Text(out var extra, Theme.Body.In(Theme.Gain))
+                                    .OneLine()
+                                    .Hidden()
+                                    .Also(_ => _textAdditionalPer = extra)
+                            )
+                            .Gap(2 * Theme.Unit)
+                            .Centered(),
+                        Kit.Row(
+                                Kit.Property(keys.Combines, out var count).Also(_ => Text_ResultCnt = count),
+                                Kit.Cost(keys.Cost, out var cost, "Goods_00").Also(_ => Text_Cost = cost)
+                            )
+                            .Gap(4 * Theme.Unit)
+                            .Centered()
+                    )
+                    .Gap(Theme.Unit)
+                    .Ref(out var costs)
+                    .Also(_ => CombineCostCon = costs),
+                Kit.Cost(keys.Yield, out var gained, out var gainIcon, Pieces.YieldSprite)
+                    .Also(_ => (YieldText, YieldIcon) = (gained, gainIcon))
+                    .Centered()
+                    .Hidden()
+                    .Ref(out var yielded)
+                    .Also(_ => DecomCostCon = yielded),
+                Kit.View(out JemulConfirm jemul).Also(_ => _JemulConfirm = jemul),
+                Kit.Row(
+                        Kit.Button(out _, ModeKeys.AutoCombine, () => ClickAutoRegist(-1))
+                            .Grow()
+                            .Also(button => Text_AutoRegist = button.FindBelow<Label>()!),
+                        Kit.Button(out var act, ModeKeys.Combine, ClickCombine, ButtonKind.Primary)
+                            .Grow()
+                            .Also(button =>
+                            {
+                                Button_CombineTry = act;
+                                Text_Combine = button.FindBelow<Label>()!;
+                            })
+                    )
+                    .Gap(Theme.Unit),
+                Kit.Divider(),
+                Kit.Column().Ref(out var rewards).Also(_ => FailRewardSlot = rewards)
+            )
+            .Gap(2 * Theme.Unit)
+            .Stretch();
+        if (Extra() is { } beside)
+            panel.With(beside);
+        return Kit.Layer(
+            panel,
+            Kit.View(out CombineDetailPercentageContainer rates, active: false)
+                .Stretch()
+                .ClosesOnBack(BackFloor.SubWindow, () => rates.Close())
+                .Also(_ => CombineDetailPercentageContainer = rates),
+            AutoPanel()
+        );
+    }
+
+    private Node ModeButton(string key, int mode, out Button button, out Node mark) =>
+        Kit.Stack(Kit.Button(out button, key, () => ClickCombineMode(mode)), Kit.Selection(out mark));
+}
+
+/// <summary>The look of a material slot: a socket, the piece's icon while filled, the placing flash and the count.</summary>
+public static class CombineSlotLook
+{
+    public static Node Build(Action click, Node icon, out Node filled, out Animator cover, out Label count) =>
+        Kit.Button(
+                click,
+                ButtonKind.Plain,
+                Kit.Stack(
+                        Kit.Picture("Socket").Stretch(),
+                        Kit.Stack(icon.Stretch()).Stretch().Hidden().Ref(out filled),
+                        Kit.Flash(out cover),
+                        Kit.Text(out count, Theme.SmallOverlay).OneLine().At(Align.BottomRight, -8, -4)
+                    )
+                    .Size(Theme.ItemSize + 2 * Theme.Unit)
+            )
+            .Size(Theme.ItemSize + 2 * Theme.Unit);
+}
