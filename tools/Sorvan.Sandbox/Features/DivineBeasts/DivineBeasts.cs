@@ -60,6 +60,15 @@ internal static class DivineBeasts
     private const int SlotRegister = (int)CompanionSlotRequest.Register;
     private const int SlotsCleared = (int)CompanionSlotRequest.ClearAll;
 
+    /// <summary>A veteran holds a beast of every kind, spare copies of the lower grades to fuse and release, and charms.</summary>
+    [Outfits(Veterans = true)]
+    private static void Equip(World world, Hero hero)
+    {
+        foreach (var row in world.Tables.Get<TextData_SinSuInfo>().m_dicTextData_SinSuInfo.Values)
+            hero.HoldingBeast(row.iSinSu_Index, row.iSinSu_Class < 2 ? 4 : 1);
+        hero.Holding(SummonCharm, 5);
+    }
+
     [On(Moment.HeroChosen)]
     private static void Tell(Player player)
     {
