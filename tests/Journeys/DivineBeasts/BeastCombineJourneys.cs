@@ -125,7 +125,7 @@ public sealed class BeastCombineJourneys
 
         game.Tap("UI.SINSU.TAB.COMBINE").Tap("UI.BUTTON.AUTO_COMBINE").Tap("Common").Tap("Register these grades");
         var auto = Panel(game)._SinsuAutoCombineCon;
-        game.Expect("1 combines in all", "3,000").Shot("beasts/combine-auto");
+        game.Expect("Combines in all: 1", "3,000").Shot("beasts/combine-auto");
         Assert.Equal([(Magpie, 4)], auto.Batches.Pieces.Values.Select(piece => (piece.Id, piece.Count)));
 
         game.FatesOfDrawing(TurtleFromCommons).Tap(auto._Image_Confirm).WaitForCards().Tap("Open all");
@@ -168,8 +168,8 @@ public sealed class BeastCombineJourneys
         game.Key(Key.Escape).ExpectNo("Success rates by grade");
         Assert.True(game.Hub.PlayUIManager.SinSuUIContainer is { IsOpen: true });
 
-        game.Tap("UI.BUTTON.AUTO_COMBINE").Tap("Common").Tap("Register these grades").Expect("1 combines in all");
-        game.Key(Key.Escape).Frames(2).ExpectNo("1 combines in all");
+        game.Tap("UI.BUTTON.AUTO_COMBINE").Tap("Common").Tap("Register these grades").Expect("Combines in all: 1");
+        game.Key(Key.Escape).Frames(2).ExpectNo("Combines in all: 1");
         Assert.True(game.Hub.PlayUIManager.SinSuUIContainer is { IsOpen: true });
         Assert.Equal(4, Panel(game).GetRemainMaterialCnt());
 
@@ -186,7 +186,7 @@ public sealed class BeastCombineJourneys
             hero.Beasts[Magpie].Powers = new() { [16] = 5 };
         });
         game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE");
-        game.Tap("UI.BUTTON.AUTO_COMBINE").Tap("Common").Tap("Register these grades").Expect("2 combines in all");
+        game.Tap("UI.BUTTON.AUTO_COMBINE").Tap("Common").Tap("Register these grades").Expect("Combines in all: 2");
         var auto = Panel(game)._SinsuAutoCombineCon;
         Assert.Equal(
             ("-", "-", "-"),

@@ -112,7 +112,7 @@ public sealed class EightStoneWindowJourneys
             .Tap("Superior")
             .Tap("Register these grades");
         var auto = game.Hub.PlayUIManager.EightStoneUIContainer!._EightStoneAutoCombineCon;
-        game.Expect("2 combines in all", "36,000").Shot("stones/combine-auto");
+        game.Expect("Combines in all: 2", "36,000").Shot("stones/combine-auto");
         Assert.Equal([(9, 5), (10, 3)], auto.Batches.Pieces.Values.Select(piece => (piece.Id, piece.Count)));
 
         game.FatesOfDrawing(121, 122).Tap(auto._Image_Confirm).WaitForCards().Tap("Open all").WaitForRevealEnd();

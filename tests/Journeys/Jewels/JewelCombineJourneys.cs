@@ -50,7 +50,7 @@ public sealed class JewelCombineJourneys
 
         game.Tap("UI.METALLURGY.COMBINE.AUTO").Tap("Common").Tap("Register these grades");
         var auto = panel.JewelAutoCombienCon;
-        game.Expect("11 combines in all", "33,000").Shot("jewels/combine-auto");
+        game.Expect("Combines in all: 11", "33,000").Shot("jewels/combine-auto");
         Assert.Equal([(RoughPearl, 44)], auto.Batches.Pieces.Values.Select(piece => (piece.Id, piece.Count)));
 
         game.Tap(auto._Image_Confirm).WaitForCards().Tap("Open all").WaitForRevealEnd();

@@ -36,7 +36,7 @@ public sealed class MountPowerCombineJourneys
 
         game.Tap("UI.METALLURGY.COMBINE.AUTO").Tap("Common").Tap("Register these grades");
         var auto = panel._PowerAutoCombienCon;
-        game.Expect("3 combines in all", "300,000");
+        game.Expect("Combines in all: 3", "300,000");
         Assert.Equal([(IronGuard, 12)], auto.Batches.Pieces.Values.Select(piece => (piece.Id, piece.Count)));
         game.Tap(auto._Image_Confirm).WaitForCards().Tap("Open all").WaitForRevealEnd();
         Assert.Equal(3, Cards(game));

@@ -96,7 +96,7 @@ public sealed class TransformationCombineJourneys
         game.Tap("UI.DOONGAP.TAB.COMBINE").Frames(1).Tap("UI.DOONGAP.MODE.COMBINE").Frames(1);
         game.Tap("UI.BUTTON.AUTO_COMBINE").Tap("Superior").Tap("Register these grades").Frames(1);
         var auto = Panel(game)._DoongapAutoCombineCon;
-        game.Expect("Auto-combine transformations", "1 combines in all", "18,000").Shot("forms/combine-auto");
+        game.Expect("Auto-combine transformations", "Combines in all: 1", "18,000").Shot("forms/combine-auto");
         Assert.Equal([(RestlessDead, 4)], auto.Batches.Pieces.Values.Select(piece => (piece.Id, piece.Count)));
         game.FatesOfDrawing(ShamanFromSuperiors).Tap(auto._Image_Confirm).WaitForCards().Tap("Open all");
         game.WaitForRevealEnd().Tap(game.Reveal.Button_Confirm).Frames(3);
