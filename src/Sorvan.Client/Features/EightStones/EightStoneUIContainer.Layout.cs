@@ -262,42 +262,39 @@ public sealed partial class EightStoneUIContainer
             .Gap(2 * Theme.Unit)
             .Centered();
         return Kit.Panel(
-                Kit.Row(
+                CombineTray
+                    .ModeRow(
                         ModeButton("UI.EIGHTSTONE.MODE.COMBINE", 0, out var combine, out var combineMark),
                         ModeButton("UI.EIGHTSTONE.MODE.DECOMPOSE", 1, out var decompose, out var decomposeMark),
-                        Kit.Spacer(),
-                        Kit.Button("UI.BUTTON.COMBINE.DETAIL_PERCENTAGE", ClickDetailPercentage),
-                        Kit.Button("UI.EIGHTSTONE.PROSPECT", ClickCombineProspectResult)
-                            .Ref(out var prospect)
-                            .Also(_ => Button_Prospect = prospect)
+                        ClickDetailPercentage,
+                        "UI.EIGHTSTONE.PROSPECT",
+                        ClickCombineProspectResult,
+                        out var prospect
                     )
-                    .Gap(Theme.Unit)
                     .Also(_ =>
                     {
+                        Button_Prospect = prospect;
                         (Button_CombineTab, Image_SelectedButtonTab_Combine) = (combine, combineMark);
                         (Button_DecomTab, Image_SelectedButtonTab_Decom) = (decompose, decomposeMark);
                     }),
                 slots,
-                Kit.Column(
-                        Kit.Row(
-                                Kit.Text(out var chance, Theme.Strong)
-                                    .OneLine()
-                                    .Also(_ => _textCombineSuccessPer = chance),
-                                Kit.Text(out var extra, Theme.Body.In(Theme.Gain))
-                                    .OneLine()
-                                    .Hidden()
-                                    .Also(_ => _textAdditionalPer = extra)
-                            )
-                            .Gap(2 * Theme.Unit)
-                            .Centered(),
-                        Kit.Row(
-                                Kit.Property("UI.EIGHTSTONE.COMBINES", out var count).Also(_ => Text_ResultCnt = count),
-                                Kit.Cost("UI.EIGHTSTONE.COST", out var cost, "Goods_00").Also(_ => Text_Cost = cost)
-                            )
-                            .Gap(4 * Theme.Unit)
-                            .Centered()
+                CombineTray
+                    .Figures(
+                        "UI.EIGHTSTONE.COMBINES",
+                        "UI.EIGHTSTONE.COST",
+                        out var chance,
+                        out var extra,
+                        out var count,
+                        out var cost
                     )
-                    .Gap(Theme.Unit)
+                    .Also(_ =>
+                        (_textCombineSuccessPer, _textAdditionalPer, Text_ResultCnt, Text_Cost) = (
+                            chance,
+                            extra,
+                            count,
+                            cost
+                        )
+                    )
                     .Ref(out var costs)
                     .Also(_ => CntCostCon = costs),
                 Kit.Cost("UI.EIGHTSTONE.ROCKS_GAINED", out var gained, out var gainIcon, "Goods_00")

@@ -678,42 +678,32 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
         var keys = LayoutKeys;
         var slots = Kit.Row(Enumerable.Range(0, MaterialSlots).Select(SlotNode)).Gap(2 * Theme.Unit).Centered();
         var panel = Kit.Panel(
-                Kit.Row(
+                CombineTray
+                    .ModeRow(
                         ModeButton(keys.CombineTab, 0, out var combine, out var combineMark),
                         ModeButton(keys.DecomposeTab, 1, out var decompose, out var decomposeMark),
-                        Kit.Spacer(),
-                        Kit.Button("UI.BUTTON.COMBINE.DETAIL_PERCENTAGE", ClickDetailPercentage),
-                        Kit.Button(keys.Prospect, ClickCombineProspectResult)
-                            .Ref(out var prospect)
-                            .Also(_ => Button_Prospect = prospect)
+                        ClickDetailPercentage,
+                        keys.Prospect,
+                        ClickCombineProspectResult,
+                        out var prospect
                     )
-                    .Gap(Theme.Unit)
                     .Also(_ =>
                     {
+                        Button_Prospect = prospect;
                         (Button_CombineTab, Image_SelectButtonTab_Combine) = (combine, combineMark);
                         (Button_DecomTab, Image_SelectButtonTab_Decom) = (decompose, decomposeMark);
                     }),
                 slots,
-                Kit.Column(
-                        Kit.Row(
-                                Kit.Text(out var chance, Theme.Strong)
-                                    .OneLine()
-                                    .Also(_ => _textCombineSuccessPer = chance),
-                                Kit.Text(out var extra, Theme.Body.In(Theme.Gain))
-                                    .OneLine()
-                                    .Hidden()
-                                    .Also(_ => _textAdditionalPer = extra)
-                            )
-                            .Gap(2 * Theme.Unit)
-                            .Centered(),
-                        Kit.Row(
-                                Kit.Property(keys.Combines, out var count).Also(_ => Text_ResultCnt = count),
-                                Kit.Cost(keys.Cost, out var cost, "Goods_00").Also(_ => Text_Cost = cost)
-                            )
-                            .Gap(4 * Theme.Unit)
-                            .Centered()
+                CombineTray
+                    .Figures(keys.Combines, keys.Cost, out var chance, out var extra, out var count, out var cost)
+                    .Also(_ =>
+                        (_textCombineSuccessPer, _textAdditionalPer, Text_ResultCnt, Text_Cost) = (
+                            chance,
+                            extra,
+                            count,
+                            cost
+                        )
                     )
-                    .Gap(Theme.Unit)
                     .Ref(out var costs)
                     .Also(_ => CombineCostCon = costs),
                 Kit.Cost(keys.Yield, out var gained, out var gainIcon, Pieces.YieldSprite)

@@ -10,6 +10,59 @@ public interface ICombineMaterial
 public static class CombineTray
 {
     /// <summary>
+    /// The head of a combine panel: its two modes, then, to the right, the chances popup and the prospect of results.
+    /// </summary>
+    public static Node ModeRow(
+        Node combine,
+        Node decompose,
+        Action chances,
+        string prospectKey,
+        Action prospect,
+        out Node prospectButton
+    )
+    {
+        var row = Kit.Row(
+                combine,
+                decompose,
+                Kit.Spacer(),
+                Kit.Button("UI.BUTTON.COMBINE.DETAIL_PERCENTAGE", chances),
+                Kit.Button(prospectKey, prospect).Ref(out var button)
+            )
+            .Gap(Theme.Unit);
+        prospectButton = button;
+        return row;
+    }
+
+    /// <summary>
+    /// The figures under a tray: the chance of success with the offerings' added chance beside it (hidden until there
+    /// is one), and the number of combines with their cost.
+    /// </summary>
+    public static Node Figures(
+        string combinesKey,
+        string costKey,
+        out Label chance,
+        out Label added,
+        out Label combines,
+        out Label cost
+    )
+    {
+        var figures = Kit.Column(
+                Kit.Row(
+                        Kit.Text(out var success, Theme.Strong).OneLine(),
+                        Kit.Text(out var extra, Theme.Body.In(Theme.Gain)).OneLine().Hidden()
+                    )
+                    .Gap(2 * Theme.Unit)
+                    .Centered(),
+                Kit.Row(Kit.Property(combinesKey, out var count), Kit.Cost(costKey, out var price, "Goods_00"))
+                    .Gap(4 * Theme.Unit)
+                    .Centered()
+            )
+            .Gap(Theme.Unit);
+        (chance, added, combines, cost) = (success, extra, count, price);
+        return figures;
+    }
+
+    /// <summary>
     /// Takes up to <paramref name="room" /> pieces from the materials in placing order, handing each one taken with its
     /// position and count to <paramref name="place" />; a material taken whole leaves the tray, and the last may give
     /// only part of itself.
