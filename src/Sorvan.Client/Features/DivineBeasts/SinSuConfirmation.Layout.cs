@@ -2,101 +2,50 @@ namespace Sorvan.Client;
 
 public sealed partial class SinSuConfirmation
 {
+    private const float DetailWidth = 520;
+
     public SinsuInfinityScroll Sinsulist { get; private set; } = null!;
-    public Node Image_Selected { get; private set; } = null!;
     public Label m_Text_SinSuName { get; private set; } = null!;
     public Label m_Text_SinSuEffText { get; private set; } = null!;
     public SinSuIcon m_SinSuIcon { get; private set; } = null!;
-    public Label m_Text_SinSuChangeCost { get; private set; } = null!;
-    public Label m_Text_SinSuRemainTime { get; private set; } = null!;
-    public Label m_Text_SinSuRemainCount { get; private set; } = null!;
-    public Label Text_RedrawExplain { get; private set; } = null!;
-    public Button m_Button_BundleRedraw { get; private set; } = null!;
-    public Label m_Text_BundleRedraw { get; private set; } = null!;
-    public Button m_Button_Confirm { get; private set; } = null!;
-    public Button m_Button_Change { get; private set; } = null!;
-    public Node m_ConfirmContainer { get; private set; } = null!;
-    public Label m_Text_ConfirmSinSuInfo { get; private set; } = null!;
-    public Label m_Text_ConfirmSinSuCost { get; private set; } = null!;
     public Node m_SinSuEffTextContainer { get; private set; } = null!;
-    public Node m_SinSuCostContainer { get; private set; } = null!;
-    public Node m_SinsuExplainContainer { get; private set; } = null!;
+
+    public Node Image_Selected => _flow.Parts.Selection;
+    public Label m_Text_SinSuChangeCost => _flow.Parts.Cost;
+    public Label m_Text_SinSuRemainTime => _flow.Parts.Time;
+    public Label m_Text_SinSuRemainCount => _flow.Parts.Count;
+    public Label Text_RedrawExplain => _flow.Parts.Explain;
+    public Button m_Button_BundleRedraw => _flow.Parts.Bundle;
+    public Label m_Text_BundleRedraw => _flow.Parts.BundleLabel;
+    public Button m_Button_Confirm => _flow.Parts.Keep;
+    public Button m_Button_Change => _flow.Parts.Change;
+    public Node m_ConfirmContainer => _flow.Parts.ChangeBox;
+    public Label m_Text_ConfirmSinSuInfo => _flow.Parts.ChangeInfo;
+    public Label m_Text_ConfirmSinSuCost => _flow.Parts.ChangeCost;
+    public Node m_SinSuCostContainer => _flow.Parts.CostRow;
+    public Node m_SinsuExplainContainer => _flow.Parts.ExplainBox;
 
     protected override Node Build()
     {
-        var detail = Kit.Column(
-                Kit.Row(
-                        Kit.View(out SinSuIcon icon, active: false).Size(Theme.ItemSize).Also(_ => m_SinSuIcon = icon),
-                        Kit.Text(out var name, Theme.Subheading).OneLine().Grow().Also(_ => m_Text_SinSuName = name)
-                    )
-                    .Gap(2 * Theme.Unit),
-                Kit.Well(Kit.Text(out var effects, Theme.Body).Also(_ => m_Text_SinSuEffText = effects))
-                    .Height(EmptyBoxHeight)
-                    .Ref(out var effectBox)
-                    .Also(_ => m_SinSuEffTextContainer = effectBox),
-                Kit.Cost("UI.SINSU.REDRAW.COST", out var cost, "Goods_01")
-                    .Ref(out var costBox)
-                    .Also(_ => (m_Text_SinSuChangeCost, m_SinSuCostContainer) = (cost, costBox)),
-                Kit.Text(out var count, Theme.Body).OneLine().Also(_ => m_Text_SinSuRemainCount = count),
-                Kit.Text(out var time, Theme.Small.In(Theme.Gold)).OneLine().Also(_ => m_Text_SinSuRemainTime = time),
-                Kit.Spacer(),
-                Kit.Row(
-                        Kit.Button(out var change, "UI.SINSU.REDRAW.CHANGE", ClickChange, ButtonKind.Primary)
-                            .Grow()
-                            .Also(_ => m_Button_Change = change),
-                        Kit.Button(out var keep, "UI.SINSU.REDRAW.KEEP", ClickConfirm)
-                            .Grow()
-                            .Also(_ => m_Button_Confirm = keep)
-                    )
-                    .Gap(2 * Theme.Unit),
-                Kit.Button(
-                        ClickSetBundleRedrawState,
-                        ButtonKind.Plain,
-                        Kit.Text(out var bundle, Theme.Strong).OneLine().Also(_ => m_Text_BundleRedraw = bundle)
-                    )
-                    .Also(node => m_Button_BundleRedraw = node.Get<Button>())
-            )
-            .Width(520)
-            .Gap(Theme.Unit);
-
-        var confirm = RedrawChangeBox
-            .Build(
-                out var question,
-                out var price,
-                ClickRedrawConfirmation,
-                "UI.SINSU.REDRAW.CHANGE",
-                "UI.SINSU.REDRAW.COST"
-            )
-            .Also(_ => (m_Text_ConfirmSinSuInfo, m_Text_ConfirmSinSuCost) = (question, price))
-            .Ref(out var box)
-            .Also(_ => m_ConfirmContainer = box);
-
-        var node = Kit.Row(
-                Kit.Column(
-                        Kit.Panel(
-                                Kit.Well(Kit.View(out SinsuInfinityScroll list).Grow().Also(_ => Sinsulist = list))
-                                    .Grow()
-                            )
-                            .Grow(),
-                        Kit.Well(
-                                Kit.Scroll(
-                                        Kit.Text(out var explain, Theme.Small).Also(_ => Text_RedrawExplain = explain)
-                                    )
-                                    .Grow()
-                            )
-                            .Height(LeastExplainHeight)
-                            .Hidden()
-                            .Ref(out var explainBox)
-                            .Also(_ => m_SinsuExplainContainer = explainBox)
-                    )
-                    .Gap(2 * Theme.Unit)
-                    .Grow(),
-                Kit.Panel(detail)
-            )
-            .Gap(2 * Theme.Unit);
-        Image_Selected = Kit.Picture("Selection").Stretch().Hidden();
-        Image_Selected.SetParent(node);
-        confirm.SetParent(node);
+        Kit.View(out SinsuInfinityScroll list);
+        Sinsulist = list;
+        var node = _flow.Build(
+            this,
+            list,
+            DetailWidth,
+            ClickConfirm,
+            Kit.Row(
+                    Kit.View(out SinSuIcon icon, active: false).Size(Theme.ItemSize).Also(_ => m_SinSuIcon = icon),
+                    Kit.Text(out var name, Theme.Subheading).OneLine().Grow().Also(_ => m_Text_SinSuName = name)
+                )
+                .Gap(2 * Theme.Unit),
+            Kit.Well(Kit.Text(out var effects, Theme.Body).Also(_ => m_Text_SinSuEffText = effects))
+                .Height(EmptyBoxHeight)
+                .Ref(out var effectBox)
+                .Also(_ => m_SinSuEffTextContainer = effectBox)
+        );
+        // The explanation shows once the definitions give its text.
+        m_SinsuExplainContainer.Active = false;
         return node;
     }
 }

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// The automatic fusion of divine beasts: every spare copy of the ranks picked, but of locked beasts, fused in
 /// requests of at most ten. Each request's results are revealed, and the reveal's confirmation sends the next.
 /// </summary>
-public sealed class SinsuAutoCombineCon() : CompanionAutoCombine<ListItem_SinSuAutoCombine>(AutoCombineKind.SinSu)
+public sealed class SinsuAutoCombineCon() : AutoCombinePanel<ListItem_SinSuAutoCombine>(AutoCombineKind.SinSu)
 {
     public int iSelectSinsuIndex => Picked;
     public Label Text_SinsuStat { get; private set; } = null!;

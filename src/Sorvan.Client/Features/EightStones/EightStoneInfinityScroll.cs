@@ -62,6 +62,8 @@ public sealed class ListItem_ESRedraw : View, IRedrawRow
 
     public void BadgeOff() => m_Image_Badge.Active = false;
 
+    public void SetCheck(bool on) => _Image_Check.Active = on;
+
     public void ClickListItem()
     {
         BadgeOff();

@@ -2,22 +2,24 @@ namespace Sorvan.Client;
 
 public sealed partial class EightStoneRedrawCon
 {
+    private const float DetailWidth = 520;
+    private const string HelpKey = "EightStoneRedrawHelp";
+
     private EightStoneInfinityScroll _list = null!;
-    private Node _selection = null!;
     private EightStoneIcon m_DetailIcon = null!;
     private Label m_Text_Detail_Name = null!;
     private Label m_Text_Detail_Effect = null!;
-    private Label m_Text_ESChangeCost = null!;
-    private Label m_Text_ESRemainTime = null!;
-    private Label m_Text_ESRemainCount = null!;
-    private Button m_Button_Change = null!;
-    private Button m_Button_Confirm = null!;
-    private Label m_Text_BundleRedraw = null!;
-    private Node m_ConfirmContainer = null!;
-    private Label m_Text_ConfirmESChangeCost = null!;
-    private Label m_Text_ConfirmESInfo = null!;
-    private Label Text_RedrawExplain = null!;
-    private Node ExplainContainer = null!;
+
+    private Label m_Text_ESChangeCost => _flow.Parts.Cost;
+    private Label m_Text_ESRemainTime => _flow.Parts.Time;
+    private Label m_Text_ESRemainCount => _flow.Parts.Count;
+    private Button m_Button_Change => _flow.Parts.Change;
+    private Button m_Button_Confirm => _flow.Parts.Keep;
+    public Button m_Button_BundleRedraw => _flow.Parts.Bundle;
+    private Label m_Text_BundleRedraw => _flow.Parts.BundleLabel;
+    private Node m_ConfirmContainer => _flow.Parts.ChangeBox;
+    public Label m_Text_ConfirmESChangeCost => _flow.Parts.ChangeCost;
+    public Label m_Text_ConfirmESInfo => _flow.Parts.ChangeInfo;
 
     public EightStoneInfinityScroll List => _list;
     public Button Button_Change => m_Button_Change;
@@ -26,71 +28,28 @@ public sealed partial class EightStoneRedrawCon
     public Label Text_ESChangeCost => m_Text_ESChangeCost;
     public Label Text_ESRemainTime => m_Text_ESRemainTime;
     public Node ConfirmContainer => m_ConfirmContainer;
-    public Node SelectionFrame => _selection;
-
-    public Label RedrawExplain => Text_RedrawExplain;
-
-    private const string HelpKey = "EightStoneRedrawHelp";
-
-    /// <summary>The explanation under the list: the help text with its breaks, or nothing where it is missing.</summary>
-    private void SetExplain()
-    {
-        ExplainContainer.Active = Tables.Define.Has(HelpKey);
-        Text_RedrawExplain.Text = ExplainContainer.Active ? Localized(HelpKey).Replace("|", "\n") : "";
-    }
+    public Node SelectionFrame => _flow.Parts.Selection;
+    public Label RedrawExplain => _flow.Parts.Explain;
 
     protected override Node Build()
     {
-        var detail = Kit.Column(
-                Kit.Row(
-                        Kit.View(out m_DetailIcon).Size(Theme.ItemSize),
-                        Kit.Column(
-                                Kit.Text(out m_Text_Detail_Name, Theme.Subheading).OneLine(),
-                                Kit.Text(out m_Text_Detail_Effect, Theme.Body)
-                            )
-                            .Gap(0)
-                            .Grow()
-                    )
-                    .Gap(2 * Theme.Unit),
-                Kit.Divider(),
-                Kit.Cost("UI.EIGHTSTONE.REDRAW.COST", out m_Text_ESChangeCost, "Goods_01"),
-                Kit.Text(out m_Text_ESRemainCount, Theme.Body).OneLine(),
-                Kit.Text(out m_Text_ESRemainTime, Theme.Small.In(Theme.Gold)).OneLine(),
-                Kit.Spacer(),
-                Kit.Row(
-                        Kit.Button(out m_Button_Change, "UI.EIGHTSTONE.REDRAW.CHANGE", ClickChange, ButtonKind.Primary)
-                            .Grow(),
-                        Kit.Button(out m_Button_Confirm, "UI.EIGHTSTONE.REDRAW.KEEP", ClickConfirm).Grow()
-                    )
-                    .Gap(2 * Theme.Unit),
-                Kit.Button(
-                    ClickSetBundleRedrawState,
-                    ButtonKind.Plain,
-                    Kit.Text(out m_Text_BundleRedraw, Theme.Strong).OneLine()
+        Kit.View(out _list);
+        return _flow.Build(
+            this,
+            _list,
+            DetailWidth,
+            ClickConfirm,
+            Kit.Row(
+                    Kit.View(out m_DetailIcon).Size(Theme.ItemSize),
+                    Kit.Column(
+                            Kit.Text(out m_Text_Detail_Name, Theme.Subheading).OneLine(),
+                            Kit.Text(out m_Text_Detail_Effect, Theme.Body)
+                        )
+                        .Gap(0)
+                        .Grow()
                 )
-            )
-            .Width(520)
-            .Gap(Theme.Unit);
-
-        var change = RedrawChangeBox
-            .Build(out m_Text_ConfirmESInfo, out m_Text_ConfirmESChangeCost, ClickRedrawConfirmation)
-            .Ref(out m_ConfirmContainer);
-
-        var node = Kit.Row(
-                Kit.Column(
-                        Kit.Panel(Kit.Well(Kit.View(out _list).Grow()).Grow()).Grow(),
-                        Kit.Well(Kit.Scroll(Kit.Text(out Text_RedrawExplain, Theme.Small)).Grow())
-                            .Height(150)
-                            .Ref(out ExplainContainer)
-                    )
-                    .Gap(2 * Theme.Unit)
-                    .Grow(),
-                Kit.Panel(detail)
-            )
-            .Gap(2 * Theme.Unit);
-        _selection = Kit.Picture("Selection").Stretch().Hidden();
-        _selection.SetParent(node);
-        change.SetParent(node);
-        return node;
+                .Gap(2 * Theme.Unit),
+            Kit.Divider()
+        );
     }
 }

@@ -14,7 +14,7 @@ public sealed class Doongap_AutoCombine_Info
 /// at most ten. The form picked shows its powers, its awakened powers and its jade. With one request's worth or less,
 /// the combine tab is set up again under the reveal.
 /// </summary>
-public sealed class DoongapAutoCombineCon() : CompanionAutoCombine<ListItem_DoongapAutoCombine>(AutoCombineKind.Doongap)
+public sealed class DoongapAutoCombineCon() : AutoCombinePanel<ListItem_DoongapAutoCombine>(AutoCombineKind.Doongap)
 {
     private static TextData_DoongapInfo Forms => TextDataHolder.GetTextData_DoongapInfo();
 

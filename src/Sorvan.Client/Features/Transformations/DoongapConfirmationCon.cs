@@ -9,24 +9,37 @@ namespace Sorvan.Client;
 public sealed partial class DoongapConfirmationCon : View, IRedrawPanel<ListItem_DoongapRedraw>
 {
     public const int Forms = 3;
-    private const int Keep = 0;
-    private const int Change = 1;
-    private const int PaidChanges = 5;
     private const string HelpKey = "DoongapRedrawHelp";
 
+    public static readonly RedrawWords Words = new()
+    {
+        Cost = "UI.EIGHTSTONE.REDRAW.COST",
+        Change = "UI.EIGHTSTONE.REDRAW.CHANGE",
+        Keep = "UI.EIGHTSTONE.REDRAW.KEEP",
+        NoChange = "UI.DOONGAP.JADE.CHANGE.CANT",
+        ChangesLeft = "UI.DOONGAP.JADE.CHANGE.REMAIN_COUNT.VALUE",
+        NoChangesLeft = "UI.DOONGAP.CAN_CHANGE_COUNT_ZERO",
+        ZeroPast = RedrawFlow<ListItem_DoongapRedraw>.PaidChanges,
+        KeepQuestion = "UI.DOONGAP.JADE.CONFIRM",
+        ChangeQuestion = "UI.DOONGAP.JADE.CHANGE.CONFIRM",
+        Marks = ("$", "%"),
+    };
+
+    private readonly RedrawFlow<ListItem_DoongapRedraw> _flow = new(Forms, Words, Piece);
+
     /// <summary>Every record received since the tab was opened, by its unique.</summary>
-    public OrderedDictionary<int, STRUCT_REDRAWINFO> _RedrawIndexInfos { get; } = [];
+    public OrderedDictionary<int, STRUCT_REDRAWINFO> _RedrawIndexInfos => _flow.ByUnique;
 
     /// <summary>The same records in the order the list shows them.</summary>
-    public List<STRUCT_REDRAWINFO> _RedrawInfos { get; } = [];
+    public List<STRUCT_REDRAWINFO> _RedrawInfos => _flow.InOrder;
 
-    public IReadOnlyList<STRUCT_REDRAWINFO> Entries => _RedrawInfos;
+    public IReadOnlyList<STRUCT_REDRAWINFO> Entries => _flow.InOrder;
 
     /// <summary>The records the server holds, received or not.</summary>
-    public int _RedrawSize { get; private set; }
+    public int _RedrawSize => _flow.Size;
 
-    public int _SelectedDoongapID { get; private set; }
-    public int _SelectedDoongapIconID { get; private set; }
+    public int _SelectedDoongapID => _flow.SelectedId;
+    public int _SelectedDoongapIconID => _flow.SelectedIcon;
     public ListItem_DoongapRedraw? _SelectedItem { get; private set; }
 
     /// <summary>The panel follows the chosen row, and counts its time down.</summary>
@@ -35,12 +48,13 @@ public sealed partial class DoongapConfirmationCon : View, IRedrawPanel<ListItem
     public int _iTimestamp { get; private set; }
     public int _CurrentTime { get; private set; }
     public int _PrevTime { get; private set; }
-    public bool bIsBundleState { get; private set; }
-    public List<int> List_BundleRedrawList { get; } = [];
-
-    private static TextData_ItemRedraw Redraws => Tables.Get<TextData_ItemRedraw>();
+    public bool bIsBundleState => _flow.Bundling;
+    public List<int> List_BundleRedrawList => _flow.Ticked;
 
     private static int Now => (int)Hub.GetTimestampNow_ByServer();
+
+    private static RedrawPiece? Piece(int index) =>
+        Form(index) is { } form ? new(form.iDoongap_Index, form.iDoongap_Class, form.strName) : null;
 
     private static _TextData_DoongapInfo? Form(int index) =>
         TextDataHolder.GetTextData_DoongapInfo().m_dicTextData_DoongapInfo.GetValueOrDefault(index);
@@ -62,14 +76,12 @@ public sealed partial class DoongapConfirmationCon : View, IRedrawPanel<ListItem
             window._Image_Badge_ConfirmationTab.Active = false;
             window._IsDoongapConfirmationTab = true;
         }
-        _RedrawIndexInfos.Clear();
-        _RedrawInfos.Clear();
-        _RedrawSize = 0;
+        _flow.Forget();
         _DoongapConfirmationList.ScrollInit(this);
         Network.SendRedrawList(Forms, 0);
         _DoongapConfirmationList.SetLine(0);
         _DoongapConfirmationList.ClickListItem(null);
-        SetExplain();
+        _flow.ShowExplain(HelpKey, fitted: true, hideWhenMissing: false);
         ClearInfo();
         Network.SendRedrawList(Forms, 0);
     }
@@ -77,21 +89,14 @@ public sealed partial class DoongapConfirmationCon : View, IRedrawPanel<ListItem
     public void Close()
     {
         EnsureBuilt();
-        _ConfirmContainer.Active = false;
+        _flow.HideChangeBox();
         SetActive(false);
-    }
-
-    private void SetExplain()
-    {
-        var has = Tables.Define.Has(HelpKey);
-        Text_RedrawExplain.Text = has ? Localized(HelpKey).Replace("|", "\n") : "";
-        _DoongapExplainContainer.Height(Math.Max(91, Text_RedrawExplain.MeasureHeight(ExplainWidth) + 66));
     }
 
     /// <summary>Nothing chosen: the form and its cost go, the count and the time are bare labels, nothing can be asked.</summary>
     public void ClearInfo()
     {
-        (_SelectedDoongapID, _SelectedDoongapIconID, _SelectedItem) = (0, 0, null);
+        (_flow.SelectedId, _flow.SelectedIcon, _SelectedItem) = (0, 0, null);
         (_IsSelectItem, _iTimestamp) = (false, 0);
         _Text_DoongapName.Text = "";
         _Text_DoongapEffText.Text = "";
@@ -99,31 +104,16 @@ public sealed partial class DoongapConfirmationCon : View, IRedrawPanel<ListItem
         _DoongapCostContainer.Active = false;
         _Text_DoongapRemainCount.Text = Localized("UI.COUNT.CHANGE.COUNT");
         _Text_DoongapRemainTime.Text = Localized("UI.TIME.CHANGE.REMAIN_TIME_DH");
-        _Button_Confirm.Interactable = false;
-        _Button_Change.Interactable = false;
-        SetBundleState(false, redraw: false);
-        List_BundleRedrawList.Clear();
+        _flow.Disable();
+        _flow.SetBundle(false, release: false);
+        _flow.Ticked.Clear();
     }
 
     /// <summary>Lays the selection frame over a row, or parks it hidden on the panel.</summary>
-    public void FrameOver(ListItem_DoongapRedraw? row)
-    {
-        if (row is null)
-        {
-            _selection.Active = false;
-            _selection.SetParent(Node);
-            return;
-        }
-        _selection.SetParent(row.Node);
-        _selection.Active = true;
-    }
+    public void FrameOver(ListItem_DoongapRedraw? row) => _flow.Frame(row);
 
     /// <summary>A row that now shows another record gives the frame up.</summary>
-    public void ParkFrameFrom(ListItem_DoongapRedraw row)
-    {
-        if (_selection.Parent == row.Node)
-            FrameOver(null);
-    }
+    public void ParkFrameFrom(ListItem_DoongapRedraw row) => _flow.Park(row);
 
     public void Set_Image_SelectedRedraw(ListItem_DoongapRedraw? row) => FrameOver(row);
 
@@ -132,28 +122,17 @@ public sealed partial class DoongapConfirmationCon : View, IRedrawPanel<ListItem
     /// <summary>A page of records: merged into those received, then shown; a choice no longer listed is dropped.</summary>
     public void RedrawListUpdate(STRUCT_REDRAWINFO[] page, int count)
     {
-        RedrawEntries.Merge(_RedrawIndexInfos, _RedrawInfos, page);
-        _RedrawSize = count;
+        _flow.Merge(page, count);
         var list = _DoongapConfirmationList;
         if (list._SelectItem != 0 && !_RedrawIndexInfos.ContainsKey(list._SelectItem))
             list.ClickListItem(null);
-        if (!list.INIT)
-            list.ScrollSetting(count);
-        else
-            list.DataUpdate(count);
+        _flow.Refresh();
     }
 
-    public bool IsConTainRedrawBundleList(int iIndex) => List_BundleRedrawList.Contains(iIndex);
+    public bool IsConTainRedrawBundleList(int iIndex) => _flow.IsTicked(iIndex);
 
     /// <summary>Nothing is picked for keeping in bulk any more, and the list goes back to its first line.</summary>
-    public void ReleaseBundleList()
-    {
-        List_BundleRedrawList.Clear();
-        _DoongapConfirmationList.SetLine(0);
-        _DoongapConfirmationList.DataUpdate(_RedrawSize);
-    }
-
-    private STRUCT_REDRAWINFO? Selected => _RedrawIndexInfos.GetValueOrDefault(_SelectedDoongapID);
+    public void ReleaseBundleList() => _flow.ReleaseBundle();
 
     /// <summary>A record chosen in the list: its form, what a change costs, the changes left and the time left.</summary>
     public void ListRedrawItemClick(ListItem_DoongapRedraw? row)
@@ -163,7 +142,7 @@ public sealed partial class DoongapConfirmationCon : View, IRedrawPanel<ListItem
             ClearInfo();
             return;
         }
-        (_SelectedDoongapID, _SelectedDoongapIconID, _SelectedItem, _IsSelectItem) = (row._ID, row._IconID, row, true);
+        (_flow.SelectedId, _flow.SelectedIcon, _SelectedItem, _IsSelectItem) = (row._ID, row._IconID, row, true);
         record.iNew = 0;
         row.BadgeOff();
 
@@ -178,53 +157,12 @@ public sealed partial class DoongapConfirmationCon : View, IRedrawPanel<ListItem
             _DoongapIcon.SetIcon(form.iDoongap_Index, 0);
         }
 
-        var option = Redraws.GetTextDataItemRedraw(Forms, record.iItemIndex);
-        _DoongapCostContainer.Active = true;
-        _Text_DoongapChangeCost.Text = d switch
-        {
-            < PaidChanges => option.iRedraw_ChangeCost.ElementAtOrDefault(d).Grouped(),
-            PaidChanges => option.iSpecialCost.Grouped(),
-            _ => Localized("UI.DOONGAP.JADE.CHANGE.CANT"),
-        };
         (_iTimestamp, _CurrentTime, _PrevTime) = (record.iTimestamp, record.iTimestamp - Now, record.iTimestamp - Now);
         SetTime(_CurrentTime);
-        _Text_DoongapRemainCount.Text = Localized("UI.DOONGAP.JADE.CHANGE.REMAIN_COUNT.VALUE")
-            .Replace("$", $"{PaidChanges - d}");
-
-        var changeable =
-            _CurrentTime > 0
-            && Redraws.GetGroupCount(Forms, option.iRedraw_Group) >= 2
-            && (
-                d < PaidChanges && Hub.rubies >= option.iRedraw_ChangeCost.ElementAtOrDefault(d)
-                || d == PaidChanges && Hub.rubies >= option.iSpecialCost
-            );
-        _Button_Change.Interactable = changeable;
-        if (changeable && d == PaidChanges)
-            _Text_DoongapRemainCount.Text = Localized("UI.REDRAW_BONUS.CAN_BONUS_COUNT").Replace("$", "1");
-        else if (!changeable && (d > PaidChanges || _CurrentTime <= 0))
-            _Text_DoongapRemainCount.Text = Localized("UI.DOONGAP.CAN_CHANGE_COUNT_ZERO");
-        _Button_Confirm.Interactable = true;
+        _flow.ShowOffer(record, _CurrentTime);
 
         if (bIsBundleState)
-            ToggleBundle(row);
-    }
-
-    private void ToggleBundle(ListItem_DoongapRedraw row)
-    {
-        if (List_BundleRedrawList.Remove(row._ID))
-            row._Image_Check.Active = false;
-        else if (List_BundleRedrawList.Count >= DEFINE.REDRAW_BUNDLE_LIST_LENGTH)
-            Windows.SimpleAlarmManager.SetAlarm(
-                Localized("SYSTEM.MESSAGE.CAN_REDRAW_MAX_BUNDLE_LIST.VALUE")
-                    .Replace("$!", $"{DEFINE.REDRAW_BUNDLE_LIST_LENGTH}"),
-                false,
-                3
-            );
-        else
-        {
-            List_BundleRedrawList.Add(row._ID);
-            row._Image_Check.Active = true;
-        }
+            _flow.Toggle(row);
     }
 
     /// <summary>The time left of the chosen record; past the deadline nothing may change any more.</summary>
@@ -236,8 +174,7 @@ public sealed partial class DoongapConfirmationCon : View, IRedrawPanel<ListItem
             return;
         }
         _Text_DoongapRemainTime.Text = Localized("UI.DOONGAP.JADE.CHANGE.CANT.TIME_OVER");
-        _Button_Change.Interactable = false;
-        _ConfirmContainer.Active = false;
+        _flow.Lapse();
     }
 
     /// <summary>The chosen record's seconds, rewritten whenever they change.</summary>
@@ -252,90 +189,27 @@ public sealed partial class DoongapConfirmationCon : View, IRedrawPanel<ListItem
         SetTime(_CurrentTime);
     }
 
-    public void ClickConfirm()
-    {
-        if (bIsBundleState)
-        {
-            if (List_BundleRedrawList.Count == 0)
-                return;
-            Windows.ConfirmManager.SetConfirm(
-                DialogButtons.ConfirmOrCancel,
-                Localized("SYSTEM.CONFIRM.REDRAW_BUNDLE"),
-                ConfirmBundleCheck
-            );
-            return;
-        }
-        if (Selected is not { } record || Form(record.iItemIndex) is not { } form)
-            return;
-        Windows.ConfirmManager.SetConfirm(
-            DialogButtons.ConfirmOrCancel,
-            Localized("UI.DOONGAP.JADE.CONFIRM")
-                .Replace("$", Tables.Items.GetItemHexColorCodes(form.iDoongap_Class))
-                .Replace("%", form.strName),
-            ConfirmCheck
-        );
-    }
+    public void ClickConfirm() => _flow.AskKeep(ConfirmCheck, ConfirmBundleCheck);
 
     /// <summary>A kept record: the panel still names it, but follows it no more.</summary>
     public void ConfirmCheck(bool result)
     {
-        if (!result)
-            return;
-        Network.SendRedraw(Keep, Forms, _SelectedDoongapID);
-        (_SelectedItem, _IsSelectItem, _iTimestamp) = (null, false, 0);
+        if (_flow.SendKeep(result))
+            (_SelectedItem, _IsSelectItem, _iTimestamp) = (null, false, 0);
     }
 
-    public void ConfirmBundleCheck(bool result)
-    {
-        if (result)
-            Network.SendRedrawBundleList(Forms, [.. List_BundleRedrawList]);
-    }
+    public void ConfirmBundleCheck(bool result) => _flow.SendKeepTicked(result);
 
-    public void ClickChange()
-    {
-        if (bIsBundleState)
-        {
-            Windows.SimpleAlarmManager.SetAlarm(Localized("SYSTEM.MESSAGE.REDRAWING_BUNDLE"), false, 3);
-            return;
-        }
-        if (Selected is not { } record || Form(record.iItemIndex) is not { } form)
-            return;
-        var option = Redraws.GetTextDataItemRedraw(Forms, record.iItemIndex);
-        _Text_ConfirmDoongapInfo.Text = Localized("UI.DOONGAP.JADE.CHANGE.CONFIRM")
-            .Replace("$", Tables.Items.GetItemHexColorCodes(form.iDoongap_Class))
-            .Replace("%", form.strName);
-        if (record.iDrawCount >= PaidChanges)
-        {
-            _Text_ConfirmDoongapCost.Text = option.iSpecialCost.Grouped();
-            Windows.RedrawBonusUIContainer.Open(Forms, form.iDoongap_Index, record.iIndex);
-            return;
-        }
-        _Text_ConfirmDoongapCost.Text = option.iRedraw_ChangeCost.ElementAtOrDefault(record.iDrawCount).Grouped();
-        _ConfirmContainer.Active = true;
-    }
+    public void ClickChange() => _flow.AskChange();
 
-    public void ClickRedrawConfirmation(bool yes)
-    {
-        _ConfirmContainer.Active = false;
-        if (yes)
-            Network.SendRedraw(Change, Forms, _SelectedDoongapID);
-    }
+    public void ClickRedrawConfirmation(bool yes) => _flow.AnswerChange(yes);
 
-    public void ClickSetBundleRedrawState() => SetBundleState(!bIsBundleState, redraw: true);
-
-    private void SetBundleState(bool on, bool redraw)
-    {
-        bIsBundleState = on;
-        _Text_BundleRedraw.Text = Localized(on ? "UI.BUTTON.CANCLE_CONFIRM" : "UI.BUTTON.BATCH_CONFIRM");
-        if (!on && redraw)
-            ReleaseBundleList();
-    }
+    public void ClickSetBundleRedrawState() => _flow.SetBundle(!bIsBundleState);
 
     /// <summary>A change came back, before its reveal: the list takes the new form, and the countdown waits.</summary>
     public void RedrawItemView(int iRedrawIndex, int iItemIndex)
     {
-        if (_RedrawIndexInfos.GetValueOrDefault(iRedrawIndex) is { } record)
-            (record.iItemIndex, record.iDrawCount) = (iItemIndex, record.iDrawCount + 1);
+        _flow.Changed(iRedrawIndex, iItemIndex);
         var list = _DoongapConfirmationList;
         list.DataUpdate(_RedrawSize);
         list.ClickListItem(iRedrawIndex == 0 ? null : list.GetItem(iRedrawIndex));

@@ -114,6 +114,8 @@ public sealed class ListItem_DoongapRedraw : View, IRedrawRow
 
     public void BadgeOff() => _Image_Badge.Active = false;
 
+    public void SetCheck(bool on) => _Image_Check.Active = on;
+
     public void ClickListItem()
     {
         BadgeOff();

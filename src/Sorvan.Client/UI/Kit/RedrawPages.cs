@@ -26,6 +26,12 @@ public interface IRedrawRow
     void ItemReIcon();
 
     void ItemSetting(STRUCT_REDRAWINFO entry, int position, bool ticked);
+
+    /// <summary>Shows or hides the tick of an entry chosen for keeping in bulk.</summary>
+    void SetCheck(bool on);
+
+    /// <summary>A tap on the row: its entry is seen, and chosen.</summary>
+    void ClickListItem();
 }
 
 /// <summary>

@@ -1,18 +1,25 @@
 namespace Sorvan.Client;
 
 /// <summary>
-/// The automatic combine of a companion (divine beasts, transformation forms): every spare copy of the ranks picked,
-/// but of locked pieces, combined in requests of at most ten. Each request's results are revealed, and the reveal's
-/// confirmation sends the next. Each companion gives its pieces, its rows and the detail of the piece picked.
+/// The automatic combine of eight stones, divine beasts and transformation forms: every piece of the ranks picked that
+/// the kind lets go, but the locked ones, combined in requests of at most ten. The panel shows the pieces, the one
+/// picked, a line for each rank and the count and price of the whole run; each request's results are revealed, and
+/// the reveal's confirmation sends the next. Each kind gives its pieces, its rows, the detail of the piece picked and
+/// where the run returns to.
 /// </summary>
-public abstract class CompanionAutoCombine<TRow> : View, IJemulHost, IAutoCombinePanel
+public abstract class AutoCombinePanel<TRow> : View, IJemulHost, IAutoCombinePanel
     where TRow : View, new()
 {
     private RecyclingList<TRow, AutoCombinePiece> _list = null!;
 
-    protected CompanionAutoCombine(AutoCombineKind kind) => Batches = new(kind);
+    protected AutoCombinePanel(AutoCombineKind kind) => Batches = new(kind);
 
     public AutoCombineBatches Batches { get; }
+
+    public IReadOnlyList<TRow> Rows => _list.Rows;
+
+    /// <summary>The combines of the whole list, as the count line last gave them.</summary>
+    public int TotalCombines { get; private set; }
 
     /// <summary>The piece whose detail shows, 0 for none.</summary>
     protected int Picked { get; private set; }
@@ -27,6 +34,9 @@ public abstract class CompanionAutoCombine<TRow> : View, IJemulHost, IAutoCombin
     public Button _Image_Confirm { get; private set; } = null!;
 
     protected abstract (string Title, string Empty) Keys { get; }
+
+    /// <summary>The price's label.</summary>
+    protected virtual string CostKey => "UI.SINSU.COST";
 
     protected abstract CombineDetailType Rates { get; }
 
@@ -53,6 +63,9 @@ public abstract class CompanionAutoCombine<TRow> : View, IJemulHost, IAutoCombin
     /// <summary>Whether the combine tab opens underneath the reveal, for a run of one request or more.</summary>
     protected virtual bool ReopensUnderReveal => false;
 
+    /// <summary>Whether the last reveal of a run sets the combine tab up again; otherwise the run just stops.</summary>
+    protected virtual bool ReturnsWhenDone => true;
+
     public void Open()
     {
         EnsureBuilt();
@@ -62,7 +75,8 @@ public abstract class CompanionAutoCombine<TRow> : View, IJemulHost, IAutoCombin
         if (Batches.Pieces.Count == 0)
         {
             Close();
-            Windows.ConfirmManager.SetConfirm(DialogButtons.ConfirmOnly, Localized(Keys.Empty), _ => Close());
+            Windows.ConfirmManager.SetConfirm(DialogButtons.ConfirmOnly, Localized(Keys.Empty), ConfirmClose);
+            _Image_Confirm.Interactable = false;
             return;
         }
         _list.Show(Batches.Pieces.Values);
@@ -91,7 +105,8 @@ public abstract class CompanionAutoCombine<TRow> : View, IJemulHost, IAutoCombin
         var affordable = Hub.money >= cost;
         Text_CombineCost.Color = affordable ? Theme.Parchment : Theme.Danger;
         _Image_Confirm.Interactable = affordable && Batches.Pieces.Count > 0;
-        Text_CombineAllInfo.Text = Localized("UI.AUTO_COMBINE.COUNT.TOTAL").Replace("$!", $"{Batches.Combines}");
+        TotalCombines = Batches.Combines;
+        Text_CombineAllInfo.Text = Localized("UI.AUTO_COMBINE.COUNT.TOTAL").Replace("$!", $"{TotalCombines}");
     }
 
     public void SetAutoCombineRankInfo()
@@ -168,7 +183,7 @@ public abstract class CompanionAutoCombine<TRow> : View, IJemulHost, IAutoCombin
     public void Recive_RandomResult()
     {
         ShowWindowAgain();
-        if (Batches.Remaining <= 0)
+        if (Batches.Remaining <= 0 && ReturnsWhenDone)
         {
             OpenCombineTab();
             return;
@@ -177,6 +192,8 @@ public abstract class CompanionAutoCombine<TRow> : View, IJemulHost, IAutoCombin
     }
 
     public void Close() => SetActive(false);
+
+    public void ConfirmClose(bool bCheck) => Close();
 
     private void Send() => Network.SendAutoCombine((int)Batches.Kind, (int)_ui32CheckJemul, Batches.Request);
 
@@ -195,7 +212,7 @@ public abstract class CompanionAutoCombine<TRow> : View, IJemulHost, IAutoCombin
                         .Also(_ => Text_CombineAllInfo = total),
                     Kit.View(out JemulConfirm jemul).Also(_ => JemulConfirm = jemul),
                     Kit.Actions(
-                        Kit.Cost("UI.SINSU.COST", out var cost, "Goods_00").Also(_ => Text_CombineCost = cost),
+                        Kit.Cost(CostKey, out var cost, "Goods_00").Also(_ => Text_CombineCost = cost),
                         Kit.Button(out var confirm, "UI.BUTTON.AUTO_COMBINE", ClickConfirm, ButtonKind.Primary)
                             .Also(_ => _Image_Confirm = confirm)
                     )
