@@ -325,6 +325,31 @@ public sealed class StepJourneys
         Assert.True(settings.Slider_HP.Node.IsWithin(tutorial.MainUIContainer));
     }
 
+    /// <summary>
+    /// The first lesson on potions lifts the gear without its click, for the potion shortcuts that it sits with answer
+    /// it; the later one lets the gear's click answer. Either way one tap opens the settings at the first switch.
+    /// </summary>
+    [Theory]
+    [InlineData(13, false)]
+    [InlineData(1003, true)]
+    public void The_potion_lesson_goes_from_the_gear_to_the_first_switch(int quest, bool endsOnClick)
+    {
+        using var game = Game.EnterWorld();
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        var gear = ui.MainUIContainer.Button_QuickSetting;
+        game.Wait(1);
+        (game.Hub.mainQuest.iQuestIndex, game.Hub.mainQuest.bProgress) = (quest, quest != 13);
+
+        tutorial.Begin(ItemAutoUse1, gear, endsOnClick);
+        game.Wait(1.5f);
+        Assert.False(game.CanTap(ui.MainUIContainer.Button_Inven));
+        game.Tap(gear).Wait(1.5f);
+
+        Assert.True(ui.QuickSettingUIContainer.IsOpen);
+        Assert.Equal(ItemAutoUse2, tutorial.enum_Process);
+        Assert.True(game.CanTap(ui.QuickSettingUIContainer.OnOffSwitches[0]));
+    }
+
     [Fact]
     public void The_map_lesson_opens_the_map_chooses_the_pass_and_lets_go_of_the_warp_button_after_three_seconds()
     {
