@@ -44,9 +44,12 @@ public sealed class StepJourneys
             .Resize(1280, 720);
         var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
 
+        // The menu left open is folded, so that the lesson's next tap opens it.
+        game.Wait(1).Tap(ui.MainUIContainer.Button_Menu).Wait(1);
         tutorial.Begin(GetEightStoneItemUse1, ui.MainUIContainer.Button_Inven);
         game.Wait(1).Tap(ui.MainUIContainer.Button_Inven).Wait(1);
         Assert.Equal(GetEightStoneItemUse4, tutorial.enum_Process);
+        Assert.False(ui.MainUIContainer.TopRightUI_InnerMain.Active);
         game.Expect("Close the bag.").Shot("tutorial/stones-1-close-bag");
 
         game.Tap(ui.InvenUIContainer.Button_Close).Wait(1);

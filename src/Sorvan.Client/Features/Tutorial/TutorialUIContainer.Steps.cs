@@ -272,6 +272,7 @@ public sealed partial class TutorialUIContainer
             if (step == GetEightStoneItemUse2)
             {
                 enum_Process = GetEightStoneItemUse4;
+                PrepareStep(GetEightStoneItemUse4);
                 TutorialProcess(GetEightStoneItemUse4, bag.Button_Close, ButtonOf(bag.Button_Close));
             }
             else
