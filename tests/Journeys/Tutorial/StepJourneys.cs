@@ -139,6 +139,40 @@ public sealed class StepJourneys
         game.HearOut().WaitUntil(() => ui.ConfirmManager_RewardItem.IsOpen, what: "the reward");
     }
 
+    /// <summary>A combine takes several stones of a grade: the lesson lets the stone be chosen until there are enough.</summary>
+    [Fact]
+    public void The_combining_lesson_fills_a_whole_combine_then_combines_and_hands_in_its_quest()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(HeavenStone, 10).Money = 100_000).Resize(1280, 720);
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        var hud = ui.MainUIContainer;
+        game.Wait(1);
+        game.Hub.mainQuest.iQuestIndex = (int)enum_Quest.BujeogCombine;
+        ui.QuestTabUIContainer.bBujeugCombineTutoWait = true;
+
+        tutorial.Begin(BuJeogCombine1, hud.Button_Menu);
+        game.Wait(1.5f).Tap(hud.Button_Menu).Wait(1.5f).Tap(hud.Button_EightStone).Wait(2);
+        var stones = ui.EightStoneUIContainer!;
+        game.Tap(stones.Button_Tab_Combine).Wait(1.5f);
+        Assert.Equal(BuJeogCombine4, tutorial.enum_Process);
+        var stone = stones.ListItem_ESHold.First(row => row.ID == HeavenStone);
+        game.Shot("tutorial/combine-stone");
+        for (var placed = 1; placed < DEFINE.MIN_COMMON_COMBINE_COUNT; placed++)
+            game.Tap(stone.Node).Wait(0.5f);
+        Assert.Equal(BuJeogCombine4, tutorial.enum_Process);
+
+        game.Tap(stone.Node).Wait(1.5f);
+        Assert.Equal(BuJeogCombine5, tutorial.enum_Process);
+        game.Tap(stones.Button_CombineTry.Node).WaitForCards().Wait(0.5f);
+        Assert.Equal(BuJeogCombine6, tutorial.enum_Process);
+        game.Tap(game.Reveal.Button_Type1_AllOpen.Node).WaitForRevealEnd().Wait(0.5f);
+        Assert.Equal(BuJeogCombine7, tutorial.enum_Process);
+        game.Tap(game.Reveal.Button_Confirm.Node).Wait(1);
+
+        Assert.False(ui.QuestTabUIContainer.bBujeugCombineTutoWait);
+        Assert.False(tutorial.MainUIContainer.Active);
+    }
+
     [Fact]
     public void The_mount_lesson_leads_from_the_level_ring_through_the_stable_to_wearing_the_horse_token()
     {
