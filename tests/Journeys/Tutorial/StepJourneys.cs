@@ -44,9 +44,12 @@ public sealed class StepJourneys
             .Resize(1280, 720);
         var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
 
+        // The menu left open is folded, so that the lesson's next tap opens it.
+        game.Wait(1).Tap(ui.MainUIContainer.Button_Menu).Wait(1);
         tutorial.Begin(GetEightStoneItemUse1, ui.MainUIContainer.Button_Inven);
         game.Wait(1).Tap(ui.MainUIContainer.Button_Inven).Wait(1);
         Assert.Equal(GetEightStoneItemUse4, tutorial.enum_Process);
+        Assert.False(ui.MainUIContainer.TopRightUI_InnerMain.Active);
         game.Expect("Close the bag.").Shot("tutorial/stones-1-close-bag");
 
         game.Tap(ui.InvenUIContainer.Button_Close).Wait(1);
@@ -134,6 +137,40 @@ public sealed class StepJourneys
 
         Assert.False(ui.QuestTabUIContainer.bBujeugCombineTutoWait);
         game.HearOut().WaitUntil(() => ui.ConfirmManager_RewardItem.IsOpen, what: "the reward");
+    }
+
+    /// <summary>A combine takes several stones of a grade: the lesson lets the stone be chosen until there are enough.</summary>
+    [Fact]
+    public void The_combining_lesson_fills_a_whole_combine_then_combines_and_hands_in_its_quest()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(HeavenStone, 10).Money = 100_000).Resize(1280, 720);
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        var hud = ui.MainUIContainer;
+        game.Wait(1);
+        game.Hub.mainQuest.iQuestIndex = (int)enum_Quest.BujeogCombine;
+        ui.QuestTabUIContainer.bBujeugCombineTutoWait = true;
+
+        tutorial.Begin(BuJeogCombine1, hud.Button_Menu);
+        game.Wait(1.5f).Tap(hud.Button_Menu).Wait(1.5f).Tap(hud.Button_EightStone).Wait(2);
+        var stones = ui.EightStoneUIContainer!;
+        game.Tap(stones.Button_Tab_Combine).Wait(1.5f);
+        Assert.Equal(BuJeogCombine4, tutorial.enum_Process);
+        var stone = stones.ListItem_ESHold.First(row => row.ID == HeavenStone);
+        game.Shot("tutorial/combine-stone");
+        for (var placed = 1; placed < DEFINE.MIN_COMMON_COMBINE_COUNT; placed++)
+            game.Tap(stone.Node).Wait(0.5f);
+        Assert.Equal(BuJeogCombine4, tutorial.enum_Process);
+
+        game.Tap(stone.Node).Wait(1.5f);
+        Assert.Equal(BuJeogCombine5, tutorial.enum_Process);
+        game.Tap(stones.Button_CombineTry.Node).WaitForCards().Wait(0.5f);
+        Assert.Equal(BuJeogCombine6, tutorial.enum_Process);
+        game.Tap(game.Reveal.Button_Type1_AllOpen.Node).WaitForRevealEnd().Wait(0.5f);
+        Assert.Equal(BuJeogCombine7, tutorial.enum_Process);
+        game.Tap(game.Reveal.Button_Confirm.Node).Wait(1);
+
+        Assert.False(ui.QuestTabUIContainer.bBujeugCombineTutoWait);
+        Assert.False(tutorial.MainUIContainer.Active);
     }
 
     [Fact]
@@ -323,6 +360,31 @@ public sealed class StepJourneys
         Assert.NotEqual(before, Settings.AutoHp.IsOn);
         Assert.Equal(ItemAutoUse3, tutorial.enum_Process);
         Assert.True(settings.Slider_HP.Node.IsWithin(tutorial.MainUIContainer));
+    }
+
+    /// <summary>
+    /// The first lesson on potions lifts the gear without its click, for the potion shortcuts that it sits with answer
+    /// it; the later one lets the gear's click answer. Either way one tap opens the settings at the first switch.
+    /// </summary>
+    [Theory]
+    [InlineData(13, false)]
+    [InlineData(1003, true)]
+    public void The_potion_lesson_goes_from_the_gear_to_the_first_switch(int quest, bool endsOnClick)
+    {
+        using var game = Game.EnterWorld();
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        var gear = ui.MainUIContainer.Button_QuickSetting;
+        game.Wait(1);
+        (game.Hub.mainQuest.iQuestIndex, game.Hub.mainQuest.bProgress) = (quest, quest != 13);
+
+        tutorial.Begin(ItemAutoUse1, gear, endsOnClick);
+        game.Wait(1.5f);
+        Assert.False(game.CanTap(ui.MainUIContainer.Button_Inven));
+        game.Tap(gear).Wait(1.5f);
+
+        Assert.True(ui.QuickSettingUIContainer.IsOpen);
+        Assert.Equal(ItemAutoUse2, tutorial.enum_Process);
+        Assert.True(game.CanTap(ui.QuickSettingUIContainer.OnOffSwitches[0]));
     }
 
     [Fact]

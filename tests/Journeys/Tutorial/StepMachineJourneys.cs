@@ -51,6 +51,25 @@ public sealed class StepMachineJourneys
     }
 
     [Fact]
+    public void Enter_on_a_dialog_whose_button_is_lifted_answers_it_as_a_tap_does_and_ends_the_step()
+    {
+        using var game = Game.EnterWorld();
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        game.Wait(1);
+        var answers = new List<bool>();
+        ui.ConfirmManager.SetConfirm(DialogButtons.ConfirmOrCancel, "Travel there?", answers.Add);
+        var confirm = ui.ConfirmManager.Button_Confirm.Node;
+        var home = confirm.Parent;
+
+        tutorial.Begin(QuestMove2, confirm);
+        game.Wait(1.5f).Key(Key.Enter).Wait(1);
+
+        Assert.Equal([true], answers);
+        Assert.Equal(home, confirm.Parent);
+        Assert.False(tutorial.MainUIContainer.Active);
+    }
+
+    [Fact]
     public void The_offer_to_skip_is_answered_only_when_confirmed()
     {
         using var game = Game.EnterWorld();

@@ -51,6 +51,32 @@ public sealed class GuildBuffAndRaidTests : HubTest
     public void Another_day_is_rented_only_while_the_time_left_is_under_twenty_nine_days(int left, bool mayRent) =>
         Assert.Equal(mayRent, MunpaRaidBuffList.MayRentAnotherDay(left));
 
+    [Fact]
+    public void A_purchase_record_counts_the_summons_of_its_raid_entries_only()
+    {
+        int[] types = [1, 0, 1, 2];
+        Network.Dispatch(
+            new SP_MunpaPurchaseInfo
+            {
+                _MunpaPurchase =
+                [
+                    .. types.Select(
+                        (type, i) =>
+                            new stMunpaPurchaseCount
+                            {
+                                _i32PurchaseType = type,
+                                _i32BundleIndex = i + 1,
+                                _i32Count = 5 + i,
+                            }
+                    ),
+                ],
+            }
+        );
+
+        var groups = Hub.PlayUIManager._MunpaRaidUIContainer.ServerGroups;
+        Assert.Equal([(1, 5), (3, 7)], groups.Select(group => (group.Key, group.Value._SummonCount)));
+    }
+
     [Theory]
     [InlineData(15, "The raid request failed (15).")]
     [InlineData(18, "UI.NETWORK_PROCESS.MUNPA_RAID_PROCESS.NO_JOIN_MUNPA")]

@@ -90,6 +90,18 @@ public sealed class HudControlTests : HudTest
         Assert.Equal((true, false), (Game.CanTap("Set2"), Game.CanTap("Set3")));
     }
 
+    [Fact]
+    public void The_server_opens_the_third_set_and_a_refusal_leaves_it_locked()
+    {
+        Hub.shEquipSetLock = 1 << 2;
+        Network.Dispatch(new SP_INCREASE_ITEMSET { i32Result = 9, shEquipSetLock = 0 });
+        Assert.Equal(1 << 2, Hub.shEquipSetLock);
+
+        Network.Dispatch(new SP_INCREASE_ITEMSET { shEquipSetLock = 0 });
+        Game.Tap("Gear set");
+        Assert.True(Game.CanTap("Set3"));
+    }
+
     [Theory]
     [InlineData(enum_MapType.Normal, false, false, true)]
     [InlineData(enum_MapType.Normal, true, true, false)]

@@ -21,6 +21,19 @@ public class DispatchTableTests
     public void The_fronts_rows_are_well_formed_and_no_reply_has_two() =>
         Assert.True(new DispatchTable<NetworkMain>().HasRow(PROTOCOL.SM_WORLDCASTLE_INFO));
 
+    /// <summary>The replies numbered from the bag's list on have a row each, even those that do nothing.</summary>
+    [Fact]
+    public void Every_reply_from_the_bags_list_on_has_its_row()
+    {
+        var table = new DispatchTable<NetworkMain>();
+        var missing = typeof(SIOCPPacket)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(SIOCPPacket)) && !type.IsAbstract && type.Name.StartsWith("SP_"))
+            .Select(type => ((SIOCPPacket)Activator.CreateInstance(type)!).Protocol)
+            .Where(number => number >= PROTOCOL.SM_ITEM_INVEN && !table.HasRow(number));
+        Assert.Empty(missing);
+    }
+
     private void Release() => _steps.Add("release");
 
     [Reply(Unlock.No)]

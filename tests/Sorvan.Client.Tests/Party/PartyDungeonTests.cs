@@ -45,6 +45,20 @@ public sealed class PartyDungeonTests : HubTest
         Panel.SetActive(true);
     }
 
+    /// <summary>Only a refused claim of the floor's reward had taken the lock.</summary>
+    [Theory]
+    [InlineData(PartyDungeonRequest.ClaimReward, true)]
+    [InlineData(PartyDungeonRequest.Info, false)]
+    public void A_refusal_is_told_with_its_code_and_shows_no_panel(PartyDungeonRequest type, bool releases)
+    {
+        PlayUI.UILock_On(UILock.PartyDungeon);
+        Network.Dispatch(new SP_PARTYDUNGEON { iType = (int)type, iResult = 3 });
+
+        Assert.Equal([Localized("SYSTEM.ERROR.PARTY_DUNGEON.REWARD").Replace("$", "3")], Toasts);
+        Assert.False(Panel.IsShown);
+        Assert.Equal(releases, Hub.playerControl.uinetworkLock == UILock.None);
+    }
+
     [Theory]
     [InlineData(Workings, true)]
     [InlineData(999, false)]

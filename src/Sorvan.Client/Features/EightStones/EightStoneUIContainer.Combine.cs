@@ -486,6 +486,8 @@ public sealed partial class EightStoneUIContainer
         );
         UpdateAddtionalPercentageText();
         Button_CombineTry.Interactable = placed % size == 0;
+        if (Button_CombineTry.Interactable)
+            QuestSteps.AnswerTutorial(enum_TutorialProcess.BuJeogCombine4, (int)enum_Quest.BujeogCombine);
     }
 
     private long DecomposeGain() =>

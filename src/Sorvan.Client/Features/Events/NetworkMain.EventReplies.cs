@@ -77,6 +77,10 @@ public sealed partial class NetworkMain
     [Reply(Unlock.After)]
     private void On(SP_AUCTION _) { }
 
+    /// <summary>The auction event's state comes unasked, and nothing shows it.</summary>
+    [Reply(Unlock.No)]
+    private void On(SP_AUCTION_STATE _) { }
+
     [Reply(Unlock.After)]
     private void On(SP_RestoreEvent_List reply) =>
         Windows

@@ -13,4 +13,15 @@ public sealed partial class NetworkMain
             ReleaseIf(UILock.MunpaProcess);
         Handlers.MunpaRaidProcess(reply);
     }
+
+    /// <summary>Only the raids' summons are counted here; the guild's other purchases are not shown.</summary>
+    [Reply(Unlock.No)]
+    private void On(SP_MunpaPurchaseInfo reply)
+    {
+        foreach (var purchase in reply._MunpaPurchase)
+        {
+            if (purchase._i32PurchaseType == (int)ENUM_MUNPA_PURCHASE_TYPE.MUNPA_PURCHASE_TYPE_MUNPA_RAID)
+                Windows._MunpaRaidUIContainer.SetPurchaseInfo(purchase);
+        }
+    }
 }

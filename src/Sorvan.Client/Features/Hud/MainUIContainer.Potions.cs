@@ -83,12 +83,22 @@ public sealed partial class MainUIContainer
         Windows.QuickSettingClick();
     }
 
+    /// <summary>
+    /// The gear is part of the potion shortcuts: the first lesson on potions lifts it without its click, and waits for
+    /// a tap on the shortcuts to open the settings.
+    /// </summary>
+    private static void ClickQuickSetting()
+    {
+        QuestSteps.AnswerTutorial(enum_TutorialProcess.ItemAutoUse1, QuestSteps.PotionLesson);
+        Windows.QuickSettingClick();
+    }
+
     private Node Potions() =>
         Kit.Row(
                 _hpPotion.Node.Named("HpPotion").OnClick(ClickTopHp),
                 _mpPotion.Node.Named("MpPotion").OnClick(ClickTopMp),
                 slotCashPotion.Node,
-                Button_QuickSetting = Kit.IconButton("Icon_Gear", () => Windows.QuickSettingClick())
+                Button_QuickSetting = Kit.IconButton("Icon_Gear", ClickQuickSetting)
                     .Named("QuickSettings")
                     .Tooltip("UI.MAIN.QUICK_SETTING")
                     .With(Kit.AutoUseTrail(out bujeogTrailObj, Theme.SmallControlHeight))

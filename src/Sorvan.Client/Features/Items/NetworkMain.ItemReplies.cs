@@ -53,6 +53,14 @@ public sealed partial class NetworkMain
     private void On(SP_Increace_Inventory reply) =>
         Handlers.IncreaceInvenResult(reply.iResult, reply.iType, reply.iInvenCnt);
 
+    /// <summary>The equipment sets that are opened; the set buttons read it when they are next laid out.</summary>
+    [Reply(Unlock.First)]
+    private void On(SP_INCREASE_ITEMSET reply)
+    {
+        if (Handlers.Succeeded(reply.i32Result))
+            Hub.shEquipSetLock = reply.shEquipSetLock;
+    }
+
     [Reply(Unlock.No)]
     private void On(SP_FieldItem_Pickup reply) => Handlers.PickUpResult(reply.iResult, reply.iItemIndex);
 }

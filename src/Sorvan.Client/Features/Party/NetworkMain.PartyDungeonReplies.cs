@@ -10,13 +10,19 @@ public sealed partial class NetworkMain
     [Reply(Unlock.No)]
     private void On(SP_PARTYDUNGEON reply)
     {
+        if (reply.iResult != 0)
+        {
+            ToastText(Localized("SYSTEM.ERROR.PARTY_DUNGEON.REWARD").Replace("$", $"{reply.iResult}"));
+            if (reply.iType == (int)PartyDungeonRequest.ClaimReward)
+                ReleaseLock();
+            return;
+        }
+
         var panel = Windows.PartyDungeonConfirm;
         panel.SetDunsoenInfo(reply);
         panel.SetActive(reply.iType is not ((int)PartyDungeonRequest.Start or (int)PartyDungeonRequest.Leave));
         if (reply.iType == (int)PartyDungeonRequest.Leave)
             Windows.Existing<PartyDungeonRewardUICon>()?.SetActive(false);
-        if (reply.iType == (int)PartyDungeonRequest.ClaimReward && reply.iResult != 0)
-            ReleaseLock();
     }
 
     [Reply(Unlock.No)]

@@ -203,7 +203,9 @@ public sealed partial class TutorialUIContainer
             GetEightStoneItemUse4 or Gathering6 => (Windows.InvenUIContainer.Button_Close, true),
             EightStone1 or BuJeogCombine1 => (hud.Button_Menu, true),
             EightStone2 or BuJeogCombine2 => (hud.Button_EightStone, true),
-            EightStone3 or EightStone4 or BuJeogCombine4 => HoldRow() is { } row ? (row, true) : null,
+            EightStone3 or EightStone4 => HoldRow() is { } row ? (row, true) : null,
+            // A combine takes several stones: the window says when enough are placed.
+            BuJeogCombine4 => HoldRow() is { } row ? (row, false) : null,
             BuJeogCombine3 => EightStones(stones => stones.Button_Tab_Combine),
             BuJeogCombine5 => EightStones(stones => stones.Button_CombineTry.Node),
             ItemAutoUse1 => (hud.Button_QuickSetting, true),
@@ -272,6 +274,7 @@ public sealed partial class TutorialUIContainer
             if (step == GetEightStoneItemUse2)
             {
                 enum_Process = GetEightStoneItemUse4;
+                PrepareStep(GetEightStoneItemUse4);
                 TutorialProcess(GetEightStoneItemUse4, bag.Button_Close, ButtonOf(bag.Button_Close));
             }
             else

@@ -64,8 +64,9 @@ public sealed class EscapeController : Component
     {
         if (UIList_Floor3.FirstOrDefault(node => node.Exists && node.IsShown) is { } top)
         {
-            if (top.Find<DialogShell>() is { Button_Confirm: { IsShown: true, Interactable: true } } dialog)
-                dialog.ClickConfirm();
+            // As a tap does, so that the tutorial, when it has lifted the button, hears of it too.
+            if (top.Find<DialogShell>() is { Button_Confirm: { IsShown: true, Interactable: true } confirm })
+                confirm.Clicked?.Invoke();
             else
                 top.Find<IAnswersEnter>()?.AnswerYes();
             return true;
