@@ -75,6 +75,15 @@ public sealed partial class MainUIContainer
             return;
         }
 
+        OpenQuickSettings();
+    }
+
+    /// <summary>
+    /// The potion lesson lifts the gear beside the potions, so the gear opens the settings for the lesson as the
+    /// potions do.
+    /// </summary>
+    private static void OpenQuickSettings()
+    {
         QuestSteps.AnswerTutorial(
             enum_TutorialProcess.ItemAutoUse1,
             QuestSteps.PotionLesson,
@@ -88,7 +97,7 @@ public sealed partial class MainUIContainer
                 _hpPotion.Node.Named("HpPotion").OnClick(ClickTopHp),
                 _mpPotion.Node.Named("MpPotion").OnClick(ClickTopMp),
                 slotCashPotion.Node,
-                Button_QuickSetting = Kit.IconButton("Icon_Gear", () => Windows.QuickSettingClick())
+                Button_QuickSetting = Kit.IconButton("Icon_Gear", OpenQuickSettings)
                     .Named("QuickSettings")
                     .Tooltip("UI.MAIN.QUICK_SETTING")
                     .With(Kit.AutoUseTrail(out bujeogTrailObj, Theme.SmallControlHeight))
