@@ -8,5 +8,14 @@ public sealed class TutorialJourneys
     {
         using var game = Game.EnterTutorial(PCJob.SwordsMan);
         TutorialWalk.EarlyLessons(game);
+        Assert.True(game.Hub.mainQuest.iQuestIndex > 48);
+    }
+
+    [Fact]
+    public void A_new_magician_sets_up_her_skills_in_the_quick_slots()
+    {
+        using var game = Game.EnterTutorial(PCJob.Magician, sex: (int)PCSex.Woman, name: "Sol");
+        TutorialWalk.EarlyLessons(game);
+        Assert.True(game.Hub.mainQuest.iQuestIndex > 48);
     }
 }

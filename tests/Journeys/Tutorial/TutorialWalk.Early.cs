@@ -13,6 +13,13 @@ public static partial class TutorialWalk
     private const int StoneCasket = 6001;
     private const int HeavenStone = 1;
     private const int HerbalTonic = 10001;
+    private const int HorseToken = 3501;
+    private const int FoxFire = 301;
+    private const int BindingPalm = 401;
+    private const int StillBreath = 10;
+    private const int Innkeeper = 37;
+    private const int Smith = 33;
+    private static readonly int[] PracticeWeapons = [7, 107, 207, 307, 40007, 40107];
 
     private static TutorialUIContainer Tutorial(Game game) => game.Hub.PlayUIManager.TutorialUIContainer;
 
@@ -34,6 +41,12 @@ public static partial class TutorialWalk
         Errands(game);
         Tonic(game);
         PotionSettings(game);
+        FirstSkill(game);
+        ToThePaddock(game);
+        Mount(game);
+        Ride(game);
+        ToPinebrook(game);
+        Enchanting(game);
         return game;
     }
 
@@ -66,7 +79,8 @@ public static partial class TutorialWalk
         game.HearOut()
             .WaitUntil(() => Ui(game).ConfirmManager_RewardItem.IsOpen, what: $"the reward of {quest}")
             .Shot($"tutorial/early-reward-{quest}");
-        return game.Confirm().WaitForQuest(quest + 1 == 22 ? 48 : quest + 1);
+        var next = game.FromServer(player => player.World.Quests.Find(quest)!.iQuest_NextIndex);
+        return game.Confirm().WaitForQuest(next);
     }
 
     /// <summary>Hears the offer of the quest that has come up, and accepts it.</summary>
@@ -158,13 +172,27 @@ public static partial class TutorialWalk
         game.TakeUp();
         if (game.Hub.myPC.job is PCJob.Magician or PCJob.Monk)
             SkillSlots(game);
-        else
-            game.AtStep(AutoAttack1, Hud(game).Button_Type2_Auto.Node).Tap(Hud(game).Button_Type2_Auto.Node);
-        game.WaitUntil(() => game.IsTalking, seconds: 120, what: "the piglets to be hunted");
-        game.HandIn(6);
+        game.AtStep(AutoAttack1, Hud(game).Button_Type2_Auto.Node).Tap(Hud(game).Button_Type2_Auto.Node);
+        game.WaitUntil(() => game.IsTalking, seconds: 120, what: "the piglets to be hunted").HandIn(6);
     }
 
-    private static void SkillSlots(Game game) => throw new NotImplementedException();
+    /// <summary>A magician or a monk puts two skills in the quick slots and lets them be used by themselves.</summary>
+    private static void SkillSlots(Game game)
+    {
+        var (skills, bar) = (Ui(game).SkillUIContainer, Ui(game).QuickSlotUIContainer);
+        game.AtStep(SkillRegist1, Hud(game).Button_Skill).Tap(Hud(game).Button_Skill);
+        var first = game.Hub.myPC.job == PCJob.Magician ? FoxFire : BindingPalm;
+        var steps = new[] { (SkillRegist2, first, 0), (SkillRegist5, StillBreath, 1) };
+        foreach (var (step, skill, slot) in steps)
+        {
+            var row = skills.SkillListItems.First(row => row.KeySkillIndex == skill);
+            game.AtStep(step, row.Node).Tap(row.Button_Skill);
+            var button = bar.QuickSlotBtn[slot].Node;
+            game.AtStep(step + 1, button).Tap(button);
+            game.AtStep(step + 2, button).Drag(button, new Vector2(0, 80)).Frames(3);
+        }
+        game.AtStep(SkillRegist8, skills.Button_Close).Tap(skills.Button_Close);
+    }
 
     private static void Stats(Game game)
     {
@@ -253,5 +281,68 @@ public static partial class TutorialWalk
         game.AtStep(ItemAutoUse5, settings.Slider_MP.Node).Drag(settings.Slider_MP.Node, new Vector2(40, 0));
         game.AtStep(ItemAutoUse6, settings.Button_Tutorial).Tap(settings.Button_Tutorial);
         game.TakeUp().HandIn(13);
+    }
+
+    private static void FirstSkill(Game game)
+    {
+        var (tracker, confirm) = (Ui(game).QuestTabUIContainer, Ui(game).ConfirmManager);
+        game.TakeUp().AtStep(QuestMove2_1, tracker.MainQuestCon.Node).Tap(tracker.MainQuestCon.Node);
+        game.AtStep(QuestMove2_2, confirm.Button_Confirm.Node).Tap(confirm.Button_Confirm.Node).WaitForArrival();
+        game.AtStep(SkillLearn0).Greet(Trainer);
+        game.WaitUntil(() => Ui(game).SkillShopUIContainer?.IsOpen == true, what: "the trainer's skills");
+        var shop = Ui(game).SkillShopUIContainer!;
+        game.AtStep(SkillLearn0_Tab, shop.Button_Type1_Passive).Tap(shop.Button_Type1_Passive);
+        var wanted = game.FromServer(player =>
+            player.World.Quests.Find(14)!.iQuest_Goal1Target[(int)game.Hub.myPC.job - 1]
+        );
+        game.WaitUntil(
+            () => shop.SkillShopListItems.Any(row => row.SkillIndex == wanted && row.Node.IsShown),
+            what: "the skill's row"
+        );
+        var row = shop.SkillShopListItems.Last(row => row.SkillIndex == wanted).Node;
+        game.AtStep(SkillLearn1, row).Tap(row);
+        game.AtStep(SkillLearn2, shop.Button_Training.Node).Tap(shop.Button_Training.Node);
+        game.AtStep(SkillLearn3, confirm.Button_Confirm.Node).Tap(confirm.Button_Confirm.Node).HandIn(14);
+    }
+
+    private static void ToThePaddock(Game game)
+    {
+        game.TakeUp().Travel().Greet(Guide).HandIn(15);
+        game.TakeUp().Expect("Travel to the quest?").Confirm().WaitForArrival().Greet(Groom).HandIn(16);
+    }
+
+    private static void Mount(Game game)
+    {
+        var (bag, equipment) = (Ui(game).InvenUIContainer, Ui(game).EquipStatUIContainer.EquipContainer);
+        game.TakeUp().AtStep(HorseEquip1, Hud(game).Button_Type2_Lv).Tap(Hud(game).Button_Type2_Lv);
+        game.AtStep(HorseEquip2, equipment.Button_Equip_MainMape_9).Tap(equipment.Button_Equip_MainMape_9);
+        game.AtStep(HorseEquip4, equipment.Button_Equip_MainMape2_9);
+        game.AtStep(HorseEquip5, Hud(game).Button_Inven, seconds: 5).Tap(Hud(game).Button_Inven);
+        game.TapRow(HorseEquip6, HorseToken).TapRow(HorseEquip7, HorseToken).HandIn(17);
+    }
+
+    private static void Ride(Game game)
+    {
+        game.TakeUp().AtStep(HorseRide, Hud(game).Button_Type2_Horse.Node).Tap(Hud(game).Button_Type2_Horse.Node);
+        game.AtStep(HorseMove).WalkTo(new Cell(106, 46)).HandIn(18);
+    }
+
+    private static void ToPinebrook(Game game)
+    {
+        game.TakeUp().Expect("Travel to the quest?").Confirm().WaitForArrival().Greet(Guide).HandIn(19);
+        game.TakeUp().Expect("Travel to the quest?").Confirm().WaitForArrival().Greet(Innkeeper).HandIn(20);
+        game.Expect("Your training is over.").Shot("tutorial/early-farewell").Confirm();
+        game.Tap(Ui(game).QuestTabUIContainer.MainQuestCon.Node).TakeUp().Travel().Greet(Smith).HandIn(21);
+    }
+
+    private static void Enchanting(Game game)
+    {
+        var (detail, bag) = (Ui(game).ItemDetailUIContainer, Ui(game).InvenUIContainer);
+        var weapon = PracticeWeapons[(int)game.Hub.myPC.job - 1];
+        game.TakeUp().AtStep(Upgrade1, Hud(game).Button_Inven).Tap(Hud(game).Button_Inven);
+        game.TapRow(Upgrade2, weapon);
+        game.AtStep(Upgrade3, detail.Button_Upgrade.Node).Tap(detail.Button_Upgrade.Node);
+        var start = Ui(game).UpgradeUIContainer.ItemUpgradeUIContainer.Button_UpgradeStart.Node;
+        game.AtStep(Upgrade5, start).Tap(start).Confirm().HandIn(48);
     }
 }
