@@ -67,7 +67,7 @@ public static partial class TutorialWalk
         game.Wait(1);
         if (control is not null)
             Assert.True(game.CanTap(control), $"{control.Path} is not lifted where it can be tapped at {step}");
-        return game.Shot($"tutorial/early-{(int)step:00}-{step}");
+        return game.Shot($"tutorial/early-{game.Hub.myPC.job}-{(int)step:00}-{step}");
     }
 
     private static Game WaitForQuest(this Game game, int quest) =>
@@ -78,7 +78,7 @@ public static partial class TutorialWalk
     {
         game.HearOut()
             .WaitUntil(() => Ui(game).ConfirmManager_RewardItem.IsOpen, what: $"the reward of {quest}")
-            .Shot($"tutorial/early-reward-{quest}");
+            .Shot($"tutorial/early-{game.Hub.myPC.job}-reward-{quest}");
         var next = game.FromServer(player => player.World.Quests.Find(quest)!.iQuest_NextIndex);
         return game.Confirm().WaitForQuest(next);
     }
@@ -159,8 +159,7 @@ public static partial class TutorialWalk
 
     private static void Piglets(Game game)
     {
-        game.TakeUp().Expect("Travel to the quest?").Confirm().WaitForArrival();
-        game.AtStep(AttackOperation1);
+        game.TakeUp().AtStep(AttackOperation1);
         game.WaitUntil(() => NearestPiglet(game) is not null, what: "a piglet in view");
         game.TapOn(NearestPiglet(game)!);
         game.AtStep(AttackOperation2, Hud(game).Button_Type2_Attack.Node).Tap(Hud(game).Button_Type2_Attack.Node);
@@ -227,12 +226,16 @@ public static partial class TutorialWalk
     private static NPC? NearestPiglet(Game game) =>
         game
             .Hub.liveFieldDic.Values.OfType<NPC>()
-            .Where(one => one.Index == Piglet && one.deadOrAlive == DeadOrAlive.ALIVE)
+            .Where(one => one.Index == Piglet && IsTappable(one))
             .MinBy(one => Vector2.Distance(one.Node.Position, game.Me.Node.Position));
+
+    private static bool IsTappable(NPC one) =>
+        one.deadOrAlive == DeadOrAlive.ALIVE && one.Node.AllBelow<Collider>().Any(collider => collider.IsRunning);
 
     /// <summary>Chooses the nearest piglet and strikes it, again and again, until the quest's goals are met.</summary>
     private static Game Hunt(this Game game)
     {
+        game.WaitUntil(() => !Tutorial(game).MainUIContainer.Active, what: "the shade to lift");
         for (var blows = 0; blows < 20 && !game.IsTalking; blows++)
         {
             if (NearestPiglet(game) is not { } piglet)
@@ -241,7 +244,9 @@ public static partial class TutorialWalk
                 continue;
             }
             var id = piglet.unique;
-            game.TapOn(piglet).Frames(3).TapOn(piglet);
+            game.TapOn(piglet).Frames(3);
+            if (IsTappable(piglet))
+                game.TapOn(piglet);
             game.WaitUntil(
                 () => !game.Hub.liveFieldDic.ContainsKey(id) || game.IsTalking,
                 seconds: 30,
@@ -331,7 +336,7 @@ public static partial class TutorialWalk
     {
         game.TakeUp().Expect("Travel to the quest?").Confirm().WaitForArrival().Greet(Guide).HandIn(19);
         game.TakeUp().Expect("Travel to the quest?").Confirm().WaitForArrival().Greet(Innkeeper).HandIn(20);
-        game.Expect("Your training is over.").Shot("tutorial/early-farewell").Confirm();
+        game.Expect("Your training is over.").Shot($"tutorial/early-{game.Hub.myPC.job}-farewell").Confirm();
         game.Tap(Ui(game).QuestTabUIContainer.MainQuestCon.Node).TakeUp().Travel().Greet(Smith).HandIn(21);
     }
 
