@@ -64,7 +64,9 @@ public static partial class TutorialWalk
             seconds,
             what: $"step {step}"
         );
-        game.Wait(1);
+
+        // Long enough for the step's words to be typed out.
+        game.Wait(2);
         if (control is not null)
             Assert.True(game.CanTap(control), $"{control.Path} is not lifted where it can be tapped at {step}");
         return game.Shot($"tutorial/early-{game.Hub.myPC.job}-{(int)step:00}-{step}");
