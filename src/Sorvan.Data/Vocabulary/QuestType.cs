@@ -50,6 +50,10 @@ public static class GoalType
     public const int Make = 9;
     public const int EquipEightStone = 12;
     public const int Attack = 13;
+
+    /// <summary>A lesson of the tutorial: its target says what the lesson has the hero do. Its line is the quest's title.</summary>
+    public const int Lesson = 14;
+
     public const int ClearDungeon = 20;
     public const int SpendDungeonTime = 21;
     public const int GainItem = 33;

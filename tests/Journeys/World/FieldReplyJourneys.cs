@@ -205,7 +205,7 @@ public sealed class FieldReplyJourneys : IDisposable
                     new() { iQIDX = 99999 },
                     new() { iQIDX = 12001 },
                 ],
-                iMunpaQidx = [14001, 14001, 5],
+                iMunpaQidx = [14001, 14001, 99999],
             }
         );
         Assert.Equal([11002], Hub.listCompleteAreaQIDX);

@@ -23,9 +23,14 @@ internal sealed class PlayVerb : Command
         {
             Description = "Run this build of the client rather than the plain one.",
         };
+        var tutorial = new Option<bool>("--tutorial")
+        {
+            Description = "New heroes begin with the tutorial at the training grounds, not in Pinebrook.",
+        };
         Add(versionUrl);
         Add(profile);
         Add(client);
+        Add(tutorial);
         var soon = new SoonOptions(this);
         SetAction(
             (parsed, interrupted) =>
@@ -37,6 +42,7 @@ internal sealed class PlayVerb : Command
                         soon.Apply(SandboxVerb.Settings(port: 0, data: null), parsed) with
                         {
                             StampsAttendance = true,
+                            StartsInTutorial = parsed.GetValue(tutorial),
                         },
                     interrupted
                 )

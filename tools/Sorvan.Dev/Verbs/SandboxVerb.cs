@@ -19,12 +19,23 @@ internal sealed class SandboxVerb : Command
             DefaultValueFactory = _ => DefaultPort,
         };
         var data = new Option<DirectoryInfo?>("--data") { Description = "Where accounts and heroes are saved." };
+        var tutorial = new Option<bool>("--tutorial")
+        {
+            Description = "New heroes begin with the tutorial at the training grounds, not in Pinebrook.",
+        };
         Add(port);
         Add(data);
+        Add(tutorial);
         var soon = new SoonOptions(this);
         SetAction(
             (parsed, interrupted) =>
-                Run(soon.Apply(Settings(parsed.GetValue(port), parsed.GetValue(data)), parsed), interrupted)
+                Run(
+                    soon.Apply(Settings(parsed.GetValue(port), parsed.GetValue(data)), parsed) with
+                    {
+                        StartsInTutorial = parsed.GetValue(tutorial),
+                    },
+                    interrupted
+                )
         );
     }
 

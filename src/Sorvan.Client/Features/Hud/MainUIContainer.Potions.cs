@@ -75,6 +75,12 @@ public sealed partial class MainUIContainer
             return;
         }
 
+        OpenQuickSettings();
+    }
+
+    /// <summary>A tap on the potions that opens the settings answers either lesson on them.</summary>
+    private static void OpenQuickSettings()
+    {
         QuestSteps.AnswerTutorial(
             enum_TutorialProcess.ItemAutoUse1,
             QuestSteps.PotionLesson,

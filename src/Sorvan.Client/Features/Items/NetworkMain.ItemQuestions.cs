@@ -129,6 +129,16 @@ public sealed partial class NetworkMain
         if (bRandomConfirm)
             return false;
 
+        // The stone lesson goes straight on to closing the bag; a question under its shade could not be answered.
+        if (
+            Windows.TutorialUIContainer is
+            { MainUIContainer.Active: true, enum_Process: enum_TutorialProcess.GetEightStoneItemUse3 }
+        )
+        {
+            bRandomBoxSkip = true;
+            return false;
+        }
+
         PutAside(use, use.ItemCount);
         Windows.ConfirmManager_RandomSkip.SetConfirm_Reveal(
             Localized("UI.ITEM_RANDOM_BOX.CONTENT"),

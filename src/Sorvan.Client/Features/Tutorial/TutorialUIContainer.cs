@@ -117,7 +117,9 @@ public sealed partial class TutorialUIContainer : View
 
     private void _TutorialProcess()
     {
-        if (!IsShown)
+        // A lesson that the next quest begins at once waits for the last quest's reward to be taken, or its shade would
+        // cover the reward's button.
+        if (!IsShown || Windows.ConfirmManager_RewardItem.IsOpen)
         {
             CallAfter(RetrySeconds, _TutorialProcess);
             return;

@@ -75,6 +75,11 @@ internal static class EightStones
         }
 
         player.Send(new SP_EightStone_Regist { result = result, balanceInfo = hero.Balance() });
+        if (result == 0 && request.type == Register)
+        {
+            foreach (var stone in request.id.Where(stone => stone != 0))
+                player.Achieve(GoalType.EquipEightStone, stone);
+        }
     }
 
     [Grants]

@@ -91,6 +91,8 @@ internal static class Enchanting
         player.AddMoney(-cost);
         if (wasWorn)
             TellWorn(player, target, result);
+        if (result == Success)
+            player.Achieve(GoalType.Upgrade, target.Index);
     }
 
     [Handles]

@@ -17,7 +17,7 @@ public static class Deeds
 
     /// <summary>
     /// Takes on a quest. What the hero already wears counts for it at once, or it would have to come off again; the
-    /// quests already held counted it when it was put on.
+    /// quests already held counted it when it was put on. So does a lesson that the tutorial shows before its quest.
     /// </summary>
     public static void Undertake(this Player player, int index)
     {
@@ -27,6 +27,8 @@ public static class Deeds
 
         foreach (var worn in hero.WornItems())
             Advance(player, quest, hero.Quests[index], GoalType.Equip, worn.Index, 1);
+        foreach (var deed in Lessons.DoneBy(hero))
+            Advance(player, quest, hero.Quests[index], GoalType.Lesson, deed, 1);
     }
 
     /// <summary>Sentences the hero to hunt for the common good.</summary>

@@ -76,6 +76,9 @@ internal static class QuestDesk
             case QuestRequest.QuickMove when hero.HasFinished(quest):
                 Travel(player, quest, RewardNpcOf(player.World, quest), reply);
                 break;
+            case QuestRequest.TutorialMove when isHeld:
+                Lessons.ReportMove(player, quest, reply);
+                break;
             case QuestRequest.TalkToNpc when isHeld:
                 Talk(player, quest, player.Avatar.FindInView(npc) as Npc, reply);
                 break;

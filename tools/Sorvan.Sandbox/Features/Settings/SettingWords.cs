@@ -29,5 +29,7 @@ internal static class SettingWords
         Send(player);
         if (player.Hero.IsInPkMode != wasInPkMode)
             player.Avatar.ShowTendency();
+        if (player.Hero.DrinksByItself())
+            player.Achieve(GoalType.Lesson, Lessons.AutoPotions);
     }
 }

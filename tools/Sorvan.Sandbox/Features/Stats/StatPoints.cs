@@ -31,6 +31,7 @@ internal static class StatPoints
         hero.StatPoints -= request.iAddStat;
         player.Send(new SP_CharStatUp { iResult = Accepted, balanceInfo = hero.Balance() });
         player.SendVitals();
+        player.Achieve(GoalType.Lesson, Lessons.StatPoint);
     }
 
     /// <summary>How far each asked total lies above the one that the client was shown.</summary>
