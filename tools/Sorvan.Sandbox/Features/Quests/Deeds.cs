@@ -17,7 +17,7 @@ public static class Deeds
 
     /// <summary>
     /// Takes on a quest. What the hero already wears counts for it at once, or it would have to come off again; the
-    /// quests already held counted it when it was put on.
+    /// quests already held counted it when it was put on. A level already reached is told at once too.
     /// </summary>
     public static void Undertake(this Player player, int index)
     {
@@ -27,6 +27,14 @@ public static class Deeds
 
         foreach (var worn in hero.WornItems())
             Advance(player, quest, hero.Quests[index], GoalType.Equip, worn.Index, 1);
+
+        // A level goal starts at the hero's level, which may already be enough.
+        if (
+            quest.iQuest_Goal1Type == GoalType.ReachLevel
+            && quest.iQuest_Type == QuestType.Main
+            && hero.HasFinished(quest)
+        )
+            player.SendProgress(quest, 0);
     }
 
     /// <summary>Sentences the hero to hunt for the common good.</summary>
