@@ -61,6 +61,9 @@ public sealed partial class TutorialUIContainer
 
     private static MapInfoControl? Markers => Hub.globalGrid.Exists ? Hub.globalGrid.MapInfoControl : null;
 
+    /// <summary>The stone's row while the combining lesson waits for enough stones to be laid in.</summary>
+    private Button? _stoneRow;
+
     /// <summary>The item index, skill index or row that the current step looks for.</summary>
     public int iTempIDX { get; private set; }
 
@@ -78,6 +81,11 @@ public sealed partial class TutorialUIContainer
 
         if (Blank.Contains(step))
             return;
+
+        // A potion already drunk by itself has nothing to switch on, and a tap would switch it off and lock its slider:
+        // the lesson goes straight on to the slider.
+        if (step is ItemAutoUse2 && Settings.AutoHp.IsOn || step is ItemAutoUse4 && Settings.AutoMp.IsOn)
+            enum_Process = ++step;
 
         SetTempIndex(step);
         PrepareStep(step);
@@ -168,6 +176,14 @@ public sealed partial class TutorialUIContainer
             Network.ItemLock(locked.unique);
     }
 
+    /// <summary>The tracker's main row is drawn only on the tracker's main page, which a step that points at it turns to.</summary>
+    private static void BringIntoView(Node? control)
+    {
+        var tracker = Windows.QuestTabUIContainer;
+        if (control is not null && control == tracker.MainQuestCon.Node && tracker.questTab != QuestTab.Main_Sub)
+            Windows.LeftTabUIContainer.ClickTab((int)QuestTab.Main_Sub);
+    }
+
     /// <summary>The controls that stand where they always are, and whether their own click ends the step.</summary>
     private static (Node Control, bool EndsOnClick)? ControlOf(enum_TutorialProcess step)
     {
@@ -203,7 +219,8 @@ public sealed partial class TutorialUIContainer
             GetEightStoneItemUse4 or Gathering6 => (Windows.InvenUIContainer.Button_Close, true),
             EightStone1 or BuJeogCombine1 => (hud.Button_Menu, true),
             EightStone2 or BuJeogCombine2 => (hud.Button_EightStone, true),
-            EightStone3 or EightStone4 or BuJeogCombine4 => HoldRow() is { } row ? (row, true) : null,
+            EightStone3 or EightStone4 => HoldRow() is { } row ? (row, true) : null,
+            BuJeogCombine4 => HoldRow() is { } row ? (row, false) : null,
             BuJeogCombine3 => EightStones(stones => stones.Button_Tab_Combine),
             BuJeogCombine5 => EightStones(stones => stones.Button_CombineTry.Node),
             ItemAutoUse1 => (hud.Button_QuickSetting, true),
@@ -325,6 +342,22 @@ public sealed partial class TutorialUIContainer
         TutorialProcess(SkillLearn1, chosen.Node, ButtonOf(chosen.Node));
     }
 
+    /// <summary>
+    /// Each tap on the stone's row lays one more of it in the combine; its step lasts until there are enough for one,
+    /// or the next step's button could not be used.
+    /// </summary>
+    private void EndOnceCombinable()
+    {
+        if (enum_Process == BuJeogCombine4 && Windows.EightStoneUIContainer is { Button_CombineTry.Interactable: true })
+            ClickTutoButton();
+    }
+
+    private void LetGoOfStoneRow()
+    {
+        _stoneRow?.Clicked -= EndOnceCombinable;
+        _stoneRow = null;
+    }
+
     /// <summary>The steps whose end is left to nothing else end themselves a while after they start.</summary>
     private void ScheduleSelfEnd(enum_TutorialProcess step)
     {
@@ -336,6 +369,10 @@ public sealed partial class TutorialUIContainer
     {
         switch (enum_Process)
         {
+            case BuJeogCombine4 when tutoButtonObj is { } row:
+                _stoneRow = ButtonOf(row);
+                _stoneRow?.Clicked += EndOnceCombinable;
+                break;
             case HorseEquip1:
                 Windows.EquipStatUIContainer.EquipContainer.bTutoOpen = true;
                 break;
