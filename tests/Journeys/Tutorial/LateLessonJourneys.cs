@@ -10,6 +10,6 @@ public sealed class LateLessonJourneys
         TutorialWalk.LateLessons(game);
         Assert.Equal(QuestSteps.TutorialOver, game.Hub.mainQuest.iQuestIndex);
         Assert.True(game.Hub.mainQuest.bProgress);
-        game.Expect("A Stranger in Pinebrook").Shot("tutorial/late-31-story");
+        game.Expect("A Stranger in Pinebrook").Shot("tutorial/late-34-story");
     }
 }

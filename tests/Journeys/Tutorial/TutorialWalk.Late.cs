@@ -11,6 +11,7 @@ public static partial class TutorialWalk
     public const int YardGuide = 22700;
     public const int YardTrainer = 22701;
     public const int PostRider = 22800;
+    public const int Pedlar = 22801;
     public const int Piglet = 22702;
     public const int WildBoar = 1001;
     public const int StoneAxe = 13001;
@@ -179,8 +180,20 @@ public static partial class TutorialWalk
         game.Tap(game.Reveal.Button_Confirm.Node);
         NextQuest(game, 1015);
 
-        Accept(game, "Hunt five piglets");
-        Hunt(game, 1016);
+        // Buying, at the pedlar's: the first of his goods, one of it on the counter, and the Buy button.
+        Accept(game, "Buy from the pedlar");
+        game.Tap(MainRow).Expect("Travel to the quest?").Confirm().WaitForArrival().TalkTo(Pedlar);
+        game.WaitUntil(() => ui.NpcShopUIContainer is { IsOpen: true }, what: "the pedlar's shop");
+        var shop = ui.NpcShopUIContainer!;
+        var goods = shop.GoodsRows.First(row => row.Node.Active);
+        Lifted(game, ItemBuy1, goods.Node, "tutorial/late-29-goods");
+        game.Tap(goods.Node);
+        Lifted(game, ItemBuy2, shop.Button_Type1_DealAdd_1, "tutorial/late-30-one");
+        game.Tap(shop.Button_Type1_DealAdd_1);
+        Lifted(game, ItemBuy3, shop.Button_Type1_Buy.Node, "tutorial/late-31-buy");
+        game.Tap(shop.Button_Type1_Buy.Node).Confirm();
+        NextQuest(game, 1016);
+        Assert.False(tutorial.MainUIContainer.Active, "The Buy step did not let go.");
 
         Accept(game, "Say goodbye to Instructor Ha");
         TalkGoal(game, YardGuide);
@@ -188,7 +201,7 @@ public static partial class TutorialWalk
 
         // The training forest: the bag for the new weapon, then the boars of Reedwind Fields.
         Accept(game, "Wear your new weapon and hunt boars");
-        Lifted(game, Equip1, hud.Button_Inven, "tutorial/late-29-bag");
+        Lifted(game, Equip1, hud.Button_Inven, "tutorial/late-32-bag");
         game.Tap(hud.Button_Inven).Frames(3);
         var better = GradeOneWeapons[game.Hub.JobColumn];
         game.TapItem(better).TapItem(better).WaitUntil(() => game.Wears(better), what: "the new weapon");
@@ -199,7 +212,7 @@ public static partial class TutorialWalk
         Accept(game, "Greet the elder");
         game.Tap(MainRow).Expect("Travel to the quest?").Confirm().WaitForArrival();
         Assert.Equal(Maps.Village, game.Hub.MyMapIndex);
-        game.Wait(1).Shot("tutorial/late-30-pinebrook");
+        game.Wait(1).Shot("tutorial/late-33-pinebrook");
     }
 
     /// <summary>

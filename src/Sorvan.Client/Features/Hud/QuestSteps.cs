@@ -26,6 +26,9 @@ public static class QuestSteps
 
     public const int LaterPotionLesson = (int)enum_Quest.ItemAutoUse;
 
+    /// <summary>The later lesson at a merchant's, on buying.</summary>
+    public const int BuyingLesson = 1015;
+
     /// <summary>Whether a main quest is one that the tutorial guides.</summary>
     public static bool IsLesson(int questIndex) =>
         questIndex < TutorialOver || questIndex is >= FirstLaterLesson and <= LastLaterLesson;

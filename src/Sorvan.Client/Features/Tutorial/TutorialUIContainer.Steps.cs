@@ -19,10 +19,10 @@ public sealed partial class TutorialUIContainer
     private const int SkillTrainingQuest = 14;
 
     /// <summary>
-    /// The steps that show no control and no marker when a chain comes to them: they wait for an end. The lessons at
-    /// the merchant's begin only with the shop open.
+    /// The step that shows no control and no marker when a chain comes to it: it waits for an end. The lessons at the
+    /// merchant's lift their controls only with the shop open.
     /// </summary>
-    private static readonly HashSet<enum_TutorialProcess> Blank = [ItemSell1, ItemBuy1];
+    private static readonly HashSet<enum_TutorialProcess> Blank = [ItemSell1];
 
     private static readonly HashSet<enum_TutorialProcess> EndItself = [HorseEquip4, Upgrade5, ItemBuy3, MiniMapUse3];
 
@@ -66,6 +66,15 @@ public sealed partial class TutorialUIContainer
 
     /// <summary>The item index, skill index or row that the current step looks for.</summary>
     public int iTempIDX { get; private set; }
+
+    /// <summary>Starts a lesson whose first step looks for its control as a chained step does, in a window just opened.</summary>
+    public void BeginLesson(enum_TutorialProcess step)
+    {
+        SetActive(true);
+        MainUIContainer.Active = true;
+        enum_Process = step;
+        NextTutorialProgress();
+    }
 
     /// <summary>Finds the control of the step that a chain has come to, and starts that step.</summary>
     public void NextTutorialProgress()
@@ -160,7 +169,7 @@ public sealed partial class TutorialUIContainer
             case SkillLearn2:
                 Windows.GetInitUIContainer<SkillShopUIContainer>();
                 break;
-            case ItemSell2 or ItemSell3 or ItemBuy2 or ItemBuy3:
+            case ItemSell2 or ItemSell3 or ItemBuy1 or ItemBuy2 or ItemBuy3:
                 Windows.GetInitUIContainer<NpcShopUIContainer>();
                 break;
         }
@@ -238,6 +247,10 @@ public sealed partial class TutorialUIContainer
             Upgrade5 => (Windows.UpgradeUIContainer.ItemUpgradeUIContainer.Button_UpgradeStart.Node, true),
             ItemSell2 => ShopButton(shop => shop.Button_Type1_DealAdd_Max, endsOnClick: true),
             ItemSell3 => ShopButton(shop => shop.Button_Type1_Sell.Node, endsOnClick: true),
+            ItemBuy1 => Windows.NpcShopUIContainer is { IsOpen: true } merchant
+            && merchant.GoodsRows.FirstOrDefault(row => row.Node.Active) is { } goods
+                ? (goods.Node, true)
+                : null,
             ItemBuy2 => ShopButton(shop => shop.Button_Type1_DealAdd_1, endsOnClick: true),
             ItemBuy3 => ShopButton(shop => shop.Button_Type1_Buy.Node, endsOnClick: false),
             MiniMapUse1 => (Windows.MiniMapContainer.Button_MinMap, true),
