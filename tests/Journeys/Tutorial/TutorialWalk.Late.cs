@@ -12,6 +12,7 @@ public static partial class TutorialWalk
     public const int YardTrainer = 22701;
     public const int PostRider = 22800;
     public const int Pedlar = 22801;
+    public const int FallenWillow = 22802;
     public const int Piglet = 22702;
     public const int WildBoar = 1001;
     public const int StoneAxe = 13001;
@@ -129,7 +130,7 @@ public static partial class TutorialWalk
         NextQuest(game, 1012);
 
         // Gathering: the tracker, the travel dialog, then the bag for the Stone Axe, which is taken up, and the bag's close.
-        Accept(game, "Take up the Stone Axe");
+        Accept(game, "Chop the fallen willow");
         Lifted(game, Gathering1, ui.QuestTabUIContainer.MainQuestCon.Node, "tutorial/late-16-tracker");
         game.Tap(ui.QuestTabUIContainer.MainQuestCon.Node);
         Lifted(game, Gathering2, ui.ConfirmManager.Button_Confirm.Node, "tutorial/late-17-travel");
@@ -145,6 +146,7 @@ public static partial class TutorialWalk
         Lifted(game, Gathering6, bagClose, "tutorial/late-21-bag-close");
         game.Tap(bagClose);
         game.WaitUntil(() => game.Wears(StoneAxe), what: "the axe to be taken up");
+        Gather(game, FallenWillow, 2);
         NextQuest(game, 1013);
 
         // Growing a level or two, with the blade back in hand; then the caskets are opened for their stones.
@@ -238,6 +240,30 @@ public static partial class TutorialWalk
         game.Drag(settings.Slider_MP.Node, new Vector2(60, 0));
         Assert.True(Settings.AutoHp.IsOn && Settings.AutoMp.IsOn, "The lesson left a potion switched off.");
     }
+
+    /// <summary>Chops what is gathered, one after another: one click picks it, a second swings the axe at it.</summary>
+    private static void Gather(Game game, int npc, int count)
+    {
+        for (var chopped = 0; chopped < count; chopped++)
+        {
+            game.WaitUntil(() => Nearest(game, npc) is not null, 30, "something to gather");
+            var spot = Nearest(game, npc)!;
+            if (chopped == 0)
+                game.Wait(1).Shot("tutorial/late-21w-willow");
+            game.TapOn(spot).Frames(3).TapOn(spot);
+            game.WaitUntil(
+                () => !spot.Node.Exists || spot.deadOrAlive == DeadOrAlive.DEAD,
+                30,
+                "the willow to be felled"
+            );
+        }
+    }
+
+    private static NPC? Nearest(Game game, int npc) =>
+        game
+            .Hub.liveFieldDic.Values.OfType<NPC>()
+            .Where(unit => unit.Index == npc && unit.deadOrAlive != DeadOrAlive.DEAD)
+            .MinBy(unit => Vector2.Distance(unit.Node.WorldPosition, game.Hub.myPC.Node.WorldPosition));
 
     /// <summary>Hears the offer out and accepts the quest.</summary>
     private static void Accept(Game game, string title) => game.HearOut().Expect(title).Confirm();
