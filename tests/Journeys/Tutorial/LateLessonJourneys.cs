@@ -47,6 +47,22 @@ public sealed class LateLessonJourneys
     }
 
     [Fact]
+    public void The_story_so_far_holds_the_later_lessons_before_the_story_and_the_story_only_once_it_is_reached()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.OnQuest(1005, accepted: true).At(TutorialWalk.TrainingMap, 451, 449)
+        );
+        game.Wait(2);
+        var story = QuestEntries.Story.Select(quest => quest.iQuest_Index).ToList();
+        Assert.Equal([1001, 1002, 1003, 1004, 1005], story.Where(index => index > 1000));
+        Assert.DoesNotContain(Quests.GreetElder, story);
+
+        game.OpenQuests().Tap("Willow Ford").Expect("Master Ju Is Watching").ExpectNo("Boars in the Millet");
+        game.OnServer(player => player.Hero.OnQuest(Quests.Boars)).Relog();
+        Assert.Contains(1017, QuestEntries.Story.Select(quest => quest.iQuest_Index));
+    }
+
+    [Fact]
     public void A_hero_who_comes_back_with_a_later_lessons_goals_met_hands_it_in()
     {
         using var game = Game.EnterWorld(hero =>
