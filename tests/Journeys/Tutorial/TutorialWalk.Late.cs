@@ -295,7 +295,8 @@ public static partial class TutorialWalk
                 && control.IsWithin(tutorial.MainUIContainer),
             what: $"step {step} to lift its control (at step {tutorial.enum_Process})"
         );
-        game.Wait(0.6f).Shot(shot);
+        // The text is typed out before the picture.
+        game.Wait(1.5f).Shot(shot);
         Assert.True(!isTapped || game.CanTap(control), $"Step {step} lifted a control that cannot be clicked.");
     }
 
