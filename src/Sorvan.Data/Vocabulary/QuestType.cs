@@ -63,6 +63,7 @@ public static class GoalType
     public const int UseAny = 102;
     public const int BuyAny = 105;
     public const int FinishAreaQuest = 109;
+    public const int CombineEightStone = 202;
     public const int KillPlayer = 203;
     public const int ReachLevel = 205;
     public const int FinishDailyMission = 207;

@@ -28,7 +28,7 @@ public sealed class ErrandJourneys
     public void Two_area_quests_fit_and_one_is_handed_in_from_the_tracker()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(6));
-        game.OpenQuests("UI.QUEST.TAB.AREA");
+        game.OpenQuests("UI.QUEST.TAB.AREA").Tap("Reedwind Fields").Frames(2);
         game.Tap("UI.BUTTON.REGISTER", beside: "Keep the Furrows")
             .Frames(3)
             .Tap("UI.BUTTON.REGISTER", beside: "Watch the Herds")

@@ -10,6 +10,7 @@ public sealed class StepJourneys
     private const int HorseToken = 3501;
     private const int HeavenStone = 1;
     private const int FoxFire = 301;
+    private const int LaterPotionLesson = 1003;
 
     [Fact]
     public void A_bag_step_lifts_the_row_of_its_item_and_the_row_goes_home_after_the_tap()
@@ -278,7 +279,7 @@ public sealed class StepJourneys
             { AutoAttack1, "" },
             { StatUp2, "character" },
             { StatUp4, "stats" },
-            { ItemAutoUse2, "settings" },
+            { ItemAutoUse2, "settings, potions off" },
             { ItemAutoUse3, "settings" },
             { ItemAutoUse5, "settings" },
             { ItemAutoUse6, "settings" },
@@ -314,6 +315,9 @@ public sealed class StepJourneys
             case "settings":
                 game.Tap(hud.Button_QuickSetting);
                 break;
+            case "settings, potions off":
+                game.Tap(hud.Button_QuickSetting).Wait(0.5f).Tap(ui.QuickSettingUIContainer.OnOffSwitches[0]);
+                break;
             case "quests":
                 game.Tap(hud.Button_Quest);
                 break;
@@ -344,22 +348,33 @@ public sealed class StepJourneys
     }
 
     [Fact]
-    public void The_potion_switch_lifted_out_of_the_settings_still_switches_and_the_lesson_goes_on_to_its_slider()
+    public void A_potion_that_is_off_is_switched_on_by_its_step_and_one_already_on_goes_straight_to_its_slider()
     {
-        using var game = Game.EnterWorld();
+        const int OptionWord = 2;
+        const uint HealthPotionsOn = 0xF;
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.OnQuest(LaterPotionLesson, accepted: true);
+            hero.Settings[OptionWord] &= ~HealthPotionsOn;
+        });
         var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
-        game.Wait(1).Tap(ui.MainUIContainer.Button_QuickSetting).Wait(1);
         var settings = ui.QuickSettingUIContainer;
-        var before = Settings.AutoHp.IsOn;
+        game.WaitUntil(() => tutorial.enum_Process == ItemAutoUse1 && tutorial.TutoButtonEffCon.IsShown);
+        Assert.False(Settings.AutoHp.IsOn);
+        Assert.True(Settings.AutoMp.IsOn);
 
-        tutorial.Begin(ItemAutoUse1);
-        tutorial.enum_Process = ItemAutoUse2;
-        tutorial.NextTutorialProgress();
-        game.Wait(1).Tap(settings.OnOffSwitches[0]).Wait(1);
-
-        Assert.NotEqual(before, Settings.AutoHp.IsOn);
+        game.Tap(ui.MainUIContainer.Button_QuickSetting).Wait(1);
+        Assert.Equal(ItemAutoUse2, tutorial.enum_Process);
+        game.Tap(settings.OnOffSwitches[0]).Wait(1);
+        Assert.True(Settings.AutoHp.IsOn);
         Assert.Equal(ItemAutoUse3, tutorial.enum_Process);
         Assert.True(settings.Slider_HP.Node.IsWithin(tutorial.MainUIContainer));
+
+        // A tap on the mana potions' switch would turn them off and lock their slider.
+        game.Drag(settings.Slider_HP.Node, new Vector2(60, 0)).Wait(1);
+        Assert.Equal(ItemAutoUse5, tutorial.enum_Process);
+        Assert.True(settings.Slider_MP.Node.IsWithin(tutorial.MainUIContainer));
+        Assert.True(Settings.AutoMp.IsOn);
     }
 
     /// <summary>

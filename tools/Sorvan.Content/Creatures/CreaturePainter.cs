@@ -20,6 +20,7 @@ public sealed class CreaturePainter : Painter
             Fiends.Bandit,
             Fiends.Goblin,
             Fiends.RestlessDead,
+            Gatherings.FallenWillow,
         ];
         Creature[] pets = [.. DivineBeasts.All];
 

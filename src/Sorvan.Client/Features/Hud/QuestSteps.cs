@@ -26,6 +26,15 @@ public static class QuestSteps
 
     public const int LaterPotionLesson = (int)enum_Quest.ItemAutoUse;
 
+    /// <summary>The later lesson at a merchant's, on buying.</summary>
+    public const int BuyingLesson = 1015;
+
+    /// <summary>Where a main quest stands in the story: the later lessons just before <see cref="TutorialOver"/>.</summary>
+    public static double StoryPlace(int questIndex) =>
+        questIndex is >= FirstLaterLesson and <= LastLaterLesson
+            ? TutorialOver - 1 + (questIndex - FirstLaterLesson + 1) / (LastLaterLesson - FirstLaterLesson + 2.0)
+            : questIndex;
+
     /// <summary>Whether a main quest is one that the tutorial guides.</summary>
     public static bool IsLesson(int questIndex) =>
         questIndex < TutorialOver || questIndex is >= FirstLaterLesson and <= LastLaterLesson;

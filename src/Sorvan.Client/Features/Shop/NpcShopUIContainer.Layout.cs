@@ -67,6 +67,7 @@ public sealed partial class NpcShopUIContainer
     public Node Button_Type1_DealAdd_1 => _addOne;
     public Node Button_Type1_DealAdd_Max => _addAll;
     public Node BtnContainer => _buy.Node.Parent!;
+    public IReadOnlyList<NpcShopListItem> GoodsRows => _NpcShopListUICon.Rows;
 
     private Node GoodsSide() =>
         Kit.Panel(

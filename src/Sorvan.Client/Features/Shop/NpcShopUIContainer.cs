@@ -41,6 +41,10 @@ public sealed partial class NpcShopUIContainer : CounterWindow, IExplainsItems
             Network.GetCastleInfo();
         else
             LayOutGoods();
+
+        // The lesson on buying begins at the first merchant met while it is under way.
+        if (Hub.mainQuest is { bProgress: true, iQuestIndex: QuestSteps.BuyingLesson })
+            Windows.TutorialUIContainer.BeginLesson(enum_TutorialProcess.ItemBuy1);
     }
 
     /// <summary>The tax is known now. It is not asked for again, even if the answer named no castle.</summary>

@@ -19,10 +19,10 @@ public sealed partial class TutorialUIContainer
     private const int SkillTrainingQuest = 14;
 
     /// <summary>
-    /// The steps that show no control and no marker when a chain comes to them: they wait for an end. The lessons at
-    /// the merchant's begin only with the shop open.
+    /// The step that shows no control and no marker when a chain comes to it: it waits for an end. The lessons at the
+    /// merchant's lift their controls only with the shop open.
     /// </summary>
-    private static readonly HashSet<enum_TutorialProcess> Blank = [ItemSell1, ItemBuy1];
+    private static readonly HashSet<enum_TutorialProcess> Blank = [ItemSell1];
 
     private static readonly HashSet<enum_TutorialProcess> EndItself = [HorseEquip4, Upgrade5, ItemBuy3, MiniMapUse3];
 
@@ -61,8 +61,18 @@ public sealed partial class TutorialUIContainer
 
     private static MapInfoControl? Markers => Hub.globalGrid.Exists ? Hub.globalGrid.MapInfoControl : null;
 
+
     /// <summary>The item index, skill index or row that the current step looks for.</summary>
     public int iTempIDX { get; private set; }
+
+    /// <summary>Starts a lesson whose first step looks for its control as a chained step does, in a window just opened.</summary>
+    public void BeginLesson(enum_TutorialProcess step)
+    {
+        SetActive(true);
+        MainUIContainer.Active = true;
+        enum_Process = step;
+        NextTutorialProgress();
+    }
 
     /// <summary>Finds the control of the step that a chain has come to, and starts that step.</summary>
     public void NextTutorialProgress()
@@ -78,6 +88,11 @@ public sealed partial class TutorialUIContainer
 
         if (Blank.Contains(step))
             return;
+
+        // A potion already drunk by itself has nothing to switch on, and a tap would switch it off and lock its slider:
+        // the lesson goes straight on to the slider.
+        if (step is ItemAutoUse2 && Settings.AutoHp.IsOn || step is ItemAutoUse4 && Settings.AutoMp.IsOn)
+            enum_Process = ++step;
 
         SetTempIndex(step);
         PrepareStep(step);
@@ -152,7 +167,7 @@ public sealed partial class TutorialUIContainer
             case SkillLearn2:
                 Windows.GetInitUIContainer<SkillShopUIContainer>();
                 break;
-            case ItemSell2 or ItemSell3 or ItemBuy2 or ItemBuy3:
+            case ItemSell2 or ItemSell3 or ItemBuy1 or ItemBuy2 or ItemBuy3:
                 Windows.GetInitUIContainer<NpcShopUIContainer>();
                 break;
         }
@@ -166,6 +181,14 @@ public sealed partial class TutorialUIContainer
         Hub._bInventoryUpdateLock = true;
         if (Hub.FindItemIndex(iTempIDX) is { itemLock: ItemLock.Lock } locked)
             Network.ItemLock(locked.unique);
+    }
+
+    /// <summary>The tracker's main row is drawn only on the tracker's main page, which a step that points at it turns to.</summary>
+    private static void BringIntoView(Node? control)
+    {
+        var tracker = Windows.QuestTabUIContainer;
+        if (control is not null && control == tracker.MainQuestCon.Node && tracker.questTab != QuestTab.Main_Sub)
+            Windows.LeftTabUIContainer.ClickTab((int)QuestTab.Main_Sub);
     }
 
     /// <summary>The controls that stand where they always are, and whether their own click ends the step.</summary>
@@ -223,6 +246,10 @@ public sealed partial class TutorialUIContainer
             Upgrade5 => (Windows.UpgradeUIContainer.ItemUpgradeUIContainer.Button_UpgradeStart.Node, true),
             ItemSell2 => ShopButton(shop => shop.Button_Type1_DealAdd_Max, endsOnClick: true),
             ItemSell3 => ShopButton(shop => shop.Button_Type1_Sell.Node, endsOnClick: true),
+            ItemBuy1 => Windows.NpcShopUIContainer is { IsOpen: true } merchant
+            && merchant.GoodsRows.FirstOrDefault(row => row.Node.Active) is { } goods
+                ? (goods.Node, true)
+                : null,
             ItemBuy2 => ShopButton(shop => shop.Button_Type1_DealAdd_1, endsOnClick: true),
             ItemBuy3 => ShopButton(shop => shop.Button_Type1_Buy.Node, endsOnClick: false),
             MiniMapUse1 => (Windows.MiniMapContainer.Button_MinMap, true),

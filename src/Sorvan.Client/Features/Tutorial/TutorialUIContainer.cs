@@ -53,6 +53,7 @@ public sealed partial class TutorialUIContainer : View
         }
 
         (enum_Process, _Info, tutoButtonObj, tutoButton) = (step, row, control, button);
+        BringIntoView(control);
         tutoButton?.Clicked += ClickTutoButton;
         ScheduleSelfEnd(step);
         CancelCalls(_TutorialProcess);

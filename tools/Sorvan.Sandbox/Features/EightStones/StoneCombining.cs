@@ -87,6 +87,7 @@ internal static class StoneCombining
             player.Send(new SP_EightStone { id = result, cnt = hero.EightStones.GetValueOrDefault(result) });
         if (combine.Failed)
             TellFails(player);
+        player.Achieve(GoalType.CombineEightStone, count: results.Count);
     }
 
     /// <summary>Jewels and mount powers combine here too, by their own rules; no kind may use its locked pieces.</summary>
@@ -138,6 +139,7 @@ internal static class StoneCombining
                 ],
             }
         );
+        player.Achieve(GoalType.CombineEightStone, count: results.Count);
     }
 
     /// <summary>Up to four kinds of held stone, of any grade, each giving its rocks; the hold is told before the reply.</summary>

@@ -17,7 +17,8 @@ public static class Deeds
 
     /// <summary>
     /// Takes on a quest. What the hero already wears counts for it at once, or it would have to come off again; the
-    /// quests already held counted it when it was put on. So does a lesson that the tutorial shows before its quest.
+    /// quests already held counted it when it was put on. So does a lesson that the tutorial shows before its quest,
+    /// and a level already reached is told at once.
     /// </summary>
     public static void Undertake(this Player player, int index)
     {
@@ -29,6 +30,14 @@ public static class Deeds
             Advance(player, quest, hero.Quests[index], GoalType.Equip, worn.Index, 1);
         foreach (var deed in Lessons.DoneBy(hero))
             Advance(player, quest, hero.Quests[index], GoalType.Lesson, deed, 1);
+
+        // A level goal starts at the hero's level, which may already be enough.
+        if (
+            quest.iQuest_Goal1Type == GoalType.ReachLevel
+            && quest.iQuest_Type == QuestType.Main
+            && hero.HasFinished(quest)
+        )
+            player.SendProgress(quest, 0);
     }
 
     /// <summary>Sentences the hero to hunt for the common good.</summary>

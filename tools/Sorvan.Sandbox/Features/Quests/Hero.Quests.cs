@@ -25,6 +25,11 @@ public sealed partial class Hero
 {
     public const int FirstQuestAfterTutorial = 389;
 
+    /// <summary>The lessons that come again later, before the story proper.</summary>
+    public const int FirstLaterLesson = 1001;
+
+    public const int LastLaterLesson = 1017;
+
     /// <summary>The main quest that the story has come to. It is accepted once it is among the <see cref="Quests"/>.</summary>
     public int MainQuest { get; set; } = FirstQuestAfterTutorial;
 
@@ -47,12 +52,24 @@ public sealed partial class Hero
         return accepted ? Undertaking(index) : this;
     }
 
-    /// <summary>On the story's last quest, which takes long and asks nothing on arrival.</summary>
-    public Hero PastStory() =>
-        OnQuest(
-            World.QuestsOf(QuestType.Main).Select(quest => quest.iQuest_Index).DefaultIfEmpty(MainQuest).Max(),
-            accepted: true
-        );
+    /// <summary>Whether the story has yet to reach the quests after the tutorial, or is on the later lessons.</summary>
+    public bool IsInTutorial =>
+        MainQuest < FirstQuestAfterTutorial || MainQuest is >= FirstLaterLesson and <= LastLaterLesson;
+
+    /// <summary>
+    /// On the story's last quest, which takes long and asks nothing on arrival. The story is followed from its first
+    /// quest, since the later lessons are numbered above it.
+    /// </summary>
+    public Hero PastStory()
+    {
+        if (World.Quests.Find(FirstQuestAfterTutorial) is not { } last)
+            return OnQuest(MainQuest, accepted: true);
+
+        var seen = new HashSet<int> { last.iQuest_Index };
+        while (World.Quests.Find(last.iQuest_NextIndex) is { } next && seen.Add(next.iQuest_Index))
+            last = next;
+        return OnQuest(last.iQuest_Index, accepted: true);
+    }
 
     /// <summary>Holds a quest, with its first goal at a count. A goal of level starts at the hero's.</summary>
     public Hero Undertaking(int index, int count = 0)

@@ -111,7 +111,7 @@ internal static class QuestRewards
             .Select(reward => (reward.ItemFor(hero.Job), reward.itemValue))
             .ToList();
         var outcome =
-            hero.MainQuest < Hero.FirstQuestAfterTutorial ? QuestPassOutcome.InTutorial
+            hero.IsInTutorial ? QuestPassOutcome.InTutorial
             : hero.MainQuest < pass.iQuestPassInfo_UseMinQuest || hero.MainQuest > pass.iQuestPassInfo_UseMaxQuest
                 ? QuestPassOutcome.OutOfRange
             : QuestPassOutcome.Passed;

@@ -9,9 +9,12 @@ public static class QuestEntries
 
     private static IEnumerable<_TextData_QuestInfo> AllQuests => Tables.Quests.m_dicTextData_QuestInfo.Values;
 
-    /// <summary>The main quests so far, whatever their tab.</summary>
+    /// <summary>The main quests so far, whatever their tab. The later lessons come before the story, though numbered after it.</summary>
     public static IEnumerable<_TextData_QuestInfo> Story =>
-        AllQuests.Where(quest => quest.iQuest_Index <= Math.Min(LastStoryIndex, Hub.mainQuest.iQuestIndex));
+        AllQuests.Where(quest =>
+            quest.iQuest_Index <= LastStoryIndex
+            && QuestSteps.StoryPlace(quest.iQuest_Index) <= QuestSteps.StoryPlace(Hub.mainQuest.iQuestIndex)
+        );
 
     /// <summary>The lines of an inner tab, not yet sorted. Guild quests have no inner tabs.</summary>
     public static IEnumerable<QuestEntry> Of(QuestType type, int tab) =>

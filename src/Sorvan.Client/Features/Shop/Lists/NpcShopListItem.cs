@@ -16,8 +16,8 @@ public sealed class NpcShopListItem : View
 
     public _TextData_NPCShopInfo Product { get; private set; } = null!;
 
-    /// <summary>The shop, unless the row is blocked.</summary>
-    private NpcShopUIContainer? ListeningShop => Image_Limit.Active ? null : Node.FindAbove<NpcShopUIContainer>();
+    /// <summary>The shop, unless the row is blocked. The tutorial may have lent the row out of the shop.</summary>
+    private NpcShopUIContainer? ListeningShop => Image_Limit.Active ? null : Node.FindOwner<NpcShopUIContainer>();
 
     public void SetShopListItem(_TextData_NPCShopInfo Info, int taxRate, int inDeal, bool isSelected)
     {

@@ -1,0 +1,316 @@
+using static Sorvan.Client.enum_TutorialProcess;
+
+namespace Sorvan.Journeys;
+
+/// <summary>The tutorial walked as a new hero walks it, one lesson after another, with the quests around them.</summary>
+public static partial class TutorialWalk
+{
+    public const int FirstLateLesson = 1001;
+    private const string MainRow = "MainQuestCon";
+    public const int TrainingMap = 1;
+    public const int YardGuide = 22700;
+    public const int YardTrainer = 22701;
+    public const int PostRider = 22800;
+    public const int Pedlar = 22801;
+    public const int FallenWillow = 22802;
+    public const int Piglet = 22702;
+    public const int WildBoar = 1001;
+    public const int StoneAxe = 13001;
+    public const int StoneCasket = 6001;
+    public const int HerbalTonic = 10001;
+    public const int AreaQuest = 10001;
+    private const int LessonWarpRow = 1;
+    private const int LessonHoldRow = 1;
+
+    /// <summary>Each calling's second weapon, the farewell gift.</summary>
+    public static readonly int[] GradeOneWeapons = [102, 202, 302, 402, 502, 602];
+
+    /// <summary>Each calling's practice weapon, which the upgrade lesson sharpens.</summary>
+    public static readonly int[] PracticeWeapons = [7, 107, 207, 307, 40007, 40107];
+
+    /// <summary>Where the first lessons leave a new hero: in the yard, the practice weapon sharpened and the axe in the bag.</summary>
+    public static void AfterEarlyLessons(Hero hero) =>
+        hero.AtLevel(3)
+            .OnQuest(FirstLateLesson)
+            .At(TrainingMap, 451, 449)
+            .Holding(PracticeWeapons[hero.Job - PCJob.SwordsMan], enchant: 1)
+            .Holding(StoneAxe);
+
+    /// <summary>From the offer of the first later lesson to the story's first quest, each step done as its text asks.</summary>
+    public static void LateLessons(Game game)
+    {
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        var hud = ui.MainUIContainer;
+
+        // Putting on the sharpened blade: the bag button is lifted, then the blade is worn by hand.
+        game.HearOut().Expect("Put on your sharpened blade").Confirm();
+        Lifted(game, Equip1, hud.Button_Inven, "tutorial/late-01-bag");
+        game.Tap(hud.Button_Inven).Frames(3);
+        var weapon = PracticeWeapons[game.Hub.JobColumn];
+        game.TapItem(weapon).TapItem(weapon).WaitUntil(() => game.Wears(weapon), what: "the blade to be worn");
+        NextQuest(game, 1002);
+
+        // Hunting by Auto: the toggle is lifted, and its tap ends the step.
+        Accept(game, "Hunt piglets by Auto");
+        Lifted(game, AutoAttack1, hud.Button_Type2_Auto.Node, "tutorial/late-02-auto");
+        game.Tap(hud.Button_Type2_Auto.Node).Wait(1);
+        Assert.False(tutorial.MainUIContainer.Active, "The auto step did not end on its tap.");
+        NextQuest(game, 1003, seconds: 90);
+
+        // The tonics: the quick settings' switches and sliders, then its close, after which the tracker acts.
+        Accept(game, "Set your tonics");
+        Lifted(game, ItemAutoUse1, hud.Button_QuickSetting, "tutorial/late-03-settings");
+        game.Tap(hud.Button_QuickSetting);
+        PotionLesson(game);
+        var settings = ui.QuickSettingUIContainer;
+        Lifted(game, ItemAutoUse6, settings.Button_Tutorial, "tutorial/late-08-settings-close");
+        game.Tap(settings.Button_Tutorial);
+        game.Expect("Travel to the quest?").Confirm().WaitForArrival().TalkTo(YardGuide);
+        NextQuest(game, 1004);
+
+        Accept(game, "Speak to Master Ju");
+        TalkGoal(game, YardTrainer);
+        NextQuest(game, 1005);
+
+        Accept(game, "Hunt five piglets");
+        Hunt(game, 1006);
+
+        // A tonic drunk by hand, from the bag.
+        Accept(game, "Drink a Herbal Tonic");
+        game.OpenBag().TapItem(HerbalTonic).TapItem(HerbalTonic);
+        NextQuest(game, 1007);
+
+        Accept(game, "Speak to Instructor Ha");
+        TalkGoal(game, YardGuide);
+        NextQuest(game, 1008);
+
+        Accept(game, "Hunt five piglets");
+        Hunt(game, 1009);
+
+        // The map: the minimap's button, the paddock's row, and the Travel button, which lets go after 3 s.
+        Accept(game, "Travel to the paddock");
+        var minimap = ui.MiniMapContainer.Button_MinMap;
+        Lifted(game, MiniMapUse1, minimap, "tutorial/late-09-minimap");
+        game.Tap(minimap);
+        var map = ui.WorldMpaUIContainer;
+        game.WaitUntil(() => map.WarpRows.Any(row => row.ObjArray == LessonWarpRow), what: "the map's places");
+        var paddock = map.WarpRows.Single(row => row.ObjArray == LessonWarpRow);
+        Lifted(game, MiniMapUse2, paddock.Node, "tutorial/late-10-map-row");
+        game.Expect("Willow Ford Paddock").Tap(paddock.Node);
+        Lifted(game, MiniMapUse3, map.Button_Type1_Warp.Node, "tutorial/late-11-map-travel");
+        game.Tap(map.Button_Type1_Warp.Node).WaitForArrival().Wait(3.5f);
+        Assert.False(tutorial.MainUIContainer.Active, "The Travel step did not let go.");
+        game.TalkTo(PostRider);
+        NextQuest(game, 1010);
+
+        Accept(game, "Chase off three piglets");
+        Hunt(game, 1011);
+
+        // Area quests: the quest window's third tab, the paddock's quest, and the window's close.
+        Accept(game, "Finish an area quest");
+        Lifted(game, AreaQuest1, hud.Button_Quest, "tutorial/late-12-quests");
+        game.Tap(hud.Button_Quest);
+        var quests = ui.QuestUIContainer;
+        Lifted(game, AreaQuest2, quests.Button_MainTab[2].Node, "tutorial/late-13-area-tab");
+        game.Tap(quests.Button_MainTab[2].Node);
+        game.WaitUntil(() => quests.TaskRows.Any(row => row.Qidx == AreaQuest), what: "the paddock's quest");
+        var offer = quests.TaskRows.First(row => row.Qidx == AreaQuest).Button_Type1_Quest;
+        Lifted(game, AreaQuest3, offer, "tutorial/late-14-area-quest");
+        game.Tap(offer);
+        var close = quests.Button_Close;
+        Lifted(game, AreaQuest4, close, "tutorial/late-15-quests-close");
+        game.Tap(close).Wait(1);
+        game.Tap(hud.Button_Type2_Auto.Node);
+        game.WaitUntil(
+            () => game.Hub.AreaQuests.Any(slot => slot.iQuestIndex == AreaQuest && slot.iGoalCnt >= 3),
+            120,
+            "the area quest's piglets"
+        );
+        game.Tap(hud.Button_Type2_Auto.Node).Tap("SubTabTab").Tap("[Area] Piglets in the Paddock").Confirm();
+        NextQuest(game, 1012);
+
+        // Gathering: the tracker, the travel dialog, then the bag for the Stone Axe, which is taken up, and the bag's close.
+        Accept(game, "Chop the fallen willow");
+        Lifted(game, Gathering1, ui.QuestTabUIContainer.MainQuestCon.Node, "tutorial/late-16-tracker");
+        game.Tap(ui.QuestTabUIContainer.MainQuestCon.Node);
+        Lifted(game, Gathering2, ui.ConfirmManager.Button_Confirm.Node, "tutorial/late-17-travel");
+        game.Tap(ui.ConfirmManager.Button_Confirm.Node).WaitForArrival();
+        Lifted(game, Gathering3, hud.Button_Inven, "tutorial/late-18-bag");
+        game.Tap(hud.Button_Inven);
+        var axe = () => ui.InvenUIContainer.RowOf(game.Hub.GetItemUnique(StoneAxe))!.Node;
+        Lifted(game, Gathering4, axe(), "tutorial/late-19-axe");
+        game.Tap(axe());
+        Lifted(game, Gathering5, axe(), "tutorial/late-20-axe-again");
+        game.Tap(axe());
+        var bagClose = ui.InvenUIContainer.Button_Close;
+        Lifted(game, Gathering6, bagClose, "tutorial/late-21-bag-close");
+        game.Tap(bagClose);
+        game.WaitUntil(() => game.Wears(StoneAxe), what: "the axe to be taken up");
+        Gather(game, FallenWillow, 2);
+        NextQuest(game, 1013);
+
+        // Growing a level or two, with the blade back in hand; then the caskets are opened for their stones.
+        Accept(game, "Reach level 8");
+        game.OpenBag().TapItem(weapon).TapItem(weapon).WaitUntil(() => game.Wears(weapon), what: "the blade");
+        game.TapItem(StoneCasket).TapItem(StoneCasket).Tap("Max").Tap("Use", beside: "Use items");
+        game.Expect("Skip the reveal when opening this box?").Tap("Watch");
+        game.WaitUntil(() => game.CountOf(StoneCasket) == 0, what: "the caskets to open");
+        Assert.Equal(4, game.Hub.dicEightStone_HoldData[LessonHoldRow].iESCnt);
+        game.Tap(ui.InvenUIContainer.Button_Close);
+        Hunt(game, 1014, seconds: 240);
+
+        // Combining: the menu, the stones, the combine tab, four stones laid in, the combine, and its reveal.
+        Accept(game, "Combine eight stones");
+        Lifted(game, BuJeogCombine1, hud.Button_Menu, "tutorial/late-22-menu");
+        game.Tap(hud.Button_Menu);
+        Lifted(game, BuJeogCombine2, hud.Button_EightStone, "tutorial/late-23-stones");
+        game.Tap(hud.Button_EightStone);
+        game.WaitUntil(() => ui.EightStoneUIContainer is { IsOpen: true }, what: "the stones");
+        var stones = ui.EightStoneUIContainer!;
+        Lifted(game, BuJeogCombine3, stones.Button_Tab_Combine, "tutorial/late-24-combine-tab");
+        game.Tap(stones.Button_Tab_Combine);
+        var heaven = () => stones.ListItem_ESHold.First(row => row.Node.Active && row.ID == LessonHoldRow).Node;
+        Lifted(game, BuJeogCombine4, heaven(), "tutorial/late-25-stone");
+        for (var laid = 0; laid < 4; laid++)
+            game.Tap(heaven()).Frames(3);
+        Lifted(game, BuJeogCombine5, stones.Button_CombineTry.Node, "tutorial/late-26-combine");
+        game.Tap(stones.Button_CombineTry.Node);
+        game.WaitForCards();
+        Lifted(game, BuJeogCombine6, game.Reveal.Button_Type1_AllOpen.Node, "tutorial/late-27-open-all");
+        game.Tap(game.Reveal.Button_Type1_AllOpen.Node).WaitForRevealEnd();
+        Lifted(game, BuJeogCombine7, game.Reveal.Button_Confirm.Node, "tutorial/late-28-reveal-confirm");
+        game.Tap(game.Reveal.Button_Confirm.Node);
+        NextQuest(game, 1015);
+
+        // Buying, at the pedlar's: the first of his goods, one of it on the counter, and the Buy button.
+        Accept(game, "Buy from the pedlar");
+        game.Tap(MainRow).Expect("Travel to the quest?").Confirm().WaitForArrival().TalkTo(Pedlar);
+        game.WaitUntil(() => ui.NpcShopUIContainer is { IsOpen: true }, what: "the pedlar's shop");
+        var shop = ui.NpcShopUIContainer!;
+        var goods = shop.GoodsRows.First(row => row.Node.Active);
+        Lifted(game, ItemBuy1, goods.Node, "tutorial/late-29-goods");
+        game.Tap(goods.Node);
+        Lifted(game, ItemBuy2, shop.Button_Type1_DealAdd_1, "tutorial/late-30-one");
+        game.Tap(shop.Button_Type1_DealAdd_1);
+        Lifted(game, ItemBuy3, shop.Button_Type1_Buy.Node, "tutorial/late-31-buy");
+        game.Tap(shop.Button_Type1_Buy.Node).Confirm();
+        NextQuest(game, 1016);
+        Assert.False(tutorial.MainUIContainer.Active, "The Buy step did not let go.");
+
+        Accept(game, "Say goodbye to Instructor Ha");
+        TalkGoal(game, YardGuide);
+        NextQuest(game, 1017);
+
+        // The training forest: the bag for the new weapon, then the boars of Reedwind Fields.
+        Accept(game, "Wear your new weapon and hunt boars");
+        Lifted(game, Equip1, hud.Button_Inven, "tutorial/late-32-bag");
+        game.Tap(hud.Button_Inven).Frames(3);
+        var better = GradeOneWeapons[game.Hub.JobColumn];
+        game.TapItem(better).TapItem(better).WaitUntil(() => game.Wears(better), what: "the new weapon");
+        game.Tap(ui.InvenUIContainer.Button_Close);
+        Hunt(game, QuestSteps.TutorialOver, seconds: 240);
+
+        // Into the story: the innkeeper's welcome, and the road to the elder in Pinebrook.
+        Accept(game, "Greet the elder");
+        game.Tap(MainRow).Expect("Travel to the quest?").Confirm().WaitForArrival();
+        Assert.Equal(Maps.Village, game.Hub.MyMapIndex);
+        game.Wait(1).Shot("tutorial/late-33-pinebrook");
+    }
+
+    /// <summary>
+    /// The potion lesson's switches and sliders. A potion that is already drunk by itself is not switched, since a tap
+    /// would switch it off: its slider is shown at once.
+    /// </summary>
+    public static void PotionLesson(Game game)
+    {
+        var settings = game.Hub.PlayUIManager.QuickSettingUIContainer;
+        if (!Settings.AutoHp.IsOn)
+        {
+            Lifted(game, ItemAutoUse2, settings.OnOffSwitches[0], "tutorial/late-04-hp-switch");
+            game.Tap(settings.OnOffSwitches[0]);
+        }
+        Lifted(game, ItemAutoUse3, settings.Slider_HP.Node, "tutorial/late-05-hp-slider", isTapped: false);
+        game.Drag(settings.Slider_HP.Node, new Vector2(60, 0));
+        if (!Settings.AutoMp.IsOn)
+        {
+            Lifted(game, ItemAutoUse4, settings.OnOffSwitches[1], "tutorial/late-06-mp-switch");
+            game.Tap(settings.OnOffSwitches[1]);
+        }
+        Lifted(game, ItemAutoUse5, settings.Slider_MP.Node, "tutorial/late-07-mp-slider", isTapped: false);
+        game.Drag(settings.Slider_MP.Node, new Vector2(60, 0));
+        Assert.True(Settings.AutoHp.IsOn && Settings.AutoMp.IsOn, "The lesson left a potion switched off.");
+    }
+
+    /// <summary>Chops what is gathered, one after another: one click picks it, a second swings the axe at it.</summary>
+    private static void Gather(Game game, int npc, int count)
+    {
+        for (var chopped = 0; chopped < count; chopped++)
+        {
+            game.WaitUntil(() => Nearest(game, npc) is not null, 30, "something to gather");
+            var spot = Nearest(game, npc)!;
+            if (chopped == 0)
+                game.Wait(1).Shot("tutorial/late-21w-willow");
+            game.TapOn(spot).Frames(3).TapOn(spot);
+            game.WaitUntil(
+                () => !spot.Node.Exists || spot.deadOrAlive == DeadOrAlive.DEAD,
+                30,
+                "the willow to be felled"
+            );
+        }
+    }
+
+    private static NPC? Nearest(Game game, int npc) =>
+        game
+            .Hub.liveFieldDic.Values.OfType<NPC>()
+            .Where(unit => unit.Index == npc && unit.deadOrAlive != DeadOrAlive.DEAD)
+            .MinBy(unit => Vector2.Distance(unit.Node.WorldPosition, game.Hub.myPC.Node.WorldPosition));
+
+    /// <summary>Hears the offer out and accepts the quest.</summary>
+    private static void Accept(Game game, string title) => game.HearOut().Expect(title).Confirm();
+
+    /// <summary>Travels by the tracker to the one to talk to, and talks.</summary>
+    private static void TalkGoal(Game game, int npc)
+    {
+        game.Tap(MainRow).Expect("Travel to the quest?").Confirm().WaitForArrival().TalkTo(npc);
+    }
+
+    /// <summary>Travels by the tracker to the hunting ground, and hunts by Auto until the next quest is offered.</summary>
+    private static void Hunt(Game game, int next, float seconds = 120)
+    {
+        game.Tap(MainRow).Expect("Travel to the quest?").Confirm().WaitForArrival();
+        if (!game.Hub.PlayUIManager.MainUIContainer.Button_Type2_Auto.IsOn)
+            game.Tap(game.Hub.PlayUIManager.MainUIContainer.Button_Type2_Auto.Node);
+        NextQuest(game, next, seconds);
+    }
+
+    /// <summary>Waits until the step shows its control lifted and framed, and takes its picture.</summary>
+    /// <param name="isTapped">A slider is dragged, not tapped.</param>
+    private static void Lifted(Game game, enum_TutorialProcess step, Node control, string shot, bool isTapped = true)
+    {
+        var tutorial = game.Hub.PlayUIManager.TutorialUIContainer;
+        game.WaitUntil(
+            () =>
+                tutorial.enum_Process == step
+                && tutorial.TutoButtonEffCon.IsShown
+                && control.IsWithin(tutorial.MainUIContainer),
+            what: $"step {step} to lift its control (at step {tutorial.enum_Process})"
+        );
+        // The text is typed out before the picture.
+        game.Wait(1.5f).Shot(shot);
+        Assert.True(!isTapped || game.CanTap(control), $"Step {step} lifted a control that cannot be clicked.");
+    }
+
+    /// <summary>Hears the hand-in out, takes the reward, and waits for the next quest's offer.</summary>
+    private static void NextQuest(Game game, int next, float seconds = 30)
+    {
+        game.WaitUntil(
+            () => game.Hub.PlayUIManager.ConfirmManager_RewardItem.IsOpen || game.IsTalking,
+            seconds,
+            "the hand-in"
+        );
+        if (game.IsTalking)
+            game.HearOut();
+        game.WaitUntil(() => game.Hub.PlayUIManager.ConfirmManager_RewardItem.IsOpen, what: "the reward").Confirm();
+        game.WaitUntil(() => game.Hub.mainQuest.iQuestIndex == next, what: $"quest {next}");
+    }
+}
