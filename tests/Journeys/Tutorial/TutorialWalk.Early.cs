@@ -8,18 +8,14 @@ public static partial class TutorialWalk
     private const int Guide = 22700;
     private const int Trainer = 22701;
     private const int Groom = 22710;
-    private const int Piglet = 22702;
     private const int WalkingZoneX = 457;
-    private const int StoneCasket = 6001;
     private const int HeavenStone = 1;
-    private const int HerbalTonic = 10001;
     private const int HorseToken = 3501;
     private const int FoxFire = 301;
     private const int BindingPalm = 401;
     private const int StillBreath = 10;
     private const int Innkeeper = 37;
     private const int Smith = 33;
-    private static readonly int[] PracticeWeapons = [7, 107, 207, 307, 40007, 40107];
 
     private static TutorialUIContainer Tutorial(Game game) => game.Hub.PlayUIManager.TutorialUIContainer;
 
