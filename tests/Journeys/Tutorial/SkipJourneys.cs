@@ -38,4 +38,30 @@ public sealed class SkipJourneys
         Assert.False(game.Hub.PlayUIManager._TutorialSkipUI.IsOpen);
         game.Expect("A Stranger in Pinebrook").Shot("tutorial/skip-relog");
     }
+
+    [Fact]
+    public void A_lesson_that_shows_over_the_offer_goes_away_with_the_skip()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.OnQuest(1).At(TrainingGround);
+            hero.SkipsTutorial = true;
+        });
+        game.WaitForArrival().Expect("Skip the tutorial and go straight to the village?");
+        var (hud, tutorial) = (game.Hub.PlayUIManager.MainUIContainer, game.Hub.PlayUIManager.TutorialUIContainer);
+        var bag = hud.Button_Inven;
+        var home = bag.Parent;
+
+        // The first lessons begin a second after the entry, while the offer is open.
+        tutorial.Begin(enum_TutorialProcess.ArmorEquip1, bag);
+        game.Wait(2).Expect("Open your bag.").Shot("tutorial/skip-over-lesson");
+        Assert.NotEqual(home, bag.Parent);
+
+        game.Tap("Skip").WaitForArrival().Wait(1);
+        Assert.Equal(
+            (Pinebrook, home, false, enum_TutorialProcess.None),
+            (game.Hub.MyMapIndex, bag.Parent, tutorial.IsShown, tutorial.enum_Process)
+        );
+        game.Tap(bag).Expect("Space : 12 / 120");
+    }
 }
