@@ -72,7 +72,11 @@ public sealed partial class MainUIContainer : View
         if (QuestStep >= QuestSteps.HeldButtons)
             Windows.QuickSlotUIContainer.Node.FindBelow<EventSystem_DragEnd_Tuto>()?.Destroy();
         if (!QuestSteps.IsLesson(QuestStep))
+        {
+            // A story that has left the lessons while one was on the screen, as a skip does, takes it away.
+            Windows.Existing<TutorialUIContainer>()?.Dismiss();
             return;
+        }
 
         Windows.TutorialUIContainer.SetActive(true);
         Windows.TutorialUIContainer.MainUIContainer.Active = false;

@@ -81,7 +81,14 @@ public static class Wearing
             return;
         }
 
-        var position = PositionFor(hero, row);
+        player.PutOn(item);
+    }
+
+    /// <summary>Puts a carried piece of equipment on in the set in use, taking off what is in its way.</summary>
+    public static void PutOn(this Player player, Item item)
+    {
+        var hero = player.Hero;
+        var position = PositionFor(hero, hero.World.ItemRow(item.Index));
         foreach (var inTheWay in Hero.RivalsOf(position).Append(position).Select(hero.WornAt).OfType<Item>())
             player.TakeOff(inTheWay);
 

@@ -1,0 +1,67 @@
+namespace Sorvan.Journeys;
+
+/// <summary>A hero in the first lessons who asked to skip them takes the offer and goes on as one who has played them.</summary>
+public sealed class SkipJourneys
+{
+    private const int TrainingGround = 1;
+    private const int Pinebrook = 2;
+    private const int FirstQuestAfterLessons = 389;
+    private const int PracticeSword = 7;
+    private const int HorseToken = 3501;
+
+    [Fact]
+    public void A_hero_at_the_first_lesson_skips_to_pinebrook_and_is_still_there_after_a_relog()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.OnQuest(1).At(TrainingGround);
+            hero.SkipsTutorial = true;
+        });
+        game.WaitForArrival().Expect("Skip the tutorial and go straight to the village?").Shot("tutorial/skip-offer");
+        Assert.Equal(TrainingGround, game.Hub.MyMapIndex);
+
+        game.Tap("Skip").WaitForArrival().Wait(1);
+        Assert.Equal((Pinebrook, FirstQuestAfterLessons), (game.Hub.MyMapIndex, game.Hub.mainQuest.iQuestIndex));
+        Assert.Single(game.Sandbox.Received<CP_TUTORIAL_QUEST_PASS>());
+        Assert.False(game.Hub.PlayUIManager._TutorialSkipUI.IsOpen);
+        game.Expect("A Stranger in Pinebrook").Shot("tutorial/skip-pinebrook");
+
+        game.Tap("Bag").Expect("Space : 12 / 120").Shot("tutorial/skip-bag");
+        Assert.Equal((1, 1), (game.CountOf(PracticeSword), game.CountOf(HorseToken)));
+        game.Tap("Bag");
+
+        game.Relog().WaitForArrival().Wait(1);
+        Assert.Equal(
+            (Pinebrook, FirstQuestAfterLessons, 1),
+            (game.Hub.MyMapIndex, game.Hub.mainQuest.iQuestIndex, game.CountOf(PracticeSword))
+        );
+        Assert.False(game.Hub.PlayUIManager._TutorialSkipUI.IsOpen);
+        game.Expect("A Stranger in Pinebrook").Shot("tutorial/skip-relog");
+    }
+
+    [Fact]
+    public void A_lesson_that_shows_over_the_offer_goes_away_with_the_skip()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.OnQuest(1).At(TrainingGround);
+            hero.SkipsTutorial = true;
+        });
+        game.WaitForArrival().Expect("Skip the tutorial and go straight to the village?");
+        var (hud, tutorial) = (game.Hub.PlayUIManager.MainUIContainer, game.Hub.PlayUIManager.TutorialUIContainer);
+        var bag = hud.Button_Inven;
+        var home = bag.Parent;
+
+        // The first lessons begin a second after the entry, while the offer is open.
+        tutorial.Begin(enum_TutorialProcess.ArmorEquip1, bag);
+        game.Wait(2).Expect("Open your bag.").Shot("tutorial/skip-over-lesson");
+        Assert.NotEqual(home, bag.Parent);
+
+        game.Tap("Skip").WaitForArrival().Wait(1);
+        Assert.Equal(
+            (Pinebrook, home, false, enum_TutorialProcess.None),
+            (game.Hub.MyMapIndex, bag.Parent, tutorial.IsShown, tutorial.enum_Process)
+        );
+        game.Tap(bag).Expect("Space : 12 / 120");
+    }
+}
