@@ -22,6 +22,8 @@ public sealed class SiegeJourneys
         game.OpenCastles()
             .Expect("Pinebrook Keep", "Iron Pines", "UI.CASTLE.NONE", "UI.CASTLE.CHALLENGE")
             .Shot("siege/castle-information");
+        game.Tap("Icon_Info").Expect("Strongholds are won and lost each week.").Shot("siege/castle-rules");
+        game.Key(Key.Escape).ExpectNo("Strongholds are won and lost each week.");
         game.Tap("Button_Type1_Challenge").Expect("UI.CONFIRM.WAR_MONEY").Shot("siege/deposit");
         game.Type(Target.Nth("UI.CONFIRM.INPUT_AMOUNT", 0), "100").Type("UI.CONFIRM.INPUT_AMOUNT", "50000");
         game.Confirm().Expect("Old Oak", "UI.CASTLE.CHALLENGE.CANEL").Shot("siege/challenged");
