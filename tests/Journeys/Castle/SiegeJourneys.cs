@@ -16,12 +16,17 @@ public sealed class SiegeJourneys
     public void A_master_challenges_the_main_castle_and_withdraws_and_the_tracker_announces_every_phase()
     {
         using var game = Game.EnterWorld(Master);
+        // Before the challenges open, the list of challengers is empty and says so.
+        game.OpenCastles().Expect("UI.CASTLE.NO_CHALLENGERS").Shot("siege/no-challengers").Key(Key.Escape);
         game.SiegeAt(Sieges.ChallengesOpen - 1);
         Assert.Equal(enum_CastleState.ChallengeRequest, game.Hub.CastleProcess.CastleState);
 
         game.OpenCastles()
             .Expect("Pinebrook Keep", "Iron Pines", "UI.CASTLE.NONE", "UI.CASTLE.CHALLENGE")
+            .ExpectNo("UI.CASTLE.NO_CHALLENGERS")
             .Shot("siege/castle-information");
+        game.Tap("Icon_Info").Expect("Strongholds are won and lost each week.").Shot("siege/castle-rules");
+        game.Key(Key.Escape).ExpectNo("Strongholds are won and lost each week.");
         game.Tap("Button_Type1_Challenge").Expect("UI.CONFIRM.WAR_MONEY").Shot("siege/deposit");
         game.Type(Target.Nth("UI.CONFIRM.INPUT_AMOUNT", 0), "100").Type("UI.CONFIRM.INPUT_AMOUNT", "50000");
         game.Confirm().Expect("Old Oak", "UI.CASTLE.CHALLENGE.CANEL").Shot("siege/challenged");

@@ -14,7 +14,7 @@ public sealed class CollectionBookJourneys
             hero.AtLevel(30).Holding(Hide).Holding(Fang).Holding(Wing).Holding(Pelt)
         );
 
-        game.OpenCollectionBook().Expect("0 / 7").Shot("collections/book-first-opening");
+        game.OpenCollectionBook().Expect("0 / 7", "UI.DOGAM.EFFECT.NONE").Shot("collections/book-first-opening");
 
         game.Tap(Game.BookEntry(1))
             .Expect("Maximum HP +20")
@@ -23,7 +23,8 @@ public sealed class CollectionBookJourneys
             .Shot("collections/book-register-one")
             .Confirm()
             .Expect("Registered in the book", "1 / 7")
-            .Confirm();
+            .Confirm()
+            .ExpectNo("UI.DOGAM.EFFECT.NONE");
         Assert.Equal([1], game.Hub.listDogamAttain);
         Assert.Equal(0, game.Hub.GetItemInvenCnt(Hide));
 

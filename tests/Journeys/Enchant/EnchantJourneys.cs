@@ -84,6 +84,8 @@ public sealed class EnchantJourneys
             .TapTargetLevel(5);
         Assert.Equal(3, game.ManyItems.m_UpgradeItemDataDic.Count);
         game.Shot("enchant/many-chosen");
+        game.Tap("Icon_Help").Expect("Choose a material first").Shot("enchant/many-rules").Key(Key.Escape);
+        game.ExpectNo("Choose a material first");
 
         game.FatesOfEnchanting(0, 1, 0, 0, 0, 0).Tap("Begin").Expect("Enchant the chosen items up to +5?");
         game.Tap("UI.CONFIRM.CHECK").Wait(0.7f).Expect("Success", "Failed").Shot("enchant/many-results");

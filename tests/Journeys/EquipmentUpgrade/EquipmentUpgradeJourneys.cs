@@ -18,6 +18,8 @@ public sealed class EquipmentUpgradeJourneys
         // What can be made comes first, then the others by grade and tier, highest first.
         Assert.Equal([106, 110, 108, 22701], game.Smithing.EquipmentUpgradeListUIContainer.iKeyArr);
         game.Shot("crafting/upgrade-window");
+        game.Tap("Icon_Help").Expect("Choose a kind of equipment and a grade").Shot("crafting/upgrade-rules");
+        game.Key(Key.Escape).ExpectNo("Choose a kind of equipment and a grade");
 
         game.TapRecipe(Items.TidalMoonlightBlade).Expect("Chance of success: 50%", "20,000", "20 / 10", "2 / 1");
         Assert.False(game.MakePanel.CanUpgrade);

@@ -14,9 +14,9 @@ public sealed class GuildBuffJourneys
             guild.RaidBuffRentals[1] = hero.World.Timestamp + 290;
         });
         game.OpenGuild().Tap("UI.MUNPA.TAB.BUFF");
-        game.Expect("Shared Hearth", "Merchant's Favour").Shot("guild/buffs");
+        game.Expect("Shared Hearth", "Merchant's Favour", "UI.MUNPA.BUFF.NONE").Shot("guild/buffs");
         game.Tap("UI.MUNPA.BUFF.UPGRADE", beside: "Shared Hearth").Expect("UI.NETWORK_PROCESS.MUNPA_UPGRADE");
-        game.Expect("Lv.1").Shot("guild/buff-raised");
+        game.Expect("Lv.1").ExpectNo("UI.MUNPA.BUFF.NONE").Shot("guild/buff-raised");
         var guild = game.ServersGuild()!;
         Assert.Equal((1, 999_000UL), (guild.Buffs[1], guild.Coin));
 

@@ -44,7 +44,11 @@ public sealed class MountPowerJourneys
         game.Tap("UI.EMPOWER.TAB.GRANT").Frames(2).Expect("Dragon Steed Token");
         var grant = window.EmpowerHorseGrantCon;
         Assert.False(grant._Button_Empower.Interactable);
-        game.Tap(grant._Button_EmpowerItemSelect).Frames(2).Tap(BookRow(Codex)).Frames(2);
+        game.Tap(grant._Button_EmpowerItemSelect)
+            .Frames(2)
+            .Tap(BookRow(Codex))
+            .Frames(2)
+            .Shot("jewels/mount-grant-books");
         Assert.True(game.Hub.PlayUIManager._ConfirmManager_EmpowerHorse.CanConfirm);
         game.Tap("UI.CONFIRM.CHECK").Frames(2).Expect("10/1", "80,000").Shot("jewels/mount-grant-book");
 

@@ -24,8 +24,11 @@ public sealed class RelicRestoreJourneys
             hero.RelicPoints = 100;
         });
 
-        game.OpenRelics().Expect("Stats from relics", "0 / 2").Shot("relics/restore-summary");
+        game.OpenRelics()
+            .Expect("Stats from relics", "0 / 2", "UI.RELIC_RESOTRE.CHOOSE", "UI.RELIC_RESOTRE.NO_STATS")
+            .Shot("relics/restore-summary");
         game.Tap(BellTab).Tap(BellEntry).Expect("Bronze Temple Bell", "Opening needs", "Bell Shard");
+        game.ExpectNo("UI.RELIC_RESOTRE.CHOOSE");
         game.Shot("relics/restore-locked");
 
         game.Tap("Open").Tap("UI.CONFIRM.CHECK").Wait(3.5f);

@@ -9,8 +9,12 @@ public sealed class KillingBookJourneys
         using var dara = mira.Invite("Dara", hero => hero.At(Maps.Cave, 194, 192), job: PCJob.Archer);
 
         mira.DieTo(mira.PlayerNamed("Dara")).Tap("Return to town").WaitForArrival();
-        mira.OpenKillingBook().Expect("UI.KILLING_BOOK.TAB.KILL").Tap("UI.KILLING_BOOK.TAB.DEATH");
-        mira.Expect("Dara", "Fell to", "-10", "Revenge : 3").Shot("dungeons/killing-book");
+        mira.OpenKillingBook()
+            .Expect("UI.KILLING_BOOK.TAB.KILL", "UI.KILLING_BOOK.EMPTY.KILL")
+            .Shot("dungeons/killing-book-no-victory")
+            .Tap("UI.KILLING_BOOK.TAB.DEATH");
+        mira.Expect("Dara", "Fell to", "-10", "Revenge : 3").ExpectNo("UI.KILLING_BOOK.EMPTY.DEATH");
+        mira.Shot("dungeons/killing-book");
         Assert.Single(mira.Hub.PlayUIManager.KillingBookUIContainer.Records);
 
         mira.Tap("Revenge").Expect("Travel to Dara?", "100").Shot("dungeons/killing-book-revenge");

@@ -116,6 +116,7 @@ public sealed class SettingJourneys
 
         game.Tap("UI.SETTING.SEARCH.HELP")
             .Expect("UI.TARGET_SEARCH.HELP.RULES")
+            .Shot("settings/search-help")
             .Key(Key.Escape)
             .Expect("UI.SETTING.SEARCH.HELP");
     }

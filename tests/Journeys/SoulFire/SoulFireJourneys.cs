@@ -56,6 +56,11 @@ public sealed class SoulFireJourneys
         Assert.True(window.m_DecompCon.IsShown);
         Assert.False(window.m_EngraveCon.IsShown);
 
+        game.Tap(Target.Of<ListItem_SoulFire_Item>(row => row.m_bIsInvenItem && row.m_ItemLiveData?.index == soulEmber))
+            .Expect("How Many?")
+            .Shot("soulfire/count")
+            .Key(Key.Escape)
+            .ExpectNo("How Many?");
         game.Tap("Auto Register").Frames(2).Shot("soulfire/decompose");
         var gain = int.Parse(window.m_DecompCon.m_Text_SoulGain.Text, System.Globalization.NumberStyles.AllowThousands);
         Assert.True(gain > 0);

@@ -20,7 +20,9 @@ public sealed class IndomitableJourneys
             hero.Rubies = 1_000;
         });
 
-        OpenResolve(game).Expect("Resolve", "Unbroken Body", "Not rented").Shot("buffs/indomitable-window");
+        OpenResolve(game)
+            .Expect("Resolve", "Unbroken Body", "Not rented", "UI.BUFF.BULGUL.NONE")
+            .Shot("buffs/indomitable-window");
 
         game.Tap("UI.BULGUL.UPGRADE", Row(Body)).Expect("Don't ask again").Shot("buffs/indomitable-ask");
         game.Tap("Don't ask again").Tap("UI.CONFIRM.CHECK").Expect("The blessing grows stronger.");

@@ -97,7 +97,7 @@ public sealed class TalismanTests : PlayScreenTest
         Hub.bulgulPoint = 100;
         var window = OpenResolve();
         Assert.False(window._BulgulBuffList._RentalButton.Interactable);
-        Assert.Equal("", window._BulgulBuffList._BuffListText.Text);
+        Assert.Equal(Localized("UI.BUFF.BULGUL.NONE"), window._BulgulBuffList._BuffListText.Text);
 
         window._BulgulBuffList.BuffUpgrade(Body);
         window._BulgulBuffList.ConfirmReceive(true, bCheck: true);

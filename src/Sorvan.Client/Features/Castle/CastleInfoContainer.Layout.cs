@@ -22,6 +22,9 @@ public sealed partial class CastleInfoContainer
     private Label Text_DecisionTime = null!;
     private Button Button_Type1_Challenge = null!;
     private Label Text_Challenge = null!;
+
+    /// <summary>Stands in the challengers' list while no guild is in it.</summary>
+    private Label Text_NoChallengers = null!;
     private ListItem_CastleChallenge ListItem_CastleChallenge_My = null!;
     private readonly List<ListItem_CastleChallenge> list_ListItem_CastleChallenge = [];
 
@@ -59,13 +62,19 @@ public sealed partial class CastleInfoContainer
                                 .Backed("Well")
                                 .Pad(2 * Theme.Unit, Theme.Unit),
                             Kit.Well(
-                                    Kit.Scroll(
-                                            Enumerable
-                                                .Range(1, CastleChallengeRows)
-                                                .Select(_ =>
-                                                    Kit.View(out ListItem_CastleChallenge row, active: false)
-                                                        .Also(_ => list_ListItem_CastleChallenge.Add(row))
+                                    Kit.Stack(
+                                            Kit.Scroll(
+                                                    Enumerable
+                                                        .Range(1, CastleChallengeRows)
+                                                        .Select(_ =>
+                                                            Kit.View(out ListItem_CastleChallenge row, active: false)
+                                                                .Also(_ => list_ListItem_CastleChallenge.Add(row))
+                                                        )
                                                 )
+                                                .Stretch(),
+                                            Kit.Text(out Text_NoChallengers, "UI.CASTLE.NO_CHALLENGERS", Theme.Quiet)
+                                                .Centered()
+                                                .Stretch(2 * Theme.Unit)
                                         )
                                         .Grow()
                                 )

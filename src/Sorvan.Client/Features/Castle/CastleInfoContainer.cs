@@ -132,6 +132,7 @@ public sealed partial class CastleInfoContainer : View
         ListItem_CastleChallenge_My.ShowEmpty();
         foreach (var row in list_ListItem_CastleChallenge)
             row.SetActive(false);
+        Text_NoChallengers.Node.Active = true;
     }
 
     public void SetChallengeList()
@@ -175,6 +176,7 @@ public sealed partial class CastleInfoContainer : View
         var isStrongholdHolder = CastleID is not (1 or 4) && holder != 0 && unique == holder;
         list_ListItem_CastleChallenge[data.iRank - 1]
             .Show(data, isStrongholdHolder ? "-" : GetChallengePoint(unique).Grouped(), IsChosen(unique));
+        Text_NoChallengers.Node.Active = false;
     }
 
     public ulong GetChallengePoint(uint unique) =>

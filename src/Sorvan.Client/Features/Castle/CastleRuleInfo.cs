@@ -37,7 +37,7 @@ public sealed class CastleRuleInfo : Window
             Kit.Window(
                     Kit.TitleBar("UI.CASTLE.RULE.TITLE", Close),
                     Kit.Tabs(out _tabs, Pages.Select((page, index) => (page.Tab, (Action)(() => InfoTab(index))))),
-                    Kit.Layer(
+                    Kit.Stack(
                             Pages.Select(_ =>
                                 Kit.Well(Kit.Scroll(Kit.Text(out var text, Theme.Body)).Grow())
                                     .Stretch()

@@ -124,6 +124,8 @@ public sealed partial class DogamUIContainer : Window, IExplainsItems
                 .List_StatSort.Where(dic_DogamEff.ContainsKey)
                 .Select(code => Book.GetDogamEffString(code, dic_DogamEff[code]) + "\n")
         );
+        if (Text_DogamEff.Text.Length == 0)
+            Text_DogamEff.Text = Localized("UI.DOGAM.EFFECT.NONE");
         SetCollectAchieve();
         TabBadgeUpdate();
     }

@@ -26,7 +26,7 @@ public sealed class MunpaNormalBuffList : View
             SetNormalBuffListItem(_ListItem_MunpaBuff[_i32Arr], index, summary);
             _i32Arr += 1;
         }
-        _BuffListText.Text = summary.ToString();
+        _BuffListText.Text = summary.Length > 0 ? summary.ToString() : Localized("UI.MUNPA.BUFF.NONE");
     }
 
     public void CreateListItem() => _ListItem_MunpaBuff.Add(Create<ListItem_MunpaBuff>(_ContentsRectTr));

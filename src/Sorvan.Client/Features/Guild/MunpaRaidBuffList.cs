@@ -50,7 +50,7 @@ public sealed class MunpaRaidBuffList : View
             anyLearned |= SetSpecialBuffListItem(_ListItem_MunpaBuff[_i32Arr], index, summary);
             _i32Arr += 1;
         }
-        _BuffListText.Text = summary.ToString();
+        _BuffListText.Text = summary.Length > 0 ? summary.ToString() : Localized("UI.MUNPA.BUFF.NONE");
         RentalButtonUpdate(anyLearned);
     }
 

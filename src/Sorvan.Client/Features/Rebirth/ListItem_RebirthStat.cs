@@ -68,6 +68,9 @@ public sealed class ListItem_RebirthStat : View
                 Kit.IconButton("Icon_Plus", ClickStatUp).Named("RaiseRebirth").Ref(out Button up)
             )
             .Gap(Theme.Unit)
+            // A card of its own keeps each stat's price with its name, where a bare list reads it as the next one's.
+            .Backed("Card")
+            .Pad(Theme.Unit, 0)
             .Height(RowHeight)
             .Also(_ =>
             {

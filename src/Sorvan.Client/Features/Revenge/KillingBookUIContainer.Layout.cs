@@ -20,6 +20,9 @@ public sealed partial class KillingBookUIContainer
     private Node Image_Badge_Quest = null!;
     private Node KillingBookContainer = null!;
     private ScrollView _list = null!;
+
+    /// <summary>Says so when the book holds no fight of the tab's kind.</summary>
+    private Label _noFights = null!;
     private ListItem_KillingBook[] ListItem_KillingBook = null!;
     private Label Text_Name = null!;
     private Label Text_Munpa = null!;
@@ -98,9 +101,15 @@ public sealed partial class KillingBookUIContainer
     private Node RecordPage() =>
         Kit.Row(
             Kit.Well(
-                    Kit.Scroll(
-                            out _list,
-                            Enumerable.Range(0, PoolRows).Select(i => Kit.View(out ListItem_KillingBook[i]).Hidden())
+                    Kit.Stack(
+                            Kit.Scroll(
+                                    out _list,
+                                    Enumerable
+                                        .Range(0, PoolRows)
+                                        .Select(i => Kit.View(out ListItem_KillingBook[i]).Hidden())
+                                )
+                                .Stretch(),
+                            Kit.Text(out _noFights, Theme.Quiet).Centered().Stretch(2 * Theme.Unit)
                         )
                         .Grow()
                 )

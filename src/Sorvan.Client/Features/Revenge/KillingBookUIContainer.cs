@@ -140,6 +140,8 @@ public sealed partial class KillingBookUIContainer : Window
     {
         foreach (var row in ListItem_KillingBook)
             row.Node.Active = false;
+        _noFights.Text = Localized(bOnKill ? "UI.KILLING_BOOK.EMPTY.KILL" : "UI.KILLING_BOOK.EMPTY.DEATH");
+        _noFights.Node.Active = true;
         if (dic_KillingBookData.Count == 0)
         {
             Set_Image_Selected(null);
@@ -160,6 +162,7 @@ public sealed partial class KillingBookUIContainer : Window
             if (shown == 1)
                 Set_Image_Selected(row);
         }
+        _noFights.Node.Active = shown == 0;
         if (shown == 0)
             Set_Image_Selected(null);
         _list.ScrollTo(0);

@@ -58,7 +58,7 @@ public sealed partial class BulgulBuffList : View
             _i32Arr++;
         }
 
-        _BuffListText.Text = learned.ToString();
+        _BuffListText.Text = anyLearned ? learned.ToString() : Localized("UI.BUFF.BULGUL.NONE");
         _Text_AllEffect.Text = Localized("UI.BUFF.BULGUL");
         Hub._dicRemaindTime.TryAdd(CurrentTab, 0);
         SetRemaindTime(CurrentTab, Hub._dicRemaindTime[CurrentTab]);

@@ -27,6 +27,9 @@ public sealed partial class RelicRegistCon
 
     private ScrollView _secondScroll = null!;
 
+    /// <summary>Stands in the middle until a relic is shown there.</summary>
+    private Label _choosingHint = null!;
+
     protected override Node Build()
     {
         var node = Kit.Row(
@@ -37,6 +40,9 @@ public sealed partial class RelicRegistCon
                                     .Grow()
                             )
                             .Stretch(),
+                        Kit.Text(out _choosingHint, "UI.RELIC_RESOTRE.CHOOSE", Theme.Quiet)
+                            .Centered()
+                            .Stretch(2 * Theme.Unit),
                         DropList(out var first, out var firstEntries, out var firstScroll, 0),
                         DropList(out var second, out var secondEntries, out _secondScroll, ListWidth + Theme.Unit)
                     )

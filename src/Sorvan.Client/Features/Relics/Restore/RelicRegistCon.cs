@@ -57,6 +57,7 @@ public sealed partial class RelicRegistCon : View
         SelectRelic = null;
         EffectCon.SetStat();
         LockObject.Node.Active = false;
+        _choosingHint.Node.Active = true;
     }
 
     public void SetTabList()
@@ -181,6 +182,7 @@ public sealed partial class RelicRegistCon : View
 
         SelectRelic = view;
         view.Node.Active = true;
+        _choosingHint.Node.Active = false;
         RelicContentsRectTr.Height = view.Node.Size.Y;
         SelectedCurrentTab = SelectCurrentTab;
         view.Open();

@@ -82,6 +82,8 @@ public sealed partial class RelicRestoreEffectCon : View
                 .List_StatSort.Where(totals.ContainsKey)
                 .Select(code => dogam.GetDogamEffString(code, totals[code]) + "\n")
         );
+        if (RelicStatText.Text.Length == 0)
+            RelicStatText.Text = Localized("UI.RELIC_RESOTRE.NO_STATS");
 
         var done = Hub.CompleteRelic.Sum(word => System.Numerics.BitOperations.PopCount(word));
         var all = Relics.GetRelicCount();
