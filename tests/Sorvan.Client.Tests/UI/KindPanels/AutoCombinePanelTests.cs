@@ -154,7 +154,9 @@ public sealed class AutoCombinePanelTests : PlayScreenTest
     [InlineData("forms")]
     [InlineData("jewels")]
     [InlineData("powers")]
-    public void The_panel_counts_the_whole_combines_of_what_the_kind_lets_go_and_prices_them(string name)
+    public void The_panel_counts_the_whole_combines_of_what_the_kind_lets_go_prices_them_and_gives_their_chances(
+        string name
+    )
     {
         var kind = Kinds[name];
         kind.Hold(kind.Piece, 9);
@@ -165,28 +167,13 @@ public sealed class AutoCombinePanelTests : PlayScreenTest
         Assert.True(panel.IsShown);
         Assert.Equal(Localized("UI.AUTO_COMBINE.COUNT.TOTAL").Replace("$!", "2"), panel.Count);
         Assert.Equal(AutoCombineBatches.Cost(kind.Code, kind.Rank, 2).Grouped(), panel.Cost);
-        panel.Confirm();
-        Assert.Equal([Request(kind, 8)], Requests());
-    }
-
-    [Theory]
-    [InlineData("stones")]
-    [InlineData("beasts")]
-    [InlineData("forms")]
-    [InlineData("jewels")]
-    [InlineData("powers")]
-    public void A_kind_that_always_combines_shows_its_grades_certain_and_offers_nothing_to_sacrifice(string name)
-    {
-        var kind = Kinds[name];
-        kind.Hold(kind.Piece, 8);
-        var panel = kind.Create(Game);
-
-        panel.Open();
-
+        // A kind that always combines is sure of each grade with a combine, and has nothing to sacrifice.
         string Chance(string value) => Localized("UI.AUTO_COMBINE.PERCENTAGE").Replace("$!", value);
         Assert.Equal(!kind.Certain, panel.OffersSacrifices);
         Assert.Equal(kind.Certain, panel.Chance(kind.Rank) == Chance("100"));
         Assert.Equal(Chance("-"), panel.Chance(kind.Rank + 1));
+        panel.Confirm();
+        Assert.Equal([Request(kind, 8)], Requests());
     }
 
     [Theory]
