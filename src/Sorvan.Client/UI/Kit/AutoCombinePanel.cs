@@ -140,15 +140,8 @@ public abstract class AutoCombinePanel<TRow> : View, IJemulHost, IAutoCombinePan
 
     public void ClickJemulItemCheckBox(int iArr)
     {
-        if (
-            Chances is null
-            || !JemulConfirm.CanTick(iArr)
-            || JemulConfirm.Held(iArr) is not { } item
-            || item.qtx < Batches.Combines
-        )
-            return;
-        JemulConfirm.Toggle(iArr);
-        SetAutoCombineRankInfo();
+        if (Chances is not null && JemulConfirm.TryToggle(iArr, Batches.Combines))
+            SetAutoCombineRankInfo();
     }
 
     public void ClickConfirm()
