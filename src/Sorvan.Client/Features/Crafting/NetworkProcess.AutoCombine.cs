@@ -18,10 +18,8 @@ public interface IAutoLockList
 
 public sealed partial class NetworkProcess
 {
-    /// <summary>
-    /// The panel of each kind, when its window exists.
-    /// </summary>
-    private static IAutoCombinePanel? AutoCombinePanel(AutoCombineKind kind) =>
+    /// <summary>The panel of each kind, when its window exists.</summary>
+    private static IAutoCombinePanel? AutoCombinePanelOf(AutoCombineKind kind) =>
         kind switch
         {
             AutoCombineKind.EightStone => Windows.EightStoneUIContainer?._EightStoneAutoCombineCon,
@@ -32,7 +30,7 @@ public sealed partial class NetworkProcess
             _ => null,
         };
 
-    private static IAutoLockList? AutoLockList(AutoCombineKind kind) =>
+    private static IAutoLockList? AutoLockListOf(AutoCombineKind kind) =>
         kind switch
         {
             AutoCombineKind.EightStone => Windows.EightStoneUIContainer,
@@ -49,7 +47,7 @@ public sealed partial class NetworkProcess
     /// </summary>
     public void AutoCombineResult(SP_AUTO_COMBINE reply)
     {
-        var panel = AutoCombinePanel((AutoCombineKind)reply.i32RequestType);
+        var panel = AutoCombinePanelOf((AutoCombineKind)reply.i32RequestType);
         if (!Succeeded(reply.i32Result, "UI.AUTO_COMBINE.ERROR"))
         {
             Windows.RandomResultUIContainer.EndRun();
@@ -67,7 +65,7 @@ public sealed partial class NetworkProcess
     {
         if (type is < 0 or > 9 || !Succeeded(result, "UI.AUTO_COMBINE.LOCK_ERROR"))
             return;
-        AutoLockList((AutoCombineKind)(type / 2))?.AutoLockProcess(type % 2);
+        AutoLockListOf((AutoCombineKind)(type / 2))?.AutoLockProcess(type % 2);
     }
 
     /// <summary>Replaces the five lock lists, entries of 0 included.</summary>

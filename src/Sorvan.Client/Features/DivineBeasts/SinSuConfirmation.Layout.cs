@@ -2,8 +2,6 @@ namespace Sorvan.Client;
 
 public sealed partial class SinSuConfirmation
 {
-    private const float DetailWidth = 520;
-
     public SinsuInfinityScroll Sinsulist { get; private set; } = null!;
     public Label m_Text_SinSuName { get; private set; } = null!;
     public Label m_Text_SinSuEffText { get; private set; } = null!;
@@ -32,7 +30,7 @@ public sealed partial class SinSuConfirmation
         var node = _flow.Build(
             this,
             list,
-            DetailWidth,
+            detailWidth: null,
             ClickConfirm,
             Kit.Row(
                     Kit.View(out SinSuIcon icon, active: false).Size(Theme.ItemSize).Also(_ => m_SinSuIcon = icon),

@@ -17,11 +17,10 @@ public sealed class SinsuAutoCombineCon() : AutoCombinePanel<ListItem_SinSuAutoC
     protected override (string Title, string Empty) Keys =>
         ("UI.AUTO_COMBINE.TITLE_SINSU", "SYSTEM.NOT_ENOUGH.COMBINE_SINSU");
 
-    protected override CombineDetailType Rates => CombineDetailType.Sinsu;
+    protected override (CombineDetailType Rates, int Jemul)? Chances =>
+        (CombineDetailType.Sinsu, (int)COMBINE_TYPE.SINSU);
 
     protected override GachaResultType Reveal => GachaResultType.Sinsu;
-
-    protected override int JemulKind => (int)COMBINE_TYPE.SINSU;
 
     /// <summary>Festival beasts are left out.</summary>
     protected override IEnumerable<(int Id, int Rank, int Count)> Spares()

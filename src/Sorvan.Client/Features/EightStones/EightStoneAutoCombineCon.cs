@@ -27,11 +27,10 @@ public sealed class EightStoneAutoCombineCon() : AutoCombinePanel<ListItem_ESAut
 
     protected override string CostKey => "UI.EIGHTSTONE.COST";
 
-    protected override CombineDetailType Rates => CombineDetailType.EightStone;
+    protected override (CombineDetailType Rates, int Jemul)? Chances =>
+        (CombineDetailType.EightStone, (int)COMBINE_TYPE.EIGHTSTONE);
 
     protected override GachaResultType Reveal => GachaResultType.EightStone;
-
-    protected override int JemulKind => (int)COMBINE_TYPE.EIGHTSTONE;
 
     protected override bool ReopensUnderReveal => Batches.Pieces.Count <= AutoCombineBatches.CombinesPerRequest;
 

@@ -201,12 +201,8 @@ public sealed partial class EightStoneUIContainer
 
     public void ClickJemulItemCheckBox(int iArr)
     {
-        if (!_JemulConfirm.CanTick(iArr) || _JemulConfirm.Held(iArr) is not { } item)
-            return;
-        if (item.qtx < GetRemainMaterialCnt() / PerCombine)
-            return;
-        _JemulConfirm.Toggle(iArr);
-        UpdateAddtionalPercentageText();
+        if (_JemulConfirm.TryToggle(iArr, GetRemainMaterialCnt() / PerCombine))
+            UpdateAddtionalPercentageText();
     }
 
     public void ClickJemulItemAll()
@@ -261,19 +257,11 @@ public sealed partial class EightStoneUIContainer
             return;
         }
 
-        var placed = GetRemainMaterialCnt();
         var size = PerCombine;
-        if (dicCombineMaterials.Count > size || placed < size || placed % size != 0)
+        var costOf = (int combines) => (long)GetCombineCost(CombineGrade, combines);
+        var kinds = dicCombineMaterials.Count;
+        if (!CombinePlacing.CanSend(kinds, size, GetRemainMaterialCnt(), size, costOf, Normal_ConfirmRecive))
             return;
-        if (Hub.money < GetCombineCost(CombineGrade, placed / size))
-        {
-            Windows.ConfirmManager.SetConfirm(
-                DialogButtons.ConfirmOnly,
-                Localized("SYSTEM.NOT_ENOUGH_YEOPJEON"),
-                Normal_ConfirmRecive
-            );
-            return;
-        }
 
         Button_CombineTry.Interactable = false;
         TakeBatch(size);

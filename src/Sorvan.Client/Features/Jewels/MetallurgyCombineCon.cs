@@ -77,12 +77,16 @@ public sealed class JewelAutoCombineCon : StoneAutoCombineCon<JewelLiveData, Jew
         : base(AutoCombineKind.Jewel) { }
 
     public int iSelectJewelIndex => SelectIndex;
+    public Label Text_JewelStat => Text_Stat;
+    public Label Text_CombineJewelAllInfo => Text_CombineAllInfo;
 
     public void JewelDataInfo(ListItem_JewelItem? _ListItem) => DataInfo(_ListItem);
 
-    protected override int RevealKind => RevealKinds.Jewels;
-    protected override string TitleKey => "UI.AUTO_COMBINE.TITLE_JEWEL";
-    protected override string NothingKey => "SYSTEM.NOT_ENOUGH.COMBINE_JEWEL";
+    protected override GachaResultType Reveal => GachaResultType.Jewel;
+
+    protected override (string Title, string Empty) Keys =>
+        ("UI.AUTO_COMBINE.TITLE_JEWEL", "SYSTEM.NOT_ENOUGH.COMBINE_JEWEL");
+
     protected override OrderedDictionary<int, JewelLiveData> Hold => Hub.Dic_JewelInven;
 
     protected override IEnumerable<JewelLiveData> Ordered(IEnumerable<JewelLiveData> stones) =>

@@ -290,18 +290,10 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClos
     /// </summary>
     public void CilckCombine()
     {
-        var sum = GetRemainMaterialCnt();
-        if (dicCombineMaterials.Count > Slots || sum < PerCombine || sum % PerCombine != 0)
+        var costOf = (int combines) => GetCombineCost(CombineGrade, combines);
+        var kinds = dicCombineMaterials.Count;
+        if (!CombinePlacing.CanSend(kinds, Slots, GetRemainMaterialCnt(), PerCombine, costOf, Normal_ConfirmRecive))
             return;
-        if (Hub.money < GetCombineCost(CombineGrade, sum / PerCombine))
-        {
-            Windows.ConfirmManager.SetConfirm(
-                DialogButtons.ConfirmOnly,
-                Localized("SYSTEM.NOT_ENOUGH_YEOPJEON"),
-                Normal_ConfirmRecive
-            );
-            return;
-        }
 
         Button_CombineTry.Interactable = false;
         TakeRequest();

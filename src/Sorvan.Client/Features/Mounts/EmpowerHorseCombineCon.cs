@@ -81,12 +81,16 @@ public sealed class EmpowerHorseAutoCombineCon
         : base(AutoCombineKind.MountPower) { }
 
     public int iSelectEmpowerIndex => SelectIndex;
+    public Label Text_EmpowerStat => Text_Stat;
+    public Label Text_CombineEmpowerAllInfo => Text_CombineAllInfo;
 
     public void PowerDataInfo(ListItem_EmpowerHorseItem? _ListItem) => DataInfo(_ListItem);
 
-    protected override int RevealKind => RevealKinds.Powers;
-    protected override string TitleKey => "UI.AUTO_COMBINE.TITLE_POWER";
-    protected override string NothingKey => "SYSTEM.NOT_ENOUGH.COMBINE_POWER";
+    protected override GachaResultType Reveal => GachaResultType.Power;
+
+    protected override (string Title, string Empty) Keys =>
+        ("UI.AUTO_COMBINE.TITLE_POWER", "SYSTEM.NOT_ENOUGH.COMBINE_POWER");
+
     protected override OrderedDictionary<int, PowerLiveData> Hold => Hub.Dic_PowerInven;
 
     /// <summary>Grade from the highest, then type, then index.</summary>

@@ -43,11 +43,10 @@ public sealed class DoongapAutoCombineCon() : AutoCombinePanel<ListItem_DoongapA
     protected override (string Title, string Empty) Keys =>
         ("UI.AUTO_COMBINE.TITLE_DOONGAP", "SYSTEM.NOT_ENOUGH.COMBINE_DOONGAP");
 
-    protected override CombineDetailType Rates => CombineDetailType.Doongap;
+    protected override (CombineDetailType Rates, int Jemul)? Chances =>
+        (CombineDetailType.Doongap, (int)COMBINE_TYPE.DOONGAP);
 
     protected override GachaResultType Reveal => GachaResultType.Doongap;
-
-    protected override int JemulKind => (int)COMBINE_TYPE.DOONGAP;
 
     protected override bool ReopensUnderReveal => _List_DoonGapData.Count <= DEFINE.MAX_DOONGAP_COMBINE_RESULT;
 

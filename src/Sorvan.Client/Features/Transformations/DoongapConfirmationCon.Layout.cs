@@ -2,8 +2,6 @@ namespace Sorvan.Client;
 
 public sealed partial class DoongapConfirmationCon
 {
-    private const float DetailWidth = 560;
-
     public DoongapConfirmationList _DoongapConfirmationList { get; private set; } = null!;
     public Label _Text_DoongapName { get; private set; } = null!;
     public Label _Text_DoongapEffText { get; private set; } = null!;
@@ -31,7 +29,7 @@ public sealed partial class DoongapConfirmationCon
         return _flow.Build(
             this,
             list,
-            DetailWidth,
+            detailWidth: null,
             ClickConfirm,
             Kit.Row(
                     Kit.View(out DoongapIcon icon).Size(Theme.ItemSize).Also(_ => _DoongapIcon = icon),

@@ -1,11 +1,11 @@
 namespace Sorvan.Client;
 
 /// <summary>
-/// The automatic combine of eight stones, divine beasts and transformation forms: every piece of the ranks picked that
-/// the kind lets go, but the locked ones, combined in requests of at most ten. The panel shows the pieces, the one
-/// picked, a line for each rank and the count and price of the whole run; each request's results are revealed, and
-/// the reveal's confirmation sends the next. Each kind gives its pieces, its rows, the detail of the piece picked and
-/// where the run returns to.
+/// The automatic combine of eight stones, divine beasts, transformation forms, jewels and mount powers: every piece of
+/// the ranks picked that the kind lets go, but the locked ones, combined in requests of at most ten. The panel shows the
+/// pieces, the one picked, a line for each rank and the count and price of the whole run; each request's results are
+/// revealed, and the reveal's confirmation sends the next. Each kind gives its pieces, its rows, the detail of the piece
+/// picked, its chances and sacrifices, if it has them, and where the run returns to.
 /// </summary>
 public abstract class AutoCombinePanel<TRow> : View, IJemulHost, IAutoCombinePanel
     where TRow : View, new()
@@ -38,12 +38,13 @@ public abstract class AutoCombinePanel<TRow> : View, IJemulHost, IAutoCombinePan
     /// <summary>The price's label.</summary>
     protected virtual string CostKey => "UI.SINSU.COST";
 
-    protected abstract CombineDetailType Rates { get; }
+    /// <summary>
+    /// The table of the kind's chances and its sacrifices' kind in <see cref="JemulConfirm"/>. A kind without them
+    /// always combines: every grade with a combine shows as certain, and a request never asks first.
+    /// </summary>
+    protected abstract (CombineDetailType Rates, int Jemul)? Chances { get; }
 
     protected abstract GachaResultType Reveal { get; }
-
-    /// <summary>The sacrifices' kind in <see cref="JemulConfirm"/>.</summary>
-    protected abstract int JemulKind { get; }
 
     /// <summary>The spare copies held, id ascending: id, grade and copies above the one always kept.</summary>
     protected abstract IEnumerable<(int Id, int Rank, int Count)> Spares();
@@ -80,8 +81,13 @@ public abstract class AutoCombinePanel<TRow> : View, IJemulHost, IAutoCombinePan
             return;
         }
         _list.Show(Batches.Pieces.Values);
-        Pick(null);
-        JemulConfirm.SetJemulInit(JemulKind);
+        Pick(0);
+        if (Chances is not { } chances)
+        {
+            SetAutoCombineRankInfo();
+            return;
+        }
+        JemulConfirm.SetJemulInit(chances.Jemul);
         SetAutoCombineRankInfo();
         JemulConfirm.UpdateCombineJemulItem(Batches.Combines);
         _bOnCombine = false;
@@ -90,9 +96,11 @@ public abstract class AutoCombinePanel<TRow> : View, IJemulHost, IAutoCombinePan
     /// <summary>The spare copies of the ranks picked, the last copy of each piece always kept.</summary>
     public void SetList() => Batches.Build(Spares(), Windows.AutoCombineConfirmManager.List_CombineRankInfo);
 
-    protected void Pick(AutoCombinePiece? piece)
+    protected void Pick(AutoCombinePiece? piece) => Pick(piece?.Id ?? 0);
+
+    protected void Pick(int id)
     {
-        Picked = piece?.Id ?? 0;
+        Picked = id;
         ShowDetail(Picked);
         _list.SetData();
         SetRankInfo();
@@ -111,6 +119,12 @@ public abstract class AutoCombinePanel<TRow> : View, IJemulHost, IAutoCombinePan
 
     public void SetAutoCombineRankInfo()
     {
+        if (Chances is not { } chances)
+        {
+            for (var rank = 0; rank < AutoCombineBatches.Grades; rank++)
+                AutoCombineRankInfo[rank].SetData(rank, Batches.CombinesOf(rank), -1, false, true);
+            return;
+        }
         var ticked = JemulConfirm.CheckedCount;
         var rates = Tables.Get<TextData_GachaRateInfo>();
         for (var rank = 0; rank < AutoCombineBatches.Grades; rank++)
@@ -118,7 +132,7 @@ public abstract class AutoCombinePanel<TRow> : View, IJemulHost, IAutoCombinePan
                 .SetData(
                     rank,
                     Batches.CombinesOf(rank),
-                    rates.GetCombineSuccessPercentage(Rates, rank, ticked),
+                    rates.GetCombineSuccessPercentage(chances.Rates, rank, ticked),
                     ticked > 0,
                     false
                 );
@@ -126,17 +140,15 @@ public abstract class AutoCombinePanel<TRow> : View, IJemulHost, IAutoCombinePan
 
     public void ClickJemulItemCheckBox(int iArr)
     {
-        if (!JemulConfirm.CanTick(iArr) || JemulConfirm.Held(iArr) is not { } item || item.qtx < Batches.Combines)
-            return;
-        JemulConfirm.Toggle(iArr);
-        SetAutoCombineRankInfo();
+        if (Chances is not null && JemulConfirm.TryToggle(iArr, Batches.Combines))
+            SetAutoCombineRankInfo();
     }
 
     public void ClickConfirm()
     {
         if (!Batches.NextBatch())
             return;
-        _ui32CheckJemul = JemulConfirm.Mask(Batches.RequestCombines);
+        _ui32CheckJemul = Chances is null ? 0 : JemulConfirm.Mask(Batches.RequestCombines);
         JemulConfirm.SendOrAsk(_ui32CheckJemul, _bOnCombine, Send, Confirm_UseJemulCombine);
     }
 
@@ -210,7 +222,7 @@ public abstract class AutoCombinePanel<TRow> : View, IJemulHost, IAutoCombinePan
                             out var total
                         )
                         .Also(_ => Text_CombineAllInfo = total),
-                    Kit.View(out JemulConfirm jemul).Also(_ => JemulConfirm = jemul),
+                    Kit.View(out JemulConfirm jemul, active: Chances is not null).Also(_ => JemulConfirm = jemul),
                     Kit.Actions(
                         Kit.Cost(CostKey, out var cost, "Goods_00").Also(_ => Text_CombineCost = cost),
                         Kit.Button(out var confirm, "UI.BUTTON.AUTO_COMBINE", ClickConfirm, ButtonKind.Primary)

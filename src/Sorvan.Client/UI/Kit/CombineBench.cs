@@ -350,12 +350,8 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
 
     public void ClickJemulItemCheckBox(int iArr)
     {
-        if (!_JemulConfirm.CanTick(iArr) || _JemulConfirm.Held(iArr) is not { } item)
-            return;
-        if (item.qtx < GetRemainMaterialCnt() / PerCombine)
-            return;
-        _JemulConfirm.Toggle(iArr);
-        UpdateAddtionalPercentageText();
+        if (_JemulConfirm.TryToggle(iArr, GetRemainMaterialCnt() / PerCombine))
+            UpdateAddtionalPercentageText();
     }
 
     public void ClickCombine() => Combine(false);
@@ -370,19 +366,10 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
             return;
         }
 
-        var placed = GetRemainMaterialCnt();
         var size = PerCombine;
-        if (Materials.Count > size || placed < size || placed % size != 0)
+        var costOf = (int combines) => (long)GetCombineCost(Grade, combines);
+        if (!CombinePlacing.CanSend(Materials.Count, size, GetRemainMaterialCnt(), size, costOf, Normal_ConfirmRecive))
             return;
-        if (Hub.money < GetCombineCost(Grade, placed / size))
-        {
-            Windows.ConfirmManager.SetConfirm(
-                DialogButtons.ConfirmOnly,
-                Localized("SYSTEM.NOT_ENOUGH_YEOPJEON"),
-                Normal_ConfirmRecive
-            );
-            return;
-        }
 
         Button_CombineTry.Interactable = false;
         TakeBatch(size);

@@ -149,6 +149,17 @@ public sealed partial class JemulConfirm : View
             );
     }
 
+    /// <summary>
+    /// Flips a slot's tick when its offering is held, not greyed, and enough for the combines to make; whether it did.
+    /// </summary>
+    public bool TryToggle(int slot, int combines)
+    {
+        if (!CanTick(slot) || Held(slot) is not { } item || item.qtx < combines)
+            return false;
+        Toggle(slot);
+        return true;
+    }
+
     /// <summary>Flips a slot's tick and its mark; the host has checked that it may.</summary>
     public void Toggle(int slot) => ListItem_Jemul[slot].Check(JemulCheck[slot] = !JemulCheck[slot]);
 

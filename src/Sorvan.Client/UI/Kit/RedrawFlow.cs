@@ -96,9 +96,10 @@ public sealed class RedrawFlow<TRow>
     /// <summary>
     /// The panel: the list with its explanation under it, and beside it the detail, whose head (the piece's picture,
     /// name and effects) the kind gives, over the price, the counts, the buttons and the bundle switch. Keeping is the
-    /// panel's to ask, since what it forgets after a keep is its own.
+    /// panel's to ask, since what it forgets after a keep is its own. A panel that has the whole window to itself
+    /// gives no detail width: its list is as broad as cells of an item's size need, and the detail takes the rest.
     /// </summary>
-    public Node Build(View owner, RedrawPages<TRow> list, float detailWidth, Action keep, params Node[] head)
+    public Node Build(View owner, RedrawPages<TRow> list, float? detailWidth, Action keep, params Node[] head)
     {
         List = list;
         var node = RedrawLayout.Build(

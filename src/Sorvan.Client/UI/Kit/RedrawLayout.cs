@@ -31,9 +31,9 @@ public sealed class RedrawLayout
     internal static Node Build(
         out RedrawLayout parts,
         View owner,
-        View list,
+        RecyclingScroll list,
         RedrawWords words,
-        float detailWidth,
+        float? detailWidth,
         Action change,
         Action keep,
         Action bundle,
@@ -56,8 +56,9 @@ public sealed class RedrawLayout
                 Kit.Button(bundle, ButtonKind.Plain, Kit.Text(out var bundleLabel, Theme.Strong).OneLine())
                     .Ref(out var bundleButton),
             ])
-            .Width(detailWidth)
             .Gap(Theme.Unit);
+        if (detailWidth is { } width)
+            detail.Width(width);
         (p.Cost, p.CostRow, p.Count, p.Time) = (cost, costRow, count, time);
         (p.Change, p.Keep, p.Bundle, p.BundleLabel) = (
             changeButton,
@@ -69,18 +70,20 @@ public sealed class RedrawLayout
         p.ChangeBox = RedrawChangeBox.Build(out var info, out var price, answer, words.Change, words.Cost);
         (p.ChangeInfo, p.ChangeCost) = (info, price);
 
-        var node = Kit.Row(
-                Kit.Column(
-                        Kit.Panel(Kit.Well(list.Node.Grow()).Grow()).Grow(),
-                        Kit.Well(Kit.Scroll(Kit.Text(out var explain, Theme.Small)).Grow())
-                            .Height(ExplainHeight)
-                            .Ref(out var explainBox)
-                    )
-                    .Gap(2 * Theme.Unit)
-                    .Grow(),
-                Kit.Panel(detail)
-            )
-            .Gap(2 * Theme.Unit);
+        var listPanel = Kit.Panel(Kit.Well(list.Node.Grow()).Grow());
+        var explainWell = Kit.Well(Kit.Scroll(Kit.Text(out var explain, Theme.Small)).Grow())
+            .Height(ExplainHeight)
+            .Ref(out var explainBox);
+        var node = detailWidth is null
+            // The list as broad as its cells of an item's size and its margins, the well's and the panel's, need; the
+            // detail over the explanation beside it.
+            ? Kit.Row(
+                    listPanel.Width(list.BreadthFor(Theme.ItemSize) + 2 * (2 * Theme.Unit + 3 * Theme.Unit)),
+                    Kit.Column(Kit.Panel(detail).Grow(), explainWell).Gap(2 * Theme.Unit).Grow()
+                )
+                .Gap(2 * Theme.Unit)
+            : Kit.Row(Kit.Column(listPanel.Grow(), explainWell).Gap(2 * Theme.Unit).Grow(), Kit.Panel(detail))
+                .Gap(2 * Theme.Unit);
         (p.Explain, p.ExplainBox) = (explain, explainBox);
         p.Selection = Kit.Picture("Selection").Stretch().Hidden();
         p.Selection.SetParent(node);

@@ -76,6 +76,10 @@ public abstract partial class RecyclingScroll : View
 
     private protected abstract int SlotsPerLine { get; }
 
+    /// <summary>How broad the list must be, bar and margins with it, for the slots of a line to come out this size across.</summary>
+    public float BreadthFor(float across) =>
+        SlotsPerLine * across + Padding * (SlotsPerLine - 1) + 2 * BoxPadding + BarRoom;
+
     /// <summary>Builds the pool, the first time it is called.</summary>
     public virtual void Init()
     {

@@ -1,8 +1,9 @@
 namespace Sorvan.Client.Tests;
 
 /// <summary>
-/// The automatic combine that eight stones, beasts and forms share: what each kind lets go, the count line and the
-/// price, the requests of at most ten combines, and the run from one reveal to the next.
+/// The automatic combine that eight stones, beasts, forms, jewels and mount powers share: what each kind lets go, the
+/// count line and the price, its chances and sacrifices, the requests of at most ten combines, and the run from one
+/// reveal to the next.
 /// </summary>
 public sealed class AutoCombinePanelTests : PlayScreenTest
 {
@@ -20,6 +21,7 @@ public sealed class AutoCombinePanelTests : PlayScreenTest
         int Piece,
         int Rank,
         string EmptyKey,
+        bool Certain,
         Func<Game, IAutoCombineUnderTest> Create,
         Action<int, int> Hold,
         Func<List<int>> Locks
@@ -31,6 +33,8 @@ public sealed class AutoCombinePanelTests : PlayScreenTest
         bool IsShown { get; }
         string Count { get; }
         string Cost { get; }
+        bool OffersSacrifices { get; }
+        string Chance(int rank);
         void Open();
         void Confirm();
         void Revealed(stAutoCombineInfo[] results);
@@ -43,6 +47,9 @@ public sealed class AutoCombinePanelTests : PlayScreenTest
         public bool IsShown => panel.Node.Active;
         public string Count => panel.Text_CombineAllInfo.Text;
         public string Cost => panel.Text_CombineCost.Text;
+        public bool OffersSacrifices => panel.JemulConfirm.Node.Active;
+
+        public string Chance(int rank) => panel.AutoCombineRankInfo[rank].Percentage;
 
         public void Open() => panel.Open();
 
@@ -57,6 +64,13 @@ public sealed class AutoCombinePanelTests : PlayScreenTest
         where TPanel : AutoCombinePanel<TRow>, new()
         where TRow : View, new() => new(View.Create<TPanel>(game.Stage.Root, active: false));
 
+    private static TStone Counted<TStone>(TStone stone, int copies)
+        where TStone : IHeldStone
+    {
+        stone.iQtx = copies;
+        return stone;
+    }
+
     private static readonly Dictionary<string, Kind> Kinds = new()
     {
         // Every stone held goes; the first four grades combine four at a time.
@@ -65,6 +79,7 @@ public sealed class AutoCombinePanelTests : PlayScreenTest
             Piece: 1,
             Rank: 0,
             "SYSTEM.NOT_ENOUGH.COMBINE_EIGHTSTONE",
+            Certain: false,
             Created<EightStoneAutoCombineCon, ListItem_ESAutoCombine>,
             (id, copies) => Hub.dicEightStone_HoldData[id] = new() { iESID = id, iESCnt = copies },
             () => Hub.List_EightStoneLock
@@ -75,6 +90,7 @@ public sealed class AutoCombinePanelTests : PlayScreenTest
             Piece: 3,
             Rank: 1,
             "SYSTEM.NOT_ENOUGH.COMBINE_SINSU",
+            Certain: false,
             Created<SinsuAutoCombineCon, ListItem_SinSuAutoCombine>,
             (id, copies) => Hub.dicSinSu_HoldData[id] = new() { iSinSu_Index = id, iSinSu_Cnt = copies + 1 },
             () => Hub.List_SinsuLock
@@ -84,9 +100,31 @@ public sealed class AutoCombinePanelTests : PlayScreenTest
             Piece: 1,
             Rank: 0,
             "SYSTEM.NOT_ENOUGH.COMBINE_DOONGAP",
+            Certain: false,
             Created<DoongapAutoCombineCon, ListItem_DoongapAutoCombine>,
             (id, copies) => Hub.dicDoongap_HoldData[id] = new() { iDoongap_Index = id, iDoongap_Cnt = copies + 1 },
             () => Hub.List_DoongapLock
+        ),
+        // Jewels and mount powers always combine, with nothing to sacrifice; every copy held goes.
+        ["jewels"] = new(
+            AutoCombineKind.Jewel,
+            Piece: 1,
+            Rank: 0,
+            "SYSTEM.NOT_ENOUGH.COMBINE_JEWEL",
+            Certain: true,
+            Created<JewelAutoCombineCon, ListItem_JewelItem>,
+            (id, copies) => Hub.Dic_JewelInven[id] = Counted(JewelWords.Make(id)!, copies),
+            () => Hub.List_JewelLock
+        ),
+        ["powers"] = new(
+            AutoCombineKind.MountPower,
+            Piece: 1,
+            Rank: 0,
+            "SYSTEM.NOT_ENOUGH.COMBINE_POWER",
+            Certain: true,
+            Created<EmpowerHorseAutoCombineCon, ListItem_EmpowerHorseItem>,
+            (id, copies) => Hub.Dic_PowerInven[id] = Counted(PowerWords.Make(id)!, copies),
+            () => Hub.List_EmpowerHorseLock
         ),
     };
 
@@ -114,7 +152,11 @@ public sealed class AutoCombinePanelTests : PlayScreenTest
     [InlineData("stones")]
     [InlineData("beasts")]
     [InlineData("forms")]
-    public void The_panel_counts_the_whole_combines_of_what_the_kind_lets_go_and_prices_them(string name)
+    [InlineData("jewels")]
+    [InlineData("powers")]
+    public void The_panel_counts_the_whole_combines_of_what_the_kind_lets_go_prices_them_and_gives_their_chances(
+        string name
+    )
     {
         var kind = Kinds[name];
         kind.Hold(kind.Piece, 9);
@@ -125,6 +167,11 @@ public sealed class AutoCombinePanelTests : PlayScreenTest
         Assert.True(panel.IsShown);
         Assert.Equal(Localized("UI.AUTO_COMBINE.COUNT.TOTAL").Replace("$!", "2"), panel.Count);
         Assert.Equal(AutoCombineBatches.Cost(kind.Code, kind.Rank, 2).Grouped(), panel.Cost);
+        // A kind that always combines is sure of each grade with a combine, and has nothing to sacrifice.
+        string Chance(string value) => Localized("UI.AUTO_COMBINE.PERCENTAGE").Replace("$!", value);
+        Assert.Equal(!kind.Certain, panel.OffersSacrifices);
+        Assert.Equal(kind.Certain, panel.Chance(kind.Rank) == Chance("100"));
+        Assert.Equal(Chance("-"), panel.Chance(kind.Rank + 1));
         panel.Confirm();
         Assert.Equal([Request(kind, 8)], Requests());
     }
@@ -133,9 +180,13 @@ public sealed class AutoCombinePanelTests : PlayScreenTest
     [InlineData("stones", false)]
     [InlineData("beasts", false)]
     [InlineData("forms", false)]
+    [InlineData("jewels", false)]
+    [InlineData("powers", false)]
     [InlineData("stones", true)]
     [InlineData("beasts", true)]
     [InlineData("forms", true)]
+    [InlineData("jewels", true)]
+    [InlineData("powers", true)]
     public void With_nothing_to_combine_or_only_a_locked_piece_the_panel_says_so_and_stays_closed(
         string name,
         bool locked
@@ -159,6 +210,8 @@ public sealed class AutoCombinePanelTests : PlayScreenTest
     [InlineData("stones")]
     [InlineData("beasts")]
     [InlineData("forms")]
+    [InlineData("jewels")]
+    [InlineData("powers")]
     public void A_run_sends_ten_combines_a_request_each_after_the_last_reveal_and_stops_when_nothing_is_left(
         string name
     )
