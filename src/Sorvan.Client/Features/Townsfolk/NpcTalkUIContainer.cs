@@ -74,6 +74,16 @@ public sealed partial class NpcTalkUIContainer : Window
 
     public override void Close() => ClickSkip();
 
+    /// <summary>Puts the box away without telling whoever started the talk, for a talk that no longer leads anywhere.</summary>
+    public void Withdraw()
+    {
+        (Receive, NpcTalkIdx) = (null, 0);
+        talkRoutine?.Stop();
+        alphaRoutine?.Stop();
+        Hub.StropVoice();
+        base.Close();
+    }
+
     /// <summary>A talk that was interrupted by hiding the box begins again.</summary>
     protected override void OnShown()
     {

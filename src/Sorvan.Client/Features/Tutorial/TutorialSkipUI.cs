@@ -7,6 +7,8 @@ public sealed class TutorialSkipUI : Window
 
     public void ClickButton()
     {
+        // A lesson's talk that is still open leads nowhere once the lessons are skipped.
+        Windows.Existing<NpcTalkUIContainer>()?.Withdraw();
         Network.SendTutorialSkip();
         Close();
     }
