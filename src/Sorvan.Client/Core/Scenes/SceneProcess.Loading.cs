@@ -12,6 +12,7 @@ public sealed partial class SceneProcess
     private const float FakeProgressSeconds = 2;
 
     private Routine? _fakeProgress;
+    private Sprite? _nextLoadingPicture;
     private int basicCullingMask;
     private int basicUICullingMask;
 
@@ -68,11 +69,29 @@ public sealed partial class SceneProcess
             return;
         }
 
-        loadingUI.ShowPicture(RandomPicture("Loding_Image", "Loading_"));
+        loadingUI.ShowPicture(TakeLoadingPicture());
         if (Stage.Dice.Next(2) == 1 && RandomPicture("Loding_Tip_Image", "Loading_Tip_") is { } tip)
             loadingUI.ShowTipPicture(tip);
         else
             loadingUI.ShowLogo(withTip: true);
+    }
+
+    /// <summary>
+    /// The picture for this loading screen, and the choice of the next one, which is decoded behind whatever shows until
+    /// then: a screen-sized picture decoded in the frame that shows it would hold that frame up.
+    /// </summary>
+    private Sprite? TakeLoadingPicture()
+    {
+        var picture = _nextLoadingPicture ?? RandomPicture("Loding_Image", "Loading_");
+        _nextLoadingPicture = null;
+        ChooseNextLoadingPicture();
+        return picture;
+    }
+
+    private void ChooseNextLoadingPicture()
+    {
+        _nextLoadingPicture ??= RandomPicture("Loding_Image", "Loading_");
+        _nextLoadingPicture?.Texture.Prepare();
     }
 
     private Sprite? RandomPicture(string countKey, string prefix) =>
