@@ -28,7 +28,7 @@ var devScene = new Option<string?>("--dev-scene")
 };
 var command = new RootCommand("The Sorvan client.") { versionUrl, profile, devScene };
 command.SetAction(parsed =>
-    Play(
+    DesktopClient.Play(
         new LaunchOptions(parsed.GetRequiredValue(profile).FullName, ContentRelease.Nearby().BuiltInFile)
         {
             VersionUrl = parsed.GetRequiredValue(versionUrl),
@@ -37,22 +37,3 @@ command.SetAction(parsed =>
     )
 );
 return command.Parse(args).Invoke();
-
-static void Play(LaunchOptions options)
-{
-    var stage = new Stage();
-    stage.Set(new SystemBrowser { Launches = true });
-    stage.Set<Device>(new DesktopDevice());
-    stage.Log.Written += entry =>
-    {
-        if (entry.Level >= LogLevel.Error)
-            Console.Error.WriteLine(
-                Debug.WithoutTokens(
-                    entry.Level == LogLevel.Exception ? $"{entry.Message}\n{entry.StackTrace}" : entry.Message
-                )
-            );
-    };
-    using var host = new DesktopHost(stage);
-    ClientStart.Launch(options);
-    host.Run();
-}

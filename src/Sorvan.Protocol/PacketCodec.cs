@@ -27,6 +27,19 @@ public static class PacketCodec
     public static int SizeOf(SIOCPPacket record) => ByNumber[record.Protocol].Size;
 
     /// <summary>
+    /// Has every record's reading and writing compiled now, on the calling thread. Each record's are otherwise made when
+    /// it first travels, and the many records that entering the world brings would all be compiled in that one frame.
+    /// </summary>
+    public static void Prepare()
+    {
+        foreach (var layout in ByNumber.Values)
+        {
+            var bytes = new byte[layout.Size];
+            layout.Write(layout.Read(bytes), bytes);
+        }
+    }
+
+    /// <summary>
     /// Writes the record, head as it stands, to the start of the buffer and returns its size. A text or array that is
     /// too long is cut; what a short or absent one leaves unfilled is zero, as are the gaps.
     /// </summary>

@@ -3,6 +3,8 @@ using Sorvan.Bench;
 
 if (args is ["--headless-crowd", ..])
     return CrowdProfile.Run(args);
+if (args is ["--launched-client", ..])
+    return LaunchBenchmark.RunClient(args);
 
 var all = typeof(Benchmark)
     .Assembly.GetTypes()

@@ -82,19 +82,33 @@ public sealed class WindowBenchmark : Benchmark
         // allocate large pictures.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        using var game = Game.EnterWorld(hero => hero.AsVeteran());
+        // Past the thousandth level every window of the game opens, the boss raids and rebirth among them.
+        using var game = Game.EnterWorld(hero => hero.AsReborn());
         List<(string Window, Opening Cost)> openings = [];
+        HashSet<Type> opened = [];
         RealWindow.Use(window =>
         {
             var clock = new FrameClock(game, window);
             // A player sees the field for a moment before opening anything, and so does the window: what the field
             // draws, and what the game readies behind it, is on the graphics card before the first click.
             game.Wait(3);
-            openings.AddRange(ClickEach(game, clock));
-            openings.AddRange(ShowTheRest(game, clock, opened: [.. openings.Select(opening => opening.Window)]));
+            openings.AddRange(ClickEach(game, clock, opened));
+            openings.AddRange(ShowTheRest(game, clock, opened));
+            openings.AddRange(BuildTheRest(game, clock, opened));
         });
+        var unopened = AllWindows().Where(type => !opened.Contains(type)).Select(type => type.Name).Order().ToList();
+        if (unopened.Count > 0)
+            Faults.Add($"no way to open {unopened.Count} windows was found: {string.Join(", ", unopened)}");
+        if (Faults.Count > 0)
+            throw new InvalidOperationException($"Not every window opened: {string.Join("; ", Faults)}.");
         return openings;
     }
+
+    /// <summary>Every window of the game.</summary>
+    private static IEnumerable<Type> AllWindows() =>
+        typeof(Window)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && !type.IsGenericTypeDefinition && IsBuiltWindow(type));
 
     private static void Report(string when, List<(string Window, Opening Cost)> openings)
     {
@@ -107,6 +121,8 @@ public sealed class WindowBenchmark : Benchmark
                 $"  {name, -34}{cost.Milliseconds, 10:N1}{cost.Logic, 10:N1}{cost.DrawList, 10:N1}{cost.Drawing, 10:N1}"
                     + $"{cost.Compiling, 10:N1}{cost.Methods, 10}"
             );
+        foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(3))
+            Console.WriteLine($"  First drawn as {name} opened: {string.Join(", ", cost.NewPictures ?? [])}");
         if (Jitted is null)
             return;
         foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(3))
@@ -117,7 +133,7 @@ public sealed class WindowBenchmark : Benchmark
         }
     }
 
-    private static IEnumerable<(string, Opening)> ClickEach(Game game, FrameClock clock)
+    private static IEnumerable<(string, Opening)> ClickEach(Game game, FrameClock clock, HashSet<Type> opened)
     {
         var windows = game.Hub.PlayUIManager;
         foreach (var button in Buttons)
@@ -133,37 +149,142 @@ public sealed class WindowBenchmark : Benchmark
             for (var frames = 0; clock.IsRunning && frames < MostFrames; frames++)
                 game.Frames(1);
             var cost = clock.Stop();
-            if (
-                windows.EscapeController.GetOpenUIObj()?.Find<Window>() is { } opened
-                && IsBuiltWindow(opened.GetType())
-            )
-                yield return (opened.GetType().Name, cost);
+            if (windows.EscapeController.GetOpenUIObj()?.Find<Window>() is not { } window)
+            {
+                Faults.Add($"{button} opened no window");
+                CloseAll(game);
+                continue;
+            }
+            if (opened.Add(window.GetType()))
+                yield return (window.GetType().Name, cost);
+            foreach (var inner in ShowInner(game, clock, window, opened))
+                yield return inner;
             CloseAll(game);
             game.Wait(3.5f);
         }
     }
 
     /// <summary>Windows that a reply, a townsperson or another window opens: built and shown, as their openers do.</summary>
-    private static IEnumerable<(string, Opening)> ShowTheRest(Game game, FrameClock clock, HashSet<string> opened)
+    private static IEnumerable<(string, Opening)> ShowTheRest(Game game, FrameClock clock, HashSet<Type> opened)
     {
         var windows = game.Hub.PlayUIManager;
         var take = typeof(PlayUIManager).GetMethod(nameof(PlayUIManager.GetInitUIContainer))!;
         foreach (var property in typeof(PlayUIManager).GetProperties())
         {
             var type = property.PropertyType;
-            if (!IsBuiltWindow(type) || !opened.Add(type.Name))
+            if (!IsBuiltWindow(type) || !opened.Add(type))
                 continue;
 
             Window? window = null;
-            clock.Start(() => window is { IsOpen: true });
+            clock.Start(() => window is { IsShown: true });
             window = (Window)(property.GetValue(windows) ?? take.MakeGenericMethod(type).Invoke(windows, null)!);
             window.SetActive(true);
-            game.Frames(1);
-            yield return (type.Name, clock.Stop());
+            if (UntilShown(game, clock, $"{type.Name} did not show") is not { } cost)
+                continue;
+            yield return (type.Name, cost);
+            foreach (var inner in ShowInner(game, clock, window, opened))
+                yield return inner;
             window.Close();
             game.Frames(1);
         }
     }
+
+    /// <summary>Runs frames until what was opened shows. One that does not is a fault of the run, and has no cost.</summary>
+    private static Opening? UntilShown(Game game, FrameClock clock, string fault)
+    {
+        for (var frames = 0; clock.IsRunning && frames < MostFrames; frames++)
+            game.Frames(1);
+        var shown = !clock.IsRunning;
+        var cost = clock.Stop();
+        if (shown)
+            return cost;
+        Faults.Add(fault);
+        return null;
+    }
+
+    /// <summary>
+    /// The windows that neither the play screen nor another window holds, such as the login scene's dialogs: built on the
+    /// play screen as it builds any window, and shown.
+    /// </summary>
+    private static IEnumerable<(string, Opening)> BuildTheRest(Game game, FrameClock clock, HashSet<Type> opened)
+    {
+        var windows = game.Hub.PlayUIManager;
+        var take = typeof(PlayUIManager).GetMethod(nameof(PlayUIManager.GetInitUIContainer))!;
+        foreach (var type in AllWindows().Where(type => type.GetConstructor(Type.EmptyTypes) is not null).ToList())
+        {
+            if (!opened.Add(type))
+                continue;
+            Window? window = null;
+            clock.Start(() => window is { IsShown: true });
+            window = (Window)take.MakeGenericMethod(type).Invoke(windows, null)!;
+            window.SetActive(true);
+            if (UntilShown(game, clock, $"{type.Name} did not show when it was built") is not { } cost)
+                continue;
+            yield return (type.Name, cost);
+            window.Close();
+            game.Frames(1);
+        }
+    }
+
+    /// <summary>
+    /// The windows that live inside an open one, such as its rules or its count picker: shown over it as its buttons
+    /// show them, and the windows inside those in turn.
+    /// </summary>
+    private static IEnumerable<(string, Opening)> ShowInner(
+        Game game,
+        FrameClock clock,
+        Window host,
+        HashSet<Type> opened
+    )
+    {
+        foreach (var inner in InnerWindows(host).Where(inner => IsBuiltWindow(inner.GetType())).ToList())
+        {
+            if (!opened.Add(inner.GetType()) || inner.IsDestroyed)
+                continue;
+            // What holds the window inside its host, such as a page of it, is shown with it, as its button would.
+            List<Node> holders = [];
+            for (var node = inner.Node.Parent; node is not null && node != host.Node; node = node.Parent)
+            {
+                if (!node.Active)
+                    holders.Add(node);
+            }
+            clock.Start(() => inner.IsShown);
+            holders.ForEach(node => node.SetActive(true));
+            inner.SetActive(true);
+            if (
+                UntilShown(game, clock, $"{inner.GetType().Name} did not show inside {host.GetType().Name}")
+                is not { } cost
+            )
+                continue;
+            yield return (inner.GetType().Name, cost);
+            foreach (var further in ShowInner(game, clock, inner, opened))
+                yield return further;
+            inner.Close();
+            holders.ForEach(node => node.SetActive(false));
+            game.Frames(1);
+        }
+    }
+
+    /// <summary>The windows below a window's node, and those that it builds only when they are first asked for.</summary>
+    private static IEnumerable<Window> InnerWindows(Window host) =>
+        host
+            .Node.SelfAndDescendants()
+            .Skip(1)
+            .SelectMany(node => node.Components.OfType<Window>())
+            .Concat(
+                host.GetType()
+                    .GetProperties()
+                    .Where(property =>
+                        property.PropertyType.IsSubclassOf(typeof(Window)) && property.GetIndexParameters().Length == 0
+                    )
+                    .Select(property => property.GetValue(host))
+                    .OfType<Window>()
+            )
+            .Where(inner => inner != host)
+            .Distinct();
+
+    /// <summary>The windows that would not open, gathered so that one run names them all.</summary>
+    private static readonly List<string> Faults = [];
 
     private static bool IsBuiltWindow(Type type) =>
         type.IsSubclassOf(typeof(Window))
@@ -188,6 +309,7 @@ public sealed class WindowBenchmark : Benchmark
     /// </summary>
     private sealed class FrameClock
     {
+        private readonly HashSet<Texture> _drawn = [];
         private Func<bool>? _isShown;
         private Opening _cost;
         private DateTime _started;
@@ -207,6 +329,7 @@ public sealed class WindowBenchmark : Benchmark
                     var logic = Milliseconds(frame);
                     var drawList = Milliseconds(() => game.Stage.Draw(list));
                     var drawing = Milliseconds(() => window.Show(list));
+                    NoteNewPictures(list);
                     if (_isShown is null)
                         return;
                     _cost = _cost with
@@ -227,7 +350,18 @@ public sealed class WindowBenchmark : Benchmark
 
         public bool IsRunning => _isShown is not null;
 
-        public void Start(Func<bool> isShown) => (_cost, _isShown, _started) = (default, isShown, DateTime.UtcNow);
+        public void Start(Func<bool> isShown) =>
+            (_cost, _isShown, _started) = (new Opening { NewPictures = [] }, isShown, DateTime.UtcNow);
+
+        /// <summary>What the frame drew that no frame before it had: the pictures that it had to decode and upload.</summary>
+        private void NoteNewPictures(DrawList list)
+        {
+            foreach (ref readonly var quad in list.Quads)
+            {
+                if (_drawn.Add(quad.Texture) && _isShown is not null)
+                    _cost.NewPictures!.Add($"{quad.Texture.Name} ({quad.Texture.Width} × {quad.Texture.Height})");
+            }
+        }
 
         public Opening Stop()
         {
@@ -246,7 +380,8 @@ public sealed class WindowBenchmark : Benchmark
         double Drawing,
         double Compiling,
         long Methods,
-        List<string>? Jitted = null
+        List<string>? Jitted = null,
+        List<string>? NewPictures = null
     )
     {
         public double Milliseconds => Logic + DrawList + Drawing;

@@ -7,6 +7,9 @@ public static class ClientStart
     public static void Launch(LaunchOptions options)
     {
         Stage.Current.Set(options);
+        // A worker compiles the records' reading while the start-up shows its screens, rather than the frame that first
+        // meets each record.
+        Task.Run(PacketCodec.Prepare);
         Stage.Current.Set(new Profile(options.Profile));
         Assets.OpenBuiltIn(options.BuiltInBundle);
         LocalizationManage.LoadBuiltInTexts();

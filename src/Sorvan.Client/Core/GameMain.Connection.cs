@@ -22,9 +22,12 @@ public sealed partial class GameMain
         yield return Wait.Frame;
     }
 
+    /// <summary>How long the way into the world pauses of itself before it connects.</summary>
+    public const float ConnectPauseSeconds = 1;
+
     private static IEnumerable<Wait> EverythingLoaded()
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(ConnectPauseSeconds);
     }
 
     // There is no time limit: when the connection fails, the reconnect popup takes over.

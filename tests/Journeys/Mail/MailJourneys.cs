@@ -44,7 +44,8 @@ public sealed class MailJourneys
                     {
                         m_MailUnique = 8,
                         m_wszComment = "Still here",
-                        m_dwLimitTime = now + 25 * 3600,
+                        // Half an hour spare, so that a second gone by before it shows changes nothing.
+                        m_dwLimitTime = now + 25 * 3600 + 1800,
                     },
                 ],
             }

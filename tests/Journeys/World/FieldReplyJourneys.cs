@@ -283,7 +283,7 @@ public sealed class FieldReplyJourneys : IDisposable
 
         Assert.Equal([Stranger, Stranger + 1], Hub.liveFieldDic.Keys);
         Assert.Equal([WarDrum], Me.dicApplyBuff.Keys);
-        Assert.Equal(Hub.GetTimestampNow() + 60, Hub.dungeonEndTimeStamp);
+        Assert.Equal(Hub.GetTimestampNow_ByServer() + 60, Hub.dungeonEndTimeStamp);
     }
 
     [Fact]

@@ -205,6 +205,7 @@ public sealed partial class SceneProcess
         }
 
         Network.SetNetKey(Urls.netKey);
+        ChooseNextLoadingPicture();
         LoginUI.SetActive(true);
         LoginUI.SetLoginBGEffects(!StoredSignIn.GoCharSelect);
         Hub.BGMProcess(TitleMusic, bQuick: true, bLoop: true);

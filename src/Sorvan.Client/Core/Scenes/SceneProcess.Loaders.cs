@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Sorvan.Client;
 
 // What each downloaded bundle yields.
@@ -9,9 +11,16 @@ public sealed partial class SceneProcess
 
     private static DataHolder Holder => DataHolder.Instance();
 
-    /// <summary>Feeds the localisation documents and then the tables to their stores, one asset a frame.</summary>
+    /// <summary>
+    /// How long the loader reads in one frame before it lets the loading screen draw. A frame for each of some 135 texts
+    /// would keep every launch waiting over two seconds for the frames alone, at sixty a second.
+    /// </summary>
+    private static readonly TimeSpan ReadingPerFrame = TimeSpan.FromMilliseconds(12);
+
+    /// <summary>Feeds the localisation documents and then the tables to their stores, as many a frame as its time allows.</summary>
     public static IEnumerable<Wait> LoadTextData(IReadOnlyList<TextAsset> assets)
     {
+        var frame = Stopwatch.GetTimestamp();
         var found = 0;
         foreach (var asset in assets)
         {
@@ -19,14 +28,21 @@ public sealed partial class SceneProcess
                 LocalizationManage.SetBundleData(asset.Text, isFirstSetting: found++ > 0);
             if (found == LocalizationManage.Documents.Count)
                 break;
+            if (Stopwatch.GetElapsedTime(frame) < ReadingPerFrame)
+                continue;
             yield return Wait.Frame;
+            frame = Stopwatch.GetTimestamp();
         }
 
         foreach (var asset in assets)
         {
             ReadTable(asset);
+            if (Stopwatch.GetElapsedTime(frame) < ReadingPerFrame)
+                continue;
             yield return Wait.Frame;
+            frame = Stopwatch.GetTimestamp();
         }
+        yield return Wait.Frame;
     }
 
     private static void ReadTable(TextAsset asset)

@@ -12,6 +12,7 @@ public sealed partial class SceneProcess
     private const float FakeProgressSeconds = 2;
 
     private Routine? _fakeProgress;
+    private Sprite? _nextLoadingPicture;
     private int basicCullingMask;
     private int basicUICullingMask;
 
@@ -68,16 +69,37 @@ public sealed partial class SceneProcess
             return;
         }
 
-        loadingUI.ShowPicture(RandomPicture("Loding_Image", "Loading_"));
+        loadingUI.ShowPicture(TakeLoadingPicture());
         if (Stage.Dice.Next(2) == 1 && RandomPicture("Loding_Tip_Image", "Loading_Tip_") is { } tip)
             loadingUI.ShowTipPicture(tip);
         else
             loadingUI.ShowLogo(withTip: true);
     }
 
-    private Sprite? RandomPicture(string countKey, string prefix) =>
+    /// <summary>
+    /// The picture for this loading screen, and the choice of the next one, which is decoded behind whatever shows until
+    /// then: a screen-sized picture decoded in the frame that shows it would hold that frame up. The stage's dice are
+    /// drawn here as often as for a picture chosen on the spot, so that what else they decide stays as it was.
+    /// </summary>
+    private Sprite? TakeLoadingPicture()
+    {
+        var drawn = RandomPicture("Loding_Image", "Loading_", Stage.Dice);
+        var picture = _nextLoadingPicture ?? drawn;
+        _nextLoadingPicture = drawn;
+        drawn?.Texture.Prepare();
+        return picture;
+    }
+
+    /// <summary>Chooses the first screen's picture ahead, with dice of its own, so that it is decoded before it shows.</summary>
+    private void ChooseNextLoadingPicture()
+    {
+        _nextLoadingPicture ??= RandomPicture("Loding_Image", "Loading_", Random.Shared);
+        _nextLoadingPicture?.Texture.Prepare();
+    }
+
+    private Sprite? RandomPicture(string countKey, string prefix, Random? dice = null) =>
         TextDataHolder.GetTextData_Define().Int(countKey) is > 0 and var count
-            ? GetBundleSprite($"{prefix}{Stage.Dice.Next(count)}")
+            ? GetBundleSprite($"{prefix}{(dice ?? Stage.Dice).Next(count)}")
             : null;
 
     private void ResetProgress()

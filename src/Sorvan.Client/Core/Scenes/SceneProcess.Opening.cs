@@ -7,6 +7,9 @@ public sealed partial class SceneProcess
 
     private const float RatingSeconds = 3.2f;
 
+    /// <summary>How long a launch pauses of itself on the way to the title: the start delay and the rating screen.</summary>
+    public const float PausesSeconds = StartDelay + RatingSeconds;
+
     private Routine? _openingVideo;
 
     private IEnumerable<Wait> UpdateProcess()

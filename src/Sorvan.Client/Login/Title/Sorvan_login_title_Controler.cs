@@ -8,6 +8,9 @@ public sealed class Sorvan_login_title_Controler : LoginView
     private const float fTitleWait = 1;
     private const float fBtnWait = 1;
 
+    /// <summary>How long the title pauses of itself before it offers the sign-in, once the terms are accepted.</summary>
+    public const float PausesSeconds = fTitleWait + fBtnWait;
+
     public SocialLoginControler SocialLoginControler = null!;
 
     private Node Image_SpineTitle = null!;
