@@ -69,7 +69,7 @@ public static partial class TutorialWalk
         game.Wait(2);
         if (control is not null)
             Assert.True(game.CanTap(control), $"{control.Path} is not lifted where it can be tapped at {step}");
-        return game.Shot($"tutorial/early-{game.Hub.myPC.job}-{(int)step:00}-{step}");
+        return game.Shot($"tutorial/early-{game.Hub.myPC.job}-{game.Hub.myPC.sex}-{(int)step:00}-{step}");
     }
 
     private static Game WaitForQuest(this Game game, int quest) =>
@@ -80,7 +80,7 @@ public static partial class TutorialWalk
     {
         game.HearOut()
             .WaitUntil(() => Ui(game).ConfirmManager_RewardItem.IsOpen, what: $"the reward of {quest}")
-            .Shot($"tutorial/early-{game.Hub.myPC.job}-reward-{quest}");
+            .Shot($"tutorial/early-{game.Hub.myPC.job}-{game.Hub.myPC.sex}-reward-{quest}");
         var next = game.FromServer(player => player.World.Quests.Find(quest)!.iQuest_NextIndex);
         return game.Confirm().WaitForQuest(next);
     }
@@ -200,7 +200,11 @@ public static partial class TutorialWalk
         var (equipment, stats) = (Ui(game).EquipStatUIContainer, Ui(game).EquipStatUIContainer.StatContainer);
         game.TakeUp().AtStep(StatUp1, Hud(game).Button_Type2_Lv).Tap(Hud(game).Button_Type2_Lv);
         game.AtStep(StatUp2, equipment.Button_Stat).Tap(equipment.Button_Stat);
-        game.AtStep(StatUp3, stats.StatControlContainer).Tap("Max_STR");
+        game.AtStep(StatUp3, stats.StatControlContainer);
+
+        // A fighter's window shows the stats of its own calling, so the first row shown takes every point.
+        var first = Enum.GetValues<CharacterStat>().First(stat => game.CanTap($"Max_{stat}"));
+        game.Tap($"Max_{first}");
         game.AtStep(StatUp4, stats.Button_Type1_Decision).Tap(stats.Button_Type1_Decision).Confirm().HandIn(7);
     }
 
@@ -338,7 +342,9 @@ public static partial class TutorialWalk
     {
         game.TakeUp().Expect("Travel to the quest?").Confirm().WaitForArrival().Greet(Guide).HandIn(19);
         game.TakeUp().Expect("Travel to the quest?").Confirm().WaitForArrival().Greet(Innkeeper).HandIn(20);
-        game.Expect("Your training is over.").Shot($"tutorial/early-{game.Hub.myPC.job}-farewell").Confirm();
+        game.Expect("Your training is over.")
+            .Shot($"tutorial/early-{game.Hub.myPC.job}-{game.Hub.myPC.sex}-farewell")
+            .Confirm();
         game.Tap(Ui(game).QuestTabUIContainer.MainQuestCon.Node).TakeUp().Travel().Greet(Smith).HandIn(21);
     }
 
