@@ -41,6 +41,19 @@ public sealed class TutorialLessonTests : IDisposable
         var heard = client.Ask(Move(lesson)).OfType<SP_Quest_Process>().ToList();
         Assert.Equal(1, Counts(lesson)[0]);
         Assert.Contains(heard, news => news.iType == (int)QuestNews.MainGoalsMet && news.iQIDX == lesson);
+
+        var again = client.Ask(Move(lesson)).OfType<SP_Quest_Process>().Single();
+        Assert.Equal((int)QuestResult.Refused, again.iResult);
+    }
+
+    /// <summary>The main quest of another lesson has no move to make, so a report of one is not granted.</summary>
+    [Fact]
+    public void A_move_reported_for_a_main_quest_that_asks_for_none_is_refused()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.OnQuest(Stats, accepted: true));
+
+        var answer = client.Ask(Move(Stats)).OfType<SP_Quest_Process>().Single();
+        Assert.Equal(((int)QuestResult.Refused, 0), (answer.iResult, Counts(Stats)[0]));
     }
 
     [Fact]
