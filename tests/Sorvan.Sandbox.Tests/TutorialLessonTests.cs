@@ -111,8 +111,11 @@ public sealed class TutorialLessonTests : IDisposable
         Assert.Equal([1, 0, 0], Counts(Stones));
     }
 
-    [Fact]
-    public void Enchanting_the_practice_weapon_ends_the_enchanting_lesson()
+    /// <summary>The enchanting window and the one that enchants several items at a time.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Enchanting_the_practice_weapon_ends_the_enchanting_lesson(bool severalAtATime)
     {
         using var client = BareClient.Playing(
             _sandbox,
@@ -128,8 +131,16 @@ public sealed class TutorialLessonTests : IDisposable
                 hero.Bag.Single(item => item.Index == Darksteel).Unique
             )
         );
+        _sandbox.Run(world => world.EnchantFates.Enqueue(0));
 
-        client.Ask(new CP_ItemEnchant { u64ItemUnique_Target = sword, u64ItemUnique_Material = ore });
+        if (severalAtATime)
+        {
+            var items = new ulong[DEFINE.MULTIENCHANT_RESULT];
+            items[0] = sword;
+            client.Ask(new CP_ITEMMULTIENCHANT { u64ItemUniques = items, u64ItemUnique_Material = ore });
+        }
+        else
+            client.Ask(new CP_ItemEnchant { u64ItemUnique_Target = sword, u64ItemUnique_Material = ore });
         Assert.Equal(
             (1, 1),
             (Hero(hero => hero.Bag.Single(item => item.Index == PracticeSword).Enchant), Counts(Enchanting)[0])
