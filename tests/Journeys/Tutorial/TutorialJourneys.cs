@@ -37,6 +37,14 @@ public sealed class TutorialJourneys
         ExpectPastTheEnchantingLesson(game);
     }
 
+    [Fact]
+    public void A_relog_in_the_dressing_lesson_leaves_the_weapon_on()
+    {
+        using var game = Game.EnterTutorial(PCJob.Archer);
+        TutorialWalk.RelogWhileDressing(game).Shot("tutorial/early-dressing-after-relog");
+        Assert.True(game.Wears(Items.MulberryBow));
+    }
+
     private static void ExpectPastTheEnchantingLesson(Game game)
     {
         var next = game.FromServer(player => player.World.Quests.Find(EnchantingLesson)!.iQuest_NextIndex);

@@ -139,6 +139,22 @@ public static partial class TutorialWalk
         game.HandIn(3);
     }
 
+    /// <summary>
+    /// Puts the weapon on, leaves and comes back. The dressing lesson begins again at the bag; the weapon is not pointed
+    /// at a second time, since its second tap would take it off again.
+    /// </summary>
+    public static Game RelogWhileDressing(Game game)
+    {
+        FirstMorning(game);
+        Walking(game);
+        game.TakeUp().AtStep(ArmorEquip1, Hud(game).Button_Inven).Tap(Hud(game).Button_Inven);
+        var weapon = Kit(game.Hub.myPC.job, game.Hub.myPC.sex)[0];
+        game.TapRow(Equip2, weapon).TapRow(Equip3, weapon).AtStep(ArmorEquip2);
+        game.Relog();
+        game.AtStep(ArmorEquip1, Hud(game).Button_Inven).Tap(Hud(game).Button_Inven);
+        return game.WaitUntil(() => !Tutorial(game).MainUIContainer.Active, what: "the shade to lift");
+    }
+
     private static int[] Kit(PCJob job, PCSex sex)
     {
         var column = (int)job - 1;
