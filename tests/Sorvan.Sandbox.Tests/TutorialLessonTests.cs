@@ -56,25 +56,33 @@ public sealed class TutorialLessonTests : IDisposable
         Assert.Equal(((int)QuestResult.Refused, 0), (answer.iResult, Counts(Stats)[0]));
     }
 
-    [Fact]
-    public void Spending_a_stat_point_ends_the_stat_lesson()
+    /// <summary>Points that the hero does not hold are refused, and a refused spending teaches nothing.</summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Spending_a_stat_point_ends_the_stat_lesson(bool beyondThoseHeld, int count)
     {
         using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.AtLevel(3).OnQuest(Stats, accepted: true));
-        var shown = Hero(hero => hero.Balance());
+        var (shown, held) = Hero(hero => (hero.Balance(), hero.StatPoints));
+        var spent = beyondThoseHeld ? held + 1 : 1;
 
-        client.Ask(
-            new CP_CharStatUp
-            {
-                iHim = shown.ihim + 1,
-                iMin = shown.imin,
-                iKi = shown.iki,
-                iGee = shown.igee,
-                iHwa = shown.i32Hwa,
-                iTo = shown.i32To,
-                iAddStat = 1,
-            }
-        );
-        Assert.Equal([1, 0, 0], Counts(Stats));
+        var answer = client
+            .Ask(
+                new CP_CharStatUp
+                {
+                    iHim = shown.ihim + spent,
+                    iMin = shown.imin,
+                    iKi = shown.iki,
+                    iGee = shown.igee,
+                    iHwa = shown.i32Hwa,
+                    iTo = shown.i32To,
+                    iAddStat = spent,
+                }
+            )
+            .OfType<SP_CharStatUp>()
+            .Single();
+        Assert.Equal((beyondThoseHeld ? 1 : 0, count), (answer.iResult, Counts(Stats)[0]));
+        Assert.Equal(beyondThoseHeld ? held : held - 1, Hero(hero => hero.StatPoints));
     }
 
     [Theory]
