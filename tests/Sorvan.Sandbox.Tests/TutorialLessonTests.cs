@@ -41,27 +41,48 @@ public sealed class TutorialLessonTests : IDisposable
         var heard = client.Ask(Move(lesson)).OfType<SP_Quest_Process>().ToList();
         Assert.Equal(1, Counts(lesson)[0]);
         Assert.Contains(heard, news => news.iType == (int)QuestNews.MainGoalsMet && news.iQIDX == lesson);
+
+        var again = client.Ask(Move(lesson)).OfType<SP_Quest_Process>().Single();
+        Assert.Equal((int)QuestResult.Refused, again.iResult);
     }
 
+    /// <summary>The main quest of another lesson has no move to make, so a report of one is not granted.</summary>
     [Fact]
-    public void Spending_a_stat_point_ends_the_stat_lesson()
+    public void A_move_reported_for_a_main_quest_that_asks_for_none_is_refused()
+    {
+        using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.OnQuest(Stats, accepted: true));
+
+        var answer = client.Ask(Move(Stats)).OfType<SP_Quest_Process>().Single();
+        Assert.Equal(((int)QuestResult.Refused, 0), (answer.iResult, Counts(Stats)[0]));
+    }
+
+    /// <summary>Points that the hero does not hold are refused, and a refused spending teaches nothing.</summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Spending_a_stat_point_ends_the_stat_lesson(bool beyondThoseHeld, int count)
     {
         using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.AtLevel(3).OnQuest(Stats, accepted: true));
-        var shown = Hero(hero => hero.Balance());
+        var (shown, held) = Hero(hero => (hero.Balance(), hero.StatPoints));
+        var spent = beyondThoseHeld ? held + 1 : 1;
 
-        client.Ask(
-            new CP_CharStatUp
-            {
-                iHim = shown.ihim + 1,
-                iMin = shown.imin,
-                iKi = shown.iki,
-                iGee = shown.igee,
-                iHwa = shown.i32Hwa,
-                iTo = shown.i32To,
-                iAddStat = 1,
-            }
-        );
-        Assert.Equal([1, 0, 0], Counts(Stats));
+        var answer = client
+            .Ask(
+                new CP_CharStatUp
+                {
+                    iHim = shown.ihim + spent,
+                    iMin = shown.imin,
+                    iKi = shown.iki,
+                    iGee = shown.igee,
+                    iHwa = shown.i32Hwa,
+                    iTo = shown.i32To,
+                    iAddStat = spent,
+                }
+            )
+            .OfType<SP_CharStatUp>()
+            .Single();
+        Assert.Equal((beyondThoseHeld ? 1 : 0, count), (answer.iResult, Counts(Stats)[0]));
+        Assert.Equal(beyondThoseHeld ? held : held - 1, Hero(hero => hero.StatPoints));
     }
 
     [Theory]
@@ -98,8 +119,11 @@ public sealed class TutorialLessonTests : IDisposable
         Assert.Equal([1, 0, 0], Counts(Stones));
     }
 
-    [Fact]
-    public void Enchanting_the_practice_weapon_ends_the_enchanting_lesson()
+    /// <summary>The enchanting window and the one that enchants several items at a time.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Enchanting_the_practice_weapon_ends_the_enchanting_lesson(bool severalAtATime)
     {
         using var client = BareClient.Playing(
             _sandbox,
@@ -115,8 +139,16 @@ public sealed class TutorialLessonTests : IDisposable
                 hero.Bag.Single(item => item.Index == Darksteel).Unique
             )
         );
+        _sandbox.Run(world => world.EnchantFates.Enqueue(0));
 
-        client.Ask(new CP_ItemEnchant { u64ItemUnique_Target = sword, u64ItemUnique_Material = ore });
+        if (severalAtATime)
+        {
+            var items = new ulong[DEFINE.MULTIENCHANT_RESULT];
+            items[0] = sword;
+            client.Ask(new CP_ITEMMULTIENCHANT { u64ItemUniques = items, u64ItemUnique_Material = ore });
+        }
+        else
+            client.Ask(new CP_ItemEnchant { u64ItemUnique_Target = sword, u64ItemUnique_Material = ore });
         Assert.Equal(
             (1, 1),
             (Hero(hero => hero.Bag.Single(item => item.Index == PracticeSword).Enchant), Counts(Enchanting)[0])

@@ -65,7 +65,7 @@ public static partial class TutorialWalk
         game.Wait(2);
         if (control is not null)
             Assert.True(game.CanTap(control), $"{control.Path} is not lifted where it can be tapped at {step}");
-        return game.Shot($"tutorial/early-{game.Hub.myPC.job}-{(int)step:00}-{step}");
+        return game.Shot($"tutorial/early-{game.Hub.myPC.job}-{game.Hub.myPC.sex}-{(int)step:00}-{step}");
     }
 
     private static Game WaitForQuest(this Game game, int quest) =>
@@ -76,7 +76,7 @@ public static partial class TutorialWalk
     {
         game.HearOut()
             .WaitUntil(() => Ui(game).ConfirmManager_RewardItem.IsOpen, what: $"the reward of {quest}")
-            .Shot($"tutorial/early-{game.Hub.myPC.job}-reward-{quest}");
+            .Shot($"tutorial/early-{game.Hub.myPC.job}-{game.Hub.myPC.sex}-reward-{quest}");
         var next = game.FromServer(player => player.World.Quests.Find(quest)!.iQuest_NextIndex);
         return game.Confirm().WaitForQuest(next);
     }
@@ -133,6 +133,22 @@ public static partial class TutorialWalk
             game.TapRow(step++, piece).TapRow(step++, piece);
         }
         game.HandIn(3);
+    }
+
+    /// <summary>
+    /// Puts the weapon on, leaves and comes back. The dressing lesson begins again at the bag; the weapon is not pointed
+    /// at a second time, since its second tap would take it off again.
+    /// </summary>
+    public static Game RelogWhileDressing(Game game)
+    {
+        FirstMorning(game);
+        Walking(game);
+        game.TakeUp().AtStep(ArmorEquip1, Hud(game).Button_Inven).Tap(Hud(game).Button_Inven);
+        var weapon = Kit(game.Hub.myPC.job, game.Hub.myPC.sex)[0];
+        game.TapRow(Equip2, weapon).TapRow(Equip3, weapon).AtStep(ArmorEquip2);
+        game.Relog();
+        game.AtStep(ArmorEquip1, Hud(game).Button_Inven).Tap(Hud(game).Button_Inven);
+        return game.WaitUntil(() => !Tutorial(game).MainUIContainer.Active, what: "the shade to lift");
     }
 
     private static int[] Kit(PCJob job, PCSex sex)
@@ -196,7 +212,11 @@ public static partial class TutorialWalk
         var (equipment, stats) = (Ui(game).EquipStatUIContainer, Ui(game).EquipStatUIContainer.StatContainer);
         game.TakeUp().AtStep(StatUp1, Hud(game).Button_Type2_Lv).Tap(Hud(game).Button_Type2_Lv);
         game.AtStep(StatUp2, equipment.Button_Stat).Tap(equipment.Button_Stat);
-        game.AtStep(StatUp3, stats.StatControlContainer).Tap("Max_STR");
+        game.AtStep(StatUp3, stats.StatControlContainer);
+
+        // A fighter's window shows the stats of its own calling, so the first row shown takes every point.
+        var first = Enum.GetValues<CharacterStat>().First(stat => game.CanTap($"Max_{stat}"));
+        game.Tap($"Max_{first}");
         game.AtStep(StatUp4, stats.Button_Type1_Decision).Tap(stats.Button_Type1_Decision).Confirm().HandIn(7);
     }
 
@@ -334,7 +354,9 @@ public static partial class TutorialWalk
     {
         game.TakeUp().Expect("Travel to the quest?").Confirm().WaitForArrival().Greet(Guide).HandIn(19);
         game.TakeUp().Expect("Travel to the quest?").Confirm().WaitForArrival().Greet(Innkeeper).HandIn(20);
-        game.Expect("Your training is over.").Shot($"tutorial/early-{game.Hub.myPC.job}-farewell").Confirm();
+        game.Expect("Your training is over.")
+            .Shot($"tutorial/early-{game.Hub.myPC.job}-{game.Hub.myPC.sex}-farewell")
+            .Confirm();
         game.Tap(Ui(game).QuestTabUIContainer.MainQuestCon.Node).TakeUp().Travel().Greet(Smith).HandIn(21);
     }
 

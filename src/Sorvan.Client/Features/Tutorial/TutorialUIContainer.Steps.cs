@@ -289,7 +289,9 @@ public sealed partial class TutorialUIContainer
         var place = -1;
         for (var i = 0; i < entries.Count && place < 0; i++)
         {
-            if (Hub.inventoryItems.GetValueOrDefault(entries[i]._ui64ItemUnique) is not { } item)
+            // The bag lists what is worn too. A piece worn already is no lesson: the second tap would take it off.
+            var unique = entries[i]._ui64ItemUnique;
+            if (Hub.inventoryItems.GetValueOrDefault(unique) is not { } item || Hub.IsWorn(unique))
                 continue;
             if (item.index == iTempIDX && (step != Upgrade2 || item.reinforcement < HighestLessonEnchant))
                 place = i;

@@ -160,6 +160,11 @@ internal static class Enchanting
         player.AddMoney(-cost);
         foreach (var item in worn)
             TellWorn(player, item, hero.Bag.Contains(item) ? Success : Destroyed);
+        foreach (var (place, item) in chosen.Index())
+        {
+            if (reply.iResults[place] == Success)
+                player.Achieve(GoalType.Upgrade, item.Index);
+        }
     }
 
     /// <summary>Whether a material enchants an item of that row at that level.</summary>

@@ -78,13 +78,31 @@ public static class Lessons
         return hero;
     }
 
-    /// <summary>The walk of the second lesson and the ride of the eighteenth are the client's to see; it reports them.</summary>
+    /// <summary>
+    /// The walk of the second lesson and the ride of the eighteenth are the client's to see; it reports them. Only the
+    /// main quest's move that is still to be made is granted: a report for any other quest, or a second one, changes
+    /// nothing and is refused.
+    /// </summary>
     internal static void ReportMove(Player player, _TextData_QuestInfo quest, SP_Quest_Process reply)
     {
         var hero = player.Hero;
-        if (!player.Answer(reply, quest.iQuest_Index == hero.MainQuest ? QuestResult.Done : QuestResult.Refused))
+        var isDue = quest.iQuest_Index == hero.MainQuest && AwaitsMove(hero, quest);
+        if (!player.Answer(reply, isDue ? QuestResult.Done : QuestResult.Refused))
             return;
 
         player.Achieve(GoalType.Lesson, Move);
+    }
+
+    private static bool AwaitsMove(Hero hero, _TextData_QuestInfo quest)
+    {
+        var (progress, column) = (hero.Quests[quest.iQuest_Index], hero.Job - PCJob.SwordsMan);
+        return !progress.IsRewarded
+            && quest
+                .Goals.Index()
+                .Any(goal =>
+                    goal.Item is { Type: GoalType.Lesson } lesson
+                    && lesson.Targets.ElementAtOrDefault(column) == Move
+                    && progress.Counts[goal.Index] < lesson.Needed
+                );
     }
 }
