@@ -14,6 +14,11 @@ public sealed partial class Game
     public Game TapOn(Clickable thing) =>
         TapField(thing.Node.AllBelow<Collider>().First(collider => collider.IsRunning).Bounds.Center);
 
+    /// <summary>Whether a click on the thing would reach the field, with no window or panel over it.</summary>
+    public bool IsInTheOpen(Clickable thing) =>
+        thing.Node.AllBelow<Collider>().FirstOrDefault(collider => collider.IsRunning) is { } collider
+        && Canvas.HitTest(Stage, Stage.Root.FindBelow<Camera>()!.WorldToScreen(collider.Bounds.Center)) is null;
+
     /// <summary>Clicks a cell and waits until the character has gone as far as it will.</summary>
     public Game WalkTo(Cell cell) => TapCell(cell).WaitUntilStill();
 

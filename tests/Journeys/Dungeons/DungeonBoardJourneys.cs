@@ -28,7 +28,7 @@ public sealed class DungeonBoardJourneys
         game.Wait(120, step: 1);
         game.Tap("UI.MINIMAP.LEAVE").Expect("Leave the dungeon?").Confirm();
         game.ArriveIn(Maps.Village);
-        game.OpenDungeons().Expect("57m 57s").Shot("dungeons/board-after");
+        ExpectAboutAnHourLess(game.OpenDungeons(), TwoMinutesIn).Shot("dungeons/board-after");
 
         game.Tap("UI.SPECIAL_DUNGEON.TAB.EVENT").Expect("Emberdeep Gate");
         game.Tap("Emberdeep Gate").Expect("Fee in gems", "100,000").Shot("dungeons/fee-rubies");
@@ -45,7 +45,7 @@ public sealed class DungeonBoardJourneys
 
         game.Relog();
         Assert.Equal(game.FromServer(player => player.Hero.Money), game.Hub.money);
-        game.OpenDungeons().Expect("57m 57s");
+        ExpectAboutAnHourLess(game.OpenDungeons(), TwoMinutesIn);
     }
 
     [Fact]
@@ -71,4 +71,13 @@ public sealed class DungeonBoardJourneys
         mira.Relog();
         Assert.Equal(mira.FromServer(player => player.Hero.Money), mira.Hub.money);
     }
+
+    /// <summary>
+    /// The two minutes inside and the moves in and out are taken from the hour: the arrival's own frames may make the
+    /// time left a second less.
+    /// </summary>
+    private static Game ExpectAboutAnHourLess(Game game, string[] timesLeft) =>
+        game.WaitUntil(() => timesLeft.Any(game.Sees), what: $"\"{timesLeft[0]}\" to show");
+
+    private static readonly string[] TwoMinutesIn = ["57m 57s", "57m 56s"];
 }

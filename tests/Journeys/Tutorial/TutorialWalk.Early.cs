@@ -244,7 +244,7 @@ public static partial class TutorialWalk
     private static NPC? NearestPiglet(Game game) =>
         game
             .Hub.liveFieldDic.Values.OfType<NPC>()
-            .Where(one => one.Index == Piglet && IsTappable(one))
+            .Where(one => one.Index == Piglet && IsTappable(one) && game.IsInTheOpen(one))
             .MinBy(one => Vector2.Distance(one.Node.Position, game.Me.Node.Position));
 
     private static bool IsTappable(NPC one) =>
@@ -263,7 +263,7 @@ public static partial class TutorialWalk
             }
             var id = piglet.unique;
             game.TapOn(piglet).Frames(3);
-            if (IsTappable(piglet))
+            if (IsTappable(piglet) && game.IsInTheOpen(piglet))
                 game.TapOn(piglet);
             game.WaitUntil(
                 () => !game.Hub.liveFieldDic.ContainsKey(id) || game.IsTalking,
