@@ -1,17 +1,5 @@
 namespace Sorvan.Sandbox;
 
-public sealed partial class Hero
-{
-    /// <summary>The tutorial's own stretch of the story, which its later lessons take up after the first ones.</summary>
-    public const int FirstLaterLesson = 1001;
-
-    public const int LastLaterLesson = 1017;
-
-    /// <summary>Whether the story is still in the tutorial's lessons.</summary>
-    public bool IsInTutorial() =>
-        MainQuest is < FirstQuestAfterTutorial or (>= FirstLaterLesson and <= LastLaterLesson);
-}
-
 public sealed partial class Player
 {
     /// <summary>What the client is to hear of skipping the tutorial once its hero has arrived; none when it is told.</summary>
@@ -54,7 +42,7 @@ internal static class TutorialSkip
 
     [On(Moment.HeroChosen)]
     private static void Consider(Player player) =>
-        player.PendingSkipOffer = player.Hero.IsInTutorial()
+        player.PendingSkipOffer = player.Hero.IsInTutorial
             ? player.Hero.SkipsTutorial
                 ? Offer.Offered
                 : Offer.NotAsked
@@ -76,7 +64,7 @@ internal static class TutorialSkip
     private static void Skip(Player player, CP_TUTORIAL_QUEST_PASS _)
     {
         var hero = player.Hero;
-        if (!hero.IsInTutorial())
+        if (!hero.IsInTutorial)
             return;
 
         player.PendingSkipOffer = null;
