@@ -74,6 +74,20 @@ public sealed partial class NpcTalkUIContainer : Window
 
     public override void Close() => ClickSkip();
 
+    /// <summary>Ends the talk without what was to follow it, for a talk that no longer leads anywhere.</summary>
+    public void Withdraw()
+    {
+        Receive = null;
+        if (!IsOpen)
+            return;
+
+        talkRoutine?.Stop();
+        alphaRoutine?.Stop();
+        Hub.StropVoice();
+        NpcTalkIdx = 0;
+        base.Close();
+    }
+
     /// <summary>A talk that was interrupted by hiding the box begins again.</summary>
     protected override void OnShown()
     {

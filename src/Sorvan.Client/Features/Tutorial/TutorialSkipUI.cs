@@ -7,6 +7,8 @@ public sealed class TutorialSkipUI : Window
 
     public void ClickButton()
     {
+        // A lesson's talk under the offer would lead back into the lessons once it is read.
+        Windows.Existing<NpcTalkUIContainer>()?.Withdraw();
         Network.SendTutorialSkip();
         Close();
     }
