@@ -267,6 +267,8 @@ public sealed partial class EightStoneUIContainer
             return;
         if (Hub.money < GetCombineCost(CombineGrade, placed / size))
         {
+            if (Windows.Existing<TutorialUIContainer>() is { enum_Process: enum_TutorialProcess.BuJeogCombine5 } lesson)
+                lesson.LetGo();
             Windows.ConfirmManager.SetConfirm(
                 DialogButtons.ConfirmOnly,
                 Localized("SYSTEM.NOT_ENOUGH_YEOPJEON"),
@@ -628,10 +630,13 @@ public sealed partial class EightStoneUIContainer
             (entry.index, entry.cnt) = (0, 0);
     }
 
-    private void SendCombine() =>
+    private void SendCombine()
+    {
         Network.EightStoneCombine(
             0,
             [.. eightStone_Info.Select(entry => new EightStone_Info { index = entry.index, cnt = entry.cnt })],
             _ui32CheckJemul
         );
+        QuestSteps.AnswerTutorial(enum_TutorialProcess.BuJeogCombine5, (int)enum_Quest.BujeogCombine);
+    }
 }
