@@ -174,9 +174,9 @@ public sealed class StepJourneys
         Assert.False(tutorial.MainUIContainer.Active);
     }
 
-    /// <summary>A combine refused for want of coins is no combine: the lesson waits at the Combine button for one.</summary>
+    /// <summary>A combine refused for want of coins is no combine: the lesson lets go, and a later combine hands the quest in.</summary>
     [Fact]
-    public void A_combine_refused_for_want_of_coins_keeps_the_lesson_at_the_combine_button()
+    public void A_combine_refused_for_want_of_coins_lets_the_lesson_go_and_a_later_combine_hands_the_quest_in()
     {
         using var game = Game.EnterWorld(hero =>
                 hero.AtLevel(8)
