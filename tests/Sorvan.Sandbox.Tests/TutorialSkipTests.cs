@@ -152,6 +152,28 @@ public sealed class TutorialSkipTests : IDisposable
         );
     }
 
+    /// <summary>The lessons' plain sword is for a hero with none better: a weapon already worn stays, but for a tool.</summary>
+    [Theory]
+    [InlineData(1017, 102, 102)]
+    [InlineData(1013, 7, 7)]
+    [InlineData(1012, StoneAxe, 1)]
+    public void A_hero_late_in_the_lessons_keeps_the_weapon_worn_and_a_tool_gives_way_to_the_sword(
+        int quest,
+        int worn,
+        int after
+    )
+    {
+        using var client = Arrived(
+            quest,
+            asked: false,
+            prepare: hero => hero.Wearing(worn, enchant: worn == 7 ? 1 : 0)
+        );
+
+        client.Ask(new CP_TUTORIAL_QUEST_PASS());
+
+        Assert.Equal((after, 389), Hero(hero => (hero.WornAt(ItemEquipPos.weapon)!.Index, hero.MainQuest)));
+    }
+
     /// <summary>The state that a skip changes.</summary>
     private static string Snapshot(Hero hero) =>
         string.Join(

@@ -24,6 +24,12 @@ public sealed class SkipJourneys
         Assert.Equal((Pinebrook, FirstQuestAfterLessons), (game.Hub.MyMapIndex, game.Hub.mainQuest.iQuestIndex));
         Assert.Single(game.Sandbox.Received<CP_TUTORIAL_QUEST_PASS>());
         Assert.False(game.Hub.PlayUIManager._TutorialSkipUI.IsOpen);
+
+        // The instructor's welcome, open under the offer, goes with the lessons and offers their first quest no more.
+        game.Wait(2);
+        Assert.False(game.Hub.PlayUIManager.NpcTalkUIContainer.IsOpen);
+        Assert.Equal(enum_TutorialProcess.None, game.Hub.PlayUIManager.TutorialUIContainer.enum_Process);
+        Assert.False(game.Hub.PlayUIManager.ConfirmManager2.IsOpen);
         game.Expect("A Stranger in Pinebrook").Shot("tutorial/skip-pinebrook");
 
         game.Tap("Bag").Expect("Space : 12 / 120").Shot("tutorial/skip-bag");

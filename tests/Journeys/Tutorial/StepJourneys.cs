@@ -174,6 +174,44 @@ public sealed class StepJourneys
         Assert.False(tutorial.MainUIContainer.Active);
     }
 
+    /// <summary>A combine refused for want of coins is no combine: the lesson lets go, and a later combine hands the quest in.</summary>
+    [Fact]
+    public void A_combine_refused_for_want_of_coins_lets_the_lesson_go_and_a_later_combine_hands_the_quest_in()
+    {
+        using var game = Game.EnterWorld(hero =>
+                hero.AtLevel(8)
+                    .OnQuest((int)enum_Quest.BujeogCombine, accepted: true)
+                    .HoldingStone(HeavenStone, 4)
+                    .Money = 0
+            )
+            .Resize(1280, 720);
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        var hud = ui.MainUIContainer;
+        game.WaitUntil(
+            () => tutorial.enum_Process == BuJeogCombine1 && tutorial.TutoButtonEffCon.IsShown,
+            what: "the menu"
+        );
+        game.Wait(1.5f).Tap(hud.Button_Menu).Wait(1.5f).Tap(hud.Button_EightStone).Wait(2);
+        var stones = ui.EightStoneUIContainer!;
+        game.Tap(stones.Button_Tab_Combine).Wait(1.5f);
+        var stone = stones.ListItem_ESHold.First(row => row.ID == HeavenStone);
+        for (var placed = 0; placed < DEFINE.MIN_COMMON_COMBINE_COUNT; placed++)
+            game.Tap(stone.Node).Wait(0.5f);
+        game.Wait(1);
+
+        // The lesson lets go, so that the notice can be read and the stones are the player's own again.
+        game.Tap(stones.Button_CombineTry.Node).Expect("You do not have enough coins.").Confirm().Wait(1);
+        Assert.False(tutorial.MainUIContainer.Active);
+        Assert.False(stones.Button_CombineTry.Node.IsWithin(tutorial.MainUIContainer));
+
+        // With coins found, a combine made without the lesson hands its quest in, with nothing left to wait for.
+        game.OnServer(player => player.Hero.Money = 100_000);
+        game.Hub.money = 100_000;
+        game.Tap(stones.Button_CombineTry.Node).WaitForCards().Tap("Open all").WaitForRevealEnd().Tap("Confirm");
+        game.HearOut().WaitUntil(() => ui.ConfirmManager_RewardItem.IsOpen, what: "the reward");
+        Assert.False(ui.QuestTabUIContainer.bBujeugCombineTutoWait);
+    }
+
     [Fact]
     public void The_mount_lesson_leads_from_the_level_ring_through_the_stable_to_wearing_the_horse_token()
     {

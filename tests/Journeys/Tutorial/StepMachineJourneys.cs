@@ -69,6 +69,23 @@ public sealed class StepMachineJourneys
         Assert.False(tutorial.MainUIContainer.Active);
     }
 
+    /// <summary>With nothing to answer, Enter opens the chat; under a lesson's shade, which holds the keys, it does not.</summary>
+    [Fact]
+    public void Enter_under_a_lesson_with_no_dialog_to_answer_leaves_the_chat_closed()
+    {
+        using var game = Game.EnterWorld();
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        game.Wait(1).Key(Key.Enter).Wait(0.5f);
+        Assert.True(ui.ChattingUIContainer.IsOpen);
+        game.Key(Key.Enter).Wait(0.5f);
+        Assert.False(ui.ChattingUIContainer.IsOpen);
+
+        tutorial.Begin(ArmorEquip1, ui.MainUIContainer.Button_Inven);
+        game.Wait(1.5f).Key(Key.Enter).Wait(0.5f);
+        Assert.False(ui.ChattingUIContainer.IsOpen);
+        Assert.True(tutorial.TutoButtonEffCon.IsShown);
+    }
+
     [Fact]
     public void The_offer_to_skip_is_answered_only_when_confirmed()
     {

@@ -261,7 +261,12 @@ public sealed partial class EightStoneUIContainer
         var costOf = (int combines) => (long)GetCombineCost(CombineGrade, combines);
         var kinds = dicCombineMaterials.Count;
         if (!CombinePlacing.CanSend(kinds, size, GetRemainMaterialCnt(), size, costOf, Normal_ConfirmRecive))
+        {
+            // A combine refused under the combining lesson lets the lesson go, so that its notice can be read.
+            if (Windows.Existing<TutorialUIContainer>() is { enum_Process: enum_TutorialProcess.BuJeogCombine5 } lesson)
+                lesson.LetGo();
             return;
+        }
 
         Button_CombineTry.Interactable = false;
         TakeBatch(size);
@@ -616,10 +621,13 @@ public sealed partial class EightStoneUIContainer
             (entry.index, entry.cnt) = (0, 0);
     }
 
-    private void SendCombine() =>
+    private void SendCombine()
+    {
         Network.EightStoneCombine(
             0,
             [.. eightStone_Info.Select(entry => new EightStone_Info { index = entry.index, cnt = entry.cnt })],
             _ui32CheckJemul
         );
+        QuestSteps.AnswerTutorial(enum_TutorialProcess.BuJeogCombine5, (int)enum_Quest.BujeogCombine);
+    }
 }

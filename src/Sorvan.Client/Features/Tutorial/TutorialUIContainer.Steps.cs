@@ -229,7 +229,10 @@ public sealed partial class TutorialUIContainer
             // A combine takes several stones: the window says when enough are placed.
             BuJeogCombine4 => HoldRow() is { } row ? (row, false) : null,
             BuJeogCombine3 => EightStones(stones => stones.Button_Tab_Combine),
-            BuJeogCombine5 => EightStones(stones => stones.Button_CombineTry.Node),
+            // A tap that the window refuses, for want of coins, is no combine: the step ends when one is sent.
+            BuJeogCombine5 => EightStones(stones => stones.Button_CombineTry.Node) is var (node, _)
+                ? (node, false)
+                : null,
             ItemAutoUse1 => (hud.Button_QuickSetting, true),
             ItemAutoUse2 => (Windows.QuickSettingUIContainer.OnOffSwitches[0], true),
             ItemAutoUse3 => (Windows.QuickSettingUIContainer.Slider_HP.Node, false),

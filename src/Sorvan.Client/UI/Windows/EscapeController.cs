@@ -86,13 +86,14 @@ public sealed class EscapeController : Component
     {
         if (Hub.WebViewControler.IsOpen)
             return;
-        if (Stage.Input.WasPressed(Key.Enter) && !EnterTest() && Windows.IsShown)
+        // A lesson's shade holds the keys: the chat would open beneath it, where nothing could close it.
+        if (Stage.Input.WasPressed(Key.Enter) && !EnterTest() && Windows.IsShown && !IsLessonShown())
             PlayerControl.ToggleChat();
-        if (!Stage.Input.WasPressed(Key.Escape))
-            return;
-        if (Windows.Existing<TutorialUIContainer>()?.TutoButtonEffCon.IsShown != true)
+        if (Stage.Input.WasPressed(Key.Escape) && !IsLessonShown())
             EscapeTest();
     }
+
+    private static bool IsLessonShown() => Windows.Existing<TutorialUIContainer>()?.TutoButtonEffCon.IsShown == true;
 
     private static bool IsOutOfCombat() => Hub.m_LogoutLimit <= 0 || Refuse("UI.ESCAPE_CONTROLLER.CONFIRM.CANT_LOGOUT");
 

@@ -21,6 +21,11 @@ internal static class TutorialSkip
 
     private const int HorseToken = 3501;
     private const int StoneAxe = 13001;
+
+    /// <summary>The gathering tools, worn in the weapon's place.</summary>
+    private const int FirstAxe = StoneAxe;
+
+    private const int LastAxe = 13003;
     private const int HerbalTonic = 10001;
     private const int TonicsLeft = 10;
 
@@ -73,7 +78,10 @@ internal static class TutorialSkip
 
         var column = hero.Job - PCJob.SwordsMan;
         var gear = LessonGear[column];
-        foreach (var piece in (int[])[gear[0], gear[1], gear[2], gear[hero.Sex == Woman ? 4 : 3], gear[5]])
+        // The plain sword is for a hero with no weapon better than a gathering tool: a late lesson's blade stays.
+        if (hero.WornAt(ItemEquipPos.weapon) is not { Index: not (>= FirstAxe and <= LastAxe) })
+            WearOwnOrNew(player, gear[0]);
+        foreach (var piece in (int[])[gear[1], gear[2], gear[hero.Sex == Woman ? 4 : 3], gear[5]])
             WearOwnOrNew(player, piece);
         if (hero.WornAt(ItemEquipPos.horse) is null)
             WearOwnOrNew(player, HorseToken);

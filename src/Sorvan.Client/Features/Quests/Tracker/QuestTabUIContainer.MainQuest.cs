@@ -77,7 +77,11 @@ public sealed partial class QuestTabUIContainer
             return;
 
         bMapLoadWait = false;
-        if (Hub.mainQuest.Step == enum_Quest.BujeogCombine)
+        // Only a lesson on the screen can end the wait; a combine made without it is handed in at once.
+        if (
+            Hub.mainQuest.Step == enum_Quest.BujeogCombine
+            && Windows.Existing<TutorialUIContainer>()?.IsCombining == true
+        )
             bBujeugCombineTutoWait = true;
         else
             MainQuestCompleteNextAct();
