@@ -144,3 +144,18 @@ public sealed class PendingRequestFuzzJourneys
     public void Every_handled_reply_with_a_broken_body_leaves_the_client_alive_while_a_request_is_pending() =>
         OpenWindowFuzzJourneys.DealtOver(FuzzScene.Pending, seed: 3);
 }
+
+/// <summary>The same for each feature's rows in that feature's own windows, opened for a veteran.</summary>
+public sealed class FeatureWindowFuzzJourneys
+{
+    [Fact]
+    public void Every_row_of_a_feature_with_a_broken_body_leaves_the_client_alive_with_the_features_window_open()
+    {
+        var plan = FeatureScenes.Plan();
+        using var fuzzer = new ReplyFuzzer(FeatureScenes.EnterVeteran, seed: 4);
+        var tally = fuzzer.Run(plan, rounds: 1);
+
+        Assert.True(tally.ProcessFailures.Count + tally.HandlerFaults.Count == 0, tally.Summary());
+        Assert.Empty(tally.Unreached(plan));
+    }
+}
