@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Sorvan.Bench;
 
 /// <summary>
@@ -33,13 +35,17 @@ public sealed class FuzzBenchmark : Benchmark
 
         // Each share has a client and a sandbox of its own, on a thread of its own.
         var shares = Math.Clamp(Environment.ProcessorCount / 2, 1, 6);
-        var tallies = new FuzzTally[shares];
+        var tallies = Enumerable.Range(0, shares).Select(_ => new FuzzTally()).ToArray();
         var threads = Enumerable
             .Range(0, shares)
-            .Select(share => new Thread(() => tallies[share] = RunShare(units, share, shares, rounds)))
+            .Select(share => new Thread(() => RunShare(units, share, shares, rounds, tallies[share])))
             .ToList();
+        var started = Stopwatch.GetTimestamp();
         threads.ForEach(thread => thread.Start());
-        threads.ForEach(thread => thread.Join());
+        while (!threads.TrueForAll(thread => thread.Join(TimeSpan.FromMinutes(1))))
+            Console.Error.WriteLine(
+                $"Fuzzed {tallies.Sum(part => part.Records):N0} of {perRound * rounds:N0} records in {Stopwatch.GetElapsedTime(started):hh\\:mm}"
+            );
 
         var tally = new FuzzTally();
         foreach (var part in tallies)
@@ -59,19 +65,19 @@ public sealed class FuzzBenchmark : Benchmark
             throw new InvalidOperationException($"No record came to these rows: {string.Join(", ", unreached)}");
     }
 
-    private static FuzzTally RunShare(
+    /// <summary>Runs every share-th unit, into the share's own tally, which the fuzzers fill as they go.</summary>
+    private static void RunShare(
         List<(Func<Game> Enter, FuzzScene Scene)> units,
         int share,
         int shares,
-        int rounds
+        int rounds,
+        FuzzTally tally
     )
     {
-        var tally = new FuzzTally();
         foreach (var group in units.Where((_, place) => place % shares == share).GroupBy(unit => unit.Enter))
         {
-            using var fuzzer = new ReplyFuzzer(group.Key, Seed + share);
-            tally.Add(fuzzer.Run(group.Select(unit => unit.Scene), rounds));
+            using var fuzzer = new ReplyFuzzer(group.Key, Seed + share, tally);
+            fuzzer.Run(group.Select(unit => unit.Scene), rounds);
         }
-        return tally;
     }
 }

@@ -169,8 +169,11 @@ public sealed class FuzzTally
 /// Feeds a client in play every record that its dispatcher handles, over the sandbox's socket, with bodies of every
 /// kind, in each scene, and watches what becomes of the client.
 /// </summary>
-public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
+public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : IDisposable
 {
+    public ReplyFuzzer(Func<Game> enter, int seed)
+        : this(enter, seed, new FuzzTally()) { }
+
     /// <summary>
     /// Real time after which a frame counts as frozen: far beyond any slow frame on a busy machine, so that only a frame
     /// that a player would take for a hung game is counted.
@@ -193,7 +196,8 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     private FuzzCase? _feeding;
     private FuzzScene? _fedIn;
 
-    public FuzzTally Tally { get; } = new();
+    /// <summary>What the runs have met, filled as they go: it may be shared with other fuzzers.</summary>
+    public FuzzTally Tally { get; } = tally;
 
     /// <summary>A client in the village with a hero who has something of everything for the records to name.</summary>
     public static Game EnterStocked()
