@@ -75,6 +75,23 @@ public sealed class ForgedRequestTests : IDisposable
     }
 
     [Fact]
+    public void A_link_that_has_not_entered_the_world_is_answered_nothing_for_a_players_request()
+    {
+        using var stranger = new BareClient(_sandbox);
+        stranger.Hear();
+        List<PROTOCOL> answered = [];
+        foreach (var number in PlayersRequests())
+        {
+            var request = (SIOCPPacket)Activator.CreateInstance(PacketCodec.RecordType(number)!)!;
+            if (stranger.Ask(request).Count > 0)
+                answered.Add(number);
+        }
+
+        Assert.Empty(answered);
+        Assert.False(stranger.IsClosed);
+    }
+
+    [Fact]
     public void Stat_totals_whose_sum_passes_the_largest_number_are_refused()
     {
         using var client = Veteran(out var hero);
