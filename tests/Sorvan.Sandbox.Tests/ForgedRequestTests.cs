@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Text.Json;
 using Sorvan.Content;
 
 namespace Sorvan.Sandbox.Tests;
@@ -90,6 +91,78 @@ public sealed class ForgedRequestTests : IDisposable
         Assert.Empty(answered);
         Assert.False(stranger.IsClosed);
     }
+
+    /// <summary>A request of each later feature, well formed, from a new hero who has earned none of them.</summary>
+    public static TheoryData<string> OutOfTurn => [.. OutOfTurnRequests.Keys];
+
+    private static readonly Dictionary<string, SIOCPPacket> OutOfTurnRequests = new()
+    {
+        ["combining eight stones that are not held"] = new CP_EightStone_Combine
+        {
+            EightStone_Info = [new EightStone_Info { index = 1, cnt = 4 }],
+        },
+        ["breaking down eight stones that are not held"] = new CP_EIGHTSTONE_DECOMP
+        {
+            i32EightStoneIndex = [1],
+            i32EightStoneCount = [1],
+        },
+        ["combining jewels that are not held"] = new CP_COMBINE_JEWELY
+        {
+            stJewelList = [new stUserJewelyList { i16JewelryIndex = 1, i16Qtx = 4 }],
+        },
+        ["drawing without a token"] = new CP_Event { iEventType = (int)EventRequest.Draw },
+        ["taking a draw's prize before drawing"] = new CP_Event { iEventType = (int)EventRequest.TakeDrawReward },
+        ["taking a pass reward not reached"] = new CP_SEASONPASS_REWARD { iGroup = 1, iStage = 30 },
+        ["taking the bought pass's reward unbought"] = new CP_SEASONPASS_REWARD
+        {
+            iGroup = 1,
+            iType = 1,
+            iStage = 1,
+        },
+        ["fusing beasts that are not held"] = new CP_SinSu_Combine
+        {
+            SinSu_Info = [new SinSu_Info { index = 1, cnt = 4 }],
+        },
+        ["breaking down beasts that are not held"] = new CP_SINSU_DECOMP { i32SinsuIndex = [1], i32SinsuCount = [1] },
+        ["summoning a beast that is not held"] = new CP_SinSu_Summon
+        {
+            iType = (int)SummonRequest.Summon,
+            iSinsuIndex = 1,
+        },
+        ["taking a form that is not held"] = new CP_DOONGAP_TRANSFORM
+        {
+            _i32Type = (int)SummonRequest.Summon,
+            _i32DoongapIndex = 1,
+        },
+        ["changing job without the calling"] = new CP_ChangeJob { i32Gender = 1 },
+        ["spending rebirth points before the rebirth"] = new CP_CharRebirthStat
+        {
+            RebirthCharInfo = new stRebirthCharInfo { i32AddPhPower = 10 },
+        },
+        ["raising a rebirth skill before the rebirth"] = new CP_REBIRTH_SKILL { i32SkillIndex = 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutOfTurn))]
+    public void A_request_that_the_hero_has_not_earned_changes_nothing_of_his(string what)
+    {
+        using var client = BareClient.Playing(_sandbox, "Novice", hero => hero.AtLevel(10));
+        var before = Snapshot();
+        Assert.Contains("\"Bag\"", before);
+
+        client.Ask(OutOfTurnRequests[what]);
+
+        Assert.Equal(before, Snapshot());
+    }
+
+    /// <summary>The hero as the sandbox would save him.</summary>
+    private string Snapshot() =>
+        _sandbox.Run(world =>
+            JsonSerializer.Serialize(
+                world.FindHero("Novice"),
+                new JsonSerializerOptions { IncludeFields = true, IgnoreReadOnlyProperties = true }
+            )
+        );
 
     [Fact]
     public void Stat_totals_whose_sum_passes_the_largest_number_are_refused()
