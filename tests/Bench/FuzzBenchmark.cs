@@ -27,6 +27,7 @@ public sealed class FuzzBenchmark : Benchmark
                 .Select(scene => ((Func<Game>)ReplyFuzzer.EnterStocked, scene)),
             .. new[] { FuzzScene.Closed }
                 .Concat(FeatureScenes.Windows)
+                .Concat(FeatureScenes.Pending)
                 .Select(scene => ((Func<Game>)FeatureScenes.EnterVeteran, scene)),
         ];
         var rows = ReplyFuzzer.HandledReplies;

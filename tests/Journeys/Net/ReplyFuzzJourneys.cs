@@ -159,3 +159,18 @@ public sealed class FeatureWindowFuzzJourneys
         Assert.Empty(tally.Unreached(plan));
     }
 }
+
+/// <summary>The same while a request of a later feature waits for its answer, each reply in one of those windows.</summary>
+public sealed class FeaturePendingFuzzJourneys
+{
+    [Fact]
+    public void Every_handled_reply_with_a_broken_body_leaves_the_veteran_alive_while_a_features_request_is_pending()
+    {
+        var scenes = FeatureScenes.Pending;
+        using var fuzzer = new ReplyFuzzer(FeatureScenes.EnterVeteran, seed: 5);
+        var tally = fuzzer.RunDealt(scenes, rounds: 1);
+
+        Assert.Equal(ReplyFuzzer.HandledReplies.Count * Enum.GetValues<BodyKind>().Length, tally.Records);
+        Assert.True(tally.ProcessFailures.Count + tally.HandlerFaults.Count == 0, tally.Summary());
+    }
+}
