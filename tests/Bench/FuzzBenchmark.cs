@@ -43,10 +43,14 @@ public sealed class FuzzBenchmark : Benchmark
             .ToList();
         var started = Stopwatch.GetTimestamp();
         threads.ForEach(thread => thread.Start());
+        var told = new int[shares];
         while (!threads.TrueForAll(thread => thread.Join(TimeSpan.FromMinutes(1))))
+        {
             Console.Error.WriteLine(
                 $"Fuzzed {tallies.Sum(part => part.Records):N0} of {perRound * rounds:N0} records in {Stopwatch.GetElapsedTime(started):hh\\:mm}"
             );
+            TellNewFaults(tallies, told);
+        }
 
         var tally = new FuzzTally();
         foreach (var part in tallies)
@@ -64,6 +68,28 @@ public sealed class FuzzBenchmark : Benchmark
         yield return ("fuzz_unreached_rows", unreached.Count);
         if (unreached.Count > 0)
             throw new InvalidOperationException($"No record came to these rows: {string.Join(", ", unreached)}");
+    }
+
+    /// <summary>
+    /// Tells the faults met since the last time, while the run goes on: the threads are still adding to their lists, so
+    /// a list that changes as it is read waits for the next time.
+    /// </summary>
+    private static void TellNewFaults(FuzzTally[] tallies, int[] told)
+    {
+        foreach (var (share, part) in tallies.Index())
+        {
+            try
+            {
+                List<FuzzFault> faults = [.. part.ProcessFailures.ToArray(), .. part.HandlerFaults.ToArray()];
+                foreach (var fault in faults.Skip(told[share]))
+                    Console.Error.WriteLine($"  {fault}");
+                told[share] = Math.Max(told[share], faults.Count);
+            }
+            catch (Exception changing) when (changing is InvalidOperationException or ArgumentException)
+            {
+                // Read again next time.
+            }
+        }
     }
 
     /// <summary>Runs every share-th unit, into the share's own tally, which the fuzzers fill as they go.</summary>
