@@ -64,6 +64,19 @@ public sealed class ReplyFuzzJourneys
         Assert.DoesNotContain(log, entry => entry.Level == LogLevel.Exception);
     }
 
+    [Fact]
+    public void A_job_change_that_was_not_asked_for_is_reported_and_every_request_still_goes_out()
+    {
+        using var game = EnterVillage().AllowError("A job change reply came unasked");
+        game.Sandbox.Push(new SP_ChangeJob());
+        game.Frames(3);
+
+        Assert.False(game.Hub.networkMain.bServerChange);
+        game.Hub.networkMain.ItemSort(true);
+        game.WaitUntil(() => !game.IsLocked);
+        Assert.Single(game.Sandbox.Received<CP_Item_Sort>());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
