@@ -2,7 +2,8 @@ namespace Sorvan.Journeys;
 
 /// <summary>
 /// A later feature's list sent over and over, each copy filled to the limits of its arrays, while that feature's window
-/// is open: the client takes them all, the window stays open, and what they took is given back.
+/// is open: the client takes them all, the window stays open, and the interface holds no more after thousands of copies
+/// than after the first, so nothing is kept for each copy. (The heap is the process's, which other journeys share.)
 /// </summary>
 public sealed class RepeatedListJourneys
 {
@@ -11,8 +12,8 @@ public sealed class RepeatedListJourneys
     /// <summary>Well below what the sandbox lets a client leave unread before it cuts the link off.</summary>
     private const int MostBurstBytes = 8 << 20;
 
-    /// <summary>What a burst may leave on the heap once it is collected: the window's own rows, not a copy per record.</summary>
-    private const long MostKeptBytes = 32 << 20;
+    /// <summary>What may come and go between two counts, such as a toast.</summary>
+    private const int NodesThatComeAndGo = 16;
 
     public static TheoryData<string, PROTOCOL> Lists =>
         new()
@@ -30,7 +31,7 @@ public sealed class RepeatedListJourneys
 
     [Theory]
     [MemberData(nameof(Lists))]
-    public void A_list_sent_thousands_of_times_leaves_the_window_open_and_memory_where_it_was(
+    public void A_list_sent_thousands_of_times_leaves_the_window_open_and_keeps_nothing_for_each_copy(
         string window,
         PROTOCOL list
     )
@@ -42,24 +43,21 @@ public sealed class RepeatedListJourneys
         Assert.True(scene.IsOpen(game.Hub.PlayUIManager), $"The {window} did not open.");
         var taken = 0;
         game.Hub.networkMain.Received += record => taken += record.Protocol == list ? 1 : 0;
-        var heapBefore = Heap();
 
         var full = new ReplyBodies(list).Make(BodyKind.Limits, new Random(5), []).Bytes;
+        game.Sandbox.PushBytes(full);
+        game.WaitUntil(() => taken == 1, what: "the first copy").Frames(3);
+        var afterOne = Nodes(game);
         var copies = Math.Min(MostCopies, MostBurstBytes / full.Length);
-        game.Sandbox.PushBytes([.. Enumerable.Repeat(full, copies)]);
+        game.Sandbox.PushBytes([.. Enumerable.Repeat(full, copies - 1)]);
         game.WaitUntil(() => taken == copies, seconds: 120, $"all {copies} copies");
         game.Frames(3);
 
         Assert.True(game.IsInPlay && !game.IsLocked);
         Assert.True(scene.IsOpen(game.Hub.PlayUIManager), $"The {window} closed.");
-        Assert.InRange(Heap() - heapBefore, long.MinValue, MostKeptBytes);
+        Assert.InRange(Nodes(game), 0, afterOne + NodesThatComeAndGo);
     }
 
-    private static long Heap()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return GC.GetTotalMemory(forceFullCollection: true);
-    }
+    /// <summary>Every node of the play screen's interface.</summary>
+    private static int Nodes(Game game) => game.Hub.PlayUIManager.Node.SelfAndDescendants().Count();
 }
