@@ -80,47 +80,13 @@ public static class FeatureScenes
     /// <summary>Windows of the later features with a request of their own pending, for the veteran.</summary>
     public static IReadOnlyList<FuzzScene> Pending { get; } =
     [
-        Asking<CP_EightStone_Combine>(
-            Named("eight stones"),
-            "a combine",
-            game =>
-                game.Hub.networkMain.EightStoneCombine(
-                    0,
-                    [new EightStone_Info { index = FirstHeld(game.Hub.dicEightStone_HoldData.Keys), cnt = 4 }],
-                    0
-                )
-        ),
-        Asking<CP_COMBINE_JEWELY>(
-            Named("jewel combine"),
-            "a combine",
-            game => game.Hub.networkMain.SendJewelCombine(0, [new Jewel_Info(1, 4)])
-        ),
-        Asking<CP_SinSu_Combine>(
-            Mine("divine beasts"),
-            "a fusion",
-            game =>
-                game.Hub.networkMain.SinSu_Combine(
-                    0,
-                    [new SinSu_Info { index = FirstHeld(game.Hub.dicSinSu_HoldData.Keys), cnt = 4 }],
-                    0
-                )
-        ),
-        Asking<CP_DOONGAP_TRANSFORM>(
-            Mine("forms"),
-            "a summon",
-            game =>
-                game.Hub.networkMain.SendDoongap_Transform(
-                    SummonRequest.Summon,
-                    FirstHeld(game.Hub.dicDoongap_HoldData.Keys)
-                )
-        ),
-        Asking<CP_SEASONPASS_REWARD>(
-            Mine("season pass"),
-            "a reward",
-            game => game.Hub.networkMain.SendSeasonPassReward(1, 0, 1)
-        ),
-        Asking<CP_Event>(Mine("events"), "a draw", game => game.Hub.networkMain.EventReward(EventRequest.Draw, 0, 0)),
-        Asking<CP_REBIRTH_SKILL>(Mine("rebirth"), "a skill", game => game.Hub.networkMain.SendRebirthSkill(0, 1)),
+        Asking<CP_EightStone_Combine>(Named("eight stones"), "a combine", FeatureRequests.EightStoneCombine),
+        Asking<CP_COMBINE_JEWELY>(Named("jewel combine"), "a combine", FeatureRequests.JewelCombine),
+        Asking<CP_SinSu_Combine>(Mine("divine beasts"), "a fusion", FeatureRequests.BeastFusion),
+        Asking<CP_DOONGAP_TRANSFORM>(Mine("forms"), "a summon", FeatureRequests.FormSummon),
+        Asking<CP_SEASONPASS_REWARD>(Mine("season pass"), "a reward", FeatureRequests.PassReward),
+        Asking<CP_Event>(Mine("events"), "a draw", FeatureRequests.Draw),
+        Asking<CP_REBIRTH_SKILL>(Mine("rebirth"), "a skill", FeatureRequests.RebirthSkill),
     ];
 
     private static FuzzScene Asking<TRequest>(FuzzScene window, string request, Action<Game> send)
@@ -134,8 +100,6 @@ public static class FeatureScenes
                 send(game);
             },
         };
-
-    private static int FirstHeld(IEnumerable<int> held) => held.Cast<int?>().FirstOrDefault() ?? 1;
 
     /// <summary>Each feature's own windows, by the feature's folder.</summary>
     public static IReadOnlyDictionary<string, FuzzScene[]> ByFeature { get; } =

@@ -25,44 +25,15 @@ public sealed class PendingRequestOutageJourneys : IDisposable
 
     private static readonly Dictionary<string, (string Hero, Action<Game> Ask)> Asks = new()
     {
-        ["an eight-stone combine"] = (
-            "Veteran",
-            game =>
-                game.Hub.networkMain.EightStoneCombine(
-                    0,
-                    [new EightStone_Info { index = FirstOr(game.Hub.dicEightStone_HoldData.Keys, 1), cnt = 4 }],
-                    0
-                )
-        ),
-        ["an eight-stone decomposition"] = (
-            "Veteran",
-            game => game.Hub.networkMain.SendEightStoneDecomp([FirstOr(game.Hub.dicEightStone_HoldData.Keys, 1)], [1])
-        ),
-        ["a jewel combine"] = ("Veteran", game => game.Hub.networkMain.SendJewelCombine(0, [new Jewel_Info(1, 4)])),
-        ["a draw"] = ("Veteran", game => game.Hub.networkMain.EventReward(EventRequest.Draw, 0, 0)),
-        ["a pass reward"] = ("Veteran", game => game.Hub.networkMain.SendSeasonPassReward(1, 0, 1)),
-        ["a beast fusion"] = (
-            "Veteran",
-            game =>
-                game.Hub.networkMain.SinSu_Combine(
-                    0,
-                    [new SinSu_Info { index = FirstOr(game.Hub.dicSinSu_HoldData.Keys, 1), cnt = 4 }],
-                    0
-                )
-        ),
-        ["a form summon"] = (
-            "Veteran",
-            game =>
-                game.Hub.networkMain.SendDoongap_Transform(
-                    SummonRequest.Summon,
-                    FirstOr(game.Hub.dicDoongap_HoldData.Keys, 1)
-                )
-        ),
-        ["a job change"] = (
-            "Veteran",
-            game => game.Hub.networkMain.SendJobChange([], Gender: 0, UseItemUnique: 0, Dic_ChangeSujibIndex: [])
-        ),
-        ["a rebirth"] = ("Reborn", game => game.Hub.networkMain.SendRebirthStat(0, new stRebirthCharInfo())),
+        ["an eight-stone combine"] = ("Veteran", FeatureRequests.EightStoneCombine),
+        ["an eight-stone decomposition"] = ("Veteran", FeatureRequests.EightStoneDecomposition),
+        ["a jewel combine"] = ("Veteran", FeatureRequests.JewelCombine),
+        ["a draw"] = ("Veteran", FeatureRequests.Draw),
+        ["a pass reward"] = ("Veteran", FeatureRequests.PassReward),
+        ["a beast fusion"] = ("Veteran", FeatureRequests.BeastFusion),
+        ["a form summon"] = ("Veteran", FeatureRequests.FormSummon),
+        ["a job change"] = ("Veteran", FeatureRequests.JobChange),
+        ["a rebirth"] = ("Reborn", FeatureRequests.RebirthStats),
     };
 
     public void Dispose() => _server.Dispose();
@@ -103,6 +74,4 @@ public sealed class PendingRequestOutageJourneys : IDisposable
             (game.Hub.myPC.job, game.Hub.myPC.level)
         );
     }
-
-    private static int FirstOr(IEnumerable<int> held, int none) => held.Cast<int?>().FirstOrDefault() ?? none;
 }
