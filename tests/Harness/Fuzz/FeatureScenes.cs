@@ -80,26 +80,14 @@ public static class FeatureScenes
     /// <summary>Windows of the later features with a request of their own pending, for the veteran.</summary>
     public static IReadOnlyList<FuzzScene> Pending { get; } =
     [
-        Asking<CP_EightStone_Combine>(Named("eight stones"), "a combine", FeatureRequests.EightStoneCombine),
-        Asking<CP_COMBINE_JEWELY>(Named("jewel combine"), "a combine", FeatureRequests.JewelCombine),
-        Asking<CP_SinSu_Combine>(Mine("divine beasts"), "a fusion", FeatureRequests.BeastFusion),
-        Asking<CP_DOONGAP_TRANSFORM>(Mine("forms"), "a summon", FeatureRequests.FormSummon),
-        Asking<CP_SEASONPASS_REWARD>(Mine("season pass"), "a reward", FeatureRequests.PassReward),
-        Asking<CP_Event>(Mine("events"), "a draw", FeatureRequests.Draw),
-        Asking<CP_REBIRTH_SKILL>(Mine("rebirth"), "a skill", FeatureRequests.RebirthSkill),
+        FuzzScene.Asking<CP_EightStone_Combine>(Named("eight stones"), "a combine", FeatureRequests.EightStoneCombine),
+        FuzzScene.Asking<CP_COMBINE_JEWELY>(Named("jewel combine"), "a combine", FeatureRequests.JewelCombine),
+        FuzzScene.Asking<CP_SinSu_Combine>(Mine("divine beasts"), "a fusion", FeatureRequests.BeastFusion),
+        FuzzScene.Asking<CP_DOONGAP_TRANSFORM>(Mine("forms"), "a summon", FeatureRequests.FormSummon),
+        FuzzScene.Asking<CP_SEASONPASS_REWARD>(Mine("season pass"), "a reward", FeatureRequests.PassReward),
+        FuzzScene.Asking<CP_Event>(Mine("events"), "a draw", FeatureRequests.Draw),
+        FuzzScene.Asking<CP_REBIRTH_SKILL>(Mine("rebirth"), "a skill", FeatureRequests.RebirthSkill),
     ];
-
-    private static FuzzScene Asking<TRequest>(FuzzScene window, string request, Action<Game> send)
-        where TRequest : SIOCPPacket =>
-        window with
-        {
-            Name = $"{window.Name} with {request} pending",
-            Ask = game =>
-            {
-                game.Sandbox.DelayNext<TRequest>(FuzzScene.HeldSeconds);
-                send(game);
-            },
-        };
 
     /// <summary>Each feature's own windows, by the feature's folder.</summary>
     public static IReadOnlyDictionary<string, FuzzScene[]> ByFeature { get; } =

@@ -76,10 +76,14 @@ public sealed record FuzzScene(
 
     /// <summary>A window of <see cref="Windows"/> with a request sent by the game's own sender, its answer held back.</summary>
     private static FuzzScene Asking<TRequest>(string window, string request, Action<Game> send)
+        where TRequest : SIOCPPacket => Asking<TRequest>(Windows.Single(scene => scene.Name == window), request, send);
+
+    /// <summary>A window's scene with a request sent by the game's own sender, its answer held back.</summary>
+    public static FuzzScene Asking<TRequest>(FuzzScene window, string request, Action<Game> send)
         where TRequest : SIOCPPacket =>
-        Windows.Single(scene => scene.Name == window) with
+        window with
         {
-            Name = $"{window} with {request} pending",
+            Name = $"{window.Name} with {request} pending",
             Ask = game =>
             {
                 game.Sandbox.DelayNext<TRequest>(HeldSeconds);
