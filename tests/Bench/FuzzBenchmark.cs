@@ -1,29 +1,110 @@
+using System.Diagnostics;
+
 namespace Sorvan.Bench;
 
 /// <summary>
-/// The long run of the reply fuzzer: every handled reply, with bodies of every kind, with nothing open, in each of the
-/// windows that replies redraw, and in some of them with a request of their own pending. Its figures count the records
-/// fed and the times the client died of them.
+/// The long run of the reply fuzzer: every row of the dispatcher, with bodies of every kind, with nothing open, in each of
+/// the windows that replies redraw, the later features' own among them, and in some with a request of their own pending.
+/// Its figures count the records fed and the times the client died of them. A row that no record came to, in any scene
+/// of the run, fails the benchmark.
 /// </summary>
 public sealed class FuzzBenchmark : Benchmark
 {
     private const int Seed = 20;
-    private const int LeastRecords = 100_000;
+    private const int LeastRecords = 1_000_000;
 
     public override string Name => "fuzz";
 
     public override IEnumerable<(string Key, double Value)> Measure()
     {
-        using var fuzzer = new ReplyFuzzer(ReplyFuzzer.EnterStocked, Seed);
-        FuzzScene[] scenes = [FuzzScene.Closed, .. FuzzScene.Windows, .. FuzzScene.Pending];
-        var perRound = ReplyFuzzer.HandledReplies.Count * Enum.GetValues<BodyKind>().Length * scenes.Length;
-        var tally = fuzzer.Run(scenes, rounds: (LeastRecords + perRound - 1) / perRound);
+        // The windows of the first hour for a hero of the first hour; those of the later features for a veteran past
+        // his rebirth, who can open them all.
+        List<(Func<Game> Enter, FuzzScene Scene)> units =
+        [
+            .. new[] { FuzzScene.Closed }
+                .Concat(FuzzScene.Windows)
+                .Concat(FuzzScene.Pending)
+                .Select(scene => ((Func<Game>)ReplyFuzzer.EnterStocked, scene)),
+            .. new[] { FuzzScene.Closed }
+                .Concat(FeatureScenes.Windows)
+                .Concat(FeatureScenes.Pending)
+                .Select(scene => ((Func<Game>)FeatureScenes.EnterVeteran, scene)),
+        ];
+        var rows = ReplyFuzzer.HandledReplies;
+        var perRound = rows.Count * Enum.GetValues<BodyKind>().Length * units.Count;
+        var rounds = (LeastRecords + perRound - 1) / perRound;
 
+        // Each share has a client and a sandbox of its own, on a thread of its own.
+        var shares = Math.Clamp(Environment.ProcessorCount / 2, 1, 6);
+        var tallies = Enumerable.Range(0, shares).Select(_ => new FuzzTally()).ToArray();
+        var threads = Enumerable
+            .Range(0, shares)
+            .Select(share => new Thread(() => RunShare(units, share, shares, rounds, tallies[share])))
+            .ToList();
+        var started = Stopwatch.GetTimestamp();
+        threads.ForEach(thread => thread.Start());
+        var told = new int[shares];
+        while (!threads.TrueForAll(thread => thread.Join(TimeSpan.FromMinutes(1))))
+        {
+            Console.Error.WriteLine(
+                $"Fuzzed {tallies.Sum(part => part.Records):N0} of {perRound * rounds:N0} records in {Stopwatch.GetElapsedTime(started):hh\\:mm}"
+            );
+            TellNewFaults(tallies, told);
+        }
+
+        var tally = new FuzzTally();
+        foreach (var part in tallies)
+            tally.Add(part);
         if (tally.Summary() is { Length: > 0 } faults)
             Console.Error.WriteLine(faults);
+        var unreached = tally.Unreached(units.Select(unit => (unit.Scene, rows))).ToList();
+
         yield return ("fuzz_records", tally.Records);
+        yield return ("fuzz_rows", rows.Count);
+        yield return ("fuzz_scenes", units.Select(unit => unit.Scene.Name).Distinct().Count());
         yield return ("fuzz_process_failures", tally.ProcessFailures.Count);
         yield return ("fuzz_handler_faults", tally.HandlerFaults.Count);
         yield return ("fuzz_left_play", tally.LeftPlay.Values.Sum());
+        yield return ("fuzz_unreached_rows", unreached.Count);
+        if (unreached.Count > 0)
+            throw new InvalidOperationException($"No record came to these rows: {string.Join(", ", unreached)}");
+    }
+
+    /// <summary>
+    /// Tells the faults met since the last time, while the run goes on: the threads are still adding to their lists, so
+    /// a list that changes as it is read waits for the next time.
+    /// </summary>
+    private static void TellNewFaults(FuzzTally[] tallies, int[] told)
+    {
+        foreach (var (share, part) in tallies.Index())
+        {
+            try
+            {
+                List<FuzzFault> faults = [.. part.ProcessFailures.ToArray(), .. part.HandlerFaults.ToArray()];
+                foreach (var fault in faults.Skip(told[share]))
+                    Console.Error.WriteLine($"  {fault}");
+                told[share] = Math.Max(told[share], faults.Count);
+            }
+            catch (Exception changing) when (changing is InvalidOperationException or ArgumentException)
+            {
+                // Read again next time.
+            }
+        }
+    }
+
+    /// <summary>Runs every share-th unit, into the share's own tally, which the fuzzers fill as they go.</summary>
+    private static void RunShare(
+        List<(Func<Game> Enter, FuzzScene Scene)> units,
+        int share,
+        int shares,
+        int rounds,
+        FuzzTally tally
+    )
+    {
+        foreach (var group in units.Where((_, place) => place % shares == share).GroupBy(unit => unit.Enter))
+        {
+            using var fuzzer = new ReplyFuzzer(group.Key, Seed + share, tally);
+            fuzzer.Run(group.Select(unit => unit.Scene), rounds);
+        }
     }
 }

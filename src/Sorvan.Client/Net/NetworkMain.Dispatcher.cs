@@ -22,8 +22,10 @@ public sealed partial class NetworkMain
     /// <summary>Acts on a record as if it had just arrived.</summary>
     public void Dispatch(SIOCPPacket record)
     {
-        if (HasRow(record.Protocol))
-            Rows.Run(this, record, ReleaseLock);
+        if (!HasRow(record.Protocol))
+            return;
+        Received?.Invoke(record);
+        Rows.Run(this, record, ReleaseLock);
     }
 
     private static bool HasRow(PROTOCOL number)

@@ -10,6 +10,7 @@ public sealed partial class NetworkMain
     private const string RankPage = "rank";
     private const int FirstKillingRank = 100;
     private const int WebUnreachable = -9999;
+    private const int WebUnreadable = -9998;
 
     /// <summary>Asks for a level ranking, by job, or from type 100 on for a killing ranking.</summary>
     public void GetRankData_Web(int type) =>
@@ -49,15 +50,18 @@ public sealed partial class NetworkMain
 
         if (request.Failed)
             WebErrorProcess(strPage, WebUnreachable);
+        else if (JsonText.ObjectIn(request.Text) is { } reply)
+            ReadWebReply(strPage, type, reply);
         else
-            ReadWebReply(strPage, type, JsonNode.Parse(request.Text)!.AsObject());
+            WebErrorProcess(strPage, WebUnreadable);
     }
 
     // The server sends numbers as numbers or as strings, so each is read through its text.
     private static void ReadWebReply(string strPage, int type, JsonObject reply)
     {
-        var result = int.Parse($"{reply["result"]}");
-        if (result != 0)
+        if (JsonText.WholeNumber(reply["result"]) is not { } result)
+            WebErrorProcess(strPage, WebUnreadable);
+        else if (result != 0)
             WebErrorProcess(strPage, result);
         else if (strPage == RankPage)
             ShowRanking(type, reply);
@@ -69,10 +73,14 @@ public sealed partial class NetworkMain
         if (type < FirstKillingRank)
             Windows.IfOpen<RankUIContainer>()?.GetDataResult(type, rows);
         else if (Windows.IfOpen<KillingBookUIContainer>()?.KillingRankContainer is { Node.Active: true } panel)
-            panel.GetDataResult(type, reply["myinfo"] as JsonObject ?? [], rows, uint.Parse($"{reply["rankinit"]}"));
+            panel.GetDataResult(type, reply["myinfo"] as JsonObject ?? [], rows, DecidedAt(reply));
     }
 
+    /// <summary>When the killing ranking was last decided; 0, never, when the page gives no such time.</summary>
+    private static uint DecidedAt(JsonObject reply) =>
+        uint.TryParse($"{reply["rankinit"]}", out var decided) ? decided : 0;
+
     /// <summary>The player is not told: the window keeps what it was showing.</summary>
-    private static void WebErrorProcess(string strPage, int result) =>
+    private static void WebErrorProcess(string strPage, long result) =>
         Debug.Log($"Web page {strPage} failed: {result}");
 }

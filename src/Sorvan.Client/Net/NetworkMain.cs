@@ -20,6 +20,9 @@ public sealed partial class NetworkMain : Component
     /// <summary>Raised for every request that is handed to the link.</summary>
     public event Action<SIOCPPacket>? Sent;
 
+    /// <summary>Raised for every received record that has a dispatcher row, before the row runs.</summary>
+    public event Action<SIOCPPacket>? Received;
+
     public CNetworkManager network_manager { get; private set; } = null!;
 
     public ProcessOrder currentOrder { get; set; }

@@ -29,9 +29,12 @@ public sealed partial class Game
     private LinkTraffic Traffic => Stage.Find<CNetClientService>()?.Link?.Traffic ?? default;
 
     /// <summary>From the title, signs in, and goes through the server and character screens into the world.</summary>
-    public Game PlayVeteran(string account)
+    public Game PlayVeteran(string account) => PlayHero(account, "Veteran");
+
+    /// <summary>The same with one of the account's ready-made heroes: "Veteran", "Champion" or "Reborn".</summary>
+    public Game PlayHero(string account, string hero)
     {
-        SignIn(account).OpenCharacters().Tap("Veteran").Tap("Enter the World");
+        SignIn(account).OpenCharacters().Tap(hero).Tap("Enter the World");
         return WaitUntil(() => Hub.MyMapIndex != 0, seconds: 60).WaitForArrival();
     }
 

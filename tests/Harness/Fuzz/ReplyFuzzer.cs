@@ -76,10 +76,14 @@ public sealed record FuzzScene(
 
     /// <summary>A window of <see cref="Windows"/> with a request sent by the game's own sender, its answer held back.</summary>
     private static FuzzScene Asking<TRequest>(string window, string request, Action<Game> send)
+        where TRequest : SIOCPPacket => Asking<TRequest>(Windows.Single(scene => scene.Name == window), request, send);
+
+    /// <summary>A window's scene with a request sent by the game's own sender, its answer held back.</summary>
+    public static FuzzScene Asking<TRequest>(FuzzScene window, string request, Action<Game> send)
         where TRequest : SIOCPPacket =>
-        Windows.Single(scene => scene.Name == window) with
+        window with
         {
-            Name = $"{window} with {request} pending",
+            Name = $"{window.Name} with {request} pending",
             Ask = game =>
             {
                 game.Sandbox.DelayNext<TRequest>(HeldSeconds);
@@ -129,6 +133,31 @@ public sealed class FuzzTally
     /// <summary>The errors that the client reported on purpose.</summary>
     public int ReportedErrors { get; set; }
 
+    /// <summary>The rows that a fed record came to, by the scene that it was fed in.</summary>
+    public HashSet<(string Scene, PROTOCOL Row)> Reached { get; } = [];
+
+    /// <summary>What a plan meant to feed and no record of it came to: the row, in that scene.</summary>
+    public IEnumerable<string> Unreached(IEnumerable<(FuzzScene Scene, IReadOnlyList<PROTOCOL> Replies)> plan) =>
+        plan.SelectMany(part =>
+                part.Replies.Where(row => !Reached.Contains((part.Scene.Name, row)))
+                    .Select(row => $"{row} in {part.Scene.Name}")
+            )
+            .Distinct();
+
+    /// <summary>Adds another run's findings to this one's.</summary>
+    public void Add(FuzzTally other)
+    {
+        Records += other.Records;
+        ProcessFailures.AddRange(other.ProcessFailures);
+        HandlerFaults.AddRange(other.HandlerFaults);
+        foreach (var (row, times) in other.LeftPlay)
+            LeftPlay[row] = LeftPlay.GetValueOrDefault(row) + times;
+        foreach (var (row, screen) in other.LeftPlayScreens)
+            LeftPlayScreens.TryAdd(row, screen);
+        ReportedErrors += other.ReportedErrors;
+        Reached.UnionWith(other.Reached);
+    }
+
     /// <summary>One line for each distinct fault, with how often it came.</summary>
     public string Summary() =>
         string.Join(
@@ -144,8 +173,11 @@ public sealed class FuzzTally
 /// Feeds a client in play every record that its dispatcher handles, over the sandbox's socket, with bodies of every
 /// kind, in each scene, and watches what becomes of the client.
 /// </summary>
-public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
+public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : IDisposable
 {
+    public ReplyFuzzer(Func<Game> enter, int seed)
+        : this(enter, seed, new FuzzTally()) { }
+
     /// <summary>
     /// Real time after which a frame counts as frozen: far beyond any slow frame on a busy machine, so that only a frame
     /// that a player would take for a hung game is counted.
@@ -168,7 +200,8 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
     private FuzzCase? _feeding;
     private FuzzScene? _fedIn;
 
-    public FuzzTally Tally { get; } = new();
+    /// <summary>What the runs have met, filled as they go: it may be shared with other fuzzers.</summary>
+    public FuzzTally Tally { get; } = tally;
 
     /// <summary>A client in the village with a hero who has something of everything for the records to name.</summary>
     public static Game EnterStocked()
@@ -190,12 +223,18 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
         return game;
     }
 
-    /// <summary>The numbers of every record that the client's dispatcher has a row for.</summary>
-    public static IReadOnlyList<PROTOCOL> HandledReplies { get; } =
+    /// <summary>The methods of the client's dispatcher rows.</summary>
+    public static IReadOnlyList<MethodInfo> RowMethods { get; } =
     [
         .. typeof(NetworkMain)
             .GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-            .Where(method => method.GetCustomAttribute<ReplyAttribute>() is not null)
+            .Where(method => method.GetCustomAttribute<ReplyAttribute>() is not null),
+    ];
+
+    /// <summary>The numbers of every record that the client's dispatcher has a row for.</summary>
+    public static IReadOnlyList<PROTOCOL> HandledReplies { get; } =
+    [
+        .. RowMethods
             .Select(method =>
                 ((SIOCPPacket)Activator.CreateInstance(method.GetParameters().Single().ParameterType)!).Protocol
             )
@@ -216,7 +255,8 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
             rounds
         );
 
-    private FuzzTally Run(IEnumerable<(FuzzScene Scene, IReadOnlyList<PROTOCOL> Replies)> plan, int rounds)
+    /// <summary>Feeds each scene's replies <paramref name="rounds"/> bodies of every kind.</summary>
+    public FuzzTally Run(IEnumerable<(FuzzScene Scene, IReadOnlyList<PROTOCOL> Replies)> plan, int rounds)
     {
         using var watchdog = new Timer(_ => WatchForHang(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
         foreach (var (scene, replies) in plan)
@@ -266,9 +306,17 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed) : IDisposable
             {
                 _game = enter().AllowError("");
                 _game.Stage.Log.Written += _log.Enqueue;
+                _game.Hub.networkMain.Received += NoteReached;
             }
             return _game;
         }
+    }
+
+    /// <summary>The record fed has come to its row, in the scene that it was fed in.</summary>
+    private void NoteReached(SIOCPPacket record)
+    {
+        if (_feeding is { } fed && _fedIn is { } scene && record.Protocol == fed.Number)
+            Tally.Reached.Add((scene.Name, fed.Number));
     }
 
     /// <summary>Delivers one record in a scene, and notes whatever harm it did.</summary>

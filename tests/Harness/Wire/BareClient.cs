@@ -10,9 +10,13 @@ public sealed class BareClient : IPeer, IDisposable
     private readonly SandboxServer _sandbox;
     private CXClient? _link;
 
+    /// <summary>The sandbox's faults from before this link, which are not its doing.</summary>
+    private readonly int _faultsBefore;
+
     public BareClient(SandboxServer sandbox)
     {
         _sandbox = sandbox;
+        _faultsBefore = sandbox.Faults.Count;
         var service = new CNetworkService(new PacketInfo(), sandbox.Options.Clock);
         service.setCryptKey(on: true, sandbox.Options.PacketKey);
         using var connector = new CConnector(service, link => (_link = link)?.set_peer(this));
@@ -53,8 +57,18 @@ public sealed class BareClient : IPeer, IDisposable
     /// <summary>Waits for the link to fall quiet, and takes what has arrived.</summary>
     public List<SIOCPPacket> Hear()
     {
-        Lockstep.Await(() => _sandbox.TrafficWith(Link.LocalPort)?.IsLevelWith(Link.Traffic) == true, "the sandbox");
-        Assert.Empty(_sandbox.Faults);
+        var heard = HearWhatever();
+        Assert.Empty(_sandbox.Faults.Skip(_faultsBefore));
+        return heard;
+    }
+
+    /// <summary>The same, for a test that counts the sandbox's faults itself.</summary>
+    public List<SIOCPPacket> HearWhatever()
+    {
+        Lockstep.Await(
+            () => IsClosed || _sandbox.TrafficWith(Link.LocalPort)?.IsLevelWith(Link.Traffic) == true,
+            "the sandbox"
+        );
         List<SIOCPPacket> heard = [];
         while (_inbox.TryDequeue(out var record))
             heard.Add(record);

@@ -64,6 +64,19 @@ public sealed class ReplyFuzzJourneys
         Assert.DoesNotContain(log, entry => entry.Level == LogLevel.Exception);
     }
 
+    [Fact]
+    public void A_job_change_that_was_not_asked_for_is_reported_and_every_request_still_goes_out()
+    {
+        using var game = EnterVillage().AllowError("A job change reply came unasked");
+        game.Sandbox.Push(new SP_ChangeJob());
+        game.Frames(3);
+
+        Assert.False(game.Hub.networkMain.bServerChange);
+        game.Hub.networkMain.ItemSort(true);
+        game.WaitUntil(() => !game.IsLocked);
+        Assert.Single(game.Sandbox.Received<CP_Item_Sort>());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -143,4 +156,34 @@ public sealed class PendingRequestFuzzJourneys
     [Fact]
     public void Every_handled_reply_with_a_broken_body_leaves_the_client_alive_while_a_request_is_pending() =>
         OpenWindowFuzzJourneys.DealtOver(FuzzScene.Pending, seed: 3);
+}
+
+/// <summary>The same for each feature's rows in that feature's own windows, opened for a veteran.</summary>
+public sealed class FeatureWindowFuzzJourneys
+{
+    [Fact]
+    public void Every_row_of_a_feature_with_a_broken_body_leaves_the_client_alive_with_the_features_window_open()
+    {
+        var plan = FeatureScenes.Plan();
+        using var fuzzer = new ReplyFuzzer(FeatureScenes.EnterVeteran, seed: 4);
+        var tally = fuzzer.Run(plan, rounds: 1);
+
+        Assert.True(tally.ProcessFailures.Count + tally.HandlerFaults.Count == 0, tally.Summary());
+        Assert.Empty(tally.Unreached(plan));
+    }
+}
+
+/// <summary>The same while a request of a later feature waits for its answer, each reply in one of those windows.</summary>
+public sealed class FeaturePendingFuzzJourneys
+{
+    [Fact]
+    public void Every_handled_reply_with_a_broken_body_leaves_the_veteran_alive_while_a_features_request_is_pending()
+    {
+        var scenes = FeatureScenes.Pending;
+        using var fuzzer = new ReplyFuzzer(FeatureScenes.EnterVeteran, seed: 5);
+        var tally = fuzzer.RunDealt(scenes, rounds: 1);
+
+        Assert.Equal(ReplyFuzzer.HandledReplies.Count * Enum.GetValues<BodyKind>().Length, tally.Records);
+        Assert.True(tally.ProcessFailures.Count + tally.HandlerFaults.Count == 0, tally.Summary());
+    }
 }

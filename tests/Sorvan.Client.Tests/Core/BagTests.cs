@@ -49,6 +49,15 @@ public sealed class BagTests : HubTest
     }
 
     [Fact]
+    public void Stacks_whose_sum_passes_the_largest_count_count_as_the_largest()
+    {
+        Give(Ore, int.MaxValue);
+        Give(Ore, int.MaxValue, Hub.sujibItems);
+
+        Assert.Equal(int.MaxValue, Hub.GetItemInvenCnt(Ore));
+    }
+
+    [Fact]
     public void Equipment_counts_as_material_only_when_unlocked_and_worn_in_no_set()
     {
         Give(Sword, count: 5);

@@ -34,7 +34,9 @@ public sealed partial class GameMain
     public bool CheckSujibItem(int index) => sujibItems.Values.Any(item => item.index == index);
 
     /// <summary>How many of an item both bags hold together.</summary>
-    public int GetItemInvenCnt(int index) => CarriedItems.Where(item => item.index == index).Sum(item => item.qtx);
+    /// <summary>How many of a row are carried; stacks whose sum would pass the largest count count as that.</summary>
+    public int GetItemInvenCnt(int index) =>
+        (int)Math.Min(int.MaxValue, CarriedItems.Where(item => item.index == index).Sum(item => (long)item.qtx));
 
     public int GetMainItemInvenCnt(MainItemIndex ID) => GetItemInvenCnt((int)ID);
 

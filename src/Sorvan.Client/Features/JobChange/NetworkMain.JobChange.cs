@@ -67,8 +67,12 @@ public sealed partial class NetworkMain
             request.i64ChangeUnique[slot] = (long)change._ItemUnique;
             request.cChangeItemInfo[slot] = Converted(item, change, takesChosenJewels: slot < FirstSlotKeepingJewels);
         }
+        _jobChangeAsked = true;
         Request(request, UILock.JobChange);
     }
+
+    /// <summary>A change was asked for and not yet answered: other replies may release its lock before its own comes.</summary>
+    private bool _jobChangeAsked;
 
     /// <summary>Whether the request carries the jewels chosen for the piece at this position.</summary>
     public static bool CarriesChosenJewels(ItemEquipPos position) =>

@@ -27,21 +27,24 @@ internal static class StatPoints
         }
 
         foreach (var (stat, raise) in Stats.Zip(added))
-            hero.SpentStats[stat] = hero.SpentStats.GetValueOrDefault(stat) + raise;
+            hero.SpentStats[stat] = hero.SpentStats.GetValueOrDefault(stat) + (int)raise;
         hero.StatPoints -= request.iAddStat;
         player.Send(new SP_CharStatUp { iResult = Accepted, balanceInfo = hero.Balance() });
         player.SendVitals();
         player.Achieve(GoalType.Lesson, Lessons.StatPoint);
     }
 
-    /// <summary>How far each asked total lies above the one that the client was shown.</summary>
-    private static int[] Added(BalanceInfo shown, CP_CharStatUp request) =>
+    /// <summary>
+    /// How far each asked total lies above the one that the client was shown, in whole numbers wide enough that no
+    /// forged total can wrap round into a small one.
+    /// </summary>
+    private static long[] Added(BalanceInfo shown, CP_CharStatUp request) =>
         [
-            request.iHim - shown.ihim,
-            request.iMin - shown.imin,
-            request.iKi - shown.iki,
-            request.iGee - shown.igee,
-            request.iHwa - shown.i32Hwa,
-            request.iTo - shown.i32To,
+            (long)request.iHim - shown.ihim,
+            (long)request.iMin - shown.imin,
+            (long)request.iKi - shown.iki,
+            (long)request.iGee - shown.igee,
+            (long)request.iHwa - shown.i32Hwa,
+            (long)request.iTo - shown.i32To,
         ];
 }
