@@ -112,7 +112,12 @@ public sealed class FirstHourJourneys
 
         Assert.True(_falls > 0, "The hero never fell.");
         Assert.True(_drankWhatWasBought, "The tonics bought after the fall were never drunk.");
-        Assert.True(game.Hub.mainQuest.HasReached(quest));
+        // The job is finished once its goals are met, or already handed in if the story has gone on.
+        var story = game.Hub.mainQuest;
+        Assert.True(
+            story.iQuestIndex == quest.iQuest_NextIndex || story.HasReached(quest),
+            "The job in the graves was not finished."
+        );
     }
 
     private void MakeAHero(Game game)
