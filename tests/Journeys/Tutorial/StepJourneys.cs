@@ -386,7 +386,8 @@ public sealed class StepJourneys
     [InlineData(1003, true)]
     public void The_potion_lesson_goes_from_the_gear_to_the_first_switch(int quest, bool endsOnClick)
     {
-        using var game = Game.EnterWorld();
+        // With the health potions off, since a switch already on is passed over.
+        using var game = Game.EnterWorld(hero => hero.Settings[2] &= ~0xFu);
         var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
         var gear = ui.MainUIContainer.Button_QuickSetting;
         game.Wait(1);

@@ -61,7 +61,6 @@ public sealed partial class TutorialUIContainer
 
     private static MapInfoControl? Markers => Hub.globalGrid.Exists ? Hub.globalGrid.MapInfoControl : null;
 
-
     /// <summary>The item index, skill index or row that the current step looks for.</summary>
     public int iTempIDX { get; private set; }
 
