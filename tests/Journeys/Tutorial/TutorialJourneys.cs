@@ -34,6 +34,7 @@ public sealed class TutorialJourneys
         TutorialWalk.LateLessons(game);
         Assert.Equal((QuestSteps.TutorialOver, true), (game.Hub.mainQuest.iQuestIndex, game.Hub.mainQuest.bProgress));
         Assert.Equal(TutorialWalk.Pinebrook, game.Hub.MyMapIndex);
+        game.Expect("A Stranger in Pinebrook").Shot($"tutorial/whole-{game.Hub.myPC.job}-story");
     }
 
     /// <summary>The later lessons' own journeys begin from a hero set up by hand; it must be what the first lessons leave.</summary>

@@ -64,6 +64,8 @@ public static partial class TutorialWalk
         // Taking it up offers the road back to the yard; the lesson waits for the answer.
         game.HearOut().Expect("Put on your sharpened blade").Confirm();
         game.Expect("Travel to the quest?").Shot("tutorial/late-00-back-to-the-yard").Confirm().WaitForArrival();
+        // Coming into the yard begins the lesson again once the hero has settled.
+        game.Wait(1.5f);
         Lifted(game, Equip1, hud.Button_Inven, "tutorial/late-01-bag");
         game.Tap(hud.Button_Inven).Frames(3);
         var weapon = PracticeWeapons[game.Hub.JobColumn];
