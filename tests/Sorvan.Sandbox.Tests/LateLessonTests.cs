@@ -54,8 +54,8 @@ public sealed class LateLessonTests : IDisposable
     }
 
     [Theory]
-    [InlineData(8, true)]
-    [InlineData(7, false)]
+    [InlineData(10, true)]
+    [InlineData(9, false)]
     public void A_level_that_is_already_reached_is_told_when_the_lesson_is_taken(int level, bool isMet)
     {
         using var client = BareClient.Playing(_sandbox, "Mira", hero => hero.AtLevel(level).OnQuest(LevelLesson));

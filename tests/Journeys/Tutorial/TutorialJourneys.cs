@@ -1,12 +1,15 @@
 namespace Sorvan.Journeys;
 
-/// <summary>A new hero plays the tutorial from its first step, with real clicks on what each step lifts.</summary>
+/// <summary>
+/// A new hero, made on the creation screen, plays the tutorial from its first step to its last, with real clicks on what
+/// each step lifts, and goes on into the story.
+/// </summary>
 public sealed class TutorialJourneys
 {
     private const int Pinebrook = 2;
     private const int EnchantingLesson = 48;
 
-    /// <summary>Every calling that hunts without the quick-slot lesson, in the trousers of either cut.</summary>
+    /// <summary>Every calling in the trousers of either cut, as far as the enchanting lesson; the casters' other cuts go on below.</summary>
     [Theory]
     [InlineData(PCJob.SwordsMan, PCSex.Man)]
     [InlineData(PCJob.SwordsMan, PCSex.Woman)]
@@ -16,6 +19,8 @@ public sealed class TutorialJourneys
     [InlineData(PCJob.Gunner, PCSex.Woman)]
     [InlineData(PCJob.Fighter, PCSex.Man)]
     [InlineData(PCJob.Fighter, PCSex.Woman)]
+    [InlineData(PCJob.Magician, PCSex.Man)]
+    [InlineData(PCJob.Monk, PCSex.Woman)]
     public void A_new_hero_learns_the_yard_from_the_first_morning_to_a_keener_edge(PCJob job, PCSex sex)
     {
         using var game = Game.EnterTutorial(job, (int)sex);
@@ -23,18 +28,24 @@ public sealed class TutorialJourneys
         ExpectPastTheEnchantingLesson(game);
     }
 
+    [Fact]
+    public void A_new_swordsman_learns_the_yard_from_the_first_morning_and_rides_into_the_story()
+    {
+        using var game = Game.CreateForTutorial(PCJob.SwordsMan);
+        WholeTutorial(game);
+    }
+
     /// <summary>A magician or a monk also puts two skills in the quick slots, and lets them be used by themselves.</summary>
     [Theory]
     [InlineData(PCJob.Magician, PCSex.Woman)]
-    [InlineData(PCJob.Magician, PCSex.Man)]
     [InlineData(PCJob.Monk, PCSex.Man)]
-    [InlineData(PCJob.Monk, PCSex.Woman)]
     public void A_new_caster_sets_up_two_skills_in_the_quick_slots_on_the_way(PCJob job, PCSex sex)
     {
-        using var game = Game.EnterTutorial(job, (int)sex, name: "Sol");
+        using var game = Game.CreateForTutorial(job, (int)sex, name: "Sol");
+        Assert.Equal(1, game.Hub.mainQuest.iQuestIndex);
         TutorialWalk.EarlyLessons(game);
         Assert.True(game.Hub.PlayUIManager.QuickSlotUIContainer.QuickSlotBtn[0].bQuickSlotAuto);
-        ExpectPastTheEnchantingLesson(game);
+        WholeTutorial(game, early: false);
     }
 
     [Fact]
@@ -50,5 +61,44 @@ public sealed class TutorialJourneys
         var next = game.FromServer(player => player.World.Quests.Find(EnchantingLesson)!.iQuest_NextIndex);
         Assert.Equal((next, Pinebrook), (game.Hub.mainQuest.iQuestIndex, game.Hub.MyMapIndex));
         game.Shot($"tutorial/early-{game.Hub.myPC.job}-{game.Hub.myPC.sex}-onward");
+    }
+
+    private static void WholeTutorial(Game game, bool early = true)
+    {
+        if (early)
+            TutorialWalk.EarlyLessons(game);
+        ExpectWhatTheLaterLessonsBeginFrom(game);
+        TutorialWalk.LateLessons(game);
+        Assert.Equal((QuestSteps.TutorialOver, true), (game.Hub.mainQuest.iQuestIndex, game.Hub.mainQuest.bProgress));
+        Assert.Equal(TutorialWalk.Pinebrook, game.Hub.MyMapIndex);
+        game.Expect("A Stranger in Pinebrook").Shot($"tutorial/whole-{game.Hub.myPC.job}-story");
+    }
+
+    /// <summary>The later lessons' own journeys begin from a hero set up by hand; it must be what the first lessons leave.</summary>
+    private static void ExpectWhatTheLaterLessonsBeginFrom(Game game)
+    {
+        var (left, made) = game.FromServer(player =>
+        {
+            var made = player.World.CreateHero(
+                player.World.AccountOf("Twin"),
+                "Twin",
+                player.Hero.Job,
+                player.Hero.Sex
+            );
+            TutorialWalk.AfterEarlyLessons(made);
+            return (Summary(player.Hero), Summary(made));
+        });
+        Assert.Equal(made, left);
+    }
+
+    private static string Summary(Hero hero)
+    {
+        var blade = TutorialWalk.PracticeWeapons[hero.Job - PCJob.SwordsMan];
+        var blades = hero
+            .Bag.Where(item => item.Index == blade)
+            .Select(item => $"+{item.Enchant}{(hero.WornItems().Contains(item) ? " worn" : "")}");
+        var taken = hero.Quests.ContainsKey(hero.MainQuest) ? "taken" : "offered";
+        return $"level {hero.Level}, quest {hero.MainQuest} {taken}, map {hero.Map}, blades {string.Join(" ", blades)}, "
+            + $"axes {hero.CountOf(TutorialWalk.StoneAxe)}, riding {hero.IsRiding}";
     }
 }

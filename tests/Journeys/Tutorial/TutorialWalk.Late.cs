@@ -22,19 +22,37 @@ public static partial class TutorialWalk
     private const int LessonWarpRow = 1;
     private const int LessonHoldRow = 1;
 
+    /// <summary>The level that the rider asks for before the road: a little hunting away from where the lessons leave a hero.</summary>
+    private const int RoadLevel = 10;
+
     /// <summary>Each calling's second weapon, the farewell gift.</summary>
     public static readonly int[] GradeOneWeapons = [102, 202, 302, 402, 502, 602];
 
     /// <summary>Each calling's practice weapon, which the upgrade lesson sharpens.</summary>
     public static readonly int[] PracticeWeapons = [7, 107, 207, 307, 40007, 40107];
 
-    /// <summary>Where the first lessons leave a new hero: in the yard, the practice weapon sharpened and the axe in the bag.</summary>
+    public const int Pinebrook = 2;
+
+    /// <summary>
+    /// Where the first lessons leave a new hero: at the smith's in Pinebrook, on horseback since the paddock, the practice
+    /// weapon sharpened in the bag.
+    /// </summary>
     public static void AfterEarlyLessons(Hero hero) =>
-        hero.AtLevel(3)
+        hero.AtLevel(7)
+            .WithExperience(EarlyExperience)
             .OnQuest(FirstLateLesson)
-            .At(TrainingMap, 451, 449)
+            .At(Pinebrook, 193, 178)
             .Holding(PracticeWeapons[hero.Job - PCJob.SwordsMan], enchant: 1)
-            .Holding(StoneAxe);
+            .Riding(HorseToken);
+
+    /// <summary>About what the first lessons leave of the way from level 7 to 8.</summary>
+    private const long EarlyExperience = 250;
+
+    private static Hero WithExperience(this Hero hero, long experience)
+    {
+        hero.Experience = experience;
+        return hero;
+    }
 
     /// <summary>From the offer of the first later lesson to the story's first quest, each step done as its text asks.</summary>
     public static void LateLessons(Game game)
@@ -43,18 +61,37 @@ public static partial class TutorialWalk
         var hud = ui.MainUIContainer;
 
         // Putting on the sharpened blade: the bag button is lifted, then the blade is worn by hand.
+        // Taking it up offers the road back to the yard; the lesson waits for the answer.
         game.HearOut().Expect("Put on your sharpened blade").Confirm();
+        game.Expect("Travel to the quest?").Shot("tutorial/late-00-back-to-the-yard").Confirm().WaitForArrival();
+        // Coming into the yard begins the lesson again once the hero has settled.
+        game.Wait(1.5f);
         Lifted(game, Equip1, hud.Button_Inven, "tutorial/late-01-bag");
         game.Tap(hud.Button_Inven).Frames(3);
         var weapon = PracticeWeapons[game.Hub.JobColumn];
         game.TapItem(weapon).TapItem(weapon).WaitUntil(() => game.Wears(weapon), what: "the blade to be worn");
         NextQuest(game, 1002);
 
-        // Hunting by Auto: the toggle is lifted, and its tap ends the step.
+        // Hunting by Auto: the toggle is lifted, and its tap ends the step. One who still hunts by Auto is not asked.
+        var huntsAlready = hud.Button_Type2_Auto.IsOn;
         Accept(game, "Hunt piglets by Auto");
-        Lifted(game, AutoAttack1, hud.Button_Type2_Auto.Node, "tutorial/late-02-auto");
-        game.Tap(hud.Button_Type2_Auto.Node).Wait(1);
-        Assert.False(tutorial.MainUIContainer.Active, "The auto step did not end on its tap.");
+        if (huntsAlready)
+        {
+            game.Wait(2);
+            Assert.False(tutorial.MainUIContainer.Active, "The auto step asked one who hunts by Auto to tap it.");
+        }
+        else
+        {
+            Lifted(game, AutoAttack1, hud.Button_Type2_Auto.Node, "tutorial/late-02-auto");
+            game.Tap(hud.Button_Type2_Auto.Node).Wait(1);
+            Assert.False(tutorial.MainUIContainer.Active, "The auto step did not end on its tap.");
+        }
+        // One who still rides from the paddock is told to get down first, and does, and taps Auto again.
+        if (game.Hub.myPC.standType == PCStandType.Horse)
+        {
+            game.Expect("Dismount before hunting automatically.").Tap(hud.Button_Type2_Horse.Node).Frames(3);
+            game.Tap(hud.Button_Type2_Auto.Node).Wait(1);
+        }
         NextQuest(game, 1003, seconds: 90);
 
         // The tonics: the quick settings' switches and sliders, then its close, after which the tracker acts.
@@ -150,7 +187,8 @@ public static partial class TutorialWalk
         NextQuest(game, 1013);
 
         // Growing a level or two, with the blade back in hand; then the caskets are opened for their stones.
-        Accept(game, "Reach level 8");
+        Accept(game, $"Reach level {RoadLevel}");
+        Assert.InRange(game.FromServer(player => player.Hero.Level), RoadLevel - 2, RoadLevel - 1);
         game.OpenBag().TapItem(weapon).TapItem(weapon).WaitUntil(() => game.Wears(weapon), what: "the blade");
         game.TapItem(StoneCasket).TapItem(StoneCasket).Tap("Max").Tap("Use", beside: "Use items");
         game.Expect("Skip the reveal when opening this box?").Tap("Watch");

@@ -23,14 +23,14 @@ internal sealed class PlayVerb : Command
         {
             Description = "Run this build of the client rather than the plain one.",
         };
-        var tutorial = new Option<bool>("--tutorial")
+        var noTutorial = new Option<bool>("--no-tutorial")
         {
-            Description = "New heroes begin with the tutorial at the training grounds, not in Pinebrook.",
+            Description = "New heroes skip the tutorial and begin the story in Pinebrook.",
         };
         Add(versionUrl);
         Add(profile);
         Add(client);
-        Add(tutorial);
+        Add(noTutorial);
         var soon = new SoonOptions(this);
         SetAction(
             (parsed, interrupted) =>
@@ -42,7 +42,7 @@ internal sealed class PlayVerb : Command
                         soon.Apply(SandboxVerb.Settings(port: 0, data: null), parsed) with
                         {
                             StampsAttendance = true,
-                            StartsInTutorial = parsed.GetValue(tutorial),
+                            StartsInTutorial = !parsed.GetValue(noTutorial),
                         },
                     interrupted
                 )

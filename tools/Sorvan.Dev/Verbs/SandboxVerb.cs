@@ -19,20 +19,20 @@ internal sealed class SandboxVerb : Command
             DefaultValueFactory = _ => DefaultPort,
         };
         var data = new Option<DirectoryInfo?>("--data") { Description = "Where accounts and heroes are saved." };
-        var tutorial = new Option<bool>("--tutorial")
+        var noTutorial = new Option<bool>("--no-tutorial")
         {
-            Description = "New heroes begin with the tutorial at the training grounds, not in Pinebrook.",
+            Description = "New heroes skip the tutorial and begin the story in Pinebrook.",
         };
         Add(port);
         Add(data);
-        Add(tutorial);
+        Add(noTutorial);
         var soon = new SoonOptions(this);
         SetAction(
             (parsed, interrupted) =>
                 Run(
                     soon.Apply(Settings(parsed.GetValue(port), parsed.GetValue(data)), parsed) with
                     {
-                        StartsInTutorial = parsed.GetValue(tutorial),
+                        StartsInTutorial = !parsed.GetValue(noTutorial),
                     },
                     interrupted
                 )

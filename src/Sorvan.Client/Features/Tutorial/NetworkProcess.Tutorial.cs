@@ -48,7 +48,11 @@ public sealed partial class NetworkProcess
                 SkillRegist1,
                 hud.Button_Skill
             ),
-            enum_Quest.SkillRegist or enum_Quest.AutoAttack => (AutoAttack1, hud.Button_Type2_Auto.Node),
+            // A hero who already hunts by Auto would turn it off by the tap that the lesson asks for.
+            enum_Quest.SkillRegist or enum_Quest.AutoAttack when !hud.Button_Type2_Auto.IsOn => (
+                AutoAttack1,
+                hud.Button_Type2_Auto.Node
+            ),
             enum_Quest.StatUp => (StatUp1, hud.Button_Type2_Lv),
             enum_Quest.GetEightStoneItemUse => (GetEightStoneItemUse1, hud.Button_Inven),
             enum_Quest.HPRecovery => (ItemUse1, hud.Button_Inven),

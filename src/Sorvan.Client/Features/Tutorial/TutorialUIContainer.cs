@@ -116,11 +116,16 @@ public sealed partial class TutorialUIContainer : View
             CallAfter(seconds, action);
     }
 
+    private bool IsAskingApart =>
+        Windows.ConfirmManager is { IsOpen: true } question
+        && !(tutoButtonObj.Exists && tutoButtonObj.IsWithin(question.Node));
+
     private void _TutorialProcess()
     {
         // A lesson that the next quest begins at once waits for the last quest's reward to be taken, or its shade would
-        // cover the reward's button.
-        if (!IsShown || Windows.ConfirmManager_RewardItem.IsOpen)
+        // cover the reward's button. So it does for a question, such as the travel that a quest offers as it is taken,
+        // unless the step points at that question's own button.
+        if (!IsShown || Windows.ConfirmManager_RewardItem.IsOpen || IsAskingApart)
         {
             CallAfter(RetrySeconds, _TutorialProcess);
             return;

@@ -96,7 +96,11 @@ internal static class Roster
         var reply = new SP_CharCreate { iType = (int)Order.Create, iResult = (int)Judge(player, request) };
         if ((Creation)reply.iResult is Creation.Done or Creation.Reserved)
         {
-            reply.iCharUnique = world.CreateHero(account, request.Name, (PCJob)request.Job, request.Gender).Unique;
+            var hero = world.CreateHero(account, request.Name, (PCJob)request.Job, request.Gender);
+            // A hero made on the creation screen is a newcomer, unlike the veterans and the scripted players.
+            if (world.Options.StartsInTutorial && world.Options.Content is not null)
+                hero.AtTutorialStart();
+            reply.iCharUnique = hero.Unique;
             account.HeroesMade.Add(world.Now);
         }
         player.Send(reply);

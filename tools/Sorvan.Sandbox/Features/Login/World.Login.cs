@@ -33,7 +33,7 @@ public sealed partial class World
     /// <summary>The client that is playing a hero, if any is.</summary>
     public Player? PlayerOf(Hero hero) => Playing.FirstOrDefault(player => player.Hero == hero);
 
-    /// <summary>Adds a hero on the account's last server, fitted out by every <see cref="OutfitsAttribute"/> method, and at the tutorial's start if the sandbox begins there.</summary>
+    /// <summary>Adds a hero on the account's last server, fitted out by every <see cref="OutfitsAttribute"/> method.</summary>
     public Hero CreateHero(Account account, string name, PCJob job = PCJob.SwordsMan, int sex = 0)
     {
         var hero = new Hero
@@ -50,9 +50,6 @@ public sealed partial class World
         foreach (var outfit in Features.Outfitters)
             outfit(this, hero);
 
-        // Last, since it takes back the outfit of one who has done the tutorial.
-        if (Options.StartsInTutorial && Options.Content is not null)
-            hero.AtTutorialStart();
         return hero;
     }
 }

@@ -2,7 +2,7 @@ namespace Sorvan.Sandbox;
 
 public sealed partial record SandboxOptions
 {
-    /// <summary>New heroes begin with the tutorial's first quest at the training grounds, instead of in Pinebrook.</summary>
+    /// <summary>Heroes made on the creation screen begin with the tutorial's first quest at the training grounds, instead of in Pinebrook.</summary>
     public bool StartsInTutorial { get; init; }
 }
 
