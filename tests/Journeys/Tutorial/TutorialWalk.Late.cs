@@ -288,12 +288,23 @@ public static partial class TutorialWalk
             var spot = Nearest(game, npc)!;
             if (chopped == 0)
                 game.Wait(1).Shot("tutorial/late-21w-willow");
-            game.TapOn(spot).Frames(3).TapOn(spot);
-            game.WaitUntil(
-                () => !spot.Node.Exists || spot.deadOrAlive == DeadOrAlive.DEAD,
-                30,
-                "the willow to be felled"
-            );
+            // One that lies under the HUD is walked towards, half the way at a time, until it is in the open; a
+            // swing that does not land, as when a step of the walk took the click, is tried again.
+            bool Felled() => !spot.Node.Exists || spot.deadOrAlive == DeadOrAlive.DEAD;
+            for (var swings = 0; swings < 6 && !Felled(); swings++)
+            {
+                for (var steps = 0; steps < 4 && !game.IsInTheOpen(spot); steps++)
+                {
+                    var (from, to) = (game.Me.finaltilexy, spot.finaltilexy);
+                    game.WalkTo(new Cell((from.X + to.X) / 2, (from.Y + to.Y) / 2));
+                }
+                game.TapOn(spot).Frames(3);
+                if (!Felled() && game.IsInTheOpen(spot))
+                    game.TapOn(spot);
+                for (var waited = 0f; waited < 8 && !Felled(); waited += 0.5f)
+                    game.Wait(0.5f);
+            }
+            Assert.True(Felled(), "The willow was never felled.");
         }
     }
 
