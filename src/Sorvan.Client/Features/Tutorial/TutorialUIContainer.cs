@@ -152,6 +152,21 @@ public sealed partial class TutorialUIContainer : View
         }
     }
 
+    /// <summary>
+    /// Hiding stops routines: a step shown as the screen changed, as when a lesson begins on a quest's travel, dims and
+    /// types its words again once the overlay is back.
+    /// </summary>
+    protected override void OnShown()
+    {
+        if (_lifted is null || _Info is not { } row)
+            return;
+
+        if (row.iTutorial_Alpha == FadesIn && fProcessAlpha < Dimmed && _fade is not { IsRunning: true })
+            _fade = Run(Fade(fProcessAlpha, Dimmed, FadeInRate));
+        if (_typing is not { IsRunning: true } && Text_Tuto.Text != TalkMarkup.ToRichText(row.strTutorial_Explain))
+            Restart(ref _typing, ShowText(row.strTutorial_Explain));
+    }
+
     private void PointOut(Node control, _TextData_Tutorial row)
     {
         StartExceptionBehavior();
