@@ -11,6 +11,10 @@ public sealed partial class Game
     public Game Shot(string name, float after = 0.3f)
     {
         Wait(after);
+        // A banner on its way in or out stands partly past the top edge; the picture is of what stays.
+        bool BannerMoving() => Stage.Root.AllBelow<BannerPanel>().Any(banner => banner.IsSliding);
+        for (var waited = 0f; waited < 2 && BannerMoving(); waited += 0.1f)
+            Wait(0.1f);
         var picture = new DrawList();
         Stage.Draw(picture);
         if (PictureFile(name, ShotsFolder, ShotsArea) is { } file)

@@ -13,6 +13,9 @@ public abstract class BannerPanel : View
 
     private bool HasOpenRow => _rows.Any(row => row.bOpen);
 
+    /// <summary>Still sliding in or out, with part of it past the top edge.</summary>
+    public bool IsSliding => _sliding is { IsRunning: true };
+
     protected override Node Build() => Kit.Layer(Kit.Column().Width(680).At(Align.Top, 0, RestingY).Ref(out _column));
 
     /// <summary>The row of that number, counted from the top, ready to be filled.</summary>
