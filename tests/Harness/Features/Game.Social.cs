@@ -77,7 +77,16 @@ public sealed partial class Game
     }
 
     /// <summary>Clicks a townsperson who is in view, and waits for the talk that follows.</summary>
-    public Game TapNpc(int npc) =>
-        WaitUntil(() => Hub.liveFieldDic.Values.OfType<NPC>().Any(one => one.Index == npc), what: "the NPC")
-            .TapOn(Hub.liveFieldDic.Values.OfType<NPC>().First(one => one.Index == npc));
+    public Game TapNpc(int npc)
+    {
+        WaitUntil(() => Hub.liveFieldDic.Values.OfType<NPC>().Any(one => one.Index == npc), what: "the NPC");
+        var person = Hub.liveFieldDic.Values.OfType<NPC>().First(one => one.Index == npc);
+        // One who stands under the HUD is walked towards, half the way at a time, until in the open.
+        for (var steps = 0; steps < 4 && !IsInTheOpen(person); steps++)
+        {
+            var (from, to) = (Me.finaltilexy, person.finaltilexy);
+            WalkTo(new Cell((from.X + to.X) / 2, (from.Y + to.Y) / 2));
+        }
+        return TapOn(person);
+    }
 }

@@ -259,6 +259,9 @@ public sealed class FirstHourJourneys
     /// </summary>
     private void Hunt(Game game, _TextData_QuestInfo quest)
     {
+        // The act loop logs a way that fails with no target left, as its rules have it: a monster that falls to
+        // someone else while the way to it is sought leaves it so, and the hunt goes on.
+        game.AllowError("PathFailed : Fatal error");
         var (index, story) = (quest.iQuest_Index, game.Hub.mainQuest);
         var (shown, falls, count, progressed) = (false, 0, story.iGoalCnt1, 0);
         for (var waited = 0; story.iQuestIndex == index && !story.HasReached(quest); waited++)
