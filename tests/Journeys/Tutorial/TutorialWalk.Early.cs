@@ -265,11 +265,13 @@ public static partial class TutorialWalk
             game.TapOn(piglet).Frames(3);
             if (IsTappable(piglet) && game.IsInTheOpen(piglet))
                 game.TapOn(piglet);
-            game.WaitUntil(
-                () => !game.Hub.liveFieldDic.ContainsKey(id) || game.IsTalking,
-                seconds: 30,
-                what: "the piglet to flee"
-            );
+            // A blow that did not land, as when a step of the walk took the click, is struck again on the next turn.
+            for (
+                var waited = 0f;
+                waited < 10 && game.Hub.liveFieldDic.ContainsKey(id) && !game.IsTalking;
+                waited += 0.5f
+            )
+                game.Wait(0.5f);
         }
         return game;
     }
