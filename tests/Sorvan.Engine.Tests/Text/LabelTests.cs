@@ -76,6 +76,9 @@ public class LabelTests : StageTest
         new Node("Field", Ui).Size(300, 56).With(new InputField { Text = "typed" }).Get<InputField>().Focus();
         // The frames settle the layout, and a text drawn alike twice keeps a copy of its quads.
         var list = Draw(Draw(Draw(new DrawList())));
+        // And a run of frames first, so that what the runtime sets up once on a busy machine is not counted.
+        for (var i = 0; i < 50; i++)
+            Draw(list);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 50; i++)
