@@ -29,7 +29,7 @@ public static class Lessons
     private const uint BothAutoPotions = 0xFF;
 
     /// <summary>By job: the weapon, hood, jacket, trousers for a woman and for a man, and sandals that the dressing lesson puts on.</summary>
-    private static readonly int[][] KitByJob =
+    internal static readonly int[][] KitByJob =
     [
         [1, 401, 801, 1201, 1202, 1601],
         [101, 501, 901, 1301, 1302, 1701],

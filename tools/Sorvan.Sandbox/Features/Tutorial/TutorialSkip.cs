@@ -29,17 +29,6 @@ internal static class TutorialSkip
     private const int HerbalTonic = 10001;
     private const int TonicsLeft = 10;
 
-    /// <summary>By job: the weapon, helm, coat, trousers for a man and for a woman, and shoes of the first lessons.</summary>
-    private static readonly int[][] LessonGear =
-    [
-        [1, 401, 801, 1202, 1201, 1601],
-        [101, 501, 901, 1302, 1301, 1701],
-        [201, 601, 1001, 1402, 1401, 1801],
-        [301, 701, 1101, 1502, 1501, 1901],
-        [40001, 40201, 40401, 40602, 40601, 40801],
-        [40101, 40301, 40501, 40702, 40701, 40901],
-    ];
-
     /// <summary>By job: the weapon that the upgrade lesson enchants.</summary>
     private static readonly int[] PracticeWeapons = [7, 107, 207, 307, 40007, 40107];
 
@@ -77,11 +66,11 @@ internal static class TutorialSkip
         player.Send(Features.Fill(hero, new SP_MyQuestInfo()));
 
         var column = hero.Job - PCJob.SwordsMan;
-        var gear = LessonGear[column];
+        var gear = Lessons.KitByJob[column];
         // The plain sword is for a hero with no weapon better than a gathering tool: a late lesson's blade stays.
         if (hero.WornAt(ItemEquipPos.weapon) is not { Index: not (>= FirstAxe and <= LastAxe) })
             WearOwnOrNew(player, gear[0]);
-        foreach (var piece in (int[])[gear[1], gear[2], gear[hero.Sex == Woman ? 4 : 3], gear[5]])
+        foreach (var piece in (int[])[gear[1], gear[2], gear[hero.Sex == Woman ? 3 : 4], gear[5]])
             WearOwnOrNew(player, piece);
         if (hero.WornAt(ItemEquipPos.horse) is null)
             WearOwnOrNew(player, HorseToken);
