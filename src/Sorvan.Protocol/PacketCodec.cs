@@ -67,6 +67,18 @@ public static class PacketCodec
     public static SIOCPPacket Read(ReadOnlySpan<byte> buffer) =>
         Read((PROTOCOL)BinaryPrimitives.ReadUInt16LittleEndian(buffer), buffer);
 
+    /// <summary>
+    /// Reads the record that the head names over an earlier one of that kind, so that a busy reply costs no new
+    /// object. Every field is read, and its arrays are filled in place.
+    /// </summary>
+    public static void ReadOver(SIOCPPacket record, ReadOnlySpan<byte> buffer)
+    {
+        var layout = ByNumber[(PROTOCOL)BinaryPrimitives.ReadUInt16LittleEndian(buffer)];
+        if (layout.Type != record.GetType())
+            throw new ArgumentException($"The bytes hold a {layout.Type.Name}, not a {record.GetType().Name}.");
+        layout.ReadOver(record, buffer[..layout.Size]);
+    }
+
     private static SIOCPPacket Read(PROTOCOL number, ReadOnlySpan<byte> buffer)
     {
         var layout = ByNumber[number];

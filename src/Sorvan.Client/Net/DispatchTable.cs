@@ -14,9 +14,10 @@ public sealed class DispatchTable<TOwner>
         BindingFlags.Static | BindingFlags.NonPublic
     )!;
 
-    private readonly (Action<TOwner, SIOCPPacket>? Steps, Unlock Unlock)[] _rows = new (
+    private readonly (Action<TOwner, SIOCPPacket>? Steps, Unlock Unlock, bool Reused)[] _rows = new (
         Action<TOwner, SIOCPPacket>?,
-        Unlock
+        Unlock,
+        bool
     )[(int)Enum.GetValues<PROTOCOL>().Max() + 1];
 
     public DispatchTable()
@@ -24,16 +25,23 @@ public sealed class DispatchTable<TOwner>
         foreach (var method in typeof(TOwner).GetMethods(OwnMethods))
         {
             if (method.GetCustomAttribute<ReplyAttribute>() is { } reply)
-                Add(method, reply.Unlock);
+                Add(method, reply.Unlock, reply.Reused);
         }
     }
 
     public bool HasRow(PROTOCOL number) => (int)number < _rows.Length && _rows[(int)number].Steps is not null;
 
+    /// <summary>Whether the row of a record keeps nothing of it, so that its records may be read over one instance.</summary>
+    public bool Reuses(PROTOCOL number) => HasRow(number) && _rows[(int)number].Reused;
+
+    /// <summary>The records whose rows keep nothing of them.</summary>
+    public IEnumerable<PROTOCOL> Reused =>
+        Enumerable.Range(0, _rows.Length).Select(number => (PROTOCOL)number).Where(Reuses);
+
     /// <summary>Runs the row of a record, which must have one.</summary>
     public void Run(TOwner owner, SIOCPPacket record, Action releaseLock)
     {
-        var (steps, unlock) = _rows[(int)record.Protocol];
+        var (steps, unlock, _) = _rows[(int)record.Protocol];
         if (unlock == Unlock.First)
             releaseLock();
 
@@ -48,14 +56,14 @@ public sealed class DispatchTable<TOwner>
         }
     }
 
-    private void Add(MethodInfo method, Unlock unlock)
+    private void Add(MethodInfo method, Unlock unlock, bool reused)
     {
         var record = method.GetParameters().Single().ParameterType;
         var number = ((SIOCPPacket)Activator.CreateInstance(record)!).Protocol;
         if (HasRow(number))
             throw new InvalidOperationException($"{number} has two dispatcher rows.");
         var steps = (Action<TOwner, SIOCPPacket>)Typed.MakeGenericMethod(record).Invoke(null, [method])!;
-        _rows[(int)number] = (steps, unlock);
+        _rows[(int)number] = (steps, unlock, reused);
     }
 
     /// <summary>A row as a plain call, which costs a busy field far less than a call through reflection.</summary>

@@ -5,17 +5,51 @@ public sealed partial class NetworkMain
 {
     private static readonly DispatchTable<NetworkMain> Rows = new();
 
+    /// <summary>
+    /// The instance over which the records of each row that keeps nothing of them are read. One is out while its row
+    /// runs, so a record of the same kind that arrives meanwhile is read into an instance of its own.
+    /// </summary>
+    private readonly Dictionary<PROTOCOL, SIOCPPacket> _reused = [];
+
     /// <summary>Runs the row of a received record and gives the buffer back, whatever the row does.</summary>
     public void on_recv(CPacket packet)
     {
         try
         {
-            if (HasRow(packet.pop_protocol_id()))
+            var number = packet.pop_protocol_id();
+            if (!HasRow(number))
+                return;
+            if (Rows.Reuses(number))
+                DispatchReused(number, packet);
+            else
                 Dispatch(packet.getBody());
         }
         finally
         {
             CPacket.destroy(packet);
+        }
+    }
+
+    private void DispatchReused(PROTOCOL number, CPacket packet)
+    {
+        SIOCPPacket record;
+        if (_reused.Remove(number, out var earlier))
+        {
+            packet.ReadBodyOver(earlier);
+            record = earlier;
+        }
+        else
+        {
+            record = packet.getBody();
+        }
+
+        try
+        {
+            Rows.Run(this, record, ReleaseLock);
+        }
+        finally
+        {
+            _reused[number] = record;
         }
     }
 

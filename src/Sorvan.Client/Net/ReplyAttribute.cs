@@ -18,4 +18,10 @@ public enum Unlock
 public sealed class ReplyAttribute(Unlock unlock) : Attribute
 {
     public Unlock Unlock { get; } = unlock;
+
+    /// <summary>
+    /// The row only reads its record while it runs and keeps nothing of it, neither the record nor its arrays, not even
+    /// in a routine or a window. The dispatcher then reads every record that arrives for it over the same instance.
+    /// </summary>
+    public bool Reused { get; init; }
 }

@@ -28,7 +28,7 @@ public sealed partial class NetworkMain
     [Reply(Unlock.No)]
     private void On(SP_DisAppear reply) => Handlers.Disappear(reply.dwFieldUnique, reply._detail);
 
-    [Reply(Unlock.No)]
+    [Reply(Unlock.No, Reused = true)]
     private void On(SP_Move reply)
     {
         var cell = UncombineCell(reply._poition);
@@ -38,7 +38,7 @@ public sealed partial class NetworkMain
             Handlers.MoveCharacter(reply.dwFieldUnique, cell, (MoveState)reply._result & MoveState.Forced);
     }
 
-    [Reply(Unlock.No)]
+    [Reply(Unlock.No, Reused = true)]
     private void On(SP_NPCMove reply) =>
         Handlers.MoveCharacter(reply.dwFieldUnique, UncombineCell(reply._position), (MoveState)reply._NpcState);
 

@@ -22,6 +22,9 @@ public sealed class CPacket
     /// <summary>Reads the record that the head names.</summary>
     public SIOCPPacket getBody() => PacketCodec.Read(buffer);
 
+    /// <summary>Reads the record that the head names over an earlier one of that kind.</summary>
+    public void ReadBodyOver(SIOCPPacket record) => PacketCodec.ReadOver(record, buffer);
+
     public T getBody<T>()
         where T : SIOCPPacket => PacketCodec.Read<T>(buffer);
 

@@ -54,6 +54,13 @@ public sealed class RecordLayout : WireForm
         return record;
     }
 
+    /// <summary>Reads the bytes over an earlier record of this layout, every field of it, and fills its arrays in place.</summary>
+    internal void ReadOver(object record, ReadOnlySpan<byte> bytes)
+    {
+        foreach (var field in Access.Fields)
+            field.ReadOver(record, bytes);
+    }
+
     internal override void Write(object record, Span<byte> bytes)
     {
         foreach (var field in Access.Fields)
@@ -102,6 +109,8 @@ public sealed class RecordLayout : WireForm
     {
         public abstract void Read(object record, ReadOnlySpan<byte> bytes);
 
+        public abstract void ReadOver(object record, ReadOnlySpan<byte> bytes);
+
         public abstract void Write(object record, Span<byte> bytes);
 
         public static FieldAccess Of(Type record, RecordField field)
@@ -149,6 +158,9 @@ public sealed class RecordLayout : WireForm
 
         public override void Read(object record, ReadOnlySpan<byte> bytes) =>
             _set((TRecord)record, _form.ReadValue(bytes.Slice(_offset, _size)));
+
+        public override void ReadOver(object record, ReadOnlySpan<byte> bytes) =>
+            _set((TRecord)record, _form.ReadOver(_get((TRecord)record), bytes.Slice(_offset, _size)));
 
         // A text, an array or a nested record that was left out stays zero.
         public override void Write(object record, Span<byte> bytes)

@@ -74,6 +74,9 @@ public abstract class WireForm
 
         internal abstract T ReadValue(ReadOnlySpan<byte> bytes);
 
+        /// <summary>Reads a value where <paramref name="earlier"/> stood, reusing what of it can be reused.</summary>
+        internal virtual T ReadOver(T earlier, ReadOnlySpan<byte> bytes) => ReadValue(bytes);
+
         internal abstract void WriteValue(T value, Span<byte> bytes);
     }
 
@@ -145,6 +148,17 @@ public abstract class WireForm
             for (var i = 0; i < count; i++)
                 array[i] = element.ReadValue(bytes.Slice(i * size, size));
             return array;
+        }
+
+        /// <summary>Fills an earlier array of the full count in place.</summary>
+        internal override T[] ReadOver(T[] earlier, ReadOnlySpan<byte> bytes)
+        {
+            if (earlier?.Length != count)
+                return ReadValue(bytes);
+            var size = element.Size;
+            for (var i = 0; i < count; i++)
+                earlier[i] = element.ReadValue(bytes.Slice(i * size, size));
+            return earlier;
         }
 
         internal override void WriteValue(T[] array, Span<byte> bytes)

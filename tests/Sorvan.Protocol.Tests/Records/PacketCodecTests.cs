@@ -87,6 +87,34 @@ public class PacketCodecTests
         }
     }
 
+    [Fact]
+    public void Every_record_read_over_another_of_its_kind_is_what_a_new_one_would_be()
+    {
+        var random = new Random(2);
+        foreach (var (number, layout) in PacketCodec.Layouts)
+        {
+            var (first, second) = (Noise(random, number, layout.Size), Noise(random, number, layout.Size));
+            var record = PacketCodec.Read(first);
+            var head = record.wID;
+
+            PacketCodec.ReadOver(record, second);
+
+            Assert.Equal(PacketCodec.ToBytes(PacketCodec.Read(second)), PacketCodec.ToBytes(record));
+            Assert.Same(head, record.wID);
+        }
+        Assert.Throws<ArgumentException>(() =>
+            PacketCodec.ReadOver(new SP_Move(), PacketCodec.ToBytes(new SP_NPCMove()))
+        );
+    }
+
+    private static byte[] Noise(Random random, PROTOCOL number, int size)
+    {
+        var noise = new byte[size];
+        random.NextBytes(noise);
+        BitConverter.TryWriteBytes(noise, (ushort)number);
+        return noise;
+    }
+
     private static T Echo<T>(T record)
         where T : SIOCPPacket => PacketCodec.Read<T>(PacketCodec.ToBytes(record));
 }

@@ -3,7 +3,7 @@ namespace Sorvan.Client;
 // Blows, casts and deaths.
 public sealed partial class NetworkMain
 {
-    [Reply(Unlock.No)]
+    [Reply(Unlock.No, Reused = true)]
     private void On(SP_Attack reply) =>
         Handlers.Attack(
             reply._result,
