@@ -119,7 +119,7 @@ public sealed class ListItem_ESRegist : View
 }
 
 /// <summary>A material slot of the combine tab: the stone placed and how many of it.</summary>
-public sealed class ListItem_ESCombine : View
+public sealed class ListItem_ESCombine : View, ICombineSlot
 {
     public Node Button_ES { get; private set; } = null!;
     public EightStoneIcon EightStoneIcon { get; private set; } = null!;
@@ -162,25 +162,16 @@ public sealed class ListItem_ESCombine : View
     }
 
     protected override Node Build() =>
-        Kit.Button(
+        // The stone's icon keeps its own size inside the socket.
+        CombineSlotLook
+            .Build(
                 ClickListItem,
-                ButtonKind.Plain,
-                Kit.Stack(
-                        Kit.Picture("Socket").Stretch(),
-                        Kit.Stack(Kit.View(out EightStoneIcon icon).Also(_ => EightStoneIcon = icon))
-                            .Stretch()
-                            .Hidden()
-                            .Ref(out var filled)
-                            .Also(_ => Button_ES = filled),
-                        Kit.Flash(out var cover).Also(_ => CoverAni = cover),
-                        Kit.Text(out var count, Theme.SmallOverlay)
-                            .OneLine()
-                            .At(Align.BottomRight, -8, -4)
-                            .Also(_ => Text_Cnt = count)
-                    )
-                    .Size(Theme.ItemSize + 2 * Theme.Unit)
+                Kit.Stack(Kit.View(out EightStoneIcon icon)),
+                out var filled,
+                out var cover,
+                out var count
             )
-            .Size(Theme.ItemSize + 2 * Theme.Unit);
+            .Also(_ => (EightStoneIcon, Button_ES, CoverAni, Text_Cnt) = (icon, filled, cover, count));
 }
 
 /// <summary>A stone in the automatic combine's list, with the count that the run will use.</summary>
