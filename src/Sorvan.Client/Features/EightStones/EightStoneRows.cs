@@ -119,59 +119,25 @@ public sealed class ListItem_ESRegist : View
 }
 
 /// <summary>A material slot of the combine tab: the stone placed and how many of it.</summary>
-public sealed class ListItem_ESCombine : View, ICombineSlot
+public sealed class ListItem_ESCombine : CombineSlot
 {
-    public Node Button_ES { get; private set; } = null!;
+    public Node Button_ES => Filled;
     public EightStoneIcon EightStoneIcon { get; private set; } = null!;
-    public Label Text_Cnt { get; private set; } = null!;
-    public Animator CoverAni { get; private set; } = null!;
-    public int ID { get; private set; }
-    public int CombineCnt { get; private set; }
+    public Label Text_Cnt => Count;
+    public Animator CoverAni => Cover;
+    public int ID => Piece;
+    public int CombineCnt => Copies;
 
-    public void Show(int id, int count)
-    {
-        EnsureBuilt();
-        (ID, CombineCnt) = (id, count);
-        EightStoneIcon.SetIcon(id);
-        Button_ES.Active = true;
-        Text_Cnt.Text = count.Grouped();
-    }
+    /// <summary>The stone's icon keeps its own size inside the socket.</summary>
+    protected override Node Icon() => Kit.Stack(Kit.View(out EightStoneIcon icon).Also(_ => EightStoneIcon = icon));
 
-    public void ShowCount(int count)
-    {
-        CombineCnt = count;
-        Text_Cnt.Text = count > 0 ? count.Grouped() : "";
-    }
+    protected override void ShowIcon(int id) => EightStoneIcon.SetIcon(id);
 
-    public void Empty()
-    {
-        EnsureBuilt();
-        (ID, CombineCnt) = (0, 0);
-        EightStoneIcon.InitIcon();
-        Text_Cnt.Text = "";
-        Button_ES.Active = false;
-        CoverAni.Play("ItemNoFlash");
-    }
+    protected override void ClearIcon() => EightStoneIcon.InitIcon();
 
-    /// <summary>Only a filled slot of a stone still held gives a piece back.</summary>
-    public void ClickListItem()
-    {
-        if (ID == 0 || !Hub.dicEightStone_HoldData.ContainsKey(ID) || !Button_ES.Active || CombineCnt <= 0)
-            return;
-        Node.FindOwner<EightStoneUIContainer>()?.CombineListItemClick(this);
-    }
+    protected override bool StillHeld(int id) => Hub.dicEightStone_HoldData.ContainsKey(id);
 
-    protected override Node Build() =>
-        // The stone's icon keeps its own size inside the socket.
-        CombineSlotLook
-            .Build(
-                ClickListItem,
-                Kit.Stack(Kit.View(out EightStoneIcon icon)),
-                out var filled,
-                out var cover,
-                out var count
-            )
-            .Also(_ => (EightStoneIcon, Button_ES, CoverAni, Text_Cnt) = (icon, filled, cover, count));
+    protected override void GiveBack() => Node.FindOwner<EightStoneUIContainer>()?.CombineListItemClick(this);
 }
 
 /// <summary>A stone in the automatic combine's list, with the count that the run will use.</summary>
