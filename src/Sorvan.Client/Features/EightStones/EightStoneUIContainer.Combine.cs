@@ -111,26 +111,10 @@ public sealed partial class EightStoneUIContainer
 
     public void Recive_RandomResult() => Bench.Recive_RandomResult();
 
-    /// <summary>A reveal clears the screen for itself; the window comes back under it once it is confirmed.</summary>
-    public void ShowAgain()
-    {
-        if (IsOpen)
-            return;
-        SetActive(true);
-        Windows.MainUIContainer.LendTopUI(TitleContainer);
-    }
+    protected override Node TitleBar => TitleContainer;
 
-    /// <summary>
-    /// The reveal of a claimed failure reward closed: the window is back, and its tab is set up again for the stone that
-    /// came in while it was covered.
-    /// </summary>
-    public void RevealEnded()
-    {
-        if (Windows.Existing<EightStoneUIContainer>() != this)
-            return;
-        ShowAgain();
-        ClickTab(UIType);
-    }
+    /// <summary>The tab shown, for the stone that came in while a reveal covered the window.</summary>
+    protected override void SetTabUpAgain() => ClickTab(UIType);
 
     public int GetRemainMaterialCnt() => Bench.GetRemainMaterialCnt();
 

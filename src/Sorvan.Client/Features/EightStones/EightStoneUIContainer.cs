@@ -5,7 +5,7 @@ namespace Sorvan.Client;
 /// rocks in its title, and four tabs: registering stones into the eight slots, combining and decomposing them, the
 /// redraws waiting for a decision, and the slot enchant.
 /// </summary>
-public sealed partial class EightStoneUIContainer : UIContainer, IRevealHost
+public sealed partial class EightStoneUIContainer : RevealHostWindow
 {
     public const int RegistTab = 0;
     public const int CombineTabIndex = 1;
