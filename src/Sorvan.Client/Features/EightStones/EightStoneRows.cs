@@ -141,54 +141,21 @@ public sealed class ListItem_ESCombine : CombineSlot
 }
 
 /// <summary>A stone in the automatic combine's list, with the count that the run will use.</summary>
-public sealed class ListItem_ESAutoCombine : View
+public sealed class ListItem_ESAutoCombine : AutoCombineCell
 {
     public EightStoneIcon EightStoneIcon { get; private set; } = null!;
-    public Label Text_Cnt { get; private set; } = null!;
-    public AutoCombinePiece? EightStoneData { get; private set; }
-    public int iQtx { get; private set; }
+    public AutoCombinePiece? EightStoneData => Shown;
+    public int iQtx => Copies;
 
-    /// <summary>A stone no longer held, or used up, shows an empty cell.</summary>
-    public Node Selected { get; private set; } = null!;
+    protected override View IconView => EightStoneIcon;
 
-    /// <summary>The stone picked for the detail is framed.</summary>
-    public void SetListItem(AutoCombinePiece? EightStone, bool picked = false)
-    {
-        EnsureBuilt();
-        SetActive(true);
-        Selected.Active = picked && EightStone is not null;
-        EightStoneData = EightStone;
-        if (EightStone is not null && Hub.dicEightStone_HoldData.ContainsKey(EightStone.Id) && EightStone.Count > 0)
-        {
-            iQtx = EightStone.Count;
-            EightStoneIcon.SetActive(true);
-            EightStoneIcon.SetIcon(EightStone.Id);
-            Text_Cnt.Text = iQtx.Grouped();
-        }
-        else
-        {
-            iQtx = 0;
-            EightStoneIcon.SetActive(false);
-            Text_Cnt.Text = "";
-        }
-    }
+    protected override Node Icon() => Kit.View(out EightStoneIcon icon).Also(_ => EightStoneIcon = icon);
+
+    protected override bool Held(int id) => Hub.dicEightStone_HoldData.ContainsKey(id);
+
+    protected override void ShowIcon(int id) => EightStoneIcon.SetIcon(id);
+
+    protected override void Tapped() => ClickEightStone();
 
     public void ClickEightStone() => Node.FindAbove<EightStoneAutoCombineCon>()?.EightStoneDataInfo(this);
-
-    protected override Node Build() =>
-        Kit.Button(
-                ClickEightStone,
-                ButtonKind.Plain,
-                Kit.Stack(
-                        Kit.Picture("Socket").Stretch(),
-                        Kit.View(out EightStoneIcon icon).Also(_ => EightStoneIcon = icon),
-                        Kit.Text(out var count, Theme.SmallOverlay)
-                            .OneLine()
-                            .At(Align.BottomRight, -8, -4)
-                            .Also(_ => Text_Cnt = count),
-                        Kit.Selection(out var selected).Also(_ => Selected = selected)
-                    )
-                    .Size(Theme.ItemSize)
-            )
-            .Size(Theme.ItemSize);
 }
