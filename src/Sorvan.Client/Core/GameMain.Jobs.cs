@@ -16,6 +16,9 @@ public sealed partial class GameMain
     /// <summary>The name of the job's sprite.</summary>
     public string GetJobIcon(PCJob job) => LookOf(job)?.Icon ?? "";
 
+    /// <summary>The name of the sprite of the job's attack, as the kill records show a fighter.</summary>
+    public string GetJobAttackIcon(PCJob job) => LookOf(job)?.Attack ?? "";
+
     public string GetJobName(PCJob job) => LookOf(job) is { } look ? Localized(look.NameKey) : "";
 
     /// <inheritdoc cref="LevelScheme.GetConvertLv"/>
@@ -28,15 +31,15 @@ public sealed partial class GameMain
     public string GetLvText(int level, ENUM_LEVEL_TYPE type = ENUM_LEVEL_TYPE.INCLUDE_TEXT) =>
         LevelScheme.GetLvText(level, type);
 
-    private static (string Icon, string NameKey)? LookOf(PCJob job) =>
+    private static (string Icon, string NameKey, string Attack)? LookOf(PCJob job) =>
         job switch
         {
-            PCJob.SwordsMan => ("Icon_Sword", "DATA.JOB.KNIGHT"),
-            PCJob.Archer => ("Icon_Bow", "DATA.JOB.ARCHER"),
-            PCJob.Magician => ("Icon_Shaman", "DATA.JOB.TAOIST"),
-            PCJob.Monk => ("Icon_Priest", "DATA.JOB.MONKS"),
-            PCJob.Gunner => ("Icon_Gunner", "DATA.JOB.GUNNER"),
-            PCJob.Fighter => ("Icon_Fighter", "DATA.JOB.FIGHTER"),
+            PCJob.SwordsMan => ("Icon_Sword", "DATA.JOB.KNIGHT", "Icon_sword_attack_01"),
+            PCJob.Archer => ("Icon_Bow", "DATA.JOB.ARCHER", "Icon_archer_attack_01"),
+            PCJob.Magician => ("Icon_Shaman", "DATA.JOB.TAOIST", "Icon_sorcerer_attack_01"),
+            PCJob.Monk => ("Icon_Priest", "DATA.JOB.MONKS", "Icon_monk_attack_01"),
+            PCJob.Gunner => ("Icon_Gunner", "DATA.JOB.GUNNER", "Icon_gunner_attack_01"),
+            PCJob.Fighter => ("Icon_Fighter", "DATA.JOB.FIGHTER", "Icon_fighter_attack_01"),
             _ => null,
         };
 }

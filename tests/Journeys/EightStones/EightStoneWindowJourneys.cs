@@ -256,6 +256,25 @@ public sealed class EightStoneWindowJourneys
     }
 
     [Fact]
+    public void The_last_piece_of_a_stone_may_be_decomposed_and_a_grade_tab_takes_every_piece_back()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(1, 2));
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE").Tap("UI.EIGHTSTONE.MODE.DECOMPOSE");
+        game.Tap(Held(1)).Tap(Held(1));
+        var window = Window(game);
+        Assert.Equal(2, window.dicCombineMaterials[1].iCnt);
+        Assert.DoesNotContain(window.ListItem_ESHold, row => row.Node.Active && row.ID == 1);
+        Assert.Equal("2", window.Text_EightRockCnt.Text);
+
+        game.Tap("Common");
+        Assert.Empty(window.dicCombineMaterials);
+        Assert.Equal("0", window.Text_EightRockCnt.Text);
+        Assert.False(window.Button_CombineTry.Interactable);
+        Assert.Equal("2", window.ListItem_ESHold[0].Text_Cnt.Text);
+    }
+
+    [Fact]
     public void A_refused_second_batch_says_why_and_gives_the_window_back_from_the_reveal()
     {
         using var game = Game.EnterWorld(hero => hero.HoldingStone(301, 44).Money = 10_000_000);

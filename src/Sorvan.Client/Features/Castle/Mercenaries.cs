@@ -65,17 +65,7 @@ public static class Mercenaries
     public static int Capacity(class_CastleInfo castle, _TextData_CastleInfo row, bool attacker) =>
         row.iCastle_Type == MainCastle && (castle.iDefenseSucCnt < 0 || attacker) ? 150 : 50;
 
-    public static string? JobIcon(int job) =>
-        job switch
-        {
-            1 => "Icon_Sword",
-            2 => "Icon_Bow",
-            3 => "Icon_Shaman",
-            4 => "Icon_Priest",
-            5 => "Icon_Gunner",
-            6 => "Icon_Fighter",
-            _ => null,
-        };
+    public static string? JobIcon(int job) => Hub.GetJobIcon((PCJob)job) is { Length: > 0 } icon ? icon : null;
 
     /// <summary>The castle's mercenaries, or its rewards, in the order of the server's list.</summary>
     public static IReadOnlyCollection<class_MercenaryList>? ListOf(int castleID, enum_MercenaryListType type) =>

@@ -161,6 +161,8 @@ internal sealed class BeastPieces : ICombinePieces
 
     public int? Held(int id) => Hub.dicSinSu_HoldData.GetValueOrDefault(id)?.iSinSu_Cnt;
 
+    public bool KeepsLastCopy => true;
+
     public void SetHeld(int id, int count) => Hub.dicSinSu_HoldData[id].iSinSu_Cnt = count;
 
     public void AddResult(int id)
@@ -179,6 +181,11 @@ internal sealed class BeastPieces : ICombinePieces
 
     public string CountName => "iSinSu_Cnt";
 
-    public (string NoYield, string OtherGrade, string NoRoom) Refusals =>
-        ("UI.SINSU.ADD_DECOM.ERROR", "UI.SINSU.ERROR.SAME_GRADE", "UI.SINSU.ERROR.CANT_REGISTER");
+    public (string? NoYield, string OtherGrade, string NoRoom, string TooMuchYield) Refusals =>
+        (
+            "UI.SINSU.ADD_DECOM.ERROR",
+            "UI.SINSU.ERROR.SAME_GRADE",
+            "UI.SINSU.ERROR.CANT_REGISTER",
+            "UI.AUTO.STELLATE.OVER"
+        );
 }

@@ -17,7 +17,7 @@ public enum SinSuMainTab
 /// the collections, the option redraws, the orbs and the expeditions. Everything but the beasts and the collections
 /// is refused on an event world.
 /// </summary>
-public sealed partial class SinSuUIContainer : UIContainer, IRevealHost
+public sealed partial class SinSuUIContainer : RevealHostWindow
 {
     /// <summary>The summon charm.</summary>
     public const int SummonCharm = (int)MainItemIndex.SinSuSummonBujeog;
@@ -322,26 +322,10 @@ public sealed partial class SinSuUIContainer : UIContainer, IRevealHost
         SetActive(false);
     }
 
-    /// <summary>A reveal clears the screen for itself; the window comes back under it once it is confirmed.</summary>
-    public void ShowAgain()
-    {
-        if (IsOpen)
-            return;
-        SetActive(true);
-        Windows.MainUIContainer.LendTopUI(TitleContainer);
-    }
+    protected override Node TitleBar => TitleContainer;
 
-    /// <summary>
-    /// The reveal of a claimed failure reward closed: the window is back, and its tab is set up again for the beast
-    /// that came in while it was covered.
-    /// </summary>
-    public void RevealEnded()
-    {
-        if (Windows.SinSuUIContainer != this)
-            return;
-        ShowAgain();
-        _ClickMainTab((int)CurMainTab, 0);
-    }
+    /// <summary>The main tab shown, for the beast that came in while a reveal covered the window.</summary>
+    protected override void SetTabUpAgain() => _ClickMainTab((int)CurMainTab, 0);
 
     private void ClosePanels()
     {

@@ -97,48 +97,20 @@ public sealed class SinsuAutoCombineCon() : AutoCombinePanel<ListItem_SinSuAutoC
 }
 
 /// <summary>A beast of the automatic fusion, with the copies it gives; picked, its blessing shows.</summary>
-public sealed class ListItem_SinSuAutoCombine : View
+public sealed class ListItem_SinSuAutoCombine : AutoCombineCell
 {
     public SinSuIcon SinSuIcon { get; private set; } = null!;
-    public Label Text_Cnt { get; private set; } = null!;
-    public Node Selected { get; private set; } = null!;
-    public AutoCombinePiece? Piece { get; private set; }
+    public AutoCombinePiece? Piece => Shown;
 
-    public void SetListItem(AutoCombinePiece? piece, bool picked = false)
-    {
-        EnsureBuilt();
-        SetActive(true);
-        Selected.Active = picked && piece is not null;
-        Piece = piece;
-        if (piece is not null && Hub.dicSinSu_HoldData.GetValueOrDefault(piece.Id) is { } held && piece.Count > 0)
-        {
-            SinSuIcon.SetActive(true);
-            SinSuIcon.SetIcon(piece.Id, held.iSinSu_Level, 0);
-            Text_Cnt.Text = piece.Count.Grouped();
-        }
-        else
-        {
-            SinSuIcon.SetActive(false);
-            Text_Cnt.Text = "";
-        }
-    }
+    protected override View IconView => SinSuIcon;
+
+    protected override Node Icon() => Kit.View(out SinSuIcon icon).Stretch().Also(_ => SinSuIcon = icon);
+
+    protected override bool Held(int id) => Hub.dicSinSu_HoldData.ContainsKey(id);
+
+    protected override void ShowIcon(int id) => SinSuIcon.SetIcon(id, Hub.dicSinSu_HoldData[id].iSinSu_Level, 0);
+
+    protected override void Tapped() => ClickSinsu();
 
     public void ClickSinsu() => Node.FindAbove<SinsuAutoCombineCon>()?.SinsuDataInfo(this);
-
-    protected override Node Build() =>
-        Kit.Button(
-                ClickSinsu,
-                ButtonKind.Plain,
-                Kit.Stack(
-                        Kit.Picture("Socket").Stretch(),
-                        Kit.View(out SinSuIcon icon).Stretch().Also(_ => SinSuIcon = icon),
-                        Kit.Text(out var count, Theme.SmallOverlay)
-                            .OneLine()
-                            .At(Align.BottomRight, -8, -4)
-                            .Also(_ => Text_Cnt = count),
-                        Kit.Selection(out var selected).Also(_ => Selected = selected)
-                    )
-                    .Size(Theme.ItemSize)
-            )
-            .Size(Theme.ItemSize);
 }

@@ -119,119 +119,43 @@ public sealed class ListItem_ESRegist : View
 }
 
 /// <summary>A material slot of the combine tab: the stone placed and how many of it.</summary>
-public sealed class ListItem_ESCombine : View
+public sealed class ListItem_ESCombine : CombineSlot
 {
-    public Node Button_ES { get; private set; } = null!;
+    public Node Button_ES => Filled;
     public EightStoneIcon EightStoneIcon { get; private set; } = null!;
-    public Label Text_Cnt { get; private set; } = null!;
-    public Animator CoverAni { get; private set; } = null!;
-    public int ID { get; private set; }
-    public int CombineCnt { get; private set; }
+    public Label Text_Cnt => Count;
+    public Animator CoverAni => Cover;
+    public int ID => Piece;
+    public int CombineCnt => Copies;
 
-    public void Show(int id, int count)
-    {
-        EnsureBuilt();
-        (ID, CombineCnt) = (id, count);
-        EightStoneIcon.SetIcon(id);
-        Button_ES.Active = true;
-        Text_Cnt.Text = count.Grouped();
-    }
+    /// <summary>The stone's icon keeps its own size inside the socket.</summary>
+    protected override Node Icon() => Kit.Stack(Kit.View(out EightStoneIcon icon).Also(_ => EightStoneIcon = icon));
 
-    public void ShowCount(int count)
-    {
-        CombineCnt = count;
-        Text_Cnt.Text = count > 0 ? count.Grouped() : "";
-    }
+    protected override void ShowIcon(int id) => EightStoneIcon.SetIcon(id);
 
-    public void Empty()
-    {
-        EnsureBuilt();
-        (ID, CombineCnt) = (0, 0);
-        EightStoneIcon.InitIcon();
-        Text_Cnt.Text = "";
-        Button_ES.Active = false;
-        CoverAni.Play("ItemNoFlash");
-    }
+    protected override void ClearIcon() => EightStoneIcon.InitIcon();
 
-    /// <summary>Only a filled slot of a stone still held gives a piece back.</summary>
-    public void ClickListItem()
-    {
-        if (ID == 0 || !Hub.dicEightStone_HoldData.ContainsKey(ID) || !Button_ES.Active || CombineCnt <= 0)
-            return;
-        Node.FindOwner<EightStoneUIContainer>()?.CombineListItemClick(this);
-    }
+    protected override bool StillHeld(int id) => Hub.dicEightStone_HoldData.ContainsKey(id);
 
-    protected override Node Build() =>
-        Kit.Button(
-                ClickListItem,
-                ButtonKind.Plain,
-                Kit.Stack(
-                        Kit.Picture("Socket").Stretch(),
-                        Kit.Stack(Kit.View(out EightStoneIcon icon).Also(_ => EightStoneIcon = icon))
-                            .Stretch()
-                            .Hidden()
-                            .Ref(out var filled)
-                            .Also(_ => Button_ES = filled),
-                        Kit.Flash(out var cover).Also(_ => CoverAni = cover),
-                        Kit.Text(out var count, Theme.SmallOverlay)
-                            .OneLine()
-                            .At(Align.BottomRight, -8, -4)
-                            .Also(_ => Text_Cnt = count)
-                    )
-                    .Size(Theme.ItemSize + 2 * Theme.Unit)
-            )
-            .Size(Theme.ItemSize + 2 * Theme.Unit);
+    protected override void GiveBack() => Node.FindOwner<EightStoneUIContainer>()?.CombineListItemClick(this);
 }
 
 /// <summary>A stone in the automatic combine's list, with the count that the run will use.</summary>
-public sealed class ListItem_ESAutoCombine : View
+public sealed class ListItem_ESAutoCombine : AutoCombineCell
 {
     public EightStoneIcon EightStoneIcon { get; private set; } = null!;
-    public Label Text_Cnt { get; private set; } = null!;
-    public AutoCombinePiece? EightStoneData { get; private set; }
-    public int iQtx { get; private set; }
+    public AutoCombinePiece? EightStoneData => Shown;
+    public int iQtx => Copies;
 
-    /// <summary>A stone no longer held, or used up, shows an empty cell.</summary>
-    public Node Selected { get; private set; } = null!;
+    protected override View IconView => EightStoneIcon;
 
-    /// <summary>The stone picked for the detail is framed.</summary>
-    public void SetListItem(AutoCombinePiece? EightStone, bool picked = false)
-    {
-        EnsureBuilt();
-        SetActive(true);
-        Selected.Active = picked && EightStone is not null;
-        EightStoneData = EightStone;
-        if (EightStone is not null && Hub.dicEightStone_HoldData.ContainsKey(EightStone.Id) && EightStone.Count > 0)
-        {
-            iQtx = EightStone.Count;
-            EightStoneIcon.SetActive(true);
-            EightStoneIcon.SetIcon(EightStone.Id);
-            Text_Cnt.Text = iQtx.Grouped();
-        }
-        else
-        {
-            iQtx = 0;
-            EightStoneIcon.SetActive(false);
-            Text_Cnt.Text = "";
-        }
-    }
+    protected override Node Icon() => Kit.View(out EightStoneIcon icon).Also(_ => EightStoneIcon = icon);
+
+    protected override bool Held(int id) => Hub.dicEightStone_HoldData.ContainsKey(id);
+
+    protected override void ShowIcon(int id) => EightStoneIcon.SetIcon(id);
+
+    protected override void Tapped() => ClickEightStone();
 
     public void ClickEightStone() => Node.FindAbove<EightStoneAutoCombineCon>()?.EightStoneDataInfo(this);
-
-    protected override Node Build() =>
-        Kit.Button(
-                ClickEightStone,
-                ButtonKind.Plain,
-                Kit.Stack(
-                        Kit.Picture("Socket").Stretch(),
-                        Kit.View(out EightStoneIcon icon).Also(_ => EightStoneIcon = icon),
-                        Kit.Text(out var count, Theme.SmallOverlay)
-                            .OneLine()
-                            .At(Align.BottomRight, -8, -4)
-                            .Also(_ => Text_Cnt = count),
-                        Kit.Selection(out var selected).Also(_ => Selected = selected)
-                    )
-                    .Size(Theme.ItemSize)
-            )
-            .Size(Theme.ItemSize);
 }

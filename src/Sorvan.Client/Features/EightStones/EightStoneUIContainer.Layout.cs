@@ -54,10 +54,7 @@ public sealed partial class EightStoneUIContainer
     public Node Image_LockCheck { get; private set; } = null!;
     public Label Text_Effect_Explain { get; private set; } = null!;
 
-    public CombineDetailPercentageContainer CombineDetailPercentageContainer { get; private set; } = null!;
-    public EightStoneAutoCombineCon _EightStoneAutoCombineCon { get; private set; } = null!;
     public GachaFailRewardCon _GachaFailRewardCon { get; private set; } = null!;
-    public JemulConfirm _JemulConfirm { get; private set; } = null!;
     public ESSlotEnchantContainer ESSlotEnchantContainer { get; private set; } = null!;
 
     protected override Node Build()
@@ -93,15 +90,9 @@ public sealed partial class EightStoneUIContainer
                     .Gap(2 * Theme.Unit)
                     .Grow()
             ),
-            Kit.View(out CombineDetailPercentageContainer rates, active: false)
-                .Stretch()
-                .ClosesOnBack(BackFloor.SubWindow, () => rates.Close())
-                .Also(_ => CombineDetailPercentageContainer = rates),
-            Kit.View(out EightStoneAutoCombineCon auto, active: false)
-                .Stretch()
-                .ClosesOnBack(BackFloor.SubWindow, () => auto.Close())
-                .Also(_ => _EightStoneAutoCombineCon = auto)
+            Kit.View(out GachaFailRewardCon rewards).Also(_ => _GachaFailRewardCon = rewards)
         );
+        LendCombinePopups(window);
 
         // The label lies on a band across the foot of the chosen row, over its count, which the detail shows anyway.
         Image_Selected = Kit.Stack(
@@ -253,88 +244,4 @@ public sealed partial class EightStoneUIContainer
             .Gap(Theme.Unit)
             .Ref(out var summary)
             .Also(_ => EffectInfo = summary);
-
-    private Node CombineBody()
-    {
-        var slots = Kit.Row(
-                Enumerable.Range(0, ListItem_ESCombine.Length).Select(slot => Kit.View(out ListItem_ESCombine[slot]))
-            )
-            .Gap(2 * Theme.Unit)
-            .Centered();
-        return Kit.Panel(
-                CombineTray
-                    .ModeRow(
-                        ModeButton("UI.EIGHTSTONE.MODE.COMBINE", 0, out var combine, out var combineMark),
-                        ModeButton("UI.EIGHTSTONE.MODE.DECOMPOSE", 1, out var decompose, out var decomposeMark),
-                        ClickDetailPercentage,
-                        "UI.EIGHTSTONE.PROSPECT",
-                        ClickCombineProspectResult,
-                        out var prospect
-                    )
-                    .Also(_ =>
-                    {
-                        Button_Prospect = prospect;
-                        (Button_CombineTab, Image_SelectedButtonTab_Combine) = (combine, combineMark);
-                        (Button_DecomTab, Image_SelectedButtonTab_Decom) = (decompose, decomposeMark);
-                    }),
-                slots,
-                CombineTray
-                    .Figures(
-                        "UI.EIGHTSTONE.COMBINES",
-                        "UI.EIGHTSTONE.COST",
-                        out var chance,
-                        out var extra,
-                        out var count,
-                        out var cost
-                    )
-                    .Also(_ =>
-                        (_textCombineSuccessPer, _textAdditionalPer, Text_ResultCnt, Text_Cost) = (
-                            chance,
-                            extra,
-                            count,
-                            cost
-                        )
-                    )
-                    .Ref(out var costs)
-                    .Also(_ => CntCostCon = costs),
-                Kit.Cost("UI.EIGHTSTONE.ROCKS_GAINED", out var gained, out var gainIcon, "Goods_00")
-                    .Also(_ =>
-                    {
-                        Text_EightRockCnt = gained;
-                        if (Tables.Items.Find(NetworkProcess.EightRockItem) is { } rock)
-                            gainIcon.Sprite = Assets.Sprite(rock.strItem_Sprite);
-                    })
-                    .Centered()
-                    .Hidden()
-                    .Ref(out var rocks)
-                    .Also(_ => DecomCostCon = rocks),
-                Kit.View(out JemulConfirm jemul).Also(_ => _JemulConfirm = jemul),
-                Kit.Row(
-                        Kit.Button(out var auto, "UI.BUTTON.AUTO_COMBINE", () => CombineMaterialAutoRegist(-1))
-                            .Grow()
-                            .Also(button =>
-                            {
-                                Button_AutoCombine = button;
-                                Text_AutoRegist = button.FindBelow<Label>()!;
-                            }),
-                        Kit.Button(out var act, "UI.EIGHTSTONE.COMBINE", () => Combine(false), ButtonKind.Primary)
-                            .Grow()
-                            .Also(button =>
-                            {
-                                Button_CombineTry = act;
-                                Text_Combine = button.FindBelow<Label>()!;
-                            })
-                    )
-                    .Gap(Theme.Unit),
-                Kit.Divider(),
-                Kit.View(out GachaFailRewardCon rewards).Also(_ => _GachaFailRewardCon = rewards)
-            )
-            .Gap(2 * Theme.Unit);
-    }
-
-    private Node ModeButton(string key, int mode, out Button button, out Node mark)
-    {
-        var node = Kit.Stack(Kit.Button(out button, key, () => ClickCombineMode(mode)), Kit.Selection(out mark));
-        return node;
-    }
 }

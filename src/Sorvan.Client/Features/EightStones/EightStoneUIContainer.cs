@@ -5,7 +5,7 @@ namespace Sorvan.Client;
 /// rocks in its title, and four tabs: registering stones into the eight slots, combining and decomposing them, the
 /// redraws waiting for a decision, and the slot enchant.
 /// </summary>
-public sealed partial class EightStoneUIContainer : UIContainer, IJemulHost, IRevealHost
+public sealed partial class EightStoneUIContainer : RevealHostWindow
 {
     public const int RegistTab = 0;
     public const int CombineTabIndex = 1;
@@ -92,19 +92,6 @@ public sealed partial class EightStoneUIContainer : UIContainer, IJemulHost, IRe
                 ESSlotEnchantContainer.Open();
                 break;
         }
-    }
-
-    /// <summary>Sets the combine tab up anew: the failure rewards, every grade, the offerings, and combine mode.</summary>
-    public void CombineTab()
-    {
-        _GachaFailRewardCon.SetReward(COMBINE_TYPE.EIGHTSTONE);
-        SetEightStoneList(AllGrades);
-        _JemulConfirm.SetJemulInit((int)COMBINE_TYPE.EIGHTSTONE);
-        Image_Badge_EightStone_CombineTab.Active = FailRewardWaiting();
-        ClickCombineMode(0);
-        _bOnCombine = false;
-        if (CombineDetailPercentageContainer.Node.Active)
-            CombineDetailPercentageContainer.Close();
     }
 
     public int GetCurMainTab() => UIType;
@@ -272,11 +259,6 @@ public sealed partial class EightStoneUIContainer : UIContainer, IJemulHost, IRe
         var shop = Windows.CashShopUIContainer;
         Windows.GetCashShopInfo(shop.GetMainTabIndex("일반"), shop.GetInnerTabIndex("기능"));
     }
-
-    public void ClickDetailPercentage() =>
-        CombineDetailPercentageContainer.Open(CombineDetailType.EightStone, ItemRank.Legend);
-
-    public void ClickCombineProspectResult() => Windows.ItemMakeAcquireInfo.EightStoneAcquireOpen(CombineGrade);
 
     public override void Close()
     {

@@ -3,16 +3,6 @@ namespace Sorvan.Client;
 /// <summary>A kill by a member of the guild, or of one: when, who, against whom and of which guild.</summary>
 public sealed class ListItem_MunpaKillLog : View
 {
-    private static readonly string[] JobIcons =
-    [
-        "Icon_sword_attack_01",
-        "Icon_archer_attack_01",
-        "Icon_sorcerer_attack_01",
-        "Icon_monk_attack_01",
-        "Icon_gunner_attack_01",
-        "Icon_fighter_attack_01",
-    ];
-
     private Label _Text_Time = null!;
     private Label _Text_Name = null!;
     private Image _Image_Job = null!;
@@ -45,8 +35,8 @@ public sealed class ListItem_MunpaKillLog : View
     /// <summary>Another job code leaves the icon as it was.</summary>
     private static void SetJob(Image icon, int job)
     {
-        if (job >= 1 && job <= JobIcons.Length)
-            icon.Sprite = Assets.Sprite(JobIcons[job - 1]);
+        if (Hub.GetJobAttackIcon((PCJob)job) is { Length: > 0 } name)
+            icon.Sprite = Assets.Sprite(name);
     }
 
     protected override Node Build() =>

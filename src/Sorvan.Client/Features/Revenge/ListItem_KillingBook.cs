@@ -3,16 +3,6 @@ namespace Sorvan.Client;
 /// <summary>A fight of the killing book's list: when, won or lost, and against whom.</summary>
 public sealed class ListItem_KillingBook : View
 {
-    private static readonly string[] JobIcons =
-    [
-        "Icon_sword_attack_01",
-        "Icon_archer_attack_01",
-        "Icon_sorcerer_attack_01",
-        "Icon_monk_attack_01",
-        "Icon_gunner_attack_01",
-        "Icon_fighter_attack_01",
-    ];
-
     private Label Text_Time = null!;
     private Label Text_Result = null!;
     private Label Text_Name = null!;
@@ -44,8 +34,8 @@ public sealed class ListItem_KillingBook : View
         Text_Result.Text = Localized(data.IsDeath ? "UI.KILLING_BOOK.DEAD_RESULT" : "UI.KILLING_BOOK.KILL_RESULT");
         Image_ResultIcon.Sprite = Windows.GetSprite(data.IsDeath ? "Icon_Dead" : "Icon_Kill");
         Text_Name.Text = data.strName;
-        if (data.iKillerJob is >= 1 and <= 6)
-            Image_Job.Sprite = Windows.GetSprite(JobIcons[data.iKillerJob - 1]);
+        if (Hub.GetJobAttackIcon((PCJob)data.iKillerJob) is { Length: > 0 } job)
+            Image_Job.Sprite = Windows.GetSprite(job);
         RankWording.SetGuild(Image_Munpa, Text_Munpa, data.iMunpaIcon, data.strMunpaName);
     }
 

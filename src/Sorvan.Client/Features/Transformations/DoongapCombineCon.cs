@@ -185,6 +185,8 @@ internal sealed class FormPieces : ICombinePieces
 
     public int? Held(int id) => Hub.dicDoongap_HoldData.GetValueOrDefault(id)?.iDoongap_Cnt;
 
+    public bool KeepsLastCopy => true;
+
     public void SetHeld(int id, int count) => Hub.dicDoongap_HoldData[id].iDoongap_Cnt = count;
 
     public void AddResult(int id)
@@ -203,6 +205,11 @@ internal sealed class FormPieces : ICombinePieces
 
     public string CountName => "iDoongap_Cnt";
 
-    public (string NoYield, string OtherGrade, string NoRoom) Refusals =>
-        ("UI.DOONGAP.ADD_DECOM.ERROR", "UI.DOONGAP.JADE.MESSAGE.DIFF_GRADE", "UI.DOONGAP.JADE.MESSAGE.CANT");
+    public (string? NoYield, string OtherGrade, string NoRoom, string TooMuchYield) Refusals =>
+        (
+            "UI.DOONGAP.ADD_DECOM.ERROR",
+            "UI.DOONGAP.JADE.MESSAGE.DIFF_GRADE",
+            "UI.DOONGAP.JADE.MESSAGE.CANT",
+            "UI.AUTO.STELLATE.OVER"
+        );
 }

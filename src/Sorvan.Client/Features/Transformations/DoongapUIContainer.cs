@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// The home of the transformations: six main tabs, four of them over a row of grade tabs. The window holds no list or
 /// detail logic of its own; it switches between its panels and keeps the red dots of its tabs.
 /// </summary>
-public sealed partial class DoongapUIContainer : UIContainer, IRevealHost
+public sealed partial class DoongapUIContainer : RevealHostWindow
 {
     private static BadgeManager BadgeManager => Windows.BadgeManager;
 
@@ -72,26 +72,10 @@ public sealed partial class DoongapUIContainer : UIContainer, IRevealHost
         SetActive(false);
     }
 
-    /// <summary>Back after a reveal took the screen, on the tab it left.</summary>
-    public void ShowAgain()
-    {
-        if (IsOpen)
-            return;
-        SetActive(true);
-        Windows.MainUIContainer.LendTopUI(_TitleContainer);
-    }
+    protected override Node TitleBar => _TitleContainer;
 
-    /// <summary>
-    /// The reveal of a claimed failure reward closed: the window is back, and its tab is set up again for the form that
-    /// came in while it was covered.
-    /// </summary>
-    public void RevealEnded()
-    {
-        if (Windows.DoongapUIContainer != this)
-            return;
-        ShowAgain();
-        _ClickMainTab(_CurMainTab, 0);
-    }
+    /// <summary>The main tab shown, for the form that came in while a reveal covered the window.</summary>
+    protected override void SetTabUpAgain() => _ClickMainTab(_CurMainTab, 0);
 
     public void ClickInnerTab(int tab) => _ClickInnerTab(tab, 0);
 

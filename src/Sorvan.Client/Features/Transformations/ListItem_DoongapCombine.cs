@@ -1,55 +1,23 @@
 namespace Sorvan.Client;
 
 /// <summary>A material slot of the combine tab: empty, or a form with the copies placed; a tap takes one back.</summary>
-public sealed class ListItem_DoongapCombine : View, ICombineSlot
+public sealed class ListItem_DoongapCombine : CombineSlot
 {
-    public Node _Button_Doongap { get; private set; } = null!;
+    public Node _Button_Doongap => Filled;
     public DoongapIcon _DoongapIcon { get; private set; } = null!;
-    public Label _Text_Cnt { get; private set; } = null!;
-    public Animator _CoverAni { get; private set; } = null!;
+    public Label _Text_Cnt => Count;
+    public Animator _CoverAni => Cover;
 
-    public int _ID { get; private set; }
-    public int _CombineCnt { get; private set; }
+    public int _ID => Piece;
+    public int _CombineCnt => Copies;
 
-    int ICombineSlot.ID => _ID;
-    int ICombineSlot.CombineCnt => _CombineCnt;
-    Animator ICombineSlot.CoverAni => _CoverAni;
+    protected override Node Icon() => Kit.View(out DoongapIcon icon).Also(_ => _DoongapIcon = icon);
 
-    public void Show(int id, int count)
-    {
-        EnsureBuilt();
-        (_ID, _CombineCnt) = (id, count);
-        _DoongapIcon.SetIcon(id, 0);
-        _Button_Doongap.Active = true;
-        _Text_Cnt.Text = count.Grouped();
-    }
+    protected override void ShowIcon(int id) => _DoongapIcon.SetIcon(id, 0);
 
-    public void ShowCount(int count)
-    {
-        _CombineCnt = count;
-        _Text_Cnt.Text = count > 0 ? count.Grouped() : "";
-    }
+    protected override void ClearIcon() => _DoongapIcon.SetIcon(null);
 
-    public void Empty()
-    {
-        EnsureBuilt();
-        (_ID, _CombineCnt) = (0, 0);
-        _DoongapIcon.SetIcon(null);
-        _Text_Cnt.Text = "";
-        _Button_Doongap.Active = false;
-        _CoverAni.Play("ItemNoFlash");
-    }
+    protected override bool StillHeld(int id) => Hub.dicDoongap_HoldData.ContainsKey(id);
 
-    /// <summary>Only a filled slot of a form still held gives a copy back.</summary>
-    public void ClickListItem()
-    {
-        if (_ID == 0 || !Hub.dicDoongap_HoldData.ContainsKey(_ID) || !_Button_Doongap.Active || _CombineCnt <= 0)
-            return;
-        Windows.DoongapUIContainer?.DoongapCombineCon.CombineListItemClick(this);
-    }
-
-    protected override Node Build() =>
-        CombineSlotLook
-            .Build(ClickListItem, Kit.View(out DoongapIcon icon), out var filled, out var cover, out var count)
-            .Also(_ => (_DoongapIcon, _Button_Doongap, _CoverAni, _Text_Cnt) = (icon, filled, cover, count));
+    protected override void GiveBack() => Windows.DoongapUIContainer?.DoongapCombineCon.CombineListItemClick(this);
 }

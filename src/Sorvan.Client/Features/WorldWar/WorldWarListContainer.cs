@@ -93,17 +93,6 @@ public sealed class WorldWarListContainer : View
 /// <summary>A fighter's line: rank, job, team and number (never the name), kills, score and share of the team's score.</summary>
 public sealed class ListItem_WorldWarUserData : View
 {
-    private static readonly string?[] JobIcons =
-    [
-        null,
-        "Icon_Sword",
-        "Icon_Bow",
-        "Icon_Shaman",
-        "Icon_Priest",
-        "Icon_Gunner",
-        "Icon_Fighter",
-    ];
-
     private Node Image_Box = null!;
     private Node LayoutGrop = null!;
     private Label Text_MyText = null!;
@@ -142,7 +131,7 @@ public sealed class ListItem_WorldWarUserData : View
         WorldWarUserData.CopyData(record);
         iRank = _iRank;
         Text_Rank.Text = $"{_iRank}";
-        if (record.byJob < JobIcons.Length && JobIcons[record.byJob] is { } icon)
+        if (Hub.GetJobIcon((PCJob)record.byJob) is { Length: > 0 } icon)
             strIcon = icon;
         Icon_Job.Sprite = Windows.GetSprite(strIcon);
         Text_Kill.Text = $"{record.iKillCount}";

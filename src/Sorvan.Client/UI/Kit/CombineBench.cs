@@ -31,7 +31,7 @@ public interface ICombineSlot
     void SetActive(bool active);
 }
 
-/// <summary>What a combine tray needs to know of the companions it combines (divine beasts, transformation forms).</summary>
+/// <summary>What a combine tray needs to know of the pieces it combines (eight stones, divine beasts, transformation forms).</summary>
 public interface ICombinePieces
 {
     AutoCombineKind Kind { get; }
@@ -56,6 +56,12 @@ public interface ICombinePieces
     /// <summary>Copies held; none when the piece is not held.</summary>
     int? Held(int id);
 
+    /// <summary>
+    /// The last copy of a piece always stays in the holding (companions); otherwise every copy may go, and a piece
+    /// whose copies are all spent leaves the holding (eight stones).
+    /// </summary>
+    bool KeepsLastCopy { get; }
+
     void SetHeld(int id, int count);
 
     /// <summary>A lower result the tray adds itself: a copy more, or a new piece held once.</summary>
@@ -66,15 +72,18 @@ public interface ICombinePieces
     /// <summary>The name the error report gives the count, "iSinSu_Cnt" and the like.</summary>
     string CountName { get; }
 
-    /// <summary>The messages: no yield, another grade, no more room.</summary>
-    (string NoYield, string OtherGrade, string NoRoom) Refusals { get; }
+    /// <summary>
+    /// The messages: no yield (none where a piece without a yield may still be released), another grade, no more room,
+    /// and a release past the most yield.
+    /// </summary>
+    (string? NoYield, string OtherGrade, string NoRoom, string TooMuchYield) Refusals { get; }
 }
 
 /// <summary>
-/// The combine tab of a companion window: spare copies of pieces of one grade, four a combine (two from the Legend
-/// grade), sent in batches of at most ten and each revealed before the next; or copies of up to four pieces of any
-/// grade released for their yield. The last copy of a piece always stays, and a locked piece never goes in. Each
-/// companion gives its pieces, its slots and its window's hooks; the rest is the same for all.
+/// The combine tab of a window: spare copies of pieces of one grade, four a combine (two from the Legend grade), sent in
+/// batches of at most ten and each revealed before the next; or copies of up to four pieces of any grade released for
+/// their yield. A locked piece never goes in. Each kind gives its pieces, its slots and its window's hooks, and the
+/// settings below where it differs; the rest is the same for all.
 /// </summary>
 public abstract class CombineBench<TMaterial> : View, IJemulHost
     where TMaterial : CombineMaterial, new()
@@ -106,12 +115,36 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
     /// <summary>The question about sacrifices was answered yes since the tab opened.</summary>
     public bool _bOnCombine { get; protected set; }
 
+    /// <summary>The last combine asked for was a trial run, whose reveal sends nothing after it.</summary>
+    protected bool Testing { get; private set; }
+
     protected bool Combining => Mode == CombineBenchMode.Combine;
 
     protected int PerCombine => PerCombineAt(Grade);
 
     protected static int PerCombineAt(int grade) =>
         grade < FirstPairGrade ? DEFINE.MIN_COMMON_COMBINE_COUNT : DEFINE.MIN_SPECIAL_COMBINE_COUNT;
+
+    /// <summary>The copies of a piece that may go in.</summary>
+    private int Spare(int held) => Pieces.KeepsLastCopy ? held - 1 : held;
+
+    /// <summary>The sacrifices hear of every copy placed, or only once a whole combine is placed.</summary>
+    protected virtual bool SacrificesHearEveryPlacing => true;
+
+    /// <summary>A copy taken back in release mode leaves the button as it was, or enables it while any copy is placed.</summary>
+    protected virtual bool TakingBackKeepsReleaseButton => true;
+
+    /// <summary>The tray was cleared, before the window's list follows.</summary>
+    protected virtual void Cleared() { }
+
+    /// <summary>The combine button became ready: a whole number of combines is placed.</summary>
+    protected virtual void CombineReady() { }
+
+    /// <summary>A trial run of the reveal, that sends nothing; none by default.</summary>
+    protected virtual void Trial() { }
+
+    /// <summary>The combine button found nothing to send.</summary>
+    protected virtual void NotSent() { }
 
     public abstract ICombineSlot Slot(int at);
 
@@ -175,6 +208,7 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
     public void CombineListInit()
     {
         EnsureBuilt();
+        Cleared();
         Grade = -1;
         ReadGradeTab();
         Materials.Clear();
@@ -223,12 +257,12 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
     {
         if (Pieces.Row(id) is not { } row || Pieces.Held(id) is not { } held)
             return null;
-        if (held <= 1)
+        if (Spare(held) < 1)
             return null;
         if (Pieces.Locks.Contains(id))
             return Refuse("UI.AUTO_LOCK.ADD_COMBINE.ERROR");
-        if (!Combining && row.Yield <= 0)
-            return Refuse(Pieces.Refusals.NoYield);
+        if (!Combining && row.Yield <= 0 && Pieces.Refusals.NoYield is { } noYield)
+            return Refuse(noYield);
         if (Grade == -1)
             Grade = row.Grade;
         else if (Combining && row.Grade != Grade)
@@ -241,11 +275,11 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
                 return Refuse("SYSTEM.EIGHTSTONE.NOT_ENOUGH.JEMUL");
         }
         else if (DecomposeGain() + row.Yield > MostYield)
-            return Refuse("UI.AUTO.STELLATE.OVER");
+            return Refuse(Pieces.Refusals.TooMuchYield);
 
         if (Materials.TryGetValue(id, out var placed))
         {
-            if (placed.iCnt >= held - 1)
+            if (placed.iCnt >= Spare(held))
                 return Refuse(Pieces.Refusals.NoRoom);
             placed.iCnt++;
         }
@@ -264,7 +298,7 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
             Materials[id] = placed = new() { iArr = free, iCnt = 1 };
         }
 
-        Redraw();
+        Redraw(placing: true);
         Hub.SoundEffect("EquipStone");
         return placed;
     }
@@ -291,14 +325,14 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
             Grade = -1;
 
         var button = Button_CombineTry.Interactable;
-        Redraw();
-        if (!Combining)
+        Redraw(placing: false);
+        if (!Combining && TakingBackKeepsReleaseButton)
             Button_CombineTry.Interactable = button;
         RefreshList();
     }
 
     /// <summary>The slots, and the combines with their coins and chance, or the yield a release gives.</summary>
-    protected void Redraw()
+    private void Redraw(bool placing)
     {
         var pairs = Combining && Grade >= FirstPairGrade;
         for (var at = 0; at < MaterialSlots; at++)
@@ -344,8 +378,11 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
             );
             UpdateAddtionalPercentageText();
             Button_CombineTry.Interactable = placed % size == 0;
+            if (Button_CombineTry.Interactable)
+                CombineReady();
         }
-        _JemulConfirm.UpdateCombineJemulItem(placed / size);
+        if (!placing || SacrificesHearEveryPlacing || placed >= size)
+            _JemulConfirm.UpdateCombineJemulItem(placed / size);
     }
 
     public void ClickJemulItemCheckBox(int iArr)
@@ -358,8 +395,12 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
 
     public void Combine(bool test)
     {
+        Testing = test;
         if (test)
+        {
+            Trial();
             return;
+        }
         if (!Combining)
         {
             SendDecomposition();
@@ -369,7 +410,10 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
         var size = PerCombine;
         var costOf = (int combines) => (long)GetCombineCost(Grade, combines);
         if (!CombinePlacing.CanSend(Materials.Count, size, GetRemainMaterialCnt(), size, costOf, Normal_ConfirmRecive))
+        {
+            NotSent();
             return;
+        }
 
         Button_CombineTry.Interactable = false;
         TakeBatch(size);
@@ -451,7 +495,7 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
     private void TakeHeld(int index, int held, int count)
     {
         Pieces.SetHeld(index, held - count);
-        if (held - count < 1)
+        if (Pieces.KeepsLastCopy && held - count < 1)
             Debug.LogError($"{Pieces.CountName} < 1 - ID : {index}");
     }
 
@@ -463,10 +507,18 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
             CombineOpen();
     }
 
-    /// <summary>After a reveal the next batch follows while a combine's worth is placed; otherwise the tab starts again.</summary>
+    /// <summary>
+    /// After a reveal the next batch follows while a combine's worth is placed; otherwise the tab starts again. A trial
+    /// run's reveal only gives the window back.
+    /// </summary>
     public void Recive_RandomResult()
     {
         ShowWindowAgain();
+        if (Testing)
+        {
+            Testing = false;
+            return;
+        }
         if (GetRemainMaterialCnt() < DEFINE.MIN_COMMON_COMBINE_COUNT)
             CombineOpen();
         else
@@ -536,7 +588,10 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
 
     private void ClearBatch() => Array.Fill(Batch, (0, 0));
 
-    /// <summary>In combine mode the rank picker opens; in release mode the slots fill with spare copies of one grade.</summary>
+    /// <summary>
+    /// In combine mode the rank picker opens; in release mode the slots fill with spare copies of one grade: with a
+    /// negative grade the grade is chosen by the tab, otherwise it is the one given.
+    /// </summary>
     public void ClickAutoRegist(int _iCurGrade)
     {
         if (Combining)
@@ -544,14 +599,60 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
             Windows.AutoCombineConfirmManager.Open((int)Pieces.Kind, ClickAutoCombine);
             return;
         }
-        FillForDecomposing();
+        FillForDecomposing(_iCurGrade);
     }
 
     /// <summary>
-    /// Counts, in table order, the spare copies that fit under the cap of the yield: of the tab's grade, or on the all
-    /// tab of the first grade that has any; at most four pieces. Then places them.
+    /// Places, in table order, the copies that the count found, all of the grade it chose. Without a grade given the
+    /// tray starts again first and the slots are drawn; with one the count has already started it.
     /// </summary>
-    private void FillForDecomposing()
+    private void FillForDecomposing(int given)
+    {
+        var (grade, counted) = CountForDecomposing(given);
+        if (counted == 0)
+            return;
+
+        var drawn = given < 0;
+        if (drawn)
+        {
+            CombineListInit();
+            Hub.SoundEffect("EquipStone");
+        }
+        Button_CombineTry.Interactable = true;
+        Grade = grade;
+        Text_Cost.Color = Theme.Parchment;
+        var remaining = counted;
+        foreach (var row in Pieces.Rows)
+        {
+            if (remaining < 1 || Materials.Count >= MaterialSlots)
+                break;
+            if (row.Grade != grade || !Releasable(row.Id, row.Yield))
+                continue;
+            var spare = Spare(Pieces.Held(row.Id)!.Value);
+            if (spare < 1)
+                continue;
+            var copies = Math.Min(spare, remaining);
+            var slot = Materials.Count;
+            Materials[row.Id] = new() { iArr = slot, iCnt = copies };
+            remaining -= copies;
+            if (!drawn)
+                continue;
+            Slot(slot).Show(row.Id, copies);
+            Slot(slot).CoverAni.Play("ItemFlash");
+        }
+        YieldText.Text = DecomposeGain().Grouped();
+        ShowPlaced();
+        _JemulConfirm.UpdateCombineJemulItem(GetRemainMaterialCnt() / DEFINE.MIN_COMMON_COMBINE_COUNT);
+    }
+
+    /// <summary>The window's list after an automatic placing; the whole list by default.</summary>
+    protected virtual void ShowPlaced() => RefreshList();
+
+    /// <summary>
+    /// Counts, in table order, the spare copies that fit under the cap of the yield: of the tab's grade, or on the all
+    /// tab of the first grade that has any; at most four pieces. The grade and the copies; none counted, 0.
+    /// </summary>
+    protected virtual (int Grade, int Copies) CountForDecomposing(int given)
     {
         long gain = 0;
         var (counted, rows, grade) = (0, 0, -1);
@@ -575,7 +676,7 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
             else
                 grade = GradeTab;
 
-            var spare = Pieces.Held(row.Id)!.Value - 1;
+            var spare = Spare(Pieces.Held(row.Id)!.Value);
             if (spare <= 0 || rows == MaterialSlots)
                 continue;
             for (var copy = 0; copy < spare; copy++)
@@ -587,43 +688,19 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
             }
             rows++;
         }
-        if (counted == 0)
-            return;
-
-        CombineListInit();
-        Hub.SoundEffect("EquipStone");
-        Button_CombineTry.Interactable = true;
-        Grade = grade;
-        Text_Cost.Color = Theme.Parchment;
-        var remaining = counted;
-        foreach (var row in Pieces.Rows)
-        {
-            if (remaining < 1 || Materials.Count >= MaterialSlots)
-                break;
-            if (row.Grade != grade || !Releasable(row.Id, row.Yield))
-                continue;
-            var spare = Pieces.Held(row.Id)!.Value - 1;
-            if (spare < 1)
-                continue;
-            var copies = Math.Min(spare, remaining);
-            var slot = Materials.Count;
-            Materials[row.Id] = new() { iArr = slot, iCnt = copies };
-            remaining -= copies;
-            Slot(slot).Show(row.Id, copies);
-            Slot(slot).CoverAni.Play("ItemFlash");
-        }
-        YieldText.Text = DecomposeGain().Grouped();
-        RefreshList();
-        _JemulConfirm.UpdateCombineJemulItem(GetRemainMaterialCnt() / DEFINE.MIN_COMMON_COMBINE_COUNT);
-
-        bool Releasable(int id, int yield) => Pieces.Held(id) is not null && !Pieces.Locks.Contains(id) && yield >= 1;
+        return (grade, counted);
     }
+
+    /// <summary>A piece may go into a release: held, not locked, and with a yield.</summary>
+    protected bool Releasable(int id, int yield) =>
+        Pieces.Held(id) is not null && !Pieces.Locks.Contains(id) && yield >= 1;
 
     public Button Button_CombineTab { get; private set; } = null!;
     public Button Button_DecomTab { get; private set; } = null!;
     public Node Image_SelectButtonTab_Combine { get; private set; } = null!;
     public Node Image_SelectButtonTab_Decom { get; private set; } = null!;
     public Node Button_Prospect { get; private set; } = null!;
+    public Node Button_AutoCombine { get; private set; } = null!;
     public Label Text_AutoRegist { get; private set; } = null!;
     public Button Button_CombineTry { get; private set; } = null!;
     public Label Text_Combine { get; private set; } = null!;
@@ -703,7 +780,11 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
                 Kit.Row(
                         Kit.Button(out _, ModeKeys.AutoCombine, () => ClickAutoRegist(-1))
                             .Grow()
-                            .Also(button => Text_AutoRegist = button.FindBelow<Label>()!),
+                            .Also(button =>
+                            {
+                                Button_AutoCombine = button;
+                                Text_AutoRegist = button.FindBelow<Label>()!;
+                            }),
                         Kit.Button(out var act, ModeKeys.Combine, ClickCombine, ButtonKind.Primary)
                             .Grow()
                             .Also(button =>
@@ -734,18 +815,83 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
         Kit.Stack(Kit.Button(out button, key, () => ClickCombineMode(mode)), Kit.Selection(out mark));
 }
 
-/// <summary>The look of a material slot: a socket, the piece's icon while filled, the placing flash and the count.</summary>
-public static class CombineSlotLook
+/// <summary>
+/// A material slot of a combine tray: a socket, the piece's icon while filled, the placing flash and the count. A tap on
+/// a filled slot of a piece still held gives one copy back. Each kind gives the icon and where the copy goes back.
+/// </summary>
+public abstract class CombineSlot : View, ICombineSlot
 {
-    public static Node Build(Action click, Node icon, out Node filled, out Animator cover, out Label count) =>
+    /// <summary>The piece in the slot; 0 while empty.</summary>
+    protected int Piece { get; private set; }
+
+    /// <summary>The copies in the slot.</summary>
+    protected int Copies { get; private set; }
+
+    protected Node Filled { get; private set; } = null!;
+    protected Label Count { get; private set; } = null!;
+    protected Animator Cover { get; private set; } = null!;
+
+    int ICombineSlot.ID => Piece;
+    int ICombineSlot.CombineCnt => Copies;
+    Animator ICombineSlot.CoverAni => Cover;
+
+    /// <summary>The icon's node, built with the slot.</summary>
+    protected abstract Node Icon();
+
+    protected abstract void ShowIcon(int id);
+
+    protected abstract void ClearIcon();
+
+    protected abstract bool StillHeld(int id);
+
+    /// <summary>Hands the tap to the tray, which takes one copy back.</summary>
+    protected abstract void GiveBack();
+
+    public void Show(int id, int count)
+    {
+        EnsureBuilt();
+        (Piece, Copies) = (id, count);
+        ShowIcon(id);
+        Filled.Active = true;
+        Count.Text = count.Grouped();
+    }
+
+    public void ShowCount(int count)
+    {
+        Copies = count;
+        Count.Text = count > 0 ? count.Grouped() : "";
+    }
+
+    public void Empty()
+    {
+        EnsureBuilt();
+        (Piece, Copies) = (0, 0);
+        ClearIcon();
+        Count.Text = "";
+        Filled.Active = false;
+        Cover.Play("ItemNoFlash");
+    }
+
+    /// <summary>Only a filled slot of a piece still held gives a copy back.</summary>
+    public void ClickListItem()
+    {
+        if (Piece == 0 || !StillHeld(Piece) || !Filled.Active || Copies <= 0)
+            return;
+        GiveBack();
+    }
+
+    protected override Node Build() =>
         Kit.Button(
-                click,
+                ClickListItem,
                 ButtonKind.Plain,
                 Kit.Stack(
                         Kit.Picture("Socket").Stretch(),
-                        Kit.Stack(icon.Stretch()).Stretch().Hidden().Ref(out filled),
-                        Kit.Flash(out cover),
-                        Kit.Text(out count, Theme.SmallOverlay).OneLine().At(Align.BottomRight, -8, -4)
+                        Kit.Stack(Icon().Stretch()).Stretch().Hidden().Ref(out var filled).Also(_ => Filled = filled),
+                        Kit.Flash(out var cover).Also(_ => Cover = cover),
+                        Kit.Text(out var count, Theme.SmallOverlay)
+                            .OneLine()
+                            .At(Align.BottomRight, -8, -4)
+                            .Also(_ => Count = count)
                     )
                     .Size(Theme.ItemSize + 2 * Theme.Unit)
             )

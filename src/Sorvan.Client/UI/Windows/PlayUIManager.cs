@@ -41,7 +41,8 @@ public sealed partial class PlayUIManager : Component
 
     protected override void OnDestroyed() => _overlays.Destroy();
 
-    private View? Existing(Type type) => _fixed.GetValueOrDefault((type, "")) ?? _taken.GetValueOrDefault(type);
+    /// <inheritdoc cref="Existing{T}"/>
+    public View? Existing(Type type) => _fixed.GetValueOrDefault((type, "")) ?? _taken.GetValueOrDefault(type);
 
     /// <summary>A window that is kept once built. <paramref name="name"/> tells apart several of one class.</summary>
     private T Fixed<T>(UILayer layer, string name = "", bool startsShown = false)
