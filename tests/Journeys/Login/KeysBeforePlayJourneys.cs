@@ -1,7 +1,7 @@
 namespace Sorvan.Journeys;
 
 /// <summary>Enter answers yes and Escape goes back on the screens before the world, as they do in play.</summary>
-public sealed class KeysBeforePlayJourneys
+public sealed class KeysBeforePlayJourneys : LoginJourney
 {
     [Fact]
     public void Enter_takes_the_download_and_agrees_to_the_terms()
@@ -34,5 +34,23 @@ public sealed class KeysBeforePlayJourneys
             .Shot("launch/terms-leave");
         game.Key(Key.Escape).Frames(2).ExpectNo("UI.ESCAPE_CONTROLLER.CONFIRM.EXIT").Expect("Terms of Service");
         Assert.False(game.Stage.QuitRequested);
+    }
+
+    /// <summary>
+    /// A second hero on a server is asked whether to skip the tutorial. Escape used to take the creation screen away
+    /// beneath the question, whose Confirm then made the hero from the list of heroes.
+    /// </summary>
+    [Fact]
+    public void The_question_of_a_second_hero_hears_Escape_and_Enter()
+    {
+        using var game = AtServers().OpenCharacters().Tap(Target.Nth("New character", 0)).Expect("A New Hero");
+        game.NameHero("Mirae").Expect("Skip the tutorial").Shot("launch/skip-question");
+
+        game.Key(Key.Escape).Frames(2).ExpectNo("Skip the tutorial").Expect("A New Hero");
+        Assert.Empty(game.Sandbox.Run(world => world.Playing.ToList()));
+
+        game.NameHero("Mirae").Expect("Skip the tutorial").Key(Key.Enter);
+        game.WaitUntil(() => game.Sandbox.Run(world => world.Playing.Any()), what: "the hero to enter the world");
+        Assert.Equal("Mirae", game.Sandbox.Run(world => world.Playing.Single().Hero.Name));
     }
 }
