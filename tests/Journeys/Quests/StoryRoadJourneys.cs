@@ -56,12 +56,7 @@ public sealed class StoryRoadJourneys
     [Fact]
     public void A_relog_in_the_middle_of_a_hunt_keeps_the_count_and_the_tracker_travels_back()
     {
-        using var game = Game.EnterWorld(hero =>
-            hero.AtLevel(3)
-                .OnQuest(Quests.Boars, accepted: true)
-                .Undertaking(Quests.Boars, count: 2)
-                .At(Maps.Village, 192, 186)
-        );
+        using var game = OnTheBoars(boars: 2, Maps.Village, 192, 186);
         game.Expect("Wild Boar defeated (2/5)").Relog().Wait(2);
         game.Expect("Wild Boar defeated (2/5)").ExpectNo("UI.QUEST.MAIN_SUB.RECEIVE_QUEST").Shot("quests/relog-hunt");
 
@@ -73,18 +68,13 @@ public sealed class StoryRoadJourneys
     }
 
     /// <summary>
-    /// The boars driven off but the quest not handed in when the player left: back in the world, the tracker hands it
-    /// in, with the elder's words first.
+    /// The boars driven off but the quest not handed in when the player left: back in the world, the tracker still
+    /// offers the reward, and a click hands the quest in.
     /// </summary>
     [Fact]
     public void A_relog_before_the_hand_in_leaves_the_reward_waiting_on_the_tracker()
     {
-        using var game = Game.EnterWorld(hero =>
-            hero.AtLevel(3)
-                .OnQuest(Quests.Boars, accepted: true)
-                .Undertaking(Quests.Boars, count: 5)
-                .At(Maps.Fields, 197, 184)
-        );
+        using var game = OnTheBoars(boars: 5, Maps.Fields, 197, 184);
         game.Expect("UI.QUEST.MAIN_SUB.RECEIVE_REWARD").Wait(2);
         Assert.Equal(Quests.Boars, game.Hub.mainQuest.iQuestIndex);
         game.Relog().Wait(2).Expect("UI.QUEST.MAIN_SUB.RECEIVE_REWARD").Shot("quests/relog-reward-waiting");
@@ -95,6 +85,11 @@ public sealed class StoryRoadJourneys
         game.WaitUntil(() => game.Hub.mainQuest.iQuestIndex == Quests.Wolves, what: "the wolves' quest");
         Assert.Equal(1, game.CountOf(1101));
     }
+
+    private static Game OnTheBoars(int boars, int map, int x, int y) =>
+        Game.EnterWorld(hero =>
+            hero.AtLevel(3).OnQuest(Quests.Boars, accepted: true).Undertaking(Quests.Boars, boars).At(map, x, y)
+        );
 
     private static void AtEverySize(Game game, string name)
     {
