@@ -86,6 +86,32 @@ public sealed class StoryRoadJourneys
         Assert.Equal(1, game.CountOf(1101));
     }
 
+    /// <summary>
+    /// A swordsman who learned all that Master Mujin teaches at his level before the shaman sent him there has no
+    /// lesson left to take: it counts as the errand is taken, as a jacket already worn does, or the quest could never
+    /// be finished. With one lesson left, it waits for that lesson.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "Train a skill (1/1)")]
+    [InlineData(1, "Train a skill (0/1)")]
+    public void A_hero_who_knows_every_lesson_already_is_not_held_up_by_the_errand_to_the_trainer(
+        int left,
+        string shown
+    )
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(11).OnQuest(Quests.IntoEmberdeep).At(Maps.Village, 192, 186);
+            // A lesson learned may open another that needs it.
+            while (hero.LessonsLeft().Skip(left).FirstOrDefault() is { } lesson)
+                hero.Knowing(lesson.iSkill_Index);
+        });
+        game.HearOut().Confirm();
+        if (game.Sees("Travel to the quest?"))
+            game.Tap("UI.CONFIRM.CANCEL").Frames(3);
+        game.Expect(shown, "Buy from a shop (0/1)").Shot($"quests/lessons-left-{left}");
+    }
+
     private static Game OnTheBoars(int boars, int map, int x, int y) =>
         Game.EnterWorld(hero =>
             hero.AtLevel(3).OnQuest(Quests.Boars, accepted: true).Undertaking(Quests.Boars, boars).At(map, x, y)
