@@ -5,9 +5,16 @@ namespace Sorvan.Desktop;
 /// <summary>The game in its window, as the desktop program starts it.</summary>
 public static class DesktopClient
 {
-    /// <summary>Runs the client until its window closes.</summary>
+    private const string NoDisplay =
+        "There is no display to open the game's window on (DISPLAY and WAYLAND_DISPLAY are not set). "
+        + "Play from a desktop session, or start a virtual display such as Xvfb and set DISPLAY to it.";
+
+    /// <summary>Runs the client until its window closes, and returns the program's exit code.</summary>
     /// <param name="watch">Sees the stage before the start-up begins; the benchmarks time a launch with it.</param>
-    public static void Play(LaunchOptions options, Action<Stage>? watch = null)
+    public static int Play(LaunchOptions options, Action<Stage>? watch = null) => Play(() => options, watch);
+
+    /// <summary>Like the other, reading the options only once there is a window to play in.</summary>
+    public static int Play(Func<LaunchOptions> options, Action<Stage>? watch = null)
     {
         var stage = new Stage();
         stage.Set(new SystemBrowser { Launches = true });
@@ -22,8 +29,14 @@ public static class DesktopClient
                 );
         };
         using var host = new DesktopHost(stage);
+        if (NativeWindow.IsUnseen)
+        {
+            Console.Error.WriteLine(NoDisplay);
+            return 1;
+        }
         watch?.Invoke(stage);
-        ClientStart.Launch(options);
+        ClientStart.Launch(options());
         host.Run();
+        return 0;
     }
 }

@@ -27,6 +27,14 @@ public class NativeWindow : Xna.Game
 
     public QuadRenderer Renderer { get; private set; } = null!;
 
+    /// <summary>
+    /// Whether the window library found no screen and drew its window into memory instead, as it does on a machine
+    /// with no display, unless it was asked to.
+    /// </summary>
+    public static bool IsUnseen =>
+        Sdl.VideoDriver is "offscreen" or "dummy"
+        && Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") != Sdl.VideoDriver;
+
     protected Xna.GraphicsDeviceManager Graphics { get; }
 
     /// <summary>Opens a window that runs no loop of its own: the caller shows it one picture after another, at any pace.</summary>

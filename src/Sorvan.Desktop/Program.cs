@@ -28,7 +28,7 @@ var devScene = new Option<string?>("--dev-scene")
 };
 var command = new RootCommand("The Sorvan client.") { versionUrl, profile, devScene };
 command.SetAction(parsed =>
-    DesktopClient.Play(
+    DesktopClient.Play(() =>
         new LaunchOptions(parsed.GetRequiredValue(profile).FullName, ContentRelease.Nearby().BuiltInFile)
         {
             VersionUrl = parsed.GetRequiredValue(versionUrl),

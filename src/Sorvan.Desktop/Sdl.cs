@@ -74,6 +74,12 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetClipboardText(string text);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetCurrentVideoDriver();
+
+    /// <summary>The name of the video driver that the library chose, such as "x11", "wayland" or "offscreen".</summary>
+    public static string VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) ?? "";
+
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     private static partial void Free(nint memory);
 

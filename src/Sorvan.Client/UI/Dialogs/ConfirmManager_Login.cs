@@ -32,6 +32,15 @@ public sealed class ConfirmManager_LoginTutoSkip : CallbackDialog
         Pose(title, btnType, callback, Message(content), Kit.Row(box).Centered());
     }
 
-    /// <summary>Only its buttons answer it.</summary>
+    /// <summary>Only its buttons answer it, and the keys that stand for them.</summary>
     public override void ClickBG() { }
+
+    /// <summary>The back key cancels, so that it cannot take the creation screen away from beneath the question.</summary>
+    public override void Close() => ClickCancel();
+
+    protected override Node Build()
+    {
+        Node.ClosesOnBack();
+        return base.Build();
+    }
 }

@@ -28,20 +28,21 @@ public sealed class ConfirmManager_Update : View
 
     protected override Node Build() =>
         Kit.Dialog(
-            "UI.DOWNLOAD.TITLE",
-            onClose: null,
-            Kit.Column(
-                    Kit.Text("UI.DOWNLOAD.CONTENT").Centered(),
-                    Kit.Well(Kit.Text(out Text_Size, Theme.Title).Centered())
+                "UI.DOWNLOAD.TITLE",
+                onClose: null,
+                Kit.Column(
+                        Kit.Text("UI.DOWNLOAD.CONTENT").Centered(),
+                        Kit.Well(Kit.Text(out Text_Size, Theme.Title).Centered())
+                    )
+                    .Gap(2 * Theme.Unit)
+                    .Ref(out DownLoadContnets),
+                Kit.Text("UI.DOWNLOAD.LOW_BUNDLE").Centered().Ref(out LowBundleContents),
+                Kit.Actions(
+                    Kit.Button("UI.DOWNLOAD.QUIT", ClickCancel),
+                    Kit.Button("UI.DOWNLOAD.START", ClickConfirm, ButtonKind.Primary)
                 )
-                .Gap(2 * Theme.Unit)
-                .Ref(out DownLoadContnets),
-            Kit.Text("UI.DOWNLOAD.LOW_BUNDLE").Centered().Ref(out LowBundleContents),
-            Kit.Actions(
-                Kit.Button("UI.DOWNLOAD.QUIT", ClickCancel),
-                Kit.Button("UI.DOWNLOAD.START", ClickConfirm, ButtonKind.Primary)
             )
-        );
+            .HearsKeysBeforePlay(ClickConfirm, ClickCancel);
 
     private void Answer(bool confirmed)
     {

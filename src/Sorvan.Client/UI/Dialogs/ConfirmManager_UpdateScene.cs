@@ -23,17 +23,24 @@ public sealed class ConfirmManager_UpdateScene : View
 
     protected override Node Build() =>
         Kit.Modal(
-            Kit.Window(
-                    Kit.TitleBar(Kit.Text(out Text_Title, Theme.Heading), onClose: null),
-                    Kit.Stack(Kit.Text(out Text_Content).Centered().Width(Kit.DialogWidth - 12 * Theme.Unit))
-                        .Pad(0, 4 * Theme.Unit),
-                    Kit.Actions(
-                        Kit.Button("UI.SCENE_PROCESS.LATER", ClickCancel).Ref(out Button_Cancel),
-                        Kit.Button("UI.SCENE_PROCESS.OK", ClickConfirm, ButtonKind.Primary)
+                Kit.Window(
+                        Kit.TitleBar(Kit.Text(out Text_Title, Theme.Heading), onClose: null),
+                        Kit.Stack(Kit.Text(out Text_Content).Centered().Width(Kit.DialogWidth - 12 * Theme.Unit))
+                            .Pad(0, 4 * Theme.Unit),
+                        Kit.Actions(
+                            Kit.Button("UI.SCENE_PROCESS.LATER", ClickCancel).Ref(out Button_Cancel),
+                            Kit.Button("UI.SCENE_PROCESS.OK", ClickConfirm, ButtonKind.Primary)
+                        )
                     )
-                )
-                .Width(Kit.DialogWidth)
-        );
+                    .Width(Kit.DialogWidth)
+            )
+            .HearsKeysBeforePlay(ClickConfirm, CancelIfOffered);
+
+    private void CancelIfOffered()
+    {
+        if (Button_Cancel.Active)
+            ClickCancel();
+    }
 
     private void Answer(bool confirmed)
     {

@@ -21,6 +21,25 @@ public static class BackKey
     public static Node AsksLikeADialog(this Node node, Action yes, Action no) =>
         node.ClosesOnBack(BackFloor.Top, no).With(new Answers(yes));
 
+    /// <summary>
+    /// A question of the start-up, which comes before there is a controller of the keys: it hears Enter and the back key
+    /// itself, and takes them as its <paramref name="yes"/> and <paramref name="no"/>, as the dialogs of play do.
+    /// </summary>
+    public static Node HearsKeysBeforePlay(this Node node, Action yes, Action no) => node.With(new OwnKeys(yes, no));
+
+    private sealed class OwnKeys(Action yes, Action no) : Component
+    {
+        protected override void OnFrame()
+        {
+            if (GameMain.InstanceOrNull?.PlayUIManager is not null)
+                return;
+            if (Stage.Input.WasPressed(Key.Enter))
+                yes();
+            else if (Stage.Input.WasPressed(Key.Escape))
+                no();
+        }
+    }
+
     private sealed class Answers(Action yes) : Component, IAnswersEnter
     {
         public void AnswerYes() => yes();

@@ -43,10 +43,7 @@ public sealed class EscapeController : Component
         if (GetOpenUIObj() is { } open)
             open.Find<IClosable>()?.Close();
         else if (!Windows.IsShown)
-            Windows.ExitMessage.SetConfirm(
-                DialogButtons.ConfirmOrCancel,
-                Localized("UI.ESCAPE_CONTROLLER.CONFIRM.EXIT")
-            );
+            AskToLeave();
         else if (IsOutOfCombat())
             Windows.ConfirmManager.SetConfirm(
                 DialogButtons.ConfirmOrCancel,
@@ -54,6 +51,10 @@ public sealed class EscapeController : Component
                 Quit_ConfirmRecive
             );
     }
+
+    /// <summary>What the key does before play, with nothing open: it asks whether to leave the game.</summary>
+    public static void AskToLeave() =>
+        Windows.ExitMessage.SetConfirm(DialogButtons.ConfirmOrCancel, Localized("UI.ESCAPE_CONTROLLER.CONFIRM.EXIT"));
 
     /// <summary>
     /// Enter answers the dialog in front with its confirmation; with no dialog open it turns a townsperson's talk on

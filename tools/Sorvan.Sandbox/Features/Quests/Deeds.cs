@@ -18,7 +18,8 @@ public static class Deeds
     /// <summary>
     /// Takes on a quest. What the hero already wears counts for it at once, or it would have to come off again; the
     /// quests already held counted it when it was put on. So does a lesson that the tutorial shows before its quest,
-    /// and a level already reached is told at once.
+    /// and a lesson from the trainer when the hero has already learned all that the trainer teaches at their level.
+    /// A level already reached is told at once.
     /// </summary>
     public static void Undertake(this Player player, int index)
     {
@@ -30,6 +31,8 @@ public static class Deeds
             Advance(player, quest, hero.Quests[index], GoalType.Equip, worn.Index, 1);
         foreach (var deed in Lessons.DoneBy(hero))
             Advance(player, quest, hero.Quests[index], GoalType.Lesson, deed, 1);
+        if (!hero.LessonsLeft().Any())
+            Advance(player, quest, hero.Quests[index], GoalType.TrainSkill, 0, 1);
 
         // A level goal starts at the hero's level, which may already be enough.
         if (

@@ -72,12 +72,15 @@ internal static class Training
     }
 
     private static bool MayLearn(Hero hero, _TextData_SKillInfo first) =>
+        IsOpenTo(hero, first) && hero.Money >= first.iSkill_NeedCoin;
+
+    /// <summary>Whether a trainer would teach the hero this skill, were the fee and the scrolls at hand.</summary>
+    internal static bool IsOpenTo(Hero hero, _TextData_SKillInfo first) =>
         first.Skill_OriginIndex == 0
         && (first.iSkill_Job & (1 << ((int)hero.Job - 1))) != 0
         && !hero.Skills.ContainsKey(first.iSkill_Index)
         && hero.Level >= first.iSkill_NeedCharLv
-        && (first.iSkill_NeedHoldSIDX == 0 || hero.Skills.ContainsKey(first.iSkill_NeedHoldSIDX))
-        && hero.Money >= first.iSkill_NeedCoin;
+        && (first.iSkill_NeedHoldSIDX == 0 || hero.Skills.ContainsKey(first.iSkill_NeedHoldSIDX));
 
     /// <summary>The bag's first stack of each scroll that the lesson takes, as the trainer counts; null if one falls short.</summary>
     private static List<(Item Scroll, int Count)>? Scrolls(Hero hero, _TextData_SKillInfo first)
