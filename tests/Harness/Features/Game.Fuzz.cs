@@ -11,6 +11,15 @@ public sealed partial class Game
         && hub.networkMain.network_manager.is_connected()
         && !IsLoading;
 
+    /// <summary>What stands between the client and play, as <see cref="IsInPlay"/> reads it.</summary>
+    public string OutOfPlayReason =>
+        GameMain.InstanceOrNull is not { Exists: true } hub ? "no hub"
+        : Stage.Scene.Name == SceneProcess.LoginScene ? "at the login scene"
+        : hub.networkMain.currentOrder != ProcessOrder.regen ? $"order {hub.networkMain.currentOrder}"
+        : !hub.networkMain.network_manager.is_connected() ? "no link"
+        : IsLoading ? "loading"
+        : "in play";
+
     /// <summary>Whether a request is waiting for its reply, which holds back the player's clicks.</summary>
     public bool IsLocked => GameMain.InstanceOrNull is { } hub && hub.playerControl.uinetworkLock != UILock.None;
 

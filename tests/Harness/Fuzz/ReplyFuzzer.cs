@@ -106,9 +106,14 @@ public sealed record FuzzScene(
     private static void BuyAPotion(Game game) => game.TapGoods(Products.SmallHpPotion).CloseDeal().ConfirmDeal();
 }
 
-/// <summary>What a record did to the client that it should not have.</summary>
+/// <summary>
+/// What a record did to the client that it should not have; <paramref name="Before"/> are the records that the same
+/// client took before it, in order, from which the fault can be reduced by replaying them.
+/// </summary>
 public sealed record FuzzFault(string What, string Scene, FuzzCase Case, string Detail)
 {
+    public IReadOnlyList<FuzzCase> Before { get; init; } = [];
+
     public override string ToString() => $"{What} in {Scene}: {Case.Number} ({Case.Kind}). {Detail}";
 }
 
@@ -200,6 +205,9 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
     private FuzzCase? _feeding;
     private FuzzScene? _fedIn;
 
+    /// <summary>The records that the client in play has taken, in order.</summary>
+    private readonly List<FuzzCase> _history = [];
+
     /// <summary>What the runs have met, filled as they go: it may be shared with other fuzzers.</summary>
     public FuzzTally Tally { get; } = tally;
 
@@ -254,6 +262,17 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
             ),
             rounds
         );
+
+    /// <summary>
+    /// Feeds the records given, in order, in one scene, as a run would: to replay what a client took before a fault, or a
+    /// part of it, to see whether the fault comes again.
+    /// </summary>
+    public FuzzTally Replay(FuzzScene scene, IEnumerable<FuzzCase> records)
+    {
+        foreach (var record in records)
+            Feed(scene, record);
+        return Tally;
+    }
 
     /// <summary>Feeds each scene's replies <paramref name="rounds"/> bodies of every kind.</summary>
     public FuzzTally Run(IEnumerable<(FuzzScene Scene, IReadOnlyList<PROTOCOL> Replies)> plan, int rounds)
@@ -324,6 +343,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
     {
         Prepare(scene, record);
         (_feeding, _fedIn) = (record, scene);
+        _history.Add(record);
         Tally.Records++;
         try
         {
@@ -345,11 +365,11 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
                 else
                 {
                     Tally.HandlerFaults.Add(
-                        new FuzzFault(
+                        Fault(
                             "kept the client out of play",
                             scene.Name,
                             record,
-                            FirstLine(Game.Screen.Describe())
+                            $"{Game.OutOfPlayReason}: {FirstLine(Game.Screen.Describe())}"
                         )
                     );
                 }
@@ -360,7 +380,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
             if (IsHeldUp && !Eventually(() => !IsHeldUp))
             {
                 var what = Game.IsLocked ? "left the screen locked" : "left the spinner up";
-                Tally.HandlerFaults.Add(new FuzzFault(what, scene.Name, record, ""));
+                Tally.HandlerFaults.Add(Fault(what, scene.Name, record, ""));
             }
             NoteLog(scene, record);
         }
@@ -370,12 +390,12 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
                 error is XunitException && error.Message.StartsWith("The sandbox failed")
                     ? "failed the sandbox"
                     : "escaped the frame";
-            Tally.ProcessFailures.Add(new FuzzFault(what, scene.Name, record, FirstLine(error.Message)));
+            Tally.ProcessFailures.Add(Fault(what, scene.Name, record, FirstLine(error.Message)));
             EndGame();
         }
         catch (FrozenFrameException frozen)
         {
-            Tally.ProcessFailures.Add(new FuzzFault("froze a frame", scene.Name, record, frozen.Message));
+            Tally.ProcessFailures.Add(Fault("froze a frame", scene.Name, record, frozen.Message));
             EndGame();
         }
     }
@@ -410,7 +430,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
         {
             if (entry.Level == LogLevel.Exception && _feeding is { } last)
                 Tally.HandlerFaults.Add(
-                    new FuzzFault($"threw in an opener ({scene.Name}) after it", _fedIn!.Name, last, Detail(entry))
+                    Fault($"threw in an opener ({scene.Name}) after it", _fedIn!.Name, last, Detail(entry))
                 );
         }
     }
@@ -446,12 +466,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
         {
             // The client itself failed in the opener, on what an earlier record left.
             Tally.ProcessFailures.Add(
-                new FuzzFault(
-                    $"threw out of an opener ({scene.Name}) after it",
-                    _fedIn!.Name,
-                    last,
-                    FirstLine(error.Message)
-                )
+                Fault($"threw out of an opener ({scene.Name}) after it", _fedIn!.Name, last, FirstLine(error.Message))
             );
             return false;
         }
@@ -489,7 +504,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
         while (_log.TryDequeue(out var entry))
         {
             if (entry.Level == LogLevel.Exception)
-                Tally.HandlerFaults.Add(new FuzzFault("threw", scene.Name, record, Detail(entry)));
+                Tally.HandlerFaults.Add(Fault("threw", scene.Name, record, Detail(entry)));
             else if (entry.Level == LogLevel.Error)
                 Tally.ReportedErrors++;
         }
@@ -512,10 +527,15 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
             Environment.FailFast($"A frame has hung for {HungFrame.TotalSeconds} s, after {_feeding}.");
     }
 
+    /// <summary>A fault of the last record fed, with the records that the same client took before it.</summary>
+    private FuzzFault Fault(string what, string scene, FuzzCase record, string detail) =>
+        new(what, scene, record, detail) { Before = [.. _history.SkipLast(1)] };
+
     private void EndGame()
     {
         var game = _game;
         (_game, _known) = (null, null);
+        _history.Clear();
         try
         {
             game?.Dispose();
