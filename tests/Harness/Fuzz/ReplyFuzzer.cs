@@ -16,8 +16,11 @@ public sealed record FuzzScene(
     Action<Game>? Ask = null
 )
 {
-    /// <summary>Virtual time for which the sandbox holds back the answer to a scene's request.</summary>
-    public const float HeldSeconds = 0.6f;
+    /// <summary>
+    /// Virtual time for which the sandbox holds back the answer to a scene's request: longer than the frames in which a
+    /// record is taken, so that the request is still pending when it comes.
+    /// </summary>
+    public const float HeldSeconds = 0.2f;
 
     /// <summary>The swordsman's first skill, which the trainer teaches.</summary>
     public const int FirstSkill = 101;
@@ -86,7 +89,7 @@ public sealed record FuzzScene(
             Name = $"{window.Name} with {request} pending",
             Ask = game =>
             {
-                game.Sandbox.DelayNext<TRequest>(HeldSeconds);
+                game.HoldNextAnswer<TRequest>(HeldSeconds);
                 send(game);
             },
         };
@@ -350,9 +353,9 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
             Game.Receive(record.Bytes);
             Timed(() => Game.Frames(2));
             // The held answer comes within the record's own time, so that what it meets is the record's doing, even when
-            // the record itself was taken for the answer. The sandbox sends it a frame after it falls due.
+            // the record itself was taken for the answer.
             if (scene.Ask is not null)
-                Timed(() => Game.Wait(FuzzScene.HeldSeconds + 0.4f, 0.2f));
+                AwaitHeldAnswer();
             NoteLog(scene, record);
             if (!Game.IsInPlay && !Recovers())
             {
@@ -484,6 +487,20 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
 
     /// <summary>Whether the request lock or its spinner holds the player's clicks back.</summary>
     private bool IsHeldUp => Game.IsLocked || Game.Hub.PlayUIManager.UILoadingControler.IsShown;
+
+    /// <summary>
+    /// Lets virtual time pass until the sandbox has sent the answer that it held back, unless the link is gone, and then
+    /// gives the client the frame in which it reads it.
+    /// </summary>
+    private void AwaitHeldAnswer()
+    {
+        Eventually(() =>
+            !Game.IsHoldingAnswer
+            || GameMain.InstanceOrNull is not { } hub
+            || !hub.networkMain.network_manager.is_connected()
+        );
+        Timed(() => Game.Frames(1));
+    }
 
     /// <summary>Gives a client that has left play, as for a warp, the time to come back.</summary>
     private bool Recovers() => Eventually(() => Game.IsInPlay);
