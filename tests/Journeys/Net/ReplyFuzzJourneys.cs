@@ -77,6 +77,21 @@ public sealed class ReplyFuzzJourneys
         Assert.Single(game.Sandbox.Received<CP_Item_Sort>());
     }
 
+    [Fact]
+    public void Statistics_of_all_zero_leave_the_potions_alone_even_when_the_main_potion_is_a_homeward_scroll()
+    {
+        using var game = FeatureScenes.EnterVeteran();
+        game.Sandbox.Push(
+            new SP_Posion_Regist { iPosionQuick = [Items.HomewardScroll, Items.SmallMpPotion, 0] },
+            new SP_SkillPointInit()
+        );
+        game.Wait(10, 0.2f);
+
+        Assert.Empty(game.Sandbox.Received<CP_ItemUse>());
+        Assert.True(game.IsInPlay, game.OutOfPlayReason);
+        Assert.Equal(0, game.Hub.maxHp);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
