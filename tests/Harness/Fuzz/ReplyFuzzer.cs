@@ -257,14 +257,33 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
         Run(scenes.Select(scene => (scene, HandledReplies)), rounds);
 
     /// <summary>Deals the replies out over the scenes, so that each is fed in one of them: a short run.</summary>
-    public FuzzTally RunDealt(IReadOnlyList<FuzzScene> scenes, int rounds) =>
-        Run(
-            scenes.Select(
+    public FuzzTally RunDealt(IReadOnlyList<FuzzScene> scenes, int rounds, int part = 0, int parts = 1) =>
+        Run(Dealt(scenes, part, parts), rounds);
+
+    /// <summary>
+    /// The replies dealt out over the scenes, each to one of them. Of <paramref name="parts"/> runs that share the deal
+    /// out between them, to run side by side, this is the <paramref name="part"/>th share; together they feed each reply
+    /// in the scene that a single run would.
+    /// </summary>
+    public static List<(FuzzScene Scene, IReadOnlyList<PROTOCOL> Replies)> Dealt(
+        IReadOnlyList<FuzzScene> scenes,
+        int part = 0,
+        int parts = 1
+    ) =>
+        [
+            .. scenes.Select(
                 (scene, place) =>
-                    (scene, (IReadOnlyList<PROTOCOL>)[.. HandledReplies.Where((_, i) => i % scenes.Count == place)])
+                    (
+                        scene,
+                        (IReadOnlyList<PROTOCOL>)
+                            [
+                                .. HandledReplies.Where(
+                                    (_, i) => i % scenes.Count == place && i / scenes.Count % parts == part
+                                ),
+                            ]
+                    )
             ),
-            rounds
-        );
+        ];
 
     /// <summary>
     /// Feeds the records given, in order, in one scene, as a run would: to replay what a client took before a fault, or a
