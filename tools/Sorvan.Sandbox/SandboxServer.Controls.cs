@@ -33,10 +33,23 @@ public sealed partial class SandboxServer
     public void AnswerNext<TRequest>(params SIOCPPacket[] replies)
         where TRequest : SIOCPPacket => InterceptNext<TRequest>((player, _) => player.Send(replies));
 
-    /// <summary>Holds the next request of a kind back for a time on the world's clock.</summary>
-    public void DelayNext<TRequest>(double seconds)
+    /// <summary>
+    /// Holds the next request of a kind back for a time on the world's clock; <paramref name="served"/> runs on the world's
+    /// thread once its answer has gone out. A player who has gone by then is answered nothing.
+    /// </summary>
+    public void DelayNext<TRequest>(double seconds, Action? served = null)
         where TRequest : SIOCPPacket =>
-        InterceptNext<TRequest>((player, request) => player.After(seconds, () => _desk.Serve(player, request)));
+        InterceptNext<TRequest>(
+            (player, request) =>
+                player.After(
+                    seconds,
+                    () =>
+                    {
+                        _desk.Serve(player, request);
+                        served?.Invoke();
+                    }
+                )
+        );
 
     /// <summary>Sends records, unasked, to every connected client.</summary>
     public void Push(params SIOCPPacket[] records) => Run(world => world.Broadcast(records));

@@ -37,8 +37,12 @@ public sealed partial class AutoManager : View
     private static ulong FirstStackOf(int index) =>
         Hub.inventoryItems.Values.FirstOrDefault(item => item.index == index)?.unique ?? 0;
 
+    /// <summary>
+    /// A gauge with no maximum, as after a block of statistics that is all zero, is short of nothing: the share would be
+    /// no number, and a potion would be drunk at every pass.
+    /// </summary>
     private static bool IsBelow(SettingField threshold, long current, long most) =>
-        (int)((float)current / most * Full) < Math.Min(threshold.Value, Full);
+        most > 0 && (int)((float)current / most * Full) < Math.Min(threshold.Value, Full);
 
     /// <summary>Whether the remembered stack can be drunk from. If not, another is picked for the next pass.</summary>
     private static bool IsAtHand(ref ulong stack, int index)

@@ -16,8 +16,11 @@ public sealed record FuzzScene(
     Action<Game>? Ask = null
 )
 {
-    /// <summary>Virtual time for which the sandbox holds back the answer to a scene's request.</summary>
-    public const float HeldSeconds = 0.6f;
+    /// <summary>
+    /// Virtual time for which the sandbox holds back the answer to a scene's request: longer than the frames in which a
+    /// record is taken, so that the request is still pending when it comes.
+    /// </summary>
+    public const float HeldSeconds = 0.2f;
 
     /// <summary>The swordsman's first skill, which the trainer teaches.</summary>
     public const int FirstSkill = 101;
@@ -86,7 +89,7 @@ public sealed record FuzzScene(
             Name = $"{window.Name} with {request} pending",
             Ask = game =>
             {
-                game.Sandbox.DelayNext<TRequest>(HeldSeconds);
+                game.HoldNextAnswer<TRequest>(HeldSeconds);
                 send(game);
             },
         };
@@ -106,9 +109,14 @@ public sealed record FuzzScene(
     private static void BuyAPotion(Game game) => game.TapGoods(Products.SmallHpPotion).CloseDeal().ConfirmDeal();
 }
 
-/// <summary>What a record did to the client that it should not have.</summary>
+/// <summary>
+/// What a record did to the client that it should not have; <paramref name="Before"/> are the records that the same
+/// client took before it, in order, from which the fault can be reduced by replaying them.
+/// </summary>
 public sealed record FuzzFault(string What, string Scene, FuzzCase Case, string Detail)
 {
+    public IReadOnlyList<FuzzCase> Before { get; init; } = [];
+
     public override string ToString() => $"{What} in {Scene}: {Case.Number} ({Case.Kind}). {Detail}";
 }
 
@@ -200,6 +208,9 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
     private FuzzCase? _feeding;
     private FuzzScene? _fedIn;
 
+    /// <summary>The records that the client in play has taken, in order.</summary>
+    private readonly List<FuzzCase> _history = [];
+
     /// <summary>What the runs have met, filled as they go: it may be shared with other fuzzers.</summary>
     public FuzzTally Tally { get; } = tally;
 
@@ -246,14 +257,44 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
         Run(scenes.Select(scene => (scene, HandledReplies)), rounds);
 
     /// <summary>Deals the replies out over the scenes, so that each is fed in one of them: a short run.</summary>
-    public FuzzTally RunDealt(IReadOnlyList<FuzzScene> scenes, int rounds) =>
-        Run(
-            scenes.Select(
+    public FuzzTally RunDealt(IReadOnlyList<FuzzScene> scenes, int rounds, int part = 0, int parts = 1) =>
+        Run(Dealt(scenes, part, parts), rounds);
+
+    /// <summary>
+    /// The replies dealt out over the scenes, each to one of them. Of <paramref name="parts"/> runs that share the deal
+    /// out between them, to run side by side, this is the <paramref name="part"/>th share; together they feed each reply
+    /// in the scene that a single run would.
+    /// </summary>
+    public static List<(FuzzScene Scene, IReadOnlyList<PROTOCOL> Replies)> Dealt(
+        IReadOnlyList<FuzzScene> scenes,
+        int part = 0,
+        int parts = 1
+    ) =>
+        [
+            .. scenes.Select(
                 (scene, place) =>
-                    (scene, (IReadOnlyList<PROTOCOL>)[.. HandledReplies.Where((_, i) => i % scenes.Count == place)])
+                    (
+                        scene,
+                        (IReadOnlyList<PROTOCOL>)
+                            [
+                                .. HandledReplies.Where(
+                                    (_, i) => i % scenes.Count == place && i / scenes.Count % parts == part
+                                ),
+                            ]
+                    )
             ),
-            rounds
-        );
+        ];
+
+    /// <summary>
+    /// Feeds the records given, in order, in one scene, as a run would: to replay what a client took before a fault, or a
+    /// part of it, to see whether the fault comes again.
+    /// </summary>
+    public FuzzTally Replay(FuzzScene scene, IEnumerable<FuzzCase> records)
+    {
+        foreach (var record in records)
+            Feed(scene, record);
+        return Tally;
+    }
 
     /// <summary>Feeds each scene's replies <paramref name="rounds"/> bodies of every kind.</summary>
     public FuzzTally Run(IEnumerable<(FuzzScene Scene, IReadOnlyList<PROTOCOL> Replies)> plan, int rounds)
@@ -324,15 +365,16 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
     {
         Prepare(scene, record);
         (_feeding, _fedIn) = (record, scene);
+        _history.Add(record);
         Tally.Records++;
         try
         {
             Game.Receive(record.Bytes);
             Timed(() => Game.Frames(2));
             // The held answer comes within the record's own time, so that what it meets is the record's doing, even when
-            // the record itself was taken for the answer. The sandbox sends it a frame after it falls due.
+            // the record itself was taken for the answer.
             if (scene.Ask is not null)
-                Timed(() => Game.Wait(FuzzScene.HeldSeconds + 0.4f, 0.2f));
+                AwaitHeldAnswer();
             NoteLog(scene, record);
             if (!Game.IsInPlay && !Recovers())
             {
@@ -345,11 +387,11 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
                 else
                 {
                     Tally.HandlerFaults.Add(
-                        new FuzzFault(
+                        Fault(
                             "kept the client out of play",
                             scene.Name,
                             record,
-                            FirstLine(Game.Screen.Describe())
+                            $"{Game.OutOfPlayReason}: {FirstLine(Game.Screen.Describe())}"
                         )
                     );
                 }
@@ -360,7 +402,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
             if (IsHeldUp && !Eventually(() => !IsHeldUp))
             {
                 var what = Game.IsLocked ? "left the screen locked" : "left the spinner up";
-                Tally.HandlerFaults.Add(new FuzzFault(what, scene.Name, record, ""));
+                Tally.HandlerFaults.Add(Fault(what, scene.Name, record, ""));
             }
             NoteLog(scene, record);
         }
@@ -370,12 +412,12 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
                 error is XunitException && error.Message.StartsWith("The sandbox failed")
                     ? "failed the sandbox"
                     : "escaped the frame";
-            Tally.ProcessFailures.Add(new FuzzFault(what, scene.Name, record, FirstLine(error.Message)));
+            Tally.ProcessFailures.Add(Fault(what, scene.Name, record, FirstLine(error.Message)));
             EndGame();
         }
         catch (FrozenFrameException frozen)
         {
-            Tally.ProcessFailures.Add(new FuzzFault("froze a frame", scene.Name, record, frozen.Message));
+            Tally.ProcessFailures.Add(Fault("froze a frame", scene.Name, record, frozen.Message));
             EndGame();
         }
     }
@@ -410,7 +452,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
         {
             if (entry.Level == LogLevel.Exception && _feeding is { } last)
                 Tally.HandlerFaults.Add(
-                    new FuzzFault($"threw in an opener ({scene.Name}) after it", _fedIn!.Name, last, Detail(entry))
+                    Fault($"threw in an opener ({scene.Name}) after it", _fedIn!.Name, last, Detail(entry))
                 );
         }
     }
@@ -446,12 +488,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
         {
             // The client itself failed in the opener, on what an earlier record left.
             Tally.ProcessFailures.Add(
-                new FuzzFault(
-                    $"threw out of an opener ({scene.Name}) after it",
-                    _fedIn!.Name,
-                    last,
-                    FirstLine(error.Message)
-                )
+                Fault($"threw out of an opener ({scene.Name}) after it", _fedIn!.Name, last, FirstLine(error.Message))
             );
             return false;
         }
@@ -469,6 +506,20 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
 
     /// <summary>Whether the request lock or its spinner holds the player's clicks back.</summary>
     private bool IsHeldUp => Game.IsLocked || Game.Hub.PlayUIManager.UILoadingControler.IsShown;
+
+    /// <summary>
+    /// Lets virtual time pass until the sandbox has sent the answer that it held back, unless the link is gone, and then
+    /// gives the client the frame in which it reads it.
+    /// </summary>
+    private void AwaitHeldAnswer()
+    {
+        Eventually(() =>
+            !Game.IsHoldingAnswer
+            || GameMain.InstanceOrNull is not { } hub
+            || !hub.networkMain.network_manager.is_connected()
+        );
+        Timed(() => Game.Frames(1));
+    }
 
     /// <summary>Gives a client that has left play, as for a warp, the time to come back.</summary>
     private bool Recovers() => Eventually(() => Game.IsInPlay);
@@ -489,7 +540,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
         while (_log.TryDequeue(out var entry))
         {
             if (entry.Level == LogLevel.Exception)
-                Tally.HandlerFaults.Add(new FuzzFault("threw", scene.Name, record, Detail(entry)));
+                Tally.HandlerFaults.Add(Fault("threw", scene.Name, record, Detail(entry)));
             else if (entry.Level == LogLevel.Error)
                 Tally.ReportedErrors++;
         }
@@ -512,10 +563,15 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
             Environment.FailFast($"A frame has hung for {HungFrame.TotalSeconds} s, after {_feeding}.");
     }
 
+    /// <summary>A fault of the last record fed, with the records that the same client took before it.</summary>
+    private FuzzFault Fault(string what, string scene, FuzzCase record, string detail) =>
+        new(what, scene, record, detail) { Before = [.. _history.SkipLast(1)] };
+
     private void EndGame()
     {
         var game = _game;
         (_game, _known) = (null, null);
+        _history.Clear();
         try
         {
             game?.Dispose();

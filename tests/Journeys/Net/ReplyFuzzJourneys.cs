@@ -77,6 +77,21 @@ public sealed class ReplyFuzzJourneys
         Assert.Single(game.Sandbox.Received<CP_Item_Sort>());
     }
 
+    [Fact]
+    public void Statistics_of_all_zero_leave_the_potions_alone_even_when_the_main_potion_is_a_homeward_scroll()
+    {
+        using var game = FeatureScenes.EnterVeteran();
+        game.Sandbox.Push(
+            new SP_Posion_Regist { iPosionQuick = [Items.HomewardScroll, Items.SmallMpPotion, 0] },
+            new SP_SkillPointInit()
+        );
+        game.Wait(10, 0.2f);
+
+        Assert.Empty(game.Sandbox.Received<CP_ItemUse>());
+        Assert.True(game.IsInPlay, game.OutOfPlayReason);
+        Assert.Equal(0, game.Hub.maxHp);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -137,26 +152,47 @@ public sealed class OpenWindowFuzzJourneys
 {
     [Fact]
     public void Every_handled_reply_with_a_broken_body_leaves_the_client_alive_with_a_window_open() =>
-        DealtOver(FuzzScene.Windows, seed: 2);
+        DealtOver(ReplyFuzzer.EnterStocked, FuzzScene.Windows, seed: 2);
 
-    /// <summary>Feeds each reply, with bodies of every kind, in one of the scenes; no record may harm the client.</summary>
-    internal static void DealtOver(IReadOnlyList<FuzzScene> scenes, int seed)
+    /// <summary>
+    /// Feeds each reply of a share of the deal, with bodies of every kind, in one of the scenes; no record may harm the
+    /// client.
+    /// </summary>
+    internal static void DealtOver(
+        Func<Game> enter,
+        IReadOnlyList<FuzzScene> scenes,
+        int seed,
+        int part = 0,
+        int parts = 1
+    )
     {
-        using var fuzzer = new ReplyFuzzer(ReplyFuzzer.EnterStocked, seed);
-        var tally = fuzzer.RunDealt(scenes, rounds: 1);
+        using var fuzzer = new ReplyFuzzer(enter, seed);
+        var tally = fuzzer.RunDealt(scenes, rounds: 1, part, parts);
 
-        Assert.Equal(ReplyFuzzer.HandledReplies.Count * Enum.GetValues<BodyKind>().Length, tally.Records);
+        var dealt = ReplyFuzzer.Dealt(scenes, part, parts).Sum(share => share.Replies.Count);
+        Assert.Equal(dealt * Enum.GetValues<BodyKind>().Length, tally.Records);
         Assert.True(tally.ProcessFailures.Count + tally.HandlerFaults.Count == 0, tally.Summary());
     }
 }
 
-/// <summary>The same while a request of the game's own waits for its answer, each reply in one of those windows.</summary>
-public sealed class PendingRequestFuzzJourneys
+/// <summary>
+/// The same while a request of the game's own waits for its answer, each reply in one of those windows. The longest of
+/// the fuzzer's runs, so its replies are shared out over the classes below, which run side by side.
+/// </summary>
+public abstract class PendingRequestFuzzJourneys(int part)
 {
+    private const int Parts = 3;
+
     [Fact]
     public void Every_handled_reply_with_a_broken_body_leaves_the_client_alive_while_a_request_is_pending() =>
-        OpenWindowFuzzJourneys.DealtOver(FuzzScene.Pending, seed: 3);
+        OpenWindowFuzzJourneys.DealtOver(ReplyFuzzer.EnterStocked, FuzzScene.Pending, seed: 3, part, Parts);
 }
+
+public sealed class PendingRequestFuzzJourneys1() : PendingRequestFuzzJourneys(0);
+
+public sealed class PendingRequestFuzzJourneys2() : PendingRequestFuzzJourneys(1);
+
+public sealed class PendingRequestFuzzJourneys3() : PendingRequestFuzzJourneys(2);
 
 /// <summary>The same for each feature's rows in that feature's own windows, opened for a veteran.</summary>
 public sealed class FeatureWindowFuzzJourneys
@@ -173,17 +209,21 @@ public sealed class FeatureWindowFuzzJourneys
     }
 }
 
-/// <summary>The same while a request of a later feature waits for its answer, each reply in one of those windows.</summary>
-public sealed class FeaturePendingFuzzJourneys
+/// <summary>
+/// The same while a request of a later feature waits for its answer, each reply in one of those windows, shared out
+/// over the classes below as the pending requests of the first hour are.
+/// </summary>
+public abstract class FeaturePendingFuzzJourneys(int part)
 {
-    [Fact]
-    public void Every_handled_reply_with_a_broken_body_leaves_the_veteran_alive_while_a_features_request_is_pending()
-    {
-        var scenes = FeatureScenes.Pending;
-        using var fuzzer = new ReplyFuzzer(FeatureScenes.EnterVeteran, seed: 5);
-        var tally = fuzzer.RunDealt(scenes, rounds: 1);
+    private const int Parts = 3;
 
-        Assert.Equal(ReplyFuzzer.HandledReplies.Count * Enum.GetValues<BodyKind>().Length, tally.Records);
-        Assert.True(tally.ProcessFailures.Count + tally.HandlerFaults.Count == 0, tally.Summary());
-    }
+    [Fact]
+    public void Every_handled_reply_with_a_broken_body_leaves_the_veteran_alive_while_a_features_request_is_pending() =>
+        OpenWindowFuzzJourneys.DealtOver(FeatureScenes.EnterVeteran, FeatureScenes.Pending, seed: 5, part, Parts);
 }
+
+public sealed class FeaturePendingFuzzJourneys1() : FeaturePendingFuzzJourneys(0);
+
+public sealed class FeaturePendingFuzzJourneys2() : FeaturePendingFuzzJourneys(1);
+
+public sealed class FeaturePendingFuzzJourneys3() : FeaturePendingFuzzJourneys(2);

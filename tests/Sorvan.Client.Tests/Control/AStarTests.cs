@@ -71,8 +71,9 @@ public sealed class AStarTests
     public void A_repeated_search_allocates_nothing()
     {
         var goal = Start + new Cell(70, 9);
-        _search.Algorithm(Start, goal, out _, true, 0, 0);
-        _search.Algorithm(Start, goal, out _, true, 0, 0);
+        // A run of searches first, so that what the runtime sets up once on a busy machine is not counted.
+        for (var i = 0; i < 50; i++)
+            _search.Algorithm(Start, goal, out _, true, 0, 0);
         var before = GC.GetAllocatedBytesForCurrentThread();
         _search.Algorithm(Start, goal, out _, true, 0, 0);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

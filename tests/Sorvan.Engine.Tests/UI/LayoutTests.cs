@@ -91,9 +91,13 @@ public sealed class LayoutTests : StageTest
             .With(new Node());
         var list = new DrawList();
         Frames(2);
-        // A picture drawn alike twice keeps a copy of its quads.
-        Stage.Draw(list);
-        Stage.Draw(list);
+        // A picture drawn alike twice keeps a copy of its quads; a run of frames after that, so that what the runtime
+        // sets up once on a busy machine is not counted.
+        for (var i = 0; i < 50; i++)
+        {
+            Frames(1);
+            Stage.Draw(list);
+        }
         var (passes, bytes) = (layout.Passes, GC.GetAllocatedBytesForCurrentThread());
 
         Frames(10);

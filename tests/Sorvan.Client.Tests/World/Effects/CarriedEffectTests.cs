@@ -40,7 +40,9 @@ public sealed class CarriedEffectTests() : HubTest(FixtureFolder())
     public void The_half_second_loop_allocates_nothing_while_nothing_has_run_out()
     {
         Land(Curse, Blessing);
-        Hub.GameMainLoop();
+        // A run of passes first, so that what the runtime sets up once on a busy machine is not counted.
+        for (var i = 0; i < 50; i++)
+            Hub.GameMainLoop();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Hub.GameMainLoop();
