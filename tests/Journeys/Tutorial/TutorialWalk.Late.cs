@@ -101,6 +101,7 @@ public static partial class TutorialWalk
         PotionLesson(game);
         var settings = ui.QuickSettingUIContainer;
         Lifted(game, ItemAutoUse6, settings.Button_Tutorial, "late-08-settings-close");
+        ExpectWordsClearOf(game, ItemAutoUse6, settings.Slider_HP.Node, settings.Slider_MP.Node);
         game.Tap(settings.Button_Tutorial);
         game.Expect("Travel to the quest?").Confirm().WaitForArrival().TalkTo(YardGuide);
         NextQuest(game, 1004);
@@ -362,7 +363,16 @@ public static partial class TutorialWalk
         // The text is typed out before the picture.
         game.Wait(1.5f).Shot(ShotOf(game, shot));
         Assert.True(!isTapped || game.CanTap(control), $"Step {step} lifted a control that cannot be clicked.");
+        ExpectWordsClearOf(game, step, control);
         HoldsUnderKeys(game, step);
+    }
+
+    /// <summary>The step's speech box leaves these controls in sight.</summary>
+    public static void ExpectWordsClearOf(Game game, enum_TutorialProcess step, params Node[] controls)
+    {
+        var box = game.Screen.BoundsOf(game.Hub.PlayUIManager.TutorialUIContainer.SpeechBox);
+        foreach (var control in controls)
+            Assert.False(box.Overlaps(game.Screen.BoundsOf(control)), $"Step {step}'s words cover {control.Path}.");
     }
 
     /// <summary>Hears the hand-in out, takes the reward, and waits for the next quest's offer.</summary>

@@ -27,6 +27,9 @@ public sealed partial class TutorialUIContainer
     /// <summary>The overlay, which is shown while a step runs.</summary>
     public Node MainUIContainer { get; private set; } = null!;
 
+    /// <summary>The box in which a step's words are typed.</summary>
+    public Node SpeechBox => _speechBox;
+
     /// <summary>The frame round the lifted control. The back key does nothing while it shows.</summary>
     public Node TutoButtonEffCon { get; private set; } = null!;
 
