@@ -241,6 +241,9 @@ public static partial class TutorialWalk
         game.Tap(MainRow).Expect("Travel to the quest?").Confirm().WaitForArrival().TalkTo(Pedlar);
         game.WaitUntil(() => ui.NpcShopUIContainer is { IsOpen: true }, what: "the pedlar's shop");
         var shop = ui.NpcShopUIContainer!;
+        // His tabs are named for what he sells: all of it, and his scroll.
+        game.Expect("Scrolls");
+        Assert.True(game.Screen.Texts.Count(text => text == "Other") <= 1, "The pedlar's tabs name no goods of his.");
         var goods = shop.GoodsRows.First(row => row.Node.Active);
         Lifted(game, ItemBuy1, goods.Node, "late-29-goods");
         game.Tap(goods.Node);
