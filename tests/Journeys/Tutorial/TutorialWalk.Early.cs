@@ -66,7 +66,7 @@ public static partial class TutorialWalk
         if (control is not null)
         {
             Assert.True(game.CanTap(control), $"{control.Path} is not lifted where it can be tapped at {step}");
-            ExpectWordsClearOf(game, step, control);
+            ExpectWordsClear(game, step, control);
             HoldsUnderKeys(game, step);
         }
         return game.Shot(ShotOf(game, $"early-{(int)step:00}-{step}"));

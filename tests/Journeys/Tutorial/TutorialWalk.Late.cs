@@ -366,8 +366,19 @@ public static partial class TutorialWalk
         // The text is typed out before the picture.
         game.Wait(1.5f).Shot(ShotOf(game, shot));
         Assert.True(!isTapped || game.CanTap(control), $"Step {step} lifted a control that cannot be clicked.");
-        ExpectWordsClearOf(game, step, control);
+        ExpectWordsClear(game, step, control);
         HoldsUnderKeys(game, step);
+    }
+
+    /// <summary>The step's words leave its control in sight, and every text of a question that is open.</summary>
+    public static void ExpectWordsClear(Game game, enum_TutorialProcess step, Node control)
+    {
+        var texts = game
+            .Stage.Root.AllBelow<DialogShell>()
+            .Where(dialog => dialog.IsOpen)
+            .SelectMany(dialog => dialog.Node.AllBelow<Label>())
+            .Where(label => label.IsShown && label.Text.Length > 0);
+        ExpectWordsClearOf(game, step, [control, .. texts.Select(label => label.Node)]);
     }
 
     /// <summary>The step's speech box leaves these controls in sight.</summary>

@@ -14,6 +14,8 @@ public sealed partial class TutorialUIContainer
         new(440, 200),
         new(-440, -200),
         new(440, -200),
+        // High above the middle, clear of a question as tall as a quest's offer.
+        new(0, 390),
     ];
 
     private Image BackGround = null!;
