@@ -345,6 +345,9 @@ public static partial class TutorialWalk
     /// <summary>Travels by the tracker to the hunting ground, and hunts by Auto until the next quest is offered.</summary>
     private static void Hunt(Game game, int next, float seconds = 120)
     {
+        // The act loop logs a way that fails with no target left, as its rules have it: a monster that falls while the
+        // way to it is sought leaves it so, and the hunt goes on.
+        game.AllowError("PathFailed : Fatal error");
         game.Tap(MainRow).Expect("Travel to the quest?").Confirm().WaitForArrival();
         if (!game.Hub.PlayUIManager.MainUIContainer.Button_Type2_Auto.IsOn)
             game.Tap(game.Hub.PlayUIManager.MainUIContainer.Button_Type2_Auto.Node);
