@@ -8,7 +8,8 @@ public sealed partial class TutorialUIContainer
     private static readonly Vector2[] BoxPlaces =
     [
         new(0, 0),
-        new(0, 300),
+        // Above the middle, below the banners that slide down from the top edge.
+        new(0, 276),
         new(0, -300),
         new(-440, 200),
         new(440, 200),
