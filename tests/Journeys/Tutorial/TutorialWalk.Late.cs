@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Sorvan.Client.enum_TutorialProcess;
 
 namespace Sorvan.Journeys;
@@ -5,6 +6,9 @@ namespace Sorvan.Journeys;
 /// <summary>The tutorial walked as a new hero walks it, one lesson after another, with the quests around them.</summary>
 public static partial class TutorialWalk
 {
+    [GeneratedRegex(@"^Click \*([^^]+)\^")]
+    private static partial Regex ButtonNamed();
+
     public const int FirstLateLesson = 1001;
     private const string MainRow = "MainQuestCon";
     public const int TrainingMap = 1;
@@ -373,9 +377,22 @@ public static partial class TutorialWalk
         HoldsUnderKeys(game, step);
     }
 
-    /// <summary>The step's words leave its control in sight, and every text of a question that is open.</summary>
+    /// <summary>
+    /// The step's words leave its control in sight, and every text of a question that is open. Words that say to click a
+    /// button by its name give the name that the button reads.
+    /// </summary>
     public static void ExpectWordsClear(Game game, enum_TutorialProcess step, Node control)
     {
+        var words = game.FromServer(player =>
+            player.World.Tables.Get<TextData_Tutorial>().m_dicTextData_Tutorial[(int)step]
+        );
+        var reads = control.AllBelow<Label>().Where(label => label.IsShown).Select(label => label.PlainText).ToList();
+        if (ButtonNamed().Match(words.strTutorial_Explain) is { Success: true } named && reads.Any(text => text != ""))
+            Assert.True(
+                reads.Any(text => text.Contains(named.Groups[1].Value, StringComparison.OrdinalIgnoreCase)),
+                $"Step {step} says to click {named.Groups[1].Value}, and its control reads {string.Join(", ", reads)}."
+            );
+
         var texts = game
             .Stage.Root.AllBelow<DialogShell>()
             .Where(dialog => dialog.IsOpen)
