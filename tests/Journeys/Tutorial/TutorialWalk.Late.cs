@@ -117,8 +117,8 @@ public static partial class TutorialWalk
         // A fall in the first hunt: back in town, the tracker takes the hero to the piglets again.
         Accept(game, "Hunt five piglets");
         game.Tap(MainRow).Expect("Travel to the quest?").Confirm().WaitForArrival();
-        game.WaitUntil(() => Nearest(game, Piglet) is not null, 30, "a piglet");
-        game.DieTo(Nearest(game, Piglet)!).Expect("You have fallen").Shot(ShotOf(game, "late-05f-fallen"));
+        FallToAPiglet(game);
+        game.Expect("You have fallen").Shot(ShotOf(game, "late-05f-fallen"));
         game.Tap("Return to town").WaitForArrival();
         Hunt(game, 1006);
 
@@ -329,6 +329,25 @@ public static partial class TutorialWalk
             }
             Assert.True(Felled(), "The willow was never felled.");
         }
+    }
+
+    /// <summary>
+    /// A piglet in the hero's sight strikes it down. It is chosen where the sandbox sees it, since the hunt that begins on
+    /// arrival may fell the one that the client shows nearest.
+    /// </summary>
+    private static void FallToAPiglet(Game game)
+    {
+        bool Struck() =>
+            game.FromServer(player =>
+            {
+                var piglet = player
+                    .Avatar.InView.OfType<Npc>()
+                    .FirstOrDefault(unit => unit.Index == Piglet && !unit.IsDead);
+                if (piglet is not null)
+                    player.Avatar.Suffer(new Blow(long.MaxValue), piglet);
+                return piglet is not null;
+            });
+        game.WaitUntil(Struck, 30, "a piglet in sight").Wait(3.2f);
     }
 
     private static NPC? Nearest(Game game, int npc) =>
