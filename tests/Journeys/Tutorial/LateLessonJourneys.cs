@@ -44,6 +44,7 @@ public sealed class LateLessonJourneys
         game.WaitUntil(() => tutorial.enum_Process == step && tutorial.MainUIContainer.Active, what: $"step {step}");
         if (step != AutoAttack1)
             game.WaitUntil(() => tutorial.TutoButtonEffCon.IsShown, what: "the control to be framed");
+        game.Wait(1.5f).Shot($"tutorial/return-{quest}-{step}");
     }
 
     [Fact]
