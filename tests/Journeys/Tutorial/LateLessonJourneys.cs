@@ -12,7 +12,7 @@ public sealed class LateLessonJourneys
         TutorialWalk.LateLessons(game);
         Assert.Equal(QuestSteps.TutorialOver, game.Hub.mainQuest.iQuestIndex);
         Assert.True(game.Hub.mainQuest.bProgress);
-        game.Expect("A Stranger in Pinebrook").Shot("tutorial/late-34-story");
+        game.Expect("A Stranger in Pinebrook").Shot(TutorialWalk.ShotOf(game, "late-34-story"));
     }
 
     /// <summary>The first step of each later lesson that has one, as it is shown again on coming back to the world.</summary>
@@ -44,6 +44,7 @@ public sealed class LateLessonJourneys
         game.WaitUntil(() => tutorial.enum_Process == step && tutorial.MainUIContainer.Active, what: $"step {step}");
         if (step != AutoAttack1)
             game.WaitUntil(() => tutorial.TutoButtonEffCon.IsShown, what: "the control to be framed");
+        game.Wait(1.5f).Shot($"tutorial/return-{quest}-{step}");
     }
 
     [Fact]

@@ -45,6 +45,28 @@ public sealed class SkipJourneys
         game.Expect("A Stranger in Pinebrook").Shot("tutorial/skip-relog");
     }
 
+    /// <summary>
+    /// The way a player skips: a second hero on a server, made in a world that starts heroes at the yard, is asked at its
+    /// making, and the yes is offered again at the yard, where the hero arrives.
+    /// </summary>
+    [Fact]
+    public void A_second_hero_who_asks_to_skip_as_it_is_made_is_offered_the_skip_at_the_yard()
+    {
+        using var game = new Game().StartSandbox(options => options with { StartsInTutorial = true });
+        game.Sandbox.Run(world => world.CreateHero(world.AccountOf("player"), "Mira", PCJob.Archer).AtTutorialStart());
+        game.LaunchToTitle().SignIn().Tap("UI.SELECT_SERVER.MESSAGE.TOUCH").Expect("Choose Your Hero");
+        game.Tap(Target.Nth("New character", 0))
+            .NameHero("Jin")
+            .Expect("You already have a hero on this server.")
+            .Tap("UI.CONFIRM_TUTORIAL.SKIP")
+            .Tap("Confirm");
+
+        game.WaitForArrival().Expect("Skip the tutorial and go straight to the village?");
+        Assert.Equal((TrainingGround, 1), (game.Hub.MyMapIndex, game.Hub.mainQuest.iQuestIndex));
+        game.Tap("Skip").WaitForArrival().Wait(1);
+        Assert.Equal((Pinebrook, FirstQuestAfterLessons), (game.Hub.MyMapIndex, game.Hub.mainQuest.iQuestIndex));
+    }
+
     [Fact]
     public void A_lesson_that_shows_over_the_offer_goes_away_with_the_skip()
     {

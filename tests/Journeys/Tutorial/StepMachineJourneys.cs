@@ -86,6 +86,26 @@ public sealed class StepMachineJourneys
         Assert.True(tutorial.TutoButtonEffCon.IsShown);
     }
 
+    /// <summary>A banner at the top, such as the next unlock after a level, stays in sight beside words that stand above.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Words_above_the_middle_leave_a_banner_at_the_top_in_sight(int width, int height)
+    {
+        using var game = Game.EnterWorld().Resize(width, height);
+        var ui = game.Hub.PlayUIManager;
+        ui.ScheduleAndPushCon.SetSchedule("Next Unlock", "The Collection Book opens at level 30.");
+        ui.TutorialUIContainer.Begin(AutoAttack1, ui.MainUIContainer.Button_Type2_Auto.Node, endsOnClick: false);
+        game.Wait(2)
+            .Expect("Click Auto to hunt by yourself.", "The Collection Book opens at level 30.")
+            .Shot($"tutorial/words-beside-a-banner-{width}x{height}");
+
+        var banner = game.Screen.BoundsOf(
+            ui.ScheduleAndPushCon.Node.AllBelow<ListItem_Schedule>().First(row => row.IsShown).Node
+        );
+        Assert.False(game.Screen.BoundsOf(ui.TutorialUIContainer.SpeechBox).Overlaps(banner));
+    }
+
     [Fact]
     public void The_offer_to_skip_is_answered_only_when_confirmed()
     {

@@ -9,39 +9,58 @@ public sealed class TutorialJourneys
     private const int Pinebrook = 2;
     private const int EnchantingLesson = 48;
 
-    /// <summary>Every calling in the trousers of either cut, as far as the enchanting lesson; the casters' other cuts go on below.</summary>
+    /// <summary>
+    /// Every calling in the trousers of the cut that its whole walk below does not wear, as far as the enchanting lesson,
+    /// in a window of another size than that walk's.
+    /// </summary>
     [Theory]
-    [InlineData(PCJob.SwordsMan, PCSex.Man)]
-    [InlineData(PCJob.SwordsMan, PCSex.Woman)]
-    [InlineData(PCJob.Archer, PCSex.Man)]
-    [InlineData(PCJob.Archer, PCSex.Woman)]
-    [InlineData(PCJob.Gunner, PCSex.Man)]
-    [InlineData(PCJob.Gunner, PCSex.Woman)]
-    [InlineData(PCJob.Fighter, PCSex.Man)]
-    [InlineData(PCJob.Fighter, PCSex.Woman)]
-    [InlineData(PCJob.Magician, PCSex.Man)]
-    [InlineData(PCJob.Monk, PCSex.Woman)]
-    public void A_new_hero_learns_the_yard_from_the_first_morning_to_a_keener_edge(PCJob job, PCSex sex)
+    [InlineData(PCJob.SwordsMan, PCSex.Man, 1920, 1080)]
+    [InlineData(PCJob.Archer, PCSex.Man, 1920, 1080)]
+    [InlineData(PCJob.Gunner, PCSex.Woman, 1024, 768)]
+    [InlineData(PCJob.Fighter, PCSex.Man, 1024, 768)]
+    [InlineData(PCJob.Magician, PCSex.Man, 1280, 720)]
+    [InlineData(PCJob.Monk, PCSex.Woman, 1920, 1080)]
+    public void A_new_hero_learns_the_yard_from_the_first_morning_to_a_keener_edge(
+        PCJob job,
+        PCSex sex,
+        int width,
+        int height
+    )
     {
-        using var game = Game.EnterTutorial(job, (int)sex);
+        using var game = Game.EnterTutorial(job, (int)sex).Resize(width, height);
         TutorialWalk.EarlyLessons(game);
         ExpectPastTheEnchantingLesson(game);
     }
 
-    [Fact]
-    public void A_new_swordsman_learns_the_yard_from_the_first_morning_and_rides_into_the_story()
+    /// <summary>Each calling made on the creation screen plays every lesson, two callings to each window size.</summary>
+    [Theory]
+    [InlineData(PCJob.SwordsMan, PCSex.Woman, 1280, 720)]
+    [InlineData(PCJob.Archer, PCSex.Woman, 1024, 768)]
+    [InlineData(PCJob.Gunner, PCSex.Man, 1920, 1080)]
+    [InlineData(PCJob.Fighter, PCSex.Woman, 1280, 720)]
+    public void A_new_hero_learns_the_yard_from_the_first_morning_and_rides_into_the_story(
+        PCJob job,
+        PCSex sex,
+        int width,
+        int height
+    )
     {
-        using var game = Game.CreateForTutorial(PCJob.SwordsMan);
+        using var game = Game.CreateForTutorial(job, (int)sex, width: width, height: height);
         WholeTutorial(game);
     }
 
     /// <summary>A magician or a monk also puts two skills in the quick slots, and lets them be used by themselves.</summary>
     [Theory]
-    [InlineData(PCJob.Magician, PCSex.Woman)]
-    [InlineData(PCJob.Monk, PCSex.Man)]
-    public void A_new_caster_sets_up_two_skills_in_the_quick_slots_on_the_way(PCJob job, PCSex sex)
+    [InlineData(PCJob.Magician, PCSex.Woman, 1920, 1080)]
+    [InlineData(PCJob.Monk, PCSex.Man, 1024, 768)]
+    public void A_new_caster_sets_up_two_skills_in_the_quick_slots_on_the_way(
+        PCJob job,
+        PCSex sex,
+        int width,
+        int height
+    )
     {
-        using var game = Game.CreateForTutorial(job, (int)sex, name: "Sol");
+        using var game = Game.CreateForTutorial(job, (int)sex, name: "Sol", width, height);
         Assert.Equal(1, game.Hub.mainQuest.iQuestIndex);
         TutorialWalk.EarlyLessons(game);
         Assert.True(game.Hub.PlayUIManager.QuickSlotUIContainer.QuickSlotBtn[0].bQuickSlotAuto);
@@ -60,7 +79,7 @@ public sealed class TutorialJourneys
     {
         var next = game.FromServer(player => player.World.Quests.Find(EnchantingLesson)!.iQuest_NextIndex);
         Assert.Equal((next, Pinebrook), (game.Hub.mainQuest.iQuestIndex, game.Hub.MyMapIndex));
-        game.Shot($"tutorial/early-{game.Hub.myPC.job}-{game.Hub.myPC.sex}-onward");
+        game.Shot(TutorialWalk.ShotOf(game, "early-onward"));
     }
 
     private static void WholeTutorial(Game game, bool early = true)
@@ -71,7 +90,7 @@ public sealed class TutorialJourneys
         TutorialWalk.LateLessons(game);
         Assert.Equal((QuestSteps.TutorialOver, true), (game.Hub.mainQuest.iQuestIndex, game.Hub.mainQuest.bProgress));
         Assert.Equal(TutorialWalk.Pinebrook, game.Hub.MyMapIndex);
-        game.Expect("A Stranger in Pinebrook").Shot($"tutorial/whole-{game.Hub.myPC.job}-story");
+        game.Expect("A Stranger in Pinebrook").Shot(TutorialWalk.ShotOf(game, "whole-story"));
     }
 
     /// <summary>The later lessons' own journeys begin from a hero set up by hand; it must be what the first lessons leave.</summary>

@@ -64,8 +64,44 @@ public static partial class TutorialWalk
         // Long enough for the step's words to be typed out.
         game.Wait(2);
         if (control is not null)
+        {
             Assert.True(game.CanTap(control), $"{control.Path} is not lifted where it can be tapped at {step}");
-        return game.Shot($"tutorial/early-{game.Hub.myPC.job}-{game.Hub.myPC.sex}-{(int)step:00}-{step}");
+            ExpectWordsClear(game, step, control);
+            HoldsUnderKeys(game, step);
+        }
+        return game.Shot(ShotOf(game, $"early-{(int)step:00}-{step}"));
+    }
+
+    /// <summary>
+    /// Escape and Enter under a step's frame change nothing: the step stays with its control lifted, no window closes and
+    /// the chat does not open beneath the shade. Enter is not pressed over a question or a talk, which it answers as a
+    /// click would.
+    /// </summary>
+    public static void HoldsUnderKeys(Game game, enum_TutorialProcess step)
+    {
+        var (ui, tutorial) = (Ui(game), Tutorial(game));
+        string[] OpenWindows() =>
+            [.. game.Stage.Root.AllBelow<Window>().Where(window => window.IsOpen).Select(window => window.Node.Path)];
+        var before = OpenWindows();
+        game.Key(Key.Escape).Frames(3);
+        var asks = game.IsTalking || ui.ConfirmManager.IsOpen || ui.ConfirmManager2.IsOpen;
+        if (!asks && !ui.ConfirmManager_RewardItem.IsOpen)
+            game.Key(Key.Enter).Frames(3);
+        Assert.True(
+            tutorial.enum_Process == step && tutorial.TutoButtonEffCon.IsShown,
+            $"Escape or Enter moved step {step} on, to {tutorial.enum_Process}."
+        );
+        Assert.Equal(before, OpenWindows());
+    }
+
+    /// <summary>
+    /// A walk's picture, in a folder of the calling, the cut and the window's size, so that the walks of several heroes
+    /// keep their pictures apart.
+    /// </summary>
+    public static string ShotOf(Game game, string name)
+    {
+        var size = game.Stage.ScreenSize;
+        return $"tutorial/{game.Hub.myPC.job}-{game.Hub.myPC.sex}-{size.X:0}x{size.Y:0}/{name}";
     }
 
     private static Game WaitForQuest(this Game game, int quest) =>
@@ -76,7 +112,7 @@ public static partial class TutorialWalk
     {
         game.HearOut()
             .WaitUntil(() => Ui(game).ConfirmManager_RewardItem.IsOpen, what: $"the reward of {quest}")
-            .Shot($"tutorial/early-{game.Hub.myPC.job}-{game.Hub.myPC.sex}-reward-{quest}");
+            .Shot(ShotOf(game, $"early-reward-{quest}"));
         var next = game.FromServer(player => player.World.Quests.Find(quest)!.iQuest_NextIndex);
         return game.Confirm().WaitForQuest(next);
     }
@@ -356,9 +392,7 @@ public static partial class TutorialWalk
     {
         game.TakeUp().Expect("Travel to the quest?").Confirm().WaitForArrival().Greet(Guide).HandIn(19);
         game.TakeUp().Expect("Travel to the quest?").Confirm().WaitForArrival().Greet(Innkeeper).HandIn(20);
-        game.Expect("Your training is over.")
-            .Shot($"tutorial/early-{game.Hub.myPC.job}-{game.Hub.myPC.sex}-farewell")
-            .Confirm();
+        game.Expect("Your training is over.").Shot(ShotOf(game, "early-farewell")).Confirm();
         game.Tap(Ui(game).QuestTabUIContainer.MainQuestCon.Node).TakeUp().Travel().Greet(Smith).HandIn(21);
     }
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Sorvan.Client.enum_TutorialProcess;
 
 namespace Sorvan.Journeys;
@@ -5,6 +6,9 @@ namespace Sorvan.Journeys;
 /// <summary>The tutorial walked as a new hero walks it, one lesson after another, with the quests around them.</summary>
 public static partial class TutorialWalk
 {
+    [GeneratedRegex(@"^Click \*([^^]+)\^")]
+    private static partial Regex ButtonNamed();
+
     public const int FirstLateLesson = 1001;
     private const string MainRow = "MainQuestCon";
     public const int TrainingMap = 1;
@@ -63,10 +67,10 @@ public static partial class TutorialWalk
         // Putting on the sharpened blade: the bag button is lifted, then the blade is worn by hand.
         // Taking it up offers the road back to the yard; the lesson waits for the answer.
         game.HearOut().Expect("Put on your sharpened blade").Confirm();
-        game.Expect("Travel to the quest?").Shot("tutorial/late-00-back-to-the-yard").Confirm().WaitForArrival();
+        game.Expect("Travel to the quest?").Shot(ShotOf(game, "late-00-back-to-the-yard")).Confirm().WaitForArrival();
         // Coming into the yard begins the lesson again once the hero has settled.
         game.Wait(1.5f);
-        Lifted(game, Equip1, hud.Button_Inven, "tutorial/late-01-bag");
+        Lifted(game, Equip1, hud.Button_Inven, "late-01-bag");
         game.Tap(hud.Button_Inven).Frames(3);
         var weapon = PracticeWeapons[game.Hub.JobColumn];
         game.TapItem(weapon).TapItem(weapon).WaitUntil(() => game.Wears(weapon), what: "the blade to be worn");
@@ -82,7 +86,7 @@ public static partial class TutorialWalk
         }
         else
         {
-            Lifted(game, AutoAttack1, hud.Button_Type2_Auto.Node, "tutorial/late-02-auto");
+            Lifted(game, AutoAttack1, hud.Button_Type2_Auto.Node, "late-02-auto");
             game.Tap(hud.Button_Type2_Auto.Node).Wait(1);
             Assert.False(tutorial.MainUIContainer.Active, "The auto step did not end on its tap.");
         }
@@ -96,11 +100,12 @@ public static partial class TutorialWalk
 
         // The tonics: the quick settings' switches and sliders, then its close, after which the tracker acts.
         Accept(game, "Set your tonics");
-        Lifted(game, ItemAutoUse1, hud.Button_QuickSetting, "tutorial/late-03-settings");
+        Lifted(game, ItemAutoUse1, hud.Button_QuickSetting, "late-03-settings");
         game.Tap(hud.Button_QuickSetting);
         PotionLesson(game);
         var settings = ui.QuickSettingUIContainer;
-        Lifted(game, ItemAutoUse6, settings.Button_Tutorial, "tutorial/late-08-settings-close");
+        Lifted(game, ItemAutoUse6, settings.Button_Tutorial, "late-08-settings-close");
+        ExpectWordsClearOf(game, ItemAutoUse6, settings.Slider_HP.Node, settings.Slider_MP.Node);
         game.Tap(settings.Button_Tutorial);
         game.Expect("Travel to the quest?").Confirm().WaitForArrival().TalkTo(YardGuide);
         NextQuest(game, 1004);
@@ -109,7 +114,12 @@ public static partial class TutorialWalk
         TalkGoal(game, YardTrainer);
         NextQuest(game, 1005);
 
+        // A fall in the first hunt: back in town, the tracker takes the hero to the piglets again.
         Accept(game, "Hunt five piglets");
+        game.Tap(MainRow).Expect("Travel to the quest?").Confirm().WaitForArrival();
+        FallToAPiglet(game);
+        game.Expect("You have fallen").Shot(ShotOf(game, "late-05f-fallen"));
+        game.Tap("Return to town").WaitForArrival();
         Hunt(game, 1006);
 
         // A tonic drunk by hand, from the bag.
@@ -127,14 +137,14 @@ public static partial class TutorialWalk
         // The map: the minimap's button, the paddock's row, and the Travel button, which lets go after 3 s.
         Accept(game, "Travel to the paddock");
         var minimap = ui.MiniMapContainer.Button_MinMap;
-        Lifted(game, MiniMapUse1, minimap, "tutorial/late-09-minimap");
+        Lifted(game, MiniMapUse1, minimap, "late-09-minimap");
         game.Tap(minimap);
         var map = ui.WorldMpaUIContainer;
         game.WaitUntil(() => map.WarpRows.Any(row => row.ObjArray == LessonWarpRow), what: "the map's places");
         var paddock = map.WarpRows.Single(row => row.ObjArray == LessonWarpRow);
-        Lifted(game, MiniMapUse2, paddock.Node, "tutorial/late-10-map-row");
+        Lifted(game, MiniMapUse2, paddock.Node, "late-10-map-row");
         game.Expect("Willow Ford Paddock").Tap(paddock.Node);
-        Lifted(game, MiniMapUse3, map.Button_Type1_Warp.Node, "tutorial/late-11-map-travel");
+        Lifted(game, MiniMapUse3, map.Button_Type1_Warp.Node, "late-11-map-travel");
         game.Tap(map.Button_Type1_Warp.Node).WaitForArrival().Wait(3.5f);
         Assert.False(tutorial.MainUIContainer.Active, "The Travel step did not let go.");
         game.TalkTo(PostRider);
@@ -145,17 +155,17 @@ public static partial class TutorialWalk
 
         // Area quests: the quest window's third tab, the paddock's quest, and the window's close.
         Accept(game, "Finish an area quest");
-        Lifted(game, AreaQuest1, hud.Button_Quest, "tutorial/late-12-quests");
+        Lifted(game, AreaQuest1, hud.Button_Quest, "late-12-quests");
         game.Tap(hud.Button_Quest);
         var quests = ui.QuestUIContainer;
-        Lifted(game, AreaQuest2, quests.Button_MainTab[2].Node, "tutorial/late-13-area-tab");
+        Lifted(game, AreaQuest2, quests.Button_MainTab[2].Node, "late-13-area-tab");
         game.Tap(quests.Button_MainTab[2].Node);
         game.WaitUntil(() => quests.TaskRows.Any(row => row.Qidx == AreaQuest), what: "the paddock's quest");
         var offer = quests.TaskRows.First(row => row.Qidx == AreaQuest).Button_Type1_Quest;
-        Lifted(game, AreaQuest3, offer, "tutorial/late-14-area-quest");
+        Lifted(game, AreaQuest3, offer, "late-14-area-quest");
         game.Tap(offer);
         var close = quests.Button_Close;
-        Lifted(game, AreaQuest4, close, "tutorial/late-15-quests-close");
+        Lifted(game, AreaQuest4, close, "late-15-quests-close");
         game.Tap(close).Wait(1);
         game.Tap(hud.Button_Type2_Auto.Node);
         game.WaitUntil(
@@ -168,19 +178,19 @@ public static partial class TutorialWalk
 
         // Gathering: the tracker, the travel dialog, then the bag for the Stone Axe, which is taken up, and the bag's close.
         Accept(game, "Chop the fallen willow");
-        Lifted(game, Gathering1, ui.QuestTabUIContainer.MainQuestCon.Node, "tutorial/late-16-tracker");
+        Lifted(game, Gathering1, ui.QuestTabUIContainer.MainQuestCon.Node, "late-16-tracker");
         game.Tap(ui.QuestTabUIContainer.MainQuestCon.Node);
-        Lifted(game, Gathering2, ui.ConfirmManager.Button_Confirm.Node, "tutorial/late-17-travel");
+        Lifted(game, Gathering2, ui.ConfirmManager.Button_Confirm.Node, "late-17-travel");
         game.Tap(ui.ConfirmManager.Button_Confirm.Node).WaitForArrival();
-        Lifted(game, Gathering3, hud.Button_Inven, "tutorial/late-18-bag");
+        Lifted(game, Gathering3, hud.Button_Inven, "late-18-bag");
         game.Tap(hud.Button_Inven);
         var axe = () => ui.InvenUIContainer.RowOf(game.Hub.GetItemUnique(StoneAxe))!.Node;
-        Lifted(game, Gathering4, axe(), "tutorial/late-19-axe");
+        Lifted(game, Gathering4, axe(), "late-19-axe");
         game.Tap(axe());
-        Lifted(game, Gathering5, axe(), "tutorial/late-20-axe-again");
+        Lifted(game, Gathering5, axe(), "late-20-axe-again");
         game.Tap(axe());
         var bagClose = ui.InvenUIContainer.Button_Close;
-        Lifted(game, Gathering6, bagClose, "tutorial/late-21-bag-close");
+        Lifted(game, Gathering6, bagClose, "late-21-bag-close");
         game.Tap(bagClose);
         game.WaitUntil(() => game.Wears(StoneAxe), what: "the axe to be taken up");
         Gather(game, FallenWillow, 2);
@@ -197,26 +207,36 @@ public static partial class TutorialWalk
         game.Tap(ui.InvenUIContainer.Button_Close);
         Hunt(game, 1014, seconds: 240);
 
-        // Combining: the menu, the stones, the combine tab, four stones laid in, the combine, and its reveal.
+        // Combining: the menu, the stones, the combine tab, four stones laid in, the combine, and its reveal. One who
+        // leaves and comes back halfway is led again from the menu.
         Accept(game, "Combine eight stones");
-        Lifted(game, BuJeogCombine1, hud.Button_Menu, "tutorial/late-22-menu");
-        game.Tap(hud.Button_Menu);
-        Lifted(game, BuJeogCombine2, hud.Button_EightStone, "tutorial/late-23-stones");
-        game.Tap(hud.Button_EightStone);
-        game.WaitUntil(() => ui.EightStoneUIContainer is { IsOpen: true }, what: "the stones");
-        var stones = ui.EightStoneUIContainer!;
-        Lifted(game, BuJeogCombine3, stones.Button_Tab_Combine, "tutorial/late-24-combine-tab");
+        EightStoneUIContainer OpenStones(string shots)
+        {
+            Lifted(game, BuJeogCombine1, hud.Button_Menu, $"late-22{shots}-menu");
+            game.Tap(hud.Button_Menu);
+            Lifted(game, BuJeogCombine2, hud.Button_EightStone, $"late-23{shots}-stones");
+            game.Tap(hud.Button_EightStone);
+            game.WaitUntil(() => ui.EightStoneUIContainer is { IsOpen: true }, what: "the stones");
+            var opened = ui.EightStoneUIContainer!;
+            Lifted(game, BuJeogCombine3, opened.Button_Tab_Combine, $"late-24{shots}-combine-tab");
+            return opened;
+        }
+        OpenStones("");
+        game.Relog();
+        (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        hud = ui.MainUIContainer;
+        var stones = OpenStones("r");
         game.Tap(stones.Button_Tab_Combine);
         var heaven = () => stones.ListItem_ESHold.First(row => row.Node.Active && row.ID == LessonHoldRow).Node;
-        Lifted(game, BuJeogCombine4, heaven(), "tutorial/late-25-stone");
+        Lifted(game, BuJeogCombine4, heaven(), "late-25-stone");
         for (var laid = 0; laid < 4; laid++)
             game.Tap(heaven()).Frames(3);
-        Lifted(game, BuJeogCombine5, stones.Button_CombineTry.Node, "tutorial/late-26-combine");
+        Lifted(game, BuJeogCombine5, stones.Button_CombineTry.Node, "late-26-combine");
         game.Tap(stones.Button_CombineTry.Node);
         game.WaitForCards();
-        Lifted(game, BuJeogCombine6, game.Reveal.Button_Type1_AllOpen.Node, "tutorial/late-27-open-all");
+        Lifted(game, BuJeogCombine6, game.Reveal.Button_Type1_AllOpen.Node, "late-27-open-all");
         game.Tap(game.Reveal.Button_Type1_AllOpen.Node).WaitForRevealEnd();
-        Lifted(game, BuJeogCombine7, game.Reveal.Button_Confirm.Node, "tutorial/late-28-reveal-confirm");
+        Lifted(game, BuJeogCombine7, game.Reveal.Button_Confirm.Node, "late-28-reveal-confirm");
         game.Tap(game.Reveal.Button_Confirm.Node);
         NextQuest(game, 1015);
 
@@ -225,12 +245,15 @@ public static partial class TutorialWalk
         game.Tap(MainRow).Expect("Travel to the quest?").Confirm().WaitForArrival().TalkTo(Pedlar);
         game.WaitUntil(() => ui.NpcShopUIContainer is { IsOpen: true }, what: "the pedlar's shop");
         var shop = ui.NpcShopUIContainer!;
+        // His tabs are named for what he sells: all of it, and his scroll.
+        game.Expect("Scrolls");
+        Assert.True(game.Screen.Texts.Count(text => text == "Other") <= 1, "The pedlar's tabs name no goods of his.");
         var goods = shop.GoodsRows.First(row => row.Node.Active);
-        Lifted(game, ItemBuy1, goods.Node, "tutorial/late-29-goods");
+        Lifted(game, ItemBuy1, goods.Node, "late-29-goods");
         game.Tap(goods.Node);
-        Lifted(game, ItemBuy2, shop.Button_Type1_DealAdd_1, "tutorial/late-30-one");
+        Lifted(game, ItemBuy2, shop.Button_Type1_DealAdd_1, "late-30-one");
         game.Tap(shop.Button_Type1_DealAdd_1);
-        Lifted(game, ItemBuy3, shop.Button_Type1_Buy.Node, "tutorial/late-31-buy");
+        Lifted(game, ItemBuy3, shop.Button_Type1_Buy.Node, "late-31-buy");
         game.Tap(shop.Button_Type1_Buy.Node).Confirm();
         NextQuest(game, 1016);
         Assert.False(tutorial.MainUIContainer.Active, "The Buy step did not let go.");
@@ -241,7 +264,7 @@ public static partial class TutorialWalk
 
         // The training forest: the bag for the new weapon, then the boars of Reedwind Fields.
         Accept(game, "Wear your new weapon and hunt boars");
-        Lifted(game, Equip1, hud.Button_Inven, "tutorial/late-32-bag");
+        Lifted(game, Equip1, hud.Button_Inven, "late-32-bag");
         game.Tap(hud.Button_Inven).Frames(3);
         var better = GradeOneWeapons[game.Hub.JobColumn];
         game.TapItem(better).TapItem(better).WaitUntil(() => game.Wears(better), what: "the new weapon");
@@ -252,7 +275,7 @@ public static partial class TutorialWalk
         Accept(game, "Greet the elder");
         game.Tap(MainRow).Expect("Travel to the quest?").Confirm().WaitForArrival();
         Assert.Equal(Maps.Village, game.Hub.MyMapIndex);
-        game.Wait(1).Shot("tutorial/late-33-pinebrook");
+        game.Wait(1).Shot(ShotOf(game, "late-33-pinebrook"));
     }
 
     /// <summary>
@@ -264,17 +287,17 @@ public static partial class TutorialWalk
         var settings = game.Hub.PlayUIManager.QuickSettingUIContainer;
         if (!Settings.AutoHp.IsOn)
         {
-            Lifted(game, ItemAutoUse2, settings.OnOffSwitches[0], "tutorial/late-04-hp-switch");
+            Lifted(game, ItemAutoUse2, settings.OnOffSwitches[0], "late-04-hp-switch");
             game.Tap(settings.OnOffSwitches[0]);
         }
-        Lifted(game, ItemAutoUse3, settings.Slider_HP.Node, "tutorial/late-05-hp-slider", isTapped: false);
+        Lifted(game, ItemAutoUse3, settings.Slider_HP.Node, "late-05-hp-slider", isTapped: false);
         game.Drag(settings.Slider_HP.Node, new Vector2(60, 0));
         if (!Settings.AutoMp.IsOn)
         {
-            Lifted(game, ItemAutoUse4, settings.OnOffSwitches[1], "tutorial/late-06-mp-switch");
+            Lifted(game, ItemAutoUse4, settings.OnOffSwitches[1], "late-06-mp-switch");
             game.Tap(settings.OnOffSwitches[1]);
         }
-        Lifted(game, ItemAutoUse5, settings.Slider_MP.Node, "tutorial/late-07-mp-slider", isTapped: false);
+        Lifted(game, ItemAutoUse5, settings.Slider_MP.Node, "late-07-mp-slider", isTapped: false);
         game.Drag(settings.Slider_MP.Node, new Vector2(60, 0));
         Assert.True(Settings.AutoHp.IsOn && Settings.AutoMp.IsOn, "The lesson left a potion switched off.");
     }
@@ -287,7 +310,7 @@ public static partial class TutorialWalk
             game.WaitUntil(() => Nearest(game, npc) is not null, 30, "something to gather");
             var spot = Nearest(game, npc)!;
             if (chopped == 0)
-                game.Wait(1).Shot("tutorial/late-21w-willow");
+                game.Wait(1).Shot(ShotOf(game, "late-21w-willow"));
             // One that lies under the HUD is walked towards, half the way at a time, until it is in the open; a
             // swing that does not land, as when a step of the walk took the click, is tried again.
             bool Felled() => !spot.Node.Exists || spot.deadOrAlive == DeadOrAlive.DEAD;
@@ -308,6 +331,25 @@ public static partial class TutorialWalk
         }
     }
 
+    /// <summary>
+    /// A piglet in the hero's sight strikes it down. It is chosen where the sandbox sees it, since the hunt that begins on
+    /// arrival may fell the one that the client shows nearest.
+    /// </summary>
+    private static void FallToAPiglet(Game game)
+    {
+        bool Struck() =>
+            game.FromServer(player =>
+            {
+                var piglet = player
+                    .Avatar.InView.OfType<Npc>()
+                    .FirstOrDefault(unit => unit.Index == Piglet && !unit.IsDead);
+                if (piglet is not null)
+                    player.Avatar.Suffer(new Blow(long.MaxValue), piglet);
+                return piglet is not null;
+            });
+        game.WaitUntil(Struck, 30, "a piglet in sight").Wait(3.2f);
+    }
+
     private static NPC? Nearest(Game game, int npc) =>
         game
             .Hub.liveFieldDic.Values.OfType<NPC>()
@@ -326,6 +368,9 @@ public static partial class TutorialWalk
     /// <summary>Travels by the tracker to the hunting ground, and hunts by Auto until the next quest is offered.</summary>
     private static void Hunt(Game game, int next, float seconds = 120)
     {
+        // The act loop logs a way that fails with no target left, as its rules have it: a monster that falls while the
+        // way to it is sought leaves it so, and the hunt goes on.
+        game.AllowError("PathFailed : Fatal error");
         game.Tap(MainRow).Expect("Travel to the quest?").Confirm().WaitForArrival();
         if (!game.Hub.PlayUIManager.MainUIContainer.Button_Type2_Auto.IsOn)
             game.Tap(game.Hub.PlayUIManager.MainUIContainer.Button_Type2_Auto.Node);
@@ -345,8 +390,42 @@ public static partial class TutorialWalk
             what: $"step {step} to lift its control (at step {tutorial.enum_Process})"
         );
         // The text is typed out before the picture.
-        game.Wait(1.5f).Shot(shot);
+        game.Wait(1.5f).Shot(ShotOf(game, shot));
         Assert.True(!isTapped || game.CanTap(control), $"Step {step} lifted a control that cannot be clicked.");
+        ExpectWordsClear(game, step, control);
+        HoldsUnderKeys(game, step);
+    }
+
+    /// <summary>
+    /// The step's words leave its control in sight, and every text of a question that is open. Words that say to click a
+    /// button by its name give the name that the button reads.
+    /// </summary>
+    public static void ExpectWordsClear(Game game, enum_TutorialProcess step, Node control)
+    {
+        var words = game.FromServer(player =>
+            player.World.Tables.Get<TextData_Tutorial>().m_dicTextData_Tutorial[(int)step]
+        );
+        var reads = control.AllBelow<Label>().Where(label => label.IsShown).Select(label => label.PlainText).ToList();
+        if (ButtonNamed().Match(words.strTutorial_Explain) is { Success: true } named && reads.Any(text => text != ""))
+            Assert.True(
+                reads.Any(text => text.Contains(named.Groups[1].Value, StringComparison.OrdinalIgnoreCase)),
+                $"Step {step} says to click {named.Groups[1].Value}, and its control reads {string.Join(", ", reads)}."
+            );
+
+        var texts = game
+            .Stage.Root.AllBelow<DialogShell>()
+            .Where(dialog => dialog.IsOpen)
+            .SelectMany(dialog => dialog.Node.AllBelow<Label>())
+            .Where(label => label.IsShown && label.Text.Length > 0);
+        ExpectWordsClearOf(game, step, [control, .. texts.Select(label => label.Node)]);
+    }
+
+    /// <summary>The step's speech box leaves these controls in sight.</summary>
+    public static void ExpectWordsClearOf(Game game, enum_TutorialProcess step, params Node[] controls)
+    {
+        var box = game.Screen.BoundsOf(game.Hub.PlayUIManager.TutorialUIContainer.SpeechBox);
+        foreach (var control in controls)
+            Assert.False(box.Overlaps(game.Screen.BoundsOf(control)), $"Step {step}'s words cover {control.Path}.");
     }
 
     /// <summary>Hears the hand-in out, takes the reward, and waits for the next quest's offer.</summary>

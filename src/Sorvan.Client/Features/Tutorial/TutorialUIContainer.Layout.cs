@@ -8,12 +8,15 @@ public sealed partial class TutorialUIContainer
     private static readonly Vector2[] BoxPlaces =
     [
         new(0, 0),
-        new(0, 300),
+        // Above the middle, below the banners that slide down from the top edge.
+        new(0, 276),
         new(0, -300),
         new(-440, 200),
         new(440, 200),
         new(-440, -200),
         new(440, -200),
+        // High above the middle, clear of a question as tall as a quest's offer.
+        new(0, 390),
     ];
 
     private Image BackGround = null!;
@@ -26,6 +29,9 @@ public sealed partial class TutorialUIContainer
 
     /// <summary>The overlay, which is shown while a step runs.</summary>
     public Node MainUIContainer { get; private set; } = null!;
+
+    /// <summary>The box in which a step's words are typed.</summary>
+    public Node SpeechBox => _speechBox;
 
     /// <summary>The frame round the lifted control. The back key does nothing while it shows.</summary>
     public Node TutoButtonEffCon { get; private set; } = null!;
