@@ -2,7 +2,7 @@ namespace Sorvan.Client;
 
 public sealed partial class ItemMultiUpgradeUIContainer
 {
-    private const float SideWidth = 600;
+    private const float SideWidth = UpgradeInventoryContainer.SideWidth;
 
     private TabBar _itemTabs = null!;
     private NameBubble SimpleExplain = null!;
@@ -21,16 +21,7 @@ public sealed partial class ItemMultiUpgradeUIContainer
     protected override Node Build() =>
         Kit.Layer(
             Kit.Row(
-                    Kit.Column(
-                            Kit.Tabs(
-                                out _itemTabs,
-                                ("UI.UPGRADE.TAB.EQUIP", () => ClickItemTab((int)UpgradeItemTabType.TYPE_EQUIP)),
-                                ("UI.UPGRADE.TAB.HORSE", () => ClickItemTab((int)UpgradeItemTabType.TYPE_HORSE)),
-                                ("UI.UPGRADE.TAB.CASH", () => ClickItemTab((int)UpgradeItemTabType.TYPE_CASH))
-                            ),
-                            Kit.View(out _grid).Grow()
-                        )
-                        .Width(SideWidth),
+                    UpgradeInventoryContainer.WithTabs(out _itemTabs, ClickItemTab, out _grid),
                     Kit.Column(
                             Kit.View(out _select),
                             Kit.Spacer(),

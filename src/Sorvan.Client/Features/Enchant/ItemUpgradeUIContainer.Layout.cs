@@ -2,7 +2,7 @@ namespace Sorvan.Client;
 
 public sealed partial class ItemUpgradeUIContainer
 {
-    private const float SideWidth = 600;
+    private const float SideWidth = UpgradeInventoryContainer.SideWidth;
 
     private readonly Label[] _tabNames = new Label[4];
     private TabBar _itemTabs = null!;
@@ -55,16 +55,7 @@ public sealed partial class ItemUpgradeUIContainer
             .Where(slot => EnchantMaterials.IsCharm(slot.Item))
             .Select(slot => Material(slot.Index));
         var body = Kit.Row(
-                Kit.Column(
-                        Kit.Tabs(
-                            out _itemTabs,
-                            ("UI.UPGRADE.TAB.EQUIP", () => ClickItemTab((int)UpgradeItemTabType.TYPE_EQUIP)),
-                            ("UI.UPGRADE.TAB.HORSE", () => ClickItemTab((int)UpgradeItemTabType.TYPE_HORSE)),
-                            ("UI.UPGRADE.TAB.CASH", () => ClickItemTab((int)UpgradeItemTabType.TYPE_CASH))
-                        ),
-                        Kit.View(out _grid).Grow()
-                    )
-                    .Width(SideWidth),
+                UpgradeInventoryContainer.WithTabs(out _itemTabs, ClickItemTab, out _grid),
                 Kit.Column(EnchantView(), DowngradeView(), Kit.Text(out _explain, Theme.Quiet).Centered(), Kit.Spacer())
                     .Gap(Theme.Unit * 2)
                     .Grow(),

@@ -8,6 +8,22 @@ public sealed class UpgradeInventoryContainer : View
 {
     private const int Columns = 4;
 
+    /// <summary>The width of the column that holds the item tabs over the grid.</summary>
+    public const float SideWidth = 600;
+
+    /// <summary>The item tabs (equipment, mounts, cash) over the grid, as both enchanting tabs stand them at their side.</summary>
+    public static Node WithTabs(out TabBar tabs, Action<int> clickTab, out UpgradeInventoryContainer grid) =>
+        Kit.Column(
+                Kit.Tabs(
+                    out tabs,
+                    ("UI.UPGRADE.TAB.EQUIP", () => clickTab((int)UpgradeItemTabType.TYPE_EQUIP)),
+                    ("UI.UPGRADE.TAB.HORSE", () => clickTab((int)UpgradeItemTabType.TYPE_HORSE)),
+                    ("UI.UPGRADE.TAB.CASH", () => clickTab((int)UpgradeItemTabType.TYPE_CASH))
+                ),
+                Kit.View(out grid).Grow()
+            )
+            .Width(SideWidth);
+
     private RecyclingList<ListItem_MultiUpInven, UpgradeItemData> _grid = null!;
     private Node m_BlockInventory = null!;
     private readonly List<UpgradeItemData> _lstSort = [];
