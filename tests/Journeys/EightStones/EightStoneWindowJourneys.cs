@@ -175,6 +175,24 @@ public sealed class EightStoneWindowJourneys
     }
 
     [Fact]
+    public void The_back_key_closes_the_automatic_combine_over_the_window_and_then_the_window()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(9, 8).Money = 100_000);
+
+        game.OpenEightStones()
+            .Tap("UI.EIGHTSTONE.TAB.COMBINE")
+            .Tap("UI.BUTTON.AUTO_COMBINE")
+            .Tap("Superior")
+            .Tap("Register these grades")
+            .Expect("Combines in all: 2");
+        game.Key(Key.Escape).ExpectNo("Combines in all: 2");
+        Assert.True(Window(game).IsOpen);
+        Assert.False(Window(game)._EightStoneAutoCombineCon.IsShown);
+        game.Key(Key.Escape).Frames(2);
+        Assert.Null(game.Hub.PlayUIManager.IfOpen<EightStoneUIContainer>());
+    }
+
+    [Fact]
     public void Ten_failures_of_a_grade_claim_a_stone_and_decomposing_turns_stones_into_rocks()
     {
         using var game = Game.EnterWorld(hero =>
