@@ -193,6 +193,27 @@ public sealed class EightStoneWindowJourneys
     }
 
     [Fact]
+    public void A_trial_combine_reveals_five_stones_and_gives_the_window_back_without_asking_the_server()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(9, 4).Money = 100_000);
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE");
+        for (var piece = 0; piece < 4; piece++)
+            game.Tap(Held(9));
+        Window(game).Combine(true);
+        Assert.True(Window(game).bTest);
+        game.WaitForCards().Tap("Open all").WaitForRevealEnd();
+        Assert.Equal(5, Cards(game));
+        game.Tap(game.Reveal.Button_Confirm).Frames(3);
+
+        Assert.True(Window(game).IsOpen);
+        Assert.False(Window(game).bTest);
+        Assert.Equal(4, Window(game).GetRemainMaterialCnt());
+        Assert.Equal(100_000, game.Hub.money);
+        Assert.Equal(Hold(game), game.FromServer(player => ServerHold(player.Hero)));
+    }
+
+    [Fact]
     public void Ten_failures_of_a_grade_claim_a_stone_and_decomposing_turns_stones_into_rocks()
     {
         using var game = Game.EnterWorld(hero =>
