@@ -175,6 +175,45 @@ public sealed class EightStoneWindowJourneys
     }
 
     [Fact]
+    public void The_back_key_closes_the_automatic_combine_over_the_window_and_then_the_window()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(9, 8).Money = 100_000);
+
+        game.OpenEightStones()
+            .Tap("UI.EIGHTSTONE.TAB.COMBINE")
+            .Tap("UI.BUTTON.AUTO_COMBINE")
+            .Tap("Superior")
+            .Tap("Register these grades")
+            .Expect("Combines in all: 2");
+        game.Key(Key.Escape).ExpectNo("Combines in all: 2");
+        Assert.True(Window(game).IsOpen);
+        Assert.False(Window(game)._EightStoneAutoCombineCon.IsShown);
+        game.Key(Key.Escape).Frames(2);
+        Assert.Null(game.Hub.PlayUIManager.IfOpen<EightStoneUIContainer>());
+    }
+
+    [Fact]
+    public void A_trial_combine_reveals_five_stones_and_gives_the_window_back_without_asking_the_server()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(9, 4).Money = 100_000);
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE");
+        for (var piece = 0; piece < 4; piece++)
+            game.Tap(Held(9));
+        Window(game).Combine(true);
+        Assert.True(Window(game).bTest);
+        game.WaitForCards().Tap("Open all").WaitForRevealEnd();
+        Assert.Equal(5, Cards(game));
+        game.Tap(game.Reveal.Button_Confirm).Frames(3);
+
+        Assert.True(Window(game).IsOpen);
+        Assert.False(Window(game).bTest);
+        Assert.Equal(4, Window(game).GetRemainMaterialCnt());
+        Assert.Equal(100_000, game.Hub.money);
+        Assert.Equal(Hold(game), game.FromServer(player => ServerHold(player.Hero)));
+    }
+
+    [Fact]
     public void Ten_failures_of_a_grade_claim_a_stone_and_decomposing_turns_stones_into_rocks()
     {
         using var game = Game.EnterWorld(hero =>
@@ -272,6 +311,70 @@ public sealed class EightStoneWindowJourneys
         Assert.Equal("0", window.Text_EightRockCnt.Text);
         Assert.False(window.Button_CombineTry.Interactable);
         Assert.Equal("2", window.ListItem_ESHold[0].Text_Cnt.Text);
+    }
+
+    [Fact]
+    public void Legendary_stones_go_two_to_a_combine_in_two_slots_and_the_two_left_after_a_batch_are_not_sent()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.HoldingStone(501, 21).HoldingStone(502, 1).HoldingStone(503, 1).Money = 10_000_000
+        );
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE");
+        var window = Window(game);
+        game.Tap(Held(501)).Tap(Held(502));
+        Assert.False(window.ListItem_ESCombine[2].Node.Active);
+        Assert.False(window.ListItem_ESCombine[3].Node.Active);
+        game.Expect("×1", "156,000");
+        game.Tap(Held(503)).ExpectNo("No more can be placed.");
+        Assert.False(window.dicCombineMaterials.ContainsKey(503));
+
+        for (var piece = 1; piece < 21; piece++)
+            game.Tap(Held(501));
+        game.Expect("×11");
+        game.Tap(window.Button_CombineTry).WaitForCards();
+        Assert.Equal(10, Cards(game));
+        game.Tap("Open all").WaitForRevealEnd().Tap(game.Reveal.Button_Confirm).Frames(3);
+
+        Assert.False(game.Reveal.IsOpen);
+        Assert.Empty(window.dicCombineMaterials);
+        Assert.Equal(10_000_000 - 10 * 156_000, game.Hub.money);
+        // The batch took twenty of the first stone; one of it and the other stone stayed placed, and went back.
+        Assert.Equal(23 - 20 + 10, Hold(game).Sum(stone => stone.Count));
+        Assert.Equal(Hold(game), game.FromServer(player => ServerHold(player.Hero)));
+    }
+
+    [Fact]
+    public void A_fifth_kind_of_stone_is_refused_and_decomposing_takes_stones_of_every_grade()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            foreach (var stone in new[] { 1, 2, 20401, 301, 501 })
+                hero.HoldingStone(stone, 1);
+        });
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE").Tap("UI.EIGHTSTONE.MODE.DECOMPOSE");
+        var window = Window(game);
+        game.Tap(Held(20401)).Tap(Held(1)).Tap(Held(301)).Tap(Held(2));
+        Assert.Equal(1, window.CombineGrade);
+        Assert.Equal(4, window.dicCombineMaterials.Count);
+        game.Tap(Held(501)).Expect("No more can be placed.");
+        Assert.Equal(4, window.dicCombineMaterials.Count);
+        Assert.True(window.Button_CombineTry.Interactable);
+    }
+
+    [Fact]
+    public void An_offering_held_once_and_ticked_covers_one_combine_and_no_stone_more()
+    {
+        using var game = Game.EnterWorld(hero => hero.HoldingStone(9, 5).Holding(14002, 1).Money = 1_000_000);
+
+        game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.COMBINE").Tap("Crane Letter");
+        for (var piece = 0; piece < 4; piece++)
+            game.Tap(Held(9));
+        game.Expect("×1", "Uses 1");
+        game.Tap(Held(9)).Expect("The offerings ticked do not cover more combines.");
+        Assert.Equal(4, Window(game).GetRemainMaterialCnt());
+        Assert.True(Window(game).Button_CombineTry.Interactable);
     }
 
     [Fact]
