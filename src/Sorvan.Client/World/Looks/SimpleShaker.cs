@@ -89,12 +89,26 @@ public sealed class SimpleShaker(Character myChar) : Component
     protected override void OnLateFrame()
     {
         if (_phase != Phase.Still && _next.IsOver(Stage.Clock))
-            StepShake();
+            ShakeOn();
         if (_reports.Count > 0)
             MakeDueReports();
     }
 
-    private Due After(float seconds) => new(Stage.Clock.Now + seconds, Stage.Clock.Frame);
+    private Due After(float seconds) => Due.After(Stage.Clock, seconds);
+
+    // A step that fails ends the shake, and is reported.
+    private void ShakeOn()
+    {
+        try
+        {
+            StepShake();
+        }
+        catch (Exception error)
+        {
+            _phase = Phase.Still;
+            Stage.Log.Exception(error);
+        }
+    }
 
     private void StepShake()
     {
@@ -137,7 +151,7 @@ public sealed class SimpleShaker(Character myChar) : Component
         {
             var report = _reports[i];
             if (report.When.IsOver(Stage.Clock))
-                MakeReport(report);
+                Stage.Log.Guard((this, report), static due => due.Item1.MakeReport(due.report));
             else
                 _reports[kept++] = report;
         }
@@ -153,12 +167,6 @@ public sealed class SimpleShaker(Character myChar) : Component
             myChar.Miss();
         else if (report.Kind == Report.Damage)
             myChar.DamageReport(report.Damage, report.Type);
-    }
-
-    /// <summary>When a step is due: on a later frame than the one it was set on, and once its time has come.</summary>
-    private readonly record struct Due(double Time, int SetOnFrame)
-    {
-        public bool IsOver(Clock clock) => clock.Frame > SetOnFrame && clock.Now >= Time;
     }
 
     private readonly record struct PendingReport(Due When, Report Kind, ulong Damage, CharacterType Type);
