@@ -14,6 +14,9 @@ public sealed partial class GameMain
     public GOPoolManager FieldItemPoolManager { get; private set; } = null!;
     public GOPoolManager PetPoolManager { get; private set; } = null!;
 
+    /// <summary>Keeps bodies ready in the NPC pool for those whom the map holds.</summary>
+    public ReadyBodies ReadyNpcBodies { get; private set; } = null!;
+
     private GOPoolManager[] FieldPools => [PCPoolManager, NPCPoolManager, FieldItemPoolManager, PetPoolManager];
 
     /// <summary>The own character is never pooled.</summary>
@@ -90,6 +93,7 @@ public sealed partial class GameMain
     {
         PCPoolManager = AddPool(PCTemplate, PC.Template);
         NPCPoolManager = AddPool(NPCTemplate, NPC.Template);
+        ReadyNpcBodies = NPCPoolManager.Node.Add(new ReadyBodies(NPCPoolManager, NPCTemplate));
         EffectPoolManager = AddManager<GOPoolManager>(nameof(EffectPoolManager));
         FieldItemPoolManager = AddPool(FieldItemTemplate, FieldItem.Template);
         PetPoolManager = AddPool(PetTemplate, Pet.Template);
