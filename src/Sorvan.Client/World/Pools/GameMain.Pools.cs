@@ -8,6 +8,12 @@ public sealed partial class GameMain
     public const string FieldItemTemplate = "FieldItem";
     public const string PetTemplate = "Pet";
 
+    /// <summary>
+    /// The effect pool trims beyond this many spares. A crowd's blows keep some two hundred and fifty of the hits and
+    /// numbers in use at once; with fewer, the pool destroys copies that the next blows build again.
+    /// </summary>
+    public const int EffectSpares = 300;
+
     public GOPoolManager PCPoolManager { get; private set; } = null!;
     public GOPoolManager NPCPoolManager { get; private set; } = null!;
     public GOPoolManager EffectPoolManager { get; private set; } = null!;
@@ -94,7 +100,9 @@ public sealed partial class GameMain
         PCPoolManager = AddPool(PCTemplate, PC.Template);
         NPCPoolManager = AddPool(NPCTemplate, NPC.Template);
         ReadyNpcBodies = NPCPoolManager.Node.Add(new ReadyBodies(NPCPoolManager, NPCTemplate));
-        EffectPoolManager = AddManager<GOPoolManager>(nameof(EffectPoolManager));
+        EffectPoolManager = new Node(nameof(EffectPoolManager), Node).Add(
+            new GOPoolManager { maxPoolCount = EffectSpares }
+        );
         FieldItemPoolManager = AddPool(FieldItemTemplate, FieldItem.Template);
         PetPoolManager = AddPool(PetTemplate, Pet.Template);
     }
