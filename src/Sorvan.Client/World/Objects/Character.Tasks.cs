@@ -332,7 +332,29 @@ public abstract partial class Character
     }
 
     /// <summary>When another attack follows, that one replaces this routine, so a chain has one <see cref="AttackEnd"/>.</summary>
-    private IEnumerable<float> AttackZCo()
+    private IEnumerable<float> AttackZCo() => _striking ??= new Striking(this);
+
+    /// <summary>A blow: the swing, the next task once it has played out, and a moment later its end.</summary>
+    private sealed class Striking(Character owner) : RepeatedRoutine
+    {
+        protected override float? Step(int step)
+        {
+            switch (step)
+            {
+                case 0:
+                    return owner.Swing();
+                case 1:
+                    owner.FinishSwing();
+                    return WaitForSeconds(DEFINE.AttackCoDelay);
+                default:
+                    owner.AttackEnd();
+                    return null;
+            }
+        }
+    }
+
+    /// <returns>When the swing has played out.</returns>
+    private float Swing()
     {
         EndIdleGesture();
         StopHit();
@@ -340,8 +362,11 @@ public abstract partial class Character
         OnAttack();
         if (myType == CharacterType.NPC)
             Hub.SoundEffect(GetAttSound());
-        yield return WaitForSeconds(normalAttackSpd / (atkSpeed + 1) - DEFINE.AttackCoDelay);
+        return WaitForSeconds(normalAttackSpd / (atkSpeed + 1) - DEFINE.AttackCoDelay);
+    }
 
+    private void FinishSwing()
+    {
         if (taskQueue.TryPeek(out var head) && head.taskType == TaskType.Attack)
         {
             taskQueue.Dequeue();
@@ -350,7 +375,5 @@ public abstract partial class Character
         OnNextTask();
         SetAnimationSpeed(1);
         OnAttackFinished();
-        yield return WaitForSeconds(DEFINE.AttackCoDelay);
-        AttackEnd();
     }
 }
