@@ -94,16 +94,16 @@ public sealed class GOPoolManager : Component
     }
 
     /// <summary>
-    /// Makes one more spare of one of its own templates ahead of need, readied by <paramref name="ready"/>. A pool that
-    /// already holds as many spares as it keeps makes none.
+    /// Makes one more spare of one of its own templates ahead of need, readied by <paramref name="ready"/> once it lies
+    /// hidden in the pool. A pool that already holds as many spares as it keeps makes none.
     /// </summary>
     /// <returns>Whether it made one.</returns>
     public bool AddSpare(string name, Action<Node>? ready = null)
     {
         if (pooledCount >= maxPoolCount || createDefaultGameObjectByName(name) is not { } copy)
             return false;
-        ready?.Invoke(copy);
         Keep(copy);
+        ready?.Invoke(copy);
         return true;
     }
 

@@ -53,6 +53,12 @@ public sealed class ReadyBodies(GOPoolManager pool, string template) : Component
         return living;
     }
 
-    // The plate is built on first asking.
-    private static void Ready(Node body) => _ = body.Get<NPC>().NPCHudCanvas;
+    // The plate is built on first asking, and the parts of a body such as its shadow when it is first shown: it is
+    // shown once here, within a call, where nothing is drawn or stepped, and goes back to the pool as any body does.
+    private static void Ready(Node body)
+    {
+        _ = body.Get<NPC>().NPCHudCanvas;
+        body.Active = true;
+        body.Active = false;
+    }
 }
