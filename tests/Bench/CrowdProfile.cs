@@ -3,8 +3,9 @@ namespace Sorvan.Bench;
 /// <summary>
 /// The fighting crowd without a window, for a profiler: <c>Sorvan.Bench --headless-crowd FIGURES FRAMES [WARM-UP]</c>
 /// runs the game's logic and draw list for as many frames, after a warm-up of 120 frames unless told otherwise, and
-/// prints their median. Under an instruction counter, the difference between two runs of different lengths is what
-/// those extra frames cost, free of the start-up.
+/// prints their median and what they allocate on average, counted as the crowd's figure counts it (less the window's
+/// drawing). Under an instruction counter, the difference between two runs of different lengths is what those extra
+/// frames cost, free of the start-up.
 /// </summary>
 public static class CrowdProfile
 {
@@ -18,18 +19,29 @@ public static class CrowdProfile
         using var game = CrowdBenchmark.Crowded(figures, out var mill);
         var list = new DrawList();
         var samples = new List<double>();
+        var allocated = 0L;
         for (var i = -warmUp; i < frames; i++)
         {
             game.Stage.MakeCurrent();
             mill();
-            var cpu = 0.0;
-            game.Pacer(() => cpu = Benchmark.Milliseconds(() => game.Host.RunFrame(FrameSeconds)));
+            var (cpu, frameAllocated) = (0.0, 0L);
+            game.Pacer(() =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                cpu = Benchmark.Milliseconds(() => game.Host.RunFrame(FrameSeconds));
+                frameAllocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            });
+            var beforeDrawing = GC.GetAllocatedBytesForCurrentThread();
             cpu += Benchmark.Milliseconds(() => game.Stage.Draw(list));
-            if (i >= 0)
-                samples.Add(cpu);
+            frameAllocated += GC.GetAllocatedBytesForCurrentThread() - beforeDrawing;
+            if (i < 0)
+                continue;
+            samples.Add(cpu);
+            allocated += frameAllocated;
         }
         Console.WriteLine(
-            $"{figures} figures, {frames} frames: median {Benchmark.Median(samples):N3} ms, {list.Quads.Length} quads"
+            $"{figures} figures, {frames} frames: median {Benchmark.Median(samples):N3} ms, {list.Quads.Length} quads, "
+                + $"{(double)allocated / frames:N0} bytes allocated a frame"
         );
         return 0;
     }

@@ -61,6 +61,9 @@ public static partial class TutorialWalk
     /// <summary>From the offer of the first later lesson to the story's first quest, each step done as its text asks.</summary>
     public static void LateLessons(Game game)
     {
+        // The act loop logs a way that fails with no target left, as its rules have it: the hunts by Auto below may
+        // wander to a cell that no way reaches, or lose their target while the way to it is sought, and go on.
+        game.AllowError("PathFailed : Fatal error");
         var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
         var hud = ui.MainUIContainer;
 

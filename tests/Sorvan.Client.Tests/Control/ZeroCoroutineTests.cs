@@ -72,6 +72,28 @@ public sealed class ZeroCoroutineTests : IDisposable
         Assert.Equal(["c1"], _steps);
     }
 
+    [Fact]
+    public void A_repeated_routine_started_again_from_its_own_step_runs_afresh_and_a_chain_ends_once()
+    {
+        var runner = new ZeroCoroutineManager();
+        var chain = new Chain(_steps, runner) { Links = 3 };
+        chain.Id = runner.StartCoroutine(chain);
+
+        runner.Update();
+        runner.Update();
+        Assert.Equal(["swing", "swing", "swung", "swing", "swung", "swung", "end"], _steps);
+        Assert.False(runner.IsProcessingZCoroutine(chain.Id));
+
+        // Kept, it starts from its first step once more.
+        _steps.Clear();
+        chain.Id = runner.StartCoroutine(chain);
+        runner.StopThisCoroutine(chain.Id);
+        chain.Id = runner.StartCoroutine(chain);
+        runner.Update();
+        runner.Update();
+        Assert.Equal(["swing", "swing", "swung", "end"], _steps);
+    }
+
     private IEnumerable<float> TwoSteps(string name, float seconds)
     {
         _steps.Add($"{name}1");
@@ -85,5 +107,30 @@ public sealed class ZeroCoroutineTests : IDisposable
         action();
         yield return ZeroCoroutineManager.NextPump;
         _steps.Add("outlived its stop");
+    }
+
+    /// <summary>A blow that, while links are left, leads straight to the next once it has swung.</summary>
+    private sealed class Chain(List<string> steps, ZeroCoroutineManager runner) : RepeatedRoutine
+    {
+        public ulong Id;
+        public int Links { get; set; }
+
+        protected override float? Step(int step)
+        {
+            switch (step)
+            {
+                case 0:
+                    steps.Add("swing");
+                    return ZeroCoroutineManager.NextPump;
+                case 1:
+                    if (--Links > 0)
+                        runner.Restart(ref Id, this);
+                    steps.Add("swung");
+                    return ZeroCoroutineManager.NextPump;
+                default:
+                    steps.Add("end");
+                    return null;
+            }
+        }
     }
 }

@@ -143,7 +143,7 @@ public class FieldRequestTests : SenderTest
         foreach (var buff in new[] { Blessing, SpentShot, LastingShot })
             attacker.dicApplyBuff[buff] = new();
 
-        Network.Run(Network.AttackCheck(2, 7, Wait.Seconds(0.5f)));
+        Hub.networkProcess.CheckOnLanding(2, 7, 0.5f);
         Assert.Empty(Outbox);
         Game.Wait(1);
 

@@ -28,13 +28,13 @@ public sealed class PoolTests : HubTest
     public void A_full_pool_destroys_one_stale_copy_of_each_name_a_call()
     {
         var last = Take(Spark);
-        var (light, plain) = (Pooled(LightSpark, 10), Pooled(Spark, 91));
+        var (light, plain) = (Pooled(LightSpark, 10), Pooled(Spark, GameMain.EffectSpares - 9));
 
         Effects.Pool(last);
 
         Assert.Equal([9], light.Index().Where(copy => !copy.Item.Exists).Select(copy => copy.Index));
         Assert.Equal([10], plain.Index().Where(copy => !copy.Item.Exists).Select(copy => copy.Index));
-        Assert.Equal(100, Effects.pooledCount);
+        Assert.Equal(GameMain.EffectSpares, Effects.pooledCount);
     }
 
     [Fact]

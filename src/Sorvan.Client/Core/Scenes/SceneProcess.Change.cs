@@ -172,6 +172,7 @@ public sealed partial class SceneProcess
     private static void ReleaseMapCaches()
     {
         Hub.NPCPoolManager.ResetPool();
+        Hub.ReadyNpcBodies.Expect(0);
         Hub.PCPoolManager.ResetPool();
         Windows.Existing<MiniMapContainer>()?.Release();
         Windows.Existing<WorldMpaUIContainer>()?.Release();

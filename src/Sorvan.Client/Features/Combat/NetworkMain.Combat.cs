@@ -56,14 +56,13 @@ public sealed partial class NetworkMain
     }
 
     /// <summary>Once a player's hit has landed, sets off the buffs that were waiting for it.</summary>
-    public IEnumerable<Wait> AttackCheck(uint who, uint target, Wait delay)
+    public void AttackCheck(uint who, uint target)
     {
-        yield return delay;
         if (
             !Hub.liveFieldDic.ContainsKey(target)
             || Hub.liveFieldDic.GetValueOrDefault(who) is not PC { deadOrAlive: not DeadOrAlive.DEAD } attacker
         )
-            yield break;
+            return;
 
         foreach (var buff in attacker.dicApplyBuff.Keys.ToArray())
         {

@@ -22,6 +22,36 @@ public sealed partial class NetworkProcess
         Resistance,
     }
 
+    /// <summary>The hits that will set off the buffs waiting for one when they land, in the order of the blows.</summary>
+    private readonly List<(uint Who, uint Target, Due When)> _landings = [];
+
+    /// <summary>So many seconds from now, lets <see cref="NetworkMain.AttackCheck"/> set off what waits for the hit.</summary>
+    public void CheckOnLanding(uint who, uint target, float seconds)
+    {
+        if (Node.IsShown && !IsDestroyed)
+            _landings.Add((who, target, Due.After(Stage.Clock, seconds)));
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (_landings.Count == 0)
+            return;
+        var kept = 0;
+        for (var i = 0; i < _landings.Count; i++)
+        {
+            var landing = _landings[i];
+            if (landing.When.IsOver(Stage.Clock))
+                Stage.Log.Guard(landing, static due => Network.AttackCheck(due.Who, due.Target));
+            else
+                _landings[kept++] = landing;
+        }
+        if (kept < _landings.Count)
+            _landings.RemoveRange(kept, _landings.Count - kept);
+    }
+
+    // Hidden, the handlers forget the hits still in the air, as their routines would stop.
+    protected override void OnHidden() => _landings.Clear();
+
     public void Attack(int _iResult, uint who, uint target, Cell targetCell, ulong u64Damage)
     {
         var (result, victim) = (new ResultWord(_iResult), Fighter(target));
@@ -164,7 +194,7 @@ public sealed partial class NetworkProcess
         }
 
         if (sequelDelay is { } seconds)
-            Run(Network.AttackCheck(attacker.unique, victim.unique, Wait.Seconds(seconds)));
+            CheckOnLanding(attacker.unique, victim.unique, seconds);
         NoteHit(attacker, victim);
         Shake(victim, wait, concernsPlayer ? Shown.Damage : Shown.Nothing, damage, bar, sound);
     }

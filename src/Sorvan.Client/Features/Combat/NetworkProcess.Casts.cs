@@ -34,7 +34,7 @@ public sealed partial class NetworkProcess
         }
 
         if (use.Index == SkillWithSequel)
-            Run(Network.AttackCheck(use.CasterId, use.TargetId, Wait.Seconds(DEFINE.ExtraSkillAttackEffectDelay)));
+            CheckOnLanding(use.CasterId, use.TargetId, DEFINE.ExtraSkillAttackEffectDelay);
         if (use.Caster is not null && !NoteSkillOf(use.Caster, use))
             return;
         if (use is { Caster: null, Target: null })

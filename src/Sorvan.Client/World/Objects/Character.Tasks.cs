@@ -21,6 +21,12 @@ public abstract partial class Character
     /// </summary>
     private CharacterTask? _head;
 
+    /// <summary>Whether the task at the head has come almost there, which it tells once; and which task that is.</summary>
+    private (int Task, bool IsAlmostThere) _headArrival;
+
+    /// <summary>How many tasks it has queued, which numbers the next.</summary>
+    private int _tasksQueued;
+
     private bool _isOnTheWay;
     private (TaskType Kind, Cell Tile, Vector2 Point) _way;
 
@@ -93,10 +99,10 @@ public abstract partial class Character
         if (bFromServer)
             SetServerPosition(DestTile);
 
-        taskQueue.TryPeek(out var head);
-        taskQueue.Enqueue(new CharacterTask(TaskType.Move, DestTile));
+        var isIdle = !taskQueue.TryPeek(out var head);
+        taskQueue.Enqueue(NewTask(TaskType.Move, DestTile));
         TasksChanged();
-        if (head is null)
+        if (isIdle)
         {
             OnNextTask();
         }
@@ -126,7 +132,7 @@ public abstract partial class Character
     public void Attack(Cell DestTile)
     {
         StopHit();
-        taskQueue.Enqueue(new CharacterTask(TaskType.Attack, DestTile));
+        taskQueue.Enqueue(NewTask(TaskType.Attack, DestTile));
         TasksChanged();
         if (taskQueue.Count == 1)
             OnNextTask();
@@ -236,7 +242,7 @@ public abstract partial class Character
         if (kind == TaskType.Rush && taskQueue.Count > 0 && myType == CharacterType.YOU)
             Hub.playerControl.ClearTargetTile();
         taskQueue.Clear();
-        taskQueue.Enqueue(new CharacterTask(kind, tile));
+        taskQueue.Enqueue(NewTask(kind, tile));
         TasksChanged();
         OnNextTask();
     }
@@ -265,12 +271,25 @@ public abstract partial class Character
         TasksChanged();
     }
 
+    private CharacterTask NewTask(TaskType kind, Cell tile) => new(kind, tile, ++_tasksQueued);
+
     /// <summary>Follows every change of the queue.</summary>
     private void TasksChanged()
     {
-        _head = taskQueue.TryPeek(out var task) ? task : null;
-        _isOnTheWay = _head is not null && _head.taskType != TaskType.Attack;
-        _way = _head is null ? default : (_head.taskType, _head.moveDest, _head.targetposition);
+        var hasHead = taskQueue.TryPeek(out var task);
+        _head = hasHead ? task : null;
+        _isOnTheWay = hasHead && task.taskType != TaskType.Attack;
+        _way = hasHead ? (task.taskType, task.moveDest, task.targetposition) : default;
+        if (!hasHead || task.Number != _headArrival.Task)
+            _headArrival = (hasHead ? task.Number : 0, false);
+    }
+
+    /// <summary>True the first time only, for the task at the head.</summary>
+    private bool HeadAlmostArrives()
+    {
+        var isFirst = !_headArrival.IsAlmostThere;
+        _headArrival.IsAlmostThere = true;
+        return isFirst;
     }
 
     /// <summary>Advances a walk or a slide by one fixed step.</summary>
@@ -279,7 +298,7 @@ public abstract partial class Character
         if (!_isOnTheWay)
             return;
 
-        var (head, (kind, tile, target)) = (_head!, _way);
+        var (head, (kind, tile, target)) = (_head!.Value, _way);
         var position = RigidPos;
         var isWalk = kind == TaskType.Move;
         if (isWalk && nAniDir != SectorBetween(curtilexy, tile))
@@ -296,7 +315,7 @@ public abstract partial class Character
             return;
         }
 
-        if (left < options.almostArrivedDistance && head.CheckAlmostArrived())
+        if (left < options.almostArrivedDistance && HeadAlmostArrives())
             OnAlmostArrived();
         ForceMove(next);
     }
@@ -313,7 +332,29 @@ public abstract partial class Character
     }
 
     /// <summary>When another attack follows, that one replaces this routine, so a chain has one <see cref="AttackEnd"/>.</summary>
-    private IEnumerable<float> AttackZCo()
+    private IEnumerable<float> AttackZCo() => _striking ??= new Striking(this);
+
+    /// <summary>A blow: the swing, the next task once it has played out, and a moment later its end.</summary>
+    private sealed class Striking(Character owner) : RepeatedRoutine
+    {
+        protected override float? Step(int step)
+        {
+            switch (step)
+            {
+                case 0:
+                    return owner.Swing();
+                case 1:
+                    owner.FinishSwing();
+                    return WaitForSeconds(DEFINE.AttackCoDelay);
+                default:
+                    owner.AttackEnd();
+                    return null;
+            }
+        }
+    }
+
+    /// <returns>When the swing has played out.</returns>
+    private float Swing()
     {
         EndIdleGesture();
         StopHit();
@@ -321,8 +362,11 @@ public abstract partial class Character
         OnAttack();
         if (myType == CharacterType.NPC)
             Hub.SoundEffect(GetAttSound());
-        yield return WaitForSeconds(normalAttackSpd / (atkSpeed + 1) - DEFINE.AttackCoDelay);
+        return WaitForSeconds(normalAttackSpd / (atkSpeed + 1) - DEFINE.AttackCoDelay);
+    }
 
+    private void FinishSwing()
+    {
         if (taskQueue.TryPeek(out var head) && head.taskType == TaskType.Attack)
         {
             taskQueue.Dequeue();
@@ -331,7 +375,5 @@ public abstract partial class Character
         OnNextTask();
         SetAnimationSpeed(1);
         OnAttackFinished();
-        yield return WaitForSeconds(DEFINE.AttackCoDelay);
-        AttackEnd();
     }
 }

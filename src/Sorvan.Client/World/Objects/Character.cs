@@ -23,6 +23,10 @@ public abstract partial class Character : Clickable
     private ulong DisAppearZeroCorRoutine;
     private ulong AppearZeroCorRoutine;
 
+    // The routines that every standstill and every blow start, kept for the next.
+    private Idling? _idling;
+    private Striking? _striking;
+
     // Where effects attach.
     public Node overTopPos { get; } = new(nameof(overTopPos));
     public Node topPos { get; } = new(nameof(topPos));
@@ -281,13 +285,26 @@ public abstract partial class Character : Clickable
         _ZeroCorRoutine.Stop(ref AppearZeroCorRoutine);
     }
 
-    private IEnumerable<float> IdleCor()
+    private IEnumerable<float> IdleCor() => _idling ??= new Idling(this);
+
+    /// <summary>A rest of a random length, a gesture, and then the next task.</summary>
+    private sealed class Idling(Character owner) : RepeatedRoutine
     {
-        yield return WaitForSeconds(float.Lerp(ShortestRest, LongestRest, Stage.Dice.NextSingle()));
-        OnIdle();
-        yield return WaitForSeconds(DEFINE.IdleActionDelay);
-        StopIdling();
-        OnNextTask();
+        protected override float? Step(int step)
+        {
+            switch (step)
+            {
+                case 0:
+                    return WaitForSeconds(float.Lerp(ShortestRest, LongestRest, owner.Stage.Dice.NextSingle()));
+                case 1:
+                    owner.OnIdle();
+                    return WaitForSeconds(DEFINE.IdleActionDelay);
+                default:
+                    owner.StopIdling();
+                    owner.OnNextTask();
+                    return null;
+            }
+        }
     }
 
     private IEnumerable<float> FadeInCor()

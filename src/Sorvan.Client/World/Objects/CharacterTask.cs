@@ -21,22 +21,17 @@ public enum MovementStep
     Rushing,
 }
 
-/// <summary>One action of a character: a walk or a slide to a tile, or an attack on it.</summary>
-public sealed class CharacterTask(TaskType type, Cell destination)
+/// <summary>
+/// One action of a character: a walk or a slide to a tile, or an attack on it. It is a value, as a crowd queues
+/// thousands a minute; the character keeps whether the one at the head of its queue has almost arrived.
+/// </summary>
+/// <param name="number">Tells it from the character's other tasks.</param>
+public readonly struct CharacterTask(TaskType type, Cell destination, int number)
 {
-    private bool bAlmostArrived;
-
     public TaskType taskType => type;
     public Cell moveDest => destination;
     public Vector2 targetposition { get; } = Clickable.CelltoWorld(destination);
-
-    /// <summary>True the first time only.</summary>
-    public bool CheckAlmostArrived()
-    {
-        var isFirst = !bAlmostArrived;
-        bAlmostArrived = true;
-        return isFirst;
-    }
+    public int Number => number;
 }
 
 /// <summary>A change of equipment that waits for the end of an attack.</summary>

@@ -16,25 +16,24 @@ public static class EffectTemplates
     {
         foreach (var name in bundle?.NamesOf(AssetFormat.Json) ?? [])
         {
-            Templates.Register(name, () => Build(bundle!.Json<EffectRecipe>(name)!, int.MaxValue));
-            Templates.Register(
-                name + GOPoolManager.LowQuality,
-                () => Build(bundle!.Json<EffectRecipe>(name)!, LightLayers)
-            );
+            var recipe = new KeptRecipe(bundle!, name);
+            Templates.Register(name, () => Build(recipe.Read(), int.MaxValue));
+            Templates.Register(name + GOPoolManager.LowQuality, () => Build(recipe.Read(), LightLayers));
         }
     }
 
-    private static Node Build(EffectRecipe effect, int mostLayers)
+    private static Node Build(ReadRecipe read, int mostLayers)
     {
+        var (effect, particles) = read;
         var root = new Node()
             .With(new EffectEndEvent { WaitTime = effect.Life })
-            .With(effect.Layers.Take(mostLayers).Select(Build));
+            .With(effect.Layers.Take(mostLayers).Select((layer, order) => Build(layer, particles[order], order)));
         return effect.Wake is null ? root : root.With(new Projectile(effect.Wake));
     }
 
-    private static Node Build(EffectLayer layer, int order)
+    private static Node Build(EffectLayer layer, ParticleRecipe particles, int order)
     {
-        var emitter = new ParticleEmitter(RecipeOf(layer))
+        var emitter = new ParticleEmitter(particles)
         {
             PlayWhenShown = layer.Delay == 0,
             SortingLayer = layer.Plane == EffectPlane.Ground ? SortingLayer.Default : SortingLayer.Effect,
@@ -80,6 +79,26 @@ public static class EffectTemplates
             AlphaOverLife = Fades[layer.Fade],
             Blend = layer.Glows ? Blend.Additive : default,
         };
+
+    /// <summary>An effect's recipe and its layers' particles, which every copy of it shares.</summary>
+    private readonly record struct ReadRecipe(EffectRecipe Effect, ParticleRecipe[] Particles);
+
+    /// <summary>
+    /// An effect's recipe, read from the bundle when its first copy is made and kept for the others: a fight builds
+    /// copies of its hits by the dozen as the pool fills, and each read would unpack and parse it again.
+    /// </summary>
+    private sealed class KeptRecipe(Bundle bundle, string name)
+    {
+        private ReadRecipe? _read;
+
+        public ReadRecipe Read() => _read ??= ReadNow();
+
+        private ReadRecipe ReadNow()
+        {
+            var effect = bundle.Json<EffectRecipe>(name)!;
+            return new(effect, [.. effect.Layers.Select(RecipeOf)]);
+        }
+    }
 
     /// <summary>Starts a layer that comes late, and turns one that orbits.</summary>
     private sealed class Conductor(EffectLayer layer, ParticleEmitter emitter) : Component

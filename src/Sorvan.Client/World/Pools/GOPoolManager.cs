@@ -74,14 +74,46 @@ public sealed class GOPoolManager : Component
         if (pooledCount > maxPoolCount)
             Trim(taken.Name);
 
-        if (!poolDic.TryGetValue(taken.Name, out var spares))
-            poolDic[taken.Name] = spares = [];
-        spares.Add(new GOPoolItem(taken, currentPoolSeq++));
-        pooledCount++;
         taken.Active = false;
-        taken.SetParent(goPoolParent);
+        Keep(taken);
         if (!taken.Name.Contains(LowQuality))
             LiveCount = Math.Max(0, LiveCount - 1);
+    }
+
+    /// <summary>How many copies of one of its templates are out or spare.</summary>
+    public int CountOf(string name)
+    {
+        var count = poolDic.GetValueOrDefault(name)?.Count ?? 0;
+        var taken = goLive.Children;
+        for (var i = 0; i < taken.Count; i++)
+        {
+            if (taken[i].Name == name)
+                count++;
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// Makes one more spare of one of its own templates ahead of need, readied by <paramref name="ready"/> once it lies
+    /// hidden in the pool. A pool that already holds as many spares as it keeps makes none.
+    /// </summary>
+    /// <returns>Whether it made one.</returns>
+    public bool AddSpare(string name, Action<Node>? ready = null)
+    {
+        if (pooledCount >= maxPoolCount || createDefaultGameObjectByName(name) is not { } copy)
+            return false;
+        Keep(copy);
+        ready?.Invoke(copy);
+        return true;
+    }
+
+    private void Keep(Node spare)
+    {
+        if (!poolDic.TryGetValue(spare.Name, out var spares))
+            poolDic[spare.Name] = spares = [];
+        spares.Add(new GOPoolItem(spare, currentPoolSeq++));
+        pooledCount++;
+        spare.SetParent(goPoolParent);
     }
 
     public void PoolAll()

@@ -8,11 +8,20 @@ public sealed partial class GameMain
     public const string FieldItemTemplate = "FieldItem";
     public const string PetTemplate = "Pet";
 
+    /// <summary>
+    /// The effect pool trims beyond this many spares. A crowd's blows keep some two hundred and fifty of the hits and
+    /// numbers in use at once; with fewer, the pool destroys copies that the next blows build again.
+    /// </summary>
+    public const int EffectSpares = 300;
+
     public GOPoolManager PCPoolManager { get; private set; } = null!;
     public GOPoolManager NPCPoolManager { get; private set; } = null!;
     public GOPoolManager EffectPoolManager { get; private set; } = null!;
     public GOPoolManager FieldItemPoolManager { get; private set; } = null!;
     public GOPoolManager PetPoolManager { get; private set; } = null!;
+
+    /// <summary>Keeps bodies ready in the NPC pool for those whom the map holds.</summary>
+    public ReadyBodies ReadyNpcBodies { get; private set; } = null!;
 
     private GOPoolManager[] FieldPools => [PCPoolManager, NPCPoolManager, FieldItemPoolManager, PetPoolManager];
 
@@ -90,7 +99,10 @@ public sealed partial class GameMain
     {
         PCPoolManager = AddPool(PCTemplate, PC.Template);
         NPCPoolManager = AddPool(NPCTemplate, NPC.Template);
-        EffectPoolManager = AddManager<GOPoolManager>(nameof(EffectPoolManager));
+        ReadyNpcBodies = NPCPoolManager.Node.Add(new ReadyBodies(NPCPoolManager, NPCTemplate));
+        EffectPoolManager = new Node(nameof(EffectPoolManager), Node).Add(
+            new GOPoolManager { maxPoolCount = EffectSpares }
+        );
         FieldItemPoolManager = AddPool(FieldItemTemplate, FieldItem.Template);
         PetPoolManager = AddPool(PetTemplate, Pet.Template);
     }

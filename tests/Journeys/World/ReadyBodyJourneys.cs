@@ -1,0 +1,44 @@
+namespace Sorvan.Journeys;
+
+/// <summary>The bodies that the NPC pool keeps ready, with their plates, for those whom the map holds.</summary>
+public sealed class ReadyBodyJourneys
+{
+    [Fact]
+    public void A_newcomer_takes_a_ready_body_and_its_plate_and_more_monsters_than_the_plan_get_more()
+    {
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields)).Frames(60);
+        var (pool, ready) = (game.Hub.NPCPoolManager, game.Hub.ReadyNpcBodies);
+        Assert.True(ready.Wanted >= Living(game) * 3 / 2, $"{ready.Wanted} bodies are wanted for {Living(game)}.");
+        Assert.Equal(ready.Wanted, pool.CountOf(GameMain.NPCTemplate));
+
+        var (bodies, plates) = (pool.CountOf(GameMain.NPCTemplate), Plates(game));
+        var keeper = game.Spawn(Npcs.Keeper);
+        Assert.Equal((bodies, plates), (pool.CountOf(GameMain.NPCTemplate), Plates(game)));
+        Assert.True(game.Frames(3).Sees(keeper.GetName()), "The newcomer's plate does not show its name.");
+
+        // A crowd beyond what the plan holds: the pool catches up within a second or so, a few bodies a frame.
+        for (var i = 0; i < 40; i++)
+            game.Spawn(Npcs.Wolf, dx: -6 + i % 12, dy: 3 + i / 12);
+        game.Frames(90);
+        Assert.True(ready.Wanted >= Living(game) * 3 / 2, $"{ready.Wanted} bodies are wanted for {Living(game)}.");
+        Assert.Equal(ready.Wanted, pool.CountOf(GameMain.NPCTemplate));
+    }
+
+    [Fact]
+    public void Another_map_is_made_ready_for_its_own()
+    {
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields)).Frames(60);
+        game.Warp(Maps.Village).Frames(60);
+
+        var (pool, ready) = (game.Hub.NPCPoolManager, game.Hub.ReadyNpcBodies);
+        Assert.True(ready.Wanted >= Living(game) * 3 / 2, $"{ready.Wanted} bodies are wanted for {Living(game)}.");
+        Assert.Equal(ready.Wanted, pool.CountOf(GameMain.NPCTemplate));
+        Assert.All(game.Hub.liveFieldDic.Values.OfType<NPC>(), npc => Assert.NotEqual(0, npc.Index));
+    }
+
+    private static int Living(Game game) =>
+        game.Hub.liveFieldDic.Values.OfType<NPC>().Count(npc => npc.deadOrAlive == DeadOrAlive.ALIVE);
+
+    private static int Plates(Game game) =>
+        game.Hub.PlayUIManager._HudCanvasManager.Content.Children.Count(plate => plate.Find<NPCCanvas>() is not null);
+}
