@@ -281,15 +281,6 @@ public abstract partial class Character : Clickable
         _ZeroCorRoutine.Stop(ref AppearZeroCorRoutine);
     }
 
-    private IEnumerable<float> IdleCor()
-    {
-        yield return WaitForSeconds(float.Lerp(ShortestRest, LongestRest, Stage.Dice.NextSingle()));
-        OnIdle();
-        yield return WaitForSeconds(DEFINE.IdleActionDelay);
-        StopIdling();
-        OnNextTask();
-    }
-
     private IEnumerable<float> FadeInCor()
     {
         for (var alpha = 0f; alpha < 1; alpha += Time.Delta / FadeTime)
