@@ -8,6 +8,9 @@ public sealed class CNetworkManager : Component
     private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(3);
 
     private readonly Queue<int> m_iPingHistory = new();
+
+    /// <summary>Each answer to a ping is read over this one; it is read on the main thread only.</summary>
+    private readonly SP_Ping _ping = new();
     private ITimer? _pingTimer;
 
     public string SERVER_IP { get; set; } = "";
@@ -81,7 +84,9 @@ public sealed class CNetworkManager : Component
             return;
         }
 
-        var delay = (int)(Tick - packet.getBody<SP_Ping>()._Tick);
+        // Read over one kept instance: the answer to a ping comes every few seconds, and nothing keeps it.
+        packet.ReadBodyOver(_ping);
+        var delay = (int)(Tick - _ping._Tick);
         CPacket.destroy(packet);
         lock (m_iPingHistory)
         {

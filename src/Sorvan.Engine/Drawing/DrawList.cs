@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Sorvan.Engine;
 
 public enum Blend
@@ -75,16 +73,17 @@ public sealed class DrawList
     internal int Count => _count;
 
     /// <summary>Puts the quads added since <paramref name="start"/> into <paramref name="copy"/>, replacing its own.</summary>
-    internal void CopySince(int start, List<Quad> copy)
+    internal void CopySince(int start, PooledList<Quad> copy)
     {
         copy.Clear();
         copy.AddRange(Quads[start..]);
+        copy.Fit();
     }
 
     /// <summary>Adds quads as they were added before, with the clip that they had then.</summary>
-    internal void AddAgain(List<Quad> quads) => AddAgain(CollectionsMarshal.AsSpan(quads));
+    internal void AddAgain(PooledList<Quad> quads) => AddAgain(quads.AsSpan());
 
-    /// <inheritdoc cref="AddAgain(List{Quad})"/>
+    /// <inheritdoc cref="AddAgain(PooledList{Quad})"/>
     internal void AddAgain(ReadOnlySpan<Quad> again)
     {
         if (_count + again.Length > _quads.Length)
@@ -94,14 +93,14 @@ public sealed class DrawList
     }
 
     /// <summary>Adds quads as they were added before, moved across the screen by <paramref name="offset"/>.</summary>
-    internal void AddAgain(List<Quad> quads, Vector2 offset)
+    internal void AddAgain(PooledList<Quad> quads, Vector2 offset)
     {
         if (offset == Vector2.Zero)
         {
             AddAgain(quads);
             return;
         }
-        var again = CollectionsMarshal.AsSpan(quads);
+        var again = quads.AsSpan();
         if (_count + again.Length > _quads.Length)
             Array.Resize(ref _quads, Math.Max(_quads.Length * 2, _count + again.Length));
         var into = _quads.AsSpan(_count, again.Length);

@@ -9,7 +9,7 @@ namespace Sorvan.Engine;
 internal sealed class KeptQuads<T>
     where T : struct, IEquatable<T>
 {
-    private readonly List<Quad> _quads = [];
+    private readonly PooledList<Quad> _quads = new();
     private T _last;
     private bool _hasLast;
     private bool _isKept;
@@ -55,7 +55,7 @@ internal sealed class KeptQuads<T>
     /// <summary>Drops the quads, for a drawing that will not be alike again.</summary>
     public void Forget()
     {
-        _quads.Clear();
+        _quads.Release();
         (_hasLast, _isKept) = (false, false);
     }
 }

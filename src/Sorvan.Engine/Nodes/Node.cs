@@ -159,6 +159,7 @@ public sealed partial class Node : StageObject
             component.Destroy();
         DestroyChildren();
         SetParent(null);
+        KeptDrawing?.Forget();
         IsDestroyed = true;
     }
 

@@ -44,14 +44,14 @@ public static class RichText
         return string.Concat(characters.Select(character => character.Value));
     }
 
-    public static void Parse(ReadOnlySpan<char> text, List<StyledChar> into)
+    public static void Parse(ReadOnlySpan<char> text, ICollection<StyledChar> into)
     {
         OpenTags? open = null;
         for (var i = 0; i < text.Length; i++)
         {
             var length = text[i] == '<' ? text[(i + 1)..].IndexOfAny('<', '>') : -1;
             var isTag = length > 0 && text[i + 1 + length] == '>';
-            if (isTag && (open ??= new OpenTags()).Apply(text.Slice(i + 1, length)))
+            if (isTag && (open ??= OpenTags.Fresh()).Apply(text.Slice(i + 1, length)))
                 i += length + 1;
             else
                 into.Add(open?.Style(text[i]) ?? new StyledChar(text[i]));
@@ -72,10 +72,24 @@ public static class RichText
 
     private sealed class OpenTags
     {
+        // Texts are parsed whole, one at a time on each thread: a label whose countdown changes every second needs no
+        // new stacks for it.
+        [ThreadStatic]
+        private static OpenTags? _reused;
+
         private readonly Stack<Color?> _colors = [];
         private readonly Stack<float?> _sizes = [];
         private int _bold;
         private int _italic;
+
+        public static OpenTags Fresh()
+        {
+            var tags = _reused ??= new OpenTags();
+            tags._colors.Clear();
+            tags._sizes.Clear();
+            (tags._bold, tags._italic) = (0, 0);
+            return tags;
+        }
 
         public StyledChar Style(char character) =>
             new(character, Innermost(_colors), Innermost(_sizes), _bold > 0, _italic > 0);

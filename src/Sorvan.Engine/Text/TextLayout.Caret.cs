@@ -17,7 +17,13 @@ public sealed partial class TextLayout
     /// <summary>The caret position nearest to a point.</summary>
     public int IndexAt(Vector2 point)
     {
-        var line = _lines[Math.Max(0, _lines.FindLastIndex(each => each.Top <= point.Y))];
+        var found = 0;
+        for (var i = 0; i < _lines.Count; i++)
+        {
+            if (_lines[i].Top <= point.Y)
+                found = i;
+        }
+        var line = _lines[found];
         var x = line.Left;
         for (var i = line.Start; i < line.End; i++)
         {

@@ -129,12 +129,15 @@ public sealed partial class TextLayout
 
     // The picture that each letter was last drawn with, in its fill and in its outline: a name over a head is drawn
     // from the same pictures frame after frame, and the atlas need not be asked for each letter again.
-    private Painted[] _painted = [];
+    private readonly PooledList<Painted> _painted = new();
 
     private void DrawLines(in Brush brush, Color color, bool asOutline)
     {
-        if (_painted.Length < 2 * _letters.Count)
-            _painted = new Painted[2 * _letters.Count];
+        if (_painted.Count != 2 * _letters.Count)
+        {
+            _painted.Resize(2 * _letters.Count);
+            _painted.Fit();
+        }
         foreach (var line in _lines)
         {
             if (!LineBounds(line).Transform(brush.ToScreen).Overlaps(brush.List.Clip))

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Sorvan.Engine;
 
@@ -16,10 +16,11 @@ public sealed partial class TextLayout
     /// <summary>Forgives the rounding in a box that was sized from this very text.</summary>
     private const float Slack = 0.05f;
 
-    private readonly List<StyledChar> _characters = [];
-    private readonly List<Letter> _letters = [];
-    private readonly List<Line> _lines = [];
-    private readonly List<Line> _trialLines = [];
+    // Pooled, and handed back by Release: a label that is hidden keeps no room of its own.
+    private readonly PooledList<StyledChar> _characters = new();
+    private readonly PooledList<Letter> _letters = new();
+    private readonly PooledList<Line> _lines = new();
+    private readonly PooledList<Line> _trialLines = new();
     private string _text = "";
     private TextStyle _style;
     private Vector2? _box;
@@ -39,8 +40,21 @@ public sealed partial class TextLayout
     public bool Overflows { get; private set; }
 
     /// <summary>The arranged lines as they read.</summary>
-    public IEnumerable<string> Lines =>
-        _lines.Select(line => string.Concat(_characters[line.Start..line.End].Select(each => each.Value)).TrimEnd());
+    public IEnumerable<string> Lines
+    {
+        get
+        {
+            var lines = new List<string>(_lines.Count);
+            foreach (var line in _lines)
+            {
+                var text = new StringBuilder(line.End - line.Start);
+                foreach (var character in _characters.AsSpan()[line.Start..line.End])
+                    text.Append(character.Value);
+                lines.Add(text.ToString().TrimEnd());
+            }
+            return lines;
+        }
+    }
 
     /// <summary>The size that the text takes with no line wrapped.</summary>
     public Vector2 NaturalSize => _unwrapped ??= BreakLines(float.PositiveInfinity, _trialLines);
@@ -61,7 +75,27 @@ public sealed partial class TextLayout
             foreach (var character in text)
                 _characters.Add(new StyledChar(character));
         }
+        _characters.Fit();
         FindGlyphs();
+        _letters.Fit();
+    }
+
+    /// <summary>
+    /// Forgets the text and hands its room back to the pool, for a text that is not shown now; the next
+    /// <see cref="Set"/> lays it out afresh.
+    /// </summary>
+    public void Release()
+    {
+        _characters.Release();
+        _letters.Release();
+        _lines.Release();
+        _trialLines.Release();
+        _painted.Release();
+        _kept.Forget();
+        (_text, _style) = ("", default);
+        (_box, _measured, _unwrapped) = (null, null, null);
+        (Size, Scale, Overflows) = (Vector2.Zero, 1, false);
+        _arrangement++;
     }
 
     /// <summary>The size that the text takes, unshrunk, in a box of this width.</summary>
@@ -102,10 +136,7 @@ public sealed partial class TextLayout
             var blank = char.IsWhiteSpace(character.Value) || TakesNoRoom(character.Value);
             var glyph = Fonts.Find(blank ? ' ' : character.Value, _style.Family, _style.Bold || character.Bold);
             var size = character.Size ?? _style.Size;
-            if (
-                CollectionsMarshal.AsSpan(_letters) is [.., { Advance: > 0 }] earlier
-                && earlier[^1].Glyph.Face == glyph.Face
-            )
+            if (_letters.AsSpan() is [.., { Advance: > 0 }] earlier && earlier[^1].Glyph.Face == glyph.Face)
                 earlier[^1].Advance += glyph.Face.Kerning(earlier[^1].Glyph, glyph) * size;
             _letters.Add(new Letter(glyph, size, TakesNoRoom(character.Value) ? 0 : glyph.Advance * size));
         }
@@ -116,7 +147,7 @@ public sealed partial class TextLayout
         || char.IsLowSurrogate(character)
         || character is '\u200B' or '\uFEFF';
 
-    private Vector2 BreakLines(float width, List<Line> lines)
+    private Vector2 BreakLines(float width, PooledList<Line> lines)
     {
         lines.Clear();
         var size = Vector2.Zero;
@@ -168,7 +199,7 @@ public sealed partial class TextLayout
     private void PlaceLines(Vector2 box)
     {
         var place = _style.Align.FromTopLeft;
-        foreach (ref var line in CollectionsMarshal.AsSpan(_lines))
+        foreach (ref var line in _lines.AsSpan())
         {
             line.Left = (box.X - line.Width * Scale) * place.X;
             line.Top = (box.Y - Size.Y) * place.Y + line.Top * Scale;

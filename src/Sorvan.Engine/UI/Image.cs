@@ -73,6 +73,8 @@ public sealed class Image : Graphic
     // Most of a window's pictures stand still, and are drawn from the same quads frame after frame.
     private readonly KeptQuads<Drawing> _kept = new();
 
+    protected override void OnHidden() => _kept.Forget();
+
     /// <summary>Everything that the quads of a drawing depend on.</summary>
     private readonly record struct Drawing(
         Sprite Sprite,

@@ -121,5 +121,8 @@ public sealed class Label : Graphic, IMeasurable
             );
     }
 
+    // A label that is hidden, such as a speech bubble that faded, lends its room to those shown.
+    protected override void OnHidden() => _layout.Release();
+
     private void Restyle(TextStyle style) => SetForLayout(ref _style, style);
 }

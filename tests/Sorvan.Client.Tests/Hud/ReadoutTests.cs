@@ -82,6 +82,9 @@ public sealed class ReadoutTests : HudTest
         foreach (var sample in (double[])[40, 60, 80, 100])
             Hub.networkProcess.Ping(sample);
         Game.Expect("Ping : 80");
+
+        Hub.networkProcess.Ping(100);
+        Game.Expect("Ping : 93");
     }
 
     [Theory]

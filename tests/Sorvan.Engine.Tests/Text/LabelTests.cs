@@ -88,6 +88,47 @@ public class LabelTests : StageTest
     }
 
     [Fact]
+    public void A_label_that_speaks_after_another_was_hidden_takes_the_room_it_gave_back()
+    {
+        // Two speech bubbles over townsfolk: the first says its line and fades, then the other says one as long.
+        const string Line = "The well in the square is deep and cold";
+        var (first, next) = (Show(new Label { Outline = Color.Black }), Show(new Label { Outline = Color.Black }));
+        first.Node.Size(900, 80);
+        next.Node.Size(900, 80);
+        var list = Draw(new DrawList());
+        next.SetActive(false);
+        Draw(list);
+        next.SetActive(true);
+        first.Text = Line;
+        for (var i = 0; i < 50; i++)
+            Draw(list);
+        first.SetActive(false);
+        Draw(Draw(list));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        next.Text = Line;
+        Draw(Draw(Draw(list)));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(Line, Assert.Single(next.Arranged.Lines));
+    }
+
+    [Fact]
+    public void A_label_shown_again_lays_out_its_text_as_before()
+    {
+        var label = Show(new Label { Text = "one two three" });
+        label.Node.Size(Show(new Label { Text = "one two" }).MeasureWidth(), 500);
+        var shown = Draw(new DrawList()).Quads.ToArray();
+
+        label.SetActive(false);
+        Draw(new DrawList());
+        label.SetActive(true);
+
+        Assert.Equal(["one two", "three"], label.Arranged.Lines);
+        Assert.Equal(shown, Draw(new DrawList()).Quads.ToArray());
+    }
+
+    [Fact]
     public void A_kept_text_whose_letters_the_atlas_forgot_is_drawn_from_the_pictures_it_has_now()
     {
         var list = new DrawList();

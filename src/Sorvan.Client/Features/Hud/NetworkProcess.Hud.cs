@@ -14,7 +14,16 @@ public sealed partial class NetworkProcess
         if (ListPing.Count > PingSamples)
             ListPing.Dequeue();
         if (Windows is { Exists: true, IsShown: true })
-            Windows.SystemInfoManager.SetSystemInfo(ListPing.Average());
+            Windows.SystemInfoManager.SetSystemInfo(Average(ListPing));
+    }
+
+    // A loop rather than a query, for it runs on every ping.
+    private static double Average(Queue<double> samples)
+    {
+        var sum = 0.0;
+        foreach (var sample in samples)
+            sum += sample;
+        return sum / samples.Count;
     }
 
     public void ChatLock(SP_Chat_Lock notice)

@@ -5,6 +5,9 @@ public sealed class Button_WorldEvent : View
 {
     private HudButton _button = null!;
 
+    /// <summary>What the caption says now. Above an hour only the minutes show, and the text is made once a minute.</summary>
+    private (string Key, int First, int Second) _shown;
+
     public uint _TimeStamp { get; private set; }
     public int _CurrentTime { get; private set; }
 
@@ -20,7 +23,11 @@ public sealed class Button_WorldEvent : View
 
     public void ClickButton() => Network.SendRequestWorldEvent();
 
-    protected override void OnShown() => Draw();
+    protected override void OnShown()
+    {
+        _shown = default;
+        Draw();
+    }
 
     protected override void OnFrame()
     {
@@ -38,7 +45,7 @@ public sealed class Button_WorldEvent : View
         _CurrentTime = Left();
         if (_CurrentTime <= 0)
             SetActive(false);
-        else
-            _button.Caption.Text = WorldEventTime.ButtonText(_CurrentTime);
+        else if (WorldEventTime.ButtonShows(_CurrentTime) is var shows && shows != _shown)
+            (_button.Caption.Text, _shown) = (WorldEventTime.ButtonText(_CurrentTime), shows);
     }
 }

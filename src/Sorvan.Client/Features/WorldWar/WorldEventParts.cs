@@ -22,10 +22,17 @@ public static class WorldEventTime
     /// <summary>The main screen's button, whose two numbers are always the first two placeholders.</summary>
     public static string ButtonText(int left)
     {
+        var (key, first, second) = ButtonShows(left);
+        return Localized(key, first, second);
+    }
+
+    /// <summary>The text and the two numbers that the button shows: while they stay, so does its text.</summary>
+    public static (string Key, int First, int Second) ButtonShows(int left)
+    {
         var (days, hours, minutes, seconds) = Split(left);
-        return left >= Day ? Localized("UI.BUTTON_WORLD_EVENT.REMAIN_TIME.DAY.HOUR", days, hours)
-            : left >= Hour ? Localized("UI.BUTTON_WORLD_EVENT.REMAIN_TIME.HOUR.MINUTE", hours, minutes)
-            : Localized("UI.BUTTON_WORLD_EVENT.REMAIN_TIME.MINUTE.SECOND", minutes, seconds);
+        return left >= Day ? ("UI.BUTTON_WORLD_EVENT.REMAIN_TIME.DAY.HOUR", days, hours)
+            : left >= Hour ? ("UI.BUTTON_WORLD_EVENT.REMAIN_TIME.HOUR.MINUTE", hours, minutes)
+            : ("UI.BUTTON_WORLD_EVENT.REMAIN_TIME.MINUTE.SECOND", minutes, seconds);
     }
 
     /// <summary>The application's question, with as many units as are left.</summary>

@@ -16,14 +16,24 @@ public sealed class SystemInfoManager : View
     private Image Image_BatteryBorder = null!;
     private Node Image_BatteryCharging = null!;
     private int _shownMinute = -1;
+    private (NetworkKind Network, int Bars)? _shownSignal;
 
     public void SetSystemInfo(double averagePing)
     {
-        Text_Ping.Text = $"Ping : {averagePing:F0}";
+        ShowPing(averagePing);
         UpdateBatteryUI();
 
         var network = Device.Current.Network;
-        var bars = 1 + SlowerPings.Count(limit => averagePing < limit);
+        var bars = 1;
+        foreach (var limit in SlowerPings)
+        {
+            if (averagePing < limit)
+                bars++;
+        }
+        // A ping comes every few seconds and mostly finds the same signal: its picture is looked up only on a change.
+        if ((network, bars) == _shownSignal)
+            return;
+        _shownSignal = (network, bars);
         (Text_Network.Text, var icon) = network switch
         {
             NetworkKind.Carrier => ("LTE/3G", $"LTE_0{bars}"),
@@ -31,6 +41,20 @@ public sealed class SystemInfoManager : View
             _ => ("Wifi", "Wifi_01"),
         };
         Image_Network.Sprite = Assets.Sprite(icon);
+    }
+
+    /// <summary>Writes the ping, making its text only when the number shown changes.</summary>
+    private void ShowPing(double averagePing)
+    {
+        const string Prefix = "Ping : ";
+        Span<char> digits = stackalloc char[32];
+        if (
+            averagePing.TryFormat(digits, out var length, "F0")
+            && Text_Ping.Text.StartsWith(Prefix, StringComparison.Ordinal)
+            && Text_Ping.Text.AsSpan(Prefix.Length).SequenceEqual(digits[..length])
+        )
+            return;
+        Text_Ping.Text = $"{Prefix}{averagePing:F0}";
     }
 
     public void UpdateBatteryUI()

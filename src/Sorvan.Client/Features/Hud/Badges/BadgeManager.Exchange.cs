@@ -29,9 +29,9 @@ public sealed partial class BadgeManager
     {
         if (!this[MenuIcon.Exchange].Active)
         {
-            if (Hub.dic_ExchangeLocalMyItem.Values.Any(WaitsOnceExpired))
+            if (AnyWaitsOnceExpired(Hub.dic_ExchangeLocalMyItem))
                 ShowSale(ZoneTab.Local);
-            if (Hub.dic_ExchangeWorldMyItem.Values.Any(WaitsOnceExpired))
+            if (AnyWaitsOnceExpired(Hub.dic_ExchangeWorldMyItem))
                 ShowSale(ZoneTab.World);
         }
         ExchangeUIBadgeSync(forceOff: false);
@@ -54,6 +54,18 @@ public sealed partial class BadgeManager
 
     private static bool Waits(ExchangeItemData listing) =>
         listing.m_iState is ExchangeItemData.Sold or ExchangeItemData.Expired;
+
+    /// <summary>Whether a listing waits, marking those that ran out on the way, up to the first that waits.</summary>
+    /// <remarks>A loop, not a query: it runs every ten seconds, and should leave nothing to collect.</remarks>
+    private static bool AnyWaitsOnceExpired(OrderedDictionary<uint, ExchangeItemData> listings)
+    {
+        foreach (var (_, listing) in listings)
+        {
+            if (WaitsOnceExpired(listing))
+                return true;
+        }
+        return false;
+    }
 
     private static bool WaitsOnceExpired(ExchangeItemData listing)
     {

@@ -65,16 +65,23 @@ public sealed partial class BadgeManager
             return;
 
         var elapsed = (long)Hub.accessTime + Hub.GetTimestampNow() - Hub.accessTimeGetTimeStamp;
-        if (
-            !Hub.list_Event_AccessTime_Reward.Any(reward =>
-                reward is { m_byType: not 0, bReward: false } && reward.iVar3 <= elapsed
-            )
-        )
+        if (!AnyRewardDue(elapsed))
             return;
 
         EventBadgeOn();
         Windows.EventUIContainer.AccessTimeBadge.Active = true;
         ReopenEventTab(AccessTimeTab);
+    }
+
+    /// <summary>Whether a reward of the time played is due and not taken yet. It is asked every ten seconds.</summary>
+    private static bool AnyRewardDue(long elapsed)
+    {
+        foreach (var reward in Hub.list_Event_AccessTime_Reward)
+        {
+            if (reward is { m_byType: not 0, bReward: false } && reward.iVar3 <= elapsed)
+                return true;
+        }
+        return false;
     }
 
     private static void ReopenEventTab(int tab)
