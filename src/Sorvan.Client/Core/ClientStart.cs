@@ -7,9 +7,10 @@ public static class ClientStart
     public static void Launch(LaunchOptions options)
     {
         Stage.Current.Set(options);
-        // A worker compiles the records' reading while the start-up shows its screens, rather than the frame that first
-        // meets each record.
+        // Workers compile the records' and the tables' reading while the start-up shows its screens, rather than the frame
+        // that first meets each record, or the loading of the tables.
         Task.Run(PacketCodec.Prepare);
+        Task.Run(TableSchema.Prepare);
         Stage.Current.Set(new Profile(options.Profile));
         Assets.OpenBuiltIn(options.BuiltInBundle);
         LocalizationManage.LoadBuiltInTexts();
