@@ -31,6 +31,10 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private readonly DecodedGarbage _garbage = new();
     private long _decodedBytes;
 
+    // The paintings' decoder is compiled with full optimisation on its first use; a worker does it while the first frames
+    // draw, rather than the frame that first shows a painting.
+    static QuadRenderer() => Task.Run(SheetPicture.Prepare);
+
     public void Draw(DrawList list)
     {
         _decodedBytes = 0;

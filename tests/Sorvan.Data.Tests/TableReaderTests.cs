@@ -35,6 +35,16 @@ public class TableReaderTests
     }
 
     [Fact]
+    public void Every_reader_can_be_made_ahead_and_then_reads_as_before()
+    {
+        // Any reader that failed on its blank line otherwise than at a cell would throw here.
+        TableSchema.Prepare();
+
+        var table = Sheet.Of<TextData_HorseInfo>("1 Pony icon body 0 0 junk 2 5 0 junk 0");
+        Assert.Equal([new(2, 5)], table.m_dicTextData_HorseInfo[1].dicHorse_Stats);
+    }
+
+    [Fact]
     public void A_short_row_fails_at_its_first_missing_cell()
     {
         var fault = Assert.Throws<TableFormatException>(() => Sheet.Of<TextData_HorseInfo>("1 Pony icon"));

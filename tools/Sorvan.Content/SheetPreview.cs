@@ -9,12 +9,7 @@ public static class SheetPreview
 
     public static void SaveAll(ContentRelease release, string folder)
     {
-        var pictures = release
-            .ReadManifest()
-            .Bundles.Keys.Select(release.BundleFile)
-            .Append(release.BuiltInFile)
-            .SelectMany(Zip.Unpack)
-            .Where(file => Path.GetExtension(file.Path) is ".png" or ".jpg");
+        var pictures = Zip.UnpackAll(release).Where(file => Path.GetExtension(file.Path) is ".png" or ".jpg");
         Parallel.ForEach(
             pictures,
             picture =>

@@ -3,13 +3,30 @@ namespace Sorvan.Client;
 /// <summary>The way into the client, for any host.</summary>
 public static class ClientStart
 {
+    /// <summary>The assets' records that the way into the world reads.</summary>
+    private static readonly Type[] ReadOnEntering =
+    [
+        typeof(MapInfo),
+        typeof(MapPlan),
+        typeof(MapScenery),
+        typeof(ClipSheet),
+        typeof(SpriteSheet),
+        typeof(NPCInfo),
+        typeof(PetInfo),
+        typeof(SkillInfo),
+        typeof(EffectRecipe),
+        typeof(PortraitInfo),
+    ];
+
     /// <summary>Sets the current stage up and opens the start-up scene. From then on the host only runs frames.</summary>
     public static void Launch(LaunchOptions options)
     {
         Stage.Current.Set(options);
-        // A worker compiles the records' reading while the start-up shows its screens, rather than the frame that first
-        // meets each record.
+        // Workers make the reading of the packet records, the tables and the assets' records while the start-up shows
+        // its screens, rather than the frame that first meets each record, the loading of the tables, or the entering.
         Task.Run(PacketCodec.Prepare);
+        Task.Run(TableSchema.Prepare);
+        Task.Run(() => AssetFormat.Prepare(ReadOnEntering));
         Stage.Current.Set(new Profile(options.Profile));
         Assets.OpenBuiltIn(options.BuiltInBundle);
         LocalizationManage.LoadBuiltInTexts();

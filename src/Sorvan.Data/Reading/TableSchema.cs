@@ -57,6 +57,34 @@ public sealed class TableSchema
 
     public static TableSchema Of(Type tableType) => ByType[tableType].Value;
 
+    /// <summary>
+    /// Has every table's readers made now, side by side on workers. Each is compiled from its columns on first use, and
+    /// the runtime compiles that code once more when it first runs: for some 130 tables, over a second of a launch if
+    /// it were left to the reading of the tables. Each reader is run once on a line of no cells, where it stops at its
+    /// first cell, so that the runtime has compiled it too. No store is touched.
+    /// </summary>
+    public static void Prepare() => Parallel.ForEach(ByAsset.Values, type => Of(type).RunOnce());
+
+    private void RunOnce()
+    {
+        var blank = new TableLine("", Format);
+        var table = (Table)Activator.CreateInstance(TableType)!;
+        table.Tables = new TextDataHolder(new Localization());
+        try
+        {
+            rowReader.Value(blank, table.Tables);
+        }
+        catch (FormatException) { }
+        foreach (var reader in valueReaders)
+        {
+            try
+            {
+                reader(table, blank);
+            }
+            catch (FormatException) { }
+        }
+    }
+
     public static TableSchema? ForAsset(string assetName) =>
         ByAsset.TryGetValue(assetName, out var type) ? Of(type) : null;
 

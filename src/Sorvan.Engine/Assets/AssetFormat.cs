@@ -23,6 +23,19 @@ public static class AssetFormat
         IncludeFields = true,
         Converters = { new JsonStringEnumConverter() },
     };
+
+    /// <summary>
+    /// Has the reading of these records made now, on the calling thread. The first record of a type to be read makes
+    /// its description, its converters and its accessors, a good part of the frame that enters the world for the
+    /// records read there.
+    /// </summary>
+    public static void Prepare(IEnumerable<Type> records)
+    {
+        // The options take the usual description of records by reflection, as their first reading would.
+        JsonOptions.MakeReadOnly(populateMissingResolver: true);
+        foreach (var record in records)
+            JsonOptions.GetTypeInfo(record);
+    }
 }
 
 /// <summary>One picture in a bundle and the sprites cut from it.</summary>

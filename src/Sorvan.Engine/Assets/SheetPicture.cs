@@ -8,8 +8,8 @@ namespace Sorvan.Engine;
 /// <summary>
 /// Turns a sheet's PNG or JPEG into the premultiplied RGBA that a <see cref="Texture"/> wants. A window opening for the
 /// first time waits for its sheets, so the PNGs that our content tool writes (eight bits a channel, RGB or RGBA, not
-/// interlaced) are inflated by the system's zlib and unfiltered here, several times quicker than the general decoder,
-/// which takes every other picture.
+/// interlaced) are inflated by the system's zlib and unfiltered here, and its JPEGs decoded by <see cref="SheetJpeg"/>,
+/// several times quicker than the general decoder, which takes every other picture.
 /// </summary>
 public static class SheetPicture
 {
@@ -18,8 +18,19 @@ public static class SheetPicture
 
     private static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
+    /// <summary>Readies the decoders' code ahead of the first picture, on the calling thread.</summary>
+    public static void Prepare() => SheetJpeg.Prepare();
+
     /// <summary>The premultiplied pixels, top row first.</summary>
-    public static byte[] Decode(byte[] picture) => DecodeSheetPng(picture) ?? DecodeAny(picture);
+    public static byte[] Decode(byte[] picture) =>
+        DecodeSheetPng(picture) ?? DecodeSheetJpeg(picture) ?? DecodeAny(picture);
+
+    /// <summary>
+    /// The pixels of a JPEG of the kind our paintings are (opaque, so premultiplied as they stand), or null for any other
+    /// picture, including a damaged one, so that the general decoder can have its say.
+    /// </summary>
+    /// <param name="eightAtOnce">False to do every sum one at a time, as on a processor without wide registers.</param>
+    public static byte[]? DecodeSheetJpeg(byte[] file, bool eightAtOnce = true) => SheetJpeg.Decode(file, eightAtOnce);
 
     /// <summary>
     /// The premultiplied pixels of a PNG of the kind our sheets are, or null for any other picture, including a damaged

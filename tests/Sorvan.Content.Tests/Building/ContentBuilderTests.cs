@@ -91,12 +91,7 @@ public sealed class ContentBuilderTests : IDisposable
     [Fact]
     public void No_atlas_of_the_game_has_two_sprites_of_one_name()
     {
-        var release = ContentBuilder.EnsureBuilt();
-        var repeated = release
-            .ReadManifest()
-            .Bundles.Keys.Select(release.BundleFile)
-            .Append(release.BuiltInFile)
-            .SelectMany(Zip.Unpack)
+        var repeated = Zip.UnpackAll(ContentBuilder.EnsureBuilt())
             .Where(file => Path.GetExtension(file.Path) == AssetFormat.Sheet)
             .SelectMany(file =>
                 JsonSerializer

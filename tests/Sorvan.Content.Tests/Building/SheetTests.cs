@@ -1,4 +1,5 @@
 using System.Text.Json;
+using StbImageSharp;
 
 namespace Sorvan.Content.Tests;
 
@@ -38,6 +39,18 @@ public sealed class SheetTests
     [InlineData("map_sprite")]
     public void The_interface_and_the_charts_are_held_whole(string bundle) =>
         Assert.DoesNotContain(SheetsOf(bundle), sheet => sheet.Coarse);
+
+    [Fact]
+    public void Every_painting_takes_the_quick_way_to_the_general_decoder_s_very_pixels()
+    {
+        var paintings = Zip.UnpackAll(ContentBuilder.EnsureBuilt()).Where(file => file.Path.EndsWith(".jpg")).ToList();
+        foreach (var (path, picture) in paintings)
+        {
+            var general = ImageResult.FromMemory(picture, ColorComponents.RedGreenBlueAlpha).Data;
+            Assert.True(general.AsSpan().SequenceEqual(SheetPicture.DecodeSheetJpeg(picture)), path);
+        }
+        Assert.NotEmpty(paintings);
+    }
 
     private static List<SpriteSheet> SheetsOf(string bundle)
     {

@@ -32,6 +32,10 @@ public static class Zip
         return buffer.ToArray();
     }
 
+    /// <summary>Every file of every bundle of a release, the built-in one last.</summary>
+    public static IEnumerable<PackedFile> UnpackAll(ContentRelease release) =>
+        release.ReadManifest().Bundles.Keys.Select(release.BundleFile).Append(release.BuiltInFile).SelectMany(Unpack);
+
     public static List<PackedFile> Unpack(string file)
     {
         using var archive = BundleArchive.Open(Path.GetFileName(file), file);
