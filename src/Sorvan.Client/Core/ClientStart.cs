@@ -9,7 +9,13 @@ public static class ClientStart
         Stage.Current.Set(options);
         // A worker compiles the records' reading while the start-up shows its screens, rather than the frame that first
         // meets each record.
-        Task.Run(() => PacketCodec.Prepare(receives: NetworkMain.Handles, sends: PacketCodec.IsRequest));
+        Task.Run(() =>
+            PacketCodec.Prepare(
+                receives: NetworkMain.Handles,
+                readsOver: NetworkMain.ReadsOver,
+                sends: PacketCodec.IsRequest
+            )
+        );
         Stage.Current.Set(new Profile(options.Profile));
         Assets.OpenBuiltIn(options.BuiltInBundle);
         LocalizationManage.LoadBuiltInTexts();
