@@ -108,9 +108,11 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     public bool Holds(Texture texture) => _uploads.TryGetValue(texture, out _);
 
     /// <summary>
-    /// Lets go of the pictures that no frame has drawn for a while, such as the start-up's and the sign-in's once the
-    /// world shows, a loading screen's, or a closed window's sheets: drawn again, they are read and uploaded anew. A
-    /// picture decoded ahead of its showing is kept until it has been drawn, since that is what it was decoded for.
+    /// Lets go of the sheets that no frame has drawn for a while, such as the start-up's and the sign-in's once the
+    /// world shows, a loading screen's, or a closed window's: drawn again, they are decoded and uploaded anew. A sheet
+    /// decoded ahead of its showing is kept until it has been drawn, since that is what it was decoded for. Pictures
+    /// made in memory are kept: their owners reuse them, as the ground does its ring of squares and the text its pages,
+    /// and uploading one anew would be a new picture for the graphics card in an ordinary frame.
     /// </summary>
     private void LetIdleGo()
     {
@@ -118,7 +120,12 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         {
             var upload = _held[i];
             var isGone = !upload.Texture.TryGetTarget(out var texture);
-            if (!isGone && (upload.IsAhead || Stopwatch.GetElapsedTime(upload.LastDrawn, _now) < IdleTime))
+            if (
+                !isGone
+                && (
+                    upload.IsAhead || !texture!.IsEncoded || Stopwatch.GetElapsedTime(upload.LastDrawn, _now) < IdleTime
+                )
+            )
                 continue;
             if (texture is not null)
             {

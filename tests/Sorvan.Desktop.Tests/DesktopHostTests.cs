@@ -104,7 +104,11 @@ public class DesktopHostTests
         }
 
         private static Sprite OwnPicture(byte red, byte green, byte blue) =>
-            new("Own", new Texture("Own", 1, 1, () => [red, green, blue, 255]), new Rect(0, 0, 1, 1));
+            new(
+                "Own",
+                Texture.Decoded("Own", 1, 1, () => [red, green, blue, 255], decode: picture => picture),
+                new Rect(0, 0, 1, 1)
+            );
 
         private static Node Patch(Color color, Blend blend = Blend.Normal, Sprite? sprite = null) =>
             new Node("Patch").With(
