@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Sorvan.Engine.Texture;
@@ -21,8 +22,22 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private readonly SpriteEffect _effect = new(device);
     private readonly RasterizerState _clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
+    /// <summary>
+    /// A picture that no frame has drawn for this long is let go. Drawn again, it costs what its first drawing did,
+    /// which a window's first opening already allows for.
+    /// </summary>
+    public static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(5);
+
+    /// <summary>How often the pictures held are looked over for those that are idle.</summary>
+    private const int SweepFrames = 60;
+
     // Weak, so that a picture leaves the graphics card when the game lets go of it.
     private readonly ConditionalWeakTable<Texture, Upload> _uploads = [];
+
+    /// <summary>Every upload held, to be looked over for idle ones; a weak table cannot be walked without allocating.</summary>
+    private readonly List<Upload> _held = [];
+    private long _frame;
+    private long _now;
 
     private readonly QuadBatches _batches = new();
     private object[] _pictures = new object[256];
@@ -38,8 +53,14 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     public void Draw(DrawList list)
     {
         _decodedBytes = 0;
+        _now = Stopwatch.GetTimestamp();
+        if (++_frame % SweepFrames == 0)
+            LetIdleGo();
         if (list.Ahead is { } ahead)
+        {
             Uploaded(ahead);
+            UploadOf(ahead).IsAhead = true;
+        }
         UploadNewSheets(list.Quads);
         device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
         device.BlendState = BlendState.AlphaBlend;
@@ -77,13 +98,48 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         return _pictures.AsSpan(0, quads.Length);
     }
 
-    /// <summary>The texture as the graphics card holds it, brought up to date.</summary>
+    /// <summary>The texture as the graphics card holds it, brought up to date, for drawing in this frame.</summary>
     public Texture2D Uploaded(Texture texture)
     {
         var upload = UploadOf(texture);
         if (upload.Version != texture.Version)
             Refresh(upload, texture, texture.ReadPixels());
+        (upload.LastDrawn, upload.IsAhead) = (_now, false);
         return upload.Picture;
+    }
+
+    /// <summary>Whether the graphics card holds the picture.</summary>
+    public bool Holds(Texture texture) => _uploads.TryGetValue(texture, out _);
+
+    /// <summary>
+    /// Lets go of the sheets that no frame has drawn for a while, such as the start-up's and the sign-in's once the
+    /// world shows, a loading screen's, or a closed window's: drawn again, they are decoded and uploaded anew. A sheet
+    /// decoded ahead of its showing is kept until it has been drawn, since that is what it was decoded for. Pictures
+    /// made in memory are kept: their owners reuse them, as the ground does its ring of squares and the text its pages,
+    /// and uploading one anew would be a new picture for the graphics card in an ordinary frame.
+    /// </summary>
+    private void LetIdleGo()
+    {
+        for (var i = _held.Count - 1; i >= 0; i--)
+        {
+            var upload = _held[i];
+            var isGone = !upload.Texture.TryGetTarget(out var texture);
+            if (
+                !isGone
+                && (
+                    upload.IsAhead || !texture!.IsEncoded || Stopwatch.GetElapsedTime(upload.LastDrawn, _now) < IdleTime
+                )
+            )
+                continue;
+            if (texture is not null)
+            {
+                _uploads.Remove(texture);
+                texture.LetGo();
+            }
+            upload.Picture.Dispose();
+            _held[i] = _held[^1];
+            _held.RemoveAt(_held.Count - 1);
+        }
     }
 
     /// <summary>Decodes side by side the pictures that this list draws for the first time, and uploads them.</summary>
@@ -117,7 +173,8 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         {
             var format = texture.Coarse ? SurfaceFormat.Bgra4444 : SurfaceFormat.Color;
             var picture = new Texture2D(device, texture.Width, texture.Height, mipmap: false, format);
-            _uploads.Add(texture, upload = new Upload(picture));
+            _uploads.Add(texture, upload = new Upload(picture, texture) { LastDrawn = _now });
+            _held.Add(upload);
         }
         return upload;
     }
@@ -190,9 +247,17 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             corner.Uv
         );
 
-    private sealed class Upload(Texture2D picture)
+    private sealed class Upload(Texture2D picture, Texture texture)
     {
         public Texture2D Picture => picture;
+
+        /// <summary>Weak, like the table's key, so that the game can still let go of the picture first.</summary>
+        public WeakReference<Texture> Texture { get; } = new(texture);
+
         public int? Version { get; set; }
+        public long LastDrawn { get; set; }
+
+        /// <summary>Uploaded ahead of its first drawing, and not drawn since.</summary>
+        public bool IsAhead { get; set; }
     }
 }

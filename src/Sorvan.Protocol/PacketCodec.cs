@@ -27,17 +27,30 @@ public static class PacketCodec
     public static int SizeOf(SIOCPPacket record) => ByNumber[record.Protocol].Size;
 
     /// <summary>
-    /// Has every record's reading and writing compiled now, on the calling thread. Each record's are otherwise made when
-    /// it first travels, and the many records that entering the world brings would all be compiled in that one frame.
+    /// Has the reading of the records that a side receives compiled now, on the calling thread, the reading over an
+    /// earlier record of those that it reads so, and the writing of those that it sends. Each record's are otherwise
+    /// made when it first travels, and the many records that entering the world brings would all be compiled in that
+    /// one frame. What a side never does with a record is left out: the code for each field stays with the process.
     /// </summary>
-    public static void Prepare()
+    public static void Prepare(
+        Func<PROTOCOL, bool> receives,
+        Func<PROTOCOL, bool> readsOver,
+        Func<PROTOCOL, bool> sends
+    )
     {
-        foreach (var layout in ByNumber.Values)
+        foreach (var (number, layout) in ByNumber)
         {
             var bytes = new byte[layout.Size];
-            layout.Write(layout.Read(bytes), bytes);
+            var record = receives(number) ? layout.Read(bytes) : null;
+            if (record is not null && readsOver(number))
+                layout.ReadOver(record, bytes);
+            if (sends(number))
+                layout.Write(record ?? Activator.CreateInstance(layout.Type)!, bytes);
         }
     }
+
+    /// <summary>Whether a client sends the records of this number, rather than receives them: its requests.</summary>
+    public static bool IsRequest(PROTOCOL number) => number.ToString().StartsWith("CM_", StringComparison.Ordinal);
 
     /// <summary>
     /// Writes the record, head as it stands, to the start of the buffer and returns its size. A text or array that is

@@ -24,6 +24,22 @@ public abstract class Benchmark
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>
+    /// Starts this program again with these arguments, its output and errors redirected, for a client that runs as a
+    /// program of its own, as a player's does.
+    /// </summary>
+    public static Process Relaunch(params IEnumerable<string> arguments)
+    {
+        var program = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        // Run as "dotnet Sorvan.Bench.dll" or as its own launcher, the child is the same program as this one.
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
+            start.ArgumentList.Add(typeof(Benchmark).Assembly.Location);
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        return Process.Start(start)!;
+    }
+
     public static double Median(IEnumerable<double> samples)
     {
         var sorted = samples.Order().ToList();

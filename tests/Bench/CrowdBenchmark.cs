@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Sorvan.Sandbox;
 
 namespace Sorvan.Bench;
@@ -8,7 +7,7 @@ namespace Sorvan.Bench;
 /// time: the players strike the monsters beside them, the monsters that are struck fight back, and the fallen come
 /// back a little later somewhere else on the screen.
 /// </summary>
-public sealed class CrowdBenchmark : Benchmark
+public sealed partial class CrowdBenchmark : Benchmark
 {
     /// <summary>Steps along the grid's axes from the middle of the screen to its edge.</summary>
     private const int Reach = 15;
@@ -37,25 +36,20 @@ public sealed class CrowdBenchmark : Benchmark
 
     public override IEnumerable<(string Key, double Value)> Measure()
     {
-        var (crowd, rss) = TimeCrowdOf(200);
+        var crowd = TimeCrowdOf(200);
         yield return ("crowd_frame_ms", crowd.Frame);
         yield return ("crowd_frame_over_floor", crowd.Frame / crowd.Floor);
         yield return ("crowd_cpu_ms", crowd.Cpu);
-        yield return ("crowd_cpu_400_over_100", TimeCrowdOf(400).Times.Cpu / TimeCrowdOf(100).Times.Cpu);
+        yield return ("crowd_cpu_400_over_100", TimeCrowdOf(400).Cpu / TimeCrowdOf(100).Cpu);
         yield return ("crowd_alloc_bytes_per_frame", crowd.AllocatedBytes);
-        yield return ("rss_mb", rss);
+        yield return ("rss_mb", HeldByClientIn(200));
     }
 
-    /// <returns>
-    /// The frames' times, and the memory that the process holds in the middle of the crowd. That counts the harness,
-    /// and the sandbox with its content, which run in this process too; the game runs the sandbox as a program apart.
-    /// </returns>
-    private static (FrameTimes Times, double Rss) TimeCrowdOf(int figures)
+    /// <summary>The frames' times of a client in this process, in lockstep with the sandbox, so that every frame meets the same crowd.</summary>
+    private static FrameTimes TimeCrowdOf(int figures)
     {
         using var game = Crowded(figures, out var mill);
-        var times = FrameTimes.Measure(game, beforeFrame: mill);
-        using var process = Process.GetCurrentProcess();
-        return (times, process.WorkingSet64 / (1024.0 * 1024));
+        return FrameTimes.Measure(game, beforeFrame: mill);
     }
 
     /// <summary>A game in the middle of a crowd, and what moves the crowd on by a frame.</summary>

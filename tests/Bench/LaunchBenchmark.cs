@@ -72,19 +72,11 @@ public sealed class LaunchBenchmark : Benchmark
 
     private static Launch LaunchOnce(string profile, string versionUrl, string builtIn, bool second)
     {
-        var program = Environment.ProcessPath!;
-        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
-        // Run as "dotnet Sorvan.Bench.dll" or as its own launcher, the child is the same program as this one.
-        if (Path.GetFileNameWithoutExtension(program) == "dotnet")
-            start.ArgumentList.Add(typeof(LaunchBenchmark).Assembly.Location);
-        foreach (var argument in (string[])[ClientMode, profile, versionUrl, builtIn])
-            start.ArgumentList.Add(argument);
-
         Dictionary<string, long> moments = [];
         List<string> errors = [];
         List<(long At, string What)> timeline = [];
         var started = Stopwatch.GetTimestamp();
-        using var client = Process.Start(start)!;
+        using var client = Relaunch(ClientMode, profile, versionUrl, builtIn);
         client.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is { } text)
@@ -132,7 +124,7 @@ public sealed class LaunchBenchmark : Benchmark
     }
 
     /// <summary>Leaves the profile as a finished first launch does: every bundle stored, the terms accepted.</summary>
-    private static void Install(ContentRelease release, string folder)
+    internal static void Install(ContentRelease release, string folder)
     {
         var profile = new Profile(folder);
         foreach (var (name, bundle) in release.ReadManifest().Bundles)
@@ -162,14 +154,21 @@ public sealed class LaunchBenchmark : Benchmark
 
     /// <summary>
     /// Looks at the client at the start of every frame, when the one before has been drawn, and plays the sign-in as a
-    /// player who knows the way: each control is clicked once it stands still and a click would reach it.
+    /// player who knows the way: each control is clicked once it stands still and a click would reach it. Once in the
+    /// world it quits, or, if it <paramref name="staysInWorld"/>, goes on playing and reports every second how many
+    /// others it sees.
     /// </summary>
-    private sealed class SignInWatcher(Stage stage)
+    /// <param name="hero">The name of the hero to play, on the account that it signs in with.</param>
+    internal sealed class SignInWatcher(Stage stage, string hero = "Veteran", bool staysInWorld = false)
     {
+        public const string Account = LaunchBenchmark.Account;
         public const string Title = "title";
         public const string SignedIn = "signed-in";
         public const string World = "world";
+        public const string Seen = "seen";
         public const string Note = "note";
+
+        private const int SeenFrames = 60;
 
         /// <summary>A frame longer than this is noted in the timeline.</summary>
         private const double LongFrameSeconds = 0.05;
@@ -180,7 +179,7 @@ public sealed class LaunchBenchmark : Benchmark
             new("UI.LOGIN.LOCAL.NAME", Types: Account),
             new("UI.LOGIN.LOCAL.SIGN_IN", Report: SignedIn),
             new("UI.SELECT_SERVER.MESSAGE.TOUCH"),
-            new("Veteran"),
+            new(hero),
             new("Enter the World"),
         ]);
         private Vector2? _lastPoint;
@@ -191,6 +190,7 @@ public sealed class LaunchBenchmark : Benchmark
         private TimeSpan _compiling;
         private long _methods;
         private string _shown = "";
+        private int _framesInWorld = -1;
 
         public void Start()
         {
@@ -233,11 +233,22 @@ public sealed class LaunchBenchmark : Benchmark
                 Type(text);
             else if (_steps.TryPeek(out var step))
                 TryStep(step);
+            else if (_framesInWorld >= 0)
+                ReportSeen();
             else if (HasArrived())
             {
                 Report(World);
-                stage.Quit();
+                if (staysInWorld)
+                    _framesInWorld = 0;
+                else
+                    stage.Quit();
             }
+        }
+
+        private void ReportSeen()
+        {
+            if (_framesInWorld++ % SeenFrames == 0)
+                Console.WriteLine($"{Seen} {Stopwatch.GetTimestamp()} {GameMain.instance.liveFieldDic.Count}");
         }
 
         private void TryStep(Step step)

@@ -5,6 +5,8 @@ if (args is ["--headless-crowd", ..])
     return CrowdProfile.Run(args);
 if (args is ["--launched-client", ..])
     return LaunchBenchmark.RunClient(args);
+if (args is ["--crowd-client", ..])
+    return CrowdBenchmark.RunClient(args);
 
 var all = typeof(Benchmark)
     .Assembly.GetTypes()

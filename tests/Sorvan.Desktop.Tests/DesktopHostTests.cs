@@ -74,6 +74,17 @@ public class DesktopHostTests
             yield return Until(() => Time.Frame > resizedAt + 2);
             Assert.Equal([Xna.Color.Red, Xna.Color.Yellow, Xna.Color.Black], PixelsAlongTheTop(70, 80, 155));
 
+            // A picture that nothing draws for a while leaves the graphics card, and comes back when it is drawn again.
+            var picture = OwnPicture(0, 0, 255);
+            var blue = Patch(Color.White, sprite: picture).At(Align.TopLeft, x: 800).Size(200);
+            Node.With(blue);
+            yield return Until(() => PixelsAlongTheTop(450) is [{ R: 0, B: 255 }]);
+            Assert.True(host.Renderer.Holds(picture.Texture));
+            blue.SetActive(false);
+            yield return Until(() => !host.Renderer.Holds(picture.Texture));
+            blue.SetActive(true);
+            yield return Until(() => PixelsAlongTheTop(450) is [{ R: 0, B: 255 }]);
+
             // With a sound device or without, playing must not throw.
             Stage
                 .Find<IAudioDevice>()
@@ -92,11 +103,18 @@ public class DesktopHostTests
                 Stage.Quit();
         }
 
-        private static Node Patch(Color color, Blend blend = Blend.Normal) =>
+        private static Sprite OwnPicture(byte red, byte green, byte blue) =>
+            new(
+                "Own",
+                Texture.Decoded("Own", 1, 1, () => [red, green, blue, 255], decode: picture => picture),
+                new Rect(0, 0, 1, 1)
+            );
+
+        private static Node Patch(Color color, Blend blend = Blend.Normal, Sprite? sprite = null) =>
             new Node("Patch").With(
                 new Image
                 {
-                    Sprite = Sprite.White,
+                    Sprite = sprite ?? Sprite.White,
                     Color = color,
                     Blend = blend,
                     TakesHits = true,

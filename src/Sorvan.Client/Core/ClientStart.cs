@@ -22,9 +22,16 @@ public static class ClientStart
     public static void Launch(LaunchOptions options)
     {
         Stage.Current.Set(options);
-        // Workers make the reading of the packet records, the tables and the assets' records while the start-up shows
-        // its screens, rather than the frame that first meets each record, the loading of the tables, or the entering.
-        Task.Run(PacketCodec.Prepare);
+        // Workers make the reading of the packet records (just those that the client reads and sends), the tables and
+        // the assets' records while the start-up shows its screens, rather than the frame that first meets each record,
+        // the loading of the tables, or the entering.
+        Task.Run(() =>
+            PacketCodec.Prepare(
+                receives: NetworkMain.Handles,
+                readsOver: NetworkMain.ReadsOver,
+                sends: PacketCodec.IsRequest
+            )
+        );
         Task.Run(TableSchema.Prepare);
         Task.Run(() => AssetFormat.Prepare(ReadOnEntering));
         Stage.Current.Set(new Profile(options.Profile));

@@ -62,6 +62,12 @@ public sealed partial class NetworkMain
         Rows.Run(this, record, ReleaseLock);
     }
 
+    /// <summary>Whether the client reads the records of this number: those that no row takes are dropped unread.</summary>
+    internal static bool Handles(PROTOCOL number) => Rows.HasRow(number);
+
+    /// <summary>Whether the client reads the records of this number over an earlier one (see <see cref="_reused"/>).</summary>
+    internal static bool ReadsOver(PROTOCOL number) => Rows.Reuses(number);
+
     private static bool HasRow(PROTOCOL number)
     {
         if (Rows.HasRow(number))

@@ -143,6 +143,12 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
         return read;
     }
 
+    /// <summary>
+    /// The host has let go of its copy of the pixels, and will read them again if the picture is drawn again; until then
+    /// it may be decoded ahead once more.
+    /// </summary>
+    public void LetGo() => _wasRead = false;
+
     public void MarkChanged()
     {
         _changedRows = (0, height);

@@ -127,13 +127,15 @@ public sealed class RecordLayout : WireForm
         private readonly TypedForm<TValue> _form;
         private readonly int _offset;
         private readonly int _size;
-        private readonly Action<TRecord, TValue> _set;
-        private readonly Func<TRecord, TValue> _get;
+        private readonly FieldInfo _info;
 
-        public FieldAccess(WireForm form, FieldInfo info, int offset)
-        {
-            (_form, _offset, _size) = ((TypedForm<TValue>)form, offset, form.Size);
-            _set = Emitted<Action<TRecord, TValue>>(
+        public FieldAccess(WireForm form, FieldInfo info, int offset) =>
+            (_form, _offset, _size, _info) = ((TypedForm<TValue>)form, offset, form.Size, info);
+
+        // Each is made when first used: a side only reads the records that it receives and writes those that it sends,
+        // and every one of these small methods stays with the process. Two threads may both make one; either serves.
+        private Action<TRecord, TValue> Set =>
+            field ??= Emitted<Action<TRecord, TValue>>(
                 typeof(TRecord),
                 typeof(void),
                 [typeof(TRecord), typeof(TValue)],
@@ -141,31 +143,32 @@ public sealed class RecordLayout : WireForm
                 {
                     il.Emit(OpCodes.Ldarg_0);
                     il.Emit(OpCodes.Ldarg_1);
-                    il.Emit(OpCodes.Stfld, info);
+                    il.Emit(OpCodes.Stfld, _info);
                 }
             );
-            _get = Emitted<Func<TRecord, TValue>>(
+
+        private Func<TRecord, TValue> Get =>
+            field ??= Emitted<Func<TRecord, TValue>>(
                 typeof(TRecord),
                 typeof(TValue),
                 [typeof(TRecord)],
                 il =>
                 {
                     il.Emit(OpCodes.Ldarg_0);
-                    il.Emit(OpCodes.Ldfld, info);
+                    il.Emit(OpCodes.Ldfld, _info);
                 }
             );
-        }
 
         public override void Read(object record, ReadOnlySpan<byte> bytes) =>
-            _set((TRecord)record, _form.ReadValue(bytes.Slice(_offset, _size)));
+            Set((TRecord)record, _form.ReadValue(bytes.Slice(_offset, _size)));
 
         public override void ReadOver(object record, ReadOnlySpan<byte> bytes) =>
-            _set((TRecord)record, _form.ReadOver(_get((TRecord)record), bytes.Slice(_offset, _size)));
+            Set((TRecord)record, _form.ReadOver(Get((TRecord)record), bytes.Slice(_offset, _size)));
 
         // A text, an array or a nested record that was left out stays zero.
         public override void Write(object record, Span<byte> bytes)
         {
-            if (_get((TRecord)record) is { } value)
+            if (Get((TRecord)record) is { } value)
                 _form.WriteValue(value, bytes.Slice(_offset, _size));
         }
     }

@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using Sorvan.Client;
+using Sorvan.Content;
+using Sorvan.Desktop;
+using Sorvan.Sandbox;
+
+namespace Sorvan.Bench;
+
+// The crowd as a player meets it: the desktop client as a program of its own, against the sandbox in this process, as
+// "./dev play" runs the two. Only the client's memory is the game's: the sandbox stands in for servers far away.
+public sealed partial class CrowdBenchmark
+{
+    private const string ClientMode = "--crowd-client";
+    private const string Viewer = "Mira";
+
+    /// <summary>How long the crowd fights around the launched client before its memory is read: as long as the frames that the crowd's times count.</summary>
+    private static readonly TimeSpan Fighting = TimeSpan.FromSeconds(6);
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    /// <summary>The launched program: the desktop client as a player starts it, signed in and playing the viewer.</summary>
+    public static int RunClient(string[] args)
+    {
+        if (args is not [ClientMode, var profile, var versionUrl, var builtIn])
+            throw new ArgumentException($"Usage: {ClientMode} PROFILE VERSION-URL BUILT-IN");
+        DesktopClient.Play(
+            new LaunchOptions(profile, builtIn) { VersionUrl = versionUrl },
+            stage => new LaunchBenchmark.SignInWatcher(stage, Viewer, staysInWorld: true).Start()
+        );
+        return 0;
+    }
+
+    /// <returns>
+    /// The memory, in mebibytes, that the launched client holds once it has seen the whole crowd and it has fought
+    /// around it for a while, read as this process reads its own.
+    /// </returns>
+    private static double HeldByClientIn(int figures)
+    {
+        var release = ContentBuilder.EnsureBuilt();
+        using var sandbox = new SandboxServer(new() { Content = release });
+        sandbox.Run(world =>
+            world
+                .CreateHero(world.AccountOf(LaunchBenchmark.SignInWatcher.Account), Viewer)
+                .PastStory()
+                .At(Maps.Fields, Middle.X, Middle.Y)
+        );
+        using var profile = new TemporaryFolder();
+        LaunchBenchmark.Install(release, profile.Path);
+
+        using var client = Relaunch(ClientMode, profile.Path, sandbox.VersionUrl, release.BuiltInFile);
+        var seen = 0;
+        var arrived = new ManualResetEventSlim();
+        List<string> errors = [];
+        client.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data?.Split(' ') is not [var moment, _, ..] parts)
+                return;
+            if (moment == LaunchBenchmark.SignInWatcher.World)
+                arrived.Set();
+            else if (moment == LaunchBenchmark.SignInWatcher.Seen && parts is [_, _, var count])
+                Volatile.Write(ref seen, int.Parse(count));
+        };
+        client.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                lock (errors)
+                    errors.Add(text);
+        };
+        client.BeginOutputReadLine();
+        client.BeginErrorReadLine();
+        try
+        {
+            if (!arrived.Wait(Patience))
+                throw Failed("never reached the world");
+
+            var crowd = sandbox.Run(world =>
+            {
+                var viewer = world.Playing.Single().Avatar;
+                viewer.Zone.Npcs.ToList().ForEach(npc => npc.Leave());
+                return new Crowd(viewer, Gather(viewer, figures));
+            });
+            using var mill = new Mill(sandbox, crowd);
+            var waited = Stopwatch.StartNew();
+            while (Volatile.Read(ref seen) < figures)
+            {
+                if (waited.Elapsed > Patience || client.HasExited)
+                    throw Failed($"saw {seen} of the crowd's {figures}");
+                Thread.Sleep(100);
+            }
+            Thread.Sleep(Fighting);
+            client.Refresh();
+            return client.WorkingSet64 / (1024.0 * 1024);
+        }
+        finally
+        {
+            if (!client.HasExited)
+                client.Kill();
+            client.WaitForExit();
+        }
+
+        InvalidOperationException Failed(string what)
+        {
+            lock (errors)
+                return new($"The launched client {what}. It wrote:\n{string.Join('\n', errors)}");
+        }
+    }
+
+    /// <summary>Moves the crowd on sixty times a second, on the world's thread, until it is disposed of.</summary>
+    private sealed class Mill : IDisposable
+    {
+        private static readonly TimeSpan Beat = TimeSpan.FromSeconds(1.0 / 60);
+
+        private readonly CancellationTokenSource _stop = new();
+        private readonly Thread _thread;
+
+        public Mill(SandboxServer sandbox, Crowd crowd)
+        {
+            _thread = new Thread(() =>
+            {
+                var (frame, next) = (0, Stopwatch.GetTimestamp());
+                while (!_stop.IsCancellationRequested)
+                {
+                    sandbox.Run(_ => crowd.Mill(frame++));
+                    next += (long)(Beat.TotalSeconds * Stopwatch.Frequency);
+                    var spare = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), next);
+                    if (spare > TimeSpan.Zero)
+                        Thread.Sleep(spare);
+                }
+            })
+            {
+                IsBackground = true,
+                Name = "Crowd",
+            };
+            _thread.Start();
+        }
+
+        public void Dispose()
+        {
+            _stop.Cancel();
+            _thread.Join();
+            _stop.Dispose();
+        }
+    }
+}
