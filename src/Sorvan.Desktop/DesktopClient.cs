@@ -6,7 +6,7 @@ namespace Sorvan.Desktop;
 public static class DesktopClient
 {
     private const string NoDisplay =
-        "There is no display to open the game's window on (DISPLAY and WAYLAND_DISPLAY are not set). "
+        "There is no display to open the game's window on: DISPLAY and WAYLAND_DISPLAY name none that answers. "
         + "Play from a desktop session, or start a virtual display such as Xvfb and set DISPLAY to it.";
 
     /// <summary>Runs the client until its window closes, and returns the program's exit code.</summary>

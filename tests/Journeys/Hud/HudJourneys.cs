@@ -28,7 +28,9 @@ public sealed class HudJourneys
             "+250",
             "(+1,750)",
             "Iron Sword",
-            $"Exp {(float)(needed / 2) / needed:P6}"
+            // The sign follows the digits, as in every share that the game writes.
+            "Exp 50.000000%",
+            "+50.000000%"
         );
         game.Shot("hud/loot").ExpectNo("(+1,750)");
 

@@ -40,7 +40,7 @@ public sealed class ReadoutTests : HudTest
 
         Hub.inventoryLimitWeight = Hub.GetInvenTotalWeight() / 0.95f;
         Hud.SetInvenWeight();
-        Game.Expect($"{0.95f:P2}");
+        Game.Expect("95.00%");
     }
 
     [Fact]

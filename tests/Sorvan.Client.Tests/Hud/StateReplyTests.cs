@@ -45,7 +45,7 @@ public sealed class StateReplyTests : HudTest
             : (Hud._SingleHPUIContainer, Hud.WorldEventHPUIContainer);
         Assert.True(shown.IsShown);
         Assert.False(other.IsShown);
-        Game.Expect("Ember Tiger", $"{0.4:P1}");
+        Game.Expect("Ember Tiger", "40.0%");
 
         Network.Dispatch(new SP_AreaNPC_HP { _i32NPCIndex = Tiger, _i32NPCHP = 0 });
         Assert.False(shown.IsShown);

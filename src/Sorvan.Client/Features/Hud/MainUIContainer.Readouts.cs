@@ -31,7 +31,7 @@ public sealed partial class MainUIContainer
     public void SetExp(bool bLevelup)
     {
         var ratio = (float)ExperienceRatio;
-        var caption = $"Exp {ratio:P6}";
+        var caption = $"Exp {ratio.AsPercent("P6")}";
         if (Slider_Exp.IsShown)
             Slider_Exp.StartEff(ExperienceDelay, ExperienceSeconds, ratio, bLevelup, caption);
         else
@@ -47,7 +47,8 @@ public sealed partial class MainUIContainer
     {
         var (weight, count) = (Hub.GetInvenWeight(), Hub.inventoryItems.Count);
         var slots = (float)count / Hub.inventoryCnt;
-        (text.Text, var load) = weight < slots ? ($"{count}/{Hub.inventoryCnt}", slots) : ($"{weight:P2}", weight);
+        (text.Text, var load) =
+            weight < slots ? ($"{count}/{Hub.inventoryCnt}", slots) : (weight.AsPercent("P2"), weight);
         text.Color = bar.Color = GetWeightColor(load);
         bar.Fill = load;
     }

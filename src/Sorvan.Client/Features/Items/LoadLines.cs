@@ -13,7 +13,7 @@ public static class LoadLines
     /// <summary>The weight carried, as a share of what can be; with a gauge, that is filled and coloured to match.</summary>
     public static void ShowWeight(this Label label, float load, Image? gauge = null)
     {
-        label.Text = $"{Localized("UI.INVEN.WEIGHT")}:{load:P}";
+        label.Text = $"{Localized("UI.INVEN.WEIGHT")}:{load.AsPercent("P")}";
         label.Color = Windows.MainUIContainer.GetWeightColor(load);
         if (gauge is null)
             return;

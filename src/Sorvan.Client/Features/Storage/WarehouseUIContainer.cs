@@ -108,7 +108,7 @@ public sealed partial class WarehouseUIContainer : CounterWindow, IExplainsItems
             load < LightLoad ? ("UI.WAREHOUSE.WEIGHT.LIGHT", new Color(0, 1, 0))
             : load < HeavyLoad ? ("UI.WAREHOUSE.WEIGHT.HEAVY", new Color(1, 0.5f, 0))
             : ("UI.WAREHOUSE.WEIGHT.FULL", new Color(1, 0, 0));
-        Text_Weight.Text = $"{Localized(key)} {load:P}";
+        Text_Weight.Text = $"{Localized(key)} {load.AsPercent("P")}";
         Text_Weight.Color = Weight_Fill.Color = color;
         Weight_Fill.Fill = load;
         UpdateInvenCapacity();

@@ -24,7 +24,7 @@ public sealed class SingleHPUIContainer : View
 
         SetActive(true);
         var share = push._i32NPCHP / FullHealth;
-        (_Text_Name.Text, _Text_HP_Per.Text, _Image_HP.Fill) = (npc.strNPC_Name, $"{share:P1}", share);
+        (_Text_Name.Text, _Text_HP_Per.Text, _Image_HP.Fill) = (npc.strNPC_Name, share.AsPercent("P1"), share);
     }
 
     public void Clear() => SetActive(false);

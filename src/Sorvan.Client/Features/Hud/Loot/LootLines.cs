@@ -56,7 +56,7 @@ public sealed class ListItem_LootEXP : LootLine
             Hub.myPC.level > (int)DEFINE_LEVEL_UNIT.Rebirth_1
                 ? ("Icon_ExpRestore_Rebirth", DEFINE.RebirthEXPColor)
                 : ("Icon_ExpRestore", DEFINE.DefaultEXPColor);
-        Open(Assets.Sprite(icon), $"+{dCurExpPercent:P6}", $"(+{dExpPer:P6})", color);
+        Open(Assets.Sprite(icon), $"+{dCurExpPercent.AsPercent("P6")}", $"(+{dExpPer.AsPercent("P6")})", color);
     }
 
     protected override void Close()

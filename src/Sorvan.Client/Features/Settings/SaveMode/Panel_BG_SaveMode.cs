@@ -120,7 +120,8 @@ public sealed partial class Panel_BG_SaveMode : View, IExplainsItems
         _chatUICon.ChatOpen();
     }
 
-    private void ShowExperience() => Text_AcquireExp.Text = Captioned("UI.PANEL_BG.EXP_ACQUIRE", $"{dCurExpPer:P6}");
+    private void ShowExperience() =>
+        Text_AcquireExp.Text = Captioned("UI.PANEL_BG.EXP_ACQUIRE", dCurExpPer.AsPercent("P6"));
 
     private void ShowCoins(long gained) =>
         Text_AcquireCoin.Text = Captioned("UI.PANEL_BG.COIN_ACQUIRE", gained.Grouped());
