@@ -47,6 +47,9 @@ public sealed class PendingRequestOutageJourneys : IDisposable
     {
         var ask = Asks[what].Ask;
         using var game = Game.Against(_server).LaunchToTitle().PlayHero(Account, hero);
+        // The arrival's last replies are let in first: many of them end whatever lock is on, and one still on the way
+        // when the server stops would free the request's lock before the crash that this is about.
+        game.Wait(2);
         _server.Freeze();
         ask(game);
         game.Wait(1);
