@@ -49,7 +49,8 @@ public sealed class WorldWarBoardTests : WorldWarTest
         Assert.Equal([20], Board.RightList.List_UserUnique);
         Assert.Equal(0.25f, Board.dic_UserData[10].fContribution);
         Assert.Equal(2, Hub.MyWorldWarData.byTeamUnique);
-        Assert.Equal(0.25f.ToString("P0"), ListItem_WorldWarUserData.ContributionText(30, 120));
+        // The share is written as every percentage of the game is, its sign right after the digits, as the zero reads.
+        Assert.Equal("25%", ListItem_WorldWarUserData.ContributionText(30, 120));
         Assert.Equal("0%", ListItem_WorldWarUserData.ContributionText(30, 0));
         Assert.True(Board.WorldwarTeamCheck(12u));
         Assert.False(Board.WorldwarTeamCheck(20u));

@@ -150,7 +150,7 @@ public sealed class ListItem_WorldWarUserData : View
 
     /// <summary>The score as a whole percentage of the team's; "0%" while the team has none.</summary>
     public static string ContributionText(int score, int teamScore) =>
-        teamScore == 0 ? "0%" : ((float)score / teamScore).ToString("P0");
+        teamScore == 0 ? "0%" : ((float)score / teamScore).AsPercent("P0");
 
     protected override Node Build() =>
         Kit.Stack(
