@@ -108,7 +108,7 @@ internal sealed class PooledList<T> : ICollection<T>
     }
 
     /// <summary>
-    /// Arrays of every power of two up to a million, kept by size. Unlike the framework's shared pool, it
+    /// Arrays of every power of two up to 65,536, kept by size. Unlike the framework's shared pool, it
     /// keeps what a whole screen hands back at once, as when every plate is drawn afresh for a new glyph; and it has no
     /// thread's own arrays, since canvases are also drawn on workers.
     /// </summary>
@@ -116,7 +116,9 @@ internal sealed class PooledList<T> : ICollection<T>
     {
         // One: most lists are short, a picture's quad or a number's few letters, and a crowd holds thousands of them.
         public const int Smallest = 1;
-        private const int LargestKept = 1 << 20;
+
+        // Larger arrays, tens of thousands of quads, are rare and heavy: they are made and left to the collector.
+        private const int LargestKept = 1 << 16;
 
         /// <summary>How many arrays of one size are kept; more are left to the collector.</summary>
         private const int KeptOfASize = 256;
