@@ -1,23 +1,101 @@
 namespace Sorvan.Journeys;
 
-/// <summary>
-/// A new hero, made on the creation screen, plays the tutorial from its first step to its last, with real clicks on what
-/// each step lifts, and goes on into the story.
-/// </summary>
+// A new hero, made on the creation screen, plays the tutorial from its first step to its last, with real clicks on what
+// each step lifts, and goes on into the story. The walks are long, so the callings are dealt over three classes that run
+// side by side; every calling walks the first half in one window size and the whole tutorial in another.
+
+/// <summary>The swordsman and the archer, and a relog while dressing.</summary>
 public sealed class TutorialJourneys
 {
-    private const int Pinebrook = 2;
-    private const int EnchantingLesson = 48;
-
     /// <summary>
-    /// Every calling in the trousers of the cut that its whole walk below does not wear, as far as the enchanting lesson,
-    /// in a window of another size than that walk's.
+    /// Each calling in the trousers of the cut that its whole walk does not wear, as far as the enchanting lesson, in a
+    /// window of another size than that walk's.
     /// </summary>
     [Theory]
     [InlineData(PCJob.SwordsMan, PCSex.Man, 1920, 1080)]
     [InlineData(PCJob.Archer, PCSex.Man, 1920, 1080)]
+    public void A_new_hero_learns_the_yard_from_the_first_morning_to_a_keener_edge(
+        PCJob job,
+        PCSex sex,
+        int width,
+        int height
+    )
+    {
+        using var game = Game.EnterTutorial(job, (int)sex).Resize(width, height);
+        TutorialWalk.EarlyLessons(game);
+        TutorialRoad.ExpectPastTheEnchantingLesson(game);
+    }
+
+    /// <summary>Each calling made on the creation screen plays every lesson.</summary>
+    [Theory]
+    [InlineData(PCJob.SwordsMan, PCSex.Woman, 1280, 720)]
+    [InlineData(PCJob.Archer, PCSex.Woman, 1024, 768)]
+    public void A_new_hero_learns_the_yard_from_the_first_morning_and_rides_into_the_story(
+        PCJob job,
+        PCSex sex,
+        int width,
+        int height
+    )
+    {
+        using var game = Game.CreateForTutorial(job, (int)sex, width: width, height: height);
+        TutorialRoad.WholeTutorial(game);
+    }
+
+    [Fact]
+    public void A_relog_in_the_dressing_lesson_leaves_the_weapon_on()
+    {
+        using var game = Game.EnterTutorial(PCJob.Archer);
+        TutorialWalk.RelogWhileDressing(game).Shot("tutorial/early-dressing-after-relog");
+        Assert.True(game.Wears(Items.MulberryBow));
+    }
+}
+
+/// <summary>The gunner and the fighter.</summary>
+public sealed class TutorialGunAndFistJourneys
+{
+    /// <summary>
+    /// Each calling in the trousers of the cut that its whole walk does not wear, as far as the enchanting lesson, in a
+    /// window of another size than that walk's.
+    /// </summary>
+    [Theory]
     [InlineData(PCJob.Gunner, PCSex.Woman, 1024, 768)]
     [InlineData(PCJob.Fighter, PCSex.Man, 1024, 768)]
+    public void A_new_hero_learns_the_yard_from_the_first_morning_to_a_keener_edge(
+        PCJob job,
+        PCSex sex,
+        int width,
+        int height
+    )
+    {
+        using var game = Game.EnterTutorial(job, (int)sex).Resize(width, height);
+        TutorialWalk.EarlyLessons(game);
+        TutorialRoad.ExpectPastTheEnchantingLesson(game);
+    }
+
+    /// <summary>Each calling made on the creation screen plays every lesson.</summary>
+    [Theory]
+    [InlineData(PCJob.Gunner, PCSex.Man, 1920, 1080)]
+    [InlineData(PCJob.Fighter, PCSex.Woman, 1280, 720)]
+    public void A_new_hero_learns_the_yard_from_the_first_morning_and_rides_into_the_story(
+        PCJob job,
+        PCSex sex,
+        int width,
+        int height
+    )
+    {
+        using var game = Game.CreateForTutorial(job, (int)sex, width: width, height: height);
+        TutorialRoad.WholeTutorial(game);
+    }
+}
+
+/// <summary>The Taoist and the monk, who also set up their skills.</summary>
+public sealed class TutorialCasterJourneys
+{
+    /// <summary>
+    /// Each calling in the trousers of the cut that its whole walk does not wear, as far as the enchanting lesson, in a
+    /// window of another size than that walk's.
+    /// </summary>
+    [Theory]
     [InlineData(PCJob.Magician, PCSex.Man, 1280, 720)]
     [InlineData(PCJob.Monk, PCSex.Woman, 1920, 1080)]
     public void A_new_hero_learns_the_yard_from_the_first_morning_to_a_keener_edge(
@@ -29,27 +107,10 @@ public sealed class TutorialJourneys
     {
         using var game = Game.EnterTutorial(job, (int)sex).Resize(width, height);
         TutorialWalk.EarlyLessons(game);
-        ExpectPastTheEnchantingLesson(game);
+        TutorialRoad.ExpectPastTheEnchantingLesson(game);
     }
 
-    /// <summary>Each calling made on the creation screen plays every lesson, two callings to each window size.</summary>
-    [Theory]
-    [InlineData(PCJob.SwordsMan, PCSex.Woman, 1280, 720)]
-    [InlineData(PCJob.Archer, PCSex.Woman, 1024, 768)]
-    [InlineData(PCJob.Gunner, PCSex.Man, 1920, 1080)]
-    [InlineData(PCJob.Fighter, PCSex.Woman, 1280, 720)]
-    public void A_new_hero_learns_the_yard_from_the_first_morning_and_rides_into_the_story(
-        PCJob job,
-        PCSex sex,
-        int width,
-        int height
-    )
-    {
-        using var game = Game.CreateForTutorial(job, (int)sex, width: width, height: height);
-        WholeTutorial(game);
-    }
-
-    /// <summary>A magician or a monk also puts two skills in the quick slots, and lets them be used by themselves.</summary>
+    /// <summary>A Taoist or a monk also puts two skills in the quick slots, and lets them be used by themselves.</summary>
     [Theory]
     [InlineData(PCJob.Magician, PCSex.Woman, 1920, 1080)]
     [InlineData(PCJob.Monk, PCSex.Man, 1024, 768)]
@@ -64,25 +125,24 @@ public sealed class TutorialJourneys
         Assert.Equal(1, game.Hub.mainQuest.iQuestIndex);
         TutorialWalk.EarlyLessons(game);
         Assert.True(game.Hub.PlayUIManager.QuickSlotUIContainer.QuickSlotBtn[0].bQuickSlotAuto);
-        WholeTutorial(game, early: false);
+        TutorialRoad.WholeTutorial(game, early: false);
     }
+}
 
-    [Fact]
-    public void A_relog_in_the_dressing_lesson_leaves_the_weapon_on()
-    {
-        using var game = Game.EnterTutorial(PCJob.Archer);
-        TutorialWalk.RelogWhileDressing(game).Shot("tutorial/early-dressing-after-relog");
-        Assert.True(game.Wears(Items.MulberryBow));
-    }
+/// <summary>What the tutorial's walks check at their ends.</summary>
+internal static class TutorialRoad
+{
+    private const int Pinebrook = 2;
+    private const int EnchantingLesson = 48;
 
-    private static void ExpectPastTheEnchantingLesson(Game game)
+    public static void ExpectPastTheEnchantingLesson(Game game)
     {
         var next = game.FromServer(player => player.World.Quests.Find(EnchantingLesson)!.iQuest_NextIndex);
         Assert.Equal((next, Pinebrook), (game.Hub.mainQuest.iQuestIndex, game.Hub.MyMapIndex));
         game.Shot(TutorialWalk.ShotOf(game, "early-onward"));
     }
 
-    private static void WholeTutorial(Game game, bool early = true)
+    public static void WholeTutorial(Game game, bool early = true)
     {
         if (early)
             TutorialWalk.EarlyLessons(game);
