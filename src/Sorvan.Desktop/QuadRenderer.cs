@@ -56,7 +56,8 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         _now = Stopwatch.GetTimestamp();
         if (++_frame % SweepFrames == 0)
             LetIdleGo();
-        if (list.Ahead is { } ahead)
+        // A picture that a frame has already drawn is held for that drawing, not as one decoded ahead.
+        if (list.Ahead is { } ahead && !IsCurrent(ahead))
         {
             Uploaded(ahead);
             UploadOf(ahead).IsAhead = true;

@@ -85,6 +85,16 @@ public class DesktopHostTests
             blue.SetActive(true);
             yield return Until(() => PixelsAlongTheTop(450) is [{ R: 0, B: 255 }]);
 
+            // A picture asked for ahead that a frame drew before its decoding was handed over is let go all the same.
+            var slow = SlowPicture();
+            var green = Patch(Color.White, sprite: slow).At(Align.TopLeft, x: 800, y: 250).Size(100);
+            slow.Texture.Prepare();
+            Node.With(green);
+            yield return Until(() => host.Renderer.Holds(slow.Texture));
+            green.SetActive(false);
+            Stage.Scene = new Node("Later", Stage.Root);
+            yield return Until(() => !host.Renderer.Holds(slow.Texture));
+
             // With a sound device or without, playing must not throw.
             Stage
                 .Find<IAudioDevice>()
@@ -107,6 +117,24 @@ public class DesktopHostTests
             new(
                 "Own",
                 Texture.Decoded("Own", 1, 1, () => [red, green, blue, 255], decode: picture => picture),
+                new Rect(0, 0, 1, 1)
+            );
+
+        // Its decoding outlasts the frame that asks for it, so that the first frame to draw it waits for it.
+        private static Sprite SlowPicture() =>
+            new(
+                "Slow",
+                Texture.Decoded(
+                    "Slow",
+                    1,
+                    1,
+                    () => [0, 255, 0, 255],
+                    decode: picture =>
+                    {
+                        Thread.Sleep(300);
+                        return picture;
+                    }
+                ),
                 new Rect(0, 0, 1, 1)
             );
 
