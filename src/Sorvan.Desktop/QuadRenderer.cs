@@ -22,10 +22,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private readonly SpriteEffect _effect = new(device);
     private readonly RasterizerState _clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    /// <summary>
-    /// A picture that no frame has drawn for this long is let go. Drawn again, it costs what its first drawing did,
-    /// which a window's first opening already allows for.
-    /// </summary>
+    /// <summary>A sheet that a scene left behind is let go once no frame has drawn it for this long.</summary>
     public static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(5);
 
     /// <summary>How often the pictures held are looked over for those that are idle.</summary>
@@ -38,6 +35,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private readonly List<Upload> _held = [];
     private long _frame;
     private long _now;
+    private int _scene;
 
     private readonly QuadBatches _batches = new();
     private object[] _pictures = new object[256];
@@ -53,7 +51,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     public void Draw(DrawList list)
     {
         _decodedBytes = 0;
-        _now = Stopwatch.GetTimestamp();
+        (_now, _scene) = (Stopwatch.GetTimestamp(), list.Scene);
         if (++_frame % SweepFrames == 0)
             LetIdleGo();
         // A picture that a frame has already drawn is held for that drawing, not as one decoded ahead.
@@ -105,7 +103,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         var upload = UploadOf(texture);
         if (upload.Version != texture.Version)
             Refresh(upload, texture, texture.ReadPixels());
-        (upload.LastDrawn, upload.IsAhead) = (_now, false);
+        (upload.LastDrawn, upload.LastScene, upload.IsAhead) = (_now, _scene, false);
         return upload.Picture;
     }
 
@@ -113,11 +111,13 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     public bool Holds(Texture texture) => _uploads.TryGetValue(texture, out _);
 
     /// <summary>
-    /// Lets go of the sheets that no frame has drawn for a while, such as the start-up's and the sign-in's once the
-    /// world shows, a loading screen's, or a closed window's: drawn again, they are decoded and uploaded anew. A sheet
-    /// decoded ahead of its showing is kept until it has been drawn, since that is what it was decoded for. Pictures
-    /// made in memory are kept: their owners reuse them, as the ground does its ring of squares and the text its pages,
-    /// and uploading one anew would be a new picture for the graphics card in an ordinary frame.
+    /// Lets go of the sheets that an earlier scene drew and this one has not for a while, such as the start-up's and the
+    /// sign-in's once the world shows, or the last map's monsters and props after a journey: drawn again, they are
+    /// decoded and uploaded anew, which costs what their first drawing did. Within a scene nothing is let go, so that a
+    /// window opened again, or one that shares a sheet with another, never waits for a sheet that it has been shown
+    /// already. A sheet decoded ahead of its showing is kept until it has been drawn, since that is what it was decoded
+    /// for. Pictures made in memory are kept: their owners reuse them, as the ground does its ring of squares and the
+    /// text its pages, and uploading one anew would be a new picture for the graphics card in an ordinary frame.
     /// </summary>
     private void LetIdleGo()
     {
@@ -128,7 +128,10 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             if (
                 !isGone
                 && (
-                    upload.IsAhead || !texture!.IsEncoded || Stopwatch.GetElapsedTime(upload.LastDrawn, _now) < IdleTime
+                    upload.IsAhead
+                    || !texture!.IsEncoded
+                    || upload.LastScene == _scene
+                    || Stopwatch.GetElapsedTime(upload.LastDrawn, _now) < IdleTime
                 )
             )
                 continue;
@@ -174,7 +177,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         {
             var format = texture.Coarse ? SurfaceFormat.Bgra4444 : SurfaceFormat.Color;
             var picture = new Texture2D(device, texture.Width, texture.Height, mipmap: false, format);
-            _uploads.Add(texture, upload = new Upload(picture, texture) { LastDrawn = _now });
+            _uploads.Add(texture, upload = new Upload(picture, texture) { LastDrawn = _now, LastScene = _scene });
             _held.Add(upload);
         }
         return upload;
@@ -257,6 +260,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
         public int? Version { get; set; }
         public long LastDrawn { get; set; }
+        public int LastScene { get; set; }
 
         /// <summary>Uploaded ahead of its first drawing, and not drawn since.</summary>
         public bool IsAhead { get; set; }

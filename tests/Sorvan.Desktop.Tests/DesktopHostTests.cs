@@ -74,13 +74,17 @@ public class DesktopHostTests
             yield return Until(() => Time.Frame > resizedAt + 2);
             Assert.Equal([Xna.Color.Red, Xna.Color.Yellow, Xna.Color.Black], PixelsAlongTheTop(70, 80, 155));
 
-            // A picture that nothing draws for a while leaves the graphics card, and comes back when it is drawn again.
+            // A sheet that an earlier scene drew and this one does not leaves the graphics card after a while, and comes
+            // back when it is drawn again. Within a scene it stays.
             var picture = OwnPicture(0, 0, 255);
             var blue = Patch(Color.White, sprite: picture).At(Align.TopLeft, x: 800).Size(200);
             Node.With(blue);
             yield return Until(() => PixelsAlongTheTop(450) is [{ R: 0, B: 255 }]);
-            Assert.True(host.Renderer.Holds(picture.Texture));
             blue.SetActive(false);
+            var hiddenAt = Time.RealNow;
+            yield return Until(() => Time.RealNow > hiddenAt + QuadRenderer.IdleTime.TotalSeconds + 1);
+            Assert.True(host.Renderer.Holds(picture.Texture));
+            Stage.Scene = new Node("Next", Stage.Root);
             yield return Until(() => !host.Renderer.Holds(picture.Texture));
             blue.SetActive(true);
             yield return Until(() => PixelsAlongTheTop(450) is [{ R: 0, B: 255 }]);

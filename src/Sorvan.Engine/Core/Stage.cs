@@ -46,7 +46,18 @@ public sealed class Stage : IDisposable
     public Node Root { get; }
 
     /// <summary>The parent of everything that belongs to the current scene.</summary>
-    public Node Scene { get; set; }
+    public Node Scene
+    {
+        get;
+        set
+        {
+            field = value;
+            SceneNumber++;
+        }
+    }
+
+    /// <summary>Counts the scenes that have been loaded, so that what a scene left behind can be told apart.</summary>
+    public int SceneNumber { get; private set; }
 
     public Random Dice { get; set; } = new();
 
@@ -164,6 +175,7 @@ public sealed class Stage : IDisposable
     {
         MakeCurrent();
         list.Reset(ScreenSize);
+        list.Scene = SceneNumber;
         Aside.Draw(list);
         Find<PicturesAhead>()?.Hand(list);
     }

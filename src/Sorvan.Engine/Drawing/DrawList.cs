@@ -42,6 +42,9 @@ public sealed class DrawList
     /// <summary>A picture that no quad draws yet, to upload now because it will be drawn soon; at most one a frame.</summary>
     public Texture? Ahead { get; set; }
 
+    /// <summary>The stage's <see cref="Stage.SceneNumber"/> as it drew the list.</summary>
+    public int Scene { get; set; }
+
     /// <summary>Quads added from now on are cut to this rectangle of the screen.</summary>
     public Rect Clip { get; set; }
 
