@@ -53,18 +53,11 @@ public sealed partial class SinSuCombineCon() : CombineBench<SinSuCombineData>(B
 
     protected override GachaFailRewardCon? FailRewardLine => Windows.SinSuUIContainer?._GachaFailRewardCon;
 
-    protected override (string Combine, string Decompose, string AutoCombine, string AutoRegist) ModeKeys =>
-        ("UI.SINSU.COMBINE", "UI.SINSU.DECOMPOSE", "UI.BUTTON.AUTO_COMBINE", "UI.BUTTON.AUTO_REGIST");
+    protected override CombineModeKeys ModeKeys =>
+        new("UI.SINSU.COMBINE", "UI.SINSU.DECOMPOSE", "UI.BUTTON.AUTO_COMBINE", "UI.BUTTON.AUTO_REGIST");
 
-    protected override (
-        string CombineTab,
-        string DecomposeTab,
-        string Prospect,
-        string Combines,
-        string Cost,
-        string Yield
-    ) LayoutKeys =>
-        (
+    protected override CombineLayoutKeys LayoutKeys =>
+        new(
             "UI.SINSU.MODE.COMBINE",
             "UI.SINSU.MODE.DECOMPOSE",
             "UI.SINSU.PROSPECT",

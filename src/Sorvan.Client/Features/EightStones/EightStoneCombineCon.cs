@@ -38,18 +38,11 @@ public sealed class EightStoneCombineCon() : CombineBench<CombineData>(StonePiec
 
     protected override bool TakingBackKeepsReleaseButton => false;
 
-    protected override (string Combine, string Decompose, string AutoCombine, string AutoRegist) ModeKeys =>
-        ("UI.EIGHTSTONE.COMBINE", "UI.EIGHTSTONE.DECOMPOSE", "UI.BUTTON.AUTO_COMBINE", "UI.BUTTON.AUTO_REGIST");
+    protected override CombineModeKeys ModeKeys =>
+        new("UI.EIGHTSTONE.COMBINE", "UI.EIGHTSTONE.DECOMPOSE", "UI.BUTTON.AUTO_COMBINE", "UI.BUTTON.AUTO_REGIST");
 
-    protected override (
-        string CombineTab,
-        string DecomposeTab,
-        string Prospect,
-        string Combines,
-        string Cost,
-        string Yield
-    ) LayoutKeys =>
-        (
+    protected override CombineLayoutKeys LayoutKeys =>
+        new(
             "UI.EIGHTSTONE.MODE.COMBINE",
             "UI.EIGHTSTONE.MODE.DECOMPOSE",
             "UI.EIGHTSTONE.PROSPECT",

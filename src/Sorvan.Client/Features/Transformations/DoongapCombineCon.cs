@@ -63,18 +63,11 @@ public sealed class DoongapCombineCon() : CombineBench<DoongapCombineData>(FormP
 
     protected override GachaFailRewardCon? FailRewardLine => Windows.DoongapUIContainer?._GachaFailRewardCon;
 
-    protected override (string Combine, string Decompose, string AutoCombine, string AutoRegist) ModeKeys =>
-        ("UI.DOONGAP.COMBINE", "UI.DOONGAP.DECOMPOSE", "UI.BUTTON.AUTO_COMBINE", "UI.BUTTON.AUTO_REGIST");
+    protected override CombineModeKeys ModeKeys =>
+        new("UI.DOONGAP.COMBINE", "UI.DOONGAP.DECOMPOSE", "UI.BUTTON.AUTO_COMBINE", "UI.BUTTON.AUTO_REGIST");
 
-    protected override (
-        string CombineTab,
-        string DecomposeTab,
-        string Prospect,
-        string Combines,
-        string Cost,
-        string Yield
-    ) LayoutKeys =>
-        (
+    protected override CombineLayoutKeys LayoutKeys =>
+        new(
             "UI.DOONGAP.MODE.COMBINE",
             "UI.DOONGAP.MODE.DECOMPOSE",
             "UI.SINSU.PROSPECT",

@@ -158,7 +158,7 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
 
     protected abstract GachaFailRewardCon? FailRewardLine { get; }
 
-    protected abstract (string Combine, string Decompose, string AutoCombine, string AutoRegist) ModeKeys { get; }
+    protected abstract CombineModeKeys ModeKeys { get; }
 
     protected abstract void SendCombine(int requestType);
 
@@ -719,14 +719,7 @@ public abstract class CombineBench<TMaterial> : View, IJemulHost
     public Node FailRewardSlot { get; private set; } = null!;
 
     /// <summary>The texts of the tray that each companion words its own way.</summary>
-    protected abstract (
-        string CombineTab,
-        string DecomposeTab,
-        string Prospect,
-        string Combines,
-        string Cost,
-        string Yield
-    ) LayoutKeys { get; }
+    protected abstract CombineLayoutKeys LayoutKeys { get; }
 
     protected abstract Node SlotNode(int at);
 
@@ -897,3 +890,16 @@ public abstract class CombineSlot : View, ICombineSlot
             )
             .Size(Theme.ItemSize + 2 * Theme.Unit);
 }
+
+/// <summary>The words of a combine tray's buttons in each mode.</summary>
+public readonly record struct CombineModeKeys(string Combine, string Decompose, string AutoCombine, string AutoRegist);
+
+/// <summary>The texts of a combine tray that each companion words its own way.</summary>
+public readonly record struct CombineLayoutKeys(
+    string CombineTab,
+    string DecomposeTab,
+    string Prospect,
+    string Combines,
+    string Cost,
+    string Yield
+);
