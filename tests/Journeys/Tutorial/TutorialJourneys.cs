@@ -19,12 +19,7 @@ public sealed class TutorialJourneys
         PCSex sex,
         int width,
         int height
-    )
-    {
-        using var game = Game.EnterTutorial(job, (int)sex).Resize(width, height);
-        TutorialWalk.EarlyLessons(game);
-        TutorialRoad.ExpectPastTheEnchantingLesson(game);
-    }
+    ) => TutorialRoad.EarlyHalf(job, sex, width, height);
 
     /// <summary>Each calling made on the creation screen plays every lesson.</summary>
     [Theory]
@@ -35,11 +30,7 @@ public sealed class TutorialJourneys
         PCSex sex,
         int width,
         int height
-    )
-    {
-        using var game = Game.CreateForTutorial(job, (int)sex, width: width, height: height);
-        TutorialRoad.WholeTutorial(game);
-    }
+    ) => TutorialRoad.Whole(job, sex, width, height);
 
     [Fact]
     public void A_relog_in_the_dressing_lesson_leaves_the_weapon_on()
@@ -65,12 +56,7 @@ public sealed class TutorialGunAndFistJourneys
         PCSex sex,
         int width,
         int height
-    )
-    {
-        using var game = Game.EnterTutorial(job, (int)sex).Resize(width, height);
-        TutorialWalk.EarlyLessons(game);
-        TutorialRoad.ExpectPastTheEnchantingLesson(game);
-    }
+    ) => TutorialRoad.EarlyHalf(job, sex, width, height);
 
     /// <summary>Each calling made on the creation screen plays every lesson.</summary>
     [Theory]
@@ -81,11 +67,7 @@ public sealed class TutorialGunAndFistJourneys
         PCSex sex,
         int width,
         int height
-    )
-    {
-        using var game = Game.CreateForTutorial(job, (int)sex, width: width, height: height);
-        TutorialRoad.WholeTutorial(game);
-    }
+    ) => TutorialRoad.Whole(job, sex, width, height);
 }
 
 /// <summary>The Taoist and the monk, who also set up their skills.</summary>
@@ -103,12 +85,7 @@ public sealed class TutorialCasterJourneys
         PCSex sex,
         int width,
         int height
-    )
-    {
-        using var game = Game.EnterTutorial(job, (int)sex).Resize(width, height);
-        TutorialWalk.EarlyLessons(game);
-        TutorialRoad.ExpectPastTheEnchantingLesson(game);
-    }
+    ) => TutorialRoad.EarlyHalf(job, sex, width, height);
 
     /// <summary>A Taoist or a monk also puts two skills in the quick slots, and lets them be used by themselves.</summary>
     [Theory]
@@ -132,6 +109,21 @@ public sealed class TutorialCasterJourneys
 /// <summary>What the tutorial's walks check at their ends.</summary>
 internal static class TutorialRoad
 {
+    /// <summary>A hero put in the yard plays the first half, as far as the enchanting lesson.</summary>
+    public static void EarlyHalf(PCJob job, PCSex sex, int width, int height)
+    {
+        using var game = Game.EnterTutorial(job, (int)sex).Resize(width, height);
+        TutorialWalk.EarlyLessons(game);
+        ExpectPastTheEnchantingLesson(game);
+    }
+
+    /// <summary>A hero made on the creation screen plays every lesson into the story.</summary>
+    public static void Whole(PCJob job, PCSex sex, int width, int height)
+    {
+        using var game = Game.CreateForTutorial(job, (int)sex, width: width, height: height);
+        WholeTutorial(game);
+    }
+
     private const int Pinebrook = 2;
     private const int EnchantingLesson = 48;
 
