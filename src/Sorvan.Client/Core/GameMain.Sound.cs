@@ -35,9 +35,15 @@ public sealed partial class GameMain
         return IsMuted(channel) ? 0 : fSettingsVolume[channel];
     }
 
-    public bool IsMuted(int channel) => Preferences.GetInt($"VolOnOff_{channel}") != 0;
+    public bool IsMuted(int channel) => Preferences.GetInt(MuteKey(channel)) != 0;
 
-    public void SetMuted(int channel, bool muted) => Preferences.SetInt($"VolOnOff_{channel}", muted ? 1 : 0);
+    public void SetMuted(int channel, bool muted) => Preferences.SetInt(MuteKey(channel), muted ? 1 : 0);
+
+    // Every sound asks whether its channel is muted, and a crowd plays many a second: the keys are worded once.
+    private static readonly string[] MuteKeys = ["VolOnOff_0", "VolOnOff_1", "VolOnOff_2", "VolOnOff_3"];
+
+    private static string MuteKey(int channel) =>
+        (uint)channel < MuteKeys.Length ? MuteKeys[channel] : $"VolOnOff_{channel}";
 
     /// <summary>Brings the music that is playing to the volume just set.</summary>
     public void VolumeUpdate()

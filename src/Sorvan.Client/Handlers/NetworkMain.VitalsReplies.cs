@@ -6,7 +6,7 @@ public sealed partial class NetworkMain
     [Reply(Unlock.No)]
     private void On(SP_LevelUp reply) => Handlers.LevelUp(reply.iLevel);
 
-    [Reply(Unlock.No)]
+    [Reply(Unlock.No, Reused = true)]
     private void On(SP_UpdateMyHP_MP_PC reply)
     {
         if (Hub.myPC.Exists)

@@ -12,7 +12,7 @@ public sealed partial class NetworkMain
         Hub.CreatePC(reply);
     }
 
-    [Reply(Unlock.No)]
+    [Reply(Unlock.No, Reused = true)]
     private void On(SP_NPCAppear reply) =>
         Handlers.CreateNPC(
             reply.dwFieldUnique,

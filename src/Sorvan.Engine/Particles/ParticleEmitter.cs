@@ -9,7 +9,7 @@ namespace Sorvan.Engine;
 public sealed class ParticleEmitter : Renderer
 {
     private const int MostParticles = 1000;
-    private const float PrewarmStep = 0.1f;
+    private const float PrewarmStep = ParticleRecipe.LongestStep;
 
     private readonly List<Particle> _particles = [];
 
@@ -42,6 +42,8 @@ public sealed class ParticleEmitter : Renderer
         if (IsEmitting)
             return;
         IsEmitting = true;
+        // Its list is made for as many as the recipe keeps alive, rather than grown as the first run fills it.
+        _particles.EnsureCapacity(Math.Min(MostParticles, Recipe.MostAlive));
         _runTime = 0;
         _owed = Recipe.Burst;
         for (float time = 0; Recipe.Prewarms && time < Recipe.Life.Max; time += PrewarmStep)

@@ -61,4 +61,21 @@ public sealed record ParticleRecipe(Sprite Sprite)
 
     /// <summary>Particles stay where they were born when the node moves on, and so leave a trail.</summary>
     public bool StaysBehind { get; init; }
+
+    /// <summary>The longest step by which an emitter moves on, that of a prewarm; a particle dies in the step after its life.</summary>
+    internal const float LongestStep = 0.1f;
+
+    /// <summary>
+    /// About the most particles alive at once: the bursts of the runs that a particle outlives, and a stream's births
+    /// over the longest life, or over its one run, with a step more for the one in which the oldest die.
+    /// </summary>
+    public int MostAlive
+    {
+        get
+        {
+            var outlived = Loops && Duration > 0 ? Math.Ceiling((double)Life.Max / Duration) + 1 : 1;
+            var streamed = (double)PerSecond * ((Loops ? Life.Max : Math.Min(Life.Max, Duration)) + LongestStep);
+            return (int)Math.Clamp(Burst * outlived + Math.Ceiling(streamed) + 1, 0, int.MaxValue);
+        }
+    }
 }

@@ -126,7 +126,7 @@ public sealed class Camera : Surface
 
         var inOrder = CollectionsMarshal.AsSpan(_seen);
         if (!SortsNearlySorted(inOrder))
-            inOrder.Sort(default(ByKey));
+            inOrder.Sort(ByKey);
         MergeFresh();
 
         _lastCount = _seen.Count;
@@ -215,7 +215,7 @@ public sealed class Camera : Surface
         if (_fresh.Count == 0)
             return;
         var fresh = CollectionsMarshal.AsSpan(_fresh);
-        fresh.Sort(default(ByKey));
+        fresh.Sort(ByKey);
 
         var old = _seen.Count;
         CollectionsMarshal.SetCount(_seen, old + fresh.Length);
@@ -234,8 +234,7 @@ public sealed class Camera : Surface
     /// <summary>A renderer in view, with its place in the drawing order.</summary>
     private readonly record struct Seen(DepthKey Key, Renderer Renderer);
 
-    private readonly struct ByKey : IComparer<Seen>
-    {
-        public int Compare(Seen x, Seen y) => x.Key.CompareTo(y.Key);
-    }
+    // A sort by a comparer, even one of a struct, boxes it and makes a delegate of its method at every call: the
+    // delegate is made once instead.
+    private static readonly Comparison<Seen> ByKey = static (x, y) => x.Key.CompareTo(y.Key);
 }

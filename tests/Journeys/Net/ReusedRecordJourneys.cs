@@ -68,11 +68,23 @@ public sealed class ReusedRecordJourneys : IDisposable
                 _position = Packed(boar.finaltilexy),
                 u64Damage = 2,
             },
+            new SP_Field_Owner { uNPCUnique = boar.unique, uOwnerUnique = _game.Me.unique },
+            new SP_UpdateMyHP_MP_PC { iCurHP = _game.Me.currentHP, iCurMP = _game.Me.currentMP },
+            new SP_NPCAppear
+            {
+                dwFieldUnique = Newcomer,
+                _NpcIndex = boar.Index,
+                _position = Packed(boar.finaltilexy + new Cell(2, 2)),
+            },
+            new SP_Die { dwFieldUnique_kill = _game.Me.unique, dwFieldUnique_die = Newcomer },
         ];
         foreach (var record in records)
             _game.Hub.networkMain.Dispatch(record);
         return [.. records.Select(record => (record.Protocol, new WeakReference(record)))];
     }
+
+    /// <summary>The field id of a monster that the records bring in and take away again.</summary>
+    private const uint Newcomer = 9_000_001;
 
     private static SP_NPCMove NpcMove(NPC npc, Cell to) => new() { dwFieldUnique = npc.unique, _position = Packed(to) };
 

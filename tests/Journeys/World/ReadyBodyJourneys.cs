@@ -1,6 +1,9 @@
 namespace Sorvan.Journeys;
 
-/// <summary>The bodies that the NPC pool keeps ready, with their plates, for those whom the map holds.</summary>
+/// <summary>
+/// The bodies that the NPC pool keeps ready, with their plates, and the sparks of blows that the effect pool keeps, for
+/// those whom the map holds.
+/// </summary>
 public sealed class ReadyBodyJourneys
 {
     [Fact]
@@ -35,6 +38,30 @@ public sealed class ReadyBodyJourneys
         Assert.Equal(ready.Wanted, pool.CountOf(GameMain.NPCTemplate));
         Assert.All(game.Hub.liveFieldDic.Values.OfType<NPC>(), npc => Assert.NotEqual(0, npc.Index));
     }
+
+    [Fact]
+    public void A_struck_monster_takes_a_spark_made_while_the_map_came_up()
+    {
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields)).Frames(60);
+        var spares = Sparks(game);
+        Assert.True(spares.Count >= Living(game), $"{spares.Count} sparks are ready for {Living(game)}.");
+
+        var monster = game.Hub.liveFieldDic.Values.OfType<NPC>().First(npc => npc.deadOrAlive == DeadOrAlive.ALIVE);
+        monster.Hit("");
+        var spark = Assert.Single(
+            monster.Node.AllBelow<EffectEndEvent>(),
+            effect => effect.Node.Name == Character.HitSpark
+        );
+        Assert.Contains(spark.Node, spares);
+        Assert.Equal(spares.Count - 1, Sparks(game).Count);
+    }
+
+    private static List<Node> Sparks(Game game) =>
+        [
+            .. game
+                .Hub.EffectPoolManager.Node.Children.Single(child => child.Name == "Spare")
+                .Children.Where(spare => spare.Name == Character.HitSpark),
+        ];
 
     private static int Living(Game game) =>
         game.Hub.liveFieldDic.Values.OfType<NPC>().Count(npc => npc.deadOrAlive == DeadOrAlive.ALIVE);

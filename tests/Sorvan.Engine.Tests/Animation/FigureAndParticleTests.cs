@@ -64,6 +64,64 @@ public sealed class FigureAndParticleTests : IDisposable
         }
     }
 
+    public static TheoryData<string, ParticleRecipe> Recipes =>
+        new()
+        {
+            {
+                "a burst",
+                new(Sprite.White) { Burst = 12, Life = (0.2f, 0.5f) }
+            },
+            {
+                "a stream for one run",
+                new(Sprite.White)
+                {
+                    PerSecond = 45,
+                    Duration = 0.35f,
+                    Life = 0.55f,
+                }
+            },
+            {
+                "a looping burst and stream",
+                new(Sprite.White)
+                {
+                    Burst = 6,
+                    PerSecond = 20,
+                    Duration = 0.4f,
+                    Loops = true,
+                    Life = (0.3f, 1.1f),
+                }
+            },
+            {
+                "a prewarmed loop",
+                new(Sprite.White)
+                {
+                    PerSecond = 30,
+                    Loops = true,
+                    Prewarms = true,
+                    Life = 2,
+                }
+            },
+        };
+
+    /// <summary>An emitter's list is made at the size of its recipe on its first run, and never has to grow.</summary>
+    [Theory]
+    [MemberData(nameof(Recipes))]
+    public void An_emitter_never_holds_more_than_its_recipe_keeps_alive_nor_far_fewer(
+        string kind,
+        ParticleRecipe recipe
+    )
+    {
+        var emitter = new Node("Sparks", _stage.Scene).Add(new ParticleEmitter(recipe));
+        var most = 0;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            _stage.RunFrame(1 / 60f);
+            most = Math.Max(most, emitter.Particles.Length);
+        }
+        Assert.True(most <= recipe.MostAlive, $"{kind}: {most} alive, {recipe.MostAlive} expected at most.");
+        Assert.True(recipe.MostAlive <= 2 * most + 2, $"{kind}: {recipe.MostAlive} kept for {most} alive.");
+    }
+
     [Fact]
     public void Particles_that_outlive_a_frame_keep_their_order_and_their_flight()
     {

@@ -173,6 +173,7 @@ public sealed partial class SceneProcess
     {
         Hub.NPCPoolManager.ResetPool();
         Hub.ReadyNpcBodies.Expect(0);
+        Hub.ReadyHitSparks.Expect(0);
         Hub.PCPoolManager.ResetPool();
         Windows.Existing<MiniMapContainer>()?.Release();
         Windows.Existing<WorldMpaUIContainer>()?.Release();

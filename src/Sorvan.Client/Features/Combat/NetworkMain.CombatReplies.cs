@@ -16,7 +16,7 @@ public sealed partial class NetworkMain
     [Reply(Unlock.No)]
     private void On(SP_Skill reply) => Handlers.Skill(reply);
 
-    [Reply(Unlock.No)]
+    [Reply(Unlock.No, Reused = true)]
     private void On(SP_Die reply) => Handlers.Die(reply.dwFieldUnique_die);
 
     [Reply(Unlock.No)]

@@ -22,7 +22,7 @@ public sealed partial class NetworkMain
     [Reply(Unlock.No)]
     private void On(SP_BUFF_OFF reply) => Handlers.BuffOff(reply);
 
-    [Reply(Unlock.No)]
+    [Reply(Unlock.No, Reused = true)]
     private void On(SP_Field_Owner reply) => Handlers.SetFieldOwner(reply.uNPCUnique, reply.uOwnerUnique);
 
     [Reply(Unlock.After)]

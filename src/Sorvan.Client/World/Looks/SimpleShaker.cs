@@ -16,8 +16,11 @@ public sealed class SimpleShaker(Character myChar) : Component
     private const float ffreq = 0.015f;
     private const float FlashTime = ffreq * 1.5f;
 
+    /// <summary>Room for the blows in the air at once, made with the body rather than on its first blow.</summary>
+    private const int BlowsInFlight = 4;
+
     /// <summary>The reports of the blows that have not landed yet, in the order of the blows.</summary>
-    private readonly List<PendingReport> _reports = [];
+    private readonly List<PendingReport> _reports = new(BlowsInFlight);
 
     private Phase _phase;
     private Due _next;

@@ -67,7 +67,11 @@ public static class MapScene
         // The loading screen is up and the map must be whole when it is announced, so its steps do not wait for frames.
         foreach (var _ in grid.SetMapObject(info, new MapTemplates(plan, scenery, material))) { }
         grid.Node.SetParent(root);
-        GameMain.InstanceOrNull?.ReadyNpcBodies.Expect(plan.Spawns.Count);
+        if (GameMain.InstanceOrNull is { } hub)
+        {
+            hub.ReadyNpcBodies.Expect(plan.Spawns.Count);
+            hub.ReadyHitSparks.Expect(plan.Spawns.Count);
+        }
     }
 
     private static Node SpawnMarkers(MapPlan plan) =>

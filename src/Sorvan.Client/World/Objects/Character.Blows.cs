@@ -29,9 +29,14 @@ public abstract partial class Character
         long nHP
     ) => shaker.ShakeMe(fWaitTime, hitSound, DamageReport, u64Damage, type, nHP);
 
+    /// <summary>What a blow strikes from anyone but the player, whose own spark is <see cref="OwnHitSpark"/>.</summary>
+    public const string HitSpark = "EFF_Normal_Hit";
+
+    private const string OwnHitSpark = "EFF_Normal_Hit2";
+
     public virtual void Hit(string hitSound)
     {
-        AttachEffect(myType == CharacterType.YOU ? "EFF_Normal_Hit2" : "EFF_Normal_Hit", centerPos);
+        AttachEffect(myType == CharacterType.YOU ? OwnHitSpark : HitSpark, centerPos);
         Hub.SoundEffect(hitSound);
     }
 

@@ -11,7 +11,13 @@ public abstract partial class Character
     /// <summary>A slide covers this many times its remaining distance in a second, so it slows as it ends.</summary>
     private const float SlideRate = 7;
 
-    private readonly Queue<CharacterTask> taskQueue = [];
+    /// <summary>
+    /// Room for the tasks that a figure of a busy field has queued at once, its steps and blows, made with the body:
+    /// grown on the way, the queues of a crowd that has just gathered would all grow in its first fights.
+    /// </summary>
+    private const int TasksQueued = 8;
+
+    private readonly Queue<CharacterTask> taskQueue = new(TasksQueued);
 
     /// <summary>
     /// The task at the head of the queue, if any; whether it is a walk or a slide, which <see cref="Process"/> advances;

@@ -52,11 +52,42 @@ public sealed partial class NPC
     }
 
     /// <summary>Whether a quest wants it killed or looted, or the player has made its kind a priority.</summary>
-    public bool CheckMainQuestTarget() =>
-        OpenQuests()
-            .Select(Tables.Quests.Find)
-            .Any(quest => IsGoalOf(quest, GoalType.Kill) || IsGoalOf(quest, GoalType.Collect))
-        || Hub.list_SavedPriorityTarget.Exists(target => target.iIndex == Index);
+    /// <remarks>
+    /// Loops rather than queries: a monster asks on arriving, and the hunt by Auto and the search ask of every monster
+    /// they weigh.
+    /// </remarks>
+    public bool CheckMainQuestTarget()
+    {
+        if (Hub.mainQuest.bProgress && WantsDown(Hub.mainQuest.iQuestIndex))
+            return true;
+        if (OpenAndWantsDown(Hub.areaQuest1) || OpenAndWantsDown(Hub.areaQuest2))
+            return true;
+        foreach (var quest in Hub.dicQuest_Munpa.Values)
+        {
+            if (OpenAndWantsDown(quest))
+                return true;
+        }
+        foreach (var index in Hub.dic_RegistSubQuestData.Keys)
+        {
+            if (WantsDown(index))
+                return true;
+        }
+        foreach (var target in Hub.list_SavedPriorityTarget)
+        {
+            if (target.iIndex == Index)
+                return true;
+        }
+        return false;
+    }
+
+    private bool OpenAndWantsDown(QuestData quest) => !quest.bReward && WantsDown(quest.iQuestIndex);
+
+    /// <summary>Whether the quest of that number wants it killed or looted.</summary>
+    private bool WantsDown(int questIndex)
+    {
+        var quest = Tables.Quests.Find(questIndex);
+        return IsGoalOf(quest, GoalType.Kill) || IsGoalOf(quest, GoalType.Collect);
+    }
 
     public Color GetNPCNameColor()
     {
@@ -71,16 +102,6 @@ public sealed partial class NPC
             <= FairLevelGap => FairMatchColor,
             _ => Color.Red,
         };
-    }
-
-    private static IEnumerable<int> OpenQuests()
-    {
-        QuestData[] rewardable = [Hub.areaQuest1, Hub.areaQuest2, .. Hub.dicQuest_Munpa.Values];
-        var open = rewardable
-            .Where(quest => !quest.bReward)
-            .Select(quest => quest.iQuestIndex)
-            .Concat(Hub.dic_RegistSubQuestData.Keys);
-        return Hub.mainQuest.bProgress ? open.Prepend(Hub.mainQuest.iQuestIndex) : open;
     }
 
     private static bool MayTake(_TextData_QuestInfo quest) =>
@@ -114,8 +135,11 @@ public sealed partial class NPC
 
     private string? SubQuestMark()
     {
-        if (Hub.dic_RegistSubQuestData.Any(taken => IsSubQuestStop(Tables.Quests.Find(taken.Key), taken.Value)))
-            return SubVisitMark;
+        foreach (var (index, progress) in Hub.dic_RegistSubQuestData)
+        {
+            if (IsSubQuestStop(Tables.Quests.Find(index), progress))
+                return SubVisitMark;
+        }
         if (IsMonster)
             return null;
 

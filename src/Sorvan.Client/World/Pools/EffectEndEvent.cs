@@ -45,9 +45,22 @@ public sealed class EffectEndEvent : Component
             return;
         }
 
-        foreach (var emitter in Node.AllBelow<ParticleEmitter>())
-            emitter.Stop();
+        StopEmitters(Node);
         hub.EffectPoolManager.Pool(Node);
+    }
+
+    // Walked by hand: a query over the effect's tree would be garbage each time an effect ends, many a second in a fight.
+    private static void StopEmitters(Node node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ParticleEmitter emitter)
+                emitter.Stop();
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            StopEmitters(children[i]);
     }
 
     protected override void OnShown() => timer = 0;

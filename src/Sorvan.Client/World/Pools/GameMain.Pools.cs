@@ -23,6 +23,9 @@ public sealed partial class GameMain
     /// <summary>Keeps bodies ready in the NPC pool for those whom the map holds.</summary>
     public ReadyBodies ReadyNpcBodies { get; private set; } = null!;
 
+    /// <summary>Keeps the sparks of blows on monsters ready in the effect pool for those whom the map holds.</summary>
+    public ReadySparks ReadyHitSparks { get; private set; } = null!;
+
     private GOPoolManager[] FieldPools => [PCPoolManager, NPCPoolManager, FieldItemPoolManager, PetPoolManager];
 
     /// <summary>The own character is never pooled.</summary>
@@ -101,8 +104,14 @@ public sealed partial class GameMain
         NPCPoolManager = AddPool(NPCTemplate, NPC.Template);
         ReadyNpcBodies = NPCPoolManager.Node.Add(new ReadyBodies(NPCPoolManager, NPCTemplate));
         EffectPoolManager = new Node(nameof(EffectPoolManager), Node).Add(
-            new GOPoolManager { maxPoolCount = EffectSpares }
+            new GOPoolManager
+            {
+                maxPoolCount = EffectSpares,
+                defaultGameObjects = [Character.HitSpark],
+                bCreateDefault = false,
+            }
         );
+        ReadyHitSparks = EffectPoolManager.Node.Add(new ReadySparks(EffectPoolManager, Character.HitSpark));
         FieldItemPoolManager = AddPool(FieldItemTemplate, FieldItem.Template);
         PetPoolManager = AddPool(PetTemplate, Pet.Template);
     }

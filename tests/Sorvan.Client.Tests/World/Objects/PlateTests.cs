@@ -43,6 +43,42 @@ public sealed class PlateTests : FieldTest
     }
 
     [Theory]
+    [InlineData("area", false, true)]
+    [InlineData("area", true, false)]
+    [InlineData("guild", false, true)]
+    [InlineData("guild", true, false)]
+    [InlineData("side", false, true)]
+    [InlineData("priority", false, true)]
+    [InlineData("none", false, false)]
+    public void A_quarry_is_one_for_any_open_quest_that_wants_it_down_or_as_a_priority(
+        string holder,
+        bool rewarded,
+        bool isQuarry
+    )
+    {
+        const int huntBoars = 2;
+        Hub.mainQuest = new() { iQuestIndex = huntBoars, bProgress = false };
+        switch (holder)
+        {
+            case "area":
+                Hub.areaQuest2 = new() { iQuestIndex = huntBoars, bReward = rewarded };
+                break;
+            case "guild":
+                Hub.dicQuest_Munpa[1] = new() { iQuestIndex = huntBoars, bReward = rewarded };
+                break;
+            case "side":
+                Hub.dic_RegistSubQuestData[huntBoars] = new() { iQuestIndex = huntBoars };
+                break;
+            case "priority":
+                Hub.list_SavedPriorityTarget.Add(new(Boar, bLock: false));
+                break;
+        }
+
+        Assert.Equal(isQuarry, Spawn(Boar).CheckMainQuestTarget());
+        Assert.False(Spawn(Elder).CheckMainQuestTarget());
+    }
+
+    [Theory]
     [InlineData(99, "#FF0000")]
     [InlineData(100, "#FF8000")]
     [InlineData(500, "#FF8000")]
