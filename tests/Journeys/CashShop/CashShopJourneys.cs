@@ -118,6 +118,7 @@ public sealed class CashShopJourneys
         using var game = Game.EnterAsShopper();
         game.OpenCashShop().Tap("서버이전").Expect("Move to Reedwind").Shot("cashshop/server-move");
         game.Tap("Move to Reedwind").Expect("Free hero slots: 6").Shot("cashshop/server-move-panel");
+        Assert.Equal(8, game.Screen.Labels.Count(label => label.PlainText == "Met"));
         game.Tap("UI.SERVER_CHANGE.NEXT").Expect("Before you move").ConfirmNotice();
         game.Expect("A move cannot be undone.").ConfirmNotice().Frames(5).Shot("cashshop/server-move-buy");
         game.ConfirmPurchase().Expect("Your hero has moved.");
