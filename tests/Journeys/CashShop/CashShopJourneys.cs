@@ -99,11 +99,26 @@ public sealed class CashShopJourneys
     }
 
     [Fact]
+    public void A_fall_in_the_shop_takes_its_package_cards_away_with_it()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(20).At(Maps.Fields));
+        game.Tap("Menu").Tap("UI.MENU.CASH_SHOP").Frames(5).Expect("A gift for a budding smith");
+
+        game.DieTo(game.Spawn(Npcs.Wolf)).Expect("You have fallen");
+        Assert.False(game.CashShop.IsOpen);
+        Assert.False(game.Hub.PlayUIManager._RecommendProductUIContainer.IsOpen);
+
+        game.Tap("Return to town").Frames(3).WaitForArrival();
+        game.Tap("Bag").Expect("UI.INVEN.TITLE");
+    }
+
+    [Fact]
     public void A_hero_moved_to_another_server_is_played_there()
     {
         using var game = Game.EnterAsShopper();
         game.OpenCashShop().Tap("서버이전").Expect("Move to Reedwind").Shot("cashshop/server-move");
         game.Tap("Move to Reedwind").Expect("Free hero slots: 6").Shot("cashshop/server-move-panel");
+        Assert.Equal(8, game.Screen.Labels.Count(label => label.PlainText == "Met"));
         game.Tap("UI.SERVER_CHANGE.NEXT").Expect("Before you move").ConfirmNotice();
         game.Expect("A move cannot be undone.").ConfirmNotice().Frames(5).Shot("cashshop/server-move-buy");
         game.ConfirmPurchase().Expect("Your hero has moved.");

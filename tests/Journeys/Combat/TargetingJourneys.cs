@@ -81,5 +81,19 @@ public sealed class TargetingJourneys
             Assert.Same(expected, game.Tap("Icon_NextTarget").Control.TargetClickable);
     }
 
+    [Fact]
+    public void The_name_of_the_target_keeps_below_a_banner_at_the_top()
+    {
+        using var game = OnAnEmptyField();
+        game.Hub.PlayUIManager.ScheduleAndPushCon.SetPushNotice("Greetings, traveller", "An event has begun.", false);
+        game.Hub.PlayUIManager.ScheduleAndPushCon.SetSchedule("Next Unlock", "The Collection Book opens at level 30.");
+        game.TapOn(game.Spawn(Npcs.Boar, dx: 0, dy: -4)).Wait(1);
+
+        var banners = game.Hub.PlayUIManager.ScheduleAndPushCon.LowerEdge;
+        var name = game.Find<TargetPlate>().Node.AllBelow<Label>().Single(label => label.IsRunning).Node.WorldBounds;
+        Assert.True(name.Max.Y <= banners, $"The target's name {name} lies over the banners, which end at {banners}.");
+        game.Shot("hud/target-below-banners");
+    }
+
     private static Game OnAnEmptyField() => Game.EnterWorld(hero => hero.At(Maps.Fields)).ClearField().Wait(0.5f);
 }

@@ -12,11 +12,16 @@ public sealed class CaveAndTempleJourneys
         using var game = Game.EnterWorld(hero => hero.AsVeteran());
         game.OpenDungeons().Tap("UI.SPECIAL_DUNGEON.TAB.CAVE").Expect("Challenge (5/5)", "Boar").Shot("dungeons/cave");
         var dangun = game.Hub.dangun;
-        game.Tap("Challenge (5/5)").ArriveIn(CaveMap).Expect("(0/4)").Shot("dungeons/cave-inside");
+        game.Tap("Challenge (5/5)").ArriveIn(CaveMap).Expect("(0/4)");
         Assert.Equal(dangun - 100, game.Hub.dangun);
 
-        // Entering the cave starts the hunt by itself.
+        // Entering the cave starts the hunt by itself, and the name of what it hunts keeps below the floor's panel.
         Assert.True(game.Hub.PlayUIManager.MainUIContainer.Button_Type2_Auto.IsOn);
+        game.WaitUntil(() => game.Control.TargetClickable is not null, what: "a target").Frames(2);
+        var floor = game.Hub.PlayUIManager.MainUIContainer.trainingCaveUI.Node.WorldBounds;
+        var name = game.Find<TargetPlate>().Node.AllBelow<Label>().Single(label => label.IsRunning).Node.WorldBounds;
+        Assert.True(name.Max.Y <= floor.Min.Y, $"The target's name {name} lies over the floor's panel {floor}.");
+        game.Shot("dungeons/cave-inside");
         game.WaitUntil(() => game.Sees("(4/4)"), seconds: 120, what: "the floor cleared");
         game.Expect("UI.TRAINING_CAVE.NEXT").Shot("dungeons/cave-cleared").Confirm();
         game.Tap("UI.TRAINING_CAVE.NEXT").Expect("Go down to the next floor?").Confirm().ArriveIn(CaveMap);

@@ -65,6 +65,7 @@ public sealed class GuildJourneys
         applicant.WaitUntil(() => applicant.Me.munpaInfo.MunpaUnique == founded);
 
         game.Tap("UI.MUNPA.TAB.MEMBER").Expect("Sohee").Tap("Sohee").Shot("guild/member-buttons");
+        AssertNumbersUnderTheirHeadings(game);
         game.TapOnLine("UI.MUNPA.MEMBER.CLASS", "Sohee")
             .Tap("UI.MUNPA.JANGLO")
             .Tap(game.Hub.PlayUIManager.ConfirmManager2.Button_Confirm);
@@ -283,4 +284,24 @@ public sealed class GuildJourneys
 
     private static Guild FindGuild(Player player, string name) =>
         GuildBook.All(player.World).First(guild => guild.Name == name);
+
+    /// <summary>Each member's numbers stand under the headings that sort by them, whether a member's buttons show or not.</summary>
+    private static void AssertNumbersUnderTheirHeadings(Game game)
+    {
+        static float Middle(Node node) => node.WorldBounds.Center.X;
+        var headings = game
+            .Stage.Root.AllBelow<MunpaMemberSortButton>()
+            .Where(button => button.Node.IsShown)
+            .Select(button => Middle(button.Node))
+            .Order()
+            .TakeLast(3)
+            .ToList();
+        var numbers = game
+            .Stage.Root.AllBelow<ListItem_Munpa>()
+            .SelectMany(row => row.Node.AllBelow<Label>())
+            .Where(label => label.Node.IsShown && label.PlainText == "0")
+            .ToList();
+        Assert.NotEmpty(numbers);
+        Assert.All(numbers, number => Assert.Contains(headings, middle => Math.Abs(middle - Middle(number.Node)) < 8));
+    }
 }

@@ -502,6 +502,7 @@ public sealed partial class CashShopUIContainer : Window
         Windows.MainUIContainer.TakeBackTopUI();
         if (CashShopGoldBundleUIContainer.IsOpen)
             CashShopGoldBundleUIContainer.Close();
+        DropPackageCards();
         base.Close();
         Windows.CallSavedOpen();
     }
@@ -509,6 +510,13 @@ public sealed partial class CashShopUIContainer : Window
     public override void CallUIAllOff()
     {
         CashShopLockerUIContainer.SetActive(false);
+        DropPackageCards();
         SetActive(false);
     }
+
+    /// <summary>
+    /// The cards of recommended packages belong to this opening of the shop: closed with it, by a fall or by another
+    /// window, they would stand alone over the field and take its clicks.
+    /// </summary>
+    private static void DropPackageCards() => Windows.IfOpen<RecommendProductUIContainer>()?.SetActive(false);
 }

@@ -82,6 +82,15 @@ public sealed class ServerChangeUIContainer : Window
         return met;
     }
 
+    /// <summary>
+    /// A condition's mark. The seventh is never marked, since it holds no move back, so it stands as met from the
+    /// start rather than as an empty place in the list.
+    /// </summary>
+    private Node ConditionText(int k) =>
+        k == UntouchedCondition
+            ? Kit.Text(out ConditionTextList[k], "UI.SERVER_CHANGE.POSSIBLE", Theme.Strong.In(Theme.Gain)).OneLine()
+            : Kit.Text(out ConditionTextList[k], Theme.Strong).OneLine();
+
     public void NextButtonClick()
     {
         if (!Tables.Define.Has(PopupKey(1)))
@@ -154,7 +163,7 @@ public sealed class ServerChangeUIContainer : Window
                                     .Select(k =>
                                         Kit.Row(
                                             Kit.Text($"UI.SERVER_CHANGE.CONDITION_{k}").OneLine().Grow(),
-                                            Kit.Text(out ConditionTextList[k], Theme.Strong).OneLine()
+                                            ConditionText(k)
                                         )
                                     )
                                     .Append(

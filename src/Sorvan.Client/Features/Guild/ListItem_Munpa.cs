@@ -9,6 +9,11 @@ public sealed class ListItem_Munpa : View
     public const float FederationWidth = 200;
     public const float ButtonsWidth = 440;
     private const float MemberStatWidth = MunpaMemberSortButton.Width;
+    private const float AttendMarkWidth = 44;
+
+    /// <summary>The member's three numbers and the mark of attendance, which their headings line up over.</summary>
+    public const float MemberStatsWidth = 3 * MemberStatWidth + AttendMarkWidth + 3 * 2 * Theme.Unit;
+
     private const int IntroShown = 30;
 
     private Node MunpaCon = null!;
@@ -42,6 +47,7 @@ public sealed class ListItem_Munpa : View
     private Label Text_MemberAttend = null!;
     private Image Image_AttendMark = null!;
     private Node Button_Con = null!;
+    private Node _MemberStats = null!;
     private Node Button_Type1_Friend = null!;
     private Node Button_Type1_Class = null!;
     private Node Button_Type1_Exile = null!;
@@ -66,8 +72,10 @@ public sealed class ListItem_Munpa : View
         else if (row.Member is { } member)
             SetMember(member);
         _Selected.Active = row.Member is { } chosen && Guild.SelectedMember == chosen.uCUnique;
-        Button_Con.Active = row.Member is { } open && Guild.MemberButtonsOpen(open.uCUnique);
+        ShowMemberButtons(row.Member is { } open && Guild.MemberButtonsOpen(open.uCUnique));
     }
+
+    private void ShowMemberButtons(bool shown) => (Button_Con.Active, _MemberStats.Active) = (shown, !shown);
 
     /// <summary>The buttons of a member's line, by the player's class: friends for all, class and expulsion for leaders.</summary>
     public void SetMemberButtons()
@@ -159,16 +167,28 @@ public sealed class ListItem_Munpa : View
                         )
                     )
                     .Grow(),
-                Kit.Text(out Text_MemberWeeklyContribute).OneLine().Centered().Width(MemberStatWidth),
-                Kit.Text(out Text_MemberContribute).OneLine().Centered().Width(MemberStatWidth),
-                Kit.Text(out Text_MemberCastleExp).OneLine().Centered().Width(MemberStatWidth),
-                Kit.Icon(out Image_AttendMark, 44),
-                Button_Con = Kit.Row(
-                        Button_Type1_Friend = Kit.Button("UI.MUNPA.MEMBER.FRIEND", ClickMemberFriend),
-                        Button_Type1_Class = Kit.Button("UI.MUNPA.MEMBER.CLASS", ClickMemberClass),
-                        Button_Type1_Exile = Kit.Button("UI.MUNPA.MEMBER.EXILE", ClickMemberExile, ButtonKind.Danger)
+                // The buttons of a chosen member take the place of the numbers, so that no column moves under its
+                // heading.
+                Kit.Stack(
+                        _MemberStats = Kit.Row(
+                                Kit.Text(out Text_MemberWeeklyContribute).OneLine().Centered().Width(MemberStatWidth),
+                                Kit.Text(out Text_MemberContribute).OneLine().Centered().Width(MemberStatWidth),
+                                Kit.Text(out Text_MemberCastleExp).OneLine().Centered().Width(MemberStatWidth),
+                                Kit.Icon(out Image_AttendMark, AttendMarkWidth)
+                            )
+                            .Gap(2 * Theme.Unit),
+                        Button_Con = Kit.Row(
+                                Button_Type1_Friend = Kit.Button("UI.MUNPA.MEMBER.FRIEND", ClickMemberFriend),
+                                Button_Type1_Class = Kit.Button("UI.MUNPA.MEMBER.CLASS", ClickMemberClass),
+                                Button_Type1_Exile = Kit.Button(
+                                    "UI.MUNPA.MEMBER.EXILE",
+                                    ClickMemberExile,
+                                    ButtonKind.Danger
+                                )
+                            )
+                            .Hidden()
                     )
-                    .Hidden()
+                    .Width(MemberStatsWidth)
             )
             .Gap(2 * Theme.Unit);
 
@@ -246,7 +266,7 @@ public sealed class ListItem_Munpa : View
     {
         MunpaCon.Active = false;
         MemberCon.Active = true;
-        Button_Con.Active = false;
+        ShowMemberButtons(false);
         (MunpaData, MunpaMemberData, uUnique) = (null, data, data.uCUnique);
         Text_MemberName.Text = data.name;
         _Own.Active = data.uCUnique == Hub.charUnique;

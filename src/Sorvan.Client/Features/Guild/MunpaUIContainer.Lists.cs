@@ -265,12 +265,12 @@ public sealed partial class MunpaUIContainer
                 ),
                 _RankingBar = Kit.ListRow(
                         Kit.Text("UI.MUNPA.HEAD.RANK", Theme.Caption).Width(ListItem_Munpa.RankWidth),
-                        Kit.Spacer().Width(72),
+                        Kit.Space(72),
                         Kit.Text("UI.MUNPA.HEAD.GUILD", Theme.Caption).Grow(),
                         Kit.Text("UI.MUNPA.HEAD.MEMBERS", Theme.Caption).Width(ListItem_Munpa.CountWidth),
                         Kit.Text("UI.MUNPA.HEAD.EXP", Theme.Caption).Width(ListItem_Munpa.ExpWidth),
                         Kit.Text("UI.MUNPA.HEAD.FEDERATION", Theme.Caption).Width(ListItem_Munpa.FederationWidth),
-                        Kit.Spacer().Width(ListItem_Munpa.ButtonsWidth)
+                        Kit.Space(ListItem_Munpa.ButtonsWidth)
                     )
                     .Height(48),
                 _MemberBar = MemberSortBar(),

@@ -199,15 +199,24 @@ public sealed partial class MunpaUIContainer
 
     private Node MemberSortBar() =>
         Kit.ListRow(
-                Kit.Spacer().Width(64),
-                Kit.Text("UI.MUNPA.HEAD.MEMBER", Theme.Caption).OneLine(),
-                SortButton(enum_MunpaMemberSortType.CLASS, "UI.MUNPA.SORT.CLASS"),
-                Kit.Spacer(),
-                SortButton(enum_MunpaMemberSortType.WEEKLY_CONTRIBUTE, "UI.MUNPA.SORT.WEEKLY"),
-                SortButton(enum_MunpaMemberSortType.MEMBER_CONTRIBUTE, "UI.MUNPA.SORT.CONTRIBUTE"),
-                SortButton(enum_MunpaMemberSortType.CASTLE_EXP, "UI.MUNPA.SORT.CASTLE_EXP"),
-                Kit.Spacer().Width(44)
+                Kit.Space(64),
+                Kit.Row(
+                        Kit.Text("UI.MUNPA.HEAD.MEMBER", Theme.Caption).OneLine(),
+                        SortButton(enum_MunpaMemberSortType.CLASS, "UI.MUNPA.SORT.CLASS"),
+                        Kit.Spacer()
+                    )
+                    .Gap(2 * Theme.Unit)
+                    .Grow(),
+                Kit.Row(
+                        SortButton(enum_MunpaMemberSortType.WEEKLY_CONTRIBUTE, "UI.MUNPA.SORT.WEEKLY"),
+                        SortButton(enum_MunpaMemberSortType.MEMBER_CONTRIBUTE, "UI.MUNPA.SORT.CONTRIBUTE"),
+                        SortButton(enum_MunpaMemberSortType.CASTLE_EXP, "UI.MUNPA.SORT.CASTLE_EXP")
+                    )
+                    .Gap(2 * Theme.Unit)
+                    .Width(ListItem_Munpa.MemberStatsWidth)
             )
+            // As far in as the rows, which the list's well holds in by its own margin.
+            .Pad(4 * Theme.Unit, Theme.Unit)
             .Height(Theme.ControlHeight + Theme.Unit);
 
     private Node SortButton(enum_MunpaMemberSortType key, string textKey) =>

@@ -45,7 +45,7 @@ public sealed record HudRegion(Align Corner, float X, float Y, float Width, floa
     public static readonly HudRegion SystemInfo = new(Align.BottomLeft, 12, 30, 400, 36);
     public static readonly HudRegion QuickSlots = new(Align.BottomRight, -400, 32, 992, 128);
 
-    /// <summary>The name of the selected target, just above the quick slots.</summary>
+    /// <summary>The name of the selected target, under the top row; it moves down past a map's panel.</summary>
     public static readonly HudRegion TargetName = new(Align.Top, 0, -176, 400, 48);
 }
 

@@ -37,6 +37,12 @@ public static partial class Kit
     /// <summary>Pushes its neighbours in a row or column apart.</summary>
     public static Node Spacer() => new Node("Spacer").Grow();
 
+    /// <summary>
+    /// Room of a set width in a row, such as a heading's over a column of icons. Unlike a <see cref="Spacer"/> it does
+    /// not grow, so the headings after it keep over their columns.
+    /// </summary>
+    public static Node Space(float width) => new Node("Space").Width(width);
+
     public static Node Divider() => Picture("Divider").Height(2);
 
     /// <summary>A column that scrolls. <paramref name="view"/>'s Content is that column.</summary>

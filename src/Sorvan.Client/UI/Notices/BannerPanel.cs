@@ -16,6 +16,9 @@ public abstract class BannerPanel : View
     /// <summary>Still sliding in or out, with part of it past the top edge.</summary>
     public bool IsSliding => _sliding is { IsRunning: true };
 
+    /// <summary>The foot of the banners, in canvas units from the bottom of the screen; infinity while none shows.</summary>
+    public float LowerEdge => Node.IsShown ? _column.WorldBounds.Min.Y : float.PositiveInfinity;
+
     protected override Node Build() => Kit.Layer(Kit.Column().Width(680).At(Align.Top, 0, RestingY).Ref(out _column));
 
     /// <summary>The row of that number, counted from the top, ready to be filled.</summary>
