@@ -222,10 +222,15 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         foreach (var index in batch)
         {
             ref readonly var quad = ref quads[index];
-            _vertices[count++] = Vertex(quad.A, quad, height);
-            _vertices[count++] = Vertex(quad.B, quad, height);
-            _vertices[count++] = Vertex(quad.C, quad, height);
-            _vertices[count++] = Vertex(quad.D, quad, height);
+            // Most quads are shaded alike at every corner, and the colour is worked out once for them.
+            var a = Premultiplied(quad, quad.A.Shade);
+            var b = Alike(quad.B.Shade, quad.A.Shade) ? a : Premultiplied(quad, quad.B.Shade);
+            var c = Alike(quad.C.Shade, quad.A.Shade) ? a : Premultiplied(quad, quad.C.Shade);
+            var d = Alike(quad.D.Shade, quad.A.Shade) ? a : Premultiplied(quad, quad.D.Shade);
+            _vertices[count++] = Vertex(quad.A, a, height);
+            _vertices[count++] = Vertex(quad.B, b, height);
+            _vertices[count++] = Vertex(quad.C, c, height);
+            _vertices[count++] = Vertex(quad.D, d, height);
         }
 
         var clip = quads[batch[0]].Clip;
@@ -240,16 +245,33 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, count, Indices, 0, batch.Length * 2);
     }
 
-    /// <summary>A premultiplied colour without alpha hides nothing and only adds light, so additive quads need no batch of their own.</summary>
-    private static Xna.Color Premultiplied(Color color, Engine.Blend blend) =>
-        new(color.R * color.A, color.G * color.A, color.B * color.A, blend == Engine.Blend.Additive ? 0 : color.A);
-
-    private static VertexPositionColorTexture Vertex(Corner corner, in Quad quad, int height) =>
-        new(
-            new Xna.Vector3(corner.Position.X, height - corner.Position.Y, 0),
-            Premultiplied(quad.Color * corner.Shade, quad.Blend),
-            corner.Uv
+    /// <summary>
+    /// The quad's colour times a corner's shade, premultiplied. A premultiplied colour without alpha hides nothing and
+    /// only adds light, so additive quads need no batch of their own.
+    /// </summary>
+    /// <remarks>
+    /// Worked out here rather than by the colour's own product, which lives in another assembly: the code compiled
+    /// ahead of time calls across assemblies rather than inlining, and this runs for every quad of every frame.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Xna.Color Premultiplied(in Quad quad, Color shade)
+    {
+        var color = quad.Color;
+        var alpha = color.A * shade.A;
+        return new(
+            color.R * shade.R * alpha,
+            color.G * shade.G * alpha,
+            color.B * shade.B * alpha,
+            quad.Blend == Engine.Blend.Additive ? 0 : alpha
         );
+    }
+
+    /// <summary>Shades that give the same colour: a zero and a negative zero give the same byte.</summary>
+    private static bool Alike(in Color x, in Color y) => x.R == y.R && x.G == y.G && x.B == y.B && x.A == y.A;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static VertexPositionColorTexture Vertex(in Corner corner, Xna.Color color, int height) =>
+        new(new Xna.Vector3(corner.Position.X, height - corner.Position.Y, 0), color, corner.Uv);
 
     private sealed class Upload(Texture2D picture, Texture texture)
     {

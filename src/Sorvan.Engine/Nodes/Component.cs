@@ -35,6 +35,30 @@ public abstract partial class Component : StageObject
     /// <summary>The frame hooks in whose lists this component stands.</summary>
     internal Hook Listed { get; set; }
 
+    /// <summary>Where the component stands among the late frames, or would stand while it rests from them.</summary>
+    internal int LateFrameSerial { get; set; }
+
+    internal bool RestsFromLateFrames { get; private set; }
+
+    /// <summary>
+    /// Whether <see cref="OnLateFrame"/> is called, as it is unless the component turns this off. One that has nothing
+    /// to do there for a while turns it off, and on again once it has: a crowd holds hundreds of components whose late
+    /// frames are idle most of the time, and each call costs. Turned on again, the component takes its late frames in
+    /// the same place among the others as before; turned on during the late frames, from the next frame's on.
+    /// </summary>
+    protected bool WantsLateFrames
+    {
+        get => !RestsFromLateFrames;
+        set
+        {
+            if (RestsFromLateFrames != value)
+                return;
+            RestsFromLateFrames = !value;
+            if (value && Node is not null)
+                Stage.Hooks.Wake(this);
+        }
+    }
+
     /// <summary>Shows or hides the component's node.</summary>
     public void SetActive(bool active) => Node.Active = active;
 

@@ -136,6 +136,48 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void One_that_rests_from_its_late_frames_takes_them_again_in_its_own_place()
+    {
+        var sleepers = ((string[])["A", "B", "C", "D"])
+            .Select(name => new Node(name, Stage.Scene).Add(new Sleeper(name, _heard)))
+            .ToArray();
+        var (a, b, c, d) = (sleepers[0], sleepers[1], sleepers[2], sleepers[3]);
+        Frames();
+        Assert.Equal("A B C D", Heard());
+
+        (b.Wants, c.Wants) = (false, false);
+        Frames(2);
+        Assert.Equal("A D A D", Heard());
+
+        // Woken before the late frames, in their place; woken during them, from the next frame on.
+        c.Wants = true;
+        d.Once = () => b.Wants = true;
+        Frames();
+        Assert.Equal("A C D", Heard());
+        Frames();
+        Assert.Equal("A B C D", Heard());
+
+        // One shown again while it rests goes to the end, as any that is shown again does, once it wakes.
+        a.Wants = false;
+        Frames();
+        (a.Node.Active, a.Node.Active) = (false, true);
+        Frames();
+        Assert.Equal("B C D B C D", Heard());
+        a.Wants = true;
+        Frames();
+        Assert.Equal("B C D A", Heard());
+
+        // Hidden, it wakes to nothing; shown again, it takes late frames as before.
+        d.Node.Active = false;
+        d.Wants = false;
+        d.Wants = true;
+        Frames();
+        d.Node.Active = true;
+        Frames();
+        Assert.Equal("B C A B C A D", Heard());
+    }
+
+    [Fact]
     public void A_destroyed_service_reads_as_absent()
     {
         Stage.Set(new Node("", Stage.Scene).Add(new Spy(_heard))).Node.Destroy();
@@ -227,6 +269,25 @@ public sealed class LifecycleTests : StageTest
         public Action? Once { get; set; }
 
         protected override void OnFrame()
+        {
+            heard.Add(name);
+            (Once, var once) = (null, Once);
+            once?.Invoke();
+        }
+    }
+
+    /// <summary>Tells its name in each late frame that it wants, and does something once when asked to.</summary>
+    private sealed class Sleeper(string name, List<string> heard) : Component
+    {
+        public Action? Once { get; set; }
+
+        public bool Wants
+        {
+            get => WantsLateFrames;
+            set => WantsLateFrames = value;
+        }
+
+        protected override void OnLateFrame()
         {
             heard.Add(name);
             (Once, var once) = (null, Once);
