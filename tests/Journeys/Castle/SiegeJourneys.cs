@@ -140,7 +140,11 @@ public sealed class SiegeJourneys
         });
         var moneyBefore = game.FromServer(player => player.Hero.Money);
 
-        game.OpenCastles().Tap("UI.CASTLE.TAB.1").Expect("UI.CASTLE.MEMBER_SHARES", "Mira").Shot("siege/taxes");
+        game.OpenCastles()
+            .Tap("UI.CASTLE.TAB.1")
+            .Expect("UI.CASTLE.MEMBER_SHARES", "Mira")
+            .Expect("This week (in all)", "Their share")
+            .Shot("siege/taxes");
         game.Tap(Target.Nth("UI.CASTLE.BUTTON.TAXRATE", 0)).Expect("UI.CASTLE.MESSAGE.IN_NORMAL_TAX");
         game.Type("8").Confirm().Expect("8%");
         Assert.Equal(8, game.ServersCastle(MainCastle).TaxRate);

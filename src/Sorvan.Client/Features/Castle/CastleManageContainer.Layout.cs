@@ -92,6 +92,7 @@ public sealed partial class CastleManageContainer
                                 Kit.Text("UI.CASTLE.MEMBER_SHARES", Theme.Subheading).OneLine().Grow(),
                                 Kit.IconButton("Icon_Refresh", ClickRefresh).With(Kit.View(out Button_Refresh))
                             ),
+                            ListItem_CastleReward_M.Headings(),
                             Kit.View(out ListItem_CastleReward_M_My),
                             Kit.Well(
                                     Kit.Scroll(
@@ -182,13 +183,30 @@ public sealed class ListItem_CastleReward_M : View
         (Text_ShareOut_Dia.Text, Text_ShareOut_Coin.Text) = (dia, coin);
     }
 
+    private const float ClassWidth = 150;
+    private const float ContributionWidth = 170;
+    private const float DiamondsWidth = 170;
+    private const float CoinsWidth = 200;
+
+    /// <summary>What the columns of the rows hold, in a row of the same widths above them.</summary>
+    public static Node Headings() =>
+        Kit.ListRow(
+                Kit.Space(ClassWidth),
+                Kit.Text("UI.CASTLE.SHARES.MEMBER", Theme.Caption).OneLine().Grow(),
+                Kit.Text("UI.CASTLE.SHARES.DEEDS", Theme.Caption).OneLine().Width(ContributionWidth),
+                Kit.Text("UI.CASTLE.SHARES.SHARE", Theme.Caption)
+                    .OneLine()
+                    .Width(DiamondsWidth + CoinsWidth + 2 * Theme.Unit)
+            )
+            .Height(48);
+
     protected override Node Build() =>
         Kit.ListRow(
-                Kit.Text(out Text_Class, Theme.Caption).OneLine().Width(150),
+                Kit.Text(out Text_Class, Theme.Caption).OneLine().Width(ClassWidth),
                 Kit.Text(out Text_Name, Theme.Strong).OneLine().Grow(),
-                Kit.Text(out Text_Contribution, Theme.Small).Width(170),
-                Kit.Currency(out Text_ShareOut_Dia, "Goods_01").Width(170),
-                Kit.Currency(out Text_ShareOut_Coin, "Goods_00").Width(200)
+                Kit.Text(out Text_Contribution, Theme.Small).Width(ContributionWidth),
+                Kit.Currency(out Text_ShareOut_Dia, "Goods_01").Width(DiamondsWidth),
+                Kit.Currency(out Text_ShareOut_Coin, "Goods_00").Width(CoinsWidth)
             )
             .Height(88);
 }
