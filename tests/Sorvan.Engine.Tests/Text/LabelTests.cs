@@ -114,6 +114,29 @@ public class LabelTests : StageTest
     }
 
     [Fact]
+    public void Letters_that_the_atlas_draws_for_the_first_time_allocate_nothing()
+    {
+        // A larger text first, so that the atlas's room for a glyph has grown to what these need.
+        var label = Show(new Label { Text = "Mwq 한글", FontSize = 40 });
+        label.Node.Size(900, 80);
+        var list = Draw(Draw(new DrawList()));
+        label.Text = "Ing 말";
+        label.FontSize = 30;
+        label.Outline = Color.Black;
+        Draw(Draw(list));
+
+        // The same letters, which the font knows now, at a size and a place that the atlas has not drawn yet.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.FontSize = 31;
+        label.Node.X += 0.4f;
+        Draw(list);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // Four letters with ink, each over its outline.
+        Assert.Equal(8, list.Quads.Length);
+    }
+
+    [Fact]
     public void A_label_shown_again_lays_out_its_text_as_before()
     {
         var label = Show(new Label { Text = "one two three" });
