@@ -56,6 +56,8 @@ public sealed partial class TextLayout
         }
     }
 
+    internal int LetterCount => _letters.Count;
+
     /// <summary>The size that the text takes with no line wrapped.</summary>
     public Vector2 NaturalSize => _unwrapped ??= BreakLines(float.PositiveInfinity, _trialLines);
 
@@ -78,6 +80,33 @@ public sealed partial class TextLayout
         _characters.Fit();
         FindGlyphs();
         _letters.Fit();
+    }
+
+    /// <summary>
+    /// Lays out a text that will be shown later, such as a townsperson's line, and keeps room for it from now on:
+    /// its letters are looked up in the fonts, and its lines and the quads of <paramref name="quadsPerLetter"/> for
+    /// each letter get room that stays through <see cref="Release"/>. The text shown now stays as it is.
+    /// </summary>
+    /// <returns>The most quads that the text can take.</returns>
+    public int Expect(string text, in TextStyle style, int quadsPerLetter)
+    {
+        var (shown, shownStyle) = (_text, _style);
+        Set(text, style);
+        var letters = _letters.Count;
+        var lines = 1;
+        foreach (var character in _characters)
+            lines += character.Value == '\n' ? 1 : 0;
+        _characters.KeepRoomFor(letters);
+        _letters.KeepRoomFor(letters);
+        _lines.KeepRoomFor(lines);
+        _trialLines.KeepRoomFor(lines);
+        _painted.KeepRoomFor(2 * letters);
+        _kept.KeepRoomFor(quadsPerLetter * letters);
+        if (shown.Length == 0)
+            Release();
+        else
+            Set(shown, shownStyle);
+        return quadsPerLetter * letters;
     }
 
     /// <summary>

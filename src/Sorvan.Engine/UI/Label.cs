@@ -106,6 +106,35 @@ public sealed class Label : Graphic, IMeasurable
         }
     }
 
+    /// <summary>
+    /// A text that this label will be given later, such as a townsperson's idle line. Its letters are looked up now,
+    /// and the label keeps room for it from now on, even while hidden, as do the kept drawings of the nodes above it
+    /// in its canvas, so that showing it makes nothing new. Call it for each such text once the label is in its tree.
+    /// </summary>
+    public void Expect(string text)
+    {
+        _mostQuads = Math.Max(_mostQuads, _layout.Expect(text, _style, Outline.A > 0 ? 2 : 1));
+        for (var node = Node.Parent; node is not null && node.DrawTraits.Canvas is null; node = node.Parent)
+        {
+            if (node.DrawTraits.KeepsSubtree)
+                (node.KeptDrawing ??= new()).KeepRoomFor(MostQuadsBelow(node));
+        }
+    }
+
+    private int _mostQuads;
+
+    internal override int MostQuads => Math.Max(_mostQuads, _layout.LetterCount * (Outline.A > 0 ? 2 : 1));
+
+    private static int MostQuadsBelow(Node node)
+    {
+        var quads = 0;
+        foreach (var component in node.ComponentList)
+            quads += component is Graphic graphic ? graphic.MostQuads : 0;
+        foreach (var child in node.ChildList)
+            quads += MostQuadsBelow(child);
+        return quads;
+    }
+
     public float MeasureWidth() => Current.NaturalSize.X;
 
     public float MeasureHeight(float width) => Current.Measure(width).Y;

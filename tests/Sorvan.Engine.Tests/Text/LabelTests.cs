@@ -137,6 +137,35 @@ public class LabelTests : StageTest
     }
 
     [Fact]
+    public void A_label_that_expected_its_line_shows_it_without_making_anything_new()
+    {
+        // A townsperson's bubble, faded by a group, ready while hidden for a line longer than any other test's text.
+        const string Words = "The well in the square is deep and cold. ";
+        var line = string.Concat(Enumerable.Repeat(Words, 60));
+        var bubble = new Node("Bubble", Ui).With(new Group());
+        var speech = new Node("Speech", bubble).Add(new Label { Outline = Color.Black, Wraps = false });
+        speech.Node.Size(100_000, 80);
+        speech.Expect(line);
+        bubble.Active = false;
+
+        // A text three times as long was shown before, which left the list room for the quads, and its own room, of
+        // other sizes than the bubble's, to the pool.
+        var other = Show(new Label { Text = string.Concat(Enumerable.Repeat(Words, 180)), Wraps = false });
+        other.Node.Size(300_000, 80);
+        var list = Draw(Draw(new DrawList()));
+        other.SetActive(false);
+        Draw(list);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        bubble.Active = true;
+        speech.Text = line;
+        Draw(Draw(Draw(list)));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(line.TrimEnd(), Assert.Single(speech.Arranged.Lines));
+    }
+
+    [Fact]
     public void A_label_shown_again_lays_out_its_text_as_before()
     {
         var label = Show(new Label { Text = "one two three" });
