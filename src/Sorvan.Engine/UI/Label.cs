@@ -108,14 +108,17 @@ public sealed class Label : Graphic, IMeasurable
 
     /// <summary>
     /// A text that this label will be given later, such as a townsperson's idle line. Its letters are looked up now,
-    /// and the label keeps room for it from now on, even while hidden, as do the kept drawings of the nodes above it
-    /// in its canvas, so that showing it makes nothing new. Call it for each such text once the label is in its tree.
+    /// and the label keeps room for it from now on, even while hidden, as do the pictures that frame it and the kept
+    /// drawings of the nodes above it in its canvas, so that showing it makes nothing new. Call it for each such text
+    /// once the label is in its tree.
     /// </summary>
     public void Expect(string text)
     {
         _mostQuads = Math.Max(_mostQuads, _layout.Expect(text, _style, Outline.A > 0 ? 2 : 1));
         for (var node = Node.Parent; node is not null && node.DrawTraits.Canvas is null; node = node.Parent)
         {
+            foreach (var component in node.ComponentList)
+                (component as Graphic)?.KeepRoom();
             if (node.DrawTraits.KeepsSubtree)
                 (node.KeptDrawing ??= new()).KeepRoomFor(MostQuadsBelow(node));
         }

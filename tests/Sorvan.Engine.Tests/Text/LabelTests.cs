@@ -139,21 +139,31 @@ public class LabelTests : StageTest
     [Fact]
     public void A_label_that_expected_its_line_shows_it_without_making_anything_new()
     {
-        // A townsperson's bubble, faded by a group, ready while hidden for a line longer than any other test's text.
+        // A townsperson's bubble, a framed column faded by a group, ready while hidden for a line longer than any
+        // other test's text.
         const string Words = "The well in the square is deep and cold. ";
         var line = string.Concat(Enumerable.Repeat(Words, 60));
-        var bubble = new Node("Bubble", Ui).With(new Group());
+        var frame = new Sprite("Bubble", new Texture("Bubble", 30, 30, () => new byte[30 * 30 * 4]), new(0, 0, 30, 30))
+        {
+            Border = 10,
+        };
+        Node Bubble() =>
+            new Node("Bubble", Ui)
+                .Size(300_000, 100)
+                .With(new Group())
+                .With(new ColumnLayout())
+                .With(new Image { Sprite = frame });
+        var bubble = Bubble();
         var speech = new Node("Speech", bubble).Add(new Label { Outline = Color.Black, Wraps = false });
-        speech.Node.Size(100_000, 80);
         speech.Expect(line);
         bubble.Active = false;
 
-        // A text three times as long was shown before, which left the list room for the quads, and its own room, of
-        // other sizes than the bubble's, to the pool.
-        var other = Show(new Label { Text = string.Concat(Enumerable.Repeat(Words, 180)), Wraps = false });
-        other.Node.Size(300_000, 80);
+        // Another speaker said a line three times as long before, which left the list room for the quads, and the
+        // room of its own words, of other sizes than this bubble's, to the pool.
+        var other = Bubble();
+        new Node("Other", other).Add(new Label { Text = string.Concat(Enumerable.Repeat(Words, 180)), Wraps = false });
         var list = Draw(Draw(new DrawList()));
-        other.SetActive(false);
+        other.Active = false;
         Draw(list);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
