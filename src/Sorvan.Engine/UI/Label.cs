@@ -12,9 +12,74 @@ public sealed class Label : Graphic, IMeasurable
     [AllowNull]
     public string Text
     {
-        get;
-        set => SetForLayout(ref field, value ?? "");
+        get => _written is null ? field : _writtenText ??= new string(_written, 0, _writtenLength);
+        set
+        {
+            value ??= "";
+            if (_written is not null)
+            {
+                // Whatever the string held before the number, the text changes now.
+                (_written, _writtenText, field) = (null, null, value);
+                Node?.MarkDrawingChanged();
+                Node?.InvalidateLayout();
+            }
+            else
+                SetForLayout(ref field, value);
+        }
     } = "";
+
+    // The characters of a text shown with ShowNumber, and the string made of them once somebody reads Text.
+    private char[]? _written;
+    private int _writtenLength;
+    private string? _writtenText;
+
+    /// <summary>
+    /// Shows <paramref name="value"/> in <paramref name="format"/> between two fixed texts, written into the label's own
+    /// characters: a read-out that changes often, such as the ping or a countdown, makes no new string for each value.
+    /// <see cref="Text"/> reads it as any other text.
+    /// </summary>
+    public void ShowNumber<T>(string before, T value, ReadOnlySpan<char> format, string after = "")
+        where T : ISpanFormattable
+    {
+        Span<char> fresh = stackalloc char[LongestNumberText];
+        if (!TryWrite(fresh, before, value, format, after, out var written))
+        {
+            // Longer than any read-out: written as any other text.
+            Text = string.Concat(before, value.ToString(format.ToString(), null), after);
+            return;
+        }
+        if (_written is not null && fresh[..written].SequenceEqual(_written.AsSpan(0, _writtenLength)))
+            return;
+        _written ??= new char[LongestNumberText];
+        fresh[..written].CopyTo(_written);
+        (_writtenLength, _writtenText) = (written, null);
+        Node?.MarkDrawingChanged();
+        Node?.InvalidateLayout();
+    }
+
+    private const int LongestNumberText = 64;
+
+    private static bool TryWrite<T>(
+        Span<char> room,
+        string before,
+        T value,
+        ReadOnlySpan<char> format,
+        string after,
+        out int written
+    )
+        where T : ISpanFormattable
+    {
+        written = 0;
+        if (!before.TryCopyTo(room) || !value.TryFormat(room[before.Length..], out var digits, format, null))
+            return false;
+        written = before.Length + digits;
+        if (!after.TryCopyTo(room[written..]))
+            return false;
+        written += after.Length;
+        return true;
+    }
+
+    private ReadOnlySpan<char> Shown => _written is null ? Text : _written.AsSpan(0, _writtenLength);
 
     /// <summary>The text as a player reads it.</summary>
     public string PlainText => Rich ? RichText.Strip(Text) : Text;
@@ -101,7 +166,10 @@ public sealed class Label : Graphic, IMeasurable
     {
         get
         {
-            _layout.Set(Text, _style);
+            if (_written is null)
+                _layout.Set(Text, _style);
+            else
+                _layout.Set(_written.AsSpan(0, _writtenLength), _style);
             return _layout;
         }
     }
@@ -144,7 +212,7 @@ public sealed class Label : Graphic, IMeasurable
 
     public override void Draw(DrawList list, in Matrix3x2 toScreen, float opacity)
     {
-        if (Text.Length > 0)
+        if (Shown.Length > 0)
             Arranged.Draw(
                 list,
                 Matrix3x2.CreateTranslation(TopLeft) * toScreen,

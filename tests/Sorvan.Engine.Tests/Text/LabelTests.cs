@@ -176,6 +176,34 @@ public class LabelTests : StageTest
     }
 
     [Fact]
+    public void A_read_out_whose_number_changes_makes_no_new_text()
+    {
+        var ping = Show(new Label());
+        ping.Node.Size(400, 40);
+        var list = new DrawList();
+        // Each number once, so that the font has met its letters.
+        foreach (var value in (double[])[80.4, 93])
+        {
+            ping.ShowNumber("Ping : ", value, "F0");
+            Draw(Draw(list));
+        }
+
+        double[] pings = [79.6, 92.8, 80, 93.1];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var value in pings)
+        {
+            ping.ShowNumber("Ping : ", value, "F0");
+            Draw(Draw(list));
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal("Ping : 93", ping.Text);
+        Assert.Equal("Ping : 93", Assert.Single(ping.Arranged.Lines));
+        ping.Text = "Offline";
+        Assert.Equal("Offline", Assert.Single(ping.Arranged.Lines));
+    }
+
+    [Fact]
     public void A_label_shown_again_lays_out_its_text_as_before()
     {
         var label = Show(new Label { Text = "one two three" });

@@ -43,19 +43,8 @@ public sealed class SystemInfoManager : View
         Image_Network.Sprite = Assets.Sprite(icon);
     }
 
-    /// <summary>Writes the ping, making its text only when the number shown changes.</summary>
-    private void ShowPing(double averagePing)
-    {
-        const string Prefix = "Ping : ";
-        Span<char> digits = stackalloc char[32];
-        if (
-            averagePing.TryFormat(digits, out var length, "F0")
-            && Text_Ping.Text.StartsWith(Prefix, StringComparison.Ordinal)
-            && Text_Ping.Text.AsSpan(Prefix.Length).SequenceEqual(digits[..length])
-        )
-            return;
-        Text_Ping.Text = $"{Prefix}{averagePing:F0}";
-    }
+    /// <summary>Writes the ping into the label's own characters: a ping comes every few seconds.</summary>
+    private void ShowPing(double averagePing) => Text_Ping.ShowNumber("Ping : ", averagePing, "F0");
 
     public void UpdateBatteryUI()
     {
@@ -91,6 +80,9 @@ public sealed class SystemInfoManager : View
         var now = Hub.GetDateTime_ByKor();
         var minute = (int)now.TimeOfDay.TotalMinutes;
         if (minute != _shownMinute)
-            (_shownMinute, Text_Time.Text) = (minute, $"{now:HH:mm}");
+        {
+            _shownMinute = minute;
+            Text_Time.ShowNumber("", now, "HH:mm");
+        }
     }
 }
