@@ -7,7 +7,7 @@ public sealed class CNetworkManager : Component
 
     private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(3);
 
-    private readonly Queue<int> m_iPingHistory = new();
+    private readonly Queue<int> m_iPingHistory = new(PingHistoryLength);
 
     /// <summary>Each answer to a ping is read over this one; it is read on the main thread only.</summary>
     private readonly SP_Ping _ping = new();
