@@ -7,10 +7,13 @@ public sealed class CNetworkManager : Component
 
     private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(3);
 
-    private readonly Queue<int> m_iPingHistory = new();
+    private readonly Queue<int> m_iPingHistory = new(PingHistoryLength);
 
     /// <summary>Each answer to a ping is read over this one; it is read on the main thread only.</summary>
     private readonly SP_Ping _ping = new();
+
+    // Written over for every ping: the record is sealed into a packet of the pool before send returns.
+    private readonly CP_Ping _asked = new();
     private ITimer? _pingTimer;
 
     public string SERVER_IP { get; set; } = "";
@@ -106,7 +109,11 @@ public sealed class CNetworkManager : Component
     {
         if (is_connected())
         {
-            send(new CP_Ping { _Tick = Tick });
+            lock (_asked)
+            {
+                _asked._Tick = Tick;
+                send(_asked);
+            }
             return;
         }
 

@@ -7,13 +7,17 @@ namespace Sorvan.Engine;
 /// A list that borrows its array from a pool of its item type and hands it back on <see cref="Release"/>. What is
 /// shown for a while and then hidden, such as a townsperson's speech bubble, so passes its room on to the next one
 /// rather than leaving it to the collector; a list that grows takes a larger array from the pool, and one that was
-/// filled again with far fewer items than its array holds, by <see cref="Fit"/>, gives the larger array back.
+/// filled again with far fewer items than its array holds, by <see cref="Fit"/>, gives the larger array back. One
+/// that was told how much it will hold, by <see cref="KeepRoomFor"/>, keeps that much room of its own instead.
 /// </summary>
 internal sealed class PooledList<T> : ICollection<T>
 {
     private static readonly bool HoldsReferences = RuntimeHelpers.IsReferenceOrContainsReferences<T>();
 
     private T[] _items = [];
+
+    /// <summary>The room that the list keeps whatever it holds; see <see cref="KeepRoomFor"/>.</summary>
+    private int _kept;
 
     public int Count { get; private set; }
 
@@ -66,19 +70,35 @@ internal sealed class PooledList<T> : ICollection<T>
         Count = 0;
     }
 
+    /// <summary>
+    /// Takes room for <paramref name="count"/> items now and keeps it from then on, through <see cref="Fit"/> and
+    /// <see cref="Release"/>: for a list that is known to be filled that far again and again, such as the letters of a
+    /// townsperson's line, so that filling it never waits on the pool.
+    /// </summary>
+    public void KeepRoomFor(int count)
+    {
+        if (count <= _kept)
+            return;
+        _kept = count;
+        if (count > _items.Length)
+            MoveTo(count);
+    }
+
     /// <summary>Moves the items to a smaller array from the pool when they fill at most half of theirs.</summary>
     public void Fit()
     {
         if (Count == 0)
             Release();
-        else if (Count <= _items.Length / 2)
-            MoveTo(Count);
+        else if (Count <= _items.Length / 2 && _kept <= _items.Length / 2)
+            MoveTo(Math.Max(Count, _kept));
     }
 
-    /// <summary>Empties the list and hands its array back to the pool.</summary>
+    /// <summary>Empties the list and hands its array back to the pool, unless it keeps room of its own.</summary>
     public void Release()
     {
         Clear();
+        if (_kept > 0 && _items.Length >= _kept)
+            return;
         ArrayPool.Return(_items);
         _items = [];
     }

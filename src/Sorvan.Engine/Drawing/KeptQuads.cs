@@ -52,6 +52,9 @@ internal sealed class KeptQuads<T>
         (_last, _hasLast) = (drawing, true);
     }
 
+    /// <inheritdoc cref="PooledList{T}.KeepRoomFor"/>
+    public void KeepRoomFor(int quads) => _quads.KeepRoomFor(quads);
+
     /// <summary>Drops the quads, for a drawing that will not be alike again.</summary>
     public void Forget()
     {

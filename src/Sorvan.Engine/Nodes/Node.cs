@@ -110,6 +110,7 @@ public sealed partial class Node : StageObject
         Parent?.InvalidateLayout();
         Parent = parent;
         parent?._children.Add(this);
+        parent?.Find<Layout>()?.MakeRoom();
         InvalidatePlace(newParent: true);
         MarkTargetsChanged();
         InvalidateLayout();

@@ -1,44 +1,73 @@
 namespace Sorvan.Engine;
 
-/// <summary>How much of each pixel a glyph covers, and where that block lies from the pen (y down).</summary>
-internal sealed class Coverage(int left, int top, int width, int height)
+/// <summary>
+/// How much of each pixel a glyph covers, and where that block lies from the pen (y down). One is filled again for
+/// every glyph that the atlas makes: its room grows to the largest glyph yet and is never given back, so that a new
+/// glyph costs the collector nothing.
+/// </summary>
+/// <param name="side">The side of the largest square block that it has room for from the start.</param>
+internal sealed class Coverage(int side)
 {
-    public int Left => left;
-    public int Top => top;
-    public int Width => width;
-    public int Height => height;
-    public byte[] Values { get; } = new byte[width * height];
+    private byte[] _values = new byte[side * side];
 
-    /// <summary>This block made <paramref name="factor"/> times smaller, after a nudge right by <paramref name="shift"/> of its own pixels.</summary>
-    public Coverage Reduced(int factor, int shift)
+    public int Left { get; private set; }
+    public int Top { get; private set; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>The block's values, row by row, <see cref="Width"/> to a row.</summary>
+    public Span<byte> Values => _values.AsSpan(0, Width * Height);
+
+    /// <summary>The room for the values, for a writer that wants an array; only its first <see cref="Values"/> count.</summary>
+    public byte[] Room => _values;
+
+    /// <summary>Makes this an empty block of the given place and size.</summary>
+    public void Reset(int left, int top, int width, int height)
+    {
+        (Left, Top, Width, Height) = (left, top, width, height);
+        if (_values.Length < width * height)
+            _values = new byte[width * height];
+        Values.Clear();
+    }
+
+    /// <summary>
+    /// Makes <paramref name="result"/> this block made <paramref name="factor"/> times smaller, after a nudge right by
+    /// <paramref name="shift"/> of its own pixels. <paramref name="sums"/> is room for the sums, grown when too small.
+    /// </summary>
+    public void ReduceInto(Coverage result, int factor, int shift, ref int[] sums)
     {
         int Coarse(int fine) => (int)MathF.Floor((float)fine / factor);
 
-        var (newLeft, newTop) = (Coarse(left + shift), Coarse(top));
-        var result = new Coverage(
+        var (newLeft, newTop) = (Coarse(Left + shift), Coarse(Top));
+        result.Reset(
             newLeft,
             newTop,
-            Coarse(left + shift + width - 1) - newLeft + 1,
-            Coarse(top + height - 1) - newTop + 1
+            Coarse(Left + shift + Width - 1) - newLeft + 1,
+            Coarse(Top + Height - 1) - newTop + 1
         );
-        var sums = new int[result.Values.Length];
-        for (var y = 0; y < height; y++)
+        var count = result.Width * result.Height;
+        if (sums.Length < count)
+            sums = new int[count];
+        var total = sums.AsSpan(0, count);
+        total.Clear();
+        var values = Values;
+        for (var y = 0; y < Height; y++)
         {
-            var row = (Coarse(top + y) - newTop) * result.Width;
-            for (var x = 0; x < width; x++)
-                sums[row + Coarse(left + shift + x) - newLeft] += Values[y * width + x];
+            var row = (Coarse(Top + y) - newTop) * result.Width;
+            for (var x = 0; x < Width; x++)
+                total[row + Coarse(Left + shift + x) - newLeft] += values[y * Width + x];
         }
 
-        for (var i = 0; i < sums.Length; i++)
-            result.Values[i] = (byte)(sums[i] / (factor * factor));
-        return result;
+        var reduced = result.Values;
+        for (var i = 0; i < total.Length; i++)
+            reduced[i] = (byte)(total[i] / (factor * factor));
     }
 
-    /// <summary>The shape grown by <paramref name="radius"/> pixels all round: the outline that goes behind it.</summary>
-    public Coverage Grown(float radius)
+    /// <summary>Makes <paramref name="result"/> this shape grown by <paramref name="radius"/> pixels all round: the outline that goes behind it.</summary>
+    public void GrowInto(Coverage result, float radius)
     {
         var reach = (int)MathF.Ceiling(radius);
-        var result = new Coverage(left - reach, top - reach, width + 2 * reach, height + 2 * reach);
+        result.Reset(Left - reach, Top - reach, Width + 2 * reach, Height + 2 * reach);
         for (var dy = -reach; dy <= reach; dy++)
         {
             for (var dx = -reach; dx <= reach; dx++)
@@ -47,17 +76,18 @@ internal sealed class Coverage(int left, int top, int width, int height)
                 StampOnto(result, reach + dx, reach + dy, strength);
             }
         }
-        return result;
     }
 
     private void StampOnto(Coverage target, int atX, int atY, float strength)
     {
-        for (var y = 0; y < height; y++)
+        var values = Values;
+        var onto = target.Values;
+        for (var y = 0; y < Height; y++)
         {
-            for (var x = 0; x < width; x++)
+            for (var x = 0; x < Width; x++)
             {
-                ref var value = ref target.Values[(atY + y) * target.Width + atX + x];
-                value += (byte)((byte.MaxValue - value) * strength * Values[y * width + x] / byte.MaxValue);
+                ref var value = ref onto[(atY + y) * target.Width + atX + x];
+                value += (byte)((byte.MaxValue - value) * strength * values[y * Width + x] / byte.MaxValue);
             }
         }
     }

@@ -12,7 +12,26 @@ internal sealed class GlyphAtlas
     private const int MostPages = 4;
     private const int BytesPerPixel = 4;
 
-    private readonly Dictionary<Key, Picture> _pictures = [];
+    /// <summary>About as many pictures as a page of small text holds, so that the table seldom grows while playing.</summary>
+    private const int PicturesAtFirst = 2048;
+
+    // Each key leads to its picture's place in a list, which those who draw a letter again keep.
+    private readonly Dictionary<Key, int> _pictures = new(PicturesAtFirst);
+    private Picture[] _list = new Picture[PicturesAtFirst];
+    private int _count;
+
+    /// <summary>The largest picture of a glyph, in pixels; larger text is stretched from pictures of this size.</summary>
+    public const int LargestSize = 128;
+
+    /// <summary>A glyph as tall and wide as the largest size, with the widest outline round it.</summary>
+    private const int LargestSide = LargestSize + 2 * 10;
+
+    // A glyph is drawn large, made smaller into its phase, and maybe grown into its outline, each time in the same
+    // room, made at once for the largest; only a shape larger than its size grows it.
+    private readonly Coverage _large = new(Phases * LargestSide);
+    private readonly Coverage _reduced = new(LargestSide);
+    private readonly Coverage _grown = new(LargestSide);
+    private int[] _sums = new int[LargestSide * LargestSide];
     private Texture? _page;
     private byte[] _pixels = [];
     private int _pages;
@@ -30,29 +49,44 @@ internal sealed class GlyphAtlas
     /// </summary>
     internal bool IsShared { get; set; }
 
-    public Picture Find(Glyph glyph, float pixelSize, int phase, float outline)
+    /// <summary>A picture by its place, which <see cref="Find"/> gave in this <see cref="Generation"/>.</summary>
+    // A list that grows, or that the atlas starts afresh, is a new one: a reader on another thread keeps the old one.
+    public ref readonly Picture this[int place] => ref Volatile.Read(ref _list)[place];
+
+    /// <summary>The place of the glyph's picture, made now if there is none yet.</summary>
+    public int Find(Glyph glyph, float pixelSize, int phase, float outline)
     {
         var key = new Key(glyph, pixelSize, phase, outline);
         if (!IsShared)
             return FindOrAdd(key);
         lock (_pictures)
         {
-            if (_pictures.TryGetValue(key, out var picture))
-                return picture;
+            if (_pictures.TryGetValue(key, out var place))
+                return place;
         }
         CanvasesAside.WaitForWorld();
         lock (_pictures)
             return FindOrAdd(key);
     }
 
-    private Picture FindOrAdd(in Key key)
+    private int FindOrAdd(in Key key)
     {
-        if (_pictures.TryGetValue(key, out var picture))
-            return picture;
+        if (_pictures.TryGetValue(key, out var place))
+            return place;
         var (glyph, pixelSize, phase, outline) = (key.Glyph, key.PixelSize, key.Phase, key.Outline);
-        var coverage = glyph.Face.Rasterise(glyph, pixelSize * Phases).Reduced(Phases, phase);
-        picture = Store(outline > 0 ? coverage.Grown(outline) : coverage);
-        return _pictures[key] = picture;
+        glyph.Face.Rasterise(glyph, pixelSize * Phases, _large);
+        _large.ReduceInto(_reduced, Phases, phase, ref _sums);
+        if (outline > 0)
+            _reduced.GrowInto(_grown, outline);
+        var picture = Store(outline > 0 ? _grown : _reduced);
+        if (_count == _list.Length)
+        {
+            var longer = new Picture[2 * _list.Length];
+            _list.CopyTo(longer, 0);
+            Volatile.Write(ref _list, longer);
+        }
+        _list[_count] = picture;
+        return _pictures[key] = _count++;
     }
 
     private Picture Store(Coverage coverage)
@@ -62,12 +96,13 @@ internal sealed class GlyphAtlas
         if (_page is null || _shelfY + coverage.Height >= PageSide)
             _page = TurnPage();
 
+        var values = coverage.Values;
         for (var y = 0; y < coverage.Height; y++)
         {
             for (var x = 0; x < coverage.Width; x++)
                 _pixels
                     .AsSpan(((_shelfY + y) * PageSide + _shelfX + x) * BytesPerPixel, BytesPerPixel)
-                    .Fill(coverage.Values[y * coverage.Width + x]);
+                    .Fill(values[y * coverage.Width + x]);
         }
         _page.MarkChanged(_shelfY, coverage.Height);
 
@@ -89,6 +124,9 @@ internal sealed class GlyphAtlas
         if (_pages++ % MostPages == 0)
         {
             _pictures.Clear();
+            if (_count > 0)
+                Volatile.Write(ref _list, new Picture[_list.Length]);
+            _count = 0;
             Generation++;
         }
         var pixels = _pixels = new byte[PageSide * PageSide * BytesPerPixel];
@@ -118,5 +156,5 @@ internal sealed class GlyphAtlas
     }
 
     /// <summary>A glyph on a page. <paramref name="Box"/> is in pixels from the pen, y up.</summary>
-    public sealed record Picture(Texture Page, Vector2 UvMin, Vector2 UvMax, Rect Box);
+    public readonly record struct Picture(Texture Page, Vector2 UvMin, Vector2 UvMax, Rect Box);
 }

@@ -10,7 +10,7 @@ public sealed partial class TextLayout
 
     /// <summary>Larger text is stretched from a few sizes, so that zooming it does not flood the atlas.</summary>
     private const float CoarseSizeStep = 8;
-    private const float LargestPictureSize = 128;
+    private const float LargestPictureSize = GlyphAtlas.LargestSize;
 
     /// <summary>Draws the arranged text.</summary>
     /// <param name="list">Where the quads go.</param>
@@ -174,7 +174,7 @@ public sealed partial class TextLayout
         int phase,
         float outline,
         GlyphAtlas atlas,
-        GlyphAtlas.Picture picture
+        int picture
     )
     {
         private readonly Glyph? _glyph = glyph;
@@ -184,7 +184,8 @@ public sealed partial class TextLayout
         private readonly GlyphAtlas? _atlas = atlas;
         private readonly int _generation = atlas.Generation;
 
-        public GlyphAtlas.Picture? Picture { get; } = picture;
+        /// <summary>Its place in the atlas.</summary>
+        public int Picture { get; } = picture;
 
         public bool Shows(Glyph glyph, float pictureSize, int phase, float outline, GlyphAtlas atlas) =>
             ReferenceEquals(_glyph, glyph)
@@ -247,7 +248,7 @@ public sealed partial class TextLayout
                     Atlas,
                     Atlas.Find(glyph, pictureSize, phase, outline)
                 );
-            var picture = last.Picture!;
+            ref readonly var picture = ref Atlas[last.Picture];
             List.Add(picture.Page, picture.UvMin, picture.UvMax, picture.Box, place, ink);
         }
 

@@ -22,6 +22,10 @@ public sealed partial class TextLayout
     private readonly PooledList<Line> _lines = new();
     private readonly PooledList<Line> _trialLines = new();
     private string _text = "";
+
+    // A text that was set as characters, rather than as a string, is held here.
+    private readonly PooledList<char> _written = new();
+    private bool _isWritten;
     private TextStyle _style;
     private Vector2? _box;
     private (float Width, Vector2 Size)? _measured;
@@ -56,14 +60,37 @@ public sealed partial class TextLayout
         }
     }
 
+    internal int LetterCount => _letters.Count;
+
     /// <summary>The size that the text takes with no line wrapped.</summary>
     public Vector2 NaturalSize => _unwrapped ??= BreakLines(float.PositiveInfinity, _trialLines);
 
     public void Set(string text, in TextStyle style)
     {
-        if (text == _text && style == _style)
+        if (!_isWritten && text == _text && style == _style)
             return;
-        (_text, _style) = (text, style);
+        (_text, _isWritten) = (text, false);
+        _written.Clear();
+        Lay(text, style);
+    }
+
+    /// <summary>
+    /// Sets a text that its owner writes into characters of its own, such as a read-out whose number changes; the
+    /// layout keeps a copy of them to tell whether the next one differs.
+    /// </summary>
+    public void Set(ReadOnlySpan<char> text, in TextStyle style)
+    {
+        if (_isWritten && style == _style && text.SequenceEqual(_written.AsSpan()))
+            return;
+        (_text, _isWritten) = ("", true);
+        _written.Clear();
+        _written.AddRange(text);
+        Lay(text, style);
+    }
+
+    private void Lay(ReadOnlySpan<char> text, in TextStyle style)
+    {
+        _style = style;
         (_box, _measured, _unwrapped) = (null, null, null);
         _arrangement++;
 
@@ -81,11 +108,37 @@ public sealed partial class TextLayout
     }
 
     /// <summary>
+    /// Lays out a text that will be shown later, such as a townsperson's line, and keeps room for it from now on:
+    /// its letters are looked up in the fonts, and its lines and the quads of <paramref name="quadsPerLetter"/> for
+    /// each letter get room that stays through <see cref="Release"/>. The text set before is forgotten, as by
+    /// <see cref="Release"/>, and must be set again.
+    /// </summary>
+    /// <returns>The most quads that the text can take.</returns>
+    public int Expect(string text, in TextStyle style, int quadsPerLetter)
+    {
+        Set(text, style);
+        var letters = _letters.Count;
+        var lines = 1;
+        foreach (var character in _characters)
+            lines += character.Value == '\n' ? 1 : 0;
+        _characters.KeepRoomFor(letters);
+        _letters.KeepRoomFor(letters);
+        _lines.KeepRoomFor(lines);
+        _trialLines.KeepRoomFor(lines);
+        _painted.KeepRoomFor(2 * letters);
+        _kept.KeepRoomFor(quadsPerLetter * letters);
+        Release();
+        return quadsPerLetter * letters;
+    }
+
+    /// <summary>
     /// Forgets the text and hands its room back to the pool, for a text that is not shown now; the next
     /// <see cref="Set"/> lays it out afresh.
     /// </summary>
     public void Release()
     {
+        _written.Release();
+        _isWritten = false;
         _characters.Release();
         _letters.Release();
         _lines.Release();

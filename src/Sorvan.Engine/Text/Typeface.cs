@@ -36,7 +36,8 @@ internal sealed class Typeface
     public float Kerning(Glyph left, Glyph right) =>
         _kerning.GetOrAdd((left.Id, right.Id), static (pair, face) => face.ReadKerning(pair), this);
 
-    public Coverage Rasterise(Glyph glyph, float pixelSize)
+    /// <summary>Fills <paramref name="coverage"/> with the glyph at this size.</summary>
+    public void Rasterise(Glyph glyph, float pixelSize, Coverage coverage)
     {
         pixelSize *= _enlargement;
         lock (_sourceLock)
@@ -50,18 +51,17 @@ internal sealed class Typeface
                 out var right,
                 out var bottom
             );
-            var coverage = new Coverage(left, top, right - left, bottom - top);
+            coverage.Reset(left, top, right - left, bottom - top);
             if (coverage.Values.Length > 0)
                 _source.RasterizeGlyphBitmap(
                     glyph.Id,
                     pixelSize,
-                    coverage.Values,
+                    coverage.Room,
                     0,
                     coverage.Width,
                     coverage.Height,
                     coverage.Width
                 );
-            return coverage;
         }
     }
 

@@ -29,6 +29,15 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual bool DrawsOnlyItsProperties => false;
 
+    /// <summary>
+    /// The most quads that a drawing of it takes, for the room that the kept drawings above it keep (see
+    /// <see cref="Label.Expect"/>): a picture cut in nine, unless a graphic knows better.
+    /// </summary>
+    internal virtual int MostQuads => 9;
+
+    /// <summary>Keeps room for its quads from now on, even while hidden: for one that is shown and hidden again and again.</summary>
+    internal virtual void KeepRoom() { }
+
     /// <param name="list">Where the quads go.</param>
     /// <param name="toScreen">From the node's own space to screen pixels.</param>
     /// <param name="opacity">The product of the groups above.</param>

@@ -75,6 +75,8 @@ public sealed class Image : Graphic
 
     protected override void OnHidden() => _kept.Forget();
 
+    internal override void KeepRoom() => _kept.KeepRoomFor(MostQuads);
+
     /// <summary>Everything that the quads of a drawing depend on.</summary>
     private readonly record struct Drawing(
         Sprite Sprite,

@@ -114,6 +114,96 @@ public class LabelTests : StageTest
     }
 
     [Fact]
+    public void Letters_that_the_atlas_draws_for_the_first_time_allocate_nothing()
+    {
+        // A larger text first, so that the atlas's room for a glyph has grown to what these need.
+        var label = Show(new Label { Text = "Mwq 한글", FontSize = 40 });
+        label.Node.Size(900, 80);
+        var list = Draw(Draw(new DrawList()));
+        label.Text = "Ing 말";
+        label.FontSize = 30;
+        label.Outline = Color.Black;
+        Draw(Draw(list));
+
+        // The same letters, which the font knows now, at a size and a place that the atlas has not drawn yet.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.FontSize = 31;
+        label.Node.X += 0.4f;
+        Draw(list);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // Four letters with ink, each over its outline.
+        Assert.Equal(8, list.Quads.Length);
+    }
+
+    [Fact]
+    public void A_label_that_expected_its_line_shows_it_without_making_anything_new()
+    {
+        // A townsperson's bubble, a framed column faded by a group, ready while hidden for a line longer than any
+        // other test's text.
+        const string Words = "The well in the square is deep and cold. ";
+        var line = string.Concat(Enumerable.Repeat(Words, 60));
+        var frame = new Sprite("Bubble", new Texture("Bubble", 30, 30, () => new byte[30 * 30 * 4]), new(0, 0, 30, 30))
+        {
+            Border = 10,
+        };
+        Node Bubble() =>
+            new Node("Bubble", Ui)
+                .Size(300_000, 100)
+                .With(new Group())
+                .With(new ColumnLayout())
+                .With(new Image { Sprite = frame });
+        var bubble = Bubble();
+        var speech = new Node("Speech", bubble).Add(new Label { Outline = Color.Black, Wraps = false });
+        speech.Expect(line);
+        bubble.Active = false;
+
+        // Another speaker said a line three times as long before, which left the list room for the quads, and the
+        // room of its own words, of other sizes than this bubble's, to the pool.
+        var other = Bubble();
+        new Node("Other", other).Add(new Label { Text = string.Concat(Enumerable.Repeat(Words, 180)), Wraps = false });
+        var list = Draw(Draw(new DrawList()));
+        other.Active = false;
+        Draw(list);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        bubble.Active = true;
+        speech.Text = line;
+        Draw(Draw(Draw(list)));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(line.TrimEnd(), Assert.Single(speech.Arranged.Lines));
+    }
+
+    [Fact]
+    public void A_read_out_whose_number_changes_makes_no_new_text()
+    {
+        var ping = Show(new Label());
+        ping.Node.Size(400, 40);
+        var list = new DrawList();
+        // Each number once, so that the font has met its letters.
+        foreach (var value in (double[])[80.4, 93])
+        {
+            ping.ShowNumber("Ping : ", value, "F0");
+            Draw(Draw(list));
+        }
+
+        double[] pings = [79.6, 92.8, 80, 93.1];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var value in pings)
+        {
+            ping.ShowNumber("Ping : ", value, "F0");
+            Draw(Draw(list));
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal("Ping : 93", ping.Text);
+        Assert.Equal("Ping : 93", Assert.Single(ping.Arranged.Lines));
+        ping.Text = "Offline";
+        Assert.Equal("Offline", Assert.Single(ping.Arranged.Lines));
+    }
+
+    [Fact]
     public void A_label_shown_again_lays_out_its_text_as_before()
     {
         var label = Show(new Label { Text = "one two three" });

@@ -5,7 +5,7 @@ public sealed partial class NetworkProcess
 {
     private const int PingSamples = 3;
 
-    private readonly Queue<double> ListPing = [];
+    private readonly Queue<double> ListPing = new(PingSamples + 1);
 
     /// <summary>Shows the mean of the last few round trips, in milliseconds.</summary>
     public void Ping(double delay)

@@ -20,9 +20,26 @@ public sealed class SpeechBubble : View
 
     public void Show(string text)
     {
-        speech.Text = text.Length > FirstLineLength ? InTwoLines(text) : text;
+        speech.Text = Worded(text);
         (ftimeElapsed, cgroup.Opacity) = (0, 1);
         SetActive(true);
+    }
+
+    /// <summary>
+    /// The lines that the speaker is known to say, such as a townsperson's idle talk, in place of those of whoever it
+    /// was before: the bubble is made ready for them now, and saying one later makes nothing new. Empty ones are none.
+    /// </summary>
+    public void Expect(params ReadOnlySpan<string> lines)
+    {
+        _expected.Clear();
+        foreach (var line in lines)
+        {
+            if (line.Length == 0)
+                continue;
+            var worded = Worded(line);
+            speech.Expect(worded);
+            _expected.Add((line, worded));
+        }
     }
 
     public void Hide()
@@ -79,6 +96,19 @@ public sealed class SpeechBubble : View
         var x = MathF.Round(push / unitsPerLocal);
         if (bubble.X != x)
             bubble.X = x;
+    }
+
+    // The lines that it was made ready for, as they are shown: a townsperson says the same two again and again.
+    private readonly List<(string Line, string Worded)> _expected = [];
+
+    private string Worded(string text)
+    {
+        foreach (var (line, worded) in _expected)
+        {
+            if (ReferenceEquals(line, text))
+                return worded;
+        }
+        return text.Length > FirstLineLength ? InTwoLines(text) : text;
     }
 
     /// <summary>Hangul may break anywhere, but a Latin word moves down whole.</summary>

@@ -8,6 +8,10 @@ public sealed class SystemInfoManager : View
     /// <summary>The ping times, in milliseconds, at each of which the signal loses a bar.</summary>
     private static readonly double[] SlowerPings = [30, 100, 170, 1000];
 
+    /// <summary>The signal's pictures, from one bar to all of them.</summary>
+    private static readonly string[] CarrierIcons = Bars("LTE");
+    private static readonly string[] LocalIcons = Bars("Wifi");
+
     private Label Text_Time = null!;
     private Label Text_Network = null!;
     private Label Text_Ping = null!;
@@ -36,26 +40,18 @@ public sealed class SystemInfoManager : View
         _shownSignal = (network, bars);
         (Text_Network.Text, var icon) = network switch
         {
-            NetworkKind.Carrier => ("LTE/3G", $"LTE_0{bars}"),
-            NetworkKind.Local => ("Wifi", $"Wifi_0{bars}"),
-            _ => ("Wifi", "Wifi_01"),
+            NetworkKind.Carrier => ("LTE/3G", CarrierIcons[bars - 1]),
+            NetworkKind.Local => ("Wifi", LocalIcons[bars - 1]),
+            _ => ("Wifi", LocalIcons[0]),
         };
         Image_Network.Sprite = Assets.Sprite(icon);
     }
 
-    /// <summary>Writes the ping, making its text only when the number shown changes.</summary>
-    private void ShowPing(double averagePing)
-    {
-        const string Prefix = "Ping : ";
-        Span<char> digits = stackalloc char[32];
-        if (
-            averagePing.TryFormat(digits, out var length, "F0")
-            && Text_Ping.Text.StartsWith(Prefix, StringComparison.Ordinal)
-            && Text_Ping.Text.AsSpan(Prefix.Length).SequenceEqual(digits[..length])
-        )
-            return;
-        Text_Ping.Text = $"{Prefix}{averagePing:F0}";
-    }
+    /// <summary>Writes the ping into the label's own characters: a ping comes every few seconds.</summary>
+    private void ShowPing(double averagePing) => Text_Ping.ShowNumber("Ping : ", averagePing, "F0");
+
+    private static string[] Bars(string kind) =>
+        [.. Enumerable.Range(1, SlowerPings.Length + 1).Select(bars => $"{kind}_0{bars}")];
 
     public void UpdateBatteryUI()
     {
@@ -91,6 +87,9 @@ public sealed class SystemInfoManager : View
         var now = Hub.GetDateTime_ByKor();
         var minute = (int)now.TimeOfDay.TotalMinutes;
         if (minute != _shownMinute)
-            (_shownMinute, Text_Time.Text) = (minute, $"{now:HH:mm}");
+        {
+            _shownMinute = minute;
+            Text_Time.ShowNumber("", now, "HH:mm");
+        }
     }
 }

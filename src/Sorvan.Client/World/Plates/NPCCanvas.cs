@@ -50,7 +50,11 @@ public sealed class NPCCanvas : CharacterPlate
         _CanvasGroup.TakesHits = serves;
         if (serves)
             Borrow(ENUM_EFF_TYPE.SHOP_ICON, Button_Icon.Node);
+        // What a townsperson may say now and then: the bubble is made ready for it when the townsperson arrives.
+        speechBubble.Expect(Said(row.strNPC_IdleTalk1), Said(row.strNPC_IdleTalk2));
     }
+
+    private static string Said(string line) => line == NoText ? "" : line;
 
     /// <summary>Shows a quest mark, glimmering; null for none.</summary>
     public void ShowQuestMark(string? sprite)

@@ -58,6 +58,16 @@ public abstract class Layout : Component, IMeasurable
         item.Arrange(cell.Min + (cell.Size - size) * Align.FromTopLeft, size);
     }
 
+    /// <summary>
+    /// Makes room for as many items as the node has children, when the layout is added and as each child comes, so
+    /// that laying out a line that is first shown long after it was built, such as a speech bubble, makes nothing new.
+    /// </summary>
+    internal void MakeRoom() => MakeRoom(Node.Children.Count);
+
+    protected virtual void MakeRoom(int items) => _items.EnsureCapacity(items);
+
+    protected override void OnAttached() => MakeRoom();
+
     internal void Arrange(Vector2 size) =>
         Arrange(CollectItems(), new Rect(new Vector2(Padding.Left, Padding.Top), size - Padding.Total));
 

@@ -5,6 +5,12 @@ public abstract class LineLayout(int axis) : Layout
 {
     private readonly List<float> _lengths = [];
 
+    protected override void MakeRoom(int items)
+    {
+        base.MakeRoom(items);
+        _lengths.EnsureCapacity(items);
+    }
+
     /// <summary>The length that an item would like along the line, in a line of the given breadth.</summary>
     protected abstract float Preferred(Node item, float breadth);
 
