@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Sorvan.Bench;
@@ -34,12 +35,20 @@ public sealed class FuzzBenchmark : Benchmark
         var perRound = rows.Count * Enum.GetValues<BodyKind>().Length * units.Count;
         var rounds = (LeastRecords + perRound - 1) / perRound;
 
-        // Each share has a client and a sandbox of its own, on a thread of its own.
+        // The scenes wait in one queue, the slowest first: those with a request pending, the veteran's before the
+        // stocked hero's. Each share, a thread with a client and a sandbox of its own, takes the next as soon as it is
+        // done with one, so that none is left alone with a long tail at the end.
+        var queue = new ConcurrentQueue<Unit>(
+            units
+                .Select((unit, place) => new Unit(place, unit.Enter, unit.Scene))
+                .OrderByDescending(unit => unit.Scene.Ask is not null)
+                .ThenByDescending(unit => unit.Place)
+        );
         var shares = Math.Clamp(Environment.ProcessorCount / 2, 1, 6);
         var tallies = Enumerable.Range(0, shares).Select(_ => new FuzzTally()).ToArray();
         var threads = Enumerable
             .Range(0, shares)
-            .Select(share => new Thread(() => RunShare(units, share, shares, rounds, tallies[share])))
+            .Select(share => new Thread(() => RunShare(queue, rounds, tallies[share])))
             .ToList();
         var started = Stopwatch.GetTimestamp();
         threads.ForEach(thread => thread.Start());
@@ -92,19 +101,20 @@ public sealed class FuzzBenchmark : Benchmark
         }
     }
 
-    /// <summary>Runs every share-th unit, into the share's own tally, which the fuzzers fill as they go.</summary>
-    private static void RunShare(
-        List<(Func<Game> Enter, FuzzScene Scene)> units,
-        int share,
-        int shares,
-        int rounds,
-        FuzzTally tally
-    )
+    /// <summary>A scene and the hero who fuzzes in it, by its place in the plan, which its dice are seeded from.</summary>
+    private sealed record Unit(int Place, Func<Game> Enter, FuzzScene Scene);
+
+    /// <summary>
+    /// Takes units from the queue until it is empty, each into a new client, into the share's own tally, which the
+    /// fuzzers fill as they go. A unit's dice are seeded by its place alone, and its client has taken nothing before
+    /// it, whichever share took it and whatever that share ran before: a unit can be run again by itself.
+    /// </summary>
+    private static void RunShare(ConcurrentQueue<Unit> queue, int rounds, FuzzTally tally)
     {
-        foreach (var group in units.Where((_, place) => place % shares == share).GroupBy(unit => unit.Enter))
+        while (queue.TryDequeue(out var unit))
         {
-            using var fuzzer = new ReplyFuzzer(group.Key, Seed + share, tally);
-            fuzzer.Run(group.Select(unit => unit.Scene), rounds);
+            using var fuzzer = new ReplyFuzzer(unit.Enter, Seed + unit.Place, tally);
+            fuzzer.Run([unit.Scene], rounds);
         }
     }
 }
