@@ -151,7 +151,9 @@ public sealed partial class SceneProcess
         if (Scenes.ActiveName != UpdateScene)
             yield return Run(PassThroughEmptyScene());
 
-        var load = Scenes.BeginLoad(_dic_ScenePath.GetValueOrDefault(sceneName, sceneName), allowActivation: false);
+        var scene = _dic_ScenePath.GetValueOrDefault(sceneName, sceneName);
+        MapScene.PreparePictures(scene);
+        var load = Scenes.BeginLoad(scene, allowActivation: false);
         yield return Run(FollowProgress(load));
         GameMain.InstanceOrNull?.PostProcessManager.SetPostProcessAcitve(sceneName == LoginScene);
     }

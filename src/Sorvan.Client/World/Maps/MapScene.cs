@@ -40,17 +40,45 @@ public static class MapScene
         return false;
     }
 
+    /// <summary>The scenery read for the map that is about to be built, which its building takes.</summary>
+    private static (int Map, MapScenery Scenery)? _readAhead;
+
+    /// <summary>
+    /// While the loading screen holds the map back, has the sheets of its props decoded on workers and handed to the
+    /// host, one a frame, so that the map's first frames wait for none of them. They are what those frames would
+    /// decode, since a map's few sheets hold all its props; and the host keeps each until the map has drawn it.
+    /// </summary>
+    /// <param name="scene">The scene about to be loaded; any that is not a map's is left alone.</param>
+    public static void PreparePictures(string scene)
+    {
+        var name = Path.GetFileNameWithoutExtension(scene);
+        if (
+            !name.StartsWith(MapScenery.ScenePrefix, StringComparison.Ordinal)
+            || !int.TryParse(name.AsSpan(MapScenery.ScenePrefix.Length), out var map)
+            || ReadScenery(map) is not { } scenery
+        )
+            return;
+        _readAhead = (map, scenery);
+        foreach (var sheet in Props.SheetsOf(scenery.Props))
+            sheet.Prepare();
+    }
+
+    private static MapScenery? ReadScenery(int map) =>
+        Assets.Bundle(MapScenery.SceneBundle)?.Bytes(MapScenery.SceneName(map) + AssetFormat.Scene) is { } scene
+            ? JsonSerializer.Deserialize<MapScenery>(scene, AssetFormat.JsonOptions)
+            : null;
+
     /// <summary>Builds the map under the root: its grid, ground, weather, spawn markers and scenery.</summary>
     public static void Build(int map, Node root)
     {
         var info = Hub.mapManage.GetMapInfo(map);
         var plan = Assets.Bundle(MapPlan.Bundle)?.Json<MapPlan>(MapPlan.AssetName(map));
-        var scene = Assets.Bundle(MapScenery.SceneBundle)?.Bytes(MapScenery.SceneName(map) + AssetFormat.Scene);
+        var scenery = _readAhead is { } ahead && ahead.Map == map ? ahead.Scenery : ReadScenery(map);
+        _readAhead = null;
         var lands = Lands();
-        if (info is null || plan is null || scene is null || lands is null)
+        if (info is null || plan is null || scenery is null || lands is null)
             throw new KeyNotFoundException($"There is no map {map}.");
 
-        var scenery = JsonSerializer.Deserialize<MapScenery>(scene, AssetFormat.JsonOptions)!;
         var material = new Material();
         var control = new MapInfoControl { MapLightMaterials = { material } };
         new Node("Grid")
