@@ -40,17 +40,20 @@ public static class MapScene
         return false;
     }
 
-    /// <summary>The scenery read for the map that is about to be built, which its building takes.</summary>
-    private static (int Map, MapScenery Scenery)? _readAhead;
+    /// <summary>The scenery read for the map that is about to be built, and its ground's mixer, which its building takes.</summary>
+    private static (int Map, MapScenery Scenery, GroundMixer? Ground)? _readAhead;
 
     /// <summary>
     /// While the loading screen holds the map back, has the sheets of its props decoded on workers and handed to the
     /// host, one a frame, so that the map's first frames wait for none of them. They are what those frames would
-    /// decode, since a map's few sheets hold all its props; and the host keeps each until the map has drawn it.
+    /// decode, since a map's few sheets hold all its props; and the host keeps each until the map has drawn it. The
+    /// terrains' pictures, which the ground is mixed from as soon as it is first drawn, are decoded alongside, where
+    /// anything is drawn at all.
     /// </summary>
     /// <param name="scene">The scene about to be loaded; any that is not a map's is left alone.</param>
     public static void PreparePictures(string scene)
     {
+        _readAhead = null;
         var name = Path.GetFileNameWithoutExtension(scene);
         if (
             !name.StartsWith(MapScenery.ScenePrefix, StringComparison.Ordinal)
@@ -58,7 +61,9 @@ public static class MapScene
             || ReadScenery(map) is not { } scenery
         )
             return;
-        _readAhead = (map, scenery);
+        var ground = Stage.Current.HasDrawn && Lands() is { } lands ? new GroundMixer(scenery.Ground, lands) : null;
+        ground?.ReadPicturesAhead();
+        _readAhead = (map, scenery, ground);
         foreach (var sheet in Props.SheetsOf(scenery.Props))
             sheet.Prepare();
     }
@@ -73,8 +78,9 @@ public static class MapScene
     {
         var info = Hub.mapManage.GetMapInfo(map);
         var plan = Assets.Bundle(MapPlan.Bundle)?.Json<MapPlan>(MapPlan.AssetName(map));
-        var scenery = _readAhead is { } ahead && ahead.Map == map ? ahead.Scenery : ReadScenery(map);
+        var ahead = _readAhead is { } read && read.Map == map ? read : default;
         _readAhead = null;
+        var scenery = ahead.Scenery ?? ReadScenery(map);
         var lands = Lands();
         if (info is null || plan is null || scenery is null || lands is null)
             throw new KeyNotFoundException($"There is no map {map}.");
@@ -86,7 +92,7 @@ public static class MapScene
             .With(new GlobalGrid(control), out var grid)
             .With(
                 new Node("Ground").With(
-                    new GroundRenderer(new GroundMixer(scenery.Ground, lands)) { Material = material }
+                    new GroundRenderer(ahead.Ground ?? new GroundMixer(scenery.Ground, lands)) { Material = material }
                 ),
                 MapEffects.Air(scenery.Weather),
                 SpawnMarkers(plan)
