@@ -41,7 +41,12 @@ public static class MapScene
     }
 
     /// <summary>The scenery read for the map that is about to be built, and its ground's mixer, which its building takes.</summary>
-    private static (int Map, MapScenery Scenery, GroundMixer? Ground)? _readAhead;
+    private sealed class ReadAhead
+    {
+        public (int Map, MapScenery Scenery, GroundMixer? Ground)? Map { get; set; }
+    }
+
+    private static ReadAhead Ahead => Stage.Current.GetOrCreate<ReadAhead>();
 
     /// <summary>
     /// While the loading screen holds the map back, has the sheets of its props decoded on workers and handed to the
@@ -53,7 +58,7 @@ public static class MapScene
     /// <param name="scene">The scene about to be loaded; any that is not a map's is left alone.</param>
     public static void PreparePictures(string scene)
     {
-        _readAhead = null;
+        Ahead.Map = null;
         var name = Path.GetFileNameWithoutExtension(scene);
         if (
             !name.StartsWith(MapScenery.ScenePrefix, StringComparison.Ordinal)
@@ -63,7 +68,7 @@ public static class MapScene
             return;
         var ground = Stage.Current.HasDrawn && Lands() is { } lands ? new GroundMixer(scenery.Ground, lands) : null;
         ground?.ReadPicturesAhead();
-        _readAhead = (map, scenery, ground);
+        Ahead.Map = (map, scenery, ground);
         foreach (var sheet in Props.SheetsOf(scenery.Props))
             sheet.Prepare();
     }
@@ -78,8 +83,8 @@ public static class MapScene
     {
         var info = Hub.mapManage.GetMapInfo(map);
         var plan = Assets.Bundle(MapPlan.Bundle)?.Json<MapPlan>(MapPlan.AssetName(map));
-        var ahead = _readAhead is { } read && read.Map == map ? read : default;
-        _readAhead = null;
+        var ahead = Ahead.Map is { } read && read.Map == map ? read : default;
+        Ahead.Map = null;
         var scenery = ahead.Scenery ?? ReadScenery(map);
         var lands = Lands();
         if (info is null || plan is null || scenery is null || lands is null)
