@@ -170,10 +170,17 @@ public sealed class Stage : IDisposable
         PrepareSurfaces();
     }
 
+    /// <summary>
+    /// Whether a host has drawn the stage, as a window's does and a headless one never, so that work done only for the
+    /// picture, such as decoding ahead, may be left undone where nothing is ever drawn.
+    /// </summary>
+    public bool HasDrawn { get; private set; }
+
     /// <summary>Refills <paramref name="list"/> with the picture of the frame just run.</summary>
     public void Draw(DrawList list)
     {
         MakeCurrent();
+        HasDrawn = true;
         list.Reset(ScreenSize);
         list.Scene = SceneNumber;
         Aside.Draw(list);

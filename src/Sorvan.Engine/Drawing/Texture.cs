@@ -76,6 +76,25 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
             Stage.Current.GetOrCreate<PicturesAhead>().Want(this);
     }
 
+    /// <summary>
+    /// The pixels for a reader of its own, which takes what it needs of them, decoded on a worker; the picture is read
+    /// here, on the thread that draws. The host is not handed them, and reads the picture itself when it draws it.
+    /// </summary>
+    public Task<byte[]> ReadPixelsAside()
+    {
+        try
+        {
+            if (_decode is not { } decode)
+                return Task.FromResult(_read());
+            var picture = _read();
+            return Task.Run(() => decode(picture));
+        }
+        catch (Exception failure)
+        {
+            return Task.FromException<byte[]>(failure);
+        }
+    }
+
     /// <summary>Whether the pixels are ready to be read without decoding, or were read already.</summary>
     internal bool IsDecoded => _wasRead || _prepared is { IsCompletedSuccessfully: true };
 

@@ -7,6 +7,8 @@ public sealed class GroundTests : IDisposable
     private readonly Game _game = new();
     private readonly GroundMixer _mixer;
 
+    private readonly Func<GroundMixer> _newMixer;
+
     public GroundTests()
     {
         var lands = Assets.Open(
@@ -18,10 +20,9 @@ public sealed class GroundTests : IDisposable
             ground Dirt path 3 0,14 30,10
             ground Water disc 12,12 4
             """;
-        _mixer = new GroundMixer(
-            MapCompiler.Compile(new(ContentFolder.OfRepository()), "pond.map", Pond).Scenery.Ground,
-            lands.Atlas(MapScenery.Lands)!
-        );
+        var ground = MapCompiler.Compile(new(ContentFolder.OfRepository()), "pond.map", Pond).Scenery.Ground;
+        _newMixer = () => new GroundMixer(ground, lands.Atlas(MapScenery.Lands)!);
+        _mixer = _newMixer();
     }
 
     public void Dispose() => _game.Dispose();
@@ -38,6 +39,19 @@ public sealed class GroundTests : IDisposable
             var difference = square[..(Shared * Row)].Zip(above[^(Shared * Row)..], (a, b) => Math.Abs(a - b)).Max();
             Assert.True(difference <= 2, $"There is a seam of {difference} above ({x}, {y}).");
         }
+    }
+
+    [Fact]
+    public void A_mixer_whose_pictures_were_read_ahead_mixes_the_very_same_squares()
+    {
+        var ahead = _newMixer();
+        ahead.ReadPicturesAhead();
+
+        foreach (var origin in (Vector2[])[new(0, 0), new(12, 12), new(6, 14), new(-10, 30)])
+            Assert.True(
+                ahead.Mix(origin).AsSpan().SequenceEqual(_mixer.Mix(origin)),
+                $"The square at {origin} differs."
+            );
     }
 
     [Fact]

@@ -151,7 +151,12 @@ public sealed partial class SceneProcess
         if (Scenes.ActiveName != UpdateScene)
             yield return Run(PassThroughEmptyScene());
 
-        var load = Scenes.BeginLoad(_dic_ScenePath.GetValueOrDefault(sceneName, sceneName), allowActivation: false);
+        var scene = _dic_ScenePath.GetValueOrDefault(sceneName, sceneName);
+        MapScene.PreparePictures(scene);
+        // The heads-up display shows with the map, and waits behind the loading screen until then.
+        if (sceneName != LoginScene && PlayUI.Exists && PlayUI.Existing<MainUIContainer>() is { } hud)
+            PicturesToShow.Prepare(hud.Node);
+        var load = Scenes.BeginLoad(scene, allowActivation: false);
         yield return Run(FollowProgress(load));
         GameMain.InstanceOrNull?.PostProcessManager.SetPostProcessAcitve(sceneName == LoginScene);
     }

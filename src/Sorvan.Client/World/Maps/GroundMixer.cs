@@ -24,9 +24,23 @@ public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers, Atlas lands)
     private readonly Vector3[] _row = new Vector3[PictureSize];
     private readonly List<int> _present = [];
 
-    private GroundPattern[] Patterns =>
-        field ??= GroundPattern.Read(lands, layers.Select(layer => Terrain.SpriteName(layer.Terrain.Name)));
-    private GroundPattern Grain => field ??= GroundPattern.Read(lands, [Terrain.GrainSprite])[0];
+    private Task<GroundPattern[]>? _picturesAhead;
+
+    /// <summary>The terrains' pictures, by layer, and after them the grain's.</summary>
+    private GroundPattern[] Pictures =>
+        field ??= GroundPattern.Take(_picturesAhead) ?? GroundPattern.Read(lands, PictureNames);
+
+    private GroundPattern[] Patterns => Pictures;
+    private GroundPattern Grain => Pictures[^1];
+
+    private IEnumerable<string> PictureNames =>
+        [.. layers.Select(layer => Terrain.SpriteName(layer.Terrain.Name)), Terrain.GrainSprite];
+
+    /// <summary>
+    /// Has the terrains' pictures decoded from their sheets on a worker, so that the first square to be mixed waits for
+    /// none of it: the map's ground is mixed as soon as it is first drawn.
+    /// </summary>
+    public void ReadPicturesAhead() => _picturesAhead ??= GroundPattern.ReadAhead(lands, PictureNames);
 
     /// <summary>How much of its own light the ground has at a world point, from 0 to 1.</summary>
     public float GlowAt(Vector2 point)

@@ -30,18 +30,55 @@ internal sealed class GroundPattern
     /// <summary>Decodes each sheet once, however many of the pictures lie on it.</summary>
     public static GroundPattern[] Read(Atlas atlas, IEnumerable<string> spriteNames)
     {
-        var sprites = spriteNames
-            .Select(name =>
-                atlas.Sprite(name)
-                ?? throw new KeyNotFoundException($"The atlas {atlas.Name} has no sprite named \"{name}\".")
-            )
-            .ToList();
+        var sprites = SpritesOf(atlas, spriteNames);
         var sheets = sprites
             .Select(sprite => sprite.Texture)
             .Distinct()
             .ToDictionary(sheet => sheet, sheet => sheet.ReadPixels());
         return [.. sprites.Select(sprite => new GroundPattern(sheets[sprite.Texture], sprite))];
     }
+
+    /// <summary>
+    /// As <see cref="Read"/>, with the sheets decoded on workers; they are read from their bundle here, on the thread
+    /// that draws. A sprite that the atlas lacks is left for <see cref="Read"/> to report.
+    /// </summary>
+    public static Task<GroundPattern[]>? ReadAhead(Atlas atlas, IEnumerable<string> spriteNames)
+    {
+        var names = spriteNames.ToList();
+        if (names.Any(name => atlas.Sprite(name) is null))
+            return null;
+        var sprites = SpritesOf(atlas, names);
+        var sheets = sprites
+            .Select(sprite => sprite.Texture)
+            .Distinct()
+            .ToDictionary(sheet => sheet, sheet => sheet.ReadPixelsAside());
+        return Task.WhenAll(sheets.Values)
+            .ContinueWith(
+                _ => sprites.Select(sprite => new GroundPattern(sheets[sprite.Texture].Result, sprite)).ToArray(),
+                TaskContinuationOptions.OnlyOnRanToCompletion
+            );
+    }
+
+    /// <summary>The pictures read ahead, or null where there are none or their reading failed, which is then done again.</summary>
+    public static GroundPattern[]? Take(Task<GroundPattern[]>? ahead)
+    {
+        try
+        {
+            return ahead?.GetAwaiter().GetResult();
+        }
+        catch (Exception) when (ahead!.IsFaulted || ahead.IsCanceled)
+        {
+            return null;
+        }
+    }
+
+    private static List<Sprite> SpritesOf(Atlas atlas, IEnumerable<string> spriteNames) =>
+        [
+            .. spriteNames.Select(name =>
+                atlas.Sprite(name)
+                ?? throw new KeyNotFoundException($"The atlas {atlas.Name} has no sprite named \"{name}\".")
+            ),
+        ];
 
     /// <summary>Red, green and blue, from 0 to 1.</summary>
     public Vector3 At(int x, int y)

@@ -40,17 +40,56 @@ public static class MapScene
         return false;
     }
 
+    /// <summary>The scenery read for the map that is about to be built, and its ground's mixer, which its building takes.</summary>
+    private sealed class ReadAhead
+    {
+        public (int Map, MapScenery Scenery, GroundMixer? Ground)? Map { get; set; }
+    }
+
+    private static ReadAhead Ahead => Stage.Current.GetOrCreate<ReadAhead>();
+
+    /// <summary>
+    /// While the loading screen holds the map back, has the sheets of its props decoded on workers and handed to the
+    /// host, one a frame, so that the map's first frames wait for none of them. They are what those frames would
+    /// decode, since a map's few sheets hold all its props; and the host keeps each until the map has drawn it. The
+    /// terrains' pictures, which the ground is mixed from as soon as it is first drawn, are decoded alongside, where
+    /// anything is drawn at all.
+    /// </summary>
+    /// <param name="scene">The scene about to be loaded; any that is not a map's is left alone.</param>
+    public static void PreparePictures(string scene)
+    {
+        Ahead.Map = null;
+        var name = Path.GetFileNameWithoutExtension(scene);
+        if (
+            !name.StartsWith(MapScenery.ScenePrefix, StringComparison.Ordinal)
+            || !int.TryParse(name.AsSpan(MapScenery.ScenePrefix.Length), out var map)
+            || ReadScenery(map) is not { } scenery
+        )
+            return;
+        var ground = Stage.Current.HasDrawn && Lands() is { } lands ? new GroundMixer(scenery.Ground, lands) : null;
+        ground?.ReadPicturesAhead();
+        Ahead.Map = (map, scenery, ground);
+        foreach (var sheet in Props.SheetsOf(scenery.Props))
+            sheet.Prepare();
+    }
+
+    private static MapScenery? ReadScenery(int map) =>
+        Assets.Bundle(MapScenery.SceneBundle)?.Bytes(MapScenery.SceneName(map) + AssetFormat.Scene) is { } scene
+            ? JsonSerializer.Deserialize<MapScenery>(scene, AssetFormat.JsonOptions)
+            : null;
+
     /// <summary>Builds the map under the root: its grid, ground, weather, spawn markers and scenery.</summary>
     public static void Build(int map, Node root)
     {
         var info = Hub.mapManage.GetMapInfo(map);
         var plan = Assets.Bundle(MapPlan.Bundle)?.Json<MapPlan>(MapPlan.AssetName(map));
-        var scene = Assets.Bundle(MapScenery.SceneBundle)?.Bytes(MapScenery.SceneName(map) + AssetFormat.Scene);
+        var ahead = Ahead.Map is { } read && read.Map == map ? read : default;
+        Ahead.Map = null;
+        var scenery = ahead.Scenery ?? ReadScenery(map);
         var lands = Lands();
-        if (info is null || plan is null || scene is null || lands is null)
+        if (info is null || plan is null || scenery is null || lands is null)
             throw new KeyNotFoundException($"There is no map {map}.");
 
-        var scenery = JsonSerializer.Deserialize<MapScenery>(scene, AssetFormat.JsonOptions)!;
         var material = new Material();
         var control = new MapInfoControl { MapLightMaterials = { material } };
         new Node("Grid")
@@ -58,7 +97,7 @@ public static class MapScene
             .With(new GlobalGrid(control), out var grid)
             .With(
                 new Node("Ground").With(
-                    new GroundRenderer(new GroundMixer(scenery.Ground, lands)) { Material = material }
+                    new GroundRenderer(ahead.Ground ?? new GroundMixer(scenery.Ground, lands)) { Material = material }
                 ),
                 MapEffects.Air(scenery.Weather),
                 SpawnMarkers(plan)
