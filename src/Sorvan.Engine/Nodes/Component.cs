@@ -35,6 +35,21 @@ public abstract partial class Component : StageObject
     /// <summary>The frame hooks in whose lists this component stands.</summary>
     internal Hook Listed { get; set; }
 
+    /// <summary>Read by the walk of the late frames, from the component that it has fetched already to read <see cref="IsRunning"/>.</summary>
+    internal bool RestsFromLateFrames { get; private set; }
+
+    /// <summary>
+    /// Whether <see cref="OnLateFrame"/> is called, as it is unless the component turns this off. One that has nothing
+    /// to do there for a while turns it off, and on again once it has: a crowd holds hundreds of components whose late
+    /// frames are idle most of the time, and each call costs. The component keeps its place among the others meanwhile,
+    /// so turned on again, even during the late frames, it is called where and when it would have been.
+    /// </summary>
+    protected bool WantsLateFrames
+    {
+        get => !RestsFromLateFrames;
+        set => RestsFromLateFrames = !value;
+    }
+
     /// <summary>Shows or hides the component's node.</summary>
     public void SetActive(bool active) => Node.Active = active;
 

@@ -30,6 +30,9 @@ internal sealed class FrameHooks
     private interface IHookCall
     {
         static abstract void Run(Component component);
+
+        /// <summary>Whether the component has asked to be passed by in this hook for now.</summary>
+        static abstract bool Rests(Component component);
     }
 
     public void Enlist(Component component, bool hadFirstFrame)
@@ -69,9 +72,9 @@ internal sealed class FrameHooks
     }
 
     /// <summary>
-    /// Runs one hook, dropping from its list the components that have stopped running. What a component's hook throws
-    /// is reported as <see cref="Log.Guard"/> does, and the walk goes on with the next one. Those enlisted on the way
-    /// wait for the next walk.
+    /// Runs one hook, dropping from its list the components that have stopped running, and passing by those that rest
+    /// from it, which keep their places. What a component's hook throws is reported as <see cref="Log.Guard"/> does, and
+    /// the walk goes on with the next one. Those enlisted on the way wait for the next walk.
     /// </summary>
     private static void Walk<TCall>(Listing listing, Hook hook)
         where TCall : IHookCall
@@ -99,7 +102,8 @@ internal sealed class FrameHooks
                     // The components of a crowd lie all over the heap: the one two ahead is fetched while this runs.
                     if (next + PrefetchAhead < count)
                         Prefetch.Start(entries[next + PrefetchAhead].Component);
-                    TCall.Run(component);
+                    if (!TCall.Rests(component))
+                        TCall.Run(component);
                 }
             }
             catch (Exception error)
@@ -167,15 +171,21 @@ internal sealed class FrameHooks
     private readonly struct FixedStepCall : IHookCall
     {
         public static void Run(Component component) => component.RunFixedStep();
+
+        public static bool Rests(Component component) => false;
     }
 
     private readonly struct FrameCall : IHookCall
     {
         public static void Run(Component component) => component.RunFrame();
+
+        public static bool Rests(Component component) => false;
     }
 
     private readonly struct LateFrameCall : IHookCall
     {
         public static void Run(Component component) => component.RunLateFrame();
+
+        public static bool Rests(Component component) => component.RestsFromLateFrames;
     }
 }

@@ -136,6 +136,43 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void One_that_rests_from_its_late_frames_takes_them_again_where_and_when_it_would_have()
+    {
+        var sleepers = ((string[])["A", "B", "C", "D"])
+            .Select(name => new Node(name, Stage.Scene).Add(new Sleeper(name, _heard)))
+            .ToArray();
+        var (a, b, c, d) = (sleepers[0], sleepers[1], sleepers[2], sleepers[3]);
+        Frames();
+        Assert.Equal("A B C D", Heard());
+
+        (b.Wants, d.Wants) = (false, false);
+        Frames(2);
+        Assert.Equal("A C A C", Heard());
+
+        // Woken during the late frames: one whose place is still ahead is called in this frame, one passed in the next.
+        c.Once = () => (b.Wants, d.Wants) = (true, true);
+        Frames();
+        Assert.Equal("A C D", Heard());
+        Frames();
+        Assert.Equal("A B C D", Heard());
+
+        // Hidden and shown again within a frame, it keeps its place, as any component does; across frames it goes last.
+        a.Wants = false;
+        Frames();
+        (a.Node.Active, a.Node.Active) = (false, true);
+        a.Wants = true;
+        Frames();
+        Assert.Equal("B C D A B C D", Heard());
+        a.Wants = false;
+        a.Node.Active = false;
+        Frames();
+        a.Node.Active = true;
+        a.Wants = true;
+        Frames();
+        Assert.Equal("B C D B C D A", Heard());
+    }
+
+    [Fact]
     public void A_destroyed_service_reads_as_absent()
     {
         Stage.Set(new Node("", Stage.Scene).Add(new Spy(_heard))).Node.Destroy();
@@ -227,6 +264,25 @@ public sealed class LifecycleTests : StageTest
         public Action? Once { get; set; }
 
         protected override void OnFrame()
+        {
+            heard.Add(name);
+            (Once, var once) = (null, Once);
+            once?.Invoke();
+        }
+    }
+
+    /// <summary>Tells its name in each late frame that it wants, and does something once when asked to.</summary>
+    private sealed class Sleeper(string name, List<string> heard) : Component
+    {
+        public Action? Once { get; set; }
+
+        public bool Wants
+        {
+            get => WantsLateFrames;
+            set => WantsLateFrames = value;
+        }
+
+        protected override void OnLateFrame()
         {
             heard.Add(name);
             (Once, var once) = (null, Once);

@@ -4,7 +4,7 @@ namespace Sorvan.Client;
 /// <remarks>
 /// The shake and the reports are kept as state and served after the frame's routines, as a routine would serve them:
 /// each step on a later frame than the one before, once its time has come. A crowd lands several blows a frame, and a
-/// routine for each would be garbage.
+/// routine for each would be garbage. A body at rest, with no blow to report, takes no late frames.
 /// </remarks>
 public sealed class SimpleShaker(Character myChar) : Component
 {
@@ -67,6 +67,7 @@ public sealed class SimpleShaker(Character myChar) : Component
 
         (_phase, _next, _hitSound, _hp) = (Phase.Waiting, After(fWaitTime), hitSound, nHP);
         _reports.Add(new PendingReport(After(fWaitTime), (Report)DamageReport, u64Damage, type));
+        WantsLateFrames = true;
     }
 
     /// <summary>Ends the shake, with the body at rest and in its own colour.</summary>
@@ -84,6 +85,7 @@ public sealed class SimpleShaker(Character myChar) : Component
     {
         Reset();
         _reports.Clear();
+        WantsLateFrames = false;
     }
 
     protected override void OnLateFrame()
@@ -92,6 +94,7 @@ public sealed class SimpleShaker(Character myChar) : Component
             ShakeOn();
         if (_reports.Count > 0)
             MakeDueReports();
+        WantsLateFrames = _phase != Phase.Still || _reports.Count > 0;
     }
 
     private Due After(float seconds) => Due.After(Stage.Clock, seconds);
