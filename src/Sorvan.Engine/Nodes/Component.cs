@@ -35,28 +35,19 @@ public abstract partial class Component : StageObject
     /// <summary>The frame hooks in whose lists this component stands.</summary>
     internal Hook Listed { get; set; }
 
-    /// <summary>Where the component stands among the late frames, or would stand while it rests from them.</summary>
-    internal int LateFrameSerial { get; set; }
-
+    /// <summary>Read by the walk of the late frames, from the component that it has fetched already to read <see cref="IsRunning"/>.</summary>
     internal bool RestsFromLateFrames { get; private set; }
 
     /// <summary>
     /// Whether <see cref="OnLateFrame"/> is called, as it is unless the component turns this off. One that has nothing
     /// to do there for a while turns it off, and on again once it has: a crowd holds hundreds of components whose late
-    /// frames are idle most of the time, and each call costs. Turned on again, the component takes its late frames in
-    /// the same place among the others as before; turned on during the late frames, from the next frame's on.
+    /// frames are idle most of the time, and each call costs. The component keeps its place among the others meanwhile,
+    /// so turned on again, even during the late frames, it is called where and when it would have been.
     /// </summary>
     protected bool WantsLateFrames
     {
         get => !RestsFromLateFrames;
-        set
-        {
-            if (RestsFromLateFrames != value)
-                return;
-            RestsFromLateFrames = !value;
-            if (value && Node is not null)
-                Stage.Hooks.Wake(this);
-        }
+        set => RestsFromLateFrames = !value;
     }
 
     /// <summary>Shows or hides the component's node.</summary>

@@ -136,7 +136,7 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void One_that_rests_from_its_late_frames_takes_them_again_in_its_own_place()
+    public void One_that_rests_from_its_late_frames_takes_them_again_where_and_when_it_would_have()
     {
         var sleepers = ((string[])["A", "B", "C", "D"])
             .Select(name => new Node(name, Stage.Scene).Add(new Sleeper(name, _heard)))
@@ -145,36 +145,31 @@ public sealed class LifecycleTests : StageTest
         Frames();
         Assert.Equal("A B C D", Heard());
 
-        (b.Wants, c.Wants) = (false, false);
+        (b.Wants, d.Wants) = (false, false);
         Frames(2);
-        Assert.Equal("A D A D", Heard());
+        Assert.Equal("A C A C", Heard());
 
-        // Woken before the late frames, in their place; woken during them, from the next frame on.
-        c.Wants = true;
-        d.Once = () => b.Wants = true;
+        // Woken during the late frames: one whose place is still ahead is called in this frame, one passed in the next.
+        c.Once = () => (b.Wants, d.Wants) = (true, true);
         Frames();
         Assert.Equal("A C D", Heard());
         Frames();
         Assert.Equal("A B C D", Heard());
 
-        // One shown again while it rests goes to the end, as any that is shown again does, once it wakes.
+        // Hidden and shown again within a frame, it keeps its place, as any component does; across frames it goes last.
         a.Wants = false;
         Frames();
         (a.Node.Active, a.Node.Active) = (false, true);
-        Frames();
-        Assert.Equal("B C D B C D", Heard());
         a.Wants = true;
         Frames();
-        Assert.Equal("B C D A", Heard());
-
-        // Hidden, it wakes to nothing; shown again, it takes late frames as before.
-        d.Node.Active = false;
-        d.Wants = false;
-        d.Wants = true;
+        Assert.Equal("B C D A B C D", Heard());
+        a.Wants = false;
+        a.Node.Active = false;
         Frames();
-        d.Node.Active = true;
+        a.Node.Active = true;
+        a.Wants = true;
         Frames();
-        Assert.Equal("B C A B C A D", Heard());
+        Assert.Equal("B C D B C D A", Heard());
     }
 
     [Fact]
