@@ -25,6 +25,9 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// <summary>A sheet that a scene left behind is let go once no frame has drawn it for this long.</summary>
     public static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(5);
 
+    /// <summary>A sheet that the game has dismissed is let go once no frame has drawn it for this long.</summary>
+    public static readonly TimeSpan DismissedTime = TimeSpan.FromSeconds(0.5);
+
     /// <summary>How often the pictures held are looked over for those that are idle.</summary>
     private const int SweepFrames = 60;
 
@@ -115,9 +118,10 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// sign-in's once the world shows, or the last map's monsters and props after a journey: drawn again, they are
     /// decoded and uploaded anew, which costs what their first drawing did. Within a scene nothing is let go, so that a
     /// window opened again, or one that shares a sheet with another, never waits for a sheet that it has been shown
-    /// already. A sheet decoded ahead of its showing is kept until it has been drawn, since that is what it was decoded
-    /// for. Pictures made in memory are kept: their owners reuse them, as the ground does its ring of squares and the
-    /// text its pages, and uploading one anew would be a new picture for the graphics card in an ordinary frame.
+    /// already; only a sheet that the game has dismissed, such as the loading screen's painting once it hides, goes within
+    /// its scene, and soon. A sheet decoded ahead of its showing is kept until it has been drawn, since that is what it
+    /// was decoded for. Pictures made in memory are kept: their owners reuse them, as the ground does its ring of squares
+    /// and the text its pages, and uploading one anew would be a new picture for the graphics card in an ordinary frame.
     /// </summary>
     private void LetIdleGo()
     {
@@ -125,15 +129,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         {
             var upload = _held[i];
             var isGone = !upload.Texture.TryGetTarget(out var texture);
-            if (
-                !isGone
-                && (
-                    upload.IsAhead
-                    || !texture!.IsEncoded
-                    || upload.LastScene == _scene
-                    || Stopwatch.GetElapsedTime(upload.LastDrawn, _now) < IdleTime
-                )
-            )
+            if (!isGone && (upload.IsAhead || !texture!.IsEncoded || !IsIdle(upload, texture)))
                 continue;
             if (texture is not null)
             {
@@ -144,6 +140,16 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             _held[i] = _held[^1];
             _held.RemoveAt(_held.Count - 1);
         }
+    }
+
+    /// <summary>
+    /// A sheet that the game has dismissed is idle once no frame has drawn it for a moment; any other once an earlier
+    /// scene drew it last and no frame has drawn it for the idle time.
+    /// </summary>
+    private bool IsIdle(Upload upload, Texture texture)
+    {
+        var idle = Stopwatch.GetElapsedTime(upload.LastDrawn, _now);
+        return texture.IsDismissed ? idle >= DismissedTime : upload.LastScene != _scene && idle >= IdleTime;
     }
 
     /// <summary>Decodes side by side the pictures that this list draws for the first time, and uploads them.</summary>

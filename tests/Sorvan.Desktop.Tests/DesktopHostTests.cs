@@ -99,6 +99,21 @@ public class DesktopHostTests
             Stage.Scene = new Node("Later", Stage.Root);
             yield return Until(() => !host.Renderer.Holds(slow.Texture));
 
+            // A sheet that the game has dismissed stays while it is drawn, and goes within its scene once it is not.
+            var dismissed = OwnPicture(255, 0, 0);
+            var red = Patch(Color.White, sprite: dismissed).At(Align.TopLeft, x: 800, y: 500).Size(100);
+            Node.With(red);
+            yield return Until(() => host.Renderer.Holds(dismissed.Texture));
+            dismissed.Texture.Dismiss();
+            var dismissedAt = Time.RealNow;
+            yield return Until(() => Time.RealNow > dismissedAt + QuadRenderer.DismissedTime.TotalSeconds + 1.5);
+            Assert.True(host.Renderer.Holds(dismissed.Texture));
+            red.SetActive(false);
+            yield return Until(() => !host.Renderer.Holds(dismissed.Texture));
+            Assert.False(dismissed.Texture.IsDismissed);
+            red.SetActive(true);
+            yield return Until(() => host.Renderer.Holds(dismissed.Texture));
+
             // With a sound device or without, playing must not throw.
             Stage
                 .Find<IAudioDevice>()

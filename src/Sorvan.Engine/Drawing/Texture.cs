@@ -72,6 +72,7 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     /// </summary>
     public void Prepare()
     {
+        IsDismissed = false;
         if (_decode is not null && _prepared is null && !_wasRead)
             Stage.Current.GetOrCreate<PicturesAhead>().Want(this);
     }
@@ -147,7 +148,17 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     /// The host has let go of its copy of the pixels, and will read them again if the picture is drawn again; until then
     /// it may be decoded ahead once more.
     /// </summary>
-    public void LetGo() => _wasRead = false;
+    public void LetGo() => (_wasRead, IsDismissed) = (false, false);
+
+    /// <summary>
+    /// The game has done with the picture for now, as a loading screen has with its painting once it hides: the host
+    /// may let go of its copy as soon as no frame draws it, even within a scene, and reads it again should it be drawn
+    /// again.
+    /// </summary>
+    public void Dismiss() => IsDismissed = _decode is not null;
+
+    /// <summary>Whether the game has done with the picture for now (see <see cref="Dismiss"/>).</summary>
+    public bool IsDismissed { get; private set; }
 
     public void MarkChanged()
     {

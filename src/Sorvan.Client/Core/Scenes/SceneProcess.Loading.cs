@@ -152,6 +152,7 @@ public sealed partial class SceneProcess
         if (IsChanging)
             yield break;
         loadingUI.SetActive(false);
+        loadingUI.LetPicturesGo(_nextLoadingPicture);
         if (PlayUI.Exists)
             SetCameraSaveMode(PlayUI.IfOpen<Panel_BG_SaveMode>() is not null);
     }
