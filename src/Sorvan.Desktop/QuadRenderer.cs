@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Sorvan.Engine.Texture;
 using Xna = Microsoft.Xna.Framework;
@@ -42,6 +43,11 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     private readonly QuadBatches _batches = new();
     private object[] _pictures = new object[256];
+
+    /// <summary>How many pixels of a coverage picture are spread to RGBA for one upload.</summary>
+    private const int SpreadPixels = 65_536;
+
+    private byte[] _spread = [];
 
     private readonly List<Texture> _stale = [];
     private readonly DecodedGarbage _garbage = new();
@@ -198,7 +204,13 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         if (texture.IsEncoded)
             _decodedBytes += pixels.Length;
         var (top, bottom) = texture.TakeChangedRows();
-        if (upload.Picture.Format == SurfaceFormat.Bgra4444)
+        if (texture.IsCoverage)
+        {
+            if (upload.Version is null)
+                (top, bottom) = (0, texture.Height);
+            UploadCoverage(upload.Picture, pixels, top, bottom);
+        }
+        else if (upload.Picture.Format == SurfaceFormat.Bgra4444)
         {
             upload.Picture.SetData(pixels, 0, FourBitPixels.PackInPlace(pixels, texture.Width));
         }
@@ -213,6 +225,27 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             upload.Picture.SetData(0, rows, pixels, top * rowBytes, (bottom - top) * rowBytes);
         }
         upload.Version = texture.Version;
+    }
+
+    /// <summary>
+    /// Spreads each coverage byte of the rows over the four channels, as the graphics card takes RGBA, a few rows at a
+    /// time, so that a page of glyphs is held with one byte a pixel everywhere but on the card.
+    /// </summary>
+    private void UploadCoverage(Texture2D picture, byte[] coverage, int top, int bottom)
+    {
+        var width = picture.Width;
+        var rows = Math.Max(1, SpreadPixels / width);
+        if (_spread.Length < rows * width * 4)
+            _spread = new byte[rows * width * 4];
+        for (var y = top; y < bottom; y += rows)
+        {
+            var count = Math.Min(rows, bottom - y);
+            var source = coverage.AsSpan(y * width, count * width);
+            var target = MemoryMarshal.Cast<byte, uint>(_spread.AsSpan(0, source.Length * 4));
+            for (var i = 0; i < source.Length; i++)
+                target[i] = source[i] * 0x01010101u;
+            picture.SetData(0, new Xna.Rectangle(0, y, width, count), _spread, 0, source.Length * 4);
+        }
     }
 
     public void Dispose()

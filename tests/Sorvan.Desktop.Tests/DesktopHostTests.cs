@@ -114,6 +114,15 @@ public class DesktopHostTests
             red.SetActive(true);
             yield return Until(() => host.Renderer.Holds(dismissed.Texture));
 
+            // A picture of coverage alone, as a page of glyphs is, draws the white that it covers at each coverage.
+            Node.With(
+                Patch(Color.White, sprite: Covering(255)).At(Align.TopLeft, x: 1200).Size(100),
+                Patch(Color.White, sprite: Covering(128)).At(Align.TopLeft, x: 1400).Size(100)
+            );
+            yield return Until(() =>
+                PixelsAlongTheTop(625, 725) is [{ R: 255, G: 255, B: 255 }, { R: 128, G: 128, B: 128 }]
+            );
+
             // With a sound device or without, playing must not throw.
             Stage
                 .Find<IAudioDevice>()
@@ -138,6 +147,9 @@ public class DesktopHostTests
                 Texture.Decoded("Own", 1, 1, () => [red, green, blue, 255], decode: picture => picture),
                 new Rect(0, 0, 1, 1)
             );
+
+        private static Sprite Covering(byte coverage) =>
+            new("Covering", Texture.OfCoverage("Covering", 1, 1, () => [coverage]), new Rect(0, 0, 1, 1));
 
         // Its decoding outlasts the frame that asks for it, so that the first frame to draw it waits for it.
         private static Sprite SlowPicture() =>

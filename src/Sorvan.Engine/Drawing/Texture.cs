@@ -1,7 +1,7 @@
 namespace Sorvan.Engine;
 
 /// <summary>
-/// A picture for the host to upload: premultiplied RGBA, top row first. The pixels are fetched only when something
+/// A picture for the host to upload: premultiplied RGBA, or coverage alone, top row first. The pixels are fetched only when something
 /// is really drawn with it, so the headless host never decodes an image.
 /// </summary>
 public sealed class Texture(string name, int width, int height, Func<byte[]> readPixels)
@@ -49,6 +49,16 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     /// scaled and filtered among much else, so that the finest steps of colour go unseen. Never the interface's.
     /// </summary>
     public bool Coarse { get; private init; }
+
+    /// <summary>
+    /// Whether the pixels are one byte each, the coverage of a white that is premultiplied by it, as a page of text's
+    /// glyphs is: a quarter of the memory of RGBA, for the same picture.
+    /// </summary>
+    public bool IsCoverage { get; private init; }
+
+    /// <summary>A picture of white at one coverage byte a pixel (see <see cref="IsCoverage"/>).</summary>
+    public static Texture OfCoverage(string name, int width, int height, Func<byte[]> readCoverage) =>
+        new(name, width, height, readCoverage) { IsCoverage = true };
 
     /// <summary>
     /// A texture whose pixels are decoded from a picture. Only the reading of the picture must happen on the thread
