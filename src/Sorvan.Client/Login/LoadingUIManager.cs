@@ -16,19 +16,6 @@ public sealed partial class LoadingUIManager : View
     /// <summary>Without a picture, the last one stays.</summary>
     public void ShowPicture(Sprite? picture) => Image_Loading.Sprite = picture ?? Image_Loading.Sprite;
 
-    /// <summary>
-    /// Once the screen hides, its painting and tip need not stay on the graphics card until the next: they are as large as
-    /// the screen. The next screen's painting, decoded ahead, stays, even where it is the one that showed.
-    /// </summary>
-    public void LetPicturesGo(Sprite? next)
-    {
-        foreach (var shown in (Image[])[Image_Loading, Image_Tip])
-        {
-            if (shown.Sprite is { } sprite && sprite.Texture != next?.Texture)
-                sprite.Texture.Dismiss();
-        }
-    }
-
     public void ShowLogo(bool withTip)
     {
         Image_Logo.Active = true;
