@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Sorvan.Engine.Texture;
 using Xna = Microsoft.Xna.Framework;
@@ -25,6 +26,9 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// <summary>A sheet that a scene left behind is let go once no frame has drawn it for this long.</summary>
     public static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(5);
 
+    /// <summary>A sheet that the game has dismissed is let go once no frame has drawn it for this long.</summary>
+    public static readonly TimeSpan DismissedTime = TimeSpan.FromSeconds(0.5);
+
     /// <summary>How often the pictures held are looked over for those that are idle.</summary>
     private const int SweepFrames = 60;
 
@@ -39,6 +43,11 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     private readonly QuadBatches _batches = new();
     private object[] _pictures = new object[256];
+
+    /// <summary>How many pixels of a coverage picture are spread to RGBA for one upload.</summary>
+    private const int SpreadPixels = 65_536;
+
+    private byte[] _spread = [];
 
     private readonly List<Texture> _stale = [];
     private readonly DecodedGarbage _garbage = new();
@@ -115,9 +124,10 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// sign-in's once the world shows, or the last map's monsters and props after a journey: drawn again, they are
     /// decoded and uploaded anew, which costs what their first drawing did. Within a scene nothing is let go, so that a
     /// window opened again, or one that shares a sheet with another, never waits for a sheet that it has been shown
-    /// already. A sheet decoded ahead of its showing is kept until it has been drawn, since that is what it was decoded
-    /// for. Pictures made in memory are kept: their owners reuse them, as the ground does its ring of squares and the
-    /// text its pages, and uploading one anew would be a new picture for the graphics card in an ordinary frame.
+    /// already; only a sheet that the game has dismissed, such as the loading screen's painting once it hides, goes within
+    /// its scene, and soon. A sheet decoded ahead of its showing is kept until it has been drawn, since that is what it
+    /// was decoded for. Pictures made in memory are kept: their owners reuse them, as the ground does its ring of squares
+    /// and the text its pages, and uploading one anew would be a new picture for the graphics card in an ordinary frame.
     /// </summary>
     private void LetIdleGo()
     {
@@ -125,15 +135,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         {
             var upload = _held[i];
             var isGone = !upload.Texture.TryGetTarget(out var texture);
-            if (
-                !isGone
-                && (
-                    upload.IsAhead
-                    || !texture!.IsEncoded
-                    || upload.LastScene == _scene
-                    || Stopwatch.GetElapsedTime(upload.LastDrawn, _now) < IdleTime
-                )
-            )
+            if (!isGone && (upload.IsAhead || !texture!.IsEncoded || !IsIdle(upload, texture)))
                 continue;
             if (texture is not null)
             {
@@ -144,6 +146,16 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             _held[i] = _held[^1];
             _held.RemoveAt(_held.Count - 1);
         }
+    }
+
+    /// <summary>
+    /// A sheet that the game has dismissed is idle once no frame has drawn it for a moment; any other once an earlier
+    /// scene drew it last and no frame has drawn it for the idle time.
+    /// </summary>
+    private bool IsIdle(Upload upload, Texture texture)
+    {
+        var idle = Stopwatch.GetElapsedTime(upload.LastDrawn, _now);
+        return texture.IsDismissed ? idle >= DismissedTime : upload.LastScene != _scene && idle >= IdleTime;
     }
 
     /// <summary>Decodes side by side the pictures that this list draws for the first time, and uploads them.</summary>
@@ -192,7 +204,13 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         if (texture.IsEncoded)
             _decodedBytes += pixels.Length;
         var (top, bottom) = texture.TakeChangedRows();
-        if (upload.Picture.Format == SurfaceFormat.Bgra4444)
+        if (texture.IsCoverage)
+        {
+            if (upload.Version is null)
+                (top, bottom) = (0, texture.Height);
+            UploadCoverage(upload.Picture, pixels, top, bottom);
+        }
+        else if (upload.Picture.Format == SurfaceFormat.Bgra4444)
         {
             upload.Picture.SetData(pixels, 0, FourBitPixels.PackInPlace(pixels, texture.Width));
         }
@@ -207,6 +225,27 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             upload.Picture.SetData(0, rows, pixels, top * rowBytes, (bottom - top) * rowBytes);
         }
         upload.Version = texture.Version;
+    }
+
+    /// <summary>
+    /// Spreads each coverage byte of the rows over the four channels, as the graphics card takes RGBA, a few rows at a
+    /// time, so that a page of glyphs is held with one byte a pixel everywhere but on the card.
+    /// </summary>
+    private void UploadCoverage(Texture2D picture, byte[] coverage, int top, int bottom)
+    {
+        var width = picture.Width;
+        var rows = Math.Max(1, SpreadPixels / width);
+        if (_spread.Length < rows * width * 4)
+            _spread = new byte[rows * width * 4];
+        for (var y = top; y < bottom; y += rows)
+        {
+            var count = Math.Min(rows, bottom - y);
+            var source = coverage.AsSpan(y * width, count * width);
+            var target = MemoryMarshal.Cast<byte, uint>(_spread.AsSpan(0, source.Length * 4));
+            for (var i = 0; i < source.Length; i++)
+                target[i] = source[i] * 0x01010101u;
+            picture.SetData(0, new Xna.Rectangle(0, y, width, count), _spread, 0, source.Length * 4);
+        }
     }
 
     public void Dispose()

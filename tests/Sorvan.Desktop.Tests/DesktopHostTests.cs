@@ -99,6 +99,30 @@ public class DesktopHostTests
             Stage.Scene = new Node("Later", Stage.Root);
             yield return Until(() => !host.Renderer.Holds(slow.Texture));
 
+            // A sheet that the game has dismissed stays while it is drawn, and goes within its scene once it is not.
+            var dismissed = OwnPicture(255, 0, 0);
+            var red = Patch(Color.White, sprite: dismissed).At(Align.TopLeft, x: 800, y: 500).Size(100);
+            Node.With(red);
+            yield return Until(() => host.Renderer.Holds(dismissed.Texture));
+            dismissed.Texture.Dismiss();
+            var dismissedAt = Time.RealNow;
+            yield return Until(() => Time.RealNow > dismissedAt + QuadRenderer.DismissedTime.TotalSeconds + 1.5);
+            Assert.True(host.Renderer.Holds(dismissed.Texture));
+            red.SetActive(false);
+            yield return Until(() => !host.Renderer.Holds(dismissed.Texture));
+            Assert.False(dismissed.Texture.IsDismissed);
+            red.SetActive(true);
+            yield return Until(() => host.Renderer.Holds(dismissed.Texture));
+
+            // A picture of coverage alone, as a page of glyphs is, draws the white that it covers at each coverage.
+            Node.With(
+                Patch(Color.White, sprite: Covering(255)).At(Align.TopLeft, x: 1200).Size(100),
+                Patch(Color.White, sprite: Covering(128)).At(Align.TopLeft, x: 1400).Size(100)
+            );
+            yield return Until(() =>
+                PixelsAlongTheTop(625, 725) is [{ R: 255, G: 255, B: 255 }, { R: 128, G: 128, B: 128 }]
+            );
+
             // With a sound device or without, playing must not throw.
             Stage
                 .Find<IAudioDevice>()
@@ -123,6 +147,9 @@ public class DesktopHostTests
                 Texture.Decoded("Own", 1, 1, () => [red, green, blue, 255], decode: picture => picture),
                 new Rect(0, 0, 1, 1)
             );
+
+        private static Sprite Covering(byte coverage) =>
+            new("Covering", Texture.OfCoverage("Covering", 1, 1, () => [coverage]), new Rect(0, 0, 1, 1));
 
         // Its decoding outlasts the frame that asks for it, so that the first frame to draw it waits for it.
         private static Sprite SlowPicture() =>

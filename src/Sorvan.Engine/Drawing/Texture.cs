@@ -1,7 +1,7 @@
 namespace Sorvan.Engine;
 
 /// <summary>
-/// A picture for the host to upload: premultiplied RGBA, top row first. The pixels are fetched only when something
+/// A picture for the host to upload: premultiplied RGBA, or coverage alone, top row first. The pixels are fetched only when something
 /// is really drawn with it, so the headless host never decodes an image.
 /// </summary>
 public sealed class Texture(string name, int width, int height, Func<byte[]> readPixels)
@@ -51,6 +51,16 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     public bool Coarse { get; private init; }
 
     /// <summary>
+    /// Whether the pixels are one byte each, the coverage of a white that is premultiplied by it, as a page of text's
+    /// glyphs is: a quarter of the memory of RGBA, for the same picture.
+    /// </summary>
+    public bool IsCoverage { get; private init; }
+
+    /// <summary>A picture of white at one coverage byte a pixel (see <see cref="IsCoverage"/>).</summary>
+    public static Texture OfCoverage(string name, int width, int height, Func<byte[]> readCoverage) =>
+        new(name, width, height, readCoverage) { IsCoverage = true };
+
+    /// <summary>
     /// A texture whose pixels are decoded from a picture. Only the reading of the picture must happen on the thread
     /// that draws; the decoding may run on any.
     /// </summary>
@@ -72,6 +82,7 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     /// </summary>
     public void Prepare()
     {
+        IsDismissed = false;
         if (_decode is not null && _prepared is null && !_wasRead)
             Stage.Current.GetOrCreate<PicturesAhead>().Want(this);
     }
@@ -166,7 +177,17 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     /// The host has let go of its copy of the pixels, and will read them again if the picture is drawn again; until then
     /// it may be decoded ahead once more.
     /// </summary>
-    public void LetGo() => _wasRead = false;
+    public void LetGo() => (_wasRead, IsDismissed) = (false, false);
+
+    /// <summary>
+    /// The game has done with the picture for now, as a loading screen has with its painting once it hides: the host
+    /// may let go of its copy as soon as no frame draws it, even within a scene, and reads it again should it be drawn
+    /// again.
+    /// </summary>
+    public void Dismiss() => IsDismissed = _decode is not null;
+
+    /// <summary>Whether the game has done with the picture for now (see <see cref="Dismiss"/>).</summary>
+    public bool IsDismissed { get; private set; }
 
     public void MarkChanged()
     {

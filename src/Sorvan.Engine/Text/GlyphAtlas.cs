@@ -10,7 +10,6 @@ internal sealed class GlyphAtlas
 
     private const int PageSide = 1024;
     private const int MostPages = 4;
-    private const int BytesPerPixel = 4;
 
     /// <summary>About as many pictures as a page of small text holds, so that the table seldom grows while playing.</summary>
     private const int PicturesAtFirst = 2048;
@@ -98,12 +97,9 @@ internal sealed class GlyphAtlas
 
         var values = coverage.Values;
         for (var y = 0; y < coverage.Height; y++)
-        {
-            for (var x = 0; x < coverage.Width; x++)
-                _pixels
-                    .AsSpan(((_shelfY + y) * PageSide + _shelfX + x) * BytesPerPixel, BytesPerPixel)
-                    .Fill(values[y * coverage.Width + x]);
-        }
+            values
+                .Slice(y * coverage.Width, coverage.Width)
+                .CopyTo(_pixels.AsSpan((_shelfY + y) * PageSide + _shelfX));
         _page.MarkChanged(_shelfY, coverage.Height);
 
         var (corner, size) = (new Vector2(_shelfX, _shelfY), new Vector2(coverage.Width, coverage.Height));
@@ -129,9 +125,9 @@ internal sealed class GlyphAtlas
             _count = 0;
             Generation++;
         }
-        var pixels = _pixels = new byte[PageSide * PageSide * BytesPerPixel];
+        var pixels = _pixels = new byte[PageSide * PageSide];
         (_shelfX, _shelfY, _shelfHeight) = (1, 1, 0);
-        return new Texture("Glyphs", PageSide, PageSide, () => pixels);
+        return Texture.OfCoverage("Glyphs", PageSide, PageSide, () => pixels);
     }
 
     // Every letter of every label asks for its picture in every frame, so the key compares the glyph by reference and

@@ -27,6 +27,35 @@ public sealed class SheetTests
         Assert.Single(sheets);
     }
 
+    /// <summary>A sheet is held whole, so the room that no sprite covers costs as much as what is drawn.</summary>
+    [Theory]
+    [InlineData("pc_parts", 0.85)]
+    [InlineData("npc_info", 0.85)]
+    [InlineData("sprite_atlas", 0.9)]
+    public void Sprites_lie_apart_with_their_bleed_and_fill_their_sheets(string bundle, double covered)
+    {
+        var sheets = SheetsOf(bundle);
+        var (drawn, held) = (0L, 0L);
+        foreach (var sheet in sheets)
+        {
+            var places = sheet
+                .Sprites.Select(sprite => (sprite.X - 1, sprite.Y - 1, sprite.Width + 2, sprite.Height + 2))
+                .Distinct()
+                .ToList();
+            foreach (var (x, y, width, height) in places)
+                Assert.True(x >= 0 && y >= 0 && x + width <= sheet.Width && y + height <= sheet.Height, sheet.Picture);
+            for (var i = 0; i < places.Count; i++)
+            for (var j = i + 1; j < places.Count; j++)
+                Assert.False(Overlap(places[i], places[j]), $"{sheet.Picture}: {places[i]} and {places[j]}");
+            drawn += places.Sum(place => (long)place.Item3 * place.Item4);
+            held += (long)sheet.Width * sheet.Height;
+        }
+        Assert.InRange((double)drawn / held, covered, 1);
+    }
+
+    private static bool Overlap((int X, int Y, int Width, int Height) a, (int X, int Y, int Width, int Height) b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
     [Fact]
     public void Only_the_scenery_may_be_held_coarsely() =>
         Assert.All(

@@ -13,6 +13,9 @@ public sealed partial class SceneProcess
 
     private Routine? _fakeProgress;
     private Sprite? _nextLoadingPicture;
+
+    /// <summary>The painting and tip that the screen chose for itself, to be let go once it hides.</summary>
+    private readonly List<Sprite> _chosenPictures = [];
     private int basicCullingMask;
     private int basicUICullingMask;
 
@@ -69,11 +72,32 @@ public sealed partial class SceneProcess
             return;
         }
 
-        loadingUI.ShowPicture(TakeLoadingPicture());
+        var painting = TakeLoadingPicture();
+        loadingUI.ShowPicture(painting);
+        if (painting is not null)
+            _chosenPictures.Add(painting);
         if (Stage.Dice.Next(2) == 1 && RandomPicture("Loding_Tip_Image", "Loading_Tip_") is { } tip)
+        {
             loadingUI.ShowTipPicture(tip);
+            _chosenPictures.Add(tip);
+        }
         else
             loadingUI.ShowLogo(withTip: true);
+    }
+
+    /// <summary>
+    /// Once the screen hides, the painting and tip that it chose for itself need not stay on the graphics card until the
+    /// next: they are as large as the screen. The next painting, decoded ahead, stays, even where it is the one that
+    /// showed. A picture that a map asked for is left alone, since a window may show it too.
+    /// </summary>
+    private void LetChosenPicturesGo()
+    {
+        foreach (var chosen in _chosenPictures)
+        {
+            if (chosen.Texture != _nextLoadingPicture?.Texture)
+                chosen.Texture.Dismiss();
+        }
+        _chosenPictures.Clear();
     }
 
     /// <summary>
@@ -152,6 +176,7 @@ public sealed partial class SceneProcess
         if (IsChanging)
             yield break;
         loadingUI.SetActive(false);
+        LetChosenPicturesGo();
         if (PlayUI.Exists)
             SetCameraSaveMode(PlayUI.IfOpen<Panel_BG_SaveMode>() is not null);
     }
