@@ -97,9 +97,7 @@ internal sealed class GlyphAtlas
 
         var values = coverage.Values;
         for (var y = 0; y < coverage.Height; y++)
-            values
-                .Slice(y * coverage.Width, coverage.Width)
-                .CopyTo(_pixels.AsSpan((_shelfY + y) * PageSide + _shelfX));
+            values.Slice(y * coverage.Width, coverage.Width).CopyTo(_pixels.AsSpan((_shelfY + y) * PageSide + _shelfX));
         _page.MarkChanged(_shelfY, coverage.Height);
 
         var (corner, size) = (new Vector2(_shelfX, _shelfY), new Vector2(coverage.Width, coverage.Height));
