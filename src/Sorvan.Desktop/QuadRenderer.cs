@@ -69,7 +69,12 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             Uploaded(ahead);
             UploadOf(ahead).IsAhead = true;
         }
-        UploadNewSheets(list.Quads);
+        // Every upload comes before the frame's first drawing. The graphics library finishes all the drawing it was
+        // given before it takes new pixels, and a software renderer on a busy machine took 5 ms on average, and up to
+        // 12, to finish no more than the clearing of the screen: that was the cost of each new word on a glyph page.
+        var quads = list.Quads;
+        UploadNewSheets(quads);
+        _batches.Plan(quads, PicturesOf(quads));
         device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
@@ -77,8 +82,6 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         device.SamplerStates[0] = SamplerState.LinearClamp;
         _effect.CurrentTechnique.Passes[0].Apply();
 
-        var quads = list.Quads;
-        _batches.Plan(quads, PicturesOf(quads));
         for (var batch = 0; batch < _batches.Count; batch++)
             Submit(quads, _batches.QuadsOf(batch), (Texture2D)_batches.PictureOf(batch));
         Array.Clear(_pictures, 0, quads.Length);

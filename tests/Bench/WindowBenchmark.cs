@@ -121,6 +121,12 @@ public sealed class WindowBenchmark : Benchmark
                 $"  {name, -34}{cost.Milliseconds, 10:N1}{cost.Logic, 10:N1}{cost.DrawList, 10:N1}{cost.Drawing, 10:N1}"
                     + $"{cost.Compiling, 10:N1}{cost.Methods, 10}"
             );
+        // The methods compiled are the steady part of the figure: a busy machine slows everything else but not their count.
+        Console.WriteLine(
+            $"  All {openings.Count} openings compiled {openings.Sum(opening => opening.Cost.Methods)} methods on the frame's"
+                + $" thread, in {openings.Sum(opening => opening.Cost.Compiling):N1} ms; the median opening took"
+                + $" {Median(openings.Select(opening => opening.Cost.Milliseconds)):N1} ms"
+        );
         foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(3))
             Console.WriteLine($"  First drawn as {name} opened: {string.Join(", ", cost.NewPictures ?? [])}");
         if (Jitted is null)
