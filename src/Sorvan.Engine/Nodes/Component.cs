@@ -147,6 +147,7 @@ public abstract partial class Component : StageObject
         }
         else
         {
+            Stage.Hooks.Stopped(this);
             Call(static self => self.OnHidden());
         }
     }

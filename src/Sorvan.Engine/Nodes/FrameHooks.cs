@@ -80,6 +80,24 @@ internal sealed class FrameHooks
             _lateFrames.Insert(component, component.LateFrameSerial);
     }
 
+    /// <summary>
+    /// Puts a component that rests from its late frames and has just stopped back in their list, in its place, for the
+    /// next walk to drop as it drops any that has stopped: shown again before that, it keeps its place, as one that
+    /// never rested does, rather than going to the end. Pooled bodies are hidden and taken again within a frame.
+    /// </summary>
+    public void Stopped(Component component)
+    {
+        if (
+            !component.RestsFromLateFrames
+            || _isWalkingLate
+            || (component.Listed & Hook.LateFrame) != 0
+            || (Overridden.GetOrAdd(component.GetType(), FindOverridden) & Hook.LateFrame) == 0
+        )
+            return;
+        component.Listed |= Hook.LateFrame;
+        _lateFrames.Insert(component, component.LateFrameSerial);
+    }
+
     public void RunFirstFrames()
     {
         while (_newcomers.TryDequeue(out var component))

@@ -157,12 +157,23 @@ public sealed class LifecycleTests : StageTest
         Frames();
         Assert.Equal("A B C D", Heard());
 
-        // One shown again while it rests goes to the end, as any that is shown again does, once it wakes.
+        // Hidden and shown again between two frames, as a pooled body taken again at once is, it keeps its place,
+        // as one awake does; hidden over a frame, it goes to the end, as any that is shown again does, once it wakes.
         a.Wants = false;
         Frames();
         (a.Node.Active, a.Node.Active) = (false, true);
         Frames();
         Assert.Equal("B C D B C D", Heard());
+        a.Wants = true;
+        Frames();
+        Assert.Equal("A B C D", Heard());
+        a.Wants = false;
+        Frames();
+        a.Node.Active = false;
+        Frames();
+        a.Node.Active = true;
+        Frames();
+        Assert.Equal("B C D B C D B C D", Heard());
         a.Wants = true;
         Frames();
         Assert.Equal("B C D A", Heard());
