@@ -19,6 +19,12 @@ public sealed class ServerChangeUIContainer : Window
     private readonly Label[] ConditionTextList = new Label[Conditions];
     private Label MoneyConditionText = null!;
     private Node CautionUIContainer = null!;
+
+    private Label _cautionText = null!;
+
+    /// <summary>The caution shown before a move when the shop has no notices of its own for it.</summary>
+    public Label CautionText => _cautionText;
+
     private Button NextButton = null!;
 
     public OrderedDictionary<int, MoveServerInfo> ServerListDic { get; } = [];
@@ -95,6 +101,7 @@ public sealed class ServerChangeUIContainer : Window
     {
         if (!Tables.Define.Has(PopupKey(1)))
         {
+            _cautionText.Text = Localized("ServerTransfer_notice").WithLineBreaks();
             CautionUIContainer.Active = true;
             return;
         }
@@ -179,7 +186,7 @@ public sealed class ServerChangeUIContainer : Window
                         ),
                         Kit.Cover(
                                 Kit.Panel(
-                                    Kit.Text("ServerTransfer_notice"),
+                                    Kit.Text(out _cautionText),
                                     Kit.Actions(
                                         Kit.Button("UI.CONFIRM.CANCEL", CautionUIClose),
                                         Kit.Button(
