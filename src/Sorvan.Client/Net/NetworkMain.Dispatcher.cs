@@ -45,6 +45,7 @@ public sealed partial class NetworkMain
 
         try
         {
+            Received?.Invoke(record);
             Rows.Run(this, record, ReleaseLock);
         }
         finally

@@ -15,6 +15,8 @@ public sealed class ReplyFuzzJourneys
 
         Assert.Equal(ReplyFuzzer.HandledReplies.Count * KindCount, tally.Records);
         Assert.True(tally.ProcessFailures.Count + tally.HandlerFaults.Count == 0, tally.Summary());
+        // Those read over an earlier record too, such as the field's steps and the ping.
+        Assert.Empty(tally.Unreached([(FuzzScene.Closed, ReplyFuzzer.HandledReplies)]));
     }
 
     /// <summary>A record that a handler must neither throw on nor freeze at, and the error that it reports instead.</summary>
