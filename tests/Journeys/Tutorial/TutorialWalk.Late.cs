@@ -400,8 +400,8 @@ public static partial class TutorialWalk
     }
 
     /// <summary>
-    /// The step's words leave its control in sight, and every text of a question that is open. Words that say to click a
-    /// button by its name give the name that the button reads.
+    /// The step's words leave its control in sight, every text of a question that is open and the figure of whoever is
+    /// talking behind a counter. Words that say to click a button by its name give the name that the button reads.
     /// </summary>
     public static void ExpectWordsClear(Game game, enum_TutorialProcess step, Node control)
     {
@@ -421,6 +421,7 @@ public static partial class TutorialWalk
             .SelectMany(dialog => dialog.Node.AllBelow<Label>())
             .Where(label => label.IsShown && label.Text.Length > 0);
         ExpectWordsClearOf(game, step, [control, .. texts.Select(label => label.Node)]);
+        ExpectFiguresInSight(game, step);
     }
 
     /// <summary>The step's speech box leaves these controls in sight.</summary>
@@ -429,6 +430,27 @@ public static partial class TutorialWalk
         var box = game.Screen.BoundsOf(game.Hub.PlayUIManager.TutorialUIContainer.SpeechBox);
         foreach (var control in controls)
             Assert.False(box.Overlaps(game.Screen.BoundsOf(control)), $"Step {step}'s words cover {control.Path}.");
+    }
+
+    /// <summary>
+    /// A figure stands in the middle third of its picture, whose sides are mostly bare: that third, as far as its panel
+    /// shows it, stays clear of the step's words.
+    /// </summary>
+    private static void ExpectFiguresInSight(Game game, enum_TutorialProcess step)
+    {
+        var box = game.Screen.BoundsOf(game.Hub.PlayUIManager.TutorialUIContainer.SpeechBox);
+        foreach (var portrait in game.Stage.Root.AllBelow<MerchantFigure>().Select(figure => figure.Portrait))
+        {
+            if (!game.Screen.IsVisible(portrait))
+                continue;
+            var picture = game.Screen.BoundsOf(portrait);
+            var figure = new Rect(picture.X + picture.Width / 3, picture.Y, picture.Width / 3, picture.Height);
+            var seen = figure.Intersect(game.Screen.Unclipped(portrait));
+            Assert.False(
+                !seen.IsEmpty && box.Overlaps(seen),
+                $"Step {step}'s words cover the figure of {portrait.Path}."
+            );
+        }
     }
 
     /// <summary>Hears the hand-in out, takes the reward, and waits for the next quest's offer.</summary>

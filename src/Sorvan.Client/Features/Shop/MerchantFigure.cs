@@ -10,6 +10,9 @@ public sealed class MerchantFigure : View
     private Image _portrait = null!;
     private Label _name = null!;
 
+    /// <summary>The figure's picture, which a step's words must leave in sight as it talks.</summary>
+    public Node Portrait => _portrait.Node;
+
     /// <summary>A look without a portrait shows only the name.</summary>
     public void Show(_TextData_NPCInfo merchant)
     {

@@ -17,6 +17,10 @@ public sealed partial class TutorialUIContainer
         new(440, -200),
         // High above the middle, clear of a question as tall as a quest's offer.
         new(0, 390),
+        // Low on the right, over the rows of a merchant's bag side that the tutorial leaves empty, clear of the counter.
+        new(624, -200),
+        // Low on a trainer's panel, below his figure and below what the panel says of the chosen skill.
+        new(440, -330),
     ];
 
     private Image BackGround = null!;
