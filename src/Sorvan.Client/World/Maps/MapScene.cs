@@ -49,11 +49,10 @@ public static class MapScene
     private static ReadAhead Ahead => Stage.Current.GetOrCreate<ReadAhead>();
 
     /// <summary>
-    /// While the loading screen holds the map back, has the sheets of its props decoded on workers and handed to the
-    /// host, one a frame, so that the map's first frames wait for none of them. They are what those frames would
-    /// decode, since a map's few sheets hold all its props; and the host keeps each until the map has drawn it. The
-    /// terrains' pictures, which the ground is mixed from as soon as it is first drawn, are decoded alongside, where
-    /// anything is drawn at all.
+    /// While the loading screen holds the map back, reads the map's scenery and has the terrains' pictures, which the
+    /// ground is mixed from as soon as it is first drawn, decoded on a worker, where anything is drawn at all. The
+    /// props' sheets are left to the frames that draw them: handed to the host ahead, every sheet of the map's props
+    /// stayed on the graphics card until drawn, and a crowd on the fields held about 170 MB more for it.
     /// </summary>
     /// <param name="scene">The scene about to be loaded; any that is not a map's is left alone.</param>
     public static void PreparePictures(string scene)
@@ -69,8 +68,6 @@ public static class MapScene
         var ground = Stage.Current.HasDrawn && Lands() is { } lands ? new GroundMixer(scenery.Ground, lands) : null;
         ground?.ReadPicturesAhead();
         Ahead.Map = (map, scenery, ground);
-        foreach (var sheet in Props.SheetsOf(scenery.Props))
-            sheet.Prepare();
     }
 
     private static MapScenery? ReadScenery(int map) =>
