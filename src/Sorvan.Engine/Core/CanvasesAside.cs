@@ -52,6 +52,10 @@ internal sealed class CanvasesAside(Stage stage) : IWork
     // Set on the frame's thread before the worker starts, or before the world is marked drawn, and only read there.
     private int _atlasGeneration;
     private bool _mustRedraw;
+
+    // The clip that the canvases' list began with. The worker may be inside a clipped node of a canvas by the time
+    // the cameras are done, so its own list's clip says nothing then.
+    private Rect _startClip;
     private GlyphAtlas _atlas = null!;
 
     // The canvases' quads in the last frame, which tell whether sharing is worth it.
@@ -83,7 +87,7 @@ internal sealed class CanvasesAside(Stage stage) : IWork
         {
             for (var i = 0; i < cameras; i++)
                 stage.Log.Guard((surface: surfaces[i], list), static work => work.surface.Draw(work.list));
-            _mustRedraw = _atlas.Generation != _atlasGeneration || list.Clip != _list.Clip;
+            _mustRedraw = _atlas.Generation != _atlasGeneration || list.Clip != _startClip;
         }
         finally
         {
@@ -180,7 +184,7 @@ internal sealed class CanvasesAside(Stage stage) : IWork
                 _canvases.Add(canvas);
         }
         _list.Reset(stage.ScreenSize);
-        _list.Clip = list.Clip;
+        _list.Clip = _startClip = list.Clip;
         (_mustRedraw, _workerFailure) = (false, null);
         _worldDrawn.Reset();
         _workerDone.Reset();
