@@ -173,6 +173,39 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void A_watch_tells_of_its_node_shown_and_hidden_by_its_own_switch_its_parents_and_its_end()
+    {
+        var (holder, spare) = (new Node("Holder", Stage.Scene), new Node("Spare", Stage.Scene) { Active = false });
+        var nodes = Enumerable.Range(0, 5).Select(i => new Node($"{i}", holder) { Active = i % 2 == 0 }).ToList();
+        var count = 0;
+        foreach (var node in nodes)
+            node.Add(new ShownWatch(shown => count += shown ? 1 : -1));
+        var random = new Random(5);
+        var wrong = new List<string>();
+        for (int step = 0; step < 400; step++)
+        {
+            var node = nodes[random.Next(nodes.Count)];
+            if (step % 120 == 119)
+            {
+                node.Destroy();
+                nodes.Remove(node);
+            }
+            else if (random.Next(8) is var change && change == 0)
+                holder.Active = !holder.Active;
+            else if (change == 1)
+                node.SetParent(node.Parent == holder ? spare : holder);
+            else
+                node.Active = !node.Active;
+            if (step % 3 == 0)
+                Frames();
+            var shown = nodes.Count(node => node.IsShown);
+            if (count != shown)
+                wrong.Add($"{step}: {count} for {shown}");
+        }
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
     public void A_destroyed_service_reads_as_absent()
     {
         Stage.Set(new Node("", Stage.Scene).Add(new Spy(_heard))).Node.Destroy();

@@ -15,6 +15,9 @@ public sealed class NPCCanvas : CharacterPlate
     private Label _role = null!;
     private NPC? TargetNPC;
 
+    /// <summary>How many of the parts that show the plate are shown, counted as they are shown and hidden.</summary>
+    private int _partsShown;
+
     /// <summary>The name, the role and the icon together.</summary>
     public Node GridLayoutGroup => _nameGroup;
     public Node QuestContainer => _questContainer;
@@ -24,12 +27,9 @@ public sealed class NPCCanvas : CharacterPlate
     public Node HpMpContainer => _health;
     public Image Fill_Hp => _healthFill;
 
-    protected override bool bIsActiveChild =>
-        GridLayoutGroup.Active
-        || speechBubble.Node.Active
-        || QuestContainer.Active
-        || HpMpContainer.Active
-        || AttackerMark.Active;
+    // The parts stand in a column that shows whenever the plate does, so while the plate runs, a part that is switched
+    // on is shown.
+    protected override bool bIsActiveChild => _partsShown > 0;
 
     public void SetTargetTr(Node target, NPC npc)
     {
@@ -52,6 +52,13 @@ public sealed class NPCCanvas : CharacterPlate
             Borrow(ENUM_EFF_TYPE.SHOP_ICON, Button_Icon.Node);
         // What a townsperson may say now and then: the bubble is made ready for it when the townsperson arrives.
         speechBubble.Expect(Said(row.strNPC_IdleTalk1), Said(row.strNPC_IdleTalk2));
+    }
+
+    protected override void OnAttached()
+    {
+        base.OnAttached();
+        foreach (var part in (Node[])[GridLayoutGroup, speechBubble.Node, QuestContainer, HpMpContainer, AttackerMark])
+            part.Add(new ShownWatch(shown => _partsShown += shown ? 1 : -1));
     }
 
     private static string Said(string line) => line == NoText ? "" : line;
