@@ -15,6 +15,9 @@ public sealed class Camera : Surface
     // How many renderers ahead of the one looked at the walk starts fetching the next: far enough for memory to answer
     // while those in between are looked at, near enough that what came is still at hand.
     private const int FetchDistance = 16;
+
+    // The same ahead of the drawing, which does more with each renderer and so needs to fetch less far ahead.
+    private const int DrawFetchDistance = 8;
     private readonly Lighting _lighting = new();
 
     // Where each renderer stood in the last look, by its place: the drawing order changes little from frame to frame.
@@ -68,6 +71,10 @@ public sealed class Camera : Surface
         var inOrder = CollectionsMarshal.AsSpan(_seen);
         for (var i = 0; i < inOrder.Length; i++)
         {
+            // In the order of drawing the renderers lie as scattered as they did on the walk, and the walk's fetching
+            // is long gone from the cache by now.
+            if (i + DrawFetchDistance < inOrder.Length)
+                Prefetch.Object(inOrder[i + DrawFetchDistance].Renderer);
             // Noted here rather than in a walk of its own, while the renderer is at hand anyway.
             var renderer = inOrder[i].Renderer;
             renderer.LastPlace = (this, look, i);
