@@ -66,7 +66,7 @@ public sealed partial class NetworkProcess
                 uEndTime = pass.uEndTime,
                 uEUnique = pass.uEUnique,
             };
-        Windows.SeasonPassUIcontainer.SeasonPassRewardCon.SetRewardList();
+        SeasonPassRewardCon.RefreshDots();
 
         SetBoardGames(list);
         // A window not built yet builds its tabs from the hub when it first opens; until then only the dots matter.
