@@ -102,9 +102,9 @@ public sealed partial class NetworkProcess
     {
         Windows.BadgeManager.Image_Badge_InnerMenu_Icon.ElementAtOrDefault(alarm.iType)?.Active = true;
         if (alarm is { iType: (int)MenuIcon.Events, i32DetailType: 0 })
-            Windows.EventUIContainer.DayStepChallengeEventCon.CheckBadge();
+            Hub.EventDots.Light(enum_EventTab.DayStepChallengeEvent);
         else if (alarm is { iType: (int)MenuIcon.Events, i32DetailType: 1 })
-            Windows.EventUIContainer.BingoEventCon.UpdateBadge();
+            Hub.Bingo.UpdateBadge();
     }
 
     public void SetConfirmTutorialSkip()

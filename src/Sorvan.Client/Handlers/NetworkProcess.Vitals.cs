@@ -120,8 +120,8 @@ public sealed partial class NetworkProcess
                 continue;
 
             Windows.IfOpen<EventUIContainer>()?.PackageTabReload(package);
-            Windows.EventUIContainer.CheckTabBadge(false);
+            Hub.EventDots.CheckTabBadge(false);
         }
-        Windows.EventUIContainer.LevelUpEventBandgeCheck();
+        Hub.EventDots.LevelUpEventBandgeCheck();
     }
 }

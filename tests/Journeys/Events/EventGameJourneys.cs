@@ -207,6 +207,27 @@ public sealed class EventGameJourneys
     }
 
     [Fact]
+    public void A_board_rolled_before_entry_shows_at_the_first_opening_of_the_event_window()
+    {
+        int[] board = [.. Enumerable.Range(1, BingoEventCon.BoardSize)];
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AtLevel(30);
+            hero.BingoBoard = [.. board];
+            foreach (var number in board[..BingoEventCon.BoardWidth])
+                hero.BingoCounts[number - 1] = 1;
+        });
+        Assert.Null(game.Hub.PlayUIManager.Existing<EventUIContainer>());
+
+        game.OpenEvents().Tap("Bingo").Frames(3);
+        var bingo = game.Hub.PlayUIManager.EventUIContainer.BingoEventCon;
+        Assert.Equal(board, bingo.ListItem_Event_BingoCell.Select(cell => cell.i32Number));
+        Assert.Equal(ENUM_BINGO_EVENT_PROGRESS.PROGRESS, bingo.BingoEventProgress);
+        Assert.True(bingo.ListItem_Event_BingoReward[0].Image_Check.Active);
+        Assert.False(bingo.ListItem_Event_BingoReward[1].Image_Check.Active);
+    }
+
+    [Fact]
     public void A_ticket_restores_a_lost_weapon_once_and_the_server_keeps_it_restored()
     {
         const int ticket = 17513;

@@ -22,6 +22,8 @@ public sealed class EventWindowJourneys
         using var game = Game.EnterWorld(hero => hero.AtLevel(30));
         var tonics = game.CountOf(GinsengTonic);
         var money = game.Hub.money;
+        // The window is built at its first opening, and shows the dots that the list lit before then.
+        Assert.Null(game.Hub.PlayUIManager.Existing<EventUIContainer>());
 
         game.OpenEvents().Expect("Lantern Festival", "Today's Missions", "Purchase Rewards", "Today's Bonuses");
         game.Shot("events/window-notice");

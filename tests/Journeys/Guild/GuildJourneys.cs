@@ -3,6 +3,24 @@ namespace Sorvan.Journeys;
 public sealed class GuildJourneys
 {
     [Fact]
+    public void A_member_who_has_not_attended_sees_the_guild_dot_at_entry_and_the_attendance_dot_when_the_window_opens()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran();
+            GuildBook.Found(hero, "Bamboo Gate", mark: 3, level: 5);
+        });
+        var windows = game.Hub.PlayUIManager;
+        Assert.Null(windows.Existing<MunpaUIContainer>());
+        Assert.True(windows.BadgeManager[MenuIcon.Guild].Active);
+
+        game.OpenGuild().Expect("Bamboo Gate");
+        Assert.True(windows.MunpaUIContainer._Image_Badge_Attend.Active);
+        game.Tap("UI.MUNPA.ATTENDANCE").Frames(3).Tap(windows.ConfirmManager2.Button_Confirm);
+        Assert.False(windows.MunpaUIContainer._Image_Badge_Attend.Active);
+    }
+
+    [Fact]
     public void A_hero_without_a_guild_browses_applies_and_founds_one_that_his_plate_shows_after_a_relog()
     {
         using var game = Game.EnterWorld(hero => hero.AsVeteran());

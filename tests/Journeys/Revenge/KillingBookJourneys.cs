@@ -22,6 +22,8 @@ public sealed class KillingBookJourneys
         Assert.Equal((Maps.Cave, 400), (mira.Hub.MyMapIndex, mira.Hub.rubies));
         Assert.Null(mira.Hub.PlayUIManager.IfOpen<KillingBookUIContainer>());
 
+        // The book is built at its first opening, and shows the fight that came before it.
+        Assert.Null(dara.Hub.PlayUIManager.Existing<KillingBookUIContainer>());
         dara.OpenKillingBook().Expect("Mira", "Defeated", "10");
         dara.Tap("UI.KILLING_BOOK.TAB.CUR_RANK").Expect("Dara", "Reward of the place").Shot("dungeons/kill-ranking");
         Assert.Equal(0, dara.Hub.PlayUIManager.KillingBookUIContainer.KillingRankContainer!.MyRank.dataKey);

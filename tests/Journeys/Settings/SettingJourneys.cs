@@ -186,7 +186,7 @@ public sealed class SettingJourneys
         using var game = Game.EnterWorld();
         var (book, windows) = (game.Hub.PlayUIManager.KillingBookUIContainer, game.Hub.PlayUIManager);
         var editor = View.Create<SetKillingMsgCon>(windows.LayerOf(UILayer.Windows), active: false);
-        book.SetMsg(0b01, "Well fought", "Next time");
+        game.Hub.KillingBook.SetMsg(0b01, "Well fought", "Next time");
 
         game.Sandbox.RefuseNext<CP_KillingBook_Msg>(99);
         Edit().Expect("(Error 99)");

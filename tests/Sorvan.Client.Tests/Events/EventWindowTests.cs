@@ -360,14 +360,14 @@ public sealed class EventWindowTests : HubTest
         {
             { true, true, false, false },
         };
-        Events.LevelUpEventBandgeCheck();
+        Hub.EventDots.LevelUpEventBandgeCheck();
         Assert.False(Events.Button_Tab[(int)enum_EventTab.LevelUp].Image_Badge_EventTab.Active);
 
         Hub.bLevelUpEventReward = new bool[1, 4]
         {
             { true, false, false, false },
         };
-        Events.LevelUpEventBandgeCheck();
+        Hub.EventDots.LevelUpEventBandgeCheck();
         Assert.True(Events.Button_Tab[(int)enum_EventTab.LevelUp].Image_Badge_EventTab.Active);
     }
 

@@ -25,9 +25,9 @@ public sealed partial class FederationContainer : View
 
     public int iUpdateTime { get; } = 5;
 
-    public RedDot _Image_Badge_Federation_InfoTab { get; } = new();
+    public RedDot _Image_Badge_Federation_InfoTab => Hub.GuildBadges.FederationInfoTab;
 
-    public RedDot _Image_Badge_Federation_RankReward { get; } = new();
+    public RedDot _Image_Badge_Federation_RankReward => Hub.GuildBadges.FederationRankReward;
 
     public void Open()
     {
@@ -96,7 +96,7 @@ public sealed partial class FederationContainer : View
     }
 
     /// <summary>A rank reward waits while the server says 0.</summary>
-    public void CheckRankReward() => _Image_Badge_Federation_RankReward.Active = Hub._iFederationReward == 0;
+    public void CheckRankReward() => Hub.GuildBadges.CheckRankReward();
 
     public void Close()
     {

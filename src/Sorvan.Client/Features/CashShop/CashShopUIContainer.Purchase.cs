@@ -141,7 +141,7 @@ public sealed partial class CashShopUIContainer
                 );
                 break;
             case GoodsType.SeasonPass:
-                Windows.EventUIContainer.SeasonPassRewardCon.SetSeasonPassAfterBuying(product.iCashShop_Index);
+                Windows.SeasonPassUIcontainer.SeasonPassRewardCon.SetSeasonPassAfterBuying(product.iCashShop_Index);
                 Windows.ConfirmManager.SetConfirm(
                     DialogButtons.ConfirmOrCancel,
                     Localized("UI.CASH_SHOP.CONFIRM.BUY_MOVE_EVENTUI"),

@@ -10,7 +10,7 @@ public sealed class CastleOccupationContainer : View
     public Node _goInfoCon { get; private set; } = null!;
 
     /// <summary>Filled by the occupation push, and read when the page draws.</summary>
-    public List<CastleOccupationInfo> _lstCastleOccupationInfos { get; } = [];
+    public List<CastleOccupationInfo> _lstCastleOccupationInfos => Hub.lstCastleOccupationInfos;
 
     private int _i32CurIndex = -1;
 

@@ -16,6 +16,9 @@ public sealed partial class GameMain
     public OrderedDictionary<int, class_MercenaryRecruitList> dic_MercenaryRecruit { get; } = [];
     public OrderedDictionary<int, OrderedDictionary<int, class_MercenaryList>> dic_MercenaryReward { get; } = [];
 
+    /// <summary>Who holds each server group's world castle, as the last push told it.</summary>
+    public List<CastleOccupationInfo> lstCastleOccupationInfos { get; } = [];
+
     /// <summary>The castle whose siege the player last warped into.</summary>
     public int iNowCastleID { get; set; }
 

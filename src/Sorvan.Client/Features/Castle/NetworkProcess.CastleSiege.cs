@@ -129,10 +129,13 @@ public sealed partial class NetworkProcess
         );
     }
 
-    /// <summary>Who holds each server group's world castle. The list is read when the page next draws.</summary>
+    /// <summary>
+    /// Who holds each server group's world castle. It comes at entry; the castle window's page reads it when it next
+    /// draws, so the window is not built for it.
+    /// </summary>
     public void SetWorldCastleOccupationProcess(SP_WCASTLE_OCCUPATION occupation)
     {
-        var list = Windows.CastleUIContainer.CastleOccupationContainer._lstCastleOccupationInfos;
+        var list = Hub.lstCastleOccupationInfos;
         list.Clear();
         foreach (var entry in occupation.stCastleOccupationInfos.Where(entry => entry.strMunpaName.Length > 0))
             list.Add(

@@ -5,7 +5,7 @@ public sealed partial class NetworkProcess
 {
     public void PcKillProcess(int killCnt, int tendency)
     {
-        Windows.KillingBookUIContainer.bUpdateKillingInfo = true;
+        Hub.KillingBook.bUpdateKillingInfo = true;
         (Hub.killCnt, Hub.tendency) = (killCnt, tendency);
         Windows.MainUIContainer.SetTendency();
         if (Windows.IfOpen<EquipStatUIContainer>()?.EquipContainer is { IsShown: true } equipment)
@@ -16,7 +16,7 @@ public sealed partial class NetworkProcess
     {
         if (IsRival(Fighter(death.uKillUnique)))
         {
-            Windows.KillingBookUIContainer.bUpdateKillingInfo = true;
+            Hub.KillingBook.bUpdateKillingInfo = true;
             Windows.BadgeManager.KillingBookBadge();
         }
 

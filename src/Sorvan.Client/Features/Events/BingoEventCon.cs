@@ -51,20 +51,24 @@ public sealed partial class BingoEventCon : View
 
     public BingoRewardCon BingoRewardCon { get; private set; } = null!;
 
-    public BingoEventUserInfo BingoEventUserInfo { get; } = new();
+    public BingoEventUserInfo BingoEventUserInfo => Hub.Bingo.User;
 
     /// <summary>The last answer to a bingo request.</summary>
-    public BingoEvent BingoEvent { get; } = new();
+    public BingoEvent BingoEvent => Hub.Bingo.LastAnswer;
 
     public TextData_BingoReward? TextData_BingoReward { get; private set; }
 
-    public ENUM_BINGO_EVENT_PROGRESS BingoEventProgress { get; private set; }
+    public ENUM_BINGO_EVENT_PROGRESS BingoEventProgress => Hub.Bingo.Progress;
 
     public float i32ButtonCooltime { get; } = 2.5f;
 
-    public bool bSetReset { get; set; }
+    public bool bSetReset
+    {
+        get => Hub.Bingo.bSetReset;
+        set => Hub.Bingo.bSetReset = value;
+    }
 
-    public uint BingoItemIndex { get; private set; }
+    public uint BingoItemIndex => Hub.Bingo.ItemIndex;
 
     public string EventTitle => Text_EventTitle.Text;
     public string EventPeriod => Text_EventPeriod.Text;
@@ -109,45 +113,24 @@ public sealed partial class BingoEventCon : View
     {
         EnsureBuilt();
         RefreshItemCount();
-        var user = BingoEventUserInfo;
-        if (ListItem_Event_BingoCell.Count != user.i32BingoBoard.Length)
-            return;
-        if (user.i32InitCount > InitsAllowed && user.i32ClearRewardReceived == 1)
+        if (!Hub.Bingo.Drawable)
             return;
 
-        for (var c = 0; c < ListItem_Event_BingoCell.Count; c++)
+        Hub.Bingo.TakeBoard();
+        foreach (var (c, cell) in ListItem_Event_BingoCell.Index())
         {
-            var cell = ListItem_Event_BingoCell[c];
-            var entry = Hub.Dic_Event_BingoCell.GetValueOrDefault(c) ?? (Hub.Dic_Event_BingoCell[c] = new());
-            var number = user.i32BingoBoard[c];
-            if (number != 0)
+            var (number, stamps) = (Hub.Dic_Event_BingoCell[c].iVar1, Hub.Dic_Event_BingoCell[c].iVar2);
+            if (number == 0)
             {
-                var stamps = number >= 1 && number <= user.i32BingoCount.Length ? user.i32BingoCount[number - 1] : 0;
-                var same = cell.i32Number == number;
-                cell.SetBingoCell(same, !same, number, stamps);
-                (entry.iVar1, entry.iVar2) = (number, stamps);
-            }
-            else
-            {
-                (entry.iVar1, entry.iVar2) = (0, 0);
                 cell.SetBingoCell(true, false, 0, 0);
+                continue;
             }
+            var same = cell.i32Number == number;
+            cell.SetBingoCell(same, !same, number, stamps);
         }
 
         CalculateCurrentBingo(true);
         UpdateAllButtonInBingoBoard();
-    }
-
-    /// <summary>Shows the tab's red dot, and lets the window's dots follow.</summary>
-    public void UpdateBadge()
-    {
-        var badge = Events.Button_Tab[(int)enum_EventTab.Bingo].Image_Badge_EventTab;
-        var finished =
-            BingoEventProgress == ENUM_BINGO_EVENT_PROGRESS.COMPLETE && BingoEventUserInfo.i32InitCount > InitsAllowed;
-        badge.Active = finished
-            ? !bSetReset && BingoEventUserInfo.i32ClearRewardReceived == 0
-            : BingoItemIndex != 0 && Hub.GetItemInvenCnt((int)BingoItemIndex) >= 1;
-        Events.EventBadgeCheck();
     }
 
     public void ClickOneRoll() => Network.SendBingo(ENUM_BINGO_EVENT_REQUEST_TYPE.ROLL, 1);
@@ -245,29 +228,11 @@ public sealed partial class BingoEventCon : View
 
     public void UpdateAllButtonInBingoBoard()
     {
-        var cells = Hub.Dic_Event_BingoCell;
-        if (cells.Count != ListItem_Event_BingoCell.Count)
+        if (!Hub.Bingo.WorkOutProgress())
             return;
 
-        foreach (var (_, cell) in cells.OrderBy(entry => entry.Key))
-        {
-            if (cell.iVar1 < 1)
-            {
-                BingoEventProgress = ENUM_BINGO_EVENT_PROGRESS.BEFORE_START;
-                break;
-            }
-            if (cell.iVar2 > 0)
-            {
-                BingoEventProgress = ENUM_BINGO_EVENT_PROGRESS.PROGRESS;
-                break;
-            }
-            BingoEventProgress = ENUM_BINGO_EVENT_PROGRESS.START;
-        }
-        if (cells.Values.All(cell => cell.iVar2 > 0))
-            BingoEventProgress = ENUM_BINGO_EVENT_PROGRESS.COMPLETE;
-
         SetAllButton();
-        UpdateBadge();
+        Hub.Bingo.UpdateBadge();
     }
 
     private void SetAllButton()
@@ -314,7 +279,7 @@ public sealed partial class BingoEventCon : View
         }
 
         Image_EventBlock.Active = false;
-        BingoItemIndex = entry.uEUnique;
+        Hub.Bingo.ItemIndex = entry.uEUnique;
         return true;
     }
 

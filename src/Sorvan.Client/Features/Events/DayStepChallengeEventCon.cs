@@ -212,9 +212,8 @@ public sealed partial class DayStepChallengeEventCon : View
         for (var i = filled; i < _arrListItems.Count; i++)
             _arrListItems[i].SetActive(false);
 
-        var events = Windows.EventUIContainer;
-        events.Button_Tab[(int)enum_EventTab.DayStepChallengeEvent].Image_Badge_EventTab.Active = claimable;
-        events.EventBadgeCheck();
+        Hub.EventDots[enum_EventTab.DayStepChallengeEvent].Active = claimable;
+        Hub.EventDots.EventBadgeCheck();
         _arrTabs.ForEach(tab => tab.SetBadge(tab.i32BadgeCount != 0));
     }
 
@@ -260,13 +259,6 @@ public sealed partial class DayStepChallengeEventCon : View
     }
 
     /// <summary>A quest has been finished somewhere in play.</summary>
-    public void CheckBadge()
-    {
-        var events = Windows.EventUIContainer;
-        events.Button_Tab[(int)enum_EventTab.DayStepChallengeEvent].Image_Badge_EventTab.Active = true;
-        events.EventBadgeCheck();
-    }
-
     /// <summary>A date as the year, the month and the day, in the event's own words.</summary>
     private static string KoreanDay(uint timestamp)
     {

@@ -8,8 +8,8 @@ public sealed partial class EventTab : View
     /// <summary>The highlight shown while the tab is selected.</summary>
     public Node Image_Active { get; private set; } = null!;
 
-    /// <summary>The tab's red dot.</summary>
-    public RedDot Image_Badge_EventTab { get; } = new();
+    /// <summary>The tab's red dot; a tab of the strip shows the one that the hub keeps for its kind.</summary>
+    public RedDot Image_Badge_EventTab { get; set; } = new();
 
     public Label NameText
     {
@@ -75,7 +75,7 @@ public sealed partial class EventTab : View
 
     protected override Node Build() =>
         Kit.Button(EventTabClick, ButtonKind.Plain, Kit.Text(out _NameText, Theme.Strong).OneLine())
-            .With(Kit.Selection(out var active), Kit.Badge(Image_Badge_EventTab))
+            .With(Kit.Selection(out var active), Kit.Badge(() => Image_Badge_EventTab.Active))
             .Also(_ => Image_Active = active)
             .Width(300);
 }

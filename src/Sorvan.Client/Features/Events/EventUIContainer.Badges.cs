@@ -1,154 +1,19 @@
 namespace Sorvan.Client;
 
-// The tabs' red dots.
+// The tabs' red dots. Those of the strip's tabs are kept by the hub's event dots, which light them while the window is
+// not built; the attendance-package strip's are the window's own.
 public sealed partial class EventUIContainer
 {
-    private const int NewMemberDays = 7;
-    private const int ExchangeCountBits = 16;
-    private const int InnerMenuEvents = 7;
-
-    /// <summary>Works the tabs' dots out anew. The first list of a run of the program also lights the one-time dots.</summary>
-    public void CheckTabBadge(bool bGetData)
+    /// <summary>Works the tabs' dots out anew, as after an event list.</summary>
+    private void CheckTabBadge(bool bGetData)
     {
-        if (bGetData && !bOneTime)
-            ShowOneTimeBadges();
-
-        Badge(enum_EventTab.AccessTime).Active = AccessTimeRewardWaits();
-        Badge(enum_EventTab.NewMemberAttend).Active = NewMemberDayWaits();
-        foreach (var tab in GrowPackage_Tab)
-            tab.Image_Badge_EventTab.Active = GrowPackageStepWaits(tab.PackageIndex);
-        for (var i = 0; i < 3; i++)
-            Badge(enum_EventTab.StackCharge1 + i).Active = StackChargeStepWaits(i);
-        Badge(enum_EventTab.ChargeReward).Active = Hub.dic_Event_Charge.Values.Any(IsClaimable);
-        if (GoalMileageClaimable())
-            Badge(enum_EventTab.Mileage).Active = true;
-        Badge(enum_EventTab.TodaysSpecialMission).Active = Hub.dic_Event_Mission.Values.Any(IsClaimable);
-
-        Badge(enum_EventTab.LevelUp).Active = false;
-        if (Hub.dic_Event.ContainsKey(enum_EventData.LevelUp))
-            LevelUpEventBandgeCheck();
-
-        Badge(enum_EventTab.Exchange1).Active = ExchangeAffordable(enum_EventData.Exchange1, Hub.dic_Event_Exchange1);
-        Badge(enum_EventTab.Exchange2).Active = ExchangeAffordable(enum_EventData.Exchange2, Hub.dic_Event_Exchange2);
-        Badge(enum_EventTab.Exchange3).Active = ExchangeAffordable(enum_EventData.Exchange3, Hub.dic_Event_Exchange3);
-    }
-
-    private void ShowOneTimeBadges()
-    {
-        bOneTime = true;
-        if (Hub.firstPayment == 0)
-            Badge(enum_EventTab.FirstPayment).Active = true;
-        if (Hub.event_BonusMileage is { uStartTime: not 0 })
-            Badge(enum_EventTab.Mileage).Active = true;
-        if (Hub.list_Event_DiscountSales.Count > 0)
-            Badge(enum_EventTab.DiscountSales).Active = true;
-        if (Hub.list_Event_Buff.Count > 0)
-            Badge(enum_EventTab.TodaysBuff).Active = true;
-        if (Hub.dic_Event_NoneAttendPackage.Count > 0 || Hub.dic_Event_AttendPackage.Count > 0)
-            foreach (var tab in AttendPackage_Tab.Where(tab => tab.Node.Active))
-                tab.Image_Badge_EventTab.Active = true;
-    }
-
-    /// <summary>A reward of the access-time event that the time played has earned and that is not taken yet.</summary>
-    private static bool AccessTimeRewardWaits()
-    {
-        if (!Hub.dic_Event.ContainsKey(enum_EventData.AccessTime))
-            return false;
-
-        var elapsed = unchecked(Hub.accessTime + (uint)Hub.GetTimestampNow() - Hub.accessTimeGetTimeStamp);
-        return Hub.list_Event_AccessTime_Reward.Any(reward =>
-            reward.m_byType != 0 && reward.iVar3 <= elapsed && !reward.bReward
-        );
-    }
-
-    private static bool NewMemberDayWaits()
-    {
-        if (!Hub.dic_Event.TryGetValue(enum_EventData.NewMemberAttend, out var attend))
-            return false;
-
-        return Enumerable
-            .Range(0, NewMemberDays)
-            .Any(day => IsBitSet(attend.dwProgressInfo, day) && !IsBitSet(attend.dwRewardInfo, day));
-    }
-
-    private static bool GrowPackageStepWaits(uint package)
-    {
-        if (package == 0 || Hub.dic_EventGrowPackage.GetValueOrDefault(package) is not { dwProgressInfo: not 0 } bought)
-            return false;
-        if (Tables.Get<TextData_GrowPackage>().m_mapping_GrowPackage.GetValueOrDefault((int)package) is not { } steps)
-            return false;
-
-        return steps
-            .Index()
-            .Any(step =>
-                step.Item.iGrowPackage_CheckLv <= Hub.myPC.level && !IsBitSet(bought.dwRewardInfo, step.Index)
-            );
-    }
-
-    private static bool StackChargeStepWaits(int i)
-    {
-        if (!Hub.dic_Event.TryGetValue(enum_EventData.StackCharge1 + i, out var charge) || charge.dwProgressInfo == 0)
-            return false;
-        if (Tables.Get<TextData_StackChargeInfo>().m_mapping_Group.GetValueOrDefault(i + 1) is not { } steps)
-            return false;
-
-        return steps
-            .Index()
-            .Any(step =>
-                step.Item.iStackChargeEvent_ChargeMoney <= charge.iVar2 && !IsBitSet(charge.dwRewardInfo, step.Index)
-            );
-    }
-
-    private static bool IsClaimable(EventData3 goal) => goal.iVar4 >= goal.iVar3 && !goal.bReward;
-
-    private static bool GoalMileageClaimable() => Hub.event_GoalMileage is { } goal && IsClaimable(goal);
-
-    /// <summary>A product that the balance pays for and whose limit of exchanges is not reached.</summary>
-    private static bool ExchangeAffordable(enum_EventData kind, OrderedDictionary<int, EventData2> products)
-    {
-        if (!Hub.dic_Event.TryGetValue(kind, out var exchange))
-            return false;
-
-        return products.Values.Any(product =>
-            product.iVar3 <= exchange.iVar2
-            && product.uEUnique >> ExchangeCountBits < (product.uEUnique & ((1u << ExchangeCountBits) - 1))
-        );
-    }
-
-    /// <summary>
-    /// The level-attain dot: the first reward not taken whose level is reached. Cells are paired with the table's
-    /// rows from 1 up; a missing row is skipped over without using up a number, so later cells look for it again.
-    /// </summary>
-    public void LevelUpEventBandgeCheck()
-    {
-        if (Hub.bLevelUpEventReward is not { } taken)
+        Hub.EventDots.CheckTabBadge(bGetData);
+        if (!Hub.EventDots.AttendPackageDotsOwed)
             return;
 
-        var rows = Tables.Get<TextData_LevelUpEventInfo>().m_dicTextData_LevelUpEvent;
-        var n = 1;
-        foreach (var cell in taken)
-        {
-            if (!rows.TryGetValue(n, out var row))
-                continue;
-
-            if (!cell && Hub.myPC.level >= row.iLevelUpEvent_CheckLv)
-            {
-                Badge(enum_EventTab.LevelUp).Active = true;
-                Windows.BadgeManager.Image_Badge_InnerMenu_Icon[InnerMenuEvents].SetActive(true);
-                return;
-            }
-            if (++n > rows.Count)
-                return;
-        }
-    }
-
-    /// <summary>Lights the HUD's event badge while any tab has its dot, shown or not.</summary>
-    public void EventBadgeCheck()
-    {
-        if (Button_Tab.Any(tab => tab.Image_Badge_EventTab.Active))
-            Windows.BadgeManager.EventBadgeOn();
-        else
-            Windows.BadgeManager.EventBadgeAllOff();
+        Hub.EventDots.AttendPackageDotsOwed = false;
+        foreach (var tab in AttendPackage_Tab.Where(tab => tab.Node.Active))
+            tab.Image_Badge_EventTab.Active = true;
     }
 
     /// <summary>Shows the grow-package tab of this package again, if it is the one shown.</summary>
@@ -158,6 +23,4 @@ public sealed partial class EventUIContainer
             if (Button_Tab.Contains(tab) && tab.TabIndex == (int)EventTab)
                 GoTab(tab.TabIndex);
     }
-
-    private static bool IsBitSet(uint bits, int bit) => bit < 32 && (bits & (1u << bit)) != 0;
 }

@@ -91,7 +91,7 @@ public sealed partial class EventUIContainer
         notices.With(NewTab(Button_EventInfoTab, (int)enum_EventTab.EventInfo, null));
         var strip = Kit.Column().Gap(Theme.Unit);
         for (var i = 0; i < TabCount; i++)
-            strip.With(NewTab(Button_Tab, i, TabKeys[i]));
+            strip.With(NewTab(Button_Tab, i, TabKeys[i], Hub.EventDots[(enum_EventTab)i]));
         GrowPackage_Tab.AddRange([Tab(enum_EventTab.WelcomePackage), Tab(enum_EventTab.GrowPackage2)]);
         var attendStrip = Kit.Column().Gap(Theme.Unit);
         for (var i = 0; i < AttendPackageStripTabs; i++)
@@ -177,11 +177,13 @@ public sealed partial class EventUIContainer
     private static Node Panel<T>(out T panel)
         where T : View, new() => Kit.View(out panel, active: false).Stretch();
 
-    private static Node NewTab(List<EventTab> into, int tabIndex, string? key) =>
+    private static Node NewTab(List<EventTab> into, int tabIndex, string? key, RedDot? dot = null) =>
         Kit.View(out EventTab tab, active: false)
             .Also(_ =>
             {
                 tab.TabIndex = tabIndex;
+                if (dot is not null)
+                    tab.Image_Badge_EventTab = dot;
                 if (key is not null)
                     tab.NameText.Text = Localized(key);
                 into.Add(tab);

@@ -7,7 +7,7 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed partial class EventUIContainer : Window
 {
-    private const int TabCount = 31;
+    public const int TabCount = 31;
     private const int LevelAttainOpen = 2;
 
     /// <summary>Attendance-package types to the inner tabs they will fill.</summary>
@@ -21,12 +21,6 @@ public sealed partial class EventUIContainer : Window
 
     /// <summary>The tab shown before the current one.</summary>
     public enum_EventTab OldEventTab { get; set; }
-
-    /// <summary>The one-time badges of a run of the program have been shown.</summary>
-    public bool bOneTime { get; private set; }
-
-    /// <summary>The access-time tab's dot, which the HUD's badges also set.</summary>
-    public RedDot AccessTimeBadge => Button_Tab[(int)enum_EventTab.AccessTime].Image_Badge_EventTab;
 
     private static long Now => Hub.GetTimestampNow_ByServer();
 
@@ -47,7 +41,7 @@ public sealed partial class EventUIContainer : Window
 
     public override void Close()
     {
-        EventBadgeCheck();
+        Hub.EventDots.EventBadgeCheck();
         Release();
         base.Close();
     }
@@ -412,7 +406,7 @@ public sealed partial class EventUIContainer : Window
                 DiscountSalesCon.SetDiscountSales();
                 break;
             case enum_EventTab.Mileage:
-                Badge(tab).Active = GoalMileageClaimable();
+                Badge(tab).Active = EventDots.GoalMileageClaimable();
                 ShowCommonList(tab);
                 break;
             case enum_EventTab.TodaysBuff:
@@ -489,7 +483,7 @@ public sealed partial class EventUIContainer : Window
 
     private EventTab Tab(enum_EventTab tab) => Button_Tab[(int)tab];
 
-    private RedDot Badge(enum_EventTab tab) => Tab(tab).Image_Badge_EventTab;
+    private static RedDot Badge(enum_EventTab tab) => Hub.EventDots[tab];
 
     private void Show(enum_EventTab tab, bool shown) => Tab(tab).Node.Active = shown;
 }

@@ -6,6 +6,11 @@ public sealed partial class GameMain
     /// <summary>The running events by kind.</summary>
     public OrderedDictionary<enum_EventData, EventData> dic_Event { get; } = [];
 
+    /// <summary>The event window's dots, which the window shows once it is built.</summary>
+    public EventDots EventDots { get; } = new();
+
+    public BingoBoard Bingo { get; } = new();
+
     public AuctionEventData? AuctionData { get; set; }
     public AttendData AttendData { get; } = new();
 

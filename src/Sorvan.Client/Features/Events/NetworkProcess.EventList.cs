@@ -66,10 +66,14 @@ public sealed partial class NetworkProcess
                 uEndTime = pass.uEndTime,
                 uEUnique = pass.uEUnique,
             };
-        Windows.EventUIContainer.SeasonPassRewardCon.SetRewardList();
+        SeasonPassRewardCon.RefreshDots();
 
         SetBoardGames(list);
-        Windows.EventUIContainer.GetEventListResult();
+        // A window not built yet builds its tabs from the hub when it first opens; until then only the dots matter.
+        if (Windows.Existing<EventUIContainer>() is { } events)
+            events.GetEventListResult();
+        else
+            Hub.EventDots.CheckTabBadge(true);
     }
 
     /// <summary>Everything but the mileage events, which only a reply that carries them replaces.</summary>

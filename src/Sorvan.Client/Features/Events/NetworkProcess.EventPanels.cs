@@ -94,14 +94,22 @@ public sealed partial class NetworkProcess
 
     public void SetBingoUserInfo(SP_BINGO_EVENT_USER_INFO info)
     {
-        var panel = Windows.EventUIContainer.BingoEventCon;
-        var user = panel.BingoEventUserInfo;
+        var bingo = Hub.Bingo;
+        var user = bingo.User;
         user.i32BingoBoard = [.. info.i32BingoBoard];
         user.i32BingoCount = [.. info.i32BingoCount];
         user.i32ClearRewardIndex = info.i32ClearRewardIndex;
         user.i32ClearRewardReceived = info.i32ClearRewardReceived;
         user.i32InitCount = info.i32InitCount;
-        panel.UpdateBingoBoard();
+        // The board comes at entry too. Until the event window is built, the hub's cells and the dot take it.
+        if (Windows.Existing<EventUIContainer>() is { } events)
+            events.BingoEventCon.UpdateBingoBoard();
+        else if (bingo.Drawable)
+        {
+            bingo.TakeBoard();
+            if (bingo.WorkOutProgress())
+                bingo.UpdateBadge();
+        }
     }
 
     public void SetBingo(SP_BINGO_EVENT reply)

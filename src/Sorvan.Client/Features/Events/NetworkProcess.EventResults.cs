@@ -56,7 +56,7 @@ public sealed partial class NetworkProcess
             success(events, unique);
         else
             events.CommonUseListCon.RewardResult();
-        events.CheckTabBadge(false);
+        Hub.EventDots.CheckTabBadge(false);
     }
 
     /// <summary>The progress of a mission, a charge goal or the goal mileage.</summary>
@@ -70,6 +70,6 @@ public sealed partial class NetworkProcess
             charge.iVar4 = var;
         else if (type == (int)EventRequest.GoalMileage && Hub.event_GoalMileage is { } goal)
             goal.iVar4 = var;
-        Windows.EventUIContainer.CheckTabBadge(false);
+        Hub.EventDots.CheckTabBadge(false);
     }
 }

@@ -33,8 +33,7 @@ public sealed partial class NetworkProcess
 
     private static void ShowLotto(SP_Event_Lotto state, int[]? entered)
     {
-        var prize = Windows.EventUIContainer.LottoPrizeCon;
-        if (prize.Node.Active)
+        if (Windows.Existing<EventUIContainer>()?.LottoPrizeCon is { Node.Active: true } prize)
         {
             prize.IndexSetting(
                 [.. state.i32EnterHistory.Take(LatestDrawEntries)],

@@ -201,6 +201,21 @@ public sealed partial class SeasonPassRewardCon : View
             );
     }
 
+    /// <summary>
+    /// The dots after the passes changed. The state comes at entry, long before the season-pass window is first
+    /// opened; until then only the HUD's dot shows it, and the window works its tabs' dots out as it opens.
+    /// </summary>
+    public static void RefreshDots()
+    {
+        if (Windows.Existing<SeasonPassUIContainer>() is { } window)
+            window.SeasonPassRewardCon.SetRewardList();
+        else
+            Windows.BadgeManager.Switch(
+                MenuIcon.SeasonPass,
+                Hub.dic_SeasonPassInfo.Values.Any(info => KindsWaiting(info).Any())
+            );
+    }
+
     /// <summary>Bit n of a claim word, n taken modulo 64.</summary>
     public static bool IsClaimed(long word, int bit) => Hub.Getout_InBits64((ulong)word, 1, bit) != 0;
 

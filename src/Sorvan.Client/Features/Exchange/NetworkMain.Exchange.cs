@@ -39,7 +39,7 @@ public sealed partial class NetworkMain
             () =>
                 new CP_Trade_Process
                 {
-                    m_iWorld = Zone == ShownZone ? (int)Windows.ExchangeUIContainer.ZoneTab : Zone,
+                    m_iWorld = Zone == ShownZone ? (int)ShownZoneTab : Zone,
                     m_iType = (int)type,
                     strSearch = strSearch,
                     m_wCategorie_1 = Categorie_1,
@@ -61,6 +61,9 @@ public sealed partial class NetworkMain
                 }
         );
     }
+
+    /// <summary>The zone that the exchange window shows; the local one until the window is first opened.</summary>
+    private static ZoneTab ShownZoneTab => Windows.Existing<ExchangeUIContainer>()?.ZoneTab ?? ZoneTab.Local;
 
     public void SendSaveExchangeHotList(int iWorld, int iType, int iItemIndex) =>
         Request(

@@ -3,6 +3,9 @@ namespace Sorvan.Client;
 // The guild's purse, buffs, auction and relations with other guilds.
 public sealed partial class GameMain
 {
+    /// <summary>The guild's daily state and the dots that follow it, which the guild window shows once built.</summary>
+    public GuildBadges GuildBadges { get; } = new();
+
     /// <summary>The id of the player's guild; 0 for none.</summary>
     public uint MyMunpaUnique => myPC?.munpaInfo.MunpaUnique ?? 0;
 

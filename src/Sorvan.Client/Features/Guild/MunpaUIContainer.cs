@@ -45,10 +45,20 @@ public sealed partial class MunpaUIContainer : Window
     private int iMunpaRecruit;
     private string strIntro = "";
     private string strNotice = "";
-    private bool bMyTodayAtt;
+    private static bool bMyTodayAtt
+    {
+        get => Hub.GuildBadges.bMyTodayAtt;
+        set => Hub.GuildBadges.bMyTodayAtt = value;
+    }
+
     private int iTodayAttCnt;
     private int iYesterdayAttCnt;
-    private int iRemainDonateCnt;
+    private static int iRemainDonateCnt
+    {
+        get => Hub.GuildBadges.iRemainDonateCnt;
+        set => Hub.GuildBadges.iRemainDonateCnt = value;
+    }
+
     private uint _ui32PreviusTime;
 
     /// <summary>The guild or applicant that the pending request is about.</summary>
@@ -75,11 +85,11 @@ public sealed partial class MunpaUIContainer : Window
 
     public float fRequestCheckTime { get; set; }
 
-    public RedDot _Image_Badge_Attend { get; } = new();
+    public RedDot _Image_Badge_Attend => Hub.GuildBadges.Attend;
 
-    public RedDot _Image_Badge_Donate { get; } = new();
+    public RedDot _Image_Badge_Donate => Hub.GuildBadges.Donate;
 
-    public RedDot _Image_Badge_Info { get; } = new();
+    public RedDot _Image_Badge_Info => Hub.GuildBadges.Info;
 
     public FederationContainer FederationContaner => field ??= Create<FederationContainer>(Node, active: false);
 
@@ -367,19 +377,9 @@ public sealed partial class MunpaUIContainer : Window
     /// <summary>A raid-buff tab's rental changed; the buff page records it, shown or not.</summary>
     public void SetRentalBuff(SP_MunpaSpecialSkill RentalBuff) => MunpaBuffUICon.SetRentalBuff(RentalBuff);
 
-    public void CheckAttend()
-    {
-        if (Hub.myPC.Exists)
-            _Image_Badge_Attend.Active = InGuild && !bMyTodayAtt;
-        _Image_Badge_Info.Active = _Image_Badge_Attend.Active || _Image_Badge_Donate.Active;
-    }
+    public void CheckAttend() => Hub.GuildBadges.CheckAttend();
 
-    public void CheckDonate()
-    {
-        if (Hub.myPC.Exists)
-            _Image_Badge_Donate.Active = InGuild && iRemainDonateCnt > 0;
-        _Image_Badge_Info.Active = _Image_Badge_Attend.Active || _Image_Badge_Donate.Active;
-    }
+    public void CheckDonate() => Hub.GuildBadges.CheckDonate();
 
     /// <summary>The alliance's pages take the window's place while they are open.</summary>
     public void ClickOpenFederationUI()

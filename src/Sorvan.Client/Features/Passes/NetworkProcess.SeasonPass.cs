@@ -22,7 +22,7 @@ public sealed partial class NetworkProcess
                 i64SeasonPassRewradList = [.. pass.i64RewardList],
                 iSeasonPassBuyInfo = [.. pass.byBuyInfo],
             };
-        SeasonPassWindow.SeasonPassRewardCon.SetRewardList();
+        SeasonPassRewardCon.RefreshDots();
 
         foreach (var quests in passes.Select(pass => pass.SeasonPassQuestList))
         {
@@ -67,12 +67,12 @@ public sealed partial class NetworkProcess
                 quest.iValue[n] = push.i32Value[n];
         }
 
-        var window = SeasonPassWindow;
-        if (window.SeasonPassQuestCon.Node.IsShown)
-            window.SeasonPassQuestCon.SetQuestData();
-        if (window.SeasonPassRewardCon.Node.IsShown)
-            window.SeasonPassRewardCon.ReceiveRewardPacket();
-        window.SeasonPassRewardCon.SetRewardList();
+        var window = Windows.Existing<SeasonPassUIContainer>();
+        if (window?.SeasonPassQuestCon is { Node.IsShown: true } questPage)
+            questPage.SetQuestData();
+        if (window?.SeasonPassRewardCon is { Node.IsShown: true } rewardPage)
+            rewardPage.ReceiveRewardPacket();
+        SeasonPassRewardCon.RefreshDots();
     }
 
     /// <summary>A claim's outcome: the new claim words, or the refusal's message.</summary>

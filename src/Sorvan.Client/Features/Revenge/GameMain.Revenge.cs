@@ -3,6 +3,9 @@ namespace Sorvan.Client;
 // The revenge board.
 public sealed partial class GameMain
 {
+    /// <summary>The fights of the month and the kill messages, which the killing book window shows.</summary>
+    public KillingBookState KillingBook { get; } = new();
+
     /// <summary>Other players' requests, by request index.</summary>
     public OrderedDictionary<int, OtherRevengeData> _dicRevengeData { get; } = [];
 

@@ -17,7 +17,6 @@ public sealed partial class KillingBookUIContainer
     private TabBar _mainTabs = null!;
     private Node _goVillainMainTab = null!;
     private CoolUIManager _coolUIManagerVillainTab = null!;
-    private Node Image_Badge_Quest = null!;
     private Node KillingBookContainer = null!;
     private ScrollView _list = null!;
 
@@ -92,7 +91,7 @@ public sealed partial class KillingBookUIContainer
             Kit.View(out _setKillingMsgCon, active: false)
         );
         var questTab = _mainTabs[(int)MainTab.Tab_quest];
-        questTab.Node.With(Kit.Badge(out Image_Badge_Quest));
+        questTab.Node.With(Kit.Badge(QuestBadge));
         _goVillainMainTab = _mainTabs[(int)MainTab.Tab_villain].Node;
         _goVillainMainTab.With(Kit.View(out _coolUIManagerVillainTab));
         return window;

@@ -24,9 +24,6 @@ public sealed partial class KillingBookUIContainer : Window
     private const uint QuestAskableSeconds = 86_400;
     private const float _i32VillainMainTabCoolTime = 5;
 
-    /// <summary>The fights by their place in the server's list, the last of it first.</summary>
-    private readonly OrderedDictionary<int, KillingBookData> dic_KillingBookData = [];
-
     public KillingRankContainer? KillingRankContainer => _killingRank;
 
     public VillainRankingContainer VillainRankingContainer => _villainRankingContainer;
@@ -36,15 +33,12 @@ public sealed partial class KillingBookUIContainer : Window
     public RevengeConfirmCon RevengeConfirm => _RevengeConfirmCon;
 
     /// <summary>The red dot of the revenge quests' tab, lit while new quests wait on the board.</summary>
-    public Node QuestBadge => Image_Badge_Quest;
+    public RedDot QuestBadge => Hub.KillingBook.QuestDot;
 
-    /// <summary>Set when a fight has changed the book; the server sends the new list by itself.</summary>
-    public bool bUpdateKillingInfo { get; set; }
-
-    public bool bWinMsg { get; private set; }
-    public bool bLoseMsg { get; private set; }
-    public string strWinMsg { get; private set; } = "";
-    public string strLoseMsg { get; private set; } = "";
+    public bool bWinMsg => Hub.KillingBook.bWinMsg;
+    public bool bLoseMsg => Hub.KillingBook.bLoseMsg;
+    public string strWinMsg => Hub.KillingBook.strWinMsg;
+    public string strLoseMsg => Hub.KillingBook.strLoseMsg;
 
     /// <summary>The key of the chosen fight, and its record's index; 0 when none is chosen.</summary>
     public int iClickedArrID { get; private set; }
@@ -53,14 +47,15 @@ public sealed partial class KillingBookUIContainer : Window
 
     public MainTab CurrentTab { get; private set; }
 
-    public IReadOnlyDictionary<int, KillingBookData> Records => dic_KillingBookData;
+    /// <summary>The fights by their place in the server's list, the last of it first.</summary>
+    public IReadOnlyDictionary<int, KillingBookData> Records => Hub.KillingBook.Records;
 
     private bool IsRaidMap => Hub.CurrentMap?.MapType is enum_MapType.UnionWorld or enum_MapType.BossRaid;
 
     public void Open()
     {
         Windows.MainUIContainer.LendTopUI(TitleContainer);
-        if (!Image_Badge_Quest.Active)
+        if (!QuestBadge.Active)
             Windows.BadgeManager.KillingBookOpen();
         KillingInfoCon.Active = false;
         var offersQuests = Tables.Define.Find("RevengeButton") is not null;
@@ -82,26 +77,9 @@ public sealed partial class KillingBookUIContainer : Window
         base.Close();
     }
 
-    /// <summary>Keeps the player's own messages for <see cref="SetKillingMsgCon"/>. Bit 0 switches the first on, bit 1 the second.</summary>
-    public void SetMsg(uint uOnOff, string strMsg_W, string strMsg_L) =>
-        (bWinMsg, bLoseMsg, strWinMsg, strLoseMsg) = ((uOnOff & 0b01) != 0, (uOnOff & 0b10) != 0, strMsg_W, strMsg_L);
-
-    /// <summary>Keeps the fights of the server's month, the last of the list first, and redraws a list tab on show.</summary>
-    public void SetKillingBookData(KillingBookRecord[] _data, uint uMsgOnOff, string strWMsg, string strLMsg)
+    /// <summary>Redraws a list tab on show, after a new list.</summary>
+    public void KillingBookDataChanged()
     {
-        SetMsg(uMsgOnOff, strWMsg, strLMsg);
-        var now = Hub.GetDateTime(Hub.GetTimestampNow_ByServer());
-        dic_KillingBookData.Clear();
-        for (var place = _data.Length - 1; place >= 0; place--)
-        {
-            var record = _data[place];
-            if (record.m_dwPKTime == 0)
-                continue;
-            var when = Hub.GetDateTime(record.m_dwPKTime);
-            if (when.Month != now.Month || when.Year != now.Year)
-                continue;
-            dic_KillingBookData.Add(place, KillingBookData.Of(record));
-        }
         if (IsOpen && CurrentTab is MainTab.Tab_kill or MainTab.Tab_death)
             SetListItem(CurrentTab == MainTab.Tab_kill);
     }
@@ -142,7 +120,7 @@ public sealed partial class KillingBookUIContainer : Window
             row.Node.Active = false;
         _noFights.Text = Localized(bOnKill ? "UI.KILLING_BOOK.EMPTY.KILL" : "UI.KILLING_BOOK.EMPTY.DEATH");
         _noFights.Node.Active = true;
-        if (dic_KillingBookData.Count == 0)
+        if (Records.Count == 0)
         {
             Set_Image_Selected(null);
             _list.ScrollTo(0);
@@ -150,7 +128,7 @@ public sealed partial class KillingBookUIContainer : Window
         }
 
         var shown = 0;
-        foreach (var (key, data) in dic_KillingBookData)
+        foreach (var (key, data) in Records)
         {
             if (data.IsDeath == bOnKill)
                 continue;
@@ -212,7 +190,7 @@ public sealed partial class KillingBookUIContainer : Window
             Toast("SYSTEM.SPECIAL_DUNGEON.MESSAGE.CANT_MOVE");
             return;
         }
-        if (dic_KillingBookData.GetValueOrDefault(iClickedArrID) is not { } record)
+        if (Records.GetValueOrDefault(iClickedArrID) is not { } record)
             return;
         if (record.i32ServerNum != 0)
         {
@@ -236,14 +214,14 @@ public sealed partial class KillingBookUIContainer : Window
 
     public void RevengeMove_ConfirmRecive(bool bConfirm)
     {
-        if (bConfirm && dic_KillingBookData.GetValueOrDefault(iClickedArrID) is { } record)
+        if (bConfirm && Records.GetValueOrDefault(iClickedArrID) is { } record)
             Network.KillingRevenge(record.uPKTime);
     }
 
     /// <summary>The warp was made: one fewer is left for that fight, and the book closes while the server moves the player.</summary>
     public void RevengeResult()
     {
-        if (dic_KillingBookData.GetValueOrDefault(iClickedArrID) is { } record)
+        if (Records.GetValueOrDefault(iClickedArrID) is { } record)
             record.iRevengeMoveCnt--;
         Close();
     }
@@ -261,7 +239,7 @@ public sealed partial class KillingBookUIContainer : Window
     {
         foreach (var icon in ItemIcon)
             icon.Init();
-        if (row is null || dic_KillingBookData.GetValueOrDefault(iClickedArrID) is not { } record)
+        if (row is null || Records.GetValueOrDefault(iClickedArrID) is not { } record)
         {
             Text_Name.Text = Text_Munpa.Text = Text_Damage.Text = Text_KP.Text = Text_AttackerMsg.Text = "-";
             Text_KPT.Text = Localized("UI.KILLING_BOOK.POINT");

@@ -14,5 +14,5 @@ public sealed partial class NetworkMain
 public sealed partial class NetworkProcess
 {
     public void SetPKMsgResult(uint uOnOff, string strMsg_W, string strMsg_L) =>
-        Windows.KillingBookUIContainer.SetMsg(uOnOff, strMsg_W, strMsg_L);
+        Hub.KillingBook.SetMsg(uOnOff, strMsg_W, strMsg_L);
 }

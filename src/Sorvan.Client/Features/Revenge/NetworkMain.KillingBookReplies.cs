@@ -21,8 +21,13 @@ public sealed partial class NetworkProcess
         [6] = "SYSTEM.MESSAGE.CANT_USE_BY.VILLAIN_STATE",
     };
 
-    public void GetKillingBookResult(KillingBookRecord[] data, uint uMsgOnOff, string strWinMsg, string strLoseMsg) =>
-        Windows.KillingBookUIContainer.SetKillingBookData(data, uMsgOnOff, strWinMsg, strLoseMsg);
+    /// <summary>The list comes at entry, and the book keeps it until the window is first opened.</summary>
+    public void GetKillingBookResult(KillingBookRecord[] data, uint uMsgOnOff, string strWinMsg, string strLoseMsg)
+    {
+        Hub.KillingBook.SetMsg(uMsgOnOff, strWinMsg, strLoseMsg);
+        Hub.KillingBook.Take(data);
+        Windows.Existing<KillingBookUIContainer>()?.KillingBookDataChanged();
+    }
 
     public void KillingRevengeResult(int iResult)
     {

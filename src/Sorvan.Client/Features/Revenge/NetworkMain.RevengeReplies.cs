@@ -30,7 +30,8 @@ public sealed partial class NetworkMain
 
 public sealed partial class NetworkProcess
 {
-    private static RevengeQuestContainer RevengeQuests => Windows.KillingBookUIContainer._RevengeQuest;
+    /// <summary>The quests' pages, once the killing book has been built; the lists wait on the hub until then.</summary>
+    private static RevengeQuestContainer? RevengeQuests => Windows.Existing<KillingBookUIContainer>()?._RevengeQuest;
 
     public void RevengeQuestResult(RevengeAction action)
     {
@@ -44,10 +45,10 @@ public sealed partial class NetworkProcess
                 break;
             case RevengeAction.Cancel:
                 Tell(Localized("UI.KILLING_BOOK.REVENGE_QUEST.CONFIRM_5"));
-                RevengeQuests._MyRevengeContainer.Open();
+                RevengeQuests?._MyRevengeContainer.Open();
                 break;
             case RevengeAction.Acknowledge:
-                RevengeQuests._MyRevengeContainer.Open();
+                RevengeQuests?._MyRevengeContainer.Open();
                 break;
             case RevengeAction.TakeReward:
                 ToastSuccess("SYSTEM.EVENT.DRAW.SENDREWARD");
@@ -65,8 +66,7 @@ public sealed partial class NetworkProcess
             request.SetData(entry);
             Hub._dicMyRevengeRequest.TryAdd(entry.i32Index, request);
         }
-        var mine = RevengeQuests._MyRevengeContainer;
-        if (!mine.Node.IsShown)
+        if (RevengeQuests?._MyRevengeContainer is not { Node.IsShown: true } mine)
             return;
         mine.SetList();
         mine.SetRemainText();
@@ -77,10 +77,11 @@ public sealed partial class NetworkProcess
     public void SetRevengeQuest(SP_PK_REVENGE_OTHER_LIST_UPDATE notice)
     {
         FillBoard(notice.stRevengeQuestInfo);
-        if (RevengeQuests._RevengeBoardContainer._RevengeQuestList.Node.IsShown)
-            RevengeQuests._RevengeBoardContainer._RevengeQuestList.SetListData();
+        var quests = RevengeQuests;
+        if (quests?._RevengeBoardContainer._RevengeQuestList is { Node.IsShown: true } board)
+            board.SetListData();
         if (Hub._dicRevengeData.Count > 0)
-            RevengeQuests.CheckBadge();
+            RevengeQuestContainer.CheckBadge(quests);
     }
 
     /// <summary>The counters and rewards; the board empties until its next list comes.</summary>
@@ -94,8 +95,7 @@ public sealed partial class NetworkProcess
         );
         Hub._stPkRevengeQuestReward.Clear();
         Hub._stPkRevengeQuestReward.AddRange(notice.stRewardInfo.Where(reward => reward.i32ItemIndex != 0));
-        var list = RevengeQuests._RevengeBoardContainer._RevengeQuestList;
-        if (list.Node.IsShown)
+        if (RevengeQuests?._RevengeBoardContainer._RevengeQuestList is { Node.IsShown: true } list)
             list.SetRewardItem();
     }
 

@@ -49,7 +49,7 @@ public sealed class RevengeQuestContainer : View
             _MyRevengeContainer.Close();
             _RevengeBoardContainer.Open();
             Windows.BadgeManager.KillingBookOpen();
-            Windows.KillingBookUIContainer.QuestBadge.Active = false;
+            Hub.KillingBook.QuestDot.Active = false;
         }
         else
         {
@@ -59,12 +59,12 @@ public sealed class RevengeQuestContainer : View
     }
 
     /// <summary>Quests have come on the board: its badge lights, unless the board is before the player's eyes.</summary>
-    public void CheckBadge()
+    public static void CheckBadge(RevengeQuestContainer? shown)
     {
-        if (_RevengeBoardContainer.Node.IsShown)
+        if (shown?._RevengeBoardContainer.Node.IsShown == true)
             return;
         Windows.BadgeManager.KillingBookBadge();
-        Windows.KillingBookUIContainer.QuestBadge.Active = true;
+        Hub.KillingBook.QuestDot.Active = true;
     }
 
     protected override Node Build()

@@ -69,7 +69,7 @@ public sealed partial class BadgeManager
             return;
 
         EventBadgeOn();
-        Windows.EventUIContainer.AccessTimeBadge.Active = true;
+        Hub.EventDots[enum_EventTab.AccessTime].Active = true;
         ReopenEventTab(AccessTimeTab);
     }
 
@@ -96,8 +96,7 @@ public sealed partial class BadgeManager
             return;
 
         (Hub.accessTime, Hub.accessTimeGetTimeStamp) = (0, Hub.GetTimestampNow());
-        Windows.EventUIContainer.AccessTimeBadge.Active = true;
-        Windows.EventUIContainer.EventBadgeCheck();
+        Hub.EventDots.Light(enum_EventTab.AccessTime);
         foreach (var reward in Hub.list_Event_AccessTime_Reward.Where(reward => reward.m_byType != 0))
             reward.bReward = false;
         ReopenEventTab(AccessTimeTab);
@@ -153,7 +152,7 @@ public sealed partial class BadgeManager
             if (firstOpenDay < NewMemberDays)
                 attendance.dwProgressInfo |= 1u << firstOpenDay;
             ReopenEventTab(NewMemberTab);
-            Windows.EventUIContainer.CheckTabBadge(false);
+            Hub.EventDots.CheckTabBadge(false);
         }
         if (Hub.dic_Event.ContainsKey(enum_EventData.Lotto))
             ReopenEventTab(LottoTab);

@@ -62,31 +62,30 @@ public sealed partial class BadgeManager
 
     public void CheckMunpaDonate()
     {
-        var guild = Windows.MunpaUIContainer;
+        var guild = Hub.GuildBadges;
         guild.CheckDonate();
         guild.CheckAttend();
-        this[MenuIcon.Guild].Active |= guild._Image_Badge_Attend.Active || guild._Image_Badge_Donate.Active;
+        this[MenuIcon.Guild].Active |= guild.Attend.Active || guild.Donate.Active;
     }
 
     public void CheckFederationRankReward()
     {
-        var alliance = Windows.MunpaUIContainer.FederationContaner;
-        alliance.CheckRankReward();
-        this[MenuIcon.Guild].Active |= alliance._Image_Badge_Federation_RankReward.Active;
+        Hub.GuildBadges.CheckRankReward();
+        this[MenuIcon.Guild].Active |= Hub.GuildBadges.FederationRankReward.Active;
     }
 
     /// <summary>Clears the guild's dot once nothing in its window wears one.</summary>
     public void CheckMunpaBadge()
     {
-        var guild = Windows.MunpaUIContainer;
+        var guild = Hub.GuildBadges;
         RedDot[] dots =
         [
             Image_Badge_Munpa_ManageTab,
             Image_Badge_Munpa_QuestTab,
-            guild._Image_Badge_Attend,
-            guild._Image_Badge_Donate,
-            guild.FederationContaner._Image_Badge_Federation_InfoTab,
-            guild.FederationContaner._Image_Badge_Federation_RankReward,
+            guild.Attend,
+            guild.Donate,
+            guild.FederationInfoTab,
+            guild.FederationRankReward,
         ];
         if (!dots.Any(dot => dot.Active))
             Switch(MenuIcon.Guild, false);
