@@ -47,7 +47,9 @@ public sealed partial class NetworkProcess
             return;
         }
 
-        var npc = Hub.NPCPoolManager.OutPool(GameMain.NPCTemplate, IsoGrid.CellToWorld(cell))!.Get<NPC>();
+        var npc = Hub
+            .NPCPoolManager.OutPool(GameMain.NPCTemplate, IsoGrid.CellToWorld(cell), prefer: ReadyBodies.BodyFor(row))!
+            .Get<NPC>();
         Shape(npc, look, row.fNPC_Scale);
         npc.Init(
             cell.X,

@@ -4,6 +4,7 @@ namespace Sorvan.Journeys;
 /// The bodies that the NPC pool keeps ready, with their plates, and the sparks of blows that the effect pool keeps, for
 /// those whom the map holds.
 /// </summary>
+[Collection(AllocationCounts.Name)]
 public sealed class ReadyBodyJourneys
 {
     [Fact]
@@ -26,6 +27,31 @@ public sealed class ReadyBodyJourneys
         Assert.True(ready.Wanted >= Living(game) * 3 / 2, $"{ready.Wanted} bodies are wanted for {Living(game)}.");
         Assert.Equal(ready.Wanted, pool.CountOf(GameMain.NPCTemplate));
     }
+
+    [Fact]
+    public void A_monster_that_talks_arrives_in_a_ready_body_without_making_room_for_its_words()
+    {
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields)).Frames(60);
+        var bandit = Shortcuts.Tables.Npcs.Find(Npcs.Bandit)!;
+        var (pool, ready) = (game.Hub.NPCPoolManager, game.Hub.ReadyNpcBodies);
+        var body = pool.OutPool(GameMain.NPCTemplate, prefer: ReadyBodies.BodyFor(bandit))!.Get<NPC>();
+
+        // The second of its lines is long enough to be said in two.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        body.NPCHudCanvas.ShowIdentity(bandit, isDead: false);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Only as many bodies as there are bandits, and half as many again, keep room for words.
+        var (bodies, talking) = (pool.CountOf(GameMain.NPCTemplate), pool.CountOf(GameMain.NPCTemplate, ReadyToTalk));
+        Assert.True(talking >= ready.WantedTalking && talking < bodies / 2, $"{talking} of {bodies} bodies can talk.");
+        var boar = pool.OutPool(
+            GameMain.NPCTemplate,
+            prefer: ReadyBodies.BodyFor(Shortcuts.Tables.Npcs.Find(Npcs.Boar)!)
+        );
+        Assert.False(boar!.Get<NPC>().IsReadyToTalk);
+    }
+
+    private static bool ReadyToTalk(Node body) => body.Get<NPC>().IsReadyToTalk;
 
     [Fact]
     public void Another_map_is_made_ready_for_its_own()

@@ -177,7 +177,7 @@ public sealed partial class SceneProcess
     private static void ReleaseMapCaches()
     {
         Hub.NPCPoolManager.ResetPool();
-        Hub.ReadyNpcBodies.Expect(0);
+        Hub.ReadyNpcBodies.Expect([]);
         Hub.ReadyHitSparks.Expect(0);
         Hub.PCPoolManager.ResetPool();
         Windows.Existing<MiniMapContainer>()?.Release();

@@ -90,9 +90,17 @@ public sealed partial class QuickSlotUIContainer : View
         }
     }
 
-    private static IEnumerable<(int Page, int Key, QuickSlot_Info Slot)> AllSlots(QuickSlotKind kind) =>
-        from page in Hub.quickSlotItem
-        from slot in page.Value
-        where slot.Value.iType == kind
-        select (page.Key, slot.Key, slot.Value);
+    // Walked at every change to the bag, such as each potion taken in a fight, where a query made an object for every
+    // slot of every page.
+    private static IEnumerable<(int Page, int Key, QuickSlot_Info Slot)> AllSlots(QuickSlotKind kind)
+    {
+        foreach (var (page, slots) in Hub.quickSlotItem)
+        {
+            foreach (var (key, slot) in slots)
+            {
+                if (slot.iType == kind)
+                    yield return (page, key, slot);
+            }
+        }
+    }
 }

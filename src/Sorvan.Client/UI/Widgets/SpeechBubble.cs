@@ -25,21 +25,27 @@ public sealed class SpeechBubble : View
         SetActive(true);
     }
 
+    /// <summary>Whether it was made ready for some lines, and so keeps room for them whoever speaks next.</summary>
+    public bool KeepsRoom { get; private set; }
+
     /// <summary>
     /// The lines that the speaker is known to say, such as a townsperson's idle talk, in place of those of whoever it
     /// was before: the bubble is made ready for them now, and saying one later makes nothing new. Empty ones are none.
     /// </summary>
     public void Expect(params ReadOnlySpan<string> lines)
     {
-        _expected.Clear();
+        // Worded from the lines expected before, which a body that comes back as the same speaker says again.
         foreach (var line in lines)
         {
             if (line.Length == 0)
                 continue;
             var worded = Worded(line);
             speech.Expect(worded);
-            _expected.Add((line, worded));
+            _nowExpected.Add((line, worded));
+            KeepsRoom = true;
         }
+        (_expected, _nowExpected) = (_nowExpected, _expected);
+        _nowExpected.Clear();
     }
 
     public void Hide()
@@ -99,7 +105,10 @@ public sealed class SpeechBubble : View
     }
 
     // The lines that it was made ready for, as they are shown: a townsperson says the same two again and again.
-    private readonly List<(string Line, string Worded)> _expected = [];
+    // The second list takes the lines as they come and then changes places with the first. Each has room for a
+    // townsperson's two lines from the start, so that an arrival adds them without making room.
+    private List<(string Line, string Worded)> _expected = new(2);
+    private List<(string Line, string Worded)> _nowExpected = new(2);
 
     private string Worded(string text)
     {

@@ -105,7 +105,7 @@ public static class MapScene
         grid.Node.SetParent(root);
         if (GameMain.InstanceOrNull is { } hub)
         {
-            hub.ReadyNpcBodies.Expect(plan.Spawns.Count);
+            hub.ReadyNpcBodies.Expect(plan.Spawns);
             hub.ReadyHitSparks.Expect(plan.Spawns.Count);
         }
     }

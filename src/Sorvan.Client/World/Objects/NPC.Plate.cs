@@ -12,6 +12,9 @@ public sealed partial class NPC
 
     protected override CharacterPlate Plate => NPCHudCanvas;
 
+    /// <summary>Whether its plate has been made ready for idle lines; a body without a plate has not.</summary>
+    public bool IsReadyToTalk => _plate?.speechBubble.KeepsRoom == true;
+
     private Node NameGroup => NPCHudCanvas.GridLayoutGroup;
     private bool HasQuestTargetName => NPCHudCanvas.Text_Name.Color == QuestTargetColor;
     private bool HasNoFunction => Row?.iNPC_Function == enum_NpcFunction.NONE;

@@ -61,6 +61,13 @@ public sealed class NPCCanvas : CharacterPlate
             part.Add(new ShownWatch(shown => _partsShown += shown ? 1 : -1));
     }
 
+    /// <summary>The two lines that the NPC may say now and then; an empty one is none.</summary>
+    public static string[] IdleLines(_TextData_NPCInfo row) => [Said(row.strNPC_IdleTalk1), Said(row.strNPC_IdleTalk2)];
+
+    /// <summary>Whether the NPC has idle lines to say.</summary>
+    public static bool Talks(_TextData_NPCInfo row) =>
+        Said(row.strNPC_IdleTalk1).Length > 0 || Said(row.strNPC_IdleTalk2).Length > 0;
+
     private static string Said(string line) => line == NoText ? "" : line;
 
     /// <summary>Shows a quest mark, glimmering; null for none.</summary>

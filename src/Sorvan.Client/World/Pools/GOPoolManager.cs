@@ -49,15 +49,17 @@ public sealed class GOPoolManager : Component
     public bool CheckLive() => LiveCount < MaxLive;
 
     /// <summary>Takes a field object, which is made from one of the pool's own templates if none is spare.</summary>
+    /// <param name="prefer">Which spares suit the taker best: the oldest of them goes out, or else the oldest of all.</param>
     public Node? OutPool(
         string name,
         Vector2 position = default,
         float angle = 0,
         bool bCreate = true,
-        Node? parent = null
+        Node? parent = null,
+        Func<Node, bool>? prefer = null
     )
     {
-        var copy = TakeOldest(name);
+        var copy = TakeOldest(name, prefer);
         if (copy is null && bCreate && (copy = createDefaultGameObjectByName(name)) is null)
             Debug.LogError($"**** Failed!! to instantiating object from pool : {name}");
         return Place(copy, position, angle, parent);
@@ -80,18 +82,32 @@ public sealed class GOPoolManager : Component
             LiveCount = Math.Max(0, LiveCount - 1);
     }
 
-    /// <summary>How many copies of one of its templates are out or spare.</summary>
-    public int CountOf(string name)
+    /// <summary>How many copies of one of its templates are out or spare, of those that are <paramref name="which"/>.</summary>
+    public int CountOf(string name, Func<Node, bool>? which = null)
     {
-        var count = poolDic.GetValueOrDefault(name)?.Count ?? 0;
+        var count = 0;
+        if (poolDic.TryGetValue(name, out var spares))
+        {
+            foreach (var spare in spares)
+            {
+                if (which?.Invoke(spare.gameObject) ?? true)
+                    count++;
+            }
+        }
         var taken = goLive.Children;
         for (var i = 0; i < taken.Count; i++)
         {
-            if (taken[i].Name == name)
+            if (taken[i].Name == name && (which?.Invoke(taken[i]) ?? true))
                 count++;
         }
         return count;
     }
+
+    /// <summary>The oldest spare copy of one of its templates that is <paramref name="which"/>, left in the pool.</summary>
+    public Node? FindSpare(string name, Func<Node, bool> which) =>
+        poolDic.TryGetValue(name, out var spares) && FirstOf(spares, which) is var place and >= 0
+            ? spares[place].gameObject
+            : null;
 
     /// <summary>
     /// Makes one more spare of one of its own templates ahead of need, readied by <paramref name="ready"/> once it lies
@@ -151,11 +167,13 @@ public sealed class GOPoolManager : Component
     }
 
     /// <summary>A spare that was destroyed from outside is dropped, or it would block its name for good.</summary>
-    private Node? TakeOldest(string name)
+    private Node? TakeOldest(string name, Func<Node, bool>? prefer = null)
     {
-        while (poolDic.GetValueOrDefault(name) is [var oldest, ..] spares)
+        while (poolDic.GetValueOrDefault(name) is [_, ..] spares)
         {
-            spares.RemoveAt(0);
+            var place = prefer is null ? 0 : Math.Max(0, FirstOf(spares, prefer));
+            var oldest = spares[place];
+            spares.RemoveAt(place);
             pooledCount--;
             if (oldest.gameObject.Exists)
                 return oldest.gameObject;
@@ -196,6 +214,17 @@ public sealed class GOPoolManager : Component
                 Debug.LogError($"Pooled item is NULL Item  : {nameBeingPooled}");
             }
         }
+    }
+
+    /// <summary>Where the oldest spare lies that is <paramref name="which"/>; -1 for none.</summary>
+    private static int FirstOf(List<GOPoolItem> spares, Func<Node, bool> which)
+    {
+        for (var place = 0; place < spares.Count; place++)
+        {
+            if (spares[place].gameObject.Exists && which(spares[place].gameObject))
+                return place;
+        }
+        return -1;
     }
 
     private readonly record struct GOPoolItem(Node gameObject, int poolSeq);
