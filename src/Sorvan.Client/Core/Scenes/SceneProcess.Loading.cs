@@ -177,6 +177,7 @@ public sealed partial class SceneProcess
             yield break;
         loadingUI.SetActive(false);
         LetChosenPicturesGo();
+        MapScene.WithdrawPicturesAhead();
         if (PlayUI.Exists)
             SetCameraSaveMode(PlayUI.IfOpen<Panel_BG_SaveMode>() is not null);
     }
