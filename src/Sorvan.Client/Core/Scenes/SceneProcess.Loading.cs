@@ -187,8 +187,13 @@ public sealed partial class SceneProcess
             yield break;
         loadingUI.SetActive(false);
         LetChosenPicturesGo();
-        MapScene.WithdrawPicturesAhead();
         if (PlayUI.Exists)
             SetCameraSaveMode(PlayUI.IfOpen<Panel_BG_SaveMode>() is not null);
+
+        // The townsfolk who appeared with the hero are first drawn in the frame that shows the map. A change that has
+        // begun since asks for its own.
+        yield return Wait.Frame;
+        if (!IsChanging)
+            MapScene.WithdrawPicturesAhead();
     }
 }
