@@ -53,6 +53,13 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private readonly DecodedGarbage _garbage = new();
     private long _decodedBytes;
 
+    /// <summary>
+    /// Bytes decoded for the sheets handed over ahead since one was last drawn: their buffers' garbage belongs to the
+    /// frame that first draws one, which they were decoded for, such as the first frame round the hero behind the
+    /// loading screen. Handed over one a frame, they would never come to a burst.
+    /// </summary>
+    private long _decodedAhead;
+
     // The paintings' decoder is compiled with full optimisation on its first use; a worker does it while the first frames
     // draw, rather than the frame that first shows a painting.
     static QuadRenderer() => Task.Run(SheetPicture.Prepare);
@@ -68,6 +75,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         {
             Uploaded(ahead);
             UploadOf(ahead).IsAhead = true;
+            (_decodedAhead, _decodedBytes) = (_decodedAhead + _decodedBytes, 0);
         }
         // Every upload comes before the frame's first drawing. The graphics library finishes all the drawing it was
         // given before it takes new pixels, and a software renderer on a busy machine took 5 ms on average, and up to
@@ -86,7 +94,10 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             Submit(quads, _batches.QuadsOf(batch), (Texture2D)_batches.PictureOf(batch));
         Array.Clear(_pictures, 0, quads.Length);
         if (_garbage.IsWorthIt(_decodedBytes))
+        {
             DecodedGarbage.Gather();
+            _decodedAhead = 0;
+        }
     }
 
     /// <summary>The quads of the last list drawn, by their place in it, in the order that they were drawn.</summary>
@@ -115,6 +126,8 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         var upload = UploadOf(texture);
         if (upload.Version != texture.Version)
             Refresh(upload, texture, texture.ReadPixels());
+        if (upload.IsAhead)
+            (_decodedBytes, _decodedAhead) = (_decodedBytes + _decodedAhead, 0);
         (upload.LastDrawn, upload.LastScene, upload.IsAhead) = (_now, _scene, false);
         return upload.Picture;
     }
@@ -129,8 +142,9 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// window opened again, or one that shares a sheet with another, never waits for a sheet that it has been shown
     /// already; only a sheet that the game has dismissed, such as the loading screen's painting once it hides, goes within
     /// its scene, and soon. A sheet decoded ahead of its showing is kept until it has been drawn, since that is what it
-    /// was decoded for. Pictures made in memory are kept: their owners reuse them, as the ground does its ring of squares
-    /// and the text its pages, and uploading one anew would be a new picture for the graphics card in an ordinary frame.
+    /// was decoded for, unless the game withdraws it first. Pictures made in memory are kept: their owners reuse them,
+    /// as the ground does its ring of squares and the text its pages, and uploading one anew would be a new picture for
+    /// the graphics card in an ordinary frame.
     /// </summary>
     private void LetIdleGo()
     {
@@ -138,7 +152,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         {
             var upload = _held[i];
             var isGone = !upload.Texture.TryGetTarget(out var texture);
-            if (!isGone && (upload.IsAhead || !texture!.IsEncoded || !IsIdle(upload, texture)))
+            if (!isGone && !MayGo(upload, texture!))
                 continue;
             if (texture is not null)
             {
@@ -150,6 +164,10 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             _held.RemoveAt(_held.Count - 1);
         }
     }
+
+    /// <summary>A sheet held ahead of its drawing goes once the game withdraws it; any other sheet once it is idle.</summary>
+    private bool MayGo(Upload upload, Texture texture) =>
+        upload.IsAhead ? texture.IsWithdrawn : texture.IsEncoded && IsIdle(upload, texture);
 
     /// <summary>
     /// A sheet that the game has dismissed is idle once no frame has drawn it for a moment; any other once an earlier

@@ -114,6 +114,18 @@ public class DesktopHostTests
             red.SetActive(true);
             yield return Until(() => host.Renderer.Holds(dismissed.Texture));
 
+            // A picture handed over ahead goes once the game withdraws it, unless a frame has drawn it by then.
+            var (unseen, seen) = (OwnPicture(0, 255, 0), OwnPicture(0, 0, 128));
+            unseen.Texture.Prepare();
+            seen.Texture.Prepare();
+            yield return Until(() => host.Renderer.Holds(unseen.Texture) && host.Renderer.Holds(seen.Texture));
+            Node.With(Patch(Color.White, sprite: seen).At(Align.TopLeft, x: 1000).Size(100));
+            yield return Until(() => PixelsAlongTheTop(525) is [{ B: 128 }]);
+            unseen.Texture.Withdraw();
+            seen.Texture.Withdraw();
+            yield return Until(() => !host.Renderer.Holds(unseen.Texture));
+            Assert.True(host.Renderer.Holds(seen.Texture));
+
             // A picture of coverage alone, as a page of glyphs is, draws the white that it covers at each coverage.
             Node.With(
                 Patch(Color.White, sprite: Covering(255)).At(Align.TopLeft, x: 1200).Size(100),

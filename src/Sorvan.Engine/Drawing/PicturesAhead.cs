@@ -16,6 +16,7 @@ internal sealed class PicturesAhead
 
     public void Hand(DrawList list)
     {
+        _waiting.RemoveAll(static texture => texture.IsWithdrawn);
         if (_waiting.Count == 0)
             return;
         foreach (var texture in _waiting)

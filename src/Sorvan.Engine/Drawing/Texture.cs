@@ -82,10 +82,24 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     /// </summary>
     public void Prepare()
     {
-        IsDismissed = false;
+        (IsDismissed, IsWithdrawn) = (false, false);
         if (_decode is not null && _prepared is null && !_wasRead)
             Stage.Current.GetOrCreate<PicturesAhead>().Want(this);
     }
+
+    /// <summary>
+    /// The game no longer expects the picture soon, as a map no longer does the sheets of props that its first frames
+    /// did not draw: it is not handed to the host, its pixels decoded ahead are dropped if the host has not taken them,
+    /// and a host that holds it only ahead of its drawing lets it go. Once a frame has drawn it, it is held as any other.
+    /// </summary>
+    public void Withdraw()
+    {
+        IsWithdrawn = true;
+        _prepared = null;
+    }
+
+    /// <summary>Whether the game no longer expects the picture soon (see <see cref="Withdraw"/>).</summary>
+    public bool IsWithdrawn { get; private set; }
 
     /// <summary>
     /// The pixels for a reader of its own, which takes what it needs of them, decoded on a worker; the picture is read
@@ -177,7 +191,7 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     /// The host has let go of its copy of the pixels, and will read them again if the picture is drawn again; until then
     /// it may be decoded ahead once more.
     /// </summary>
-    public void LetGo() => (_wasRead, IsDismissed) = (false, false);
+    public void LetGo() => (_wasRead, IsDismissed, IsWithdrawn) = (false, false, false);
 
     /// <summary>
     /// The game has done with the picture for now, as a loading screen has with its painting once it hides: the host

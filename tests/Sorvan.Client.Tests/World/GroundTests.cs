@@ -55,6 +55,48 @@ public sealed class GroundTests : IDisposable
     }
 
     [Fact]
+    public void Squares_mixed_side_by_side_are_the_very_squares_mixed_one_by_one()
+    {
+        Vector2[] origins = [.. Origins(-10, 30)];
+
+        var together = _newMixer().MixAll(origins);
+
+        for (var i = 0; i < origins.Length; i++)
+            Assert.True(
+                together[i].AsSpan().SequenceEqual(_mixer.Mix(origins[i])),
+                $"The square at {origins[i]} differs."
+            );
+    }
+
+    [Fact]
+    public void A_frame_that_brings_a_screen_of_squares_hands_the_host_each_its_own()
+    {
+        new Node("Ground", _game.Stage.Scene).Add(new GroundRenderer(_newMixer()));
+        var camera = new Node("Camera", _game.Stage.Scene) { Position = new Vector2(3, 11) }.Add<Camera>();
+        var list = new DrawList();
+        _game.Stage.Draw(list);
+
+        // The host reads each square as it uploads it, one after the other; a square's first corner is its origin.
+        var squares = list.Quads.ToArray().DistinctBy(quad => quad.Texture).ToList();
+        Assert.True(squares.Count > 20);
+        foreach (var square in squares)
+        {
+            var origin = Vector2.Round(camera.ScreenToWorld(square.A.Position));
+            Assert.True(
+                square.Texture.ReadPixels().AsSpan().SequenceEqual(_mixer.Mix(origin)),
+                $"The square at {origin} differs."
+            );
+        }
+    }
+
+    private static IEnumerable<Vector2> Origins(int from, int to)
+    {
+        for (var x = from; x < to; x += GroundMixer.SquareUnits)
+        for (var y = from; y < to; y += GroundMixer.SquareUnits)
+            yield return new(x, y);
+    }
+
+    [Fact]
     public void A_gallop_never_mixes_more_than_one_square_in_a_frame()
     {
         new Node("Ground", _game.Stage.Scene).Add(new GroundRenderer(_mixer));

@@ -96,6 +96,44 @@ public sealed class PicturesAheadTests : StageTest
         Assert.Throws<IOException>(unreadable.ReadPixels);
     }
 
+    [Fact]
+    public void A_withdrawn_picture_is_not_handed_and_what_was_decoded_for_it_is_dropped()
+    {
+        var (early, late) = (Sheet("Early"), Sheet("Late"));
+        early.Prepare();
+        late.Prepare();
+        var list = new DrawList();
+        Stage.Draw(list);
+        Assert.True(SpinWait.SpinUntil(() => DecodedCount == 2, TimeSpan.FromSeconds(10)));
+        early.Withdraw();
+        late.Withdraw();
+
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Stage.Draw(list);
+            Assert.Null(list.Ahead);
+        }
+        Assert.True(late.IsWithdrawn);
+        Assert.Equal([7, 7], Texture.ReadAll([late])[0]);
+        Assert.Equal(["Early", "Late", "Late"], _decoded.Order());
+
+        // Asked for again, it is wanted again.
+        late.LetGo();
+        late.Prepare();
+        Assert.False(late.IsWithdrawn);
+        Stage.Draw(list);
+        Assert.True(SpinWait.SpinUntil(() => DecodedCount == 4, TimeSpan.FromSeconds(10)));
+    }
+
+    private int DecodedCount
+    {
+        get
+        {
+            lock (_decoded)
+                return _decoded.Count;
+        }
+    }
+
     private Texture Sheet(string name) =>
         Texture.Decoded(
             name,

@@ -152,6 +152,8 @@ public sealed partial class SceneProcess
             yield return Run(PassThroughEmptyScene());
 
         var scene = _dic_ScenePath.GetValueOrDefault(sceneName, sceneName);
+        if (sceneName != LoginScene)
+            ShowWorld(false);
         MapScene.PreparePictures(scene);
         // The heads-up display shows with the map, and waits behind the loading screen until then.
         if (sceneName != LoginScene && PlayUI.Exists && PlayUI.Existing<MainUIContainer>() is { } hud)
@@ -247,6 +249,7 @@ public sealed partial class SceneProcess
         BagTabs.PreparePictures();
         HeroPortrait.Prepare(hub.myPC.job, hub.myPC.sex);
 
+        ShowWorld(true);
         MainCamera_Login!.HalfHeight = FieldViewSize;
         hub._bInventoryUpdateLock = false;
         hub.Run(hub.MapLoadEnd());

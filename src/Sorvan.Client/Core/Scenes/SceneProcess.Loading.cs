@@ -52,6 +52,16 @@ public sealed partial class SceneProcess
         Stage.IsMuted = bSaveMode;
     }
 
+    /// <summary>
+    /// Whether the main camera draws the map. A map that loads stands behind the whole loading screen, in the title's
+    /// wide view until the hero is placed on it: drawing it then would mix ground for a corner that nobody sees.
+    /// </summary>
+    private void ShowWorld(bool shows)
+    {
+        if (MainCamera_Login.Exists)
+            MainCamera_Login.LayerMask = shows ? basicCullingMask : 0;
+    }
+
     private void ShowLoadingScreen(string picture, bool keepPicture)
     {
         ResetProgress();
@@ -179,5 +189,11 @@ public sealed partial class SceneProcess
         LetChosenPicturesGo();
         if (PlayUI.Exists)
             SetCameraSaveMode(PlayUI.IfOpen<Panel_BG_SaveMode>() is not null);
+
+        // The townsfolk who appeared with the hero are first drawn in the frame that shows the map. A change that has
+        // begun since asks for its own.
+        yield return Wait.Frame;
+        if (!IsChanging)
+            MapScene.WithdrawPicturesAhead();
     }
 }

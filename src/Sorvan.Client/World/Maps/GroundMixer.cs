@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Sorvan.Client;
 
 /// <summary>
@@ -21,8 +23,9 @@ public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers, Atlas lands)
     private static readonly Vector3 CloudGap = new(1.15f, 1.11f, 0.99f);
 
     private readonly GroundLayer[] _glowing = [.. layers.Where(layer => layer.Terrain.Glows)];
-    private readonly Vector3[] _row = new Vector3[PictureSize];
-    private readonly List<int> _present = [];
+
+    /// <summary>The rows and layers of a mixing that has none under way, taken by the next.</summary>
+    private Scratch? _idle = new();
 
     private Task<GroundPattern[]>? _picturesAhead;
 
@@ -54,32 +57,59 @@ public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers, Atlas lands)
         return glow;
     }
 
-    /// <summary>The pixels of the square whose bottom-left corner is at a world point, written over an earlier square's if given.</summary>
+    /// <summary>
+    /// The pixels of the square whose bottom-left corner is at a world point, written over an earlier square's if given.
+    /// Squares may be mixed on several threads at once, once the pictures have been read (<see cref="MixAll"/>).
+    /// </summary>
     public byte[] Mix(Vector2 origin, byte[]? pixels = null)
     {
         pixels ??= new byte[PictureSize * PictureSize * 4];
-        FindLayersIn(origin);
+        var scratch = Interlocked.Exchange(ref _idle, null) ?? new Scratch();
+        var (row, present) = (scratch.Row, scratch.Present);
+        FindLayersIn(origin, present);
         var left = (int)origin.X * Terrain.PixelsPerUnit - Margin;
         var top = -((int)origin.Y + SquareUnits) * Terrain.PixelsPerUnit - Margin;
         for (var y = 0; y < PictureSize; y++)
         {
-            var bottom = Patterns[_present[0]];
+            var bottom = Patterns[present[0]];
             for (var x = 0; x < PictureSize; x++)
-                _row[x] = bottom.At(left + x, top + y);
-            for (var i = 1; i < _present.Count; i++)
-                LayOver(layers[_present[i]], Patterns[_present[i]], left, top + y);
-            Finish(left, top + y, pixels.AsSpan(y * PictureSize * 4));
+                row[x] = bottom.At(left + x, top + y);
+            for (var i = 1; i < present.Count; i++)
+                LayOver(row, layers[present[i]], Patterns[present[i]], left, top + y);
+            Finish(row, left, top + y, pixels.AsSpan(y * PictureSize * 4));
         }
+        _idle = scratch;
         return pixels;
     }
 
+    /// <summary>
+    /// The pixels of several squares, each the very one that <see cref="Mix"/> gives, mixed side by side on workers: a
+    /// frame whose view has jumped, as the first round the hero does, needs a whole screen of them. Each worker takes
+    /// one square at a time, so that a worker held up by a busy machine holds up no more than one.
+    /// </summary>
+    public byte[][] MixAll(IReadOnlyList<Vector2> origins)
+    {
+        // The pictures' sheets may only be read on the thread that draws, which is this one.
+        _ = Pictures;
+        var mixed = new byte[origins.Count][];
+        Parallel.ForEach(
+            Partitioner.Create(0, origins.Count, rangeSize: 1),
+            range =>
+            {
+                for (var i = range.Item1; i < range.Item2; i++)
+                    mixed[i] = Mix(origins[i]);
+            }
+        );
+        return mixed;
+    }
+
     /// <summary>Lists the layers that show in a square, starting with the uppermost that covers all of it.</summary>
-    private void FindLayersIn(Vector2 origin)
+    private void FindLayersIn(Vector2 origin, List<int> present)
     {
         const int Samples = 8;
         const float Slack = 0.4f;
 
-        _present.Clear();
+        present.Clear();
         for (var i = 0; i < layers.Count; i++)
         {
             var (least, most) = (float.MaxValue, float.MinValue);
@@ -93,9 +123,9 @@ public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers, Atlas lands)
 
             var (inside, outside) = BorderOf(layers[i].Terrain);
             if (most < inside - Slack)
-                _present.Clear();
+                present.Clear();
             if (i == 0 || least < outside + Slack)
-                _present.Add(i);
+                present.Add(i);
         }
     }
 
@@ -106,7 +136,7 @@ public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers, Atlas lands)
         return (-rough - terrain.ShallowsWidth - terrain.Drop / IsoGrid.CellHeight * 2, rough + terrain.RimWidth);
     }
 
-    private void LayOver(GroundLayer layer, GroundPattern pattern, int left, int y)
+    private void LayOver(Vector3[] row, GroundLayer layer, GroundPattern pattern, int left, int y)
     {
         var terrain = layer.Terrain;
         var outside = BorderOf(terrain).Outside;
@@ -118,8 +148,8 @@ public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers, Atlas lands)
 
             distance += Roughness(terrain, x, y);
             var cover = Ramp(-distance + terrain.Softness, 2 * terrain.Softness);
-            var under = Tint(_row[x - left], terrain.Rim, 1 - Ramp(distance, terrain.RimWidth));
-            _row[x - left] = cover > 0 ? Vector3.Lerp(under, Surface(layer, pattern, x, y, distance), cover) : under;
+            var under = Tint(row[x - left], terrain.Rim, 1 - Ramp(distance, terrain.RimWidth));
+            row[x - left] = cover > 0 ? Vector3.Lerp(under, Surface(layer, pattern, x, y, distance), cover) : under;
         }
     }
 
@@ -143,14 +173,14 @@ public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers, Atlas lands)
         return grain.X * terrain.Fray + grain.Y * terrain.Wobble;
     }
 
-    private void Finish(int left, int y, Span<byte> pixels)
+    private void Finish(Vector3[] row, int left, int y, Span<byte> pixels)
     {
         for (var x = 0; x < PictureSize; x++)
         {
             var cloud = Grain
                 .At((left + x + GroundPattern.Offset) / CloudStretch, (y + GroundPattern.Offset) / CloudStretch)
                 .Z;
-            var color = Vector3.Min(_row[x] * Vector3.Lerp(CloudShade, CloudGap, cloud), Vector3.One) * byte.MaxValue;
+            var color = Vector3.Min(row[x] * Vector3.Lerp(CloudShade, CloudGap, cloud), Vector3.One) * byte.MaxValue;
             (pixels[4 * x], pixels[4 * x + 1], pixels[4 * x + 2]) = ((byte)color.X, (byte)color.Y, (byte)color.Z);
             pixels[4 * x + 3] = byte.MaxValue;
         }
@@ -174,4 +204,11 @@ public sealed class GroundMixer(IReadOnlyList<GroundLayer> layers, Atlas lands)
         Vector3.Lerp(color, Rgb(tint), tint.A * amount);
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+
+    /// <summary>What one mixing works in: a row of the square, and the layers that show in it.</summary>
+    private sealed class Scratch
+    {
+        public Vector3[] Row { get; } = new Vector3[PictureSize];
+        public List<int> Present { get; } = [];
+    }
 }

@@ -12,6 +12,9 @@ public sealed class GroundRenderer : Renderer
     /// <summary>Where lamps shine, each square is drawn in this many parts each way, lit at their corners.</summary>
     private const int LitParts = 4;
 
+    /// <summary>A frame that brings this many new squares or more has them mixed side by side.</summary>
+    private const int SideBySide = 4;
+
     private readonly Square?[] _ring = new Square?[RingSize * RingSize];
 
     /// <summary>
@@ -19,6 +22,9 @@ public sealed class GroundRenderer : Renderer
     /// all, instead of a copy kept for each square of the ring.
     /// </summary>
     private byte[]? _mixed;
+
+    /// <summary>The squares that this frame has moved, and that the host has not read yet.</summary>
+    private readonly List<Square> _moved = [];
 
     public GroundRenderer(GroundMixer mixer)
     {
@@ -36,6 +42,7 @@ public sealed class GroundRenderer : Renderer
         var first = Vector2.Round(view.Min / side, MidpointRounding.ToNegativeInfinity) - Vector2.One;
         var last = Vector2.Min(view.Max / side + Vector2.One, first + new Vector2(RingSize));
         var parts = LightingIn(viewpoint) is { IsEven: false } ? LitParts : 1;
+        _moved.Clear();
 
         // Mixing a whole row as it scrolls in would stall a frame. So each frame also draws one new square that is
         // still just off screen, which makes the host fetch its pixels ahead of time.
@@ -49,7 +56,8 @@ public sealed class GroundRenderer : Renderer
             if (!isSeen && (!mayMixAhead || square.Origin == origin))
                 continue;
             mayMixAhead &= isSeen;
-            square.MoveTo(origin);
+            if (square.MoveTo(origin))
+                _moved.Add(square);
             DrawSquare(viewpoint, square, parts);
         }
     }
@@ -84,6 +92,24 @@ public sealed class GroundRenderer : Renderer
         };
     }
 
+    /// <summary>
+    /// The pixels of a square, as the host reads them. When it reads the first of many that the frame has brought, as
+    /// the first frame round the hero does, they are all mixed side by side, each into its own buffer.
+    /// </summary>
+    private byte[] PixelsOf(Square square)
+    {
+        if (square.TakeMixed() is { } mixed)
+            return mixed;
+        if (_moved.Count < SideBySide || !_moved.Contains(square))
+            return _mixed = Mixer.Mix(square.Origin, _mixed);
+
+        var all = Mixer.MixAll([.. _moved.Select(moved => moved.Origin)]);
+        for (var i = 0; i < all.Length; i++)
+            _moved[i].Mixed = all[i];
+        _moved.Clear();
+        return square.TakeMixed()!;
+    }
+
     private sealed class Square
     {
         public Square(GroundRenderer ground) =>
@@ -91,7 +117,7 @@ public sealed class GroundRenderer : Renderer
                 "Ground",
                 GroundMixer.PictureSize,
                 GroundMixer.PictureSize,
-                () => ground._mixed = ground.Mixer.Mix(Origin, ground._mixed)
+                () => ground.PixelsOf(this)
             );
 
         public Texture Texture { get; }
@@ -99,12 +125,24 @@ public sealed class GroundRenderer : Renderer
         /// <summary>The bottom-left corner in the world.</summary>
         public Vector2 Origin { get; private set; } = new(float.NaN);
 
-        public void MoveTo(Vector2 origin)
+        /// <summary>The pixels mixed for the square where it is now, until the host reads them.</summary>
+        public byte[]? Mixed { private get; set; }
+
+        /// <summary>Whether the square has moved, and so is to be mixed anew.</summary>
+        public bool MoveTo(Vector2 origin)
         {
             if (origin == Origin)
-                return;
-            Origin = origin;
+                return false;
+            (Origin, Mixed) = (origin, null);
             Texture.MarkChanged();
+            return true;
+        }
+
+        public byte[]? TakeMixed()
+        {
+            var mixed = Mixed;
+            Mixed = null;
+            return mixed;
         }
     }
 }

@@ -40,24 +40,32 @@ public static class MapScene
         return false;
     }
 
-    /// <summary>The scenery read for the map that is about to be built, and its ground's mixer, which its building takes.</summary>
+    /// <summary>
+    /// The scenery read for the map that is about to be built, and its ground's mixer, which its building takes; and the
+    /// sheets of its props asked for ahead, until the map shows.
+    /// </summary>
     private sealed class ReadAhead
     {
         public (int Map, MapScenery Scenery, GroundMixer? Ground)? Map { get; set; }
+
+        public List<Texture> Sheets { get; } = [];
     }
 
     private static ReadAhead Ahead => Stage.Current.GetOrCreate<ReadAhead>();
 
     /// <summary>
-    /// While the loading screen holds the map back, reads the map's scenery and has the terrains' pictures, which the
-    /// ground is mixed from as soon as it is first drawn, decoded on a worker, where anything is drawn at all. The
-    /// props' sheets are left to the frames that draw them: handed to the host ahead, every sheet of the map's props
-    /// stayed on the graphics card until drawn, and a crowd on the fields held about 170 MB more for it.
+    /// While the loading screen holds the map back, reads the map's scenery and has the sheets of its props and of the
+    /// looks of those whom it spawns decoded on workers and handed to the host, one a frame, for the first frames round
+    /// the hero, which draw them; and, where anything is drawn at all, the terrains' pictures, which the ground is
+    /// mixed from as soon as it is first drawn. A field's view never draws all of a map's props, so the sheets that the
+    /// first frames did not draw are withdrawn once the map shows (<see cref="WithdrawPicturesAhead"/>): held until
+    /// drawn, they kept a crowd on the fields about 170 MB heavier.
     /// </summary>
     /// <param name="scene">The scene about to be loaded; any that is not a map's is left alone.</param>
     public static void PreparePictures(string scene)
     {
         Ahead.Map = null;
+        WithdrawPicturesAhead();
         var name = Path.GetFileNameWithoutExtension(scene);
         if (
             !name.StartsWith(MapScenery.ScenePrefix, StringComparison.Ordinal)
@@ -68,6 +76,32 @@ public static class MapScene
         var ground = Stage.Current.HasDrawn && Lands() is { } lands ? new GroundMixer(scenery.Ground, lands) : null;
         ground?.ReadPicturesAhead();
         Ahead.Map = (map, scenery, ground);
+        Ahead.Sheets.AddRange(Props.SheetsOf(scenery.Props).Concat(SheetsOfSpawns(map)).Distinct());
+        Ahead.Sheets.ForEach(sheet => sheet.Prepare());
+    }
+
+    /// <summary>The sheets of the looks of the townsfolk and monsters that the map's spawns name.</summary>
+    private static IEnumerable<Texture> SheetsOfSpawns(int map) =>
+        Assets.Bundle(MapPlan.Bundle)?.Json<MapPlan>(MapPlan.AssetName(map)) is not { } plan
+        || DataHolder.Instance().AssetBundle_NPCInfo is not { } looks
+            ? []
+            : plan
+                .Spawns.Select(spawn => Tables.Npcs.Find(spawn.Npc)?.strNPC_NPCInfoName)
+                .OfType<string>()
+                .Distinct()
+                .Select(looks.Atlas)
+                .OfType<Atlas>()
+                .SelectMany(atlas => atlas.Sprites.Values.Select(sprite => sprite.Texture))
+                .Distinct();
+
+    /// <summary>
+    /// Once the map shows, withdraws the props' sheets asked for ahead: those that its first frames have not drawn are
+    /// let go, and decoded when they come into view, as any other sheet is.
+    /// </summary>
+    public static void WithdrawPicturesAhead()
+    {
+        Ahead.Sheets.ForEach(sheet => sheet.Withdraw());
+        Ahead.Sheets.Clear();
     }
 
     private static MapScenery? ReadScenery(int map) =>

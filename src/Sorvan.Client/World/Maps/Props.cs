@@ -28,6 +28,18 @@ internal static class Props
         return node;
     }
 
+    /// <summary>Every sheet that the props' pictures and shadows lie on; none while their bundle is not loaded.</summary>
+    public static IEnumerable<Texture> SheetsOf(IEnumerable<PropBatch> batches) =>
+        Assets.Bundle(MapScenery.ArtBundle) is not { } art
+            ? []
+            : batches
+                .Select(batch => batch.Kind.SpriteName(batch.Look, batch.Turned))
+                .Distinct()
+                .SelectMany(name => (Sprite?[])[art.Sprite(name), art.Sprite(name + PropKind.ShadowSuffix)])
+                .OfType<Sprite>()
+                .Select(sprite => sprite.Texture)
+                .Distinct();
+
     private static Node? Shade(string spriteName) =>
         Art.Sprite(spriteName + PropKind.ShadowSuffix) is { } shadow
             ? new Node("Shade").With(
