@@ -102,7 +102,7 @@ public sealed partial class NetworkProcess
     {
         Windows.BadgeManager.Image_Badge_InnerMenu_Icon.ElementAtOrDefault(alarm.iType)?.Active = true;
         if (alarm is { iType: (int)MenuIcon.Events, i32DetailType: 0 })
-            Hub.EventDots.Light(enum_EventTab.DayStepChallengeEvent);
+            DayStepChallengeEventCon.CheckBadge();
         else if (alarm is { iType: (int)MenuIcon.Events, i32DetailType: 1 })
             Hub.Bingo.UpdateBadge();
     }

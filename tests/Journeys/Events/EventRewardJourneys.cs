@@ -103,6 +103,21 @@ public sealed class EventRewardJourneys
     }
 
     [Fact]
+    public void A_growth_pack_bought_in_the_shop_before_the_event_window_was_ever_opened_leads_to_its_tab()
+    {
+        using var game = Game.EnterAsShopper();
+        Assert.Null(game.Hub.PlayUIManager.Existing<EventUIContainer>());
+
+        game.OpenCashShop().Tap("성장").Tap("Path of the Wanderer").Frames(3).ConfirmPurchase();
+        game.Expect("Your package is ready. Open it in the events window now?").Confirm().Frames(5);
+        var events = game.Hub.PlayUIManager.EventUIContainer;
+        Assert.True(events.IsOpen);
+        Assert.Equal(enum_EventTab.WelcomePackage, events.EventTab);
+        Assert.True(events.WelcomePackageCon.Node.IsShown);
+        game.Expect("Path of the Wanderer", "Collect");
+    }
+
+    [Fact]
     public void Taking_all_time_a_newcomer_day_the_calendar_and_a_charge_step_each_keep_their_tab()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(30));

@@ -58,6 +58,17 @@ public sealed class NoticeTests : PlayScreenTest
     }
 
     [Fact]
+    public void A_day_step_quest_cleared_before_the_event_window_is_built_lights_its_tab_there_when_it_is()
+    {
+        Network.Dispatch(new SP_ICON_ALARM { iType = (int)MenuIcon.Events, i32DetailType = 0 });
+        Assert.Null(PlayUI.Existing<EventUIContainer>());
+        Assert.True(PlayUI.BadgeManager[MenuIcon.Events].Active);
+
+        var tab = PlayUI.EventUIContainer.Button_Tab[(int)enum_EventTab.DayStepChallengeEvent];
+        Assert.True(tab.Image_Badge_EventTab.Active);
+    }
+
+    [Fact]
     public void A_badge_that_the_client_lacks_is_skipped()
     {
         foreach (var badge in (int[])[-1, 9999, 3])

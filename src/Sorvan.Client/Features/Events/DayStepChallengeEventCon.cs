@@ -258,7 +258,12 @@ public sealed partial class DayStepChallengeEventCon : View
         _goComplete.Active = true;
     }
 
-    /// <summary>A quest has been finished somewhere in play.</summary>
+    /// <summary>
+    /// A quest has been finished somewhere in play: the tab's dot lights, and the HUD's with it. The dot is kept by the
+    /// hub, so the event window need not be built for it.
+    /// </summary>
+    public static void CheckBadge() => Hub.EventDots.Light(enum_EventTab.DayStepChallengeEvent);
+
     /// <summary>A date as the year, the month and the day, in the event's own words.</summary>
     private static string KoreanDay(uint timestamp)
     {

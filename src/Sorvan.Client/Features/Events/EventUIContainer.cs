@@ -32,11 +32,15 @@ public sealed partial class EventUIContainer : Window
         Network.GetEventList();
     }
 
-    /// <summary>Opens at the grow-package tab that shows this package, as of the last list.</summary>
+    /// <summary>
+    /// Opens at the grow-package tab that shows this package, as of the last list. The tabs take the list's packages
+    /// in its order, so the hub's order finds the tab even for a window built after the list came.
+    /// </summary>
     public void Open(uint _PackageIndex)
     {
-        foreach (var tab in GrowPackage_Tab.Where(tab => tab.PackageIndex == _PackageIndex))
-            Open((enum_EventTab)Button_Tab.IndexOf(tab));
+        var place = Hub.dic_EventGrowPackage.IndexOf(_PackageIndex);
+        if (place >= 0 && place < GrowPackage_Tab.Count)
+            Open((enum_EventTab)Button_Tab.IndexOf(GrowPackage_Tab[place]));
     }
 
     public override void Close()
