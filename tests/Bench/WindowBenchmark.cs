@@ -55,8 +55,8 @@ public sealed class WindowBenchmark : Benchmark
     public override string Name => "window";
 
     /// <summary>
-    /// With SORVAN_BENCH_JITTED set, the report lists the methods that each slow opening compiled on the frame's thread:
-    /// what the ahead-of-time build left out. Listening costs time of its own, so the figures of such a run are not to be
+    /// With SORVAN_BENCH_JITTED set, the report lists the methods compiled on the frame's thread by the openings that
+    /// compiled most: what the ahead-of-time build left out. Listening costs time of its own, so the figures of such a run are not to be
     /// compared with others.
     /// </summary>
     private static readonly JitLog? Jitted = Environment.GetEnvironmentVariable("SORVAN_BENCH_JITTED")
@@ -115,11 +115,12 @@ public sealed class WindowBenchmark : Benchmark
         Console.WriteLine($"The slowest first openings of {openings.Count} windows, {when}:");
         Console.WriteLine(
             $"  {"", -34}{"all", 10}{"logic", 10}{"draw list", 10}{"pictures", 10}{"compiling", 10}{"methods", 10}"
+                + $"{"processor", 11}{"collecting", 11}"
         );
         foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(8))
             Console.WriteLine(
                 $"  {name, -34}{cost.Milliseconds, 10:N1}{cost.Logic, 10:N1}{cost.DrawList, 10:N1}{cost.Drawing, 10:N1}"
-                    + $"{cost.Compiling, 10:N1}{cost.Methods, 10}"
+                    + $"{cost.Compiling, 10:N1}{cost.Methods, 10}{cost.Processor, 11:N1}{cost.Collecting, 11:N1}"
             );
         // The methods compiled are the steady part of the figure: a busy machine slows everything else but not their count.
         Console.WriteLine(
@@ -127,11 +128,17 @@ public sealed class WindowBenchmark : Benchmark
                 + $" thread, in {openings.Sum(opening => opening.Cost.Compiling):N1} ms; the median opening took"
                 + $" {Median(openings.Select(opening => opening.Cost.Milliseconds)):N1} ms"
         );
+        // On a busy machine the logic waits for the processor and for the collector's threads; what it ran is steadier.
+        Console.WriteLine(
+            $"  Their logic took {openings.Sum(opening => opening.Cost.Logic):N1} ms: the frame's thread ran for"
+                + $" {openings.Sum(opening => opening.Cost.Processor):N1} ms, and collections held it for"
+                + $" {openings.Sum(opening => opening.Cost.Collecting):N1} ms"
+        );
         foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(3))
             Console.WriteLine($"  First drawn as {name} opened: {string.Join(", ", cost.NewPictures ?? [])}");
         if (Jitted is null)
             return;
-        foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(3))
+        foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Methods).Take(8))
         {
             Console.WriteLine($"  Compiled on the frame's thread while {name} opened:");
             foreach (var method in cost.Jitted ?? [])
@@ -332,7 +339,11 @@ public sealed class WindowBenchmark : Benchmark
                         _frameThread = JitLog.ThreadId();
                     var compiled = JitInfo.GetCompilationTime(currentThread: true);
                     var methods = JitInfo.GetCompiledMethodCount(currentThread: true);
+                    var ran = ThreadProcessorMilliseconds();
+                    var paused = GC.GetTotalPauseDuration();
                     var logic = Milliseconds(frame);
+                    ran = ThreadProcessorMilliseconds() - ran;
+                    var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
                     var drawList = Milliseconds(() => game.Stage.Draw(list));
                     var drawing = Milliseconds(() => window.Show(list));
                     NoteNewPictures(list);
@@ -341,6 +352,8 @@ public sealed class WindowBenchmark : Benchmark
                     _cost = _cost with
                     {
                         Logic = _cost.Logic + logic,
+                        Processor = _cost.Processor + ran,
+                        Collecting = _cost.Collecting + collecting,
                         DrawList = _cost.DrawList + drawList,
                         Compiling =
                             _cost.Compiling
@@ -376,9 +389,29 @@ public sealed class WindowBenchmark : Benchmark
         }
     }
 
+    /// <summary>The processor time that the calling thread has had, where the system tells it; otherwise not a number.</summary>
+    private static double ThreadProcessorMilliseconds()
+    {
+        const int threadProcessorClock = 3;
+        if (!OperatingSystem.IsLinux() || GetTime(threadProcessorClock, out var time) != 0)
+            return double.NaN;
+        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int GetTime(int clock, out TimeSpec time);
+
     /// <summary>
     /// What an opening cost, and how much of it went on compiling code on the frame's own thread: the time, and the
-    /// number of methods, which unlike the time does not depend on what else the machine is doing.
+    /// number of methods, which unlike the time does not depend on what else the machine is doing. Of the logic, the
+    /// time that the frame's thread ran, and the time that collections of the heap held every thread.
     /// </summary>
     private readonly record struct Opening(
         double Logic,
@@ -387,7 +420,9 @@ public sealed class WindowBenchmark : Benchmark
         double Compiling,
         long Methods,
         List<string>? Jitted = null,
-        List<string>? NewPictures = null
+        List<string>? NewPictures = null,
+        double Processor = 0,
+        double Collecting = 0
     )
     {
         public double Milliseconds => Logic + DrawList + Drawing;

@@ -18,8 +18,19 @@ public abstract class AnimationClip(float length, bool loops)
         get;
         init
         {
-            field = [.. value.OrderBy(moment => moment.Time)];
-            HasEvents = field.Count > 0;
+            // Sorted by insertion, which keeps events of one time in their order as a stable sort does. A query over
+            // the events would wait for the compiler on the frame that makes the first clip with events.
+            var sorted = new List<ClipEvent>(value.Count);
+            for (var k = 0; k < value.Count; k++)
+            {
+                var moment = value[k];
+                var at = sorted.Count;
+                while (at > 0 && sorted[at - 1].Time.CompareTo(moment.Time) > 0)
+                    at--;
+                sorted.Insert(at, moment);
+            }
+            field = sorted;
+            HasEvents = sorted.Count > 0;
         }
     } = [];
 

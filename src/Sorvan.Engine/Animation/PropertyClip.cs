@@ -20,8 +20,14 @@ public sealed class PropertyClip(float length, bool loops = false) : AnimationCl
     }
 
     /// <summary>Shows and hides a node at the given times.</summary>
-    public PropertyClip Switch(Node node, params (float Time, bool Active)[] keys) =>
-        Drive(on => node.Active = on > 0, Ease.Step, [.. keys.Select(key => (key.Time, key.Active ? 1f : 0f))]);
+    public PropertyClip Switch(Node node, params (float Time, bool Active)[] keys)
+    {
+        // A loop rather than a query over the pairs, which would wait for the compiler on the first window with a switch.
+        var values = new (float Time, float Value)[keys.Length];
+        for (var k = 0; k < keys.Length; k++)
+            values[k] = (keys[k].Time, keys[k].Active ? 1f : 0f);
+        return Drive(on => node.Active = on > 0, Ease.Step, values);
+    }
 
     // Whatever the tracks drive may have been changed by other code since, so they are always set again.
     internal override double Show(Animator animator, float time, int layer)

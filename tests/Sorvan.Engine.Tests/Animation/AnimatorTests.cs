@@ -105,6 +105,16 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_s_events_go_in_order_of_time_and_those_of_one_time_keep_their_order()
+    {
+        var clip = new PropertyClip(1)
+        {
+            Events = [new(0.5f, "b"), new(0.2f, "a"), new(0.5f, "c"), new(0, "first"), new(0.5f, "d"), new(1, "last")],
+        };
+        Assert.Equal("first a b c d last", string.Join(' ', clip.Events.Select(moment => moment.Name)));
+    }
+
+    [Fact]
     public void A_listener_that_hides_the_animator_hears_no_more()
     {
         float fill = 0;

@@ -72,16 +72,19 @@ public sealed class AcupunctureBody : View
         BodyPart = bodyPart;
         _picture.Get<Image>().Sprite = Windows.GetSprite($"Acupoint_Body_{bodyPart}", AtlasType.PictureUIAtlas);
         var spots = Spots[Math.Clamp(bodyPart, 0, Spots.Length - 1)];
-        var points = Tables
-            .Get<TextData_Acupoint>()
-            .m_dicTextData_Acupoint.Values.Where(row => row.iBodyPart == bodyPart);
-        foreach (var (row, k) in points.Select((row, k) => (row, k)).Take(spots.Length))
+        var k = 0;
+        foreach (var row in Tables.Get<TextData_Acupoint>().m_dicTextData_Acupoint.Values)
         {
+            if (row.iBodyPart != bodyPart)
+                continue;
+            if (k == spots.Length)
+                break;
             var slot = View.Create<AcupunctureSlot>(_picture);
             slot.Node.AnchorMin = slot.Node.AnchorMax = new Vector2(spots[k].X, 1 - spots[k].Y);
             slot.Node.Position = Vector2.Zero;
             slot.SetPoint(row.iIndex);
             _Arr_AcupunctureSlot.Add(slot);
+            k++;
         }
     }
 

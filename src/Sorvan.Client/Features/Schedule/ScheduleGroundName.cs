@@ -5,15 +5,15 @@ public sealed class ScheduleGroundName : View
 {
     private const float KindWidth = 116;
 
-    private static readonly IReadOnlyDictionary<enum_PVP, (string Key, Color Color)> Kinds = new Dictionary<
-        enum_PVP,
-        (string, Color)
-    >
-    {
-        [enum_PVP.NonePVP] = ("UI.MINIMAP.NON_PVP", new Color(0, 0.69f, 1)),
-        [enum_PVP.PVP] = ("UI.MINIMAP.PVP", new Color(1, 0.5f, 0)),
-        [enum_PVP.HELLPVP] = ("UI.MINIMAP.HELL_PVP", Color.Red),
-    };
+    // A switch rather than a map keyed by the kind, whose lookup by that key waits for the compiler on first use.
+    private static (string Key, Color Color)? KindOf(enum_PVP pvp) =>
+        pvp switch
+        {
+            enum_PVP.NonePVP => ("UI.MINIMAP.NON_PVP", new Color(0, 0.69f, 1)),
+            enum_PVP.PVP => ("UI.MINIMAP.PVP", new Color(1, 0.5f, 0)),
+            enum_PVP.HELLPVP => ("UI.MINIMAP.HELL_PVP", Color.Red),
+            _ => null,
+        };
 
     private Label _Text_MapPvPType = null!;
     private Label _Text_MapName = null!;
@@ -22,7 +22,7 @@ public sealed class ScheduleGroundName : View
     {
         var area = Hub.mapManage.GetMapInfo(ground.iMapIndex)?.InnerMapInfo.ElementAtOrDefault(ground.iMapInner);
         _Text_MapName.Text = area?.GetMapName() ?? ground.strMapName;
-        if (area is not null && Kinds.TryGetValue(area.PVP, out var kind))
+        if (area is not null && KindOf(area.PVP) is { } kind)
             (_Text_MapPvPType.Text, _Text_MapPvPType.Color) = (
                 Localized(kind.Key),
                 Hub.ColorCorrection(kind.Color, alpha: false)

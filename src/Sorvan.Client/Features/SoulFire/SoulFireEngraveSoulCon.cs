@@ -27,8 +27,15 @@ public sealed partial class SoulFireEngraveSoulCon : View
         _name.Text = levels.GetValueOrDefault(_Level)?.sSoulFire_Name ?? "";
         if (list_EngraveSoulButton.Count == 0)
         {
-            var highest = Math.Max(1, levels.Keys.Max());
-            var lowest = levels.Keys.Where(level => level != 0).DefaultIfEmpty(999).Min();
+            var (highest, lowest) = (1, int.MaxValue);
+            foreach (var level in levels.Keys)
+            {
+                highest = Math.Max(highest, level);
+                if (level != 0)
+                    lowest = Math.Min(lowest, level);
+            }
+            if (lowest == int.MaxValue)
+                lowest = 999;
             m_iCount = Math.Min(highest - lowest + 1, MaxButtons);
             foreach (var child in _children)
                 child.Node.Active = false;

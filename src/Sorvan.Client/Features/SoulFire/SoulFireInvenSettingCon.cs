@@ -58,18 +58,14 @@ public sealed partial class SoulFireInvenSettingCon : UIContainer, IDecompSettin
 
     protected override Node Build()
     {
-        var node = DecompSettingBox.Board(
-            Boxes.Select(
-                (box, place) =>
-                    ListButton_SoulFire_RegistRank.Make(
-                        box.Index,
-                        box.Rank,
-                        box.Key,
-                        out list_Button_AutoRegistRank[place]
-                    )
-            ),
-            out var effect
-        );
+        // A loop rather than a query over the boxes' triples, which would wait for the compiler on the first opening.
+        var boxes = new Node[Boxes.Length];
+        for (var place = 0; place < Boxes.Length; place++)
+        {
+            var (index, rank, key) = Boxes[place];
+            boxes[place] = ListButton_SoulFire_RegistRank.Make(index, rank, key, out list_Button_AutoRegistRank[place]);
+        }
+        var node = DecompSettingBox.Board(boxes, out var effect);
         m_Text_Effect = effect;
         return node;
     }

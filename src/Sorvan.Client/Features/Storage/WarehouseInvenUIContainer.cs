@@ -238,7 +238,7 @@ public sealed class WarehouseInvenUIContainer : View, IListsInvenItems
 
     protected override Node Build() =>
         Kit.Column(
-                Kit.Tabs(out _tabs, BagTabs.All.Select(tab => (tab.Key, (Action)(() => Window.ClickBagTab(tab.List))))),
+                Kit.Tabs(out _tabs, BagTabs.Buttons(list => Window.ClickBagTab(list))),
                 Kit.Stack(
                         Kit.Tiles(out _grid, Columns, Draw, row => row.ItemInit()).Stretch(),
                         Kit.Plate(Kit.Text("UI.WAREHOUSE.BUNDLE_SET.EXPLAIN", Theme.Small).OneLine())

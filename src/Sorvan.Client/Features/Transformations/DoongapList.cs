@@ -12,9 +12,19 @@ public sealed partial class DoongapList : View, IAutoLockList
     private const int LockAdded = 0;
 
     /// <summary>The grades scanned for every grade: the event grade first, then from the highest down.</summary>
-    private static readonly int[] AllGrades = [(int)enum_RankTab.Event, .. Enumerable.Range(0, 100).Reverse()];
+    private static readonly int[] AllGrades = [(int)enum_RankTab.Event, .. Downward(100)];
 
-    private static readonly int[] CombinedGrades = [.. Enumerable.Range(0, (int)enum_RankTab.Myth + 1).Reverse()];
+    private static readonly int[] CombinedGrades = Downward((int)enum_RankTab.Myth + 1);
+
+    /// <summary>The grades below <paramref name="count"/>, from the highest down. A loop: reversing a range of numbers
+    /// with a query waits for the compiler on the window's first opening.</summary>
+    private static int[] Downward(int count)
+    {
+        var grades = new int[count];
+        for (var k = 0; k < count; k++)
+            grades[k] = count - 1 - k;
+        return grades;
+    }
 
     private RecyclingList<ListItem_Doongap, Doongap_Info> _list = null!;
     private Node _SelectRectTr = null!;

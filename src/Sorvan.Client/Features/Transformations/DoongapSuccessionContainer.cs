@@ -122,7 +122,7 @@ public sealed class DoongapSuccessionList : View
         var source = Windows.DoongapUIContainer?.DoongapList.GetSelectDoongap() ?? 0;
         _DoonGapInfoList.Clear();
         var grades = TextDataHolder.GetTextData_DoongapInfo().m_mappingList;
-        foreach (var grade in Enumerable.Range(0, (int)enum_RankTab.Event + 1).Reverse())
+        for (var grade = (int)enum_RankTab.Event; grade >= 0; grade--)
         {
             foreach (var row in grades.GetValueOrDefault(grade) ?? [])
             {

@@ -70,7 +70,7 @@ public sealed partial class DoongapUIContainer
         var node = Kit.FullScreen(
             Kit.TitleBar("UI.DOONGAP.TITLE", Close, Kit.IconButton("Icon_Help", RuleInfoOpen)).Ref(out var title),
             Kit.Stack(
-                Kit.Tabs(out _mainTabs, MainTabs.Select(tab => (tab.Key, (Action)(() => ClickMainTab(tab.Tab))))),
+                Kit.Tabs(out _mainTabs, Kit.TabsOf(MainTabs, ClickMainTab)),
                 MainBadge(DoongapMainTab.Doongap, out var listBadge),
                 MainBadge(DoongapMainTab.Combine, out var combineBadge),
                 MainBadge(DoongapMainTab.Collection, out var collectionBadge),

@@ -15,15 +15,18 @@ public sealed class Reward
     public List<(int Index, int Count)> Items { get; } = [];
 
     /// <summary>A quest's reward for the own character's job.</summary>
-    public static Reward Of(_TextData_QuestInfo quest) =>
-        new Reward()
+    public static Reward Of(_TextData_QuestInfo quest)
+    {
+        var reward = new Reward()
             .WithAmount(CoinIcon, quest.iQuest_RewardCoin)
-            .WithExp(quest.iQuest_RewardExp, quest.iQuest_RewardExpRebirth)
-            .WithItems(
-                Hub.myPC.job is >= PCJob.SwordsMan and < PCJob.JobEnd
-                    ? quest.RewardItems(Hub.myPC.job).Select(item => (item.Key, item.Value))
-                    : []
-            );
+            .WithExp(quest.iQuest_RewardExp, quest.iQuest_RewardExpRebirth);
+        if (Hub.myPC.job is >= PCJob.SwordsMan and < PCJob.JobEnd)
+        {
+            foreach (var (index, count) in quest.RewardItems(Hub.myPC.job))
+                reward.WithItem(index, count);
+        }
+        return reward;
+    }
 
     /// <summary>An amount of 0 is left out.</summary>
     public Reward WithAmount(string icon, long amount, string? text = null)
@@ -40,7 +43,15 @@ public sealed class Reward
     /// <summary>Items that the table lacks are left out.</summary>
     public Reward WithItems(IEnumerable<(int Index, int Count)> items)
     {
-        Items.AddRange(items.Where(item => Tables.Items.Find(item.Index) is not null));
+        // Loops rather than queries over the pairs: those are compiled on the frame that first shows a reward.
+        foreach (var (index, count) in items)
+            WithItem(index, count);
         return this;
+    }
+
+    private void WithItem(int index, int count)
+    {
+        if (Tables.Items.Find(index) is not null)
+            Items.Add((index, count));
     }
 }

@@ -93,6 +93,11 @@ public sealed class AttemptTimeline
     public void Stop() => Animator.Restart();
 
     /// <summary>A clip of that length that raises an event of each value at its time.</summary>
-    public static PropertyClip Clip(float length, params (float Time, int Value)[] events) =>
-        new(length) { Events = [.. events.Select(moment => new ClipEvent(moment.Time, Parameter, moment.Value))] };
+    public static PropertyClip Clip(float length, params (float Time, int Value)[] events)
+    {
+        var moments = new List<ClipEvent>(events.Length);
+        foreach (var (time, value) in events)
+            moments.Add(new ClipEvent(time, Parameter, value));
+        return new(length) { Events = moments };
+    }
 }

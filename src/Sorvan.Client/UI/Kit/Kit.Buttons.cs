@@ -57,6 +57,22 @@ public static partial class Kit
     public static Node Tabs(out TabBar bar, params IEnumerable<(string Key, Action OnClick)> tabs) =>
         Row().With(new TabBar(), out bar).WithTabs(tabs);
 
+    /// <summary>
+    /// The tabs for <see cref="Tabs"/> or <see cref="SideTabs"/> of a table of values and their keys, each of which passes
+    /// its value to <paramref name="click"/>. A plain loop: a query over such pairs waits for the compiler on the frame
+    /// that first opens the window.
+    /// </summary>
+    public static (string Key, Action OnClick)[] TabsOf<T>((T Value, string Key)[] tabs, Action<T> click)
+    {
+        var buttons = new (string Key, Action OnClick)[tabs.Length];
+        for (var k = 0; k < tabs.Length; k++)
+        {
+            var value = tabs[k].Value;
+            buttons[k] = (tabs[k].Key, () => click(value));
+        }
+        return buttons;
+    }
+
     /// <summary>Tabs down the side of a large window.</summary>
     public static Node SideTabs(out TabBar bar, params IEnumerable<(string Key, Action OnClick)> tabs) =>
         Column().Width(280).With(new TabBar(), out bar).WithTabs(tabs);

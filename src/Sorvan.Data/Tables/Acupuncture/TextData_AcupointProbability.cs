@@ -25,11 +25,17 @@ public sealed class TextData_AcupointProbability : Table<_TextData_AcupointProba
     public TableMap<int, _TextData_AcupointProbability> m_dicTextData_AcupointProbability { get; } = new();
 
     /// <summary>The top of the last range that can be rolled; -1 when none can.</summary>
-    public int GetMaxStatValue(_TextData_Acupoint acupointInfo) =>
-        RatesOf(acupointInfo)
-            .Where(rate => rate.i32Probability != 0)
-            .Select(rate => rate.i32MaxValue)
-            .LastOrDefault(-1);
+    public int GetMaxStatValue(_TextData_Acupoint acupointInfo)
+    {
+        // A loop rather than a query: a query over the ranges waits for the compiler the first time a window asks.
+        var rates = RatesOf(acupointInfo);
+        for (var k = rates.Count - 1; k >= 0; k--)
+        {
+            if (rates[k].i32Probability != 0)
+                return rates[k].i32MaxValue;
+        }
+        return -1;
+    }
 
     /// <summary>A point's stats with the range that they can roll.</summary>
     public string GetStatRangeText(_TextData_Acupoint point) =>
@@ -48,9 +54,13 @@ public sealed class TextData_AcupointProbability : Table<_TextData_AcupointProba
     private string StatNames(_TextData_Acupoint point)
     {
         var items = Tables.Get<TextData_ItemInfo>();
-        var stats = new[] { point.iOption_2, point.iOption_3 }.Where(stat => stat > 0).Prepend(point.iOption_1);
+        List<string> names = [items.GetStatName(point.iOption_1)];
+        if (point.iOption_2 > 0)
+            names.Add(items.GetStatName(point.iOption_2));
+        if (point.iOption_3 > 0)
+            names.Add(items.GetStatName(point.iOption_3));
         // Each name comes with a blank behind it; the last one's goes, so that one blank stands before the value.
-        return string.Join(',', stats.Select(stat => items.GetStatName(stat))).Replace(" ,", ", ").TrimEnd();
+        return string.Join(',', names).Replace(" ,", ", ").TrimEnd();
     }
 }
 

@@ -42,15 +42,17 @@ public sealed partial class ItemEquipmentUpgradeInfoUIContainer
 
     protected override Node Build()
     {
-        var grades = RankButtons
-            .Select(
-                (button, i) =>
-                    Kit.Stack(
-                        Kit.Button(button.Key, () => ClickRankButton((int)button.Rank)).Width(240),
-                        Kit.Badge(out Image_Badge_Rank[i])
-                    )
-            )
-            .ToList();
+        List<Node> grades = [];
+        for (var i = 0; i < RankButtons.Length; i++)
+        {
+            var (key, rank) = RankButtons[i];
+            grades.Add(
+                Kit.Stack(
+                    Kit.Button(key, () => ClickRankButton((int)rank)).Width(240),
+                    Kit.Badge(out Image_Badge_Rank[i])
+                )
+            );
+        }
         var node = Kit.Layer(
             Kit.FullScreen(
                 Kit.TitleBar(

@@ -25,7 +25,7 @@ public sealed partial class InvenUIContainer
     {
         var window = Kit.Window(
             TopContainer = Kit.TitleBar("UI.INVEN.TITLE", Close, Kit.Currency(out _Text_Coin, "Goods_00")),
-            Kit.Tabs(out _tabs, BagTabs.All.Select(tab => (tab.Key, (Action)(() => ClickTab(tab.List))))),
+            Kit.Tabs(out _tabs, BagTabs.Buttons(ClickTab)),
             Kit.Tiles(out _grid, Columns, DrawRow, DrawEmptyRow).Grow(),
             Kit.Row(
                 Kit.Text(out _Text_Count, Theme.Small).OneLine(),

@@ -25,7 +25,21 @@ public sealed record QuestEntry(_TextData_QuestInfo Quest, QuestPlacing Placing)
     /// <summary>The lines that go to the top end up there last first.</summary>
     public static IEnumerable<QuestEntry> Sorted(IEnumerable<QuestEntry> entries)
     {
-        var placed = entries.ToLookup(entry => entry.Placing);
-        return [.. placed[QuestPlacing.Top].Reverse(), .. placed[QuestPlacing.Middle], .. placed[QuestPlacing.Bottom]];
+        // Three lists rather than a lookup by the placing, whose code for that key waits for the compiler on first use.
+        List<QuestEntry> top = [];
+        List<QuestEntry> middle = [];
+        List<QuestEntry> bottom = [];
+        foreach (var entry in entries)
+        {
+            var list = entry.Placing switch
+            {
+                QuestPlacing.Top => top,
+                QuestPlacing.Middle => middle,
+                _ => bottom,
+            };
+            list.Add(entry);
+        }
+        top.Reverse();
+        return [.. top, .. middle, .. bottom];
     }
 }

@@ -67,8 +67,9 @@ public sealed class QuestRewardStrip : View
             _amounts.With(Kit.Row(Kit.Icon(icon, 36), Kit.Literal(text, Theme.Strong).OneLine()));
 
         _items.DestroyChildren();
-        foreach (var (index, count) in reward.Items.Take(mostItems))
+        for (var k = 0; k < Math.Min(mostItems, reward.Items.Count); k++)
         {
+            var (index, count) = reward.Items[k];
             _items.With(Kit.Item(out var icon, ItemSize));
             icon.SetItemIcon(index, count);
         }

@@ -47,7 +47,7 @@ public sealed partial class QuestUIContainer
 
     private Node TabStrip()
     {
-        var tabs = Kit.Tabs(out _mainTabs, MainTabs.Select(tab => (tab.Key, (Action)(() => ClickMainTab(tab.Type)))));
+        var tabs = Kit.Tabs(out _mainTabs, Kit.TabsOf(MainTabs, ClickMainTab));
         foreach (var (position, tab) in _mainTabs.Tabs.Index())
             tab.Badge.Follows(() => Windows.BadgeManager.Image_Badge_QuestTab[position].Active);
         return Kit.Row(

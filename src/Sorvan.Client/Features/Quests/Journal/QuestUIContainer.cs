@@ -23,8 +23,15 @@ public sealed partial class QuestUIContainer : Window
     public void Open(QuestType type)
     {
         Windows.MainUIContainer.LendTopUI(TitleContainer);
-        foreach (var (tab, (kind, _)) in _mainTabs.Tabs.Zip(MainTabs))
-            tab.SetActive(kind is not (QuestType.Sub or QuestType.Area) || Hub.mainQuest.Step > enum_Quest.MoveVillige);
+        for (var k = 0; k < Math.Min(_mainTabs.Tabs.Count, MainTabs.Length); k++)
+        {
+            var kind = MainTabs[k].Type;
+            _mainTabs
+                .Tabs[k]
+                .SetActive(
+                    kind is not (QuestType.Sub or QuestType.Area) || Hub.mainQuest.Step > enum_Quest.MoveVillige
+                );
+        }
         ClickMainTab(type);
     }
 

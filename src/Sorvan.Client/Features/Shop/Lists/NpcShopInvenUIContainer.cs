@@ -55,7 +55,7 @@ public sealed class NpcShopInvenUIContainer : View, IListsInvenItems
 
     protected override Node Build() =>
         Kit.Column(
-                Kit.Tabs(out _tabs, BagTabs.All.Select(tab => (tab.Key, (Action)(() => InvenTab(tab.List))))),
+                Kit.Tabs(out _tabs, BagTabs.Buttons(InvenTab)),
                 Kit.Tiles(out _grid, Columns, Draw, slot => slot.ItemInit()).Grow()
             )
             .Gap(2 * Theme.Unit);
