@@ -233,6 +233,17 @@ public sealed class ContentCheckTests : IDisposable
         Assert.StartsWith("a secret does not belong", problem.Message);
     }
 
+    [Fact]
+    public void A_korean_text_which_players_would_read_before_the_english_is_named()
+    {
+        Write("text/shop.tsv", "UI.TAB.MAIN\tFeatured\t메인", "UI.TAB.MORE\tMore", "UI.TAB.EASTERN\tEastern\t\t東");
+
+        var problem = Assert.Single(Problems());
+
+        Assert.Equal(("shop.tsv", 1), (Path.GetFileName(problem.Place.File), problem.Place.Number));
+        Assert.StartsWith("UI.TAB.MAIN has a Korean text", problem.Message);
+    }
+
     [Theory]
     [InlineData("""Toast("UI.ABSENT");""", "there is no text UI.ABSENT")]
     [InlineData("""Toast("UI.PLAIN", 3);""", "$! is filled")]

@@ -28,9 +28,40 @@ public sealed partial class Game
     public Game HearOut()
     {
         WaitUntil(() => IsTalking, what: "a talk");
+        ExpectTalkOnTop();
         for (var talk = 0; talk < MostTalks && IsTalking && !Hub.PlayUIManager.ConfirmManager_RewardItem.IsOpen; talk++)
             Key(Engine.Key.Escape).Wait(0.7f, step: 0.1f);
         return this;
+    }
+
+    /// <summary>
+    /// A talk lies over the windows that are open when it begins: the pointer meets it all over its words, or else a
+    /// question above it, such as the reward that comes with the talk, once the tutorial's shade has faded.
+    /// </summary>
+    private void ExpectTalkOnTop()
+    {
+        var ui = Hub.PlayUIManager;
+        var tutorial = ui.TutorialUIContainer.Node;
+        for (var frame = 0; frame < 60 && WhatCoversTheTalk() is { } shade && shade.IsWithin(tutorial); frame++)
+            Frames(1);
+        if (
+            WhatCoversTheTalk() is { } cover
+            && (cover.IsWithin(ui.LayerOf(UILayer.Windows)) || cover.IsWithin(ui.LayerOf(UILayer.Popups)))
+        )
+            throw Failure($"The talk's words lie under {cover.Path}.");
+    }
+
+    private Node? WhatCoversTheTalk()
+    {
+        var talk = Hub.PlayUIManager.NpcTalkUIContainer.Node;
+        var words = Screen.BoundsOf(
+            talk.AllBelow<Label>().MaxBy(label => label.Node.WorldBounds.Width * label.Node.WorldBounds.Height)!.Node
+        );
+        float[] fractions = [0.1f, 0.3f, 0.5f, 0.7f, 0.9f];
+        return fractions
+            .SelectMany(across => fractions.Select(down => words.Min + words.Size * new Vector2(across, down)))
+            .Select(point => Canvas.HitTest(Stage, point)?.Node)
+            .FirstOrDefault(hit => hit is not null && !hit.IsWithin(talk));
     }
 
     public Game Confirm() => Tap("UI.CONFIRM.CHECK").Frames(3);

@@ -23,7 +23,7 @@ public sealed class CashShopAwkwardJourneys
         Assert.False(game.CashShop.CashShopGoldBundleUIContainer.IsOpen);
         Assert.Equal([CrateOfTonics], game.CashShop.list_CancelCashItem);
         Assert.Empty(game.Sandbox.Received<CP_BuyCashShop>());
-        game.Tap("일반");
+        game.Tap("General");
         Assert.True(game.Find<ListItem_CashShop>(row => row.Index == CrateOfTonics).IsDisabled);
     }
 
@@ -47,7 +47,7 @@ public sealed class CashShopAwkwardJourneys
                 iMileage = 5000,
             }
         );
-        game.OpenCashShop().Tap("일반").Expect("-50").Expect("15");
+        game.OpenCashShop().Tap("General").Expect("-50").Expect("15");
         game.Tap("Healer's Satchel").Frames(3).Expect("Discount ends in", "left").Shot("cashshop/discount-ending");
         game.Wait(6).Expect("The discount has ended.");
         Assert.False(game.Hub.PlayUIManager.ConfirmManager2.Button_Confirm.Interactable);
@@ -64,7 +64,7 @@ public sealed class CashShopAwkwardJourneys
     public void A_step_package_opens_its_next_step_once_the_step_before_is_bought()
     {
         using var game = Game.EnterAsShopper();
-        game.OpenCashShop().Tap("패키지").Tap("Road\nSupplies").Expect("STEP 1", "STEP 2", "STEP 3");
+        game.OpenCashShop().Tap("Packages").Tap("Road\nSupplies").Expect("STEP 1", "STEP 2", "STEP 3");
         game.Shot("cashshop/steps");
         game.Tap("Road Supplies III").Frames(3).ConfirmPurchase().Expect("Buy the step before this one first.");
         game.ConfirmNotice().Frames(2);
@@ -77,7 +77,7 @@ public sealed class CashShopAwkwardJourneys
         Assert.False(second.IsDisabled);
         game.Shot("cashshop/steps-bought");
 
-        game.Relog().OpenCashShop().Tap("패키지").Tap("Road\nSupplies");
+        game.Relog().OpenCashShop().Tap("Packages").Tap("Road\nSupplies");
         Assert.True(game.Find<ListItem_CashShop>(row => row.Index == 31).IsDisabled);
     }
 
@@ -85,7 +85,7 @@ public sealed class CashShopAwkwardJourneys
     public void A_refused_purchase_says_why_and_leaves_the_tab_as_it_was()
     {
         using var game = Game.EnterAsShopper();
-        game.OpenCashShop().Tap("일반").Tap("Healer's Satchel").Frames(3);
+        game.OpenCashShop().Tap("General").Tap("Healer's Satchel").Frames(3);
         game.Sandbox.RefuseNext<CP_BuyCashShop>(CannotPay);
         game.ConfirmPurchase().Expect("You cannot pay for that.").Shot("cashshop/refused").ConfirmNotice();
 
@@ -107,13 +107,13 @@ public sealed class CashShopAwkwardJourneys
         Assert.Equal(
             [6, 0, 2, -1, 9, 3, -1],
             [
-                shop.GetMainTabIndex("서버이전"),
-                shop.GetMainTabIndex("메인"),
-                shop.GetMainTabIndex("패키지"),
-                shop.GetMainTabIndex("상평통보"),
-                shop.GetInnerTabIndex("릴레이"),
+                shop.GetMainTabIndex(CashShopTabNames.ServerMove),
+                shop.GetMainTabIndex(CashShopTabNames.Featured),
+                shop.GetMainTabIndex(CashShopTabNames.Packages),
+                shop.GetMainTabIndex(CashShopTabNames.EventCoin),
+                shop.GetInnerTabIndex(CashShopTabNames.StepPackages),
+                shop.GetInnerTabIndex(CashShopTabNames.Popular),
                 shop.GetInnerTabIndex("인기"),
-                shop.GetInnerTabIndex("Popular"),
             ]
         );
 
@@ -125,22 +125,28 @@ public sealed class CashShopAwkwardJourneys
     public void A_full_bag_keeps_the_locker_as_it_was()
     {
         using var game = Game.EnterAsShopper();
-        game.OpenCashShop().Tap("일반").Tap("Healer's Satchel").Frames(3).ConfirmPurchase();
+        game.OpenCashShop().Tap("General").Tap("Healer's Satchel").Frames(3).ConfirmPurchase();
         game.Sandbox.RefuseNext<CP_CashShopLockerOut>(BagFull);
         game.Tap("UI.CASH_SHOP.LOCKER.GAIN_ALL").Expect("There is not enough room in your bag.").ConfirmNotice();
 
         game.Expect("Healer's Satchel", "UI.CASH_SHOP.LOCKER.GAIN_ALL").Shot("cashshop/locker-bag-full");
         Assert.Single(game.CashShop.CashShopLockerUIContainer.dicCashShopLocker);
-        game.Tap("Close").Frames(2).Tap("기능").Expect("Fine Equipment Chest").Shot("cashshop/utility");
+        game.Tap("Close").Frames(2).Tap("Utility").Expect("Fine Equipment Chest").Shot("cashshop/utility");
     }
 
     [Fact]
     public void A_bought_out_product_still_shows_its_bonus()
     {
         using var game = Game.EnterAsShopper();
-        game.OpenCashShop().Tap("메인").Tap("인기");
+        game.OpenCashShop().Tap("Featured").Tap("Popular");
         for (var bought = 0; bought < 3; bought++)
-            game.Tap("Adventurer's Package").Frames(3).ConfirmPurchase().Tap("Close").Frames(2).Tap("메인").Tap("인기");
+            game.Tap("Adventurer's Package")
+                .Frames(3)
+                .ConfirmPurchase()
+                .Tap("Close")
+                .Frames(2)
+                .Tap("Featured")
+                .Tap("Popular");
         Assert.True(game.Find<ListItem_CashShop>(row => row.Index == AdventurersPackage).IsDisabled);
 
         game.Tap("Icon_Gift").Frames(3).Expect("UI.PANEL_CONFIRM.CASH_BUNUS.INFO", "(3/1)", "(0/1)");

@@ -18,7 +18,7 @@ public sealed class CashShopJourneys
         while (game.Hub.PlayUIManager._RecommendProductUIContainer.IsOpen)
             game.Tap("UI.CASH_SHOP.RECOMMEND.NEXT").Frames(2);
 
-        game.Tap("일반").Expect("Healer's Satchel").Expect("-20").Shot("cashshop/general");
+        game.Tap("General").Expect("Healer's Satchel").Expect("-20").Shot("cashshop/general");
         game.Tap("Healer's Satchel").Frames(3).Expect("Wild Ginseng Elixir").Shot("cashshop/buy-for-gems");
         game.ConfirmPurchase()
             .Expect("UI.CASH_SHOP.LOCKER.GAIN_ALL")
@@ -30,11 +30,11 @@ public sealed class CashShopJourneys
         Assert.Equal(100, game.CountOf(StrongHpPotion));
         game.Tap("Close").Frames(2);
 
-        game.Tap("메인").Tap("이벤트").Tap("Festival Pouches").Frames(3).ConfirmPurchase().Frames(3);
+        game.Tap("Featured").Tap("Festival").Tap("Festival Pouches").Frames(3).ConfirmPurchase().Frames(3);
         Assert.Equal(950_000, game.Hub.money);
         game.Expect("Festival Pouches").Tap("UI.CASH_SHOP.LOCKER.GAIN_ALL").Expect("Your locker is empty.");
 
-        game.Relog().OpenCashShop().Tap("일반").Expect("Healer's Satchel");
+        game.Relog().OpenCashShop().Tap("General").Expect("Healer's Satchel");
         Assert.Equal((100, 4970, 950_000), (game.CountOf(StrongHpPotion), game.Hub.rubies, game.Hub.money));
         Assert.False(game.Hub.PlayUIManager.BadgeManager.Image_Badge_CashShopLocker.Active);
     }
@@ -65,18 +65,18 @@ public sealed class CashShopJourneys
     public void A_purchase_bonus_is_claimed_once_its_products_are_bought()
     {
         using var game = Game.EnterAsShopper();
-        game.OpenCashShop().Tap("일반").Tap("Healer's Satchel").Frames(3).ConfirmPurchase().Tap("Close").Frames(2);
-        game.Tap("메인").Tap("인기").Tap("Adventurer's Package").Frames(3);
+        game.OpenCashShop().Tap("General").Tap("Healer's Satchel").Frames(3).ConfirmPurchase().Tap("Close").Frames(2);
+        game.Tap("Featured").Tap("Popular").Tap("Adventurer's Package").Frames(3);
         game.Shot("cashshop/bonus-waiting").Expect("(0/1)").Expect("(1/1)").ConfirmPurchase().Tap("Close").Frames(2);
 
-        game.Tap("메인").Tap("인기").Tap("Adventurer's Package").Frames(3).Expect("(1/1)");
+        game.Tap("Featured").Tap("Popular").Tap("Adventurer's Package").Frames(3).Expect("(1/1)");
         game.Tap("UI.PANEL_CONFIRM.CASH_BUNUS.RECEIVE").Expect("Claim this bonus?").Shot("cashshop/bonus-claim");
         game.Tap("UI.PANEL_CONFIRM.CASH_BUNUS.RECEIVE", beside: "Claim this bonus?").Frames(5);
         game.Expect("You have received the bonus item.").Expect("Adventurer's Reward");
         game.Tap("UI.CASH_SHOP.LOCKER.GAIN_ALL").Expect("Your locker is empty.");
         var stones = game.CountOf(EnchantStone);
 
-        game.Relog().OpenCashShop().Tap("메인").Tap("인기").Tap("Adventurer's Package").Frames(3);
+        game.Relog().OpenCashShop().Tap("Featured").Tap("Popular").Tap("Adventurer's Package").Frames(3);
         game.Expect("UI.PANEL_CONFIRM.CASH_BUNUS.COMPLETE").Shot("cashshop/bonus-complete");
         Assert.Equal(stones, game.CountOf(EnchantStone));
     }
@@ -116,7 +116,7 @@ public sealed class CashShopJourneys
     public void A_hero_moved_to_another_server_is_played_there()
     {
         using var game = Game.EnterAsShopper();
-        game.OpenCashShop().Tap("서버이전").Expect("Move to Reedwind").Shot("cashshop/server-move");
+        game.OpenCashShop().Tap("Server move").Expect("Move to Reedwind").Shot("cashshop/server-move");
         game.Tap("Move to Reedwind").Expect("Free hero slots: 6").Shot("cashshop/server-move-panel");
         Assert.Equal(8, game.Screen.Labels.Count(label => label.PlainText == "Met"));
         game.Tap("UI.SERVER_CHANGE.NEXT").Expect("Before you move").ConfirmNotice();
@@ -132,7 +132,7 @@ public sealed class CashShopJourneys
         );
         game.PlayAfterServerMove(hero);
         Assert.Equal((Reedwind, 4000, gems, coins), (game.Hub.myChannel, gems, game.Hub.rubies, game.Hub.money));
-        game.OpenCashShop().Tap("일반").Expect("Healer's Satchel");
+        game.OpenCashShop().Tap("General").Expect("Healer's Satchel");
     }
 
     [Fact]
@@ -140,10 +140,11 @@ public sealed class CashShopJourneys
     {
         using var game = Game.EnterAsShopper();
         game.OpenCashShop();
-        foreach (var tab in new[] { "메인", "일반", "패키지", "성장", "마일리지", "서버이전" })
+        foreach (var tab in new[] { "Featured", "General", "Packages", "Growth", "Mileage", "Server move" })
         {
             game.Tap(tab).Frames(2);
             AssertPictured(game, tab);
+            AssertWordedInEnglish(game, tab);
             foreach (var inner in game.Screen.All<CashShopInnerTab>().Select(button => button.Text).ToList())
             {
                 game.Tap(tab).Frames(2).Tap(inner).Frames(2);
@@ -151,6 +152,13 @@ public sealed class CashShopJourneys
             }
         }
     }
+
+    /// <summary>The shop speaks the player's language on every tab: its tab names too.</summary>
+    private static void AssertWordedInEnglish(Game game, string tab) =>
+        Assert.Empty(
+            game.Screen.Labels.Where(label => label.PlainText.Any(letter => letter is >= '\uAC00' and <= '\uD7A3'))
+                .Select(label => $"{tab}: {label.PlainText}")
+        );
 
     private static void AssertPictured(Game game, string tab) =>
         Assert.Empty(

@@ -145,6 +145,7 @@ public sealed class SiegeJourneys
             .Expect("UI.CASTLE.MEMBER_SHARES", "Mira")
             .Expect("This week (in all)", "Their share")
             .Shot("siege/taxes");
+        AssertDeedsUnderTheirHeading(game);
         game.Tap(Target.Nth("UI.CASTLE.BUTTON.TAXRATE", 0)).Expect("UI.CASTLE.MESSAGE.IN_NORMAL_TAX");
         game.Type("8").Confirm().Expect("8%");
         Assert.Equal(8, game.ServersCastle(MainCastle).TaxRate);
@@ -160,6 +161,15 @@ public sealed class SiegeJourneys
         game.Relog().OpenCastles().Tap("UI.CASTLE.TAB.2").Expect("Lv1 Castle Gate");
         Assert.Equal(8, game.Hub.dic_Castle[MainCastle].iTaxRate);
         Assert.Equal(game.ServersGuild()!.Coin, game.Hub.munpa_Coin);
+    }
+
+    /// <summary>The master's own row and the same master in the list both keep their deeds under the heading.</summary>
+    private static void AssertDeedsUnderTheirHeading(Game game)
+    {
+        var heading = game.Screen.Labels.Single(label => label.PlainText == "This week (in all)").Node.WorldBounds;
+        var deeds = game.Screen.Labels.Where(label => label.PlainText == "0\n(0)").ToList();
+        Assert.Equal(2, deeds.Count);
+        Assert.All(deeds, number => Assert.InRange(number.Node.WorldBounds.X - heading.X, -1, 1));
     }
 }
 

@@ -25,6 +25,7 @@ public sealed class GuildJourneys
     {
         using var game = Game.EnterWorld(hero => hero.AsVeteran());
         game.OpenGuild().Expect("Jade Lotus", "Iron Pines").ExpectNo("Rice Terrace").Shot("guild/ranking");
+        AssertExperienceUnderItsHeading(game);
         game.Wheel("Jade Lotus", -60)
             .Wait(1)
             .Wheel("North Wind", -60)
@@ -302,6 +303,15 @@ public sealed class GuildJourneys
 
     private static Guild FindGuild(Player player, string name) =>
         GuildBook.All(player.World).First(guild => guild.Name == name);
+
+    /// <summary>On the ranking, each guild's experience starts where its heading does.</summary>
+    private static void AssertExperienceUnderItsHeading(Game game)
+    {
+        var heading = game.Screen.Labels.Single(label => label.PlainText == "Experience").Node.WorldBounds;
+        var numbers = game.Screen.Labels.Where(label => label.PlainText is "16,800" or "16,100").ToList();
+        Assert.Equal(2, numbers.Count);
+        Assert.All(numbers, number => Assert.InRange(number.Node.WorldBounds.X - heading.X, -1, 1));
+    }
 
     /// <summary>Each member's numbers stand under the headings that sort by them, whether a member's buttons show or not.</summary>
     private static void AssertNumbersUnderTheirHeadings(Game game)

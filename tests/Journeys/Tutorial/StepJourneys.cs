@@ -207,9 +207,13 @@ public sealed class StepJourneys
         // With coins found, a combine made without the lesson hands its quest in, with nothing left to wait for.
         game.OnServer(player => player.Hero.Money = 100_000);
         game.Hub.money = 100_000;
-        game.Tap(stones.Button_CombineTry.Node).WaitForCards().Tap("Open all").WaitForRevealEnd().Tap("Confirm");
+        // The talk that hands it in, its reward and the next quest's offer lie over the cards until they are answered.
+        game.Tap(stones.Button_CombineTry.Node).WaitForCards();
         game.HearOut().WaitUntil(() => ui.ConfirmManager_RewardItem.IsOpen, what: "the reward");
         Assert.False(ui.QuestTabUIContainer.bBujeugCombineTutoWait);
+        game.Confirm().HearOut().WaitUntil(() => ui.ConfirmManager2.IsOpen, what: "the next offer");
+        game.Tap(ui.ConfirmManager2.Button_Type1_Confirm.Node).Frames(3);
+        game.Tap("Open all").WaitForRevealEnd().Tap("Confirm");
     }
 
     [Fact]

@@ -400,8 +400,9 @@ public static partial class TutorialWalk
     }
 
     /// <summary>
-    /// The step's words leave its control in sight, every text of a question that is open and the figure of whoever is
-    /// talking behind a counter. Words that say to click a button by its name give the name that the button reads.
+    /// The step's words leave its control in sight, every text of a question or an item's window that is open and the
+    /// figure of whoever is talking behind a counter. Words that say to click a button by its name give the name that the
+    /// button reads.
     /// </summary>
     public static void ExpectWordsClear(Game game, enum_TutorialProcess step, Node control)
     {
@@ -415,10 +416,14 @@ public static partial class TutorialWalk
                 $"Step {step} says to click {named.Groups[1].Value}, and its control reads {string.Join(", ", reads)}."
             );
 
-        var texts = game
+        var open = game
             .Stage.Root.AllBelow<DialogShell>()
             .Where(dialog => dialog.IsOpen)
-            .SelectMany(dialog => dialog.Node.AllBelow<Label>())
+            .Select(dialog => dialog.Node)
+            .Concat(
+                game.Stage.Root.AllBelow<ItemDetailUIContainer>().Where(item => item.IsOpen).Select(item => item.Node)
+            );
+        var texts = open.SelectMany(window => window.AllBelow<Label>())
             .Where(label => label.IsShown && label.Text.Length > 0);
         ExpectWordsClearOf(game, step, [control, .. texts.Select(label => label.Node)]);
         ExpectFiguresInSight(game, step);

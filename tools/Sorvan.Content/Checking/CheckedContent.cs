@@ -18,6 +18,7 @@ public sealed partial class CheckedContent
     )
     {
         Sources = TableCompiler.Compile(folder.Root);
+        TextSheets = [.. folder.Files("text", "*.tsv").Select(folder.PathOf)];
         CodeFiles = Directory.GetFiles(codeFolder, "*.cs", SearchOption.AllDirectories);
         NotBuilt =
         [
@@ -45,6 +46,9 @@ public sealed partial class CheckedContent
     public TextDataHolder Tables { get; }
     public IReadOnlyList<TableFormatException> ReadFaults => readFaults;
     public IReadOnlyList<string> CodeFiles { get; }
+
+    /// <summary>The term sheets, by their paths.</summary>
+    public IReadOnlyList<string> TextSheets { get; }
 
     /// <summary>Patterns such as "sprite Skill_*" for what is referred to but still to be made.</summary>
     public IReadOnlyList<string> NotBuilt { get; }

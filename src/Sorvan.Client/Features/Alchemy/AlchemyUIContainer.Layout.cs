@@ -3,9 +3,9 @@ namespace Sorvan.Client;
 public sealed partial class AlchemyUIContainer
 {
     /// <summary>Where the shop sells crucibles: the general tab's utilities.</summary>
-    public const string ShopMainTab = "일반";
+    public const string ShopMainTab = CashShopTabNames.General;
 
-    public const string ShopInnerTab = "기능";
+    public const string ShopInnerTab = CashShopTabNames.Utility;
 
     private const int Columns = 6;
     private const float SideWidth = 760;

@@ -29,9 +29,9 @@ public sealed partial class CashShopUIContainer : Window
     private const string MainTabKey = "UI.CASH_SHOP.TAB.MAIN_";
     private const string InnerTabKey = "UI.CASH_SHOP.TAB.DETAIL_";
 
-    private const string EventCoinTabName = "상평통보";
-    private const string ServerMoveTabName = "서버이전";
-    private const string RelayTabName = "릴레이";
+    private const string EventCoinTabName = CashShopTabNames.EventCoin;
+    private const string ServerMoveTabName = CashShopTabNames.ServerMove;
+    private const string RelayTabName = CashShopTabNames.StepPackages;
 
     private Dictionary<string, int>? _dicMainTabIndex;
     private Dictionary<string, int>? _dicInnerTabIndex;

@@ -92,9 +92,14 @@ public sealed partial class CastleManageContainer
                                 Kit.Text("UI.CASTLE.MEMBER_SHARES", Theme.Subheading).OneLine().Grow(),
                                 Kit.IconButton("Icon_Refresh", ClickRefresh).With(Kit.View(out Button_Refresh))
                             ),
-                            ListItem_CastleReward_M.Headings(),
-                            Kit.View(out ListItem_CastleReward_M_My),
                             Kit.Well(
+                                    // The headings and the player's own row stand in the well above the list, as wide
+                                    // as its rows, so that every column keeps under its heading.
+                                    Kit.Column(
+                                            ListItem_CastleReward_M.Headings(),
+                                            Kit.View(out ListItem_CastleReward_M_My)
+                                        )
+                                        .Pad(new Edges(0, 0, Kit.ScrollBarRoom, 0)),
                                     Kit.Scroll(
                                             Enumerable
                                                 .Range(0, DEFINE.MAX_MUNPA_MEMBER_CNT)

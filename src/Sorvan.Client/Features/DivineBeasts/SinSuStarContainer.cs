@@ -355,7 +355,10 @@ public sealed partial class SinSuStarContainer : View
         if (!_bConfirm)
             return;
         var shop = Windows.CashShopUIContainer;
-        Windows.GetCashShopInfo(shop.GetMainTabIndex("일반"), shop.GetInnerTabIndex("기능"));
+        Windows.GetCashShopInfo(
+            shop.GetMainTabIndex(CashShopTabNames.General),
+            shop.GetInnerTabIndex(CashShopTabNames.Utility)
+        );
         var window = Windows.Existing<StellateUIContainer>();
         Windows.SaveUIOpen(Windows.StellateUIOpen, 0, window?.iMaintab ?? 0, iMainTabType, iSubTabType, 0);
     }

@@ -257,7 +257,10 @@ public sealed partial class EightStoneUIContainer : RevealHostWindow
     public void GoShop()
     {
         var shop = Windows.CashShopUIContainer;
-        Windows.GetCashShopInfo(shop.GetMainTabIndex("일반"), shop.GetInnerTabIndex("기능"));
+        Windows.GetCashShopInfo(
+            shop.GetMainTabIndex(CashShopTabNames.General),
+            shop.GetInnerTabIndex(CashShopTabNames.Utility)
+        );
     }
 
     public override void Close()

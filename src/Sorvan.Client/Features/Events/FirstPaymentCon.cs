@@ -14,7 +14,8 @@ public sealed partial class FirstPaymentCon : View
             SetActive(false);
     }
 
-    public void ClickGoShop() => Windows.CashShopUIContainer.OpenAtTab("메인", "인기");
+    public void ClickGoShop() =>
+        Windows.CashShopUIContainer.OpenAtTab(CashShopTabNames.Featured, CashShopTabNames.Popular);
 
     public void ConfirmRecive(bool bConfirm) { }
 

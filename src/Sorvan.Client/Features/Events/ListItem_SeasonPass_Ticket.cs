@@ -57,7 +57,10 @@ public sealed partial class ListItem_SeasonPass_Ticket : View
     public void ClickGoShop()
     {
         var shop = Windows.CashShopUIContainer;
-        Windows.GetCashShopInfo(shop.GetMainTabIndex("메인"), shop.GetInnerTabIndex("이벤트"));
+        Windows.GetCashShopInfo(
+            shop.GetMainTabIndex(CashShopTabNames.Featured),
+            shop.GetInnerTabIndex(CashShopTabNames.Festival)
+        );
     }
 
     protected override Node Build() =>

@@ -155,7 +155,8 @@ public sealed partial class WelcomePackageCon : View
         SetListItem(row.iArr, row.iIndex);
     }
 
-    public void ClickGoShop() => Windows.CashShopUIContainer.OpenAtTab("메인", "스타트");
+    public void ClickGoShop() =>
+        Windows.CashShopUIContainer.OpenAtTab(CashShopTabNames.Featured, CashShopTabNames.Starter);
 
     public void ConfirmRecive(bool bConfirm) { }
 

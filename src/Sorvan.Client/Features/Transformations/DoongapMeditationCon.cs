@@ -410,7 +410,10 @@ public sealed partial class DoongapMeditationCon : View
             return;
         var shop = Windows.CashShopUIContainer;
         var window = Windows.DoongapUIContainer;
-        Windows.GetCashShopInfo(shop.GetMainTabIndex("일반"), shop.GetInnerTabIndex("기능"));
+        Windows.GetCashShopInfo(
+            shop.GetMainTabIndex(CashShopTabNames.General),
+            shop.GetInnerTabIndex(CashShopTabNames.Utility)
+        );
         Windows.SaveUIOpen(
             Windows.DoongapUIOpen,
             0,

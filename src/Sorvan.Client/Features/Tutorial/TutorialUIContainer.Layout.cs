@@ -4,23 +4,26 @@ public sealed partial class TutorialUIContainer
 {
     private const float FrameMargin = 6;
 
-    /// <summary>Where each speech box stands, by the number that a step's row gives.</summary>
-    private static readonly Vector2[] BoxPlaces =
+    /// <summary>Where each speech box stands, by the number that a step's row gives: a place of the screen and an offset.</summary>
+    private static readonly (Align Anchor, Vector2 Offset)[] BoxPlaces =
     [
-        new(0, 0),
+        (Align.Center, new(0, 0)),
         // Above the middle, below the banners that slide down from the top edge.
-        new(0, 276),
-        new(0, -300),
-        new(-440, 200),
-        new(440, 200),
-        new(-440, -200),
-        new(440, -200),
+        (Align.Center, new(0, 276)),
+        (Align.Center, new(0, -300)),
+        (Align.Center, new(-440, 200)),
+        (Align.Center, new(440, 200)),
+        (Align.Center, new(-440, -200)),
+        (Align.Center, new(440, -200)),
         // High above the middle, clear of a question as tall as a quest's offer.
-        new(0, 390),
+        (Align.Center, new(0, 390)),
         // Low on the right, over the rows of a merchant's bag side that the tutorial leaves empty, clear of the counter.
-        new(624, -200),
+        (Align.Center, new(624, -200)),
         // Low on a trainer's panel, below his figure and below what the panel says of the chosen skill.
-        new(440, -330),
+        (Align.Center, new(440, -330)),
+        // At the foot of the screen, below an item's window that opens beside the bag, over the quick slots: the item's
+        // name and stats stay in sight, and so does a window open on the left.
+        (Align.Bottom, new(0, 24)),
     ];
 
     private Image BackGround = null!;

@@ -176,7 +176,8 @@ public sealed partial class TutorialUIContainer : View
         Image_Selected_Square.Active = row.iTutorial_UIType is 0 or 1;
         Image_ShopSelected.Active = !Image_Selected_Square.Active;
         Image_Arrow.Active = enum_Process is SkillRegist4 or SkillRegist7;
-        (_speechBox.Active, _speechBox.Position) = (true, BoxPlaces[row.iTutorial_UIPos]);
+        var (anchor, offset) = BoxPlaces[row.iTutorial_UIPos];
+        _speechBox.At(anchor, offset.X, offset.Y).Active = true;
         Restart(ref _typing, ShowText(row.strTutorial_Explain));
     }
 

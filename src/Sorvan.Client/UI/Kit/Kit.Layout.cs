@@ -45,15 +45,20 @@ public static partial class Kit
 
     public static Node Divider() => Picture("Divider").Height(2);
 
+    /// <summary>
+    /// What a scrolling column keeps free on its right for its bar. A heading or a row set above a scrolling list pads
+    /// its right by as much, so that its columns stand over the list's.
+    /// </summary>
+    public const float ScrollBarRoom = 2 * Theme.Unit;
+
     /// <summary>A column that scrolls. <paramref name="view"/>'s Content is that column.</summary>
     public static Node Scroll(out ScrollView view, params IEnumerable<Node?> children)
     {
-        const float BarRoom = 2 * Theme.Unit;
-        var content = Column(children).Pad(new Edges(0, 0, BarRoom, 0)).Along(Align.Top);
+        var content = Column(children).Pad(new Edges(0, 0, ScrollBarRoom, 0)).Along(Align.Top);
         var viewport = new Node("Scroll").Solid().Clipped().With(content).With(new ScrollView(content), out view);
         var thumb = Picture("ScrollThumb").Stretch(new Edges(4, 0));
         return viewport.With(
-            new Node("Bar").Along(Align.Right, BarRoom).Solid().With(thumb).With(new ScrollBar(view, thumb))
+            new Node("Bar").Along(Align.Right, ScrollBarRoom).Solid().With(thumb).With(new ScrollBar(view, thumb))
         );
     }
 

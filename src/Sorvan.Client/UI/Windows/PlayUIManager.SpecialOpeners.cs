@@ -158,7 +158,10 @@ public sealed partial class PlayUIManager
     public void ClickCashShopButton(int tab)
     {
         if (tab is 100 or 101)
-            GetCashShopInfo(CashShopUIContainer.GetMainTabIndex("일반"), CashShopUIContainer.GetInnerTabIndex("재화"));
+            GetCashShopInfo(
+                CashShopUIContainer.GetMainTabIndex(CashShopTabNames.General),
+                CashShopUIContainer.GetInnerTabIndex(CashShopTabNames.Currency)
+            );
         else
             GetCashShopInfo(tab, NoTab);
     }

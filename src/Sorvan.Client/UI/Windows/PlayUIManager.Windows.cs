@@ -53,8 +53,10 @@ public sealed partial class PlayUIManager
     public PartyDungeonRewardUICon PartyDungeonRewardContainer => Fixed<PartyDungeonRewardUICon>(UILayer.Popups);
     public OwnItemSujibCon _OwnItemSujibCon => Fixed<OwnItemSujibCon>(UILayer.Popups);
 
+    // A talk covers the screen, and a bag item's window that is still open when a talk begins must not cover its words.
+    public NpcTalkUIContainer NpcTalkUIContainer => Fixed<NpcTalkUIContainer>(UILayer.Popups);
+
     // Windows that are kept once built
-    public NpcTalkUIContainer NpcTalkUIContainer => Fixed<NpcTalkUIContainer>(UILayer.Windows);
     public EquipStatUIContainer EquipStatUIContainer => Fixed<EquipStatUIContainer>(UILayer.Windows);
     public ChukjiUIContainer ChukjiUIContainer => Fixed<ChukjiUIContainer>(UILayer.Windows);
     public InvenUIContainer InvenUIContainer => Fixed<InvenUIContainer>(UILayer.Windows);
