@@ -108,7 +108,7 @@ public sealed class EventRewardJourneys
         using var game = Game.EnterAsShopper();
         Assert.Null(game.Hub.PlayUIManager.Existing<EventUIContainer>());
 
-        game.OpenCashShop().Tap("성장").Tap("Path of the Wanderer").Frames(3).ConfirmPurchase();
+        game.OpenCashShop().Tap("Growth").Tap("Path of the Wanderer").Frames(3).ConfirmPurchase();
         game.Expect("Your package is ready. Open it in the events window now?").Confirm().Frames(5);
         var events = game.Hub.PlayUIManager.EventUIContainer;
         Assert.True(events.IsOpen);
