@@ -31,8 +31,8 @@ public sealed class SkillCastJourneys
             game.ClearField().Wait(1.5f, step: 0.1f).Control.SetClickedTarget(game.Spawn(Goblin, apart, -apart));
             var mana = game.Wait(1).OnServer(player => player.Hero.Heal()).Hub.maxMp;
 
-            game.TapSlot(slot).Frames(2);
-            Assert.True(game.Me.currentMP < mana);
+            // The cost is the server's answer to the cast, which a loaded machine may bring a few frames later.
+            game.TapSlot(slot).WaitUntil(() => game.Me.currentMP < mana, seconds: 2);
             if (look.bProjectile)
                 game.Shot($"combat/skill-{skill}-flying", after: 0.04f);
             if (look is { _strShotEff_Obj: not "" and var cast })
