@@ -176,6 +176,14 @@ public sealed class Stage : IDisposable
     /// </summary>
     public bool HasDrawn { get; private set; }
 
+    private double _pauseEnds;
+
+    /// <summary>
+    /// The game waits this long from now whatever the frames cost, as the start-up's rating screen does: the frames
+    /// drawn meanwhile tell the host so, and it may do work of its own ahead in them, a little a frame.
+    /// </summary>
+    public void PauseFor(float seconds) => _pauseEnds = Math.Max(_pauseEnds, Clock.RealNow + seconds);
+
     /// <summary>Refills <paramref name="list"/> with the picture of the frame just run.</summary>
     public void Draw(DrawList list)
     {
@@ -183,6 +191,7 @@ public sealed class Stage : IDisposable
         HasDrawn = true;
         list.Reset(ScreenSize);
         list.Scene = SceneNumber;
+        list.InPause = Clock.RealNow < _pauseEnds;
         Aside.Draw(list);
         Find<PicturesAhead>()?.Hand(list);
     }
