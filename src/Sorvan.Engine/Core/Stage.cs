@@ -176,6 +176,15 @@ public sealed class Stage : IDisposable
     /// </summary>
     public bool HasDrawn { get; private set; }
 
+    /// <summary>
+    /// Whether a host draws the stage frame after frame, as a window's does; a headless host that only takes a picture
+    /// now and then, as the harness does for a shot, does not.
+    /// </summary>
+    public bool DrawsEveryFrame => HasDrawn && Clock.Frame - _drawnFrame <= 1 && _framesDrawnInARow >= 2;
+
+    private int _drawnFrame;
+    private int _framesDrawnInARow;
+
     private double _pauseEnds;
 
     /// <summary>
@@ -189,6 +198,9 @@ public sealed class Stage : IDisposable
     {
         MakeCurrent();
         HasDrawn = true;
+        if (Clock.Frame != _drawnFrame)
+            _framesDrawnInARow = Clock.Frame == _drawnFrame + 1 ? _framesDrawnInARow + 1 : 1;
+        _drawnFrame = Clock.Frame;
         list.Reset(ScreenSize);
         list.Scene = SceneNumber;
         list.InPause = Clock.RealNow < _pauseEnds;
