@@ -50,6 +50,11 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private byte[] _spread = [];
 
     private readonly List<Texture> _stale = [];
+    private readonly RendererStates _states = new(device);
+    private Texture2D? _lastMet;
+
+    /// <summary>The side in pixels of the square that meets a kind of texture.</summary>
+    private const int MetSide = 16;
     private readonly DecodedGarbage _garbage = new();
     private long _decodedBytes;
 
@@ -83,12 +88,10 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         var quads = list.Quads;
         UploadNewSheets(quads);
         _batches.Plan(quads, PicturesOf(quads));
+        _lastMet?.Dispose();
+        _lastMet = list.InPause && !_states.AreMet ? MeetNextState() : null;
         device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = _clipping;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        _effect.CurrentTechnique.Passes[0].Apply();
+        UseStates();
 
         for (var batch = 0; batch < _batches.Count; batch++)
             Submit(quads, _batches.QuadsOf(batch), (Texture2D)_batches.PictureOf(batch));
@@ -98,6 +101,34 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             DecodedGarbage.Gather();
             _decodedAhead = 0;
         }
+    }
+
+    private void UseStates()
+    {
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = _clipping;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        _effect.CurrentTechnique.Passes[0].Apply();
+    }
+
+    /// <summary>
+    /// Draws a square of transparent black from a texture of the next kind not met, with the states of every frame,
+    /// before the screen is cleared: nothing of it shows. The texture is let go after the frame.
+    /// </summary>
+    private Texture2D MeetNextState()
+    {
+        var texture = _states.Next();
+        UseStates();
+        device.ScissorRectangle = device.Viewport.Bounds;
+        device.Textures[0] = texture;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var (x, y) = (corner is 1 or 2 ? 1 : 0, corner >= 2 ? 1 : 0);
+            _vertices[corner] = new(new Xna.Vector3(x * MetSide, y * MetSide, 0), Xna.Color.Transparent, new(x, y));
+        }
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, 4, Indices, 0, 2);
+        return texture;
     }
 
     /// <summary>The quads of the last list drawn, by their place in it, in the order that they were drawn.</summary>
@@ -131,6 +162,9 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         (upload.LastDrawn, upload.LastScene, upload.IsAhead) = (_now, _scene, false);
         return upload.Picture;
     }
+
+    /// <summary>Whether the frames of a pause have met every kind of texture that the renderer draws from.</summary>
+    public bool HasMetEveryKind => _states.AreMet;
 
     /// <summary>Whether the graphics card holds the picture.</summary>
     public bool Holds(Texture texture) => _uploads.TryGetValue(texture, out _);
@@ -271,6 +305,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
+        _lastMet?.Dispose();
         _effect.Dispose();
         _clipping.Dispose();
     }

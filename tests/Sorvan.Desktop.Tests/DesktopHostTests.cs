@@ -50,6 +50,13 @@ public class DesktopHostTests
             yield return Until(() => Time.Frame > 2);
             Assert.Equal([Xna.Color.Red, Xna.Color.Yellow, Xna.Color.Black], PixelsAlongTheTop(50, 150, 250));
 
+            // The frames of a pause meet every kind of texture, one a frame, and show nothing of it.
+            Assert.False(host.Renderer.HasMetEveryKind);
+            var unpaused = WholePicture(inPause: false);
+            for (var frame = 0; frame < RendererStates.Count; frame++)
+                Assert.Equal(unpaused, WholePicture(inPause: true));
+            Assert.True(host.Renderer.HasMetEveryKind);
+
             // Each press and release comes at once, so both fall within one frame.
             Xdotool(
                 "search --name Sorvan windowfocus --sync %1 mousemove --window %1 50 50 click --repeat 3 --delay 0 1 click 4"
@@ -202,6 +209,17 @@ public class DesktopHostTests
         {
             Awaited = what;
             return Wait.Until(condition);
+        }
+
+        private Xna.Color[] WholePicture(bool inPause)
+        {
+            var list = new DrawList();
+            Stage.Draw(list);
+            list.InPause = inPause;
+            host.Renderer.Draw(list);
+            var pixels = new Xna.Color[(int)Stage.ScreenSize.X * (int)Stage.ScreenSize.Y];
+            host.GraphicsDevice.GetBackBufferData(pixels);
+            return pixels;
         }
 
         private Xna.Color[] PixelsAlongTheTop(params int[] columns)

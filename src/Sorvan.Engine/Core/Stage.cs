@@ -176,13 +176,34 @@ public sealed class Stage : IDisposable
     /// </summary>
     public bool HasDrawn { get; private set; }
 
+    /// <summary>
+    /// Whether a host draws the stage frame after frame, as a window's does; a headless host that only takes a picture
+    /// now and then, as the harness does for a shot, does not.
+    /// </summary>
+    public bool DrawsEveryFrame => HasDrawn && Clock.Frame - _drawnFrame <= 1 && _framesDrawnInARow >= 2;
+
+    private int _drawnFrame;
+    private int _framesDrawnInARow;
+
+    private double _pauseEnds;
+
+    /// <summary>
+    /// The game waits this long from now whatever the frames cost, as the start-up's rating screen does: the frames
+    /// drawn meanwhile tell the host so, and it may do work of its own ahead in them, a little a frame.
+    /// </summary>
+    public void PauseFor(float seconds) => _pauseEnds = Math.Max(_pauseEnds, Clock.RealNow + seconds);
+
     /// <summary>Refills <paramref name="list"/> with the picture of the frame just run.</summary>
     public void Draw(DrawList list)
     {
         MakeCurrent();
         HasDrawn = true;
+        if (Clock.Frame != _drawnFrame)
+            _framesDrawnInARow = Clock.Frame == _drawnFrame + 1 ? _framesDrawnInARow + 1 : 1;
+        _drawnFrame = Clock.Frame;
         list.Reset(ScreenSize);
         list.Scene = SceneNumber;
+        list.InPause = Clock.RealNow < _pauseEnds;
         Aside.Draw(list);
         Find<PicturesAhead>()?.Hand(list);
     }

@@ -45,6 +45,12 @@ public sealed class DrawList
     /// <summary>The stage's <see cref="Stage.SceneNumber"/> as it drew the list.</summary>
     public int Scene { get; set; }
 
+    /// <summary>
+    /// The frame falls in a pause that the game makes of itself (see <see cref="Stage.PauseFor"/>): the host may spend
+    /// it on work of its own that a later frame would otherwise wait for.
+    /// </summary>
+    public bool InPause { get; set; }
+
     /// <summary>Quads added from now on are cut to this rectangle of the screen.</summary>
     public Rect Clip { get; set; }
 
@@ -54,6 +60,7 @@ public sealed class DrawList
             Array.Clear(_quads, _count, _written - _count);
         (_written, _count) = (_count, 0);
         Ahead = null;
+        InPause = false;
         Background = Color.Black;
         Clip = new Rect(Vector2.Zero, screenSize);
     }

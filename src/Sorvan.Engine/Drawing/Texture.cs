@@ -11,6 +11,7 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     private (int Top, int Bottom)? _changedRows;
     private Task<byte[]>? _prepared;
     private bool _wasRead;
+    private bool _shownUndrawn;
 
     /// <summary>One white pixel, for plain coloured shapes.</summary>
     public static Texture White { get; } = new("White", 1, 1, () => [255, 255, 255, 255]);
@@ -120,6 +121,36 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
         }
     }
 
+    /// <summary>
+    /// Starts decoding on a worker at once, for a picture that has just been shown and that this frame draws: the rest
+    /// of the frame's work goes on beside it, rather than before it. Pixels that no frame takes soon after are let go
+    /// again, so that nothing is held for a picture that was shown but never drawn. Nothing happens once the decoding
+    /// has started or the pixels have been read, nor on a host that does not draw every frame.
+    /// </summary>
+    public void DecodeSoon()
+    {
+        if (
+            _decode is null
+            || _prepared is not null
+            || _wasRead
+            || _shownUndrawn
+            || Stage.CurrentOrNull is not { DrawsEveryFrame: true } stage
+        )
+            return;
+        StartDecoding();
+        stage.GetOrCreate<PicturesAhead>().Soon(this);
+    }
+
+    /// <summary>Whether pixels decoded for the host wait to be taken.</summary>
+    internal bool HoldsDecoded => _prepared is not null;
+
+    /// <summary>
+    /// Lets go of the pixels decoded for a drawing that did not come; they are decoded again if it does, and not for a
+    /// showing again until then, so that an image that shows and is never drawn, such as a clear one whose sprite
+    /// changes, does not have its sheet decoded over and over.
+    /// </summary>
+    internal void DropDecoded() => (_prepared, _shownUndrawn) = (null, true);
+
     /// <summary>Whether the pixels are ready to be read without decoding, or were read already.</summary>
     internal bool IsDecoded => _wasRead || _prepared is { IsCompletedSuccessfully: true };
 
@@ -147,7 +178,7 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     /// <summary>The pixels decoded ahead, handed over once; null if there are none.</summary>
     private byte[]? TakePrepared()
     {
-        _wasRead = true;
+        (_wasRead, _shownUndrawn) = (true, false);
         if (_prepared is not { } prepared)
             return null;
         _prepared = null;

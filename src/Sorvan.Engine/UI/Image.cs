@@ -17,7 +17,14 @@ public sealed class Image : Graphic
     public Sprite? Sprite
     {
         get;
-        set => SetForDrawing(ref field, value);
+        set
+        {
+            if (EqualityComparer<Sprite?>.Default.Equals(field, value))
+                return;
+            SetForDrawing(ref field, value);
+            if (IsRunning)
+                value?.Texture.DecodeSoon();
+        }
     }
 
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
@@ -72,6 +79,10 @@ public sealed class Image : Graphic
 
     // Most of a window's pictures stand still, and are drawn from the same quads frame after frame.
     private readonly KeptQuads<Drawing> _kept = new();
+
+    // A window that opens shows its images before its own work is done, and the sheets new to the frame are decoded
+    // meanwhile.
+    protected override void OnShown() => Sprite?.Texture.DecodeSoon();
 
     protected override void OnHidden() => _kept.Forget();
 

@@ -29,6 +29,26 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void The_lists_of_a_pause_say_so_until_it_has_passed_in_real_time_and_a_shorter_one_does_not_cut_it()
+    {
+        using var stage = new Stage();
+        var list = new DrawList();
+        bool InPause(float seconds)
+        {
+            stage.RunFrame(seconds);
+            stage.Draw(list);
+            return list.InPause;
+        }
+
+        Assert.False(InPause(0.1f));
+        stage.PauseFor(1);
+        Assert.True(InPause(0.5f));
+        stage.PauseFor(0.2f);
+        Assert.True(InPause(0.4f));
+        Assert.False(InPause(0.2f));
+    }
+
+    [Fact]
     public void A_text_drawn_again_from_its_kept_quads_matches_its_drawing_wherever_it_lands_in_the_list()
     {
         using var stage = new Stage();

@@ -134,6 +134,50 @@ public sealed class PicturesAheadTests : StageTest
         }
     }
 
+    [Fact]
+    public void A_sheet_shown_is_decoded_before_the_frame_draws_it_and_what_no_frame_takes_is_let_go()
+    {
+        var (early, drawn, undrawn) = (Sheet("Early"), Sheet("Drawn"), Sheet("Undrawn"));
+        // A host that does not draw every frame, as the harness's shots do not, never has a picture decoded so.
+        var list = new DrawList();
+        Frames();
+        Stage.Draw(list);
+        Frames();
+        Ui.With(Showing(early));
+        Frames();
+        Stage.Draw(list);
+        Assert.Empty(_decoded);
+        Frames();
+        Stage.Draw(list);
+
+        // Shown, or given to an image that shows, a sheet is decoded at once, and the host takes those very pixels.
+        Ui.With(Showing(drawn));
+        var later = Showing(null);
+        Ui.With(later);
+        later.Find<Image>()!.Sprite = new Sprite("Undrawn", undrawn, new Rect(0, 0, 1, 1));
+        for (var wait = 0; wait < 2000 && _decoded.Count < 2; wait++)
+            Thread.Sleep(1);
+        Assert.Equal(["Drawn", "Undrawn"], _decoded.Order());
+        Assert.Equal([7, 7], drawn.ReadPixels());
+
+        // What no list has drawn for a few frames is let go, and is not decoded for a showing again until it is drawn,
+        // when it is decoded anew.
+        for (var frame = 0; frame < 4; frame++)
+            Stage.Draw(list);
+        var image = later.Find<Image>()!;
+        var sprite = image.Sprite;
+        (image.Sprite, image.Sprite) = (null, sprite);
+        Thread.Sleep(50);
+        Assert.Equal(["Drawn", "Undrawn"], _decoded.Order());
+        Assert.Equal([7, 7], undrawn.ReadPixels());
+        Assert.Equal(["Drawn", "Undrawn", "Undrawn"], _decoded.Order());
+    }
+
+    private static Node Showing(Texture? sheet) =>
+        new Node("Showing").With(
+            new Image { Sprite = sheet is null ? null : new Sprite(sheet.Name, sheet, new Rect(0, 0, 1, 1)) }
+        );
+
     private Texture Sheet(string name) =>
         Texture.Decoded(
             name,

@@ -26,6 +26,8 @@ public sealed partial class SceneProcess
     private IEnumerable<Wait> GameRatingScreenStart()
     {
         GameRatingScreen.Active = true;
+        // The window's renderer readies itself for every kind of picture while the rating stands.
+        Stage.Current.PauseFor(RatingSeconds);
         yield return Wait.Seconds(RatingSeconds);
     }
 
