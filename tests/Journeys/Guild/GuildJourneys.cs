@@ -25,7 +25,7 @@ public sealed class GuildJourneys
     {
         using var game = Game.EnterWorld(hero => hero.AsVeteran());
         game.OpenGuild().Expect("Jade Lotus", "Iron Pines").ExpectNo("Rice Terrace").Shot("guild/ranking");
-        AssertExperienceUnderItsHeading(game);
+        AssertColumnsUnderTheirHeadings(game);
         game.Wheel("Jade Lotus", -60)
             .Wait(1)
             .Wheel("North Wind", -60)
@@ -304,13 +304,35 @@ public sealed class GuildJourneys
     private static Guild FindGuild(Player player, string name) =>
         GuildBook.All(player.World).First(guild => guild.Name == name);
 
-    /// <summary>On the ranking, each guild's experience starts where its heading does.</summary>
-    private static void AssertExperienceUnderItsHeading(Game game)
+    /// <summary>
+    /// On the ranking, the columns of the first two guilds start where their headings do: those before the guild's
+    /// name, which grows, as well as those after it.
+    /// </summary>
+    private static void AssertColumnsUnderTheirHeadings(Game game)
     {
-        var heading = game.Screen.Labels.Single(label => label.PlainText == "Experience").Node.WorldBounds;
+        var bar = game.Screen.Labels.Single(label => label.PlainText == "Rank").Node.Parent;
+        float HeadingAt(string heading) =>
+            game
+                .Screen.Labels.Single(label => label.PlainText == heading && label.Node.Parent == bar)
+                .Node.WorldBounds.X;
+        var names = game.Screen.Labels.Where(label => label.PlainText is "Jade Lotus" or "Iron Pines").ToList();
         var numbers = game.Screen.Labels.Where(label => label.PlainText is "16,800" or "16,100").ToList();
-        Assert.Equal(2, numbers.Count);
-        Assert.All(numbers, number => Assert.InRange(number.Node.WorldBounds.X - heading.X, -1, 1));
+        Assert.Equal((2, 2), (names.Count, numbers.Count));
+
+        // A guild's name shares a line with its level, beside its mark and after its rank.
+        var columns = names
+            .SelectMany(name =>
+                new[] { ("Rank", name.Node.Parent!.Parent!.Parent!.Children[0]), ("Guild", name.Node.Parent!) }
+            )
+            .Concat(numbers.Select(number => ("Experience", number.Node)));
+        Assert.All(
+            columns,
+            column =>
+                Assert.True(
+                    Math.Abs(column.Item2.WorldBounds.X - HeadingAt(column.Item1)) <= 1,
+                    $"{column.Item1} is at {HeadingAt(column.Item1)}, its column at {column.Item2.WorldBounds.X}"
+                )
+        );
     }
 
     /// <summary>Each member's numbers stand under the headings that sort by them, whether a member's buttons show or not.</summary>
