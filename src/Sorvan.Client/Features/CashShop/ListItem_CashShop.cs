@@ -12,8 +12,6 @@ public sealed partial class ListItem_CashShop : View
 
     public const int DiscountEnd = 1;
 
-    private const string RelayTabName = "릴레이";
-
     public int Index { get; private set; }
     public long i64CashShopPrice { get; private set; }
     public uint uLimitTime { get; private set; }
