@@ -166,6 +166,11 @@ public class LabelTests : StageTest
         other.Active = false;
         Draw(list);
 
+        // The counting starts on a fresh heap: in a whole run the earlier tests' garbage brought a collection into the
+        // counted frames about every other run, and the thread's count then rose by a few kilobytes that no code of the
+        // frame allocated (each step probed alone allocated nothing).
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         var before = GC.GetAllocatedBytesForCurrentThread();
         bubble.Active = true;
         speech.Text = line;
