@@ -17,9 +17,6 @@ public sealed class MercenaryRecruitContainer : View
 
     public MercenaryRecruitAcceptCon MercenaryRecruitAcceptCon => Built()._accept;
     public InfinitScroll_Mercenary InfinitScroll_Mercenary => Built()._list;
-    public Node RecruitButton => Built().Button_Type1_Recruit;
-    public Node RequestListButton => Built().Button_Type1_Mercenary_RequestList;
-    public bool BadgeShown => Built().Image_Badge_Mercenary_RequestList_Btn.Active;
 
     public class_CastleInfo? _CastleData { get; private set; }
     public _TextData_CastleInfo? _CastleInfo { get; private set; }

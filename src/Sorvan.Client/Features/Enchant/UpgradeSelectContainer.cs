@@ -179,7 +179,6 @@ public sealed class TargetUpgradeLevel : View
     }
 
     public bool IsHidden => hideImage.Active;
-    public bool IsSafe => noneImageButton.Color == Safe;
 
     public void NoneSelect(bool bSelected)
     {
@@ -259,9 +258,6 @@ public sealed class UpgradeInvenListItem : View
     public int Rank { get; private set; }
     public int ObjArray { get; private set; }
     public int ListItemType { get; private set; }
-
-    /// <summary>The word of the result shown now; empty while none is.</summary>
-    public string ShownState => txt_State.Node.IsShown ? txt_State.Text : "";
 
     public void ItemInit()
     {
