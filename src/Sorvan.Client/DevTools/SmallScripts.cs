@@ -266,8 +266,6 @@ public sealed class TestPlayerMovement : Component
     public float moveV { get; private set; }
     public float moveSpeed { get; set; } = 2;
 
-    public void OnTriggerEnter2D(Collider other) => Debug.Log(other.Node.Name);
-
     protected override void OnFrame()
     {
         var input = Stage.Input;

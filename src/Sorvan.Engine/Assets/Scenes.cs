@@ -41,10 +41,6 @@ public sealed class Scenes : Component
 
     /// <summary>Takes a node out of the scene, so that it outlives it.</summary>
     public static void Keep(Node node) => node.SetParent(Stage.Current.Root);
-
-    /// <summary>The first shown node of that name, in the scene or kept.</summary>
-    public static Node? FindNode(string name) =>
-        Stage.Current.Root.SelfAndDescendants().FirstOrDefault(node => node.IsShown && node.Name == name);
 }
 
 /// <summary>A scene change under way.</summary>

@@ -60,5 +60,4 @@ public static class Time
     public static float RealDelta => Stage.Current.Clock.RealDelta;
     public static int Frame => Stage.Current.Clock.Frame;
     public static DateTimeOffset UtcNow => Stage.Current.Clock.Calendar.GetUtcNow();
-    public static DateTime LocalNow => Stage.Current.Clock.Calendar.GetLocalNow().DateTime;
 }

@@ -30,8 +30,6 @@ public sealed class Figure(Skeleton skeleton) : Renderer
 
     public void Stop(int track = 0) => _tracks.Remove(track);
 
-    public FigureClip? ClipOn(int track) => _tracks.GetValueOrDefault(track)?.Clip;
-
     /// <summary>Plays every track on by that many seconds.</summary>
     public void Advance(float seconds)
     {

@@ -37,8 +37,6 @@ public sealed class Input
 
     public bool PointerIsOverUi => Canvas.HitTest(_stage, Pointer) is not null;
 
-    public bool HasPendingEvents => _events.Count > 0;
-
     /// <summary>What receives the keyboard. A press elsewhere takes the focus away.</summary>
     public IFocusable? Focus
     {

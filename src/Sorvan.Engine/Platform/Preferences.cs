@@ -25,8 +25,6 @@ public static class Preferences
         Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void DeleteKey(string key) => Store.Delete(key);
-
-    public static void DeleteAll() => Store.Clear();
 }
 
 /// <summary>The current stage's tokens and other credentials, in a file that only its owner can read.</summary>

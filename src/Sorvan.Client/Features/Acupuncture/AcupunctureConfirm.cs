@@ -22,7 +22,6 @@ public sealed class AcupunctureConfirm : View
 
     public Delegate_ConfirmReceiveAcupuncturePoint? Receive { get; private set; }
     public Button ConfirmButton => _Button_Confirm;
-    public Button AutoButton => _Button_AutoOpen;
     public Label CostText => _cost;
 
     public void SetConfirmAcupuncturePoint(

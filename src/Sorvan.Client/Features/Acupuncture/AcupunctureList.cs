@@ -80,7 +80,6 @@ public sealed class ListItem_Acupuncture : View
     public Label Text_Explain => _Text_Explain;
     public Label Text_RemainTime => _Text_RemainTime;
     public bool IsSelected => _Selected.Active;
-    public bool ShowsStop => _Button_AutoStop.Active;
 
     public void SetData(_TextData_Acupoint acupointInfo)
     {

@@ -22,7 +22,6 @@ public sealed class AcupunctureRateUICon : View
     public int i32CurrentAcupointIndex { get; private set; }
     public int i32CurrentRateGroup { get; private set; }
     public List<ListItem_AcupointRateTab> _lst_AcupointRateTab { get; } = [];
-    public AcupunctureGachaRateList RateList => _AcupunctureGachaRateList;
     public Dropdown KindChoice => _DropDown_AcupuncturePoint;
 
     public void Open(int _i32CurrentBodyPart)

@@ -29,7 +29,6 @@ public sealed partial class AcupunctureUIContainer : Window
     public bool _bAutoUpgrade { get; private set; }
     public int _i32AutoUpgradeTargetValue { get; private set; }
     public float _fAutoUpgradeCool { get; private set; } = AutoUpgradeCool;
-    public ulong AutoUpgradeRoutine => ui64AutoUpgradeRoutine;
 
     private static TextData_Acupoint Points => Tables.Get<TextData_Acupoint>();
 

@@ -32,7 +32,6 @@ public sealed partial class AlchemyUIContainer
     public Node[] Image_Active { get; } = new Node[GradeTabs.Length];
 
     public IReadOnlyList<AlchemyItemData> ShownItems => _list.Items;
-    public IReadOnlyList<ListItem_AlchemyList> ListItem_AlchemyListRows => _list.Rows;
     public ListItem_AlchemyList[] ListItem_AlchemyMatter { get; } = new ListItem_AlchemyList[MatterCount];
     public Node[] Eff_On { get; } = new Node[MatterCount];
     public ListItem_AlchemyExpectation[] ListItem_AlchemyExpectation { get; } =

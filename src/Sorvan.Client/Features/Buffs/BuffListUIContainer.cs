@@ -21,9 +21,7 @@ public sealed partial class BuffListUIContainer : Window
     /// <summary>The tab shown, for <see cref="ReSet"/>.</summary>
     public int curTab { get; private set; }
 
-    public IReadOnlyDictionary<int, ListItem_Buff> BuffRows => dicListItem_Buff;
     public IReadOnlyDictionary<int, ListItem_Buff> TalismanRows => dicListItem_BuJeog;
-    public IReadOnlyDictionary<int, ListItem_Buff> PassiveRows => dicListItem_Passive;
 
     /// <summary>Hides the detail and shows the timed effects.</summary>
     public void Open()

@@ -54,7 +54,6 @@ public sealed class ListItem_Buff : View
 
     public string Name => Text_Name.Text;
     public string TimeText => Text_Time.Text;
-    public bool IsEvolved => EvolCon.Active;
 
     /// <summary>A row of the window's own, with its picture, name and detail type fixed.</summary>
     public ListItem_Buff Fixed(string sprite, string nameKey, int type)

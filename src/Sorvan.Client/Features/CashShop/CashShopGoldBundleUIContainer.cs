@@ -39,7 +39,6 @@ public sealed class CashShopGoldBundleUIContainer : Window
     public List<int> _ResultList { get; } = [];
     public int _iBuyIndex { get; private set; }
     public bool _bIsBundle { get; private set; }
-    public bool CanBuy => Button_Type1_Confirm.Interactable;
     public string Total => Text_TotalCost.Text;
 
     private static CashShopUIContainer Shop => Windows.CashShopUIContainer;

@@ -457,16 +457,6 @@ public sealed partial class CashShopUIContainer : Window
 
     // Other operations.
 
-    /// <summary>
-    /// Opens the shop at a product, on the tab where the table files it, and starts its purchase as a tap on its row
-    /// would. Other windows that lead the player to a product (the event packages among them) come in here.
-    /// </summary>
-    public void OpenAtProduct(int product)
-    {
-        if (Product(product) is { } row)
-            Windows.GetCashShopInfo(row.iCashShop_MainTab, row.iCashShop_InnerTab, product);
-    }
-
     /// <summary>Opens the shop at a tab named by its label, and an inner tab by its own, as other windows do.</summary>
     public void OpenAtTab(string mainTab, string innerTab) =>
         Windows.GetCashShopInfo(GetMainTabIndex(mainTab), GetInnerTabIndex(innerTab));

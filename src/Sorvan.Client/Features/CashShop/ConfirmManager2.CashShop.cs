@@ -31,8 +31,6 @@ public sealed partial class ConfirmManager2
     /// <summary>Whether an ended sale has closed the purchase; no count changes that.</summary>
     public bool bTimeOff { get; private set; }
 
-    public string CashCountdown => Image_TimeBgCash.Active ? Text_RemainTCash.Text : "";
-
     public void SetConfirm_CashShop(
         ListItem_CashShop listItem,
         Delegate_Confirm2Receive_CashShop dele,

@@ -30,7 +30,6 @@ public sealed partial class ListItem_CashShop : View
     public bool PriceIconShown => Image_PriceIcon.Node.Active;
     public string PriceIcon => Image_PriceIcon.Sprite?.Name ?? "";
     public string Picture => Image_Icon.Sprite?.Name ?? "";
-    public bool ShowsBonusButton => _Image_BonusItemButton.Active;
 
     private static CashShopUIContainer Shop => Windows.CashShopUIContainer;
 

@@ -31,7 +31,6 @@ public sealed class ServerChangeUIContainer : Window
     public uint Condition { get; private set; }
     public int ServerIndex { get; private set; }
     public int NoticeIndex { get; private set; }
-    public bool CanMove => NextButton.Interactable;
 
     protected override void OnShown() => CautionUIContainer.Active = false;
 

@@ -6,8 +6,6 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed partial class CastleUIContainer : Window
 {
-    private const int MainTabCount = 6;
-
     public enum_CastleUIType CastleUIType { get; private set; }
 
     /// <summary>The castle tabs have been built from the current castle list.</summary>

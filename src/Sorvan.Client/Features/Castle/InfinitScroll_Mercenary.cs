@@ -32,9 +32,7 @@ public sealed class InfinitScroll_Mercenary : View
     public IReadOnlyList<ListItem_Mercenary> Rows => _list.Rows;
     public Node BottomButton => Button_Type1_BotBtn;
     public string CountText => Text_MercenaryCnt.Text;
-    public string BountyDiaText => Text_Bounty_Dia.Text;
     public string BountyCoinText => Text_Bounty_Coin.Text;
-    public string GuildText => Text_MunpaName.Text;
 
     public void ScrollListSet(int castleID, enum_MercenaryListType type)
     {

@@ -18,7 +18,6 @@ public sealed class MercenaryVolunteerContainer : View
     public ListItem_RecruitMunpa ListItem_RecruitMunpa1 => Built()._holder;
     public ListItem_RecruitMunpa ListItem_RecruitMunpa2 => Built()._challenger;
     public InfinitScroll_Mercenary InfinitScroll_Mercenary => Built()._list;
-    public Node RecruitMunpaArea => Built().MercenaryVolunteerObj_RecruitMunpa;
 
     public class_CastleInfo? _CastleData { get; private set; }
     public _TextData_CastleInfo? _CastleInfo { get; private set; }
@@ -327,7 +326,6 @@ public sealed class ListItem_RecruitMunpa : View
     public string CountText => Text_RecruitCnt.Text;
     public string CampText => Text_Camp.Text;
     public string JoinText => Text_Join.Text;
-    public Node JoinButton => Button_Type1_Join;
 
     public void Set(
         int side,

@@ -33,9 +33,6 @@ public sealed partial class DogamUIContainer : Window, IExplainsItems
     public bool bRegistAllSkip => _registAllSkip.IsSkipped;
     public bool bNextAllRegistSkip => _nextAllRegistSkip.IsSkipped;
 
-    /// <summary>Whether the achievement panel is open.</summary>
-    public bool IsAchievementOpen => DogamAchiveCon.Active;
-
     private static TextData_DogamInfo Book => Tables.Get<TextData_DogamInfo>();
 
     /// <summary>The entries of the player's job, in the book's order.</summary>

@@ -40,7 +40,6 @@ public sealed partial class ItemMakeUIContainer
 
     public Node TitleContainer => _title;
     public TabBar MainTabs => _tabs;
-    public TabBar DetailTabs => _details;
     public Dropdown Dropdown => _jobs;
     public Label Text_MakeJop { get; private set; } = null!;
     public Node _SearchingCon { get; private set; } = null!;

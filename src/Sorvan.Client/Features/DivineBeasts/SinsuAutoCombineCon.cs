@@ -6,7 +6,6 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed class SinsuAutoCombineCon() : AutoCombinePanel<ListItem_SinSuAutoCombine>(AutoCombineKind.SinSu)
 {
-    public int iSelectSinsuIndex => Picked;
     public Label Text_SinsuStat { get; private set; } = null!;
     public Label Text_SinSeongEff { get; private set; } = null!;
     public Label Text_SinEvolEff { get; private set; } = null!;

@@ -39,8 +39,6 @@ public sealed partial class EightStoneUIContainer
 
     public Button Button_CombineTab => Bench.Button_CombineTab;
     public Button Button_DecomTab => Bench.Button_DecomTab;
-    public Node Image_SelectedButtonTab_Combine => Bench.Image_SelectButtonTab_Combine;
-    public Node Image_SelectedButtonTab_Decom => Bench.Image_SelectButtonTab_Decom;
     public Node Button_Prospect => Bench.Button_Prospect;
     public Node Button_AutoCombine => Bench.Button_AutoCombine;
     public Label Text_AutoRegist => Bench.Text_AutoRegist;

@@ -7,7 +7,6 @@ public sealed partial class EightStoneUIContainer
     private const int Remove = 2;
     private const int FewestForASet = 3;
     private const int EightStoneSets = 1;
-    private const int FirstSetGrade = 3;
 
     /// <summary>The stone that names the set of each grade that has one.</summary>
     private static readonly Dictionary<int, int> SetStones = new()

@@ -28,7 +28,6 @@ public sealed class Button_Type_UpgradeMaterial : View
     private Node _check = null!;
     private Node _inactive = null!;
     private Node _lack = null!;
-    private Label _lackText = null!;
 
     public MainItemIndex Enum_MainItemIndex { get; private set; }
     public Label Text_Cnt => _count;
@@ -107,7 +106,7 @@ public sealed class Button_Type_UpgradeMaterial : View
                     .Stretch(),
                 Kit.Selection(out _check),
                 Kit.Picture("SquareMask").Tinted(Theme.Shade).Stretch().Hidden().Ref(out _inactive),
-                Kit.Text(out _lackText, "UI.UPGRADE.MATERIAL.LACK", Theme.Small.In(Theme.Danger))
+                Kit.Text("UI.UPGRADE.MATERIAL.LACK", Theme.Small.In(Theme.Danger))
                     .OneLine()
                     .At(Align.TopRight, -Theme.Unit, -Theme.Unit)
                     .Hidden()

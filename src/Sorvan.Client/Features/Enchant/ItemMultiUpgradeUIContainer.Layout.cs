@@ -16,7 +16,6 @@ public sealed partial class ItemMultiUpgradeUIContainer
     public UpgradeSelectContainer m_UpgradeSelectContainer => _select;
     public UpgradeMaterialContainer m_UpgradeMaterialContainer => _materials;
     public UpgradeInventoryContainer m_UpgradeInvenContainer => _grid;
-    public bool IsExceptionTicked => m_ExceptionCheck.Active;
 
     protected override Node Build() =>
         Kit.Layer(

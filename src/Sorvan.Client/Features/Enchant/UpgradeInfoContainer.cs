@@ -42,8 +42,6 @@ public sealed class UpgradeInfoContainer : View
     /// <summary>The message shown instead of the lines, or null while the lines show.</summary>
     public string? Message => Image_Background.Active ? Text_Max.Text : null;
 
-    public IEnumerable<StatInfoListItem> ShownLines => _lines.Where(line => line.Node.Active);
-
     public void InfoSetting(
         ItemLiveData? _ItemLiveData,
         _TextData_ItemInfo? _ItemInfo,

@@ -179,7 +179,6 @@ public sealed class TargetUpgradeLevel : View
     }
 
     public bool IsHidden => hideImage.Active;
-    public bool IsSafe => noneImageButton.Color == Safe;
 
     public void NoneSelect(bool bSelected)
     {
@@ -259,9 +258,6 @@ public sealed class UpgradeInvenListItem : View
     public int Rank { get; private set; }
     public int ObjArray { get; private set; }
     public int ListItemType { get; private set; }
-
-    /// <summary>The word of the result shown now; empty while none is.</summary>
-    public string ShownState => txt_State.Node.IsShown ? txt_State.Text : "";
 
     public void ItemInit()
     {
@@ -398,27 +394,4 @@ public sealed class UpgradeInvenListItem : View
             .Size(Theme.ItemSize)
             .OnClick(ClickItem)
             .Also(node => _button = node.Get<Button>());
-}
-
-/// <summary>The rules of the multi tab, shown from its help button.</summary>
-public sealed class UpgradeRuleInfo : UIContainer
-{
-    private Label m_Text_Explain = null!;
-
-    public string Text => m_Text_Explain.Text;
-
-    protected override void FirstSetting()
-    {
-        base.FirstSetting();
-        if (m_Text_Explain.Text.Length == 0 && Tables.Define.Find("MultiEnchant_Help") is not null)
-            m_Text_Explain.Text = Localized("MultiEnchant_Help").WithLineBreaks();
-    }
-
-    public void AllOff() { }
-
-    protected override Node Build() =>
-        Kit.Modal(
-            Kit.Dialog("UI.ITEM_MULTI_UPGRADE.RULES", Close, Kit.Text(out m_Text_Explain, Theme.Body)).Width(900),
-            Close
-        );
 }

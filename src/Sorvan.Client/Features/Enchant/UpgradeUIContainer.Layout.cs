@@ -15,8 +15,6 @@ public sealed partial class UpgradeUIContainer
     private ItemUpgradeUIContainer _single = null!;
     private ItemMultiUpgradeUIContainer _multi = null!;
 
-    public TabBar MainTabBar => _tabs;
-
     protected override Node Build() =>
         Kit.FullScreen(
             Kit.TitleBar("UI.UPGRADE.TITLE", Close).Ref(out _goTitleContainer),

@@ -14,8 +14,6 @@ public sealed partial class DrawEventCon : View
     public const byte PrizeFound = 1;
     public const byte PrizeReceived = 2;
 
-    private const int PrizeCandidate = 1;
-    private const int OrdinaryReward = 0;
     private const int IsPrize = 1;
     private const float RevealSeconds = 0.8f;
     private const float AutoStepSeconds = 0.5f;

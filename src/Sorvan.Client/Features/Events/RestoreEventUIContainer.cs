@@ -18,7 +18,6 @@ public sealed partial class RestoreEventUIContainer : Window
     public const int PageRows = DEFINE.MAX_RESTORE_EVETN_LIST;
 
     private const int Restore = 10;
-    private const int NameWidth = 350;
     private const int ListPacket = 446;
 
     /// <summary>The equipment place whose engraving is a mount's power.</summary>

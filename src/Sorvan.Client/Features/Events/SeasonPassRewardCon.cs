@@ -27,8 +27,8 @@ public sealed partial class SeasonPassRewardCon : View
     ];
     private const int ClaimAll = 3;
     private const float IdleCoolTime = 0.6f;
-    private const float PressCoolTime = 0.3f;
-    private const float ClaimCoolTime = 1.0f;
+    public const float PressCoolTime = 0.3f;
+    public const float ClaimCoolTime = 1.0f;
 
     public float fOriginalCoolTime { get; private set; } = IdleCoolTime;
     public bool bCooltime { get; private set; }

@@ -189,7 +189,7 @@ public sealed partial class ListItem_SeasonPass_Reward : View
         if (panel.bCooltime)
             return;
 
-        panel.StartCoolTime(0.3f);
+        panel.StartCoolTime(SeasonPassRewardCon.PressCoolTime);
         if (SeasonPassRewardCon.Row(iIndex) is not { } row)
             return;
 
@@ -249,7 +249,7 @@ public sealed partial class ListItem_SeasonPass_Reward : View
         )
             return;
 
-        panel.StartCoolTime(1.0f);
+        panel.StartCoolTime(SeasonPassRewardCon.ClaimCoolTime);
         Network.SendSeasonPassReward(panel.iSelectedGroup, itype, stage);
     }
 

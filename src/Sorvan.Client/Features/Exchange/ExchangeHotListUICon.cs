@@ -6,7 +6,6 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed class ExchangeHotListUICon : View
 {
-    private const int PossibleFavourites = DEFINE.MAX_TRADE_HOT_LIST;
     private const int StateBonus = 10;
     private const int GatheredBonus = 50;
 

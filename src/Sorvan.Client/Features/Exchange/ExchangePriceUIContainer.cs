@@ -7,7 +7,6 @@ namespace Sorvan.Client;
 public sealed class ExchangePriceUIContainer : View
 {
     private const float CoolDown = 5;
-    private const float RowHeight = 96;
 
     private InputField InputField_Search = null!;
     private SearchNameCon _names = null!;

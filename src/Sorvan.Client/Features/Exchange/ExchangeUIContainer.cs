@@ -31,8 +31,6 @@ public sealed partial class ExchangeUIContainer : Window
     /// <summary>The item trade history.</summary>
     public List<ExchangeRecordData> listExchangeRecord { get; } = [];
 
-    public string SearchText => _search.Text;
-
     /// <summary>The own listings of the zone shown.</summary>
     public OrderedDictionary<uint, ExchangeItemData> ShownStore => StoreOf((int)ZoneTab);
 

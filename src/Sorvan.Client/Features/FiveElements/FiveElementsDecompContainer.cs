@@ -58,7 +58,6 @@ public sealed partial class FiveElementsDecompContainer : View, IDecompPanel<Lis
     public OrderedDictionary<bool, OrderedDictionary<int, List<ItemLiveData>>> _Dic_Inventory_ItemAttribution =>
         _bench.ByTrade;
     public List<ItemLiveData> _List_InventoryItem => _bench.Items;
-    public List<ListItem_FiveElements_Item> _InventoryRows => _bench.BagRows;
     public OrderedDictionary<ulong, ListItem_FiveElements_Item> _Dic_InventoryItem => _bench.BagRowOf;
     public bool _bIsSetting => _bench.IsSetting;
     public ItemInfo[] _ItemInfos => _bench.ItemInfos;

@@ -34,8 +34,6 @@ public sealed partial class FriendUIContainer
 
     private FriendRowKind _clickedKind;
 
-    public bool IsMenuOpen => FriendClickedCon.Active;
-
     public void SelectedFriend(uint unique, ListItem_Friend row)
     {
         foreach (var button in FriendClickedBtn)

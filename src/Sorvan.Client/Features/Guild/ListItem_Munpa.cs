@@ -61,8 +61,6 @@ public sealed class ListItem_Munpa : View
 
     public int iSet { get; private set; }
 
-    public string GuildName => Text_MunpaName.Text;
-
     private static MunpaUIContainer Guild => Windows.MunpaUIContainer;
 
     public void Show(MunpaRow row)

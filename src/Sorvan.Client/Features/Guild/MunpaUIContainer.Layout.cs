@@ -35,7 +35,6 @@ public sealed partial class MunpaUIContainer
     private Node _QuestPage = null!;
     private Node _HallPage = null!;
     private Node _BuffPage = null!;
-    private Node _AuctionPage = null!;
 
     // The information page.
     private Label Text_Info_MunpaName = null!;
@@ -103,7 +102,7 @@ public sealed partial class MunpaUIContainer
                                     _QuestPage = Kit.Layer(),
                                     _HallPage = Kit.View(out _HallContainer).Stretch(),
                                     _BuffPage = Kit.View(out MunpaBuffUIContainer buffs, active: false).Stretch(),
-                                    _AuctionPage = Kit.View(out MunpaAuctionCon auction, active: false).Stretch()
+                                    Kit.View(out MunpaAuctionCon auction, active: false).Stretch()
                                 )
                                 .Also(_ => (MunpaBuffUICon, MunpaAuctionContainer) = (buffs, auction))
                                 .Grow()

@@ -8,7 +8,6 @@ public sealed partial class MunpaUIContainer
 {
     private const int RankingPage = 20;
     private const int RankingMost = 100;
-    private const int IntroShown = 30;
 
     private RecyclingList<ListItem_Munpa, MunpaRow> _List = null!;
     private Node _SearchBar = null!;

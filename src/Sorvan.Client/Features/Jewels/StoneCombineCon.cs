@@ -1,12 +1,5 @@
 namespace Sorvan.Client;
 
-/// <summary>A stone placed in a combine: the combine slot it takes, and how many of it.</summary>
-public sealed class StoneCombineData
-{
-    public int iArr { get; set; }
-    public int iCnt { get; set; }
-}
-
 /// <summary>
 /// The combine tab of jewels and of mount powers, one design for both. Held stones of one grade are placed in four
 /// slots; every four make one combine, and a placing beyond ten combines goes out in requests of ten, each revealed
@@ -33,7 +26,7 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClos
     public OrderedDictionary<int, TStone> Dic_View { get; } = [];
 
     /// <summary>The placing, by stone, in the order the stones were placed.</summary>
-    public OrderedDictionary<int, StoneCombineData> dicCombineMaterials { get; } = [];
+    public OrderedDictionary<int, CombineMaterial> dicCombineMaterials { get; } = [];
 
     /// <summary>The request last sent, four stones and their counts; an empty place is (0, 0).</summary>
     public (int Index, int Count)[] Request { get; } = new (int, int)[Slots];
@@ -412,21 +405,10 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClos
     private void TakeRequest()
     {
         Array.Fill(Request, default);
-        var total = 0;
-        var pair = 0;
-        foreach (var (index, placed) in dicCombineMaterials.ToList())
-        {
-            if (total + placed.iCnt > MostPerRequest)
-            {
-                Request[pair] = (index, MostPerRequest - total);
-                placed.iCnt -= MostPerRequest - total;
-                break;
-            }
-            Request[pair++] = (index, placed.iCnt);
-            dicCombineMaterials.Remove(index);
-            total += placed.iCnt;
-            if (total >= MostPerRequest)
-                break;
-        }
+        CombineTray.TakeBatch(
+            dicCombineMaterials,
+            MostPerRequest,
+            (position, index, count) => Request[position] = (index, count)
+        );
     }
 }

@@ -144,7 +144,6 @@ public sealed class JobChangeInnerTab : View
     private Node _Image_TabActive = null!;
 
     public int _TabID { get; set; }
-    public bool IsActiveTab => _Image_TabActive.Active;
 
     public void Set(int id, string name) => (_TabID, _ButtonText.Text) = (id, name);
 

@@ -19,7 +19,6 @@ public abstract partial class JobSlotChangeCon
     private Node _candidateMark = null!;
 
     public IReadOnlyList<ListItem_SlotChange> BeforeSlots => _before;
-    public IReadOnlyList<ListItem_SlotChange> AfterSlots => _after;
     public IReadOnlyList<ListItem_SlotCandidate> Candidates => _candidates;
     public Node Button_Change => _Button_Change;
     public bool CantChangeShown => _Text_CantChange.Active;

@@ -226,7 +226,6 @@ public sealed class ListItem_SujibResult : View
     private Label Text_PrevSujib = null!;
     private Label Text_NextSujib = null!;
 
-    public string PrevText => Text_PrevSujib.Text;
     public string NextText => Text_NextSujib.Text;
 
     public void SetData(JobChangeSujib move)

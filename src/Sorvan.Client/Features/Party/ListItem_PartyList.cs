@@ -31,7 +31,6 @@ public sealed class ListItem_PartyList : View
     public string NameText => Text_Name.PlainText;
 
     public IReadOnlyCollection<int> Buffs => dic_Buff.Keys;
-    public IReadOnlyCollection<int> DeBuffs => dic_DeBuff.Keys;
 
     public void Clear()
     {

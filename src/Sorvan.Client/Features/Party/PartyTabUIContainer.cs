@@ -9,7 +9,6 @@ public sealed partial class PartyTabUIContainer : View
 {
     public const int DefaultMemberLimit = DEFINE.MAX_PARTY_MEMBER;
     private const float InviteSeconds = 10;
-    private const int FreeShare = 1;
 
     private Routine? corRoutine;
 

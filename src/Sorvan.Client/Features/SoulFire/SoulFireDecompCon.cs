@@ -68,7 +68,6 @@ public sealed partial class SoulFireDecompCon : UIContainer, IDecompPanel<ListIt
     public OrderedDictionary<bool, OrderedDictionary<int, List<ItemLiveData>>> dic_Inventory_Item_Attribution =>
         _bench.ByTrade;
     public List<ItemLiveData> list_Inventory_Item => _bench.Items;
-    public List<ListItem_SoulFire_Item> list_Inven_Rows => _bench.BagRows;
     public OrderedDictionary<ulong, ListItem_SoulFire_Item> dic_Inven_Item => _bench.BagRowOf;
     public bool m_bIsSetting => _bench.IsSetting;
     public ItemInfo[] m_ItemInfos => _bench.ItemInfos;

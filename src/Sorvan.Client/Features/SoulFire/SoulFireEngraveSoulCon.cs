@@ -129,7 +129,6 @@ public sealed class ListButton_SoulFire_EngraveSoul : View
     public Animator m_Animator_addEffect { get; } = new() { KeepsStateWhileHidden = true };
     public Action<int>? Pressed { get; set; }
 
-    public bool IsLit => m_Obj_EffectMain.Active;
     public bool IsEngraved => m_Obj_EffectSub.Active;
     public bool IsNext => m_Animator_MainEffect.GetBool(NextParameter);
 

@@ -60,7 +60,6 @@ public sealed class SoulFireSoulItemSettingCon : UIContainer
     private Node m_Obj_EffectCon = null!;
     private Label m_Text_Effect = null!;
 
-    public bool ShowsDetail => m_Obj_DetailCon.Active;
     public Label Text_ItemName => m_Text_ItemName;
     public Label Text_Explain => m_Text_Explain;
     public Label Text_Effect => m_Text_Effect;

@@ -13,7 +13,6 @@ public sealed partial class SoulFireUIContainer
     public SoulFireDecompCon m_DecompCon { get; private set; } = null!;
     public SoulFireRuleInfo m_SoulFireRuleInfoCon => _rules;
     public Label Text_SoulValue => m_Text_SoulValue;
-    public IReadOnlyList<Node> TabBadges => _badges;
 
     protected override Node Build()
     {

@@ -6,7 +6,6 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed partial class BulgulUIContainner : UIContainer
 {
-    public const string PoolKey = "BulgulUIContainer";
     private const int ResetCost = 1_000;
 
     public int _i32CurrentTab { get; private set; }

@@ -30,9 +30,6 @@ public sealed partial class DoongapConfirmationCon : View, IRedrawPanel<ListItem
     /// <summary>Every record received since the tab was opened, by its unique.</summary>
     public OrderedDictionary<int, STRUCT_REDRAWINFO> _RedrawIndexInfos => _flow.ByUnique;
 
-    /// <summary>The same records in the order the list shows them.</summary>
-    public List<STRUCT_REDRAWINFO> _RedrawInfos => _flow.InOrder;
-
     public IReadOnlyList<STRUCT_REDRAWINFO> Entries => _flow.InOrder;
 
     /// <summary>The records the server holds, received or not.</summary>

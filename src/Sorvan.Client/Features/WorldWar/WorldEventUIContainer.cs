@@ -33,8 +33,6 @@ public sealed partial class WorldEventUIContainer : Window
     public SimpleVerticalCool CancelReadyCool => _ApplicationCharacterUIContaner.CancelCool;
     public ApplicationCharacterUIContaner ApplicationCharacters => _ApplicationCharacterUIContaner;
     public WorldEventApplicationConfirm ApplicationConfirm => _WorldEventApplicationConfirm;
-    public WorldEventInfoContainer InfoPanel => _WorldEventInfoContainer;
-    public WorldEventInfoContainer AccessPanel => _WorldEventAccessContainer;
     public Node Button_Access => _Button_Access;
     public string AccessCaption => _Text_ButtonAccess.Text;
     public IReadOnlyList<WorldEventTabButton> Tabs => _WorldEventTabList;

@@ -40,7 +40,6 @@ public sealed partial class ListItem_RandomResult : View
     private bool _bHighClass;
     private readonly List<int> _lstNextGradeGacha = [];
     private int _resultNum;
-    private int _redrawIndex;
 
     private static RandomResultUIContainer Window => Windows.RandomResultUIContainer;
 
@@ -71,7 +70,7 @@ public sealed partial class ListItem_RandomResult : View
             _iRedraw,
             _iMatterRank
         );
-        (_redrawIndex, _resultNum) = (_iRedrawIndex, _iResultNum);
+        _resultNum = _iResultNum;
         (bOpen, bClicked, m_ItemRank, IsLimited) = (false, false, -1, false);
         _selectable = false;
         listRandom.Clear();

@@ -15,9 +15,6 @@ public sealed partial class HopePromotionCon
     public bool IsAutoPromoting => _bAutoPromotion;
     public int GoalRank => _goalRank;
 
-    /// <summary>A success of the run waits to be shown when the run ends.</summary>
-    public bool HasWaitingSuccess => _bIsSuccess;
-
     public void ProcessPromotionResult(int result, int index)
     {
         Result = result == HopeUIContainer.Success;

@@ -197,9 +197,6 @@ public sealed partial class HopeUIContainer : UIContainer
         _marker.Active = true;
     }
 
-    public bool IsMarkerShown => _marker.IsShown;
-    public string MarkerText => _markerText.Text;
-
     /// <summary>The server's answer to a promotion.</summary>
     public void SetHopePromotionResult(int result, int index)
     {

@@ -33,7 +33,6 @@ public sealed partial class RelicRegistCon : View
 
     private static TextData_RelicInfo Relics => TextDataHolder.GetTextData_RelicInfo();
     private static TextData_RelicPartsInfo Parts => TextDataHolder.GetTextData_RelicPartsInfo();
-    private static bool WindowOpen => Windows.IfOpen<RelicUIContainer>() is not null;
 
     protected override void OnShown()
     {
