@@ -40,6 +40,7 @@ public sealed class HudLayeringJourneys
     /// </summary>
     [Theory]
     [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     public void The_menu_drops_over_a_banner_at_the_top(int width, int height)
     {
