@@ -41,6 +41,34 @@ public sealed class TalkJourneys
         Assert.Contains(box.Node.AllBelow<Label>(), label => label.Text == game.Me.userName);
     }
 
+    /// <summary>
+    /// The innkeeper's welcome lies over the day's attendance board that opens with the first entry, and the keys go to
+    /// what lies on top: Enter turns the talk's page and Escape goes on to the next talk, and the board waits beneath until
+    /// the talks are over.
+    /// </summary>
+    [Fact]
+    public void The_welcome_over_the_attendance_board_hears_Enter_and_Escape_first()
+    {
+        using var game = Game.Launch(options => options with { StampsAttendance = true })
+            .EnterAs("Mira", hero => hero.OnQuest(Quests.GreetElder));
+        var (talk, board) = (game.Hub.PlayUIManager.NpcTalkUIContainer, game.Hub.PlayUIManager.AttendUIContainer);
+        game.Expect("Welcome to Pinebrook", "Days in a row: 1").Wait(3);
+        Assert.True(talk.IsOpen && board.IsOpen);
+
+        game.Key(Key.Enter)
+            .Expect("Go and greet")
+            .ExpectNo("Welcome to Pinebrook")
+            .Shot("townsfolk/welcome-over-the-board");
+        game.Key(Key.Escape).Expect("Something is wrong with this valley.").ExpectNo("Go and greet");
+        Assert.True(board.IsOpen);
+
+        game.HearOut().Expect("A Stranger in Pinebrook").Tap("UI.CONFIRM.CANCEL").Wait(1);
+        Assert.False(talk.IsOpen);
+        Assert.True(board.IsOpen);
+        game.Key(Key.Escape).Wait(1);
+        Assert.False(board.IsOpen);
+    }
+
     [Fact]
     public void A_talk_calls_back_once_unless_it_is_replaced_or_unknown()
     {

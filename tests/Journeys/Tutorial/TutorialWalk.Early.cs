@@ -392,7 +392,8 @@ public static partial class TutorialWalk
     {
         game.TakeUp().Expect("Travel to the quest?").Confirm().WaitForArrival().Greet(Guide).HandIn(19);
         game.TakeUp().Expect("Travel to the quest?").Confirm().WaitForArrival().Greet(Innkeeper).HandIn(20);
-        game.Expect("Your training is over.").Shot(ShotOf(game, "early-farewell")).Confirm();
+        // More lessons follow, in Pinebrook and back in the yard: the farewell does not say that the training is over.
+        game.Expect("Your first lessons are done.").Shot(ShotOf(game, "early-farewell")).Confirm();
         game.Tap(Ui(game).QuestTabUIContainer.MainQuestCon.Node).TakeUp().Travel().Greet(Smith).HandIn(21);
     }
 

@@ -400,8 +400,8 @@ public static partial class TutorialWalk
     }
 
     /// <summary>
-    /// The step's words leave its control in sight, every text of a question or an item's window that is open and the
-    /// figure of whoever is talking behind a counter. Words that say to click a button by its name give the name that the
+    /// The step's words leave its control in sight, every text of a question or an item's window that is open, what an
+    /// enchanting attempt takes and the figure of whoever is talking behind a counter. Words that say to click a button by its name give the name that the
     /// button reads.
     /// </summary>
     public static void ExpectWordsClear(Game game, enum_TutorialProcess step, Node control)
@@ -422,6 +422,12 @@ public static partial class TutorialWalk
             .Select(dialog => dialog.Node)
             .Concat(
                 game.Stage.Root.AllBelow<ItemDetailUIContainer>().Where(item => item.IsOpen).Select(item => item.Node)
+            )
+            // What an enchanting attempt takes, its material and its charms, is read before its Begin.
+            .Concat(
+                game.Stage.Root.AllBelow<Button_Type_UpgradeMaterial>()
+                    .Select(material => material.Node)
+                    .Where(material => material.IsShown)
             );
         var texts = open.SelectMany(window => window.AllBelow<Label>())
             .Where(label => label.IsShown && label.Text.Length > 0);

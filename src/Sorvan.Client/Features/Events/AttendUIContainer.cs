@@ -58,10 +58,10 @@ public sealed partial class AttendUIContainer : Window, IExplainsItems
         base.Close();
     }
 
-    protected override Node Build()
-    {
-        Node.ClosesOnBack();
-        return Kit.Modal(
+    // The window manager hears the back key for it as for any feature window, on the floor beneath a talk or a question
+    // that opens over it.
+    protected override Node Build() =>
+        Kit.Modal(
             Kit.Window(
                     "UI.ATTENDUI.TITLE",
                     Close,
@@ -70,5 +70,4 @@ public sealed partial class AttendUIContainer : Window, IExplainsItems
                 .Size(1640, 820),
             onOutside: Close
         );
-    }
 }

@@ -24,6 +24,9 @@ public sealed partial class TutorialUIContainer
         // At the foot of the screen, below an item's window that opens beside the bag, over the quick slots: the item's
         // name and stats stay in sight, and so does a window open on the left.
         (Align.Bottom, new(0, 24)),
+        // High in the middle column of a window that fills the screen, between the chosen item's lines and the chances
+        // below them: what the enchanting takes, on the right, stays in sight.
+        (Align.Top, new(0, -430)),
     ];
 
     private Image BackGround = null!;

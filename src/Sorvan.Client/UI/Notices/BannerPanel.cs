@@ -30,7 +30,8 @@ public abstract class BannerPanel : View
         {
             _rows.ForEach(row => row.SetActive(false));
             SetActive(true);
-            Node.BringToFront();
+            // Beneath the rest of its layer: the menu that drops from the top right lies over it, not it over the menu.
+            Node.SendToBack();
             Restart(ref _sliding, Slide(inwards: true));
         }
         return _rows[index];
