@@ -89,6 +89,30 @@ public sealed class MenuJourneys
     }
 
     [Fact]
+    public void A_fall_with_any_window_of_the_menu_open_leaves_the_death_screen_free_to_answer()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsReborn().At(Maps.Fields)).Resize(1920, 1080);
+        var windows = game.Hub.PlayUIManager;
+        foreach (var entry in Entries.Concat(HudButtons))
+        {
+            if (!HudButtons.Contains(entry))
+                game.Tap("Menu").Wait(0.3f);
+            game.Tap(entry).Wait(1.5f);
+            var open = windows.EscapeController.GetOpenUIObj()?.Name;
+            game.DieTo(game.Spawn(Npcs.Wolf)).Expect("You have fallen");
+            // Return to town must be the top thing under the pointer, not a window left standing over it.
+            game.Tap("Return to town").Frames(3).WaitForArrival();
+            Assert.True(game.Me.currentHP > 0, $"a fall with {open} open did not end in town");
+            for (var presses = 0; windows.EscapeController.GetOpenUIObj() is { } left; presses++)
+            {
+                Assert.True(presses < 3, $"a fall with {entry} open left {left.Name} in town");
+                game.Key(Key.Escape).Wait(0.5f);
+            }
+            game.Warp(Maps.Fields);
+        }
+    }
+
+    [Fact]
     public void A_gated_window_says_why_an_allowed_one_clears_the_screen_and_a_closed_one_is_kept_five_minutes()
     {
         using var game = Game.EnterWorld(hero => hero.AsVeteran().AtLevel(49));
