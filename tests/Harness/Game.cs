@@ -27,6 +27,22 @@ public sealed partial class Game : IDisposable
                 _errors.Enqueue(entry);
         };
         Assets.OpenBuiltIn(ContentBuilder.EnsureBuilt().BuiltInFile);
+        if (WindowSize(Environment.GetEnvironmentVariable("SORVAN_SHOTS_SIZE")) is { } size)
+            Host.Stage.ScreenSize = size;
+    }
+
+    /// <summary>
+    /// The size that <c>./dev shots --size</c> opens every window at, written as "1920x1080", or null for the stage's
+    /// own. A journey that resizes the window itself still does so.
+    /// </summary>
+    public static Vector2? WindowSize(string? written)
+    {
+        var parts = written?.Split('x');
+        if (parts is not [var width, var height])
+            return null;
+        return int.TryParse(width, out var x) && int.TryParse(height, out var y) && x > 0 && y > 0
+            ? new Vector2(x, y)
+            : null;
     }
 
     public HeadlessHost Host { get; } = new();

@@ -53,6 +53,13 @@ public sealed class AllianceJourneys
         game.Tap("UI.FEDERATION.TAB.EFFECT").Tap(Effect(1)).Shot("guild/alliance-effect-detail");
         game.Tap("UI.FEDERATION.EFFECT.UPGRADE").Confirm().Tap("UI.FEDERATION.EFFECT.UPGRADE").Confirm();
         game.Expect("2/3").Shot("guild/alliance-effects");
+        // The circles stand in the middle of their card rather than in its left corner.
+        var circles = game.Find<FederationEffectCon>()
+            ._List_FederationEffNode.Select(head => head.Node.Parent!)
+            .ToList();
+        var card = game.Screen.BoundsOf(circles[0].FindAbove<ScrollView>()!.Node);
+        var (left, right) = (game.Screen.BoundsOf(circles[0]).Min.X, game.Screen.BoundsOf(circles[^1]).Max.X);
+        Assert.InRange(left - card.Min.X - (card.Max.X - right), -Theme.Unit * 4, Theme.Unit * 4);
         game.Tap("UI.FEDERATION.EFFECT.RESET").Confirm().Expect("0/3");
         game.Tap(Effect(1)).Tap("UI.FEDERATION.EFFECT.UPGRADE").Confirm().Tap(Effect(2));
         game.Tap("UI.FEDERATION.EFFECT.UPGRADE").Confirm().Expect("1/2").Shot("guild/alliance-effect-tree");

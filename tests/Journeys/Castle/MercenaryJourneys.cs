@@ -43,6 +43,23 @@ public sealed class MercenaryJourneys
         return master.Expect(name, "UI.BUTTON.BAN");
     }
 
+    /// <summary>Each heading of the mercenaries' list starts where its column starts in the first row.</summary>
+    private static void AssertColumnsUnderHeadings(Game game, params (string Heading, string Cell)[] columns)
+    {
+        var list = game.Find<InfinitScroll_Mercenary>(list => list.Node.IsShown);
+        var row = game.Find<ListItem_Mercenary>(row => row.Node.IsShown);
+        float LeftOf(View within, string text) =>
+            within
+                .Node.AllBelow<Label>()
+                .First(label => label.Node.IsShown && label.PlainText == text)
+                .Node.WorldBounds.X;
+        foreach (var (heading, cell) in columns)
+            Assert.True(
+                MathF.Abs(LeftOf(list, heading) - LeftOf(row, cell)) <= 1,
+                $"\"{heading}\" starts at {LeftOf(list, heading)}, its column at {LeftOf(row, cell)}"
+            );
+    }
+
     private static void CloseAll(Game game)
     {
         for (var tries = 0; tries < 3 && game.CanTap("Close"); tries++)
@@ -71,6 +88,8 @@ public sealed class MercenaryJourneys
 
         Accept(master, "Hawk", shoot: true).Shot("siege/mercenary-hired");
         hawk.Expect("UI.MERCERNARY_VOLUNTEER.LEAVE").Shot("siege/mercenary-enlisted");
+        foreach (var side in new[] { master, hawk })
+            AssertColumnsUnderHeadings(side, ("No.", "1"), ("Level", "120"), ("Name", "Hawk"), ("Contribution", "0"));
         Assert.Equal(1, hawk.Hub.dic_Castle[MainCastle].iMyMercenary);
 
         // Dismissed, he hears of it at once and his post is gone.

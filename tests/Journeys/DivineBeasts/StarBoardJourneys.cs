@@ -22,6 +22,14 @@ public sealed class StarBoardJourneys
         });
         OpenStars(game).Expect("No star is lit yet.", "0 / 4(0.00%)").Shot("beasts/stars");
         var panel = Panel(game);
+        // The star tabs and the well beneath them keep the window's margin rather than touching its edges.
+        var margin = 2 * Theme.Unit * Canvas.ScaleOf(game.Stage);
+        var tab = game.Screen.BoundsOf(Screen.ControlOf(game.Screen.Named("Azure Dragon").First())!);
+        var well = game.Screen.BoundsOf(panel.StellateSujibCon);
+        var screen = game.Screen.Bounds.Max;
+        Assert.True(tab.Min.X >= margin, $"the first star tab starts {tab.Min.X} pixels from the left edge");
+        var nearest = new[] { well.Min.X, well.Min.Y, screen.X - well.Max.X, screen.Y - well.Max.Y }.Min();
+        Assert.True(nearest >= margin, $"the overview's well comes within {nearest} pixels of the screen's edge");
         Assert.False(panel.ContentLcokCon.Active);
 
         game.Tap("Azure Dragon").Frames(2).Expect("The Heart").Shot("beasts/star-tabs").Tap("The Horn").Frames(3);

@@ -19,7 +19,8 @@ public sealed class KitJourneys
     [Fact]
     public void A_list_is_clipped_and_follows_the_wheel()
     {
-        using var game = Sampler();
+        // Wide, whatever size the shots are taken at: a taller window would show the tenth row at once.
+        using var game = Sampler().Resize(1280, 720);
         game.Tap("Lists");
         Assert.False(game.Sees("Row 10"));
         game.Wheel("Row 1", -5).Expect("Row 10");

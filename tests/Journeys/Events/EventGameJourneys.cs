@@ -244,6 +244,10 @@ public sealed class EventGameJourneys
         var window = game.Hub.PlayUIManager.RestoreEventUIContainer;
         game.WaitUntil(() => window.ListItem_RestoreEvent[0].Node.Active, what: "the restorable list");
         game.Expect("Restore a Weapon", "+7 Iron Sword", "1 / 1").Shot("events/restore-list");
+        // The purse stands in the title bar beside the close button, not where it stands on the HUD.
+        var purse = game.Screen.BoundsOf(game.Hub.PlayUIManager.MainUIContainer.TopUI_SaveMode);
+        var close = game.Screen.BoundsOf(window.Node.SelfAndDescendants().First(node => node.Name == "Close"));
+        Assert.InRange(close.Min.X - purse.Max.X, 0, 4 * Theme.Unit * Canvas.ScaleOf(game.Stage));
 
         game.Tap(window.ListItem_RestoreEvent[0]).Expect("Restore").Shot("events/restore-chosen");
         game.Tap(window.Button_Type1_Restore).Expect("Restore this item?").Shot("events/restore-confirm").ConfirmDeal();

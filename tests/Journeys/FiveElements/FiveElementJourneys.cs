@@ -54,6 +54,11 @@ public sealed class FiveElementJourneys
         game.Tap("Set Bonus")
             .Expect("The levels of all five elements together unlock these bonuses.")
             .Shot("elements/set");
+        // Each heading starts where its column of the rows starts.
+        float LeftOf(string text) =>
+            game.Screen.Labels.First(label => label.PlainText.Trim() == text).Node.WorldBounds.X;
+        foreach (var (heading, row) in new[] { ("Total level", "Lv."), ("Bonus", "Maximum HP"), ("Value", "1%") })
+            Assert.InRange(LeftOf(row) - LeftOf(heading), -1, 1);
 
         game.Relog();
         game.OpenFiveElements();

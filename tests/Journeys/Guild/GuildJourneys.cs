@@ -156,6 +156,9 @@ public sealed class GuildJourneys
         Assert.Equal(Maps.Village, game.Hub.MyMapIndex);
 
         game.OpenGuild().Tap("UI.MUNPA.TAB.MANAGE").Tap("UI.MUNPA.MARK_CHANGE").Expect("Mark 04").Shot("guild/marks");
+        // The worn mark's cover says so beneath its name, not over it.
+        Rect BoxOf(string text) => game.Screen.Labels.Single(label => label.PlainText == text).Node.WorldBounds;
+        Assert.False(BoxOf("Worn now").Overlaps(BoxOf("Mark 01")), "the cover's word lies over the mark's name");
         game.Tap("Mark 04").Tap("UI.MUNPA.MARK.CONFIRM").Shot("guild/mark-check").Tap("UI.MUNPA.MARK_CHANGE.SEND");
         game.WaitUntil(() => game.Me.munpaInfo.MunpaIconIDX == 4);
         Assert.Equal(4, game.ServersGuild()!.Mark);

@@ -121,7 +121,9 @@ public sealed class ListJourneys
     public void Tiles_keep_their_shape_and_fill_the_page_when_the_window_changes()
     {
         RecyclingList<Tile, int> tiles = null!;
-        using var game = Game.Showing(() => Kit.Tiles(out tiles, 10, (_, _) => { }, _ => { }).Stretch());
+        // It begins wide, whatever size the shots are taken at, so that the change below is one of shape.
+        using var game = Game.Showing(() => Kit.Tiles(out tiles, 10, (_, _) => { }, _ => { }).Stretch())
+            .Resize(1280, 720);
         tiles.Show([1, 2, 3]);
         game.Frames(2);
         Assert.Equal(50, tiles.ItemCount);

@@ -58,6 +58,60 @@ public sealed class MenuJourneys
         }
     }
 
+    /// <summary>The HUD's own buttons that open a window.</summary>
+    private static readonly string[] HudButtons = ["Bag", "Character", "Quests", "Map", "QuickSettings"];
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void Reborn_reads_every_window_of_the_menu_and_the_hud_on_a_big_and_a_square_screen(int width, int height)
+    {
+        using var game = Game.EnterWorld(hero => hero.AsReborn()).Resize(width, height);
+        var windows = game.Hub.PlayUIManager;
+        foreach (
+            var (entry, fromMenu) in Entries.Select(entry => (entry, true)).Concat(HudButtons.Select(b => (b, false)))
+        )
+        {
+            if (fromMenu)
+                game.Tap("Menu").Wait(0.3f);
+            game.Tap(entry).Wait(1.5f);
+            Assert.True(
+                windows.EscapeController.GetOpenUIObj() is not null,
+                $"{entry} opened nothing at {width} × {height}"
+            );
+            game.Shot($"tour/{width}x{height}-{entry.ToLowerInvariant().Replace(' ', '-')}");
+            for (var presses = 0; windows.EscapeController.GetOpenUIObj() is { } open; presses++)
+            {
+                Assert.True(presses < 4, $"{entry} left {open.Name} open");
+                game.Key(Key.Escape).Wait(0.5f);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_fall_with_any_window_of_the_menu_open_leaves_the_death_screen_free_to_answer()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsReborn().At(Maps.Fields)).Resize(1920, 1080);
+        var windows = game.Hub.PlayUIManager;
+        foreach (var entry in Entries.Concat(HudButtons))
+        {
+            if (!HudButtons.Contains(entry))
+                game.Tap("Menu").Wait(0.3f);
+            game.Tap(entry).Wait(1.5f);
+            var open = windows.EscapeController.GetOpenUIObj()?.Name;
+            game.DieTo(game.Spawn(Npcs.Wolf)).Expect("You have fallen");
+            // Return to town must be the top thing under the pointer, not a window left standing over it.
+            game.Tap("Return to town").Frames(3).WaitForArrival();
+            Assert.True(game.Me.currentHP > 0, $"a fall with {open} open did not end in town");
+            for (var presses = 0; windows.EscapeController.GetOpenUIObj() is { } left; presses++)
+            {
+                Assert.True(presses < 3, $"a fall with {entry} open left {left.Name} in town");
+                game.Key(Key.Escape).Wait(0.5f);
+            }
+            game.Warp(Maps.Fields);
+        }
+    }
+
     [Fact]
     public void A_gated_window_says_why_an_allowed_one_clears_the_screen_and_a_closed_one_is_kept_five_minutes()
     {

@@ -35,6 +35,10 @@ public sealed class RelicRestoreJourneys
         Assert.True(game.Hub.dicRelic_HoldData[Bell].bOpen);
         Assert.Equal(0, game.Hub.GetItemInvenCnt(BellShard));
         game.Expect("Restoring needs", "Iron Ingot").Shot("relics/restore-opened");
+        // The rate view and the popup held for the odds are two things, and say so; the popup's words sit in its middle.
+        Assert.Single(game.Screen.Labels, label => label.PlainText == "Chances");
+        var hold = game.Screen.Labels.Single(label => label.PlainText == "Hold for odds").Node;
+        Assert.InRange(hold.WorldBounds.Center.Y - hold.Parent!.WorldBounds.Center.Y, -2, 2);
 
         game.Sandbox.Run(world => world.RelicFates.Enqueue(0));
         game.Tap("Restore part").Tap("UI.CONFIRM.CHECK").Wait(0.4f).Shot("relics/restore-fixing", after: 0);

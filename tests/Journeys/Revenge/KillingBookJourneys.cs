@@ -26,7 +26,17 @@ public sealed class KillingBookJourneys
         Assert.Null(dara.Hub.PlayUIManager.Existing<KillingBookUIContainer>());
         dara.OpenKillingBook().Expect("Mira", "Defeated", "10");
         dara.Tap("UI.KILLING_BOOK.TAB.CUR_RANK").Expect("Dara", "Reward of the place").Shot("dungeons/kill-ranking");
-        Assert.Equal(0, dara.Hub.PlayUIManager.KillingBookUIContainer.KillingRankContainer!.MyRank.dataKey);
+        var ranking = dara.Hub.PlayUIManager.KillingBookUIContainer.KillingRankContainer!;
+        Assert.Equal(0, ranking.MyRank.dataKey);
+        // The player's own line beneath the list keeps the columns of the same player's line in it.
+        var lines = ranking.Node.AllBelow<ListItem_Rank>().Where(line => line.Node.IsShown).ToList();
+        Assert.Equal(2, lines.Count);
+        var (listed, own) = (
+            lines.Single(line => line != ranking.MyRank).Node.AllBelow<Label>().ToList(),
+            ranking.MyRank.Node.AllBelow<Label>().ToList()
+        );
+        foreach (var (left, right) in listed.Zip(own).Where(pair => pair.First.Node.IsShown))
+            Assert.InRange(right.Node.WorldBounds.X - left.Node.WorldBounds.X, -1, 1);
 
         mira.Relog().OpenKillingBook().Tap("UI.KILLING_BOOK.TAB.DEATH").Expect("Dara", "Revenge : 2");
         Assert.Equal(2, mira.Sandbox.Run(world => world.FindHero("Mira")!.KillingBook[0].Moves));

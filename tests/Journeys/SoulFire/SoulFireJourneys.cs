@@ -24,6 +24,10 @@ public sealed class SoulFireJourneys
         OpenSoulFire(game).Expect("Azure Ember · level 1", "10 / 3", "Chance 100%").Shot("soulfire/engrave");
         var panel = Engraving(game);
         Assert.True(panel.Button_Engrave.Interactable);
+        // The panel reaches the window's right margin, where the tab above it ends.
+        var tab = game.Screen.BoundsOf(Screen.ControlOf(game.Screen.Named("Break down").First())!);
+        var engrave = game.Screen.BoundsOf(panel.Button_Engrave.Node);
+        Assert.InRange(tab.Max.X - engrave.Max.X, -2, 2);
 
         game.Tap("Engrave automatically").Tap("Confirm");
         Assert.True(panel.bAutoUpgrade);

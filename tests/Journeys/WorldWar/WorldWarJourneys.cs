@@ -37,6 +37,21 @@ public sealed class WorldWarJourneys
         game.Expect("left");
         game.Tap("UI.MAIN.WAR_SCORE");
         game.Expect("UI.WORLD_WAR.SCORE_BOARD", "UI.WORLD_WAR_USER_DATA.MY_RANK").Shot("siege/world-war-board");
+        // The headings, the fighters' lines in the well and the player's own line beneath all keep the same columns.
+        var team = game.Find<WorldWarListContainer>(list => list.Node.IsShown);
+        float LeftOf(Label label) => label.Node.WorldBounds.X;
+        var headings = team.Node.AllBelow<Label>().Where(label => label.Node.IsShown).ToList();
+        var lines = team.Node.AllBelow<ListItem_WorldWarUserData>().Where(line => line.Node.IsShown).ToList();
+        Assert.True(lines.Count >= 2, "the board shows a fighter's line and the player's own");
+        foreach (
+            var line in lines
+                .Select(line => line.Node.AllBelow<Label>().ToList())
+                .Where(labels => labels[0].Node.IsShown)
+        )
+        {
+            Assert.InRange(LeftOf(line[0]) - LeftOf(headings.First(label => label.PlainText == "Rank")), -1, 1);
+            Assert.InRange(LeftOf(line[^2]) - LeftOf(headings.First(label => label.PlainText == "Score")), -1, 1);
+        }
         game.Key(Key.Escape);
 
         // Back in the battle after a relog: the board has come before the map, so the HUD offers it again.

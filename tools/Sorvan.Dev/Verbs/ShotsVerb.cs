@@ -15,16 +15,28 @@ internal sealed partial class ShotsVerb : Command
     {
         var directory = new Argument<DirectoryInfo>("DIR");
         var area = new Argument<string?>("AREA") { Arity = ArgumentArity.ZeroOrOne };
+        var size = new Option<string?>("--size")
+        {
+            Description = "Open every journey's window at this size, as 1920x1080, rather than 1280x720.",
+        };
         Add(directory);
         Add(area);
-        SetAction(parsed => Run(parsed.GetRequiredValue(directory), parsed.GetValue(area)));
+        Add(size);
+        SetAction(parsed => Run(parsed.GetRequiredValue(directory), parsed.GetValue(area), parsed.GetValue(size)));
     }
 
-    private static int Run(DirectoryInfo directory, string? area)
+    private static int Run(DirectoryInfo directory, string? area, string? size)
     {
+        if (size is not null && !WindowSize().IsMatch(size))
+        {
+            Console.Error.WriteLine($"A size is written as WIDTHxHEIGHT, as 1920x1080, not \"{size}\".");
+            return 1;
+        }
+
         var test = new ProcessStartInfo("dotnet", ["test", Journeys, "-c", "Release", "--no-build"]);
         test.Environment["SORVAN_SHOTS"] = directory.FullName;
         test.Environment["SORVAN_SHOTS_AREA"] = area;
+        test.Environment["SORVAN_SHOTS_SIZE"] = size;
         if (area is not null)
         {
             var filter = string.Join('|', ClassesShooting(area).Select(name => $"FullyQualifiedName~.{name}."));
@@ -54,4 +66,7 @@ internal sealed partial class ShotsVerb : Command
 
     [GeneratedRegex(@"^public [a-z ]*class (\w+)", RegexOptions.Multiline)]
     private static partial Regex ClassDeclaration();
+
+    [GeneratedRegex(@"^[1-9][0-9]{2,3}x[1-9][0-9]{2,3}$")]
+    private static partial Regex WindowSize();
 }

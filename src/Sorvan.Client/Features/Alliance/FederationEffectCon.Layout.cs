@@ -12,7 +12,8 @@ public sealed partial class FederationEffectCon
 
     protected override Node Build() =>
         Kit.Row(
-                Kit.Card(Kit.Scroll(Kit.Row(Groups()).Gap(3 * Theme.Unit)).Grow()).Grow(),
+                // The tree stands in the middle of its card, which is wider than a few circles need.
+                Kit.Card(Kit.Scroll(Kit.Row(Groups()).Gap(3 * Theme.Unit).Aligned(Align.Top)).Grow()).Grow(),
                 Kit.Column(
                         Kit.View(out FederationEffDetailCon detail, active: false).Height(500),
                         Kit.View(out FederationEffListDetail learned).Grow()

@@ -13,6 +13,7 @@ public sealed class InfinitScroll_Mercenary : View
     private Label Text_Bounty_Dia = null!;
     private Label Text_Bounty_Coin = null!;
     private Node Text_Reward = null!;
+    private Node _buttonHeading = null!;
     private Image Image_MunpaMark = null!;
     private Label Text_MunpaName = null!;
 
@@ -67,6 +68,7 @@ public sealed class InfinitScroll_Mercenary : View
         bContribute =
             type == enum_MercenaryListType.Reward || state is < enum_CastleState.ChallengeWait or enum_CastleState.War;
         Text_Reward.Active = type == enum_MercenaryListType.Reward;
+        _buttonHeading.Active = type != enum_MercenaryListType.Reward;
         SetActive(true);
         if (dic_Data.Count == 0)
         {
@@ -167,9 +169,13 @@ public sealed class InfinitScroll_Mercenary : View
                             .Centered()
                             .Width(300)
                             .Hidden()
-                            .Ref(out Text_Reward)
+                            .Ref(out Text_Reward),
+                        Kit.Space(ListItem_Mercenary.ButtonRoom).Ref(out _buttonHeading)
                     )
-                    .Pad(2 * Theme.Unit, 0),
+                    // As far in as the rows' columns: the well's margin, the list's and the row's, and on the right
+                    // the room of the list's bar as well.
+                    .Gap(2 * Theme.Unit)
+                    .Pad(new Edges(4.5f * Theme.Unit, 0, 4.5f * Theme.Unit + Kit.ScrollBarRoom, 0)),
                 Kit.Well(Kit.List(out _list, Draw).Grow()).Grow(),
                 Kit.Plate(
                         Kit.Icon(out Image_MunpaMark, 56),
@@ -199,7 +205,15 @@ public sealed class ListItem_Mercenary : View
     private Image Image_Job = null!;
     private Label Text_Name = null!;
     private Label Text_Contribution = null!;
+
+    /// <summary>
+    /// The room of the row's one button, kept in every row that may have one, so that the columns stand alike in a
+    /// volunteer's list where only the player's own row has its button.
+    /// </summary>
+    public const float ButtonRoom = 180;
+
     private Node Button_Type1 = null!;
+    private Node _buttonRoom = null!;
     private Label Text_Btn = null!;
     private Node GainInfoCon = null!;
     private Label Text_Reward_Dia = null!;
@@ -229,13 +243,13 @@ public sealed class ListItem_Mercenary : View
         var row = owner._CastleInfo!;
         if (owner.ListType == enum_MercenaryListType.Reward)
         {
-            (GainInfoCon.Active, Button_Type1.Active) = (true, false);
+            (GainInfoCon.Active, _buttonRoom.Active) = (true, false);
             Text_Reward_Dia.Text = record.iRewardDia.ToString("#,##0");
             Text_Reward_Coin.Text = record.iRewardCoin.ToString("#,##0");
             return;
         }
 
-        GainInfoCon.Active = false;
+        (GainInfoCon.Active, _buttonRoom.Active) = (false, true);
         if (owner.ListType == enum_MercenaryListType.Volunteer)
         {
             Button_Type1.Active = record.uUnique == Hub.charUnique;
@@ -275,7 +289,12 @@ public sealed class ListItem_Mercenary : View
                 Kit.Row(Kit.Currency(out Text_Reward_Dia, "Goods_01"), Kit.Currency(out Text_Reward_Coin, "Goods_00"))
                     .Width(300)
                     .Ref(out GainInfoCon),
-                Kit.Button(ClickListItem, ButtonKind.Plain, Kit.Text(out Text_Btn).OneLine()).Ref(out Button_Type1)
+                Kit.Stack(
+                        Kit.Button(ClickListItem, ButtonKind.Plain, Kit.Text(out Text_Btn).OneLine())
+                            .Ref(out Button_Type1)
+                    )
+                    .Width(ButtonRoom)
+                    .Ref(out _buttonRoom)
             )
             .Height(88)
             .Also(_ => Text_Name.Rich = false);

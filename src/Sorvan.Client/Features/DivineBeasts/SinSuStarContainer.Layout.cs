@@ -52,10 +52,10 @@ public sealed partial class SinSuStarContainer
 
     protected override Node Build()
     {
-        var panel = Kit.Layer(
-            Kit.Column(StarTabBar(), Kit.Stack(Overview(), BoardView(), SubTabs()).Grow())
-                .Gap(2 * Theme.Unit)
-                .Stretch(),
+        // A stack, not a layer: the window's padding holds only the content that it lays out, and a stretched root
+        // would carry the tab row and the board out to the window's edges.
+        var panel = Kit.Stack(
+            Kit.Column(StarTabBar(), Kit.Stack(Overview(), BoardView(), SubTabs()).Grow()).Gap(2 * Theme.Unit),
             Summary(),
             Kit.Padlock(out var padlock, 96)
                 .With(Kit.Text("UI.SINSU.STELLATE.LOCKED", Theme.Heading).At(Align.Center, 0, -100))

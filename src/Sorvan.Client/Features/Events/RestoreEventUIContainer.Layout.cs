@@ -53,11 +53,8 @@ public sealed partial class RestoreEventUIContainer
 
         return Kit.Layer(
                 Kit.FullScreen(
-                    Kit.TitleBar(
-                        Kit.Text(out Text_Title, Theme.Heading).OneLine(),
-                        Close,
-                        new Node("Top").Ref(out var top)
-                    ),
+                    // The HUD's purse joins the title bar's own row, beside the close button as in every window.
+                    Kit.TitleBar(Kit.Text(out Text_Title, Theme.Heading).OneLine(), Close).Ref(out var top),
                     Kit.Text(out Text_Explain, Theme.Quiet),
                     Kit.Row(
                             Kit.Column(

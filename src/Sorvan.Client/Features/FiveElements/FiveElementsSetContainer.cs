@@ -68,14 +68,18 @@ public sealed partial class FiveElementsSetContainer : View
     protected override Node Build() =>
         Kit.Column(
                 Kit.Text(out var main, Theme.Quiet).Also(_ => _Text_Main = main),
+                // The headings stand over the rows' columns: in by the well's margin and the row's own, and on the
+                // right by the scroll bar's room too.
                 Kit.Row(
                         Kit.Text("UI.FIVE_ELEMENTS.SET_EFFECT.LEVEL", Theme.Caption)
                             .OneLine()
                             .Width(ListItem_FiveElements_Stats.LevelWidth),
                         Kit.Text("UI.FIVE_ELEMENTS.SET_EFFECT.STAT", Theme.Caption).OneLine().Grow(),
-                        Kit.Text("UI.FIVE_ELEMENTS.SET_EFFECT.VALUE", Theme.Caption).OneLine()
+                        Kit.Text("UI.FIVE_ELEMENTS.SET_EFFECT.VALUE", Theme.Caption)
+                            .OneLine()
+                            .Width(ListItem_FiveElements_Stats.NumberWidth)
                     )
-                    .Pad(2 * Theme.Unit, 0),
+                    .Pad(new Edges(4 * Theme.Unit, 0, 4 * Theme.Unit + Kit.ScrollBarRoom, 0)),
                 Kit.Well(Kit.Scroll(Kit.Column().Gap(Theme.Unit).Ref(out _Content_LevelStats)).Grow()).Grow()
             )
             .Gap(Theme.Unit)

@@ -7,7 +7,7 @@ namespace Sorvan.Client;
 public sealed partial class ListItem_FiveElements_Stats : View
 {
     public const float LevelWidth = 120;
-    private const float NumberWidth = 150;
+    public const float NumberWidth = 150;
 
     private static readonly Color Active = new(0, 1, 0);
     private static readonly Color Inactive = new(0.5f, 0.5f, 0.5f);

@@ -43,17 +43,22 @@ public sealed class ListItem_MunpaMark : View
     }
 
     protected override Node Build() =>
+        // The mark and its name stand at the top, so that the cover's word has the card's foot to itself.
         Kit.Card(
                 Kit.Icon(out m_Image_Mark, 96).Centered(),
                 Kit.Text(out m_Text_MarkName, Theme.Small).OneLine().Centered(),
                 Kit.Layer(
                         Kit.Fill(Theme.Shade).Stretch(),
-                        Kit.Text(out m_Text_MarkAvailableLevel, Theme.Small).Centered().Stretch()
+                        Kit.Text(out m_Text_MarkAvailableLevel, Theme.Small)
+                            .OneLine()
+                            .Centered()
+                            .Along(Align.Bottom, 5 * Theme.Unit)
                     )
                     .Hidden()
                     .Ref(out m_Image_Hide),
                 Kit.Selection(out _Selected)
             )
+            .Aligned(Align.Top)
             .Height(190)
             .OnClick(ClickMark);
 }

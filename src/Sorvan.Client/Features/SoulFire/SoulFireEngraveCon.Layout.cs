@@ -159,12 +159,13 @@ public sealed partial class SoulFireEngraveCon
                     )
                     .Gap(2 * Theme.Unit)
             )
-            .Width(720)
+            .Grow()
             .Gap(2 * Theme.Unit)
             .Ref(out _content);
 
+        // Both take what the pages leave, so that the panel reaches the window's right margin as the break-down does.
         var empty = Kit.Column(Kit.Text("UI.SOULFIRE_ENGRAVE.NOT_HELD", Theme.Quiet).Centered().Grow())
-            .Width(720)
+            .Grow()
             .Hidden()
             .Ref(out _empty);
 

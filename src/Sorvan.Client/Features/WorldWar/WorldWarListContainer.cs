@@ -56,6 +56,12 @@ public sealed class WorldWarListContainer : View
             LisItem_MyData.SetItem(0, 0, 0);
     }
 
+    /// <summary>
+    /// How far in the lines of the well stand: its margin and the list's own. The headings above and the player's own
+    /// line beneath are set in as far, so that their columns stand over and under the lines'.
+    /// </summary>
+    private const float ListInset = 2.5f * Theme.Unit;
+
     protected override Node Build() =>
         Kit.Column(
                 Kit.Row(
@@ -65,9 +71,9 @@ public sealed class WorldWarListContainer : View
                         Kit.Text("UI.WORLD_WAR.SCORE", Theme.Caption).OneLine().Centered().Width(120),
                         Kit.Text("UI.WORLD_WAR.CONTRIBUTION", Theme.Caption).OneLine().Centered().Width(120)
                     )
-                    .Pad(2 * Theme.Unit, 0),
+                    .Pad(new Edges(2 * Theme.Unit + ListInset, 0, 2 * Theme.Unit + ListInset + Kit.ScrollBarRoom, 0)),
                 Kit.Well(Kit.List(out _list, Draw).Grow()).Grow(),
-                Kit.View(out _mine)
+                Kit.Row(Kit.View(out _mine).Grow()).Pad(new Edges(ListInset, 0, ListInset + Kit.ScrollBarRoom, 0))
             )
             .Gap(Theme.Unit);
 

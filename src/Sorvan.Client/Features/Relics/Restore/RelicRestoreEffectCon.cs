@@ -498,7 +498,8 @@ public sealed partial class RelicRestorePercentage : View
         grade < part.iStatusPercentage.Count ? part.iStatusPercentage[grade] / 1000 / 10.0 : 0;
 
     protected override Node Build() =>
-        Kit.Bubble(Kit.Text(out _text, Theme.Small).Centered()).With(new Hold(Open, Close));
+        // The popup is taller than its words, which stand in its middle so that it reads as something to press.
+        Kit.Bubble(Kit.Text(out _text, Theme.Small).Centered()).Aligned(Align.Center).With(new Hold(Open, Close));
 
     /// <summary>Calls one thing on a press and another on the release.</summary>
     private sealed class Hold(Action pressed, Action released) : Component, IPressable
