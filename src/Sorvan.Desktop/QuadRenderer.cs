@@ -143,6 +143,9 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// </summary>
     public bool DrawsOpaqueUnblended { get; set; } = true;
 
+    /// <summary>How many batches the last list was drawn in.</summary>
+    public int Batches => _batches.Count;
+
     /// <summary>How many batches of the last list were drawn without blending.</summary>
     public int UnblendedBatches { get; private set; }
 
