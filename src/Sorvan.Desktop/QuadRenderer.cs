@@ -42,6 +42,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private int _scene;
 
     private readonly QuadBatches _batches = new();
+    private BlendState? _blending;
     private object[] _pictures = new object[256];
 
     /// <summary>How many pixels of a coverage picture are spread to RGBA for one upload.</summary>
@@ -93,8 +94,9 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
         UseStates();
 
+        UnblendedBatches = 0;
         for (var batch = 0; batch < _batches.Count; batch++)
-            Submit(quads, _batches.QuadsOf(batch), (Texture2D)_batches.PictureOf(batch));
+            Submit(quads, _batches.QuadsOf(batch), (Upload)_batches.PictureOf(batch));
         Array.Clear(_pictures, 0, quads.Length);
         if (_garbage.IsWorthIt(_decodedBytes))
         {
@@ -105,7 +107,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     private void UseStates()
     {
-        device.BlendState = BlendState.AlphaBlend;
+        device.BlendState = _blending = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = _clipping;
         device.SamplerStates[0] = SamplerState.LinearClamp;
@@ -113,13 +115,14 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Draws a square of transparent black from a texture of the next kind not met, with the states of every frame,
-    /// before the screen is cleared: nothing of it shows. The texture is let go after the frame.
+    /// Draws a square of transparent black from a texture of the next kind not met, with the states of every frame and
+    /// the kind's blending, before the screen is cleared: nothing of it shows. The texture is let go after the frame.
     /// </summary>
     private Texture2D MeetNextState()
     {
-        var texture = _states.Next();
+        var (texture, blending) = _states.Next();
         UseStates();
+        device.BlendState = _blending = blending;
         device.ScissorRectangle = device.Viewport.Bounds;
         device.Textures[0] = texture;
         for (var corner = 0; corner < 4; corner++)
@@ -134,25 +137,42 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// <summary>The quads of the last list drawn, by their place in it, in the order that they were drawn.</summary>
     public ReadOnlySpan<int> DrawOrder => _batches.Order;
 
-    /// <summary>Each quad's texture as the graphics card holds it, brought up to date before anything is drawn.</summary>
+    /// <summary>
+    /// Whether a batch that hides whatever lies under it is drawn without blending, which is the same picture for less:
+    /// a software renderer then writes its pixels without reading the screen's. Off only to compare the two.
+    /// </summary>
+    public bool DrawsOpaqueUnblended { get; set; } = true;
+
+    /// <summary>How many batches the last list was drawn in.</summary>
+    public int Batches => _batches.Count;
+
+    /// <summary>How many batches of the last list were drawn without blending.</summary>
+    public int UnblendedBatches { get; private set; }
+
+    /// <summary>
+    /// Each quad's texture as the graphics card holds it, brought up to date before anything is drawn: its upload, one
+    /// for each texture, so that a batch knows its picture and whether the picture is opaque.
+    /// </summary>
     private ReadOnlySpan<object> PicturesOf(ReadOnlySpan<Quad> quads)
     {
         if (_pictures.Length < quads.Length)
             _pictures = new object[Math.Max(quads.Length, _pictures.Length * 2)];
         Texture? last = null;
-        Texture2D? picture = null;
+        Upload? upload = null;
         for (var i = 0; i < quads.Length; i++)
         {
             var texture = quads[i].Texture;
             if (texture != last)
-                (last, picture) = (texture, Uploaded(texture));
-            _pictures[i] = picture!;
+                (last, upload) = (texture, Current(texture));
+            _pictures[i] = upload!;
         }
         return _pictures.AsSpan(0, quads.Length);
     }
 
     /// <summary>The texture as the graphics card holds it, brought up to date, for drawing in this frame.</summary>
-    public Texture2D Uploaded(Texture texture)
+    public Texture2D Uploaded(Texture texture) => Current(texture).Picture;
+
+    private Upload Current(Texture texture)
     {
         var upload = UploadOf(texture);
         if (upload.Version != texture.Version)
@@ -160,7 +180,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         if (upload.IsAhead)
             (_decodedBytes, _decodedAhead) = (_decodedBytes + _decodedAhead, 0);
         (upload.LastDrawn, upload.LastScene, upload.IsAhead) = (_now, _scene, false);
-        return upload.Picture;
+        return upload;
     }
 
     /// <summary>Whether the frames of a pause have met every kind of texture that the renderer draws from.</summary>
@@ -258,6 +278,8 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     {
         if (texture.IsEncoded)
             _decodedBytes += pixels.Length;
+        // Read before a coarse picture's pixels are packed in place.
+        upload.IsOpaque = !texture.IsCoverage && OpaquePixels.AreAll(pixels);
         var (top, bottom) = texture.TakeChangedRows();
         if (texture.IsCoverage)
         {
@@ -310,10 +332,12 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         _clipping.Dispose();
     }
 
-    private void Submit(ReadOnlySpan<Quad> quads, ReadOnlySpan<int> batch, Texture2D picture)
+    private void Submit(ReadOnlySpan<Quad> quads, ReadOnlySpan<int> batch, Upload upload)
     {
         var height = device.Viewport.Height;
         var count = 0;
+        // Opaque at every corner of every quad, over an opaque picture: then each pixel drawn is the picture's alone.
+        var alpha = upload.IsOpaque && DrawsOpaqueUnblended ? byte.MaxValue : 0;
         foreach (var index in batch)
         {
             ref readonly var quad = ref quads[index];
@@ -326,7 +350,13 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             _vertices[count++] = Vertex(quad.B, b, height);
             _vertices[count++] = Vertex(quad.C, c, height);
             _vertices[count++] = Vertex(quad.D, d, height);
+            alpha &= a.A & b.A & c.A & d.A;
         }
+        var blending = alpha == byte.MaxValue ? BlendState.Opaque : BlendState.AlphaBlend;
+        if (blending == BlendState.Opaque)
+            UnblendedBatches++;
+        if (blending != _blending)
+            device.BlendState = _blending = blending;
 
         var clip = quads[batch[0]].Clip;
         var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
@@ -336,7 +366,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             (int)(max.X - min.X),
             (int)(max.Y - min.Y)
         );
-        device.Textures[0] = picture;
+        device.Textures[0] = upload.Picture;
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, count, Indices, 0, batch.Length * 2);
     }
 
@@ -381,5 +411,8 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
         /// <summary>Uploaded ahead of its first drawing, and not drawn since.</summary>
         public bool IsAhead { get; set; }
+
+        /// <summary>Every pixel is wholly opaque, so that filtering between them gives opaque pixels too.</summary>
+        public bool IsOpaque { get; set; }
     }
 }

@@ -50,6 +50,7 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
                 var floor = Benchmark.Milliseconds(() =>
                 {
                     DrawBare(window, batch, list);
+                    window.GraphicsDevice.Present();
                     WaitForPicture(window);
                 });
                 if (i >= 0)
@@ -71,7 +72,7 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
     /// after the present returns; without this, the next frame's logic would be timed against them, and the floor would
     /// pay for what the game's picture left undone.
     /// </summary>
-    private static void WaitForPicture(NativeWindow window)
+    internal static void WaitForPicture(NativeWindow window)
     {
         if (OperatingSystem.IsLinux())
             glFinish();
@@ -86,9 +87,10 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
 
     /// <summary>
     /// A sprite batch knows only rectangles, so each quad becomes one of the same middle, sides and tilt. The quads go
-    /// in the order that the game's renderer drew them, so that the driver gets the same textures in the same order.
+    /// in the order that the game's renderer drew them, so that the driver gets the same textures in the same order. The
+    /// caller presents them.
     /// </summary>
-    private static void DrawBare(NativeWindow window, SpriteBatch batch, DrawList list)
+    internal static void DrawBare(NativeWindow window, SpriteBatch batch, DrawList list)
     {
         var device = window.GraphicsDevice;
         device.Clear(Xna.Color.Black);
@@ -117,6 +119,5 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
             );
         }
         batch.End();
-        device.Present();
     }
 }

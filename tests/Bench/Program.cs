@@ -3,6 +3,8 @@ using Sorvan.Bench;
 
 if (args is ["--headless-crowd", ..])
     return CrowdProfile.Run(args);
+if (args is ["--window-crowd", ..])
+    return WindowCrowdProfile.Run(args);
 if (args is ["--launched-client", ..])
     return LaunchBenchmark.RunClient(args);
 if (args is ["--crowd-client", ..])

@@ -57,6 +57,25 @@ public class DesktopHostTests
                 Assert.Equal(unpaused, WholePicture(inPause: true));
             Assert.True(host.Renderer.HasMetEveryKind);
 
+            // A batch that hides what lies under it is drawn without blending, and the picture is the same as with:
+            // an opaque picture, one shown through a translucent colour, and a translucent white over the opaque one.
+            Node[] over =
+            [
+                Patch(Color.White, sprite: OwnPicture(0, 0, 255)).At(Align.BottomRight).Size(200),
+                Patch(new Color(1, 1, 1, 0.5f), sprite: OwnPicture(0, 255, 0)).At(Align.BottomRight, x: -300).Size(200),
+                Patch(new Color(1, 1, 1, 0.5f)).At(Align.BottomRight, x: -100, y: 100).Size(200),
+            ];
+            Node.With(over);
+            host.Renderer.DrawsOpaqueUnblended = false;
+            var blended = WholePicture(inPause: false);
+            Assert.Equal(0, host.Renderer.UnblendedBatches);
+            host.Renderer.DrawsOpaqueUnblended = true;
+            Assert.Equal(blended, WholePicture(inPause: false));
+            // The red square and the blue picture; the white one over them is translucent.
+            Assert.Equal(2, host.Renderer.UnblendedBatches);
+            foreach (var patch in over)
+                patch.Destroy();
+
             // Each press and release comes at once, so both fall within one frame.
             Xdotool(
                 "search --name Sorvan windowfocus --sync %1 mousemove --window %1 50 50 click --repeat 3 --delay 0 1 click 4"
