@@ -100,11 +100,20 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         for (var batch = 0; batch < _batches.Count; batch++)
             Submit(quads, _batches.QuadsOf(batch), (Texture2D)_batches.PictureOf(batch));
         Array.Clear(_pictures, 0, quads.Length);
-        if (_garbage.IsWorthIt(_decodedBytes) || IsDoneAheadIn(list))
+        if (_garbage.IsWorthIt(_decodedBytes))
+            GatherDecoded();
+        else if (IsDoneAheadIn(list))
         {
-            DecodedGarbage.Gather();
-            _decodedAhead = 0;
+            // What the first frames after the pause bring, such as the townsfolk round the hero, follows it as a burst.
+            _garbage.GatheredApart();
+            GatherDecoded();
         }
+    }
+
+    private void GatherDecoded()
+    {
+        DecodedGarbage.Gather();
+        _decodedAhead = 0;
     }
 
     /// <summary>
