@@ -51,6 +51,12 @@ public sealed class DecodedGarbage
         return true;
     }
 
+    /// <summary>
+    /// Says that a gathering has been made that was not a burst's, such as in a pause for the pictures handed over in it:
+    /// those that come after it are watched for as those after a burst are.
+    /// </summary>
+    public void GatheredApart() => (_framesLeft, _quietFrames, _following) = (FollowingFrames, 0, 0);
+
     /// <summary>Gives back both the collector's memory and the free pages of the C library's heap.</summary>
     public static void Gather()
     {

@@ -25,6 +25,8 @@ public sealed class DesktopHost : NativeWindow
 
         // Hunting goes on while another window is in front.
         InactiveSleepTime = TimeSpan.Zero;
+        // The first frame's pictures are decoded beside the rest of the start-up and the opening of the window.
+        stage.WillDrawEveryFrame();
     }
 
     protected override void Update(Xna.GameTime time)

@@ -62,9 +62,13 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// <summary>
     /// Bytes decoded for the sheets handed over ahead since one was last drawn: their buffers' garbage belongs to the
     /// frame that first draws one, which they were decoded for, such as the first frame round the hero behind the
-    /// loading screen. Handed over one a frame, they would never come to a burst.
+    /// loading screen, or to the pause that they were handed over in, once all have come. Handed over one a frame, they
+    /// would never come to a burst.
     /// </summary>
     private long _decodedAhead;
+
+    /// <summary>How many bytes decoded for sheets handed over ahead wait to be gathered (see <see cref="_decodedAhead"/>).</summary>
+    public long DecodedAheadBytes => _decodedAhead;
 
     // The paintings' decoder is compiled with full optimisation on its first use; a worker does it while the first frames
     // draw, rather than the frame that first shows a painting.
@@ -99,11 +103,28 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             Submit(quads, _batches.QuadsOf(batch), (Upload)_batches.PictureOf(batch));
         Array.Clear(_pictures, 0, quads.Length);
         if (_garbage.IsWorthIt(_decodedBytes))
+            GatherDecoded();
+        else if (IsDoneAheadIn(list))
         {
-            DecodedGarbage.Gather();
-            _decodedAhead = 0;
+            // What the first frames after the pause bring, such as the townsfolk round the hero, follows it as a burst.
+            _garbage.GatheredApart();
+            GatherDecoded();
         }
     }
+
+    private void GatherDecoded()
+    {
+        DecodedGarbage.Gather();
+        _decodedAhead = 0;
+    }
+
+    /// <summary>
+    /// Whether the sheets handed over ahead in a pause that the game makes of itself, such as a map held behind the
+    /// loading screen, have all come, and left enough garbage to gather: gathered there, it costs no frame that anybody
+    /// waits for, rather than the first that draws one of them.
+    /// </summary>
+    private bool IsDoneAheadIn(DrawList list) =>
+        list.InPause && list.Ahead is null && !list.MoreAhead && _decodedAhead >= DecodedGarbage.FollowingBytes;
 
     private void UseStates()
     {

@@ -50,5 +50,17 @@ public sealed class DecodedGarbageTests
         Assert.True(gathered.SequenceEqual(due), $"{scene}: gathered after frames {string.Join(", ", due)}");
     }
 
+    [Fact]
+    public void What_follows_a_gathering_made_apart_is_gathered_as_what_follows_a_burst()
+    {
+        var garbage = new DecodedGarbage();
+        garbage.GatheredApart();
+        long[] frames = [.. Enumerable.Repeat(2 * Mb, 10), .. Quiet(Stopped)];
+
+        int[] due = [.. frames.Index().Where(each => garbage.IsWorthIt(each.Item)).Select(each => each.Index)];
+
+        Assert.Equal([10 + Stopped - 1], due);
+    }
+
     private static IEnumerable<long> Quiet(int frames) => Enumerable.Repeat(0L, frames);
 }

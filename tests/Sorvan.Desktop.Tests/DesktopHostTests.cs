@@ -152,6 +152,18 @@ public class DesktopHostTests
             yield return Until(() => !host.Renderer.Holds(unseen.Texture));
             Assert.True(host.Renderer.Holds(seen.Texture));
 
+            // What was decoded for sheets handed over ahead is gathered by the frame that first draws one of them, or in
+            // a pause that the game makes of itself, once the last has been handed over.
+            Sprite[] sheets = [LargePicture(), LargePicture(), LargePicture()];
+            Array.ForEach(sheets, sheet => sheet.Texture.Prepare());
+            yield return Until(() => sheets.All(sheet => host.Renderer.Holds(sheet.Texture)));
+            var waiting = host.Renderer.DecodedAheadBytes;
+            yield return Wait.Frame;
+            Assert.True(waiting >= 3 * LargeSide * LargeSide * 4 && host.Renderer.DecodedAheadBytes == waiting);
+            Stage.PauseFor(1);
+            yield return Until(() => host.Renderer.DecodedAheadBytes == 0);
+            Array.ForEach(sheets, sheet => sheet.Texture.Withdraw());
+
             // A picture of coverage alone, as a page of glyphs is, draws the white that it covers at each coverage.
             Node.With(
                 Patch(Color.White, sprite: Covering(255)).At(Align.TopLeft, x: 1200).Size(100),
@@ -184,6 +196,21 @@ public class DesktopHostTests
                 "Own",
                 Texture.Decoded("Own", 1, 1, () => [red, green, blue, 255], decode: picture => picture),
                 new Rect(0, 0, 1, 1)
+            );
+
+        private const int LargeSide = 1024;
+
+        private static Sprite LargePicture() =>
+            new(
+                "Large",
+                Texture.Decoded(
+                    "Large",
+                    LargeSide,
+                    LargeSide,
+                    () => new byte[LargeSide * LargeSide * 4],
+                    decode: picture => picture
+                ),
+                new Rect(0, 0, LargeSide, LargeSide)
             );
 
         private static Sprite Covering(byte coverage) =>

@@ -24,7 +24,13 @@ public static class ClientStart
         Stage.Current.Set(options);
         // Workers make the reading of the packet records (just those that the client reads and sends), the tables and
         // the assets' records while the start-up shows its screens, rather than the frame that first meets each record,
-        // the loading of the tables, or the entering.
+        // the loading of the tables, or the entering. The sheets come first: the start-up reads one for its painting
+        // before the first frame.
+        Task.Run(() =>
+        {
+            AssetFormat.PrepareSheets();
+            AssetFormat.Prepare(ReadOnEntering);
+        });
         Task.Run(() =>
             PacketCodec.Prepare(
                 receives: NetworkMain.Handles,
@@ -33,7 +39,6 @@ public static class ClientStart
             )
         );
         Task.Run(TableSchema.Prepare);
-        Task.Run(() => AssetFormat.Prepare(ReadOnEntering));
         Stage.Current.Set(new Profile(options.Profile));
         Assets.OpenBuiltIn(options.BuiltInBundle);
         LocalizationManage.LoadBuiltInTexts();

@@ -24,6 +24,20 @@ public static class AssetFormat
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>A sheet's description as a bundle holds one, with one sprite.</summary>
+    private const string SampleSheet = """
+        {"Picture":"Sample.png","Width":2,"Height":2,"Sprites":[{"Name":"Sample","X":1,"Y":0,"Width":1,"Height":2,
+        "Shape":{"Pivot":{"X":0.5,"Y":0},"Border":{"Left":0,"Top":0,"Right":0,"Bottom":0},"PixelsPerUnit":100}}],
+        "Coarse":false}
+        """;
+
+    /// <summary>
+    /// Reads a sheet's description made up here, on the calling thread. The first reading of a kind of record compiles
+    /// the code that reads it, and the sheets are the first records that a launch reads on its way to the first frame,
+    /// for the start-up's painting: done on a worker as the launch begins, that reading waits for none of it.
+    /// </summary>
+    public static SpriteSheet PrepareSheets() => JsonSerializer.Deserialize<SpriteSheet>(SampleSheet, JsonOptions)!;
+
     /// <summary>
     /// Has the reading of these records made now, on the calling thread. The first record of a type to be read makes
     /// its description, its converters and its accessors, a good part of the frame that enters the world for the

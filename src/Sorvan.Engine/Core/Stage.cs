@@ -178,12 +178,21 @@ public sealed class Stage : IDisposable
 
     /// <summary>
     /// Whether a host draws the stage frame after frame, as a window's does; a headless host that only takes a picture
-    /// now and then, as the harness does for a shot, does not.
+    /// now and then, as the harness does for a shot, does not. Before the first frame: whether the host has said that
+    /// it will (<see cref="WillDrawEveryFrame"/>).
     /// </summary>
-    public bool DrawsEveryFrame => HasDrawn && Clock.Frame - _drawnFrame <= 1 && _framesDrawnInARow >= 2;
+    public bool DrawsEveryFrame =>
+        HasDrawn ? Clock.Frame - _drawnFrame <= 1 && _framesDrawnInARow >= 2 : _willDrawEveryFrame;
 
     private int _drawnFrame;
     private int _framesDrawnInARow;
+    private bool _willDrawEveryFrame;
+
+    /// <summary>
+    /// Said by a host that is to draw every frame, before the game starts: the pictures that the first frame shows are
+    /// then decoded beside the rest of the start-up and the opening of the window, rather than in the first frame.
+    /// </summary>
+    public void WillDrawEveryFrame() => _willDrawEveryFrame = true;
 
     private double _pauseEnds;
 

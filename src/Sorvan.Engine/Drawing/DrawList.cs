@@ -42,6 +42,9 @@ public sealed class DrawList
     /// <summary>A picture that no quad draws yet, to upload now because it will be drawn soon; at most one a frame.</summary>
     public Texture? Ahead { get; set; }
 
+    /// <summary>More pictures asked for ahead wait to be handed over, in later frames (see <see cref="Ahead"/>).</summary>
+    public bool MoreAhead { get; set; }
+
     /// <summary>The stage's <see cref="Stage.SceneNumber"/> as it drew the list.</summary>
     public int Scene { get; set; }
 
@@ -60,6 +63,7 @@ public sealed class DrawList
             Array.Clear(_quads, _count, _written - _count);
         (_written, _count) = (_count, 0);
         Ahead = null;
+        MoreAhead = false;
         InPause = false;
         Background = Color.Black;
         Clip = new Rect(Vector2.Zero, screenSize);

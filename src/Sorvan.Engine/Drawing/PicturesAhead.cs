@@ -32,10 +32,12 @@ internal sealed class PicturesAhead
             texture.StartDecoding();
         _waiting.RemoveAll(static texture => texture.FailedAhead);
         var ready = _waiting.FindIndex(static texture => texture.IsDecoded);
+        list.MoreAhead = _waiting.Count > 0;
         if (ready < 0)
             return;
         list.Ahead = _waiting[ready];
         _waiting.RemoveAt(ready);
+        list.MoreAhead = _waiting.Count > 0;
     }
 
     /// <summary>

@@ -173,6 +173,22 @@ public sealed class PicturesAheadTests : StageTest
         Assert.Equal(["Drawn", "Undrawn", "Undrawn"], _decoded.Order());
     }
 
+    [Fact]
+    public void Before_its_first_frame_a_stage_that_a_window_is_to_draw_decodes_what_shows()
+    {
+        var (unsaid, said) = (Sheet("Unsaid"), Sheet("Said"));
+        Ui.With(Showing(unsaid));
+        Thread.Sleep(50);
+        Assert.Empty(_decoded);
+
+        Stage.WillDrawEveryFrame();
+        Ui.With(Showing(said));
+        for (var wait = 0; wait < 2000 && _decoded.Count < 1; wait++)
+            Thread.Sleep(1);
+        Assert.Equal(["Said"], _decoded);
+        Assert.Equal([7, 7], said.ReadPixels());
+    }
+
     private static Node Showing(Texture? sheet) =>
         new Node("Showing").With(
             new Image { Sprite = sheet is null ? null : new Sprite(sheet.Name, sheet, new Rect(0, 0, 1, 1)) }

@@ -11,6 +11,9 @@ public sealed partial class SceneProcess
 
     private const float FakeProgressSeconds = 2;
 
+    /// <summary>The bar's time to fill once the load is ready.</summary>
+    private const float FullBarSeconds = 1;
+
     private Routine? _fakeProgress;
     private Sprite? _nextLoadingPicture;
 
@@ -143,9 +146,13 @@ public sealed partial class SceneProcess
         Progress = 0;
     }
 
-    /// <summary>Eases the bar after the load, and lets the new scene in once the bar would be full.</summary>
+    /// <summary>
+    /// Eases the bar after the load, and lets the new scene in once the bar would be full: at least a second after the
+    /// timer starts, whatever the frames cost, which makes that second a pause that the host may spend on work of its own.
+    /// </summary>
     private IEnumerable<Wait> FollowProgress(SceneLoad load)
     {
+        Stage.PauseFor(FullBarSeconds);
         var timer = 0f;
         while (!load.IsDone)
         {
@@ -159,7 +166,7 @@ public sealed partial class SceneProcess
                 continue;
             }
 
-            var eased = float.Lerp(Progress, 1, MathF.Min(timer, 1));
+            var eased = float.Lerp(Progress, 1, MathF.Min(timer / FullBarSeconds, 1));
             load.AllowActivation |= eased >= 1;
             if (eased > SceneLoad.Ready)
                 _fakeProgress ??= Run(FakeProgress());
