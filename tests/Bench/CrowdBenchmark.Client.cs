@@ -12,6 +12,7 @@ public sealed partial class CrowdBenchmark
 {
     private const string ClientMode = "--crowd-client";
     private const string Viewer = "Mira";
+    private const double Mebibyte = 1024.0 * 1024;
 
     /// <summary>How long the crowd fights around the launched client before its memory is read: as long as the frames that the crowd's times count.</summary>
     private static readonly TimeSpan Fighting = TimeSpan.FromSeconds(6);
@@ -30,11 +31,13 @@ public sealed partial class CrowdBenchmark
         return 0;
     }
 
-    /// <returns>
-    /// The memory, in mebibytes, that the launched client holds once it has seen the whole crowd and it has fought
-    /// around it for a while, read as this process reads its own.
-    /// </returns>
-    private static double HeldByClientIn(int figures)
+    /// <summary>What the launched client holds once it has seen the whole crowd and it has fought around it for a while.</summary>
+    /// <param name="Resident">Its memory in mebibytes, read as this process reads its own.</param>
+    /// <param name="GcHeap">Mebibytes of its managed heap, as its last collection left it.</param>
+    /// <param name="Nodes">The nodes of its stage.</param>
+    private sealed record Held(double Resident, double GcHeap, int Nodes);
+
+    private static Held HeldByClientIn(int figures)
     {
         var release = ContentBuilder.EnsureBuilt();
         using var sandbox = new SandboxServer(new() { Content = release });
@@ -49,6 +52,7 @@ public sealed partial class CrowdBenchmark
 
         using var client = Relaunch(ClientMode, profile.Path, sandbox.VersionUrl, release.BuiltInFile);
         var seen = 0;
+        var (nodes, heap) = (0, 0L);
         var arrived = new ManualResetEventSlim();
         List<string> errors = [];
         client.OutputDataReceived += (_, line) =>
@@ -57,8 +61,12 @@ public sealed partial class CrowdBenchmark
                 return;
             if (moment == LaunchBenchmark.SignInWatcher.World)
                 arrived.Set();
-            else if (moment == LaunchBenchmark.SignInWatcher.Seen && parts is [_, _, var count])
+            else if (moment == LaunchBenchmark.SignInWatcher.Seen && parts is [_, _, var count, var stage, var managed])
+            {
+                Volatile.Write(ref nodes, int.Parse(stage));
+                Volatile.Write(ref heap, long.Parse(managed));
                 Volatile.Write(ref seen, int.Parse(count));
+            }
         };
         client.ErrorDataReceived += (_, line) =>
         {
@@ -89,7 +97,7 @@ public sealed partial class CrowdBenchmark
             }
             Thread.Sleep(Fighting);
             client.Refresh();
-            return client.WorkingSet64 / (1024.0 * 1024);
+            return new(client.WorkingSet64 / Mebibyte, Volatile.Read(ref heap) / Mebibyte, Volatile.Read(ref nodes));
         }
         finally
         {

@@ -42,7 +42,10 @@ public sealed partial class CrowdBenchmark : Benchmark
         yield return ("crowd_cpu_ms", crowd.Cpu);
         yield return ("crowd_cpu_400_over_100", TimeCrowdOf(400).Cpu / TimeCrowdOf(100).Cpu);
         yield return ("crowd_alloc_bytes_per_frame", crowd.AllocatedBytes);
-        yield return ("rss_mb", HeldByClientIn(200));
+        var held = HeldByClientIn(200);
+        yield return ("rss_mb", held.Resident);
+        yield return ("crowd_gc_heap_mb", held.GcHeap);
+        yield return ("crowd_nodes", held.Nodes);
     }
 
     /// <summary>The frames' times of a client in this process, in lockstep with the sandbox, so that every frame meets the same crowd.</summary>

@@ -248,7 +248,19 @@ public sealed class LaunchBenchmark : Benchmark
         private void ReportSeen()
         {
             if (_framesInWorld++ % SeenFrames == 0)
-                Console.WriteLine($"{Seen} {Stopwatch.GetTimestamp()} {GameMain.instance.liveFieldDic.Count}");
+                Console.WriteLine(
+                    $"{Seen} {Stopwatch.GetTimestamp()} {GameMain.instance.liveFieldDic.Count} {NodesUnder(stage.Root)} "
+                        + GC.GetGCMemoryInfo().HeapSizeBytes
+                );
+        }
+
+        /// <summary>Counted without allocating, so that counting adds nothing to the heap that is counted beside it.</summary>
+        private static int NodesUnder(Node node)
+        {
+            var count = 1;
+            for (var i = 0; i < node.Children.Count; i++)
+                count += NodesUnder(node.Children[i]);
+            return count;
         }
 
         private void TryStep(Step step)

@@ -25,6 +25,37 @@ public sealed class PlateJourneys
     }
 
     [Fact]
+    public void A_talisman_won_while_the_plate_was_out_of_sight_shows_over_the_name_once_it_is_in_sight()
+    {
+        using var game = Game.EnterWorld();
+        var plate = game.Me.PCHudCanvas;
+        var slot = plate.PCBuffIcons[0];
+        game.Me.Node.Active = false;
+        game.Sandbox.Push(
+            new SP_BROADCAST_BUFF
+            {
+                i16BuffIndex = Items.WardingTalisman,
+                i32CharUnique = (int)game.Hub.charUnique,
+                i32NpcIndex = Npcs.Keeper,
+                wcName = "Mira",
+            }
+        );
+        game.WaitUntil(() => slot.bOnOff);
+        Assert.Null(slot.Node);
+
+        game.Me.Node.Active = true;
+        game.Frames(2);
+        var icon = slot.Node?.Get<Image>();
+        Assert.Equal(("Item_Talisman_Ward", true), (icon?.Sprite?.Name, icon?.IsShown));
+
+        // Where the row stood before it was made: on the name.
+        var (picture, name) = (game.Screen.BoundsOf(icon!.Node), game.Screen.BoundsOf(plate.Text_Name.Node));
+        Assert.Equal(name.Max.Y, picture.Min.Y, 1);
+        Assert.InRange(picture.Center.X, name.Min.X - picture.Width, name.Max.X);
+        game.Shot("world/plate-talisman");
+    }
+
+    [Fact]
     public void Names_words_and_blows_lie_under_the_play_screen_and_its_windows()
     {
         using var game = Game.EnterWorld();

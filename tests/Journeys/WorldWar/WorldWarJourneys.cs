@@ -58,6 +58,8 @@ public sealed class WorldWarJourneys
         game.Relog().WaitForArrival().Wait(12);
         Assert.Equal(Battlefield, game.Hub.MyMapIndex);
         game.Expect("left").Tap("UI.MAIN.WAR_SCORE").Expect("UI.WORLD_WAR_USER_DATA.MY_RANK");
+        var plate = game.Me.PCHudCanvas;
+        Assert.True(plate.WorldWarUIContainer.IsShown && plate.Text_WorldWarScore.IsShown, "The plate shows no score.");
         game.Shot("worldwar/relog-battle");
         game.Key(Key.Escape);
 

@@ -308,11 +308,15 @@ public sealed class RelicTests : PlayScreenTest
 
         effect.SetEffect(flags, reveal);
 
-        Assert.Equal(2, effect.Stars.Count);
+        // The stars are made with the first relic that shows.
+        Assert.Equal(first[0] != 0 ? 2 : 0, effect.Stars.Count);
         Assert.Equal(first[0] != 0, effect.ContentsObject.Active);
-        Assert.Equal(bell, effect.Stars[0].Node.Active ? effect.Stars[0].Trigger : null);
-        Assert.Equal(crowns, effect.Stars[1].Node.Active ? effect.Stars[1].Trigger : null);
-        Assert.Equal(line, effect.Lines[0].Node.Active ? effect.Lines[0].Trigger : null);
+        Assert.Equal(bell, Shown(effect.Stars, 0));
+        Assert.Equal(crowns, Shown(effect.Stars, 1));
+        Assert.Equal(line, Shown(effect.Lines, 0));
+
+        static string? Shown(List<RelicStarLight> lights, int index) =>
+            index < lights.Count && lights[index].Node.Active ? lights[index].Trigger : null;
     }
 
     [Fact]

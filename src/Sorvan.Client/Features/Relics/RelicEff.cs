@@ -27,31 +27,41 @@ public sealed class RelicEff : Component
     public float Anitime { get; set; } = 0.4f;
 
     private float _time;
+    private bool _starsMade;
 
     public static void RegisterTemplate() => Templates.Register(Template, Build);
 
-    /// <summary>One star for each map that has relics with stars, in the table's order.</summary>
+    /// <summary>
+    /// The constellation's root, empty: most characters have completed no relic, so the stars are made only when the
+    /// first relic is shown.
+    /// </summary>
     private static Node Build()
     {
-        var maps = StarMaps().ToList();
-        var width = Math.Max(0, maps.Count - 1) * StarGap;
         var contents = new Node("Contents") { Active = false };
         var effect = new Node().With(contents).Add<RelicEff>();
         effect.ContentsObject = contents;
+        return effect.Node;
+    }
+
+    /// <summary>One star for each map that has relics with stars, in the table's order, and a line between each two.</summary>
+    private void MakeStars()
+    {
+        var maps = StarMaps().ToList();
+        var width = Math.Max(0, maps.Count - 1) * StarGap;
         for (var star = 0; star < maps.Count; star++)
         {
             var x = star * StarGap - width / 2;
             if (star + 1 < maps.Count)
-                effect.Lines.Add(
+                Lines.Add(
                     Kit.Picture("SquareMask")
                         .Tinted(Theme.Highlight)
                         .Size(StarGap, LineThickness)
                         .At(Align.Center, x + StarGap / 2, 0)
                         .Hidden()
-                        .Also(line => line.SetParent(contents))
+                        .Also(line => line.SetParent(ContentsObject))
                         .Add<RelicStarLight>()
                 );
-            effect.Stars.Add(
+            Stars.Add(
                 Kit.Picture("Icon_Star")
                     .Tinted(Theme.Gold)
                     .Size(StarSize)
@@ -62,11 +72,11 @@ public sealed class RelicEff : Component
                             .Tinted(Theme.Gold.WithAlpha(0.5f))
                             .Stretch(new Edges(-StarSize / 3, -StarSize / 3))
                     )
-                    .Also(star => star.SetParent(contents))
+                    .Also(star => star.SetParent(ContentsObject))
                     .Add<RelicStarLight>()
             );
         }
-        return effect.Node;
+        _starsMade = true;
     }
 
     private static IEnumerable<int> StarMaps() =>
@@ -85,6 +95,8 @@ public sealed class RelicEff : Component
             return;
         }
 
+        if (!_starsMade)
+            MakeStars();
         ComputeStarList();
         ContentsObject.Active = true;
         if (bStart)

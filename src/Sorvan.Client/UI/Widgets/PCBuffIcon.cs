@@ -1,22 +1,13 @@
 namespace Sorvan.Client;
 
 /// <summary>One buff slot of a name plate.</summary>
-public sealed class PCBuffIcon : View
+public sealed class PCBuffIcon : BuffSlot
 {
     private Image BuffIcon = null!;
 
-    /// <summary>The item whose buff it shows; 0 for none.</summary>
-    public int iBuffIndex { get; private set; }
+    public void SetBuff(bool on, _TextData_ItemInfo? item) => Hold(on ? item : null);
 
-    public bool bOnOff => iBuffIndex != 0;
+    protected override Node Make() => Kit.Icon(out BuffIcon, 32);
 
-    public void SetBuff(bool on, _TextData_ItemInfo? item)
-    {
-        iBuffIndex = on ? item?.iItem_Index ?? 0 : 0;
-        if (bOnOff)
-            BuffIcon.Sprite = Windows.GetSprite(item!.strItem_Sprite);
-        SetActive(bOnOff);
-    }
-
-    protected override Node Build() => Kit.Icon(out BuffIcon, 32);
+    protected override void Paint(_TextData_ItemInfo item) => BuffIcon.Sprite = Windows.GetSprite(item.strItem_Sprite);
 }

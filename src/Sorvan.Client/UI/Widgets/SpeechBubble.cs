@@ -8,7 +8,7 @@ public sealed class SpeechBubble : View
     /// <summary>The least room between a bubble and the edge of the screen, in canvas units.</summary>
     private const float EdgeMargin = 8;
 
-    private Label speech = null!;
+    private Label? _speech;
     private Group cgroup = null!;
     private float ftimeElapsed;
 
@@ -20,7 +20,7 @@ public sealed class SpeechBubble : View
 
     public void Show(string text)
     {
-        speech.Text = Worded(text);
+        Speech.Text = Worded(text);
         (ftimeElapsed, cgroup.Opacity) = (0, 1);
         SetActive(true);
     }
@@ -40,7 +40,7 @@ public sealed class SpeechBubble : View
             if (line.Length == 0)
                 continue;
             var worded = Worded(line);
-            speech.Expect(worded);
+            Speech.Expect(worded);
             _nowExpected.Add((line, worded));
             KeepsRoom = true;
         }
@@ -50,16 +50,29 @@ public sealed class SpeechBubble : View
 
     public void Hide()
     {
-        speech.Text = "";
+        // Most never speak: a bubble that has said nothing has no words to take away.
+        if (_speech is not null)
+            _speech.Text = "";
         SetActive(false);
     }
 
     protected override Node Build()
     {
-        var bubble = Kit.Bubble(Kit.Text(out speech, Theme.Small).OneLine().Centered()).With(new Group(), out cgroup);
-        // Other players write this text.
-        speech.Rich = false;
-        return bubble;
+        return Kit.Bubble().With(new Group(), out cgroup);
+    }
+
+    /// <summary>The words, made when the bubble is first given some: most characters never speak.</summary>
+    private Label Speech
+    {
+        get
+        {
+            if (_speech is not null)
+                return _speech;
+            Content.With(Kit.Text(out var speech, Theme.Small).OneLine().Centered());
+            // Other players write this text.
+            speech.Rich = false;
+            return _speech = speech;
+        }
     }
 
     protected override void OnFrame()

@@ -10,10 +10,20 @@ public abstract class CharacterPlate : NamePlate
     private SpeechBubble _bubble = null!;
     private Image _team = null!;
     private Label _targetNumber = null!;
+    private MadeOnFirstShow _targetParts = null!;
 
     public SpeechBubble speechBubble => _bubble;
     public Image TeamIcon => _team;
-    public Label TargetMarkText => _targetNumber;
+
+    /// <summary>Made with the mark's first showing, or for whoever asks before: only a search numbers figures.</summary>
+    public Label TargetMarkText
+    {
+        get
+        {
+            _targetParts.Make();
+            return _targetNumber;
+        }
+    }
     public Node AttackerMark { get; } = Kit.Icon("Plate_Attacker", 36).Hidden();
     public Node TargetMarkCon { get; } = Kit.Icon("Plate_Target", 44).Hidden();
 
@@ -46,5 +56,10 @@ public abstract class CharacterPlate : NamePlate
     protected Node Team() => Kit.Icon(out _team, MarkSize).Hidden();
 
     protected Node TargetMark() =>
-        TargetMarkCon.With(Kit.Text(out _targetNumber, Theme.SmallOverlay).OneLine().Centered().At(Align.Center, y: 4));
+        TargetMarkCon.With(
+            new MadeOnFirstShow(() =>
+                [Kit.Text(out _targetNumber, Theme.SmallOverlay).OneLine().Centered().At(Align.Center, y: 4)]
+            ),
+            out _targetParts
+        );
 }

@@ -1,12 +1,15 @@
 namespace Sorvan.Client;
 
-// The rows of buff icons on a player's plate, and what the world war adds to it.
+// The rows of buff icons on a player's plate, and what the world war adds to it. Few plates ever show either, so both
+// are made when they are first shown: until then, their slots only hold what they will show.
 public sealed partial class PCCanvas
 {
     private const int BuffSlots = 4;
     private const int HighestPlainScore = 999;
 
+    private Node _buffRow = null!;
     private Node _worldWar = null!;
+    private MadeOnFirstShow _worldWarParts = null!;
     private Image _teamMark = null!;
     private Image _levelMark = null!;
     private Label _score = null!;
@@ -19,12 +22,14 @@ public sealed partial class PCCanvas
     public IReadOnlyList<WorldWarBuffInfo> WorldWarBuffIcon { get; } = Slots<WorldWarBuffInfo>();
 
     public Node WorldWarUIContainer => _worldWar;
-    public Image WorldWarTeamMark => _teamMark;
-    public Image WorldWarLevelMark => _levelMark;
-    public Label Text_WorldWarScore => _score;
+
+    // The parts of the world war's rows, which are made for whoever asks before they show.
+    public Image WorldWarTeamMark => WorldWarMade()._teamMark;
+    public Image WorldWarLevelMark => WorldWarMade()._levelMark;
+    public Label Text_WorldWarScore => WorldWarMade()._score;
 
     /// <summary>The score of a magician or a monk.</summary>
-    public Label Text_WorldWarScore_Dosim => _casterScore;
+    public Label Text_WorldWarScore_Dosim => WorldWarMade()._casterScore;
 
     /// <summary>Switches between the plain plate (0) and the world war's (1), where players go by team and number.</summary>
     public void SetEventWorldUI(int iType, PC pc)
@@ -86,7 +91,13 @@ public sealed partial class PCCanvas
     }
 
     private static T[] Slots<T>()
-        where T : View, new() => [.. Enumerable.Range(0, BuffSlots).Select(_ => View.Create<T>(active: false))];
+        where T : BuffSlot, new() => [.. Enumerable.Range(0, BuffSlots).Select(_ => new T())];
+
+    private PCCanvas WorldWarMade()
+    {
+        _worldWarParts.Make();
+        return this;
+    }
 
     private static bool IsCaster(PCJob job) => job is PCJob.Magician or PCJob.Monk;
 
@@ -116,22 +127,37 @@ public sealed partial class PCCanvas
             : (Localized("UI.WORLD_WAR_USER_DATA.RED_TEAM", number), Color.Red);
     }
 
-    private Node BuffRow() => Kit.Row(PCBuffIcons.Select(slot => slot.Node)).Gap(2);
+    /// <summary>Shown while a slot holds a buff: the row is made the first time it shows.</summary>
+    private Node BuffRow()
+    {
+        Action changed = () => _buffRow.Active = PCBuffIcons.Any(static slot => slot.bOnOff);
+        foreach (var slot in PCBuffIcons)
+            slot.Changed = changed;
+        return Kit.Row()
+            .Gap(2)
+            .Hidden()
+            .With(new MadeOnFirstShow(() => PCBuffIcons.Select(slot => slot.Build())))
+            .Ref(out _buffRow);
+    }
 
     private Node WorldWarRows() =>
-        Kit.Column(
-                Kit.Row(WorldWarBuffIcon.Select(slot => slot.Node)).Gap(2),
-                Kit.Row(
-                        Kit.Icon(out _teamMark, MarkSize).Hidden(),
-                        Kit.Icon(out _levelMark, MarkSize).Hidden(),
-                        Kit.Text(out _score, Theme.Overlay).OneLine(),
-                        Kit.Text(out _casterScore, Theme.Overlay).OneLine().Hidden()
-                    )
-                    .Gap(4)
-                    .Centered()
-            )
+        Kit.Column()
             .Gap(2)
             .Centered()
             .Hidden()
+            .With(new MadeOnFirstShow(MakeWorldWarRows), out _worldWarParts)
             .Ref(out _worldWar);
+
+    private IEnumerable<Node> MakeWorldWarRows() =>
+        [
+            Kit.Row(WorldWarBuffIcon.Select(slot => slot.Build())).Gap(2),
+            Kit.Row(
+                    Kit.Icon(out _teamMark, MarkSize).Hidden(),
+                    Kit.Icon(out _levelMark, MarkSize).Hidden(),
+                    Kit.Text(out _score, Theme.Overlay).OneLine(),
+                    Kit.Text(out _casterScore, Theme.Overlay).OneLine().Hidden()
+                )
+                .Gap(4)
+                .Centered(),
+        ];
 }

@@ -14,6 +14,8 @@ public sealed partial class PCCanvas : CharacterPlate
     private Label _title = null!;
     private Animator _animatorTitle = null!;
     private Animator RebirthEffect = null!;
+    private Node _titleStack = null!;
+    private MadeOnFirstShow _titleParts = null!;
 
     public Image Fill_Hp => _hp;
     public Image Fill_Mp => _mp;
@@ -27,7 +29,16 @@ public sealed partial class PCCanvas : CharacterPlate
     public Image MunpaAllinace => _relation;
     public Node PartyMark => _partyNumber.Node.Parent!;
     public Label Text_Party => _partyNumber;
-    public Label Text_Title => _title;
+
+    /// <summary>Made for whoever asks before a title first shows: most players wear none.</summary>
+    public Label Text_Title
+    {
+        get
+        {
+            _titleParts.Make();
+            return _title;
+        }
+    }
 
     /// <summary>The followed point is well over the head, level with the name's top.</summary>
     protected override float Lift => -36;
@@ -50,6 +61,10 @@ public sealed partial class PCCanvas : CharacterPlate
     public void ShowTitle(_TextData_TitleInfo? title, bool shown)
     {
         var isAnimated = title is { strTitleAnim: not (NoAnimation or "") };
+        if (title is null && !_titleParts.IsMade)
+            return;
+
+        _titleStack.Active = true;
         Text_Title.SetActive(title is not null && shown);
         _animatorTitle.SetActive(isAnimated);
         if (title is null)
@@ -82,7 +97,7 @@ public sealed partial class PCCanvas : CharacterPlate
             AttackerMark,
             BuffRow(),
             WorldWarRows(),
-            Kit.Stack(Kit.Text(out _title, Theme.SmallOverlay).OneLine().Centered().Hidden(), AnimatedTitle()),
+            Kit.Stack().Hidden().With(new MadeOnFirstShow(TitleParts), out _titleParts).Ref(out _titleStack),
             Kit.Row(
                     Team(),
                     Kit.Icon("Plate_Party", MarkSize)
@@ -98,6 +113,9 @@ public sealed partial class PCCanvas : CharacterPlate
             Bar("Plate_Health", 12, out _hp),
             Bar("Plate_Mana", 9, out _mp),
         ];
+
+    private IEnumerable<Node> TitleParts() =>
+        [Kit.Text(out _title, Theme.SmallOverlay).OneLine().Centered().Hidden(), AnimatedTitle()];
 
     private Animator NameShimmer()
     {
