@@ -115,6 +115,7 @@ public sealed class MercenaryJourneys
             .Tap("UI.CASTLE.TAB.4")
             .Expect("Hawk", "UI.QUEST.RECEIVE_REWARD")
             .Shot("siege/mercenary-reward");
+        Assert.DoesNotContain(hawk.Screen.All<ListItem_Mercenary>(), row => row.Button.Active);
         hawk.Tap("UI.QUEST.RECEIVE_REWARD").Expect("UI.MUNPA.MERCENARY.MESSAGE.RECIVE").Confirm();
         hawk.Expect("UI.NETWORK_PROCESS.CASTLE_PROCESS.RECEIVE_MERCENARY_REWARD").Shot("siege/mercenary-rewarded");
         Assert.Equal(

@@ -243,7 +243,7 @@ public sealed class ListItem_Mercenary : View
         var row = owner._CastleInfo!;
         if (owner.ListType == enum_MercenaryListType.Reward)
         {
-            (GainInfoCon.Active, _buttonRoom.Active) = (true, false);
+            (GainInfoCon.Active, _buttonRoom.Active, Button_Type1.Active) = (true, false, false);
             Text_Reward_Dia.Text = record.iRewardDia.ToString("#,##0");
             Text_Reward_Coin.Text = record.iRewardCoin.ToString("#,##0");
             return;
