@@ -121,7 +121,7 @@ public sealed class WindowBenchmark : Benchmark
             $"  {"", -34}{"all", 10}{"logic", 10}{"draw list", 10}{"pictures", 10}{"compiling", 10}{"methods", 10}"
                 + $"{"processor", 11}{"collecting", 11}{"MB made", 9}{"gen 0/1/2", 11}"
         );
-        foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(8))
+        foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(10))
             Console.WriteLine(
                 $"  {name, -34}{cost.Milliseconds, 10:N1}{cost.Logic, 10:N1}{cost.DrawList, 10:N1}{cost.Drawing, 10:N1}"
                     + $"{cost.Compiling, 10:N1}{cost.Methods, 10}{cost.Processor, 11:N1}{cost.Collecting, 11:N1}"
