@@ -457,7 +457,7 @@ public sealed class WindowBenchmark : Benchmark
     }
 
     /// <summary>
-    /// The collections of the heap that fell in an opening's logic, by the oldest generation each gathered: a
+    /// The collections of the heap that fell in an opening's frames, by the oldest generation each gathered: a
     /// collection of an older generation gathers the younger ones too, and is counted once.
     /// </summary>
     private readonly record struct Gatherings(int Young, int Middle, int Old)
