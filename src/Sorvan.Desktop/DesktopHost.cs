@@ -12,6 +12,7 @@ public sealed class DesktopHost : NativeWindow
     private readonly Stage _stage;
     private readonly InputBridge _input;
     private readonly DrawList _list = new();
+    private readonly YoungGarbage _young = new();
     private long _frameStart;
 
     public DesktopHost(Stage stage)
@@ -50,8 +51,9 @@ public sealed class DesktopHost : NativeWindow
         base.EndDraw();
         if (_stage.TargetFrameRate <= 0)
             return;
-        var spare =
-            TimeSpan.FromSeconds(1.0 / _stage.TargetFrameRate) - Stopwatch.GetElapsedTime(_frameStart) - SleepMargin;
+        var frame = TimeSpan.FromSeconds(1.0 / _stage.TargetFrameRate);
+        _young.UseSpare(frame - Stopwatch.GetElapsedTime(_frameStart));
+        var spare = frame - Stopwatch.GetElapsedTime(_frameStart) - SleepMargin;
         if (spare > TimeSpan.Zero)
             Thread.Sleep(spare);
     }

@@ -95,6 +95,10 @@ public sealed class WindowBenchmark : Benchmark
             openings.AddRange(ClickEach(game, clock, opened));
             openings.AddRange(ShowTheRest(game, clock, opened));
             openings.AddRange(BuildTheRest(game, clock, opened));
+            Console.WriteLine(
+                $"  The frames' spare time gathered the young generation {clock.SpareGatherings} times, in"
+                    + $" {clock.SpareGathering.TotalMilliseconds:N1} ms"
+            );
         });
         var unopened = AllWindows().Where(type => !opened.Contains(type)).Select(type => type.Name).Order().ToList();
         if (unopened.Count > 0)
@@ -115,12 +119,13 @@ public sealed class WindowBenchmark : Benchmark
         Console.WriteLine($"The slowest first openings of {openings.Count} windows, {when}:");
         Console.WriteLine(
             $"  {"", -34}{"all", 10}{"logic", 10}{"draw list", 10}{"pictures", 10}{"compiling", 10}{"methods", 10}"
-                + $"{"processor", 11}{"collecting", 11}"
+                + $"{"processor", 11}{"collecting", 11}{"MB made", 9}{"gen 0/1/2", 11}"
         );
-        foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(8))
+        foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(10))
             Console.WriteLine(
                 $"  {name, -34}{cost.Milliseconds, 10:N1}{cost.Logic, 10:N1}{cost.DrawList, 10:N1}{cost.Drawing, 10:N1}"
                     + $"{cost.Compiling, 10:N1}{cost.Methods, 10}{cost.Processor, 11:N1}{cost.Collecting, 11:N1}"
+                    + $"{cost.Allocated / 1e6, 9:N2}{cost.Gatherings, 11}"
             );
         // The methods compiled are the steady part of the figure: a busy machine slows everything else but not their count.
         Console.WriteLine(
@@ -132,7 +137,8 @@ public sealed class WindowBenchmark : Benchmark
         Console.WriteLine(
             $"  Their logic took {openings.Sum(opening => opening.Cost.Logic):N1} ms: the frame's thread ran for"
                 + $" {openings.Sum(opening => opening.Cost.Processor):N1} ms, and collections held it for"
-                + $" {openings.Sum(opening => opening.Cost.Collecting):N1} ms"
+                + $" {openings.Sum(opening => opening.Cost.Collecting):N1} ms, in collections of generations 0/1/2:"
+                + $" {openings.Aggregate(default(Gatherings), (sum, opening) => sum + opening.Cost.Gatherings)}"
         );
         foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(3))
             Console.WriteLine($"  First drawn as {name} opened: {string.Join(", ", cost.NewPictures ?? [])}");
@@ -323,6 +329,7 @@ public sealed class WindowBenchmark : Benchmark
     private sealed class FrameClock
     {
         private readonly HashSet<Texture> _drawn = [];
+        private readonly Sorvan.Desktop.YoungGarbage _young = new();
         private Func<bool>? _isShown;
         private Opening _cost;
         private DateTime _started;
@@ -341,17 +348,30 @@ public sealed class WindowBenchmark : Benchmark
                     var methods = JitInfo.GetCompiledMethodCount(currentThread: true);
                     var ran = ThreadProcessorMilliseconds();
                     var paused = GC.GetTotalPauseDuration();
+                    var allocated = GC.GetAllocatedBytesForCurrentThread();
+                    var (young, middle, old) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
                     var logic = Milliseconds(frame);
                     ran = ThreadProcessorMilliseconds() - ran;
+                    allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
                     var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
                     var drawList = Milliseconds(() => game.Stage.Draw(list));
                     var drawing = Milliseconds(() => window.Show(list));
                     NoteNewPictures(list);
+                    // The window's own host paces its frames and gathers the young garbage in the time left over.
+                    var pausedBefore = GC.GetTotalPauseDuration();
+                    _young.UseSpare(TimeSpan.FromSeconds(FrameSeconds - (logic + drawList + drawing) / 1e3));
+                    SpareGathering += GC.GetTotalPauseDuration() - pausedBefore;
                     if (_isShown is null)
                         return;
                     _cost = _cost with
                     {
                         Logic = _cost.Logic + logic,
+                        Allocated = _cost.Allocated + allocated,
+                        Gatherings = _cost.Gatherings.Add(
+                            GC.CollectionCount(0) - young,
+                            GC.CollectionCount(1) - middle,
+                            GC.CollectionCount(2) - old
+                        ),
                         Processor = _cost.Processor + ran,
                         Collecting = _cost.Collecting + collecting,
                         DrawList = _cost.DrawList + drawList,
@@ -368,6 +388,11 @@ public sealed class WindowBenchmark : Benchmark
         }
 
         public bool IsRunning => _isShown is not null;
+
+        /// <summary>The young gatherings made in the frames' spare time, and how long they took.</summary>
+        public int SpareGatherings => _young.Gathered;
+
+        public TimeSpan SpareGathering { get; private set; }
 
         public void Start(Func<bool> isShown) =>
             (_cost, _isShown, _started) = (new Opening { NewPictures = [] }, isShown, DateTime.UtcNow);
@@ -411,7 +436,8 @@ public sealed class WindowBenchmark : Benchmark
     /// <summary>
     /// What an opening cost, and how much of it went on compiling code on the frame's own thread: the time, and the
     /// number of methods, which unlike the time does not depend on what else the machine is doing. Of the logic, the
-    /// time that the frame's thread ran, and the time that collections of the heap held every thread.
+    /// time that the frame's thread ran, the time that collections of the heap held every thread, and the bytes that
+    /// the frame's thread allocated.
     /// </summary>
     private readonly record struct Opening(
         double Logic,
@@ -422,10 +448,27 @@ public sealed class WindowBenchmark : Benchmark
         List<string>? Jitted = null,
         List<string>? NewPictures = null,
         double Processor = 0,
-        double Collecting = 0
+        double Collecting = 0,
+        long Allocated = 0,
+        Gatherings Gatherings = default
     )
     {
         public double Milliseconds => Logic + DrawList + Drawing;
+    }
+
+    /// <summary>
+    /// The collections of the heap that fell in an opening's frames, by the oldest generation each gathered: a
+    /// collection of an older generation gathers the younger ones too, and is counted once.
+    /// </summary>
+    private readonly record struct Gatherings(int Young, int Middle, int Old)
+    {
+        public Gatherings Add(int young, int middle, int old) =>
+            new(Young + young - middle, Middle + middle - old, Old + old);
+
+        public static Gatherings operator +(Gatherings one, Gatherings other) =>
+            new(one.Young + other.Young, one.Middle + other.Middle, one.Old + other.Old);
+
+        public override string ToString() => $"{Young}/{Middle}/{Old}";
     }
 
     /// <summary>The runtime's own record of each method that it compiles, with the thread and the moment.</summary>

@@ -17,11 +17,11 @@ public sealed partial class CastleUIContainer
     protected override Node Build()
     {
         EnsurePanels();
-        var tabs = Kit.SideTabs(
-            out _mainTabs,
-            Enum.GetValues<enum_CastleUIType>()
-                .Select(tab => ($"UI.CASTLE.TAB.{(int)tab}", (Action)(() => ClickMainTab((int)tab))))
-        );
+        var kinds = Enum.GetValues<enum_CastleUIType>();
+        var keys = new string[kinds.Length];
+        for (var place = 0; place < kinds.Length; place++)
+            keys[place] = $"UI.CASTLE.TAB.{(int)kinds[place]}";
+        var tabs = Kit.SideTabs(out _mainTabs, Kit.TabsAt(keys, place => ClickMainTab((int)kinds[place])));
         _goCastleTabContainer = Kit.Row(
                 Enumerable
                     .Range(0, DEFINE.CASTLE_CNT)

@@ -48,9 +48,7 @@ public sealed partial class DogamUIContainer
                                 out _mainTabs,
                                 [
                                     ("UI.DOGAM.TAB.BOOK", ClickDogamTab),
-                                    .. Enumerable
-                                        .Range(0, CollectionKinds)
-                                        .Select(kind => ($"UI.SUJIB.KIND.{kind}", (Action)(() => ClickSuJibTab(kind)))),
+                                    .. Kit.TabsAt(Numbered("UI.SUJIB.KIND.", CollectionKinds), ClickSuJibTab),
                                 ]
                             )
                             .Width(TabsWidth),
@@ -68,14 +66,18 @@ public sealed partial class DogamUIContainer
         );
     }
 
+    /// <summary>The keys that end in the numbers from 0, one for each of <paramref name="count"/> tabs.</summary>
+    private static string[] Numbered(string prefix, int count)
+    {
+        var keys = new string[count];
+        for (var number = 0; number < count; number++)
+            keys[number] = $"{prefix}{number}";
+        return keys;
+    }
+
     private Node BookPage() =>
         Kit.Column(
-                Kit.Tabs(
-                    out _categoryTabs,
-                    Enumerable
-                        .Range(0, Categories)
-                        .Select(tab => ($"UI.DOGAM.CATEGORY.{tab}", (Action)(() => ClickTab(tab))))
-                ),
+                Kit.Tabs(out _categoryTabs, Kit.TabsAt(Numbered("UI.DOGAM.CATEGORY.", Categories), ClickTab)),
                 Kit.Row(
                         Kit.Well(
                                 Kit.Tiles(

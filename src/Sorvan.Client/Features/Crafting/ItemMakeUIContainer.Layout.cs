@@ -82,10 +82,7 @@ public sealed partial class ItemMakeUIContainer
                 Kit.TitleBar("UI.ITEM_MAKE.TITLE", Close).Ref(out _title),
                 Kit.Row(
                         Kit.Column(
-                                Kit.Tabs(
-                                    out _tabs,
-                                    TabKeys.Select((key, tab) => (key, (Action)(() => ClickMainTab(tab))))
-                                ),
+                                Kit.Tabs(out _tabs, Kit.TabsAt(TabKeys, ClickMainTab)),
                                 Kit.Row(
                                         Kit.Tabs(
                                                 out _details,

@@ -28,7 +28,7 @@ public sealed partial class BossRaidUIContainer
                     Close,
                     Kit.IconButton("Icon_Info", ClickInfo).Named("BossRaidInfo")
                 ),
-                Kit.Tabs(out _tabs, TabKeys.Select((key, kind) => (key, (Action)(() => ClickTab(kind))))),
+                Kit.Tabs(out _tabs, Kit.TabsAt(TabKeys, ClickTab)),
                 Kit.View(out _worldBosses).Grow()
             ),
             _BossRaidInfo = Kit.Modal(

@@ -79,7 +79,7 @@ public sealed partial class SeasonPassQuestCon : View
     protected override Node Build() =>
         Kit.Card(
                 Kit.Text("UI.BUTTON.MENU.SEASONPASS_QUEST", Theme.Heading),
-                Kit.Tabs(out _tabs, PeriodKeys.Select((key, period) => (key, (Action)(() => ClickSetState(period))))),
+                Kit.Tabs(out _tabs, Kit.TabsAt(PeriodKeys, ClickSetState)),
                 Kit.Well(
                         Kit.List(
                                 out _list,

@@ -72,10 +72,7 @@ public sealed class ExchangeInvenContainer : View, IListsInvenItems
 
     protected override Node Build() =>
         Kit.Column(
-                Kit.Tabs(
-                    out _tabs,
-                    BagTabs.All.Select((tab, position) => (tab.Key, (Action)(() => InvenTab(position))))
-                ),
+                Kit.Tabs(out _tabs, BagTabs.Buttons(list => InvenTab(BagTabs.PositionOf(list)))),
                 Kit.Tiles(out _grid, Columns, (row, record) => row.SetListItem(record), row => row.ItemInit()).Grow(),
                 Kit.Text(out _Text_Cnt, Theme.Small).OneLine()
             )

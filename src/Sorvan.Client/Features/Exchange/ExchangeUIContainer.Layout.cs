@@ -96,17 +96,10 @@ public sealed partial class ExchangeUIContainer
 
     private Node SearchPage()
     {
-        var categories = Kit.SideTabs(
-            out _categoryTabs,
-            Enumerable
-                .Range(0, Categories.Length + 1)
-                .Select(tab =>
-                    (
-                        tab == 0 ? "UI.EXCHANGE.FAVOURITES" : Categories[tab - 1].Label,
-                        (Action)(() => ClickSearchMainTab(tab))
-                    )
-                )
-        );
+        var keys = new string[Categories.Length + 1];
+        for (var tab = 0; tab < keys.Length; tab++)
+            keys[tab] = tab == 0 ? "UI.EXCHANGE.FAVOURITES" : Categories[tab - 1].Label;
+        var categories = Kit.SideTabs(out _categoryTabs, Kit.TabsAt(keys, ClickSearchMainTab));
         var innerTabs = Kit.Grid(
                 3,
                 Enumerable.Range(0, InnerTabSlots).Select(slot => Kit.View(out _innerTabButtons[slot]))

@@ -18,8 +18,16 @@ public sealed class MunpaBuffUIContainer : View
     public int _i32CurrentTab { get; private set; }
 
     /// <summary>Tab 0, then the raid tabs in the table's order.</summary>
-    private static IEnumerable<int> TabNumbers =>
-        Tables.Get<TextData_MunpaSpecialBuffInfo>().m_dicTextData_MunpaSpecialBuffTab.Keys.Prepend(0);
+    private static List<int> TabNumbers
+    {
+        get
+        {
+            List<int> tabs = [0];
+            foreach (var tab in Tables.Get<TextData_MunpaSpecialBuffInfo>().m_dicTextData_MunpaSpecialBuffTab.Keys)
+                tabs.Add(tab);
+            return tabs;
+        }
+    }
 
     private static string TabName(int tab) =>
         tab == 0 ? Localized("UI.MUNPA.BUFF.TAB.NORMAL") : Localized("UI.MUNPA.BUFF.TAB.RAID", $"{tab}");
@@ -34,7 +42,7 @@ public sealed class MunpaBuffUIContainer : View
     public void ClickTab(int i32Tab)
     {
         _i32CurrentTab = i32Tab;
-        _Tabs.Selected = TabNumbers.ToList().IndexOf(i32Tab);
+        _Tabs.Selected = TabNumbers.IndexOf(i32Tab);
         _NomalBuffList.SetActive(false);
         _RaidBuffList.SetActive(false);
         if (i32Tab == 0)

@@ -5,7 +5,7 @@ public sealed partial class MunpaUIContainer
     private const float InfoCardWidth = 620;
 
     /// <summary>The member's tabs, in the order of their buttons.</summary>
-    private static readonly List<MunpaUIType> MemberTabs =
+    private static readonly MunpaUIType[] MemberTabs =
     [
         MunpaUIType.Info,
         MunpaUIType.Rank2,
@@ -91,7 +91,7 @@ public sealed partial class MunpaUIContainer
                             ),
                             MunpaTabContaner = Kit.Tabs(
                                 out _MunpaTabs,
-                                MemberTabs.Select(tab => (TabKey(tab), (Action)(() => TabClick((int)tab))))
+                                Kit.TabsAt(MemberTabKeys(), place => TabClick((int)MemberTabs[place]))
                             ),
                             new Node("Pages")
                                 .With(
@@ -122,12 +122,31 @@ public sealed partial class MunpaUIContainer
                 (MunpaDonate_Confirm, MunpaMarkSelectContainer, m_markChangeCon) = (donate, markSelect, markChange);
                 (_MunpaNameChangeUIContainer, MunpaDiplomacyCon) = (rename, diplomacy);
                 (_MunpaHallRuleInfoContainer, _MunpaFederationRuleInfoContainer) = (hallRules, allianceRules);
-                Button_Tab_Manage = _MunpaTabs[MemberTabs.IndexOf(MunpaUIType.Manage)].Node;
-                Button_Tab_Auction = _MunpaTabs[MemberTabs.IndexOf(MunpaUIType.Auction)].Node;
-                _MunpaTabs[MemberTabs.IndexOf(MunpaUIType.Info)].Badge.Follows(_Image_Badge_Info);
+                Button_Tab_Manage = _MunpaTabs[MemberTabOf(MunpaUIType.Manage)].Node;
+                Button_Tab_Auction = _MunpaTabs[MemberTabOf(MunpaUIType.Auction)].Node;
+                _MunpaTabs[MemberTabOf(MunpaUIType.Info)].Badge.Follows(_Image_Badge_Info);
             });
 
     private static string TabKey(MunpaUIType tab) => $"UI.MUNPA.TAB.{tab.ToString().ToUpperInvariant()}";
+
+    // Plain loops: a query or a search over a list of an enum waits for the compiler on the window's first opening.
+    private static string[] MemberTabKeys()
+    {
+        var keys = new string[MemberTabs.Length];
+        for (var place = 0; place < keys.Length; place++)
+            keys[place] = TabKey(MemberTabs[place]);
+        return keys;
+    }
+
+    private static int MemberTabOf(MunpaUIType tab)
+    {
+        for (var place = 0; place < MemberTabs.Length; place++)
+        {
+            if (MemberTabs[place] == tab)
+                return place;
+        }
+        return -1;
+    }
 
     private Node InfoPage() =>
         Kit.Row(

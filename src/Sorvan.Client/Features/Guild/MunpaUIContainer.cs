@@ -179,7 +179,7 @@ public sealed partial class MunpaUIContainer : Window
         MunpaAuctionContainer.Close();
         if (InGuild)
         {
-            _MunpaTabs.Selected = MemberTabs.IndexOf((MunpaUIType)tab);
+            _MunpaTabs.Selected = MemberTabOf((MunpaUIType)tab);
             Button_Tab_Auction.Active = !Tables.Get<TextData_Define>().Has("MunpaAuctionTab");
         }
         else

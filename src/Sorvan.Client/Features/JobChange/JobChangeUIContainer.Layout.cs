@@ -41,7 +41,7 @@ public sealed partial class JobChangeUIContainer
 
         var node = Kit.FullScreen(
             title,
-            Kit.Tabs(out _tabs, TabKeys.Select((key, step) => (key, (Action)(() => ClickTab(step))))),
+            Kit.Tabs(out _tabs, Kit.TabsAt(TabKeys, ClickTab)),
             Kit.Stack(
                     Panel(out JobSelectedContainer overview).ClosesOnBack(BackFloor.SubWindow, Close),
                     Panel(out JobSkillContainer skills).ClosesOnBack(BackFloor.SubWindow, Close),

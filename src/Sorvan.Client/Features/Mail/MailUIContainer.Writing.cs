@@ -3,12 +3,8 @@ namespace Sorvan.Client;
 // Writing a note, which costs coins; the server takes them.
 public sealed partial class MailUIContainer
 {
-    private static readonly Dictionary<NoteReceiver, int> Costs = new()
-    {
-        [NoteReceiver.Player] = 2_000,
-        [NoteReceiver.Guild] = 20_000,
-        [NoteReceiver.GuildRank] = 10_000,
-    };
+    /// <summary>What a note costs, by <see cref="NoteReceiver"/>: an array, as a map keyed by an enum waits for the compiler.</summary>
+    private static readonly int[] Costs = [2_000, 20_000, 10_000];
 
     private enum NoteSent
     {
@@ -21,7 +17,7 @@ public sealed partial class MailUIContainer
 
     private NoteReceiver iTempType;
 
-    public int NoteSendCost { get; private set; } = Costs[NoteReceiver.Player];
+    public int NoteSendCost { get; private set; } = Costs[(int)NoteReceiver.Player];
 
     public void NoteWritingOpen(string receiver)
     {
@@ -48,7 +44,7 @@ public sealed partial class MailUIContainer
 
         iTempType = type;
         Input_Receiver.Text = "";
-        NoteSendCost = Costs[type];
+        NoteSendCost = Costs[(int)type];
         if (type == NoteReceiver.Guild)
             Input_Receiver.Text = guild.MunpaName;
         Text_Cost.Text = NoteSendCost.AsPrice(Hub.money);

@@ -15,8 +15,14 @@ public sealed class LocalMap
         Node = MapPicture.Blank(out var picture).Named($"LocalMap_{map.Index:D4}");
         MapPicture.Show(picture, MapPicture.Of(map.Index));
 
-        foreach (var (index, entry) in map.UIWarpListInfo.Index().DistinctBy(warp => warp.Item.MapNum))
-            Node.With(LocalMapAreaWarp(entry.MapNum, () => window.ClickAreaWarp(index)));
+        // The first warp of each area: a plain loop, as a query over the list's pairs waits for the compiler.
+        HashSet<int> areas = [];
+        for (var index = 0; index < map.UIWarpListInfo.Count; index++)
+        {
+            var (warp, area) = (index, map.UIWarpListInfo[index].MapNum);
+            if (areas.Add(area))
+                Node.With(LocalMapAreaWarp(area, () => window.ClickAreaWarp(warp)));
+        }
         foreach (var (spot, icon, name) in Landmarks())
         {
             var index = map.UIWarpListInfo.FindIndex(entry => entry.MapNum == spot.Piece);

@@ -11,12 +11,13 @@ public sealed partial class WorldMpaUIContainer
     private Cell WarpPos;
     private UIWarpInfo? ClickedUIWarpInfo;
 
-    public static int GetWarpDiscountOrExtraCost(int cost) =>
-        WarpFare.Adjusted(
-            cost,
-            Hub.WornItems.Sum(worn => WarpFare.DiscountOf(Tables.Items.Find(worn.Item.index), worn.Item.reinforcement)),
-            Hub.GetInvenWeight()
-        );
+    public static int GetWarpDiscountOrExtraCost(int cost)
+    {
+        var discount = 0;
+        foreach (var (item, _) in Hub.WornItems)
+            discount += WarpFare.DiscountOf(Tables.Items.Find(item.index), item.reinforcement);
+        return WarpFare.Adjusted(cost, discount, Hub.GetInvenWeight());
+    }
 
     public void ClickListItem(WarpListItem row, MapMove moveType)
     {

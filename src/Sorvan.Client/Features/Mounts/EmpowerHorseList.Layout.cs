@@ -37,10 +37,7 @@ public sealed partial class EmpowerHorseList
     protected override Node Build() =>
         Kit.Row(
                 Kit.Panel(
-                        Kit.Tabs(
-                            out _typeTabs,
-                            TypeKeys.Select((key, tab) => (key, (Action)(() => CilckTapType(tab))))
-                        ),
+                        Kit.Tabs(out _typeTabs, Kit.TabsAt(TypeKeys, CilckTapType)),
                         Kit.Well(Kit.Tiles(out _list, ListColumns, Draw, DrawEmpty).Grow()).Grow()
                     )
                     .Width(ListWidth),

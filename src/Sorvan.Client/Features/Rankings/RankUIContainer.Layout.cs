@@ -61,7 +61,7 @@ public sealed partial class RankUIContainer
     private Node GeneralRanking() =>
         Kit.Column(
                 Kit.Row(
-                    Kit.Tabs(out _innerTabs, JobTabs.Select((key, job) => (key, (Action)(() => ClickTab(job))))).Grow(),
+                    Kit.Tabs(out _innerTabs, Kit.TabsAt(JobTabs, ClickTab)).Grow(),
                     Kit.SmallButton("UI.RANK.ALL_RANK", ClickWebView_AllRank).Ref(out Button_Type1_AllRank).Hidden()
                 ),
                 Kit.Well(Kit.List(out _list, (row, data) => row.Show(data), emptyKey: "UI.RANK.EMPTY").Grow())

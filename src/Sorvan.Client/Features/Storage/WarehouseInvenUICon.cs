@@ -5,7 +5,7 @@ public sealed class WarehouseInvenUICon : View
 {
     private const int Columns = 5;
 
-    private static readonly IReadOnlyList<(InvenUIListType List, string Key)> Tabs =
+    private static readonly (InvenUIListType List, string Key)[] Tabs =
     [
         (InvenUIListType.All, "UI.INVEN.TAB.ALL"),
         (InvenUIListType.Equip, "UI.INVEN.TAB.EQUIP"),
@@ -92,7 +92,7 @@ public sealed class WarehouseInvenUICon : View
     protected override Node Build()
     {
         var pane = Kit.Column(
-                Kit.Tabs(out _tabs, Tabs.Index().Select(tab => (tab.Item.Key, (Action)(() => ClickTab(tab.Index))))),
+                Kit.Tabs(out _tabs, Kit.TabsAt(Tabs, ClickTab)),
                 // Exactly the storage's slots, so that the row that buys more follows the last of them.
                 Kit.Tiles(out _grid, Columns, Draw, row => row.ItemInit(), fillsPage: false).Grow(),
                 Kit.Text(out Text_Cnt, Theme.Small).OneLine()

@@ -27,7 +27,7 @@ public sealed partial class BulgulUIContainner
                     )
                     .Ref(out var title)
                     .Also(_ => TitleContainer = title),
-                Kit.Tabs(out _tabs, TabKeys.Select((key, tab) => (key, (Action)(() => ClickTab(tab))))),
+                Kit.Tabs(out _tabs, Kit.TabsAt(TabKeys, ClickTab)),
                 Kit.Stack(Kit.View(out BulgulBuffList list).Stretch().Also(_ => _BulgulBuffList = list)).Grow()
             ),
             Kit.View(out RuleInfoContainer rules, active: false).Stretch().Also(_ => _BulgulRuleInfoContainer = rules)

@@ -73,6 +73,27 @@ public static partial class Kit
         return buttons;
     }
 
+    /// <summary>The tabs of a list of keys, each of which passes its place in the list to <paramref name="click"/>.</summary>
+    public static (string Key, Action OnClick)[] TabsAt(IReadOnlyList<string> keys, Action<int> click)
+    {
+        var buttons = new (string Key, Action OnClick)[keys.Count];
+        for (var k = 0; k < keys.Count; k++)
+        {
+            var place = k;
+            buttons[k] = (keys[k], () => click(place));
+        }
+        return buttons;
+    }
+
+    /// <summary>The tabs of a table of values and their keys, each of which passes its place in the table to <paramref name="click"/>.</summary>
+    public static (string Key, Action OnClick)[] TabsAt<T>((T Value, string Key)[] tabs, Action<int> click)
+    {
+        var keys = new string[tabs.Length];
+        for (var k = 0; k < tabs.Length; k++)
+            keys[k] = tabs[k].Key;
+        return TabsAt(keys, click);
+    }
+
     /// <summary>Tabs down the side of a large window.</summary>
     public static Node SideTabs(out TabBar bar, params IEnumerable<(string Key, Action OnClick)> tabs) =>
         Column().Width(280).With(new TabBar(), out bar).WithTabs(tabs);

@@ -40,6 +40,15 @@ public sealed partial class ItemEquipmentUpgradeInfoUIContainer
     public ItemEquipmentUpgradeTry EquipmentUpgradeTry => _try;
     public EquipUpgradeRuleInfo EquipmentUpRuleInfo { get; private set; } = null!;
 
+    /// <summary>The type buttons' keys, as the first tab's rows give them.</summary>
+    private static string[] TypeKeys()
+    {
+        var keys = new string[EquipmentUpgradeKinds.MostTypeRows];
+        for (var row = 0; row < keys.Length; row++)
+            keys[row] = EquipmentUpgradeKinds.TypeRows[0][row].Key;
+        return keys;
+    }
+
     protected override Node Build()
     {
         List<Node> grades = [];
@@ -63,23 +72,9 @@ public sealed partial class ItemEquipmentUpgradeInfoUIContainer
                     .Ref(out _title),
                 Kit.Row(
                         Kit.Column(
-                                Kit.Tabs(
-                                    out _tabs,
-                                    TabKeys.Select((key, tab) => (key, (Action)(() => ClickTabButton(tab))))
-                                ),
+                                Kit.Tabs(out _tabs, Kit.TabsAt(TabKeys, ClickTabButton)),
                                 Kit.Row(
-                                        Kit.SideTabs(
-                                                out _types,
-                                                Enumerable
-                                                    .Range(0, EquipmentUpgradeKinds.MostTypeRows)
-                                                    .Select(row =>
-                                                        (
-                                                            EquipmentUpgradeKinds.TypeRows[0][row].Key,
-                                                            (Action)(() => ClickTypeButton(row))
-                                                        )
-                                                    )
-                                            )
-                                            .Width(240),
+                                        Kit.SideTabs(out _types, Kit.TabsAt(TypeKeys(), ClickTypeButton)).Width(240),
                                         Kit.Well(
                                                 Kit.View(out _list).Grow(),
                                                 Kit.Text("UI.EQUIPMENT_UPGRADE.EMPTY", Theme.Quiet).Centered().Hidden()

@@ -62,9 +62,9 @@ public sealed partial class ItemDetailUIContainer
             .m_dicTextData_ItemMakePossible.ContainsKey(craftingKey);
 
         var isMount = row.iItem_EquipLoc == ItemEquipPos.horse;
-        _blockToggles[ExplainBlock.SetItem].SetActive(row.iItem_SetInfoID != 0);
-        _blockToggles[ExplainBlock.Potential].SetActive(item.bEngraved && !isMount);
-        _blockToggles[ExplainBlock.PowerHorse].SetActive(item.bEngraved && isMount);
+        ToggleOf(ExplainBlock.SetItem).SetActive(row.iItem_SetInfoID != 0);
+        ToggleOf(ExplainBlock.Potential).SetActive(item.bEngraved && !isMount);
+        ToggleOf(ExplainBlock.PowerHorse).SetActive(item.bEngraved && isMount);
 
         ShowUpgradeButtons(item, row);
         ShowPartingButtons(item, row);
@@ -72,7 +72,7 @@ public sealed partial class ItemDetailUIContainer
 
     private void ShowUpgradeButtons(ItemLiveData item, _TextData_ItemInfo row)
     {
-        var preview = _blockToggles[ExplainBlock.Upgrade];
+        var preview = ToggleOf(ExplainBlock.Upgrade);
         if (IsPromoted(row))
         {
             var isFinished =

@@ -4,7 +4,8 @@ public sealed partial class ItemDetailUIContainer
 {
     private const float ButtonColumnWidth = 192;
 
-    private readonly OrderedDictionary<ExplainBlock, Tab> _blockToggles = [];
+    /// <summary>The toggles by <see cref="ExplainBlock"/>; the main block has none.</summary>
+    private readonly Tab?[] _blockToggles = new Tab?[(int)ExplainBlock.Upgrade + 1];
 
     private ItemHeading _heading = null!;
     private ItemExplain _explain = null!;
@@ -92,10 +93,12 @@ public sealed partial class ItemDetailUIContainer
             )
             .Gap(Theme.Unit / 2);
 
+    private Tab ToggleOf(ExplainBlock block) => _blockToggles[(int)block]!;
+
     private Node BlockToggle(ExplainBlock block, string key)
     {
         var node = Toggle(out var toggle, key, () => ClickBlock(block));
-        _blockToggles[block] = toggle;
+        _blockToggles[(int)block] = toggle;
         return node;
     }
 }

@@ -121,7 +121,7 @@ public sealed partial class ItemDetailUIContainer : Window
 
     private void LightOpenBlock()
     {
-        foreach (var (block, toggle) in _blockToggles)
-            toggle.IsOn = block == _explain.OpenBlock;
+        for (var block = 0; block < _blockToggles.Length; block++)
+            _blockToggles[block]?.IsOn = block == (int)_explain.OpenBlock;
     }
 }

@@ -4,7 +4,8 @@ public sealed partial class ItemExplain
 {
     private const int MostSetPieces = 9;
 
-    private readonly OrderedDictionary<ExplainBlock, Node> _blocks = [];
+    /// <summary>The blocks by <see cref="ExplainBlock"/>, in its order.</summary>
+    private readonly Node[] _blocks = new Node[(int)ExplainBlock.Upgrade + 1];
 
     /// <summary>Entry k holds what k worn pieces give; entry 0 is their heading.</summary>
     private readonly Label[] arr_Text_ItemSetValues = new Label[MostSetPieces + 1];
@@ -34,14 +35,14 @@ public sealed partial class ItemExplain
     /// <summary>It has no height of its own: let it grow.</summary>
     protected override Node Build()
     {
-        _blocks[ExplainBlock.Main] = MainBlock();
-        _blocks[ExplainBlock.SetItem] = SetBlock().Hidden();
-        _blocks[ExplainBlock.Potential] = Kit.Column().Hidden();
-        _blocks[ExplainBlock.PowerHorse] = Kit.Column().Hidden();
-        _blocks[ExplainBlock.Upgrade] = UpgradeBlock().Hidden();
-        foreach (var (kind, block) in _blocks)
-            block.Name = $"{kind}";
-        return Kit.Well(Kit.Scroll(out ScrollRect, _blocks.Values).Grow()).Pad(new Edges(16, 12, 4, 12));
+        _blocks[(int)ExplainBlock.Main] = MainBlock();
+        _blocks[(int)ExplainBlock.SetItem] = SetBlock().Hidden();
+        _blocks[(int)ExplainBlock.Potential] = Kit.Column().Hidden();
+        _blocks[(int)ExplainBlock.PowerHorse] = Kit.Column().Hidden();
+        _blocks[(int)ExplainBlock.Upgrade] = UpgradeBlock().Hidden();
+        for (var kind = 0; kind < _blocks.Length; kind++)
+            _blocks[kind].Name = ((ExplainBlock)kind).ToString();
+        return Kit.Well(Kit.Scroll(out ScrollRect, _blocks).Grow()).Pad(new Edges(16, 12, 4, 12));
     }
 
     private static Node SlotLine(Sprite? frame, Sprite? content, string text)

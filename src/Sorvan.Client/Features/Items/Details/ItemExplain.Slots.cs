@@ -67,8 +67,8 @@ public sealed partial class ItemExplain
         if (!isUpdate)
             Open(block);
 
-        _blocks[block].DestroyChildren();
-        if (_blocks[block].With(lines).Children.Count == 0)
-            _blocks[block].With(Kit.Text(emptyKey, Theme.Quiet));
+        _blocks[(int)block].DestroyChildren();
+        if (_blocks[(int)block].With(lines).Children.Count == 0)
+            _blocks[(int)block].With(Kit.Text(emptyKey, Theme.Quiet));
     }
 }

@@ -32,8 +32,8 @@ public sealed partial class ItemExplain : View
     public void Open(ExplainBlock block)
     {
         OpenBlock = block;
-        foreach (var (kind, node) in _blocks)
-            node.Active = kind == block;
+        for (var kind = 0; kind < _blocks.Length; kind++)
+            _blocks[kind].Active = kind == (int)block;
         ScrollRect.Offset = 0;
     }
 
@@ -58,7 +58,7 @@ public sealed partial class ItemExplain : View
             return;
         }
 
-        foreach (var line in _blocks[ExplainBlock.Main].Children)
+        foreach (var line in _blocks[(int)ExplainBlock.Main].Children)
             line.Active = false;
     }
 
@@ -178,7 +178,7 @@ public sealed partial class ItemExplain : View
 
     private void ShowDividers()
     {
-        DefaultEmptyObject.Active = _blocks[ExplainBlock.Main]
+        DefaultEmptyObject.Active = _blocks[(int)ExplainBlock.Main]
             .Children.Take(DefaultEmptyObject.SiblingIndex)
             .Any(line => line.Active);
         DogamEmptyObject.Active = Text_DogamRewardValue.Node.Active;

@@ -85,7 +85,10 @@ public sealed partial class RelicRestoreEffectCon : View
         if (RelicStatText.Text.Length == 0)
             RelicStatText.Text = Localized("UI.RELIC_RESOTRE.NO_STATS");
 
-        var done = Hub.CompleteRelic.Sum(word => System.Numerics.BitOperations.PopCount(word));
+        // A plain loop: a sum over the words waits for the compiler on the window's first opening.
+        var done = 0;
+        foreach (var word in Hub.CompleteRelic)
+            done += System.Numerics.BitOperations.PopCount(word);
         var all = Relics.GetRelicCount();
         var fill = all == 0 ? 0 : (float)done / all;
         ComplateBar.Fill = fill;
