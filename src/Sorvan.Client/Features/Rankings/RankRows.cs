@@ -44,6 +44,12 @@ public static class RankWording
             )
             .Pad(2 * Theme.Unit, 0);
 
+    /// <summary>The player's own line beneath a ranking's list, set in as far as the list's lines.</summary>
+    public static Node OwnLine(Node line) => Kit.AlongList(Kit.Row(line.Grow()), ListInset);
+
+    /// <summary>How far a ranking's lines stand in from the sides of their well: its margin and the list's own.</summary>
+    private const float ListInset = 1.5f * Theme.Unit;
+
     public const float RowHeight = 80;
 
     public static Node PlaceColumn(out Label rank) => Kit.Text(out rank, Theme.Heading).OneLine().Centered().Width(96);
