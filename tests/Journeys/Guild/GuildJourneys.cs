@@ -179,7 +179,19 @@ public sealed class GuildJourneys
         game.Type("UI.MUNPA.DIPLOMACY.HINT", "crane").Tap("UI.MUNPA.DIPLOMACY.FIND").Frames(3).ExpectNo("Jade Lotus");
         game.TapOnLine("UI.MUNPA.REQUEST.ALLIANCE", "Red Crane").Confirm();
         game.WaitUntil(() => game.Hub.dicAllianceMunpaData.Count == 1).Expect("Red Crane").Shot("guild/allies");
-        game.Tap("UI.MUNPA.DIPLOMACY").Type("crane", "moon").Tap("UI.MUNPA.DIPLOMACY.FIND").Frames(3);
+        // An allied guild's numbers keep the columns of a guild still to be asked.
+        game.Tap("UI.MUNPA.DIPLOMACY").Type("crane", "re").Tap("UI.MUNPA.DIPLOMACY.FIND").Frames(3);
+        game.Expect("Red Crane", "Silver Reed", "UI.MUNPA.ALLIANCE").Shot("guild/diplomacy-allied");
+        var columns = game
+            .Screen.Labels.Where(label => label.PlainText is "6/50" or "3/50" or "15,400" or "14,000")
+            .GroupBy(label => label.PlainText.Contains('/'))
+            .Select(group => group.Select(label => label.Node.WorldBounds.X).ToList());
+        foreach (var lefts in columns)
+            Assert.True(
+                lefts.Count == 2 && MathF.Abs(lefts[0] - lefts[1]) <= 1,
+                $"the columns start at {string.Join(", ", lefts)}"
+            );
+        game.Type("re", "moon").Tap("UI.MUNPA.DIPLOMACY.FIND").Frames(3);
         game.TapOnLine("UI.MUNPA.REGISTER.ENEMY", "Moonwell").Confirm();
         game.WaitUntil(() => game.Hub.dicEnemyMunpaData.Count == 1)
             .Tap("UI.MUNPA.ENEMY")
