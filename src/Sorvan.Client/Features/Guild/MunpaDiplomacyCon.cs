@@ -92,7 +92,7 @@ public sealed class ListItem_MunpaDiplomacy : View
     private Node Button_Type1_Enemy = null!;
 
     /// <summary>The room of the relation: its word, or the buttons to propose an alliance and to declare an enemy.</summary>
-    private const float RelationRoom = 410;
+    private const float RelationRoom = 460;
 
     public MunpaData? MunpaData { get; private set; }
 
