@@ -273,7 +273,7 @@ public sealed partial class MunpaUIContainer
                     )
                     // As far in as the rows' own columns, which fill their cards: the well's margin and the list's,
                     // and on the right the room of the list's bar as well.
-                    .Pad(new Edges(2.5f * Theme.Unit, Theme.Unit, 2.5f * Theme.Unit + Kit.ScrollBarRoom, Theme.Unit))
+                    .AlongList(2.5f * Theme.Unit, Theme.Unit)
                     .Height(48),
                 _MemberBar = MemberSortBar(),
                 Kit.Well(Kit.List(out _List, (row, item) => row.Show(item), emptyKey: "UI.MUNPA.LIST.EMPTY").Grow())

@@ -56,7 +56,7 @@ public static class RankWording
         centred ? Kit.Text(key, Theme.Caption).OneLine().Centered() : Kit.Text(key, Theme.Caption).OneLine();
 
     /// <summary>The player's own line beneath a ranking's list, set in as far as the list's lines.</summary>
-    public static Node OwnLine(Node line) => Kit.AlongList(Kit.Row(line.Grow()), ListInset);
+    public static Node OwnLine(Node line) => Kit.Row(line.Grow()).AlongList(ListInset);
 
     /// <summary>How far a ranking's lines stand in from the sides of their well: its margin and the list's own.</summary>
     private const float ListInset = 1.5f * Theme.Unit;

@@ -56,7 +56,7 @@ public static partial class Kit
     /// by <paramref name="inset"/> on the left (the margins around the list's lines: the well's, the list's own), by as
     /// much and the bar's room on the right, so that its columns stand over the list's.
     /// </summary>
-    public static Node AlongList(Node row, float inset, float vertical = 0) =>
+    public static Node AlongList(this Node row, float inset, float vertical = 0) =>
         row.Pad(new Edges(inset, vertical, inset + ScrollBarRoom, vertical));
 
     /// <summary>A column that scrolls. <paramref name="view"/>'s Content is that column.</summary>
