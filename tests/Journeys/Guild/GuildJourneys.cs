@@ -348,6 +348,18 @@ public sealed class GuildJourneys
                     $"{column.Item1} is at {HeadingAt(column.Item1)}, its column at {column.Item2.WorldBounds.X}"
                 )
         );
+
+        // The rank and the members' count are centred in their columns, and so are their headings' words.
+        Label Heading(string text) =>
+            game.Screen.Labels.Single(label => label.PlainText == text && label.Node.Parent == bar);
+        var rank = names[0].Node.Parent!.Parent!.Parent!.Children[0].Get<Label>();
+        var members = game.Screen.Labels.First(label => label.PlainText == "3/50" && label.Node.IsShown);
+        foreach (var (heading, cell) in new[] { ("Rank", rank), ("Members", members) })
+            Assert.True(
+                Math.Abs(Heading(heading).Node.WorldBounds.Center.X - cell.Node.WorldBounds.Center.X) <= 1
+                    && Heading(heading).Align == cell.Align,
+                $"\"{heading}\" is not centred over its column"
+            );
     }
 
     /// <summary>Each member's numbers stand under the headings that sort by them, whether a member's buttons show or not.</summary>

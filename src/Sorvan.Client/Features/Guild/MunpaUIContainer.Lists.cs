@@ -263,10 +263,10 @@ public sealed partial class MunpaUIContainer
                     Button_Refresh_Rank = Kit.Button("UI.MUNPA.REFRESH", ClickRefreshRank)
                 ),
                 _RankingBar = Kit.ListRow(
-                        Kit.Text("UI.MUNPA.HEAD.RANK", Theme.Caption).Width(ListItem_Munpa.RankWidth),
+                        Kit.Text("UI.MUNPA.HEAD.RANK", Theme.Caption).Centered().Width(ListItem_Munpa.RankWidth),
                         Kit.Space(72),
                         Kit.Text("UI.MUNPA.HEAD.GUILD", Theme.Caption).Grow(),
-                        Kit.Text("UI.MUNPA.HEAD.MEMBERS", Theme.Caption).Width(ListItem_Munpa.CountWidth),
+                        Kit.Text("UI.MUNPA.HEAD.MEMBERS", Theme.Caption).Centered().Width(ListItem_Munpa.CountWidth),
                         Kit.Text("UI.MUNPA.HEAD.EXP", Theme.Caption).Width(ListItem_Munpa.ExpWidth),
                         Kit.Text("UI.MUNPA.HEAD.FEDERATION", Theme.Caption).Width(ListItem_Munpa.FederationWidth),
                         Kit.Space(ListItem_Munpa.ButtonsWidth)
