@@ -23,9 +23,15 @@ public sealed class ExchangeJourneys
         Assert.Equal(100_000 - 5000, mira.Hub.money);
 
         joon.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f);
-        joon.Expect("Iron Sword", "None on sale").Shot("exchange/category").Tap("Iron Sword").Frames(5);
-        joon.Expect("+3 Iron Sword", "+0 Iron Sword").Shot("exchange/levels").Tap("+3 Iron Sword").Frames(5);
-        joon.Expect("1,500").Shot("exchange/listings").Tap("1,500").Frames(5).Shot("exchange/buy-panel");
+        joon.Expect("Iron Sword", "None on sale").Shot("exchange/category");
+        AssertHeadingsOverColumns(joon, ("Lowest price", "1,500"), ("On sale", "1"));
+        joon.Tap("Iron Sword").Frames(5);
+        joon.Expect("+3 Iron Sword", "+0 Iron Sword").Shot("exchange/levels");
+        AssertHeadingsOverColumns(joon, ("Lowest price", "1,500"), ("On sale", "1"));
+        joon.Tap("+3 Iron Sword").Frames(5);
+        joon.Expect("1,500").Shot("exchange/listings");
+        AssertHeadingsOverColumns(joon, ("Time left", "6d 23h left"), ("Each", "1,500"));
+        joon.Tap("1,500").Frames(5).Shot("exchange/buy-panel");
         joon.Tap("UI.EXCHANGE.BUY").Confirm().Frames(5).Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.RECEIVE");
         Assert.Equal((1, 5_000 - Price), (joon.CountOf(Items.IronSword), joon.Hub.rubies));
 
@@ -294,5 +300,29 @@ public sealed class ExchangeJourneys
         Assert.Equal((Items.BronzeSword, 1, 800u), (asked.m_iItemIndex, asked.m_itemCount, asked.m_Price));
         Assert.Empty(joon.Hub.dic_ExchangeLocalMyItem);
         Assert.Equal(swords, joon.CountOf(Items.BronzeSword));
+    }
+
+    /// <summary>
+    /// Each heading over the results starts where its column starts in the first row: a price's column at its icon, a
+    /// sorting heading at its button's edge.
+    /// </summary>
+    private static void AssertHeadingsOverColumns(Game game, params (string Heading, string Cell)[] columns)
+    {
+        var row = game.Find<ListItem_Exchange>(row => row.Node.IsShown);
+        static Node Column(Label label) =>
+            label.Node.Parent is { } block && (block.Name == "Button" || block.Children[0].Find<Image>() is not null)
+                ? block
+                : label.Node;
+        foreach (var (heading, cell) in columns)
+        {
+            var over = Column(game.Screen.Labels.First(label => label.Node.IsShown && label.PlainText == heading));
+            var under = Column(
+                row.Node.AllBelow<Label>().First(label => label.Node.IsShown && label.PlainText == cell)
+            );
+            Assert.True(
+                MathF.Abs(over.WorldBounds.X - under.WorldBounds.X) <= 1,
+                $"\"{heading}\" starts at {over.WorldBounds.X}, its column at {under.WorldBounds.X}"
+            );
+        }
     }
 }

@@ -179,7 +179,19 @@ public sealed class GuildJourneys
         game.Type("UI.MUNPA.DIPLOMACY.HINT", "crane").Tap("UI.MUNPA.DIPLOMACY.FIND").Frames(3).ExpectNo("Jade Lotus");
         game.TapOnLine("UI.MUNPA.REQUEST.ALLIANCE", "Red Crane").Confirm();
         game.WaitUntil(() => game.Hub.dicAllianceMunpaData.Count == 1).Expect("Red Crane").Shot("guild/allies");
-        game.Tap("UI.MUNPA.DIPLOMACY").Type("crane", "moon").Tap("UI.MUNPA.DIPLOMACY.FIND").Frames(3);
+        // An allied guild's numbers keep the columns of a guild still to be asked.
+        game.Tap("UI.MUNPA.DIPLOMACY").Type("crane", "re").Tap("UI.MUNPA.DIPLOMACY.FIND").Frames(3);
+        game.Expect("Red Crane", "Silver Reed", "UI.MUNPA.ALLIANCE").Shot("guild/diplomacy-allied");
+        var columns = game
+            .Screen.Labels.Where(label => label.PlainText is "6/50" or "3/50" or "15,400" or "14,000")
+            .GroupBy(label => label.PlainText.Contains('/'))
+            .Select(group => group.Select(label => label.Node.WorldBounds.X).ToList());
+        foreach (var lefts in columns)
+            Assert.True(
+                lefts.Count == 2 && MathF.Abs(lefts[0] - lefts[1]) <= 1,
+                $"the columns start at {string.Join(", ", lefts)}"
+            );
+        game.Type("re", "moon").Tap("UI.MUNPA.DIPLOMACY.FIND").Frames(3);
         game.TapOnLine("UI.MUNPA.REGISTER.ENEMY", "Moonwell").Confirm();
         game.WaitUntil(() => game.Hub.dicEnemyMunpaData.Count == 1)
             .Tap("UI.MUNPA.ENEMY")
@@ -336,6 +348,18 @@ public sealed class GuildJourneys
                     $"{column.Item1} is at {HeadingAt(column.Item1)}, its column at {column.Item2.WorldBounds.X}"
                 )
         );
+
+        // The rank and the members' count are centred in their columns, and so are their headings' words.
+        Label Heading(string text) =>
+            game.Screen.Labels.Single(label => label.PlainText == text && label.Node.Parent == bar);
+        var rank = names[0].Node.Parent!.Parent!.Parent!.Children[0].Get<Label>();
+        var members = game.Screen.Labels.First(label => label.PlainText == "3/50" && label.Node.IsShown);
+        foreach (var (heading, cell) in new[] { ("Rank", rank), ("Members", members) })
+            Assert.True(
+                Math.Abs(Heading(heading).Node.WorldBounds.Center.X - cell.Node.WorldBounds.Center.X) <= 1
+                    && Heading(heading).Align == cell.Align,
+                $"\"{heading}\" is not centred over its column"
+            );
     }
 
     /// <summary>Each member's numbers stand under the headings that sort by them, whether a member's buttons show or not.</summary>

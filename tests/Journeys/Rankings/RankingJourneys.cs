@@ -19,11 +19,19 @@ public sealed class RankingJourneys
         // Five rivals stand above the player's level.
         game.OpenRankings().Expect("Rival25", "Rival21").Shot("dungeons/rankings-heroes");
         Assert.Equal(5, game.Rankings.MyRank.dataKey);
+        AssertColumns<ListItem_Rank>(game.Rankings, "MyRank");
         game.Tap("DATA.JOB.ARCHER").Expect("Rival24").ExpectNo("Rival25");
         Assert.Equal(-1, game.Rankings.MyRank.dataKey);
 
         game.Tap("UI.RANK.TAB.WORLD_DUNGEON").Expect("Rival25", "25,000", "Renewed every Saturday at 05:00");
         game.Shot("dungeons/rankings-world-dungeon");
+        AssertColumns<ListItem_WorldDungeonRank>(
+            game.Rankings._worldDungeonRankContainer,
+            "MyWorldRank",
+            ("Name", 1),
+            ("Guild", 2),
+            ("Score", 3)
+        );
         game.Tap("SwitchPeriod").Expect("50,000", "Decided on the first of each month at 05:00").ExpectNo("Rival25");
 
         game.Tap("UI.RANK.TAB.BOSS_RAID").Expect("Thunder Tiger", "Rival25", "40,000");
@@ -31,6 +39,14 @@ public sealed class RankingJourneys
         Assert.Equal(20, bossRaids.Rows.Count);
         game.Wheel(bossRaids._BossRaidRankInfiniteScroll.Node, -40).WaitUntil(() => bossRaids.Rows.Count == 25);
         game.Shot("dungeons/rankings-boss-raid");
+        AssertColumns<ListItem_BossRaidRank>(
+            bossRaids,
+            "MyBossRaidRank",
+            ("Name", 2),
+            ("Guild", 3),
+            ("Bosses", 4),
+            ("Damage", 5)
+        );
         Assert.Equal([1, 2], game.Sandbox.Received<CP_LOAD_BOSS_RAID_RANK>().Select(asked => asked.i32RequestPage));
 
         // The general ranking comes back from what the window keeps.
@@ -44,5 +60,36 @@ public sealed class RankingJourneys
                 game.Rankings._BossRaidRankContainer.Rows[0].i64Damage
             )
         );
+    }
+
+    /// <summary>
+    /// The player's own line beneath a ranking keeps the columns of the listed lines above it; over them the place's
+    /// heading is centred on the places and each other heading starts where its cells (by their place in a line) start.
+    /// </summary>
+    private static void AssertColumns<TLine>(View ranking, string ownLine, params (string Heading, int Cell)[] columns)
+        where TLine : View
+    {
+        var lines = ranking.Node.AllBelow<TLine>().Where(line => line.Node.IsShown).ToList();
+        var own = lines.Single(line => line.Node.Name == ownLine).Node.AllBelow<Label>().ToList();
+        var listed = lines.First(line => line.Node.Name != ownLine).Node.AllBelow<Label>().ToList();
+        foreach (var (cell, mine) in listed.Zip(own).Where(pair => pair.First.Node.IsShown && pair.Second.Node.IsShown))
+            Assert.True(
+                MathF.Abs(mine.Node.WorldBounds.X - cell.Node.WorldBounds.X) <= 1,
+                $"the own line's \"{mine.PlainText}\" starts at {mine.Node.WorldBounds.X}, the list's \"{cell.PlainText}\" at {cell.Node.WorldBounds.X}"
+            );
+        if (columns.Length == 0)
+            return;
+        var headings = ranking.Node.AllBelow<Label>().Where(label => label.Node.IsShown).ToList();
+        Label Heading(string text) => headings.First(label => label.PlainText == text);
+        float Centre(Label label) => label.Node.WorldBounds.X + label.Node.WorldBounds.Width / 2;
+        Assert.True(
+            MathF.Abs(Centre(Heading("Place")) - Centre(listed[0])) <= 1,
+            $"\"Place\" is centred at {Centre(Heading("Place"))}, the places at {Centre(listed[0])}"
+        );
+        foreach (var (heading, cell) in columns)
+            Assert.True(
+                MathF.Abs(Heading(heading).Node.WorldBounds.X - listed[cell].Node.WorldBounds.X) <= 1,
+                $"\"{heading}\" starts at {Heading(heading).Node.WorldBounds.X}, its column at {listed[cell].Node.WorldBounds.X}"
+            );
     }
 }

@@ -65,6 +65,16 @@ public sealed class KillingBookJourneys
         // A villain may not track another down.
         dara.OpenKillingBook().Tap("UI.KILLING_BOOK.TAB.VILLAIN").Expect("Dara");
         Assert.False(dara.Hub.PlayUIManager.KillingBookUIContainer.VillainRankingContainer.CanTrack);
-        Assert.Equal(1, dara.Hub.PlayUIManager.KillingBookUIContainer.VillainRankingContainer._i32MyRankingData);
+        var villains = dara.Hub.PlayUIManager.KillingBookUIContainer.VillainRankingContainer;
+        Assert.Equal(1, villains._i32MyRankingData);
+        // The player's own line beneath the list keeps the columns of the same player's line in it.
+        var lines = villains.Node.AllBelow<ListItem_VillainRankingInfo>().Where(line => line.Node.IsShown).ToList();
+        Assert.Equal(2, lines.Count);
+        var (listed, own) = (
+            lines.Single(line => line._i32arrNum >= 0).Node.AllBelow<Label>().ToList(),
+            lines.Single(line => line._i32arrNum < 0).Node.AllBelow<Label>().ToList()
+        );
+        foreach (var (left, right) in listed.Zip(own))
+            Assert.InRange(right.Node.WorldBounds.X - left.Node.WorldBounds.X, -1, 1);
     }
 }

@@ -175,7 +175,7 @@ public sealed class InfinitScroll_Mercenary : View
                     // As far in as the rows' columns: the well's margin, the list's and the row's, and on the right
                     // the room of the list's bar as well.
                     .Gap(2 * Theme.Unit)
-                    .Pad(new Edges(4.5f * Theme.Unit, 0, 4.5f * Theme.Unit + Kit.ScrollBarRoom, 0)),
+                    .AlongList(4.5f * Theme.Unit),
                 Kit.Well(Kit.List(out _list, Draw).Grow()).Grow(),
                 Kit.Plate(
                         Kit.Icon(out Image_MunpaMark, 56),

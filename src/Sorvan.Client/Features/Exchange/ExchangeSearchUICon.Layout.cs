@@ -7,6 +7,15 @@ public sealed partial class ExchangeSearchUICon
     private Node _botContainer = null!;
     private Node _summaryHeaders = null!;
     private Node _listingHeaders = null!;
+    private Node _favouriteHeading = null!;
+
+    /// <summary>
+    /// How far the results' cells stand in from the panel's inside: the list's own margin and the row's; the headings
+    /// take it and the rows' gaps, so that each stands over its column.
+    /// </summary>
+    private const float LineInset = Theme.Unit / 2 + 2 * Theme.Unit;
+
+    private const float LineGap = 2 * Theme.Unit;
     private Node _PrevButtonCon = null!;
     private Node _SortConditionCon = null!;
     private readonly Node[] _conditionMarks = new Node[2];
@@ -15,17 +24,30 @@ public sealed partial class ExchangeSearchUICon
 
     protected override Node Build() =>
         Kit.Panel(
-                Kit.Row(
-                        Kit.Text("UI.EXCHANGE.HEADER.ITEM", Theme.Caption).OneLine().Grow(),
-                        Kit.Text("UI.EXCHANGE.HEADER.MIN_PRICE", Theme.Caption).OneLine().Width(170),
-                        Kit.Text("UI.EXCHANGE.HEADER.SALES", Theme.Caption).OneLine().Width(170)
+                Kit.AlongList(
+                        Kit.Row(
+                                Kit.Text("UI.EXCHANGE.HEADER.ITEM", Theme.Caption).OneLine().Grow(),
+                                Kit.Text("UI.EXCHANGE.HEADER.MIN_PRICE", Theme.Caption)
+                                    .OneLine()
+                                    .Width(ListItem_Exchange.ColumnWidth),
+                                Kit.Text("UI.EXCHANGE.HEADER.SALES", Theme.Caption)
+                                    .OneLine()
+                                    .Width(ListItem_Exchange.CountWidth),
+                                Kit.Space(ListItem_Exchange.FavouriteWidth).Ref(out _favouriteHeading)
+                            )
+                            .Gap(LineGap),
+                        LineInset
                     )
                     .Ref(out _summaryHeaders),
-                Kit.Row(
-                        Kit.Text("UI.EXCHANGE.HEADER.ITEM", Theme.Caption).OneLine().Grow(),
-                        SortHeader("UI.EXCHANGE.HEADER.REMAIN_TIME", ENUM_EXCHANGE_SEARCH_SORT.RemainTime),
-                        SortHeader("UI.EXCHANGE.HEADER.EACH_PRICE", ENUM_EXCHANGE_SEARCH_SORT.EachPrice),
-                        SortHeader("UI.EXCHANGE.HEADER.TOTAL_PRICE", ENUM_EXCHANGE_SEARCH_SORT.Price)
+                Kit.AlongList(
+                        Kit.Row(
+                                Kit.Text("UI.EXCHANGE.HEADER.ITEM", Theme.Caption).OneLine().Grow(),
+                                SortHeader("UI.EXCHANGE.HEADER.REMAIN_TIME", ENUM_EXCHANGE_SEARCH_SORT.RemainTime),
+                                SortHeader("UI.EXCHANGE.HEADER.EACH_PRICE", ENUM_EXCHANGE_SEARCH_SORT.EachPrice),
+                                SortHeader("UI.EXCHANGE.HEADER.TOTAL_PRICE", ENUM_EXCHANGE_SEARCH_SORT.Price)
+                            )
+                            .Gap(LineGap),
+                        LineInset
                     )
                     .Hidden()
                     .Ref(out _listingHeaders),
@@ -53,7 +75,7 @@ public sealed partial class ExchangeSearchUICon
                 Kit.Text(out _sortLabels[(int)header], key, Theme.Small).OneLine(),
                 Kit.Icon("Icon_Up", 24).Ref(out _sortArrows[(int)header])
             )
-            .Width(170);
+            .Width(ListItem_Exchange.ColumnWidth);
 
     private Node Condition(string key, int type) =>
         Kit.Stack(

@@ -69,6 +69,8 @@ public sealed partial class ExchangeSearchUICon : View
                 or ENUM_EXCHANGE_SEARCH_TYPE.UPGRADE
                 or ENUM_EXCHANGE_SEARCH_TYPE.HOTLIST;
         _summaryHeaders.Active = isSummary;
+        // Only the first stage's and the favourites' rows hold the favourite button.
+        _favouriteHeading.Active = stage is ENUM_EXCHANGE_SEARCH_TYPE.FIRST or ENUM_EXCHANGE_SEARCH_TYPE.HOTLIST;
         _listingHeaders.Active = isListing;
         _PrevButtonCon.Active = stage is ENUM_EXCHANGE_SEARCH_TYPE.UPGRADE or ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO;
         if (isListing)

@@ -22,6 +22,13 @@ public sealed class ListItem_Exchange : View
     private Node _Image_Block = null!;
     private Node _Image_Potential = null!;
 
+    /// <summary>The widths of the row's columns, which the headings over the list take too.</summary>
+    public const float ColumnWidth = 170;
+
+    public const float CountWidth = 120;
+
+    public const float FavouriteWidth = Theme.SmallControlHeight;
+
     public ENUM_EXCHANGE_SEARCH_TYPE Enum_Type { get; private set; }
     public ExchangeItemData? _ExchangeItemData { get; private set; }
     public int iItemIndex { get; private set; }
@@ -165,16 +172,16 @@ public sealed class ListItem_Exchange : View
                             )
                             .Gap(0)
                             .Grow(),
-                        Kit.Text(out _Text_RemainTime, Theme.Small).OneLine().Width(170),
+                        Kit.Text(out _Text_RemainTime, Theme.Small).OneLine().Width(ColumnWidth),
                         Kit.Currency(out _Text_MinOrEachDia, Windows.GetCostIconStr(CostType.Dia))
-                            .Width(170)
+                            .Width(ColumnWidth)
                             .Ref(out _OBJ_MinOrEachDiaParent),
                         Kit.Currency(out _Text_SellDia, Windows.GetCostIconStr(CostType.Dia))
-                            .Width(170)
+                            .Width(ColumnWidth)
                             .Ref(out _OBJ_SellDiaParent),
-                        Kit.Text(out _Text_SellCount, Theme.Body).OneLine().Width(120),
+                        Kit.Text(out _Text_SellCount, Theme.Body).OneLine().Width(CountWidth),
                         Kit.Stack(
-                                Kit.IconButton("Icon_Star", ClickFavoriteButton).Named("Favourite"),
+                                Kit.IconButton("Icon_Star", ClickFavoriteButton, FavouriteWidth).Named("Favourite"),
                                 Kit.Icon("Icon_Check", 28)
                                     .At(Align.BottomRight, 0, 0)
                                     .Hidden()

@@ -79,7 +79,7 @@ public sealed partial class FiveElementsSetContainer : View
                             .OneLine()
                             .Width(ListItem_FiveElements_Stats.NumberWidth)
                     )
-                    .Pad(new Edges(4 * Theme.Unit, 0, 4 * Theme.Unit + Kit.ScrollBarRoom, 0)),
+                    .AlongList(4 * Theme.Unit),
                 Kit.Well(Kit.Scroll(Kit.Column().Gap(Theme.Unit).Ref(out _Content_LevelStats)).Grow()).Grow()
             )
             .Gap(Theme.Unit)

@@ -91,6 +91,9 @@ public sealed class ListItem_MunpaDiplomacy : View
     private Node Button_Type1_Munpa = null!;
     private Node Button_Type1_Enemy = null!;
 
+    /// <summary>The room of the relation: its word, or the buttons to propose an alliance and to declare an enemy.</summary>
+    private const float RelationRoom = 460;
+
     public MunpaData? MunpaData { get; private set; }
 
     public void SetData(MunpaData munpaData)
@@ -146,9 +149,24 @@ public sealed class ListItem_MunpaDiplomacy : View
                         Kit.Text(out Text_MunpaCastleExp, Theme.Caption).OneLine()
                     )
                     .Width(200),
-                Kit.Text(out Text_Alliance, Theme.Strong).OneLine().Hidden(),
-                Button_Type1_Munpa = Kit.Button("UI.MUNPA.REQUEST.ALLIANCE", ClickRequestAlliance, ButtonKind.Primary),
-                Button_Type1_Enemy = Kit.Button("UI.MUNPA.REGISTER.ENEMY", ClickRequestSetEnemy, ButtonKind.Danger)
+                // The relation's word and the two requests share one room, so that an allied or hostile guild's
+                // numbers stand in the same columns as those of a guild still to be asked.
+                Kit.Row(
+                        Kit.Text(out Text_Alliance, Theme.Strong).OneLine().Hidden(),
+                        Button_Type1_Munpa = Kit.Button(
+                            "UI.MUNPA.REQUEST.ALLIANCE",
+                            ClickRequestAlliance,
+                            ButtonKind.Primary
+                        ),
+                        Button_Type1_Enemy = Kit.Button(
+                            "UI.MUNPA.REGISTER.ENEMY",
+                            ClickRequestSetEnemy,
+                            ButtonKind.Danger
+                        )
+                    )
+                    .Gap(2 * Theme.Unit)
+                    .Width(RelationRoom)
+                    .Aligned(Align.Right)
             )
             .Height(104)
             .Also(_ => Text_MunpaName.Rich = Text_MunpaMasterName.Rich = false);

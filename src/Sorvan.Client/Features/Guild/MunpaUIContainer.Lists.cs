@@ -263,17 +263,17 @@ public sealed partial class MunpaUIContainer
                     Button_Refresh_Rank = Kit.Button("UI.MUNPA.REFRESH", ClickRefreshRank)
                 ),
                 _RankingBar = Kit.ListRow(
-                        Kit.Text("UI.MUNPA.HEAD.RANK", Theme.Caption).Width(ListItem_Munpa.RankWidth),
+                        Kit.Text("UI.MUNPA.HEAD.RANK", Theme.Caption).Centered().Width(ListItem_Munpa.RankWidth),
                         Kit.Space(72),
                         Kit.Text("UI.MUNPA.HEAD.GUILD", Theme.Caption).Grow(),
-                        Kit.Text("UI.MUNPA.HEAD.MEMBERS", Theme.Caption).Width(ListItem_Munpa.CountWidth),
+                        Kit.Text("UI.MUNPA.HEAD.MEMBERS", Theme.Caption).Centered().Width(ListItem_Munpa.CountWidth),
                         Kit.Text("UI.MUNPA.HEAD.EXP", Theme.Caption).Width(ListItem_Munpa.ExpWidth),
                         Kit.Text("UI.MUNPA.HEAD.FEDERATION", Theme.Caption).Width(ListItem_Munpa.FederationWidth),
                         Kit.Space(ListItem_Munpa.ButtonsWidth)
                     )
                     // As far in as the rows' own columns, which fill their cards: the well's margin and the list's,
                     // and on the right the room of the list's bar as well.
-                    .Pad(new Edges(2.5f * Theme.Unit, Theme.Unit, 2.5f * Theme.Unit + Kit.ScrollBarRoom, Theme.Unit))
+                    .AlongList(2.5f * Theme.Unit, Theme.Unit)
                     .Height(48),
                 _MemberBar = MemberSortBar(),
                 Kit.Well(Kit.List(out _List, (row, item) => row.Show(item), emptyKey: "UI.MUNPA.LIST.EMPTY").Grow())

@@ -202,14 +202,16 @@ public sealed class BossRaidRankContainer : View
         var node = Kit.Column(
                 Kit.Tabs(out _subTabs).Named("RaidGroups"),
                 RankWording.Header(
-                    ("UI.RANK.HEAD.RANK", 240),
+                    ("UI.RANK.HEAD.RANK", RankWording.PlaceWidth),
+                    (null, RankWording.PlaceWidth),
+                    (null, RankWording.JobWidth),
                     ("UI.RANK.HEAD.NAME", 0),
-                    ("UI.RANK.HEAD.GUILD", 260),
+                    ("UI.RANK.HEAD.GUILD", 220),
                     ("UI.RANK.HEAD.POINTS", 140),
                     ("UI.RANK.HEAD.DAMAGE", 200)
                 ),
                 Kit.Well(Kit.View(out BossRaidRankInfiniteScroll scroll).Named("List").Grow()).Pad(Theme.Unit).Grow(),
-                Kit.View(out _MyBossRaidRank).Named("MyBossRaidRank")
+                RankWording.OwnLine(Kit.View(out _MyBossRaidRank).Named("MyBossRaidRank"))
             )
             .Stretch();
         _BossRaidRankInfiniteScroll = scroll;

@@ -177,10 +177,7 @@ public sealed class KillingRankContainer : View
                             )
                             .Pad(Theme.Unit)
                             .Grow(),
-                        // Set in as far as the lines of the well above: its margin and the list's own, and on the
-                        // right the room of the list's bar, so that the player's own line keeps their columns.
-                        Kit.Row(Kit.View(out ListItem_Rank_Kill_My).Named("MyKillRank").Grow())
-                            .Pad(new Edges(1.5f * Theme.Unit, 0, 1.5f * Theme.Unit + Kit.ScrollBarRoom, 0))
+                        RankWording.OwnLine(Kit.View(out ListItem_Rank_Kill_My).Named("MyKillRank"))
                     )
                     .Grow(),
                 Kit.Card(

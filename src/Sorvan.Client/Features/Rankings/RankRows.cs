@@ -33,30 +33,57 @@ public static class RankWording
             _ => ($"(↓{change})", Theme.Danger),
         };
 
-    /// <summary>The captions over a list's columns; a width of 0 takes what is left.</summary>
-    public static Node Header(params (string Key, float Width)[] columns) =>
-        Kit.Row(
-                columns.Select(column =>
-                    column.Width > 0
-                        ? Kit.Text(column.Key, Theme.Caption).OneLine().Width(column.Width)
-                        : Kit.Text(column.Key, Theme.Caption).OneLine().Grow()
+    /// <summary>
+    /// The captions over a ranking's columns, set in and spaced as the lines of the list beneath, so that each stands
+    /// over its cells: the first, the place, centred over the places, the rest from their cells' left edge. A width of
+    /// 0 takes what is left; a column without a key, such as the job's icon, is bare room.
+    /// </summary>
+    public static Node Header(params (string? Key, float Width)[] columns) =>
+        Kit.AlongList(
+            Kit.Row(
+                    columns.Select(
+                        (column, index) =>
+                            column.Key is null ? Kit.Space(column.Width)
+                            : column.Width > 0 ? Caption(column.Key, index == 0).Width(column.Width)
+                            : Caption(column.Key, index == 0).Grow()
+                    )
                 )
-            )
-            .Pad(2 * Theme.Unit, 0);
+                .Gap(LineGap),
+            ListInset + LinePad
+        );
+
+    private static Node Caption(string key, bool centred) =>
+        centred ? Kit.Text(key, Theme.Caption).OneLine().Centered() : Kit.Text(key, Theme.Caption).OneLine();
+
+    /// <summary>The player's own line beneath a ranking's list, set in as far as the list's lines.</summary>
+    public static Node OwnLine(Node line) => Kit.Row(line.Grow()).AlongList(ListInset);
+
+    /// <summary>How far a ranking's lines stand in from the sides of their well: its margin and the list's own.</summary>
+    private const float ListInset = 1.5f * Theme.Unit;
+
+    /// <summary>A list line's margin and the room between its cells, as <see cref="Kit.ListRow"/> has them.</summary>
+    private const float LinePad = 2 * Theme.Unit;
+
+    private const float LineGap = 2 * Theme.Unit;
 
     public const float RowHeight = 80;
 
-    public static Node PlaceColumn(out Label rank) => Kit.Text(out rank, Theme.Heading).OneLine().Centered().Width(96);
+    public const float PlaceWidth = 96;
+
+    public const float JobWidth = 48;
+
+    public static Node PlaceColumn(out Label rank) =>
+        Kit.Text(out rank, Theme.Heading).OneLine().Centered().Width(PlaceWidth);
 
     public static Node ChangeColumn(out Label change) =>
-        Kit.Text(out change, Theme.Small).OneLine().Centered().Width(96);
+        Kit.Text(out change, Theme.Small).OneLine().Centered().Width(PlaceWidth);
 
     /// <summary>The job, the name and the guild of a ranked player, as every ranking shows them.</summary>
     public static Node[] WhoColumns(out Image job, out Label name, out Image mark, out Label guild, float guildWidth)
     {
         Node[] columns =
         [
-            Kit.Icon(out job, 48),
+            Kit.Icon(out job, JobWidth),
             Kit.Text(out name, Theme.Strong).OneLine().Grow(),
             Kit.Icon(out mark, 40),
             Kit.Text(out guild, Theme.Quiet).OneLine().Width(guildWidth),

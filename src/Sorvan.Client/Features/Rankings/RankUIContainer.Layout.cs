@@ -67,7 +67,7 @@ public sealed partial class RankUIContainer
                 Kit.Well(Kit.List(out _list, (row, data) => row.Show(data), emptyKey: "UI.RANK.EMPTY").Grow())
                     .Pad(Theme.Unit)
                     .Grow(),
-                Kit.View(out ListItem_Rank_My).Named("MyRank")
+                RankWording.OwnLine(Kit.View(out ListItem_Rank_My).Named("MyRank"))
             )
             .Stretch();
 }

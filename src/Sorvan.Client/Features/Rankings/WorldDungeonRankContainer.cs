@@ -121,15 +121,16 @@ public sealed class WorldDungeonRankContainer : View
                         .Named("SwitchPeriod")
                 ),
                 RankWording.Header(
-                    ("UI.RANK.HEAD.RANK", 144),
+                    ("UI.RANK.HEAD.RANK", RankWording.PlaceWidth),
+                    (null, RankWording.JobWidth),
                     ("UI.RANK.HEAD.NAME", 0),
-                    ("UI.RANK.HEAD.GUILD", 300),
+                    ("UI.RANK.HEAD.GUILD", 260),
                     ("UI.RANK.HEAD.SCORE", 200)
                 ),
                 Kit.Well(Kit.List(out _list, (row, data) => row.SetListItem(data), emptyKey: "UI.RANK.EMPTY").Grow())
                     .Pad(Theme.Unit)
                     .Grow(),
-                Kit.View(out _myRank).Named("MyWorldRank")
+                RankWording.OwnLine(Kit.View(out _myRank).Named("MyWorldRank"))
             )
             .Stretch();
 }

@@ -197,7 +197,7 @@ public sealed class VillainRankingContainer : View
                             )
                             .Pad(Theme.Unit)
                             .Grow(),
-                        Kit.View(out _myVillainRankingInfo).Named("MyVillainRank")
+                        RankWording.OwnLine(Kit.View(out _myVillainRankingInfo).Named("MyVillainRank"))
                     )
                     .Grow(),
                 Kit.Card(

@@ -71,9 +71,9 @@ public sealed class WorldWarListContainer : View
                         Kit.Text("UI.WORLD_WAR.SCORE", Theme.Caption).OneLine().Centered().Width(120),
                         Kit.Text("UI.WORLD_WAR.CONTRIBUTION", Theme.Caption).OneLine().Centered().Width(120)
                     )
-                    .Pad(new Edges(2 * Theme.Unit + ListInset, 0, 2 * Theme.Unit + ListInset + Kit.ScrollBarRoom, 0)),
+                    .AlongList(2 * Theme.Unit + ListInset),
                 Kit.Well(Kit.List(out _list, Draw).Grow()).Grow(),
-                Kit.Row(Kit.View(out _mine).Grow()).Pad(new Edges(ListInset, 0, ListInset + Kit.ScrollBarRoom, 0))
+                Kit.Row(Kit.View(out _mine).Grow()).AlongList(ListInset)
             )
             .Gap(Theme.Unit);
 

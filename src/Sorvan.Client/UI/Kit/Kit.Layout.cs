@@ -51,6 +51,14 @@ public static partial class Kit
     /// </summary>
     public const float ScrollBarRoom = 2 * Theme.Unit;
 
+    /// <summary>
+    /// A heading row over a scrolling list, or the player's own line beneath it, set in as far as the list's lines:
+    /// by <paramref name="inset"/> on the left (the margins around the list's lines: the well's, the list's own), by as
+    /// much and the bar's room on the right, so that its columns stand over the list's.
+    /// </summary>
+    public static Node AlongList(this Node row, float inset, float vertical = 0) =>
+        row.Pad(new Edges(inset, vertical, inset + ScrollBarRoom, vertical));
+
     /// <summary>A column that scrolls. <paramref name="view"/>'s Content is that column.</summary>
     public static Node Scroll(out ScrollView view, params IEnumerable<Node?> children)
     {
