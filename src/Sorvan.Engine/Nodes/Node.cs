@@ -164,8 +164,6 @@ public sealed partial class Node : StageObject
         IsDestroyed = true;
     }
 
-    public void DestroyAfter(float seconds) => Stage.Routines.Schedule(this, Destroy, seconds, interval: null);
-
     public void DestroyChildren()
     {
         foreach (var child in _children.ToArray())

@@ -55,8 +55,6 @@ public sealed class Image : Graphic
 
     protected internal override bool DrawsOnlyItsProperties => true;
 
-    public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
-
     public override void Draw(DrawList list, in Matrix3x2 toScreen, float opacity)
     {
         var color = Color.WithAlpha(Alpha * opacity);
