@@ -35,17 +35,9 @@ public sealed class MonsterDogamRuleInfo : View
             2 => "MonsterDogamHelp3",
             _ => null,
         };
-        return key is not null && Tables.Get<TextData_Define>().Has(key) ? Localized(key).WithLineBreaks() : "";
+        return key is not null ? Kit.HelpText(key) : "";
     }
 
     protected override Node Build() =>
-        Kit.Modal(
-                Kit.Window(
-                        Kit.TitleBar("UI.MONSTER_DOGAM.HELP", Close),
-                        Kit.Well(Kit.Scroll(Kit.Text(out m_Text_Explain, Theme.Body)).Grow()).Grow()
-                    )
-                    .Size(900, 640),
-                onOutside: Close
-            )
-            .ClosesOnBack(close: Close);
+        Kit.HelpPage("UI.MONSTER_DOGAM.HELP", Close, out m_Text_Explain, 900, 640).ClosesOnBack(close: Close);
 }

@@ -14,17 +14,9 @@ public sealed class MetallurgyRuleInfo : UIContainer
     protected override void FirstSetting()
     {
         base.FirstSetting();
-        if (m_Text_Explain.Text.Length == 0 && Tables.Define.Has(HelpKey))
-            m_Text_Explain.Text = Localized(HelpKey).Replace("|", "\n");
+        if (m_Text_Explain.Text.Length == 0)
+            m_Text_Explain.Text = Kit.HelpText(HelpKey);
     }
 
-    protected override Node Build() =>
-        Kit.Modal(
-            Kit.Window(
-                    Kit.TitleBar("UI.METALLURGY.RULE.TITLE", Close),
-                    Kit.Well(Kit.Scroll(Kit.Text(out m_Text_Explain, Theme.Body)).Grow()).Grow()
-                )
-                .Size(1040, 720),
-            onOutside: Close
-        );
+    protected override Node Build() => Kit.HelpPage("UI.METALLURGY.RULE.TITLE", Close, out m_Text_Explain, 1040, 720);
 }

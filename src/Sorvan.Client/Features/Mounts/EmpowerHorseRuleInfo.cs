@@ -11,21 +11,14 @@ public sealed class EmpowerHorseRuleInfo : UIContainer
     protected override void FirstSetting()
     {
         base.FirstSetting();
-        if (m_Text_Explain.Text.Length == 0 && TextDataHolder.GetTextData_Define().Has(HelpKey))
-            m_Text_Explain.Text = Localized(HelpKey).WithLineBreaks();
+        if (m_Text_Explain.Text.Length == 0)
+            m_Text_Explain.Text = Kit.HelpText(HelpKey);
     }
 
     public override void Close() => SetActive(false);
 
     protected override Node Build() =>
-        Kit.Modal(
-                Kit.Window(
-                        Kit.TitleBar("UI.EMPOWER.RULE.TITLE", Close),
-                        Kit.Well(Kit.Scroll(Kit.Text(out var text, Theme.Body).Also(_ => m_Text_Explain = text)).Grow())
-                            .Grow()
-                    )
-                    .Size(720, 640),
-                onOutside: Close
-            )
+        Kit.HelpPage("UI.EMPOWER.RULE.TITLE", Close, out var text, 720, 640)
+            .Also(_ => m_Text_Explain = text)
             .ClosesOnBack(BackFloor.Top, Close);
 }

@@ -22,9 +22,7 @@ public sealed class SoulFireRuleInfo : UIContainer
     {
         AllOff();
         _tabs.Selected = tab;
-        m_Text_Explain.Text = "";
-        if (HelpKeys.ElementAtOrDefault(tab) is { } key && Tables.Define.Has(key))
-            m_Text_Explain.Text = Localized(key).Replace("|", "\n");
+        m_Text_Explain.Text = HelpKeys.ElementAtOrDefault(tab) is { } key ? Kit.HelpText(key) : "";
     }
 
     public void AllOff() => _tabs.Selected = -1;
@@ -34,18 +32,17 @@ public sealed class SoulFireRuleInfo : UIContainer
     protected override Node Build()
     {
         Node.ClosesOnBack();
-        return Kit.Modal(
-            Kit.Window(
-                    Kit.TitleBar("UI.SOULFIRE.RULE.TITLE", Close),
-                    Kit.Tabs(
-                        out _tabs,
-                        ("UI.SOULFIRE.RULE.ENGRAVE", () => InfoTab(0)),
-                        ("UI.SOULFIRE.RULE.DECOMP", () => InfoTab(1))
-                    ),
-                    Kit.Well(Kit.Scroll(Kit.Text(out m_Text_Explain, Theme.Body)).Grow()).Grow()
-                )
-                .Size(1040, 720),
-            onOutside: Close
+        return Kit.HelpPage(
+            "UI.SOULFIRE.RULE.TITLE",
+            Close,
+            out m_Text_Explain,
+            1040,
+            720,
+            Kit.Tabs(
+                out _tabs,
+                ("UI.SOULFIRE.RULE.ENGRAVE", () => InfoTab(0)),
+                ("UI.SOULFIRE.RULE.DECOMP", () => InfoTab(1))
+            )
         );
     }
 }
