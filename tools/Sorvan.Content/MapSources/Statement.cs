@@ -24,7 +24,6 @@ public sealed partial class Statement
     }
 
     public string Verb { get; }
-    public bool HasWords => _words.Count > 0;
 
     /// <summary>The statements of a source, without its blank lines and "#" comments.</summary>
     public static IEnumerable<Statement> Read(string file, string text) =>

@@ -17,21 +17,19 @@ public sealed class SearchRuleInfo : UIContainer
     public void InfoTab(int tab)
     {
         m_Button_TabCheckMark.Selected = tab;
-        m_Text_Explain.Text = tab == 0 && Tables.Define.Has(Explanation) ? Localized(Explanation).WithLineBreaks() : "";
+        m_Text_Explain.Text = tab == 0 ? Kit.HelpText(Explanation) : "";
     }
 
     protected override Node Build()
     {
         Node.ClosesOnBack();
-        return Kit.Modal(
-            Kit.Window(
-                    "UI.TARGET_SEARCH.HELP.TITLE",
-                    Close,
-                    Kit.Tabs(out m_Button_TabCheckMark, ("UI.TARGET_SEARCH.HELP.RULES", () => InfoTab(0))),
-                    Kit.Well(Kit.Scroll(Kit.Text(out m_Text_Explain)).Grow()).Grow()
-                )
-                .Size(1040, 720),
-            onOutside: Close
+        return Kit.HelpPage(
+            "UI.TARGET_SEARCH.HELP.TITLE",
+            Close,
+            out m_Text_Explain,
+            1040,
+            720,
+            Kit.Tabs(out m_Button_TabCheckMark, ("UI.TARGET_SEARCH.HELP.RULES", () => InfoTab(0)))
         );
     }
 }

@@ -12,20 +12,12 @@ public sealed class AlchemyRuleInfo : UIContainer
     protected override void FirstSetting()
     {
         base.FirstSetting();
-        if (_text.Text.Length == 0 && Tables.Get<TextData_Define>().Has(HelpKey))
-            _text.Text = Localized(HelpKey).WithLineBreaks();
+        if (_text.Text.Length == 0)
+            _text.Text = Kit.HelpText(HelpKey);
     }
 
     public override void Close() => SetActive(false);
 
     protected override Node Build() =>
-        Kit.Modal(
-                Kit.Window(
-                        Kit.TitleBar("UI.ALCHEMY.RULE.TITLE", Close),
-                        Kit.Well(Kit.Scroll(Kit.Text(out _text, Theme.Body)).Grow()).Grow()
-                    )
-                    .Size(760, 640),
-                onOutside: Close
-            )
-            .ClosesOnBack(close: Close);
+        Kit.HelpPage("UI.ALCHEMY.RULE.TITLE", Close, out _text, 760, 640).ClosesOnBack(close: Close);
 }

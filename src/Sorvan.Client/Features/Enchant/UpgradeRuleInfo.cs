@@ -10,8 +10,8 @@ public sealed class UpgradeRuleInfo : UIContainer
     protected override void FirstSetting()
     {
         base.FirstSetting();
-        if (m_Text_Explain.Text.Length == 0 && Tables.Define.Find("MultiEnchant_Help") is not null)
-            m_Text_Explain.Text = Localized("MultiEnchant_Help").WithLineBreaks();
+        if (m_Text_Explain.Text.Length == 0)
+            m_Text_Explain.Text = Kit.HelpText("MultiEnchant_Help");
     }
 
     public void AllOff() { }

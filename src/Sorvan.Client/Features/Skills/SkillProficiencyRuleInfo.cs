@@ -14,18 +14,10 @@ public sealed class SkillProficiencyRuleInfo : UIContainer
     protected override void FirstSetting()
     {
         base.FirstSetting();
-        if (m_Text_Explain.Text.Length == 0 && Tables.Define.Find(HelpKey) is not null)
-            m_Text_Explain.Text = Localized(HelpKey).WithLineBreaks();
+        if (m_Text_Explain.Text.Length == 0)
+            m_Text_Explain.Text = Kit.HelpText(HelpKey);
     }
 
     protected override Node Build() =>
-        Kit.Modal(
-                Kit.Window(
-                        Kit.TitleBar("UI.SKILL_PROFICIENCY.RULES", Close),
-                        Kit.Well(Kit.Scroll(Kit.Text(out m_Text_Explain)).Grow()).Grow()
-                    )
-                    .Size(1040, 640),
-                onOutside: Close
-            )
-            .ClosesOnBack();
+        Kit.HelpPage("UI.SKILL_PROFICIENCY.RULES", Close, out m_Text_Explain, 1040, 640).ClosesOnBack();
 }

@@ -20,9 +20,7 @@ public sealed class DoongapRuleInfo : UIContainer
     {
         AllOff();
         _tabs.Selected = tab;
-        m_Text_Explain.Text = "";
-        if (PageKeys.ElementAtOrDefault(tab) is { } key && Tables.Define.Has(key))
-            m_Text_Explain.Text = Localized(key).Replace("|", "\n");
+        m_Text_Explain.Text = PageKeys.ElementAtOrDefault(tab) is { } key ? Kit.HelpText(key) : "";
     }
 
     public void AllOff() => _tabs.Selected = -1;
@@ -30,19 +28,17 @@ public sealed class DoongapRuleInfo : UIContainer
     public override void Close() => SetActive(false);
 
     protected override Node Build() =>
-        Kit.Modal(
-            Kit.Window(
-                    Kit.TitleBar("UI.DOONGAP.RULE.TITLE", Close),
-                    Kit.Tabs(
-                        out _tabs,
-                        ("UI.DOONGAP.RULE.FORMS", () => InfoTab(0)),
-                        ("UI.DOONGAP.RULE.LOOKS", () => InfoTab(1))
-                    ),
-                    Kit.Well(Kit.Scroll(Kit.Text(out var explain, Theme.Body)).Grow())
-                        .Grow()
-                        .Also(_ => m_Text_Explain = explain)
+        Kit.HelpPage(
+                "UI.DOONGAP.RULE.TITLE",
+                Close,
+                out var explain,
+                1040,
+                720,
+                Kit.Tabs(
+                    out _tabs,
+                    ("UI.DOONGAP.RULE.FORMS", () => InfoTab(0)),
+                    ("UI.DOONGAP.RULE.LOOKS", () => InfoTab(1))
                 )
-                .Size(1040, 720),
-            onOutside: Close
-        );
+            )
+            .Also(_ => m_Text_Explain = explain);
 }

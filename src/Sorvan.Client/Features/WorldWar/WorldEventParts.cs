@@ -165,8 +165,8 @@ public sealed class WorldEventRuleInfo : View
 
     public void FirstSetting()
     {
-        if (m_Text_Explain.Text.Length == 0 && Tables.Define.Has("WorldWarRuleHelp"))
-            m_Text_Explain.Text = Localized("WorldWarRuleHelp").Replace("|", "\n");
+        if (m_Text_Explain.Text.Length == 0)
+            m_Text_Explain.Text = Kit.HelpText("WorldWarRuleHelp");
     }
 
     protected override Node Build() =>

@@ -11,8 +11,8 @@ public sealed class EquipUpgradeRuleInfo : Window
 
     public void Open()
     {
-        if (_text.Text.Length == 0 && Tables.Define.Find(HelpKey) is not null)
-            _text.Text = Localized(HelpKey).WithLineBreaks();
+        if (_text.Text.Length == 0)
+            _text.Text = Kit.HelpText(HelpKey);
         SetActive(true);
     }
 
@@ -21,13 +21,6 @@ public sealed class EquipUpgradeRuleInfo : Window
     protected override Node Build()
     {
         Node.ClosesOnBack();
-        return Kit.Modal(
-            Kit.Window(
-                    Kit.TitleBar("UI.EQUIPMENT_UPGRADE.RULES", Close),
-                    Kit.Well(Kit.Scroll(Kit.Text(out _text)).Grow()).Grow()
-                )
-                .Size(1040, 640),
-            onOutside: Close
-        );
+        return Kit.HelpPage("UI.EQUIPMENT_UPGRADE.RULES", Close, out _text, 1040, 640);
     }
 }
