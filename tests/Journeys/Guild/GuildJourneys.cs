@@ -79,7 +79,7 @@ public sealed class GuildJourneys
         applicant.Type("UI.MUNPA.SEARCH.HINT", "Reed").Tap("UI.MUNPA.SEARCH").Frames(3);
         applicant.TapOnLine("UI.MUNPA.APPLY_JOIN_MUNPA", "Reed Lanterns").Type("Let me in").Confirm().Confirm();
 
-        game.Tap("UI.MUNPA.TAB.MANAGE").Expect("Let me in").Shot("guild/applicants");
+        game.Tap("UI.MUNPA.MANAGE").Expect("Let me in").Shot("guild/applicants");
         game.TapOnLine("UI.MUNPA.MANAGE.APPROVE", "Let me in").Expect("SYSTEM.MUNPA.JOINED_PEOPLE").Confirm();
         applicant.WaitUntil(() => applicant.Me.munpaInfo.MunpaUnique == founded);
 
@@ -145,7 +145,7 @@ public sealed class GuildJourneys
         using var enemy = game.Invite("Dami", hero => GuildBook.Enlist(hero, GuildBook.Named(hero.World, "Moonwell")));
         game.WaitUntilSeen("Bora");
 
-        game.OpenGuild().Tap("UI.MUNPA.TAB.MANAGE").Tap("UI.MUNPA.MANAGE.TAB.HALL").Shot("guild/hall-rent");
+        game.OpenGuild().Tap("UI.MUNPA.MANAGE").Tap("UI.MUNPA.MANAGE.TAB.HALL").Shot("guild/hall-rent");
         game.Tap("UI.MUNPA_HALL.RENT").Shot("guild/hall-price").Confirm().Confirm();
         Assert.True(game.ServersGuild()!.HallEnds > game.FromServer(player => player.World.Timestamp) + 86_000);
         game.Tap("UI.MUNPA.TAB.HALL").Expect("UI.MUNPA_HALL.ENTER").Shot("guild/hall");
@@ -155,7 +155,7 @@ public sealed class GuildJourneys
         game.WaitUntil(() => game.Hub.MyMapIndex == Maps.Village).WaitForArrival();
         Assert.Equal(Maps.Village, game.Hub.MyMapIndex);
 
-        game.OpenGuild().Tap("UI.MUNPA.TAB.MANAGE").Tap("UI.MUNPA.MARK_CHANGE").Expect("Mark 04").Shot("guild/marks");
+        game.OpenGuild().Tap("UI.MUNPA.MANAGE").Tap("UI.MUNPA.MARK_CHANGE").Expect("Mark 04").Shot("guild/marks");
         // The worn mark's cover says so beneath its name, not over it.
         Rect BoxOf(string text) => game.Screen.Labels.Single(label => label.PlainText == text).Node.WorldBounds;
         Assert.False(BoxOf("Worn now").Overlaps(BoxOf("Mark 01")), "the cover's word lies over the mark's name");
@@ -164,7 +164,7 @@ public sealed class GuildJourneys
         Assert.Equal(4, game.ServersGuild()!.Mark);
 
         game.OpenGuild()
-            .Tap("UI.MUNPA.TAB.MANAGE")
+            .Tap("UI.MUNPA.MANAGE")
             .Tap("UI.MUNPA.NAME_CHANGE")
             .Type("UI.MUNPA.NAME_CHANGE.HINT", "Old Oak");
         game.Tap("UI.MUNPA.NAME_CHANGE.SEND").Expect("SYSTEM.MUNPA_NAME.SAME_CUR_NAME").Confirm();
@@ -234,11 +234,11 @@ public sealed class GuildJourneys
         );
         member.OpenGuild().Expect("Old Oak");
 
-        game.OpenGuild().Tap("UI.MUNPA.TAB.MANAGE").Tap("UI.MUNPA.MARK_CHANGE").Tap("Mark 04");
+        game.OpenGuild().Tap("UI.MUNPA.MANAGE").Tap("UI.MUNPA.MARK_CHANGE").Tap("Mark 04");
         game.Tap("UI.MUNPA.MARK.CONFIRM").Tap("UI.MUNPA.MARK_CHANGE.SEND");
         member.WaitUntil(() => member.Me.munpaInfo.MunpaIconIDX == 4);
 
-        game.OpenGuild().Tap("UI.MUNPA.TAB.MANAGE").Tap("UI.MUNPA.NAME_CHANGE");
+        game.OpenGuild().Tap("UI.MUNPA.MANAGE").Tap("UI.MUNPA.NAME_CHANGE");
         game.Type("UI.MUNPA.NAME_CHANGE.HINT", "Tall Oak").Tap("UI.MUNPA.NAME_CHANGE.SEND");
         game.WaitUntil(() => game.Me.munpaInfo.MunpaName == "Tall Oak");
         member.WaitUntil(() => member.Me.munpaInfo.MunpaName == "Tall Oak");

@@ -127,7 +127,16 @@ public sealed partial class MunpaUIContainer
                 _MunpaTabs[MemberTabOf(MunpaUIType.Info)].Badge.Follows(_Image_Badge_Info);
             });
 
-    private static string TabKey(MunpaUIType tab) => $"UI.MUNPA.TAB.{tab.ToString().ToUpperInvariant()}";
+    // The management tab's words follow the member's class (set with the guild's facts); it starts as a leader's.
+    private static string TabKey(MunpaUIType tab) =>
+        tab == MunpaUIType.Manage
+            ? ManageTabKey((int)MunpaMemberClass.Master)
+            : $"UI.MUNPA.TAB.{tab.ToString().ToUpperInvariant()}";
+
+    private static string ManageTabKey(int memberClass) =>
+        memberClass is (int)MunpaMemberClass.Master or (int)MunpaMemberClass.ViceMaster or (int)MunpaMemberClass.Elder
+            ? "UI.MUNPA.MANAGE"
+            : "UI.MUNPA.RECRUIT.MANAGE";
 
     // Plain loops: a query or a search over a list of an enum waits for the compiler on the window's first opening.
     private static string[] MemberTabKeys()

@@ -332,6 +332,7 @@ public sealed partial class MunpaUIContainer : Window
 
         MyClass = (int)Hub.GetOut_InBits(info2, 0xF, 8);
         Text_BreakUp.Text = Localized(MyClass == (int)MunpaMemberClass.Master ? "UI.MUNPA.BREAK_UP" : "UI.MUNPA.LEAVE");
+        _MunpaTabs[MemberTabOf(MunpaUIType.Manage)].Label.Text = Localized(ManageTabKey(MyClass));
         Button_Tab_Manage.Active = MyClass != (int)MunpaMemberClass.Member;
         (strIntro, strNotice) = (receive.strIntro, receive.strNotice);
         (Text_Info_Intro.Text, Text_Info_Notice.Text) = (strIntro, strNotice);
