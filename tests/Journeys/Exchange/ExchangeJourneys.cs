@@ -160,7 +160,11 @@ public sealed class ExchangeJourneys
         game.Tap("UI.EXCHANGE.RETRIEVE_ITEM").Frames(5);
         Assert.Single(game.Hub.dic_ExchangeLocalMyItem);
 
-        game.Relog().Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(5);
+        // The exchange opens at its search without making the sale tab, which shows the listing as it first opens.
+        game.Relog().Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5);
+        Assert.False(game.Hub.PlayUIManager.ExchangeUIContainer.IsSalePageMade);
+        game.Tap("UI.EXCHANGE.TAB.SALE").Frames(5);
+        Assert.True(game.CanTap("UI.EXCHANGE.SELL_CANCEL"));
         var kept = Assert.Single(game.Hub.dic_ExchangeLocalMyItem.Values);
         Assert.Equal((FourTigersSword, ExchangeItemData.OnSale), (kept.ItemID, kept.m_iState));
         Assert.Equal(

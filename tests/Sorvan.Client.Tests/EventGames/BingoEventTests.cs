@@ -20,7 +20,9 @@ public sealed class BingoEventTests : HubTest
             Hub.Dic_Event_BingoCell[c] = new();
     }
 
-    private static BingoEventCon Panel => Hub.PlayUIManager.EventUIContainer.BingoEventCon;
+    private static EventUIContainer Window => Hub.PlayUIManager.EventUIContainer;
+
+    private static BingoEventCon Panel => Window.BingoEventCon;
 
     /// <summary>A board numbered 1 to 36 in cell order, with these numbers rolled once each.</summary>
     private static SP_BINGO_EVENT_USER_INFO Board(IEnumerable<int> rolled, int inits = 0, int cleared = 0)
@@ -90,6 +92,70 @@ public sealed class BingoEventTests : HubTest
         Panel.Open();
         Assert.True(row.Image_Check.Active);
         Assert.True(row.bIsBingo);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bingo_board_that_comes_before_its_tab_first_shows_is_drawn_there_as_if_the_panel_had_been_made(
+        bool madeBefore
+    )
+    {
+        Window.Open(enum_EventTab.Attend);
+        Hub.networkProcess.SetEventData(
+            new SP_EventList
+            {
+                iFirstPayment = 1,
+                m_BingoEvent = new()
+                {
+                    uEUnique = Ball,
+                    uStartTime = 1,
+                    uEndTime = 2145916800,
+                },
+                m_BingoEventBlockReward =
+                [
+                    .. Enumerable.Range(0, BingoEventCon.BoardSize).Select(_ => new EventInfo2()),
+                ],
+            }
+        );
+        if (madeBefore)
+            _ = Window.BingoEventCon;
+        var firstRow = Enumerable.Range(1, DEFINE.BINGO_EVENT_BOARD_WIDTH).ToArray();
+        var counts = new int[DEFINE.BINGO_EVENT_NUMBER_SIZE];
+        foreach (var number in firstRow)
+            counts[number - 1] = 1;
+        counts[0] = 2;
+
+        Hub.networkProcess.SetBingoUserInfo(
+            new SP_BINGO_EVENT_USER_INFO
+            {
+                i32BingoBoard = [.. Enumerable.Range(1, BingoEventCon.BoardSize)],
+                i32BingoCount = counts,
+            }
+        );
+        Assert.Equal(madeBefore, Window.IfMade<BingoEventCon>() is not null);
+        Window.Button_Tab[(int)enum_EventTab.Bingo].EventTabClick();
+
+        var panel = Window.BingoEventCon;
+        Assert.True(panel.Node.Active);
+        Assert.Equal(
+            [.. Enumerable.Range(1, BingoEventCon.BoardSize).Select(number => $"{number}")],
+            panel.ListItem_Event_BingoCell.Select(cell => cell.NumberText)
+        );
+        Assert.True(panel.ListItem_Event_BingoCell[0].Image_Stamp[1].Active);
+        Assert.All(panel.ListItem_Event_BingoCell.Skip(1).Take(5), cell => Assert.True(cell.Image_Stamp[0].Active));
+        Assert.All(
+            panel.ListItem_Event_BingoCell.Skip(6),
+            cell => Assert.DoesNotContain(cell.Image_Stamp, s => s.Active)
+        );
+        Assert.Equal(
+            [0],
+            panel
+                .ListItem_Event_BingoReward.Index()
+                .Where(line => line.Item.Image_Check.Active)
+                .Select(line => line.Index)
+        );
+        Assert.Equal(ENUM_BINGO_EVENT_PROGRESS.PROGRESS, panel.BingoEventProgress);
     }
 
     [Fact]

@@ -34,6 +34,15 @@ public sealed class EventWindowTests : HubTest
             iRewardVar2 = amount,
         };
 
+    /// <summary>An event that runs from the start of time to far ahead.</summary>
+    private static EventInfo Running =>
+        new()
+        {
+            m_byType = 1,
+            uStartTime = 1,
+            uEndTime = Far,
+        };
+
     private static int[] VisibleTabs =>
         [.. Events.Button_Tab.Where(tab => tab.Node.Active).Select(tab => tab.TabIndex)];
 
@@ -102,6 +111,36 @@ public sealed class EventWindowTests : HubTest
     }
 
     [Fact]
+    public void An_opening_makes_only_the_panel_it_shows_and_each_tab_makes_its_own_as_it_first_shows()
+    {
+        var running = Running;
+        Events.Open(enum_EventTab.Attend);
+        Hub.networkProcess.SetEventData(
+            new SP_EventList
+            {
+                iFirstPayment = 1,
+                bLevelUPEventTab = ClosedLevelTabs,
+                m_DrawEvent = running,
+                m_ExchangeEvent = [running],
+                m_Charge = [Goal(7, 6, 1, 0)],
+            }
+        );
+
+        Assert.True(Events.IfMade<AttendCon>() is { Node.Active: true });
+        Assert.Null(Events.IfMade<DrawEventCon>());
+        Assert.Null(Events.IfMade<ExchangeEventCon>());
+        Assert.Null(Events.IfMade<CommonUseListCon>());
+        Assert.Null(Events.IfMade<BingoEventCon>());
+
+        Events.Button_Tab[(int)enum_EventTab.ChargeReward].EventTabClick();
+
+        Assert.True(Events.IfMade<CommonUseListCon>() is { Node.Active: true });
+        Assert.False(Events.AttendUICon.Node.Active);
+        Assert.Null(Events.IfMade<DrawEventCon>());
+        Assert.Null(Events.IfMade<ExchangeEventCon>());
+    }
+
+    [Fact]
     public void A_strip_tab_pressed_from_a_notice_page_leaves_only_itself_lit()
     {
         var notice = Events.Button_EventInfoTab[0];
@@ -135,12 +174,7 @@ public sealed class EventWindowTests : HubTest
     public void A_tab_the_window_opens_on_by_itself_is_scrolled_into_the_strip()
     {
         Events.SetActive(true);
-        var running = new EventInfo
-        {
-            m_byType = 1,
-            uStartTime = 1,
-            uEndTime = Far,
-        };
+        var running = Running;
         Events.Open(enum_EventTab.Attend);
         Hub.networkProcess.SetEventData(
             new SP_EventList

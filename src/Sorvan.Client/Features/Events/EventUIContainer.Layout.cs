@@ -42,24 +42,71 @@ public sealed partial class EventUIContainer
         "UI.EVENT.TAB.DAY_STEP",
     ];
 
-    public AccessTimeCon AccessTimeCon { get; private set; } = null!;
-    public LevelAttainCon LevelAttainCon { get; private set; } = null!;
-    public NewMemberAttendCon NewMemberAttendCon { get; private set; } = null!;
-    public WelcomePackageCon WelcomePackageCon { get; private set; } = null!;
-    public ExchangeEventCon ExchangeEventCon { get; private set; } = null!;
-    public DrawEventCon DrawEventCon { get; private set; } = null!;
-    public FirstPaymentCon FirstPaymentCon { get; private set; } = null!;
-    public DiscountSalesCon DiscountSalesCon { get; private set; } = null!;
-    public CommonUseListCon CommonUseListCon { get; private set; } = null!;
-    public EventContainer_CA m_CAContainer { get; private set; } = null!;
-    public AttendPackageCon m_AttendPackageCon { get; private set; } = null!;
-    public SummonEventCon m_SummonEventCon { get; private set; } = null!;
-    public AttendCon AttendUICon { get; private set; } = null!;
-    public BingoEventCon BingoEventCon { get; private set; } = null!;
-    public MonsterKillEventCon MonsterKillEventCon { get; private set; } = null!;
-    public EventInfoCon EventInfoCon { get; private set; } = null!;
-    public DayStepChallengeEventCon DayStepChallengeEventCon { get; private set; } = null!;
-    public LottoPrizeCon LottoPrizeCon { get; private set; } = null!;
+    // The panels, each made when its tab first shows it or when anything else first reaches it: a window that opens
+    // on one tab need not make thirty.
+    private readonly MadeOnFirstUse<AccessTimeCon> _accessTime = new();
+    private readonly MadeOnFirstUse<LevelAttainCon> _levelAttain = new();
+    private readonly MadeOnFirstUse<NewMemberAttendCon> _newMember = new();
+    private readonly MadeOnFirstUse<WelcomePackageCon> _welcome = new();
+    private readonly MadeOnFirstUse<ExchangeEventCon> _exchange = new();
+    private readonly MadeOnFirstUse<DrawEventCon> _draw = new();
+    private readonly MadeOnFirstUse<FirstPaymentCon> _firstPayment = new();
+    private readonly MadeOnFirstUse<DiscountSalesCon> _discount = new();
+    private readonly MadeOnFirstUse<CommonUseListCon> _common = new();
+    private readonly MadeOnFirstUse<EventContainer_CA> _comeback = new();
+    private readonly MadeOnFirstUse<AttendPackageCon> _attendPackage = new();
+    private readonly MadeOnFirstUse<SummonEventCon> _summon = new();
+    private readonly MadeOnFirstUse<AttendCon> _attend = new();
+    private readonly MadeOnFirstUse<BingoEventCon> _bingo = new();
+    private readonly MadeOnFirstUse<MonsterKillEventCon> _monsterKill = new();
+    private readonly MadeOnFirstUse<EventInfoCon> _info = new();
+    private readonly MadeOnFirstUse<DayStepChallengeEventCon> _dayStep = new();
+    private readonly MadeOnFirstUse<LottoPrizeCon> _lotto = new();
+
+    public AccessTimeCon AccessTimeCon => _accessTime.Value;
+    public LevelAttainCon LevelAttainCon => _levelAttain.Value;
+    public NewMemberAttendCon NewMemberAttendCon => _newMember.Value;
+    public WelcomePackageCon WelcomePackageCon => _welcome.Value;
+    public ExchangeEventCon ExchangeEventCon => _exchange.Value;
+    public DrawEventCon DrawEventCon => _draw.Value;
+    public FirstPaymentCon FirstPaymentCon => _firstPayment.Value;
+    public DiscountSalesCon DiscountSalesCon => _discount.Value;
+    public CommonUseListCon CommonUseListCon => _common.Value;
+    public EventContainer_CA m_CAContainer => _comeback.Value;
+    public AttendPackageCon m_AttendPackageCon => _attendPackage.Value;
+    public SummonEventCon m_SummonEventCon => _summon.Value;
+    public AttendCon AttendUICon => _attend.Value;
+    public BingoEventCon BingoEventCon => _bingo.Value;
+    public MonsterKillEventCon MonsterKillEventCon => _monsterKill.Value;
+    public EventInfoCon EventInfoCon => _info.Value;
+    public DayStepChallengeEventCon DayStepChallengeEventCon => _dayStep.Value;
+    public LottoPrizeCon LottoPrizeCon => _lotto.Value;
+
+    /// <summary>A panel of the window if something has made it already; asking makes nothing.</summary>
+    public T? IfMade<T>()
+        where T : View, new() => Panels.OfType<MadeOnFirstUse<T>>().FirstOrDefault()?.IfMade;
+
+    private MadeOnFirstUse[] Panels =>
+        field ??= [
+            _info,
+            _accessTime,
+            _newMember,
+            _levelAttain,
+            _welcome,
+            _exchange,
+            _draw,
+            _firstPayment,
+            _discount,
+            _common,
+            _comeback,
+            _attendPackage,
+            _summon,
+            _attend,
+            _bingo,
+            _monsterKill,
+            _dayStep,
+            _lotto,
+        ];
 
     /// <summary>The season pass's reward list, which lives in the season-pass window but is fed by the event list.</summary>
     public SeasonPassRewardCon SeasonPassRewardCon => Windows.SeasonPassUIcontainer.SeasonPassRewardCon;
@@ -108,55 +155,7 @@ public sealed partial class EventUIContainer
             Close,
             Kit.Row(
                     Kit.Scroll(out _Strip, notices, strip, attendStrip).Width(StripWidth + 2 * Theme.Unit),
-                    Kit.Card(
-                            Kit.View(out EventInfoCon info, active: false).Stretch(),
-                            Panel(out AccessTimeCon accessTime),
-                            Panel(out NewMemberAttendCon newMember),
-                            Panel(out LevelAttainCon levelAttain),
-                            Panel(out WelcomePackageCon welcome),
-                            Panel(out ExchangeEventCon exchange),
-                            Panel(out DrawEventCon draw),
-                            Panel(out FirstPaymentCon firstPayment),
-                            Panel(out DiscountSalesCon discount),
-                            Panel(out CommonUseListCon common),
-                            Panel(out EventContainer_CA comeback),
-                            Panel(out AttendPackageCon attendPackage),
-                            Panel(out SummonEventCon summon),
-                            Panel(out AttendCon attend),
-                            Panel(out BingoEventCon bingo),
-                            Panel(out MonsterKillEventCon monsterKill),
-                            Panel(out DayStepChallengeEventCon dayStep),
-                            Panel(out LottoPrizeCon lotto)
-                        )
-                        .Grow()
-                        .Also(_ =>
-                        {
-                            (EventInfoCon, AccessTimeCon, NewMemberAttendCon, LevelAttainCon) = (
-                                info,
-                                accessTime,
-                                newMember,
-                                levelAttain
-                            );
-                            (WelcomePackageCon, ExchangeEventCon, DrawEventCon, FirstPaymentCon) = (
-                                welcome,
-                                exchange,
-                                draw,
-                                firstPayment
-                            );
-                            (DiscountSalesCon, CommonUseListCon, m_CAContainer, m_AttendPackageCon) = (
-                                discount,
-                                common,
-                                comeback,
-                                attendPackage
-                            );
-                            (m_SummonEventCon, AttendUICon, BingoEventCon, MonsterKillEventCon) = (
-                                summon,
-                                attend,
-                                bingo,
-                                monsterKill
-                            );
-                            (DayStepChallengeEventCon, LottoPrizeCon) = (dayStep, lotto);
-                        })
+                    Kit.Card().Grow().Also(PlacePanels)
                 )
                 .Gap(2 * Theme.Unit)
                 .Grow(),
@@ -174,8 +173,11 @@ public sealed partial class EventUIContainer
         );
     }
 
-    private static Node Panel<T>(out T panel)
-        where T : View, new() => Kit.View(out panel, active: false).Stretch();
+    private void PlacePanels(Node card)
+    {
+        foreach (var panel in Panels)
+            panel.In(card);
+    }
 
     private static Node NewTab(List<EventTab> into, int tabIndex, string? key, RedDot? dot = null) =>
         Kit.View(out EventTab tab, active: false)

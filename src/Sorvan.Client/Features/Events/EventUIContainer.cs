@@ -52,15 +52,15 @@ public sealed partial class EventUIContainer : Window
 
     public override void CallUIAllOff()
     {
-        m_SummonEventCon.m_MapCon.Close();
+        _summon.IfMade?.m_MapCon.Close();
         Release();
         base.Close();
     }
 
     private void Release()
     {
-        AttendUICon.Release();
-        DrawEventCon.Release();
+        _attend.IfMade?.Release();
+        _draw.IfMade?.Release();
     }
 
     /// <summary>Every highlight off, every panel off, the inner strip shut.</summary>
@@ -75,27 +75,31 @@ public sealed partial class EventUIContainer : Window
         m_InnerTab.Node.Active = false;
     }
 
+    /// <summary>Every panel off. One that was never made is off already, and stays unmade.</summary>
     private void ContainerDisActive()
     {
-        AccessTimeCon.SetActive(false);
-        NewMemberAttendCon.SetActive(false);
-        LevelAttainCon.SetActive(false);
-        WelcomePackageCon.SetActive(false);
-        ExchangeEventCon.SetActive(false);
-        DrawEventCon.Close();
-        DrawEventCon.DrawEventGetRewardList.Close();
-        FirstPaymentCon.SetActive(false);
-        DiscountSalesCon.SetActive(false);
-        CommonUseListCon.SetActive(false);
-        m_CAContainer.SetActive(false);
-        m_AttendPackageCon.SetActive(false);
-        m_SummonEventCon.SetActive(false);
-        AttendUICon.Close();
-        BingoEventCon.Close();
-        MonsterKillEventCon.SetActive(false);
-        DayStepChallengeEventCon.SetActive(false);
-        LottoPrizeCon.SetActive(false);
-        EventInfoCon.Close();
+        _accessTime.IfMade?.SetActive(false);
+        _newMember.IfMade?.SetActive(false);
+        _levelAttain.IfMade?.SetActive(false);
+        _welcome.IfMade?.SetActive(false);
+        _exchange.IfMade?.SetActive(false);
+        if (_draw.IfMade is { } draw)
+        {
+            draw.Close();
+            draw.DrawEventGetRewardList.Close();
+        }
+        _firstPayment.IfMade?.SetActive(false);
+        _discount.IfMade?.SetActive(false);
+        _common.IfMade?.SetActive(false);
+        _comeback.IfMade?.SetActive(false);
+        _attendPackage.IfMade?.SetActive(false);
+        _summon.IfMade?.SetActive(false);
+        _attend.IfMade?.Close();
+        _bingo.IfMade?.Close();
+        _monsterKill.IfMade?.SetActive(false);
+        _dayStep.IfMade?.SetActive(false);
+        _lotto.IfMade?.SetActive(false);
+        _info.IfMade?.Close();
     }
 
     /// <summary>Builds every tab from the hub's events, works out the dots, and selects a tab.</summary>
@@ -134,8 +138,9 @@ public sealed partial class EventUIContainer : Window
 
         var summoning = IsSummonPeriod();
         Show(enum_EventTab.WhiteCowSummon, summoning);
+        // The summon panel is filled for the period even before its tab shows it; one not made yet is filled as it is.
         if (summoning)
-            m_SummonEventCon.DataSetting();
+            _summon.WhenMade(FillSummon);
 
         SelectTab(summoning);
 
@@ -187,9 +192,9 @@ public sealed partial class EventUIContainer : Window
                 return;
         }
 
-        if (m_CAContainer.Node.Active)
+        if (_comeback.IfMade is { Node.Active: true } comeback)
         {
-            m_CAContainer.UpdateAttendItem();
+            comeback.UpdateAttendItem();
             return;
         }
 
@@ -307,6 +312,8 @@ public sealed partial class EventUIContainer : Window
                 tab.NameText.Text = Localized($"StackCharge{k}");
         }
     }
+
+    private static void FillSummon(SummonEventCon summon) => summon.DataSetting();
 
     private static bool IsSummonPeriod()
     {

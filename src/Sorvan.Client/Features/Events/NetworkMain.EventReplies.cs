@@ -61,7 +61,7 @@ public sealed partial class NetworkMain
         {
             // A new day's attendance that reaches the open tab is drawn there, stamp and all, which would
             // otherwise stay empty until it was opened again. The popup draws it when it opens.
-            if (Windows.IfOpen<EventUIContainer>()?.AttendUICon is { Node.Active: true } open)
+            if (Windows.IfOpen<EventUIContainer>()?.IfMade<AttendCon>() is { Node.Active: true } open)
             {
                 open.ServerCheckResult(result, days, run, runReward);
                 Hub.bAttend = false;

@@ -101,9 +101,10 @@ public sealed partial class NetworkProcess
         user.i32ClearRewardIndex = info.i32ClearRewardIndex;
         user.i32ClearRewardReceived = info.i32ClearRewardReceived;
         user.i32InitCount = info.i32InitCount;
-        // The board comes at entry too. Until the event window is built, the hub's cells and the dot take it.
-        if (Windows.Existing<EventUIContainer>() is { } events)
-            events.BingoEventCon.UpdateBingoBoard();
+        // The board comes at entry too. Until the bingo panel is made, the hub's cells and the dot take it, and the
+        // panel draws them when it first opens.
+        if (Windows.Existing<EventUIContainer>()?.IfMade<BingoEventCon>() is { } panel)
+            panel.UpdateBingoBoard();
         else if (bingo.Drawable)
         {
             bingo.TakeBoard();

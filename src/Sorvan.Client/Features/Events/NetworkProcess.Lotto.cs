@@ -33,7 +33,7 @@ public sealed partial class NetworkProcess
 
     private static void ShowLotto(SP_Event_Lotto state, int[]? entered)
     {
-        if (Windows.Existing<EventUIContainer>()?.LottoPrizeCon is { Node.Active: true } prize)
+        if (Windows.Existing<EventUIContainer>()?.IfMade<LottoPrizeCon>() is { Node.Active: true } prize)
         {
             prize.IndexSetting(
                 [.. state.i32EnterHistory.Take(LatestDrawEntries)],

@@ -39,11 +39,21 @@ public sealed partial class ExchangeUIContainer
     private ExchangeRecordUICon _exchangeRecordUICon = null!;
     private ExchangePriceUIContainer _exchangePriceUIContainer = null!;
 
+    /// <summary>
+    /// The sale tab's bag, listings and sell panel, made when the tab first shows or something first reaches them:
+    /// most visits to the exchange only search, and the bag alone is half the window.
+    /// </summary>
+    private MadeOnFirstShow _salePage = null!;
+
     public ExchangeSearchUICon ExchangeSearchUICon => _exchangeSearchUICon;
     public ExchangeBuyUICon ExchangeBuyUICon => _exchangeBuyUICon;
-    public ExchangeSellUICon ExchangeSellUICon => _exchangeSellUICon;
-    public ExchangeInvenContainer ExchangeInvenContainer => _exchangeInvenContainer;
-    public ExchangeMyRegistUIContainer ExchangeMyRegistUIContainer => _exchangeMyRegistUIContainer;
+    public ExchangeSellUICon ExchangeSellUICon => _salePage.Made(() => _exchangeSellUICon);
+    public ExchangeInvenContainer ExchangeInvenContainer => _salePage.Made(() => _exchangeInvenContainer);
+    public ExchangeMyRegistUIContainer ExchangeMyRegistUIContainer =>
+        _salePage.Made(() => _exchangeMyRegistUIContainer);
+
+    /// <summary>Whether the sale tab has been made; what only refreshes it has nothing to do before then.</summary>
+    public bool IsSalePageMade => _salePage.IsMade;
     public ExchangeDetailUIContainer ExchangeDetailUIContainer => _exchangeDetailUIContainer;
     public ExchangeRecordUICon ExchangeRecordUICon => _exchangeRecordUICon;
     public ExchangePriceUIContainer ExchangePriceUIContainer => _exchangePriceUIContainer;
@@ -66,7 +76,7 @@ public sealed partial class ExchangeUIContainer
         _pages =
         [
             SearchPage(),
-            SalePage(),
+            new Node("Sale").With(new MadeOnFirstShow(() => [SalePage().Stretch()]), out _salePage).Hidden(),
             Kit.View(out _exchangeRecordUICon).Grow(),
             Kit.View(out _exchangePriceUIContainer).Grow(),
         ];

@@ -283,7 +283,8 @@ public sealed partial class ExchangeUIContainer
         }
         ExchangeSearchUICon.SetExchangeSearchType((int)stage);
         ExchangeSearchUICon.Open((int)stage);
-        if (stage == ENUM_EXCHANGE_SEARCH_TYPE.HOTLIST)
+        // A sale tab not made yet starts empty anyway, and fills its bag when it first shows.
+        if (stage == ENUM_EXCHANGE_SEARCH_TYPE.HOTLIST && IsSalePageMade)
             ExchangeInvenContainer.Init();
 
         var option = ExchangeSearchUICon.Option;

@@ -49,7 +49,8 @@ public sealed partial class ExchangeUIContainer : Window
     {
         if (zone != ZoneTab)
         {
-            ExchangeMyRegistUIContainer.Close();
+            if (IsSalePageMade)
+                ExchangeMyRegistUIContainer.Close();
             HideHistoryRows();
         }
 
@@ -88,10 +89,13 @@ public sealed partial class ExchangeUIContainer : Window
         for (var page = 0; page < _pages.Length; page++)
             _pages[page].Active = page == tab;
         _innerTabs.Active = false;
-        ExchangeMyRegistUIContainer.Close();
         ExchangePriceUIContainer.Close();
         ExchangeBuyUICon.Close();
-        ExchangeSellUICon.Close();
+        if (IsSalePageMade)
+        {
+            ExchangeMyRegistUIContainer.Close();
+            ExchangeSellUICon.Close();
+        }
         ExchangeTab = (ExchangeTab)tab;
         switch (ExchangeTab)
         {
@@ -131,7 +135,8 @@ public sealed partial class ExchangeUIContainer : Window
         Windows.MainUIContainer.SetInvenWeight();
         Hub.CreateAllItemBadge();
         Windows.Existing<ItemEquipmentUpgradeInfoUIContainer>()?.CreateAllItemBadge();
-        ExchangeMyRegistUIContainer.Close();
+        if (IsSalePageMade)
+            ExchangeMyRegistUIContainer.Close();
         OptionCon.Active = false;
         _names.CloseNameCon();
         ExchangeDetailUIContainer.Close();

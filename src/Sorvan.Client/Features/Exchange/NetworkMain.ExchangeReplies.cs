@@ -15,8 +15,8 @@ public sealed partial class NetworkMain
         try
         {
             Handlers.ExchangeProcessResult(reply.m_iType, reply.m_iResult);
-            if (reply.m_iResult != 0)
-                Windows.IfOpen<ExchangeUIContainer>()?.ExchangeMyRegistUIContainer.BatchRefused();
+            if (reply.m_iResult != 0 && Windows.IfOpen<ExchangeUIContainer>() is { IsSalePageMade: true } exchange)
+                exchange.ExchangeMyRegistUIContainer.BatchRefused();
             ContinueExchangeBatch(AwaitingAnswer);
         }
         finally
@@ -73,7 +73,8 @@ public sealed partial class NetworkMain
     private void On(SP_Trade_My_ProductList reply)
     {
         Hub.SetMyListings(reply.m_MyItemList, reply.m_iWorld);
-        if (Windows.IfOpen<ExchangeUIContainer>() is { } exchange)
+        // The hub keeps the listings; a sale tab not made yet shows them when it first opens.
+        if (Windows.IfOpen<ExchangeUIContainer>() is { IsSalePageMade: true } exchange)
             exchange.ExchangeMyRegistUIContainer.SetExchangeMyList(exchange.ZoneTab);
         ContinueExchangeBatch(AwaitingListings);
     }
@@ -81,7 +82,8 @@ public sealed partial class NetworkMain
     private static void ContinueExchangeBatch(int state)
     {
         if (
-            Windows.IfOpen<ExchangeUIContainer>()?.ExchangeMyRegistUIContainer is { IsShown: true } mine
+            Windows.IfOpen<ExchangeUIContainer>()
+                is { IsSalePageMade: true, ExchangeMyRegistUIContainer: { IsShown: true } mine }
             && mine.GetBatchState() == state
         )
             mine.BatchProcessing();

@@ -48,7 +48,8 @@ public sealed partial class NetworkProcess
 
         Windows.IfOpen<InvenUIContainer>()?.ItemUpdate(false);
         Windows.IfOpen<NpcShopUIContainer>()?.NpcShopReset();
-        Windows.IfOpen<ExchangeUIContainer>()?.ExchangeInvenContainer.InvenReset();
+        if (Windows.IfOpen<ExchangeUIContainer>() is { IsSalePageMade: true } exchange)
+            exchange.ExchangeInvenContainer.InvenReset();
         Windows.QuickSlotUIContainer.SetSlot();
         RefreshWeight();
         RefreshPotionCounts();

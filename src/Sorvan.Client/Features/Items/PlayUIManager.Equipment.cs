@@ -82,8 +82,8 @@ public sealed partial class PlayUIManager
     {
         QuickSlotUIContainer.SetSlot();
         IfOpen<InvenUIContainer>()?.ItemUpdate(false);
-        if (IfOpen<ExchangeUIContainer>()?.ExchangeInvenContainer is { IsShown: true } exchangeBag)
-            exchangeBag.InvenReset();
+        if (IfOpen<ExchangeUIContainer>() is { IsSalePageMade: true, ExchangeInvenContainer.IsShown: true } exchange)
+            exchange.ExchangeInvenContainer.InvenReset();
         CloseIfOpen<ItemDetailUIContainer>();
         OpenEquipment()?.EquipOpen();
         IfOpen<NpcShopUIContainer>()?.NpcShopReset();

@@ -18,5 +18,15 @@ public sealed class MadeOnFirstShow(Func<IEnumerable<Node>> parts) : Component
         Node.With(parts());
     }
 
+    /// <summary>
+    /// Something of the parts, which are made first if they are not yet: the way in for whoever reaches them before
+    /// they show, such as a reply or a timer.
+    /// </summary>
+    public T Made<T>(Func<T> part)
+    {
+        Make();
+        return part();
+    }
+
     protected override void OnCreated() => Make();
 }
