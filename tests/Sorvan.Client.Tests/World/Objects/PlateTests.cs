@@ -151,6 +151,18 @@ public sealed class PlateTests : FieldTest
         static List<Node> PartsOf(NPCCanvas plate) => [.. plate.speechBubble.Node.Parent!.Children];
     }
 
+    [Fact]
+    public void Another_players_plate_makes_the_bars_only_for_whoever_asks_for_them()
+    {
+        var plate = PlayerInView(2).PCHudCanvas;
+        var made = NodesIn(plate.Node);
+        Assert.False(plate.Slider_Hp.IsShown);
+        Assert.Equal(made + 4, NodesIn(plate.Node));
+        Assert.Equal((plate.Slider_Hp.Parent, true), (plate.Slider_Mp.Parent, plate.Slider_Hp.Active));
+
+        static int NodesIn(Node node) => 1 + node.Children.Sum(NodesIn);
+    }
+
     private static string? MarkOf(NPC npc)
     {
         npc.SetNpcQuestUI();
