@@ -6,11 +6,21 @@ public abstract class View : Component
     /// <summary>What <see cref="Build"/> returned.</summary>
     public Node Content => field ??= Adopt(Build());
 
+    /// <summary>Whether <see cref="Build"/> has run. A view that builds on first show holds nothing else until then.</summary>
+    public bool IsBuilt { get; private set; }
+
     /// <summary>
     /// Whether building can wait until the node is first shown. Methods called before then must start with
-    /// <see cref="EnsureBuilt"/>.
+    /// <see cref="EnsureBuilt"/>, or keep what they were told until <see cref="Build"/> draws it.
     /// </summary>
     protected virtual bool BuildsOnFirstShow => false;
+
+    /// <summary>
+    /// For a view that builds on first show and whose content has a size of its own: that size, which the view takes
+    /// at once, so that the row or column it stands in places it and its neighbours where they will stand once it is
+    /// built. Without it, such a view fills its parent, as content that is anchored or stretched does.
+    /// </summary>
+    protected virtual Vector2? SizeBeforeBuilt => null;
 
     /// <summary>Makes the view on a node of its own, which can be cloned.</summary>
     public static T Create<T>(Node? parent = null, bool active = true)
@@ -32,10 +42,12 @@ public abstract class View : Component
 
     protected override void OnAttached()
     {
-        if (BuildsOnFirstShow)
-            Node.Stretch();
-        else
+        if (!BuildsOnFirstShow)
             EnsureBuilt();
+        else if (SizeBeforeBuilt is { } size)
+            Node.Size = size;
+        else
+            Node.Stretch();
     }
 
     private protected override void BeforeCreated() => EnsureBuilt();
@@ -43,11 +55,19 @@ public abstract class View : Component
     private Node Adopt(Node content)
     {
         var isPlaced = content.AnchorMin != Align.Center.Anchor || content.AnchorMax != Align.Center.Anchor;
+        var isSized = !BuildsOnFirstShow || SizeBeforeBuilt is not null;
+        if (BuildsOnFirstShow && SizeBeforeBuilt is { } promised && (isPlaced || content.Size != promised))
+        {
+            throw new InvalidOperationException(
+                $"{Node.Path} stood at {promised} before it was built, but its content is {(isPlaced ? "placed by anchors" : content.Size)}."
+            );
+        }
+
         if (isPlaced)
         {
             Node.Stretch();
         }
-        else if (!BuildsOnFirstShow)
+        else if (isSized)
         {
             Node.Size = content.Size;
             Node.Fit = content.Fit;
@@ -55,6 +75,7 @@ public abstract class View : Component
             Node.Add<StackLayout>();
         }
         Node.With(content);
+        IsBuilt = true;
         return content;
     }
 }

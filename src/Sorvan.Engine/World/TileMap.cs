@@ -31,8 +31,8 @@ public sealed class TileMap : Renderer
 
     public bool Contains(int x, int y) => x >= 0 && y >= 0 && x < Width && y < Height;
 
-    /// <summary>A copy of every cell, x running fastest.</summary>
-    public Tile?[] ToArray() => [.. _tiles];
+    /// <summary>Every cell, x running fastest: the layer's own, not a copy, for those who only read a large layer.</summary>
+    public ReadOnlyMemory<Tile?> Cells => _tiles;
 
     public override bool ShowsIn(in Rect view) => Alpha > 0;
 

@@ -99,6 +99,43 @@ public sealed class QuickSlotJourneys
         Assert.Equal(cleavingStrike, game.Hub.QuickSlotsInForce[2].iSkill_Index);
     }
 
+    [Fact]
+    public void What_the_other_slot_page_holds_on_a_hidden_page_shows_in_its_place_when_that_page_shows_with_its_cool_down_running()
+    {
+        const int cleavingStrike = 101;
+        const int goblin = 1005;
+        using var game = Game.EnterWorld(hero =>
+                hero.At(Maps.Fields)
+                    .AtLevel(12)
+                    .WithSkillSlot(2, cleavingStrike)
+                    .WithSkillSlot(57, cleavingStrike)
+                    .WithItemSlot(58, Items.SmallHpPotion)
+            )
+            .ClearField()
+            .Wait(0.5f);
+        var (inView, outOfView) = (Slot(game, 2), Slot(game, 7));
+        var place = inView.Node.WorldBounds;
+        Assert.False(outOfView.IsBuilt);
+
+        game.Control.SetClickedTarget(game.Spawn(goblin, 1, -1));
+        game.Wait(1).OnServer(player => player.Hero.Heal()).TapSlot(2).Frames(3);
+        Assert.True(inView.Image_OwnCool.IsShown);
+        game.Tap("Icon_QuickSlot_Page00").Frames(3);
+        Assert.Equal((cleavingStrike, false), (outOfView.SkillIndex, outOfView.IsBuilt));
+
+        game.Drag("Slot4", new Vector2(-120, 0)).Wait(0.5f).Shot("settings/slot-page-shown");
+        Assert.True(outOfView.IsShown);
+        Assert.Equal(place, outOfView.Node.WorldBounds);
+        Assert.Equal(("Skill_101", "+1"), (outOfView.ItemIcon.SpriteName, outOfView.ItemIcon.Text_Up.Text));
+        Assert.Equal(Items.SmallHpPotion, Slot(game, 8).ItemIcon.iItemIndex);
+        var fill = outOfView.Image_OwnCool.Fill;
+        Assert.True(outOfView.Image_OwnCool.IsShown);
+        Assert.InRange(fill, 0.01f, 0.99f);
+        game.Wait(0.3f);
+        Assert.InRange(outOfView.Image_OwnCool.Fill, 0.01f, fill - 0.05f);
+        game.WaitUntil(() => !outOfView.Image_OwnCool.IsShown, seconds: 5);
+    }
+
     private static QuickSlotBtn Slot(Game game, int number) =>
         game.Hub.PlayUIManager.QuickSlotUIContainer.QuickSlotBtn[number];
 }

@@ -106,6 +106,79 @@ public sealed class LayoutTests : StageTest
         Assert.Equal((passes, bytes), (layout.Passes, GC.GetAllocatedBytesForCurrentThread()));
     }
 
+    [Fact]
+    public void A_view_built_on_first_show_stands_in_its_row_as_it_will_once_built()
+    {
+        Node Row(Node[] items, bool shown) =>
+            new Node("", Ui) { Fit = Fit.Both, Active = shown }
+                .With(new RowLayout())
+                .Gap(10)
+                .At(Align.BottomLeft)
+                .With(items);
+        Node[] built = [Kit<Tile>(), Kit<Tile>(), new Node().Size(30)];
+        Node[] late = [Kit<LateTile>(), Kit<LateTile>(), new Node().Size(30)];
+        Row(built, shown: true);
+        var lateRow = Row(late, shown: false);
+        Frames();
+        late[^1].LayOutNow();
+
+        Assert.All(late[..2], tile => Assert.False(tile.Get<View>().IsBuilt));
+        Assert.Equal(built.Select(item => item.WorldBounds), late.Select(item => item.WorldBounds));
+
+        lateRow.Active = true;
+        Frames();
+        Assert.All(late[..2], tile => Assert.True(tile.Get<View>().IsBuilt));
+        Assert.Equal(built.Select(item => item.WorldBounds), late.Select(item => item.WorldBounds));
+        Assert.Equal(
+            built[..2].Select(tile => tile.Get<View>().Content.WorldBounds),
+            late[..2].Select(tile => tile.Get<View>().Content.WorldBounds)
+        );
+
+        static Node Kit<T>()
+            where T : View, new() => View.Create<T>().Node;
+    }
+
+    [Fact]
+    public void A_view_built_on_first_show_whose_content_is_not_the_size_it_stood_at_is_reported_and_others_fill_their_parent()
+    {
+        var holder = new Node("", Ui).Size(200, 100).At(Align.BottomLeft).Hidden();
+        var wrong = View.Create<WrongTile>(holder);
+        var stretched = View.Create<StretchedTile>(holder);
+        holder.Active = true;
+        Frames();
+
+        Assert.Contains(Errors, error => error.Contains("before it was built"));
+        Errors.Clear();
+        Assert.Equal((new Rect(0, 0, 200, 100), true), (stretched.Node.WorldBounds, stretched.IsBuilt));
+        Assert.False(wrong.IsBuilt);
+    }
+
+    private class Tile : View
+    {
+        public static readonly Vector2 Size = new(80, 40);
+
+        protected override Node Build() => new Node("Face").Size(Size.X, Size.Y);
+    }
+
+    private sealed class LateTile : Tile
+    {
+        protected override bool BuildsOnFirstShow => true;
+
+        protected override Vector2? SizeBeforeBuilt => Size;
+    }
+
+    private sealed class WrongTile : Tile
+    {
+        protected override bool BuildsOnFirstShow => true;
+
+        protected override Vector2? SizeBeforeBuilt => Size / 2;
+    }
+
+    private sealed class StretchedTile : Tile
+    {
+        protected override bool BuildsOnFirstShow => true;
+    }
+
     /// <summary>Content that, like text, grows taller as it gets narrower.</summary>
     private sealed class Paragraph : Component, IMeasurable
     {

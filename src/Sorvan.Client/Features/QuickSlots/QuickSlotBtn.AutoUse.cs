@@ -3,6 +3,8 @@ namespace Sorvan.Client;
 // The switch of automatic use. A slot that is on stands higher than the others.
 public sealed partial class QuickSlotBtn : IAutoUseSwitch
 {
+    private bool _isRaised;
+
     public bool bQuickSlotAuto_Able { get; private set; }
     public bool bQuickSlotAuto { get; private set; }
 
@@ -37,16 +39,17 @@ public sealed partial class QuickSlotBtn : IAutoUseSwitch
             Node.Find<EventSystem_DragEnd_Tuto>()?.Destroy();
             Windows.TutorialUIContainer.ClickTutoButton();
         }
-        ShowMarks(on: true);
-        _face.Y = RaisedY;
+        (bQuickSlotAuto, _isRaised) = (true, true);
+        DrawMarks();
     }
 
     /// <summary>While the tutorial teaches the swipe, only switching all slots off lowers one.</summary>
     public void SetAutoOff(bool bAll)
     {
-        ShowMarks(on: false);
+        bQuickSlotAuto = false;
         if (bAll || TaughtSlot is null)
-            _face.Y = LoweredY;
+            _isRaised = false;
+        DrawMarks();
     }
 
     private void ShowAutoUse(bool isAllowed, bool isOn)
@@ -58,9 +61,13 @@ public sealed partial class QuickSlotBtn : IAutoUseSwitch
             SetAutoOff(bAll: false);
     }
 
-    private void ShowMarks(bool on)
+    private void DrawMarks()
     {
-        bQuickSlotAuto = Image_Auto_On.Active = Image_Auto_OnBar.Active = on;
-        Image_Auto_Possible.Active = bQuickSlotAuto_Able && !on;
+        if (!HasPicture)
+            return;
+
+        Image_Auto_On.Active = Image_Auto_OnBar.Active = bQuickSlotAuto;
+        Image_Auto_Possible.Active = bQuickSlotAuto_Able && !bQuickSlotAuto;
+        _face.Y = _isRaised ? RaisedY : LoweredY;
     }
 }

@@ -1,6 +1,10 @@
 namespace Sorvan.Client;
 
-/// <summary>One button of the quick-slot bar: what it holds, and that thing's cool-downs.</summary>
+/// <summary>
+/// One button of the quick-slot bar: what it holds, and that thing's cool-downs. The bar's hidden pages hold most of
+/// the buttons, so a button keeps what it holds and is drawn only when its page first shows; until then, using it and
+/// switching its automatic use work as on a button in view.
+/// </summary>
 public sealed partial class QuickSlotBtn : View
 {
     /// <summary>The monk's basic attack, which no item raises.</summary>
@@ -9,10 +13,18 @@ public sealed partial class QuickSlotBtn : View
     private const float WholeCoolSeconds = 1;
     private const float Milliseconds = 1000;
 
+    /// <summary>The item index of a slot that waits for an item of it to come back, or null.</summary>
+    private int? _waitingFor;
+
     public int SlotNum
     {
         get;
-        set => (Text_Order.Text, Node.Name) = ($"{(field = value) + 1}", $"Slot{value + 1}");
+        set
+        {
+            (field, Node.Name) = (value, $"Slot{value + 1}");
+            if (HasPicture)
+                Text_Order.Text = $"{value + 1}";
+        }
     }
 
     /// <summary>0 unless the slot holds an item that the player carries.</summary>
@@ -23,31 +35,34 @@ public sealed partial class QuickSlotBtn : View
 
     public void ClickSlot() => Windows.QuickSlotUIContainer.ClickSlot(this, bUserClick: true);
 
-    /// <summary>Draws a slot. One whose item or skill is missing looks empty.</summary>
+    /// <summary>Takes a slot, and draws it once the button is drawn. One whose item or skill is missing looks empty.</summary>
     public void Show(QuickSlot_Info slot)
     {
-        QuickSlotInit();
+        (ItemUnique, SkillIndex, _waitingFor) = (0, 0, null);
         var allowsAutoUse = slot.iType switch
         {
-            QuickSlotKind.Item => ShowItem(slot),
-            QuickSlotKind.Skill => ShowSkill(slot.iSkill_Index),
-            QuickSlotKind.Waiting => ShowWaiting(slot.iItem_Index),
+            QuickSlotKind.Item => TakeItem(slot),
+            QuickSlotKind.Skill => TakeSkill(slot.iSkill_Index),
+            QuickSlotKind.Waiting => TakeWaiting(slot.iItem_Index),
             _ => false,
         };
         ShowAutoUse(allowsAutoUse, slot.iAutoUse != AutoUse.Off);
-        SetTrail();
+        DrawHeld();
         SetCool();
     }
 
-    /// <summary>Starts a cover for every cool-down that is still running.</summary>
+    /// <summary>Starts a cover for every cool-down that is still running. A button out of view starts them as it shows.</summary>
     public void SetCool()
     {
-        Image_OwnCool.Stop();
-        Image_TypeCool.Stop();
-        Image_WholeCool.Stop();
+        if (!HasPicture)
+            return;
+
+        _ownCool.Stop();
+        _typeCool.Stop();
+        _wholeCool.Stop();
         if (Hub.inventoryItems.GetValueOrDefault(ItemUnique)?.Row is { } item)
         {
-            Image_TypeCool.RunUntil(
+            _typeCool.RunUntil(
                 Hub.ItemTypeCoolTimeDic.GetValueOrDefault(item.iItem_ShareReuseTime),
                 item.iItem_ReuseTime / Milliseconds
             );
@@ -59,9 +74,9 @@ public sealed partial class QuickSlotBtn : View
         {
             var raised = IsPassive(row) ? null : Tables.Skills.Find(SkillIndex, held.iSkillLevel + LevelsAddedTo(row));
             var skill = Tables.Skills.InRebirthForm(raised ?? row);
-            Image_OwnCool.RunUntil(held.fEndTime_OwnCool, skill.Skill_Own_CoolTime / Milliseconds);
-            Image_TypeCool.RunUntil(held.fEndTime_TypeCool, skill.Skill_Type_CoolTime / Milliseconds);
-            Image_WholeCool.RunUntil(held.fEndTime_WholeCool, WholeCoolSeconds);
+            _ownCool.RunUntil(held.fEndTime_OwnCool, skill.Skill_Own_CoolTime / Milliseconds);
+            _typeCool.RunUntil(held.fEndTime_TypeCool, skill.Skill_Type_CoolTime / Milliseconds);
+            _wholeCool.RunUntil(held.fEndTime_WholeCool, WholeCoolSeconds);
         }
     }
 
@@ -77,46 +92,59 @@ public sealed partial class QuickSlotBtn : View
         return skill.iSkill_Index == UnraisedSkill ? 0 : Math.Max(0, Hub.activeSkillLevelAddedByItem);
     }
 
-    private void QuickSlotInit()
-    {
-        ItemIcon.Init();
-        (ItemUnique, SkillIndex, Image_Hide.Active) = (0, 0, false);
-    }
-
-    // These three give whether what they drew can be used automatically.
-    private bool ShowItem(QuickSlot_Info slot)
+    // These three take what the slot holds, and give whether it can be used automatically.
+    private bool TakeItem(QuickSlot_Info slot)
     {
         if (Hub.FindCarried(slot.dwItem_Unique) is not { Row: { } row } item)
             return false;
 
         (ItemUnique, slot.iItem_Index) = (item.unique, item.index);
-        ItemIcon.SetItemIcon(item, ItemIconPlace.QuickSlot);
         return row.iItem_AutoQuickSlot != 0;
     }
 
-    private bool ShowSkill(int index)
+    private bool TakeSkill(int index)
     {
-        if (!Hub.holdSkill.TryGetValue(index, out var held) || Tables.Skills.Find(index, level: 1) is not { } row)
+        if (!Hub.holdSkill.ContainsKey(index) || Tables.Skills.Find(index, level: 1) is not { } row)
             return false;
 
         SkillIndex = index;
-        ItemIcon.SetDirectly(row.Skill_Icon, $"+{held.iSkillLevel + LevelsAddedTo(row)}");
         return row.Skill_AutoQuickSlot != 0;
     }
 
-    private bool ShowWaiting(int index)
+    private bool TakeWaiting(int index)
+    {
+        _waitingFor = index;
+        return false;
+    }
+
+    /// <summary>Draws what the slot holds: an item, a skill with its level, an item it waits for greyed, or nothing.</summary>
+    private void DrawHeld()
+    {
+        if (!HasPicture)
+            return;
+
+        _icon.Init();
+        _hide.Active = _waitingFor is not null;
+        if (Hub.FindCarried(ItemUnique) is { } item)
+            _icon.SetItemIcon(item, ItemIconPlace.QuickSlot);
+        else if (Hub.holdSkill.TryGetValue(SkillIndex, out var held) && Tables.Skills.Find(SkillIndex, 1) is { } row)
+            _icon.SetDirectly(row.Skill_Icon, $"+{held.iSkillLevel + LevelsAddedTo(row)}");
+        else if (_waitingFor is { } index)
+            DrawWaiting(index);
+        SetTrail();
+    }
+
+    private void DrawWaiting(int index)
     {
         if (Hub.CarriedItems.LastOrDefault(item => item.index == index) is { } held)
         {
-            ItemIcon.SetItemIcon(held);
+            _icon.SetItemIcon(held);
         }
         else
         {
-            ItemIcon.SetItemIcon(index, 0);
-            ItemIcon.Text_Up.Text = "0";
+            _icon.SetItemIcon(index, 0);
+            _icon.Text_Up.Text = "0";
         }
-        Image_Hide.Active = true;
-        return false;
     }
 
     /// <summary>A passive skill is always at work, which a trail round its slot shows.</summary>

@@ -103,13 +103,13 @@ public sealed partial class QuickSlotUIContainer
     private void Highlight(bool on)
     {
         foreach (var button in QuickSlotBtn)
-            button.Image_Eff.Active = on;
+            button.IsOffered = on;
     }
 
     /// <summary>Whether the tap was meant to change the slot rather than to use it.</summary>
     private bool TapChanges(QuickSlotBtn button)
     {
-        if (button.Image_Release.Active)
+        if (button.IsReleasable)
             Request(QuickSlotKind.Empty);
         else if (Hub.FindCarried(iInvenSelectedUnique) is { } item)
             Request(QuickSlotKind.Item, item.index, item.unique);

@@ -33,7 +33,7 @@ public sealed partial class QuickSlotUIContainer : View
             return;
 
         QuickSlotBtn[key].Show(slot);
-        QuickSlotBtn[key].Image_Release.Active = bRelease && slot.iType != QuickSlotKind.Empty;
+        QuickSlotBtn[key].IsReleasable = bRelease && slot.iType != QuickSlotKind.Empty;
     }
 
     public void SetCool()

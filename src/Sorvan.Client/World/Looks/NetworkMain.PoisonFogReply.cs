@@ -14,7 +14,7 @@ public sealed partial class NetworkMain
             (notice.iBeginX, notice.iEndX) = (notice.iEndX, notice.iBeginX);
 
         // Fog lies only on the map: a rectangle beyond it would be walked cell by cell for nothing, without end.
-        var (width, height) = Hub.BoundSizeX > 0 ? (Hub.BoundSizeX, Hub.AllTiles!.Length / Hub.BoundSizeX) : (0, 0);
+        var (width, height) = Hub.BoundSizeX > 0 ? (Hub.BoundSizeX, Hub.AllTiles.Length / Hub.BoundSizeX) : (0, 0);
         for (var y = Math.Max(notice.iBeginY, 0); y <= Math.Min(notice.iEndY, height - 1); y++)
         for (var x = Math.Max(notice.iBeginX, 0); x <= Math.Min(notice.iEndX, width - 1); x++)
         {

@@ -11,8 +11,11 @@ public sealed partial class GameMain
     /// <summary>The current map. Outside a map it is absent: test it with <c>Exists</c>.</summary>
     public GlobalGrid globalGrid { get; set; } = null!;
 
-    /// <summary>The map's property layer, x running fastest; null before the first map.</summary>
-    public Tile?[]? AllTiles { get; set; }
+    /// <summary>
+    /// The map's property layer, x running fastest; empty before the first map. It is the layer's own cells, which play
+    /// never changes, rather than a copy, which would hold a whole map's cells twice.
+    /// </summary>
+    public ReadOnlyMemory<Tile?> AllTiles { get; set; }
 
     public int BoundSizeX { get; set; }
 
@@ -22,13 +25,13 @@ public sealed partial class GameMain
     public void SetTileMap()
     {
         if (globalGrid.Exists && globalGrid.MapInfoControl.Tilemap_Property is { } layer)
-            (AllTiles, BoundSizeX) = (layer.ToArray(), layer.Width);
+            (AllTiles, BoundSizeX) = (layer.Cells, layer.Width);
     }
 
     /// <summary>Whether the map forbids the cell. An exit counts as a wall to the hunt, so that it never wanders off the map.</summary>
     public bool GetGridMapBlock(int x, int y)
     {
-        if (AllTiles is null)
+        if (AllTiles.IsEmpty)
             return false;
 
         var index = x + y * BoundSizeX;
@@ -37,14 +40,18 @@ public sealed partial class GameMain
             Debug.LogError($"cell outside the map :{x} {y}");
             return false;
         }
-        return AllTiles[index] is { Name: var name }
+        return AllTiles.Span[index] is { Name: var name }
             && (name == BlockTile.Name || IsHuntWalking && name.Contains(ExitTileName));
     }
 
     public bool IsTileAvailable(Cell cell) => !GetGridMapBlock(cell.X, cell.Y) && !occupiedTile.Contains(cell);
 
     /// <summary>The name of the cell's property tile; empty when it has none.</summary>
-    public string GetTileType(int x, int y) => AllTiles?.ElementAtOrDefault(x + y * BoundSizeX)?.Name ?? "";
+    public string GetTileType(int x, int y)
+    {
+        var index = x + y * BoundSizeX;
+        return (uint)index < (uint)AllTiles.Length ? AllTiles.Span[index]?.Name ?? "" : "";
+    }
 
     public string GetCurrentTileType() => myPC.Exists ? GetTileType(myPC.finaltilexy.X, myPC.finaltilexy.Y) : "";
 }

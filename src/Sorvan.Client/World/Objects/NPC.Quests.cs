@@ -18,7 +18,7 @@ public sealed partial class NPC
 
     public void SetNpcQuestUI()
     {
-        NPCHudCanvas.QuestContainer.Active = false;
+        NPCHudCanvas.ShowQuestContainer(false);
         var mainMark = OffersRebirthQuest() ? MainOfferMark : MainQuestMark();
         var mark = mainMark ?? SubQuestMark();
         SetNameColor(mark is not null, mark ?? "", bDir: mainMark is not null);
@@ -28,7 +28,7 @@ public sealed partial class NPC
     public void SetNpcUI()
     {
         var quest = Tables.Quests.Find(Hub.mainQuest.iQuestIndex);
-        NPCHudCanvas.QuestContainer.Active = quest is not null && Hub.mainQuest.bProgress && IsMainQuestStop(quest);
+        NPCHudCanvas.ShowQuestContainer(quest is not null && Hub.mainQuest.bProgress && IsMainQuestStop(quest));
         if (IsGoalOf(quest, GoalType.Talk))
             Hub.UpdateQuestDirection();
     }

@@ -127,7 +127,7 @@ public sealed partial class PC
     private void ResetPlate(bool showsBars)
     {
         var plate = PCHudCanvas;
-        plate.Slider_Hp.Active = plate.Slider_Mp.Active = showsBars;
+        plate.ShowBars(showsBars);
         plate.AttackerMark.Active = plate.PartyMark.Active = false;
         plate.MunpaMark.SetActive(false);
     }

@@ -7,23 +7,32 @@ public sealed class NPCCanvas : CharacterPlate
 
     private readonly Dictionary<ENUM_EFF_TYPE, Node> _markers = [];
     private Node _nameGroup = null!;
-    private Node _questContainer = null!;
     private Node _health = null!;
-    private Image _questIcon = null!;
-    private Image _functionIcon = null!;
     private Image _healthFill = null!;
-    private Label _role = null!;
     private NPC? TargetNPC;
+
+    // Made when first needed: most plates over the field are monsters', which offer no service and seldom a quest.
+    private Node? _questContainer;
+    private Image? _questIcon;
+    private Image? _functionIcon;
+    private Label? _role;
 
     /// <summary>How many of the parts that show the plate are shown, counted as they are shown and hidden.</summary>
     private int _partsShown;
 
     /// <summary>The name, the role and the icon together.</summary>
     public Node GridLayoutGroup => _nameGroup;
-    public Node QuestContainer => _questContainer;
-    public Image Image_QuestIcon => _questIcon;
-    public Image Button_Icon => _functionIcon;
-    public Label Text_Role => _role;
+    public Node QuestContainer => _questContainer ?? MakeQuestMark();
+    public Image Image_QuestIcon
+    {
+        get
+        {
+            _ = QuestContainer;
+            return _questIcon!;
+        }
+    }
+    public Image Button_Icon => _functionIcon ?? MakeService().Icon;
+    public Label Text_Role => _role ?? MakeService().Role;
     public Node HpMpContainer => _health;
     public Image Fill_Hp => _healthFill;
 
@@ -44,9 +53,13 @@ public sealed class NPCCanvas : CharacterPlate
         var serves = !isGathered && row.iNPC_Function is not (enum_NpcFunction.NONE or enum_NpcFunction.REBIRTH_NPC);
         GridLayoutGroup.Active = !isDead && (serves || isGathered);
         Text_Name.Text = row.strNPC_Name;
-        Text_Role.Text = row.strNPC_Role;
-        Text_Role.SetActive(serves && row.strNPC_Role is not (NoText or ""));
-        ShowIcon(Button_Icon, serves && row.strNPC_Icon is not (NoText or "") ? row.strNPC_Icon : null);
+        // A body that served before hides what it showed; one that never did has nothing to hide.
+        if (serves || _role is not null)
+        {
+            Text_Role.Text = row.strNPC_Role;
+            Text_Role.SetActive(serves && row.strNPC_Role is not (NoText or ""));
+            ShowIcon(Button_Icon, serves && row.strNPC_Icon is not (NoText or "") ? row.strNPC_Icon : null);
+        }
         _CanvasGroup.TakesHits = serves;
         if (serves)
             Borrow(ENUM_EFF_TYPE.SHOP_ICON, Button_Icon.Node);
@@ -57,8 +70,8 @@ public sealed class NPCCanvas : CharacterPlate
     protected override void OnAttached()
     {
         base.OnAttached();
-        foreach (var part in (Node[])[GridLayoutGroup, speechBubble.Node, QuestContainer, HpMpContainer, AttackerMark])
-            part.Add(new ShownWatch(shown => _partsShown += shown ? 1 : -1));
+        foreach (var part in (Node[])[GridLayoutGroup, speechBubble.Node, HpMpContainer, AttackerMark])
+            Watch(part);
     }
 
     /// <summary>The two lines that the NPC may say now and then; an empty one is none.</summary>
@@ -73,7 +86,7 @@ public sealed class NPCCanvas : CharacterPlate
     /// <summary>Shows a quest mark, glimmering; null for none.</summary>
     public void ShowQuestMark(string? sprite)
     {
-        QuestContainer.Active = sprite is not null;
+        ShowQuestContainer(sprite is not null);
         if (sprite is null)
             return;
 
@@ -95,23 +108,49 @@ public sealed class NPCCanvas : CharacterPlate
         _markers.Clear();
     }
 
+    /// <summary>Shows or hides the quest mark's place; hiding one that was never made makes nothing.</summary>
+    public void ShowQuestContainer(bool shown)
+    {
+        if (shown || _questContainer is not null)
+            QuestContainer.Active = shown;
+    }
+
     protected override IEnumerable<Node> Build() =>
         [
             Bubble(),
-            Kit.Stack(Kit.Icon(out _questIcon, 60)).Hidden().Ref(out _questContainer),
             TargetMark(),
             AttackerMark,
-            Kit.Column(
-                    Kit.Icon(out _functionIcon, Theme.SmallControlHeight).OnClick(ClickIcon).Hidden(),
-                    Kit.Text(out _role, Theme.SmallOverlay.In(Theme.Gold)).OneLine().Centered().Hidden(),
-                    Kit.Row(Team(), NameText()).Gap(4).Centered()
-                )
-                .Gap(0)
-                .Centered()
-                .Hidden()
-                .Ref(out _nameGroup),
+            Kit.Column(Kit.Row(Team(), NameText()).Gap(4).Centered()).Gap(0).Centered().Hidden().Ref(out _nameGroup),
             Bar("Plate_Health", 12, out _healthFill).Ref(out _health),
         ];
+
+    /// <summary>The quest mark stands between the bubble and the target mark.</summary>
+    private Node MakeQuestMark()
+    {
+        var mark = Kit.Stack(Kit.Icon(out var icon, 60)).Hidden();
+        StandAt(mark, speechBubble.Node.Parent!, speechBubble.Node.SiblingIndex + 1);
+        Watch(mark);
+        _questIcon = icon;
+        return _questContainer = mark;
+    }
+
+    /// <summary>The service's icon and role stand over the name.</summary>
+    private (Image Icon, Label Role) MakeService()
+    {
+        var icon = Kit.Icon(out var image, Theme.SmallControlHeight).OnClick(ClickIcon).Hidden();
+        var role = Kit.Text(out var label, Theme.SmallOverlay.In(Theme.Gold)).OneLine().Centered().Hidden();
+        StandAt(icon, _nameGroup, 0);
+        StandAt(role, _nameGroup, 1);
+        return (_functionIcon, _role) = (image, label);
+    }
+
+    private static void StandAt(Node part, Node parent, int index)
+    {
+        part.SetParent(parent);
+        part.SiblingIndex = index;
+    }
+
+    private void Watch(Node part) => part.Add(new ShownWatch(shown => _partsShown += shown ? 1 : -1));
 
     private void Borrow(ENUM_EFF_TYPE type, Node holder)
     {

@@ -5,8 +5,10 @@ public sealed partial class PCCanvas : CharacterPlate
 {
     private const string NoAnimation = "0";
 
-    private Image _hp = null!;
-    private Image _mp = null!;
+    private Image? _hp;
+    private Image? _mp;
+    private Node _bars = null!;
+    private MadeOnFirstShow _barParts = null!;
     private Image _guildMark = null!;
     private Image _relation = null!;
     private Image _titlePicture = null!;
@@ -17,10 +19,10 @@ public sealed partial class PCCanvas : CharacterPlate
     private Node _titleStack = null!;
     private MadeOnFirstShow _titleParts = null!;
 
-    public Image Fill_Hp => _hp;
-    public Image Fill_Mp => _mp;
-    public Node Slider_Hp => _hp.Node.Parent!;
-    public Node Slider_Mp => _mp.Node.Parent!;
+    public Image Fill_Hp => Bars.Hp;
+    public Image Fill_Mp => Bars.Mp;
+    public Node Slider_Hp => Fill_Hp.Node.Parent!;
+    public Node Slider_Mp => Fill_Mp.Node.Parent!;
     public Image Back_Hp => Slider_Hp.Get<Image>();
     public Image Back_Mp => Slider_Mp.Get<Image>();
     public Image MunpaMark => _guildMark;
@@ -40,6 +42,16 @@ public sealed partial class PCCanvas : CharacterPlate
         }
     }
 
+    /// <summary>The own character's bars, which no other player's plate shows: made when they first show, or for whoever asks.</summary>
+    private (Image Hp, Image Mp) Bars
+    {
+        get
+        {
+            _barParts.Make();
+            return (_hp!, _mp!);
+        }
+    }
+
     /// <summary>The followed point is well over the head, level with the name's top.</summary>
     protected override float Lift => -36;
 
@@ -53,6 +65,9 @@ public sealed partial class PCCanvas : CharacterPlate
             Text_Name.Outline = Theme.Lacquer;
         Text_Name.Family = Hub.LevelFont(grade);
     }
+
+    /// <summary>Shows the bars or hides them; hiding bars that were never made makes nothing.</summary>
+    public void ShowBars(bool shown) => _bars.Active = shown;
 
     public void SetUnionServerName(PC pc) => Text_Name.Text = $"{pc.userName}[{Hub.GetServerName(pc.serverNumber)}]";
 
@@ -110,9 +125,13 @@ public sealed partial class PCCanvas : CharacterPlate
                 )
                 .Gap(4)
                 .Centered(),
-            Bar("Plate_Health", 12, out _hp),
-            Bar("Plate_Mana", 9, out _mp),
+            Kit.Column().Gap(0).Centered().Hidden().With(new MadeOnFirstShow(BarParts), out _barParts).Ref(out _bars),
         ];
+
+    private IEnumerable<Node> BarParts() =>
+        [Bar("Plate_Health", 12, out _hp).Also(Show), Bar("Plate_Mana", 9, out _mp).Also(Show)];
+
+    private static void Show(Node bar) => bar.Active = true;
 
     private IEnumerable<Node> TitleParts() =>
         [Kit.Text(out _title, Theme.SmallOverlay).OneLine().Centered().Hidden(), AnimatedTitle()];

@@ -125,6 +125,44 @@ public sealed class PlateTests : FieldTest
         Assert.Equal(0, plate.GetBuffCount(10));
     }
 
+    [Fact]
+    public void A_plate_makes_its_quest_mark_and_its_service_only_for_one_who_shows_them_and_in_their_places()
+    {
+        Hub.mainQuest = new() { iQuestIndex = 1, bProgress = true };
+        var (boar, elder) = (Spawn(Boar), Spawn(Elder));
+        foreach (var npc in (NPC[])[boar, elder])
+        {
+            npc.NPCHudCanvas.ShowIdentity(npc.Row!, isDead: false);
+            npc.SetNpcQuestUI();
+        }
+        var (monster, plate) = (boar.NPCHudCanvas, elder.NPCHudCanvas);
+        Assert.Equal((1, 3), (monster.GridLayoutGroup.Children.Count, plate.GridLayoutGroup.Children.Count));
+        Assert.Equal(PartsOf(monster).Count + 1, PartsOf(plate).Count);
+
+        Assert.Equal((null, "Icon_QuestProcessMark01"), (MarkOf(boar), MarkOf(elder)));
+        Assert.Equal((0, 1), (plate.Button_Icon.Node.SiblingIndex, plate.Text_Role.Node.SiblingIndex));
+        Assert.Equal(PartsOf(plate).IndexOf(plate.speechBubble.Node) + 1, PartsOf(plate).IndexOf(plate.QuestContainer));
+        Assert.Equal(("Village Elder", true), (plate.Text_Role.Text, plate.Text_Role.Node.Active));
+
+        // A body that served and comes back as a monster shows no service.
+        plate.ShowIdentity(boar.Row!, isDead: false);
+        Assert.Equal((false, false), (plate.Button_Icon.Node.Active, plate.Text_Role.Node.Active));
+
+        static List<Node> PartsOf(NPCCanvas plate) => [.. plate.speechBubble.Node.Parent!.Children];
+    }
+
+    [Fact]
+    public void Another_players_plate_makes_the_bars_only_for_whoever_asks_for_them()
+    {
+        var plate = PlayerInView(2).PCHudCanvas;
+        var made = NodesIn(plate.Node);
+        Assert.False(plate.Slider_Hp.IsShown);
+        Assert.Equal(made + 4, NodesIn(plate.Node));
+        Assert.Equal((plate.Slider_Hp.Parent, true), (plate.Slider_Mp.Parent, plate.Slider_Hp.Active));
+
+        static int NodesIn(Node node) => 1 + node.Children.Sum(NodesIn);
+    }
+
     private static string? MarkOf(NPC npc)
     {
         npc.SetNpcQuestUI();
