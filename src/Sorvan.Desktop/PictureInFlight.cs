@@ -59,6 +59,15 @@ public sealed class PictureInFlight(GraphicsDevice device)
     /// <summary>How many pictures have been presented.</summary>
     public int Presented { get; private set; }
 
+    /// <summary>How long a picture usually takes to draw once it is handed over, and by how much that swings.</summary>
+    public (TimeSpan Usual, TimeSpan Deviation) Drawing =>
+        double.IsFinite(_drawing)
+            ? (
+                TimeSpan.FromSeconds(_drawing / Stopwatch.Frequency),
+                TimeSpan.FromSeconds(_drawingDeviation / Stopwatch.Frequency)
+            )
+            : (TimeSpan.Zero, TimeSpan.Zero);
+
     /// <summary>How long the frame's thread waited for the last pixel after running the next frame, the last time it did.</summary>
     public TimeSpan LastWaited { get; private set; }
 

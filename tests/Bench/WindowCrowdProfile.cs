@@ -28,6 +28,7 @@ public static class WindowCrowdProfile
         var frames = args.Length > 2 ? int.Parse(args[2]) : 240;
         using var game = CrowdBenchmark.Crowded(figures, out var mill);
         var (batches, unblended, quads) = (0, 0, 0);
+        var (usual, deviation) = (new List<double>(), new List<double>());
         var samples = FrameTimes.Run(
             game,
             frames,
@@ -36,6 +37,8 @@ public static class WindowCrowdProfile
             {
                 var renderer = window.Renderer;
                 (batches, unblended, quads) = (renderer.Batches, renderer.UnblendedBatches, renderer.DrawOrder.Length);
+                usual.Add(window.InFlight.Drawing.Usual.TotalMilliseconds);
+                deviation.Add(window.InFlight.Drawing.Deviation.TotalMilliseconds);
             }
         );
         foreach (var (name, part) in Parts)
@@ -45,6 +48,9 @@ public static class WindowCrowdProfile
         Console.WriteLine(
             $"held over {heldOver.Count} of {samples.Count} frames; the present then waited "
                 + (aged.Count == 0 ? "—" : $"{Benchmark.Median(aged):N3} ms (90th {aged[aged.Count * 9 / 10]:N3})")
+        );
+        Console.WriteLine(
+            $"the drawing after it is handed over: {Benchmark.Median(usual):N3} ms, swinging by {Benchmark.Median(deviation):N3}"
         );
         var ratio = Benchmark.Median(samples.Select(s => s.Frame)) / Benchmark.Median(samples.Select(s => s.Floor));
         Console.WriteLine(
