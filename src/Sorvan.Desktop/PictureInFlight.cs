@@ -25,6 +25,12 @@ public sealed class PictureInFlight(GraphicsDevice device)
     /// <summary>How much each new measure moves the estimates.</summary>
     private const double Smoothing = 0.25;
 
+    /// <summary>How many pictures are seen drawn before the drawing's time and swing are taken as known.</summary>
+    private const int KnownAfter = 16;
+
+    /// <summary>How much a smaller swing of the drawing moves its estimate down.</summary>
+    private const double Forgetting = 1.0 / 32;
+
     /// <summary>
     /// How many times its usual deviation the drawing is taken to last beyond its usual time. Taken too long, a frame
     /// begins late and hides less of itself; taken too short, it begins early and its input is older when it shows. At
@@ -41,6 +47,7 @@ public sealed class PictureInFlight(GraphicsDevice device)
     // In stopwatch ticks. Until a picture has been seen drawn, there is nothing to go by, so frames are not held over.
     private double _drawing = double.PositiveInfinity;
     private double _drawingDeviation;
+    private int _drawings;
     private double _frame;
     private double _presenting;
 
@@ -120,7 +127,7 @@ public sealed class PictureInFlight(GraphicsDevice device)
     /// then. Where it swings by more, as on a machine that other work keeps busy, the frames that found the picture still
     /// being drawn would be those whose drawing ran late, and they would read their input by that much too early.
     /// </summary>
-    private bool IsSteady => Caution * _drawingDeviation < _frame;
+    private bool IsSteady => _drawings >= KnownAfter && Caution * _drawingDeviation < _frame;
 
     /// <summary>Presents the picture in flight, if there is one, once its last pixel is drawn.</summary>
     public void Present()
@@ -138,12 +145,9 @@ public sealed class PictureInFlight(GraphicsDevice device)
             fences.Delete(_fence);
             if (_heldAt != 0)
                 LastWaited = Stopwatch.GetElapsedTime(calledAt, drawnAt);
-            // A wait tells when the last pixel came. Drawn before a frame held over ended, it came after that frame began,
-            // and taking that moment brings the next frame's beginning forward until it is waited for again.
+            // Only a wait tells when the last pixel came. One that came while a frame held over ran came where it should.
             if (!drawnAlready)
                 Drawn(drawnAt - _sentAt);
-            else if (_heldAt != 0)
-                Drawn(_heldAt - _sentAt);
         }
         _heldAt = 0;
         var presentedFrom = Stopwatch.GetTimestamp();
@@ -155,8 +159,14 @@ public sealed class PictureInFlight(GraphicsDevice device)
     private void Drawn(double ticks)
     {
         if (double.IsFinite(_drawing))
-            _drawingDeviation = Smooth(_drawingDeviation, Math.Abs(ticks - _drawing));
+        {
+            // A swing counts at once and is forgotten slowly, so that a few steady frames on a busy machine do not hold
+            // the next one over.
+            var swing = Math.Abs(ticks - _drawing);
+            _drawingDeviation += (swing > _drawingDeviation ? Smoothing : Forgetting) * (swing - _drawingDeviation);
+        }
         _drawing = Smooth(_drawing, ticks);
+        _drawings++;
     }
 
     private static double Smooth(double estimate, double measure) =>
