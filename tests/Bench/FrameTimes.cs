@@ -27,7 +27,8 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
     /// <param name="Presenting">The present, with any wait for the last pixel left after the next frame ran.</param>
     /// <param name="Frame">
     /// From handing the picture over to its present: the drawing, the wait, the next frame's logic and draw list, and the
-    /// present, in whichever order the host ran them.
+    /// present, in whichever order the host ran them; the harness's step only where the logic ran while the picture was
+    /// drawn.
     /// </param>
     /// <param name="BareDrawing">The bare batch's drawing of the same quads.</param>
     /// <param name="Floor">That, presented to its last pixel.</param>
@@ -65,9 +66,10 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
 
     /// <summary>
     /// Runs the game in the real window as its host does, frame by frame after a warm-up, and takes each frame apart;
-    /// after each frame's present, the floor draws the same quads. The harness's steps with the sandbox, which run around
-    /// the logic, are timed with it; the game's feeding runs while no picture is being drawn, and is neither timed nor
-    /// counted.
+    /// after each frame's present, the floor draws the same quads. The game's feeding runs while no picture is being
+    /// drawn, and is neither timed nor counted. The harness's step with the sandbox runs around the logic: it is not
+    /// counted where the picture was presented before it, and is counted where the logic ran while the picture was
+    /// drawn, since it may then have hidden some of the drawing or held back the present, and which cannot be told.
     /// </summary>
     /// <param name="counted">The window after each counted frame, the frame, and the bytes that the game allocated in it.</param>
     internal static List<Sample> Run(
@@ -84,7 +86,7 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
             var inFlight = window.InFlight;
             // The floor draws this frame's quads after the next frame has drawn its list, so each has a list of its own.
             DrawList[] lists = [new(), new()];
-            var (logic, drawList, allocated) = NextFrame(lists[0]);
+            var (logic, drawList, allocated, _) = NextFrame(lists[0]);
             for (var i = -WarmUpFrames; i < frames; i++)
             {
                 var (list, next) = (lists[i & 1], lists[(i + 1) & 1]);
@@ -98,7 +100,7 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
                 var heldOver = inFlight.HoldsOver(sent, TimeSpan.FromMilliseconds(logic + drawList));
                 var waited = Stopwatch.GetTimestamp();
                 allocated += GC.GetAllocatedBytesForCurrentThread() - beforeDrawing;
-                var (nextLogic, nextDrawList, nextAllocated) = NextFrame(next);
+                var (nextLogic, nextDrawList, nextAllocated, harness) = NextFrame(next);
                 var beforePresent = Stopwatch.GetTimestamp();
                 beforeDrawing = GC.GetAllocatedBytesForCurrentThread();
                 inFlight.Present();
@@ -121,7 +123,7 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
                     Stopwatch.GetElapsedTime(start, sent).TotalMilliseconds,
                     Stopwatch.GetElapsedTime(sent, waited).TotalMilliseconds,
                     Stopwatch.GetElapsedTime(beforePresent, end).TotalMilliseconds,
-                    Stopwatch.GetElapsedTime(start, end).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(start, end).TotalMilliseconds - (heldOver ? 0 : harness),
                     bare,
                     floor,
                     heldOver,
@@ -137,19 +139,21 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
         });
         return samples;
 
-        (double Logic, double DrawList, long Allocated) NextFrame(DrawList list)
+        (double Logic, double DrawList, long Allocated, double Harness) NextFrame(DrawList list)
         {
             var (logic, allocated) = (0.0, 0L);
             // The harness's step with the sandbox runs around the frame.
-            game.Pacer(() =>
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                logic = Benchmark.Milliseconds(() => game.Host.RunFrame(FrameSeconds));
-                allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            });
+            var stepped = Benchmark.Milliseconds(() =>
+                game.Pacer(() =>
+                {
+                    var before = GC.GetAllocatedBytesForCurrentThread();
+                    logic = Benchmark.Milliseconds(() => game.Host.RunFrame(FrameSeconds));
+                    allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                })
+            );
             var beforeList = GC.GetAllocatedBytesForCurrentThread();
             var drawList = Benchmark.Milliseconds(() => game.Stage.Draw(list));
-            return (logic, drawList, allocated + GC.GetAllocatedBytesForCurrentThread() - beforeList);
+            return (logic, drawList, allocated + GC.GetAllocatedBytesForCurrentThread() - beforeList, stepped - logic);
         }
     }
 
