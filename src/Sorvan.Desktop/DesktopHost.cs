@@ -14,6 +14,7 @@ public sealed class DesktopHost : NativeWindow
     private readonly DrawList _list = new();
     private readonly YoungGarbage _young = new();
     private long _frameStart;
+    private TimeSpan _frameTime;
 
     public DesktopHost(Stage stage)
     {
@@ -43,17 +44,25 @@ public sealed class DesktopHost : NativeWindow
     protected override void Draw(Xna.GameTime time)
     {
         _stage.Draw(_list);
+        _frameTime = Stopwatch.GetElapsedTime(_frameStart);
+        // Only now if this frame was held over it.
+        InFlight.Present();
         Renderer.Draw(_list);
+        InFlight.Send();
     }
 
+    /// <summary>
+    /// Presents the picture once it is drawn, or leaves it in flight for the next frame to run while its last pixels are
+    /// drawn (see <see cref="PictureInFlight"/>); and keeps the frame rate's pace either way.
+    /// </summary>
     protected override void EndDraw()
     {
-        base.EndDraw();
-        if (_stage.TargetFrameRate <= 0)
+        var pace = _stage.TargetFrameRate > 0 ? TimeSpan.FromSeconds(1.0 / _stage.TargetFrameRate) : TimeSpan.Zero;
+        var due = _frameStart + (long)((pace - SleepMargin).TotalSeconds * Stopwatch.Frequency);
+        if (InFlight.HoldsOver(due, _frameTime) || pace == TimeSpan.Zero)
             return;
-        var frame = TimeSpan.FromSeconds(1.0 / _stage.TargetFrameRate);
-        _young.UseSpare(frame - Stopwatch.GetElapsedTime(_frameStart));
-        var spare = frame - Stopwatch.GetElapsedTime(_frameStart) - SleepMargin;
+        _young.UseSpare(pace - Stopwatch.GetElapsedTime(_frameStart));
+        var spare = pace - Stopwatch.GetElapsedTime(_frameStart) - SleepMargin;
         if (spare > TimeSpan.Zero)
             Thread.Sleep(spare);
     }
@@ -61,6 +70,7 @@ public sealed class DesktopHost : NativeWindow
     /// <summary>The stage goes first: its sounds need the device that closes with the window.</summary>
     protected override void EndRun()
     {
+        InFlight.Present();
         _input.Dispose();
         _stage.Dispose();
     }

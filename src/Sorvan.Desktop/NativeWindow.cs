@@ -27,6 +27,9 @@ public class NativeWindow : Xna.Game
 
     public QuadRenderer Renderer { get; private set; } = null!;
 
+    /// <summary>The picture last drawn, until it is presented.</summary>
+    public PictureInFlight InFlight { get; private set; } = null!;
+
     /// <summary>
     /// Whether the window library found no screen and drew its window into memory instead, as it does on a machine
     /// with no display, unless it was asked to.
@@ -72,6 +75,7 @@ public class NativeWindow : Xna.Game
         Window.Title = "Sorvan";
         Sdl.SetWindowMinimumSize(Window.Handle, StartWidth / 2, StartHeight / 2);
         Renderer = new QuadRenderer(GraphicsDevice);
+        InFlight = new PictureInFlight(GraphicsDevice);
         base.Initialize();
     }
 

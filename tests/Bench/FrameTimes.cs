@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Sorvan.Desktop;
 using Xna = Microsoft.Xna.Framework;
@@ -6,65 +7,154 @@ namespace Sorvan.Bench;
 
 /// <summary>The median cost of a game's frames in the real window, in milliseconds.</summary>
 /// <param name="Cpu">The logic and the draw list.</param>
-/// <param name="Frame">Those, and the picture drawn and presented, to its last pixel.</param>
-/// <param name="Floor">The same quads drawn and presented by a bare sprite batch.</param>
+/// <param name="Frame">
+/// A frame as the window's host runs it, from handing its picture to the renderer to presenting it to its last pixel, with
+/// the next frame's logic and draw list where the host runs them: in the wait for that last pixel, when they fit in it
+/// (see <see cref="PictureInFlight"/>), else after the present. So it is the time from one picture to the next.
+/// </param>
+/// <param name="Floor">The same quads drawn and presented by a bare sprite batch, with nothing else to do.</param>
 /// <param name="AllocatedBytes">What the logic, the draw list and the window's drawing allocate in a frame, on average.</param>
 public sealed record FrameTimes(double Cpu, double Frame, double Floor, double AllocatedBytes = 0)
 {
     private const float FrameSeconds = 1f / 60;
     private const int WarmUpFrames = 120;
 
+    /// <summary>The parts of one frame, in milliseconds.</summary>
+    /// <param name="Logic">The frame's logic, which ran while the last picture was drawn, or after it was presented.</param>
+    /// <param name="DrawList">The frame's draw list.</param>
+    /// <param name="Drawing">The renderer's drawing of this frame's picture, before its threads draw the pixels.</param>
+    /// <param name="Waited">The wait for the moment to begin the next frame, or for the last pixel if that comes first.</param>
+    /// <param name="Presenting">The present, with any wait for the last pixel left after the next frame ran.</param>
+    /// <param name="Frame">
+    /// From handing the picture over to its present: the drawing, the wait, the next frame's logic and draw list, and the
+    /// present, in whichever order the host ran them; the harness's step only where the logic ran while the picture was
+    /// drawn.
+    /// </param>
+    /// <param name="BareDrawing">The bare batch's drawing of the same quads.</param>
+    /// <param name="Floor">That, presented to its last pixel.</param>
+    /// <param name="HeldOver">Whether the next frame ran before this frame's picture was presented.</param>
+    /// <param name="WaitedAfter">Then, how long the present still waited for the last pixel: what the next frame's input aged by.</param>
+    public sealed record Sample(
+        double Logic,
+        double DrawList,
+        double Drawing,
+        double Waited,
+        double Presenting,
+        double Frame,
+        double BareDrawing,
+        double Floor,
+        bool HeldOver,
+        double WaitedAfter
+    );
+
     /// <param name="game">The game to run.</param>
     /// <param name="frames">How many frames count.</param>
     /// <param name="beforeFrame">Not timed: the place to feed the game.</param>
     public static FrameTimes Measure(Game game, int frames = 240, Action? beforeFrame = null)
     {
-        var list = new DrawList();
-        var samples = new List<FrameTimes>();
         var allocated = 0L;
-        RealWindow.Use(window =>
-        {
-            using var batch = new SpriteBatch(window.GraphicsDevice);
-            for (var i = -WarmUpFrames; i < frames; i++)
-            {
-                game.Stage.MakeCurrent();
-                beforeFrame?.Invoke();
-                // The harness's step with the sandbox, which runs around the frame, is neither timed nor counted.
-                var (cpu, frameAllocated) = (0.0, 0L);
-                game.Pacer(() =>
-                {
-                    var before = GC.GetAllocatedBytesForCurrentThread();
-                    cpu = Benchmark.Milliseconds(() => game.Host.RunFrame(FrameSeconds));
-                    frameAllocated = GC.GetAllocatedBytesForCurrentThread() - before;
-                });
-                var beforeDrawing = GC.GetAllocatedBytesForCurrentThread();
-                cpu += Benchmark.Milliseconds(() => game.Stage.Draw(list));
-                var drawing = Benchmark.Milliseconds(() =>
-                {
-                    window.Show(list);
-                    WaitForPicture(window);
-                });
-                frameAllocated += GC.GetAllocatedBytesForCurrentThread() - beforeDrawing;
-                if (i >= 0)
-                    allocated += frameAllocated;
-                var floor = Benchmark.Milliseconds(() =>
-                {
-                    DrawBare(window, batch, list);
-                    window.GraphicsDevice.Present();
-                    WaitForPicture(window);
-                });
-                if (i >= 0)
-                    samples.Add(new FrameTimes(cpu, cpu + drawing, floor));
-            }
-        });
+        var samples = Run(game, frames, beforeFrame, (_, _, bytes) => allocated += bytes);
         return new FrameTimes(
-            MedianOf(sample => sample.Cpu),
+            MedianOf(sample => sample.Logic + sample.DrawList),
             MedianOf(sample => sample.Frame),
             MedianOf(sample => sample.Floor),
             (double)allocated / frames
         );
 
-        double MedianOf(Func<FrameTimes, double> time) => Benchmark.Median(samples.Select(time));
+        double MedianOf(Func<Sample, double> time) => Benchmark.Median(samples.Select(time));
+    }
+
+    /// <summary>
+    /// Runs the game in the real window as its host does, frame by frame after a warm-up, and takes each frame apart;
+    /// after each frame's present, the floor draws the same quads. The game's feeding runs while no picture is being
+    /// drawn, and is neither timed nor counted. The harness's step with the sandbox runs around the logic: it is not
+    /// counted where the picture was presented before it, and is counted where the logic ran while the picture was
+    /// drawn, since it may then have hidden some of the drawing or held back the present, and which cannot be told.
+    /// </summary>
+    /// <param name="counted">The window after each counted frame, the frame, and the bytes that the game allocated in it.</param>
+    internal static List<Sample> Run(
+        Game game,
+        int frames,
+        Action? beforeFrame,
+        Action<NativeWindow, Sample, long> counted
+    )
+    {
+        var samples = new List<Sample>();
+        RealWindow.Use(window =>
+        {
+            using var batch = new SpriteBatch(window.GraphicsDevice);
+            var inFlight = window.InFlight;
+            // The floor draws this frame's quads after the next frame has drawn its list, so each has a list of its own.
+            DrawList[] lists = [new(), new()];
+            var (logic, drawList, allocated, _) = NextFrame(lists[0]);
+            for (var i = -WarmUpFrames; i < frames; i++)
+            {
+                var (list, next) = (lists[i & 1], lists[(i + 1) & 1]);
+                game.Stage.MakeCurrent();
+                beforeFrame?.Invoke();
+                var start = Stopwatch.GetTimestamp();
+                var beforeDrawing = GC.GetAllocatedBytesForCurrentThread();
+                window.Renderer.Draw(list);
+                inFlight.Send();
+                var sent = Stopwatch.GetTimestamp();
+                var heldOver = inFlight.HoldsOver(sent, TimeSpan.FromMilliseconds(logic + drawList));
+                var waited = Stopwatch.GetTimestamp();
+                allocated += GC.GetAllocatedBytesForCurrentThread() - beforeDrawing;
+                var (nextLogic, nextDrawList, nextAllocated, harness) = NextFrame(next);
+                var beforePresent = Stopwatch.GetTimestamp();
+                beforeDrawing = GC.GetAllocatedBytesForCurrentThread();
+                inFlight.Present();
+                WaitForPicture(window);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - beforeDrawing;
+                var end = Stopwatch.GetTimestamp();
+                var waitedAfter = heldOver ? inFlight.LastWaited.TotalMilliseconds : 0;
+
+                var bare = Benchmark.Milliseconds(() => DrawBare(window, batch, list));
+                var floor =
+                    bare
+                    + Benchmark.Milliseconds(() =>
+                    {
+                        window.GraphicsDevice.Present();
+                        WaitForPicture(window);
+                    });
+                var sample = new Sample(
+                    logic,
+                    drawList,
+                    Stopwatch.GetElapsedTime(start, sent).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(sent, waited).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(beforePresent, end).TotalMilliseconds,
+                    Stopwatch.GetElapsedTime(start, end).TotalMilliseconds - (heldOver ? 0 : harness),
+                    bare,
+                    floor,
+                    heldOver,
+                    waitedAfter
+                );
+                if (i >= 0)
+                {
+                    samples.Add(sample);
+                    counted(window, sample, allocated);
+                }
+                (logic, drawList, allocated) = (nextLogic, nextDrawList, nextAllocated);
+            }
+        });
+        return samples;
+
+        (double Logic, double DrawList, long Allocated, double Harness) NextFrame(DrawList list)
+        {
+            var (logic, allocated) = (0.0, 0L);
+            // The harness's step with the sandbox runs around the frame.
+            var stepped = Benchmark.Milliseconds(() =>
+                game.Pacer(() =>
+                {
+                    var before = GC.GetAllocatedBytesForCurrentThread();
+                    logic = Benchmark.Milliseconds(() => game.Host.RunFrame(FrameSeconds));
+                    allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+                })
+            );
+            var beforeList = GC.GetAllocatedBytesForCurrentThread();
+            var drawList = Benchmark.Milliseconds(() => game.Stage.Draw(list));
+            return (logic, drawList, allocated + GC.GetAllocatedBytesForCurrentThread() - beforeList, stepped - logic);
+        }
     }
 
     /// <summary>

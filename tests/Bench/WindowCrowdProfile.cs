@@ -1,4 +1,3 @@
-using Microsoft.Xna.Framework.Graphics;
 using Sorvan.Desktop;
 
 namespace Sorvan.Bench;
@@ -6,23 +5,21 @@ namespace Sorvan.Bench;
 /// <summary>
 /// The fighting crowd in the real window, its frame taken apart: <c>Sorvan.Bench --window-crowd FIGURES FRAMES</c> runs
 /// it as the crowd's figures do, after the same warm-up, and prints the median of each part of the frame and of the
-/// floor's, so that what the game's own work adds can be told from what the window's renderer adds over the bare batch.
+/// floor's, so that what the game's own work costs can be told from what the window's renderer adds over the bare batch.
 /// </summary>
 public static class WindowCrowdProfile
 {
-    private const float FrameSeconds = 1f / 60;
-    private const int WarmUpFrames = 120;
-
-    private static readonly string[] Parts =
+    private static readonly (string Name, Func<FrameTimes.Sample, double> Part)[] Parts =
     [
-        "logic",
-        "draw list",
-        "renderer's drawing",
-        "its present and wait",
-        "bare batch's drawing",
-        "its present and wait",
-        "frame",
-        "floor",
+        ("logic", sample => sample.Logic),
+        ("draw list", sample => sample.DrawList),
+        ("renderer's drawing", sample => sample.Drawing),
+        ("wait to begin the next", sample => sample.Waited),
+        ("present and wait", sample => sample.Presenting),
+        ("bare batch's drawing", sample => sample.BareDrawing),
+        ("its present and wait", sample => sample.Floor - sample.BareDrawing),
+        ("frame", sample => sample.Frame),
+        ("floor", sample => sample.Floor),
     ];
 
     public static int Run(string[] args)
@@ -30,52 +27,35 @@ public static class WindowCrowdProfile
         var figures = args.Length > 1 ? int.Parse(args[1]) : 200;
         var frames = args.Length > 2 ? int.Parse(args[2]) : 240;
         using var game = CrowdBenchmark.Crowded(figures, out var mill);
-        var list = new DrawList();
-        var samples = new List<double[]>();
-        var (batches, unblended) = (0, 0);
-        RealWindow.Use(window =>
-        {
-            using var batch = new SpriteBatch(window.GraphicsDevice);
-            for (var i = -WarmUpFrames; i < frames; i++)
+        var (batches, unblended, quads) = (0, 0, 0);
+        var (usual, deviation) = (new List<double>(), new List<double>());
+        var samples = FrameTimes.Run(
+            game,
+            frames,
+            mill,
+            (window, _, _) =>
             {
-                game.Stage.MakeCurrent();
-                mill();
-                var logic = 0.0;
-                game.Pacer(() => logic = Benchmark.Milliseconds(() => game.Host.RunFrame(FrameSeconds)));
-                var drawList = Benchmark.Milliseconds(() => game.Stage.Draw(list));
-                var drawing = Benchmark.Milliseconds(() => window.Renderer.Draw(list));
-                var shown = Benchmark.Milliseconds(() => Present(window));
-                var bare = Benchmark.Milliseconds(() => FrameTimes.DrawBare(window, batch, list));
-                var bareShown = Benchmark.Milliseconds(() => Present(window));
-                if (i < 0)
-                    continue;
-                samples.Add([
-                    logic,
-                    drawList,
-                    drawing,
-                    shown,
-                    bare,
-                    bareShown,
-                    logic + drawList + drawing + shown,
-                    bare + bareShown,
-                ]);
-                (batches, unblended) = (window.Renderer.Batches, window.Renderer.UnblendedBatches);
+                var renderer = window.Renderer;
+                (batches, unblended, quads) = (renderer.Batches, renderer.UnblendedBatches, renderer.DrawOrder.Length);
+                usual.Add(window.InFlight.Drawing.Usual.TotalMilliseconds);
+                deviation.Add(window.InFlight.Drawing.Deviation.TotalMilliseconds);
             }
-        });
-        for (var part = 0; part < Parts.Length; part++)
-            Console.WriteLine(
-                $"{Parts[part], -24}{Benchmark.Median(samples.Select(sample => sample[part])), 10:N3} ms"
-            );
-        var ratio = Benchmark.Median(samples.Select(s => s[6])) / Benchmark.Median(samples.Select(s => s[7]));
+        );
+        foreach (var (name, part) in Parts)
+            Console.WriteLine($"{name, -24}{Benchmark.Median(samples.Select(part)), 10:N3} ms");
+        var heldOver = samples.Where(sample => sample.HeldOver).ToList();
+        var aged = heldOver.Select(sample => sample.WaitedAfter).Order().ToList();
         Console.WriteLine(
-            $"frame over floor {ratio:N3}; {list.Quads.Length} quads in {batches} batches, {unblended} of them unblended"
+            $"held over {heldOver.Count} of {samples.Count} frames; the present then waited "
+                + (aged.Count == 0 ? "—" : $"{Benchmark.Median(aged):N3} ms (90th {aged[aged.Count * 9 / 10]:N3})")
+        );
+        Console.WriteLine(
+            $"the drawing after it is handed over: {Benchmark.Median(usual):N3} ms, swinging by {Benchmark.Median(deviation):N3}"
+        );
+        var ratio = Benchmark.Median(samples.Select(s => s.Frame)) / Benchmark.Median(samples.Select(s => s.Floor));
+        Console.WriteLine(
+            $"frame over floor {ratio:N3}; {quads} quads in {batches} batches, {unblended} of them unblended"
         );
         return 0;
-    }
-
-    private static void Present(NativeWindow window)
-    {
-        window.GraphicsDevice.Present();
-        FrameTimes.WaitForPicture(window);
     }
 }

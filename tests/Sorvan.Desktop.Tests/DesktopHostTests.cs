@@ -173,6 +173,41 @@ public class DesktopHostTests
                 PixelsAlongTheTop(625, 725) is [{ R: 255, G: 255, B: 255 }, { R: 128, G: 128, B: 128 }]
             );
 
+            // A picture that takes its renderer long to draw is presented only once it is whole, and the frames after it
+            // may run before it is presented: what the window shows is always the last picture presented, in order.
+            var stillTarget = Stage.TargetFrameRate;
+            Stage.TargetFrameRate = 0;
+            host.InFlight.AlwaysHoldsOver = true;
+            var layers = Enumerable
+                .Range(0, SlowLayers)
+                .Select(_ => Patch(new Color(0.2f, 0.2f, 0.2f, 0.05f)).Stretch())
+                .ToArray();
+            var marker = Patch(Color.Red).At(Align.BottomRight).Size(200);
+            Node.With([.. layers, marker]);
+            var window = ShownWindow.Find("Sorvan");
+            var since = Time.Frame;
+            var (heldOver, readings) = (0, 0);
+            while (heldOver < 5 || readings < 30)
+            {
+                marker.Get<Image>().Color = MarkerOf(Time.Frame);
+                yield return Wait.Frame;
+                // The window shows the picture of the frame before the last, if that one's is still being drawn.
+                var inFlight = host.InFlight.IsInFlight;
+                var shown = Time.Frame - (inFlight ? 2 : 1);
+                if (shown <= since)
+                    continue;
+                // The marker's corner is the window's.
+                var pixel = window.Pixel((int)Stage.ScreenSize.X - 10, (int)Stage.ScreenSize.Y - 10);
+                Assert.Equal(ToScreen(MarkerOf(shown)), pixel);
+                (heldOver, readings) = (heldOver + (inFlight ? 1 : 0), readings + 1);
+                Awaited = $"frames held over a picture: {heldOver} in {readings}";
+            }
+            window.Dispose();
+            foreach (var node in (Node[])[.. layers, marker])
+                node.Destroy();
+            Stage.TargetFrameRate = stillTarget;
+            host.InFlight.AlwaysHoldsOver = false;
+
             // With a sound device or without, playing must not throw.
             Stage
                 .Find<IAudioDevice>()
@@ -197,6 +232,14 @@ public class DesktopHostTests
                 Texture.Decoded("Own", 1, 1, () => [red, green, blue, 255], decode: picture => picture),
                 new Rect(0, 0, 1, 1)
             );
+
+        /// <summary>Translucent layers over the whole window, enough for a software renderer to take a while.</summary>
+        private const int SlowLayers = 40;
+
+        private static Color MarkerOf(long frame) => frame % 2 == 0 ? Color.Red : Color.Blue;
+
+        private static uint ToScreen(Color color) =>
+            (uint)(color.R * 255) << 16 | (uint)(color.G * 255) << 8 | (uint)(color.B * 255);
 
         private const int LargeSide = 1024;
 
