@@ -25,9 +25,11 @@ public sealed class ExchangeJourneys
         joon.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f);
         joon.Expect("Iron Sword", "None on sale").Shot("exchange/category");
         AssertHeadingsOverColumns(joon, ("Lowest price", "1,500"), ("On sale", "1"));
+        AssertNoListingWordsClear(joon);
         joon.Tap("Iron Sword").Frames(5);
         joon.Expect("+3 Iron Sword", "+0 Iron Sword").Shot("exchange/levels");
         AssertHeadingsOverColumns(joon, ("Lowest price", "1,500"), ("On sale", "1"));
+        AssertNoListingWordsClear(joon);
         joon.Tap("+3 Iron Sword").Frames(5);
         joon.Expect("1,500").Shot("exchange/listings");
         AssertHeadingsOverColumns(joon, ("Time left", "6d 23h left"), ("Each", "1,500"));
@@ -300,6 +302,42 @@ public sealed class ExchangeJourneys
         Assert.Equal((Items.BronzeSword, 1, 800u), (asked.m_iItemIndex, asked.m_itemCount, asked.m_Price));
         Assert.Empty(joon.Hub.dic_ExchangeLocalMyItem);
         Assert.Equal(swords, joon.CountOf(Items.BronzeSword));
+    }
+
+    /// <summary>
+    /// A row with nothing on sale says so well inside its own frame, over none of its other words and not under its
+    /// favourite star.
+    /// </summary>
+    private static void AssertNoListingWordsClear(Game game)
+    {
+        var rows = game.Screen.All<ListItem_Exchange>().Where(row => row.Node.IsShown).ToList();
+        var words = rows.SelectMany(row =>
+                row.Node.AllBelow<Label>()
+                    .Where(label => label.Node.IsShown && label.PlainText == "None on sale")
+                    .Select(label => (Row: row, Word: label))
+            )
+            .ToList();
+        Assert.NotEmpty(words);
+        foreach (var (row, word) in words)
+        {
+            var box = word.Node.WorldBounds;
+            var frame = row.Node.WorldBounds;
+            Assert.True(
+                box.Y >= frame.Y + Theme.Unit && box.Max.Y <= frame.Max.Y - Theme.Unit,
+                $"\"None on sale\" spans {box.Y} to {box.Max.Y}, its row {frame.Y} to {frame.Max.Y}"
+            );
+            var others = row
+                .Node.AllBelow<Label>()
+                .Where(label => label != word && label.Node.IsShown && label.Text.Length > 0)
+                .Select(label => (label.PlainText, label.Node.WorldBounds))
+                .Concat(
+                    row.Node.SelfAndDescendants()
+                        .Where(node => node.Name == "Favourite" && node.IsShown)
+                        .Select(node => ("the favourite star", node.WorldBounds))
+                );
+            foreach (var (name, other) in others)
+                Assert.False(box.Overlaps(other), $"\"None on sale\" lies over {name}");
+        }
     }
 
     /// <summary>
