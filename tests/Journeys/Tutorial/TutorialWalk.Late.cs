@@ -162,6 +162,11 @@ public static partial class TutorialWalk
         game.Tap(hud.Button_Quest);
         var quests = ui.QuestUIContainer;
         Lifted(game, AreaQuest2, quests.Button_MainTab[2].Node, "late-13-area-tab");
+        // What the story's quest asks stays in sight beside the tab that leads to it.
+        var asked = game.Screen.Labels.First(label =>
+            label.PlainText == "Finish an area quest" && label.Node.IsWithin(quests.Node)
+        );
+        ExpectWordsClearOf(game, AreaQuest2, asked.Node);
         game.Tap(quests.Button_MainTab[2].Node);
         game.WaitUntil(() => quests.TaskRows.Any(row => row.Qidx == AreaQuest), what: "the paddock's quest");
         var offer = quests.TaskRows.First(row => row.Qidx == AreaQuest).Button_Type1_Quest;
