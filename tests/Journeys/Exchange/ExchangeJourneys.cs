@@ -188,6 +188,7 @@ public sealed class ExchangeJourneys
         joon.Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f).Expect("Iron Sword");
         joon.Tap(Target.Nth("Favourite", 0)).Frames(5).Tap("UI.EXCHANGE.FAVOURITES").Frames(5);
         joon.Expect("Iron Sword", "700").Shot("exchange/favourites");
+        AssertHeadingsOverColumns(joon, ("Lowest price", "700"), ("On sale", "1"));
         Assert.Equal([Items.IronSword], joon.Hub.PlayUIManager.ExchangeUIContainer.ExchangeSearchUICon._dic_HotList[0]);
 
         joon.Relog().Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Expect("Iron Sword", "700");
@@ -351,6 +352,10 @@ public sealed class ExchangeJourneys
             label.Node.Parent is { } block && (block.Name == "Button" || block.Children[0].Find<Image>() is not null)
                 ? block
                 : label.Node;
+        // "Item" stands over the rows' first column, the item's picture, as far in as the row's own padding.
+        var item = game.Screen.Labels.First(label => label.Node.IsShown && label.PlainText == "Item").Node.WorldBounds;
+        var first = row.Node.WorldBounds.X + 2 * Theme.Unit;
+        Assert.True(MathF.Abs(item.X - first) <= 1, $"\"Item\" starts at {item.X}, its column at {first}");
         foreach (var (heading, cell) in columns)
         {
             var over = Column(game.Screen.Labels.First(label => label.Node.IsShown && label.PlainText == heading));
