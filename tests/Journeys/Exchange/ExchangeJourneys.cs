@@ -36,6 +36,8 @@ public sealed class ExchangeJourneys
         joon.Tap("1,500").Frames(5).Shot("exchange/buy-panel");
         joon.Tap("UI.EXCHANGE.BUY").Confirm().Frames(5).Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.RECEIVE");
         Assert.Equal((1, 5_000 - Price), (joon.CountOf(Items.IronSword), joon.Hub.rubies));
+        // The level's only listing is gone, and its list says so.
+        joon.Expect("None on sale").Shot("exchange/sold-out");
 
         mira.Frames(5).Expect("UI.EXCHANGE.RETRIEVE_MONEY").Shot("exchange/sold").Tap("UI.EXCHANGE.RETRIEVE_MONEY");
         mira.Frames(2).Shot("exchange/tax-bill").Confirm().Frames(5);
