@@ -25,15 +25,19 @@ public sealed class ExchangeJourneys
         joon.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f);
         joon.Expect("Iron Sword", "None on sale").Shot("exchange/category");
         AssertHeadingsOverColumns(joon, ("Lowest price", "1,500"), ("On sale", "1"));
+        AssertNoListingWordsClear(joon);
         joon.Tap("Iron Sword").Frames(5);
         joon.Expect("+3 Iron Sword", "+0 Iron Sword").Shot("exchange/levels");
         AssertHeadingsOverColumns(joon, ("Lowest price", "1,500"), ("On sale", "1"));
+        AssertNoListingWordsClear(joon);
         joon.Tap("+3 Iron Sword").Frames(5);
         joon.Expect("1,500").Shot("exchange/listings");
         AssertHeadingsOverColumns(joon, ("Time left", "6d 23h left"), ("Each", "1,500"));
         joon.Tap("1,500").Frames(5).Shot("exchange/buy-panel");
         joon.Tap("UI.EXCHANGE.BUY").Confirm().Frames(5).Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.RECEIVE");
         Assert.Equal((1, 5_000 - Price), (joon.CountOf(Items.IronSword), joon.Hub.rubies));
+        // The level's only listing is gone, and its list says so.
+        joon.Expect("None on sale").Shot("exchange/sold-out");
 
         mira.Frames(5).Expect("UI.EXCHANGE.RETRIEVE_MONEY").Shot("exchange/sold").Tap("UI.EXCHANGE.RETRIEVE_MONEY");
         mira.Frames(2).Shot("exchange/tax-bill").Confirm().Frames(5);
@@ -190,6 +194,7 @@ public sealed class ExchangeJourneys
         joon.Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f).Expect("Iron Sword");
         joon.Tap(Target.Nth("Favourite", 0)).Frames(5).Tap("UI.EXCHANGE.FAVOURITES").Frames(5);
         joon.Expect("Iron Sword", "700").Shot("exchange/favourites");
+        AssertHeadingsOverColumns(joon, ("Lowest price", "700"), ("On sale", "1"));
         Assert.Equal([Items.IronSword], joon.Hub.PlayUIManager.ExchangeUIContainer.ExchangeSearchUICon._dic_HotList[0]);
 
         joon.Relog().Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Expect("Iron Sword", "700");
@@ -307,6 +312,42 @@ public sealed class ExchangeJourneys
     }
 
     /// <summary>
+    /// A row with nothing on sale says so well inside its own frame, over none of its other words and not under its
+    /// favourite star.
+    /// </summary>
+    private static void AssertNoListingWordsClear(Game game)
+    {
+        var rows = game.Screen.All<ListItem_Exchange>().Where(row => row.Node.IsShown).ToList();
+        var words = rows.SelectMany(row =>
+                row.Node.AllBelow<Label>()
+                    .Where(label => label.Node.IsShown && label.PlainText == "None on sale")
+                    .Select(label => (Row: row, Word: label))
+            )
+            .ToList();
+        Assert.NotEmpty(words);
+        foreach (var (row, word) in words)
+        {
+            var box = word.Node.WorldBounds;
+            var frame = row.Node.WorldBounds;
+            Assert.True(
+                box.Y >= frame.Y + Theme.Unit && box.Max.Y <= frame.Max.Y - Theme.Unit,
+                $"\"None on sale\" spans {box.Y} to {box.Max.Y}, its row {frame.Y} to {frame.Max.Y}"
+            );
+            var others = row
+                .Node.AllBelow<Label>()
+                .Where(label => label != word && label.Node.IsShown && label.Text.Length > 0)
+                .Select(label => (label.PlainText, label.Node.WorldBounds))
+                .Concat(
+                    row.Node.SelfAndDescendants()
+                        .Where(node => node.Name == "Favourite" && node.IsShown)
+                        .Select(node => ("the favourite star", node.WorldBounds))
+                );
+            foreach (var (name, other) in others)
+                Assert.False(box.Overlaps(other), $"\"None on sale\" lies over {name}");
+        }
+    }
+
+    /// <summary>
     /// Each heading over the results starts where its column starts in the first row: a price's column at its icon, a
     /// sorting heading at its button's edge.
     /// </summary>
@@ -317,6 +358,10 @@ public sealed class ExchangeJourneys
             label.Node.Parent is { } block && (block.Name == "Button" || block.Children[0].Find<Image>() is not null)
                 ? block
                 : label.Node;
+        // "Item" stands over the rows' first column, the item's picture, as far in as the row's own padding.
+        var item = game.Screen.Labels.First(label => label.Node.IsShown && label.PlainText == "Item").Node.WorldBounds;
+        var first = row.Node.WorldBounds.X + 2 * Theme.Unit;
+        Assert.True(MathF.Abs(item.X - first) <= 1, $"\"Item\" starts at {item.X}, its column at {first}");
         foreach (var (heading, cell) in columns)
         {
             var over = Column(game.Screen.Labels.First(label => label.Node.IsShown && label.PlainText == heading));

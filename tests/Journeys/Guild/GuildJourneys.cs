@@ -362,7 +362,10 @@ public sealed class GuildJourneys
             );
     }
 
-    /// <summary>Each member's numbers stand under the headings that sort by them, whether a member's buttons show or not.</summary>
+    /// <summary>
+    /// Each member's numbers stand under the middle of the headings that sort by them, whether a member's buttons show
+    /// or not.
+    /// </summary>
     private static void AssertNumbersUnderTheirHeadings(Game game)
     {
         static float Middle(Node node) => node.WorldBounds.Center.X;
@@ -379,6 +382,13 @@ public sealed class GuildJourneys
             .Where(label => label.Node.IsShown && label.PlainText == "0")
             .ToList();
         Assert.NotEmpty(numbers);
-        Assert.All(numbers, number => Assert.Contains(headings, middle => Math.Abs(middle - Middle(number.Node)) < 8));
+        Assert.All(
+            numbers,
+            number =>
+                Assert.True(
+                    headings.Any(middle => Math.Abs(middle - Middle(number.Node)) <= 1),
+                    $"a member's {number.PlainText} stands at {Middle(number.Node)}, the headings at {string.Join(", ", headings)}"
+                )
+        );
     }
 }

@@ -362,7 +362,10 @@ public static partial class TutorialWalk
         );
         var row = shop.SkillShopListItems.Last(row => row.SkillIndex == wanted).Node;
         game.AtStep(SkillLearn1, row).Tap(row);
-        game.AtStep(SkillLearn2, shop.Button_Training.Node).Tap(shop.Button_Training.Node);
+        game.AtStep(SkillLearn2, shop.Button_Training.Node);
+        // The skill just chosen stays in sight while Learn is asked for.
+        ExpectWordsClearOf(game, SkillLearn2, row.Get<SkillShopListItem>().Text_Name.Node);
+        game.Tap(shop.Button_Training.Node);
         game.AtStep(SkillLearn3, confirm.Button_Confirm.Node).Tap(confirm.Button_Confirm.Node).HandIn(14);
     }
 

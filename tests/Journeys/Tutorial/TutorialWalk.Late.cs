@@ -162,6 +162,11 @@ public static partial class TutorialWalk
         game.Tap(hud.Button_Quest);
         var quests = ui.QuestUIContainer;
         Lifted(game, AreaQuest2, quests.Button_MainTab[2].Node, "late-13-area-tab");
+        // What the story's quest asks stays in sight beside the tab that leads to it.
+        var asked = game.Screen.Labels.First(label =>
+            label.PlainText == "Finish an area quest" && label.Node.IsWithin(quests.Node)
+        );
+        ExpectWordsClearOf(game, AreaQuest2, asked.Node);
         game.Tap(quests.Button_MainTab[2].Node);
         game.WaitUntil(() => quests.TaskRows.Any(row => row.Qidx == AreaQuest), what: "the paddock's quest");
         var offer = quests.TaskRows.First(row => row.Qidx == AreaQuest).Button_Type1_Quest;
@@ -401,8 +406,8 @@ public static partial class TutorialWalk
 
     /// <summary>
     /// The step's words leave its control in sight, every text of a question or an item's window that is open, what an
-    /// enchanting attempt takes and the figure of whoever is talking behind a counter. Words that say to click a button by its name give the name that the
-    /// button reads.
+    /// enchanting attempt takes, what a toast or a level's banner says while it shows, and the figure of whoever is
+    /// talking behind a counter. Words that say to click a button by its name give the name that the button reads.
     /// </summary>
     public static void ExpectWordsClear(Game game, enum_TutorialProcess step, Node control)
     {
@@ -428,7 +433,10 @@ public static partial class TutorialWalk
                 game.Stage.Root.AllBelow<Button_Type_UpgradeMaterial>()
                     .Select(material => material.Node)
                     .Where(material => material.IsShown)
-            );
+            )
+            // A toast and a level's banner show for a few seconds only, often just as a step begins.
+            .Concat(game.Stage.Root.AllBelow<SimpleAlarmManager>().Select(toasts => toasts.Node))
+            .Concat(game.Stage.Root.AllBelow<CelebrationResult>().Select(banner => banner.Node));
         var texts = open.SelectMany(window => window.AllBelow<Label>())
             .Where(label => label.IsShown && label.Text.Length > 0);
         ExpectWordsClearOf(game, step, [control, .. texts.Select(label => label.Node)]);

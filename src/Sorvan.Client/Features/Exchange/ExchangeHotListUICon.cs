@@ -84,6 +84,11 @@ public sealed class ExchangeHotListUICon : View
             itemIndex
         );
 
+    /// <summary>The favourites' own column beside the rows of what is on sale, with the gap after it.</summary>
+    public const float SideWidth = 420;
+
+    public const float SideGap = 2 * Theme.Unit;
+
     protected override Node Build() =>
         Kit.Row(
                 Kit.Column(
@@ -98,7 +103,7 @@ public sealed class ExchangeHotListUICon : View
                             )
                             .Grow()
                     )
-                    .Width(420),
+                    .Width(SideWidth),
                 Kit.List(
                         out _rows,
                         (row, record) =>
@@ -110,5 +115,5 @@ public sealed class ExchangeHotListUICon : View
                     )
                     .Grow()
             )
-            .Gap(2 * Theme.Unit);
+            .Gap(SideGap);
 }

@@ -16,6 +16,15 @@ public sealed class ExchangeSearchList : RecyclingList<ListItem_Exchange, Exchan
 
     public int Layout { get; private set; }
 
+    public ExchangeSearchList() => EmptyKey = "UI.EXCHANGE.NO_LISTING";
+
+    /// <summary>
+    /// An item's listings say so when it has none; the other stages list the items and levels with nothing on sale
+    /// too, so that they are empty only until their first page comes.
+    /// </summary>
+    protected override bool ShowsEmptyNote(int count) =>
+        count == 0 && Layout == (int)ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO;
+
     private ExchangeSearchUICon Search => Node.FindAbove<ExchangeSearchUICon>()!;
     private ExchangeUIContainer Window => Node.FindAbove<ExchangeUIContainer>()!;
 
@@ -150,6 +159,7 @@ public sealed class ExchangeSearchList : RecyclingList<ListItem_Exchange, Exchan
         Layout = iType;
         foreach (var row in Rows)
             row.SetType(iType);
+        ElementCount = ElementCount;
     }
 
     public void Delete(uint? productId)

@@ -8,6 +8,7 @@ public sealed partial class ExchangeSearchUICon
     private Node _summaryHeaders = null!;
     private Node _listingHeaders = null!;
     private Node _favouriteHeading = null!;
+    private Node _favouritesSide = null!;
 
     /// <summary>
     /// How far the results' cells stand in from the panel's inside: the list's own margin and the row's; the headings
@@ -26,6 +27,10 @@ public sealed partial class ExchangeSearchUICon
         Kit.Panel(
                 Kit.AlongList(
                         Kit.Row(
+                                // The favourites' own column stands left of their rows.
+                                Kit.Space(ExchangeHotListUICon.SideWidth - LineGap + ExchangeHotListUICon.SideGap)
+                                    .Hidden()
+                                    .Ref(out _favouritesSide),
                                 Kit.Text("UI.EXCHANGE.HEADER.ITEM", Theme.Caption).OneLine().Grow(),
                                 Kit.Text("UI.EXCHANGE.HEADER.MIN_PRICE", Theme.Caption)
                                     .OneLine()

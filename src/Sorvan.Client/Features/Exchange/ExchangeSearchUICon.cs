@@ -71,6 +71,7 @@ public sealed partial class ExchangeSearchUICon : View
         _summaryHeaders.Active = isSummary;
         // Only the first stage's and the favourites' rows hold the favourite button.
         _favouriteHeading.Active = stage is ENUM_EXCHANGE_SEARCH_TYPE.FIRST or ENUM_EXCHANGE_SEARCH_TYPE.HOTLIST;
+        _favouritesSide.Active = stage == ENUM_EXCHANGE_SEARCH_TYPE.HOTLIST;
         _listingHeaders.Active = isListing;
         _PrevButtonCon.Active = stage is ENUM_EXCHANGE_SEARCH_TYPE.UPGRADE or ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO;
         if (isListing)

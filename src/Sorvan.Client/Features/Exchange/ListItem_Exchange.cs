@@ -168,7 +168,12 @@ public sealed class ListItem_Exchange : View
                         ),
                         Kit.Column(
                                 Kit.Text(out _Text_Name, Theme.Strong).OneLine(),
-                                Kit.Text(out _Text_TradeType, Theme.Small).OneLine()
+                                Kit.Text(out _Text_TradeType, Theme.Small).OneLine(),
+                                // An item or a level with no listing says so beneath its name.
+                                Kit.Text("UI.EXCHANGE.NO_LISTING", Theme.Caption)
+                                    .OneLine()
+                                    .Hidden()
+                                    .Ref(out _Image_Block)
                             )
                             .Gap(0)
                             .Grow(),
@@ -190,12 +195,7 @@ public sealed class ListItem_Exchange : View
                             .Ref(out _Image_FavoriteButton)
                     )
                     .Stretch()
-                    .OnClick(ClickListItem),
-                Kit.Text("UI.EXCHANGE.NO_LISTING", Theme.Caption)
-                    .OneLine()
-                    .At(Align.BottomRight, -Theme.Unit, Theme.Unit)
-                    .Hidden()
-                    .Ref(out _Image_Block)
+                    .OnClick(ClickListItem)
             )
             .Height(Height);
 }

@@ -215,8 +215,9 @@ public sealed partial class MunpaUIContainer
                     .Gap(2 * Theme.Unit)
                     .Width(ListItem_Munpa.MemberStatsWidth)
             )
-            // As far in as the rows, which the list's well holds in by its own margin.
-            .Pad(4 * Theme.Unit, Theme.Unit)
+            // As far in as the rows, which the list's well holds in by its own margin and the list's, and on the right
+            // by the room of the list's bar as well.
+            .AlongList(2.5f * Theme.Unit, Theme.Unit)
             .Height(Theme.ControlHeight + Theme.Unit);
 
     private Node SortButton(enum_MunpaMemberSortType key, string textKey) =>

@@ -47,9 +47,12 @@ public abstract partial class RecyclingScroll : View
         set
         {
             field = value;
-            _emptyNote?.Active = value == 0;
+            _emptyNote?.Active = ShowsEmptyNote(value);
         }
     }
+
+    /// <summary>Whether the empty note stands while this many entries carry data: by default when there are none.</summary>
+    protected virtual bool ShowsEmptyNote(int count) => count == 0;
 
     /// <summary>The first line that the pool holds.</summary>
     public int CurrentLine { get; protected set; }
