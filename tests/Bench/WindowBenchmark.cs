@@ -55,8 +55,8 @@ public sealed class WindowBenchmark : Benchmark
     public override string Name => "window";
 
     /// <summary>
-    /// With SORVAN_BENCH_JITTED set, the report lists the methods compiled on the frame's thread by the openings that
-    /// compiled most: what the ahead-of-time build left out. Listening costs time of its own, so the figures of such a run are not to be
+    /// With SORVAN_BENCH_JITTED set, the report lists the methods compiled on the frame's thread by every opening that
+    /// compiled any, most first: what the ahead-of-time build left out. Listening costs time of its own, so the figures of such a run are not to be
     /// compared with others.
     /// </summary>
     private static readonly JitLog? Jitted = Environment.GetEnvironmentVariable("SORVAN_BENCH_JITTED")
@@ -144,7 +144,11 @@ public sealed class WindowBenchmark : Benchmark
             Console.WriteLine($"  First drawn as {name} opened: {string.Join(", ", cost.NewPictures ?? [])}");
         if (Jitted is null)
             return;
-        foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Methods).Take(8))
+        foreach (
+            var (name, cost) in openings
+                .Where(opening => opening.Cost.Methods > 0)
+                .OrderByDescending(opening => opening.Cost.Methods)
+        )
         {
             Console.WriteLine($"  Compiled on the frame's thread while {name} opened:");
             foreach (var method in cost.Jitted ?? [])

@@ -22,8 +22,8 @@ public static class ClientStart
     public static void Launch(LaunchOptions options)
     {
         Stage.Current.Set(options);
-        // Workers make the reading of the packet records (just those that the client reads and sends), the tables and
-        // the assets' records while the start-up shows its screens, rather than the frame that first meets each record,
+        // Workers make the reading of the packet records (just those that the client reads and sends), the tables, the
+        // web pages' replies and the assets' records while the start-up shows its screens, rather than the frame that first meets each record,
         // the loading of the tables, or the entering. The sheets come first: the start-up reads one for its painting
         // before the first frame.
         Task.Run(() =>
@@ -39,6 +39,7 @@ public static class ClientStart
             )
         );
         Task.Run(TableSchema.Prepare);
+        Task.Run(JsonText.Prepare);
         Stage.Current.Set(new Profile(options.Profile));
         Assets.OpenBuiltIn(options.BuiltInBundle);
         LocalizationManage.LoadBuiltInTexts();

@@ -75,7 +75,10 @@ public sealed class Figure(Skeleton skeleton) : Renderer
 
     private void Pose()
     {
-        Array.Fill(_poses, BonePose.Rest);
+        // A loop, not Array.Fill, whose code for the poses would wait for the compiler at the first figure shown.
+        var rest = BonePose.Rest;
+        for (int i = 0; i < _poses.Length; i++)
+            _poses[i] = rest;
         for (int i = 0; i < _tracks.Count; i++)
         {
             var track = _tracks.GetValueAtIndex(i);

@@ -26,14 +26,15 @@ public sealed class FigureClip(string name, float length)
         init => field = [.. value.OrderBy(moment => moment.Time)];
     } = [];
 
-    internal List<(string Bone, BoneChannel Channel, Curve Curve)> Curves { get; } = [];
+    // Records, not tuples: a list of these shares the code of every list of objects, which is ready ahead of time.
+    internal List<CurveOfBone> Curves { get; } = [];
 
     public FigureClip Drive(string bone, BoneChannel channel, params (float Time, float Value)[] keys) =>
         Drive(bone, channel, Ease.Smooth, keys);
 
     public FigureClip Drive(string bone, BoneChannel channel, Ease ease, params (float Time, float Value)[] keys)
     {
-        Curves.Add((bone, channel, new Curve(ease, keys)));
+        Curves.Add(new CurveOfBone(bone, channel, new Curve(ease, keys)));
         return this;
     }
 
@@ -41,3 +42,6 @@ public sealed class FigureClip(string name, float length)
     public FigureClip Sway(string bone, BoneChannel channel, float from, float to) =>
         Drive(bone, channel, (0, from), (Length / 2, to), (Length, from));
 }
+
+/// <summary>What one curve of a clip drives.</summary>
+internal sealed record CurveOfBone(string Bone, BoneChannel Channel, Curve Curve);

@@ -19,10 +19,17 @@ public sealed class Skeleton
     /// <param name="bones">From back to front.</param>
     public Skeleton(IReadOnlyList<Bone> bones, params FigureClip[] clips)
     {
+        // Plain loops: the queries would wait for the compiler in the frame that first shows a figure.
         Bones = bones;
-        _boneIndexes = bones.Index().ToDictionary(entry => entry.Item.Name, entry => entry.Index);
-        _clips = clips.ToDictionary(clip => clip.Name);
-        Parents = [.. bones.Select(bone => bone.Parent is null ? -1 : IndexOf(bone.Parent))];
+        _boneIndexes = new Dictionary<string, int>(bones.Count);
+        for (var index = 0; index < bones.Count; index++)
+            _boneIndexes.Add(bones[index].Name, index);
+        _clips = new Dictionary<string, FigureClip>(clips.Length);
+        foreach (var clip in clips)
+            _clips.Add(clip.Name, clip);
+        Parents = new int[bones.Count];
+        for (var index = 0; index < bones.Count; index++)
+            Parents[index] = bones[index].Parent is { } parent ? IndexOf(parent) : -1;
     }
 
     public IReadOnlyList<Bone> Bones { get; }

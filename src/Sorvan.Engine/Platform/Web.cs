@@ -7,16 +7,20 @@ public static class Web
     public static WebRequest Get(string url, WebLimits? limits = null) => Send(HttpMethod.Get, url, limits: limits);
 
     /// <summary>Posts a form, keeping the order of its fields.</summary>
-    public static WebRequest Post(string url, params IEnumerable<(string Name, string Value)> form) =>
+    public static WebRequest Post(string url, params (string Name, string Value)[] form) =>
         Post(url, WebLimits.Answer, form);
 
-    public static WebRequest Post(string url, WebLimits limits, params IEnumerable<(string Name, string Value)> form) =>
-        Send(
-            HttpMethod.Post,
-            url,
-            new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value))),
-            limits
-        );
+    public static WebRequest Post(string url, WebLimits limits, params (string Name, string Value)[] form) =>
+        Send(HttpMethod.Post, url, new FormUrlEncodedContent(Fields(form)), limits);
+
+    // A plain loop: a query over the pairs would wait for the compiler the first time a window posts a form.
+    private static KeyValuePair<string, string>[] Fields((string Name, string Value)[] form)
+    {
+        var fields = new KeyValuePair<string, string>[form.Length];
+        for (var k = 0; k < form.Length; k++)
+            fields[k] = KeyValuePair.Create(form[k].Name, form[k].Value);
+        return fields;
+    }
 
     public static WebRequest Send(HttpMethod method, string url, HttpContent? body = null, WebLimits? limits = null) =>
         Traffic.Add(new WebRequest(method, url, body, limits ?? WebLimits.Answer));

@@ -29,13 +29,7 @@ public sealed partial class CashShopUIContainer
             Kit.FullScreen(
                 Kit.TitleBar(Kit.Text("UI.CASH_SHOP.TITLE", Theme.Heading), Close).Ref(out var title),
                 Kit.Row(
-                    Kit.Tabs(
-                            out _mainTabs,
-                            Enumerable
-                                .Range(0, MainTabCount)
-                                .Select(tab => ($"{MainTabKey}{tab}", (Action)(() => CashShopTab(tab))))
-                        )
-                        .Grow(),
+                    Kit.Tabs(out _mainTabs, Kit.TabsAt(MainTabCount, tab => $"{MainTabKey}{tab}", CashShopTab)).Grow(),
                     Kit.SmallButton("UI.CASH_SHOP.GOLD_BUNDLE", ClickGoldBundleOpen),
                     Kit.Stack(
                         Kit.SmallButton("UI.CASH_SHOP.LOCKER", ClickLockerOpen),

@@ -18,16 +18,19 @@ public sealed class CastleRuleInfo : Window
     public void Open()
     {
         SetActive(true);
-        foreach (var (index, (_, key)) in Pages.Index())
+        for (var index = 0; index < Pages.Length; index++)
+        {
+            var key = Pages[index].Key;
             if (_texts[index].Text.Length == 0 && Tables.Define.Has(key))
                 _texts[index].Text = Localized(key).WithLineBreaks();
+        }
     }
 
     public void InfoTab(int tab)
     {
         _tabs.Selected = tab;
-        foreach (var (index, page) in InfoContainer.Index())
-            page.Active = index == tab;
+        for (var index = 0; index < InfoContainer.Count; index++)
+            InfoContainer[index].Active = index == tab;
     }
 
     protected override Node Build()
@@ -36,22 +39,32 @@ public sealed class CastleRuleInfo : Window
         return Kit.Modal(
             Kit.Window(
                     Kit.TitleBar("UI.CASTLE.RULE.TITLE", Close),
-                    Kit.Tabs(out _tabs, Pages.Select((page, index) => (page.Tab, (Action)(() => InfoTab(index))))),
-                    Kit.Stack(
-                            Pages.Select(_ =>
-                                Kit.Well(Kit.Scroll(Kit.Text(out var text, Theme.Body)).Grow())
-                                    .Stretch()
-                                    .Also(page =>
-                                    {
-                                        InfoContainer.Add(page);
-                                        _texts.Add(text);
-                                    })
-                            )
-                        )
-                        .Grow()
+                    Kit.Tabs(out _tabs, Kit.TabsAt(Captions(), InfoTab)),
+                    Kit.Stack(PageNodes()).Grow()
                 )
                 .Size(1100, 760),
             onOutside: Close
         );
+    }
+
+    private static string[] Captions()
+    {
+        var captions = new string[Pages.Length];
+        for (var index = 0; index < Pages.Length; index++)
+            captions[index] = Pages[index].Tab;
+        return captions;
+    }
+
+    // Plain loops: a query over the pages' pairs would wait for the compiler when the castle window is first built.
+    private Node[] PageNodes()
+    {
+        var pages = new Node[Pages.Length];
+        for (var index = 0; index < Pages.Length; index++)
+        {
+            pages[index] = Kit.Well(Kit.Scroll(Kit.Text(out var text, Theme.Body)).Grow()).Stretch();
+            InfoContainer.Add(pages[index]);
+            _texts.Add(text);
+        }
+        return pages;
     }
 }

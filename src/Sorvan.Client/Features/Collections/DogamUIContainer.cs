@@ -109,9 +109,10 @@ public sealed partial class DogamUIContainer : Window, IExplainsItems
         SetListItem(tab, bInit);
 
         dic_DogamEff.Clear();
-        foreach (var entry in Hub.listDogamAttain.Select(Book.m_dicTextData_DogamInfo.GetValueOrDefault))
+        // A plain loop: a query over the numbers would wait for the compiler the first time the book opens.
+        foreach (var attained in Hub.listDogamAttain)
         {
-            if (entry is not null)
+            if (Book.m_dicTextData_DogamInfo.GetValueOrDefault(attained) is { } entry)
                 dic_DogamEff[entry.iDogam_Effect] =
                     dic_DogamEff.GetValueOrDefault(entry.iDogam_Effect) + entry.iDogam_EffectVar;
         }

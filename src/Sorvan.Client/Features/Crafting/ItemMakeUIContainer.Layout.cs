@@ -84,12 +84,7 @@ public sealed partial class ItemMakeUIContainer
                         Kit.Column(
                                 Kit.Tabs(out _tabs, Kit.TabsAt(TabKeys, ClickMainTab)),
                                 Kit.Row(
-                                        Kit.Tabs(
-                                                out _details,
-                                                Enumerable
-                                                    .Range(0, DetailButtons)
-                                                    .Select(i => ("", (Action)(() => ClickDetailTab(i))))
-                                            )
+                                        Kit.Tabs(out _details, Kit.TabsAt(DetailButtons, _ => "", ClickDetailTab))
                                             .Grow(),
                                         Kit.Row(
                                                 Kit.Text(out var jobCaption, Theme.Caption).OneLine(),

@@ -124,7 +124,11 @@ public sealed class SinsuOrb_SinsuList : View
                     Close,
                     Kit.Tabs(
                         out _tabs,
-                        PickerGrades.Select(grade => (Grades.NameKey(grade)!, (Action)(() => ClickTab(grade))))
+                        Kit.TabsAt(
+                            PickerGrades.Length,
+                            place => Grades.NameKey(PickerGrades[place])!,
+                            place => ClickTab(PickerGrades[place])
+                        )
                     ),
                     Kit.List(out _list, Draw, columns: 2, emptyKey: "UI.SINSU_ORB.PICKER_EMPTY").Height(520)
                 )

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Sorvan.Client;
 
 /// <summary>
@@ -65,10 +67,15 @@ public sealed class WorldBossContainer : View
     }
 
     /// <summary>The weekdays of a raid, each followed by "/".</summary>
-    public static string DungeonUseDow(_TextData_BossRaid raid) =>
-        string.Concat(
-            raid.lstRaid_dow.Where(day => day is >= 1 and <= 7).Select(day => Localized(WeekdayKeys[day - 1]) + "/")
-        );
+    public static string DungeonUseDow(_TextData_BossRaid raid)
+    {
+        // A plain loop: a query over the days would wait for the compiler when the raids are first listed.
+        var days = new StringBuilder();
+        for (var k = 0; k < raid.lstRaid_dow.Count; k++)
+            if (raid.lstRaid_dow[k] is >= 1 and <= 7 and var day)
+                days.Append(Localized(WeekdayKeys[day - 1])).Append('/');
+        return days.ToString();
+    }
 
     public static readonly string[] WeekdayKeys =
     [

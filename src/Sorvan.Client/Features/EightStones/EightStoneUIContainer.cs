@@ -115,7 +115,7 @@ public sealed partial class EightStoneUIContainer : RevealHostWindow
             row.SetActive(false);
 
         Arr = 0;
-        foreach (var id in Hub.dicEightStone_HoldData.Keys.Order())
+        foreach (var id in Ordered.KeysFromLowest(Hub.dicEightStone_HoldData))
         {
             if (Stone(id) is not { } stone || (iGrade != AllGrades && stone.iES_Grade != iGrade))
                 continue;

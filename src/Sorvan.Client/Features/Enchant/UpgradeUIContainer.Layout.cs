@@ -18,7 +18,14 @@ public sealed partial class UpgradeUIContainer
     protected override Node Build() =>
         Kit.FullScreen(
             Kit.TitleBar("UI.UPGRADE.TITLE", Close).Ref(out _goTitleContainer),
-            Kit.Tabs(out _tabs, MainTabs.Select(tab => (tab.Key, (Action)(() => ClickMainTab((int)tab.Tab))))),
+            Kit.Tabs(
+                out _tabs,
+                Kit.TabsAt(
+                    MainTabs.Length,
+                    place => MainTabs[place].Key,
+                    place => ClickMainTab((int)MainTabs[place].Tab)
+                )
+            ),
             Kit.Stack(Kit.View(out _single).Stretch().Hidden(), Kit.View(out _multi).Stretch().Hidden()).Grow()
         );
 }

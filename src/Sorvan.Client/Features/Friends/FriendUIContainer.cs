@@ -94,17 +94,34 @@ public sealed partial class FriendUIContainer : Window
     }
 
     /// <summary>On the request tab, the requests the player sent come before those received.</summary>
-    private IEnumerable<FriendRow> Rows() =>
-        enum_FriendTab switch
+    private List<FriendRow> Rows()
+    {
+        List<FriendRow> rows = [];
+        switch (enum_FriendTab)
         {
-            FriendTab.Friend => Of(Hub.dic_Friend, FriendRowKind.Friend),
-            FriendTab.Request => Of(Hub.dic_FriendRequest, FriendRowKind.Sent)
-                .Concat(Of(Hub.dic_FriendAccept, FriendRowKind.Received)),
-            _ => Of(Hub.dic_Alert, FriendRowKind.Alert),
-        };
+            case FriendTab.Friend:
+                AddRows(rows, Hub.dic_Friend, FriendRowKind.Friend);
+                break;
+            case FriendTab.Request:
+                AddRows(rows, Hub.dic_FriendRequest, FriendRowKind.Sent);
+                AddRows(rows, Hub.dic_FriendAccept, FriendRowKind.Received);
+                break;
+            default:
+                AddRows(rows, Hub.dic_Alert, FriendRowKind.Alert);
+                break;
+        }
+        return rows;
+    }
 
-    private static IEnumerable<FriendRow> Of(OrderedDictionary<uint, FriendData> list, FriendRowKind kind) =>
-        list.Select(entry => new FriendRow(entry.Key, entry.Value, kind));
+    // A plain loop: a query over the map's pairs would wait for the compiler the first time the window lists them.
+    private static void AddRows(List<FriendRow> rows, OrderedDictionary<uint, FriendData> list, FriendRowKind kind)
+    {
+        for (var k = 0; k < list.Count; k++)
+        {
+            var (unique, friend) = list.GetAt(k);
+            rows.Add(new FriendRow(unique, friend, kind));
+        }
+    }
 
     /// <summary>The request that the player was about to accept has been withdrawn meanwhile.</summary>
     public void AcceptError()

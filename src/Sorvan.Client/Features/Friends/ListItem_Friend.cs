@@ -13,8 +13,10 @@ public enum FriendRowKind
     Received,
 }
 
+// A record, not a struct: the list's code for rows of objects is shared by every list and ready ahead of time, where rows
+// of a struct of their own would have it compiled the first time the window shows them.
 /// <summary>One entry of a friend list, and which list it is on.</summary>
-public readonly record struct FriendRow(uint Unique, FriendData Friend, FriendRowKind Kind);
+public sealed record FriendRow(uint Unique, FriendData Friend, FriendRowKind Kind);
 
 /// <summary>One player of the friend window: job, name, and whether online, away since when, or asking.</summary>
 public sealed class ListItem_Friend : View

@@ -47,7 +47,7 @@ public sealed partial class MainUIContainer
     private Node EntryButton(MenuIcon icon) =>
         Captioned(
                 $"Menu_{icon}",
-                MenuEntry.All[icon].CaptionKey,
+                MenuEntry.Of(icon)!.CaptionKey,
                 () => ClickInnerMenuIcon(icon),
                 () => Badges.HasNews(icon)
             )

@@ -10,7 +10,7 @@ public sealed partial class MainUIContainer
 
     public void ClickMenuIcon() => Windows.MenuClick();
 
-    public void ClickInnerMenuIcon(MenuIcon icon) => MenuEntry.All.GetValueOrDefault(icon)?.Open(Windows);
+    public void ClickInnerMenuIcon(MenuIcon icon) => MenuEntry.Of(icon)?.Open(Windows);
 
     public void ClickMenuNotice() => WebViewManager.Instance.MenuOpen(true);
 

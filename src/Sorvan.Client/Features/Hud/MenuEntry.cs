@@ -5,7 +5,10 @@ namespace Sorvan.Client;
 /// <summary>One entry of the main menu. Its picture is "Menu_" and the name of its <see cref="MenuIcon"/>.</summary>
 public sealed record MenuEntry(string CaptionKey, Action<PlayUIManager> Open)
 {
-    public static readonly IReadOnlyDictionary<MenuIcon, MenuEntry> All = new Dictionary<MenuIcon, MenuEntry>
+    /// <summary>The entry of an icon; null for one, such as the attendance, that has none.</summary>
+    public static MenuEntry? Of(MenuIcon icon) => (uint)icon < (uint)ByIcon.Length ? ByIcon[(int)icon] : null;
+
+    private static readonly Dictionary<MenuIcon, MenuEntry> Entries = new()
     {
         [Exchange] = new("UI.MENU.EXCHANGE", windows => windows.ExchangeUIOpen()),
         [EightStones] = new("UI.MENU.EIGHT_STONES", windows => windows.EightStoneUIOpen()),
@@ -43,6 +46,20 @@ public sealed record MenuEntry(string CaptionKey, Action<PlayUIManager> Open)
         [Bag] = new("UI.MENU.BAG", windows => windows.InvenOpen()),
         [BossRaid] = new("UI.MENU.BOSS_RAID", windows => windows.BossRaidUIOpen()),
     };
+
+    // Looked up in an array by the icons' numbers: a map keyed by the enum would wait for the compiler at the first click.
+    private static readonly MenuEntry?[] ByIcon = Numbered(Entries);
+
+    private static MenuEntry?[] Numbered(Dictionary<MenuIcon, MenuEntry> entries)
+    {
+        var last = 0;
+        foreach (var icon in entries.Keys)
+            last = Math.Max(last, (int)icon);
+        var byIcon = new MenuEntry?[last + 1];
+        foreach (var (icon, entry) in entries)
+            byIcon[(int)icon] = entry;
+        return byIcon;
+    }
 
     /// <summary>The drop-down menu, in its groups: growth, things to do, other players, the game itself.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<MenuIcon>> MainMenu =

@@ -6,9 +6,14 @@ public sealed partial class GameMain
     /// <summary>For each cool-down group, the game-clock time from which it can be used again.</summary>
     public OrderedDictionary<int, float> ItemTypeCoolTimeDic { get; } = [];
 
+    /// <summary>
+    /// When a cool-down group can be used again; 0, at once, for a group not used yet. Asked of the map itself: through
+    /// its interface the look-up would wait for the compiler the first time the bag shows.
+    /// </summary>
+    public float SharedCoolUntil(int group) => ItemTypeCoolTimeDic.TryGetValue(group, out var until) ? until : 0;
+
     public bool ItemCoolCheck(int idx) =>
-        Tables.Items.Find(idx) is not { } item
-        || Time.Now >= ItemTypeCoolTimeDic.GetValueOrDefault(item.iItem_ShareReuseTime);
+        Tables.Items.Find(idx) is not { } item || Time.Now >= SharedCoolUntil(item.iItem_ShareReuseTime);
 
     /// <summary>Whether the character's level lies within the item's limits; a toast names the limit that it misses.</summary>
     public bool CheckItemLevel(int id)

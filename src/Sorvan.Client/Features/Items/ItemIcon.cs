@@ -203,15 +203,29 @@ public sealed partial class ItemIcon : View
             EquipCon.Active = place != ItemIconPlace.EquipmentSlot && Hub.IsEquipItem(item.unique);
         }
         if (EquipCon.Active)
-            Text_Sets.Text = string.Join(
-                '·',
-                Hub.equipedSet.Where(set => set.Value.ContainsKey(item.unique)).Select(set => set.Key).Order()
-            );
+            Text_Sets.Text = SetsWearing(item.unique);
 
         var levelOrCount = info.IsEquipment ? item.reinforcement : item.qtx;
         Text_Up.Text = info.IsEquipment && levelOrCount < 1 ? "" : Figure(info, levelOrCount);
         if (info.iItem_UsageType != 0)
             ShowMinutesLeft(item.delTimeStemp - (long)Hub.GetTimestampNow_ByServer());
+    }
+
+    /// <summary>
+    /// The numbers of the sets that wear the item, from the lowest. A plain loop: a query over the sets would wait for the
+    /// compiler the first time the bag shows.
+    /// </summary>
+    private static string SetsWearing(ulong unique)
+    {
+        var sets = new List<int>(Hub.equipedSet.Count);
+        for (var k = 0; k < Hub.equipedSet.Count; k++)
+        {
+            var (number, set) = Hub.equipedSet.GetAt(k);
+            if (set.ContainsKey(unique))
+                sets.Add(number);
+        }
+        sets.Sort();
+        return string.Join('·', sets);
     }
 
     private void ShowMinutesLeft(long seconds)

@@ -36,7 +36,7 @@ public sealed class MetallurgyCombineCon : StoneCombineCon<JewelLiveData, JewelI
     protected override string FullKey => "UI.SINSU.ERROR.CANT_REGISTER";
     protected override StoneAutoCombineCon<JewelLiveData, JewelIcon, ListItem_JewelItem> AutoPanel => _auto;
 
-    protected override IReadOnlyList<(int Tab, string Key)> Filters => JewelTabs.ByColour;
+    protected override (int Tab, string Key)[] Filters => JewelTabs.ByColour;
 
     protected override JewelLiveData? Make(int index) => JewelWords.Make(index);
 

@@ -28,7 +28,7 @@ public sealed partial class MetallurgyJewelList
     protected override Node Build()
     {
         var list = Kit.Panel(
-                Kit.Grid(4, JewelTabs.ByColour.Select(tab => TypeTab(tab.Tab, tab.Key))).Gap(Theme.Unit),
+                Kit.Grid(4, TypeTabs()).Gap(Theme.Unit),
                 Kit.Well(Kit.Tiles(out _list, ListColumns, ShowRow, row => row.SetListItem(null)).Grow()).Grow()
             )
             .Width(ListColumns * Theme.ItemSize + (ListColumns + 3) * Theme.Unit);
@@ -68,6 +68,15 @@ public sealed partial class MetallurgyJewelList
         var node = Kit.Row(list, detail).Gap(2 * Theme.Unit);
         frame.SetParent(node);
         return node;
+    }
+
+    // A plain loop: a query over the colours' pairs would wait for the compiler when the window is first built.
+    private Node[] TypeTabs()
+    {
+        var tabs = new Node[JewelTabs.ByColour.Length];
+        for (var k = 0; k < tabs.Length; k++)
+            tabs[k] = TypeTab(JewelTabs.ByColour[k].Tab, JewelTabs.ByColour[k].Key);
+        return tabs;
     }
 
     private Node TypeTab(int tab, string key) =>

@@ -39,10 +39,19 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow>
 
     private Node StoneList() =>
         Kit.Panel(
-                Kit.Grid(4, Filters.Select(filter => FilterTab(filter.Tab, filter.Key))).Gap(Theme.Unit),
+                Kit.Grid(4, FilterTabs()).Gap(Theme.Unit),
                 Kit.Well(Kit.Tiles(out _list, ListColumns, ShowRow, row => row.SetListItem(null)).Grow()).Grow()
             )
             .Width(ListWidth);
+
+    // A plain loop: a query over the filters' pairs would wait for the compiler when the window is first built.
+    private Node[] FilterTabs()
+    {
+        var tabs = new Node[Filters.Length];
+        for (var k = 0; k < tabs.Length; k++)
+            tabs[k] = FilterTab(Filters[k].Tab, Filters[k].Key);
+        return tabs;
+    }
 
     private Node FilterTab(int tab, string key) =>
         Kit.Stack(

@@ -49,7 +49,8 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClos
     protected abstract string FullKey { get; }
 
     /// <summary>The list's filters by tab number and word; the last lists every stone.</summary>
-    protected abstract IReadOnlyList<(int Tab, string Key)> Filters { get; }
+    // An array: read through the list's interface, its pairs' code would wait for the compiler at the first opening.
+    protected abstract (int Tab, string Key)[] Filters { get; }
 
     protected int AllTab => Filters[0].Tab;
 
@@ -341,7 +342,13 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClos
 
     public void Normal_ConfirmRecive(bool bConfirm) => Debug.Log($"SelectChar_ConfirmRecive : {bConfirm}");
 
-    public int GetRemainMaterialCnt() => dicCombineMaterials.Values.Sum(placed => placed.iCnt);
+    public int GetRemainMaterialCnt()
+    {
+        var count = 0;
+        for (var k = 0; k < dicCombineMaterials.Count; k++)
+            count += dicCombineMaterials.GetAt(k).Value.iCnt;
+        return count;
+    }
 
     public long GetCombineCost(int grade, int count) =>
         grade is >= 0 and < AutoCombineBatches.Grades ? AutoCombineBatches.Cost(AutoKind, grade, count) : 0;

@@ -37,7 +37,7 @@ public sealed class EmpowerHorseCombineCon : StoneCombineCon<PowerLiveData, Empo
     protected override StoneAutoCombineCon<PowerLiveData, EmpowerHorseIcon, ListItem_EmpowerHorseItem> AutoPanel =>
         _auto;
 
-    protected override IReadOnlyList<(int Tab, string Key)> Filters { get; } =
+    protected override (int Tab, string Key)[] Filters { get; } =
     [
         (AllTypes, "UI.EMPOWER.TAB.ALL"),
         (0, "UI.EMPOWER.TAB.TYPE0"),

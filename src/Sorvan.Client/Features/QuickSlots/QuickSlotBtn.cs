@@ -63,7 +63,7 @@ public sealed partial class QuickSlotBtn : View
         if (Hub.inventoryItems.GetValueOrDefault(ItemUnique)?.Row is { } item)
         {
             _typeCool.RunUntil(
-                Hub.ItemTypeCoolTimeDic.GetValueOrDefault(item.iItem_ShareReuseTime),
+                Hub.SharedCoolUntil(item.iItem_ShareReuseTime),
                 item.iItem_ReuseTime / Milliseconds
             );
         }

@@ -38,19 +38,19 @@ public static class RankWording
     /// over its cells: the first, the place, centred over the places, the rest from their cells' left edge. A width of
     /// 0 takes what is left; a column without a key, such as the job's icon, is bare room.
     /// </summary>
-    public static Node Header(params (string? Key, float Width)[] columns) =>
-        Kit.AlongList(
-            Kit.Row(
-                    columns.Select(
-                        (column, index) =>
-                            column.Key is null ? Kit.Space(column.Width)
-                            : column.Width > 0 ? Caption(column.Key, index == 0).Width(column.Width)
-                            : Caption(column.Key, index == 0).Grow()
-                    )
-                )
-                .Gap(LineGap),
-            ListInset + LinePad
-        );
+    public static Node Header(params (string? Key, float Width)[] columns)
+    {
+        var captions = new Node[columns.Length];
+        for (var index = 0; index < columns.Length; index++)
+        {
+            var (key, width) = columns[index];
+            captions[index] =
+                key is null ? Kit.Space(width)
+                : width > 0 ? Caption(key, index == 0).Width(width)
+                : Caption(key, index == 0).Grow();
+        }
+        return Kit.AlongList(Kit.Row(captions).Gap(LineGap), ListInset + LinePad);
+    }
 
     private static Node Caption(string key, bool centred) =>
         centred ? Kit.Text(key, Theme.Caption).OneLine().Centered() : Kit.Text(key, Theme.Caption).OneLine();

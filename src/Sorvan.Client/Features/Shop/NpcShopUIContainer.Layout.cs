@@ -71,10 +71,7 @@ public sealed partial class NpcShopUIContainer
 
     private Node GoodsSide() =>
         Kit.Panel(
-            Kit.Tabs(
-                out _goodsTabs,
-                Enumerable.Range(0, GoodsTabCount).Select(tab => ("UI.ITEM.ETC", (Action)(() => SetShopList(tab))))
-            ),
+            Kit.Tabs(out _goodsTabs, Kit.TabsAt(GoodsTabCount, _ => "UI.ITEM.ETC", SetShopList)),
             Kit.List(out _NpcShopListUICon, DrawGoods, emptyKey: "UI.NPCSHOP.NO_GOODS").Grow(),
             Kit.List(
                     out AutoBuyContainer,

@@ -9,8 +9,11 @@ public sealed partial class StatContainer
     private const float PortraitFigureHeight = 220;
     private const float ArrowSize = 48;
 
-    /// <summary>The rows of the second list that the sheet never writes.</summary>
-    private static readonly int[] UnwrittenRows = [8, 9, 10];
+    /// <summary>
+    /// Whether the sheet never writes a row of the second list. A pattern, not a search of an array of numbers, which would
+    /// wait for the compiler the first time the window is built.
+    /// </summary>
+    private static bool IsUnwritten(int row) => row is 8 or 9 or 10;
 
     private readonly Node[] _statRows = new Node[StatCount];
     private Node _portrait = null!;
@@ -92,15 +95,19 @@ public sealed partial class StatContainer
             });
     }
 
-    private Node StatRow(int stat) =>
-        _statRows[stat] = Kit.Row(
+    private Node StatRow(int stat)
+    {
+        // The enum's own ToString: put in an interpolated string, its formatting would wait for the compiler.
+        var name = ((CharacterStat)stat).ToString();
+        return _statRows[stat] = Kit.Row(
                 Kit.Text(out Text_Stat[stat], Theme.Body).OneLine().Grow(),
-                Kit.IconButton("Icon_Minus", () => StatDown(stat)).Named($"Lower_{(CharacterStat)stat}"),
-                Kit.IconButton("Icon_Plus", () => StatUp(stat)).Named($"Raise_{(CharacterStat)stat}"),
-                Kit.SmallButton("UI.STAT.MAX", () => StatUp_Max(stat)).Named($"Max_{(CharacterStat)stat}").Width(96)
+                Kit.IconButton("Icon_Minus", () => StatDown(stat)).Named($"Lower_{name}"),
+                Kit.IconButton("Icon_Plus", () => StatUp(stat)).Named($"Raise_{name}"),
+                Kit.SmallButton("UI.STAT.MAX", () => StatUp_Max(stat)).Named($"Max_{name}").Width(96)
             )
             .Height(RowHeight)
-            .Named($"Stat_{(CharacterStat)stat}");
+            .Named($"Stat_{name}");
+    }
 
     private Node Sheet()
     {
@@ -110,7 +117,7 @@ public sealed partial class StatContainer
         var etc = Enumerable
             .Range(0, SecondListLength)
             .Select(row =>
-                UnwrittenRows.Contains(row) ? null : Line($"UI.EQUIP_STAT.ETC_ROW_{row}", out Text_BalanceStats_2[row])
+                IsUnwritten(row) ? null : Line($"UI.EQUIP_STAT.ETC_ROW_{row}", out Text_BalanceStats_2[row])
             );
         var scroll = Kit.Scroll(
             out var view,

@@ -3,8 +3,11 @@ namespace Sorvan.Client;
 /// <summary>A title of the book: its name, the goal that earns it, its reset cycle and whether it is locked.</summary>
 public sealed class ListItem_Title : View
 {
-    /// <summary>Lock states that show no lock.</summary>
-    private static readonly int[] Open = [1, 4];
+    /// <summary>
+    /// Whether a lock state shows no lock. A pattern, not a search of an array of numbers, which would wait for the
+    /// compiler at the first title shown.
+    /// </summary>
+    private static bool IsOpen(int lockState) => lockState is 1 or 4;
 
     /// <summary>A lock state that shows the lock's background and text, but no lock.</summary>
     private const int LockedWithoutIcon = 2;
@@ -41,7 +44,7 @@ public sealed class ListItem_Title : View
         _Text_Info.Text = Tables.Quests.Find(row.iQuestIndex)?.strQuest_Title ?? "";
         TitleTexts.ShowCycle(row, _Image_Timer, _Text_Timer);
 
-        var locked = !Open.Contains(TitleInfo.i32IsLock);
+        var locked = !IsOpen(TitleInfo.i32IsLock);
         _Image_LockBG.Active = locked;
         _lockIcon.Active = locked && TitleInfo.i32IsLock != LockedWithoutIcon;
         // The lock lies over the row's reset cycle, so it names the cycle again.

@@ -120,7 +120,7 @@ public sealed class DoongapAutoCombineCon() : AutoCombinePanel<ListItem_DoongapA
             DoongapEvolEffCon.Active = true;
             Text_DoongapEvolEff.Text = evolved is { Count: > 0 } ? sbDoongapEvolEff.ToString() : "-";
         }
-        var jade = held?.dic_JadeStat.Select(stat => EffectBoxes.Line(stat.Key, stat.Value)).ToList() ?? [];
+        List<string> jade = held is null ? [] : EffectBoxes.Lines(held.dic_JadeStat);
         _Text_SinSeongEff.Text = jade.Count == 0 ? "-" : string.Concat(jade.Select(line => line + "\n"));
     }
 

@@ -57,7 +57,7 @@ public sealed partial class DoongapInfoCon : View
             Button_Evolution.Interactable = true;
         }
 
-        var jade = held?.dic_JadeStat.Select(stat => EffectBoxes.Line(stat.Key, stat.Value)).ToList() ?? [];
+        List<string> jade = held is null ? [] : EffectBoxes.Lines(held.dic_JadeStat);
         EffectBoxes.FillTrailing(_SinSeongEffCon, _Text_SinSeongEff, jade);
 
         ShowTalismans();

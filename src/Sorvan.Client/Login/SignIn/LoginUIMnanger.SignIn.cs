@@ -137,7 +137,7 @@ public sealed partial class LoginUIMnanger
             form.Add(("loginType", $"{type}"));
         form.Add(("os", "ANDROID"));
 
-        var request = Web.Post(DEFINE_URL.instance.strVerifyTokenURL, form);
+        var request = Web.Post(DEFINE_URL.instance.strVerifyTokenURL, [.. form]);
         yield return request.Finished;
         if (request.Failed)
             Tell(Localized("UI.LOGIN.MESSAGE.CANT_CONNECT_SERVER"), LoginProcessStart);

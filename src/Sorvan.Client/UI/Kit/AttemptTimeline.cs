@@ -46,10 +46,14 @@ public sealed class AttemptTimeline
         string idle = Idle
     )
     {
-        var endings = codes.Select(code => new AnimationState($"{Ending}{code}", ending(code))).ToList();
+        // One plain loop: a query over the numbers would wait for the compiler the first time a window builds a scene.
+        List<AnimationState> endings = [];
         var landingState = new AnimationState(Landing, landing);
         foreach (var code in codes)
+        {
+            endings.Add(new AnimationState($"{Ending}{code}", ending(code)));
             landingState.Then($"{Ending}{code}", it => it.GetInt(Parameter) == code);
+        }
         Animator = new Animator(
             new AnimationGraph([
                 new AnimationState(idle).When(it => it.GetInt(Parameter) == Running, Windup),

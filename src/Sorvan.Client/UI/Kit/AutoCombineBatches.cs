@@ -77,11 +77,29 @@ public sealed class AutoCombineBatches(AutoCombineKind kind)
     }
 
     /// <summary>The pieces left, all kinds together.</summary>
-    public int Remaining => Pieces.Values.Sum(piece => piece.Count);
+    public int Remaining
+    {
+        get
+        {
+            var count = 0;
+            for (var k = 0; k < Pieces.Count; k++)
+                count += Pieces.GetAt(k).Value.Count;
+            return count;
+        }
+    }
 
     /// <summary>The combines that the pieces of a grade make.</summary>
     public int CombinesOf(int rank) =>
-        ByRank.TryGetValue(rank, out var pieces) ? pieces.Sum(piece => piece.Count) / GroupSize(Kind, rank) : 0;
+        ByRank.TryGetValue(rank, out var pieces) ? CountOf(pieces) / GroupSize(Kind, rank) : 0;
+
+    // Plain loops: a sum by a query would wait for the compiler the first time a window counts its pieces.
+    private static int CountOf(List<AutoCombinePiece> pieces)
+    {
+        var count = 0;
+        foreach (var piece in pieces)
+            count += piece.Count;
+        return count;
+    }
 
     /// <summary>The combines of the whole list.</summary>
     public int Combines => Enumerable.Range(0, Grades).Sum(CombinesOf);
@@ -123,7 +141,7 @@ public sealed class AutoCombineBatches(AutoCombineKind kind)
         foreach (var (rank, pieces) in ByRank)
         {
             var size = GroupSize(Kind, rank);
-            var excess = pieces.Sum(piece => piece.Count) % size;
+            var excess = CountOf(pieces) % size;
             foreach (var piece in pieces)
             {
                 while (excess > 0 && piece.Count > 0)

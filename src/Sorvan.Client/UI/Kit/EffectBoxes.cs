@@ -14,6 +14,21 @@ public static class EffectBoxes
     /// <summary>A stat's name, " +", the value, and "%" for the stats counted in hundredths.</summary>
     public static string Line(int stat, int value) => $"{StatName(stat)} +{value}{PercentSign(stat)}";
 
+    /// <summary>
+    /// A line for each stat of the map, in its order. A plain loop: a query over the map's pairs of numbers would wait for
+    /// the compiler the first time a window shows them.
+    /// </summary>
+    public static List<string> Lines(OrderedDictionary<int, int> stats)
+    {
+        var lines = new List<string>(stats.Count);
+        for (var k = 0; k < stats.Count; k++)
+        {
+            var (stat, value) = stats.GetAt(k);
+            lines.Add(Line(stat, value));
+        }
+        return lines;
+    }
+
     public static string StatName(int stat) => Tables.Items.GetStatName(stat, -1, -1).TrimEnd();
 
     public static string PercentSign(int stat) => RedrawBonusUIContainer.IsPercentStat(stat) ? "%" : "";

@@ -54,7 +54,7 @@ public static partial class Kit
     public static Node CloseButton(Action onClose) =>
         Stack(Icon("Icon_Close", 32)).Named("Close").Size(Theme.SmallControlHeight).OnClick(onClose);
 
-    public static Node Tabs(out TabBar bar, params IEnumerable<(string Key, Action OnClick)> tabs) =>
+    public static Node Tabs(out TabBar bar, params (string Key, Action OnClick)[] tabs) =>
         Row().With(new TabBar(), out bar).WithTabs(tabs);
 
     /// <summary>
@@ -85,6 +85,15 @@ public static partial class Kit
         return buttons;
     }
 
+    /// <summary>So many tabs, each with the key for its place, and each of which passes that place to <paramref name="click"/>.</summary>
+    public static (string Key, Action OnClick)[] TabsAt(int count, Func<int, string> keyAt, Action<int> click)
+    {
+        var keys = new string[count];
+        for (var k = 0; k < count; k++)
+            keys[k] = keyAt(k);
+        return TabsAt(keys, click);
+    }
+
     /// <summary>The tabs of a table of values and their keys, each of which passes its place in the table to <paramref name="click"/>.</summary>
     public static (string Key, Action OnClick)[] TabsAt<T>((T Value, string Key)[] tabs, Action<int> click)
     {
@@ -95,7 +104,7 @@ public static partial class Kit
     }
 
     /// <summary>Tabs down the side of a large window.</summary>
-    public static Node SideTabs(out TabBar bar, params IEnumerable<(string Key, Action OnClick)> tabs) =>
+    public static Node SideTabs(out TabBar bar, params (string Key, Action OnClick)[] tabs) =>
         Column().Width(280).With(new TabBar(), out bar).WithTabs(tabs);
 
     /// <summary>Makes any node a button, with the hover, pressed and disabled looks.</summary>
@@ -107,10 +116,13 @@ public static partial class Kit
     private static Node Reacting(this Node node, Widget widget) =>
         node.Solid().With(widget).With(new WidgetLook(widget));
 
-    private static Node WithTabs(this Node node, IEnumerable<(string Key, Action OnClick)> tabs)
+    // An array, not a sequence: a single tab would be handed over in a list of one, whose code over such pairs waits for
+    // the compiler on the frame that first opens the window.
+    private static Node WithTabs(this Node node, (string Key, Action OnClick)[] tabs)
     {
-        foreach (var (key, onClick) in tabs)
-            node.Get<TabBar>().Add(Localization.Text(key), onClick);
+        var bar = node.Get<TabBar>();
+        for (var k = 0; k < tabs.Length; k++)
+            bar.Add(Localization.Text(tabs[k].Key), tabs[k].OnClick);
         return node.Gap(Theme.Unit / 2);
     }
 }

@@ -71,7 +71,7 @@ public sealed class InvenListItem : View
         )
             return;
 
-        var remaining = Hub.ItemTypeCoolTimeDic.GetValueOrDefault(row.iItem_ShareReuseTime) - Time.Now;
+        var remaining = Hub.SharedCoolUntil(row.iItem_ShareReuseTime) - Time.Now;
         if (remaining > 0)
             Image_TypeCool.ActiveSet(remaining, row.iItem_ReuseTime / MillisecondsPerSecond);
     }

@@ -65,15 +65,16 @@ public static class TargetPriorities
     private static Node List(
         SettingOption master,
         Action<SettingField> onClick,
-        params IEnumerable<(string Key, SettingField Setting)> ticks
-    ) =>
-        Kit.Column(
-            ListItem_Setting.Row(master),
-            Kit.Well(
-                Kit.Grid(
-                    2,
-                    ticks.Select(tick => ListItem_Setting.Tick(tick.Key, tick.Setting, () => onClick(tick.Setting)))
-                )
-            )
-        );
+        params (string Key, SettingField Setting)[] ticks
+    )
+    {
+        // A plain loop: a query over the pairs would wait for the compiler when the window is first built.
+        var boxes = new Node[ticks.Length];
+        for (var k = 0; k < ticks.Length; k++)
+        {
+            var (key, setting) = ticks[k];
+            boxes[k] = ListItem_Setting.Tick(key, setting, () => onClick(setting));
+        }
+        return Kit.Column(ListItem_Setting.Row(master), Kit.Well(Kit.Grid(2, boxes)));
+    }
 }

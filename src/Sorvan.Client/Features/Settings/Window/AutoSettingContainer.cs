@@ -43,11 +43,12 @@ public sealed class AutoSettingContainer : View
             ("UI.SETTING.TAB.SEARCH", Search()),
             ("UI.SETTING.TAB.SAFETY", Safety()),
         ];
-        TabCon = [.. pages.Select(page => page.Page.Grow().Hidden())];
-        var tabs = Kit.Tabs(
-            out _tabs,
-            pages.Select((page, number) => (page.Key, (Action)(() => ClickInnerTab(number))))
-        );
+        // Plain loops: a query over the pages' pairs would wait for the compiler when the window is first built.
+        var shown = new Node[pages.Length];
+        for (var number = 0; number < pages.Length; number++)
+            shown[number] = pages[number].Page.Grow().Hidden();
+        TabCon = shown;
+        var tabs = Kit.Tabs(out _tabs, Kit.TabsAt(pages.Length, number => pages[number].Key, ClickInnerTab));
         return Kit.Column([tabs, .. TabCon]).Gap(2 * Theme.Unit);
     }
 
