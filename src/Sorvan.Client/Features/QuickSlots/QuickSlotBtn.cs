@@ -62,10 +62,7 @@ public sealed partial class QuickSlotBtn : View
         _wholeCool.Stop();
         if (Hub.inventoryItems.GetValueOrDefault(ItemUnique)?.Row is { } item)
         {
-            _typeCool.RunUntil(
-                Hub.SharedCoolUntil(item.iItem_ShareReuseTime),
-                item.iItem_ReuseTime / Milliseconds
-            );
+            _typeCool.RunUntil(Hub.SharedCoolUntil(item.iItem_ShareReuseTime), item.iItem_ReuseTime / Milliseconds);
         }
         else if (
             Hub.holdSkill.TryGetValue(SkillIndex, out var held)
