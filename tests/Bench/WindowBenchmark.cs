@@ -11,7 +11,7 @@ namespace Sorvan.Bench;
 
 /// <summary>
 /// The first opening of every built window of the game, in the real window: from the click to the first frame drawn
-/// with the window in it, less the presenting of frames, which any frame costs. What a player reaches by a button is clicked; the rest is built and shown as its opener does.
+/// with the window in it, less the presenting of frames, which any frame costs (see <see cref="FrameClock"/>). What a player reaches by a button is clicked; the rest is built and shown as its opener does.
 /// </summary>
 public sealed class WindowBenchmark : Benchmark
 {
@@ -119,13 +119,13 @@ public sealed class WindowBenchmark : Benchmark
         Console.WriteLine($"The slowest first openings of {openings.Count} windows, {when}:");
         Console.WriteLine(
             $"  {"", -34}{"all", 10}{"logic", 10}{"draw list", 10}{"pictures", 10}{"compiling", 10}{"methods", 10}"
-                + $"{"processor", 11}{"collecting", 11}{"MB made", 9}{"gen 0/1/2", 11}"
+                + $"{"processor", 11}{"collecting", 11}{"MB made", 9}{"gen 0/1/2", 11}{"presenting ±", 14}"
         );
         foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(10))
             Console.WriteLine(
                 $"  {name, -34}{cost.Milliseconds, 10:N1}{cost.Logic, 10:N1}{cost.DrawList, 10:N1}{cost.Drawing, 10:N1}"
                     + $"{cost.Compiling, 10:N1}{cost.Methods, 10}{cost.Processor, 11:N1}{cost.Collecting, 11:N1}"
-                    + $"{cost.Allocated / 1e6, 9:N2}{cost.Gatherings, 11}"
+                    + $"{cost.Allocated / 1e6, 9:N2}{cost.Gatherings, 11}{cost.Presenting, 14:N1}"
             );
         // The methods compiled are the steady part of the figure: a busy machine slows everything else but not their count.
         Console.WriteLine(
@@ -140,6 +140,17 @@ public sealed class WindowBenchmark : Benchmark
                 + $" {openings.Sum(opening => opening.Cost.Collecting):N1} ms, in collections of generations 0/1/2:"
                 + $" {openings.Aggregate(default(Gatherings), (sum, opening) => sum + opening.Cost.Gatherings)}"
         );
+        // Presenting the same list twice swings by as much whether or not the frame drew anything new: that is the machine.
+        var (fresh, same) = (
+            openings.Where(opening => opening.Cost.NewPictures is [_, ..]).Select(opening => opening.Cost.Presenting),
+            openings
+                .Where(opening => opening.Cost.NewPictures is not [_, ..])
+                .Select(opening => opening.Cost.Presenting)
+        );
+        Console.WriteLine(
+            $"  Presenting first less again, median (lowest to highest): {Spread(fresh)} ms where new pictures were"
+                + $" drawn, {Spread(same)} ms where none were"
+        );
         foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(3))
             Console.WriteLine($"  First drawn as {name} opened: {string.Join(", ", cost.NewPictures ?? [])}");
         if (Jitted is null)
@@ -151,6 +162,11 @@ public sealed class WindowBenchmark : Benchmark
                 Console.WriteLine($"    {method}");
         }
     }
+
+    private static string Spread(IEnumerable<double> samples) =>
+        samples.Order().ToList() is [var lowest, .., var highest] sorted
+            ? $"{sorted[sorted.Count / 2]:N1} ({lowest:N1} to {highest:N1})"
+            : "none";
 
     private static IEnumerable<(string, Opening)> ClickEach(Game game, FrameClock clock, HashSet<Type> opened)
     {
@@ -322,9 +338,12 @@ public sealed class WindowBenchmark : Benchmark
 
     /// <summary>
     /// Draws every frame of the game in the window. While it runs it adds up the logic and the draw list of each frame
-    /// until the one that shows what was opened, and what the window spends on those frames' new pictures: each one's
-    /// drawing less that of the same frame drawn again. Presenting a frame costs the same whatever it holds, and depends on the
-    /// graphics card more than on the game.
+    /// until the one that shows what was opened, and what the window spends on those frames' new pictures: the
+    /// renderer's drawing of each one less its drawing of the same frame again, where the decoding, the uploading and
+    /// the graphics library's first use of a sheet fall. Presenting a frame, which rasterises it and puts it on the
+    /// screen, costs the same whatever it holds: on a software renderer shared with a busy machine it swings by tens of
+    /// ms between two presentations of the same list, so it is left out, and the first presentation less the second is
+    /// only shown beside, as a check that it is that swing and not the pictures.
     /// </summary>
     private sealed class FrameClock
     {
@@ -355,11 +374,14 @@ public sealed class WindowBenchmark : Benchmark
                     allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
                     var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
                     var drawList = Milliseconds(() => game.Stage.Draw(list));
-                    var drawing = Milliseconds(() => window.Show(list));
+                    var drawing = Milliseconds(() => window.Renderer.Draw(list));
+                    var presenting = Milliseconds(window.GraphicsDevice.Present);
                     NoteNewPictures(list);
                     // The window's own host paces its frames and gathers the young garbage in the time left over.
                     var pausedBefore = GC.GetTotalPauseDuration();
-                    _young.UseSpare(TimeSpan.FromSeconds(FrameSeconds - (logic + drawList + drawing) / 1e3));
+                    _young.UseSpare(
+                        TimeSpan.FromSeconds(FrameSeconds - (logic + drawList + drawing + presenting) / 1e3)
+                    );
                     SpareGathering += GC.GetTotalPauseDuration() - pausedBefore;
                     if (_isShown is null)
                         return;
@@ -380,8 +402,13 @@ public sealed class WindowBenchmark : Benchmark
                             + (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds,
                         Methods = _cost.Methods + JitInfo.GetCompiledMethodCount(currentThread: true) - methods,
                     };
-                    var again = Milliseconds(() => window.Show(list));
-                    _cost = _cost with { Drawing = _cost.Drawing + Math.Max(0, drawing - again) };
+                    var again = Milliseconds(() => window.Renderer.Draw(list));
+                    var presentingAgain = Milliseconds(window.GraphicsDevice.Present);
+                    _cost = _cost with
+                    {
+                        Drawing = _cost.Drawing + Math.Max(0, drawing - again),
+                        Presenting = _cost.Presenting + presenting - presentingAgain,
+                    };
                     if (_isShown())
                         _isShown = null;
                 });
@@ -437,7 +464,7 @@ public sealed class WindowBenchmark : Benchmark
     /// What an opening cost, and how much of it went on compiling code on the frame's own thread: the time, and the
     /// number of methods, which unlike the time does not depend on what else the machine is doing. Of the logic, the
     /// time that the frame's thread ran, the time that collections of the heap held every thread, and the bytes that
-    /// the frame's thread allocated.
+    /// the frame's thread allocated. Apart from the cost, the first presentations of its frames less their second.
     /// </summary>
     private readonly record struct Opening(
         double Logic,
@@ -449,6 +476,7 @@ public sealed class WindowBenchmark : Benchmark
         List<string>? NewPictures = null,
         double Processor = 0,
         double Collecting = 0,
+        double Presenting = 0,
         long Allocated = 0,
         Gatherings Gatherings = default
     )
