@@ -81,9 +81,10 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         if (++_frame % SweepFrames == 0)
             LetIdleGo();
         // A picture that a frame has already drawn is held for that drawing, not as one decoded ahead.
+        Texture2D? handed = null;
         if (list.Ahead is { } ahead && !IsCurrent(ahead))
         {
-            Uploaded(ahead);
+            handed = Uploaded(ahead);
             UploadOf(ahead).IsAhead = true;
             (_decodedAhead, _decodedBytes) = (_decodedAhead + _decodedBytes, 0);
         }
@@ -95,6 +96,11 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         _batches.Plan(quads, PicturesOf(quads));
         _lastMet?.Dispose();
         _lastMet = list.InPause && !_states.AreMet ? MeetNextState() : null;
+        // The graphics library readies a texture for drawing only when something is first drawn from it, which took
+        // 5 to 7 ms a sheet here, and 50 ms for the bag's eight item sheets in the frame that opened it. A sheet handed
+        // over ahead is drawn from once, unseen, in the frame that uploads it, so that its first showing waits for none.
+        if (handed is not null)
+            DrawUnseen(handed, BlendState.AlphaBlend);
         device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
         UseStates();
 
@@ -142,6 +148,13 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private Texture2D MeetNextState()
     {
         var (texture, blending) = _states.Next();
+        DrawUnseen(texture, blending);
+        return texture;
+    }
+
+    /// <summary>A square of transparent black from the texture, drawn before the screen is cleared: nothing of it shows.</summary>
+    private void DrawUnseen(Texture2D texture, BlendState blending)
+    {
         UseStates();
         device.BlendState = _blending = blending;
         device.ScissorRectangle = device.Viewport.Bounds;
@@ -152,7 +165,6 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             _vertices[corner] = new(new Xna.Vector3(x * MetSide, y * MetSide, 0), Xna.Color.Transparent, new(x, y));
         }
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, 4, Indices, 0, 2);
-        return texture;
     }
 
     /// <summary>The quads of the last list drawn, by their place in it, in the order that they were drawn.</summary>

@@ -152,6 +152,15 @@ public class DesktopHostTests
             yield return Until(() => !host.Renderer.Holds(unseen.Texture));
             Assert.True(host.Renderer.Holds(seen.Texture));
 
+            // The frame that uploads a picture handed over ahead draws from it unseen, so that the graphics library
+            // readies it there: that frame shows what it would without, and the picture is still held only ahead.
+            var readied = OwnPicture(255, 255, 255).Texture;
+            var without = WholePicture(inPause: false);
+            Assert.Equal(without, WholePicture(inPause: false, ahead: readied));
+            Assert.True(host.Renderer.Holds(readied));
+            readied.Withdraw();
+            yield return Until(() => !host.Renderer.Holds(readied));
+
             // What was decoded for sheets handed over ahead is gathered by the frame that first draws one of them, or in
             // a pause that the game makes of itself, once the last has been handed over.
             Sprite[] sheets = [LargePicture(), LargePicture(), LargePicture()];
@@ -257,11 +266,12 @@ public class DesktopHostTests
             return Wait.Until(condition);
         }
 
-        private Xna.Color[] WholePicture(bool inPause)
+        private Xna.Color[] WholePicture(bool inPause, Texture? ahead = null)
         {
             var list = new DrawList();
             Stage.Draw(list);
             list.InPause = inPause;
+            list.Ahead = ahead ?? list.Ahead;
             host.Renderer.Draw(list);
             var pixels = new Xna.Color[(int)Stage.ScreenSize.X * (int)Stage.ScreenSize.Y];
             host.GraphicsDevice.GetBackBufferData(pixels);
