@@ -60,12 +60,15 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private long _decodedBytes;
 
     /// <summary>
-    /// Bytes decoded for the sheets handed over ahead since one was last drawn: their buffers' garbage belongs to the
-    /// frame that first draws one, which they were decoded for, such as the first frame round the hero behind the
-    /// loading screen, or to the pause that they were handed over in, once all have come. Handed over one a frame, they
-    /// would never come to a burst.
+    /// Bytes decoded for the sheets handed over ahead since one was last drawn: their buffers' garbage is gathered in the
+    /// pause that they were handed over in, once all have come, or else once the frames after the first that draws one
+    /// are quiet (<see cref="DecodedGarbage.DrawnAhead"/>): never in that frame, which is most often a window's first.
+    /// Handed over one a frame, they would never come to a burst.
     /// </summary>
     private long _decodedAhead;
+
+    /// <summary>What of <see cref="_decodedAhead"/> this frame has drawn from.</summary>
+    private long _drawnAhead;
 
     /// <summary>How many bytes decoded for sheets handed over ahead wait to be gathered (see <see cref="_decodedAhead"/>).</summary>
     public long DecodedAheadBytes => _decodedAhead;
@@ -76,7 +79,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     public void Draw(DrawList list)
     {
-        _decodedBytes = 0;
+        (_decodedBytes, _drawnAhead) = (0, 0);
         (_now, _scene) = (Stopwatch.GetTimestamp(), list.Scene);
         if (++_frame % SweepFrames == 0)
             LetIdleGo();
@@ -108,6 +111,8 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         for (var batch = 0; batch < _batches.Count; batch++)
             Submit(quads, _batches.QuadsOf(batch), (Upload)_batches.PictureOf(batch));
         Array.Clear(_pictures, 0, quads.Length);
+        if (_drawnAhead > 0)
+            _garbage.DrawnAhead(_drawnAhead);
         if (_garbage.IsWorthIt(_decodedBytes))
             GatherDecoded();
         else if (IsDoneAheadIn(list))
@@ -211,7 +216,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         if (upload.Version != texture.Version)
             Refresh(upload, texture, texture.ReadPixels());
         if (upload.IsAhead)
-            (_decodedBytes, _decodedAhead) = (_decodedBytes + _decodedAhead, 0);
+            (_drawnAhead, _decodedAhead) = (_drawnAhead + _decodedAhead, 0);
         (upload.LastDrawn, upload.LastScene, upload.IsAhead) = (_now, _scene, false);
         return upload;
     }

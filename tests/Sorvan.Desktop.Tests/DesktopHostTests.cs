@@ -161,8 +161,8 @@ public class DesktopHostTests
             readied.Withdraw();
             yield return Until(() => !host.Renderer.Holds(readied));
 
-            // What was decoded for sheets handed over ahead is gathered by the frame that first draws one of them, or in
-            // a pause that the game makes of itself, once the last has been handed over.
+            // What was decoded for sheets handed over ahead is gathered in a pause that the game makes of itself, once
+            // the last has been handed over, or once the frames after the first that draws one of them are quiet.
             Sprite[] sheets = [LargePicture(), LargePicture(), LargePicture()];
             Array.ForEach(sheets, sheet => sheet.Texture.Prepare());
             yield return Until(() => sheets.All(sheet => host.Renderer.Holds(sheet.Texture)));
