@@ -161,6 +161,22 @@ public class DesktopHostTests
             readied.Withdraw();
             yield return Until(() => !host.Renderer.Holds(readied));
 
+            // A sheet held for a window that is about to open is uploaded before the window's first frame, which
+            // shows the same picture as it would with the sheet decoded in that very frame.
+            var (heldAhead, decodedThen) = (OwnPicture(200, 100, 50), OwnPicture(200, 100, 50));
+            var hold = new SheetsAhead();
+            hold.Hold([heldAhead.Texture]);
+            yield return Until(() => host.Renderer.Holds(heldAhead.Texture));
+            hold.Release();
+            var window = Patch(Color.White, sprite: heldAhead).At(Align.TopLeft, x: 1200, y: 250).Size(100);
+            Node.With(window);
+            yield return Wait.Frame;
+            var withHeld = WholePicture(inPause: false);
+            window.Destroy();
+            Node.With(Patch(Color.White, sprite: decodedThen).At(Align.TopLeft, x: 1200, y: 250).Size(100));
+            yield return Wait.Frame;
+            Assert.Equal(withHeld, WholePicture(inPause: false));
+
             // What was decoded for sheets handed over ahead is gathered in a pause that the game makes of itself, once
             // the last has been handed over, or once the frames after the first that draws one of them are quiet.
             Sprite[] sheets = [LargePicture(), LargePicture(), LargePicture()];
