@@ -11,12 +11,15 @@ namespace Sorvan.Bench;
 
 /// <summary>
 /// The first opening of every built window of the game, in the real window: from the click to the first frame drawn
-/// with the window in it, less the presenting of frames, which any frame costs (see <see cref="FrameClock"/>). What a player reaches by a button is clicked; the rest is built and shown as its opener does.
+/// with the window in it, less the presenting of frames, which any frame costs (see <see cref="FrameClock"/>). What a player reaches by a button is clicked, the button held down for a tenth of a second first, as a player's finger does; the rest is built and shown as its opener does.
 /// </summary>
 public sealed class WindowBenchmark : Benchmark
 {
     private const float FrameSeconds = 1f / 60;
     private const int MostFrames = 30;
+
+    /// <summary>A player holds a button down for about a tenth of a second before the release that clicks it.</summary>
+    private const int PressFrames = 6;
 
     /// <summary>What the HUD offers, then every entry of the main menu that opens a window of the game's own.</summary>
     private static readonly string[] Buttons =
@@ -119,13 +122,13 @@ public sealed class WindowBenchmark : Benchmark
         Console.WriteLine($"The slowest first openings of {openings.Count} windows, {when}:");
         Console.WriteLine(
             $"  {"", -34}{"all", 10}{"logic", 10}{"draw list", 10}{"pictures", 10}{"compiling", 10}{"methods", 10}"
-                + $"{"processor", 11}{"collecting", 11}{"MB made", 9}{"gen 0/1/2", 11}{"presenting ±", 14}"
+                + $"{"processor", 11}{"collecting", 11}{"MB made", 9}{"gen 0/1/2", 11}{"presenting ±", 14}{"pressed", 9}"
         );
         foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(10))
             Console.WriteLine(
                 $"  {name, -34}{cost.Milliseconds, 10:N1}{cost.Logic, 10:N1}{cost.DrawList, 10:N1}{cost.Drawing, 10:N1}"
                     + $"{cost.Compiling, 10:N1}{cost.Methods, 10}{cost.Processor, 11:N1}{cost.Collecting, 11:N1}"
-                    + $"{cost.Allocated / 1e6, 9:N2}{cost.Gatherings, 11}{cost.Presenting, 14:N1}"
+                    + $"{cost.Allocated / 1e6, 9:N2}{cost.Gatherings, 11}{cost.Presenting, 14:N1}{cost.Pressed, 9:N1}"
             );
         // The methods compiled are the steady part of the figure: a busy machine slows everything else but not their count.
         Console.WriteLine(
@@ -150,6 +153,12 @@ public sealed class WindowBenchmark : Benchmark
         Console.WriteLine(
             $"  Presenting first less again, median (lowest to highest): {Spread(fresh)} ms where new pictures were"
                 + $" drawn, {Spread(same)} ms where none were"
+        );
+        var (longestPress, pressedFor) = openings.MaxBy(opening => opening.Cost.Pressed) is var (window, most)
+            ? (most.Pressed, window)
+            : (0, "");
+        Console.WriteLine(
+            $"  The longest frame while a button was held down: {longestPress:N1} ms, before {pressedFor}"
         );
         foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(3))
             Console.WriteLine($"  First drawn as {name} opened: {string.Join(", ", cost.NewPictures ?? [])}");
@@ -179,11 +188,15 @@ public sealed class WindowBenchmark : Benchmark
 
             game.Hover(path[^1]);
             var before = windows.EscapeController.GetOpenUIObj();
+            // The frames of the press are not the opening's: the longest of them is shown beside it, so that nothing
+            // done ahead of the click in them goes unseen.
+            game.Stage.Input.SendButton(game.Stage.Input.Pointer, down: true);
+            var pressed = clock.Longest(() => game.Frames(PressFrames));
             clock.Start(() => windows.EscapeController.GetOpenUIObj() != before);
-            game.Press(game.Stage.Input.Pointer).Release();
+            game.Release();
             for (var frames = 0; clock.IsRunning && frames < MostFrames; frames++)
                 game.Frames(1);
-            var cost = clock.Stop();
+            var cost = clock.Stop() with { Pressed = pressed };
             if (windows.EscapeController.GetOpenUIObj()?.Find<Window>() is not { } window)
             {
                 Faults.Add($"{button} opened no window");
@@ -352,6 +365,7 @@ public sealed class WindowBenchmark : Benchmark
         private Func<bool>? _isShown;
         private Opening _cost;
         private DateTime _started;
+        private double _longest;
         private int _frameThread;
 
         public FrameClock(Game game, Sorvan.Desktop.NativeWindow window)
@@ -383,6 +397,7 @@ public sealed class WindowBenchmark : Benchmark
                         TimeSpan.FromSeconds(FrameSeconds - (logic + drawList + drawing + presenting) / 1e3)
                     );
                     SpareGathering += GC.GetTotalPauseDuration() - pausedBefore;
+                    _longest = Math.Max(_longest, logic + drawList + drawing);
                     if (_isShown is null)
                         return;
                     _cost = _cost with
@@ -415,6 +430,14 @@ public sealed class WindowBenchmark : Benchmark
         }
 
         public bool IsRunning => _isShown is not null;
+
+        /// <summary>The longest of the frames that the work runs, less their presenting.</summary>
+        public double Longest(Action work)
+        {
+            _longest = 0;
+            work();
+            return _longest;
+        }
 
         /// <summary>The young gatherings made in the frames' spare time, and how long they took.</summary>
         public int SpareGatherings => _young.Gathered;
@@ -464,7 +487,8 @@ public sealed class WindowBenchmark : Benchmark
     /// What an opening cost, and how much of it went on compiling code on the frame's own thread: the time, and the
     /// number of methods, which unlike the time does not depend on what else the machine is doing. Of the logic, the
     /// time that the frame's thread ran, the time that collections of the heap held every thread, and the bytes that
-    /// the frame's thread allocated. Apart from the cost, the first presentations of its frames less their second.
+    /// the frame's thread allocated. Apart from the cost, the first presentations of its frames less their second, and for
+    /// a window opened by a click, the longest frame while its button was held down.
     /// </summary>
     private readonly record struct Opening(
         double Logic,
@@ -477,6 +501,7 @@ public sealed class WindowBenchmark : Benchmark
         double Processor = 0,
         double Collecting = 0,
         double Presenting = 0,
+        double Pressed = 0,
         long Allocated = 0,
         Gatherings Gatherings = default
     )
