@@ -27,6 +27,12 @@ internal sealed class PicturesAhead
             _leaving.RemoveAt(leaving);
             return true;
         }
+        // Withdrawn, as by a menu closed a moment ago, and not yet let go by the host, which keeps it if it is asked for.
+        if (texture.IsWithdrawn && texture.IsDecoded)
+        {
+            texture.Prepare();
+            return true;
+        }
         if (!texture.IsEncoded || texture.IsDecoded || texture.HoldsDecoded || _waiting.Contains(texture))
             return false;
         texture.Prepare();

@@ -228,6 +228,12 @@ public sealed class PicturesAheadTests : StageTest
         Assert.True(unopened.IsWithdrawn);
         Assert.Equal([false, false, false], [opened.IsWithdrawn, pressedAgain.IsWithdrawn, elsewhere.IsWithdrawn]);
         Assert.Equal(["Elsewhere", "Opened", "PressedAgain", "Unopened"], _decoded.Order());
+
+        // Withdrawn while the host still holds it, and held again before the host lets go of it, it is kept.
+        Assert.Equal([7, 7], unopened.ReadPixels());
+        hold.Hold([unopened]);
+        Assert.Equal([pressedAgain, unopened], hold.Held);
+        Assert.False(unopened.IsWithdrawn);
     }
 
     private static Node Showing(Texture? sheet) =>
