@@ -57,6 +57,14 @@ public sealed class DecodedGarbage
     /// </summary>
     public void GatheredApart() => (_framesLeft, _quietFrames, _following) = (FollowingFrames, 0, 0);
 
+    /// <summary>
+    /// Says, before <see cref="IsWorthIt"/>, that this frame drew for the first time sheets decoded ahead of it, whose
+    /// buffers came to so many bytes. Such a frame is most often a window's first, which a gathering would lengthen by
+    /// tens of ms: the bytes are watched for as what follows a burst, and gathered once the frames are quiet again.
+    /// </summary>
+    public void DrawnAhead(long bytes) =>
+        (_framesLeft, _quietFrames, _following) = (Math.Max(_framesLeft, FollowingFrames), 0, _following + bytes);
+
     /// <summary>Gives back both the collector's memory and the free pages of the C library's heap.</summary>
     public static void Gather()
     {

@@ -60,12 +60,15 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private long _decodedBytes;
 
     /// <summary>
-    /// Bytes decoded for the sheets handed over ahead since one was last drawn: their buffers' garbage belongs to the
-    /// frame that first draws one, which they were decoded for, such as the first frame round the hero behind the
-    /// loading screen, or to the pause that they were handed over in, once all have come. Handed over one a frame, they
-    /// would never come to a burst.
+    /// Bytes decoded for the sheets handed over ahead since one was last drawn: their buffers' garbage is gathered in the
+    /// pause that they were handed over in, once all have come, or else once the frames after the first that draws one
+    /// are quiet (<see cref="DecodedGarbage.DrawnAhead"/>): never in that frame, which is most often a window's first.
+    /// Handed over one a frame, they would never come to a burst.
     /// </summary>
     private long _decodedAhead;
+
+    /// <summary>What of <see cref="_decodedAhead"/> this frame has drawn from.</summary>
+    private long _drawnAhead;
 
     /// <summary>How many bytes decoded for sheets handed over ahead wait to be gathered (see <see cref="_decodedAhead"/>).</summary>
     public long DecodedAheadBytes => _decodedAhead;
@@ -76,14 +79,15 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     public void Draw(DrawList list)
     {
-        _decodedBytes = 0;
+        (_decodedBytes, _drawnAhead) = (0, 0);
         (_now, _scene) = (Stopwatch.GetTimestamp(), list.Scene);
         if (++_frame % SweepFrames == 0)
             LetIdleGo();
         // A picture that a frame has already drawn is held for that drawing, not as one decoded ahead.
+        Texture2D? handed = null;
         if (list.Ahead is { } ahead && !IsCurrent(ahead))
         {
-            Uploaded(ahead);
+            handed = Uploaded(ahead);
             UploadOf(ahead).IsAhead = true;
             (_decodedAhead, _decodedBytes) = (_decodedAhead + _decodedBytes, 0);
         }
@@ -95,6 +99,11 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         _batches.Plan(quads, PicturesOf(quads));
         _lastMet?.Dispose();
         _lastMet = list.InPause && !_states.AreMet ? MeetNextState() : null;
+        // The graphics library readies a texture for drawing only when something is first drawn from it, which took
+        // 5 to 7 ms a sheet here, and 50 ms for the bag's eight item sheets in the frame that opened it. A sheet handed
+        // over ahead is drawn from once, unseen, in the frame that uploads it, so that its first showing waits for none.
+        if (handed is not null)
+            DrawUnseen(handed, BlendState.AlphaBlend);
         device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
         UseStates();
 
@@ -102,6 +111,8 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         for (var batch = 0; batch < _batches.Count; batch++)
             Submit(quads, _batches.QuadsOf(batch), (Upload)_batches.PictureOf(batch));
         Array.Clear(_pictures, 0, quads.Length);
+        if (_drawnAhead > 0)
+            _garbage.DrawnAhead(_drawnAhead);
         if (_garbage.IsWorthIt(_decodedBytes))
             GatherDecoded();
         else if (IsDoneAheadIn(list))
@@ -142,6 +153,13 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private Texture2D MeetNextState()
     {
         var (texture, blending) = _states.Next();
+        DrawUnseen(texture, blending);
+        return texture;
+    }
+
+    /// <summary>A square of transparent black from the texture, drawn before the screen is cleared: nothing of it shows.</summary>
+    private void DrawUnseen(Texture2D texture, BlendState blending)
+    {
         UseStates();
         device.BlendState = _blending = blending;
         device.ScissorRectangle = device.Viewport.Bounds;
@@ -152,7 +170,6 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             _vertices[corner] = new(new Xna.Vector3(x * MetSide, y * MetSide, 0), Xna.Color.Transparent, new(x, y));
         }
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, 4, Indices, 0, 2);
-        return texture;
     }
 
     /// <summary>The quads of the last list drawn, by their place in it, in the order that they were drawn.</summary>
@@ -199,7 +216,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         if (upload.Version != texture.Version)
             Refresh(upload, texture, texture.ReadPixels());
         if (upload.IsAhead)
-            (_decodedBytes, _decodedAhead) = (_decodedBytes + _decodedAhead, 0);
+            (_drawnAhead, _decodedAhead) = (_drawnAhead + _decodedAhead, 0);
         (upload.LastDrawn, upload.LastScene, upload.IsAhead) = (_now, _scene, false);
         return upload;
     }

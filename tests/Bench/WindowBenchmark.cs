@@ -11,12 +11,15 @@ namespace Sorvan.Bench;
 
 /// <summary>
 /// The first opening of every built window of the game, in the real window: from the click to the first frame drawn
-/// with the window in it, less the presenting of frames, which any frame costs. What a player reaches by a button is clicked; the rest is built and shown as its opener does.
+/// with the window in it, less the presenting of frames, which any frame costs (see <see cref="FrameClock"/>). What a player reaches by a button is clicked, the button held down for a tenth of a second first, as a player's finger does; the rest is built and shown as its opener does.
 /// </summary>
 public sealed class WindowBenchmark : Benchmark
 {
     private const float FrameSeconds = 1f / 60;
     private const int MostFrames = 30;
+
+    /// <summary>A player holds a button down for about a tenth of a second before the release that clicks it.</summary>
+    private const int PressFrames = 6;
 
     /// <summary>What the HUD offers, then every entry of the main menu that opens a window of the game's own.</summary>
     private static readonly string[] Buttons =
@@ -119,13 +122,13 @@ public sealed class WindowBenchmark : Benchmark
         Console.WriteLine($"The slowest first openings of {openings.Count} windows, {when}:");
         Console.WriteLine(
             $"  {"", -34}{"all", 10}{"logic", 10}{"draw list", 10}{"pictures", 10}{"compiling", 10}{"methods", 10}"
-                + $"{"processor", 11}{"collecting", 11}{"MB made", 9}{"gen 0/1/2", 11}"
+                + $"{"processor", 11}{"collecting", 11}{"MB made", 9}{"gen 0/1/2", 11}{"presenting ±", 14}{"pressed", 9}"
         );
         foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(10))
             Console.WriteLine(
                 $"  {name, -34}{cost.Milliseconds, 10:N1}{cost.Logic, 10:N1}{cost.DrawList, 10:N1}{cost.Drawing, 10:N1}"
                     + $"{cost.Compiling, 10:N1}{cost.Methods, 10}{cost.Processor, 11:N1}{cost.Collecting, 11:N1}"
-                    + $"{cost.Allocated / 1e6, 9:N2}{cost.Gatherings, 11}"
+                    + $"{cost.Allocated / 1e6, 9:N2}{cost.Gatherings, 11}{cost.Presenting, 14:N1}{cost.Pressed, 9:N1}"
             );
         // The methods compiled are the steady part of the figure: a busy machine slows everything else but not their count.
         Console.WriteLine(
@@ -139,6 +142,23 @@ public sealed class WindowBenchmark : Benchmark
                 + $" {openings.Sum(opening => opening.Cost.Processor):N1} ms, and collections held it for"
                 + $" {openings.Sum(opening => opening.Cost.Collecting):N1} ms, in collections of generations 0/1/2:"
                 + $" {openings.Aggregate(default(Gatherings), (sum, opening) => sum + opening.Cost.Gatherings)}"
+        );
+        // Presenting the same list twice swings by as much whether or not the frame drew anything new: that is the machine.
+        var (fresh, same) = (
+            openings.Where(opening => opening.Cost.NewPictures is [_, ..]).Select(opening => opening.Cost.Presenting),
+            openings
+                .Where(opening => opening.Cost.NewPictures is not [_, ..])
+                .Select(opening => opening.Cost.Presenting)
+        );
+        Console.WriteLine(
+            $"  Presenting first less again, median (lowest to highest): {Spread(fresh)} ms where new pictures were"
+                + $" drawn, {Spread(same)} ms where none were"
+        );
+        var (longestPress, pressedFor) = openings.MaxBy(opening => opening.Cost.Pressed) is var (window, most)
+            ? (most.Pressed, window)
+            : (0, "");
+        Console.WriteLine(
+            $"  The longest frame while a button was held down: {longestPress:N1} ms, before {pressedFor}"
         );
         foreach (var (name, cost) in openings.OrderByDescending(opening => opening.Cost.Milliseconds).Take(3))
             Console.WriteLine($"  First drawn as {name} opened: {string.Join(", ", cost.NewPictures ?? [])}");
@@ -156,6 +176,11 @@ public sealed class WindowBenchmark : Benchmark
         }
     }
 
+    private static string Spread(IEnumerable<double> samples) =>
+        samples.Order().ToList() is [var lowest, .., var highest] sorted
+            ? $"{sorted[sorted.Count / 2]:N1} ({lowest:N1} to {highest:N1})"
+            : "none";
+
     private static IEnumerable<(string, Opening)> ClickEach(Game game, FrameClock clock, HashSet<Type> opened)
     {
         var windows = game.Hub.PlayUIManager;
@@ -167,11 +192,15 @@ public sealed class WindowBenchmark : Benchmark
 
             game.Hover(path[^1]);
             var before = windows.EscapeController.GetOpenUIObj();
+            // The frames of the press are not the opening's: the longest of them is shown beside it, so that nothing
+            // done ahead of the click in them goes unseen.
+            game.Stage.Input.SendButton(game.Stage.Input.Pointer, down: true);
+            var pressed = clock.Longest(() => game.Frames(PressFrames));
             clock.Start(() => windows.EscapeController.GetOpenUIObj() != before);
-            game.Press(game.Stage.Input.Pointer).Release();
+            game.Release();
             for (var frames = 0; clock.IsRunning && frames < MostFrames; frames++)
                 game.Frames(1);
-            var cost = clock.Stop();
+            var cost = clock.Stop() with { Pressed = pressed };
             if (windows.EscapeController.GetOpenUIObj()?.Find<Window>() is not { } window)
             {
                 Faults.Add($"{button} opened no window");
@@ -326,9 +355,12 @@ public sealed class WindowBenchmark : Benchmark
 
     /// <summary>
     /// Draws every frame of the game in the window. While it runs it adds up the logic and the draw list of each frame
-    /// until the one that shows what was opened, and what the window spends on those frames' new pictures: each one's
-    /// drawing less that of the same frame drawn again. Presenting a frame costs the same whatever it holds, and depends on the
-    /// graphics card more than on the game.
+    /// until the one that shows what was opened, and what the window spends on those frames' new pictures: the
+    /// renderer's drawing of each one less its drawing of the same frame again, where the decoding, the uploading and
+    /// the graphics library's first use of a sheet fall. Presenting a frame, which rasterises it and puts it on the
+    /// screen, costs the same whatever it holds: on a software renderer shared with a busy machine it swings by tens of
+    /// ms between two presentations of the same list, so it is left out, and the first presentation less the second is
+    /// only shown beside, as a check that it is that swing and not the pictures.
     /// </summary>
     private sealed class FrameClock
     {
@@ -337,6 +369,7 @@ public sealed class WindowBenchmark : Benchmark
         private Func<bool>? _isShown;
         private Opening _cost;
         private DateTime _started;
+        private double _longest;
         private int _frameThread;
 
         public FrameClock(Game game, Sorvan.Desktop.NativeWindow window)
@@ -359,12 +392,16 @@ public sealed class WindowBenchmark : Benchmark
                     allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
                     var collecting = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
                     var drawList = Milliseconds(() => game.Stage.Draw(list));
-                    var drawing = Milliseconds(() => window.Show(list));
+                    var drawing = Milliseconds(() => window.Renderer.Draw(list));
+                    var presenting = Milliseconds(window.GraphicsDevice.Present);
                     NoteNewPictures(list);
                     // The window's own host paces its frames and gathers the young garbage in the time left over.
                     var pausedBefore = GC.GetTotalPauseDuration();
-                    _young.UseSpare(TimeSpan.FromSeconds(FrameSeconds - (logic + drawList + drawing) / 1e3));
+                    _young.UseSpare(
+                        TimeSpan.FromSeconds(FrameSeconds - (logic + drawList + drawing + presenting) / 1e3)
+                    );
                     SpareGathering += GC.GetTotalPauseDuration() - pausedBefore;
+                    _longest = Math.Max(_longest, logic + drawList + drawing);
                     if (_isShown is null)
                         return;
                     _cost = _cost with
@@ -384,14 +421,27 @@ public sealed class WindowBenchmark : Benchmark
                             + (JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds,
                         Methods = _cost.Methods + JitInfo.GetCompiledMethodCount(currentThread: true) - methods,
                     };
-                    var again = Milliseconds(() => window.Show(list));
-                    _cost = _cost with { Drawing = _cost.Drawing + Math.Max(0, drawing - again) };
+                    var again = Milliseconds(() => window.Renderer.Draw(list));
+                    var presentingAgain = Milliseconds(window.GraphicsDevice.Present);
+                    _cost = _cost with
+                    {
+                        Drawing = _cost.Drawing + Math.Max(0, drawing - again),
+                        Presenting = _cost.Presenting + presenting - presentingAgain,
+                    };
                     if (_isShown())
                         _isShown = null;
                 });
         }
 
         public bool IsRunning => _isShown is not null;
+
+        /// <summary>The longest of the frames that the work runs, less their presenting.</summary>
+        public double Longest(Action work)
+        {
+            _longest = 0;
+            work();
+            return _longest;
+        }
 
         /// <summary>The young gatherings made in the frames' spare time, and how long they took.</summary>
         public int SpareGatherings => _young.Gathered;
@@ -441,7 +491,8 @@ public sealed class WindowBenchmark : Benchmark
     /// What an opening cost, and how much of it went on compiling code on the frame's own thread: the time, and the
     /// number of methods, which unlike the time does not depend on what else the machine is doing. Of the logic, the
     /// time that the frame's thread ran, the time that collections of the heap held every thread, and the bytes that
-    /// the frame's thread allocated.
+    /// the frame's thread allocated. Apart from the cost, the first presentations of its frames less their second, and for
+    /// a window opened by a click, the longest frame while its button was held down.
     /// </summary>
     private readonly record struct Opening(
         double Logic,
@@ -453,6 +504,8 @@ public sealed class WindowBenchmark : Benchmark
         List<string>? NewPictures = null,
         double Processor = 0,
         double Collecting = 0,
+        double Presenting = 0,
+        double Pressed = 0,
         long Allocated = 0,
         Gatherings Gatherings = default
     )

@@ -51,6 +51,33 @@ public sealed class DecodedGarbageTests
     }
 
     [Fact]
+    public void Sheets_decoded_ahead_are_gathered_once_the_frames_after_their_first_drawing_are_quiet()
+    {
+        var garbage = new DecodedGarbage();
+        // A window's first frame draws 40 MB decoded ahead and decodes 1 MB of its own, then its next frame 2 MB more.
+        (long Ahead, long Own)[] frames =
+        [
+            (40 * Mb, 1 * Mb),
+            (0, 2 * Mb),
+            .. Quiet(Stopped).Select(bytes => (0L, bytes)),
+        ];
+
+        int[] due =
+        [
+            .. frames
+                .Index()
+                .Where(each =>
+                {
+                    if (each.Item.Ahead > 0)
+                        garbage.DrawnAhead(each.Item.Ahead);
+                    return garbage.IsWorthIt(each.Item.Own);
+                })
+                .Select(each => each.Index),
+        ];
+        Assert.Equal([1 + Stopped], due);
+    }
+
+    [Fact]
     public void What_follows_a_gathering_made_apart_is_gathered_as_what_follows_a_burst()
     {
         var garbage = new DecodedGarbage();

@@ -152,8 +152,33 @@ public class DesktopHostTests
             yield return Until(() => !host.Renderer.Holds(unseen.Texture));
             Assert.True(host.Renderer.Holds(seen.Texture));
 
-            // What was decoded for sheets handed over ahead is gathered by the frame that first draws one of them, or in
-            // a pause that the game makes of itself, once the last has been handed over.
+            // The frame that uploads a picture handed over ahead draws from it unseen, so that the graphics library
+            // readies it there: that frame shows what it would without, and the picture is still held only ahead.
+            var readied = OwnPicture(255, 255, 255).Texture;
+            var without = WholePicture(inPause: false);
+            Assert.Equal(without, WholePicture(inPause: false, ahead: readied));
+            Assert.True(host.Renderer.Holds(readied));
+            readied.Withdraw();
+            yield return Until(() => !host.Renderer.Holds(readied));
+
+            // A sheet held for a window that is about to open is uploaded before the window's first frame, which
+            // shows the same picture as it would with the sheet decoded in that very frame.
+            var (heldAhead, decodedThen) = (OwnPicture(200, 100, 50), OwnPicture(200, 100, 50));
+            var hold = new SheetsAhead();
+            hold.Hold([heldAhead.Texture]);
+            yield return Until(() => host.Renderer.Holds(heldAhead.Texture));
+            hold.Release();
+            var window = Patch(Color.White, sprite: heldAhead).At(Align.TopLeft, x: 1200, y: 250).Size(100);
+            Node.With(window);
+            yield return Wait.Frame;
+            var withHeld = WholePicture(inPause: false);
+            window.Destroy();
+            Node.With(Patch(Color.White, sprite: decodedThen).At(Align.TopLeft, x: 1200, y: 250).Size(100));
+            yield return Wait.Frame;
+            Assert.Equal(withHeld, WholePicture(inPause: false));
+
+            // What was decoded for sheets handed over ahead is gathered in a pause that the game makes of itself, once
+            // the last has been handed over, or once the frames after the first that draws one of them are quiet.
             Sprite[] sheets = [LargePicture(), LargePicture(), LargePicture()];
             Array.ForEach(sheets, sheet => sheet.Texture.Prepare());
             yield return Until(() => sheets.All(sheet => host.Renderer.Holds(sheet.Texture)));
@@ -300,11 +325,12 @@ public class DesktopHostTests
             return Wait.Until(condition);
         }
 
-        private Xna.Color[] WholePicture(bool inPause)
+        private Xna.Color[] WholePicture(bool inPause, Texture? ahead = null)
         {
             var list = new DrawList();
             Stage.Draw(list);
             list.InPause = inPause;
+            list.Ahead = ahead ?? list.Ahead;
             host.Renderer.Draw(list);
             var pixels = new Xna.Color[(int)Stage.ScreenSize.X * (int)Stage.ScreenSize.Y];
             host.GraphicsDevice.GetBackBufferData(pixels);

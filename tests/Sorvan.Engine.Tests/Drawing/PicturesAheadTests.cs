@@ -189,6 +189,53 @@ public sealed class PicturesAheadTests : StageTest
         Assert.Equal([7, 7], said.ReadPixels());
     }
 
+    [Fact]
+    public void A_held_sheet_is_decoded_before_the_first_frame_that_shows_it_and_one_that_no_frame_draws_is_withdrawn()
+    {
+        var (opened, unopened, pressedAgain, elsewhere) = (
+            Sheet("Opened"),
+            Sheet("Unopened"),
+            Sheet("PressedAgain"),
+            Sheet("Elsewhere")
+        );
+        // What something else asked for already is not the hold's to let go of.
+        elsewhere.Prepare();
+        Stage.WillDrawEveryFrame();
+        var hold = new SheetsAhead();
+        hold.Hold([opened, unopened, pressedAgain, elsewhere, null, opened]);
+        Assert.Equal([opened, unopened, pressedAgain], hold.Held);
+
+        // Decoding starts as the hold is made, before any list is drawn, beside the rest of the frame.
+        Assert.True(SpinWait.SpinUntil(() => DecodedCount == 3, TimeSpan.FromSeconds(10)));
+
+        // The opener is released and the window shows: its first list draws the sheet decoded ahead.
+        hold.Release();
+        Ui.With(Showing(opened).Size(100));
+        var list = new DrawList();
+        Frames();
+        Stage.Draw(list);
+        // The host takes the pixels decoded ahead: the sheet is decoded once in all.
+        Assert.Equal([7, 7], opened.ReadPixels());
+
+        // Held again before it went, a sheet is the hold's again.
+        hold.Hold([pressedAgain]);
+        Assert.Equal([pressedAgain], hold.Held);
+        for (var frame = 0; frame < SheetsAhead.LeavingLists; frame++)
+        {
+            Frames();
+            Stage.Draw(list);
+        }
+        Assert.True(unopened.IsWithdrawn);
+        Assert.Equal([false, false, false], [opened.IsWithdrawn, pressedAgain.IsWithdrawn, elsewhere.IsWithdrawn]);
+        Assert.Equal(["Elsewhere", "Opened", "PressedAgain", "Unopened"], _decoded.Order());
+
+        // Withdrawn while the host still holds it, and held again before the host lets go of it, it is kept.
+        Assert.Equal([7, 7], unopened.ReadPixels());
+        hold.Hold([unopened]);
+        Assert.Equal([pressedAgain, unopened], hold.Held);
+        Assert.False(unopened.IsWithdrawn);
+    }
+
     private static Node Showing(Texture? sheet) =>
         new Node("Showing").With(
             new Image { Sprite = sheet is null ? null : new Sprite(sheet.Name, sheet, new Rect(0, 0, 1, 1)) }

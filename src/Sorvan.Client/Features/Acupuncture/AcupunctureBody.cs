@@ -65,12 +65,15 @@ public sealed class AcupunctureBody : View
     public int BodyPart { get; private set; }
     public List<AcupunctureSlot> _Arr_AcupunctureSlot { get; } = [];
 
+    public static Sprite? PictureOf(int bodyPart) =>
+        Windows.GetSprite($"Acupoint_Body_{bodyPart}", AtlasType.PictureUIAtlas);
+
     /// <summary>Draws the body part's picture and puts a marker on it for each of its points.</summary>
     public void SetBodyPart(int bodyPart)
     {
         EnsureBuilt();
         BodyPart = bodyPart;
-        _picture.Get<Image>().Sprite = Windows.GetSprite($"Acupoint_Body_{bodyPart}", AtlasType.PictureUIAtlas);
+        _picture.Get<Image>().Sprite = PictureOf(bodyPart);
         var spots = Spots[Math.Clamp(bodyPart, 0, Spots.Length - 1)];
         var k = 0;
         foreach (var row in Tables.Get<TextData_Acupoint>().m_dicTextData_Acupoint.Values)

@@ -32,6 +32,17 @@ public sealed partial class AcupunctureUIContainer : Window
 
     private static TextData_Acupoint Points => Tables.Get<TextData_Acupoint>();
 
+    /// <summary>The picture of the first body part, which the first frame shows.</summary>
+    public static IEnumerable<Texture?> FirstSheets()
+    {
+        for (var bodyPart = 0; bodyPart < MaxTabs; bodyPart++)
+        {
+            if (Points.m_setBodyPart.Contains(bodyPart))
+                return OpeningSheets.Of(AcupunctureBody.PictureOf(bodyPart));
+        }
+        return [];
+    }
+
     public void Open()
     {
         SetActive(true);

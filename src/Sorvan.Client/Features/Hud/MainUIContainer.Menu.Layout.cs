@@ -79,6 +79,9 @@ public sealed partial class MainUIContainer
             .Pad(2 * Theme.Unit)
             .At(HudRegion.Minimap)
             .With(new Group(), out var group)
+            .HoldsSheetsWhileShown(() =>
+                MenuEntry.FirstSheetsOf(IsOnEventWorld ? MenuEntry.EventWorldMenu : MenuEntry.MainMenu)
+            )
             .Hidden()
             .ClosesOnBack(BackFloor.Window, () => Windows.InnerMainOff());
 

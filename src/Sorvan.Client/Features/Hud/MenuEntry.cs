@@ -2,8 +2,15 @@ using static Sorvan.Client.MenuIcon;
 
 namespace Sorvan.Client;
 
-/// <summary>One entry of the main menu. Its picture is "Menu_" and the name of its <see cref="MenuIcon"/>.</summary>
-public sealed record MenuEntry(string CaptionKey, Action<PlayUIManager> Open)
+/// <summary>
+/// One entry of the main menu. Its picture is "Menu_" and the name of its <see cref="MenuIcon"/>. <see cref="FirstSheets"/>
+/// are those of its window's first frame, which the menu holds ahead while it shows (<see cref="OpeningSheets"/>).
+/// </summary>
+public sealed record MenuEntry(
+    string CaptionKey,
+    Action<PlayUIManager> Open,
+    Func<IEnumerable<Texture?>>? FirstSheets = null
+)
 {
     /// <summary>The entry of an icon; null for one, such as the attendance, that has none.</summary>
     public static MenuEntry? Of(MenuIcon icon) => (uint)icon < (uint)ByIcon.Length ? ByIcon[(int)icon] : null;
@@ -23,18 +30,30 @@ public sealed record MenuEntry(string CaptionKey, Action<PlayUIManager> Open)
         [DivineBeasts] = new("UI.MENU.DIVINE_BEASTS", windows => windows.SinSuUIOpen()),
         [Castle] = new("UI.MENU.CASTLE", windows => windows.CastleOpen()),
         [Relics] = new("UI.MENU.RELICS", windows => windows.RelicUIOpen()),
-        [Transformations] = new("UI.MENU.TRANSFORMATIONS", windows => windows.DoongapUIOpen()),
+        [Transformations] = new(
+            "UI.MENU.TRANSFORMATIONS",
+            windows => windows.DoongapUIOpen(),
+            DoongapUIContainer.FirstSheets
+        ),
         [Upgrade] = new("UI.MENU.UPGRADE", windows => windows.EquipmentUpgradgeOpen()),
         [Bestiary] = new("UI.MENU.BESTIARY", windows => windows.MonsterDogamOpen()),
         [Alchemy] = new("UI.MENU.ALCHEMY", windows => windows.ClickAlchemyOpen()),
-        [Jewels] = new("UI.MENU.JEWELS", windows => windows.MetallurgyOpen()),
+        [Jewels] = new("UI.MENU.JEWELS", windows => windows.MetallurgyOpen(), MetallurgyUIContainer.FirstSheets),
         [SoulFire] = new("UI.MENU.SOUL_FIRE", windows => windows.SoulFireClick()),
-        [SeasonPass] = new("UI.MENU.SEASON_PASS", windows => windows.SeasonPassUIOpen()),
+        [SeasonPass] = new(
+            "UI.MENU.SEASON_PASS",
+            windows => windows.SeasonPassUIOpen(),
+            SeasonPassUIContainer.FirstSheets
+        ),
         [Crafting] = new("UI.MENU.CRAFTING", windows => windows.ItemMakeClick(true)),
         [Rankings] = new("UI.MENU.RANKINGS", windows => windows.RankUIOpen()),
-        [Acupuncture] = new("UI.MENU.ACUPUNCTURE", windows => windows.AcupunctureUIOpen()),
+        [Acupuncture] = new(
+            "UI.MENU.ACUPUNCTURE",
+            windows => windows.AcupunctureUIOpen(),
+            AcupunctureUIContainer.FirstSheets
+        ),
         [FiveElements] = new("UI.MENU.FIVE_ELEMENTS", windows => windows.FiveElementsUIOpen()),
-        [Indomitable] = new("UI.MENU.INDOMITABLE", windows => windows.BulgulUIOpen()),
+        [Indomitable] = new("UI.MENU.INDOMITABLE", windows => windows.BulgulUIOpen(), BulgulUIContainner.FirstSheets),
         [Schedule] = new("UI.MENU.SCHEDULE", windows => windows.ScheduleUIOpen()),
         [Stellate] = new("UI.MENU.STELLATE", windows => windows.StellateUIOpen()),
         [RebirthSkills] = new("UI.MENU.REBIRTH_SKILLS", windows => windows.RebirthSkillUIOpen()),
@@ -84,6 +103,22 @@ public sealed record MenuEntry(string CaptionKey, Action<PlayUIManager> Open)
         [Guild, Friends, MenuIcon.Mail, Exchange, Rankings, Revenge],
         [Schedule, Notices, MenuIcon.Settings, Logout],
     ];
+
+    /// <summary>The sheets of the first frames of the windows that the menu leads to.</summary>
+    public static IEnumerable<Texture?> FirstSheetsOf(IReadOnlyList<IReadOnlyList<MenuIcon>> menu)
+    {
+        foreach (var group in menu)
+        {
+            foreach (var icon in group)
+            {
+                if (All[icon].FirstSheets is { } sheets)
+                {
+                    foreach (var sheet in sheets())
+                        yield return sheet;
+                }
+            }
+        }
+    }
 
     /// <summary>What is left of it on an event world.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<MenuIcon>> EventWorldMenu =

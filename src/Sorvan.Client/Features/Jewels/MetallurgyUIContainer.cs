@@ -22,6 +22,12 @@ public sealed partial class MetallurgyUIContainer : UIContainer
 
     public float fInvenContainerX { get; private set; }
 
+    /// <summary>The sheet of the jewels' slots, which the engraving tab shows first.</summary>
+    public static IEnumerable<Texture?> FirstSheets() =>
+        OpeningSheets.Of(
+            Windows.GetSprite(TextDataHolder.GetTextData_MetallurgyInfo().GetMetallurgySlotIcon(0, 0, true))
+        );
+
     public override void Open(params object[] values)
     {
         base.Open(values);

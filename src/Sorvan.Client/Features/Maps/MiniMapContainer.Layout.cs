@@ -69,7 +69,8 @@ public sealed partial class MiniMapContainer
                     .At(Align.BottomLeft, 4, 4),
                 Kit.Icon("Icon_Worldmap", 44).At(Align.BottomRight, -4, 4)
             )
-            .OnClick(WorldMapOpen);
+            .OnClick(WorldMapOpen)
+            .HoldsSheetsWhilePressed(WorldMpaUIContainer.FirstSheets);
     }
 
     private Node WaysOut() =>

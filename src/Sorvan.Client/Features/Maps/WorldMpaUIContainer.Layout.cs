@@ -73,6 +73,8 @@ public sealed partial class WorldMpaUIContainer
         return button;
     }
 
+    private const string Uncharted = "Map_Uncharted";
+
     private Node MapView()
     {
         Image_MyPoint = MapPicture.Mark(
@@ -84,7 +86,7 @@ public sealed partial class WorldMpaUIContainer
         return new Node("MapView")
             .Backed("Well")
             .With(
-                Kit.Picture("Map_Uncharted").Stretch(4),
+                Kit.Picture(Uncharted).Stretch(4),
                 Kit.Layer(LocalContainer)
                     .Stretch(4)
                     .Solid()

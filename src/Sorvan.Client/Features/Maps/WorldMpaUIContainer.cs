@@ -36,6 +36,14 @@ public sealed partial class WorldMpaUIContainer : Window
     /// <summary>The character is in a contest that is fought between servers.</summary>
     private static bool IsInContest => Hub.CurrentMap.MixesServers || TypeOfOwnMap == enum_MapType.WorldBoss;
 
+    /// <summary>The uncharted land under the map, and the places of the world, which the first frame shows.</summary>
+    public static IEnumerable<Texture?> FirstSheets()
+    {
+        yield return Assets.Sprite(Uncharted)?.Texture;
+        foreach (var place in WorldPlace.All)
+            yield return Assets.Sprite(place.Icon)?.Texture;
+    }
+
     public void Open()
     {
         SetActive(true);

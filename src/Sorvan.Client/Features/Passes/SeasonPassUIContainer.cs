@@ -11,6 +11,19 @@ public sealed partial class SeasonPassUIContainer : Window
     /// <summary>The selected tab; none before the first open, and none while no pass has a tab.</summary>
     public SeasonPassTab? CurrentTab { get; private set; }
 
+    /// <summary>The painting that the first frame shows: the backdrop of the first pass's rewards.</summary>
+    public static IEnumerable<Texture?> FirstSheets()
+    {
+        foreach (var group in Hub.dic_SeasonPassInfo.Keys)
+        {
+            var rows = SeasonPassRewardCon.GroupRows(group);
+            return rows.Count == 0
+                ? []
+                : OpeningSheets.Of(Windows.GetSprite(rows[0].strImageBgName, AtlasType.PictureUIAtlas));
+        }
+        return [];
+    }
+
     public void Open()
     {
         CheckPeriod();

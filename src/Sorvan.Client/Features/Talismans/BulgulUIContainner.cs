@@ -10,6 +10,25 @@ public sealed partial class BulgulUIContainner : UIContainer
 
     public int _i32CurrentTab { get; private set; }
 
+    /// <summary>The icons of the first tab's buffs, which the first frame lists.</summary>
+    public static IEnumerable<Texture?> FirstSheets()
+    {
+        HashSet<Texture> sheets = [];
+        if (
+            TextDataHolder.GetTextData_BulgulBuffInfo().m_dicTextData_BulgulBuffInfo.GetValueOrDefault(0) is not { } tab
+        )
+            return sheets;
+        foreach (var levels in tab.Values)
+        {
+            foreach (var level in levels.Values)
+            {
+                if (Windows.GetSprite(level.strBulgulBuff_Icon) is { } icon)
+                    sheets.Add(icon.Texture);
+            }
+        }
+        return sheets;
+    }
+
     public override void Open(params object[] values)
     {
         base.Open(values);

@@ -23,6 +23,18 @@ public sealed partial class DoongapUIContainer : RevealHostWindow
     public override void Open(params object[] values) => Open(values.FirstOrDefault() is int sid ? sid : 0);
 
     /// <summary>Opens on the list tab, with form <paramref name="sid"/> chosen (0 for none).</summary>
+    /// <summary>The forms' pictures, which the list of the first tab shows.</summary>
+    public static IEnumerable<Texture?> FirstSheets()
+    {
+        HashSet<Texture> sheets = [];
+        foreach (var form in Tables.Get<TextData_DoongapInfo>().m_dicTextData_DoongapInfo.Values)
+        {
+            if (Assets.Sprite(form.strIcon) is { } icon)
+                sheets.Add(icon.Texture);
+        }
+        return sheets;
+    }
+
     public void Open(int sid)
     {
         base.Open();
