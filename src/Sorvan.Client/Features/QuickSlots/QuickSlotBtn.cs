@@ -38,7 +38,7 @@ public sealed partial class QuickSlotBtn : View
     /// <summary>Takes a slot, and draws it once the button is drawn. One whose item or skill is missing looks empty.</summary>
     public void Show(QuickSlot_Info slot)
     {
-        (ItemUnique, SkillIndex, _waitingFor) = (0, 0, null);
+        QuickSlotInit();
         var allowsAutoUse = slot.iType switch
         {
             QuickSlotKind.Item => TakeItem(slot),
@@ -50,6 +50,9 @@ public sealed partial class QuickSlotBtn : View
         DrawHeld();
         SetCool();
     }
+
+    /// <summary>Empties the slot: it holds nothing, and a drawn button shows nothing until it is given something.</summary>
+    private void QuickSlotInit() => (ItemUnique, SkillIndex, _waitingFor) = (0, 0, null);
 
     /// <summary>Starts a cover for every cool-down that is still running. A button out of view starts them as it shows.</summary>
     public void SetCool()
