@@ -13,8 +13,10 @@ public sealed class OpeningSheetsJourneys
         var windows = game.Hub.PlayUIManager;
         List<(string Opener, Func<IEnumerable<Texture?>> Sheets, Action Open)> openers =
         [
-            .. MenuEntry
-                .All.Values.Where(entry => entry.FirstSheets is not null)
+            .. Enum.GetValues<MenuIcon>()
+                .Select(MenuEntry.Of)
+                .OfType<MenuEntry>()
+                .Where(entry => entry.FirstSheets is not null)
                 .Select(entry =>
                     (
                         entry.CaptionKey,

@@ -111,7 +111,7 @@ public sealed record MenuEntry(
         {
             foreach (var icon in group)
             {
-                if (All[icon].FirstSheets is { } sheets)
+                if (Of(icon)?.FirstSheets is { } sheets)
                 {
                     foreach (var sheet in sheets())
                         yield return sheet;
