@@ -168,11 +168,11 @@ public class DesktopHostTests
             hold.Hold([heldAhead.Texture]);
             yield return Until(() => host.Renderer.Holds(heldAhead.Texture));
             hold.Release();
-            var window = Patch(Color.White, sprite: heldAhead).At(Align.TopLeft, x: 1200, y: 250).Size(100);
-            Node.With(window);
+            var opened = Patch(Color.White, sprite: heldAhead).At(Align.TopLeft, x: 1200, y: 250).Size(100);
+            Node.With(opened);
             yield return Wait.Frame;
             var withHeld = WholePicture(inPause: false);
-            window.Destroy();
+            opened.Destroy();
             Node.With(Patch(Color.White, sprite: decodedThen).At(Align.TopLeft, x: 1200, y: 250).Size(100));
             yield return Wait.Frame;
             Assert.Equal(withHeld, WholePicture(inPause: false));
