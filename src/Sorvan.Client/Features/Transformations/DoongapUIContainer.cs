@@ -22,7 +22,6 @@ public sealed partial class DoongapUIContainer : RevealHostWindow
 
     public override void Open(params object[] values) => Open(values.FirstOrDefault() is int sid ? sid : 0);
 
-    /// <summary>Opens on the list tab, with form <paramref name="sid"/> chosen (0 for none).</summary>
     /// <summary>The forms' pictures, which the list of the first tab shows.</summary>
     public static IEnumerable<Texture?> FirstSheets()
     {
@@ -35,6 +34,7 @@ public sealed partial class DoongapUIContainer : RevealHostWindow
         return sheets;
     }
 
+    /// <summary>Opens on the list tab, with form <paramref name="sid"/> chosen (0 for none).</summary>
     public void Open(int sid)
     {
         base.Open();
