@@ -21,24 +21,34 @@ internal static class Fonts
         Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
     ];
 
-    private static readonly Lazy<Typeface?> Regular = FirstOf(
+    private static readonly string[] RegularFiles =
+    [
         "NanumBarunGothic.ttf",
         "NanumGothic.ttf",
         "malgun.ttf",
         "AppleGothic.ttf",
-        "Arial Unicode.ttf"
-    );
-    private static readonly Lazy<Typeface?> Bold = FirstOf(
+        "Arial Unicode.ttf",
+    ];
+    private static readonly string[] BoldFiles =
+    [
         "NanumBarunGothicBold.ttf",
         "NanumGothicBold.ttf",
         "malgunbd.ttf",
-        "Arial Bold.ttf"
-    );
-    private static readonly Lazy<Typeface?> Serif = FirstOf(
-        "NanumMyeongjoBold.ttf",
-        "georgiab.ttf",
-        "Georgia Bold.ttf"
-    );
+        "Arial Bold.ttf",
+    ];
+    private static readonly string[] SerifFiles = ["NanumMyeongjoBold.ttf", "georgiab.ttf", "Georgia Bold.ttf"];
+
+    private static readonly Lazy<Typeface?> Regular = FirstOf(RegularFiles);
+    private static readonly Lazy<Typeface?> Bold = FirstOf(BoldFiles);
+    private static readonly Lazy<Typeface?> Serif = FirstOf(SerifFiles);
+
+    /// <summary>The file of the face asked for, as <see cref="Find"/> prefers it, or null where the system has none.</summary>
+    public static string? FileOf(FontFamily family, bool bold) => (
+            family == FontFamily.Serif ? SerifFiles
+            : bold ? BoldFiles
+            : RegularFiles
+        ).SelectMany(Paths).FirstOrDefault();
+
     private static readonly Lazy<Typeface?> Symbols = FirstOf("DejaVuSans.ttf", "seguisym.ttf", "Arial Unicode.ttf");
 
     /// <summary>The character in the face asked for, else in the nearest face that has it, else a question mark.</summary>
@@ -64,4 +74,10 @@ internal static class Fonts
             .SelectMany(folder =>
                 Directory.EnumerateFiles(folder, name, new EnumerationOptions { RecurseSubdirectories = true })
             );
+}
+
+/// <summary>The files of the faces that the game writes with, for a tool that draws words into a picture.</summary>
+public static class FontFiles
+{
+    public static string? Of(FontFamily family, bool bold) => Fonts.FileOf(family, bold);
 }

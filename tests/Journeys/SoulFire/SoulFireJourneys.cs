@@ -24,6 +24,9 @@ public sealed class SoulFireJourneys
         OpenSoulFire(game).Expect("Azure Ember · level 1", "10 / 3", "Chance 100%").Shot("soulfire/engrave");
         var panel = Engraving(game);
         Assert.True(panel.Button_Engrave.Interactable);
+        // The brazier burns in the colour that the fire's table gives its level.
+        Assert.True(panel.SoulCon[0].IsLit);
+        Assert.Equal(Color.Hex(0x36EEFF), panel.SoulCon[0].FlameColour);
         // The panel reaches the window's right margin, where the tab above it ends.
         var tab = game.Screen.BoundsOf(Screen.ControlOf(game.Screen.Named("Break down").First())!);
         var engrave = game.Screen.BoundsOf(panel.Button_Engrave.Node);
@@ -122,6 +125,7 @@ public sealed class SoulFireJourneys
         Assert.Null(panel.m_SoulFireData_MyData);
         Assert.False(panel.Button_Engrave.Interactable);
         Assert.False(panel.Button_EngraveAuto.Interactable);
+        Assert.DoesNotContain(panel.SoulCon, page => page.IsLit);
         game.Shot("soulfire/none");
     }
 

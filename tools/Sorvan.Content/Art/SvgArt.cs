@@ -44,6 +44,7 @@ public sealed partial class SvgArt
     {
         Lend(file, root);
         var svg = new SKSvg();
+        svg.Settings.TypefaceProviders?.Insert(0, GameFaces.Provider);
         if (svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) is not { CullRect.IsEmpty: false })
             throw new ContentException($"{file}: the root needs a width and a height.");
         return svg;

@@ -1,6 +1,6 @@
 namespace Sorvan.Content;
 
-/// <summary>Paints the townsfolk, the monsters and the divine beasts, with their portraits and icons.</summary>
+/// <summary>Paints the townsfolk, the monsters and the divine beasts, with their portraits and icons, and the raid bosses' pictures.</summary>
 public sealed class CreaturePainter : Painter
 {
     /// <summary>Between a creature's head and its name.</summary>
@@ -34,7 +34,11 @@ public sealed class CreaturePainter : Painter
                 beasts.Json(pet.Name, new PetInfo { IsFlying = pet.IsFlying });
             }
         );
-        atlases.Sprites("PictureUIAtlas", [.. townsfolk.AsParallel().Select(person => person.Portrait())], apart: true);
+        atlases.Sprites(
+            "PictureUIAtlas",
+            [.. townsfolk.AsParallel().Select(person => person.Portrait()), .. BossPortraits.All],
+            apart: true
+        );
         atlases.Sprites(
             "SpriteAtlas",
             [.. monsters.AsParallel().SelectMany(Icons), .. pets.AsParallel().Select(pet => pet.Icon("Sinsu_"))]

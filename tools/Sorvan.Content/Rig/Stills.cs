@@ -19,6 +19,45 @@ internal static class Stills
         return Picture.Draw(name, IconSize, IconSize, canvas => Draw(canvas, plate, place));
     }
 
+    /// <summary>
+    /// The whole figure standing in a picture of <paramref name="width"/> by <paramref name="height"/>, in front of what
+    /// <paramref name="backdrop"/> paints: filling its height, its feet on the bottom edge, a little right of the middle.
+    /// </summary>
+    public static Picture Scene(
+        string name,
+        int width,
+        int height,
+        IEnumerable<Solid> solids,
+        Physique physique,
+        Pose pose,
+        Action<SKCanvas> backdrop
+    )
+    {
+        const float Fill = 1.04f;
+        const float Feet = 1.0f;
+        var plate = Paint(solids, physique, pose, new Angle(-38, Zoom: 2, Pitch: 14));
+        float scale = Math.Min(height * Fill / plate.Height, width * 0.9f / plate.Width);
+        var size = new SKSize(plate.Width * scale, plate.Height * scale);
+        var place = SKRect.Create(new SKPoint(width * 0.54f - size.Width / 2, height * Feet - size.Height), size);
+        return Picture.Draw(
+            name,
+            width,
+            height,
+            canvas =>
+            {
+                backdrop(canvas);
+                using var shadow = new SKPaint
+                {
+                    Color = SKColors.Black.WithAlpha(110),
+                    MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6),
+                    IsAntialias = true,
+                };
+                canvas.DrawOval(place.MidX, place.Bottom - 4, size.Width * 0.46f, size.Height * 0.07f, shadow);
+                Draw(canvas, plate, place);
+            }
+        );
+    }
+
     /// <summary>A person from the waist up, fading out at the bottom.</summary>
     public static Picture Bust(string name, IEnumerable<Solid> solids, Pose pose)
     {

@@ -7,10 +7,22 @@ public sealed partial class SoulFireEngraveSoulCon : View
     public const int MaxButtons = 10;
 
     private readonly ListButton_SoulFire_EngraveSoul[] _children = new ListButton_SoulFire_EngraveSoul[MaxButtons];
+    private const string FlameSprite = "SoulFire_Flame";
+    private const string HeartSprite = "SoulFire_Heart";
+    private const string BrazierSprite = "SoulFire_Brazier";
+
     private Node m_Obj_EffectHead = null!;
     private Label _name = null!;
+    private Node _fire = null!;
+    private Node _halo = null!;
+    private Image _flame = null!;
 
     public List<ListButton_SoulFire_EngraveSoul> list_EngraveSoulButton { get; } = [];
+
+    /// <summary>Whether the page's brazier burns: only once a soul fire is shown on it.</summary>
+    public bool IsLit => _fire.Active;
+
+    public Color FlameColour => _flame.Color;
     public int m_iCount { get; private set; }
 
     public ListButton_SoulFire_EngraveSoul? ButtonAt(int listIndex) =>
@@ -24,7 +36,9 @@ public sealed partial class SoulFireEngraveSoulCon : View
         var levels = Tables.Get<TextData_SoulFire>().m_dicTextData_SoulFire.GetValueOrDefault(_Index);
         if (levels is null)
             return;
-        _name.Text = levels.GetValueOrDefault(_Level)?.sSoulFire_Name ?? "";
+        var shown = levels.GetValueOrDefault(_Level);
+        _name.Text = shown?.sSoulFire_Name ?? "";
+        ShowFlame(shown?.sSoulFire_ChangeColor, _Index);
         if (list_EngraveSoulButton.Count == 0)
         {
             var (highest, lowest) = (1, int.MaxValue);
@@ -60,6 +74,19 @@ public sealed partial class SoulFireEngraveSoulCon : View
             next.SetEffectSub(false);
             next.SetAnimatorValueChange(true);
         }
+    }
+
+    /// <summary>
+    /// The brazier is lit once a soul fire is shown on the page, in the level's own colour, or in the fire's colour
+    /// where the level gives none.
+    /// </summary>
+    private void ShowFlame(string? colour, int soulFire)
+    {
+        _fire.Active = true;
+        if (colour is not { Length: > 0 } || !Color.TryParse("#" + colour.TrimStart('#'), out var flame))
+            flame = soulFire == 1 ? Theme.Highlight : Theme.Danger;
+        _flame.Color = flame;
+        _halo.Get<Image>().Color = flame.WithAlpha(0.35f);
     }
 
     /// <summary>Lets the first <paramref name="count"/> buttons be pressed, one for each level above 0.</summary>
@@ -99,7 +126,24 @@ public sealed partial class SoulFireEngraveSoulCon : View
         var buttons = Enumerable.Range(0, MaxButtons).Select(i => Kit.View(out _children[i]).Hidden());
         return Kit.Column(
                 Kit.Text(out _name, Theme.Heading).OneLine().Centered(),
-                Kit.Picture("Glow").Tinted(Theme.Brass.WithAlpha(0.25f)).Size(360),
+                Kit.Stack(
+                        Kit.Stack(
+                                Kit.Picture("Glow").Ref(out _halo).Stretch(),
+                                Kit.Picture(out _flame).Stretch(),
+                                Kit.Picture(out var heart).Stretch()
+                            )
+                            .Stretch()
+                            .Hidden()
+                            .Ref(out _fire),
+                        Kit.Picture(out var brazier).Stretch()
+                    )
+                    .Size(360)
+                    .Also(_ =>
+                    {
+                        _flame.Sprite = Windows.GetSprite(FlameSprite, AtlasType.PictureUIAtlas);
+                        heart.Sprite = Windows.GetSprite(HeartSprite, AtlasType.PictureUIAtlas);
+                        brazier.Sprite = Windows.GetSprite(BrazierSprite, AtlasType.PictureUIAtlas);
+                    }),
                 Kit.Row(buttons).Gap(2 * Theme.Unit).Ref(out m_Obj_EffectHead).Centered()
             )
             .Gap(3 * Theme.Unit)
