@@ -12,6 +12,27 @@ public sealed class BossRaidEntryJourneys
         && Math.Abs(tiger.finaltilexy.X - game.Me.finaltilexy.X) + Math.Abs(tiger.finaltilexy.Y - game.Me.finaltilexy.Y)
             <= 3;
 
+    /// <summary>How many stand in the Thunder Tigers' ranking: heroes and scripted raiders, five pages at most.</summary>
+    private static int RaidersOf(Game game) =>
+        Math.Min(
+            100,
+            game.Sandbox.Run(world =>
+                world.Saved.Heroes.Count(hero => hero.BossRaidRecords.ContainsKey(ThunderTigers))
+                + world.Saved.ScriptedRecords.Values.Count(record => record.BossRaidRecords.ContainsKey(ThunderTigers))
+            )
+        );
+
+    /// <summary>Pulls the list past its end until every page has come.</summary>
+    private static void LoadAll(Game game, BossRaidRankContainer ranking, int count)
+    {
+        while (ranking.Rows.Count < count)
+        {
+            var had = ranking.Rows.Count;
+            game.Wheel(ranking._BossRaidRankInfiniteScroll.Node, -40).WaitUntil(() => ranking.Rows.Count > had);
+        }
+        Assert.Equal(count, ranking.Rows.Count);
+    }
+
     private static Target BossRow(string boss) => Target.Of<ListItem_BossRaid>(row => row.IsShown && row.Title == boss);
 
     [Fact]
@@ -49,10 +70,11 @@ public sealed class BossRaidEntryJourneys
         );
         game.Tap("Auto").Tap("UI.MINIMAP.LEAVE").Expect("Leave the raid?").Confirm().ArriveIn(Maps.Village);
 
-        game.OpenRankings().Tap("UI.RANK.TAB.BOSS_RAID").Expect("Thunder Tiger", "Rival25");
+        game.OpenRankings().Tap("UI.RANK.TAB.BOSS_RAID").Expect("Thunder Tiger");
         var bossRaids = game.Rankings._BossRaidRankContainer;
         Assert.Equal(20, bossRaids.Rows.Count);
-        game.Wheel(bossRaids._BossRaidRankInfiniteScroll.Node, -40).WaitUntil(() => bossRaids.Rows.Count == 26);
+        var ranked = RaidersOf(game);
+        LoadAll(game, bossRaids, ranked);
         var (me, felled) = game.FromServer(player => (player.Hero.Name, player.Hero.BossRaidRecords[ThunderTigers]));
         Assert.Contains(
             bossRaids.Rows,
@@ -62,14 +84,33 @@ public sealed class BossRaidEntryJourneys
         game.Tap("UI.RANK.TAB.WORLD_DUNGEON").Expect("Rival25", "25,000");
         game.Tap("SwitchPeriod").ExpectNo("Rival25");
 
-        game.Relog().OpenRankings().Tap("UI.RANK.TAB.BOSS_RAID").Expect("Rival25");
+        game.Relog().OpenRankings().Tap("UI.RANK.TAB.BOSS_RAID").Expect("Thunder Tiger");
         var (purse, map) = game.FromServer(player => (player.Hero.Money, player.Hero.Map));
         Assert.Equal((purse, map), (game.Hub.money, game.Hub.MyMapIndex));
         Assert.Equal(Maps.Village, map);
         var again = game.Rankings._BossRaidRankContainer;
         game.WaitUntil(() => again.Rows.Count == 20, what: "the first page again");
-        game.Wheel(again._BossRaidRankInfiniteScroll.Node, -40).WaitUntil(() => again.Rows.Count == 26);
+        LoadAll(game, again, ranked);
         Assert.Contains(again.Rows, row => (row.wcName, row.i32Score) == (me, felled.Score));
+    }
+
+    [Fact]
+    public void Reborn_finds_the_thunder_tiger_out_at_half_past_as_its_row_says_and_pays_into_the_lair()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsReborn(), name: "Reborn");
+        game.OpenBossRaids().Expect("Thunder Tiger").Tap(BossRow("Thunder Tiger")).Expect("This boss is not out now.");
+        game.Tap("Icon_Close").FoldMenu();
+
+        // The journey's day begins at noon, so the tiger of half past twelve is the next out.
+        game.Host.Calendar.Advance(TimeSpan.FromMinutes(30));
+        game.Expect("A boss is out!");
+        Assert.Equal([18], game.Hub._dic_AppearBoss.Keys);
+        var money = game.Hub.money;
+        game.OpenBossRaids().Tap(BossRow("Thunder Tiger")).Expect("Enter the dungeon?", "Fee in coins");
+        game.Shot("dungeons/boss-raid-scheduled");
+        game.Tap("UI.CONFIRM.CHECK").ArriveIn(Lair).FoldMenu().Expect("Tiger's Lair");
+        Assert.Equal(money - Fee, game.Hub.money);
+        game.Shot("dungeons/boss-raid-reborn", after: 1);
     }
 
     [Fact]

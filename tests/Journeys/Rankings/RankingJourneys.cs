@@ -5,12 +5,12 @@ public sealed class RankingJourneys
     [Fact]
     public void The_rankings_list_heroes_by_job_the_world_dungeon_by_period_and_the_boss_raids_page_by_page()
     {
-        using var game = Game.EnterWorld(hero => hero.AtLevel(30));
+        using var game = Game.EnterWorld(hero => hero.AtLevel(80));
         game.Rivals(
             25,
             (hero, i) =>
             {
-                hero.AtLevel(10 + i).Job = i % 2 == 0 ? PCJob.Archer : PCJob.SwordsMan;
+                hero.AtLevel(60 + i).Job = i % 2 == 0 ? PCJob.Archer : PCJob.SwordsMan;
                 hero.WorldDungeonScores[1] = new(1000 * i, i == 1 ? 50_000 : 0);
                 hero.BossRaidRecords[2] = new(i, 1_600L * i);
             }
@@ -37,7 +37,7 @@ public sealed class RankingJourneys
         game.Tap("UI.RANK.TAB.BOSS_RAID").Expect("Thunder Tiger", "Rival25", "40,000");
         var bossRaids = game.Rankings._BossRaidRankContainer;
         Assert.Equal(20, bossRaids.Rows.Count);
-        game.Wheel(bossRaids._BossRaidRankInfiniteScroll.Node, -40).WaitUntil(() => bossRaids.Rows.Count == 25);
+        game.Wheel(bossRaids._BossRaidRankInfiniteScroll.Node, -40).WaitUntil(() => bossRaids.Rows.Count == 40);
         game.Shot("dungeons/rankings-boss-raid");
         AssertColumns<ListItem_BossRaidRank>(
             bossRaids,
@@ -61,6 +61,54 @@ public sealed class RankingJourneys
             )
         );
     }
+
+    [Fact]
+    public void The_scripted_guilds_members_stand_in_every_ranking_and_the_players_own_place_comes_from_play()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsVeteran().AtLevel(45));
+        game.OpenRankings().WaitUntil(() => game.Rankings.MyRank.dataKey >= 0, what: "the player's own place");
+        var scripted = game.Sandbox.Run(world =>
+            GuildBook
+                .All(world)
+                .Where(guild => guild.Scripted)
+                .SelectMany(guild =>
+                    guild.Members.Select(member => (member, guild, world.Saved.ScriptedRecords[member.Unique]))
+                )
+                .ToList()
+        );
+
+        // The heroes by level: the player stands among the scripted members, below those of higher levels.
+        var higher = scripted.Count(standing => standing.member.Level > 45);
+        game.WaitUntil(() => game.Rankings.MyRank.dataKey == higher, what: "the player's place among the guilds");
+        var top = scripted.OrderByDescending(standing => standing.member.Level).First();
+        game.Expect(top.member.Name, top.guild.Name).Shot("dungeons/rankings-with-others");
+
+        // The world dungeon's best, with their guilds and scores; the player has none yet.
+        var best = scripted
+            .Where(standing => standing.Item3.WorldDungeonScores.ContainsKey(1))
+            .MaxBy(standing => standing.Item3.WorldDungeonScores[1].Current);
+        game.Tap("UI.RANK.TAB.WORLD_DUNGEON")
+            .Expect(best.member.Name, best.Item3.WorldDungeonScores[1].Current.Grouped(), best.guild.Name);
+        Assert.Equal("-", OwnPlace(game, "MyWorldRank"));
+        game.Shot("dungeons/rankings-world-dungeon-others");
+
+        // The Thunder Tiger's raiders, felled bosses first.
+        var raiders = scripted.Count(standing => standing.Item3.BossRaidRecords.ContainsKey(2));
+        game.Tap("UI.RANK.TAB.BOSS_RAID").Expect("Thunder Tiger");
+        var bossRaids = game.Rankings._BossRaidRankContainer;
+        game.WaitUntil(() => bossRaids.Rows.Count == Math.Min(raiders, 20), what: "the first page of raiders");
+        Assert.True(raiders > 20, $"only {raiders} scripted raiders");
+        Assert.All(bossRaids.Rows, row => Assert.NotEqual("", row.wcMunpaName));
+        Assert.Equal(
+            bossRaids.Rows.Select(row => row.i32Score).OrderDescending(),
+            bossRaids.Rows.Select(row => row.i32Score)
+        );
+        game.Shot("dungeons/rankings-boss-raid-others");
+    }
+
+    /// <summary>The place written on the player's own line of a ranking.</summary>
+    public static string OwnPlace(Game game, string ownLine) =>
+        game.Find<ListItem_WorldDungeonRank>(line => line.Node.Name == ownLine).Node.AllBelow<Label>().First().Text;
 
     /// <summary>
     /// The player's own line beneath a ranking keeps the columns of the listed lines above it; over them the place's

@@ -7,6 +7,9 @@ public sealed partial class Hero
 {
     /// <summary>Raid bosses felled, by boss group.</summary>
     public Dictionary<int, BossRaidRecord> BossRaidRecords { get; set; } = [];
+
+    /// <summary>The boss group of the raid that the hero was last let into.</summary>
+    public int RaidGroup { get; set; }
 }
 
 public sealed partial class World
@@ -25,7 +28,8 @@ public sealed partial class World
 
 /// <summary>
 /// The raid bosses: each comes out on its weekdays at its time for ten minutes, announced to everyone; a hero who fells
-/// one on its raid map earns a point of its group's ranking and the boss's health as damage.
+/// one on its raid map earns a point of its group's ranking and the boss's health as damage. The scripted guilds raid
+/// too: when a boss goes, a third of its group's scripted raiders have felled it once more.
 /// </summary>
 internal static class BossRaids
 {
@@ -48,10 +52,11 @@ internal static class BossRaids
     private static void Watch(World world)
     {
         var now = world.Now;
-        foreach (
-            var gone in world.BossesOut.Where(boss => boss.Value <= world.Timestamp).Select(boss => boss.Key).ToList()
-        )
+        foreach (var (gone, end) in world.BossesOut.Where(boss => boss.Value <= world.Timestamp).ToList())
+        {
             world.BossesOut.Remove(gone);
+            ScriptedRaidersFell(world, gone, end);
+        }
         foreach (var raid in world.Tables.Get<TextData_BossRaid>().m_dicTextData_BossRaid.Values)
         {
             if (world.BossesOut.ContainsKey(raid.iRaidIndex) || !raid.lstRaid_dow.Contains((int)now.DayOfWeek + 1))
@@ -62,6 +67,19 @@ internal static class BossRaids
             var end = start.AddMinutes(RaidMinutes);
             if (now >= start && now < end)
                 world.LetBossOut(raid.iRaidIndex, end - now);
+        }
+    }
+
+    private static void ScriptedRaidersFell(World world, int raid, uint end)
+    {
+        if (world.Tables.Get<TextData_BossRaid>().m_dicTextData_BossRaid.GetValueOrDefault(raid) is not { } row)
+            return;
+        var health = Standings.BossHealth(world, row.iNPCIndex);
+        foreach (var standing in Standings.Scripted(world))
+        {
+            var records = standing.BossRaidRecords;
+            if ((standing.Unique + end) % 3 == 0 && records.TryGetValue(row.iBossGroup, out var record))
+                records[row.iBossGroup] = new(record.Score + 1, record.Damage + health);
         }
     }
 
@@ -87,6 +105,7 @@ internal static class BossRaids
             return Admission.TooLow;
         if (!Pay(player, (CostType)first.iRaid_EntryFeeType, first.iRaid_EntryFee))
             return Admission.CannotPay;
+        player.Hero.RaidGroup = group;
         player.After(0, () => player.Warp(first.iRaidMapIndex));
         return Admission.Entered;
     }
@@ -122,7 +141,13 @@ internal static class BossRaids
     {
         if (player.LastKill is not Npc boss)
             return;
-        foreach (var group in player.World.Tables.Get<TextData_BossRaid>().m_dicTextData_BossGroup.Values)
+        // Groups may share a boss and its map: the one that the hero went in for counts first.
+        var groups = player.World.Tables.Get<TextData_BossRaid>().m_dicTextData_BossGroup;
+        foreach (
+            var group in groups.Values.OrderByDescending(group =>
+                group is [var first, ..] && first.iBossGroup == player.Hero.RaidGroup
+            )
+        )
         {
             if (group is not [var first, ..] || first.iNPCIndex != boss.Index || first.iRaidMapIndex != player.Hero.Map)
                 continue;
@@ -138,11 +163,12 @@ internal static class BossRaids
     {
         var group = request.i32RaidGroup;
         var page = Math.Clamp(request.i32RequestPage, 1, LastPage);
-        var ranked = player
-            .World.Saved.Heroes.Where(hero => hero.BossRaidRecords.ContainsKey(group))
-            .OrderByDescending(hero => hero.BossRaidRecords[group].Score)
-            .ThenByDescending(hero => hero.BossRaidRecords[group].Damage)
-            .ThenBy(hero => hero.Unique)
+        var ranked = Standings
+            .Everyone(player.World)
+            .Where(standing => standing.BossRaidRecords.ContainsKey(group))
+            .OrderByDescending(standing => standing.BossRaidRecords[group].Score)
+            .ThenByDescending(standing => standing.BossRaidRecords[group].Damage)
+            .ThenBy(standing => standing.Unique)
             .ToList();
         var mine = player.Hero.BossRaidRecords.GetValueOrDefault(group);
         player.Send(
@@ -150,33 +176,32 @@ internal static class BossRaids
             {
                 i32RaidType = request.i32RaidType,
                 i32RaidGroup = group,
-                i32MyRank = ranked.IndexOf(player.Hero) + 1,
+                i32MyRank = ranked.FindIndex(standing => standing.Unique == player.Hero.Unique) + 1,
                 i64MyDamage = mine?.Damage ?? 0,
                 i32RequestPage = request.i32RequestPage,
                 i32MyScore = mine?.Score ?? 0,
                 stBossRaidRankInfo =
                 [
-                    .. ranked.Skip((page - 1) * PageSize).Take(PageSize).Select(hero => Placed(hero, group)),
+                    .. ranked.Skip((page - 1) * PageSize).Take(PageSize).Select(standing => Placed(standing, group)),
                 ],
             }
         );
     }
 
-    private static stBossRaidRankInfo Placed(Hero hero, int group)
+    private static stBossRaidRankInfo Placed(Standing standing, int group)
     {
-        var guild = GuildBook.Of(hero);
-        var record = hero.BossRaidRecords[group];
+        var record = standing.BossRaidRecords[group];
         return new stBossRaidRankInfo
         {
             i32Score = record.Score,
-            i32CharLevel = hero.Level,
+            i32CharLevel = standing.Level,
             i32GroupNum = group,
             i64Damage = record.Damage,
-            i32MunpaUnique = (int)(guild?.Unique ?? 0),
-            i32MunpaSymbol = guild?.Mark ?? 0,
-            wcMunpaName = guild?.Name ?? "",
-            wcName = hero.Name,
-            i32Job = (int)hero.Job,
+            i32MunpaUnique = (int)(standing.Guild?.Unique ?? 0),
+            i32MunpaSymbol = standing.Guild?.Mark ?? 0,
+            wcMunpaName = standing.Guild?.Name ?? "",
+            wcName = standing.Name,
+            i32Job = (int)standing.Job,
         };
     }
 }

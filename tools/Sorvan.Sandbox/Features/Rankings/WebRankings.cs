@@ -25,7 +25,7 @@ internal static class WebRankings
     private const int FirstKillingType = 100;
     private const int PreviousKilling = 100;
     private const int CurrentKilling = 200;
-    private const int MostRanked = 100;
+    public const int MostRanked = 100;
     private const int BadForm = 1;
 
     /// <summary>The killing rankings are decided each Monday at midnight.</summary>
@@ -41,29 +41,27 @@ internal static class WebRankings
         )
             return Results.Json(new { result = BadForm });
 
-        var heroes = world.Saved.Heroes.Where(hero => hero.Server == server && hero.DeleteTime == 0);
+        var standings = Standings.Everyone(world).Where(standing => standing.IsOn(server)).ToList();
         var me = world.Saved.Heroes.Find(hero => hero.Unique == unique);
         if (type < FirstKillingType)
         {
-            var ranked = heroes
-                .Where(hero => type == 0 || (int)hero.Job == type)
-                .OrderByDescending(hero => hero.Level)
-                .ThenBy(hero => hero.Unique)
+            var ranked = standings
+                .Where(standing => type == 0 || (int)standing.Job == type)
+                .OrderByDescending(standing => standing.Level)
+                .ThenBy(standing => standing.Unique)
                 .Take(MostRanked)
-                .Select((hero, place) => Row(hero, place, hero.Level));
+                .Select((standing, place) => Row(standing, place, standing.Level));
             return Results.Json(new { result = 0, rank = ranked.ToList() });
         }
         if (type is not (PreviousKilling or CurrentKilling))
             return Results.Json(new { result = BadForm });
 
-        Func<Hero, PkRecord> record = type == PreviousKilling ? hero => hero.PreviousPk : hero => hero.Pk;
-        var killers = heroes
-            .Where(hero => record(hero).Score > 0)
-            .OrderByDescending(hero => record(hero).Score)
-            .ThenBy(hero => hero.Unique)
+        Func<Standing, PkRecord> record =
+            type == PreviousKilling ? standing => standing.PreviousPk : standing => standing.Pk;
+        var killers = Killers(standings, record)
             .Take(MostRanked)
-            .Select((hero, place) => Row(hero, place, record(hero).Score, record(hero)));
-        var mine = me is null ? new PkRecord(0, 0, 0) : record(me);
+            .Select((standing, place) => Row(standing, place, record(standing).Score, record(standing)));
+        var mine = me is null ? new PkRecord(0, 0, 0) : record(Standings.Of(me));
         return Results.Json(
             new
             {
@@ -80,26 +78,30 @@ internal static class WebRankings
         );
     }
 
-    private static Dictionary<string, object> Row(Hero hero, int place, int score, PkRecord? pk = null)
-    {
-        var guild = GuildBook.Of(hero);
-        return new()
+    /// <summary>Those with points in a killing period, most first.</summary>
+    public static IEnumerable<Standing> Killers(IEnumerable<Standing> standings, Func<Standing, PkRecord> record) =>
+        standings
+            .Where(standing => record(standing).Score > 0)
+            .OrderByDescending(standing => record(standing).Score)
+            .ThenBy(standing => standing.Unique);
+
+    private static Dictionary<string, object> Row(Standing standing, int place, int score, PkRecord? pk = null) =>
+        new()
         {
             ["rank"] = place + 1,
             ["f_width"] = 0,
-            ["cjob"] = (int)hero.Job,
-            ["cname"] = hero.Name,
-            ["gsymbol_idx"] = guild?.Mark ?? 0,
-            ["gname"] = guild?.Name ?? "",
-            ["pc_level"] = hero.Level,
+            ["cjob"] = (int)standing.Job,
+            ["cname"] = standing.Name,
+            ["gsymbol_idx"] = standing.Guild?.Mark ?? 0,
+            ["gname"] = standing.Guild?.Name ?? "",
+            ["pc_level"] = standing.Level,
             ["score"] = score,
             ["kill"] = pk?.Kills ?? 0,
             ["death"] = pk?.Deaths ?? 0,
         };
-    }
 
     /// <summary>The last decision: the most recent Monday's midnight, in Unix seconds.</summary>
-    private static long DecisionTime(World world)
+    public static long DecisionTime(World world)
     {
         var today = world.Today;
         var back = ((int)today.DayOfWeek - (int)DecisionDay + 7) % 7;

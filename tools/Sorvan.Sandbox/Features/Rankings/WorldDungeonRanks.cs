@@ -9,7 +9,7 @@ public sealed partial class Hero
     public Dictionary<int, DungeonScore> WorldDungeonScores { get; set; } = [];
 }
 
-/// <summary>The world dungeon's ranking: the heroes of every server with a score, best first, and the asker's place.</summary>
+/// <summary>The world dungeon's ranking: the heroes of every server and the scripted guilds' members with a score, best first, and the asker's place.</summary>
 internal static class WorldDungeonRanks
 {
     private const int PreviousPeriod = 1;
@@ -17,46 +17,45 @@ internal static class WorldDungeonRanks
     [Handles]
     private static void Rank(Player player, CP_WORLD_DUNGEON_RANK request)
     {
-        int ScoreOf(Hero hero) =>
-            hero.WorldDungeonScores.TryGetValue(request.i32DungeonType, out var score)
+        int ScoreOf(Standing standing) =>
+            standing.WorldDungeonScores.TryGetValue(request.i32DungeonType, out var score)
                 ? request.i32RankType == PreviousPeriod
                     ? score.Previous
                     : score.Current
                 : 0;
 
-        var ranked = player
-            .World.Saved.Heroes.Where(hero => ScoreOf(hero) > 0)
+        var ranked = Standings
+            .Everyone(player.World)
+            .Where(standing => ScoreOf(standing) > 0)
             .OrderByDescending(ScoreOf)
-            .ThenBy(hero => hero.Unique)
+            .ThenBy(standing => standing.Unique)
             .ToList();
-        var place = ranked.IndexOf(player.Hero);
+        var me = Standings.Of(player.Hero);
+        var place = ranked.FindIndex(standing => standing.Unique == me.Unique);
         player.Send(
             new SP_WORLD_DUNGEON_RANK
             {
-                stMyRank = Entry(player.Hero, place, ScoreOf(player.Hero)),
+                stMyRank = Entry(me, place, ScoreOf(me)),
                 stWorldDungeonRanks =
                 [
                     .. ranked
                         .Take(DEFINE.MAX_WORLD_DUNGEON_RANK_COUNT)
-                        .Select((hero, rank) => Entry(hero, rank, ScoreOf(hero))),
+                        .Select((standing, rank) => Entry(standing, rank, ScoreOf(standing))),
                 ],
             }
         );
     }
 
     /// <summary>A place from 0, or -1 for a hero without a score, who is sent as unranked.</summary>
-    private static stWorldDungeonRank Entry(Hero hero, int place, int score)
-    {
-        var guild = GuildBook.Of(hero);
-        return new stWorldDungeonRank
+    private static stWorldDungeonRank Entry(Standing standing, int place, int score) =>
+        new()
         {
             i32Rank = place + 1,
-            i32Job = (int)hero.Job,
-            strName = hero.Name,
-            i32MunpaMark = guild?.Mark ?? 0,
-            strMunapName = guild?.Name ?? "",
-            i32Level = hero.Level,
+            i32Job = (int)standing.Job,
+            strName = standing.Name,
+            i32MunpaMark = standing.Guild?.Mark ?? 0,
+            strMunapName = standing.Guild?.Name ?? "",
+            i32Level = standing.Level,
             i32Score = score,
         };
-    }
 }

@@ -1,0 +1,104 @@
+namespace Sorvan.Sandbox;
+
+/// <summary>What a member of a scripted guild has done, as the rankings count it; heroes keep theirs on the hero.</summary>
+public sealed class ScriptedRecord
+{
+    public PkRecord Pk { get; set; } = new(0, 0, 0);
+    public PkRecord PreviousPk { get; set; } = new(0, 0, 0);
+    public Dictionary<int, DungeonScore> WorldDungeonScores { get; set; } = [];
+    public Dictionary<int, BossRaidRecord> BossRaidRecords { get; set; } = [];
+}
+
+public sealed partial class SavedState
+{
+    /// <summary>By the unique of a scripted guild's member.</summary>
+    public Dictionary<uint, ScriptedRecord> ScriptedRecords { get; set; } = [];
+}
+
+/// <summary>
+/// Someone who stands in the rankings: a hero, or a member of a scripted guild, who stands on every server. The
+/// records are the hero's own, or the member's, so that what is won in play is what the rankings read.
+/// </summary>
+internal sealed record Standing(
+    uint Unique,
+    string Name,
+    PCJob Job,
+    int Level,
+    int? Server,
+    Guild? Guild,
+    Hero? Hero,
+    ScriptedRecord? Scripted
+)
+{
+    public PkRecord Pk => Hero?.Pk ?? Scripted!.Pk;
+    public PkRecord PreviousPk => Hero?.PreviousPk ?? Scripted!.PreviousPk;
+    public Dictionary<int, DungeonScore> WorldDungeonScores => Hero?.WorldDungeonScores ?? Scripted!.WorldDungeonScores;
+    public Dictionary<int, BossRaidRecord> BossRaidRecords => Hero?.BossRaidRecords ?? Scripted!.BossRaidRecords;
+
+    public bool IsOn(int server) => Server is null || Server == server;
+}
+
+/// <summary>
+/// Everyone whom the rankings rank. The scripted guilds' members come with records of their own, made once for each
+/// member from its place among them, of the size that play wins: kills of a few points, a handful of felled bosses.
+/// </summary>
+internal static class Standings
+{
+    private const int WorldDungeon = 1;
+    private const int KillPoints = 10;
+
+    public static IEnumerable<Standing> Everyone(World world) =>
+        world
+            .Saved.Heroes.Where(hero => hero.DeleteTime == 0)
+            .Select(hero =>
+            {
+                var guild = GuildBook.Of(hero);
+                return new Standing(hero.Unique, hero.Name, hero.Job, hero.Level, hero.Server, guild, hero, null);
+            })
+            .Concat(Scripted(world));
+
+    public static Standing Of(Hero hero) =>
+        new(hero.Unique, hero.Name, hero.Job, hero.Level, hero.Server, GuildBook.Of(hero), hero, null);
+
+    /// <summary>The scripted guilds' members, each with its record, made on first sight.</summary>
+    public static IEnumerable<Standing> Scripted(World world)
+    {
+        var place = 0;
+        foreach (var guild in GuildBook.All(world).Where(guild => guild.Scripted).ToList())
+        foreach (var member in guild.Members)
+        {
+            if (!world.Saved.ScriptedRecords.TryGetValue(member.Unique, out var record))
+                world.Saved.ScriptedRecords[member.Unique] = record = Made(world, place);
+            place++;
+            yield return new(member.Unique, member.Name, member.Job, member.Level, null, guild, null, record);
+        }
+    }
+
+    /// <summary>
+    /// Two in three have played the world dungeon, at some points a kill; one in five has fought other heroes this
+    /// period and the last; each raid group has a quarter of them among its raiders, with a few bosses each.
+    /// </summary>
+    private static ScriptedRecord Made(World world, int place)
+    {
+        var record = new ScriptedRecord();
+        if (place % 3 != 2)
+            record.WorldDungeonScores[WorldDungeon] = new(150 + place * 37 % 97 * 40, 200 + place * 53 % 89 * 50);
+        if (place % 5 == 0)
+        {
+            record.Pk = Fights(1 + place % 7, place % 3);
+            record.PreviousPk = Fights(2 + place % 5, place % 2);
+        }
+        foreach (var group in world.Tables.Get<TextData_BossRaid>().m_dicTextData_BossGroup.Values)
+        {
+            if (group is not [var first, ..] || (place + first.iBossGroup) % 4 != 0)
+                continue;
+            var felled = 1 + (place * 7 + first.iBossGroup) % 9;
+            record.BossRaidRecords[first.iBossGroup] = new(felled, felled * BossHealth(world, first.iNPCIndex));
+        }
+        return record;
+    }
+
+    private static PkRecord Fights(int kills, int deaths) => new((kills - deaths) * KillPoints, kills, deaths);
+
+    public static long BossHealth(World world, int npc) => world.Tables.Get<TextData_NPCInfo>().Find(npc)?.iNPC_HP ?? 0;
+}
