@@ -26,8 +26,6 @@ internal static class KillingPeriods
 
         foreach (var hero in saved.Heroes)
             (hero.PreviousPk, hero.Pk) = (hero.Pk, new(0, 0, 0));
-        foreach (var record in Standings.Scripted(world).Select(standing => standing.Scripted!))
-            (record.PreviousPk, record.Pk) = (record.Pk, new(0, 0, 0));
         foreach (var player in world.Players.Where(player => player.IsPlaying))
             TellPastRank(player);
     }

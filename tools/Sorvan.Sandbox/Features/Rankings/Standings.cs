@@ -1,10 +1,11 @@
 namespace Sorvan.Sandbox;
 
-/// <summary>What a member of a scripted guild has done, as the rankings count it; heroes keep theirs on the hero.</summary>
+/// <summary>
+/// What a member of a scripted guild has done, as the rankings window counts it; heroes keep theirs on the hero. The
+/// scripted members fight no other heroes, so the killing book's rankings are the heroes' own.
+/// </summary>
 public sealed class ScriptedRecord
 {
-    public PkRecord Pk { get; set; } = new(0, 0, 0);
-    public PkRecord PreviousPk { get; set; } = new(0, 0, 0);
     public Dictionary<int, DungeonScore> WorldDungeonScores { get; set; } = [];
     public Dictionary<int, BossRaidRecord> BossRaidRecords { get; set; } = [];
 }
@@ -30,8 +31,10 @@ internal sealed record Standing(
     ScriptedRecord? Scripted
 )
 {
-    public PkRecord Pk => Hero?.Pk ?? Scripted!.Pk;
-    public PkRecord PreviousPk => Hero?.PreviousPk ?? Scripted!.PreviousPk;
+    private static readonly PkRecord NoFights = new(0, 0, 0);
+
+    public PkRecord Pk => Hero?.Pk ?? NoFights;
+    public PkRecord PreviousPk => Hero?.PreviousPk ?? NoFights;
     public Dictionary<int, DungeonScore> WorldDungeonScores => Hero?.WorldDungeonScores ?? Scripted!.WorldDungeonScores;
     public Dictionary<int, BossRaidRecord> BossRaidRecords => Hero?.BossRaidRecords ?? Scripted!.BossRaidRecords;
 
@@ -40,12 +43,11 @@ internal sealed record Standing(
 
 /// <summary>
 /// Everyone whom the rankings rank. The scripted guilds' members come with records of their own, made once for each
-/// member from its place among them, of the size that play wins: kills of a few points, a handful of felled bosses.
+/// member from its place among them, of the size that play wins: a few kills' points, a handful of felled bosses.
 /// </summary>
 internal static class Standings
 {
     private const int WorldDungeon = 1;
-    private const int KillPoints = 10;
 
     public static IEnumerable<Standing> Everyone(World world) =>
         world
@@ -75,19 +77,14 @@ internal static class Standings
     }
 
     /// <summary>
-    /// Two in three have played the world dungeon, at some points a kill; one in five has fought other heroes this
-    /// period and the last; each raid group has a quarter of them among its raiders, with a few bosses each.
+    /// Two in three have played the world dungeon in both periods; each raid group has a quarter of them among its
+    /// raiders, with a few bosses each.
     /// </summary>
     private static ScriptedRecord Made(World world, int place)
     {
         var record = new ScriptedRecord();
         if (place % 3 != 2)
             record.WorldDungeonScores[WorldDungeon] = new(150 + place * 37 % 97 * 40, 200 + place * 53 % 89 * 50);
-        if (place % 5 == 0)
-        {
-            record.Pk = Fights(1 + place % 7, place % 3);
-            record.PreviousPk = Fights(2 + place % 5, place % 2);
-        }
         foreach (var group in world.Tables.Get<TextData_BossRaid>().m_dicTextData_BossGroup.Values)
         {
             if (group is not [var first, ..] || (place + first.iBossGroup) % 4 != 0)
@@ -97,8 +94,6 @@ internal static class Standings
         }
         return record;
     }
-
-    private static PkRecord Fights(int kills, int deaths) => new((kills - deaths) * KillPoints, kills, deaths);
 
     public static long BossHealth(World world, int npc) => world.Tables.Get<TextData_NPCInfo>().Find(npc)?.iNPC_HP ?? 0;
 }
