@@ -16,10 +16,15 @@ public sealed class UsesAttribute(ItemDetailType kind) : Attribute
     /// <summary>The use takes nothing: the item is spent later, by what it opens.</summary>
     public bool Keeps { get; init; }
 
+    /// <summary>Only for this item.</summary>
+    public int Index { get; init; }
+
     public ItemDetailType Kind => kind;
 
     public bool Covers(_TextData_ItemInfo row) =>
-        row.iItem_DetailType == kind && (Stat == 0 || row.dicItem_Stats.ContainsKey(Stat));
+        row.iItem_DetailType == kind
+        && (Stat == 0 || row.dicItem_Stats.ContainsKey(Stat))
+        && (Index == 0 || row.iItem_Index == Index);
 }
 
 public sealed partial class Player

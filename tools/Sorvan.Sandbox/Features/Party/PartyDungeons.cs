@@ -160,7 +160,9 @@ public static class PartyDungeons
 
     /// <summary>By party dungeon, the floors whose rewards the hero has taken.</summary>
     [Handles]
-    private static void Rewards(Player player, CP_PARTYDUNGEON_REWARD_UPDATE request) =>
+    private static void Rewards(Player player, CP_PARTYDUNGEON_REWARD_UPDATE request) => TellRewards(player);
+
+    public static void TellRewards(Player player) =>
         player.Send(
             new SP_PARTYDUNGEON_REWARD_UPDATE
             {
