@@ -12,6 +12,8 @@ public sealed partial class SavedState
 /// </summary>
 internal static class KillingPeriods
 {
+    private const long PeriodSeconds = 7 * 86_400;
+
     [Every(60)]
     private static void Decide(World world)
     {
@@ -19,13 +21,14 @@ internal static class KillingPeriods
         var saved = world.Saved;
         if (saved.KillingDecided >= due)
             return;
-        var isFirst = saved.KillingDecided == 0;
+        var (isFirst, hasGap) = (saved.KillingDecided == 0, due - saved.KillingDecided > PeriodSeconds);
         saved.KillingDecided = due;
         if (isFirst)
             return;
 
+        // A world that slept through a whole period has nothing in it for the last one.
         foreach (var hero in saved.Heroes)
-            (hero.PreviousPk, hero.Pk) = (hero.Pk, new(0, 0, 0));
+            (hero.PreviousPk, hero.Pk) = (hasGap ? new(0, 0, 0) : hero.Pk, new(0, 0, 0));
         foreach (var player in world.Players.Where(player => player.IsPlaying))
             TellPastRank(player);
     }
