@@ -104,6 +104,18 @@ public sealed class RankingJourneys
             bossRaids.Rows.Select(row => row.i32Score)
         );
         game.Shot("dungeons/rankings-boss-raid-others");
+
+        // The scripted raiders fight too: when a boss goes, a third of them have felled it once more.
+        int Felled() =>
+            game.Sandbox.Run(world =>
+                world.Saved.ScriptedRecords.Values.Sum(record =>
+                    record.BossRaidRecords.GetValueOrDefault(2)?.Score ?? 0
+                )
+            );
+        var before = Felled();
+        game.Sandbox.Run(world => world.LetBossOut(3, TimeSpan.FromMinutes(1)));
+        game.WaitUntil(() => game.Sandbox.Run(world => world.BossesOut.Count == 0), seconds: 90, what: "the boss gone");
+        Assert.InRange(Felled() - before, raiders / 6, raiders / 2);
     }
 
     /// <summary>The place written on the player's own line of a ranking.</summary>
