@@ -103,10 +103,7 @@ public static class Traders
     /// <summary>A scripted seller takes the payment of a ware at once, and its listing is gone.</summary>
     public static void Paid(World world, Listing listing)
     {
-        if (
-            world.FindHero(listing.Seller) is not null
-            || !Sellers(world).Exists(seller => seller.Unique == listing.Seller)
-        )
+        if (!Sellers(world).Exists(seller => seller.Unique == listing.Seller))
             return;
 
         world.Saved.Listings.Remove(listing);
@@ -114,9 +111,15 @@ public static class Traders
             world.Saved.TraderTakings.GetValueOrDefault(listing.Seller) + listing.Proceeds;
     }
 
-    /// <summary>The members of the scripted guilds, in the guilds' order.</summary>
+    /// <summary>The scripted members of the scripted guilds, in the guilds' order; a hero who has joined one is none.</summary>
     private static List<GuildMember> Sellers(World world) =>
-        [.. GuildBook.All(world).Where(guild => guild.Scripted).SelectMany(guild => guild.Members)];
+        [
+            .. GuildBook
+                .All(world)
+                .Where(guild => guild.Scripted)
+                .SelectMany(guild => guild.Members)
+                .Where(member => world.FindHero(member.Unique) is null),
+        ];
 
     private static bool Holds(Listing listing, Ware ware) =>
         listing.Zone == ware.Zone && listing.Item.Index == ware.Item && listing.Item.Enchant == ware.Enchant;

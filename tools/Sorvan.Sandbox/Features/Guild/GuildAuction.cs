@@ -211,7 +211,7 @@ public static class GuildAuction
                 var lot = before[i];
                 lot.Ends = world.Timestamp - (uint)(i + 1) * 3 * 3600;
                 if (i % 2 == 0)
-                    Bid(world, guild, lot, turn + i);
+                    Bid(world, guild, lot, turn + i + 1);
                 lot.State = i % 2 == 0 ? Sold : Unsold;
             }
         }
