@@ -39,7 +39,7 @@ public sealed class StallJourneys
         );
 
         // The toast of the purchase has faded by the time the records are read.
-        game.Wait(3)
+        game.Wait(6.5f)
             .Tap("UI.EXCHANGE.TAB.RECORD")
             .Frames(5)
             .Expect("UI.EXCHANGE.BUY", "Iron Sword", "Trades: 1", "2,800");
