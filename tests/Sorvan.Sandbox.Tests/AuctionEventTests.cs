@@ -8,17 +8,31 @@ public sealed class AuctionEventTests : IDisposable
     private const int Noon = 12;
 
     private readonly VirtualCalendar _calendar = new();
-    private readonly SandboxServer _sandbox;
+    private readonly TemporaryFolder _folder = new();
+    private SandboxServer _sandbox;
 
-    public AuctionEventTests() =>
-        _sandbox = new SandboxServer(new() { Clock = _calendar, Content = ContentBuilder.EnsureBuilt() });
+    public AuctionEventTests() => _sandbox = Started();
 
-    public void Dispose() => _sandbox.Dispose();
+    public void Dispose()
+    {
+        _sandbox.Dispose();
+        _folder.Dispose();
+    }
+
+    private SandboxServer Started() =>
+        new(
+            new()
+            {
+                Clock = _calendar,
+                Content = ContentBuilder.EnsureBuilt(),
+                DataDirectory = _folder.Path,
+            }
+        );
 
     [Fact]
     public void An_entry_costs_its_tickets_once_and_the_draw_mails_the_lot_and_tells_each_change_of_phase()
     {
-        using var client = Arrived("Mira", hero => hero.Holding(Lotto.Ticket, 3));
+        var client = Arrived("Mira", hero => hero.Holding(Lotto.Ticket, 3));
         var lot = AuctionEvent.Of(DateOnly.FromDateTime(_calendar.GetUtcNow().UtcDateTime));
 
         var refusals = new[] { lot.Index + 1, lot.Index, lot.Index }.Select(index => Enter(client, index)).ToList();
@@ -33,11 +47,20 @@ public sealed class AuctionEventTests : IDisposable
         var letter = _sandbox.Run(world => Assert.Single(world.FindHero("Mira")!.Mail));
         Assert.Equal((AuctionEvent.Sender, (long)lot.Item, lot.Count), (letter.Sender, letter.Amount, letter.Count));
 
+        // The draw is kept: started again, the sandbox neither draws nor tells it a second time.
+        client.Dispose();
+        _sandbox.Dispose();
+        _sandbox = Started();
+        using var again = Arrived("Joon");
+        _sandbox.HoldDuring(() => _calendar.Advance(TimeSpan.FromMinutes(1)));
+        Assert.Empty(again.Hear().OfType<SP_AUCTION_STATE>());
+        Assert.Single(_sandbox.Run(world => world.FindHero("Mira")!.Mail));
+
         _sandbox.HoldDuring(() => _calendar.Advance(TimeSpan.FromHours(4)));
-        Assert.Equal([AuctionEvent.Open], client.Hear().OfType<SP_AUCTION_STATE>().Select(state => state.iState));
+        Assert.Equal([AuctionEvent.Open], again.Hear().OfType<SP_AUCTION_STATE>().Select(state => state.iState));
         var next = AuctionEvent.Of(DateOnly.FromDateTime(_calendar.GetUtcNow().UtcDateTime));
         Assert.NotEqual(lot, next);
-        var shown = client.Ask<SP_EventList>(new CP_EventList()).m_AutionEventInfo;
+        var shown = again.Ask<SP_EventList>(new CP_EventList()).m_AutionEventInfo;
         Assert.Equal(
             (next.Index, 0, 1, "Mira"),
             (shown.iAuctionIndex, shown.iCurrentBuyer, shown.iCurrentState, shown.stBuyerInfo[0].wcName)

@@ -8,19 +8,27 @@ public sealed class TraderTests : IDisposable
     private const int HerbalTonic = 10001;
 
     private readonly VirtualCalendar _calendar = new();
-    private readonly SandboxServer _sandbox;
+    private readonly TemporaryFolder _folder = new();
+    private SandboxServer _sandbox;
 
-    public TraderTests() =>
-        _sandbox = new SandboxServer(
+    public TraderTests() => _sandbox = Started();
+
+    public void Dispose()
+    {
+        _sandbox.Dispose();
+        _folder.Dispose();
+    }
+
+    private SandboxServer Started() =>
+        new(
             new()
             {
                 Clock = _calendar,
                 Content = ContentBuilder.EnsureBuilt(),
+                DataDirectory = _folder.Path,
                 StocksMarket = true,
             }
         );
-
-    public void Dispose() => _sandbox.Dispose();
 
     [Fact]
     public void The_scripted_sellers_wares_are_found_on_both_markets_each_with_the_deal_its_market_asks()
@@ -89,6 +97,24 @@ public sealed class TraderTests : IDisposable
         Assert.Single(Levels(client, 3));
         _calendar.Advance(TimeSpan.FromHours(1));
         Assert.Equal([2_800u, 3_100u], Levels(client, 3).Select(row => row.m_Price).Order());
+    }
+
+    [Fact]
+    public void The_sellers_takings_and_past_trades_outlast_a_restart_and_are_not_written_twice()
+    {
+        using (var client = Arrived("Mira", hero => hero.AsVeteran()))
+        {
+            var ware = Search(client, 0, ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO, name: "Herbal Tonic").Single();
+            Assert.Equal(0, client.Ask<SP_Trade_Process>(Buy(ware.m_ProductID)).m_iResult);
+        }
+        var before = _sandbox.Run(world => (world.Saved.Sales.Count, world.Saved.TraderTakings.Values.Sum()));
+
+        _sandbox.Dispose();
+        _sandbox = Started();
+        using var again = Arrived("Joon");
+
+        Assert.Empty(Search(again, 0, ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO, name: "Herbal Tonic"));
+        Assert.Equal(before, _sandbox.Run(world => (world.Saved.Sales.Count, world.Saved.TraderTakings.Values.Sum())));
     }
 
     [Fact]
