@@ -1,5 +1,3 @@
-using Sorvan.Content;
-
 namespace Sorvan.Sandbox.Tests;
 
 public sealed class AuctionEventTests : IDisposable
@@ -7,58 +5,43 @@ public sealed class AuctionEventTests : IDisposable
     // The calendar starts at noon, hours before the draw.
     private const int Noon = 12;
 
-    private readonly VirtualCalendar _calendar = new();
-    private readonly TemporaryFolder _folder = new();
-    private SandboxServer _sandbox;
+    private readonly SavedSandbox _saved = new();
 
-    public AuctionEventTests() => _sandbox = Started();
+    private SandboxServer Sandbox => _saved.Server;
 
-    public void Dispose()
-    {
-        _sandbox.Dispose();
-        _folder.Dispose();
-    }
+    private VirtualCalendar Calendar => _saved.Calendar;
 
-    private SandboxServer Started() =>
-        new(
-            new()
-            {
-                Clock = _calendar,
-                Content = ContentBuilder.EnsureBuilt(),
-                DataDirectory = _folder.Path,
-            }
-        );
+    public void Dispose() => _saved.Dispose();
 
     [Fact]
     public void An_entry_costs_its_tickets_once_and_the_draw_mails_the_lot_and_tells_each_change_of_phase()
     {
         var client = Arrived("Mira", hero => hero.Holding(Lotto.Ticket, 3));
-        var lot = AuctionEvent.Of(DateOnly.FromDateTime(_calendar.GetUtcNow().UtcDateTime));
+        var lot = AuctionEvent.Of(DateOnly.FromDateTime(Calendar.GetUtcNow().UtcDateTime));
 
         var refusals = new[] { lot.Index + 1, lot.Index, lot.Index }.Select(index => Enter(client, index)).ToList();
 
         Assert.Equal([1, 0, 3], refusals);
-        Assert.Equal(3 - lot.Tickets, _sandbox.Run(world => world.FindHero("Mira")!.CountOf(Lotto.Ticket)));
-        _sandbox.HoldDuring(() =>
-            _calendar.Advance(TimeSpan.FromHours(AuctionEvent.DrawHour - Noon) + TimeSpan.FromSeconds(30))
+        Assert.Equal(3 - lot.Tickets, Sandbox.Run(world => world.FindHero("Mira")!.CountOf(Lotto.Ticket)));
+        Sandbox.HoldDuring(() =>
+            Calendar.Advance(TimeSpan.FromHours(AuctionEvent.DrawHour - Noon) + TimeSpan.FromSeconds(30))
         );
         Assert.Equal([AuctionEvent.Drawn], client.Hear().OfType<SP_AUCTION_STATE>().Select(state => state.iState));
         Assert.Equal(2, Enter(client, lot.Index));
-        var letter = _sandbox.Run(world => Assert.Single(world.FindHero("Mira")!.Mail));
+        var letter = Sandbox.Run(world => Assert.Single(world.FindHero("Mira")!.Mail));
         Assert.Equal((AuctionEvent.Sender, (long)lot.Item, lot.Count), (letter.Sender, letter.Amount, letter.Count));
 
         // The draw is kept: started again, the sandbox neither draws nor tells it a second time.
         client.Dispose();
-        _sandbox.Dispose();
-        _sandbox = Started();
+        _saved.Restart();
         using var again = Arrived("Joon");
-        _sandbox.HoldDuring(() => _calendar.Advance(TimeSpan.FromMinutes(1)));
+        Sandbox.HoldDuring(() => Calendar.Advance(TimeSpan.FromMinutes(1)));
         Assert.Empty(again.Hear().OfType<SP_AUCTION_STATE>());
-        Assert.Single(_sandbox.Run(world => world.FindHero("Mira")!.Mail));
+        Assert.Single(Sandbox.Run(world => world.FindHero("Mira")!.Mail));
 
-        _sandbox.HoldDuring(() => _calendar.Advance(TimeSpan.FromHours(4)));
+        Sandbox.HoldDuring(() => Calendar.Advance(TimeSpan.FromHours(4)));
         Assert.Equal([AuctionEvent.Open], again.Hear().OfType<SP_AUCTION_STATE>().Select(state => state.iState));
-        var next = AuctionEvent.Of(DateOnly.FromDateTime(_calendar.GetUtcNow().UtcDateTime));
+        var next = AuctionEvent.Of(DateOnly.FromDateTime(Calendar.GetUtcNow().UtcDateTime));
         Assert.NotEqual(lot, next);
         var shown = again.Ask<SP_EventList>(new CP_EventList()).m_AutionEventInfo;
         Assert.Equal(
@@ -71,13 +54,13 @@ public sealed class AuctionEventTests : IDisposable
     public void An_entry_short_of_tickets_is_refused_and_a_day_nobody_entered_draws_nothing()
     {
         using var client = Arrived("Mira");
-        var lot = AuctionEvent.Of(DateOnly.FromDateTime(_calendar.GetUtcNow().UtcDateTime));
+        var lot = AuctionEvent.Of(DateOnly.FromDateTime(Calendar.GetUtcNow().UtcDateTime));
 
         Assert.Equal(4, Enter(client, lot.Index));
-        _sandbox.HoldDuring(() => _calendar.Advance(TimeSpan.FromHours(12)));
+        Sandbox.HoldDuring(() => Calendar.Advance(TimeSpan.FromHours(12)));
 
-        Assert.Empty(_sandbox.Run(world => world.FindHero("Mira")!.Mail));
-        Assert.Empty(_sandbox.Run(world => world.Saved.AuctionEvent.Winners));
+        Assert.Empty(Sandbox.Run(world => world.FindHero("Mira")!.Mail));
+        Assert.Empty(Sandbox.Run(world => world.Saved.AuctionEvent.Winners));
     }
 
     private static int Enter(BareClient client, int index) =>
@@ -85,7 +68,7 @@ public sealed class AuctionEventTests : IDisposable
 
     private BareClient Arrived(string name, Action<Hero>? prepare = null)
     {
-        var client = BareClient.Playing(_sandbox, name, prepare);
+        var client = BareClient.Playing(Sandbox, name, prepare);
         client.Ask(new CP_MapLoad_End());
         return client;
     }

@@ -5,30 +5,14 @@ namespace Sorvan.Sandbox.Tests;
 public sealed class TraderTests : IDisposable
 {
     private const int IronSword = 102;
-    private const int HerbalTonic = 10001;
 
-    private readonly VirtualCalendar _calendar = new();
-    private readonly TemporaryFolder _folder = new();
-    private SandboxServer _sandbox;
+    private readonly SavedSandbox _saved = new(options => options with { StocksMarket = true });
 
-    public TraderTests() => _sandbox = Started();
+    private SandboxServer Sandbox => _saved.Server;
 
-    public void Dispose()
-    {
-        _sandbox.Dispose();
-        _folder.Dispose();
-    }
+    private VirtualCalendar Calendar => _saved.Calendar;
 
-    private SandboxServer Started() =>
-        new(
-            new()
-            {
-                Clock = _calendar,
-                Content = ContentBuilder.EnsureBuilt(),
-                DataDirectory = _folder.Path,
-                StocksMarket = true,
-            }
-        );
+    public void Dispose() => _saved.Dispose();
 
     [Fact]
     public void The_scripted_sellers_wares_are_found_on_both_markets_each_with_the_deal_its_market_asks()
@@ -42,7 +26,7 @@ public sealed class TraderTests : IDisposable
         Assert.Contains(swords, row => row.m_ItemInfo.index == IronSword && row.m_i32SellCount == 3);
         Assert.Equal([0, 3], levels.Select(row => row.m_ItemInfo.reinforcement));
         Assert.Equal([2_800u, 3_100u], threes.Select(row => row.m_Price).Order());
-        _sandbox.Run(world =>
+        Sandbox.Run(world =>
         {
             var listings = world.Saved.Listings;
             Assert.Contains(listings, listing => listing.Zone == 1);
@@ -65,7 +49,7 @@ public sealed class TraderTests : IDisposable
         using var client = Arrived("Mira", hero => hero.AsVeteran());
         var ware = Search(client, 0, ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO, name: "Iron Sword", enchant: 3)
             .MinBy(row => row.m_Price)!;
-        var seller = _sandbox.Run(world =>
+        var seller = Sandbox.Run(world =>
             world.Saved.Listings.Single(listing => listing.Id == ware.m_ProductID).Seller
         );
         var before = Prices(client, IronSword, 3);
@@ -74,7 +58,7 @@ public sealed class TraderTests : IDisposable
         var again = client.Ask<SP_Trade_Process>(Buy(ware.m_ProductID));
 
         Assert.Equal((0, 1), (bought.m_iResult, again.m_iResult));
-        var proceeds = _sandbox.Run(world =>
+        var proceeds = Sandbox.Run(world =>
         {
             Assert.DoesNotContain(world.Saved.Listings, listing => listing.Id == ware.m_ProductID);
             Assert.Equal(100_000 - 2_800, world.FindHero("Mira")!.Rubies);
@@ -93,9 +77,9 @@ public sealed class TraderTests : IDisposable
         Assert.Equal((2_800d, 3_100d), (after.dLastPrice, after.dLowerPrice));
         Assert.NotEqual(before.dAveragePrice, after.dAveragePrice);
 
-        _calendar.Advance(TimeSpan.FromHours(5));
+        Calendar.Advance(TimeSpan.FromHours(5));
         Assert.Single(Levels(client, 3));
-        _calendar.Advance(TimeSpan.FromHours(1));
+        Calendar.Advance(TimeSpan.FromHours(1));
         Assert.Equal([2_800u, 3_100u], Levels(client, 3).Select(row => row.m_Price).Order());
     }
 
@@ -107,14 +91,13 @@ public sealed class TraderTests : IDisposable
             var ware = Search(client, 0, ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO, name: "Herbal Tonic").Single();
             Assert.Equal(0, client.Ask<SP_Trade_Process>(Buy(ware.m_ProductID)).m_iResult);
         }
-        var before = _sandbox.Run(world => (world.Saved.Sales.Count, world.Saved.TraderTakings.Values.Sum()));
+        var before = Sandbox.Run(world => (world.Saved.Sales.Count, world.Saved.TraderTakings.Values.Sum()));
 
-        _sandbox.Dispose();
-        _sandbox = Started();
+        _saved.Restart();
         using var again = Arrived("Joon");
 
         Assert.Empty(Search(again, 0, ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO, name: "Herbal Tonic"));
-        Assert.Equal(before, _sandbox.Run(world => (world.Saved.Sales.Count, world.Saved.TraderTakings.Values.Sum())));
+        Assert.Equal(before, Sandbox.Run(world => (world.Saved.Sales.Count, world.Saved.TraderTakings.Values.Sum())));
     }
 
     [Fact]
@@ -123,14 +106,14 @@ public sealed class TraderTests : IDisposable
         using var client = Arrived("Mira");
         var tonic = Search(client, 0, ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO, name: "Herbal Tonic").Single();
 
-        _calendar.Advance(TimeSpan.FromDays(8));
+        Calendar.Advance(TimeSpan.FromDays(8));
         var renewed = Search(client, 0, ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO, name: "Herbal Tonic").Single();
 
         Assert.NotEqual(tonic.m_ProductID, renewed.m_ProductID);
         Assert.Equal((100, 450u), (renewed.m_ItemInfo.qtx, renewed.m_Price));
-        Assert.True(renewed.m_dwLimitTime > _sandbox.Run(world => world.Timestamp) + 6 * 86_400);
+        Assert.True(renewed.m_dwLimitTime > Sandbox.Run(world => world.Timestamp) + 6 * 86_400);
 
-        using var bare = new SandboxServer(new() { Clock = _calendar, Content = ContentBuilder.EnsureBuilt() });
+        using var bare = new SandboxServer(new() { Clock = Calendar, Content = ContentBuilder.EnsureBuilt() });
         using var alone = Arrived("Joon", sandbox: bare);
         Assert.Empty(Search(alone, 0, ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO, name: "Herbal Tonic"));
         Assert.Empty(bare.Run(world => world.Saved.Sales));
@@ -177,7 +160,7 @@ public sealed class TraderTests : IDisposable
 
     private BareClient Arrived(string name, Action<Hero>? prepare = null, SandboxServer? sandbox = null)
     {
-        var client = BareClient.Playing(sandbox ?? _sandbox, name, prepare);
+        var client = BareClient.Playing(sandbox ?? Sandbox, name, prepare);
         client.Ask(new CP_MapLoad_End());
         return client;
     }
