@@ -26,7 +26,7 @@ public sealed class TraderTests : IDisposable
         Assert.Contains(swords, row => row.m_ItemInfo.index == IronSword && row.m_i32SellCount == 3);
         Assert.Equal([0, 3], levels.Select(row => row.m_ItemInfo.reinforcement));
         Assert.Equal([2_800u, 3_100u], threes.Select(row => row.m_Price).Order());
-        Sandbox.Run(world =>
+        var kinds = Sandbox.Run(world =>
         {
             var listings = world.Saved.Listings;
             Assert.Contains(listings, listing => listing.Zone == 1);
@@ -40,7 +40,19 @@ public sealed class TraderTests : IDisposable
             // Three sales of every ware before the world began, oldest first.
             Assert.Equal(3 * listings.Count, world.Saved.Sales.Count);
             Assert.Equal(world.Saved.Sales.OrderBy(sale => sale.Time), world.Saved.Sales);
+            return listings
+                .Select(listing =>
+                    (listing.Zone, listing.Item.Index, Kind: (int)world.ItemRow(listing.Item.Index).iItem_DetailType)
+                )
+                .ToList();
         });
+        // Every ware is found under its own kind, of which there are several.
+        Assert.True(kinds.Select(ware => ware.Kind).Distinct().Count() >= 8);
+        foreach (var (zone, item, kind) in kinds)
+            Assert.Contains(
+                Search(client, zone, ENUM_EXCHANGE_SEARCH_TYPE.FIRST, category: kind),
+                row => row.m_ItemInfo.index == item
+            );
     }
 
     [Fact]
