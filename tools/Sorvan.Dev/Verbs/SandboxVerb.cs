@@ -45,6 +45,7 @@ internal sealed class SandboxVerb : Command
         {
             Port = port,
             AddsVeterans = true,
+            StocksMarket = true,
             DataDirectory =
                 data?.FullName ?? Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../sandbox")),
             Content = ContentBuilder.EnsureBuilt(),

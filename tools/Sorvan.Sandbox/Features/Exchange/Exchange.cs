@@ -78,7 +78,7 @@ internal static class Exchange
 {
     private const int Done = 0;
     private const int PageSize = DEFINE.MAX_TRADE_PRODUCT_LIST;
-    private const uint SaleSeconds = 7 * 24 * 3600;
+    internal const uint SaleSeconds = 7 * 24 * 3600;
     private const int HonourMark = 18003;
     private const int LocalFee = 5000;
     private const int LocalZone = 0;
@@ -107,6 +107,7 @@ internal static class Exchange
     private static void Serve(Player player, CP_Trade_Process request)
     {
         ExpireOverdue(player.World);
+        Traders.Keep(player.World);
         switch ((ExchangeRequest)request.m_iType)
         {
             case ExchangeRequest.Register:
@@ -245,6 +246,7 @@ internal static class Exchange
                 player.Hero.Unique
             )
         );
+        Traders.Paid(world, listing);
         foreach (var seller in world.Players.Where(other => other.IsPlaying && other.Hero.Unique == listing.Seller))
             Answer(seller, new CP_Trade_Process { m_iWorld = listing.Zone, m_iType = SoldNotice }, Done);
     }
@@ -555,7 +557,7 @@ internal static class Exchange
     private static int Defined(World world, string key, int fallback) =>
         int.TryParse(world.Tables.Get<TextData_Define>().Find(key), out var value) && value >= 0 ? value : fallback;
 
-    private static uint AfterTax(World world, uint price) =>
+    internal static uint AfterTax(World world, uint price) =>
         price - (uint)((long)price * Castles.BasicRate(world) / 100);
 
     private static bool IsPassword(string text) => text.Length == 6 && text.All(char.IsAsciiDigit);

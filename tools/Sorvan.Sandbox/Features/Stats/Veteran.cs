@@ -19,6 +19,9 @@ public static class Veteran
     private const int ChampionLevel = 900; // the level from which the boss raid window opens
     private const int RebornLevel = 1005; // past the thousandth, where the rebirth window opens
 
+    /// <summary>The scripted guild whose vice master the ready-made champion is, with the loot of its raids on sale.</summary>
+    public const string ChampionsGuild = "Jade Lotus";
+
     public static Hero AsVeteran(this Hero hero)
     {
         hero.AtLevel(Level);
@@ -58,10 +61,12 @@ public static class Veteran
         account.WasGivenVeteran = true;
         world
             .CreateHero(account, world.FindHero("Veteran") is null ? "Veteran" : $"Veteran{account.Unique}")
-            .AsVeteran();
-        world
+            .AsVeteran()
+            .WithKeptMail();
+        var champion = world
             .CreateHero(account, world.FindHero("Champion") is null ? "Champion" : $"Champion{account.Unique}")
             .AsChampion();
+        GuildBook.Enlist(champion, GuildBook.Named(world, ChampionsGuild), GuildRank.ViceMaster);
         world.CreateHero(account, world.FindHero("Reborn") is null ? "Reborn" : $"Reborn{account.Unique}").AsReborn();
     }
 }

@@ -1,0 +1,45 @@
+namespace Sorvan.Journeys;
+
+public sealed class GuildLotJourneys
+{
+    private const int JewelleryCase = 6408;
+
+    [Fact]
+    public void The_champion_outbids_a_guildmate_opens_a_waiting_lot_and_claims_what_he_won_from_the_mailbox()
+    {
+        using var game = Game.PlayReadyMade("Champion");
+        var rubies = game.Hub.rubies;
+
+        game.OpenGuild().Tap("UI.MUNPA.TAB.AUCTION").Expect("Fine Jewellery Case", "Sold", "Unsold");
+        game.Expect("UI.MUNPA.AUCTION.START", "UI.MUNPA.AUCTION.BID").Shot("guild/loot");
+        var lot = game.Hub._list_MunpaAuctionData.Single(shown => shown.i32ItemIndex == JewelleryCase);
+        Assert.Equal(100, lot.i64Price);
+        game.Expect(lot.strName);
+
+        game.TapOnLine("UI.MUNPA.AUCTION.BID", "Fine Jewellery Case").Expect("The least bid is 110 gems.");
+        game.Tap("Key 1").Tap("Key 5").Tap("Key 0").Shot("guild/loot-bidding").Tap("UI.MUNPA.AUCTION.PLACE").Frames(3);
+        game.Expect("150", "Champion").Shot("guild/loot-outbid");
+        Assert.Equal(rubies - 150, game.Hub.rubies);
+        var kept = game.ServersGuild()!.Lots.Single(entry => entry.Item == JewelleryCase);
+        Assert.Equal((150L, "Champion"), (kept.Price, kept.BidderName));
+
+        // A vice master opens the bidding on the lot that waits for it.
+        var waiting = game.Hub._list_MunpaAuctionData.Count(shown => shown.i32State == 0);
+        game.Tap("UI.MUNPA.AUCTION.START").Frames(3);
+        Assert.Equal(waiting - 1, game.Hub._list_MunpaAuctionData.Count(shown => shown.i32State == 0));
+
+        game.Host.Calendar.Advance(TimeSpan.FromSeconds(GuildAuction.BiddingSeconds));
+        game.Wait(31)
+            .WaitUntil(() =>
+                game.Hub._list_MunpaAuctionData.Any(shown => shown is { i32ItemIndex: JewelleryCase, i32State: 3 })
+            );
+        Assert.True(game.Hub.PlayUIManager.BadgeManager.Image_Badge_MailTab.Active);
+        game.Key(Key.Escape).Frames(2);
+
+        var cases = game.CountOf(JewelleryCase);
+        game.OpenMail().Expect("Jade Lotus", GuildAuction.WonText).Shot("social/won-lot");
+        game.Tap("UI.MAIL.GET", beside: GuildAuction.WonText).Expect("You have taken the attachments.");
+        Assert.Equal(cases + 1, game.CountOf(JewelleryCase));
+        game.ExpectNo(GuildAuction.WonText);
+    }
+}
