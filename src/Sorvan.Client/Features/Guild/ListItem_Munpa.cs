@@ -16,6 +16,9 @@ public sealed class ListItem_Munpa : View
 
     private const int IntroShown = 30;
 
+    /// <summary>The longest figure, commas and all, that a member's column holds on one line.</summary>
+    private const int FigureOnOneLine = 19;
+
     private Node MunpaCon = null!;
     private Node MemberCon = null!;
     private Node _Own = null!;
@@ -268,11 +271,12 @@ public sealed class ListItem_Munpa : View
         (MunpaData, MunpaMemberData, uUnique) = (null, data, data.uCUnique);
         Text_MemberName.Text = data.name;
         _Own.Active = data.uCUnique == Hub.charUnique;
-        Image_MemberJob.Sprite = Assets.Sprite(Hub.GetJobIcon((PCJob)data.mJob));
+        // A job that the server names and the client does not know leaves the icon empty.
+        Image_MemberJob.Sprite = Windows.GetSprite(Hub.GetJobIcon((PCJob)data.mJob));
         Text_MemberClass.Text = Windows.GetMunpaClass(data.mClass);
-        Text_MemberWeeklyContribute.Text = data.WeeklyContribution.Grouped();
-        Text_MemberContribute.Text = data.contribution.Grouped();
-        Text_MemberCastleExp.Text = data.ui64CastleBattleExp.Grouped();
+        Text_MemberWeeklyContribute.Text = data.WeeklyContribution.GroupedToFit(FigureOnOneLine);
+        Text_MemberContribute.Text = data.contribution.GroupedToFit(FigureOnOneLine);
+        Text_MemberCastleExp.Text = data.ui64CastleBattleExp.GroupedToFit(FigureOnOneLine);
         Text_MemberAttend.Text = LoginState(data.uLastLogoutT, Hub.GetTimestampNow_ByServer());
         Image_AttendMark.Sprite = Assets.Sprite(data.bAccess ? "Icon_AttendanceCheck" : "Icon_AttendanceCheck2");
         SetMemberButtons();

@@ -14,7 +14,7 @@ public sealed class ListItem_MunpaRequest : View
     public void SetMunpaRequestListItem(MunpaRequestData data)
     {
         uUnique = data.uCUnique;
-        Image_Job.Sprite = Assets.Sprite(Hub.GetJobIcon((PCJob)data.job));
+        Image_Job.Sprite = Windows.GetSprite(Hub.GetJobIcon((PCJob)data.job));
         Text_LevelName.Text = LevelAndName(data.lv, data.name);
         Text_LevelName.Family = Hub.levelFonts[data.lv > RebirthLevels ? 1 : 0];
         Text_Msg.Text = data.msg;

@@ -71,6 +71,13 @@ public sealed class ListItem_Mail : View
             (ItemContainer.Active, MoneyContainer.Active) = (true, false);
             if (Tables.Items.Find((int)mail.m_ui64Var1) is not null)
                 ItemIcon.SetItemIcon((int)mail.m_ui64Var1, (int)mail.m_dwVar2);
+            else
+                ItemIcon.Init();
+        }
+        else
+        {
+            // The row is reused: a kind that this client does not know shows nothing rather than the last mail's.
+            (ItemContainer.Active, MoneyContainer.Active) = (false, false);
         }
     }
 

@@ -10,6 +10,24 @@ public static class Wording
     public static string Grouped<T>(this T amount)
         where T : IBinaryInteger<T> => amount.ToString("#,##0", null);
 
+    /// <summary>
+    /// A grouped amount for a narrow column: one of more than <paramref name="oneLine"/> characters goes on two lines,
+    /// broken after the group nearest its middle, so that even the largest figure stays legible in its place.
+    /// </summary>
+    public static string GroupedToFit<T>(this T amount, int oneLine)
+        where T : IBinaryInteger<T>
+    {
+        var grouped = amount.Grouped();
+        if (grouped.Length <= oneLine)
+            return grouped;
+        var middle = Enumerable
+            .Range(0, grouped.Length)
+            .Where(place => grouped[place] == ',')
+            .DefaultIfEmpty()
+            .MinBy(place => Math.Abs(2 * (place + 1) - grouped.Length));
+        return middle == 0 ? grouped : $"{grouped[..(middle + 1)]}\n{grouped[(middle + 1)..]}";
+    }
+
     /// <summary>A grouped price, in red when it is more than <paramref name="held"/>.</summary>
     public static string AsPrice<T>(this T price, long held)
         where T : IBinaryInteger<T> =>

@@ -1,0 +1,61 @@
+namespace Sorvan.Journeys;
+
+public sealed class GuildMemberListJourneys
+{
+    private const string Largest = "18,446,744,073,709,551,615";
+
+    [Fact]
+    public void Members_whose_numbers_reach_their_limits_are_listed_without_a_complaint_and_their_figures_stay_in_their_columns()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran();
+            GuildBook.Found(hero, "Bamboo Gate", mark: 3, level: 5);
+        });
+        game.OpenGuild().Tap("UI.MUNPA.TAB.MEMBER").Frames(3);
+        var me = game.Hub.myPC.userName;
+        game.Expect(me);
+
+        // Every field of the packed member info at its highest: a class, a job and a mark that name nothing.
+        game.Sandbox.Push(
+            new SP_Munpa_Member_List
+            {
+                MunpaMemberList =
+                [
+                    Member(game.Hub.charUnique, me, 0xFFFFFFFF),
+                    Member(uint.MaxValue, "Hyeon", 0xFFFFFFFF),
+                    Member(7, "Dal", 0x000000F1),
+                ],
+            }
+        );
+        game.Frames(3).Expect("Hyeon", "Dal").Shot("guild/members-at-limits");
+
+        var figures = game
+            .Screen.All<ListItem_Munpa>()
+            .SelectMany(row => row.Node.AllBelow<Label>())
+            .Where(label => label.Node.IsShown && label.PlainText.Replace("\n", "") == Largest)
+            .ToList();
+        Assert.Equal(3 * 2, figures.Count);
+        foreach (var pair in figures.Chunk(3))
+        {
+            Assert.False(pair[0].Node.WorldBounds.Overlaps(pair[1].Node.WorldBounds));
+            Assert.False(pair[1].Node.WorldBounds.Overlaps(pair[2].Node.WorldBounds));
+        }
+
+        // A sort by the largest figures still lists every member.
+        game.Tap("UI.MUNPA.SORT.WEEKLY").Frames(3).Expect("Hyeon", "Dal", me);
+    }
+
+    private static MunpaMemberList Member(uint unique, string name, uint info) =>
+        new()
+        {
+            uCUnique = unique,
+            name = name,
+            uMemberInfo = info,
+            uLastLogOutTimeStamp = unique == 7 ? 0 : uint.MaxValue,
+            u64Contribution = unique == 7 ? 0 : ulong.MaxValue,
+            u64WeeklyContribution = unique == 7 ? 0 : ulong.MaxValue,
+            ui64CastleBattleExp = unique == 7 ? 0 : ulong.MaxValue,
+            RemainAwardCnt = -1,
+        };
+}

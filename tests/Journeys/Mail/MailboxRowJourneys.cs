@@ -1,0 +1,54 @@
+namespace Sorvan.Journeys;
+
+public sealed class MailboxRowJourneys
+{
+    private const byte Coins = 1,
+        Item = 3,
+        UnknownKind = 9;
+
+    [Fact]
+    public void A_mail_row_drawn_again_shows_what_its_own_mail_carries_and_nothing_of_the_last()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.Post("Sorvan", "Coins for the road", Coins, 5_000);
+            hero.PostItem("Sorvan", "Tonics for the hunt", Items.SmallHpPotion, 20);
+        });
+        game.OpenMail().Expect("Coins for the road", "5,000", "Tonics for the hunt");
+        Assert.Contains(MailIcons(game), icon => icon.iItemIndex == Items.SmallHpPotion);
+
+        var limit = game.Hub.GetTimestampNow() + 3 * 86400;
+        game.Sandbox.Push(
+            new SP_Mail_List
+            {
+                m_MailList =
+                [
+                    Mail(7, "An odd parcel", UnknownKind, 9_000, limit),
+                    Mail(8, "A strange tonic", Item, 999_999, limit),
+                ],
+            }
+        );
+        game.Expect("An odd parcel", "A strange tonic").ExpectNo("5,000").ExpectNo("9,000");
+        Assert.All(MailIcons(game), icon => Assert.Equal(0, icon.iItemIndex));
+        game.Shot("social/mailbox-unknown-kinds");
+    }
+
+    private static IEnumerable<ItemIcon> MailIcons(Game game) =>
+        game
+            .Screen.All<ListItem_Mail>()
+            .Where(row => row.Node.IsShown)
+            .SelectMany(row => row.Node.AllBelow<ItemIcon>())
+            .Where(icon => icon.Node.IsShown);
+
+    private static Mail Mail(uint unique, string comment, byte kind, ulong amount, uint limit) =>
+        new()
+        {
+            m_MailUnique = unique,
+            m_wszSendName = "Sorvan",
+            m_wszComment = comment,
+            m_dwLimitTime = limit,
+            m_dwVar2 = 20,
+            m_byType = kind,
+            m_ui64Var1 = amount,
+        };
+}
