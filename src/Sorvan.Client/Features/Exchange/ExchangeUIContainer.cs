@@ -144,10 +144,16 @@ public sealed partial class ExchangeUIContainer : Window
         Windows.CallSavedOpen();
     }
 
-    /// <summary>A page of the search. A first page starts the list afresh.</summary>
+    /// <summary>
+    /// A page of the search. A first page starts the list afresh. The counter reads as a player counts, from page 1 to
+    /// no further than the pages that the whole count fills, whatever the reply says.
+    /// </summary>
     public void ExchangeListResult(Trade_Item[] _Item, int cur, int last, uint iTotalCount, byte type)
     {
-        (CurPage, LastPage) = (cur, last);
+        const int PageSize = DEFINE.MAX_TRADE_PRODUCT_LIST;
+        var pages = (int)Math.Max(1, ((long)iTotalCount + PageSize - 1) / PageSize);
+        CurPage = Math.Clamp(cur, 1, pages);
+        LastPage = Math.Clamp(last, CurPage, pages);
         Text_Page.Text = $"{CurPage} / {LastPage}";
         if (cur is 0 or 1)
             ExchangeSearchUICon.ClearResults();

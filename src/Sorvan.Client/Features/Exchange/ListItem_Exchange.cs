@@ -20,7 +20,8 @@ public sealed class ListItem_Exchange : View
     private Node _Image_FavoriteButton = null!;
     private Node _Image_CheckMark = null!;
     private Node _Image_Block = null!;
-    private Node _Image_Potential = null!;
+    private Image _Image_Potential = null!;
+    private JewelSlotStrip _slots = null!;
 
     /// <summary>The widths of the row's columns, which the headings over the list take too.</summary>
     public const float ColumnWidth = 170;
@@ -40,7 +41,8 @@ public sealed class ListItem_Exchange : View
     {
         _Image_FavoriteButton.Active = _Text_TradeType.Node.Active = _Text_RemainTime.Node.Active = false;
         _OBJ_MinOrEachDiaParent.Active = _OBJ_SellDiaParent.Active = _Text_SellCount.Node.Active = false;
-        _Image_Potential.Active = _Image_Block.Active = false;
+        _Image_Block.Active = false;
+        _slots.Hide(_Image_Potential);
         Enum_Type = (ENUM_EXCHANGE_SEARCH_TYPE)iType;
         switch (Enum_Type)
         {
@@ -65,7 +67,10 @@ public sealed class ListItem_Exchange : View
         iItemIndex = exchangeItemData.ItemID;
         _ExchangeItemData = exchangeItemData;
         if (Tables.Items.Find(iItemIndex) is not { } row)
+        {
+            ShowNothing();
             return;
+        }
 
         ItemIcon.SetItemIcon(iItemIndex, exchangeItemData.ItemCnt);
         _Text_Name.Color = Tables.Items.GetItemColor(row.iItem_ItemRank);
@@ -96,6 +101,16 @@ public sealed class ListItem_Exchange : View
         }
     }
 
+    /// <summary>The row is reused: an entry whose item no table names shows none of the last entry's words.</summary>
+    private void ShowNothing()
+    {
+        ItemIcon.Init();
+        _Text_Name.Text = _Text_TradeType.Text = _Text_RemainTime.Text = "";
+        _Text_MinOrEachDia.Text = _Text_SellDia.Text = _Text_SellCount.Text = "";
+        _Image_CheckMark.Active = _Image_Block.Active = false;
+        _slots.Hide(_Image_Potential);
+    }
+
     private void ShowListing(ExchangeItemData listing, _TextData_ItemInfo row, string levelled)
     {
         _Text_Name.Text = row.IsEquipment ? levelled : row.strItem_Name;
@@ -113,7 +128,13 @@ public sealed class ListItem_Exchange : View
 
         _Text_MinOrEachDia.Text = ExchangePrices.Each(listing.m_Price, listing.ItemCnt);
         _Text_SellDia.Text = ExchangePrices.Plain(listing.m_Price);
-        _Image_Potential.Active = listing.bEngraved;
+        _slots.SetSlots(
+            _Image_Potential,
+            listing.MetallurgySlot,
+            listing.bEngraved,
+            row.iItem_EquipLoc,
+            stripWhenEngraved: true
+        );
         SetTime(listing.m_dwLimitTime);
     }
 
@@ -158,17 +179,11 @@ public sealed class ListItem_Exchange : View
     protected override Node Build() =>
         Kit.Stack(
                 Kit.ListRow(
-                        Kit.Stack(
-                            Kit.Item(out ItemIcon, 80),
-                            Kit.Picture("Icon_Lock")
-                                .Size(28)
-                                .At(Align.TopRight, 0, 0)
-                                .Hidden()
-                                .Ref(out _Image_Potential)
-                        ),
+                        Kit.Stack(Kit.Item(out ItemIcon, 80), JewelSlotStrip.Badge(out _Image_Potential)),
                         Kit.Column(
                                 Kit.Text(out _Text_Name, Theme.Strong).OneLine(),
-                                Kit.Text(out _Text_TradeType, Theme.Small).OneLine(),
+                                Kit.Row(Kit.Text(out _Text_TradeType, Theme.Small).OneLine(), Kit.View(out _slots))
+                                    .Gap(2 * Theme.Unit),
                                 // An item or a level with no listing says so beneath its name.
                                 Kit.Text("UI.EXCHANGE.NO_LISTING", Theme.Caption)
                                     .OneLine()

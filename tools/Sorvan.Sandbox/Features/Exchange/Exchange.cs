@@ -170,6 +170,9 @@ internal static class Exchange
             return NotRegistered;
         if (request.m_Price < MinimumPrice(world) || request.m_isPassword == 1 && !IsPassword(request.m_wcPassword))
             return NotRegistered;
+        // No purse holds more gems than that, so no buyer could ever pay a higher price.
+        if (request.m_Price > int.MaxValue)
+            return NotRegistered;
         if (MyListings(player, request.m_iWorld).Count() >= DEFINE.MAX_ADD_ITEM_TRADEDB)
             return TooManyListings;
         if (!PayFee(player, request.m_iWorld, RegistrationFee(world, request.m_Price)))

@@ -1,0 +1,120 @@
+namespace Sorvan.Journeys;
+
+public sealed class ExchangeRowJourneys
+{
+    private const int LegendaryAmethyst = 21115;
+    private const int UnknownItem = 999_999;
+
+    [Fact]
+    public void An_engraved_sword_on_sale_shows_its_open_jewel_slots_on_its_listing_row()
+    {
+        using var mira = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword, enchant: 3);
+            var sword = hero.Bag[^1];
+            sword.IsEngraved = true;
+            sword.JewelSlots =
+            [
+                new()
+                {
+                    Colour = 1,
+                    Jewel = LegendaryAmethyst,
+                    Value = 30,
+                },
+                new() { Colour = 0 },
+                new() { Colour = 3 },
+            ];
+        });
+        using var joon = mira.Invite("Joon", hero => (hero.Level, hero.Rubies) = (50, 5_000));
+        mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        mira.TapItem(Items.IronSword).Type("SellPrice", "1,500").Frames(2);
+        mira.Tap("UI.EXCHANGE.SELL").Frames(5).Expect("UI.EXCHANGE.SELL_CANCEL");
+
+        joon.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f);
+        joon.Tap("Iron Sword").Frames(5).Tap("+3 Iron Sword").Frames(5).Expect("1,500");
+        var row = joon.Screen.All<ListItem_Exchange>().Single(row => row.Node.IsShown);
+        var pictures = row
+            .Node.AllBelow<Image>()
+            .Where(image => image.Node.IsShown)
+            .Select(image => image.Sprite?.Name)
+            .ToList();
+        Assert.Contains("Metallurgy_ItemIcon", pictures);
+        Assert.Equal(["PurpleSlot", "BlackSlot"], pictures.Where(name => name?.EndsWith("Slot") == true));
+        Assert.DoesNotContain("Icon_Lock", pictures);
+        joon.Shot("exchange/listing-jewels");
+    }
+
+    [Fact]
+    public void The_page_counter_and_a_row_of_an_unknown_item_read_sensibly_whatever_the_reply_says()
+    {
+        using var game = Game.EnterWorld(hero => hero.Level = 50);
+        game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f);
+        game.Expect("Sky Dragon King Sword", "1 / 1");
+
+        // A first page that starts with an item no table names, on a row that showed a sword.
+        game.Sandbox.Push(Page(cur: 1, last: 1, total: 1, UnknownItem));
+        game.Frames(3).ExpectNo("777");
+        var first = game
+            .Screen.All<ListItem_Exchange>()
+            .Single(row => row.Node.IsShown && row.iItemIndex == UnknownItem);
+        Assert.All(
+            first.Node.AllBelow<Label>().Where(label => label.Node.IsShown),
+            label => Assert.Equal("", label.PlainText)
+        );
+        Assert.All(first.Node.AllBelow<ItemIcon>(), icon => Assert.Equal(0, icon.iItemIndex));
+
+        // Counters that run backwards, or past the pages that the whole count fills.
+        var pages = new[] { (-5, int.MaxValue, 1u, "1 / 1"), (2, 3, 45u, "2 / 3"), (9, 1, 45u, "3 / 3") };
+        foreach (var (cur, last, total, shown) in pages)
+        {
+            game.Sandbox.Push(Page(cur, last, total, Items.IronSword));
+            game.Frames(3).Expect(shown);
+        }
+    }
+
+    [Fact]
+    public void A_price_that_no_purse_could_pay_is_refused_and_the_sword_stays_in_the_bag()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            (hero.Level, hero.Money) = (50, 100_000);
+            hero.Holding(Items.IronSword);
+        });
+        game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        var sword = game.Hub.inventoryItems.Values.Single(item => item.index == Items.IronSword);
+        foreach (var price in new[] { 2_147_483_648u, uint.MaxValue })
+        {
+            game.Hub.networkMain.ExchangeProcess(
+                ExchangeRequest.Register,
+                ItemID: Items.IronSword,
+                ItemUnique: sword.unique,
+                ItemCnt: 1,
+                Price: price
+            );
+            game.Frames(5).Confirm();
+        }
+
+        Assert.Equal(0, game.FromServer(player => player.World.Saved.Listings.Count));
+        Assert.Equal((1, 100_000), (game.CountOf(Items.IronSword), game.Hub.money));
+    }
+
+    private static SP_Trade_ProductList Page(int cur, int last, uint total, int item) =>
+        new()
+        {
+            m_iCurPage = cur,
+            m_iLastPage = last,
+            m_dwTotalCount = total,
+            m_byType = (byte)ENUM_EXCHANGE_SEARCH_TYPE.FIRST,
+            m_ProductList =
+            [
+                new()
+                {
+                    m_ProductID = 1,
+                    m_Price = 777,
+                    m_i32SellCount = 1,
+                    m_ItemInfo = new() { index = item, qtx = 1 },
+                },
+            ],
+        };
+}
