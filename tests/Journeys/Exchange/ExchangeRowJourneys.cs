@@ -6,7 +6,7 @@ public sealed class ExchangeRowJourneys
     private const int UnknownItem = 999_999;
 
     [Fact]
-    public void An_engraved_sword_on_sale_shows_its_open_jewel_slots_on_its_listing_row()
+    public void An_engraved_sword_shows_its_open_jewel_slots_from_its_sale_to_the_record_of_its_purchase()
     {
         using var mira = Game.EnterWorld(hero =>
         {
@@ -27,22 +27,56 @@ public sealed class ExchangeRowJourneys
             ];
         });
         using var joon = mira.Invite("Joon", hero => (hero.Level, hero.Rubies) = (50, 5_000));
+        var sword = mira.FromServer(player => player.Hero.Bag.Single(item => item.Index == Items.IronSword).Describe());
         mira.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
-        mira.TapItem(Items.IronSword).Type("SellPrice", "1,500").Frames(2);
-        mira.Tap("UI.EXCHANGE.SELL").Frames(5).Expect("UI.EXCHANGE.SELL_CANCEL");
+        mira.TapItem(Items.IronSword).Type("SellPrice", "1,500").Frames(2).Shot("exchange/sell-panel-jewels");
+        AssertSlotsShown(mira.Hub.PlayUIManager.ExchangeUIContainer.ExchangeSellUICon.Node);
+        mira.Tap("UI.EXCHANGE.SELL").Frames(5).Expect("UI.EXCHANGE.SELL_CANCEL").Shot("exchange/my-listing-jewels");
+        AssertSlotsShown(mira.Screen.All<ListItem_Exchange_MyRegist>().Single(row => row.Node.IsShown).Node);
 
         joon.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f);
-        joon.Tap("Iron Sword").Frames(5).Tap("+3 Iron Sword").Frames(5).Expect("1,500");
-        var row = joon.Screen.All<ListItem_Exchange>().Single(row => row.Node.IsShown);
-        var pictures = row
-            .Node.AllBelow<Image>()
+        joon.Tap("Iron Sword").Frames(5).Tap("+3 Iron Sword").Frames(5).Expect("1,500").Shot("exchange/listing-jewels");
+        AssertSlotsShown(joon.Screen.All<ListItem_Exchange>().Single(row => row.Node.IsShown).Node);
+
+        joon.Tap("1,500").Frames(5).Tap("UI.EXCHANGE.BUY").Confirm().Frames(5);
+        joon.Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.RECEIVE");
+        joon.Tap("UI.EXCHANGE.TAB.RECORD").Frames(5).Expect("Iron Sword");
+
+        // The sandbox keeps no jewels in its trade records; a server that keeps them sends the sword as it was sold.
+        joon.Sandbox.Push(
+            new SP_LOAD_TRADE_RECORD
+            {
+                i32TotalCount = 1,
+                i32RequestPage = 1,
+                i32BuyCount = 1,
+                i64BuyValue = 1500,
+                stTradeRecord =
+                [
+                    new()
+                    {
+                        i32SellPrice = 1500,
+                        i32RewardPrice = 1425,
+                        stItemSaveInfo = sword,
+                        byType = 1,
+                        i64TradeTime = joon.Hub.GetTimestampNow(),
+                    },
+                ],
+            }
+        );
+        joon.Frames(3).Expect("1,425").Shot("exchange/record-jewels");
+        AssertSlotsShown(joon.Screen.All<ListItem_Exchange_MyRecord>().Single(row => row.Node.IsShown).Node);
+    }
+
+    /// <summary>The sword's badge and its two open slots, a purple and a black, and no lock.</summary>
+    private static void AssertSlotsShown(Node row)
+    {
+        var pictures = row.AllBelow<Image>()
             .Where(image => image.Node.IsShown)
             .Select(image => image.Sprite?.Name)
             .ToList();
-        Assert.Contains("Metallurgy_ItemIcon", pictures);
+        Assert.True(pictures.Contains("Metallurgy_ItemIcon"), string.Join(", ", pictures));
         Assert.Equal(["PurpleSlot", "BlackSlot"], pictures.Where(name => name?.EndsWith("Slot") == true));
         Assert.DoesNotContain("Icon_Lock", pictures);
-        joon.Shot("exchange/listing-jewels");
     }
 
     [Fact]

@@ -37,6 +37,8 @@ public sealed class ExchangeSellUICon : View
     private ItemIcon _ItemIcon = null!;
     private ItemIcon _ItemIcon_KeyItem = null!;
     private Label Text_Name = null!;
+    private Image _Image_Potential = null!;
+    private JewelSlotStrip _slots = null!;
     private ItemExplain ItemExplain = null!;
     private InputField _Input_SellPirce = null!;
     private InputField _Input_SellCount = null!;
@@ -190,6 +192,7 @@ public sealed class ExchangeSellUICon : View
         _ItemIcon.SetItemIcon(item.index, row.IsEquipment ? item.reinforcement : item.qtx);
         ItemExplain.SetupMainExplain(item.index, item.unique);
         _ItemIcon_KeyItem.SetItemIcon(iKeyItemIndex, 0);
+        _slots.SetSlots(_Image_Potential, item.MetallurgySlot, item.bEngraved, row.iItem_EquipLoc);
     }
 
     public void SetAverageTradePrice(
@@ -375,7 +378,10 @@ public sealed class ExchangeSellUICon : View
     protected override Node Build()
     {
         var item = Kit.Column(
-                Kit.Row(Kit.Item(out _ItemIcon), Kit.Text(out Text_Name, Theme.Subheading).OneLine().Grow()),
+                Kit.Row(
+                    Kit.Stack(Kit.Item(out _ItemIcon), JewelSlotStrip.Badge(out _Image_Potential)),
+                    Kit.Column(Kit.Text(out Text_Name, Theme.Subheading).OneLine(), Kit.View(out _slots)).Gap(0).Grow()
+                ),
                 Kit.Well(Kit.View(out ItemExplain).Grow()).Grow(),
                 Kit.Section("UI.EXCHANGE.MARKET_PRICE"),
                 Kit.Row(PriceLine("UI.EXCHANGE.AVERAGE_PRICE", 0).Grow(), PriceLine("UI.EXCHANGE.MIN_PRICE", 1).Grow()),

@@ -39,6 +39,7 @@ public sealed partial class GameMain
             ItemCnt = item.qtx,
             ItemDurability = item.durability,
             iMetallurgyCount = item.iMetallurgyCount,
+            bEngraved = item.bEngraved,
         };
         item.MetallurgySlot.CopyTo(listing.MetallurgySlot, 0);
         return listing;

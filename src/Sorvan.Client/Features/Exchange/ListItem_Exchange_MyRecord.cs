@@ -9,6 +9,8 @@ public sealed class ListItem_Exchange_MyRecord : View
     private Label _time = null!;
     private Label _price = null!;
     private Label _received = null!;
+    private Image _potential = null!;
+    private JewelSlotStrip _slots = null!;
 
     public void SetData(MyExchangeRecordData record)
     {
@@ -26,6 +28,7 @@ public sealed class ListItem_Exchange_MyRecord : View
         _name.Color = Tables.Items.GetItemColor(row.iItem_ItemRank);
         _price.Text = record.i32SellPrice.Grouped();
         _received.Text = record.i32RewardPrice.Grouped();
+        _slots.SetSlots(_potential, record.MetallurgySlot, record.bEngraved, row.iItem_EquipLoc);
         _time.Text = TimeText(record.i64TradeTime);
     }
 
@@ -44,8 +47,11 @@ public sealed class ListItem_Exchange_MyRecord : View
     protected override Node Build() =>
         Kit.ListRow(
                 Kit.Text(out _type, Theme.Strong).OneLine().Width(120),
-                Kit.Item(out _icon, 72),
-                Kit.Column(Kit.Text(out _name, Theme.Strong).OneLine(), Kit.Text(out _time, Theme.Caption).OneLine())
+                Kit.Stack(Kit.Item(out _icon, 72), JewelSlotStrip.Badge(out _potential)),
+                Kit.Column(
+                        Kit.Text(out _name, Theme.Strong).OneLine(),
+                        Kit.Row(Kit.Text(out _time, Theme.Caption).OneLine(), Kit.View(out _slots)).Gap(2 * Theme.Unit)
+                    )
                     .Gap(0)
                     .Grow(),
                 Kit.Column(

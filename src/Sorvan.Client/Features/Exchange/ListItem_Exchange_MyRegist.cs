@@ -20,6 +20,8 @@ public sealed class ListItem_Exchange_MyRegist : View
     private Label _mainCaption = null!;
     private Node _takeBack = null!;
     private Node _relist = null!;
+    private Image _potential = null!;
+    private JewelSlotStrip _slots = null!;
 
     public uint ProductID { get; private set; }
     public int Button_Index { get; private set; }
@@ -69,6 +71,7 @@ public sealed class ListItem_Exchange_MyRegist : View
             row.IsEquipment && listing.ItemUp >= 1 ? $"+{listing.ItemUp} {row.strItem_Name}" : row.strItem_Name;
         _name.Color = Tables.Items.GetItemColor(row.iItem_ItemRank);
         _price.Text = listing.m_Price.Grouped();
+        _slots.SetSlots(_potential, listing.MetallurgySlot, listing.bEngraved, row.iItem_EquipLoc);
     }
 
     private void SetTime(uint end)
@@ -125,9 +128,13 @@ public sealed class ListItem_Exchange_MyRegist : View
         Kit.ListRow(
                 Kit.Stack(
                     Kit.Item(out _icon, 80),
-                    Kit.Text(out _count, Theme.SmallOverlay).OneLine().At(Align.BottomRight, -4, 4)
+                    Kit.Text(out _count, Theme.SmallOverlay).OneLine().At(Align.BottomRight, -4, 4),
+                    JewelSlotStrip.Badge(out _potential)
                 ),
-                Kit.Column(Kit.Text(out _name, Theme.Strong).OneLine(), Kit.Text(out _tradeType, Theme.Small))
+                Kit.Column(
+                        Kit.Text(out _name, Theme.Strong).OneLine(),
+                        Kit.Row(Kit.Text(out _tradeType, Theme.Small), Kit.View(out _slots)).Gap(2 * Theme.Unit)
+                    )
                     .Gap(0)
                     .Grow(),
                 Kit.Column(
