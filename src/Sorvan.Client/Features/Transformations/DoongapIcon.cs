@@ -40,7 +40,7 @@ public sealed class DoongapIcon : View
         _Image_Dungap.SetActive(true);
         if (iEvolLev >= 1)
         {
-            Image_EvolLev.Sprite = Assets.Sprite(TextDataHolder.GetTextData_DoongapInfo().GetEvolSprite(iEvolLev));
+            Image_EvolLev.Sprite = Windows.GetSprite(TextDataHolder.GetTextData_DoongapInfo().GetEvolSprite(iEvolLev));
             Image_EvolLev.SetActive(true);
         }
         else

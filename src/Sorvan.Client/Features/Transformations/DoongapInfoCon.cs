@@ -35,7 +35,7 @@ public sealed partial class DoongapInfoCon : View
             (Image_ViewEvol.Node.Active, Image_SelectEvol.Node.Active) = (false, false);
 
         var level = held?.iDoongap_Level ?? 0;
-        var evolSprite = level != 0 ? Assets.Sprite(Forms.GetEvolSprite(level)) : null;
+        var evolSprite = level != 0 ? Windows.GetSprite(Forms.GetEvolSprite(level)) : null;
         Image_ViewEvol.Sprite = evolSprite;
         Image_ViewEvol.Node.Active = level != 0;
 

@@ -67,7 +67,7 @@ public sealed class DoongapLookChangeCon : View
         var level = Hub.dicDoongap_HoldData.GetValueOrDefault(row.iDoongap_Index)?.iDoongap_Level ?? 0;
         if (level != 0)
         {
-            evolution.Sprite = Assets.Sprite(Forms.GetEvolSprite(level));
+            evolution.Sprite = Windows.GetSprite(Forms.GetEvolSprite(level));
             evolution.Node.Active = true;
         }
         icon.SetIcon(row.iDoongap_Index, level);

@@ -12,7 +12,7 @@ public static class Wording
 
     /// <summary>
     /// A grouped amount for a narrow column: one of more than <paramref name="oneLine"/> characters goes on two lines,
-    /// broken after the group nearest its middle, so that even the largest figure stays legible in its place.
+    /// broken after the group nearest its middle (the later of two), so that even the largest figure stays legible in its place.
     /// </summary>
     public static string GroupedToFit<T>(this T amount, int oneLine)
         where T : IBinaryInteger<T>
@@ -24,7 +24,7 @@ public static class Wording
             .Range(0, grouped.Length)
             .Where(place => grouped[place] == ',')
             .DefaultIfEmpty()
-            .MinBy(place => Math.Abs(2 * (place + 1) - grouped.Length));
+            .MinBy(place => (Math.Abs(2 * (place + 1) - grouped.Length), -place));
         return middle == 0 ? grouped : $"{grouped[..(middle + 1)]}\n{grouped[(middle + 1)..]}";
     }
 
