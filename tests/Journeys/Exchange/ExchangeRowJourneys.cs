@@ -105,6 +105,10 @@ public sealed class ExchangeRowJourneys
             game.Sandbox.Push(Page(cur, last, total, Items.IronSword));
             game.Frames(3).Expect(shown);
         }
+
+        // The largest price and count that a reply can hold stay inside their columns.
+        game.Sandbox.Push(Page(1, 1, 1, Items.IronSword, uint.MaxValue, int.MaxValue));
+        game.Frames(3).Expect("4,294,\n967,295", "2147483647").Shot("exchange/largest-figures");
     }
 
     [Fact]
@@ -133,7 +137,14 @@ public sealed class ExchangeRowJourneys
         Assert.Equal((1, 100_000), (game.CountOf(Items.IronSword), game.Hub.money));
     }
 
-    private static SP_Trade_ProductList Page(int cur, int last, uint total, int item) =>
+    private static SP_Trade_ProductList Page(
+        int cur,
+        int last,
+        uint total,
+        int item,
+        uint price = 777,
+        int listings = 1
+    ) =>
         new()
         {
             m_iCurPage = cur,
@@ -145,8 +156,8 @@ public sealed class ExchangeRowJourneys
                 new()
                 {
                     m_ProductID = 1,
-                    m_Price = 777,
-                    m_i32SellCount = 1,
+                    m_Price = price,
+                    m_i32SellCount = listings,
                     m_ItemInfo = new() { index = item, qtx = 1 },
                 },
             ],

@@ -46,6 +46,36 @@ public sealed class GuildMemberListJourneys
         game.Tap("UI.MUNPA.SORT.WEEKLY").Frames(3).Expect("Hyeon", "Dal", me);
     }
 
+    [Fact]
+    public void A_guild_ranked_with_the_largest_figures_and_marks_that_name_nothing_is_listed_legibly()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsVeteran());
+        game.OpenGuild().Expect("Jade Lotus");
+        game.Sandbox.Push(
+            new SP_Munpa_List
+            {
+                iTotalMunpaCount = 1,
+                MunpaList =
+                [
+                    new()
+                    {
+                        uMUnique = uint.MaxValue,
+                        name = "Boundless",
+                        masterName = "Hyeon",
+                        markIDX = int.MaxValue,
+                        iFederationUnique = -1,
+                        iFederationMark = int.MaxValue,
+                        strFederationname = "Everywhere",
+                        ui64Exp = ulong.MaxValue,
+                        ui64CastleBattleExp = ulong.MaxValue,
+                        uMunpaInfo = 0xFFFFFFFF,
+                    },
+                ],
+            }
+        );
+        game.Frames(3).Expect("Boundless").Shot("guild/ranking-at-limits");
+    }
+
     private static MunpaMemberList Member(uint unique, string name, uint info) =>
         new()
         {

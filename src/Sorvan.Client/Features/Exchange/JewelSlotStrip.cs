@@ -6,7 +6,7 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed class JewelSlotStrip : View
 {
-    public const float SlotSize = 32;
+    public const float SlotSize = 40;
 
     private readonly Image[] Image_Slot = new Image[ItemLiveData.SlotCount];
     private readonly Image[] Image_Slot_Power = new Image[ItemLiveData.SlotCount];

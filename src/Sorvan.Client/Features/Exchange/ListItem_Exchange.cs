@@ -26,7 +26,10 @@ public sealed class ListItem_Exchange : View
     /// <summary>The widths of the row's columns, which the headings over the list take too.</summary>
     public const float ColumnWidth = 170;
 
-    public const float CountWidth = 120;
+    public const float CountWidth = 130;
+
+    /// <summary>The longest price, commas and all, that a price column holds on one line beside its icon.</summary>
+    private const int PriceOnOneLine = 11;
 
     public const float FavouriteWidth = Theme.SmallControlHeight;
 
@@ -126,8 +129,8 @@ public sealed class ListItem_Exchange : View
             _Text_TradeType.Color = Color.White;
         }
 
-        _Text_MinOrEachDia.Text = ExchangePrices.Each(listing.m_Price, listing.ItemCnt);
-        _Text_SellDia.Text = ExchangePrices.Plain(listing.m_Price);
+        _Text_MinOrEachDia.Text = ExchangePrices.Each(listing.m_Price, listing.ItemCnt).BrokenToFit(PriceOnOneLine);
+        _Text_SellDia.Text = ExchangePrices.Plain(listing.m_Price).BrokenToFit(PriceOnOneLine);
         _slots.SetSlots(
             _Image_Potential,
             listing.MetallurgySlot,
@@ -140,7 +143,9 @@ public sealed class ListItem_Exchange : View
 
     private void ShowLowestPrice(ExchangeItemData entry)
     {
-        _Text_MinOrEachDia.Text = entry.m_Price < 1 ? $"{entry.m_Price}" : ExchangePrices.Plain(entry.m_Price);
+        _Text_MinOrEachDia.Text = (
+            entry.m_Price < 1 ? $"{entry.m_Price}" : ExchangePrices.Plain(entry.m_Price)
+        ).BrokenToFit(PriceOnOneLine);
         _Text_SellCount.Text = $"{entry.m_i32SellCount}";
     }
 

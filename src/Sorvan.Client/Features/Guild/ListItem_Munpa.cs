@@ -5,7 +5,7 @@ public sealed class ListItem_Munpa : View
 {
     public const float RankWidth = 72;
     public const float CountWidth = 120;
-    public const float ExpWidth = 180;
+    public const float ExpWidth = 240;
     public const float FederationWidth = 200;
     public const float ButtonsWidth = 440;
     private const float MemberStatWidth = MunpaMemberSortButton.Width;
@@ -15,6 +15,9 @@ public sealed class ListItem_Munpa : View
     public const float MemberStatsWidth = 3 * MemberStatWidth + AttendMarkWidth + 3 * 2 * Theme.Unit;
 
     private const int IntroShown = 30;
+
+    /// <summary>The longest experience, commas and all, that a guild's column holds on one line after its label.</summary>
+    private const int ExpOnOneLine = 15;
 
     /// <summary>The longest figure, commas and all, that a member's column holds on one line.</summary>
     private const int FigureOnOneLine = 19;
@@ -136,6 +139,7 @@ public sealed class ListItem_Munpa : View
                         Kit.Text(out Text_MunpaExp, Theme.Small).OneLine(),
                         Kit.Text(out Text_MunpaCastleExp, Theme.Caption).OneLine()
                     )
+                    .Gap(0)
                     .Width(ExpWidth),
                 Kit.Row(
                         Kit.Icon(out Image_FederationMark, 40),
@@ -213,8 +217,9 @@ public sealed class ListItem_Munpa : View
         Text_MunpaName.Text = data.name;
         Text_MunpaMasterName.Text = data.masterName;
         Text_MunpaMemberCnt.Text = $"{data.memberCnt}/{level?.iMunpaLv_MemberCnt ?? 0}";
-        Text_MunpaExp.Text = data.exp.Grouped();
-        Text_MunpaCastleExp.Text = Localized("UI.MUNPA.CASTLE_EXP.VALUE").Replace("$", data.CastleBattleExp.Grouped());
+        Text_MunpaExp.Text = data.exp.GroupedToFit(ExpOnOneLine);
+        Text_MunpaCastleExp.Text = Localized("UI.MUNPA.CASTLE_EXP.VALUE")
+            .Replace("$", data.CastleBattleExp.GroupedToFit(ExpOnOneLine));
         Image_FederationMark.Node.Active = data.iFederationUnique != 0;
         if (data.iFederationUnique != 0)
             Image_FederationMark.Sprite = Windows.GetMunpaIcon(data.iFederationMark);

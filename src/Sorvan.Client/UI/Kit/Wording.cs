@@ -10,22 +10,25 @@ public static class Wording
     public static string Grouped<T>(this T amount)
         where T : IBinaryInteger<T> => amount.ToString("#,##0", null);
 
-    /// <summary>
-    /// A grouped amount for a narrow column: one of more than <paramref name="oneLine"/> characters goes on two lines,
-    /// broken after the group nearest its middle (the later of two), so that even the largest figure stays legible in its place.
-    /// </summary>
+    /// <summary>A grouped amount for a narrow column; see <see cref="BrokenToFit"/>.</summary>
     public static string GroupedToFit<T>(this T amount, int oneLine)
-        where T : IBinaryInteger<T>
+        where T : IBinaryInteger<T> => amount.Grouped().BrokenToFit(oneLine);
+
+    /// <summary>
+    /// A grouped figure for a narrow column: one of more than <paramref name="oneLine"/> characters goes on two lines,
+    /// broken after the group nearest its middle (the later of two), so that even the largest figure stays legible in
+    /// its place.
+    /// </summary>
+    public static string BrokenToFit(this string figure, int oneLine)
     {
-        var grouped = amount.Grouped();
-        if (grouped.Length <= oneLine)
-            return grouped;
+        if (figure.Length <= oneLine)
+            return figure;
         var middle = Enumerable
-            .Range(0, grouped.Length)
-            .Where(place => grouped[place] == ',')
+            .Range(0, figure.Length)
+            .Where(place => figure[place] == ',')
             .DefaultIfEmpty()
-            .MinBy(place => (Math.Abs(2 * (place + 1) - grouped.Length), -place));
-        return middle == 0 ? grouped : $"{grouped[..(middle + 1)]}\n{grouped[(middle + 1)..]}";
+            .MinBy(place => (Math.Abs(2 * (place + 1) - figure.Length), -place));
+        return middle == 0 ? figure : $"{figure[..(middle + 1)]}\n{figure[(middle + 1)..]}";
     }
 
     /// <summary>A grouped price, in red when it is more than <paramref name="held"/>.</summary>
