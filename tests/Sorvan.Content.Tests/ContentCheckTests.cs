@@ -263,6 +263,61 @@ public sealed class ContentCheckTests : IDisposable
             Assert.StartsWith(message, Assert.Single(Problems()).Message);
     }
 
+    [Fact]
+    public void A_thing_named_two_ways_is_named()
+    {
+        Write("names.tsv", "# The base stats.", "Spirit\t*.ENR\t*_ENR");
+        Write(
+            "text/stats.tsv",
+            "UI.STAT.ENR\tSpirit $!",
+            "UI.CREATE_CHAR.STAT_ENR\tEnergy",
+            "TEXTDATA.BUFF.INCREASE_ENR\tspirit +@",
+            "UI.ENERGY\tEnergy",
+            "UI.STAT.FRP\t<b>Fire power</b> $!",
+            "UI.CREATE_CHAR.STAT_FRP\tFirepower",
+            "UI.STAT.HELP\tFire power and firepower are one stat, read in a sentence."
+        );
+
+        var problems = Problems().ToList();
+
+        Assert.Equal([2, 6], problems.Select(problem => problem.Place.Number));
+        Assert.StartsWith(
+            "UI.CREATE_CHAR.STAT_ENR calls it \"Energy\", which is named \"Spirit\"",
+            problems[0].Message
+        );
+        Assert.StartsWith(
+            "UI.CREATE_CHAR.STAT_FRP writes \"Firepower\", which UI.STAT.FRP writes",
+            problems[1].Message
+        );
+    }
+
+    [Theory]
+    [InlineData("src/Floor.cs", """    void Show() => Label.Text = $"{floor}층";""", true)]
+    [InlineData("src/Floor.cs", """    void Ask() => Ask("층 수를 초기화 하시겠습니까?", Reset);""", true)]
+    [InlineData("src/Floor.cs", """    void Log() => Debug.LogError($"{name} 파일이 없습니다.");""", false)]
+    [InlineData(
+        "src/Floor.cs",
+        "    void Log()\n    {\n        Debug.LogError(\n            \"타일 설정\"\n        );\n    }",
+        false
+    )]
+    [InlineData(
+        "src/Floor.cs",
+        "    // 층 is the floor's unit word.\n    void Show() => Label.Text = \"Floor\";",
+        false
+    )]
+    [InlineData("src/DevTools/Preview.cs", """    void Show() => Button("말타기 꺼짐");""", false)]
+    [InlineData("src/Chat/NetworkProcess.Chat.cs", """    string OperatorReport() => "엽전 지급.";""", false)]
+    [InlineData("src/Chat/NetworkProcess.Chat.cs", """    string Worded() => "연맹이 없습니다.";""", true)]
+    public void A_korean_word_in_the_code_that_players_would_read_is_named(string file, string code, bool named)
+    {
+        Write(file, "class Code", "{", code, "}");
+
+        var problems = Problems().ToList();
+
+        Assert.Equal(named, problems.Count == 1);
+        Assert.All(problems, problem => Assert.Contains("is Korean, which every player would read", problem.Message));
+    }
+
     /// <summary>Whether any of a table's maps or lists holds something.</summary>
     private static bool HasRows(Table table) =>
         table

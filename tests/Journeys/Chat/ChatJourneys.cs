@@ -38,7 +38,10 @@ public sealed class ChatJourneys
         // The line says who it came from in words, so the name without its arrow lies over the partner's name.
         AssertLiesOver(joon.Hub.PlayUIManager.ChattingUIContainer.Node.AllBelow<ListItem_Chatting>().Last(), me);
         joon.Tap("Whisper").Expect($"{me} :").Say("Coming");
-        mira.ExpectChat("[Whisper] From Joon : Coming").Shot("chat/whisper").Tap("Cancel").Expect("Whisper to whom?");
+        mira.ExpectChat("[Whisper] From Joon : Coming")
+            .Shot("chat/whisper")
+            .Tap("Cancel")
+            .Expect("Enter the recipient's name.");
         Assert.Equal(3, mira.Sandbox.Received<CP_Chat>().Count);
 
         mira.TapChatLine("Coming").Tap("Friend").Expect("You have asked Joon to be your friend.");

@@ -147,7 +147,7 @@ public sealed class DevScenesJourneys
         game.Tap("101 cleaves").Expect("101").Tap("A whirl").Wait(1.1f).Expect("Memory Use");
         Assert.StartsWith("Memory : ", scene.Memory.Text_Memory.Text);
 
-        game.Tap("Cool down").Wait(0.1f).Shot("devscenes/scripts");
+        game.Tap("Cool-down").Wait(0.1f).Shot("devscenes/scripts");
         Assert.InRange(scene.Cool.Image_Cool.Fill, 0.01f, 0.5f);
         game.Wait(1.6f);
         Assert.Equal(0, scene.Cool.Image_Cool.Fill);

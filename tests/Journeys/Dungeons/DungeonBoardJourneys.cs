@@ -15,8 +15,8 @@ public sealed class DungeonBoardJourneys
         game.Tap("UI.SPECIAL_DUNGEON.DROPS", beside: "Sealed Mine, First Gallery").Expect("Bat Wing", "What may drop");
         game.Shot("dungeons/drops").Key(Key.Escape).ExpectNo("Bat Wing");
 
-        game.Tap("Sealed Mine, First Gallery").Expect("1층", "2층", "Sealed Mine, First Gallery, floor 1");
-        game.Tap("2층").Expect("Sealed Mine, Second Gallery, floor 2", "1,500").Shot("dungeons/floors");
+        game.Tap("Sealed Mine, First Gallery").Expect("Floor 1", "Floor 2", "Sealed Mine, First Gallery, floor 1");
+        game.Tap("Floor 2").Expect("Sealed Mine, Second Gallery, floor 2", "1,500").Shot("dungeons/floors");
         var money = game.Hub.money;
         game.Tap("UI.SPECIAL_DUNGEON.ENTER")
             .Expect("Enter the dungeon?", "Fee in coins")

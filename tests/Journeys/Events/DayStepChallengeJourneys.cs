@@ -56,7 +56,11 @@ public sealed class DayStepChallengeJourneys
         Assert.True(panel._buttonCompletionReward.Active);
 
         var chests = game.CountOf(FineChest);
-        game.Tap(Target.Nth("Collect", 3)).Frames(3).Expect("완료 보상").Shot("events/daystep-complete").Confirm();
+        game.Tap(Target.Nth("Collect", 3))
+            .Frames(3)
+            .Expect("Completion Reward")
+            .Shot("events/daystep-complete")
+            .Confirm();
         Assert.Equal(chests + 1, game.CountOf(FineChest));
         Assert.True(panel._goComplete.Active);
 

@@ -81,7 +81,7 @@ public sealed class MetallurgyJourneys
 
         game.Tap(engrave.Button_Potential).Frames(2);
         var potential = window.MetallurgyPotentialCon;
-        game.Expect("아이템 잠재력 부여", "Choose a jewel that fits the slot.", "+30");
+        game.Expect("Grant Item Potential", "Choose a jewel that fits the slot.", "+30");
         Assert.False(potential.Button_Type1_Potential.Interactable);
         game.Tap(
             Target.Of<ListItem_JewelItem>(row =>

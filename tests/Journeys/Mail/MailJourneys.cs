@@ -79,7 +79,7 @@ public sealed class MailJourneys
         var me = mira.Me.userName;
         var purse = joon.Hub.money;
 
-        joon.OpenMail().Tap("UI.MAIL.TAB.WRITE").Expect("2,000").Type("Whisper to whom?", me);
+        joon.OpenMail().Tap("UI.MAIL.TAB.WRITE").Expect("2,000").Type("Enter the recipient's name.", me);
         joon.Type("Title", "Hunting").Type("What would you like to say?", "Meet me by the cave at dusk");
         joon.Shot("social/note-writing").Tap("UI.MAIL.SEND").Expect("Your note is on its way.").Tap("UI.CONFIRM.CHECK");
         Assert.Equal(purse - 2_000, joon.Hub.money);
@@ -100,7 +100,7 @@ public sealed class MailJourneys
         joon.Tap("UI.MAIL.TAB.NOTE").Expect("Re: Hunting").Tap("UI.MAIL.SELECT_ALL").Tap("UI.MAIL.DELETE_MARKED");
         joon.Expect("Nobody has written to you.");
         joon.Tap("UI.MAIL.TAB.WRITE")
-            .Type("Whisper to whom?", me)
+            .Type("Enter the recipient's name.", me)
             .Type("Title", "Again")
             .Type("What would you like to say?", "?");
         joon.Tap("UI.MAIL.SEND").Expect("That player does not take notes from you.").Tap("UI.CONFIRM.CHECK");

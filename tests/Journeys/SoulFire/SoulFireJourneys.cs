@@ -21,7 +21,9 @@ public sealed class SoulFireJourneys
             foreach (var fate in new[] { Success, Failure })
                 player.World.SoulFireEngraveFates.Enqueue(fate);
         });
-        OpenSoulFire(game).Expect("Azure Ember · level 1", "10 / 3", "Chance 100%").Shot("soulfire/engrave");
+        OpenSoulFire(game)
+            .Expect("Azure Ember · level 1 selected", "Next: level 1", "10 / 3", "Chance 100%")
+            .Shot("soulfire/engrave");
         var panel = Engraving(game);
         Assert.True(panel.Button_Engrave.Interactable);
         // The brazier burns in the colour that the fire's table gives its level.
@@ -49,7 +51,7 @@ public sealed class SoulFireJourneys
 
         game.Relog();
         Assert.Equal(1, game.Hub.Dic_SoulFireData[1].iSoulFire_Level);
-        OpenSoulFire(game).Expect("Azure Spark · level 2", "2 / 5");
+        OpenSoulFire(game).Expect("Azure Spark · level 2 selected", "2 / 5");
         Assert.False(Engraving(game).Button_Engrave.Interactable);
     }
 
@@ -134,7 +136,7 @@ public sealed class SoulFireJourneys
     {
         using var game = Game.EnterWorld(hero => hero.WithSoulFire(2, 1).Holding(20501, 2));
         OpenSoulFire(game);
-        game.Tap("Icon_Right").Expect("Crimson Spark · level 2", "2 / 6");
+        game.Tap("Icon_Right").Expect("Crimson Spark · level 2 selected", "2 / 6");
         Assert.Equal(2, Engraving(game).m_iSoulFireIndex);
         game.Tap("Icon_Help").Expect("A soul fire burns soul with every blow").Shot("soulfire/help");
         game.Tap("Breaking down").Expect("Break down unwanted equipment to gather soul.");
@@ -145,7 +147,11 @@ public sealed class SoulFireJourneys
     {
         using var game = Game.EnterWorld(hero => hero.WithoutSoulFires().WithSoulFire(2, 1).Holding(20501, 2));
         Assert.Equal(2, game.Hub.soulFireType);
-        game.Tap("Menu").Wait(0.3f).Tap("UI.MENU.SOUL_FIRE").Expect("Crimson Spark · level 2", "2 / 6").Frames(3);
+        game.Tap("Menu")
+            .Wait(0.3f)
+            .Tap("UI.MENU.SOUL_FIRE")
+            .Expect("Crimson Spark · level 2 selected", "2 / 6")
+            .Frames(3);
         var panel = Engraving(game);
         Assert.Equal((2, 1), (panel.m_iSoulFireIndex, panel.ScrollSnapPage.Page));
         Assert.Equal(1, panel.SoulCon[1].list_EngraveSoulButton.Count(button => button.IsEngraved));

@@ -90,7 +90,7 @@ public sealed class TransformationCombineJourneys
             (game.Hub.iSpiritCount, game.Hub.iMeditationCount, game.Hub.dicDoongap_HoldData[RoadBandit].iDoongap_Level)
         );
         game.Key(Key.Escape).Frames(1);
-        game.Tap("UI.DOONGAP.TAB.ALL").Frames(1).Tap(Row(ShadowWolf)).Tap("Keep from auto combine").Frames(2);
+        game.Tap("UI.DOONGAP.TAB.ALL").Frames(1).Tap(Row(ShadowWolf)).Tap("Keep from auto-combine").Frames(2);
         Assert.Contains(ShadowWolf, game.Hub.List_DoongapLock);
 
         game.Tap("UI.DOONGAP.TAB.COMBINE").Frames(1).Tap("UI.DOONGAP.MODE.COMBINE").Frames(1);

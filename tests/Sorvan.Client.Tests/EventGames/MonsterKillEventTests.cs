@@ -49,7 +49,7 @@ public sealed class MonsterKillEventTests : HubTest
         Assert.Equal([1, 2, 3], Panel.dicMonsterKillEventData.Keys);
         Assert.Equal(3, Panel._arrListItems.Count(row => row.Node.Active));
         Assert.Equal("(0/1,000)", Panel._arrListItems[1].KillCount);
-        Assert.StartsWith("이벤트 기간 : 2024년 1월1일 ~ ", Panel.EventPeriod);
+        Assert.StartsWith("Event period: 2024-01-01 ~ ", Panel.EventPeriod);
 
         Panel.Open();
         Assert.Equal(2, Sent<CP_MONSTER_KILL_EVENT_OPEN>().Count);

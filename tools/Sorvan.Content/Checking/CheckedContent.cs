@@ -19,6 +19,7 @@ public sealed partial class CheckedContent
     {
         Sources = TableCompiler.Compile(folder.Root);
         TextSheets = [.. folder.Files("text", "*.tsv").Select(folder.PathOf)];
+        Names = NamesIn(Path.Combine(folder.Root, OneNameForEachThing.NamesFile));
         CodeFiles = Directory.GetFiles(codeFolder, "*.cs", SearchOption.AllDirectories);
         NotBuilt =
         [
@@ -50,6 +51,9 @@ public sealed partial class CheckedContent
     /// <summary>The term sheets, by their paths.</summary>
     public IReadOnlyList<string> TextSheets { get; }
 
+    /// <summary>The things that several windows name, each with its name and the patterns of the keys that name it.</summary>
+    public IReadOnlyList<(SourceLine Place, string Name, string[] Keys)> Names { get; }
+
     /// <summary>Patterns such as "sprite Skill_*" for what is referred to but still to be made.</summary>
     public IReadOnlyList<string> NotBuilt { get; }
 
@@ -68,6 +72,16 @@ public sealed partial class CheckedContent
             assets
         );
     }
+
+    private static List<(SourceLine, string, string[])> NamesIn(string path) =>
+        File.Exists(path)
+            ?
+            [
+                .. from line in SourceLine.Read(path)
+                let cells = line.Text.Split('\t', StringSplitOptions.RemoveEmptyEntries)
+                select (line.Place, cells[0], cells[1..]),
+            ]
+            : [];
 
     /// <summary>Whether a table has a row, or a bundle an asset, of this name.</summary>
     /// <param name="target">One of <see cref="To"/>, or the name of a table's class.</param>

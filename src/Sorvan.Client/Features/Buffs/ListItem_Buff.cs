@@ -29,13 +29,8 @@ public sealed class ListItem_Buff : View
         [BuffSource.Villain] = "UI.BUFF_DETAIL.VILLAIN",
         [BuffSource.Acupuncture] = "SYSTEM.BUFF.ACUPUNCTURE_POINT",
         [BuffSource.FiveElements] = "SYSTEM.BUFF.FIVE_ELEMENTS",
-    };
-
-    /// <summary>Two rows were always named in these words, whatever the language.</summary>
-    private static readonly Dictionary<int, string> FixedNames = new()
-    {
-        [BuffSource.OrbSet] = "보주 세트 효과",
-        [BuffSource.Title] = "칭호 효과",
+        [BuffSource.OrbSet] = "UI.BUFF_DETAIL.SINSU_ORB.SET_EFFECT",
+        [BuffSource.Title] = "UI.BUFF_DETAIL.TITLE",
     };
 
     /// <summary>The key that the detail popup is opened with.</summary>
@@ -111,9 +106,7 @@ public sealed class ListItem_Buff : View
                     Text_Name.Text = Localized(key);
                 return;
             case >= BuffSource.MonsterWanted and <= BuffSource.FiveElements:
-                if (FixedNames.TryGetValue(type, out var name))
-                    Text_Name.Text = name;
-                else if (NameKeys.TryGetValue(type, out var nameKey))
+                if (NameKeys.TryGetValue(type, out var nameKey))
                     Text_Name.Text = Localized(nameKey);
                 return;
             default:

@@ -55,7 +55,9 @@ public sealed record ChatChannel(enum_Chat Type, string NameKey, Color Color, ch
             enum_Chat.Party when Windows.PartyTabUIContainer.PartyState == PartyState.None => Localized(
                 "SYSTEM.CHAT.MESSAGE.TYPE.PARTY"
             ),
-            enum_Chat.Federation when Hub._federationInfo.iFederationUnique == 0 => "연맹이 없습니다.",
+            enum_Chat.Federation when Hub._federationInfo.iFederationUnique == 0 => Localized(
+                "SYSTEM.CHAT.MESSAGE.TYPE.FEDERATION"
+            ),
             _ => null,
         };
 }

@@ -60,8 +60,10 @@ public sealed class MonsterDogamMonsterContainer : View
         {
             WantedEffCon.Active = true;
             MonsterDogamRewardContainer.SetActive(false);
-            Text_AreaTitle.Text =
-                MonsterDogamRules.AreaName(MonsterDogamMode, iType)?.strMonster_FloorTabName + " 도감 효과";
+            Text_AreaTitle.Text = Localized(
+                "UI.MONSTER_WANTED.AREA_EFFECT",
+                MonsterDogamRules.AreaName(MonsterDogamMode, iType)?.strMonster_FloorTabName
+            );
             MonsterDogamRewardContainer.Close();
             WantedProgressUpdate(iType);
             return;
@@ -160,8 +162,10 @@ public sealed class MonsterDogamMonsterContainer : View
     {
         var entries = Window?.dic_Collection.Values ?? [];
         Text_WantedEff.Text = MonsterDogamRules.EffectText(entries, _iType);
-        Text_WantedProgress.Text =
-            MonsterDogamRules.AreaName(MonsterDogamMode.Wanted, _iType)?.strMonster_FloorTabName + " 도감 진행도";
+        Text_WantedProgress.Text = Localized(
+            "UI.MONSTER_WANTED.AREA_PROGRESS",
+            MonsterDogamRules.AreaName(MonsterDogamMode.Wanted, _iType)?.strMonster_FloorTabName
+        );
 
         var now = entries.Sum(entry =>
             MonsterDogamRules.Row(entry.i32Index) is { } row

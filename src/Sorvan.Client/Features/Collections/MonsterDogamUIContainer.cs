@@ -6,8 +6,6 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed partial class MonsterDogamUIContainer : Window
 {
-    private const string NoAreasText = "진행 중인 현상 수배가 없습니다.";
-
     private readonly OrderedDictionary<int, MonsterCollection> _dic_Collection = [];
 
     public MonsterDogamMode MonsterDogamMode { get; private set; }
@@ -77,7 +75,7 @@ public sealed partial class MonsterDogamUIContainer : Window
         var mode = (MonsterDogamMode)iType;
         if (MonsterDogamRules.Table.m_dicTextData_AreaName.GetValueOrDefault(iType) is not { } areas)
         {
-            ToastText(NoAreasText);
+            Toast("UI.MONSTER_WANTED.NO_AREA");
             return;
         }
 

@@ -206,7 +206,7 @@ public sealed class ListItem_DungeonFloor : View
     public void SetData(int floor, bool isChosen)
     {
         iFloor = floor;
-        Text_Floor.Text = $"{floor}층";
+        Text_Floor.Text = Localized("UI.DUNGEON.FLOOR.VALUE", floor);
         Image_Active.Active = isChosen;
     }
 

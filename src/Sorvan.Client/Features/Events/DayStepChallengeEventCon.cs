@@ -77,8 +77,10 @@ public sealed partial class DayStepChallengeEventCon : View
         _dicDayStepChallengeEventData = [];
         _dicListItems = [];
         EventPanelTexts.ShowPicture(_imageBackGound, Table.strBGImg, AtlasType.PictureUIAtlas);
-        _textEventPeriod.Text =
-            $"이벤트 기간 : {KoreanDay(Table.uiEventStartTime)} ~ {KoreanDay(Table.uiEventEndTime)}";
+        _textEventPeriod.Text = Localized(
+            "UI.EVENT.PERIOD.VALUE",
+            EventPanelTexts.Range(Table.uiEventStartTime, Table.uiEventEndTime)
+        );
         _textEventExplain.Text = Table.strEventExplain;
         _textCompleteCount.Text = "";
         _i32SelectDay = 1;
@@ -251,7 +253,7 @@ public sealed partial class DayStepChallengeEventCon : View
         Windows.ConfirmManager_RewardItem.SetItemReward(
             [_i32CompletionRewardItemIndex],
             [_i32CompletionRewardItemCount],
-            "완료 보상",
+            Localized("UI.EVENT.DAY_STEP.COMPLETE_REWARD"),
             () => { }
         );
         _buttonCompletionReward.Active = false;
@@ -263,13 +265,6 @@ public sealed partial class DayStepChallengeEventCon : View
     /// hub, so the event window need not be built for it.
     /// </summary>
     public static void CheckBadge() => Hub.EventDots.Light(enum_EventTab.DayStepChallengeEvent);
-
-    /// <summary>A date as the year, the month and the day, in the event's own words.</summary>
-    private static string KoreanDay(uint timestamp)
-    {
-        var date = Hub.GetDateTime(timestamp);
-        return $"{date.Year:0000}년 {date.Month}월{date.Day}일";
-    }
 }
 
 /// <summary>The tab of one day of the challenge.</summary>

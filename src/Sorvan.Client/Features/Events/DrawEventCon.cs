@@ -407,7 +407,7 @@ public sealed partial class DrawEventCon : View
             StartFloor(draw, draw.dwProgressInfo + 1);
     }
 
-    public void ClickReset() => Ask("층 수를 초기화 하시겠습니까?", Confirm_Reset);
+    public void ClickReset() => Ask(Localized("SYSTEM.EVENT.DRAW.RESET"), Confirm_Reset);
 
     public void Confirm_Reset() => Network.EventReward(EventRequest.ResetDraw, 0, 0);
 

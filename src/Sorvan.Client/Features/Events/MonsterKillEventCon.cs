@@ -54,10 +54,11 @@ public sealed partial class MonsterKillEventCon : View
 
         if (rows.FirstOrDefault() is { } first)
         {
-            var (start, end) = (Hub.GetDateTime(first.uiEventStartTime), Hub.GetDateTime(first.uiEventEndTime));
             _imageBackGound.Sprite = Windows.GetSprite(first.strBGImage, AtlasType.PictureUIAtlas);
-            _textEventPeriod.Text =
-                "이벤트 기간 : " + $"{start:yyyy\\년 M\\월d\\일}" + " ~ " + $"{end:yyyy\\년 M\\월d\\일}";
+            _textEventPeriod.Text = Localized(
+                "UI.EVENT.PERIOD.VALUE",
+                EventPanelTexts.Range(first.uiEventStartTime, first.uiEventEndTime)
+            );
         }
 
         foreach (var item in _arrListItems)

@@ -60,8 +60,6 @@ public sealed class MunpaAuctionCon : View
 /// <summary>A lot: the raid it came from, the item, the highest bid and bidder, the time left, and what can be done.</summary>
 public sealed class ListItem_MunpaAuction : View
 {
-    private const string Ended = "기간 만료";
-
     private Label _Text_MunpaRaidName = null!;
     private ItemIcon ItemIcon = null!;
     private Label _Text_ItemName = null!;
@@ -100,7 +98,7 @@ public sealed class ListItem_MunpaAuction : View
             return;
         if (HasEnded)
         {
-            _Text_RemainTime.Text = Ended;
+            _Text_RemainTime.Text = Localized("UI.MUNPA.AUCTION.EXPIRED");
             SetBidButtonImage();
             SetTextAuctionState();
             return;

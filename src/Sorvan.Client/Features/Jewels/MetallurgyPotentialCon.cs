@@ -7,9 +7,6 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed partial class MetallurgyPotentialCon : View
 {
-    /// <summary>The overlay's title, a fixed wording rather than a text key.</summary>
-    public const string Title = "아이템 잠재력 부여";
-
     private const string GrantSound = "drum1";
 
     public bool bPotentialState { get; private set; }
@@ -40,7 +37,7 @@ public sealed partial class MetallurgyPotentialCon : View
         Image_JewelSelected.Active = false;
         Image_NotRegist_Item.Active = true;
         (PotentialData, ItemInfo) = (new ItemLiveData(item), row);
-        Text_Title.Text = Title;
+        Text_Title.Text = Localized("UI.METALLURGY.POTENTIAL.GRANT");
 
         var first = PotentialData.MetallurgySlot[0];
         Select_Slot.SetListItem(first.byOpen != 0 ? first.byJewelryIndex : 0, 0, first.byOpen);

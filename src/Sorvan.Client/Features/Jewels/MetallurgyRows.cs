@@ -18,8 +18,8 @@ public enum enum_MetallurgySlotColor
 /// </summary>
 public sealed class ListItem_MetallurgySlot : View
 {
-    private const string LockWord = "잠금";
-    private const string UnlockWord = "잠금 해제";
+    private const string LockKey = "UI.METALLURGY.LOCK";
+    private const string UnlockKey = "UI.METALLURGY.UNLOCK";
 
     public JewelIcon JewelIcon { get; private set; } = null!;
     public Image Image_Slot { get; private set; } = null!;
@@ -47,7 +47,7 @@ public sealed class ListItem_MetallurgySlot : View
         EnsureBuilt();
         SetActive(true);
         (iSlotType, bLock, iJewelIndex) = (colour, false, jewel);
-        Text_Lock.Text = LockWord;
+        Text_Lock.Text = Localized(LockKey);
         Image_Lock.Active = Button_Lock.Active = false;
         Image_Slot.Sprite = Windows.GetSprite(
             TextDataHolder.GetTextData_MetallurgyInfo().GetMetallurgySlotIcon((byte)colour, jewel, true)
@@ -68,14 +68,14 @@ public sealed class ListItem_MetallurgySlot : View
     public void ClickLock(int type)
     {
         if (bLock)
-            (bLock, Text_Lock.Text) = (false, LockWord);
+            (bLock, Text_Lock.Text) = (false, Localized(LockKey));
         else if (Windows.MetallurgyUIContainer is not { } window || !window.MetallurgyEngraveCon.GetMaxLockCount())
         {
             Windows.SimpleAlarmManager.SetAlarm(Localized("UI.METALLURGY.LOCK_COUNT.ERROR"), false, 3);
             return;
         }
         else
-            (bLock, Text_Lock.Text) = (true, UnlockWord);
+            (bLock, Text_Lock.Text) = (true, Localized(UnlockKey));
 
         Image_Lock.Active = bLock;
         if (type == 0)

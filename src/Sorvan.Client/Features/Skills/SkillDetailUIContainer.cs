@@ -8,9 +8,6 @@ namespace Sorvan.Client;
 /// </summary>
 public sealed partial class SkillDetailUIContainer : Window
 {
-    /// <summary>What the error log says when asked for a skill that the table lacks.</summary>
-    private const string MissingSkill = "ItemDetailOpen Error : 없는 스킬을 열었다?..";
-
     private SkillExplainLines _lines = null!;
 
     public int SkillIndex { get; private set; }
@@ -40,7 +37,7 @@ public sealed partial class SkillDetailUIContainer : Window
         var skills = Tables.Skills;
         if (skills.Find(keyIndex, 1) is not { } first)
         {
-            Debug.LogError(MissingSkill);
+            Debug.LogError("ItemDetailOpen Error : 없는 스킬을 열었다?..");
             return;
         }
 

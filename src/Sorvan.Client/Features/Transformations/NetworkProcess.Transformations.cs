@@ -283,7 +283,7 @@ public sealed partial class NetworkProcess
         Windows.ConfirmManager_RewardItem.SetItemReward(
             [SpiritItem],
             [reply.i32Spirit],
-            "둔갑 분해 결과",
+            Localized("UI.DOONGAP.DECOMP_RESULT"),
             ConfirmDoongapDecom
         );
         if (window is null)

@@ -145,7 +145,7 @@ public sealed partial class SelectServerManager : LoginView
         {
             null => ServerState.Saturation.Refusal(),
             _ when server.byState.Refusal() is { } refusal => refusal,
-            { IsClosedToPlayer: true } => "캐릭터 생성이 제한된 서버입니다.\n원활한 추천 서버를 이용 바랍니다.",
+            { IsClosedToPlayer: true } => Localized("UI.SERVER_SELECT.MESSAGE.CANT_CREATE_BY_LIMIT"),
             { CharCnt: 0 } when IsEventServer => Localized("UI.SELECT_SERVER.MESSAGE.NO_APPLIED_EVENT"),
             _ => null,
         };

@@ -218,8 +218,7 @@ public sealed partial class RandomResultUIContainer : Window
                     _explain.Text = Localized(explain);
                 break;
             case RevealKinds.Jewels:
-                _title.Text = "보석 합성 결과";
-                caption = remainMaterialCnt > 3 ? "다음" : "확인";
+                _title.Text = Localized("UI.RANDOM_RESULT.COMBINE_RESULT.JEWEL");
                 break;
             case RevealKinds.Alchemy:
                 _title.Text = Localized("UI.RANDOM_RESULT.ALCHEMY");

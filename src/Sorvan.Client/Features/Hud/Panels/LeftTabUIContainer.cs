@@ -93,7 +93,7 @@ public sealed partial class LeftTabUIContainer : View
             enum_MapType.MunpaRade => Localized("SYSTEM.LEFT_TAB.CANT.MUNPA_RAID"),
             enum_MapType.WorldBoss when !isSearch => Localized("SYSTEM.LEFT_TAB.CANT.WORLD_BOSS"),
             enum_MapType.EventWorld when !isSearch => Localized("SYSTEM.LEFT_TAB.CANT.EVENT_WORLD"),
-            enum_MapType.YellowDragonTemple => "황룡사에서는 사용할 수 없는 기능입니다.",
+            enum_MapType.YellowDragonTemple => Localized("SYSTEM.LEFT_TAB.CANT.YELLOW_DRAGON_TEMPLE"),
             _ => null,
         };
         if (refusal is not null)

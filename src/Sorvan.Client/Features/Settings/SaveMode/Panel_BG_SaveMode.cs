@@ -101,7 +101,10 @@ public sealed partial class Panel_BG_SaveMode : View, IExplainsItems
     public void SetDeath()
     {
         if (IsShown)
-            (_death.Active, Text_Death_Time.Text) = (true, $"사망 시각 : {Hub.GetDateTime_ByKor():HH시 mm분}");
+            (_death.Active, Text_Death_Time.Text) = (
+                true,
+                string.Format(Localized("UI.BG_SAVEMODE.DEATH_TIME"), Hub.GetDateTime_ByKor())
+            );
     }
 
     public void ClickItemIcon(ItemIcon icon) => ItemIconSimpleExplain.ClickItemIcon(icon);
