@@ -11,6 +11,50 @@ public sealed class StepJourneys
     private const int HeavenStone = 1;
     private const int FoxFire = 301;
     private const int LaterPotionLesson = 1003;
+    private const int WalkingLesson = 2;
+    private const int TrainingGrounds = 1;
+
+    [Fact]
+    public void The_walking_lesson_points_the_way_to_the_paving_and_a_click_on_its_ring_walks_there()
+    {
+        using var game = Game.EnterWorld(hero =>
+                hero.AtTutorialStart().OnQuest(WalkingLesson).At(TrainingGrounds, 448, 446)
+            )
+            .Resize(1280, 720);
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        game.Expect("stand in the ring of light").HearOut();
+        game.WaitUntil(() => ui.ConfirmManager2.IsOpen, what: "the offer")
+            .Tap(ui.ConfirmManager2.Button_Type1_Confirm.Node);
+        game.WaitUntil(
+                () => tutorial.enum_Process == CharOperation1 && tutorial.MainUIContainer.Active,
+                what: "the walking lesson"
+            )
+            .Wait(2);
+
+        // From the guide's side of the yard the ring lies beyond the top of the view: the pointer waits at the edge.
+        var ring = game.Hub.globalGrid.MapInfoControl!.Tuto_TileZoneUI!;
+        var pointer = ring.Find("Pointer")!;
+        Assert.True(ring.IsShown && pointer.IsShown, "The ring on the paving and its pointer are not lit.");
+        Assert.False(InView(game, ring), "The ring stands in view already; the journey does not test the pointer.");
+        Assert.True(InView(game, pointer), $"The pointer stands at {PixelOf(game, pointer)}, out of view.");
+        game.Expect("Walk to the ring on the paving").Shot("tutorial/walk-pointer");
+
+        game.TapAt(PixelOf(game, pointer)).WaitUntilStill();
+        Assert.True(InView(game, ring), $"The ring stands at {PixelOf(game, ring)}, still out of view.");
+        game.Shot("tutorial/walk-paving");
+        game.TapAt(PixelOf(game, ring))
+            .WaitUntil(() => tutorial.enum_Process == CharOperation2, what: "the walk to be told");
+    }
+
+    private static Vector2 PixelOf(Game game, Node node) =>
+        game.Stage.Root.FindBelow<Camera>()!.WorldToScreen(node.WorldPosition);
+
+    private static bool InView(Game game, Node node) =>
+        PixelOf(game, node) is var pixel
+        && pixel.X > 0
+        && pixel.Y > 0
+        && pixel.X < game.Stage.ScreenSize.X
+        && pixel.Y < game.Stage.ScreenSize.Y;
 
     [Fact]
     public void A_bag_step_lifts_the_row_of_its_item_and_the_row_goes_home_after_the_tap()

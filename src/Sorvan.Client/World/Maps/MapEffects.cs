@@ -34,7 +34,10 @@ internal static class MapEffects
         return foot;
     }
 
-    /// <summary>A hidden ring of light on the ground, for the tutorial to point with.</summary>
+    /// <summary>
+    /// A hidden ring of light on the ground, for the tutorial to point with, under an arrow that bobs above it. While the
+    /// ring lies out of sight the arrow waits at the edge of the view nearest to it and points the way.
+    /// </summary>
     public static Node Marker(string name, Vector2 position) =>
         new Node(name) { Position = position, Active = false }
             .With(
@@ -42,7 +45,18 @@ internal static class MapEffects
                 out var ring
             )
             .With(new Flicker(ring, depth: 0.5f, period: 1.2f))
-            .With(new ParticleEmitter(Motes() with { Area = new(0.6f, 0.3f), Color = Theme.Brass }));
+            .With(new ParticleEmitter(Motes() with { Area = new(0.6f, 0.3f), Color = Theme.Brass }))
+            .With(
+                new Node("Pointer")
+                    .With(
+                        new SpriteRenderer(Art("Fx_Pointer"))
+                        {
+                            SortingLayer = SortingLayer.Effect,
+                            Color = Theme.Brass,
+                        }
+                    )
+                    .With(new Beckon())
+            );
 
     public static Node? Air(Weather weather) =>
         RecipeOf(weather) is { } recipe
@@ -139,6 +153,46 @@ internal static class MapEffects
             var phase = Vector2.Dot(Node.WorldPosition, new Vector2(12.9f, 7.3f));
             renderer.Alpha =
                 _brightest * (1 - depth * (0.5f + 0.5f * MathF.Sin(Time.Now * MathF.Tau / period + phase)));
+        }
+    }
+
+    /// <summary>
+    /// Keeps a pointer bobbing over its marker, the parent; or, while the marker lies out of the camera's sight, at the
+    /// edge of the sight nearest to it, turned towards it.
+    /// </summary>
+    private sealed class Beckon : Component
+    {
+        private const float Height = 0.35f;
+        private const float Depth = 0.15f;
+        private const float Period = 1.2f;
+
+        /// <summary>How far in from each side of the screen the pointer keeps, as a share of the screen.</summary>
+        private const float Inset = 0.12f;
+
+        /// <summary>The arrow's picture points down.</summary>
+        private const float DrawnAngle = -90;
+
+        protected override void OnLateFrame()
+        {
+            var over =
+                Node.Parent!.WorldPosition + new Vector2(0, Height + Depth * MathF.Sin(Time.Now * MathF.Tau / Period));
+            if (Camera.Main is not { } camera)
+            {
+                (Node.WorldPosition, Node.Rotation) = (over, 0);
+                return;
+            }
+
+            var screen = Stage.ScreenSize;
+            var (low, high) = (camera.ScreenToWorld(screen * Inset), camera.ScreenToWorld(screen * (1 - Inset)));
+            var kept = Vector2.Clamp(over, Vector2.Min(low, high), Vector2.Max(low, high));
+            if (kept == over)
+            {
+                (Node.WorldPosition, Node.Rotation) = (over, 0);
+                return;
+            }
+            var way = Node.Parent.WorldPosition - kept;
+            Node.WorldPosition = kept;
+            Node.Rotation = MathF.Atan2(way.Y, way.X) * 180 / MathF.PI - DrawnAngle;
         }
     }
 
