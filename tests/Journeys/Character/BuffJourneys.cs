@@ -103,7 +103,7 @@ public sealed class BuffJourneys
         game.OpenEquipment().Tap("Titles").Tap(Target.Of<ListItem_MyTitle>(row => row.iTitleIndex == tigerTamer));
         game.Tap("UI.CONFIRM.CHECK").Expect("Worn").Key(Key.Escape);
 
-        game.Tap("Buffs").Tap("UI.BUFF_LIST.TAB.LASTING").Tap("칭호 효과");
+        game.Tap("Buffs").Tap("UI.BUFF_LIST.TAB.LASTING").Tap("Title worn");
         var detail = game.Find<BuffDetailUIContainer>();
         Assert.Equal("Title worn", detail.Title);
         Assert.Equal([new(TamersStat, 2)], detail.Stats);

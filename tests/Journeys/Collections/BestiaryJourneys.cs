@@ -39,7 +39,7 @@ public sealed class BestiaryJourneys
         game.WaitForArrival();
         Assert.Equal((Maps.Cave, 95), (game.Hub.MyMapIndex, game.Hub.rubies));
 
-        game.OpenBestiary().Tap("Bounties").Tap("Reedwind Fields").Expect("Reedwind Fields 도감 효과");
+        game.OpenBestiary().Tap("Bounties").Tap("Reedwind Fields").Expect("Reedwind Fields bounty effects");
         game.Tap(Game.BestiaryMonster(BountyBoar)).Expect("Bounty step 1 of 3: 5 of 10 defeated");
         game.Tap("BuyBountyStep").Expect("Finish step 1 now and go on to step 2?").Shot("collections/bounty-buy");
         game.Tap("ConfirmBuyStep").Expect("The step is yours.", "Granted now:", "Maximum HP + 50");

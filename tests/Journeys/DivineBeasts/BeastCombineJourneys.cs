@@ -120,7 +120,7 @@ public sealed class BeastCombineJourneys
         using var game = Game.EnterWorld(hero =>
             hero.HoldingBeast(Magpie, 5).HoldingBeast(Rabbit, 5).HoldingBeast(Turtle, 2).Money = 100_000
         );
-        game.OpenDivineBeasts().Tap(Row(Rabbit)).Tap("Keep out of auto fusion").Frames(3);
+        game.OpenDivineBeasts().Tap(Row(Rabbit)).Tap("Keep out of auto-fusion").Frames(3);
         Assert.Contains(Rabbit, game.Hub.List_SinsuLock);
 
         game.Tap("UI.SINSU.TAB.COMBINE").Tap("UI.BUTTON.AUTO_COMBINE").Tap("Common").Tap("Register these grades");

@@ -39,8 +39,8 @@ public sealed class FiveElementJourneys
         );
 
         game.Tap("UI.FIVE_ELEMENTS.TAB.INFO").Expect("0 / 50");
-        game.Tap("Reinforce").Tap("Don't ask again").Tap("Confirm").Expect("25 / 50");
-        game.Tap("Reinforce All").Expect("0 / 100").ExpectNo("Pour element force into this element?");
+        game.Tap(Target.Nth("UI.FIVE_ELEMENTS.REINFORCE", 1)).Tap("Don't ask again").Tap("Confirm").Expect("25 / 50");
+        game.Tap("Enchant All").Expect("0 / 100").ExpectNo("Pour element force into this element?");
         game.Wait(0.5f).Shot("elements/levelled");
         Assert.Equal(
             (1, 0),

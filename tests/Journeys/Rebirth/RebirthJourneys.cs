@@ -86,6 +86,16 @@ public sealed class RebirthJourneys
         Assert.Null(game.Hub.PlayUIManager.RebirthSkillUIContainer);
     }
 
+    [Theory]
+    [InlineData(1000, "Level", "1000")]
+    [InlineData(1005, "Reborn", "5")]
+    public void The_level_ring_names_a_rebirth_level_as_one(int level, string caption, string shown)
+    {
+        using var game = Game.EnterWorld(hero => hero.AsChampion().AtLevel(level));
+        var ring = game.Hub.PlayUIManager.MainUIContainer.Button_Type2_Lv;
+        Assert.Equal([caption, shown], ring.AllBelow<Label>().Select(label => label.Text).Take(2));
+    }
+
     [Fact]
     public void Rebirth_points_are_spent_confirmed_and_reset_and_both_sides_agree_after_a_relog()
     {

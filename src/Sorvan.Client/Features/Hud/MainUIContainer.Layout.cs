@@ -7,6 +7,7 @@ public sealed partial class MainUIContainer
     private const float ExperienceBarHeight = 26;
 
     private Label Text_Lv = null!;
+    private Label Text_LvCaption = null!;
     private Image Image_RingLv = null!;
     private Label Text_Hp = null!;
     private Image Hp_Fill = null!;
@@ -82,7 +83,7 @@ public sealed partial class MainUIContainer
 
     private Node LevelRing() =>
         Button_Type2_Lv = Kit.Stack(
-                Kit.Text("UI.MAIN.LEVEL", Theme.Caption).OneLine().At(Align.Center, 0, 24),
+                Kit.Text(out Text_LvCaption, "UI.MAIN.LEVEL", Theme.Caption).OneLine().At(Align.Center, 0, 24),
                 Kit.Text(out Text_Lv, Theme.Heading).OneLine().At(Align.Center, 0, -8),
                 Image_Selected_Circle_Lv = Kit.Picture("Ring_Active").Stretch(-6).With(new Turning()).Hidden(),
                 Kit.Badge(Badges.Image_Badge_Lv_Icon).At(Align.TopRight, -8, -8)

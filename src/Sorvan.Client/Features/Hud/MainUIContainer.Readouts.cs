@@ -16,7 +16,12 @@ public sealed partial class MainUIContainer
             ? (double)Hub.expPoint / row.iExp_NeedExp
             : 0;
 
-    public void SetLv() => Text_Lv.Text = $"{Hub.myPC.GetConvertLv()}";
+    /// <summary>The level within its cycle, under the word of the cycle: a rebirth level is not a plain level.</summary>
+    public void SetLv()
+    {
+        Text_LvCaption.Text = Localized(Hub.myPC.GetRebirthCount() > 0 ? "UI.MAIN.REBIRTH_LEVEL" : "UI.MAIN.LEVEL");
+        Text_Lv.Text = $"{Hub.myPC.GetConvertLv()}";
+    }
 
     public void SetLvImage()
     {
