@@ -28,6 +28,14 @@ public sealed class CharacterJourneys : LoginJourney
     }
 
     [Fact]
+    public void A_hero_past_his_rebirth_is_listed_at_his_rebirth_level_without_the_level_mark()
+    {
+        using var game = AtServers((world, account) => world.CreateHero(account, "Sora").AsReborn());
+
+        game.OpenCharacters().Expect("LV.1", "Reborn 5").ExpectNo("LV.Reborn 5").Shot("launch/characters-reborn");
+    }
+
+    [Fact]
     public void A_bad_name_is_refused_and_a_second_hero_may_skip_the_tutorial()
     {
         using var game = AtServers().OpenCharacters().Tap(Target.Nth("New character", 0));
