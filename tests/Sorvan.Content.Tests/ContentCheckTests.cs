@@ -266,7 +266,7 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void A_thing_named_two_ways_is_named()
     {
-        Write("names.tsv", "# The base stats.", "Spirit\t*.ENR\t*_ENR");
+        Write("names.tsv", "# The base stats.", "Spirit\t*.ENR\t*_ENR", "Gems\tnot diamond");
         Write(
             "text/stats.tsv",
             "UI.STAT.ENR\tSpirit $!",
@@ -275,12 +275,15 @@ public sealed class ContentCheckTests : IDisposable
             "UI.ENERGY\tEnergy",
             "UI.STAT.FRP\t<b>Fire power</b> $!",
             "UI.CREATE_CHAR.STAT_FRP\tFirepower",
-            "UI.STAT.HELP\tFire power and firepower are one stat, read in a sentence."
+            "UI.STAT.HELP\tFire power and firepower are one stat, read in a sentence.",
+            "UI.SHOP.PRICE\tPaid in Diamonds",
+            "Text_Item_Name_8004\tDiamond Sutra",
+            "UI.SHOP.HELD\tGems held, and a diamondback"
         );
 
         var problems = Problems().ToList();
 
-        Assert.Equal([2, 6], problems.Select(problem => problem.Place.Number));
+        Assert.Equal([2, 6, 8], problems.Select(problem => problem.Place.Number));
         Assert.StartsWith(
             "UI.CREATE_CHAR.STAT_ENR calls it \"Energy\", which is named \"Spirit\"",
             problems[0].Message
@@ -289,6 +292,7 @@ public sealed class ContentCheckTests : IDisposable
             "UI.CREATE_CHAR.STAT_FRP writes \"Firepower\", which UI.STAT.FRP writes",
             problems[1].Message
         );
+        Assert.StartsWith("UI.SHOP.PRICE says \"Diamonds\", which is called \"Gems\"", problems[2].Message);
     }
 
     [Theory]

@@ -31,7 +31,7 @@ public sealed class EventRewardJourneys
         Assert.Equal((1, 1), game.FromServer(player => (player.Hero.AttendDays, player.Hero.AttendRun)));
 
         game.Tap(board.ListItem_Attend[1].Node).Frames(2).Expect("Herbal Tonic ×20").Shot("events/attend-explain");
-        game.Tap(board.ListItem_Attend[2].Node).Frames(2).Expect("Diamonds 10").ExpectNo("Herbal Tonic ×20");
+        game.Tap(board.ListItem_Attend[2].Node).Frames(2).Expect("Gems 10").ExpectNo("Herbal Tonic ×20");
         game.Tap("Close");
         var tonics = game.CountOf(HerbalTonic);
 

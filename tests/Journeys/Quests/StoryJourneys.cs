@@ -112,7 +112,7 @@ public sealed class StoryJourneys
         const int pass = 14100;
         using var game = Game.EnterWorld(hero => hero.Holding(pass, 2).OnQuest(392).Undertaking(392, count: 3));
         game.OpenBag().TapItem(pass).Tap("UI.INVEN.ITEM.VIEW_REWARD").Expect("herdsmen's guild").Shot("quests/pass");
-        game.Tap(game.Find<QuestPassUIContainer>().Node.FindBelow<TabBar>()![1]).Expect("Coins: 800", "Diamonds: 20");
+        game.Tap(game.Find<QuestPassUIContainer>().Node.FindBelow<TabBar>()![1]).Expect("Coins: 800", "Gems: 20");
         game.ExpectNo("Iron Sword").Shot("quests/pass-rewards").Key(Key.Escape).Frames(2);
 
         game.TapItem(pass).Confirm().Expect("Your quests in Reedwind Fields are complete.").Confirm();

@@ -51,8 +51,8 @@ public sealed partial class CheckedContent
     /// <summary>The term sheets, by their paths.</summary>
     public IReadOnlyList<string> TextSheets { get; }
 
-    /// <summary>The things that several windows name, each with its name and the patterns of the keys that name it.</summary>
-    public IReadOnlyList<(SourceLine Place, string Name, string[] Keys)> Names { get; }
+    /// <summary>The things that several windows name, from <c>content/names.tsv</c>.</summary>
+    public IReadOnlyList<NamedThing> Names { get; }
 
     /// <summary>Patterns such as "sprite Skill_*" for what is referred to but still to be made.</summary>
     public IReadOnlyList<string> NotBuilt { get; }
@@ -73,13 +73,19 @@ public sealed partial class CheckedContent
         );
     }
 
-    private static List<(SourceLine, string, string[])> NamesIn(string path) =>
+    private static List<NamedThing> NamesIn(string path) =>
         File.Exists(path)
             ?
             [
                 .. from line in SourceLine.Read(path)
                 let cells = line.Text.Split('\t', StringSplitOptions.RemoveEmptyEntries)
-                select (line.Place, cells[0], cells[1..]),
+                let avoided = cells[1..].Where(cell => cell.StartsWith(NamedThing.Not, StringComparison.Ordinal))
+                select new NamedThing(
+                    line.Place,
+                    cells[0],
+                    [.. cells[1..].Except(avoided)],
+                    [.. avoided.Select(cell => cell[NamedThing.Not.Length..])]
+                ),
             ]
             : [];
 
