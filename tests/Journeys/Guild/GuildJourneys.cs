@@ -282,8 +282,12 @@ public sealed class GuildJourneys
             var guild = GuildBook.Found(hero, "Cedar Hall", mark: 2, level: 5);
             GuildAuction.Offer(guild, hero.World, Items.MoonlightBlade, raidType: 1, raidGrade: 3);
             GuildAuction.Offer(guild, hero.World, Items.TigerHelm, raidType: 2, raidGrade: 4);
+            GuildAuction.Offer(guild, hero.World, Items.IronSword).Ends = hero.World.Timestamp - 60;
         });
-        game.OpenGuild().Tap("UI.MUNPA.TAB.AUCTION").Expect("UI.MUNPA.AUCTION.START").Shot("guild/auction");
+        game.OpenGuild()
+            .Tap("UI.MUNPA.TAB.AUCTION")
+            .Expect("UI.MUNPA.AUCTION.START", "Time is up")
+            .Shot("guild/auction");
         game.TapOnLine("UI.MUNPA.AUCTION.START", "Guild raid").Expect("UI.MUNPA.AUCTION.BID");
         game.TapOnLine("UI.MUNPA.AUCTION.BID", "Guild raid").Expect("UI.MUNPA.AUCTION.BIDDING");
         game.Tap("Key 9").Tap("Key 9").Tap("UI.MUNPA.AUCTION.PLACE").Expect("The first bid must be at least 100 gems.");

@@ -62,6 +62,6 @@ public sealed class SaveModeJourneys
         var boar = game.ClearField().Spawn(Npcs.Boar, dx: 1);
         game.Tap("QuickSettings").Tap("UI.QUICK_SETTING.SAVE_MODE").ExpectNo("UI.BG_SAVEMODE.DEAD");
 
-        game.DieTo(boar).Expect("UI.BG_SAVEMODE.DEAD").Shot("settings/save-mode-death");
+        game.DieTo(boar).Expect("UI.BG_SAVEMODE.DEAD", "Fell at ").Shot("settings/save-mode-death");
     }
 }

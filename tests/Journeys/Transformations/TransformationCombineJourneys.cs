@@ -72,7 +72,9 @@ public sealed class TransformationCombineJourneys
         for (var copy = 0; copy < 5; copy++)
             game.Tap(Row(RoadBandit));
         game.Expect("100").Shot("forms/decompose");
-        game.Tap(Panel(game).Button_CombineTry).Expect("Wandering Spirit").Shot("forms/decomposed");
+        game.Tap(Panel(game).Button_CombineTry)
+            .Expect("Forms broken down", "Wandering Spirit")
+            .Shot("forms/decomposed");
         game.Tap("Confirm").Frames(1);
         Assert.Equal((100, 3), (game.Hub.iSpiritCount, game.Hub.dicDoongap_HoldData[RoadBandit].iDoongap_Cnt));
         Assert.Equal("100", Panel(game).Text_MySpirit.Text);
