@@ -91,6 +91,9 @@ public class DesktopHostTests
             yield return Until(() => _field.IsFocused);
             Xdotool("key H i x BackSpace ctrl+a ctrl+c End ctrl+v");
             yield return Until(() => _field.Text == "HiHi");
+            // Its caret blinks by the real clock, and would change the picture between two frames compared below
+            // whenever a frame is slow.
+            _field.Unfocus();
 
             Xdotool("search --name Sorvan windowsize %1 960 600");
             yield return Until(() => Stage.ScreenSize == new Vector2(960, 600));

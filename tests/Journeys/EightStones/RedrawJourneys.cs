@@ -32,8 +32,16 @@ public sealed class RedrawJourneys
         game.Tap(Record(1)).Expect("Rare Heaven Stone", "Bonus redraw left: 1", "500").Shot("stones/redraw-bonus");
         Assert.True(panel.Button_Change.Interactable);
         game.Tap("Redraw").Frames(3);
+        // Each candidate shows its stone.
+        var candidates = game.Hub.PlayUIManager.RedrawBonusUIContainer.Node.AllBelow<ListItem_ESBonus>().ToList();
+        Assert.NotEmpty(candidates);
+        Assert.All(
+            candidates,
+            row => Assert.Equal((row.iIndex, true), (row.EightStoneIcon.m_ESID, row.EightStoneIcon.ShowsPicture))
+        );
         game.Tap(Target.Of<RedrawBonusRow>(row => row.Index == RareFire) with { Description = "the fire stone" })
             .Shot("stones/redraw-pick");
+        Assert.True(candidates.Single(row => row.iIndex == RareFire).Image_Check.Active);
         Assert.Equal([RareFire], game.Hub.PlayUIManager.RedrawBonusUIContainer.List_SelectIndex);
         game.Tap("UI.REDRAW_BONUS.CHANGE");
         game.WaitForCards().Tap("Open all").WaitForRevealEnd().Tap("UI.CONFIRM.CHECK").Frames(3);

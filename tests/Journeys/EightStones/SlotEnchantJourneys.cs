@@ -69,6 +69,34 @@ public sealed class SlotEnchantJourneys
     }
 
     [Fact]
+    public void A_slot_of_a_grade_is_lit_from_the_windows_pool_and_gives_the_light_back_when_the_tab_closes()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.EightStoneSlotLevels[LakeSlot] = new() { Grade = 2, Enchant = 1 }
+        );
+        var panel = OpenSlotEnchant(game);
+        var lake = panel.Slots[LakeSlot];
+        var light = lake._ParticleSystem!;
+        Assert.Equal(2, light._iRank);
+        Assert.True(light.Node.IsShown);
+        Assert.Equal(lake._Image_Slot, light.Node.Parent);
+        Assert.All(panel.Slots.Where(slot => slot != lake), slot => Assert.Null(slot._ParticleSystem));
+        game.Tap("Lake").Shot("stones/enchant-slot-lit");
+
+        game.Tap("UI.EIGHTSTONE.TAB.REGIST").Frames(2);
+        Assert.Null(lake._ParticleSystem);
+        Assert.NotEqual(lake._Image_Slot, light.Node.Parent);
+        // The lights go round the window's pools: closing and opening the tab again makes no more of them.
+        var window = game.Hub.PlayUIManager.EightStoneUIContainer!;
+        game.Tap("UI.EIGHTSTONE.TAB.SLOT_ENCHANT").Frames(2).Tap("UI.EIGHTSTONE.TAB.REGIST").Frames(2);
+        var made = window.Node.AllBelow<ESSLotEffect>().Count();
+        game.Tap("UI.EIGHTSTONE.TAB.SLOT_ENCHANT").Frames(2).Tap("Lake").Tap("UI.EIGHTSTONE.TAB.REGIST").Frames(2);
+        Assert.Equal(made, window.Node.AllBelow<ESSLotEffect>().Count());
+        game.Tap("UI.EIGHTSTONE.TAB.SLOT_ENCHANT").Frames(2);
+        Assert.Equal((2, lake._Image_Slot), (lake._ParticleSystem!._iRank, lake._ParticleSystem.Node.Parent));
+    }
+
+    [Fact]
     public void A_refusal_of_the_server_ends_an_automatic_run_and_the_top_step_cannot_be_pressed()
     {
         using var game = Game.EnterWorld(hero =>

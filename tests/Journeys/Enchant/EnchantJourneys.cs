@@ -15,6 +15,13 @@ public sealed class EnchantJourneys
         game.OpenEnchanting(Items.MoonlightBlade)
             .Expect("+4 Moonlight Blade", "Darksteel", "Lucky Charm")
             .Shot("enchant/window");
+        // Only the charms show their grade.
+        var graded = game
+            .Stage.Root.AllBelow<Button_Type_UpgradeMaterial>()
+            .Where(button => button.Node.IsShown && button.ShowsGrade)
+            .ToList();
+        Assert.Contains(graded, button => (int)button.Enum_MainItemIndex == Items.LuckyCharm);
+        Assert.All(graded, button => Assert.True(EnchantMaterials.IsCharm(button.Enum_MainItemIndex)));
         game.Resize(1024, 768).Shot("enchant/window-narrow").Resize(1280, 720);
         game.Tap("Begin").Expect("No lucky charm is chosen").Shot("enchant/charm-warning").Tap("UI.CONFIRM.CHECK");
         game.Wait(1.2f).Shot("enchant/hammering").Tap("Cancel").Frames(2);

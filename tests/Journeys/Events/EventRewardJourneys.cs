@@ -48,6 +48,20 @@ public sealed class EventRewardJourneys
     }
 
     [Fact]
+    public void The_menu_has_an_entry_for_the_attendance_board()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30));
+        game.Tap("Menu").Wait(0.3f).Shot("events/attend-menu").Tap("UI.MENU.ATTENDANCE").Frames(3);
+        game.Expect("Days in a row: 0").Shot("events/attend-from-menu");
+        Assert.True(game.Hub.PlayUIManager.AttendUIContainer.IsShown);
+        // The menu's own click on the icon leaves the board to its entry.
+        game.Tap("Close");
+        game.Hub.PlayUIManager.MainUIContainer.ClickInnerMenuIcon(MenuIcon.Attendance);
+        game.Frames(2);
+        Assert.False(game.Hub.PlayUIManager.AttendUIContainer.IsShown);
+    }
+
+    [Fact]
     public void Rewards_of_time_levels_and_packs_reach_the_bag_and_the_server_keeps_them()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(30));

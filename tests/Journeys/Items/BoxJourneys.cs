@@ -94,11 +94,11 @@ public sealed class BoxJourneys
         using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(Items.TravellersBundle, 10).BagCapacity = 9);
         game.OnServer(player => player.Hero.BagCapacity = 120); // Only the client is to set the limit.
 
-        game.OpenBag()
-            .TapItem(Items.TravellersBundle)
-            .TapItem(Items.TravellersBundle)
-            .Tap("+10")
-            .Shot("items/use-count");
+        game.OpenBag().TapItem(Items.TravellersBundle).TapItem(Items.TravellersBundle);
+        // A count typed below zero is the least, not the digits after its sign.
+        game.Type("Count", "-3").Key(Engine.Key.Enter);
+        Assert.Equal(1, game.Find<ItemCountDialog>().Count.ItemCount);
+        game.Tap("+10").Shot("items/use-count");
         game.Tap("Use", beside: "Use items").Expect("You received");
 
         Assert.Equal((7, 3), (game.CountOf(Items.TravellersBundle), game.CountOf(Items.IronSword)));

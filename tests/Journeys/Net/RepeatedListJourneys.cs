@@ -36,7 +36,7 @@ public sealed class RepeatedListJourneys
         PROTOCOL list
     )
     {
-        using var game = FeatureScenes.EnterVeteran().AllowError("");
+        using var game = FeatureScenes.EnterVeteran();
         var scene = FeatureScenes.Windows.Concat(FuzzScene.Windows).First(each => each.Name == window);
         scene.Open(game);
         game.Frames(2);

@@ -48,8 +48,12 @@ public sealed class KillingBookJourneys
         using var mira = Game.EnterWorld();
         using var dara = mira.Invite(
             "Dara",
-            hero => (hero.At(Maps.Cave, 194, 192).Kills, hero.Pk) = (3, new(30, 3, 1)),
+            hero => (hero.At(Maps.Cave, 194, 192).Kills, hero.Pk) = (4, new(30, 3, 1)),
             job: PCJob.Archer
+        );
+        using var sora = mira.Invite(
+            "Sora",
+            hero => (hero.At(Maps.Cave, 196, 192).Kills, hero.Pk) = (3, new(20, 3, 2))
         );
         dara.WaitUntil(() => dara.Hub._bVillainState);
 
@@ -63,15 +67,17 @@ public sealed class KillingBookJourneys
         Assert.Equal(Maps.Cave, mira.Hub.MyMapIndex);
 
         // A villain may not track another down.
-        dara.OpenKillingBook().Tap("UI.KILLING_BOOK.TAB.VILLAIN").Expect("Dara");
-        Assert.False(dara.Hub.PlayUIManager.KillingBookUIContainer.VillainRankingContainer.CanTrack);
+        dara.OpenKillingBook().Tap("UI.KILLING_BOOK.TAB.VILLAIN").Expect("Dara", "Sora");
         var villains = dara.Hub.PlayUIManager.KillingBookUIContainer.VillainRankingContainer;
+        dara.Tap(Game.RankRow<ListItem_VillainRankingInfo>("Sora")).Expect("3", "2");
+        Assert.NotEqual((int)dara.Hub.charUnique, villains._i32SelectedCharUnique);
+        Assert.False(villains.CanTrack);
         Assert.Equal(1, villains._i32MyRankingData);
         // The player's own line beneath the list keeps the columns of the same player's line in it.
         var lines = villains.Node.AllBelow<ListItem_VillainRankingInfo>().Where(line => line.Node.IsShown).ToList();
-        Assert.Equal(2, lines.Count);
+        Assert.Equal(3, lines.Count);
         var (listed, own) = (
-            lines.Single(line => line._i32arrNum >= 0).Node.AllBelow<Label>().ToList(),
+            lines.First(line => line._i32arrNum >= 0).Node.AllBelow<Label>().ToList(),
             lines.Single(line => line._i32arrNum < 0).Node.AllBelow<Label>().ToList()
         );
         foreach (var (left, right) in listed.Zip(own))

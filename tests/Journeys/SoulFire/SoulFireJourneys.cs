@@ -59,9 +59,15 @@ public sealed class SoulFireJourneys
     public void The_break_down_tab_turns_soul_fire_items_into_souls_that_survive_a_relog()
     {
         const int soulEmber = 20650;
-        using var game = Game.EnterWorld(hero => hero.Holding(soulEmber, 3).Money = 1_000);
-        OpenSoulFire(game).Tap("UI.SOULFIRE.TAB.DECOMP").Expect("Souls gained", "Auto Register");
+        using var game = Game.EnterWorld(hero => hero.Money = 1_000);
+        OpenSoulFire(game);
         var window = game.Hub.PlayUIManager.SoulFireUIContainer!;
+        // Something new to break down marks the tab.
+        Assert.False(window.IsTabMarked(SoulFireUIContainer.DecompTab));
+        game.OnServer(player => player.Give(soulEmber, 3)).Frames(3);
+        Assert.True(window.IsTabMarked(SoulFireUIContainer.DecompTab));
+        game.Shot("soulfire/decomp-marked");
+        game.Tap("UI.SOULFIRE.TAB.DECOMP").Expect("Souls gained", "Auto Register");
         Assert.True(window.m_DecompCon.IsShown);
         Assert.False(window.m_EngraveCon.IsShown);
 

@@ -58,6 +58,8 @@ public sealed class TransformationRedrawJourneys
         game.Tap("Redraw").Frames(3);
         game.Tap(Target.Of<RedrawBonusRow>(row => row.Index == BanditKing) with { Description = "the bandit king" })
             .Shot("forms/redraw-pick");
+        var king = game.Find<ListItem_DoongapBonus>(row => row.iIndex == BanditKing);
+        Assert.Equal((BanditKing, true), (king.DoongapIcon._DoongapID, king.DoongapIcon.ShowsPicture));
         game.Tap("UI.REDRAW_BONUS.CHANGE");
         game.WaitForCards().Tap("Open all").WaitForRevealEnd().Tap("UI.CONFIRM.CHECK").Frames(3);
         Assert.Equal(BanditKing, panel._RedrawIndexInfos[1].iItemIndex);

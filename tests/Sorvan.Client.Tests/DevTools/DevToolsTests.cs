@@ -8,7 +8,6 @@ public sealed class DevToolsTests : HubTest
 
     public DevToolsTests()
     {
-        Game.AllowError("");
         Game.Stage.Log.Written += entry => _errors.Add(entry.Message);
     }
 
@@ -59,6 +58,7 @@ public sealed class DevToolsTests : HubTest
     [Fact]
     public void A_part_is_filled_by_action_and_direction_and_may_lack_the_two_special_attacks()
     {
+        Game.AllowError("Not Find Clip!");
         var builder = new SetAnimatorOverride
         {
             animationClips =

@@ -14,6 +14,16 @@ public sealed class EventWindowTests : HubTest
 
     private static uint Now => Hub.GetTimestampNow_ByServer();
 
+    [Fact]
+    public void Outside_the_attendance_period_the_menus_attendance_only_says_there_is_none()
+    {
+        Hub.PlayUIManager.Node.Active = true;
+        Hub.mainQuest.iQuestIndex = 21;
+        Hub.PlayUIManager.AttendUIOpen();
+        Game.Expect("There is no attendance event at the moment.");
+        Assert.False(Hub.PlayUIManager.AttendUIContainer.IsOpen);
+    }
+
     private static EventInfo3 Goal(
         uint unique,
         int kind,

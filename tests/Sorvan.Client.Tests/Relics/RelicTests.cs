@@ -320,6 +320,19 @@ public sealed class RelicTests : PlayScreenTest
     }
 
     [Fact]
+    public void The_constellation_is_placed_where_it_is_told_at_half_size_and_stands_above_that_place()
+    {
+        RelicEff.RegisterTemplate();
+        var effect = Hub.NewRelicEffect(Game.Stage.Root)!;
+        effect.SetEffect([0b0001, 0, 0, 0, 0, 0, 0, 0, 0, 0], false);
+
+        effect.SetEffectPos(new Vector2(0, 29));
+
+        Assert.Equal((new Vector2(0, 29), new Vector2(0.5f)), (effect.Node.Position, effect.Node.Scale));
+        Assert.All(effect.Stars, star => Assert.True(star.Node.Position.Y - star.Node.Size.Y / 2 >= 0));
+    }
+
+    [Fact]
     public void A_reveal_reaches_the_next_star_a_step_later_and_plays_again_after_half_a_minute()
     {
         RelicEff.RegisterTemplate();

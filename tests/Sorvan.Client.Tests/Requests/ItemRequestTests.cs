@@ -139,6 +139,20 @@ public class ItemRequestTests : SenderTest
         );
     }
 
+    [Fact]
+    public void A_skipped_item_box_clears_what_an_earlier_reveal_said_its_decomposition_gave()
+    {
+        var reveal = Hub.PlayUIManager.RandomResultUIContainer;
+        reveal.SetTextPrevious(2);
+        Assert.NotEqual("", reveal.m_Text_PreviousSoul.Text);
+        (Network.bRandomBoxSkip, Network.iRandomBoxType) = (true, (int)ItemDetailType.ItemRandomBox);
+
+        Hub.networkProcess.RandomResult(1, [Sword], 0, 0, RevealKinds.Items);
+
+        Assert.Equal("", reveal.m_Text_PreviousSoul.Text);
+        Assert.False(reveal.IsShown);
+    }
+
     [Theory]
     [InlineData(0b0111, 3)]
     [InlineData(0b0101, 1)]

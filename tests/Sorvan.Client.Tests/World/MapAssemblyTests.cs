@@ -19,6 +19,7 @@ public sealed class MapAssemblyTests : MapTest
     [Fact]
     public void A_piece_shows_its_own_light_or_with_an_error_the_first()
     {
+        Game.AllowError("MapLightObj.Length Error.");
         Map.MapLightSet(0);
         Assert.Equal(1, Map.MapLightObj.Single(lights => lights.Active).Get<Light>().Intensity);
         Map.MapLightSet(1);
@@ -45,6 +46,7 @@ public sealed class MapAssemblyTests : MapTest
     [Fact]
     public void The_exports_list_tiles_spawns_and_exits()
     {
+        Game.AllowError("Not Find NPCContainer!");
         using var folder = new TemporaryFolder();
         Map.PrintNPCData(folder.Path);
         Assert.Equal(["Not Find NPCContainer!"], Errors);

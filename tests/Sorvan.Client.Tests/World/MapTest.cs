@@ -6,7 +6,6 @@ public abstract class MapTest : HubTest, IMapTemplates
     protected MapTest()
     {
         Map = new MapInfoControl();
-        Game.AllowError("");
         Game.Stage.Log.Written += entry => Errors.Add(entry.Message);
         var info = new MapInfo
         {

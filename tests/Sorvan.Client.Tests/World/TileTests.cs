@@ -10,6 +10,8 @@ public sealed class TileTests : MapTest
     [InlineData(-1, 0, false, "cell outside the map :-1 0")]
     public void Only_a_tile_named_Block_blocks(int x, int y, bool blocked, string? error)
     {
+        if (error is not null)
+            Game.AllowError(error);
         Assert.Equal(blocked, Hub.GetGridMapBlock(x, y));
         Assert.Equal(error, Errors.SingleOrDefault());
     }
@@ -31,6 +33,7 @@ public sealed class TileTests : MapTest
     [Fact]
     public void Overlapping_footprints_are_reported_cell_by_cell_and_freed_by_whoever_leaves_first()
     {
+        Game.AllowError("tile is occupied already!").AllowError("not occupied tile removing !");
         Hub.AddOccupiedBlocks(2, new(20, 20), 0, size: 1);
         Hub.AddOccupiedBlocks(3, new(22, 20), 0, size: 1);
         Hub.AddOccupiedBlocks(4, new(20, 20), appeartype: 7, size: 0);
@@ -52,6 +55,7 @@ public sealed class TileTests : MapTest
     [Fact]
     public void A_rebuild_takes_living_others_and_skips_walls_and_the_maps_rim()
     {
+        Game.AllowError("overlapped tile occupied");
         Hub.occupiedTile.Add(new(50, 50));
         Stranger(2, 1, 1, size: 1);
         Stranger(3, 5, 5);
@@ -66,6 +70,7 @@ public sealed class TileTests : MapTest
     [Fact]
     public void A_cell_is_occupied_even_when_the_markers_have_run_out()
     {
+        Game.AllowError("Not enough debug tile").AllowError("Not found tile");
         var marker = Hub.playerControl.NotusedOccupieds.AddLast(new Node().Hidden()).Value;
         Hub.gameOption.OnAstarDebug = true;
         Hub.AddOccupiedBlocks(2, new(20, 20), 0, 0);

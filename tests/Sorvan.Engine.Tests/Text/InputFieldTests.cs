@@ -30,6 +30,7 @@ public class InputFieldTests : StageTest
     [InlineData(ContentType.Any, 0, "<b>a\n\t😀b", "<b>ab", "<b>ab")]
     [InlineData(ContentType.Any, 3, "가나다라", "가나다", "가나다")]
     [InlineData(ContentType.Digits, 3, "-1,2a34", "123", "123")]
+    [InlineData(ContentType.Integer, 3, "-1,2a34", "-12", "-12")]
     [InlineData(ContentType.Alphanumeric, 0, "무사 no.1", "무사no1", "무사no1")]
     [InlineData(ContentType.Pin, 0, "1a2", "12", "••")]
     public void Pasted_text_is_filtered_limited_and_shown_by_the_content_type(

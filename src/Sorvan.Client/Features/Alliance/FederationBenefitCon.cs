@@ -24,8 +24,6 @@ public sealed class FederationBenefitCon : View
             );
     }
 
-    public int ComputeDataCount() => _List_TextDataIndex.Count;
-
     protected override Node Build()
     {
         Node.ClosesOnBack(close: Close);

@@ -28,8 +28,6 @@ public sealed class FederationEffListDetail : View
                 _List_FederationEffectKey.Add(index);
     }
 
-    public int ComputeDataCount() => _List_FederationEffectKey.Count;
-
     protected override Node Build() =>
         Kit.Card(
                 Kit.Section("UI.FEDERATION.EFFECT.LEARNED"),

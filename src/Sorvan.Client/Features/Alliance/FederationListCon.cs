@@ -31,8 +31,6 @@ public abstract class FederationPagesCon<TRow> : View
     /// <summary>Empties the search without telling its listeners.</summary>
     public void Init() => _InputFiled_Search.SetSilently("");
 
-    public int ComputeDataCount() => Records.Count;
-
     public void ClearRankMunpaDataList(SP_FEDERATION_INFO_LIST page) => Receive(page, fromTheTop: true);
 
     public void AddRankMunpaDataList(SP_FEDERATION_INFO_LIST page) => Receive(page, fromTheTop: false);

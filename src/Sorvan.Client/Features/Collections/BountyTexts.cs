@@ -51,9 +51,9 @@ public static class BountyTexts
             _ => null,
         };
 
+    // The reward lines follow their heading at once; the heading's own text ends its line.
     private static string Lines(_TextData_MonsterDogamInfo row, int step) =>
-        "\n"
-        + string.Concat(
+        string.Concat(
             (row.dic_StepInfo.GetValueOrDefault(step)?.dic_RewardItem.Values ?? []).Select(reward =>
                 MonsterDogamRules.StatLine(reward.iItemIndex, reward.iItemCount)
             )

@@ -48,42 +48,114 @@ public sealed partial class RedrawBonusUIContainer
         );
 }
 
-/// <summary>A candidate of the special redraw: a tap picks it while picks are left, and a picked one lets it go.</summary>
-public sealed class RedrawBonusRow : View
+/// <summary>
+/// A candidate of the special redraw, with its kind's icon and its name: a tap on the icon picks it while picks are
+/// left, and a tap on its check mark lets it go. Each kind has its own row.
+/// </summary>
+public abstract class RedrawBonusRow : View
 {
-    private RedrawBonusUIContainer _window = null!;
-    private Label _name = null!;
-    private Node _check = null!;
+    private const float IconSide = 80;
 
-    public int Kind { get; private set; }
-    public int Index { get; private set; }
-    public bool IsPicked => _window.List_SelectIndex.Contains(Index);
+    private Label _name = null!;
+
+    public RedrawBonusUIContainer RedrawBonusUIContainer { get; private set; } = null!;
+    public Node Image_Check { get; private set; } = null!;
+    public int iIndex { get; private set; }
+    public int Index => iIndex;
+    public abstract int Kind { get; }
+    public bool IsPicked => RedrawBonusUIContainer.List_SelectIndex.Contains(iIndex);
+
+    /// <summary>The row of a kind's candidates under <paramref name="parent"/>; null for a kind without candidates.</summary>
+    public static RedrawBonusRow? Create(int kind, Node parent) =>
+        kind switch
+        {
+            RevealKinds.EightStones => Create<ListItem_ESBonus>(parent),
+            RevealKinds.DivineBeasts => Create<ListItem_SinsuBonus>(parent),
+            RevealKinds.Transformations => Create<ListItem_DoongapBonus>(parent),
+            _ => null,
+        };
+
+    protected abstract Node Icon();
+
+    protected abstract void ShowIcon(int index);
 
     protected override Node Build() =>
         Kit.ListRow(
-                Kit.Text(out _name, Theme.Strong).OneLine().Grow(),
-                Kit.Icon("Icon_Check", 32).Hidden().Ref(out _check)
+                Kit.Stack(Icon().Stretch(), Kit.Icon("Icon_Check", 40).Hidden().Ref(out var check)).Size(IconSide),
+                Kit.Text(out _name, Theme.Strong).OneLine().Grow()
             )
+            .Also(_ => Image_Check = check)
             .OnClick(Tapped);
 
-    public void SetItem(RedrawBonusUIContainer window, int kind, int index)
+    /// <summary>A candidate shows with its check mark hidden; 0 hides the row.</summary>
+    public void SetItem(RedrawBonusUIContainer window, int _iIndex)
     {
         EnsureBuilt();
-        (_window, Kind, Index) = (window, kind, index);
-        SetActive(index != 0 && RevealKinds.Find(kind, index) is not null);
-        if (RevealKinds.Find(kind, index) is { } candidate)
-        {
-            _name.Text = candidate.Name;
-            _name.Color = Tables.Items.GetItemColor(candidate.Grade);
-        }
-        Refresh();
+        (RedrawBonusUIContainer, iIndex) = (window, _iIndex);
+        var found = _iIndex == 0 ? null : RevealKinds.Find(Kind, _iIndex);
+        SetActive(found is not null);
+        if (found is not { } candidate)
+            return;
+        ShowIcon(_iIndex);
+        _name.Text = candidate.Name;
+        _name.Color = Tables.Items.GetItemColor(candidate.Grade);
+        Image_Check.Active = false;
     }
 
-    public void Refresh() => _check.Active = IsPicked;
+    public void Refresh() => Image_Check.Active = IsPicked;
 
+    /// <summary>Picks the candidate, while the window has room for one more.</summary>
+    public void ClickListItemIcon()
+    {
+        if (RedrawBonusUIContainer.iMaxCount < RedrawBonusUIContainer.List_SelectIndex.Count + 1)
+            return;
+        RedrawBonusUIContainer.SetSelectItem(Kind, iIndex);
+        Image_Check.Active = true;
+    }
+
+    /// <summary>Lets the candidate go.</summary>
+    public void ClickCheckIcon()
+    {
+        RedrawBonusUIContainer.SetSelectItem(Kind, iIndex);
+        Image_Check.Active = false;
+    }
+
+    // The check mark lies over the icon: while it shows, a tap meets it.
     private void Tapped()
     {
-        if (IsPicked || _window.iMaxCount >= _window.List_SelectIndex.Count + 1)
-            _window.SetSelectItem(Kind, Index);
+        if (Image_Check.Active)
+            ClickCheckIcon();
+        else
+            ClickListItemIcon();
     }
+}
+
+public sealed class ListItem_ESBonus : RedrawBonusRow
+{
+    public EightStoneIcon EightStoneIcon { get; private set; } = null!;
+    public override int Kind => RevealKinds.EightStones;
+
+    protected override Node Icon() => Kit.View(out EightStoneIcon icon).Also(_ => EightStoneIcon = icon);
+
+    protected override void ShowIcon(int index) => EightStoneIcon.SetIcon(index);
+}
+
+public sealed class ListItem_SinsuBonus : RedrawBonusRow
+{
+    public SinSuIcon SinSuIcon { get; private set; } = null!;
+    public override int Kind => RevealKinds.DivineBeasts;
+
+    protected override Node Icon() => Kit.View(out SinSuIcon icon).Also(_ => SinSuIcon = icon);
+
+    protected override void ShowIcon(int index) => SinSuIcon.SetIcon(index, 0, 0);
+}
+
+public sealed class ListItem_DoongapBonus : RedrawBonusRow
+{
+    public DoongapIcon DoongapIcon { get; private set; } = null!;
+    public override int Kind => RevealKinds.Transformations;
+
+    protected override Node Icon() => Kit.View(out DoongapIcon icon).Also(_ => DoongapIcon = icon);
+
+    protected override void ShowIcon(int index) => DoongapIcon.SetIcon(index, 0);
 }

@@ -112,8 +112,9 @@ public sealed partial class RedrawBonusUIContainer : Window
         _rows.Clear();
         foreach (var index in List_Index)
         {
-            _list.Node.With(Kit.View(out RedrawBonusRow row));
-            row.SetItem(this, kind, index);
+            if (RedrawBonusRow.Create(kind, _list.Node) is not { } row)
+                return;
+            row.SetItem(this, index);
             _rows.Add(row);
         }
     }

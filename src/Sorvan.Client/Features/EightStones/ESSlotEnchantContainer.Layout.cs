@@ -21,7 +21,8 @@ public sealed partial class ESSlotEnchantContainer
     private readonly ListItem_ESSlot[] _ListItem_ESSlot = new ListItem_ESSlot[DEFINE.MAX_EIGHTSTONE_EQUIP];
     private Node Image_Selected = null!;
     private Node CenterEff = null!;
-    private Node _DetailSlotEffect = null!;
+    private Node _Image_DetailSlotBG = null!;
+    private ESSLotEffect? _DetailSlotEffect;
     private Label _Image_DetailSlot = null!;
     private EightStoneIcon _DetailESIcon = null!;
     private Label _Text_DetailSlotName = null!;
@@ -87,11 +88,11 @@ public sealed partial class ESSlotEnchantContainer
                 Kit.Row(
                         Kit.Stack(
                                 Kit.Picture("Socket").Stretch(),
-                                Kit.Picture("Glow").Stretch(-12).Hidden().Ref(out _DetailSlotEffect),
                                 Kit.Text(out _Image_DetailSlot, Theme.Heading).Centered(),
                                 Kit.View(out _DetailESIcon)
                             )
-                            .Size(Theme.ItemSize),
+                            .Size(Theme.ItemSize)
+                            .Ref(out _Image_DetailSlotBG),
                         Kit.Column(
                                 Kit.Text(out _Text_DetailSlotName, Theme.Subheading).OneLine(),
                                 Kit.Text(out _Text_SlotEffect, Theme.Body).Named("SlotEffectCon"),
@@ -213,26 +214,45 @@ public sealed partial class ESSlotEnchantContainer
     }
 }
 
-/// <summary>One of the eight slots in the slot enchant: its trigram, its grade and level, and the stone set in it.</summary>
+/// <summary>
+/// One of the eight slots in the slot enchant: its trigram, its grade and level, the light of its grade, taken from the
+/// eight-stone window's pool, and the stone set in it.
+/// </summary>
 public sealed class ListItem_ESSlot : View
 {
     private Label _name = null!;
-    private Label _level = null!;
-    private Node _grade = null!;
+    private Label _Text_Rainforcement = null!;
     private EightStoneIcon _stone = null!;
 
+    public Node _Image_Slot { get; private set; } = null!;
     public int _iEquipPos { get; private set; }
     public int _iRank { get; private set; }
     public int _iReinforcement { get; private set; }
+
+    /// <summary>The light of the slot's grade while it has one; grade 0 has none.</summary>
+    public ESSLotEffect? _ParticleSystem { get; private set; }
+
     public Action<ListItem_ESSlot>? Tapped { get; set; }
 
     public void SetItem(int position, int reinforcement, int rank)
     {
+        EnsureBuilt();
+        ReleaseSlotEffect();
         (_iEquipPos, _iReinforcement, _iRank) = (position, reinforcement, rank);
         _name.Text = Localized($"UI.EIGHTSTONE.ES_SLOT_NAME_{position}");
-        _level.Text =
+        _Text_Rainforcement.Text =
             $"{Tables.Items.GetItemHexColorCodes(rank)}{Tables.Items.GetItemRank(rank)}</color> +{reinforcement}";
-        _grade.Get<Graphic>().Color = Tables.Items.GetItemColor(rank).WithAlpha(rank == 0 ? 0 : 0.45f);
+        if (rank == 0 || Node.FindOwner<EightStoneUIContainer>()?.GetSlotEffByRank(rank) is not { } effect)
+            return;
+        _ParticleSystem = effect;
+        effect.PlaceIn(_Image_Slot);
+    }
+
+    /// <summary>The light goes back to the window's pool under its own grade.</summary>
+    public void ReleaseSlotEffect()
+    {
+        _ParticleSystem?.GoBack(Node);
+        _ParticleSystem = null;
     }
 
     public void ShowStone(int stone)
@@ -242,19 +262,18 @@ public sealed class ListItem_ESSlot : View
             _stone.SetIcon(stone);
     }
 
+    public void ClickSlot() => Tapped?.Invoke(this);
+
     protected override Node Build() =>
         Kit.Button(
-                () => Tapped?.Invoke(this),
+                ClickSlot,
                 ButtonKind.Plain,
                 Kit.Column(
-                        Kit.Stack(
-                                Kit.Picture("Socket").Stretch(),
-                                Kit.Picture("Glow").Stretch(-6).Ref(out _grade),
-                                Kit.View(out _stone)
-                            )
-                            .Size(96),
+                        Kit.Stack(Kit.Picture("Socket").Stretch(), Kit.View(out _stone))
+                            .Size(96)
+                            .Also(slot => _Image_Slot = slot),
                         Kit.Text(out _name, Theme.Small).OneLine().Centered(),
-                        Kit.Text(out _level, Theme.Small).OneLine().Centered()
+                        Kit.Text(out _Text_Rainforcement, Theme.Small).OneLine().Centered()
                     )
                     .Gap(0)
             )

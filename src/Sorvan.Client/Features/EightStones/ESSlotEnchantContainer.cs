@@ -132,12 +132,27 @@ public sealed partial class ESSlotEnchantContainer : UIContainer
 
     public override void Close()
     {
+        ReleaseSlotEffect();
         ResetAnim();
         _AnimLock.Active = false;
         _ESSlotAutoUpgradeCon.Close();
         bAutoUpgrade = false;
         ShowManualButtons();
         base.Close();
+    }
+
+    /// <summary>Every slot's light and the detail's go back to the eight-stone window's pools.</summary>
+    public void ReleaseSlotEffect()
+    {
+        foreach (var slot in _ListItem_ESSlot)
+            slot.ReleaseSlotEffect();
+        ReleaseDetailEffect();
+    }
+
+    private void ReleaseDetailEffect()
+    {
+        _DetailSlotEffect?.GoBack(Node);
+        _DetailSlotEffect = null;
     }
 
     private void ShowManualButtons()
@@ -151,11 +166,15 @@ public sealed partial class ESSlotEnchantContainer : UIContainer
     public void SetSlotDetail(ListItem_ESSlot ES_Slot)
     {
         var (p, g, v) = (ES_Slot._iEquipPos, ES_Slot._iRank, ES_Slot._iReinforcement);
+        ReleaseDetailEffect();
         _SelectESSlot = ES_Slot;
         Image_Selected.SetParent(ES_Slot.Node);
         Image_Selected.Active = true;
-        _DetailSlotEffect.Active = g != 0;
-        _DetailSlotEffect.Get<Graphic>().Color = Tables.Items.GetItemColor(g).WithAlpha(0.5f);
+        if (g != 0 && Node.FindOwner<EightStoneUIContainer>()?.GetSlotEffByRank(g) is { } effect)
+        {
+            _DetailSlotEffect = effect;
+            effect.PlaceIn(_Image_DetailSlotBG);
+        }
 
         if (Steps.m_dicTextData_MappingList.ContainsKey(p))
         {

@@ -13,6 +13,23 @@ public sealed class ESSLotEffect : View
         return effect;
     }
 
+    /// <summary>Lights a slot: stretched over it, which scales it by the slot's width over its own, behind the rest.</summary>
+    public void PlaceIn(Node slot)
+    {
+        Node.SetParent(slot);
+        Node.Stretch();
+        Node.SendToBack();
+    }
+
+    /// <summary>Goes back to the pool of the eight-stone window that <paramref name="from"/> lies in.</summary>
+    public void GoBack(Node from)
+    {
+        if (from.FindOwner<EightStoneUIContainer>() is { } window)
+            window.ReleaseSlotEffect(_iRank, this);
+        else
+            Node.Destroy();
+    }
+
     protected override Node Build() => Kit.Picture("Glow").Stretch().Pulsing();
 }
 

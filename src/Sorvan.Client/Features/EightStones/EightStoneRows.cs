@@ -88,9 +88,7 @@ public sealed class ListItem_ESRegist : View
     public void Attach(ESSLotEffect effect)
     {
         _SlotEffect = effect;
-        effect.Node.SetParent(Image_Loc);
-        effect.Node.Stretch();
-        effect.Node.SendToBack();
+        effect.PlaceIn(Image_Loc);
     }
 
     public void ClickListItem() => Node.FindOwner<EightStoneUIContainer>()?.RegistListItemClick(this);

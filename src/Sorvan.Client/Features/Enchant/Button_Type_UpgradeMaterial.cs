@@ -22,7 +22,8 @@ public sealed class Button_Type_UpgradeMaterial : View
         [MainItemIndex.EventHyuncheol] = "UI.UPGRADE.MATERIAL.EVENT_HYUNCHEOL",
     };
 
-    private ItemIcon _icon = null!;
+    private GradeFrame ClassAniController = null!;
+    private Image Image_Icon = null!;
     private Label _name = null!;
     private Label _count = null!;
     private Node _check = null!;
@@ -36,6 +37,9 @@ public sealed class Button_Type_UpgradeMaterial : View
     public Node Image_InActive => _inactive;
     public Node Image_Lack => _lack;
 
+    /// <summary>Only the lucky charms show their grade.</summary>
+    public bool ShowsGrade => ClassAniController.Grade > 0;
+
     /// <summary>Chosen, and not greyed.</summary>
     public bool IsChosen => _check.Active && !_inactive.Active;
 
@@ -46,7 +50,10 @@ public sealed class Button_Type_UpgradeMaterial : View
         Enum_MainItemIndex = _MainItemIndex;
         if (Tables.Items.Find((int)_MainItemIndex) is { } row)
         {
-            _icon.SetItemIcon(row.iItem_Index, 0, bJob: false);
+            Image_Icon.Sprite = Windows.GetSprite(row.strItem_Sprite);
+            ClassAniController.Grade = 0;
+            if (EnchantMaterials.IsCharm(_MainItemIndex))
+                ClassAniController.Rank = row.iItem_ItemRank;
             var name = EnchantMaterials.IsCharm(_MainItemIndex)
                 ? $"{Tables.Items.GetItemHexColorCodes(row.iItem_ItemRank)}{row.strItem_Name}</color>\n"
                 : $"{row.strItem_Name}\n";
@@ -97,7 +104,7 @@ public sealed class Button_Type_UpgradeMaterial : View
     protected override Node Build() =>
         Kit.Stack(
                 Kit.Row(
-                        Kit.Item(out _icon, 88),
+                        Kit.ItemFrame(out ClassAniController, out Image_Icon, 88),
                         Kit.Text(out _name, Theme.Small).Grow(),
                         Kit.Text(out _count, Theme.Strong).OneLine()
                     )

@@ -46,7 +46,7 @@ public sealed partial class SeasonPassRewardConfirmCon
             .ClosesOnBack(close: Close)
             .Also(_ =>
             {
-                field.ContentType = ContentType.Digits;
+                field.ContentType = ContentType.Integer;
                 field.EditEnded += InputCount;
                 (_ItemCountSlider, _ItemCountField, _Text_GoalGrade, Image_Confirm) = (slider, field, goal, confirm);
                 (_Text_MaxGrade, _Text_iMaxGrade, _Text_MyDia, _Text_iMyDia) = (maxLabel, max, heldLabel, held);

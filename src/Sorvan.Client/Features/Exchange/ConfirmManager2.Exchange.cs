@@ -63,7 +63,7 @@ public sealed partial class ConfirmManager2
             )
         );
         icon.SetItemIcon(item.index, 0);
-        CountInput.ContentType = ContentType.Digits;
+        CountInput.ContentType = ContentType.Integer;
         CountInput.Interactable = goods;
         CountInput.SetSilently("1");
         CountInput.Changed += _ => ExchangeCntInput();

@@ -48,7 +48,9 @@ public sealed partial class MainUIContainer
         Captioned(
                 $"Menu_{icon}",
                 MenuEntry.Of(icon)!.CaptionKey,
-                () => ClickInnerMenuIcon(icon),
+                MenuEntry.Of(icon)!.OwnButton
+                    ? () => MenuEntry.Of(icon)!.Open(Windows)
+                    : () => ClickInnerMenuIcon(icon),
                 () => Badges.HasNews(icon)
             )
             .Named($"{icon}");

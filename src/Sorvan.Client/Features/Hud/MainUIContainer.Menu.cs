@@ -10,7 +10,11 @@ public sealed partial class MainUIContainer
 
     public void ClickMenuIcon() => Windows.MenuClick();
 
-    public void ClickInnerMenuIcon(MenuIcon icon) => MenuEntry.Of(icon)?.Open(Windows);
+    public void ClickInnerMenuIcon(MenuIcon icon)
+    {
+        if (MenuEntry.Of(icon) is { OwnButton: false } entry)
+            entry.Open(Windows);
+    }
 
     public void ClickMenuNotice() => WebViewManager.Instance.MenuOpen(true);
 

@@ -5,14 +5,17 @@ namespace Sorvan.Client;
 /// <summary>
 /// One entry of the main menu. Its picture is "Menu_" and the name of its <see cref="MenuIcon"/>. <see cref="FirstSheets"/>
 /// are those of its window's first frame, which the menu holds ahead while it shows (<see cref="OpeningSheets"/>).
+/// An entry with <see cref="OwnButton"/> opens its window from its button alone: the menu's click on its icon does
+/// nothing, as the attendance board is opened by its opener and not through the menu's icons.
 /// </summary>
 public sealed record MenuEntry(
     string CaptionKey,
     Action<PlayUIManager> Open,
-    Func<IEnumerable<Texture?>>? FirstSheets = null
+    Func<IEnumerable<Texture?>>? FirstSheets = null,
+    bool OwnButton = false
 )
 {
-    /// <summary>The entry of an icon; null for one, such as the attendance, that has none.</summary>
+    /// <summary>The entry of an icon; null for one that has none.</summary>
     public static MenuEntry? Of(MenuIcon icon) => (uint)icon < (uint)ByIcon.Length ? ByIcon[(int)icon] : null;
 
     private static readonly Dictionary<MenuIcon, MenuEntry> Entries = new()
@@ -23,6 +26,7 @@ public sealed record MenuEntry(
         [Guild] = new("UI.MENU.GUILD", windows => windows.MunpaUIOpen()),
         [Dungeons] = new("UI.MENU.DUNGEONS", windows => windows.DungeonUIOpen()),
         [Revenge] = new("UI.MENU.REVENGE", windows => windows.KillingBookOpen()),
+        [Attendance] = new("UI.MENU.ATTENDANCE", windows => windows.AttendUIOpen(), OwnButton: true),
         [Events] = new("UI.MENU.EVENTS", windows => windows.EventUIOpen()),
         [MenuIcon.Mail] = new("UI.MENU.MAIL", windows => windows.MailUIOpen()),
         [Collection] = new("UI.MENU.COLLECTION", windows => windows.DogamOpen()),
@@ -99,7 +103,7 @@ public sealed record MenuEntry(
             Indomitable,
             RebirthSkills,
         ],
-        [Dungeons, BossRaid, Castle, Collection, Bestiary, SeasonPass, Events],
+        [Dungeons, BossRaid, Castle, Collection, Bestiary, SeasonPass, Events, Attendance],
         [Guild, Friends, MenuIcon.Mail, Exchange, Rankings, Revenge],
         [Schedule, Notices, MenuIcon.Settings, Logout],
     ];

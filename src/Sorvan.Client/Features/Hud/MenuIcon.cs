@@ -10,7 +10,7 @@ public enum MenuIcon
     Dungeons = 4,
     Revenge = 5,
 
-    /// <summary>Has a dot but no entry of its own.</summary>
+    /// <summary>Its entry opens the attendance board by itself; a click on the icon through the menu does nothing.</summary>
     Attendance = 6,
     Events = 7,
     Mail = 8,

@@ -50,11 +50,14 @@ public sealed partial class GameMain
     {
         var badges = Windows.BadgeManager;
         if (Tables.Items.Find(item.index) is { } row)
+        {
             (
                 row.iItem_DetailType == ItemDetailType.Sujib
                     ? badges.List_SujibInvenBadgeUnique
                     : badges.List_InvenBadgeUnique
             ).Add(item.u64ItemUnique);
+            SoulFireUIContainer.ItemArrived(row);
+        }
 
         badges.Image_Badge_Inven_Icon.SetActive(true);
         if (inCollectionBag)

@@ -17,7 +17,10 @@ public sealed partial class NetworkProcess
         }
 
         if (type == (int)ItemNews.New)
+        {
             TakeIn(new ItemLiveData(itemInfo), row);
+            SoulFireUIContainer.ItemArrived(row);
+        }
         else if (type != (int)ItemNews.Unchanged && Hub.FindCarried(itemInfo.u64ItemUnique) is { } held)
         {
             (held.qtx, held.index, held.reinforcement) = (itemInfo.qtx, itemInfo.index, itemInfo.reinforcement);

@@ -40,7 +40,6 @@ public sealed partial class NetworkProcess
         }
 
         reveal.m_RandomBoxUnique = 0;
-        reveal.SetCheckRemove();
         // The box's items went to the bag without cards: the next reveal must not take them for its own.
         reveal.m_bIsDecomp = false;
         foreach (var id in randomIDX.Where(id => id != 0))
@@ -58,6 +57,11 @@ public sealed partial class NetworkProcess
             if (redraw == 1)
                 RedrawBadges(box.Kind).Add(id);
         }
+
+        reveal.SetCheckRemove();
+        // Items can be broken down for souls on their reveal: what an earlier one gave is not this box's.
+        if (box.Kind == RevealKinds.Items)
+            reveal.m_Text_PreviousSoul.Text = "";
 
         void Reveal(int kind, int shop) =>
             reveal.ResultStart(kind, group, randomIDX, redraw, null, 0, shop, false, 0, 0, 0, null);

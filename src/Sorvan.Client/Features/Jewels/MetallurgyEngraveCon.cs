@@ -188,8 +188,7 @@ public sealed partial class MetallurgyEngraveCon : View
                 );
             }
         }
-        LockItemSetting();
-        SetEngraveItem();
+        SetEngraveSetting();
     }
 
     /// <summary>An engraved item's first jewel of the bonus stat raises its other stats.</summary>
@@ -291,8 +290,7 @@ public sealed partial class MetallurgyEngraveCon : View
     public void ClickCancelEngraveItem()
     {
         EngraveItem_Data = null;
-        LockItemSetting();
-        SetEngraveItem();
+        SetEngraveSetting();
         foreach (var slot in ListItem_MetallurgySlot)
         {
             slot.SetLockMode(0);

@@ -43,7 +43,10 @@ public sealed class RelicEff : Component
         return effect.Node;
     }
 
-    /// <summary>One star for each map that has relics with stars, in the table's order, and a line between each two.</summary>
+    /// <summary>
+    /// One star for each map that has relics with stars, in the table's order, and a line between each two. They stand
+    /// on the effect's place, the canvas counting y upwards, so they stay clear of the name and the title below them.
+    /// </summary>
     private void MakeStars()
     {
         var maps = StarMaps().ToList();
@@ -56,7 +59,7 @@ public sealed class RelicEff : Component
                     Kit.Picture("SquareMask")
                         .Tinted(Theme.Highlight)
                         .Size(StarGap, LineThickness)
-                        .At(Align.Center, x + StarGap / 2, 0)
+                        .At(Align.Center, x + StarGap / 2, StarSize / 2)
                         .Hidden()
                         .Also(line => line.SetParent(ContentsObject))
                         .Add<RelicStarLight>()
@@ -65,7 +68,7 @@ public sealed class RelicEff : Component
                 Kit.Picture("Icon_Star")
                     .Tinted(Theme.Gold)
                     .Size(StarSize)
-                    .At(Align.Center, x, 0)
+                    .At(Align.Center, x, StarSize / 2)
                     .Hidden()
                     .With(
                         Kit.Picture("Glow")
@@ -123,9 +126,7 @@ public sealed class RelicEff : Component
     public void SetEffectPos(Vector2 vecPos)
     {
         Node.Scale = new(0.5f);
-
-        // The canvas counts y upwards: the stars stand clear of the name and the title below them.
-        Node.At(Align.Center, vecPos.X, vecPos.Y + StarSize * Node.Scale.Y / 2);
+        Node.At(Align.Center, vecPos.X, vecPos.Y);
     }
 
     public string GetStarTrigger(string _TriggerName, int _StarIndex) => $"{_TriggerName}{StarList[_StarIndex]}";

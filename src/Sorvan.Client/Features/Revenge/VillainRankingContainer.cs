@@ -62,6 +62,7 @@ public sealed class VillainRankingContainer : View
     /// <summary>The chosen villain's place; -1 for the player's own row.</summary>
     public int _i32SelectedListItemArr { get; private set; } = -1;
 
+    /// <summary>Whom the detail is about, and whom the tracking would find: the player on the player's own row.</summary>
     public int _i32SelectedCharUnique { get; private set; } = -1;
 
     public bool CanTrack => _imageTracking.Interactable;
@@ -107,7 +108,7 @@ public sealed class VillainRankingContainer : View
             each.IsSelected = each == row;
         (_textDetailInfoRank.Text, _textDetailInfoName.Text) = (row.RankText, row.Name);
         _imageDetailInfoJob.Sprite = row.JobSprite;
-        var isMe = row._i32CharUnique == (int)Hub.charUnique;
+        var isMe = _i32SelectedCharUnique == (int)Hub.charUnique;
         InActiveTrackingButton(!Hub._bVillainState && !isMe);
         if (isMe)
         {
@@ -119,7 +120,7 @@ public sealed class VillainRankingContainer : View
         if (villain.GetIsRefreshTime())
         {
             villain._uiLastRefreshTime = Hub.GetTimestampNow_ByServer();
-            Network.SendVillainProcess(VillainRequest.Details, villain.i32CharUnique);
+            Network.SendVillainProcess(VillainRequest.Details, _i32SelectedCharUnique);
         }
         else
         {
@@ -160,9 +161,9 @@ public sealed class VillainRankingContainer : View
 
     public void SendVillainProcess(bool bConfirm)
     {
-        if (!bConfirm || _held?.ElementAtOrDefault(_i32SelectedListItemArr) is not { } villain)
+        if (!bConfirm || _held?.ElementAtOrDefault(_i32SelectedListItemArr) is null)
             return;
-        Network.SendVillainProcess(VillainRequest.Warp, villain.i32CharUnique);
+        Network.SendVillainProcess(VillainRequest.Warp, _i32SelectedCharUnique);
         Node.FindAbove<KillingBookUIContainer>()?.EndVillainTabCool();
     }
 

@@ -53,5 +53,14 @@ public sealed partial class SoulFireUIContainer : UIContainer
 
     public void UpdateSoulFireItem() => _badges[DecompTab].Active = true;
 
+    /// <summary>Something new to break down for souls marks the decomposition tab while the window shows.</summary>
+    public static void ItemArrived(_TextData_ItemInfo row)
+    {
+        if (row.iItem_DecompType == ItemDecompType.SoulFire)
+            Windows.IfOpen<SoulFireUIContainer>()?.UpdateSoulFireItem();
+    }
+
+    public bool IsTabMarked(int tab) => _badges[tab].Active;
+
     public void ClickButtonInfo() => m_SoulFireRuleInfoCon.Open();
 }

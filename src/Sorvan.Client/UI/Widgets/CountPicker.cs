@@ -43,7 +43,8 @@ public sealed class CountPicker : View
                 Kit.Button("UI.COUNT_PICKER.MAX", MaxItem)
             )
         );
-        ItemCountField.ContentType = ContentType.Digits;
+        // A count typed below zero is read as one, not as the digits that follow its sign.
+        ItemCountField.ContentType = ContentType.Integer;
         return picker;
     }
 

@@ -8,6 +8,9 @@ public enum ContentType
     Any,
     Digits,
 
+    /// <summary>Digits and the minus sign: a whole number, which may be typed below zero.</summary>
+    Integer,
+
     /// <summary>Letters of any script, and digits.</summary>
     Alphanumeric,
     Password,
@@ -173,6 +176,7 @@ public sealed partial class InputField : Widget, IFocusable, IDraggable
         ContentType switch
         {
             ContentType.Digits or ContentType.Pin => char.IsAsciiDigit(character),
+            ContentType.Integer => char.IsAsciiDigit(character) || character == '-',
             ContentType.Alphanumeric => char.IsLetterOrDigit(character),
             _ => character == '\n' ? MultiLine : !char.IsControl(character) && !char.IsSurrogate(character),
         };

@@ -63,6 +63,19 @@ public sealed class EventPanelTests : HubTest
     }
 
     [Fact]
+    public void The_menus_attendance_opens_the_board_once_the_tutorial_is_done()
+    {
+        Hub.PlayUIManager.AttendUIOpen();
+        Assert.Equal([Localized("SYSTEM.MOVE_VILLIGE.END_LAND")], Toasts);
+        Assert.False(Hub.PlayUIManager.AttendUIContainer.IsOpen);
+
+        Hub.mainQuest.iQuestIndex = 21;
+        Hub.PlayUIManager.AttendUIOpen();
+        Assert.True(Hub.PlayUIManager.AttendUIContainer.Board.bAttendServerCheck);
+        Assert.True(Hub.PlayUIManager.AttendUIContainer.IsOpen);
+    }
+
+    [Fact]
     public void A_closing_result_draws_nothing_and_a_second_opening_the_same_day_keeps_the_drawing()
     {
         var popup = Hub.PlayUIManager.AttendUIContainer;
