@@ -49,8 +49,8 @@ public sealed partial class RedrawBonusUIContainer
 }
 
 /// <summary>
-/// A candidate of the special redraw, with its kind's icon and its name: a tap on the icon picks it while picks are
-/// left, and a tap on its check mark lets it go. Each kind has its own row.
+/// A candidate of the special redraw, with its kind's icon and its name: a tap picks it while picks are left, and a tap
+/// on a picked one, which shows its check mark, lets it go. Each kind has its own row.
 /// </summary>
 public abstract class RedrawBonusRow : View
 {
@@ -81,8 +81,9 @@ public abstract class RedrawBonusRow : View
 
     protected override Node Build() =>
         Kit.ListRow(
-                Kit.Stack(Icon().Stretch(), Kit.Icon("Icon_Check", 40).Hidden().Ref(out var check)).Size(IconSide),
-                Kit.Text(out _name, Theme.Strong).OneLine().Grow()
+                Kit.Stack(Icon().Stretch()).Size(IconSide),
+                Kit.Text(out _name, Theme.Strong).OneLine().Grow(),
+                Kit.Icon("Icon_Check", 40).Hidden().Ref(out var check)
             )
             .Also(_ => Image_Check = check)
             .OnClick(Tapped);
@@ -120,7 +121,7 @@ public abstract class RedrawBonusRow : View
         Image_Check.Active = false;
     }
 
-    // The check mark lies over the icon: while it shows, a tap meets it.
+    // While the check mark shows, a tap on the row is a tap on it.
     private void Tapped()
     {
         if (Image_Check.Active)

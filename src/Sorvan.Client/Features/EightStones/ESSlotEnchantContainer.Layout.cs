@@ -87,12 +87,11 @@ public sealed partial class ESSlotEnchantContainer
         var detail = Kit.Column(
                 Kit.Row(
                         Kit.Stack(
-                                Kit.Picture("Socket").Stretch(),
+                                Kit.Picture("Socket").Stretch().Ref(out _Image_DetailSlotBG),
                                 Kit.Text(out _Image_DetailSlot, Theme.Heading).Centered(),
                                 Kit.View(out _DetailESIcon)
                             )
-                            .Size(Theme.ItemSize)
-                            .Ref(out _Image_DetailSlotBG),
+                            .Size(Theme.ItemSize),
                         Kit.Column(
                                 Kit.Text(out _Text_DetailSlotName, Theme.Subheading).OneLine(),
                                 Kit.Text(out _Text_SlotEffect, Theme.Body).Named("SlotEffectCon"),
@@ -269,9 +268,11 @@ public sealed class ListItem_ESSlot : View
                 ClickSlot,
                 ButtonKind.Plain,
                 Kit.Column(
-                        Kit.Stack(Kit.Picture("Socket").Stretch(), Kit.View(out _stone))
-                            .Size(96)
-                            .Also(slot => _Image_Slot = slot),
+                        Kit.Stack(
+                                Kit.Picture("Socket").Stretch().Also(socket => _Image_Slot = socket),
+                                Kit.View(out _stone)
+                            )
+                            .Size(96),
                         Kit.Text(out _name, Theme.Small).OneLine().Centered(),
                         Kit.Text(out _Text_Rainforcement, Theme.Small).OneLine().Centered()
                     )

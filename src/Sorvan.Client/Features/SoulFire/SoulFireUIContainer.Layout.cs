@@ -27,15 +27,12 @@ public sealed partial class SoulFireUIContainer
             .Ref(out m_TitleContainer);
         var node = Kit.FullScreen(
             title,
-            Kit.Stack(
-                Kit.Tabs(
+            Kit.Tabs(
                     out _tabs,
                     ("UI.SOULFIRE.TAB.ENGRAVE", () => ClickButtonTab(EngraveTab)),
                     ("UI.SOULFIRE.TAB.DECOMP", () => ClickButtonTab(DecompTab))
-                ),
-                Kit.Badge(out _badges[EngraveTab]).At(Align.TopLeft, 200, 0),
-                Kit.Badge(out _badges[DecompTab]).At(Align.TopLeft, 400, 0)
-            ),
+                )
+                .Also(_ => (_badges[EngraveTab], _badges[DecompTab]) = (_tabs.Tabs[0].Badge, _tabs.Tabs[1].Badge)),
             Kit.Stack(
                     Kit.View(out _engrave, active: false).Stretch(),
                     Kit.View(out SoulFireDecompCon decomp, active: false).Stretch().Also(_ => m_DecompCon = decomp)
