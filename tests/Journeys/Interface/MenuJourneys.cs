@@ -25,6 +25,7 @@ public sealed class MenuJourneys
         "Bestiary",
         "Pass",
         "Events",
+        "Attendance",
         "Guild",
         "Friends",
         "Mail",
