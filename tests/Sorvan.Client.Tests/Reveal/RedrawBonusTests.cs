@@ -39,6 +39,21 @@ public sealed class RedrawBonusTests : HubTest
     }
 
     [Fact]
+    public void Each_candidate_row_shows_its_stone_and_its_check_mark_while_picked()
+    {
+        Bonus.Open(1, Heaven, 77);
+        var rows = Bonus.Node.AllBelow<ListItem_ESBonus>().ToList();
+        Assert.Equal([Heaven, Lake, Fire], rows.Select(row => row.EightStoneIcon.m_ESID));
+
+        rows[1].ClickListItemIcon();
+        Assert.Equal([Lake], Bonus.List_SelectIndex);
+        Assert.True(rows[1].Image_Check.Active);
+        rows[1].ClickCheckIcon();
+        Assert.Empty(Bonus.List_SelectIndex);
+        Assert.False(rows[1].Image_Check.Active);
+    }
+
+    [Fact]
     public void An_item_without_a_redraw_row_asks_for_no_picks_and_never_sends()
     {
         Bonus.Open(1, Thunder, 5);

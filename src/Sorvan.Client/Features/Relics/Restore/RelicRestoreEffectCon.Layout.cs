@@ -59,7 +59,7 @@ public sealed partial class RelicRestoreEffectCon
                         ),
                         Material(),
                         Kit.Row(
-                                Kit.Toggle(out var skip, "UI.RELIC_RESOTRE.SKIP", _ => SetRestoreSkip(!bRestoreSkip))
+                                Kit.Toggle(out var skip, "UI.RELIC_RESOTRE.SKIP", _ => RestoreSkipButtonClick())
                                     .Also(_ => RestoreSkipButton = skip)
                             )
                             .Centered(),
