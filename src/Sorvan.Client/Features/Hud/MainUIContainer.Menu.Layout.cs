@@ -44,16 +44,12 @@ public sealed partial class MainUIContainer
             .Size(TopButtonWidth, MenuCell.Y)
             .OnClick(onClick);
 
-    private Node EntryButton(MenuIcon icon) =>
-        Captioned(
-                $"Menu_{icon}",
-                MenuEntry.Of(icon)!.CaptionKey,
-                MenuEntry.Of(icon)!.OwnButton
-                    ? () => MenuEntry.Of(icon)!.Open(Windows)
-                    : () => ClickInnerMenuIcon(icon),
-                () => Badges.HasNews(icon)
-            )
-            .Named($"{icon}");
+    private Node EntryButton(MenuIcon icon)
+    {
+        var entry = MenuEntry.Of(icon)!;
+        Action click = entry.OwnButton ? () => entry.Open(Windows) : () => ClickInnerMenuIcon(icon);
+        return Captioned($"Menu_{icon}", entry.CaptionKey, click, () => Badges.HasNews(icon)).Named($"{icon}");
+    }
 
     private Node Menus()
     {
