@@ -4,6 +4,7 @@ public sealed class AuctionEventTests : IDisposable
 {
     // The calendar starts at noon, hours before the draw.
     private const int Noon = 12;
+    private const int WatchSeconds = 30;
 
     private readonly SavedSandbox _saved = new();
 
@@ -61,6 +62,27 @@ public sealed class AuctionEventTests : IDisposable
 
         Assert.Empty(Sandbox.Run(world => world.FindHero("Mira")!.Mail));
         Assert.Empty(Sandbox.Run(world => world.Saved.AuctionEvent.Winners));
+    }
+
+    [Fact]
+    public void A_draw_that_an_entry_comes_upon_first_is_told_to_everyone_in_play_all_the_same()
+    {
+        using var entrant = Arrived("Mira", hero => hero.Holding(Lotto.Ticket, 3));
+        using var watcher = Arrived("Joon");
+        var lot = AuctionEvent.Of(DateOnly.FromDateTime(Calendar.GetUtcNow().UtcDateTime));
+        Assert.Equal(0, Enter(entrant, lot.Index));
+        Sandbox.HoldDuring(() =>
+            Calendar.Advance(TimeSpan.FromHours(AuctionEvent.DrawHour - Noon) - TimeSpan.FromSeconds(5))
+        );
+        Assert.Empty(watcher.Hear().OfType<SP_AUCTION_STATE>());
+
+        // Past the hour, before the watch looks again: the entry finds the lot drawn.
+        Calendar.Advance(TimeSpan.FromSeconds(10));
+        Assert.Equal(2, Enter(entrant, lot.Index));
+        Sandbox.HoldDuring(() => Calendar.Advance(TimeSpan.FromSeconds(WatchSeconds)));
+
+        Assert.Equal([AuctionEvent.Drawn], watcher.Hear().OfType<SP_AUCTION_STATE>().Select(state => state.iState));
+        Assert.Single(Sandbox.Run(world => world.FindHero("Mira")!.Mail));
     }
 
     private static int Enter(BareClient client, int index) =>

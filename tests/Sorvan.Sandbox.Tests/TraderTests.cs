@@ -26,6 +26,8 @@ public sealed class TraderTests : IDisposable
         Assert.Contains(swords, row => row.m_ItemInfo.index == IronSword && row.m_i32SellCount == 3);
         Assert.Equal([0, 3], levels.Select(row => row.m_ItemInfo.reinforcement));
         Assert.Equal([2_800u, 3_100u], threes.Select(row => row.m_Price).Order());
+        // Newest first, the search's first order: the one listed last has the most time left.
+        Assert.True(threes[0].m_dwLimitTime > threes[1].m_dwLimitTime);
         var kinds = Sandbox.Run(world =>
         {
             var listings = world.Saved.Listings;
@@ -110,6 +112,34 @@ public sealed class TraderTests : IDisposable
 
         Assert.Empty(Search(again, 0, ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO, name: "Herbal Tonic"));
         Assert.Equal(before, Sandbox.Run(world => (world.Saved.Sales.Count, world.Saved.TraderTakings.Values.Sum())));
+    }
+
+    [Fact]
+    public void A_seller_who_leaves_his_guild_keeps_his_stall_alone_and_is_paid_for_what_sells()
+    {
+        using var client = Arrived("Mira", hero => hero.AsVeteran());
+        var ware = Levels(client, 3).MaxBy(row => row.m_Price)!;
+        var (seller, listed) = Sandbox.Run(world =>
+            (
+                world.Saved.Listings.Single(listing => listing.Id == ware.m_ProductID).Seller,
+                world.Saved.Listings.Count(listing => listing.State == Listing.OnSale)
+            )
+        );
+        Sandbox.Run(world =>
+            GuildBook.All(world).ForEach(guild => guild.Members.RemoveAll(member => member.Unique == seller))
+        );
+
+        Assert.Equal([2_800u, 3_100u], Levels(client, 3).Select(row => row.m_Price).Order());
+        Assert.Equal(
+            listed,
+            Sandbox.Run(world => world.Saved.Listings.Count(listing => listing.State == Listing.OnSale))
+        );
+        Assert.Equal(0, client.Ask<SP_Trade_Process>(Buy(ware.m_ProductID)).m_iResult);
+        Sandbox.Run(world =>
+        {
+            Assert.DoesNotContain(world.Saved.Listings, listing => listing.Id == ware.m_ProductID);
+            Assert.Equal(3_100 - 3_100 * 5 / 100, world.Saved.TraderTakings[seller]);
+        });
     }
 
     [Fact]

@@ -94,17 +94,12 @@ public static class AuctionEvent
     }
 
     [Every(WatchSeconds)]
-    private static void Watch(World world)
-    {
-        // A run that has only now begun is no change of phase that anybody saw.
-        var before = world.Saved.AuctionEvent.State;
-        if (Current(world).State == before || before == 0)
-            return;
-        foreach (var player in world.Playing)
-            player.Send(new SP_AUCTION_STATE { iState = world.Saved.AuctionEvent.State });
-    }
+    private static void Watch(World world) => Current(world);
 
-    /// <summary>Brings the run up to the clock: the day's lot is drawn at its hour, and a new day opens a new lot.</summary>
+    /// <summary>
+    /// Brings the run up to the clock: the day's lot is drawn at its hour, and a new day opens a new lot. Whichever comes
+    /// first, the watch or a request, tells the change of phase to every player in play.
+    /// </summary>
     private static AuctionEventRun Current(World world)
     {
         var run = world.Saved.AuctionEvent;
@@ -112,11 +107,16 @@ public static class AuctionEvent
         if (run.Day == today && run.State == phase)
             return run;
 
+        var before = run.State;
         if (run.State == Open && (run.Day < today || phase == Drawn))
             Draw(world, run);
         if (run.Day != today)
             (run.Day, run.Entrants) = (today, []);
         run.State = phase;
+        // A run that has only now begun is no change of phase that anybody saw.
+        if (before != phase && before != 0)
+            foreach (var player in world.Playing)
+                player.Send(new SP_AUCTION_STATE { iState = phase });
         return run;
     }
 

@@ -13,12 +13,16 @@ public sealed partial class SavedState
 
     /// <summary>Whether the scripted sellers' past trades have been written into the sales.</summary>
     public bool MarketOpened { get; set; }
+
+    /// <summary>Who keeps each scripted ware, by its place in the wares, from its first listing on.</summary>
+    public Dictionary<int, uint> TraderStalls { get; set; } = [];
 }
 
 /// <summary>
 /// The scripted sellers of the exchange: members of the scripted guilds, each keeping a stall of a few wares. A ware that
 /// sells is paid for at once, as by a seller who watches the market, and is put up again some hours later; one whose
 /// time runs out is taken back and listed anew. Their trades before the first player came give the prices a history.
+/// A seller keeps his wares for good, even once he has left his guild.
 /// </summary>
 public static class Traders
 {
@@ -77,10 +81,11 @@ public static class Traders
             RecordPastSales(world, sellers);
         }
 
-        for (var i = 0; i < Wares.Length; i++)
+        // The last wares were put up first, so that the listings' numbers follow the order in which they were listed.
+        for (var i = Wares.Length - 1; i >= 0; i--)
         {
             var ware = Wares[i];
-            var seller = sellers[ware.Seller % sellers.Count].Unique;
+            var seller = KeeperOf(world, i, sellers);
             var stall = world
                 .Saved.Listings.Where(listing => listing.Seller == seller && Holds(listing, ware))
                 .ToList();
@@ -91,7 +96,7 @@ public static class Traders
             var lastSold = world.Saved.Sales.LastOrDefault(sale => sale.Seller == seller && Sold(sale, ware));
             if (lastSold is not null && lastSold.Time + RestockSeconds > world.Timestamp)
                 continue;
-            // The first wares were put up over the days before, so that their times left differ.
+            // The wares were put up over the days before, so that their times left differ.
             Put(world, seller, ware, listedAgo: opening ? (uint)i * 5 * Hour : 0);
         }
     }
@@ -103,7 +108,7 @@ public static class Traders
     /// <summary>A scripted seller takes the payment of a ware at once, and its listing is gone.</summary>
     public static void Paid(World world, Listing listing)
     {
-        if (!Sellers(world).Exists(seller => seller.Unique == listing.Seller))
+        if (!world.Saved.TraderStalls.ContainsValue(listing.Seller))
             return;
 
         world.Saved.Listings.Remove(listing);
@@ -120,6 +125,14 @@ public static class Traders
                 .SelectMany(guild => guild.Members)
                 .Where(member => world.FindHero(member.Unique) is null),
         ];
+
+    private static uint KeeperOf(World world, int ware, List<GuildMember> sellers)
+    {
+        var stalls = world.Saved.TraderStalls;
+        if (!stalls.TryGetValue(ware, out var keeper))
+            stalls[ware] = keeper = sellers[Wares[ware].Seller % sellers.Count].Unique;
+        return keeper;
+    }
 
     private static bool Holds(Listing listing, Ware ware) =>
         listing.Zone == ware.Zone && listing.Item.Index == ware.Item && listing.Item.Enchant == ware.Enchant;

@@ -62,12 +62,15 @@ internal static class Standings
     public static Standing Of(Hero hero) =>
         new(hero.Unique, hero.Name, hero.Job, hero.Level, hero.Server, GuildBook.Of(hero), hero, null);
 
-    /// <summary>The scripted guilds' members, each with its record, made on first sight.</summary>
+    /// <summary>
+    /// The scripted guilds' members, each with its record, made on first sight. A hero who has joined one stands as
+    /// himself, with the record of his own play.
+    /// </summary>
     public static IEnumerable<Standing> Scripted(World world)
     {
         var place = 0;
         foreach (var guild in GuildBook.All(world).Where(guild => guild.Scripted).ToList())
-        foreach (var member in guild.Members)
+        foreach (var member in guild.Members.Where(member => world.FindHero(member.Unique) is null))
         {
             if (!world.Saved.ScriptedRecords.TryGetValue(member.Unique, out var record))
                 world.Saved.ScriptedRecords[member.Unique] = record = Made(world, place);
