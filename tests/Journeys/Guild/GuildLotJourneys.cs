@@ -17,7 +17,17 @@ public sealed class GuildLotJourneys
         game.Expect(lot.strName);
 
         game.TapOnLine("UI.MUNPA.AUCTION.BID", "Fine Jewellery Case").Expect("The least bid is 110 gems.");
-        game.Tap("Key 1").Tap("Key 5").Tap("Key 0").Shot("guild/loot-bidding").Tap("UI.MUNPA.AUCTION.PLACE").Frames(3);
+        game.Tap("Key 1").Tap("Key 5").Tap("Key 0").Shot("guild/loot-bidding");
+        // The steps beside the bid move it by the least raise, never below a bid that beats the last.
+        var bidding = game.Find<MunpaAuctionBiddingCon>();
+        game.Tap("Icon_Plus");
+        Assert.Equal(160, bidding.i64MyBidPrice);
+        foreach (var _ in Enumerable.Range(0, 6))
+            game.Tap("Icon_Minus");
+        Assert.Equal(110, bidding.i64MyBidPrice);
+        foreach (var _ in Enumerable.Range(0, 4))
+            game.Tap("Icon_Plus");
+        game.Expect("150").Tap("UI.MUNPA.AUCTION.PLACE").Frames(3);
         game.Expect("150", "Champion").Shot("guild/loot-outbid");
         Assert.Equal(rubies - 150, game.Hub.rubies);
         var kept = game.ServersGuild()!.Lots.Single(entry => entry.Item == JewelleryCase);

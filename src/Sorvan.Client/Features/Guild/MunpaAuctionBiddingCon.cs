@@ -61,10 +61,11 @@ public sealed class MunpaAuctionBiddingCon : View
         SetBidPriceText();
     }
 
+    /// <summary>Raises or lowers the bid by a step, but only to a bid that the player can pay and that beats the last.</summary>
     public void ClickAddPrice(int iDirection)
     {
         var bid = i64MyBidPrice + iDirection;
-        if (bid > Ceiling || bid < LeastBid)
+        if (bid > Ceiling || bid < (MunpaAuctionData?.i64Price ?? 0) + i64MinBidPrice)
             return;
         i64MyBidPrice = bid;
         SetBidPriceText();
@@ -118,8 +119,10 @@ public sealed class MunpaAuctionBiddingCon : View
                             Kit.Text(out _Text_MinBid, Theme.Caption),
                             Kit.Row(
                                 Kit.Text("UI.MUNPA.AUCTION.MY_BID", Theme.Quiet).OneLine().Grow(),
+                                Kit.IconButton("Icon_Minus", () => ClickAddPrice(-(int)i64MinBidPrice)),
                                 Kit.Icon("Goods_01", 32),
-                                Kit.Text(out _Text_MyBidPrice1, Theme.Heading).OneLine()
+                                Kit.Text(out _Text_MyBidPrice1, Theme.Heading).OneLine(),
+                                Kit.IconButton("Icon_Plus", () => ClickAddPrice((int)i64MinBidPrice))
                             ),
                             Kit.Field(out _InputField_MyBidPrice, "UI.MUNPA.AUCTION.MY_BID", 12),
                             Kit.KeyPad(ClickKeyPad),
