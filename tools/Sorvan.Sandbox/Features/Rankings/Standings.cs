@@ -47,8 +47,6 @@ internal sealed record Standing(
 /// </summary>
 internal static class Standings
 {
-    private const int WorldDungeon = 1;
-
     public static IEnumerable<Standing> Everyone(World world) =>
         world
             .Saved.Heroes.Where(hero => hero.DeleteTime == 0)
@@ -62,12 +60,15 @@ internal static class Standings
     public static Standing Of(Hero hero) =>
         new(hero.Unique, hero.Name, hero.Job, hero.Level, hero.Server, GuildBook.Of(hero), hero, null);
 
-    /// <summary>The scripted guilds' members, each with its record, made on first sight.</summary>
+    /// <summary>
+    /// The scripted guilds' members, each with its record, made on first sight. A hero who has joined such a guild
+    /// stands as the hero it is.
+    /// </summary>
     public static IEnumerable<Standing> Scripted(World world)
     {
         var place = 0;
         foreach (var guild in GuildBook.All(world).Where(guild => guild.Scripted).ToList())
-        foreach (var member in guild.Members)
+        foreach (var member in guild.Members.Where(member => world.FindHero(member.Unique) is null))
         {
             if (!world.Saved.ScriptedRecords.TryGetValue(member.Unique, out var record))
                 world.Saved.ScriptedRecords[member.Unique] = record = Made(world, place);
@@ -84,7 +85,10 @@ internal static class Standings
     {
         var record = new ScriptedRecord();
         if (place % 3 != 2)
-            record.WorldDungeonScores[WorldDungeon] = new(150 + place * 37 % 97 * 40, 200 + place * 53 % 89 * 50);
+            record.WorldDungeonScores[WorldDungeon.Woosan] = new(
+                150 + place * 37 % 97 * 40,
+                200 + place * 53 % 89 * 50
+            );
         foreach (var group in world.Tables.Get<TextData_BossRaid>().m_dicTextData_BossGroup.Values)
         {
             if (group is not [var first, ..] || (place + first.iBossGroup) % 4 != 0)
