@@ -1,3 +1,5 @@
+using System.Net.Http.Json;
+using System.Text.Json;
 using Sorvan.Content;
 
 namespace Sorvan.Sandbox.Tests;
@@ -6,6 +8,7 @@ public sealed class GuildTests : IDisposable
 {
     private const int RaidGroup = 1;
     private const int RaidGrade = 1;
+    private const int RankPages = 5;
 
     private readonly VirtualCalendar _calendar = new();
     private readonly TemporaryFolder _folder = new();
@@ -179,6 +182,59 @@ public sealed class GuildTests : IDisposable
             Told(heard, ENUM_MUNPA_RAID_PROCESS_TYPE.MUNPA_RAID_PROCESS_TYPE_BC_HUNT_UPDATE)
                 .Select(told => told._i32Value)
         );
+    }
+
+    [Fact]
+    public async Task A_hero_who_joins_a_scripted_guild_stands_once_in_the_rankings_with_only_what_it_has_done()
+    {
+        using var client = BareClient.Playing(
+            _sandbox,
+            "Mira",
+            hero => GuildBook.Enlist(hero.AtLevel(80), GuildBook.Named(hero.World, "Jade Lotus"))
+        );
+        var (unique, server) = _sandbox.Run(world =>
+            world.FindHero("Mira") is { } mira ? (mira.Unique, mira.Server) : default
+        );
+
+        using var web = new HttpClient(new HttpClientHandler { UseProxy = false })
+        {
+            BaseAddress = _sandbox.WebAddress,
+        };
+        using var reply = await web.PostAsync(
+            "rank",
+            new FormUrlEncodedContent([new("group_num", $"{server}"), new("type", "0"), new("cunique", $"{unique}")])
+        );
+        var names = (await reply.Content.ReadFromJsonAsync<JsonElement>())
+            .GetProperty("rank")
+            .EnumerateArray()
+            .Select(row => row.GetProperty("cname").GetString())
+            .ToList();
+        Assert.Equal("Mira", names[0]);
+        Assert.Single(names, name => name == "Mira");
+
+        // Mira has felled no raid boss, so no raider of her name stands on any page of any group.
+        var raiders = _sandbox
+            .Run(world => world.Tables.Get<TextData_BossRaid>().m_dicTextData_BossGroup.Keys.ToList())
+            .SelectMany(group =>
+                Enumerable
+                    .Range(1, RankPages)
+                    .SelectMany(page =>
+                        client
+                            .Ask<SP_LOAD_BOSS_RAID_RANK>(
+                                new CP_LOAD_BOSS_RAID_RANK
+                                {
+                                    dwCharunique = unique,
+                                    i32RaidType = 2,
+                                    i32RaidGroup = group,
+                                    i32RequestPage = page,
+                                }
+                            )
+                            .stBossRaidRankInfo.Where(entry => entry.i32Score > 0)
+                    )
+            )
+            .ToList();
+        Assert.NotEmpty(raiders);
+        Assert.DoesNotContain(raiders, raider => raider.wcName == "Mira");
     }
 
     private static CP_MUNPA_AUCTION Bid(ulong lot, long price) =>

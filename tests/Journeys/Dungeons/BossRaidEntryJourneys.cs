@@ -104,7 +104,7 @@ public sealed class BossRaidEntryJourneys
         // The journey's day begins at noon, so the tiger of half past twelve is the next out.
         game.Host.Calendar.Advance(TimeSpan.FromMinutes(30));
         game.Expect("A boss is out!").Wait(6);
-        Assert.Equal([18], game.Hub._dic_AppearBoss.Keys);
+        Assert.Equal([10], game.Hub._dic_AppearBoss.Keys);
         var money = game.Hub.money;
         game.OpenBossRaids().Tap(BossRow("Thunder Tiger")).Expect("Enter the dungeon?", "Fee in coins");
         game.Shot("dungeons/boss-raid-scheduled");

@@ -185,6 +185,7 @@ public sealed class HudJourneys
 
         game.Tap("Rename").Expect("UI.NAME_CHANGE.CONFIRM.INPUT_NAME").Tap("Confirm");
         game.Type("New name", "Mira").Tap("Rename").Expect("UI.NAME_CHANGE.CONFIRM.ALREADY_EXIST").Tap("Confirm");
+        game.Type("Field", "Haneul1").Tap("Rename").Expect("UI.NAME_CHANGE.CONFIRM.ALREADY_EXIST").Tap("Confirm");
         game.Type("Field", "Mirabel")
             .Shot("hud/rename")
             .Tap("Rename")

@@ -44,6 +44,7 @@ public sealed class CharacterJourneys : LoginJourney
         Assert.Empty(game.Sandbox.Received<CP_CharCreate>());
         game.NameHero("MORON").Expect("a word that is not allowed").Tap("Confirm");
         game.NameHero("mira").Expect("already taken").Tap("Confirm");
+        game.NameHero("haneul1").Expect("already taken").Tap("Confirm");
         game.NameHero("a b").Expect("only letters and digits").Tap("Confirm");
 
         game.NameHero("Jin")

@@ -15,7 +15,7 @@ public sealed class BossRaidJourneys
         game.Sandbox.Run(world => world.LetBossOut(3, TimeSpan.FromMinutes(10)));
         game.Expect("A boss is out!", "9m 59s");
         Assert.True(game.Find<ListItem_BossRaid>(row => row.Title == "Thunder Tiger").IsOutNow);
-        game.Shot("dungeons/boss-raids");
+        game.Wait(6).ExpectNo("This boss is not out now.").Shot("dungeons/boss-raids");
 
         game.Tap("Icon_Close").FoldMenu().Wait(30).Shot("dungeons/boss-alarm");
         var end = game.Sandbox.Run(world => world.BossesOut[3]);

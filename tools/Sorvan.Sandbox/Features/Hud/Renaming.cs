@@ -47,6 +47,6 @@ internal static class Renaming
         var prohibited = world.Tables.Get<TextData_ProhibitedWordsList>().m_listTextData_ProhibitedWords;
         if (name == "" || !name.All(char.IsLetterOrDigit) || prohibited.Any(name.Contains))
             return NameChangeResult.Forbidden;
-        return world.FindHero(name) is null ? NameChangeResult.Available : NameChangeResult.Taken;
+        return world.IsNameTaken(name) ? NameChangeResult.Taken : NameChangeResult.Available;
     }
 }

@@ -117,7 +117,7 @@ internal static class Roster
             return Creation.BadCharacters;
         if (IsProhibited(world, request.Name))
             return Creation.Prohibited;
-        if (world.FindHero(request.Name) is not null)
+        if (world.IsNameTaken(request.Name))
             return Creation.NameTaken;
         if (HeroesOf(player).Count >= Slots)
             return Creation.NoRoom;

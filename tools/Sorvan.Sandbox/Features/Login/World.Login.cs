@@ -30,6 +30,19 @@ public sealed partial class World
     public Hero? FindHero(string name) =>
         Saved.Heroes.Find(hero => hero.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>
+    /// Whether a hero or a scripted guild's member bears the name: names are the world's, and the rankings find the
+    /// player's own line by it.
+    /// </summary>
+    public bool IsNameTaken(string name) =>
+        FindHero(name) is not null
+        || GuildBook
+            .All(this)
+            .Exists(guild =>
+                guild.Scripted
+                && guild.Members.Exists(member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+            );
+
     /// <summary>The client that is playing a hero, if any is.</summary>
     public Player? PlayerOf(Hero hero) => Playing.FirstOrDefault(player => player.Hero == hero);
 

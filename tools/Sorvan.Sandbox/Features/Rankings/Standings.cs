@@ -47,8 +47,6 @@ internal sealed record Standing(
 /// </summary>
 internal static class Standings
 {
-    private const int WorldDungeon = 1;
-
     public static IEnumerable<Standing> Everyone(World world) =>
         world
             .Saved.Heroes.Where(hero => hero.DeleteTime == 0)
@@ -87,7 +85,10 @@ internal static class Standings
     {
         var record = new ScriptedRecord();
         if (place % 3 != 2)
-            record.WorldDungeonScores[WorldDungeon] = new(150 + place * 37 % 97 * 40, 200 + place * 53 % 89 * 50);
+            record.WorldDungeonScores[WorldDungeon.Woosan] = new(
+                150 + place * 37 % 97 * 40,
+                200 + place * 53 % 89 * 50
+            );
         foreach (var group in world.Tables.Get<TextData_BossRaid>().m_dicTextData_BossGroup.Values)
         {
             if (group is not [var first, ..] || (place + first.iBossGroup) % 4 != 0)
