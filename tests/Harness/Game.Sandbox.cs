@@ -18,6 +18,7 @@ public sealed partial class Game
             Clock = Host.Calendar,
             Dice = new Random(1),
             Content = ContentBuilder.EnsureBuilt(),
+            TalliesReplies = HeardReplies.IsKept,
         };
         return Attend(Own(new SandboxServer(adjust?.Invoke(options) ?? options)), company: []);
     }

@@ -83,6 +83,7 @@ public sealed partial class Game : IDisposable
         for (var i = 0; i < count; i++)
         {
             Pacer(frame);
+            ListenForReplies();
             FailOnErrors();
         }
         return this;

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
 namespace Sorvan.Sandbox;
 
 /// <summary>One connected client. What a feature keeps here is gone when the link closes.</summary>
@@ -15,8 +18,11 @@ public sealed partial class Player
 
     public bool IsConnected => !_link.Traffic.Closed;
 
+    [MethodImpl(MethodImplOptions.NoInlining)] // so that the tally of replies sees who sent them
     public void Send(params SIOCPPacket[] records)
     {
+        if (World.Options.TalliesReplies)
+            World.Replies.Note(records, new StackFrame(1, false).GetMethod());
         foreach (var record in records)
             _link.Send(record);
     }

@@ -31,7 +31,8 @@ public sealed partial class SandboxServer
 
     /// <summary>Answers the next request of a kind with these records, or with silence, and no effect.</summary>
     public void AnswerNext<TRequest>(params SIOCPPacket[] replies)
-        where TRequest : SIOCPPacket => InterceptNext<TRequest>((player, _) => player.Send(replies));
+        where TRequest : SIOCPPacket =>
+        InterceptNext<TRequest>((player, _) => player.World.Replies.Compose(() => player.Send(replies)));
 
     /// <summary>
     /// Holds the next request of a kind back for a time on the world's clock; <paramref name="served"/> runs on the world's
@@ -52,7 +53,8 @@ public sealed partial class SandboxServer
         );
 
     /// <summary>Sends records, unasked, to every connected client.</summary>
-    public void Push(params SIOCPPacket[] records) => Run(world => world.Broadcast(records));
+    public void Push(params SIOCPPacket[] records) =>
+        Run(world => world.Replies.Compose(() => world.Broadcast(records)));
 
     /// <summary>Sends records' raw bytes, unasked, to every connected client. Each must be as long as its number says.</summary>
     public void PushBytes(params byte[][] records) =>

@@ -345,7 +345,7 @@ public sealed class ReplyFuzzer(Func<Game> enter, int seed, FuzzTally tally) : I
         {
             if (_game is null)
             {
-                _game = enter().AllowError("");
+                _game = enter().AllowError("").TallyNoReplies();
                 _game.Stage.Log.Written += _log.Enqueue;
                 _game.Hub.networkMain.Received += NoteReached;
             }

@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Sorvan.Sandbox;
+
+public sealed partial record SandboxOptions
+{
+    /// <summary>
+    /// Whether the sandbox notes the kinds of record that its own rules send (<see cref="SandboxServer.OwnReplies"/>), for
+    /// the journeys' check of which replies they heard. Off in play, since each send then looks at who made it.
+    /// </summary>
+    public bool TalliesReplies { get; init; }
+}
+
+public sealed partial class SandboxServer
+{
+    /// <summary>
+    /// The kinds of record that the sandbox's own rules have sent so far, when <see cref="SandboxOptions.TalliesReplies"/>
+    /// asks: not those that a test made itself and sent through it, by <see cref="Push"/>, <see cref="PushBytes"/>,
+    /// <see cref="AnswerNext{TRequest}"/> or a player's <see cref="Player.Send"/> called from its own code.
+    /// </summary>
+    public IReadOnlyCollection<PROTOCOL> OwnReplies => [.. _world.Replies.Own.Keys];
+}
+
+public sealed partial class World
+{
+    internal ReplyTally Replies { get; } = new();
+}
+
+/// <summary>What <see cref="SandboxServer.OwnReplies"/> reads. Noted on the world's thread, read from any.</summary>
+internal sealed class ReplyTally
+{
+    private static readonly Assembly Rules = typeof(ReplyTally).Assembly;
+
+    private int _composing;
+
+    public ConcurrentDictionary<PROTOCOL, bool> Own { get; } = [];
+
+    /// <summary>Sends what a test put together: none of it counts as the sandbox's own.</summary>
+    public void Compose(Action send)
+    {
+        _composing++;
+        try
+        {
+            send();
+        }
+        finally
+        {
+            _composing--;
+        }
+    }
+
+    /// <summary>Notes records that <paramref name="caller"/> sent, if it is the sandbox's own code.</summary>
+    public void Note(SIOCPPacket[] records, MethodBase? caller)
+    {
+        if (_composing > 0 || caller?.DeclaringType?.Assembly != Rules)
+            return;
+        foreach (var record in records)
+            Own.TryAdd(record.Protocol, true);
+    }
+}
