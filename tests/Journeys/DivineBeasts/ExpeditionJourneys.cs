@@ -6,10 +6,13 @@ public sealed class ExpeditionJourneys
     private const int Magpie = 1;
     private const int Rabbit = 2;
     private const int Turtle = 3;
+    private const int Crane = 22001;
+    private const int Essence = 8906;
     private const int Marks = 18003;
     private const int SummonCharm = 4019;
     private const int Marsh = 1;
     private const int Pines = 2;
+    private const int Peaks = 5;
 
     private static SinsuExploreCon Panel(Game game) => game.Hub.PlayUIManager.SinSuUIContainer!._SinsuExploreCon;
 
@@ -93,6 +96,26 @@ public sealed class ExpeditionJourneys
         game.Relog();
         Assert.Equal(kept, Trips(game.Frames(2)));
         Assert.Equal(6, game.Hub._i32RemainExploreCount);
+    }
+
+    [Fact]
+    public void Essence_found_on_an_expedition_joins_the_beasts_essence_and_stays_out_of_the_bag()
+    {
+        using var game = Game.EnterWorld(hero =>
+            hero.HoldingBeast(Crane, level: 1).Holding(Marks, 20).BeastEnergy = 1_200
+        );
+        game.OpenDivineBeasts().Tap("UI.SINSU.TAB.EXPLORE").Frames(2);
+        SendOut(game, Peaks, Crane);
+        game.Host.Calendar.Advance(TimeSpan.FromHours(16));
+        game.Wait(1.5f);
+
+        game.Tap(Spot(Peaks)).Frames(3);
+        Assert.Empty(Trips(game));
+        Assert.Equal((1_201, 0), (game.Hub.iEnergyConut, game.Hub.GetItemInvenCnt(Essence)));
+        game.Tap("UI.SINSU.TAB.SINSU").Expect("1,201").Shot("beasts/expedition-essence");
+
+        game.Relog();
+        Assert.Equal(1_201, game.Hub.iEnergyConut);
     }
 
     [Fact]

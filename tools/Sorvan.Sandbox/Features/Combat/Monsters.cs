@@ -42,8 +42,12 @@ internal static class Monsters
         foreach (var viewer in zone.Viewers)
             viewer.Forget(npc);
         npc.Leave();
-        if (npc.Origin is { } origin)
-            npc.World.After(npc.IsBoss ? BossRespawnSeconds : RespawnSeconds, () => zone.Spawn(origin));
+        if (npc.Origin is not { } origin)
+            return;
+        if (npc.IsBoss)
+            npc.World.After(BossRespawnSeconds, () => BossNotices.Returned(zone.Spawn(origin)));
+        else
+            npc.World.After(RespawnSeconds, () => zone.Spawn(origin));
     }
 
     [On(Moment.Arrived)]

@@ -47,14 +47,7 @@ internal static class FailRewards
             if (request.i32RequestType == (int)COMBINE_TYPE.EIGHTSTONE)
                 player.Send(new SP_EightStone { id = drawn, cnt = hero.HoldingStone(drawn).EightStones[drawn] });
             else if (request.i32RequestType == (int)COMBINE_TYPE.SINSU)
-            {
-                var completeBefore = DivineBeasts.CompleteCollections(hero);
-                player.Send(
-                    new SP_SinSu { iSinsuIndex = drawn, iCount = hero.HoldingBeast(drawn).Beasts[drawn].Count }
-                );
-                foreach (var set in DivineBeasts.CompleteCollections(hero).Except(completeBefore))
-                    player.Send(new SP_SinSu_Collect { iSinsuCollectIndex = set });
-            }
+                DivineBeasts.Gain(player, drawn, announced: false);
             else if (request.i32RequestType == (int)COMBINE_TYPE.DOONGAP)
                 Transformations.Gain(player, drawn);
         }

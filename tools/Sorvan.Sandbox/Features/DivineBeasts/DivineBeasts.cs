@@ -56,6 +56,7 @@ internal static class DivineBeasts
     private const int NoSummonCharm = 17;
     private const int NoSummonedBeast = 16;
     private const int WrongNumber = 6;
+    private const int GainAnnounced = 1;
 
     private const int SlotRegister = (int)CompanionSlotRequest.Register;
     private const int SlotsCleared = (int)CompanionSlotRequest.ClearAll;
@@ -116,6 +117,29 @@ internal static class DivineBeasts
                 i32SinsuEnergy = hero.BeastEnergy,
             }
         );
+    }
+
+    /// <summary>
+    /// A beast gained, as a box or a reward gives it: its new count is told, with a line in the chat when
+    /// <paramref name="announced"/>, and each collection that the gain completes.
+    /// </summary>
+    public static void Gain(Player player, int beast, bool announced)
+    {
+        var hero = player.Hero;
+        if (!IsBeast(hero, beast))
+            return;
+        var completeBefore = CompleteCollections(hero);
+        hero.HoldingBeast(beast);
+        player.Send(
+            new SP_SinSu
+            {
+                iSinsuIndex = beast,
+                iCount = hero.Beasts[beast].Count,
+                iType = announced ? GainAnnounced : 0,
+            }
+        );
+        foreach (var set in CompleteCollections(hero).Except(completeBefore))
+            player.Send(new SP_SinSu_Collect { iSinsuCollectIndex = set });
     }
 
     /// <summary>The collections whose every member is held, in table order.</summary>

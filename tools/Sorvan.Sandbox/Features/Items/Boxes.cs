@@ -15,8 +15,15 @@ public static class Boxes
     /// <summary>The most results that one opening reveals.</summary>
     private const int MostResults = 11;
 
-    private const int ItemResult = 0;
-    private const int StoneResult = 1;
+    /// <summary>The caskets of a divine beast, a form, a jewel and a mount power, of which a veteran carries a few.</summary>
+    private static readonly int[] Caskets = [6501, 6502, 6503, 6504];
+
+    [Outfits(Veterans = true)]
+    private static void CarryCaskets(World world, Hero hero)
+    {
+        foreach (var casket in Caskets)
+            hero.Holding(casket, 3);
+    }
 
     /// <summary>One result of a draw group, by its chances.</summary>
     public static _TextData_GachaRateInfo Draw(this World world, int group, int sacrifices = 0)
@@ -57,17 +64,22 @@ public static class Boxes
 
     /// <summary>
     /// A random box is revealed card by card: the client hears that a draw is ready, then of each result as it enters
-    /// the bag or the stones' hold, in the order of the cards, then the results themselves.
+    /// the bag or the stones' hold, in the order of the cards, then the results themselves. A box of divine beasts,
+    /// forms, jewels or mount powers shows no cards: each result is told with a line in the chat as it joins its hold.
     /// </summary>
     [Uses(ItemDetailType.ItemRandomBox)]
     [Uses(ItemDetailType.EightStoneRandomBox)]
+    [Uses(ItemDetailType.SinsuRandomBox)]
+    [Uses(ItemDetailType.DoongapRandomBox)]
+    [Uses(ItemDetailType.JewelRandomBox)]
+    [Uses(ItemDetailType.PowerRandomBox)]
     private static UseResult Reveal(Use use)
     {
         var (player, world, group) = (use.Player, use.Player.World, use.Row.i32Item_Option1);
         if (use.Count > MostResults)
             return UseResult.CannotUse;
         var drawn = Enumerable.Range(0, use.Count).Select(_ => world.Draw(group)).ToList();
-        var items = drawn.Where(result => result.iGacha_Type == ItemResult).ToList();
+        var items = drawn.Where(result => result.iGacha_Type == (int)GachaResultType.Item).ToList();
         var gains = items.ConvertAll(result => (result.iGacha_RandomIDX, 1));
         if (!player.Hero.HasRoomFor(gains, freed: use.Count == use.Stack.Count ? 1 : 0))
             return UseResult.BagFull;
@@ -76,13 +88,7 @@ public static class Boxes
 
         player.Send(new SP_Gacha_Open_Ready { _i32Result = 0 });
         foreach (var result in drawn)
-        {
-            var index = result.iGacha_RandomIDX;
-            if (result.iGacha_Type == ItemResult)
-                player.Give(index);
-            else if (result.iGacha_Type == StoneResult)
-                player.Send(new SP_EightStone { id = index, cnt = player.Hero.HoldingStone(index).EightStones[index] });
-        }
+            Take(player, (GachaResultType)result.iGacha_Type, result.iGacha_RandomIDX);
         player.Send(
             new SP_Random
             {
@@ -92,6 +98,32 @@ public static class Boxes
             }
         );
         return UseResult.Used;
+    }
+
+    /// <summary>Puts one drawn result where its kind is held, and tells the client.</summary>
+    private static void Take(Player player, GachaResultType kind, int index)
+    {
+        switch (kind)
+        {
+            case GachaResultType.Item:
+                player.Give(index);
+                break;
+            case GachaResultType.EightStone:
+                player.Send(new SP_EightStone { id = index, cnt = player.Hero.HoldingStone(index).EightStones[index] });
+                break;
+            case GachaResultType.Sinsu:
+                DivineBeasts.Gain(player, index, announced: true);
+                break;
+            case GachaResultType.Doongap:
+                Transformations.Gain(player, index);
+                break;
+            case GachaResultType.Jewel:
+                Jewels.Gain(player, index);
+                break;
+            case GachaResultType.Power:
+                MountPowers.Gain(player, index);
+                break;
+        }
     }
 
     [Uses(ItemDetailType.ItemDrawBox)]

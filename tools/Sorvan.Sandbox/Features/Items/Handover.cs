@@ -37,6 +37,8 @@ public static class Handover
     /// <param name="announce">The client also writes a line in the chat.</param>
     public static List<Item> Give(this Player player, int index, int count = 1, int enchant = 0, bool announce = false)
     {
+        if (EvolutionCoins.Gain(player, index, count))
+            return [];
         var known = player.Hero.CarriedItems().ToHashSet();
         var changed = player.Hero.Add(index, count, enchant);
         foreach (var item in changed)

@@ -16,6 +16,7 @@ public sealed partial class Hero
 internal static class Jewels
 {
     private const int QuietGain = 0;
+    private const int GainAnnounced = 1;
 
     [On(Moment.HeroChosen)]
     public static void TellHold(Player player) =>
@@ -60,13 +61,22 @@ internal static class Jewels
     );
 
     /// <summary>A jewel's new total, 0 once none is left.</summary>
-    public static void TellCount(Player player, int jewel) =>
+    public static void TellCount(Player player, int jewel) => Tell(player, jewel, QuietGain);
+
+    /// <summary>A jewel gained from a box, told with a line in the chat.</summary>
+    public static void Gain(Player player, int jewel)
+    {
+        player.Hero.HoldingJewel(jewel);
+        Tell(player, jewel, GainAnnounced);
+    }
+
+    private static void Tell(Player player, int jewel, int type) =>
         player.Send(
             new SP_JEWELY_GACHA
             {
                 i32JewelyIndex = jewel,
                 i32Count = player.Hero.Jewels.GetValueOrDefault(jewel),
-                i32Type = QuietGain,
+                i32Type = type,
             }
         );
 

@@ -16,6 +16,7 @@ public sealed partial class Hero
 internal static class MountPowers
 {
     private const int QuietGain = 0;
+    private const int GainAnnounced = 1;
     private const int Books = 21190;
 
     [On(Moment.HeroChosen)]
@@ -54,7 +55,16 @@ internal static class MountPowers
     );
 
     /// <summary>A power's new total, 0 once none is left.</summary>
-    public static void TellCount(Player player, int power) =>
+    public static void TellCount(Player player, int power) => Tell(player, power, QuietGain);
+
+    /// <summary>A power gained from a box, told with a line in the chat.</summary>
+    public static void Gain(Player player, int power)
+    {
+        player.Hero.HoldingPower(power);
+        Tell(player, power, GainAnnounced);
+    }
+
+    private static void Tell(Player player, int power, int type) =>
         player.Send(
             new SP_POWERHORSE_GACHA
             {
@@ -63,7 +73,7 @@ internal static class MountPowers
                     i16Index = (short)power,
                     i16Count = (short)player.Hero.MountPowers.GetValueOrDefault(power),
                 },
-                i32Type = QuietGain,
+                i32Type = type,
             }
         );
 
