@@ -112,7 +112,8 @@ public sealed class ExpeditionJourneys
         game.Tap(Spot(Peaks)).Frames(3);
         Assert.Empty(Trips(game));
         Assert.Equal((1_201, 0), (game.Hub.iEnergyConut, game.Hub.GetItemInvenCnt(Essence)));
-        game.Tap("UI.SINSU.TAB.SINSU").Expect("1,201").Shot("beasts/expedition-essence");
+        game.Tap("UI.SINSU.TAB.SINSU").Expect("1,201").ExpectNo("You collected what your beast found.");
+        game.Shot("beasts/expedition-essence");
 
         game.Relog();
         Assert.Equal(1_201, game.Hub.iEnergyConut);

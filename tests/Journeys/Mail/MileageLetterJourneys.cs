@@ -18,7 +18,8 @@ public sealed class MileageLetterJourneys
         game.Tap("UI.MAIL.GET", beside: "Loyalty points").Expect("You have taken the attachments.");
         game.WaitUntil(() => game.Hub.mileage == 1_500, what: "the new mileage");
         // The mileage is spent in the gem shop, which shows the count.
-        game.Key(Key.Escape).Frames(2).OpenCashShop().Expect("1,500").Shot("social/mileage-letter");
+        game.Key(Key.Escape).Frames(2).OpenCashShop().Expect("1,500").ExpectNo("You have taken the attachments.");
+        game.Shot("social/mileage-letter");
 
         game.Relog();
         Assert.Equal(1_500, game.Hub.mileage);
