@@ -72,6 +72,8 @@ public sealed class OnlookerJourneys
         var party = joon.Hub.PlayUIManager.PartyTabUIContainer;
         joon.WaitUntil(() => party.uPartyTargetUnique == boar.unique, what: "the party's target");
         Assert.True(party.Image_PartyTarget.IsShown);
-        joon.Wait(3).Shot("social/party-target");
+        joon.Wait(3);
+        Assert.Contains("Icon_PartyTarget", joon.Screen.Icons);
+        joon.Shot("social/party-target");
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class PartyTabUIContainer
             .Range(0, ListItem_PartyList.Length)
             .Select(i => Kit.View(out ListItem_PartyList[i], active: false))
             .ToList();
-        Image_PartyTarget = Kit.Icon("Icon_PartyTarget", 48).At(Align.Center).Hidden();
+        Image_PartyTarget = NPCCanvas.Carried(Kit.Icon("Icon_PartyTarget", 48).At(Align.Center).Hidden());
         Image_PartyTarget.Get<Graphic>().TakesHits = false;
         return Kit.Column(
                 Kit.Text(out Text_Party_ShareMethod, Theme.Caption).OneLine().Hidden(),

@@ -203,6 +203,8 @@ public sealed partial class PartyTabUIContainer
         };
         if (plate is null)
             return;
+        // Hidden on the way, so that a monster's plate that it leaves no longer counts it.
+        Image_PartyTarget.Active = false;
         Image_PartyTarget.SetParent(plate);
         Image_PartyTarget.At(Align.Bottom, 0, drop);
         Image_PartyTarget.Active = true;

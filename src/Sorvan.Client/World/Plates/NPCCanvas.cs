@@ -152,6 +152,15 @@ public sealed class NPCCanvas : CharacterPlate
 
     private void Watch(Node part) => part.Add(new ShownWatch(shown => _partsShown += shown ? 1 : -1));
 
+    /// <summary>
+    /// Lets a mark of another's, such as the party's target, show the plate of the monster that it is put on, as the
+    /// plate's own parts do. The mark must be hidden while it moves from one plate to another.
+    /// </summary>
+    public static Node Carried(Node mark) =>
+        mark.With(new ShownWatch(shown => mark.Parent?.Find<NPCCanvas>()?.CountCarried(shown)));
+
+    private void CountCarried(bool shown) => _partsShown += shown ? 1 : -1;
+
     private void Borrow(ENUM_EFF_TYPE type, Node holder)
     {
         if (_markers.ContainsKey(type))
