@@ -34,6 +34,17 @@ public sealed class TitleJourneys
     }
 
     [Fact]
+    public void A_title_that_no_table_names_is_not_shown_as_the_title_its_row_held()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(20).Earning(TigerTamer));
+        game.OpenEquipment().Tap("Titles").Expect("Tiger Tamer");
+
+        game.Sandbox.Push(new SP_TITLE_PROCESS { i32PossibleTitleIndex = [99_999] });
+        game.Frames(3).ExpectNo("Tiger Tamer");
+        Assert.DoesNotContain(game.Screen.All<ListItem_MyTitle>(), row => row.Node.IsShown);
+    }
+
+    [Fact]
     public void A_hero_without_titles_reads_so_on_two_lines()
     {
         using var game = Game.EnterWorld(hero => hero.AtLevel(20));

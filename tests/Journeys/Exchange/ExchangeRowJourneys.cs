@@ -137,6 +137,117 @@ public sealed class ExchangeRowJourneys
         Assert.Equal((1, 100_000), (game.CountOf(Items.IronSword), game.Hub.money));
     }
 
+    [Fact]
+    public void A_listed_mount_shows_its_power_slots_and_an_item_that_is_not_engraved_shows_none()
+    {
+        using var game = Game.EnterWorld(hero => hero.Level = 50);
+        game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f);
+        var ends = (uint)game.Hub.GetTimestampNow() + 86_400;
+        game.Sandbox.Push(
+            new SP_Trade_ProductList
+            {
+                m_iCurPage = 1,
+                m_iLastPage = 1,
+                m_dwTotalCount = 3,
+                m_byType = (byte)ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO,
+                m_ProductList =
+                [
+                    Listing(1, DragonSteed, ends, engraved: true, (2, IronGuard), (0, 0), (7, NoPower)),
+                    Listing(2, Items.IronSword, ends, engraved: false, (1, LegendaryAmethyst)),
+                    Listing(3, Items.IronSword, ends, engraved: true, (0, 0)),
+                ],
+            }
+        );
+        game.Frames(3).Expect("Dragon Steed Token").Shot("exchange/listing-powers");
+
+        // Each open slot in its power slot's colour, with the power set in it where the power has a row.
+        var steed = RowOf(game, 1);
+        Assert.Contains("Power_ItemIcon", Shown(steed.Node));
+        Assert.Equal(
+            ["EmpowerHorse_MiddleSlot", "Power_Guard", "EmpowerHorse_MythSlot"],
+            Shown(steed.Node.AllBelow<JewelSlotStrip>().Single().Content)
+        );
+
+        // Open slots of an item that is not engraved are not shown, nor is its badge or the strip.
+        var plain = RowOf(game, 2);
+        Assert.DoesNotContain(Shown(plain.Node), name => name.EndsWith("Slot") || name.EndsWith("_ItemIcon"));
+        Assert.False(plain.Node.AllBelow<JewelSlotStrip>().Single().Content.IsShown);
+
+        // An engraved item shows its badge, and its strip's place, even with every slot closed.
+        var closed = RowOf(game, 3);
+        Assert.Contains("Metallurgy_ItemIcon", Shown(closed.Node));
+        Assert.True(closed.Node.AllBelow<JewelSlotStrip>().Single().Content.IsShown);
+    }
+
+    [Fact]
+    public void An_own_listing_of_an_item_no_table_names_is_not_shown_as_the_listing_its_row_held()
+    {
+        using var game = Game.EnterWorld(hero => hero.Level = 50);
+        game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        var ends = (uint)game.Hub.GetTimestampNow() + 86_400;
+        game.Sandbox.Push(MyListing(1, Items.IronSword, 1_234, ends));
+        game.Frames(3).Expect("Iron Sword", "1,234");
+
+        game.Sandbox.Push(MyListing(2, UnknownItem, 99, ends));
+        game.Frames(3).ExpectNo("Iron Sword").ExpectNo("1,234");
+        Assert.DoesNotContain(
+            game.Screen.All<ListItem_Exchange_MyRegist>(),
+            row => row.Node.IsShown && row.ProductID == 1
+        );
+    }
+
+    private const int DragonSteed = 21601;
+    private const int IronGuard = 21200;
+    private const int NoPower = 9_999;
+
+    private static ListItem_Exchange RowOf(Game game, uint product) =>
+        game
+            .Screen.All<ListItem_Exchange>()
+            .Single(row => row.Node.IsShown && row._ExchangeItemData?.m_ProductID == product);
+
+    private static List<string> Shown(Node node) =>
+        [.. node.AllBelow<Image>().Where(image => image.Node.IsShown).Select(image => image.Sprite?.Name ?? "")];
+
+    private static Trade_Item Listing(
+        uint product,
+        int item,
+        uint ends,
+        bool engraved,
+        params (byte Colour, short Jewel)[] slots
+    ) =>
+        new()
+        {
+            m_ProductID = product,
+            m_dwLimitTime = ends,
+            m_Price = 5_000,
+            m_i32SellCount = 1,
+            m_ItemInfo = new()
+            {
+                index = item,
+                qtx = 1,
+                i32MetallurgyLimitCount = slots.Length,
+                byEngraved = (byte)(engraved ? 1 : 0),
+                byColor = [.. slots.Select(slot => slot.Colour)],
+                stMetallurgySlot = [.. slots.Select(slot => new stMetallurgySlot { byJewelryIndex = slot.Jewel })],
+            },
+        };
+
+    /// <summary>The player's only listing on this server's exchange.</summary>
+    private static SP_Trade_My_ProductList MyListing(uint product, int item, uint price, uint ends) =>
+        new()
+        {
+            m_MyItemList =
+            [
+                new()
+                {
+                    m_ProductID = product,
+                    m_dwLimitTime = ends,
+                    m_Price = price,
+                    m_ItemInfo = new() { index = item, qtx = 1 },
+                },
+            ],
+        };
+
     private static SP_Trade_ProductList Page(
         int cur,
         int last,

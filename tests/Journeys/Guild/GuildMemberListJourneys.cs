@@ -7,11 +7,7 @@ public sealed class GuildMemberListJourneys
     [Fact]
     public void Members_whose_numbers_reach_their_limits_are_listed_without_a_complaint_and_their_figures_stay_in_their_columns()
     {
-        using var game = Game.EnterWorld(hero =>
-        {
-            hero.AsVeteran();
-            GuildBook.Found(hero, "Bamboo Gate", mark: 3, level: 5);
-        });
+        using var game = MasterOfAGuild();
         game.OpenGuild().Tap("UI.MUNPA.TAB.MEMBER").Frames(3);
         var me = game.Hub.myPC.userName;
         game.Expect(me);
@@ -47,6 +43,30 @@ public sealed class GuildMemberListJourneys
     }
 
     [Fact]
+    public void An_applicant_of_a_job_that_names_no_icon_is_listed_without_a_complaint()
+    {
+        using var game = MasterOfAGuild();
+        game.OpenGuild().Tap("UI.MUNPA.MANAGE").Frames(3);
+        game.Sandbox.Push(
+            new SP_Munpa_Request_List
+            {
+                MunpaRequestList =
+                [
+                    new()
+                    {
+                        uCUnique = 7,
+                        job = 99,
+                        lv = 30,
+                        name = "Dal",
+                        msg = "Take me in",
+                    },
+                ],
+            }
+        );
+        game.Frames(3).Expect("Take me in");
+    }
+
+    [Fact]
     public void A_guild_ranked_with_the_largest_figures_and_marks_that_name_nothing_is_listed_legibly()
     {
         using var game = Game.EnterWorld(hero => hero.AsVeteran());
@@ -75,6 +95,13 @@ public sealed class GuildMemberListJourneys
         );
         game.Frames(3).Expect("Boundless").Shot("guild/ranking-at-limits");
     }
+
+    private static Game MasterOfAGuild() =>
+        Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran();
+            GuildBook.Found(hero, "Bamboo Gate", mark: 3, level: 5);
+        });
 
     private static MunpaMemberList Member(uint unique, string name, uint info) =>
         new()

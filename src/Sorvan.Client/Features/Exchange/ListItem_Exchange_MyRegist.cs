@@ -31,8 +31,14 @@ public sealed class ListItem_Exchange_MyRegist : View
     public void SetMyListItem(uint key, int zone, bool keepTradeType)
     {
         var store = ExchangeUIContainer.StoreOf(zone);
-        if (!store.TryGetValue(key, out var listing) || Tables.Items.Find(listing.ItemID) is not { } row)
+        if (!store.TryGetValue(key, out var listing))
             return;
+        if (Tables.Items.Find(listing.ItemID) is not { } row)
+        {
+            // The row is reused: a listing that this client cannot draw is left out, not shown as the last one.
+            Close();
+            return;
+        }
 
         SetActive(true);
         ProductID = key;

@@ -13,7 +13,11 @@ public sealed class ListItem_MyTitle : View
     public void SetData(MyTitleInfo MyTitleInfo)
     {
         if (TitleTexts.Row(MyTitleInfo.iTitleIndex) is not { } row)
+        {
+            // The row is reused: a title that this client does not know is left out, not shown as the last one.
+            SetActive(false);
             return;
+        }
 
         iTitleIndex = row.iIndex;
         TitleTexts.ShowName(row, _Text_TitleName);
