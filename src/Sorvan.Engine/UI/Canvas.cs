@@ -257,6 +257,86 @@ public sealed class Canvas : Surface
         return false;
     }
 
+    /// <summary>
+    /// Adds the rectangles, in canvas units, of the pictures that stand solid over the screen: those of the graphics that
+    /// catch the pointer and are drawn at least <paramref name="leastOpacity"/> opaque, and, where such a graphic draws
+    /// nothing itself (a button's clear face), the pictures under it; as far as the clippers above them leave them. What
+    /// lies inside a listed picture is not listed again, and a fainter one, such as a dialog's shade, only veils.
+    /// </summary>
+    public void AddSolidAreas(List<Rect> areas, float leastOpacity)
+    {
+        if (IsSeen && IsReachableAbove(Node.WorldBounds.Center))
+            AddSolidAreas(Node, areas, leastOpacity, Unbounded, Node.Parent is null ? 1 : Group.OpacityOf(Node.Parent));
+    }
+
+    private static readonly Rect Unbounded = new(-1e7f, -1e7f, 2e7f, 2e7f);
+
+    private void AddSolidAreas(Node node, List<Rect> areas, float leastOpacity, Rect clip, float opacity)
+    {
+        var traits = node.DrawTraits;
+        if (!node.IsShown || HoldsOtherCanvas(node, traits) || !HoldsHitTarget(node, traits))
+            return;
+        if (!Narrow(node, traits, ref clip, ref opacity, leastOpacity))
+            return;
+
+        var components = node.ComponentList;
+        for (var i = 0; traits.HasGraphic && i < components.Count; i++)
+        {
+            if (components[i] is not Graphic { Enabled: true, TakesHits: true } graphic)
+                continue;
+            if (graphic is Image { Sprite: null })
+                AddPictures(node, areas, leastOpacity, clip, opacity);
+            else if (graphic.Alpha * opacity >= leastOpacity)
+                Add(node, areas, clip);
+            else
+                break;
+            return;
+        }
+        if (node.HitChildren is { } children)
+        {
+            for (var i = 0; i < children.Count; i++)
+                AddSolidAreas(children[i], areas, leastOpacity, clip, opacity);
+        }
+    }
+
+    /// <summary>The pictures under a graphic that takes the pointer but draws nothing, each as a whole.</summary>
+    private void AddPictures(Node node, List<Rect> areas, float leastOpacity, Rect clip, float opacity)
+    {
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var (child, traits) = (children[i], children[i].DrawTraits);
+            if (!child.IsShown || HoldsOtherCanvas(child, traits))
+                continue;
+            var (childClip, childOpacity) = (clip, opacity);
+            if (!Narrow(child, traits, ref childClip, ref childOpacity, leastOpacity))
+                continue;
+            if (
+                child.Find<Image>() is { Enabled: true, Sprite: not null } picture
+                && picture.Alpha * childOpacity >= leastOpacity
+            )
+                Add(child, areas, childClip);
+            else
+                AddPictures(child, areas, leastOpacity, childClip, childOpacity);
+        }
+    }
+
+    /// <summary>Takes in a node's group and clipper; false when nothing under it can stand solid.</summary>
+    private static bool Narrow(Node node, in DrawTraits traits, ref Rect clip, ref float opacity, float leastOpacity)
+    {
+        if (traits.Group is { Enabled: true } group)
+            opacity *= group.Opacity;
+        if (traits.Clipper is { Enabled: true })
+            clip = clip.Intersect(node.WorldBounds);
+        return opacity >= leastOpacity && !clip.IsEmpty;
+    }
+
+    private static void Add(Node node, List<Rect> areas, Rect clip)
+    {
+        if (node.WorldBounds.Intersect(clip) is { IsEmpty: false } area)
+            areas.Add(area);
+    }
+
     /// <summary>A node that holds a canvas of its own, which draws and takes hits by itself.</summary>
     private bool HoldsOtherCanvas(Node node, in DrawTraits traits) => traits.Canvas is not null && node != Node;
 }

@@ -24,6 +24,7 @@ public sealed class ExchangeJourneys
 
         joon.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f);
         joon.Expect("Iron Sword", "None on sale").Shot("exchange/category");
+        AssertCategoriesInTheirFrame(joon);
         AssertHeadingsOverColumns(joon, ("Lowest price", "1,500"), ("On sale", "1"));
         AssertNoListingWordsClear(joon);
         joon.Tap("Iron Sword").Frames(5);
@@ -315,6 +316,16 @@ public sealed class ExchangeJourneys
     /// A row with nothing on sale says so well inside its own frame, over none of its other words and not under its
     /// favourite star.
     /// </summary>
+    private static void AssertCategoriesInTheirFrame(Game game)
+    {
+        var tabs = game.Screen.Named("UI.EXCHANGE.FAVOURITES").Single().FindAbove<TabBar>()!.Node;
+        var (inner, outer) = (game.Screen.BoundsOf(tabs), game.Screen.BoundsOf(tabs.Parent!));
+        Assert.True(
+            inner.X >= outer.X && inner.Max.X <= outer.Max.X,
+            $"The categories span {inner.X} to {inner.Max.X}, their frame {outer.X} to {outer.Max.X}"
+        );
+    }
+
     private static void AssertNoListingWordsClear(Game game)
     {
         var rows = game.Screen.All<ListItem_Exchange>().Where(row => row.Node.IsShown).ToList();

@@ -109,7 +109,8 @@ public sealed partial class ExchangeUIContainer
         var keys = new string[Categories.Length + 1];
         for (var tab = 0; tab < keys.Length; tab++)
             keys[tab] = tab == 0 ? "UI.EXCHANGE.FAVOURITES" : Categories[tab - 1].Label;
-        var categories = Kit.SideTabs(out _categoryTabs, Kit.TabsAt(keys, ClickSearchMainTab));
+        // As wide as the panel leaves them, inside its trim.
+        var categories = Kit.SideTabs(out _categoryTabs, Kit.TabsAt(keys, ClickSearchMainTab)).Width(0);
         var innerTabs = Kit.Grid(
                 3,
                 Enumerable.Range(0, InnerTabSlots).Select(slot => Kit.View(out _innerTabButtons[slot]))

@@ -13,6 +13,7 @@ public sealed class SimpleAlarmManager : View
     private Image _band = null!;
     private Label _text = null!;
     private Group _fader = null!;
+    private StandsClear _place = null!;
     private Routine? _showing;
 
     /// <summary>Raised with the text of every toast that is shown.</summary>
@@ -26,7 +27,6 @@ public sealed class SimpleAlarmManager : View
         _band.Sprite = Assets.Sprite(bType ? "_Green" : "_Red");
         _text.Color = bType ? Theme.Gain : Theme.Danger;
         _text.Text = strAlarm;
-        _text.Node.Width = Math.Min(MathF.Ceiling(_text.MeasureWidth()), WidestText);
         Restart(ref _showing, Show());
         Alarmed?.Invoke(strAlarm);
 
@@ -43,8 +43,21 @@ public sealed class SimpleAlarmManager : View
                 .Pad(14 * Theme.Unit, 2 * Theme.Unit)
                 .With(new Group(), out _fader)
                 .At(Align.Top, 0, -290)
+                .With(new StandsClear(waits: false), out _place)
                 .Hidden()
         );
+
+    /// <summary>As wide as its words, within the room that its place leaves it; it is placed anew as it appears.</summary>
+    private void FitWords()
+    {
+        var room = _place.Room is { } width ? width - _band.Node.Get<Layout>().Padding.Total.X : WidestText;
+        var fitted = Math.Min(MathF.Ceiling(_text.MeasureWidth()), Math.Min(room, WidestText));
+        if (_text.Node.Width == fitted)
+            return;
+        _text.Node.Width = fitted;
+        _band.Node.LayOutNow();
+        _place.Refresh();
+    }
 
     private bool IsRepeat(string text, float interval)
     {
@@ -61,6 +74,7 @@ public sealed class SimpleAlarmManager : View
         for (var end = Time.Now + ShownSeconds; Time.Now < end; )
         {
             _fader.Opacity = Math.Min(1, (end - Time.Now) / FadeSeconds);
+            FitWords();
             yield return Wait.Frame;
         }
         _band.SetActive(false);

@@ -76,11 +76,26 @@ public sealed partial class PlayUIManager : Component
             view.Node.ClosesOnBack(floor.Value);
         if (floor is not null)
             view.Node.Add<RisesWhenShown>();
+        if (layer == UILayer.Windows)
+            view.Node.Add<PutsTheMenuAway>();
         return view;
     }
 
     private sealed class RisesWhenShown : Component
     {
         protected override void OnShown() => Node.BringToFront();
+    }
+
+    /// <summary>
+    /// A feature window closes the HUD's menu as it opens: the menu lies at the top right, where a side panel docks,
+    /// and would stay open beneath it, cut off by the window's edge.
+    /// </summary>
+    private sealed class PutsTheMenuAway : Component
+    {
+        protected override void OnShown()
+        {
+            if (Windows.MainUIContainer.TopRightUI_InnerMain.Active)
+                Windows.InnerMainOff();
+        }
     }
 }

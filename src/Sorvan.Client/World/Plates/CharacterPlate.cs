@@ -47,6 +47,9 @@ public abstract class CharacterPlate : NamePlate
             number == 1 ? (new Color(0, 1, 1), new Color(0, 0.5f, 1)) : (Color.White, Color.Black);
     }
 
+    protected override bool AreWordsUnder(InterfaceCover cover) =>
+        base.AreWordsUnder(cover) || _bubble.Node.Active && cover.Covers(_bubble.Node.WorldBounds.Center);
+
     /// <summary>A thin bar in its groove. It starts hidden.</summary>
     protected static Node Bar(string sprite, float height, out Image fill) =>
         Kit.Picture("Plate_Groove").Size(96, height).Hidden().With(Kit.Picture(sprite).Stretch(2).Ref(out fill));

@@ -15,6 +15,9 @@ public sealed class HudCanvasManager : View
         .ToDictionary(type => type, _ => new Stack<Node>());
     private Node _Rect_Parent = null!;
 
+    /// <summary>Where the plates keep out of sight.</summary>
+    public InterfaceCover Cover => field ??= new InterfaceCover(Stage);
+
     public PCCanvas GetPCCanvas(bool shown) => NewPlate<PCCanvas>(shown);
 
     public NPCCanvas GetNPCCanvas(bool shown) => NewPlate<NPCCanvas>(shown);

@@ -56,6 +56,8 @@ public abstract class NamePlate : Component
 
     protected Node NameText() => new Node("Name").With(Text_Name);
 
+    private InterfaceCover? _cover;
+
     protected override void OnAttached()
     {
         Node.AnchorMin = Node.AnchorMax = Vector2.Zero;
@@ -86,8 +88,19 @@ public abstract class NamePlate : Component
         var point = Vector2.Round(follow._Camera.WorldToScreen(TargetTr.WorldPosition)) / pixelsPerUnit;
         var canvas = Stage.ScreenSize / pixelsPerUnit;
         (Node.Position, Node.Scale) = (point, new Vector2(canvas.Y / UnscaledCanvasHeight));
-        _CanvasGroup.Opacity = Rect.Between(new Vector2(-Reach), canvas + new Vector2(Reach)).Contains(point) ? 1 : 0;
+        var isNear = Rect.Between(new Vector2(-Reach), canvas + new Vector2(Reach)).Contains(point);
+        _CanvasGroup.Opacity = isNear && !IsUnderTheInterface() ? 1 : 0;
     }
+
+    /// <summary>The world's words stay beneath the interface: a plate whose words a control or a window covers is not shown.</summary>
+    private bool IsUnderTheInterface()
+    {
+        _cover ??= Node.FindAbove<HudCanvasManager>()?.Cover;
+        return _cover is not null && AreWordsUnder(_cover);
+    }
+
+    /// <summary>Whether the middle of the name, or of any other words the plate shows, lies under the interface.</summary>
+    protected virtual bool AreWordsUnder(InterfaceCover cover) => cover.Covers(Text_Name.Node.WorldBounds.Center);
 }
 
 /// <summary>The label of an item on the ground.</summary>

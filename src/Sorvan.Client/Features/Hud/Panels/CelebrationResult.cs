@@ -35,5 +35,6 @@ public sealed class CelebrationResult : Window
                 .Pad(2 * Theme.Unit)
                 .Width(Kit.DialogWidth)
                 .At(Align.Center, 0, -190)
+                .With(new StandsClear(waits: true))
         );
 }

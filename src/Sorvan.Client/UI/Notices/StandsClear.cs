@@ -1,0 +1,140 @@
+namespace Sorvan.Client;
+
+/// <summary>
+/// Keeps a notice that lies over the play screen, a toast or a banner, clear of the windows open beneath it. It stands
+/// where it belongs while nothing is there; else just above or just below what it would cover, whichever is nearer.
+/// Where a window covers the whole screen there is no such room: a toast then takes the free middle of that window's
+/// title bar, between its title and what the bar holds at its end, and a banner waits, unseen, until there is room.
+/// </summary>
+/// <param name="waits">Whether the notice waits rather than takes the title bar.</param>
+public sealed class StandsClear(bool waits) : Component
+{
+    private const float Gap = 2 * Theme.Unit;
+
+    /// <summary>The HUD's top row, which a notice that moves up leaves free.</summary>
+    private const float TopRow = 160;
+
+    /// <summary>A window taller than this share of the screen leaves a notice no room above or below it.</summary>
+    private const float WholeScreen = 0.9f;
+
+    private readonly List<Rect> _windows = [];
+    private Vector2 _home;
+    private Group _group = null!;
+
+    /// <summary>The most width that the place taken leaves the notice, where it is narrower than the screen.</summary>
+    public float? Room { get; private set; }
+
+    /// <summary>Finds the notice its place at once, as it appears.</summary>
+    public void Refresh()
+    {
+        _windows.Clear();
+        for (var i = 0; i < Stage.Surfaces.Count; i++)
+        {
+            if (Stage.Surfaces[i] is Canvas { Order: > (int)UILayer.Hud and < (int)UILayer.Cover } canvas)
+                canvas.AddSolidAreas(_windows, InterfaceCover.LeastSolid);
+        }
+
+        var box = Node.WorldBounds;
+        var home = box with { Y = box.Y + _home.Y - Node.Y };
+        Room = null;
+        if (ClearPlace(home) is { } clear)
+            Show(new Vector2(_home.X, _home.Y + clear.Y - home.Y));
+        else if (!waits && TitleBarRoom(home) is { } bar)
+            Show(
+                new Vector2(_home.X + bar.Center.X - home.Center.X, _home.Y + bar.Center.Y - home.Center.Y),
+                bar.Width
+            );
+        else if (waits)
+            _group.Opacity = 0;
+        else
+            Show(_home);
+    }
+
+    protected override void OnAttached()
+    {
+        _home = Node.Position;
+        _group = Node.Find<Group>() ?? Node.Add<Group>();
+    }
+
+    protected override void OnLateFrame() => Refresh();
+
+    private void Show(Vector2 place, float? room = null)
+    {
+        Node.Position = place;
+        Room = room;
+        if (waits)
+            _group.Opacity = 1;
+    }
+
+    /// <summary>The box at its home, or moved up or down past what it would cover, or null when neither fits.</summary>
+    private Rect? ClearPlace(Rect home)
+    {
+        if (!Covers(home))
+            return home;
+        var screen = Node.FindAbove<Canvas>()!.Node.Rect.Size;
+        var up = Moved(home, upwards: true);
+        var down = Moved(home, upwards: false);
+        var fitsUp = up.Max.Y <= screen.Y - TopRow && !Covers(up);
+        var fitsDown = down.Y >= Gap && !Covers(down);
+        if (fitsUp && fitsDown)
+            return up.Y - home.Y <= home.Y - down.Y ? up : down;
+        return fitsUp ? up
+            : fitsDown ? down
+            : null;
+    }
+
+    // Steps past each window it meets on its way, so that two windows one over the other are both cleared.
+    private Rect Moved(Rect box, bool upwards)
+    {
+        for (var steps = 0; steps <= _windows.Count && FirstCovering(box) is { } window; steps++)
+            box = box with { Y = upwards ? window.Max.Y + Gap : window.Y - Gap - box.Height };
+        return box;
+    }
+
+    private bool Covers(Rect box) => FirstCovering(box) is not null;
+
+    private Rect? FirstCovering(Rect box)
+    {
+        foreach (var window in _windows)
+        {
+            if (window.Overlaps(box))
+                return window;
+        }
+        return null;
+    }
+
+    /// <summary>The free middle of the title bar of the frontmost window that covers the screen, if it has one.</summary>
+    private Rect? TitleBarRoom(Rect home)
+    {
+        var screen = Node.FindAbove<Canvas>()!.Node.Rect.Size;
+        for (var i = Stage.Surfaces.Count - 1; i >= 0; i--)
+        {
+            if (Stage.Surfaces[i] is not Canvas { Order: > (int)UILayer.Hud and < (int)UILayer.Cover } canvas)
+                continue;
+            // A whole-screen window's bar runs along the top edge from side to side; a dialog's stands in the middle.
+            var bar = canvas
+                .Node.SelfAndDescendants()
+                .LastOrDefault(node =>
+                    node.Name == "TitleBar"
+                    && node.IsShown
+                    && node.WorldBounds.Max.Y >= screen.Y - 1
+                    && node.WorldBounds.Width >= screen.X * WholeScreen
+                );
+            if (bar is not null)
+                return bar.Children.Count > 1 && bar.Children[1].Find<Label>() is { } title
+                    ? FreeSpan(bar, title, home.Height)
+                    : null;
+        }
+        return null;
+    }
+
+    // From the end of the title's words to where the bar's extras begin.
+    private static Rect FreeSpan(Node bar, Label title, float height)
+    {
+        var words = title.Node.WorldBounds;
+        var left = words.X + title.MeasureWidth() + 2 * Gap;
+        var right = words.Max.X - Gap;
+        var middle = bar.WorldBounds.Center.Y;
+        return new Rect(left, middle - height / 2, Math.Max(0, right - left), height);
+    }
+}
