@@ -21,7 +21,9 @@ public sealed class StartUpJourneys
             .Wait(3.5f)
             .Shot("launch/opening-title")
             .Tap("UI.OPENING.SKIP");
-        first.Expect("UI.DOWNLOAD.TITLE").Wait(3).Shot("launch/consent").Tap(Download);
+        first.Expect("UI.DOWNLOAD.TITLE").Wait(3).Shot("launch/consent").Tap(Download).Frames(1);
+        // The bar stands from the first frame of the download, before a byte has come.
+        Assert.True(SceneProcess.instance.loadingUI.SliderContainer.IsShown);
         first.Expect("(2/").Frames(3).Shot("launch/download", after: 0);
         Assert.Null(GameMain.InstanceOrNull);
         first.WaitForLoginScene().Shot("launch/title-backdrop");

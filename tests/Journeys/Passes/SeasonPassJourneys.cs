@@ -18,6 +18,8 @@ public sealed class SeasonPassJourneys
         game.OpenEvents().Tap("Close").Frames(2);
         game.OpenSeasonPass().Expect("Spring Pass", "Harvest Pass", "Grade 0", "0/100pt", "Season Patrol (0/3)");
         game.Shot("events/pass-window");
+        var rewards = game.SeasonPassWindow.SeasonPassRewardCon;
+        Assert.InRange(BrightestBehind(game, rewards.Image_BG, rewards.Image_Button_Receive_All_Reward), 0, 120);
 
         for (var kill = 0; kill < 3; kill++)
             game.OnServer(SeasonPassDesk.Hunted);
@@ -135,5 +137,31 @@ public sealed class SeasonPassJourneys
             Vector2.Transform(node.Rect.Max, node.ToWorld)
         );
         return ((int)MathF.Round(from.X), (int)MathF.Round(to.X));
+    }
+
+    /// <summary>
+    /// The brightest pixel, from 0 to 255, of the painting where a control lies over it: a moon or a lamp there would
+    /// stand round the control as a stray shape.
+    /// </summary>
+    private static int BrightestBehind(Game game, Image painting, Node control)
+    {
+        var (picture, over) = (game.Screen.BoundsOf(painting.Node), game.Screen.BoundsOf(control));
+        var sprite = painting.Sprite!;
+        var pixels = sprite.Texture.ReadPixels();
+        var brightest = 0;
+        for (var y = over.Y; y < over.Max.Y; y += 2)
+        {
+            for (var x = over.X; x < over.Max.X; x += 2)
+            {
+                // The canvas runs up, the picture's rows down.
+                var across = (x - picture.X) / picture.Width;
+                var down = (picture.Max.Y - y) / picture.Height;
+                var column = (int)(sprite.Area.X + across * sprite.Area.Width);
+                var row = (int)(sprite.Area.Y + down * sprite.Area.Height);
+                var at = 4 * (row * sprite.Texture.Width + column);
+                brightest = Math.Max(brightest, (pixels[at] + pixels[at + 1] + pixels[at + 2]) / 3);
+            }
+        }
+        return brightest;
     }
 }
