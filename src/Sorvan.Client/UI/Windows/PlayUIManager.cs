@@ -87,14 +87,31 @@ public sealed partial class PlayUIManager : Component
     }
 
     /// <summary>
-    /// A feature window closes the HUD's menu as it opens: the menu lies at the top right, where a side panel docks,
-    /// and would stay open beneath it, cut off by the window's edge.
+    /// A feature window that opens over a part of the HUD's menu, as a side panel docked at the right does, closes the
+    /// menu, which would otherwise stay open beneath it, cut off by the window's edge. One that covers the whole menu
+    /// leaves it out of sight, and one beside it leaves it be.
     /// </summary>
     private sealed class PutsTheMenuAway : Component
     {
+        private readonly List<Rect> _solid = [];
+
         protected override void OnShown()
         {
-            if (Windows.MainUIContainer.TopRightUI_InnerMain.Active)
+            var menu = Windows.MainUIContainer.TopRightUI_InnerMain;
+            if (!menu.Active)
+                return;
+            Node.LayOutNow();
+            _solid.Clear();
+            Node.FindAbove<Canvas>()!.AddSolidAreas(_solid, InterfaceCover.LeastSolid);
+            var area = menu.WorldBounds;
+            var isCutOff = false;
+            foreach (var solid in _solid)
+            {
+                if (solid.Intersect(area) == area)
+                    return;
+                isCutOff |= solid.Overlaps(area);
+            }
+            if (isCutOff)
                 Windows.InnerMainOff();
         }
     }
