@@ -67,6 +67,34 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void The_solid_areas_are_the_opaque_pictures_that_take_the_pointer_and_no_veil()
+    {
+        new Node("Veil", Ui).Stretch().With(Patch(alpha: 0.6f));
+        new Node("Panel", Ui)
+            .Size(200, 100)
+            .At(Align.BottomLeft, 100, 100)
+            .With(Patch())
+            .With(new Node("Button").Size(50).With(Patch()));
+        // A button's clear face stands solid only where its pictures are.
+        new Node("Face", Ui)
+            .Size(300, 100)
+            .At(Align.BottomLeft, 500, 500)
+            .With(new Image { TakesHits = true })
+            .With(new Node("Icon").Size(40).At(Align.BottomLeft).With(new Image { Sprite = Sprite.White }));
+        new Node("Cut", Ui)
+            .Size(100)
+            .At(Align.BottomLeft, 1000, 0)
+            .Clipped()
+            .With(new Node().Size(300).At(Align.BottomLeft).With(Patch()));
+        new Node("Faded", Ui).Size(100).At(Align.BottomLeft, 1500, 0).With(Patch()).With(new Group { Opacity = 0 });
+        Frames();
+
+        var areas = new List<Rect>();
+        Ui.Get<Canvas>().AddSolidAreas(areas, leastOpacity: 0.8f);
+        Assert.Equal([new(100, 100, 200, 100), new(500, 500, 40, 40), new(1000, 0, 100, 100)], areas);
+    }
+
+    [Fact]
     public void A_canvas_whose_layer_is_not_drawn_takes_no_clicks()
     {
         var seen = new Node("", Ui).Stretch().With(Patch());
