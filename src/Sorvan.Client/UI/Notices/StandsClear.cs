@@ -17,6 +17,9 @@ public sealed class StandsClear(bool waits) : Component
     /// <summary>A window taller than this share of the screen leaves a notice no room above or below it.</summary>
     private const float WholeScreen = 0.9f;
 
+    /// <summary>A title bar with less room than this between its title and its end keeps no toast.</summary>
+    private const float NarrowestRoom = 480;
+
     private readonly List<Rect> _windows = [];
     private Vector2 _home;
     private Group _group = null!;
@@ -39,7 +42,7 @@ public sealed class StandsClear(bool waits) : Component
         Room = null;
         if (ClearPlace(home) is { } clear)
             Show(new Vector2(_home.X, _home.Y + clear.Y - home.Y));
-        else if (!waits && TitleBarRoom(home) is { } bar)
+        else if (!waits && TitleBarRoom(home) is { Width: >= NarrowestRoom } bar)
             Show(
                 new Vector2(_home.X + bar.Center.X - home.Center.X, _home.Y + bar.Center.Y - home.Center.Y),
                 bar.Width
