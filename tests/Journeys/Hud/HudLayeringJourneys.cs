@@ -109,7 +109,7 @@ public sealed class HudLayeringJourneys
     }
 
     [Fact]
-    public void A_toast_stands_clear_of_the_words_of_a_dialog_and_of_a_whole_screen_window()
+    public void A_toast_stands_clear_of_the_words_of_a_dialog_a_side_panel_and_a_whole_screen_window()
     {
         const string Refusal = "You do not have enough coins.";
         using var game = Game.EnterWorld(hero => hero.AtLevel(30)).Resize(1280, 720);
@@ -122,6 +122,12 @@ public sealed class HudLayeringJourneys
         alarms.SetAlarm(Refusal, false, 0);
         AssertCoversNoWords(game.Expect(Refusal).Wait(0.3f), Refusal);
         game.Shot("dialogs/toast-over-a-tall-notice").Tap("UI.CONFIRM.CHECK");
+
+        const string Full = "The bag is full. Sell or store something, then try once more.";
+        game.OpenBag().Wait(0.5f);
+        alarms.SetAlarm(Full, false, 0);
+        AssertCoversNoWords(game.Expect(Full).Wait(0.3f), Full);
+        game.Shot("dialogs/toast-beside-a-side-panel").Tap("Close");
 
         game.OpenQuests().Wait(0.5f);
         alarms.SetAlarm(Refusal, false, 0);

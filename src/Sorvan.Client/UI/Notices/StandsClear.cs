@@ -2,9 +2,10 @@ namespace Sorvan.Client;
 
 /// <summary>
 /// Keeps a notice that lies over the play screen, a toast or a banner, clear of the windows open beneath it. It stands
-/// where it belongs while nothing is there; else just above or just below what it would cover, whichever is nearer.
-/// Where a window covers the whole screen there is no such room: a toast then takes the free middle of that window's
-/// title bar, between its title and what the bar holds at its end, and a banner waits, unseen, until there is room.
+/// where it belongs while nothing is there; else just above or just below what it would cover, whichever is nearer; else
+/// beside it, as beside a side panel. Where a window covers the whole screen there is no such room: a toast then takes
+/// the free middle of that window's title bar, between its title and what the bar holds at its end, and a banner waits,
+/// unseen, until there is room.
 /// </summary>
 /// <param name="waits">Whether the notice waits rather than takes the title bar.</param>
 public sealed class StandsClear(bool waits) : Component
@@ -13,6 +14,9 @@ public sealed class StandsClear(bool waits) : Component
 
     /// <summary>The HUD's top row, which a notice that moves up leaves free.</summary>
     private const float TopRow = 160;
+
+    /// <summary>The quick slots along the bottom, which a notice that moves down leaves free.</summary>
+    private const float BottomRow = 176;
 
     /// <summary>A window taller than this share of the screen leaves a notice no room above or below it.</summary>
     private const float WholeScreen = 0.9f;
@@ -38,10 +42,10 @@ public sealed class StandsClear(bool waits) : Component
         }
 
         var box = Node.WorldBounds;
-        var home = box with { Y = box.Y + _home.Y - Node.Y };
+        var home = new Rect(box.Min + _home - Node.Position, box.Size);
         Room = null;
         if (ClearPlace(home) is { } clear)
-            Show(new Vector2(_home.X, _home.Y + clear.Y - home.Y));
+            Show(_home + clear.Min - home.Min);
         else if (!waits && TitleBarRoom(home) is { Width: >= NarrowestRoom } bar)
             Show(
                 new Vector2(_home.X + bar.Center.X - home.Center.X, _home.Y + bar.Center.Y - home.Center.Y),
@@ -69,7 +73,10 @@ public sealed class StandsClear(bool waits) : Component
             _group.Opacity = 1;
     }
 
-    /// <summary>The box at its home, or moved up or down past what it would cover, or null when neither fits.</summary>
+    /// <summary>
+    /// The box at its home, or else the nearest of its places moved up past what it would cover, down past it, or
+    /// beside it; null when none of them is clear.
+    /// </summary>
     private Rect? ClearPlace(Rect home)
     {
         if (!Covers(home))
@@ -77,12 +84,40 @@ public sealed class StandsClear(bool waits) : Component
         var screen = Node.FindAbove<Canvas>()!.Node.Rect.Size;
         var up = Moved(home, upwards: true);
         var down = Moved(home, upwards: false);
-        var fitsUp = up.Max.Y <= screen.Y - TopRow && !Covers(up);
-        var fitsDown = down.Y >= Gap && !Covers(down);
-        if (fitsUp && fitsDown)
-            return up.Y - home.Y <= home.Y - down.Y ? up : down;
-        return fitsUp ? up
-            : fitsDown ? down
+        Rect? nearest = null;
+        foreach (var place in (ReadOnlySpan<Rect?>)[up, down, Beside(home, screen)])
+        {
+            if (place is not { } clear || Covers(clear) || clear.Max.Y > screen.Y - TopRow || clear.Y < BottomRow)
+                continue;
+            if (nearest is not { } best || Distance(clear, home) < Distance(best, home))
+                nearest = clear;
+        }
+        return nearest;
+    }
+
+    private static float Distance(Rect place, Rect home) => Vector2.Distance(place.Center, home.Center);
+
+    /// <summary>
+    /// The box moved sideways past the windows at its height, the shorter way that fits on the screen, as beside a side
+    /// panel; null when neither side holds it.
+    /// </summary>
+    private Rect? Beside(Rect home, Vector2 screen)
+    {
+        var (first, last) = (float.MaxValue, float.MinValue);
+        foreach (var window in _windows)
+        {
+            if (window.Y >= home.Max.Y || home.Y >= window.Max.Y)
+                continue;
+            (first, last) = (Math.Min(first, window.X), Math.Max(last, window.Max.X));
+        }
+        // Only as far to one side as clears them.
+        var (toLeft, toRight) = (first - Gap - home.Width, last + Gap);
+        var fitsLeft = toLeft >= Gap;
+        var fitsRight = toRight + home.Width <= screen.X - Gap;
+        if (fitsLeft && fitsRight)
+            return home with { X = home.X - toLeft <= toRight - home.X ? toLeft : toRight };
+        return fitsLeft ? home with { X = toLeft }
+            : fitsRight ? home with { X = toRight }
             : null;
     }
 
