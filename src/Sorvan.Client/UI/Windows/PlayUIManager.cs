@@ -97,10 +97,17 @@ public sealed partial class PlayUIManager : Component
 
         protected override void OnShown()
         {
+            if (Windows.MainUIContainer.TopRightUI_InnerMain.Active)
+                Run(LookOnceLaidOut());
+        }
+
+        // At the end of the frame, when the window has been filled and laid out as it is drawn.
+        private IEnumerable<Wait> LookOnceLaidOut()
+        {
+            yield return Wait.EndOfFrame;
             var menu = Windows.MainUIContainer.TopRightUI_InnerMain;
             if (!menu.Active)
-                return;
-            Node.LayOutNow();
+                yield break;
             _solid.Clear();
             Node.FindAbove<Canvas>()!.AddSolidAreas(_solid, InterfaceCover.LeastSolid);
             var area = menu.WorldBounds;
@@ -108,7 +115,7 @@ public sealed partial class PlayUIManager : Component
             foreach (var solid in _solid)
             {
                 if (solid.Intersect(area) == area)
-                    return;
+                    yield break;
                 isCutOff |= solid.Overlaps(area);
             }
             if (isCutOff)
