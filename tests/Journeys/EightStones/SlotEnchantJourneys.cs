@@ -85,9 +85,10 @@ public sealed class SlotEnchantJourneys
 
         game.Tap("UI.EIGHTSTONE.TAB.REGIST").Frames(2);
         Assert.Null(lake._ParticleSystem);
-        Assert.NotEqual(lake._Image_Slot, light.Node.Parent);
-        // The lights go round the window's pools: closing and opening the tab again makes no more of them.
+        // The register tab lights the same slot with the very light that went back to the pool.
         var window = game.Hub.PlayUIManager.EightStoneUIContainer!;
+        Assert.Same(light, window.ListItem_ESRegist[LakeSlot]._SlotEffect);
+        // The lights go round the window's pools: closing and opening the tab again makes no more of them.
         game.Tap("UI.EIGHTSTONE.TAB.SLOT_ENCHANT").Frames(2).Tap("UI.EIGHTSTONE.TAB.REGIST").Frames(2);
         var made = window.Node.AllBelow<ESSLotEffect>().Count();
         game.Tap("UI.EIGHTSTONE.TAB.SLOT_ENCHANT").Frames(2).Tap("Lake").Tap("UI.EIGHTSTONE.TAB.REGIST").Frames(2);

@@ -10,6 +10,8 @@ public sealed class AutoBuyJourneys
     {
         using var game = Game.EnterWorld();
         game.OpenShop(Npcs.Hostess).Tap("Edit list");
+        // A count typed below zero is none: the three taps below make thirty.
+        game.Type(((Target)"Count").Beside("Herbal Tonic"), "-3").Key(Engine.Key.Enter);
         game.Tap("+10", beside: "Herbal Tonic").Tap("+10", beside: "Herbal Tonic").Tap("+10", beside: "Herbal Tonic");
         game.Tap("Icon_Plus", beside: "Ginseng Tonic").Shot("shop/auto-list").Tap("Save list").Frames(3);
 

@@ -11,7 +11,11 @@ public sealed class BuyingJourneys
     {
         using var game = Game.EnterWorld();
         game.OpenShop(Npcs.Hostess).Expect("Auntie Sun").Shot("shop/tavern");
-        game.TapGoods(Products.SmallHpPotion).PressKeys("7", "Erase", "0").Expect("100").Shot("shop/key-pad");
+        game.TapGoods(Products.SmallHpPotion);
+        // A count typed below zero is none, not the digits after its sign.
+        game.Type("Count", "-3").Key(Engine.Key.Enter);
+        Assert.Equal("0", game.Find<InputField>(field => field.Node.IsShown && field.Node.Name == "Count").Text);
+        game.PressKeys("1", "7", "Erase", "0").Expect("100").Shot("shop/key-pad");
         game.CloseDeal().Shot("shop/confirm").ConfirmDeal().Expect("UI.NPCSHOP.MESSAGE.BUY");
 
         Assert.Equal((30, 400), (game.CountOf(Items.SmallHpPotion), game.Hub.money));

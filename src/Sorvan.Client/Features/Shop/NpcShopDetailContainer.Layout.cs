@@ -41,7 +41,8 @@ public sealed partial class NpcShopDetailContainer
             () => SetCount(_i32ItemCount + 1),
             InputItemCount
         );
-        _inputField.ContentType = ContentType.Digits;
+        // A count typed below zero is none, not the digits that follow its sign.
+        _inputField.ContentType = ContentType.Integer;
         return row;
     }
 }

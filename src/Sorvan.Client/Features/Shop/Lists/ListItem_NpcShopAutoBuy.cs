@@ -68,7 +68,8 @@ public sealed class ListItem_NpcShopAutoBuy : View
                 Kit.Button("UI.COUNT_PICKER.MAX", () => SetData(ItemMaxCount)).Height(Theme.SmallControlHeight)
             )
         );
-        _ItemCountField.ContentType = ContentType.Digits;
+        // A count typed below zero is none, not the digits that follow its sign.
+        _ItemCountField.ContentType = ContentType.Integer;
         _ItemCountField.Node.Size(FieldWidth, Theme.SmallControlHeight);
         return row.Pad(2 * Theme.Unit, Theme.Unit).Gap(Theme.Unit / 2).Height(RowHeight);
     }
