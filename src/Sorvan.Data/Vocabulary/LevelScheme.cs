@@ -30,9 +30,4 @@ public static class LevelScheme
         type == ENUM_LEVEL_TYPE.ONLY_NUM || level <= Cycle
             ? GetConvertLv(level).ToString()
             : LocalizationManage.GetLocalizationString("UI.TEXT.REBIRTH_LV", GetConvertLv(level));
-
-    /// <summary>
-    /// The level after a mark such as "LV.". A rebirth level names itself ("Reborn 5"), so it stands without the mark.
-    /// </summary>
-    public static string Marked(string mark, int level) => level <= Cycle ? mark + level : GetLvText(level);
 }

@@ -28,11 +28,11 @@ public sealed class CharacterJourneys : LoginJourney
     }
 
     [Fact]
-    public void A_hero_past_his_rebirth_is_listed_at_his_rebirth_level_without_the_level_mark()
+    public void A_hero_past_his_rebirth_is_listed_at_his_rebirth_level()
     {
         using var game = AtServers((world, account) => world.CreateHero(account, "Sora").AsReborn());
 
-        game.OpenCharacters().Expect("LV.1", "Reborn 5").ExpectNo("LV.Reborn 5").Shot("launch/characters-reborn");
+        game.OpenCharacters().Expect("LV.Reborn 5").Shot("launch/characters-reborn");
     }
 
     [Fact]

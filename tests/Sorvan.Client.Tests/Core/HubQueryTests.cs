@@ -15,15 +15,12 @@ public sealed class HubQueryTests : HubTest
         );
 
     [Theory]
-    [InlineData(0, "0", "LV.0", 0)]
-    [InlineData(1000, "1000", "LV.1000", 0)]
-    [InlineData(1001, "Reborn 1", "Reborn 1", 1)]
-    [InlineData(2000, "Reborn 1000", "Reborn 1000", 1)]
-    public void Levels_above_a_thousand_are_rebirth_levels(int level, string text, string marked, int rebirths) =>
-        Assert.Equal(
-            (text, marked, rebirths),
-            (Hub.GetLvText(level), LevelScheme.Marked("LV.", level), Hub.GetRebirthCount(level))
-        );
+    [InlineData(0, "0", 0)]
+    [InlineData(1000, "1000", 0)]
+    [InlineData(1001, "Reborn 1", 1)]
+    [InlineData(2000, "Reborn 1000", 1)]
+    public void Levels_above_a_thousand_are_rebirth_levels(int level, string text, int rebirths) =>
+        Assert.Equal((text, rebirths), (Hub.GetLvText(level), Hub.GetRebirthCount(level)));
 
     [Theory]
     [InlineData(9_999_999_999, "9,999,999,999")]

@@ -30,7 +30,7 @@ public sealed class GuildWordingTests : HubTest
 
     [Theory]
     [InlineData(1000, "Lv.1000 Hawk")]
-    [InlineData(1003, "Reborn 3 Hawk")]
+    [InlineData(1003, "Lv.Reborn 3 Hawk")]
     public void An_applicant_above_level_1000_shows_his_rebirth_level(int level, string shown) =>
         Assert.Equal(shown, ListItem_MunpaRequest.LevelAndName(level, "Hawk"));
 }

@@ -103,7 +103,7 @@ public sealed class ListItem_MercenaryAccept : View
         charUnique = request.charUnique;
         if (Mercenaries.JobIcon(request.job) is { } job)
             Image_Job.Sprite = Windows.GetSprite(job);
-        Text_Name.Text = LevelScheme.Marked("lv", request.level) + " " + request.name;
+        Text_Name.Text = "lv" + Hub.GetLvText(request.level, ENUM_LEVEL_TYPE.INCLUDE_TEXT) + " " + request.name;
         var guild = request._Munpa_Info;
         var marks = Tables.Get<TextData_MunpaMarkInfo>().m_dicTextData_MunpaMarkInfo;
         if (guild.munpaUnique != 0 && marks.GetValueOrDefault(guild.iconIdx) is { } mark)

@@ -20,10 +20,10 @@ public sealed class ListItem_MunpaRequest : View
         Text_Msg.Text = data.msg;
     }
 
-    /// <summary>"Lv." and the level; a rebirth level counts from 1000, in the rebirth word that names it.</summary>
+    /// <summary>"Lv." and the level; a rebirth level counts from 1000, after the rebirth word.</summary>
     public static string LevelAndName(int level, string name) =>
         level > RebirthLevels
-            ? $"{Localized("UI.TEXT.REBIRTH_LV", level - RebirthLevels)} {name}"
+            ? $"Lv.{Localized("UI.TEXT.REBIRTH_LV").Replace("$!", "")}{level - RebirthLevels} {name}"
             : $"Lv.{level} {name}";
 
     public void ClickApproved() => Windows.MunpaUIContainer.MunpaRequestApproved(uUnique);

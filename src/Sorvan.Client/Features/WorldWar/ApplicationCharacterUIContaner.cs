@@ -105,7 +105,7 @@ public sealed class ApplicationCharacter : View
         (_ActiveCon_Selected.Active, _ActiveCon_NotChar.Active) = (true, false);
         _CharacterUnique = data.i32Charunique;
         _Text_Name.Text = $"{data.wzCharName}({Hub.GetServerName(data.i32ServerIndex)})";
-        _Text_LV.Text = LevelScheme.Marked("LV.", data.i32Level);
+        _Text_LV.Text = "LV." + Hub.GetLvText(data.i32Level, ENUM_LEVEL_TYPE.INCLUDE_TEXT);
         _Text_Time.Text = string.Format("{0:yyyy-M-d HH:mm}", Hub.GetDateTime_ByKor((uint)data.i32RequestTime));
         if (data.i32Job is > 0 and < 7 && Windows.GetSprite(JobIcons[data.i32Job]!, AtlasType.LoginAtlas) is { } icon)
             _Image_Job.Sprite = icon;

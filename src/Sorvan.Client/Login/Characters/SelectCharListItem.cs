@@ -34,7 +34,7 @@ public sealed class SelectCharListItem : LoginView
             character.IsBeingDeleted ? "UI.SELECT_CHAR.NAME.WAITIING.DELETE" : "UI.SELECT_CHAR.NAME",
             character.Name
         );
-        Text_LV.Text = LevelScheme.Marked("LV.", character.charLv);
+        Text_LV.Text = $"LV.{Hub.GetLvText(character.charLv)}";
         Text_Name.Color = Text_LV.Color = character.IsBeingDeleted ? Theme.Danger : Theme.Parchment;
         _job.Text = Hub.GetJobName((PCJob)character.charJob);
         _imageWorldEvent.Active = character.bIsParticipateWorldEvent;

@@ -14,7 +14,7 @@ public sealed class FindCharObj : LoginView
     {
         _info = info;
         var (character, server) = info;
-        lv.Text = $"{LevelScheme.Marked("LV ", character.iCharLV)} {character.strName}";
+        lv.Text = $"LV {Hub.GetLvText(character.iCharLV)} {character.strName}";
         serverName.Text = server.ServerName;
         serverState.ShowState(server.byState);
         _textOldServerName.Text = info.OldServerName ?? "";
