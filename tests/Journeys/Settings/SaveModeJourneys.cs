@@ -62,6 +62,8 @@ public sealed class SaveModeJourneys
         var boar = game.ClearField().Spawn(Npcs.Boar, dx: 1);
         game.Tap("QuickSettings").Tap("UI.QUICK_SETTING.SAVE_MODE").ExpectNo("UI.BG_SAVEMODE.DEAD");
 
-        game.DieTo(boar).Expect("UI.BG_SAVEMODE.DEAD", "Fell at ").Shot("settings/save-mode-death");
+        game.DieTo(boar).Expect("UI.BG_SAVEMODE.DEAD").Shot("settings/save-mode-death");
+        var told = game.Stage.Root.AllBelow<Label>().Single(label => label.Text.StartsWith("Fell at ")).Text;
+        Assert.Matches(@"^Fell at [0-2][0-9]:[0-5][0-9]$", told);
     }
 }
