@@ -88,6 +88,7 @@ public sealed partial class NetworkMain : Component
         if (!bForceDisconnect)
             ShowLinkLost();
         ReleaseLock();
+        GiveUpAwaited();
     }
 
     protected override void OnAttached()
