@@ -21,9 +21,9 @@ public sealed class AttemptOutageJourneys : IDisposable
         game.OpenEnchanting(Items.IronSword).TapMaterial(Items.LuckyCharm);
         _server.Freeze();
         game.Tap("Begin");
-        WaitForRequest<CP_ItemEnchant>(game);
+        game.WaitUntilSent<CP_ItemEnchant>();
 
-        Reconnect(game).Shot("outages/enchant-after-reconnect");
+        game.CrashAndReconnect().Shot("outages/enchant-after-reconnect");
         Assert.False(game.Attempt.IsShown);
         EnchantAgain(game);
     }
@@ -48,7 +48,7 @@ public sealed class AttemptOutageJourneys : IDisposable
         using var game = Play("Veteran", EnchantingGear);
         game.OpenEnchanting(Items.IronSword).Tap("Begin").Expect("No lucky charm is chosen");
 
-        Reconnect(game).ExpectNo("No lucky charm is chosen").Shot("outages/no-question-after-reconnect");
+        game.CrashAndReconnect().ExpectNo("No lucky charm is chosen").Shot("outages/no-question-after-reconnect");
         Assert.False(game.Enchanting.IsShown);
         EnchantAgain(game);
     }
@@ -65,43 +65,5 @@ public sealed class AttemptOutageJourneys : IDisposable
         Assert.Equal(game.ServersBag("Veteran"), game.ShownBag());
     }
 
-    /// <summary>Plays the hero once the server has saved him with what the case gives him.</summary>
-    private Game Play(string hero, Action<Hero> outfit)
-    {
-        // The account and its ready-made heroes are made by a sign-in, as a player's first one makes them.
-        using (var first = Game.Against(_server).LaunchToTitle())
-            first.SignIn(Account).OpenCharacters();
-        _server.Stop().Change(world => outfit(world.FindHero(hero)!)).Start();
-
-        var game = Game.Against(_server).LaunchToTitle().PlayHero(Account, hero);
-        // The arrival's last replies are let in, as none of them must answer for the attempt's.
-        return game.Wait(2);
-    }
-
-    /// <summary>Kills the server, starts it again and reconnects from the popup.</summary>
-    private Game Reconnect(Game game)
-    {
-        _server.Kill();
-        game.Expect("UI.RECONNECT.TITLE");
-        _server.Start();
-        return game.Tap("UI.RECONNECT.BUTTON").WaitForReentry().ExpectNo("UI.RECONNECT.TITLE");
-    }
-
-    /// <summary>Runs until the client has handed a request of that kind to its link.</summary>
-    private static void WaitForRequest<TRequest>(Game game)
-        where TRequest : SIOCPPacket
-    {
-        var sent = false;
-        void Note(SIOCPPacket record) => sent |= record is TRequest;
-        game.Hub.networkMain.Sent += Note;
-        try
-        {
-            game.WaitUntil(() => sent, seconds: 30, what: $"the {typeof(TRequest).Name} to go");
-        }
-        finally
-        {
-            game.Hub.networkMain.Sent -= Note;
-        }
-        game.Wait(1);
-    }
+    private Game Play(string hero, Action<Hero> outfit) => Game.Outfitted(_server, Account, hero, outfit);
 }
