@@ -63,8 +63,8 @@ public sealed partial class Game
         return Tap("UI.RECONNECT.BUTTON").WaitForReentry().ExpectNo("UI.RECONNECT.TITLE");
     }
 
-    /// <summary>Runs until the client has handed a request of that kind to its link, and a second more.</summary>
-    public Game WaitUntilSent<TRequest>()
+    /// <summary>Does what asks, and runs until the client has handed a request of that kind to its link, and a second more.</summary>
+    public Game Sends<TRequest>(Func<Game, Game> ask)
         where TRequest : SIOCPPacket
     {
         var sent = false;
@@ -72,7 +72,7 @@ public sealed partial class Game
         Hub.networkMain.Sent += Note;
         try
         {
-            WaitUntil(() => sent, seconds: 30, what: $"the {typeof(TRequest).Name} to go");
+            ask(this).WaitUntil(() => sent, seconds: 30, what: $"the {typeof(TRequest).Name} to go");
         }
         finally
         {

@@ -20,8 +20,7 @@ public sealed class AttemptOutageJourneys : IDisposable
         using var game = Play("Veteran", EnchantingGear);
         game.OpenEnchanting(Items.IronSword).TapMaterial(Items.LuckyCharm);
         _server.Freeze();
-        game.Tap("Begin");
-        game.WaitUntilSent<CP_ItemEnchant>();
+        game.Sends<CP_ItemEnchant>(game => game.Tap("Begin"));
 
         game.CrashAndReconnect().Shot("outages/enchant-after-reconnect");
         Assert.False(game.Attempt.IsShown);
@@ -52,6 +51,189 @@ public sealed class AttemptOutageJourneys : IDisposable
         Assert.False(game.Enchanting.IsShown);
         EnchantAgain(game);
     }
+
+    public static TheoryData<string> Windows => [.. Attempts.Keys];
+
+    /// <summary>
+    /// Asked with the server frozen, the attempt's reply never comes and the server is killed. After the reconnect the
+    /// player goes on from the window if it is still open, and opens it again if not: the same attempt is asked and
+    /// answered.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void A_window_whose_reply_the_crash_keeps_is_usable_after_the_reconnect(string window)
+    {
+        var attempt = Attempts[window];
+        using var game = Play(attempt.Hero, attempt.Outfit);
+        attempt.Open(game);
+        attempt.Choose(game);
+        _server.Freeze();
+        attempt.Ask(game);
+
+        game.CrashAndReconnect().Shot($"outages/{window.Replace(' ', '-').Replace("'", "")}-after-reconnect");
+        Assert.False(game.IsLocked);
+        if (attempt.Window(game) is not { IsShown: true })
+            attempt.Open(game);
+        attempt.Choose(game);
+        attempt.Ask(game);
+        attempt.Answered(game);
+        Assert.False(game.IsLocked);
+        Assert.Equal(game.ServersBag(attempt.Hero), game.ShownBag());
+    }
+
+    /// <summary>
+    /// What a window's attempt needs: the hero and his things, the window, its opening, the choice of what goes in, the
+    /// ask up to its request, and the answer.
+    /// </summary>
+    private sealed record Attempt(
+        string Hero,
+        Action<Hero> Outfit,
+        Func<Game, View?> Window,
+        Action<Game> Open,
+        Action<Game> Choose,
+        Action<Game> Ask,
+        Action<Game> Answered
+    );
+
+    private const int BirchTag = 3601;
+    private const int LakeSlot = 1;
+    private const int RoughAmethyst = 1;
+    private const int Stamina = 1;
+    private const int Magpie = 1;
+    private const int AzureBurner = 20500;
+
+    private static readonly OrderedDictionary<string, Attempt> Attempts = new()
+    {
+        ["an identity tag's promotion"] = new(
+            "Veteran",
+            hero => Unburdened(hero).Holding(BirchTag).Holding(BirchTag).Holding(BirchTag),
+            game => game.Hub.PlayUIManager.HopeUIContainer,
+            game => game.OpenPromotion(BirchTag),
+            game => game.TapTagTwice(BirchTag),
+            game => game.Sends<CP_Hopae_Promotion>(game => game.Tap("UI.HOPAE.PROMOTE")),
+            game => game.WaitForPromotion()
+        ),
+        ["an equipment upgrade"] = new(
+            "Veteran",
+            hero =>
+                Unburdened(hero)
+                    .Holding(Items.MoonlightBlade, enchant: 5)
+                    .Holding(Items.FalconBow)
+                    .Holding(Items.IronOre, 20)
+                    .Holding(Items.EmberPelt, 2),
+            game => game.Hub.PlayUIManager.ItemEquipmentUpgradeInfoUIContainer,
+            game => game.Tap("Menu").Tap("UI.MENU.UPGRADE").Frames(3),
+            game =>
+                game.TapRecipe(Items.TidalMoonlightBlade)
+                    .OpenPicker(0)
+                    .TapCandidate(Items.MoonlightBlade)
+                    .OpenPicker(1)
+                    .TapCandidate(Items.FalconBow),
+            game =>
+                game.Sends<CP_EQUIPMENT_UPGRADE>(game =>
+                    game.Tap("UI.EQUIPMENT_UPGRADE.UPGRADE").Tap("UI.CONFIRM.CHECK")
+                ),
+            game => game.WaitForUpgradeOutcome()
+        ),
+        ["an eight-stone slot's enchantment"] = new(
+            "Veteran",
+            hero =>
+            {
+                hero.EightRocks = 40;
+                hero.EightStoneSlotLevels[LakeSlot] = new() { Grade = 0, Enchant = 2 };
+            },
+            game => game.Hub.PlayUIManager.ShownSlotEnchant,
+            game => game.OpenEightStones().Tap("UI.EIGHTSTONE.TAB.SLOT_ENCHANT").Expect("Heaven"),
+            game => game.Tap("Lake"),
+            game => game.Sends<CP_EIGHTSTONE_SLOT_ENCHANT>(game => game.Tap("Enchant")),
+            game =>
+                game.WaitUntil(
+                    () => game.Hub.PlayUIManager.ShownSlotEnchant is { bStartUpgrade: false },
+                    what: "the raise"
+                )
+        ),
+        ["a jewel combine"] = new(
+            "Veteran",
+            hero => hero.HoldingJewel(RoughAmethyst, 8),
+            game => game.Hub.PlayUIManager.MetallurgyCombineCon,
+            game => game.Hub.PlayUIManager.MetallurgyCombineCon.Open(),
+            game => Place(game, Jewel(RoughAmethyst)),
+            game =>
+                game.Sends<CP_COMBINE_JEWELY>(game =>
+                    game.Tap(game.Hub.PlayUIManager.MetallurgyCombineCon.Button_CombineTry)
+                ),
+            game => game.WaitForCards()
+        ),
+        ["a mount power combine"] = new(
+            "Veteran",
+            hero => hero.HoldingPower(Stamina, 8),
+            game => game.Hub.PlayUIManager.EmpowerHorseCombineCon,
+            game => game.Hub.PlayUIManager.EmpowerHorseCombineCon.Open(),
+            game => Place(game, Power(Stamina)),
+            game =>
+                game.Sends<CP_COMBINE_POWER>(game =>
+                    game.Tap(game.Hub.PlayUIManager.EmpowerHorseCombineCon.Button_CombineTry)
+                ),
+            game => game.WaitForCards()
+        ),
+        ["a divine beast fusion"] = new(
+            "Veteran",
+            hero => hero.HoldingBeast(Magpie, 9),
+            game => game.Hub.PlayUIManager.SinSuUIContainer,
+            game => game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE").Frames(2),
+            game => Place(game, Beast(Magpie)),
+            game =>
+                game.Sends<CP_SinSu_Combine>(game =>
+                    game.Tap(game.Hub.PlayUIManager.SinSuUIContainer!.SinSuCombineCon.Button_CombineTry)
+                ),
+            game => game.WaitForCards()
+        ),
+        ["a soul fire engraving"] = new(
+            "Veteran",
+            hero => hero.Holding(AzureBurner, 10),
+            game => game.Hub.PlayUIManager.SoulFireUIContainer,
+            game => game.Tap("Menu").Wait(0.3f).Tap("UI.MENU.SOUL_FIRE").Expect("Soul Fire").Frames(3),
+            _ => { },
+            game =>
+                game.Sends<CP_SoulFire_Upgrade>(game =>
+                    game.Tap("Engrave").Expect("Burn the soul burners and engrave the next level?").Tap("Confirm")
+                ),
+            game =>
+                game.WaitUntil(
+                    () => game.Hub.PlayUIManager.SoulFireUIContainer is { m_EngraveCon.Obj_BlockClick.IsShown: false },
+                    what: "the engraving"
+                )
+        ),
+    };
+
+    /// <summary>The hero with nothing in the bag but what he wears, so that what the case gives him is in view.</summary>
+    private static Hero Unburdened(Hero hero)
+    {
+        var worn = hero.WornItems().ToHashSet();
+        hero.Bag.RemoveAll(item => !worn.Contains(item));
+        return hero;
+    }
+
+    /// <summary>Places four pieces from a combine panel's list, one combine's worth.</summary>
+    private static void Place(Game game, Target piece)
+    {
+        game.Frames(2);
+        for (var copy = 0; copy < 4; copy++)
+            game.Tap(piece);
+    }
+
+    private static Target Jewel(int jewel) =>
+        Target.Of<ListItem_JewelItem>(row =>
+            row.Node.Active && row.JewelItemType == enum_JewelItemType.Combine && row.Data.JewelInfo.iIndex == jewel
+        );
+
+    private static Target Power(int power) =>
+        Target.Of<ListItem_EmpowerHorseItem>(row =>
+            row.Node.Active && row.EmpowerItemType == ENUM_EMPOWER_ITEM_TYPE.COMBINE && row.Data.StoneIndex == power
+        );
+
+    private static Target Beast(int beast) =>
+        Target.Of<ListItem_SinSu>(row => row.Node.IsShown && row._Contents.Active && row.ID == beast);
 
     private static void EnchantingGear(Hero hero) =>
         hero.Holding(Items.IronSword, 1, enchant: 1).Holding(Items.EnchantStone, 5).Holding(Items.LuckyCharm, 2);
