@@ -101,6 +101,12 @@ public sealed class AttemptOutageJourneys : IDisposable
     private const int Stamina = 1;
     private const int Magpie = 1;
     private const int AzureBurner = 20500;
+    private const int CaveBat = 22300;
+    private const int BronzeSword = 1;
+    private const int Sabre = 103;
+    private const int Crucible = 8910;
+    private const int Bell = 1;
+    private const int BellMap = 3;
 
     private static readonly OrderedDictionary<string, Attempt> Attempts = new()
     {
@@ -188,6 +194,51 @@ public sealed class AttemptOutageJourneys : IDisposable
                 ),
             game => game.WaitForCards()
         ),
+        ["a form combine"] = new(
+            "Veteran",
+            hero => hero.HoldingForm(CaveBat, 5),
+            game => game.Hub.PlayUIManager.DoongapUIContainer,
+            game => game.Tap("Menu").Tap("UI.MENU.TRANSFORMATIONS").Frames(2).Tap("UI.DOONGAP.TAB.COMBINE").Frames(2),
+            game => Place(game, Form(CaveBat)),
+            game =>
+                game.Sends<CP_DOONGAP_COMBINE>(game =>
+                    game.Tap(game.Hub.PlayUIManager.DoongapUIContainer!.DoongapCombineCon.Button_CombineTry)
+                ),
+            game => game.WaitForCards()
+        ),
+        ["an alchemy seal"] = new(
+            "Veteran",
+            hero =>
+                Unburdened(hero).Holding(BronzeSword, 3).Holding(Items.IronSword).Holding(Sabre).Holding(Crucible, 2),
+            game => game.Hub.PlayUIManager.IfOpen<AlchemyUIContainer>(),
+            game => game.OpenAlchemy().Expect("Matter"),
+            game =>
+            {
+                foreach (var piece in (int[])[BronzeSword, BronzeSword, BronzeSword, Items.IronSword, Sabre])
+                    game.Tap(Game.OfferedPiece(piece));
+            },
+            game => game.Sends<CP_ALCHEMY_ITEM>(game => game.Tap("Seal in the crucible").Tap("UI.CONFIRM.CHECK")),
+            game =>
+                game.WaitUntil(
+                    () => !game.Alchemy.IsRevealing && game.Alchemy.List_Expectation.Count == 5,
+                    what: "the reveal"
+                )
+        ),
+        ["a relic's opening"] = new(
+            "Veteran",
+            hero => hero.RelicPoints = 100,
+            game => game.Hub.PlayUIManager.RelicUIContainer,
+            game => game.OpenRelics(),
+            game =>
+                game.Tap(Target.Of<RelicTabButton>(tab => tab.MapIndex == BellMap))
+                    .Tap(Target.Of<RelicInnerTabButton>(entry => entry.RelicInfo?.iRelic_Index == Bell)),
+            game => game.Sends<CP_RELIC>(game => game.Tap("Open").Tap("UI.CONFIRM.CHECK")),
+            game =>
+                game.WaitUntil(
+                    () => game.Hub.dicRelic_HoldData.GetValueOrDefault(Bell)?.bOpen == true,
+                    what: "the relic to open"
+                )
+        ),
         ["a soul fire engraving"] = new(
             "Veteran",
             hero => hero.Holding(AzureBurner, 10),
@@ -231,6 +282,9 @@ public sealed class AttemptOutageJourneys : IDisposable
         Target.Of<ListItem_EmpowerHorseItem>(row =>
             row.Node.Active && row.EmpowerItemType == ENUM_EMPOWER_ITEM_TYPE.COMBINE && row.Data.StoneIndex == power
         );
+
+    private static Target Form(int form) =>
+        Target.Of<ListItem_Doongap>(row => row.Node.IsShown && row._Contents.Active && row.ID == form);
 
     private static Target Beast(int beast) =>
         Target.Of<ListItem_SinSu>(row => row.Node.IsShown && row._Contents.Active && row.ID == beast);
