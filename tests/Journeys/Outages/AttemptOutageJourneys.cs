@@ -164,10 +164,7 @@ public sealed class AttemptOutageJourneys : IDisposable
             game => game.Hub.PlayUIManager.MetallurgyCombineCon,
             game => game.Hub.PlayUIManager.MetallurgyCombineCon.Open(),
             game => Place(game, Jewel(RoughAmethyst)),
-            game =>
-                game.Sends<CP_COMBINE_JEWELY>(game =>
-                    game.Tap(game.Hub.PlayUIManager.MetallurgyCombineCon.Button_CombineTry)
-                ),
+            Combines<CP_COMBINE_JEWELY>(game => game.Hub.PlayUIManager.MetallurgyCombineCon.Button_CombineTry),
             game => game.WaitForCards()
         ),
         ["a mount power combine"] = new(
@@ -176,10 +173,7 @@ public sealed class AttemptOutageJourneys : IDisposable
             game => game.Hub.PlayUIManager.EmpowerHorseCombineCon,
             game => game.Hub.PlayUIManager.EmpowerHorseCombineCon.Open(),
             game => Place(game, Power(Stamina)),
-            game =>
-                game.Sends<CP_COMBINE_POWER>(game =>
-                    game.Tap(game.Hub.PlayUIManager.EmpowerHorseCombineCon.Button_CombineTry)
-                ),
+            Combines<CP_COMBINE_POWER>(game => game.Hub.PlayUIManager.EmpowerHorseCombineCon.Button_CombineTry),
             game => game.WaitForCards()
         ),
         ["a divine beast fusion"] = new(
@@ -188,10 +182,9 @@ public sealed class AttemptOutageJourneys : IDisposable
             game => game.Hub.PlayUIManager.SinSuUIContainer,
             game => game.OpenDivineBeasts().Tap("UI.SINSU.TAB.COMBINE").Frames(2),
             game => Place(game, Beast(Magpie)),
-            game =>
-                game.Sends<CP_SinSu_Combine>(game =>
-                    game.Tap(game.Hub.PlayUIManager.SinSuUIContainer!.SinSuCombineCon.Button_CombineTry)
-                ),
+            Combines<CP_SinSu_Combine>(game =>
+                game.Hub.PlayUIManager.SinSuUIContainer!.SinSuCombineCon.Button_CombineTry
+            ),
             game => game.WaitForCards()
         ),
         ["a form combine"] = new(
@@ -200,10 +193,9 @@ public sealed class AttemptOutageJourneys : IDisposable
             game => game.Hub.PlayUIManager.DoongapUIContainer,
             game => game.Tap("Menu").Tap("UI.MENU.TRANSFORMATIONS").Frames(2).Tap("UI.DOONGAP.TAB.COMBINE").Frames(2),
             game => Place(game, Form(CaveBat)),
-            game =>
-                game.Sends<CP_DOONGAP_COMBINE>(game =>
-                    game.Tap(game.Hub.PlayUIManager.DoongapUIContainer!.DoongapCombineCon.Button_CombineTry)
-                ),
+            Combines<CP_DOONGAP_COMBINE>(game =>
+                game.Hub.PlayUIManager.DoongapUIContainer!.DoongapCombineCon.Button_CombineTry
+            ),
             game => game.WaitForCards()
         ),
         ["an alchemy seal"] = new(
@@ -264,6 +256,10 @@ public sealed class AttemptOutageJourneys : IDisposable
         hero.Bag.RemoveAll(item => !worn.Contains(item));
         return hero;
     }
+
+    /// <summary>Taps a combine panel's button, which sends the combine at once.</summary>
+    private static Action<Game> Combines<TRequest>(Func<Game, Button> button)
+        where TRequest : SIOCPPacket => game => game.Sends<TRequest>(game => game.Tap(button(game)));
 
     /// <summary>Places four pieces from a combine panel's list, one combine's worth.</summary>
     private static void Place(Game game, Target piece)
