@@ -2,9 +2,9 @@ namespace Sorvan.Client;
 
 /// <summary>
 /// The reply that a window waits on before it lets the player go on. No reply outlives the link it was asked on, so
-/// the wait is given up when the link is lost, and at once when the request could not leave because the hero was not
-/// in play on a live link. The window is then told, and goes back to where the player may ask again: what the server
-/// did meanwhile comes with the next entry into the world.
+/// the wait is given up when the link is lost or a new one comes up, and at once when the request could not leave
+/// because the server-change lock dropped it. The window is then told, and goes back to where the player may ask again:
+/// what the server did meanwhile comes with the next entry into the world.
 /// </summary>
 /// <example><code>
 /// _reply = new AwaitedReply(GiveUp);
