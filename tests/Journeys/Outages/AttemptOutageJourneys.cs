@@ -98,6 +98,8 @@ public sealed class AttemptOutageJourneys : IDisposable
     private const int BirchTag = 3601;
     private const int LakeSlot = 1;
     private const int RoughAmethyst = 1;
+    private const int MoonlightBlade = 104;
+    private const int LegendaryAmethyst = 21115;
     private const int Stamina = 1;
     private const int Magpie = 1;
     private const int AzureBurner = 20500;
@@ -156,6 +158,55 @@ public sealed class AttemptOutageJourneys : IDisposable
                 game.WaitUntil(
                     () => game.Hub.PlayUIManager.ShownSlotEnchant is { bStartUpgrade: false },
                     what: "the raise"
+                )
+        ),
+        ["a jewel advancement"] = new(
+            "Veteran",
+            hero =>
+            {
+                hero.Holding(MoonlightBlade);
+                hero.Bag[^1].IsEngraved = true;
+                hero.Bag[^1].JewelSlots =
+                [
+                    new()
+                    {
+                        Colour = 1,
+                        Jewel = LegendaryAmethyst,
+                        Value = 30,
+                    },
+                ];
+                hero.HoldingJewel(LegendaryAmethyst, 9).Money = 700_000_000;
+            },
+            game => game.Hub.PlayUIManager.MetallurgyUIContainer,
+            game => game.Tap("Menu").Tap("UI.MENU.JEWELS").Frames(2),
+            game =>
+            {
+                game.Tap(
+                        Target.Of<ListItem_Metallurgy>(row =>
+                            row.Node.IsShown
+                            && row.ItemMetallurgy?.ItemLiveData.MetallurgySlot.FirstOrDefault()?.byJewelryIndex
+                                == LegendaryAmethyst
+                        )
+                    )
+                    .Tap(game.Hub.PlayUIManager.MetallurgyUIContainer!.MetallurgyEngraveCon.ListItem_MetallurgySlot[0])
+                    .Tap("Advance jewel")
+                    .Frames(2);
+                var panel = game.Hub.PlayUIManager.MetallurgyAdvancementContainer;
+                for (var piece = 0; piece < MetallurgyAdvancementContainer.Slots; piece++)
+                    game.Tap(panel.ListItem_JewelItem.Node);
+            },
+            game =>
+                game.Sends<CP_JEWEL_ADVANCEMENT>(game =>
+                    game.Tap(game.Hub.PlayUIManager.MetallurgyAdvancementContainer.Button_Advancement)
+                        .Tap("UI.CONFIRM.CHECK")
+                ),
+            game =>
+                game.WaitUntil(
+                    () =>
+                        game.Hub.PlayUIManager.MetallurgyAdvancementContainer.JewelAdvancementTry
+                            is { Button_Confirm.Node.Active: true, Image_ResultBg.Active: true },
+                    seconds: 10,
+                    what: "the advancement"
                 )
         ),
         ["a jewel combine"] = new(
