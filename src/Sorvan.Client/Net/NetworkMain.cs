@@ -76,9 +76,15 @@ public sealed partial class NetworkMain : Component
         Hub.Panel_Confirm_Connect?.Node.Active = false;
         bServerChange = false;
         bForceDisconnect = false;
+        // A new link answers nothing that was asked before it: a request that went between the press of connect and
+        // this moment reached no server.
+        GiveUpAwaited();
     }
 
-    /// <summary>The link was lost, or a connect failed. Nothing reconnects until the player asks.</summary>
+    /// <summary>
+    /// The link was lost, or a connect failed. Nothing reconnects until the player asks, and no window waits any longer
+    /// on a reply that the link took with it.
+    /// </summary>
     public void on_disconnected()
     {
         Debug.Log("on_disconnected");
@@ -88,6 +94,7 @@ public sealed partial class NetworkMain : Component
         if (!bForceDisconnect)
             ShowLinkLost();
         ReleaseLock();
+        GiveUpAwaited();
     }
 
     protected override void OnAttached()

@@ -38,6 +38,49 @@ public sealed partial class Game
         return WaitUntil(() => Hub.MyMapIndex != 0, seconds: 60).WaitForArrival();
     }
 
+    /// <summary>
+    /// Plays a ready-made hero of the account once the server has saved him with what the journey gives him. The account
+    /// and its heroes are made by a first sign-in, as a player's makes them; the program is then stopped, changed and
+    /// started again.
+    /// </summary>
+    public static Game Outfitted(SandboxProcess server, string account, string hero, Action<Hero> outfit)
+    {
+        using (var first = Against(server).LaunchToTitle())
+            first.SignIn(account).OpenCharacters();
+        server.Stop().Change(world => outfit(world.FindHero(hero)!)).Start();
+
+        var game = Against(server).LaunchToTitle().PlayHero(account, hero);
+        // The arrival's last replies are let in, so that none of them is taken for the answer to what is asked next.
+        return game.Wait(2);
+    }
+
+    /// <summary>Kills the server, starts it again, and reconnects from the popup into the world.</summary>
+    public Game CrashAndReconnect()
+    {
+        Server.Kill();
+        Expect("UI.RECONNECT.TITLE");
+        Server.Start();
+        return Tap("UI.RECONNECT.BUTTON").WaitForReentry().ExpectNo("UI.RECONNECT.TITLE");
+    }
+
+    /// <summary>Does what asks, and runs until the client has handed a request of that kind to its link, and a second more.</summary>
+    public Game Sends<TRequest>(Func<Game, Game> ask)
+        where TRequest : SIOCPPacket
+    {
+        var sent = false;
+        void Note(SIOCPPacket record) => sent |= record is TRequest;
+        Hub.networkMain.Sent += Note;
+        try
+        {
+            ask(this).WaitUntil(() => sent, seconds: 30, what: $"the {typeof(TRequest).Name} to go");
+        }
+        finally
+        {
+            Hub.networkMain.Sent -= Note;
+        }
+        return Wait(1);
+    }
+
     /// <summary>Runs until the client has entered the world again after a lost link, and its figure obeys the controls.</summary>
     public Game WaitForReentry() =>
         WaitUntil(() => !Hub.playerControl.Lock, seconds: 60, "the controls").WaitForArrival();

@@ -120,6 +120,22 @@ public sealed class SandboxProcess : IDisposable
         return sandbox.Run(read);
     }
 
+    /// <summary>
+    /// Changes what the program has saved while it is down, as a sandbox in this process over its folder; the program
+    /// reads it when it starts again.
+    /// </summary>
+    public SandboxProcess Change(Action<World> work)
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("Stop the sandbox before changing what it saved.");
+
+        using var sandbox = new SandboxServer(
+            new SandboxOptions { DataDirectory = DataFolder, Content = ContentBuilder.EnsureBuilt() }
+        );
+        sandbox.Run(work);
+        return this;
+    }
+
     public void Dispose()
     {
         Kill();

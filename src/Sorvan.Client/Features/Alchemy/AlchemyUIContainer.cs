@@ -46,6 +46,14 @@ public sealed partial class AlchemyUIContainer : UIContainer, IExplainsItems
     private Routine? expectationCo;
     private bool _bFirstPickSent;
 
+    /// <summary>A first pick, a reload or a draw that is out; the link going with it is taken as its refusal.</summary>
+    private readonly AwaitedReply _reply;
+
+    public AlchemyUIContainer() => _reply = new AwaitedReply(UndoFirstPick);
+
+    /// <summary>The server has answered what was asked, whatever it said.</summary>
+    public void ReplyCame() => _reply.Answered();
+
     /// <summary>The offered equipment by unique, in the order shown.</summary>
     public OrderedDictionary<ulong, AlchemyItemData> Dic_InvenItem { get; } = [];
 
@@ -395,9 +403,10 @@ public sealed partial class AlchemyUIContainer : UIContainer, IExplainsItems
         Button_Alchemy.Interactable = false;
         _bFirstPickSent = GetMatterItemCheck();
         Network.SendAlchemyItem(AlchemyRequest.FirstPick, AlchemyUseItem.unique, [.. Array_MatterItem]);
+        _reply.Asked();
     }
 
-    /// <summary>A first pick that the server refused: the matter is not committed after all.</summary>
+    /// <summary>A first pick that the server refused, or that the link took: the matter is not committed after all.</summary>
     public void UndoFirstPick()
     {
         if (!_bFirstPickSent)
@@ -432,8 +441,10 @@ public sealed partial class AlchemyUIContainer : UIContainer, IExplainsItems
         bMatterConfirmed = true;
         ShowCommittedButtons();
         Button_Alchemy.Interactable = true;
-        if (GetMatterItemCheck())
-            Network.SendAlchemyItem(AlchemyRequest.Reset, 0, [.. Array_MatterItem]);
+        if (!GetMatterItemCheck())
+            return;
+        Network.SendAlchemyItem(AlchemyRequest.Reset, 0, [.. Array_MatterItem]);
+        _reply.Asked();
     }
 
     /// <summary>The coins of a reload: the first row, in file order, whose range holds the matter's points.</summary>
@@ -614,6 +625,7 @@ public sealed partial class AlchemyUIContainer : UIContainer, IExplainsItems
         if (!GetMatterItemCheck())
             return;
         Network.SendAlchemyItem(AlchemyRequest.Start, 0, [.. Array_MatterItem]);
+        _reply.Asked();
         SetAlchemyPointText(0);
     }
 

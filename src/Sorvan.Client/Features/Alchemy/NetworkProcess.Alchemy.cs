@@ -32,6 +32,7 @@ public sealed partial class NetworkProcess
     public void AlchemyItemListProcess(SP_ALCHEMY_ITEM_LIST _receive)
     {
         var window = Windows.Existing<AlchemyUIContainer>();
+        window?.ReplyCame();
         if (_receive.i32Result != 0)
         {
             Windows.UILock_Off();

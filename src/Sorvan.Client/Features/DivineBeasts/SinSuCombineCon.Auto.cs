@@ -99,7 +99,7 @@ public sealed partial class SinSuCombineCon
         }
         TakeBatch(size);
         _ui32CheckJemul = _JemulConfirm.Mask(Batch.Sum(entry => entry.Count) / size);
-        SendCombine(1);
+        AskCombine(1);
         return true;
     }
 }

@@ -37,6 +37,11 @@ public sealed partial class ESSlotEnchantContainer : UIContainer
     public int iCurAppliedSetItemIndex { get; private set; }
     public bool Result { get; private set; }
     public bool bStartUpgrade { get; private set; }
+
+    private readonly AwaitedReply _reply;
+
+    public ESSlotEnchantContainer() => _reply = new AwaitedReply(UpgradeRefused);
+
     public bool bAutoUpgrade { get; private set; }
     public int iTargetRank { get; set; }
     public int iTargetValue { get; set; }
@@ -137,6 +142,8 @@ public sealed partial class ESSlotEnchantContainer : UIContainer
         _AnimLock.Active = false;
         _ESSlotAutoUpgradeCon.Close();
         bAutoUpgrade = false;
+        // Only the panel on show hears the reply.
+        _reply.Forget();
         ShowManualButtons();
         base.Close();
     }
@@ -445,6 +452,7 @@ public sealed partial class ESSlotEnchantContainer : UIContainer
             return;
         Network.SendEightStoneSlotUpgrade(slot._iEquipPos);
         bStartUpgrade = true;
+        _reply.Asked();
         if (!bAutoUpgrade)
             return;
         Image_AutoUpgrade.Active = true;
@@ -472,9 +480,10 @@ public sealed partial class ESSlotEnchantContainer : UIContainer
         ClickUpgrade();
     }
 
-    /// <summary>The server refused the raise: the request is over, and so is any automatic run.</summary>
+    /// <summary>The server refused the raise, or the link went with it: the request is over, and so is any automatic run.</summary>
     public void UpgradeRefused()
     {
+        _reply.Answered();
         bStartUpgrade = false;
         bAutoUpgrade = false;
         ShowManualButtons();
@@ -483,6 +492,7 @@ public sealed partial class ESSlotEnchantContainer : UIContainer
 
     public void UpgradeResult(int _Result)
     {
+        _reply.Answered();
         Result = _Result == 0;
         _AnimLock.Active = true;
         Effect_Try.Active = true;

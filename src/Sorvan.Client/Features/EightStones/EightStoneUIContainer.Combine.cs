@@ -94,6 +94,7 @@ public sealed partial class EightStoneUIContainer
     /// </summary>
     public void CombineRefused()
     {
+        Bench.ReplyCame();
         Windows.RandomResultUIContainer.EndRun();
         CombineTab();
     }
@@ -101,6 +102,7 @@ public sealed partial class EightStoneUIContainer
     /// <summary>A refused decomposition leaves its button off with the stones still placed: decomposing starts afresh.</summary>
     public void DecompositionRefused()
     {
+        Bench.ReplyCame();
         if (!IsOpen)
             return;
         CombineTab();

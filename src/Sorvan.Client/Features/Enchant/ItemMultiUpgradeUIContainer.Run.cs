@@ -27,6 +27,10 @@ public sealed partial class ItemMultiUpgradeUIContainer
 
     private SentAttempt? _sent;
 
+    private readonly AwaitedReply _reply;
+
+    public ItemMultiUpgradeUIContainer() => _reply = new AwaitedReply(ReplyLost);
+
     /// <summary>The seconds that the slots take to show a reply, for so many items.</summary>
     private float StagingSeconds(int items) => m_StandTime + m_EffectTime + m_DelayTime * items;
 
@@ -70,6 +74,15 @@ public sealed partial class ItemMultiUpgradeUIContainer
         m_UpgradeMaterialContainer.UpgradeButtonChange(Upgrade_Action_Type.Idle_Cancle, true);
         _sent = new SentAttempt(m_MaterialUnique, m_UpgradeItemDataDic.Count, m_LuckyCharmUnique, m_luckyCharmNum);
         Network.ItemMultiUpgrade([.. m_UpgradeItemDataDic.Keys], m_MaterialUnique, m_LuckyCharmUnique);
+        _reply.Asked();
+    }
+
+    /// <summary>The link went with the request: the run stops, as a refused attempt stops it.</summary>
+    private void ReplyLost()
+    {
+        _sent = null;
+        if (IsShown && m_bUpgradeCheck)
+            UpgradeCancle(true);
     }
 
     /// <summary>Applies a reply to the bag, item by item, and stages each result in its slot.</summary>
@@ -79,6 +92,7 @@ public sealed partial class ItemMultiUpgradeUIContainer
         if (_sent is not { } sent)
             return;
         _sent = null;
+        _reply.Answered();
         if (!IsShown || !m_bUpgradeCheck)
         {
             ApplyUnseen(sent, result, keyUniques, results, details);

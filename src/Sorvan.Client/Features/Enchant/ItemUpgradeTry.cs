@@ -13,7 +13,7 @@ public sealed partial class ItemUpgradeTry : View
     private const float FadeInOutTime = 0.75f;
 
     /// <summary>The request has gone and its reply has not come: only that reply is taken.</summary>
-    private bool _awaiting;
+    private readonly AwaitedReply _reply;
 
     private const float _start = 0;
     private const float _end = 1;
@@ -40,6 +40,8 @@ public sealed partial class ItemUpgradeTry : View
     public AttemptTimeline Timeline => _timeline;
 
     private static ItemUpgradeUIContainer Panel => Windows.UpgradeUIContainer.ItemUpgradeUIContainer;
+
+    public ItemUpgradeTry() => _reply = new AwaitedReply(ReplyLost);
 
     /// <summary>Starts an attempt on the panel's choice; in test mode nothing is sent and nothing in the bag changes.</summary>
     public void Open_New(bool test)
@@ -128,19 +130,25 @@ public sealed partial class ItemUpgradeTry : View
     public void BarReached()
     {
         Button_Confirm.Node.Active = false;
-        _awaiting = true;
         if (bTest)
-            ItemNetworkResult(2, 2);
-        else
-            Network.ItemUpgrade(targetUnique, materialUnique, luckyCharmUnique);
+        {
+            TakeResult(2, 2);
+            return;
+        }
+        Network.ItemUpgrade(targetUnique, materialUnique, luckyCharmUnique);
+        _reply.Asked();
     }
 
-    /// <summary>The server's answer. A refusal ends the scene; anything else spends the material and waits to be shown.</summary>
+    /// <summary>The server's answer, taken only while one is awaited.</summary>
     public void ItemNetworkResult(int result, int detail)
     {
-        if (!_awaiting)
-            return;
-        _awaiting = false;
+        if (_reply.Answered())
+            TakeResult(result, detail);
+    }
+
+    /// <summary>A refusal ends the scene; anything else spends the material and waits to be shown.</summary>
+    private void TakeResult(int result, int detail)
+    {
         if (result > HighestOutcome)
         {
             ButtonClick();
@@ -159,6 +167,16 @@ public sealed partial class ItemUpgradeTry : View
         bSetResult = true;
         _timeline.Answer();
         ShowButton("UI.CONFIRM.CHECK");
+    }
+
+    /// <summary>
+    /// The link went with the request: the scene ends as after a refusal, back on the panel, and the bag is the server's
+    /// again at the next entry into the world.
+    /// </summary>
+    private void ReplyLost()
+    {
+        if (IsShown)
+            ButtonClick();
     }
 
     /// <summary>Spends the material and the charm of an attempt in the bag, as the server has.</summary>

@@ -6,8 +6,12 @@ public sealed partial class ItemUpgradeUIContainer
     /// <summary>The answer "do not ask again" to the lucky-charm warning, for as long as the panel lives.</summary>
     public bool _bSkip { get; private set; }
 
-    /// <summary>What a request without the scene asked for, until its reply has come.</summary>
+    /// <summary>What a request without the scene asked for, until its reply has come or the link has gone with it.</summary>
     private (ulong Target, ulong Material, ulong Charm)? _skipped;
+
+    private readonly AwaitedReply _skippedReply;
+
+    public ItemUpgradeUIContainer() => _skippedReply = new AwaitedReply(() => _skipped = null);
 
     /// <summary>Its reply belongs to this panel, whatever the skip mark shows by then.</summary>
     public bool IsAwaitingSkipped => _skipped is not null;
@@ -82,6 +86,7 @@ public sealed partial class ItemUpgradeUIContainer
         ItemUpgradeTry.SetActive(false);
         _skipped = (UpgradeItemUnique, MaterialUnique, LuckyCharmUnique);
         Network.ItemUpgrade(UpgradeItemUnique, MaterialUnique, LuckyCharmUnique);
+        _skippedReply.Asked();
     }
 
     /// <summary>The effect-skip toggle, which the enchant tab allows only below the skip level.</summary>
@@ -117,6 +122,7 @@ public sealed partial class ItemUpgradeUIContainer
         if (_skipped is not var (target, material, charm))
             return;
         _skipped = null;
+        _skippedReply.Answered();
         if (result > 4 || !Hub.inventoryItems.TryGetValue(target, out var item))
         {
             Windows.SimpleAlarmManager.SetAlarm(Localized("SYSTEM.UPGRADE.CANT"), false, 3);

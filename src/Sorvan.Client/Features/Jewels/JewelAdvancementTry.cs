@@ -28,6 +28,10 @@ public sealed partial class JewelAdvancementTry : View
     public ulong _ui64ItemUnique { get; private set; }
     public int _i32AdvancedJewelIndex { get; private set; }
 
+    private readonly AwaitedReply _reply;
+
+    public JewelAdvancementTry() => _reply = new AwaitedReply(ReplyLost);
+
     public void Open(int i32JewelIndex, int i32SlotIndex, ulong ui64ItemUnique)
     {
         EnsureBuilt();
@@ -75,10 +79,19 @@ public sealed partial class JewelAdvancementTry : View
     {
         Button_Confirm.Node.Active = false;
         Network.SendJewelAdvancement(_ui64ItemUnique, _i32SlotIndex);
+        _reply.Asked();
+    }
+
+    /// <summary>The link went with the request: the attempt ends as a cancel does, its pieces left in place.</summary>
+    private void ReplyLost()
+    {
+        if (IsShown)
+            TryClose();
     }
 
     public void ItemNetworkResult(int i32Result, int i32AdvanceJewelIndex)
     {
+        _reply.Answered();
         (iUpgradeResult, _i32AdvancedJewelIndex) = (i32Result, i32AdvanceJewelIndex);
         bSetResult = true;
         _timeline.Answer();
@@ -152,6 +165,7 @@ public sealed partial class JewelAdvancementTry : View
 
     protected override void OnHidden()
     {
+        _reply.Forget();
         if (bSetResult)
             CancelResult();
         _timeline.Stop();

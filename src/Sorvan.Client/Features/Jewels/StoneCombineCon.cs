@@ -73,6 +73,17 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClos
 
     protected abstract void Send();
 
+    private readonly AwaitedReply _reply;
+
+    protected StoneCombineCon() => _reply = new AwaitedReply(ReplyLost);
+
+    /// <summary>The link went with the request: the panel starts again from the hold, as the server left it.</summary>
+    private void ReplyLost()
+    {
+        if (IsShown)
+            Open();
+    }
+
     protected abstract void SetRole(TRow row, bool isSlot);
 
     protected abstract StoneAutoCombineCon<TStone, TIcon, TRow> AutoPanel { get; }
@@ -292,11 +303,13 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClos
         Button_CombineTry.Interactable = false;
         TakeRequest();
         Send();
+        _reply.Asked();
     }
 
     /// <summary>Any refusal ends the run: the pieces it took stay out of the placing until the panel opens again.</summary>
     protected void Answered(int result, int[] results)
     {
+        _reply.Answered();
         if (!Hub.networkProcess.Succeeded(result, "UI.AUTO_COMBINE.ERROR"))
         {
             Windows.UILock_Off();

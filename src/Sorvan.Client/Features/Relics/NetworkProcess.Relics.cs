@@ -126,6 +126,7 @@ public sealed partial class NetworkProcess
 
     public void Relic(SP_RELIC reply)
     {
+        Windows.RelicUIContainer?.RegistCon.ReplyCame();
         if (reply.iResult == RestoreFailed)
         {
             Windows.RelicUIContainer?.RegistCon.SetRestoreResult(reply.iRellicIndex, RelicResult.Fail);

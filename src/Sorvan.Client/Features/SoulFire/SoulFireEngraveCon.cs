@@ -37,6 +37,11 @@ public sealed partial class SoulFireEngraveCon : UIContainer
     public bool m_bAnimView { get; private set; }
     public bool m_bInit { get; private set; }
     public bool bAutoUpgrade { get; private set; }
+
+    private readonly AwaitedReply _reply;
+
+    public SoulFireEngraveCon() => _reply = new AwaitedReply(ReplyLost);
+
     public enum_Upgrade_Type enum_Upgrade { get; private set; }
 
     /// <summary>The hub's record of the soul fire shown; null while the player holds none to show.</summary>
@@ -79,6 +84,7 @@ public sealed partial class SoulFireEngraveCon : UIContainer
 
     public override void Close()
     {
+        _reply.Forget();
         m_bSkip = false;
         m_bSuccess = false;
         if (m_bAnimView)
@@ -361,6 +367,7 @@ public sealed partial class SoulFireEngraveCon : UIContainer
         }
         (m_iEngraveIndex, m_iEngraveLevel) = (m_iSoulFireIndex, m_iSoulFireLevel);
         Network.SendSoulFireEngrave(m_iSoulFireIndex, m_iSoulFireLevel);
+        _reply.Asked();
     }
 
     /// <summary>Also the next attempt of a running series, which goes without asking.</summary>
@@ -391,6 +398,7 @@ public sealed partial class SoulFireEngraveCon : UIContainer
         bAutoUpgrade = true;
         (m_iEngraveIndex, m_iEngraveLevel) = (m_iSoulFireIndex, m_iSoulFireLevel);
         Network.SendSoulFireEngrave(m_iSoulFireIndex, m_iSoulFireLevel);
+        _reply.Asked();
     }
 
     public void ClickButtonEngraceStop()
@@ -406,6 +414,7 @@ public sealed partial class SoulFireEngraveCon : UIContainer
     /// <summary>The server's answer to an engrave that it carried out: the animation shows how it went.</summary>
     public void SetEngraveResult(bool success)
     {
+        _reply.Answered();
         m_bSuccess = success;
         _timeline.Start();
         _timeline.Animator.Speed = bAutoUpgrade ? 2 : 1;
@@ -471,6 +480,7 @@ public sealed partial class SoulFireEngraveCon : UIContainer
     /// <summary>The server refused the engrave: say why, and end whatever run was going.</summary>
     public void SetSoulFireAlram(int _i32Result)
     {
+        _reply.Answered();
         switch (_i32Result)
         {
             case RefusedForLevel:
@@ -494,6 +504,17 @@ public sealed partial class SoulFireEngraveCon : UIContainer
                 SetFailError(true, _i32Result);
                 break;
         }
+    }
+
+    /// <summary>The link went with the engrave: a run ends, and the buttons come back, with nothing to report.</summary>
+    private void ReplyLost()
+    {
+        bAutoUpgrade = false;
+        enum_Upgrade = enum_Upgrade_Type.Normal;
+        _engraveHolder.Active = true;
+        _autoHolder.Active = true;
+        _stopHolder.Active = false;
+        m_Obj_BlockClick.Active = false;
     }
 
     /// <summary>The dialog that closes a run; the run's flag is cleared only when the player confirms it.</summary>

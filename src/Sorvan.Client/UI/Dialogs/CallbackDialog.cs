@@ -42,6 +42,7 @@ public abstract class CallbackDialog : DialogShell
         (_answered, _group.Opacity) = (answered, 1);
         _questionsPosed++;
         Fill(title, buttons, body);
+        AskedBy(answered);
     }
 
     /// <summary>Poses something that is only to be read.</summary>

@@ -63,6 +63,7 @@ public sealed partial class ConfirmManager : DialogShell
     {
         Pose(Confirm1UIType.CheckBox, btnType, title, Message(content), CheckBox(out var box, checkContent));
         _confirmed = () => dele?.Invoke(true, box.IsOn);
+        AskedBy(dele);
     }
 
     public void SetConfirm_RandomSkip_Check(
@@ -102,6 +103,7 @@ public sealed partial class ConfirmManager : DialogShell
             )
         );
         _confirmed = () => dele?.Invoke(true, byApplication.IsOn ? 1 : 0, closed.IsOn ? 1 : 0);
+        AskedBy(dele);
     }
 
     /// <summary>Hides first, so that the callback can ask the next question. What cannot be paid is cancelled instead.</summary>
@@ -152,5 +154,6 @@ public sealed partial class ConfirmManager : DialogShell
         _confirmed = () => answered?.Invoke(true);
         if (UIType == Confirm1UIType.Normal)
             _cancelled = () => answered?.Invoke(false);
+        AskedBy(answered);
     }
 }

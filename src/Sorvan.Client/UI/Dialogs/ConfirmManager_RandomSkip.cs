@@ -13,6 +13,7 @@ public sealed class ConfirmManager_RandomSkip : CallbackDialog
     {
         var box = Kit.Toggle(out var tick, key: null).With(Kit.Literal(checkContent).OneLine());
         Pose(title, btnType, confirmed => dele(confirmed, tick.IsOn), Message(content), Kit.Row(box).Centered());
+        AskedBy(dele);
     }
 
     /// <summary>Asks whether to watch a result being revealed. To confirm is to skip it.</summary>

@@ -19,6 +19,12 @@ public abstract class DialogShell : Window
     /// <summary>Counts the questions asked, so that whoever asked one can tell whether it is still the one shown.</summary>
     public int QuestionNumber { get; private set; }
 
+    /// <summary>The window that asked the question on show, whose answer would go to it; none for a question of no window.</summary>
+    private View? _asker;
+
+    /// <summary>The window that asked has closed since: the answer would reach a window that is no longer there.</summary>
+    public bool HasOutlivedItsAsker => IsShown && _asker is { IsShown: false };
+
     protected string ConfirmText
     {
         set => _confirmText.Text = value;
@@ -51,6 +57,13 @@ public abstract class DialogShell : Window
         base.Close();
     }
 
+    /// <summary>
+    /// The question is a window's, when its answer goes to a method of a window on show: it is closed, unanswered, when
+    /// the screen is cleared of that window.
+    /// </summary>
+    protected void AskedBy(Delegate? answer) =>
+        _asker = answer?.Target is View { IsShown: true } asker and not DialogShell ? asker : null;
+
     protected static Node Message(string content) => Kit.Literal(content.WithLineBreaks()).Centered().Grow();
 
     /// <summary>Shows the dialog, in front of any other, with a new body.</summary>
@@ -60,6 +73,7 @@ public abstract class DialogShell : Window
         _body.DestroyChildren();
         _body.With(body);
         QuestionNumber++;
+        _asker = null;
         _title.Text = string.IsNullOrEmpty(title) ? Localized("UI.CONFIRM.ALARM") : title;
         ConfirmText = Localized("UI.CONFIRM.CHECK");
         CancelText = Localized("UI.CONFIRM.CANCEL");

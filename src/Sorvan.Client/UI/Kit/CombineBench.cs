@@ -78,7 +78,17 @@ public abstract partial class CombineBench<TMaterial> : View, IJemulHost
     protected const long MostYield = 2_000_000_000;
     protected const int AnnouncedGrade = 3;
 
-    protected CombineBench(ICombinePieces pieces) => Pieces = pieces;
+    protected CombineBench(ICombinePieces pieces)
+    {
+        Pieces = pieces;
+        _reply = new AwaitedReply(CombineRefused);
+    }
+
+    /// <summary>The combine or the release that is out; the link going with it is taken as its refusal.</summary>
+    private readonly AwaitedReply _reply;
+
+    /// <summary>The reply to the request that is out has come, whatever it says.</summary>
+    public void ReplyCame() => _reply.Answered();
 
     protected ICombinePieces Pieces { get; }
 
@@ -401,7 +411,7 @@ public abstract partial class CombineBench<TMaterial> : View, IJemulHost
         Button_CombineTry.Interactable = false;
         TakeBatch(size);
         _ui32CheckJemul = _JemulConfirm.Mask(Batch.Sum(entry => entry.Count) / size);
-        JemulConfirm.SendOrAsk(_ui32CheckJemul, _bOnCombine, () => SendCombine(0), Confirm_UseJemulCombine);
+        JemulConfirm.SendOrAsk(_ui32CheckJemul, _bOnCombine, () => AskCombine(0), Confirm_UseJemulCombine);
     }
 
     public void Confirm_UseJemulCombine(bool bConfirm)
@@ -412,7 +422,14 @@ public abstract partial class CombineBench<TMaterial> : View, IJemulHost
             return;
         }
         _bOnCombine = true;
-        SendCombine(0);
+        AskCombine(0);
+    }
+
+    /// <summary>Sends the batch taken, of the kind of request given, and waits on its reply.</summary>
+    protected void AskCombine(int requestType)
+    {
+        SendCombine(requestType);
+        _reply.Asked();
     }
 
     public void Normal_ConfirmRecive(bool bConfirm) { }
@@ -424,6 +441,7 @@ public abstract partial class CombineBench<TMaterial> : View, IJemulHost
     /// </summary>
     protected List<int> ApplyCombine(int[] results, int[] sacrificesLeft)
     {
+        ReplyCame();
         var grades = new List<int>();
         var run = 0;
         foreach (var (index, count) in Batch.Where(entry => entry.Index != 0))
@@ -485,6 +503,7 @@ public abstract partial class CombineBench<TMaterial> : View, IJemulHost
     /// <summary>A refused batch has already left the materials: the tab starts again, and a later reveal ends.</summary>
     public void CombineRefused()
     {
+        ReplyCame();
         Windows.RandomResultUIContainer.EndRun();
         if (IsShown)
             CombineOpen();
@@ -511,6 +530,7 @@ public abstract partial class CombineBench<TMaterial> : View, IJemulHost
     /// <summary>The released copies leave the holding, and the tab starts again.</summary>
     public void DecomResult()
     {
+        ReplyCame();
         foreach (var (index, count) in Batch.Where(entry => entry.Index != 0))
         {
             if (Pieces.Held(index) is { } held)
@@ -556,6 +576,7 @@ public abstract partial class CombineBench<TMaterial> : View, IJemulHost
         foreach (var (position, (piece, material)) in Materials.Index())
             Batch[position] = (piece, material.iCnt);
         SendDecom();
+        _reply.Asked();
     }
 
     /// <summary>Takes up to ten combines in placing order; the last piece may give only part of its copies.</summary>

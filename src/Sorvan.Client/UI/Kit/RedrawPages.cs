@@ -51,7 +51,13 @@ public abstract class RedrawPages<TRow> : RecyclingList<TRow, int>
     {
         _kind = kind;
         (ColCount, FillsPage, ItemSizeState, RowCount) = (Columns, true, ITEM_SIZE_STATE.RATIO_SIZE, 4);
+        _page = new AwaitedReply(PageLost);
     }
+
+    /// <summary>The page asked for; if the link goes with it, the list may be pulled for it again.</summary>
+    private readonly AwaitedReply _page;
+
+    private int _countBeforePage;
 
     public bool INIT { get; private set; }
     public int m_SelectItemUnique { get; private set; }
@@ -59,7 +65,7 @@ public abstract class RedrawPages<TRow> : RecyclingList<TRow, int>
     public int m_RedrawCount { get; private set; }
 
     /// <summary>A page asked for by pulling the list past its end has not come yet; the list holds still meanwhile.</summary>
-    public bool IsWaiting { get; private set; }
+    public bool IsWaiting => _page.IsAwaited;
 
     private protected override bool CanScroll => base.CanScroll && !IsWaiting;
 
@@ -71,12 +77,14 @@ public abstract class RedrawPages<TRow> : RecyclingList<TRow, int>
         foreach (var row in Rows)
             row.ItemReIcon();
         m_ViewCount = DEFINE.LENGTH_REDRAW_PACKET_ARRAY;
-        (INIT, IsWaiting) = (false, false);
+        INIT = false;
+        _page.Forget();
     }
 
     public void ScrollSetting(int _redrawCount)
     {
-        (m_RedrawCount, IsWaiting) = (_redrawCount, false);
+        m_RedrawCount = _redrawCount;
+        _page.Answered();
         MinItemCount = Math.Max(_redrawCount, Columns * Columns);
         m_SelectItemUnique = 0;
         Show(Enumerable.Range(0, _redrawCount));
@@ -85,7 +93,8 @@ public abstract class RedrawPages<TRow> : RecyclingList<TRow, int>
 
     public void DataUpdate(int _redrawCount)
     {
-        (m_RedrawCount, IsWaiting) = (_redrawCount, false);
+        m_RedrawCount = _redrawCount;
+        _page.Answered();
         MinItemCount = Math.Max(_redrawCount, Columns * Columns);
         Refresh(Enumerable.Range(0, _redrawCount));
     }
@@ -124,8 +133,9 @@ public abstract class RedrawPages<TRow> : RecyclingList<TRow, int>
     {
         if (m_ViewCount >= m_RedrawCount || IsWaiting)
             return;
-        IsWaiting = true;
+        _countBeforePage = m_ViewCount;
         SendNextPage();
+        _page.Asked();
     }
 
     private void SendNextPage()
@@ -133,6 +143,8 @@ public abstract class RedrawPages<TRow> : RecyclingList<TRow, int>
         Network.SendRedrawList(_kind, m_ViewCount);
         m_ViewCount = Math.Min(m_ViewCount + DEFINE.LENGTH_REDRAW_PACKET_ARRAY, m_RedrawCount);
     }
+
+    private void PageLost() => m_ViewCount = _countBeforePage;
 
     protected override void DrawEmpty(TRow row)
     {

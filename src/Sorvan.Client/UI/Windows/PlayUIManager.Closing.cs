@@ -84,6 +84,7 @@ public sealed partial class PlayUIManager
                 window.CallUIAllOff();
         }
 
+        CloseOrphanedQuestions();
         if (Existing<MainUIContainer>() is not { } hud)
             return;
 
@@ -92,5 +93,13 @@ public sealed partial class PlayUIManager
         // Not every window that borrows the currency bar gives it back.
         if (!hud.TopUI_SaveMode.IsShown)
             hud.TakeBackTopUI();
+    }
+
+    /// <summary>A question that a window closed here had asked goes with it: its answer would find the window gone.</summary>
+    private void CloseOrphanedQuestions()
+    {
+        foreach (var dialog in LayerOf(UILayer.Dialogs).Children)
+            if (dialog.Find<DialogShell>() is { HasOutlivedItsAsker: true } orphan)
+                orphan.ConfirmClose();
     }
 }

@@ -24,7 +24,11 @@ public sealed partial class ItemEquipmentUpgradeTry : View, IClosable
     public string strAudioClipName => _stage.StoredMusic;
 
     /// <summary>The request has gone and its reply has not come.</summary>
-    public bool IsAwaitingReply { get; private set; }
+    public bool IsAwaitingReply => _reply.IsAwaited;
+
+    private readonly AwaitedReply _reply;
+
+    public ItemEquipmentUpgradeTry() => _reply = new AwaitedReply(ReplyLost);
 
     public AttemptTimeline Timeline => _timeline;
 
@@ -91,7 +95,6 @@ public sealed partial class ItemEquipmentUpgradeTry : View, IClosable
         if (upgradeData.upgradeInfo is not { } recipe)
             return;
         Button_Confirm.Node.Active = false;
-        IsAwaitingReply = true;
         Hub.networkProcess.PendingEquipmentUpgrade = upgradeData;
         Network.ItemEquipmentUpgrade(
             recipe.iItemIndex,
@@ -99,12 +102,21 @@ public sealed partial class ItemEquipmentUpgradeTry : View, IClosable
             upgradeData.iSubUnique,
             upgradeData.iReplaceMatterIndex
         );
+        _reply.Asked();
+    }
+
+    /// <summary>The link went with the request: the scene ends as after a refusal, and nothing is spent.</summary>
+    private void ReplyLost()
+    {
+        Hub.networkProcess.PendingEquipmentUpgrade = null;
+        if (IsShown)
+            TryClose();
     }
 
     /// <summary>The server's answer: a refusal ends the scene; a result mirrors the bag and waits to be revealed.</summary>
     public void ItemNetworkResult(int result)
     {
-        IsAwaitingReply = false;
+        _reply.Answered();
         if (result is not (Success or Failure))
         {
             TryClose();
@@ -209,7 +221,7 @@ public sealed partial class ItemEquipmentUpgradeTry : View, IClosable
     {
         if (bSetResult)
             CancelResult();
-        IsAwaitingReply = false;
+        _reply.Forget();
         _timeline.Stop();
     }
 

@@ -57,7 +57,7 @@ public sealed partial class HopePromotionCon : UIContainer
         SetAutoPromotionState(false);
         _bIsSuccess = false;
         // A reply that comes while the window is closed does not reach the panel, so it would wait for ever.
-        IsAwaitingReply = false;
+        _reply.Forget();
         _autoPromotion?.Stop();
         _autoPromotion = null;
         foreach (var sacrifice in _sacrifices)
@@ -224,15 +224,29 @@ public sealed partial class HopePromotionCon : UIContainer
             if (place < materials.Length && Hub.inventoryItems.ContainsKey(unique))
                 materials[place++] = unique;
         Window?.Set_Image_Selected(null, "");
-        IsAwaitingReply = true;
         Network.SendHopePromotionTry(bits, SelectHope.keyUnique, materials);
+        _reply.Asked();
     }
 
     /// <summary>A request has gone and its reply has not come.</summary>
-    public bool IsAwaitingReply { get; private set; }
+    public bool IsAwaitingReply => _reply.IsAwaited;
 
-    /// <summary>The reply has come, or the request was refused before it went.</summary>
-    public void ReplyCame() => IsAwaitingReply = false;
+    private readonly AwaitedReply _reply;
+
+    public HopePromotionCon() => _reply = new AwaitedReply(ReplyLost);
+
+    /// <summary>The reply has come.</summary>
+    public void ReplyCame() => _reply.Answered();
+
+    /// <summary>The link went with the request: an automatic run ends, and the tab is drawn again from the bag.</summary>
+    private void ReplyLost()
+    {
+        if (!IsShown)
+            return;
+        if (_bAutoPromotion)
+            EndRun();
+        SetPromotionEnd();
+    }
 
     private static TextData_HopeaPromotion Promotions => Tables.Get<TextData_HopeaPromotion>();
 

@@ -3,6 +3,14 @@ namespace Sorvan.Client;
 // The automatic runs: restore the parts of a relic one after another, or roll one part's grade until it is reached.
 public sealed partial class RelicRegistCon
 {
+    /// <summary>The run's request that is out; the link going with it ends the run.</summary>
+    private readonly AwaitedReply _runReply;
+
+    public RelicRegistCon() => _runReply = new AwaitedReply(EndAutoRestore);
+
+    /// <summary>The server has answered a request of the relics, whatever it said.</summary>
+    public void ReplyCame() => _runReply.Answered();
+
     public void AutoRestore(int RelicIndex, List<string>? ComputeRewardList)
     {
         if (ComputeRewardList is null)
@@ -42,6 +50,7 @@ public sealed partial class RelicRegistCon
 
         _AutoRestore = true;
         Network.SendRelicOpen(RelicRequest.RestorePart, next.iRelicParts_Index);
+        _runReply.Asked();
     }
 
     public void AutoRestoreBack(int RelicPartsIndex)
@@ -78,6 +87,7 @@ public sealed partial class RelicRegistCon
 
         _AutoRestore = true;
         Network.SendRelicOpen(RelicRequest.UndoPart, RelicPartsIndex);
+        _runReply.Asked();
     }
 
     public void CancelAutoRestore(List<string> ComputeRewardList)
