@@ -1,3 +1,5 @@
+using Sorvan.Content;
+
 namespace Sorvan.Sandbox.Tests;
 
 public sealed class ReplyTallyTests
@@ -23,6 +25,31 @@ public sealed class ReplyTallyTests
         Assert.DoesNotContain(PROTOCOL.SM_YUT_INFO, own);
         Assert.DoesNotContain(PROTOCOL.SM_HUNNAP, own);
         Assert.DoesNotContain(PROTOCOL.SM_EVENTSERVER_COIN, own);
+    }
+
+    [Fact]
+    public void Records_that_a_test_has_told_or_broadcast_are_not_the_sandboxs_own_though_the_rules_relay_theirs()
+    {
+        using var sandbox = new SandboxServer(
+            new()
+            {
+                Clock = new VirtualCalendar(),
+                Content = ContentBuilder.EnsureBuilt(),
+                TalliesReplies = true,
+            }
+        );
+        using var client = BareClient.Playing(sandbox, "Mira");
+        client.Ask(new CP_MapLoad_End());
+
+        client.Ask(new CP_Chat { iType = (int)enum_Chat.Normal, Msg = "Hello" });
+        sandbox.Run(world => world.Playing.Single().Avatar.Tell(new SP_YUT()));
+        sandbox.Run(world => world.Broadcast(new SP_HUNNAP()));
+        client.HearWhatever();
+
+        var own = sandbox.OwnReplies;
+        Assert.Contains(PROTOCOL.SM_CHAT, own);
+        Assert.DoesNotContain(PROTOCOL.SM_YUT, own);
+        Assert.DoesNotContain(PROTOCOL.SM_HUNNAP, own);
     }
 
     [Fact]

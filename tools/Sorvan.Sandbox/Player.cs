@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Sorvan.Sandbox;
@@ -22,7 +21,7 @@ public sealed partial class Player
     public void Send(params SIOCPPacket[] records)
     {
         if (World.Options.TalliesReplies)
-            World.Replies.Note(records, new StackFrame(1, false).GetMethod());
+            World.Replies.Note(records);
         foreach (var record in records)
             _link.Send(record);
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Sorvan.Sandbox;
 
@@ -51,7 +52,12 @@ public sealed partial class World
 
     public void After(double seconds, Action work) => Timetable.Add(TimeSpan.FromSeconds(seconds), work);
 
-    public void Broadcast(params SIOCPPacket[] records) => Players.ForEach(player => player.Send(records));
+    [PassesOn, MethodImpl(MethodImplOptions.NoInlining)]
+    public void Broadcast(params SIOCPPacket[] records)
+    {
+        foreach (var player in Players)
+            player.Send(records);
+    }
 
     /// <summary>Runs every method marked <see cref="OnAttribute"/> for this moment in a player's visit.</summary>
     public void Announce(Moment moment, Player player)

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Sorvan.Sandbox;
 
@@ -50,12 +52,36 @@ internal sealed class ReplyTally
         }
     }
 
-    /// <summary>Notes records that <paramref name="caller"/> sent, if it is the sandbox's own code.</summary>
-    public void Note(SIOCPPacket[] records, MethodBase? caller)
+    /// <summary>
+    /// Notes records that <see cref="Player.Send"/> was given, if the sandbox's own code made them: the caller of the
+    /// send, or of the methods that pass on what their caller gave them.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public void Note(SIOCPPacket[] records)
     {
-        if (_composing > 0 || caller?.DeclaringType?.Assembly != Rules)
+        if (_composing > 0 || Maker()?.DeclaringType?.Assembly != Rules)
             return;
         foreach (var record in records)
             Own.TryAdd(record.Protocol, true);
     }
+
+    /// <summary>The first method above the send, and above this note of it, that does not pass records on.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static MethodBase? Maker()
+    {
+        // This method, the note, the send.
+        for (var depth = 3; ; depth++)
+        {
+            var method = new StackFrame(depth, false).GetMethod();
+            if (method?.IsDefined(typeof(PassesOnAttribute), false) != true)
+                return method;
+        }
+    }
 }
+
+/// <summary>
+/// Marks a method that sends records its caller made, such as to everyone who sees a unit: the tally of the sandbox's
+/// own replies asks who called it. It must not be inlined.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+internal sealed class PassesOnAttribute : Attribute;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Sorvan.Sandbox;
 
 /// <summary>How a unit gets to a cell. The values are those of the move records' state word.</summary>
@@ -48,6 +50,7 @@ public abstract partial class Unit(World world)
     public bool Covers(Cell cell, int margin = 0) => Cell.StepsTo(cell) <= Size + margin;
 
     /// <summary>Sends records to every client that sees this unit, its own included.</summary>
+    [PassesOn, MethodImpl(MethodImplOptions.NoInlining)]
     public void Tell(params SIOCPPacket[] records)
     {
         foreach (var viewer in _zone?.Viewers.Where(viewer => viewer.Sees(this)) ?? [])
