@@ -65,18 +65,30 @@ internal sealed class ReplyTally
             Own.TryAdd(record.Protocol, true);
     }
 
-    /// <summary>The first method above the send, and above this note of it, that does not pass records on.</summary>
+    /// <summary>
+    /// The first method above the send, and above this note of it, that neither passes records on nor is the
+    /// framework's. A handler whose last step is the send may leave the stack when it is compiled anew for speed (the
+    /// send then takes its frame), and the frame above it is then the framework's stub that called the handler, not
+    /// the handler: passing over the framework's frames finds the desk that took the request.
+    /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static MethodBase? Maker()
     {
         // This method, the note, the send.
-        for (var depth = 3; ; depth++)
+        foreach (var frame in new StackTrace(3, false).GetFrames())
         {
-            var method = new StackFrame(depth, false).GetMethod();
-            if (method?.IsDefined(typeof(PassesOnAttribute), false) != true)
+            if (frame.GetMethod() is not { } method || IsFrameworks(method))
+                continue;
+            if (!method.IsDefined(typeof(PassesOnAttribute), false))
                 return method;
         }
+        return null;
     }
+
+    private static bool IsFrameworks(MethodBase method) =>
+        method.DeclaringType?.Assembly is not { } assembly
+        || assembly == typeof(object).Assembly
+        || assembly.GetName().Name?.StartsWith("System.", StringComparison.Ordinal) == true;
 }
 
 /// <summary>
