@@ -149,21 +149,36 @@ public sealed class StandsClear(bool waits) : Component
         {
             if (Stage.Surfaces[i] is not Canvas { Order: > (int)UILayer.Hud and < (int)UILayer.Cover } canvas)
                 continue;
-            // A whole-screen window's bar runs along the top edge from side to side; a dialog's stands in the middle.
-            var bar = canvas
-                .Node.SelfAndDescendants()
-                .LastOrDefault(node =>
-                    node.Name == "TitleBar"
-                    && node.IsShown
-                    && node.WorldBounds.Max.Y >= screen.Y - 1
-                    && node.WorldBounds.Width >= screen.X * WholeScreen
-                );
-            if (bar is not null)
+            if (LastTitleBar(canvas.Node, screen) is { } bar)
                 return bar.Children.Count > 1 && bar.Children[1].Find<Label>() is { } title
                     ? FreeSpan(bar, title, home.Height)
                     : null;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The frontmost shown title bar under a node that runs along the top edge from side to side, as a whole-screen
+    /// window's does; a dialog's stands in the middle. It is looked for in every frame that a toast is in the way, so
+    /// by a walk that allocates nothing.
+    /// </summary>
+    private static Node? LastTitleBar(Node node, Vector2 screen)
+    {
+        if (!node.IsShown)
+            return null;
+        var children = node.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (LastTitleBar(children[i], screen) is { } bar)
+                return bar;
+        }
+        return
+            node.Name == "TitleBar"
+            && node.WorldBounds is var bounds
+            && bounds.Max.Y >= screen.Y - 1
+            && bounds.Width >= screen.X * WholeScreen
+            ? node
+            : null;
     }
 
     // From the end of the title's words to where the bar's extras begin.
