@@ -52,6 +52,40 @@ public sealed class AttemptOutageJourneys : IDisposable
         EnchantAgain(game);
     }
 
+    [Fact]
+    public void The_hammer_choice_closes_with_the_metallurgy_window_that_the_reconnect_closes()
+    {
+        var engraved = Attempts["a jewel advancement"];
+        using var game = Play(engraved.Hero, engraved.Outfit);
+        engraved.Open(game);
+        game.Tap(
+                Target.Of<ListItem_Metallurgy>(row =>
+                    row.Node.IsShown && row.ItemMetallurgy?.ItemLiveData.MetallurgySlot.FirstOrDefault() is not null
+                )
+            )
+            .Tap("UI.METALLURGY.ENGRAVE.CHOOSE")
+            .Frames(2);
+        var choice = game.Hub.PlayUIManager.ConfirmManager_Metallurgy;
+        Assert.True(choice.IsShown);
+
+        game.CrashAndReconnect().Shot("outages/no-hammer-choice-after-reconnect");
+        Assert.False(game.Hub.PlayUIManager.MetallurgyUIContainer is { IsShown: true });
+        Assert.False(choice.IsShown);
+    }
+
+    [Fact]
+    public void The_rename_of_a_saved_place_closes_with_the_window_that_the_reconnect_closes()
+    {
+        using var game = Play("Veteran", _ => { });
+        game.Tap("UI.MAIN.TELEPORT").Tap("Save this spot").Expect("1/20").Tap("Rename");
+        var rename = game.Hub.PlayUIManager.ConfirmManager_Request;
+        Assert.True(rename.IsShown);
+
+        game.CrashAndReconnect().Shot("outages/no-rename-after-reconnect");
+        Assert.False(game.Hub.PlayUIManager.ChukjiUIContainer is { IsShown: true });
+        Assert.False(rename.IsShown);
+    }
+
     public static TheoryData<string> Windows => [.. Attempts.Keys];
 
     /// <summary>

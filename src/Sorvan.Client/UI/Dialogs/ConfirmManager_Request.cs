@@ -26,6 +26,7 @@ public sealed class ConfirmManager_Request : CallbackDialog
             _ => callback(true, type, input.Text),
             Kit.Column(field).Pad(6 * Theme.Unit, 3 * Theme.Unit)
         );
+        AskedBy(callback);
         Button_Confirm.Interactable = false;
         input.Focus();
     }

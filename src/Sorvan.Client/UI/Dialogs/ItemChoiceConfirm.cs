@@ -30,6 +30,12 @@ public abstract class ItemChoiceConfirm : Window, IExplainsItems, IAnswersEnter
     private Label Text_SimpleExplain = null!;
     private Delegate_ConfirmReceive_Metallurgy? Receive;
 
+    /// <summary>The window whose method takes the answer; none when the answer goes elsewhere.</summary>
+    private View? _asker;
+
+    /// <summary>The window that asked has closed since: the answer would reach a window that is no longer there.</summary>
+    public bool HasOutlivedItsAsker => IsShown && _asker is { IsShown: false };
+
     public MetallurgyConfirmType ConfirmType { get; private set; } = MetallurgyConfirmType.Engrave;
 
     public IReadOnlyList<ItemChoiceRow> Rows => _rows;
@@ -65,7 +71,11 @@ public abstract class ItemChoiceConfirm : Window, IExplainsItems, IAnswersEnter
         if (ConfirmType == MetallurgyConfirmType.Engrave)
             ButtonChange(true);
         Receive = callback;
+        _asker = callback.Target is View { IsShown: true } asker ? asker : null;
     }
+
+    /// <summary>Closes without an answer, as when the window that asked has gone.</summary>
+    public void Withdraw() => base.Close();
 
     public void SetConfirmTitle(string title) => Text_Title.Text = title;
 

@@ -101,5 +101,7 @@ public sealed partial class PlayUIManager
         foreach (var dialog in LayerOf(UILayer.Dialogs).Children)
             if (dialog.Find<DialogShell>() is { HasOutlivedItsAsker: true } orphan)
                 orphan.ConfirmClose();
+            else if (dialog.Find<ItemChoiceConfirm>() is { HasOutlivedItsAsker: true } choice)
+                choice.Withdraw();
     }
 }
