@@ -86,6 +86,20 @@ public sealed class AttemptOutageJourneys : IDisposable
         Assert.False(rename.IsShown);
     }
 
+    [Fact]
+    public void The_guild_s_texts_close_with_the_window_that_the_reconnect_closes()
+    {
+        using var game = Play("Veteran", _ => { });
+        GuildJourneys.FoundGuild(game, "Reed Lanterns");
+        game.Tap("UI.MUNPA.TAB.INFO").Tap("UI.MUNPA.EDIT_INFO");
+        var texts = game.Hub.PlayUIManager.ConfirmManager3;
+        Assert.True(texts.IsShown);
+
+        game.CrashAndReconnect();
+        Assert.False(game.Hub.PlayUIManager.MunpaUIContainer is { IsShown: true });
+        Assert.False(texts.IsShown);
+    }
+
     public static TheoryData<string> Windows => [.. Attempts.Keys];
 
     /// <summary>

@@ -38,6 +38,7 @@ public sealed class ConfirmManager3 : CallbackDialog
             Kit.Section("UI.CONFIRM3.INTRODUCTION"),
             Kit.Field(out introField, "UI.CONFIRM3.INTRODUCTION_HINT", TextLength)
         );
+        AskedBy(dele);
         noticeField.SetSilently(notice);
         introField.SetSilently(intro);
     }
