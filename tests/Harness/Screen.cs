@@ -78,6 +78,33 @@ public sealed class Screen(Stage stage)
 
     public bool IsInterface(Node node) => node.FindAbove<Canvas>() is not null;
 
+    /// <summary>
+    /// Whether the first node of the interface is drawn after the second, and so over it where the two meet: a canvas of
+    /// a later order is drawn after one of an earlier, and in one canvas a node after those before it in its tree.
+    /// </summary>
+    public static bool DrawsOver(Node top, Node under)
+    {
+        var (topCanvas, underCanvas) = (top.FindAbove<Canvas>()!, under.FindAbove<Canvas>()!);
+        if (topCanvas != underCanvas)
+            return topCanvas.Order > underCanvas.Order;
+        var (topPath, underPath) = (PathFromRoot(top), PathFromRoot(under));
+        for (var i = 0; i < Math.Min(topPath.Count, underPath.Count); i++)
+        {
+            if (topPath[i] != underPath[i])
+                return topPath[i].SiblingIndex > underPath[i].SiblingIndex;
+        }
+        // A node is drawn after what holds it.
+        return topPath.Count > underPath.Count;
+    }
+
+    private static List<Node> PathFromRoot(Node node)
+    {
+        var path = new List<Node>();
+        for (var step = node; step is not null; step = step.Parent)
+            path.Insert(0, step);
+        return path;
+    }
+
     /// <summary>A point at which the pointer reaches the node, or the control that it is a part of. Null when there is none.</summary>
     public Vector2? PointOn(Node node)
     {

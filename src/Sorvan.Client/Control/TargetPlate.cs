@@ -23,6 +23,12 @@ public sealed class TargetPlate : View
         };
     }
 
+    /// <summary>
+    /// It lies at the back of the HUD, which builds its pieces in the order that they are first asked for: the menu that
+    /// drops from the top right, and the map's panels, lie over it, and not it over them.
+    /// </summary>
+    protected override void OnCreated() => Node.SendToBack();
+
     protected override Node Build() =>
         Kit.Plate(
                 Kit.Icon("Ornament", 20),

@@ -260,7 +260,7 @@ public sealed class Canvas : Surface
     /// <summary>
     /// Adds the rectangles, in canvas units, of the pictures that stand solid over the screen: those of the graphics that
     /// catch the pointer and are drawn at least <paramref name="leastOpacity"/> opaque, and, where such a graphic draws
-    /// nothing itself (a button's clear face), the pictures under it; as far as the clippers above them leave them. What
+    /// nothing itself (a button's clear face), the pictures and the words under it; as far as the clippers above them leave them. What
     /// lies inside a listed picture is not listed again, and a fainter one, such as a dialog's shade, only veils.
     /// </summary>
     public void AddSolidAreas(List<Rect> areas, float leastOpacity)
@@ -299,7 +299,10 @@ public sealed class Canvas : Surface
         }
     }
 
-    /// <summary>The pictures under a graphic that takes the pointer but draws nothing, each as a whole.</summary>
+    /// <summary>
+    /// The pictures under a graphic that takes the pointer but draws nothing, each as a whole, and the words written
+    /// there, such as a button's caption or the figures of a row that explains itself when tapped.
+    /// </summary>
     private void AddPictures(Node node, List<Rect> areas, float leastOpacity, Rect clip, float opacity)
     {
         var children = node.ChildList;
@@ -315,10 +318,27 @@ public sealed class Canvas : Surface
                 child.Find<Image>() is { Enabled: true, Sprite: not null } picture
                 && picture.Alpha * childOpacity >= leastOpacity
             )
+            {
                 Add(child, areas, childClip);
-            else
-                AddPictures(child, areas, leastOpacity, childClip, childOpacity);
+                continue;
+            }
+            if (
+                child.Find<Label>() is { Enabled: true, Text.Length: > 0 } words
+                && words.Alpha * childOpacity >= leastOpacity
+            )
+                AddWords(words, areas, childClip);
+            AddPictures(child, areas, leastOpacity, childClip, childOpacity);
         }
+    }
+
+    /// <summary>Where a label's words stand, rather than its whole box.</summary>
+    private static void AddWords(Label label, List<Rect> areas, Rect clip)
+    {
+        var box = label.Node.Rect;
+        var words = Vector2.Min(label.Arranged.Size, box.Size);
+        var local = new Rect(box.Min + (box.Size - words) * label.Align.Anchor, words);
+        if (local.Transform(label.Node.ToWorld).Intersect(clip) is { IsEmpty: false } area)
+            areas.Add(area);
     }
 
     /// <summary>Takes in a node's group and clipper; false when nothing under it can stand solid.</summary>

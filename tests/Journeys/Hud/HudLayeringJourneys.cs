@@ -4,6 +4,7 @@ namespace Sorvan.Journeys;
 public sealed class HudLayeringJourneys
 {
     private const string PkArea = "UI.MAIN.PK_AREA";
+    private const int WorldDungeon = 714;
 
     [Fact]
     public void A_tip_shows_on_a_rest_but_not_over_the_window_that_its_click_opened()
@@ -144,6 +145,124 @@ public sealed class HudLayeringJourneys
         game.Hub.PlayUIManager.CelebrationResult.Open(21);
         AssertCoversNoWords(game.Expect(Brought).Wait(0.3f), Brought);
         game.Shot("hud/level-up-over-a-talk");
+    }
+
+    [Fact]
+    public void A_level_up_banner_that_waited_for_room_is_shown_for_its_whole_time_once_there_is_room()
+    {
+        const string Brought = "UI.CELEBRATION_RESULT.STAT";
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30)).Resize(1280, 720);
+        game.OpenQuests().Wait(0.5f);
+        game.Hub.PlayUIManager.CelebrationResult.Open(21);
+        game.Wait(6);
+        Assert.False(game.Sees(Brought));
+
+        game.Tap("Close").Expect(Brought).Wait(4.5f);
+        Assert.True(game.Sees(Brought));
+        game.Shot("hud/level-up-after-waiting").ExpectNo(Brought);
+    }
+
+    /// <summary>
+    /// Each part of a plate hides where the interface covers its own middle, the quest tracker's header and the figures
+    /// of the stat row among it, and shows where it does not; and the interface is drawn over what of it shows.
+    /// </summary>
+    [Fact]
+    public void The_interface_hides_each_part_of_a_plate_that_it_covers_and_nothing_else()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30)).Resize(1280, 720);
+        var ui = game.Hub.PlayUIManager;
+        var plate = game.Hub.myPC.PCHudCanvas;
+        var (name, bubble) = (plate.Text_Name.Node, plate.speechBubble.Node);
+        plate.speechBubble.Show("Well met!");
+        var header = ui
+            .LeftTabUIContainer.Node.AllBelow<Label>()
+            .First(label => label.IsRunning && label.Node.IsShown && label.Text.Length > 0)
+            .Node;
+        var figures = ui
+            .MainUIContainer.TopSimpleInfoContainer.Node.AllBelow<Label>()
+            .Last(label => label.Node.IsShown && label.Text.Length > 0)
+            .Node;
+
+        // The middle of the header, between its title and its button, over the name: the name goes, and the bubble above it, in the open, stays.
+        Follow(game, plate, name, header.Parent!.WorldBounds.Center);
+        Assert.False(game.Screen.IsVisible(name));
+        Assert.True(game.Screen.IsVisible(bubble));
+        game.Shot("hud/name-under-the-quest-tracker");
+
+        // A figure of the stat row over the bubble: the bubble goes, and the name and bars below it stay.
+        Follow(game, plate, bubble, figures.WorldBounds.Center);
+        Assert.False(game.Screen.IsVisible(bubble));
+        Assert.True(game.Screen.IsVisible(name));
+        Assert.True(Screen.DrawsOver(figures, name) && Screen.DrawsOver(header, name));
+        game.Shot("hud/bubble-under-the-stat-row");
+
+        // In the open field every part shows again, under the interface that lies over the field.
+        Follow(game, plate, name, game.Hub.PlayUIManager.LayerOf(UILayer.Hud).WorldBounds.Center);
+        Assert.True(game.Screen.IsVisible(name) && game.Screen.IsVisible(bubble));
+        Assert.True(Screen.DrawsOver(ui.MainUIContainer.Node, bubble));
+    }
+
+    /// <summary>Moves what the plate follows so that the middle of one of its parts stands at a point of the canvas.</summary>
+    private static void Follow(Game game, NamePlate plate, Node part, Vector2 point)
+    {
+        var camera = game.Hub.basicCameraFollow!._Camera;
+        var probe = new Node("Probe", game.Hub.myPC.Node.Parent);
+        probe.WorldPosition = game.Hub.myPC.Node.WorldPosition;
+        plate.SetTargetTr(probe);
+        var pixels = Canvas.ScaleOf(game.Stage);
+        for (var step = 0; step < 3; step++)
+        {
+            game.Frames(2);
+            var off = point - part.WorldBounds.Center;
+            probe.WorldPosition = camera.ScreenToWorld(camera.WorldToScreen(probe.WorldPosition) + off * pixels);
+        }
+        game.Frames(2);
+    }
+
+    /// <summary>
+    /// What the HUD puts up keeps a place or an order of its own: a timed dungeon's clock, over the lines of the
+    /// character's state beneath the minimap; the ticker, beside the gauges and figures of the character's corner; the
+    /// selected target's name, under the menu that drops over it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void What_the_hud_puts_up_keeps_a_place_or_an_order_of_its_own(int width, int height)
+    {
+        using var game = Game.EnterWorld(hero => hero.AsReborn(), name: "Reborn").Resize(width, height);
+        var ui = game.Hub.PlayUIManager;
+        game.OpenDungeons().Tap("Mount Woosan").Expect("Enter the dungeon?").Confirm().ArriveIn(WorldDungeon);
+        game.Tap("Auto").Expect("UI.MAIN.AUTO_BATTLE");
+        var clock = game.Screen.Named("UI.MINIMAP.LEAVE").Single().Parent!.Parent!;
+        var state = game.Screen.Named("UI.MAIN.AUTO_BATTLE").Single().Parent!;
+        Assert.False(
+            game.Screen.BoundsOf(clock).Overlaps(game.Screen.BoundsOf(state)),
+            "The clock lies over the state."
+        );
+
+        ui.NoticeAlarmManager.SetAlarm(
+            "The world boss has woken in the Jade Citadel. Gather at the gate before it is too late!"
+        );
+        ui.WorldWarBuffNoticeAlarmManager.SetAlarm("The Jade Citadel's banner flies over the keep.");
+        game.Wait(0.5f);
+        var corner = game.Screen.BoundsOf(ui.MainUIContainer.TopSimpleInfoContainer.Node);
+        var minimap = game.Screen.BoundsOf(ui.MiniMapContainer.Button_MinMap.Parent!);
+        foreach (var ticker in (NoticeAlarmManager[])[ui.NoticeAlarmManager, ui.WorldWarBuffNoticeAlarmManager])
+        {
+            var band = game.Screen.BoundsOf(ticker.Node.AllBelow<Label>().First().Node.Parent!);
+            Assert.False(band.Overlaps(corner), $"The ticker {band} lies over the character's figures {corner}.");
+            Assert.False(band.Overlaps(minimap), $"The ticker {band} lies over the minimap {minimap}.");
+        }
+        game.Shot($"hud/clock-and-tickers-in-a-world-dungeon-{width}x{height}");
+
+        game.WaitUntil(() => game.Control.TargetClickable is not null, what: "a target")
+            .Tap(ui.MainUIContainer.Button_Menu)
+            .Wait(1);
+        var target = game.Find<TargetPlate>().Node.AllBelow<Label>().Single(label => label.IsRunning).Node;
+        var menu = ui.MainUIContainer.TopRightUI_InnerMain;
+        Assert.True(game.Screen.BoundsOf(target).Overlaps(game.Screen.BoundsOf(menu)));
+        Assert.True(Screen.DrawsOver(menu, target), "The target's name lies over the menu.");
+        game.Shot($"hud/menu-over-the-target-{width}x{height}");
     }
 
     /// <summary>No word of a window, and no frame of a dialog or a talk, lies under the notice that shows a text.</summary>

@@ -113,5 +113,6 @@ public sealed partial class MainUIContainer
                 .Aligned(Align.TopRight)
                 .At(HudRegion.Conditions)
                 .With(new HiddenUnderWindows())
+                .With(new StaysBelow(() => Windows.MiniMapContainer.LowerEdge))
         );
 }

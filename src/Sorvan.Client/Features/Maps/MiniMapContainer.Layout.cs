@@ -20,6 +20,7 @@ public sealed partial class MiniMapContainer
     private Node DungeonUICon = null!;
     private Node SpcialMapOutUICon = null!;
     private Label Text_RemainT = null!;
+    private Node _waysOut = null!;
 
     /// <summary>The way out of the event world, which the end of a war shows.</summary>
     public Node WorldWarEventOutCon { get; private set; } = null!;
@@ -41,8 +42,25 @@ public sealed partial class MiniMapContainer
                     .Size(Theme.SmallControlHeight)
                     .At(Align.TopRight)
                     .OnClick(ClickHide),
-                WaysOut().Along(Align.Bottom, Theme.SmallControlHeight)
+                _waysOut = WaysOut().Along(Align.Bottom, Theme.SmallControlHeight)
             );
+
+    /// <summary>
+    /// The foot of what the minimap shows, in canvas units from the bottom of the screen: the row of its clock and way
+    /// out, in a map that has them, else its frame; infinity while neither shows.
+    /// </summary>
+    public float LowerEdge
+    {
+        get
+        {
+            for (var i = 0; i < _waysOut.Children.Count; i++)
+            {
+                if (_waysOut.Children[i].IsShown)
+                    return _waysOut.WorldBounds.Min.Y;
+            }
+            return InnerContainer.IsShown ? InnerContainer.WorldBounds.Min.Y : float.PositiveInfinity;
+        }
+    }
 
     private static Node LeaveButton(Action leave) => Kit.SmallButton("UI.MINIMAP.LEAVE", leave).Width(104);
 

@@ -7,6 +7,12 @@ public sealed class NoticeAlarmManager : View
     private const float FirstRow = -110;
     private const float RowHeight = 68;
 
+    /// <summary>
+    /// As wide as the room between the character's corner, with its gauges and figures, and the column of the minimap and
+    /// the buttons beside it, so that the ticker lies over neither.
+    /// </summary>
+    private const float Width = 896;
+
     private Label Text_Notice = null!;
     private Celebration CelebrateEff = null!;
     private Node _band = null!;
@@ -34,10 +40,14 @@ public sealed class NoticeAlarmManager : View
 
     public void SceneMove() => SetActive(false);
 
-    /// <summary>Moves this ticker out of the way of the first.</summary>
+    /// <summary>The foot of the ticker, in canvas units from the bottom of the screen; infinity while it is not shown.</summary>
+    public float LowerEdge => Node.IsShown ? _band.WorldBounds.Min.Y : float.PositiveInfinity;
+
+    /// <summary>Moves this ticker out of the way of the first, below it however many lines it takes.</summary>
     public NoticeAlarmManager InSecondRow()
     {
         _band.Y = FirstRow - RowHeight;
+        _band.With(new StaysBelow(() => Windows.NoticeAlarmManager.LowerEdge));
         return this;
     }
 
@@ -45,8 +55,8 @@ public sealed class NoticeAlarmManager : View
         Kit.Layer(
             Kit.Row(Kit.Text(out Text_Notice, Theme.Overlay.In(Theme.Gold)).Centered().Grow())
                 .Backed("NoticeBand")
-                .Pad(14 * Theme.Unit, 1.5f * Theme.Unit)
-                .Width(1400)
+                .Pad(6 * Theme.Unit, 1.5f * Theme.Unit)
+                .Width(Width)
                 .At(Align.Top, 0, FirstRow)
                 .Ref(out _band),
             Kit.View(out CelebrateEff, active: false)

@@ -24,23 +24,21 @@ public sealed class StandsClear(bool waits) : Component
     /// <summary>A title bar with less room than this between its title and its end keeps no toast.</summary>
     private const float NarrowestRoom = 480;
 
-    private readonly List<Rect> _windows = [];
     private Vector2 _home;
     private Group _group = null!;
 
     /// <summary>The most width that the place taken leaves the notice, where it is narrower than the screen.</summary>
     public float? Room { get; private set; }
 
+    /// <summary>Whether the notice waits, unseen, for room.</summary>
+    public bool IsWaiting => waits && _group.Opacity == 0;
+
+    /// <summary>The solid areas of the windows open under the notice, which the plates' cover gathers once a frame.</summary>
+    private static ReadOnlySpan<Rect> OpenWindows => Windows.Cover.OverHud;
+
     /// <summary>Finds the notice its place at once, as it appears.</summary>
     public void Refresh()
     {
-        _windows.Clear();
-        for (var i = 0; i < Stage.Surfaces.Count; i++)
-        {
-            if (Stage.Surfaces[i] is Canvas { Order: > (int)UILayer.Hud and < (int)UILayer.Cover } canvas)
-                canvas.AddSolidAreas(_windows, InterfaceCover.LeastSolid);
-        }
-
         var box = Node.WorldBounds;
         var home = new Rect(box.Min + _home - Node.Position, box.Size);
         Room = null;
@@ -104,7 +102,7 @@ public sealed class StandsClear(bool waits) : Component
     private Rect? Beside(Rect home, Vector2 screen)
     {
         var (first, last) = (float.MaxValue, float.MinValue);
-        foreach (var window in _windows)
+        foreach (var window in OpenWindows)
         {
             if (window.Y >= home.Max.Y || home.Y >= window.Max.Y)
                 continue;
@@ -124,7 +122,7 @@ public sealed class StandsClear(bool waits) : Component
     // Steps past each window it meets on its way, so that two windows one over the other are both cleared.
     private Rect Moved(Rect box, bool upwards)
     {
-        for (var steps = 0; steps <= _windows.Count && FirstCovering(box) is { } window; steps++)
+        for (var steps = 0; steps <= OpenWindows.Length && FirstCovering(box) is { } window; steps++)
             box = box with { Y = upwards ? window.Max.Y + Gap : window.Y - Gap - box.Height };
         return box;
     }
@@ -133,7 +131,7 @@ public sealed class StandsClear(bool waits) : Component
 
     private Rect? FirstCovering(Rect box)
     {
-        foreach (var window in _windows)
+        foreach (var window in OpenWindows)
         {
             if (window.Overlaps(box))
                 return window;

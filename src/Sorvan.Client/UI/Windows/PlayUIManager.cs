@@ -14,6 +14,9 @@ public sealed partial class PlayUIManager : Component
 
     public Node LayerOf(UILayer layer) => _layers[layer];
 
+    /// <summary>Where the interface stands solid over the field and the HUD in this frame.</summary>
+    public InterfaceCover Cover => field ??= new InterfaceCover(Stage);
+
     /// <summary>The window of that class if it has been built (and, when pooled, is not in the pool). Builds nothing.</summary>
     public T? Existing<T>()
         where T : View => (T?)Existing(typeof(T));

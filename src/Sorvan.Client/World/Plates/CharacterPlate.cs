@@ -24,8 +24,14 @@ public abstract class CharacterPlate : NamePlate
             return _targetNumber;
         }
     }
-    public Node AttackerMark { get; } = Kit.Icon("Plate_Attacker", 36).Hidden();
-    public Node TargetMarkCon { get; } = Kit.Icon("Plate_Target", 44).Hidden();
+    public Node AttackerMark { get; }
+    public Node TargetMarkCon { get; }
+
+    protected CharacterPlate()
+    {
+        AttackerMark = HidesAlone(Kit.Icon("Plate_Attacker", 36).Hidden());
+        TargetMarkCon = HidesAlone(Kit.Icon("Plate_Target", 44).Hidden());
+    }
 
     public void SetTeam(int team) =>
         ShowIcon(
@@ -47,16 +53,13 @@ public abstract class CharacterPlate : NamePlate
             number == 1 ? (new Color(0, 1, 1), new Color(0, 0.5f, 1)) : (Color.White, Color.Black);
     }
 
-    protected override bool AreWordsUnder(InterfaceCover cover) =>
-        base.AreWordsUnder(cover) || _bubble.Node.Active && cover.Covers(_bubble.Node.WorldBounds.Center);
-
     /// <summary>A thin bar in its groove. It starts hidden.</summary>
     protected static Node Bar(string sprite, float height, out Image fill) =>
         Kit.Picture("Plate_Groove").Size(96, height).Hidden().With(Kit.Picture(sprite).Stretch(2).Ref(out fill));
 
-    protected Node Bubble() => Kit.View(out _bubble, active: false);
+    protected Node Bubble() => HidesAlone(Kit.View(out _bubble, active: false));
 
-    protected Node Team() => Kit.Icon(out _team, MarkSize).Hidden();
+    protected Node Team() => HidesAlone(Kit.Icon(out _team, MarkSize).Hidden());
 
     protected Node TargetMark() =>
         TargetMarkCon.With(

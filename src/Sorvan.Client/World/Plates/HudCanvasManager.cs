@@ -16,7 +16,7 @@ public sealed class HudCanvasManager : View
     private Node _Rect_Parent = null!;
 
     /// <summary>Where the plates keep out of sight.</summary>
-    public InterfaceCover Cover => field ??= new InterfaceCover(Stage);
+    public InterfaceCover Cover => Windows.Cover;
 
     public PCCanvas GetPCCanvas(bool shown) => NewPlate<PCCanvas>(shown);
 

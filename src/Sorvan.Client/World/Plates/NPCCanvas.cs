@@ -121,13 +121,13 @@ public sealed class NPCCanvas : CharacterPlate
             TargetMark(),
             AttackerMark,
             Kit.Column(Kit.Row(Team(), NameText()).Gap(4).Centered()).Gap(0).Centered().Hidden().Ref(out _nameGroup),
-            Bar("Plate_Health", 12, out _healthFill).Ref(out _health),
+            HidesAlone(Bar("Plate_Health", 12, out _healthFill).Ref(out _health)),
         ];
 
     /// <summary>The quest mark stands between the bubble and the target mark.</summary>
     private Node MakeQuestMark()
     {
-        var mark = Kit.Stack(Kit.Icon(out var icon, 60)).Hidden();
+        var mark = HidesAlone(Kit.Stack(Kit.Icon(out var icon, 60)).Hidden());
         StandAt(mark, speechBubble.Node.Parent!, speechBubble.Node.SiblingIndex + 1);
         Watch(mark);
         _questIcon = icon;
@@ -137,8 +137,8 @@ public sealed class NPCCanvas : CharacterPlate
     /// <summary>The service's icon and role stand over the name.</summary>
     private (Image Icon, Label Role) MakeService()
     {
-        var icon = Kit.Icon(out var image, Theme.SmallControlHeight).OnClick(ClickIcon).Hidden();
-        var role = Kit.Text(out var label, Theme.SmallOverlay.In(Theme.Gold)).OneLine().Centered().Hidden();
+        var icon = HidesAlone(Kit.Icon(out var image, Theme.SmallControlHeight).OnClick(ClickIcon).Hidden());
+        var role = HidesAlone(Kit.Text(out var label, Theme.SmallOverlay.In(Theme.Gold)).OneLine().Centered().Hidden());
         StandAt(icon, _nameGroup, 0);
         StandAt(role, _nameGroup, 1);
         return (_functionIcon, _role) = (image, label);
@@ -154,10 +154,11 @@ public sealed class NPCCanvas : CharacterPlate
 
     /// <summary>
     /// Lets a mark of another's, such as the party's target, show the plate of the monster that it is put on, as the
-    /// plate's own parts do. The mark must be hidden while it moves from one plate to another.
+    /// plate's own parts do, and be hidden alone where the interface covers it. The mark must be hidden while it moves
+    /// from one plate to another.
     /// </summary>
     public static Node Carried(Node mark) =>
-        mark.With(new ShownWatch(shown => mark.Parent?.Find<NPCCanvas>()?.CountCarried(shown)));
+        mark.With(new Group()).With(new ShownWatch(shown => mark.Parent?.Find<NPCCanvas>()?.CountCarried(shown)));
 
     private void CountCarried(bool shown) => _partsShown += shown ? 1 : -1;
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sorvan.Client;
 
 /// <summary>A piece of interface that stands over something in the field, and follows it.</summary>
@@ -54,9 +56,26 @@ public abstract class NamePlate : Component
     /// <summary>How far above the followed point the parts begin, in the kit's units.</summary>
     protected virtual float Lift => 0;
 
-    protected Node NameText() => new Node("Name").With(Text_Name);
+    protected Node NameText() => HidesAlone(new Node("Name").With(Text_Name));
 
     private InterfaceCover? _cover;
+    private Node _column = null!;
+
+    /// <summary>The parts that the interface hides one by one, each with the group that hides it.</summary>
+    private readonly List<Group> _parts = [];
+
+    /// <summary>Whether a part is hidden now, so that a plate clear of the interface has nothing to show again.</summary>
+    private bool _hidesAny;
+
+    /// <summary>
+    /// Lets the interface hide the part by itself, when its own middle lies under it, and leave the plate's other parts
+    /// be: a name half under the quest tracker keeps its bars, and a bubble under the HUD leaves the name beneath it.
+    /// </summary>
+    protected Node HidesAlone(Node part)
+    {
+        _parts.Add(part.Find<Group>() ?? part.Add<Group>());
+        return part;
+    }
 
     protected override void OnAttached()
     {
@@ -65,6 +84,7 @@ public abstract class NamePlate : Component
         var parts = Kit.Column([.. Build(), dot]).Gap(0).Centered().At(Align.Bottom, y: Lift * KitScale);
         parts.Scale = new Vector2(KitScale);
         Node.With(_CanvasGroup).With(parts);
+        _column = parts;
     }
 
     // Late, when the camera has moved.
@@ -89,18 +109,54 @@ public abstract class NamePlate : Component
         var canvas = Stage.ScreenSize / pixelsPerUnit;
         (Node.Position, Node.Scale) = (point, new Vector2(canvas.Y / UnscaledCanvasHeight));
         var isNear = Rect.Between(new Vector2(-Reach), canvas + new Vector2(Reach)).Contains(point);
-        _CanvasGroup.Opacity = isNear && !IsUnderTheInterface() ? 1 : 0;
+        _CanvasGroup.Opacity = isNear ? 1 : 0;
+        if (isNear)
+            HideWhatTheInterfaceCovers();
     }
 
-    /// <summary>The world's words stay beneath the interface: a plate whose words a control or a window covers is not shown.</summary>
-    private bool IsUnderTheInterface()
+    /// <summary>
+    /// The world's words and marks stay beneath the interface: each part whose middle a control or a window covers is
+    /// not shown, and so is a mark that another lends the plate, such as the party's target.
+    /// </summary>
+    private void HideWhatTheInterfaceCovers()
     {
         _cover ??= Node.FindAbove<HudCanvasManager>()?.Cover;
-        return _cover is not null && AreWordsUnder(_cover);
+        if (_cover is null)
+            return;
+        // Most plates stand in the open field, far from any of the interface: they look at none of their parts.
+        var children = Node.Children;
+        if (children.Count == 1 && !_cover.MayCover(_column.WorldBounds))
+        {
+            if (_hidesAny)
+                ShowAllParts();
+            return;
+        }
+
+        _hidesAny = false;
+        foreach (var group in CollectionsMarshal.AsSpan(_parts))
+            Hide(group, _cover);
+        for (var i = 1; i < children.Count; i++)
+        {
+            if (children[i].Find<Group>() is { } lent)
+                Hide(lent, _cover);
+        }
     }
 
-    /// <summary>Whether the middle of the name, or of any other words the plate shows, lies under the interface.</summary>
-    protected virtual bool AreWordsUnder(InterfaceCover cover) => cover.Covers(Text_Name.Node.WorldBounds.Center);
+    private void Hide(Group part, InterfaceCover cover)
+    {
+        if (!part.Node.IsShown)
+            return;
+        var isCovered = cover.Covers(part.Node.WorldBounds.Center);
+        part.Opacity = isCovered ? 0 : 1;
+        _hidesAny |= isCovered;
+    }
+
+    private void ShowAllParts()
+    {
+        foreach (var group in CollectionsMarshal.AsSpan(_parts))
+            group.Opacity = 1;
+        _hidesAny = false;
+    }
 }
 
 /// <summary>The label of an item on the ground.</summary>

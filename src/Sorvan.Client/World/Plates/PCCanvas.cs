@@ -106,26 +106,39 @@ public sealed partial class PCCanvas : CharacterPlate
 
     protected override IEnumerable<Node> Build() =>
         [
-            RelicAnchor,
+            HidesAlone(RelicAnchor),
             Bubble(),
             TargetMark(),
             AttackerMark,
-            BuffRow(),
-            WorldWarRows(),
-            Kit.Stack().Hidden().With(new MadeOnFirstShow(TitleParts), out _titleParts).Ref(out _titleStack),
+            HidesAlone(BuffRow()),
+            HidesAlone(WorldWarRows()),
+            HidesAlone(
+                Kit.Stack().Hidden().With(new MadeOnFirstShow(TitleParts), out _titleParts).Ref(out _titleStack)
+            ),
             Kit.Row(
                     Team(),
-                    Kit.Icon("Plate_Party", MarkSize)
-                        .Hidden()
-                        .With(Kit.Text(out _partyNumber, Theme.SmallOverlay).OneLine().At(Align.Center)),
-                    Kit.Icon(out _guildMark, MarkSize)
-                        .Hidden()
-                        .With(Kit.Icon(out _relation, 18).At(Align.BottomLeft, -6, -4).Hidden()),
+                    HidesAlone(
+                        Kit.Icon("Plate_Party", MarkSize)
+                            .Hidden()
+                            .With(Kit.Text(out _partyNumber, Theme.SmallOverlay).OneLine().At(Align.Center))
+                    ),
+                    HidesAlone(
+                        Kit.Icon(out _guildMark, MarkSize)
+                            .Hidden()
+                            .With(Kit.Icon(out _relation, 18).At(Align.BottomLeft, -6, -4).Hidden())
+                    ),
                     NameText().With(NameShimmer(), out RebirthEffect)
                 )
                 .Gap(4)
                 .Centered(),
-            Kit.Column().Gap(0).Centered().Hidden().With(new MadeOnFirstShow(BarParts), out _barParts).Ref(out _bars),
+            HidesAlone(
+                Kit.Column()
+                    .Gap(0)
+                    .Centered()
+                    .Hidden()
+                    .With(new MadeOnFirstShow(BarParts), out _barParts)
+                    .Ref(out _bars)
+            ),
         ];
 
     private IEnumerable<Node> BarParts() =>

@@ -7,6 +7,8 @@ public sealed class CelebrationResult : Window
     private const float Seconds = 5;
 
     private Label Text_New = null!;
+    private StandsClear _place = null!;
+    private Routine? _showing;
 
     public void Open(int level)
     {
@@ -15,8 +17,19 @@ public sealed class CelebrationResult : Window
             level % LevelsPerSkillPoint == 0
                 ? Localized("UI.CELEBRATION_RESULT.STAT_SKILL")
                 : Localized("UI.CELEBRATION_RESULT.STAT");
-        CancelCalls();
-        CallAfter(Seconds, Close);
+        Restart(ref _showing, CloseWhenSeen());
+    }
+
+    /// <summary>It closes once it has been seen for its time: the time that it waits unseen, as under a talk, is not counted.</summary>
+    private IEnumerable<Wait> CloseWhenSeen()
+    {
+        for (var seen = 0f; seen < Seconds; )
+        {
+            yield return Wait.Frame;
+            if (!_place.IsWaiting)
+                seen += Time.Delta;
+        }
+        Close();
     }
 
     protected override Node Build() =>
@@ -35,6 +48,6 @@ public sealed class CelebrationResult : Window
                 .Pad(2 * Theme.Unit)
                 .Width(Kit.DialogWidth)
                 .At(Align.Center, 0, -190)
-                .With(new StandsClear(waits: true))
+                .With(new StandsClear(waits: true), out _place)
         );
 }

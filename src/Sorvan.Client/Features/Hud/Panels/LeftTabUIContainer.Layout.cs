@@ -38,7 +38,9 @@ public sealed partial class LeftTabUIContainer
 
     protected override Node Build()
     {
-        _backdrop = new Node("Backdrop").Along(Align.Top).Backed("Plate");
+        // Solid, as the rest of the interface: the field's names keep under its header and between its rows, and a
+        // click on it does not walk.
+        _backdrop = new Node("Backdrop").Along(Align.Top).Backed("Plate").Solid();
         _backdrop.Fit = Fit.None;
         var body = Kit.Layer(_backdrop, InnerContainer = Body().Hidden())
             .With(new Group { Opacity = 0 }, out var group);
