@@ -75,12 +75,18 @@ public sealed class DrawingTests : StageTest
             .At(Align.BottomLeft, 100, 100)
             .With(Patch())
             .With(new Node("Button").Size(50).With(Patch()));
-        // A button's clear face stands solid only where its pictures are.
+        // A button's clear face stands solid only where its pictures and the words of its caption are.
         new Node("Face", Ui)
             .Size(300, 100)
             .At(Align.BottomLeft, 500, 500)
             .With(new Image { TakesHits = true })
-            .With(new Node("Icon").Size(40).At(Align.BottomLeft).With(new Image { Sprite = Sprite.White }));
+            .With(new Node("Icon").Size(40).At(Align.BottomLeft).With(new Image { Sprite = Sprite.White }))
+            .With(
+                new Node("Caption")
+                    .Size(200, 40)
+                    .At(Align.BottomLeft, 100, 60)
+                    .With(new Label { Text = "Go", Align = Align.Center })
+            );
         new Node("Cut", Ui)
             .Size(100)
             .At(Align.BottomLeft, 1000, 0)
@@ -91,7 +97,14 @@ public sealed class DrawingTests : StageTest
 
         var areas = new List<Rect>();
         Ui.Get<Canvas>().AddSolidAreas(areas, leastOpacity: 0.8f);
-        Assert.Equal([new(100, 100, 200, 100), new(500, 500, 40, 40), new(1000, 0, 100, 100)], areas);
+        Assert.Equal(4, areas.Count);
+        Assert.Equal(
+            [new(100, 100, 200, 100), new(500, 500, 40, 40), new(1000, 0, 100, 100)],
+            areas.Where((_, i) => i != 2)
+        );
+        var (caption, words) = (new Rect(600, 560, 200, 40), areas[2]);
+        Assert.True(caption.Intersect(words) == words && words.Width < caption.Width / 2, $"{words}");
+        Assert.Equal(caption.Center, words.Center);
     }
 
     [Fact]
