@@ -38,6 +38,6 @@ internal readonly record struct DrawTraits(
                     break;
             }
         }
-        return new DrawTraits(canvas, group, clipper, hasGraphic, group is not null || laysOut);
+        return new DrawTraits(canvas, group, clipper, hasGraphic, group is { KeepsDrawing: true } || laysOut);
     }
 }

@@ -62,6 +62,13 @@ public sealed class Group : Component
         set => SetForDrawing(ref field, value, forHits: true);
     } = true;
 
+    /// <summary>
+    /// Whether the canvas keeps the quads of the subtree from one frame to the next while nothing in it changes, as it
+    /// does for every subtree that a group fades. A group that only hides a small piece of something that moves in every
+    /// frame, such as a name on a plate, saves nothing by it.
+    /// </summary>
+    public bool KeepsDrawing { get; init; } = true;
+
     /// <summary>The product of all the groups on and above a node.</summary>
     public static float OpacityOf(Node node) =>
         (node.Find<Group>() is { Enabled: true } group ? group.Opacity : 1)

@@ -158,7 +158,8 @@ public sealed class NPCCanvas : CharacterPlate
     /// from one plate to another.
     /// </summary>
     public static Node Carried(Node mark) =>
-        mark.With(new Group()).With(new ShownWatch(shown => mark.Parent?.Find<NPCCanvas>()?.CountCarried(shown)));
+        mark.With(new Group { KeepsDrawing = false })
+            .With(new ShownWatch(shown => mark.Parent?.Find<NPCCanvas>()?.CountCarried(shown)));
 
     private void CountCarried(bool shown) => _partsShown += shown ? 1 : -1;
 

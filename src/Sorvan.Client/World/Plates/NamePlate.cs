@@ -73,8 +73,12 @@ public abstract class NamePlate : Component
     /// </summary>
     protected Node HidesAlone(Node part)
     {
-        _parts.Add(part.Find<Group>() ?? part.Add<Group>());
-        return part;
+        // A group that fades the part for another reason would be set back by this one.
+        if (part.Find<Group>() is not null)
+            throw new InvalidOperationException($"{part.Path} fades by a group of its own: hide a part inside it.");
+        var group = new Group { KeepsDrawing = false };
+        _parts.Add(group);
+        return part.With(group);
     }
 
     protected override void OnAttached()
@@ -111,21 +115,33 @@ public abstract class NamePlate : Component
         var isNear = Rect.Between(new Vector2(-Reach), canvas + new Vector2(Reach)).Contains(point);
         _CanvasGroup.Opacity = isNear ? 1 : 0;
         if (isNear)
-            HideWhatTheInterfaceCovers();
+            HideWhatTheInterfaceCovers(point);
+    }
+
+    /// <summary>
+    /// Where the parts stand, in canvas units, worked out from the followed point and the column's laid-out size, so that
+    /// a plate in the open field places none of its parts to learn it.
+    /// </summary>
+    private Rect PartsBox(Vector2 point)
+    {
+        var scale = KitScale * Node.Scale.Y;
+        var size = _column.Rect.Size * scale;
+        var bottom = point.Y + Lift * scale;
+        return new Rect(point.X - size.X / 2, bottom, size.X, size.Y);
     }
 
     /// <summary>
     /// The world's words and marks stay beneath the interface: each part whose middle a control or a window covers is
     /// not shown, and so is a mark that another lends the plate, such as the party's target.
     /// </summary>
-    private void HideWhatTheInterfaceCovers()
+    private void HideWhatTheInterfaceCovers(Vector2 point)
     {
         _cover ??= Node.FindAbove<HudCanvasManager>()?.Cover;
         if (_cover is null)
             return;
         // Most plates stand in the open field, far from any of the interface: they look at none of their parts.
         var children = Node.Children;
-        if (children.Count == 1 && !_cover.MayCover(_column.WorldBounds))
+        if (children.Count == 1 && !_cover.MayCover(PartsBox(point)))
         {
             if (_hidesAny)
                 ShowAllParts();
