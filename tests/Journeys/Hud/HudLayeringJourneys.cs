@@ -196,8 +196,13 @@ public sealed class HudLayeringJourneys
         Assert.True(Screen.DrawsOver(figures, name) && Screen.DrawsOver(header, name));
         game.Shot("hud/bubble-under-the-stat-row");
 
-        // In the open field every part shows again, under the interface that lies over the field.
+        // In the open field every part shows again, under the interface that lies over the field: the bubble too, which
+        // ended while it was hidden and speaks once more.
+        bubble.Active = false;
+        game.Frames(2);
         Follow(game, plate, name, game.Hub.PlayUIManager.LayerOf(UILayer.Hud).WorldBounds.Center);
+        plate.speechBubble.Show("Farewell!");
+        game.Frames(2);
         Assert.True(game.Screen.IsVisible(name) && game.Screen.IsVisible(bubble));
         Assert.True(Screen.DrawsOver(ui.MainUIContainer.Node, bubble));
     }

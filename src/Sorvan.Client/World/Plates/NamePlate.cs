@@ -158,13 +158,12 @@ public abstract class NamePlate : Component
         }
     }
 
+    // A part hidden now keeps its group faded, and is counted, until it is looked at again while it shows.
     private void Hide(Group part, InterfaceCover cover)
     {
-        if (!part.Node.IsShown)
-            return;
-        var isCovered = cover.Covers(part.Node.WorldBounds.Center);
-        part.Opacity = isCovered ? 0 : 1;
-        _hidesAny |= isCovered;
+        if (part.Node.IsShown)
+            part.Opacity = cover.Covers(part.Node.WorldBounds.Center) ? 0 : 1;
+        _hidesAny |= part.Opacity == 0;
     }
 
     private void ShowAllParts()
