@@ -49,6 +49,22 @@ public sealed class PointerTests : StageTest
     }
 
     [Theory]
+    [InlineData("stays in its window", 1)]
+    [InlineData("is given back to the canvas behind", 0)]
+    public void A_click_begun_before_a_dialog_came_over_it_is_kept_only_where_it_was_begun(string button, int clicks)
+    {
+        Canvas.Create("Window", Stage.Scene, order: 1).With(NewButton().Ref(out var lent));
+        Stage.Input.SendButton(Middle, down: true);
+        Frames();
+        Solid(Canvas.Create("Dialog", Stage.Scene, order: 2)).Stretch();
+        if (button != "stays in its window")
+            lent.SetParent(Ui);
+        Stage.Input.SendButton(Middle, down: false);
+        Frames(2);
+        Assert.Equal(clicks, _clicks);
+    }
+
+    [Theory]
     [InlineData("child on top", 1)]
     [InlineData("picture on top", 1)]
     [InlineData("lower canvas", 1)]
