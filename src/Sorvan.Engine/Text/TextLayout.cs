@@ -8,7 +8,8 @@ namespace Sorvan.Engine;
 /// </summary>
 public sealed partial class TextLayout
 {
-    private const float LineHeight = 1.25f;
+    /// <summary>The height of a line, in sizes of its type.</summary>
+    public const float LineHeight = 1.25f;
 
     /// <summary>How far below the middle of a line its baseline lies, so that capitals and Hangul look centred.</summary>
     private const float BaselineDrop = Typeface.CapHeight / 2;
