@@ -96,10 +96,18 @@ internal static class DungeonCards
         }
         var charm = SKRect.Create(mouth.MidX - 13, mouth.Top + 50, 26, 62);
         canvas.DrawRect(charm, Brush.Wash(charm.Top, charm.Bottom, new SKColor(0xFFF2E2B4), new SKColor(0xFFC9B27E)));
-        canvas.DrawCircle(charm.MidX, charm.Top + 20, 8, Brush.Line(Vermilion, 3));
-        canvas.DrawCircle(charm.MidX, charm.Top + 20, 2.5f, Brush.Solid(Vermilion));
-        canvas.DrawRect(charm.Left + 4, charm.Top + 36, charm.Width - 8, 3, Brush.Solid(Vermilion.Faded(0.8f)));
-        canvas.DrawRect(charm.Left + 4, charm.Top + 44, charm.Width - 8, 3, Brush.Solid(Vermilion.Faded(0.8f)));
+        // A border and a lozenge, the seal's ornament: no marks that could be read as writing.
+        canvas.DrawRect(SKRect.Inflate(charm, -4, -4), Brush.Line(Vermilion, 2));
+        using (
+            var seal = Touches.Polygon(
+                new(charm.MidX, charm.MidY - 16),
+                new(charm.MidX + 8, charm.MidY),
+                new(charm.MidX, charm.MidY + 16),
+                new(charm.MidX - 8, charm.MidY)
+            )
+        )
+            canvas.DrawPath(seal, Brush.Solid(Vermilion));
+        canvas.DrawCircle(charm.MidX, charm.MidY, 2.5f, Brush.Solid(new SKColor(0xFFF2E2B4)));
 
         Touches.Lantern(canvas, new SKPoint(mouth.Left - 34, mouth.Top - 10), 9, Ink, cord: 12);
         Touches.Lantern(canvas, new SKPoint(mouth.Right + 34, mouth.Top - 10), 9, Ink, cord: 12);
@@ -170,7 +178,7 @@ internal static class DungeonCards
             Touches.Rock(canvas, right, dice, new SKColor(0xFF8A3A22), new SKColor(0xFF140808), heat, rim: 4);
 
         // The river of fire below, and its glow.
-        using (var river = Touches.Polygon(new(60, 236), new(380, 232), new(450, Height), new(-10, Height)))
+        using (var river = Touches.Ridge(dice, -10, Width + 10, 240, 14, Height, 0.9f))
         {
             canvas.DrawPath(
                 river,
@@ -247,6 +255,42 @@ internal static class DungeonCards
         Touches.Fire(canvas, new SKPoint(gateLeft - 22, gateFoot), 26, dice);
         Touches.Fire(canvas, new SKPoint(gateRight + 22, gateFoot), 26, dice);
         Touches.Motes(canvas, dice, SKRect.Create(0, 20, Width, 260), 70, new SKColor(0xFFFFC870), 1.8f);
+        using (
+            var near = Touches.Polygon(
+                new(-10, 270),
+                new(40, 262),
+                new(80, 290),
+                new(96, Height + 4),
+                new(-10, Height + 4)
+            )
+        )
+            Touches.Rock(
+                canvas,
+                near,
+                dice,
+                new SKColor(0xFF6A2A18),
+                new SKColor(0xFF0A0404),
+                new SKPoint(200, 240),
+                rim: 3
+            );
+        using (
+            var nearRight = Touches.Polygon(
+                new(450, 258),
+                new(400, 268),
+                new(370, 300),
+                new(360, Height + 4),
+                new(450, Height + 4)
+            )
+        )
+            Touches.Rock(
+                canvas,
+                nearRight,
+                dice,
+                new SKColor(0xFF6A2A18),
+                new SKColor(0xFF0A0404),
+                new SKPoint(240, 240),
+                rim: 3
+            );
     }
 
     /// <summary>A gallery of the old mine, its timber frames going down into the dark, lamps on the props and a gong at the first.</summary>

@@ -107,10 +107,24 @@ internal static class GuildHall
         canvas.DrawRect(0, Top, Width, Yard - Top, Brush.Wash(Top, Yard, wall, wall.Toward(Ink, 0.7f)));
         for (var x = 0f; x < Width; x += 160)
             canvas.DrawRect(x, Top + 8, 14, Yard - Top, Brush.Solid(Timber.Toward(Ink, 0.45f)));
-        canvas.DrawRect(0, Top - 16, Width, 22, Brush.Wash(Top - 16, Top + 6, TileLit.Toward(Haze, 0.3f), Tile));
-        for (var x = 0f; x < Width; x += 11)
-            canvas.DrawLine(x, Top - 15, x, Top + 5, Brush.Line(Ink.Faded(0.4f), 1.4f));
-        canvas.DrawRect(0, Top + 6, Width, 6, Brush.Solid(Ink.Faded(0.45f), blur: 3));
+        // The wall is a roofed gallery: a slope of tiles over the posts, and a lantern at every other bay.
+        canvas.DrawRect(0, Top + 6, Width, 26, Brush.Solid(Ink.Faded(0.55f), blur: 8));
+        using (
+            var eaves = Touches.Polygon(new(0, Top - 44), new(Width, Top - 44), new(Width, Top + 10), new(0, Top + 10))
+        )
+            canvas.DrawPath(
+                eaves,
+                Brush.Wash(Top - 44, Top + 10, TileLit.Toward(Horizon, 0.2f), Tile, Tile.Toward(Ink, 0.5f))
+            );
+        for (var x = 0f; x < Width; x += 12)
+            canvas.DrawLine(x, Top - 42, x, Top + 8, Brush.Line(Ink.Faded(0.45f), 2));
+        canvas.DrawLine(0, Top - 44, Width, Top - 44, Brush.Line(Ink, 7));
+        canvas.DrawLine(0, Top + 10, Width, Top + 10, Brush.Line(TileLit.Toward(Horizon, 0.3f).Faded(0.5f), 2));
+        for (var x = 80f; x < Width; x += 320)
+        {
+            if (Math.Abs(x - Middle) > 520)
+                Touches.Lantern(canvas, new SKPoint(x, Top + 12), 9, Ink, cord: 8);
+        }
         canvas.DrawRect(0, Yard - 30, Width, 30, Brush.Solid(Ink.Faded(0.35f), blur: 12));
     }
 
@@ -192,7 +206,7 @@ internal static class GuildHall
             canvas.DrawRect(x - 15, bottom - 14, 30, 14, Brush.Solid(Stone.Toward(StoneShade, 0.3f)));
         }
 
-        // The painted band under the eaves: jade with rows of pale roundels and vermilion between them.
+        // The painted band under the eaves: jade, with pale roundels and brass lozenges in turn.
         var band = new SKRect(left - 20, top - 4, right + 20, top + 20);
         canvas.DrawRect(
             band,
@@ -202,7 +216,13 @@ internal static class GuildHall
         {
             canvas.DrawCircle(x, band.MidY, 6.5f, Brush.Solid(new SKColor(0xFFE9DFC4)));
             canvas.DrawCircle(x, band.MidY, 3.4f, Brush.Solid(Timber));
-            canvas.DrawRect(x + 11, band.Top + 5, 6, band.Height - 10, Brush.Solid(Brass.Faded(0.8f)));
+            using var lozenge = Touches.Polygon(
+                new(x + 14, band.Top + 5),
+                new(x + 18, band.MidY),
+                new(x + 14, band.Bottom - 5),
+                new(x + 10, band.MidY)
+            );
+            canvas.DrawPath(lozenge, Brush.Solid(Brass.Faded(0.8f)));
         }
         canvas.DrawRect(band.Left, band.Bottom, band.Width, 8, Brush.Solid(Ink.Faded(0.55f), blur: 4));
     }

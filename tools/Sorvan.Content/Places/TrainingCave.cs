@@ -118,14 +118,14 @@ internal static class TrainingCave
             Ring.Y,
             across,
             deep,
-            Brush.Wash(Ring.Y - deep, Ring.Y + deep, new SKColor(0xFF6E6876), new SKColor(0xFF2A2530))
+            Brush.Wash(Ring.Y - deep, Ring.Y + deep, new SKColor(0xFF5E5664), new SKColor(0xFF221E28))
         );
         canvas.Save();
         using var disc = new SKPathBuilder();
         disc.AddOval(SKRect.Create(Ring.X - across + 22, Ring.Y - deep + 10, (across - 22) * 2, (deep - 10) * 2));
         using var inner = disc.Detach();
         canvas.ClipPath(inner, antialias: true);
-        canvas.DrawPaint(Brush.Wash(Ring.Y - deep, Ring.Y + deep, new SKColor(0xFF5E5866), new SKColor(0xFF34303A)));
+        canvas.DrawPaint(Brush.Wash(Ring.Y - deep, Ring.Y + deep, new SKColor(0xFF524B5A), new SKColor(0xFF2A2630)));
         for (var ring = 1; ring <= 4; ring++)
             canvas.DrawOval(
                 Ring.X,
@@ -158,6 +158,14 @@ internal static class TrainingCave
         }
         canvas.Restore();
         canvas.DrawOval(Ring.X, Ring.Y - 6, across * 0.62f, deep * 0.55f, Brush.Solid(Daylight.Faded(0.22f), blur: 40));
+        foreach (var side in (float[])[-1, 1])
+            canvas.DrawOval(
+                Ring.X + side * across * 0.8f,
+                Ring.Y - deep * 0.3f,
+                across * 0.3f,
+                deep * 0.5f,
+                Brush.Solid(Ember.Faded(0.1f), blur: 40)
+            );
         canvas.DrawOval(Ring.X, Ring.Y, across, deep, Brush.Line(new SKColor(0xFF8A8290).Faded(0.6f), 3));
     }
 
