@@ -145,7 +145,9 @@ public sealed class RankingJourneys
                 ],
             }
         );
-        game.Tap("UI.RANK.TAB.BOSS_RAID").Expect(Widest.HangulName).Shot("dungeons/rankings-boss-raid-widest");
+        // A raider risen by as many places as a change can hold reads as risen, not as fallen below zero.
+        game.Tap("UI.RANK.TAB.BOSS_RAID").Expect(Widest.HangulName, "(↑2147483648)", "(↓2147483647)");
+        game.Shot("dungeons/rankings-boss-raid-widest");
 
         game.Hub.PlayUIManager.KillingBookOpen();
         game.Frames(2).Tap("UI.KILLING_BOOK.TAB.CUR_RANK").Expect(Widest.HangulName);
