@@ -84,6 +84,20 @@ public class InputFieldTests : StageTest
     }
 
     [Fact]
+    public void A_field_that_selects_all_on_focus_has_its_text_replaced_by_the_first_typing_only()
+    {
+        (_field.SelectsAllOnFocus, _field.Text) = (true, "110");
+        Press(Key.Escape);
+
+        Click(_field.Node.WorldPosition);
+        Type("12");
+        Click(_field.Node.WorldPosition + new Vector2(140, 0));
+        Type("0");
+
+        Assert.Equal("120", _field.Text);
+    }
+
+    [Fact]
     public void Escape_leaves_the_field_without_reaching_the_game()
     {
         Stage.Input.SendKey(Key.Escape, down: true);
