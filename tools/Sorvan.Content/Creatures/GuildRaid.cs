@@ -10,9 +10,9 @@ namespace Sorvan.Content;
 internal static class GuildRaid
 {
     private const int Width = 1200;
-    private const int Height = 480;
-    private const float Wall = 322;
-    private const float Yard = 378;
+    private const int Height = 640;
+    private const float Wall = 420;
+    private const float Yard = 486;
 
     private static readonly SKColor GuildBlue = new(0xFF2A4C8C);
     private static readonly SKColor Brass = new(0xFFD8A848);
@@ -30,8 +30,9 @@ internal static class GuildRaid
                 boss.Physique,
                 boss.Stance,
                 Dusk,
-                fill: 0.9f,
-                across: 0.63f
+                fill: 0.68f,
+                across: 0.6f,
+                feet: 0.9f
             );
         }
     }
@@ -39,16 +40,16 @@ internal static class GuildRaid
     private static void Dusk(SKCanvas canvas)
     {
         Sky(canvas, Width, Height, new SKColor(0xFF15132A), new SKColor(0xFF40243A), new SKColor(0xFF9A4630));
-        Glow(canvas, new SKPoint(660, 290), 420, new SKColor(0xFFFF9248), 120);
-        Sun(canvas, new SKPoint(660, 262), 44);
+        Glow(canvas, new SKPoint(440, 360), 480, new SKColor(0xFFFF9248), 130);
+        Sun(canvas, new SKPoint(440, 318), 46);
         Clouds(canvas);
         Ridges(canvas);
         Compound(canvas);
         Courtyard(canvas);
-        foreach (var x in (float[])[86, 1118])
+        foreach (var x in (float[])[176, 1036])
             Banner(canvas, x, x < Width / 2 ? 1 : -1);
-        foreach (var x in (float[])[236, 1020])
-            StoneLantern(canvas, x, Yard + 38);
+        foreach (var x in (float[])[236, 1120])
+            StoneLantern(canvas, x, Yard + 52);
         Motes(canvas);
         Vignette(canvas, Width, Height);
     }
@@ -76,11 +77,12 @@ internal static class GuildRaid
     {
         (float X, float Y, float Length, float Depth)[] streaks =
         [
-            (180, 92, 260, 9),
-            (470, 150, 340, 7),
-            (860, 70, 300, 10),
-            (1060, 178, 240, 6),
-            (720, 205, 420, 5),
+            (230, 120, 300, 10),
+            (500, 196, 360, 8),
+            (880, 96, 320, 11),
+            (1040, 236, 260, 7),
+            (700, 280, 440, 6),
+            (340, 300, 260, 5),
         ];
         using var shade = Fill(new SKColor(0xFF4E2A44).WithAlpha(170));
         shade.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
@@ -97,34 +99,34 @@ internal static class GuildRaid
     private static void Ridges(SKCanvas canvas)
     {
         using var far = Polygon([
-            new(0, 250),
-            new(90, 214),
-            new(170, 232),
-            new(280, 180),
-            new(380, 226),
-            new(470, 204),
-            new(560, 246),
-            new(790, 240),
-            new(880, 196),
-            new(990, 224),
-            new(1080, 186),
-            new(Width, 218),
+            new(0, 350),
+            new(90, 314),
+            new(170, 332),
+            new(280, 280),
+            new(380, 326),
+            new(470, 304),
+            new(560, 346),
+            new(790, 340),
+            new(880, 296),
+            new(990, 324),
+            new(1080, 286),
+            new(Width, 318),
             new(Width, Wall),
             new(0, Wall),
         ]);
         using (var haze = Fill(new SKColor(0xFF4A2E44)))
             canvas.DrawPath(far, haze);
         using var near = Polygon([
-            new(0, 282),
-            new(130, 258),
-            new(250, 276),
-            new(400, 248),
-            new(520, 280),
-            new(700, 270),
-            new(850, 252),
-            new(1000, 276),
-            new(1120, 256),
-            new(Width, 266),
+            new(0, 382),
+            new(130, 358),
+            new(250, 376),
+            new(400, 348),
+            new(520, 380),
+            new(700, 370),
+            new(850, 352),
+            new(1000, 376),
+            new(1120, 356),
+            new(Width, 366),
             new(Width, Wall),
             new(0, Wall),
         ]);
@@ -257,8 +259,8 @@ internal static class GuildRaid
         using var warmth = new SKPaint
         {
             Shader = SKShader.CreateRadialGradient(
-                new SKPoint(660, Yard),
-                520,
+                new SKPoint(480, Yard),
+                600,
                 [new SKColor(0xFFE08A4A).WithAlpha(70), new SKColor(0xFFE08A4A).WithAlpha(0)],
                 SKShaderTileMode.Clamp
             ),
@@ -288,19 +290,19 @@ internal static class GuildRaid
     private static void Banner(SKCanvas canvas, float pole, int outwards)
     {
         using var wood = Fill(new SKColor(0xFF3A2418));
-        canvas.DrawRect(pole - 4, 70, 8, Height - 70, wood);
+        canvas.DrawRect(pole - 4, 90, 8, Height - 90, wood);
         using var cap = Fill(Brass);
-        canvas.DrawCircle(pole, 66, 7, cap);
+        canvas.DrawCircle(pole, 86, 7, cap);
         var (left, right) = outwards > 0 ? (pole + 4, pole + 86) : (pole - 86, pole - 4);
-        canvas.DrawRect(left - 6, 86, right - left + 12, 6, wood);
+        canvas.DrawRect(left - 6, 110, right - left + 12, 6, wood);
 
         using var cloth = new SKPathBuilder();
-        cloth.MoveTo(left, 92);
-        cloth.LineTo(right, 92);
-        cloth.CubicTo(right + 4, 160, right - 6, 230, right + 2, 300);
-        cloth.LineTo((left + right) / 2, 276);
-        cloth.LineTo(left - 2, 300);
-        cloth.CubicTo(left + 4, 230, left - 6, 160, left, 92);
+        cloth.MoveTo(left, 116);
+        cloth.LineTo(right, 116);
+        cloth.CubicTo(right + 4, 200, right - 6, 300, right + 2, 390);
+        cloth.LineTo((left + right) / 2, 362);
+        cloth.LineTo(left - 2, 390);
+        cloth.CubicTo(left + 4, 300, left - 6, 200, left, 116);
         cloth.Close();
         using var shape = cloth.Detach();
         using var blue = new SKPaint
@@ -323,7 +325,7 @@ internal static class GuildRaid
             IsAntialias = true,
         };
         canvas.DrawPath(shape, hem);
-        var middle = new SKPoint((left + right) / 2, 170);
+        var middle = new SKPoint((left + right) / 2, 210);
         using var disc = Fill(new SKColor(0xFFF2ECDC));
         canvas.DrawCircle(middle, 25, disc);
         using var centre = Fill(GuildBlue);
@@ -338,7 +340,7 @@ internal static class GuildRaid
         canvas.DrawCircle(middle, 29, ring);
         using var tassel = Fill(new SKColor(0xFFC8402E));
         foreach (var x in (float[])[left - 2, right + 2])
-            canvas.DrawOval(x, 308, 3, 8, tassel);
+            canvas.DrawOval(x, 398, 3, 8, tassel);
     }
 
     /// <summary>A stone lantern with its light lit.</summary>
@@ -378,7 +380,7 @@ internal static class GuildRaid
         using var mote = Fill(new SKColor(0xFFFFD08A));
         for (var i = 0; i < 60; i++)
         {
-            var (x, y) = (dice.NextSingle() * Width, 40 + dice.NextSingle() * 380);
+            var (x, y) = (dice.NextSingle() * Width, 40 + dice.NextSingle() * 520);
             mote.Color = new SKColor(0xFFFFD08A).WithAlpha((byte)(50 + dice.Next(130)));
             canvas.DrawCircle(x, y, 0.8f + dice.NextSingle() * 1.8f, mote);
         }

@@ -21,8 +21,9 @@ internal static class Stills
 
     /// <summary>
     /// The whole figure standing in a picture of <paramref name="width"/> by <paramref name="height"/>, in front of what
-    /// <paramref name="backdrop"/> paints: <paramref name="fill"/> of its height, its feet on the bottom edge, its middle
-    /// at <paramref name="across"/> of the width. It is painted at the size it is shown, so that large pictures stay sharp.
+    /// <paramref name="backdrop"/> paints: <paramref name="fill"/> of its height, its feet at <paramref name="feet"/> of
+    /// the height, its middle at <paramref name="across"/> of the width. It is painted at the size it is shown, so that
+    /// large pictures stay sharp.
     /// </summary>
     public static Picture Scene(
         string name,
@@ -33,11 +34,11 @@ internal static class Stills
         Pose pose,
         Action<SKCanvas> backdrop,
         float fill = 1.04f,
-        float across = 0.54f
+        float across = 0.54f,
+        float feet = 1
     )
     {
         const float Zoom = 2;
-        const float Feet = 1.0f;
         Solid[] model = [.. solids];
         var angle = new Angle(-38, Zoom, Pitch: 14);
         var plate = Paint(model, physique, pose, angle);
@@ -46,7 +47,7 @@ internal static class Stills
             plate = Paint(model, physique, pose, angle with { Zoom = Zoom * Fit(plate) });
         float scale = Fit(plate);
         var size = new SKSize(plate.Width * scale, plate.Height * scale);
-        var place = SKRect.Create(new SKPoint(width * across - size.Width / 2, height * Feet - size.Height), size);
+        var place = SKRect.Create(new SKPoint(width * across - size.Width / 2, height * feet - size.Height), size);
         return Picture.Draw(
             name,
             width,
