@@ -25,6 +25,7 @@ public sealed class Input
         KeyDown,
         KeyUp,
         Text,
+        Composition,
     }
 
     /// <summary>In screen pixels from the bottom-left corner.</summary>
@@ -69,6 +70,13 @@ public sealed class Input
     public void SendKey(Key key, bool down) => _events.Enqueue(new Event(down ? Kind.KeyDown : Kind.KeyUp, Key: key));
 
     public void SendText(string text) => _events.Enqueue(new Event(Kind.Text, Text: text));
+
+    /// <summary>
+    /// The syllable that an input method is putting together, or empty when it is done. It takes its place among the
+    /// keys and the text: the key that finishes a syllable comes before it, and one pressed before a syllable is begun
+    /// is still the field's.
+    /// </summary>
+    public void SendComposition(string text) => _events.Enqueue(new Event(Kind.Composition, Text: text));
 
     internal void Dispatch()
     {
@@ -118,6 +126,10 @@ public sealed class Input
                 return false;
             case Kind.Text:
                 Focus?.OnText(input.Text);
+                return false;
+            case Kind.Composition:
+                if (Focus is InputField field)
+                    field.Composition = input.Text;
                 return false;
             default:
                 return false;

@@ -39,6 +39,7 @@ public sealed class LeavingJourneys
         Assert.False(panel.ScoreTab.IsShown);
         Assert.False(panel.WorldDungeonScoreContainer.IsShown);
         Assert.Equal("Reborn", game.Me.PCHudCanvas.Text_Name.Text);
+        ExpectNoClock(game);
         game.ExpectNo("World dungeon").Shot($"dungeons/left-world-dungeon-by-{way.ToString().ToLowerInvariant()}");
     }
 
@@ -59,6 +60,14 @@ public sealed class LeavingJourneys
         Leave(game.FoldMenu(), way, "Leave the raid?");
         Assert.NotEqual(Lair, game.Hub.MyMapIndex);
         Assert.Equal(name, game.Me.PCHudCanvas.Text_Name.Text);
+        ExpectNoClock(game);
+    }
+
+    /// <summary>The clock of the stay and the way out go with it.</summary>
+    private static void ExpectNoClock(Game game)
+    {
+        Assert.False(game.Hub.PlayUIManager.MiniMapContainer.bDungeon);
+        game.ExpectNo("UI.MINIMAP.LEAVE");
     }
 
     /// <summary>Spends the day's time of Mount Woosan on the server but for so many seconds.</summary>

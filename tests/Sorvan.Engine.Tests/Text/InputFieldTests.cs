@@ -126,6 +126,47 @@ public class InputFieldTests : StageTest
         Assert.Equal(("한", "한그"), (_field.Text, _field.TextLabel.Text));
     }
 
+    // What the input method composes comes in its place among the keys and the text, as the host sends them: a key
+    // pressed just before a syllable is begun is still the field's, and one that finishes a syllable is the input
+    // method's. Some systems send the keys that the input method takes, too.
+    [Theory]
+    [InlineData("안녕", "", "Enter [ㅎ]", "안녕", "안녕", true)]
+    [InlineData("ab", "", "Backspace [ㅎ]", "a", "aㅎ", false)]
+    [InlineData("ab", "하", "Backspace [ㅎ] Backspace []", "ab", "ab", false)]
+    [InlineData("ab", "한", "Enter '한' []", "ab한", "ab한", false)]
+    public void What_is_composed_is_taken_in_its_order_with_the_keys(
+        string typed,
+        string composing,
+        string between,
+        string text,
+        string shown,
+        bool submitted
+    )
+    {
+        Type(typed);
+        Stage.Input.SendComposition(composing);
+        Frames();
+
+        foreach (var step in between.Split(' '))
+        {
+            if (step.StartsWith('['))
+                Stage.Input.SendComposition(step[1..^1]);
+            else if (step.StartsWith('\''))
+                Stage.Input.SendText(step[1..^1]);
+            else
+            {
+                Stage.Input.SendKey(Enum.Parse<Key>(step), down: true);
+                Stage.Input.SendKey(Enum.Parse<Key>(step), down: false);
+            }
+        }
+        Frames(3);
+
+        Assert.Equal(
+            (text, shown, submitted),
+            (_field.Text, _field.TextLabel.Text, _events.Contains($"submitted {typed}"))
+        );
+    }
+
     [Fact]
     public void Long_text_scrolls_to_keep_the_caret_in_the_box()
     {
