@@ -23,7 +23,24 @@ public static class Shortcuts
 
     /// <summary>A toast whose text is already worded. A red one is not repeated within three seconds.</summary>
     public static void ToastText(string text, bool success = false) =>
-        Windows.SimpleAlarmManager.SetAlarm(text, success, 3);
+        (_actsInTheField > 0 ? Windows.FieldAlarmManager : Windows.SimpleAlarmManager).SetAlarm(text, success, 3);
+
+    /// <summary>How deep the checks of an act in the field are, whose toasts are the field's.</summary>
+    private static int _actsInTheField;
+
+    /// <summary>Runs the checks of an act of the hero in the field, whose refusals go to the field's toasts.</summary>
+    public static bool InTheField(Func<bool> checks)
+    {
+        _actsInTheField++;
+        try
+        {
+            return checks();
+        }
+        finally
+        {
+            _actsInTheField--;
+        }
+    }
 
     /// <summary>A worded notice in the everyday dialog. <paramref name="then"/> runs once it has been dismissed.</summary>
     public static void Tell(string text, Action? then = null, string? title = null) =>

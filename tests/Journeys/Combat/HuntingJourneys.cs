@@ -109,7 +109,7 @@ public sealed class HuntingJourneys
         var boar = game.Spawn(Npcs.Boar, dx: 1);
         List<string> toasts = [];
         List<string> reports = [];
-        game.Hub.PlayUIManager.SimpleAlarmManager.Alarmed += toasts.Add;
+        game.Hub.PlayUIManager.FieldAlarmManager.Alarmed += toasts.Add;
         game.AllowError(watchdog).Stage.Log.Written += entry => reports.Add(entry.Message);
 
         // The bag check refuses every blow, so the act never ends by itself.

@@ -147,65 +147,128 @@ public sealed class HudLayeringJourneys
         game.Shot("hud/level-up-over-a-talk");
     }
 
+    /// <summary>
+    /// A level gained while a window covers the whole screen, which leaves the banner no room: the banner waits unseen for
+    /// as long as the window stays, and then shows for its whole five seconds.
+    /// </summary>
     [Fact]
     public void A_level_up_banner_that_waited_for_room_is_shown_for_its_whole_time_once_there_is_room()
     {
         const string Brought = "UI.CELEBRATION_RESULT.STAT";
-        using var game = Game.EnterWorld(hero => hero.AtLevel(30)).Resize(1280, 720);
+        using var game = Game.EnterWorld(hero => hero.AtLevel(18)).Resize(1280, 720);
+        game.Hub.mainQuest.iQuestIndex = QuestSteps.HeldButtons;
         game.OpenQuests().Wait(0.5f);
-        game.Hub.PlayUIManager.CelebrationResult.Open(21);
-        game.Wait(6);
+        game.OnServer(player => player.GainExperience(player.Hero.ExperienceNeeded() - player.Hero.Experience));
+        game.WaitUntil(() => game.Me.level == 19, what: "the level").Wait(6);
+        Assert.True(game.Hub.PlayUIManager.CelebrationResult.IsOpen, "The banner closed unseen.");
         Assert.False(game.Sees(Brought));
 
         game.Tap("Close").Expect(Brought).Wait(4.5f);
-        Assert.True(game.Sees(Brought));
+        Assert.True(game.Sees(Brought), "The banner left before its time was up.");
         game.Shot("hud/level-up-after-waiting").ExpectNo(Brought);
     }
 
     /// <summary>
     /// Each part of a plate hides where the interface covers its own middle, the quest tracker's header and the figures
-    /// of the stat row among it, and shows where it does not; and the interface is drawn over what of it shows.
+    /// of the stat row among it, and the plate's other parts stay; the interface is drawn over what of it shows.
     /// </summary>
     [Fact]
     public void The_interface_hides_each_part_of_a_plate_that_it_covers_and_nothing_else()
     {
-        using var game = Game.EnterWorld(hero => hero.AtLevel(30)).Resize(1280, 720);
+        const int TigerTamer = 4;
+        using var game = Game.EnterWorld(hero =>
+            {
+                hero.AsVeteran().Earning(TigerTamer).WornTitle = TigerTamer;
+                GuildBook.Found(hero, "Bamboo Gate", mark: 3, level: 5);
+            })
+            .Resize(1280, 720);
         var ui = game.Hub.PlayUIManager;
         var plate = game.Hub.myPC.PCHudCanvas;
-        var (name, bubble) = (plate.Text_Name.Node, plate.speechBubble.Node);
         plate.speechBubble.Show("Well met!");
+        game.Frames(2);
+        (string Name, Node Node)[] parts =
+        [
+            ("name", plate.Text_Name.Node),
+            ("bars", plate.Slider_Hp.Parent!),
+            ("guild mark", plate.MunpaMark.Node),
+            ("title", plate.Text_Title.Node),
+            ("relic stars", plate.RelicAnchor),
+            ("speech bubble", plate.speechBubble.Node),
+        ];
+        Assert.All(parts, part => Assert.True(Shows(part.Node), $"The {part.Name} is not shown in the open."));
+
+        var figure = ui
+            .MainUIContainer.TopSimpleInfoContainer.Node.AllBelow<Label>()
+            .Last(label => label.Node.IsShown && label.Text.Length > 0)
+            .Node;
+        foreach (var (name, node) in parts)
+            HidesAlone(game, plate, parts, name, node, figure);
+        Assert.True(
+            Screen.DrawsOver(figure, plate.Text_Name.Node) && Screen.DrawsOver(figure, plate.speechBubble.Node)
+        );
+        game.Shot("hud/bubble-under-the-stat-row");
+
+        // The middle of the quest tracker's header, between its title and its button, over the name: the name goes, and
+        // the bubble above it, in the open, stays.
         var header = ui
             .LeftTabUIContainer.Node.AllBelow<Label>()
             .First(label => label.IsRunning && label.Node.IsShown && label.Text.Length > 0)
             .Node;
-        var figures = ui
-            .MainUIContainer.TopSimpleInfoContainer.Node.AllBelow<Label>()
-            .Last(label => label.Node.IsShown && label.Text.Length > 0)
-            .Node;
-
-        // The middle of the header, between its title and its button, over the name: the name goes, and the bubble above it, in the open, stays.
-        Follow(game, plate, name, header.Parent!.WorldBounds.Center);
-        Assert.False(game.Screen.IsVisible(name));
-        Assert.True(game.Screen.IsVisible(bubble));
+        Follow(game, plate, plate.Text_Name.Node, header.Parent!.WorldBounds.Center);
+        Assert.False(Shows(plate.Text_Name.Node), "The name shows through the quest tracker's header.");
+        Assert.True(Shows(plate.speechBubble.Node));
+        Assert.True(Screen.DrawsOver(header, plate.Text_Name.Node));
         game.Shot("hud/name-under-the-quest-tracker");
-
-        // A figure of the stat row over the bubble: the bubble goes, and the name and bars below it stay.
-        Follow(game, plate, bubble, figures.WorldBounds.Center);
-        Assert.False(game.Screen.IsVisible(bubble));
-        Assert.True(game.Screen.IsVisible(name));
-        Assert.True(Screen.DrawsOver(figures, name) && Screen.DrawsOver(header, name));
-        game.Shot("hud/bubble-under-the-stat-row");
 
         // In the open field every part shows again, under the interface that lies over the field: the bubble too, which
         // ended while it was hidden and speaks once more.
-        bubble.Active = false;
+        plate.speechBubble.Node.Active = false;
         game.Frames(2);
-        Follow(game, plate, name, game.Hub.PlayUIManager.LayerOf(UILayer.Hud).WorldBounds.Center);
+        Follow(game, plate, plate.Text_Name.Node, ui.LayerOf(UILayer.Hud).WorldBounds.Center);
         plate.speechBubble.Show("Farewell!");
         game.Frames(2);
-        Assert.True(game.Screen.IsVisible(name) && game.Screen.IsVisible(bubble));
-        Assert.True(Screen.DrawsOver(ui.MainUIContainer.Node, bubble));
+        Assert.All(parts, part => Assert.True(Shows(part.Node), $"The {part.Name} stays hidden in the open."));
+        Assert.True(Screen.DrawsOver(ui.MainUIContainer.Node, plate.speechBubble.Node));
+
+        // The party's mark, which the leader puts on a monster's plate, is one of its parts.
+        using var joon = game.Invite("Joon");
+        game.MakePartyWith(joon, "Joon");
+        var boar = game.Spawn(Npcs.Boar, dx: 3);
+        game.Control.SetClickedTarget(boar);
+        var party = ui.PartyTabUIContainer;
+        game.Tap("Icon_PartyTargetButton").WaitUntil(() => party.uPartyTargetUnique == boar.unique, what: "the mark");
+        var boarPlate = boar.NPCHudCanvas;
+        (string, Node)[] boarParts =
+        [
+            ("boar's name", boarPlate.Text_Name.Node),
+            ("party's mark", party.Image_PartyTarget),
+        ];
+        game.WaitUntil(() => boarParts.All(part => Shows(part.Item2)), what: "the boar's name and mark");
+        foreach (var (name, node) in boarParts)
+            HidesAlone(game, boarPlate, boarParts, name, node, figure);
     }
+
+    /// <summary>One figure of the stat row over the middle of one part: that part goes, and those in the open stay.</summary>
+    private static void HidesAlone(
+        Game game,
+        NamePlate plate,
+        (string Name, Node Node)[] parts,
+        string name,
+        Node part,
+        Node figure
+    )
+    {
+        Follow(game, plate, part, figure.WorldBounds.Center);
+        Assert.False(Shows(part), $"The {name} shows through the stat row.");
+        foreach (var (other, node) in parts.Where(other => other.Node != part))
+        {
+            if (!game.Hub.PlayUIManager.Cover.Covers(node.WorldBounds.Center))
+                Assert.True(Shows(node), $"The {other} went with the {name}.");
+        }
+    }
+
+    /// <summary>Whether a part of a plate is drawn; a relic's stars stand round an anchor of no size.</summary>
+    private static bool Shows(Node part) => part.IsShown && Group.OpacityOf(part) > 0.01f;
 
     /// <summary>Moves what the plate follows so that the middle of one of its parts stands at a point of the canvas.</summary>
     private static void Follow(Game game, NamePlate plate, Node part, Vector2 point)
@@ -227,14 +290,24 @@ public sealed class HudLayeringJourneys
     /// <summary>
     /// What the HUD puts up keeps a place or an order of its own: a timed dungeon's clock, over the lines of the
     /// character's state beneath the minimap; the ticker, beside the gauges and figures of the character's corner; the
-    /// selected target's name, under the menu that drops over it.
+    /// selected target's name, under the menu that drops over it; the toast of a hunt whose bag is full, under a dialog's
+    /// shade.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     public void What_the_hud_puts_up_keeps_a_place_or_an_order_of_its_own(int width, int height)
     {
-        using var game = Game.EnterWorld(hero => hero.AsReborn(), name: "Reborn").Resize(width, height);
+        const string Full = "Your bag is full.";
+        using var game = Game.EnterWorld(
+                hero =>
+                {
+                    hero.AsReborn();
+                    hero.BagCapacity = hero.Bag.Count;
+                },
+                name: "Reborn"
+            )
+            .Resize(width, height);
         var ui = game.Hub.PlayUIManager;
         game.OpenDungeons().Tap("Mount Woosan").Expect("Enter the dungeon?").Confirm().ArriveIn(WorldDungeon);
         game.Tap("Auto").Expect("UI.MAIN.AUTO_BATTLE");
@@ -268,6 +341,12 @@ public sealed class HudLayeringJourneys
         Assert.True(game.Screen.BoundsOf(target).Overlaps(game.Screen.BoundsOf(menu)));
         Assert.True(Screen.DrawsOver(menu, target), "The target's name lies over the menu.");
         game.Shot($"hud/menu-over-the-target-{width}x{height}");
+
+        game.Tap(ui.MainUIContainer.Button_Menu).Tap("UI.MINIMAP.LEAVE").Expect("Leave the dungeon?").Expect(Full);
+        var shade = game.Screen.Named("Outside").Single(node => game.Screen.IsVisible(node));
+        var toast = game.Screen.Labels.Single(label => label.PlainText == Full && game.Screen.IsVisible(label.Node));
+        Assert.True(Screen.DrawsOver(shade, toast.Node), "The hunt's toast lies over the dialog's shade.");
+        game.Shot($"hud/hunt-toast-under-a-dialog-{width}x{height}").Tap("Cancel");
     }
 
     /// <summary>No word of a window, and no frame of a dialog or a talk, lies under the notice that shows a text.</summary>

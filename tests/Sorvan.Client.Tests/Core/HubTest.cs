@@ -31,6 +31,7 @@ public abstract class HubTest : IDisposable
         GameMain.Create();
         Hub.PlayUIManager = new Node("PlayUI", Game.Stage.Root) { Active = false }.Add<PlayUIManager>();
         Hub.PlayUIManager.SimpleAlarmManager.Alarmed += Toasts.Add;
+        Hub.PlayUIManager.FieldAlarmManager.Alarmed += Toasts.Add;
         Network.Sent += _requests.Add;
         Game.AllowError("There is no link");
         Hub.myPC = PlayerInView(unique: 1);

@@ -21,7 +21,7 @@ public sealed partial class NetworkMain
     {
         if (target is FieldItem item)
             PickUp(item);
-        else if (Controller.normalAttack && CheckMayAttack(target))
+        else if (Controller.normalAttack && InTheField(() => CheckMayAttack(target)))
             Strike(target);
     }
 
@@ -35,10 +35,10 @@ public sealed partial class NetworkMain
     {
         if (Controller.IsStun)
         {
-            Toast("SYSTEM.MESSAGE.CANT_SKILL");
+            InTheField(() => Refuse("SYSTEM.MESSAGE.CANT_SKILL"));
             return;
         }
-        if (BaseSkill(skillindex) is not { } skill || !CheckMayCast(skill, target))
+        if (BaseSkill(skillindex) is not { } skill || !InTheField(() => CheckMayCast(skill, target)))
             return;
 
         SendNetwork(new CP_Skill { iSkillIndex = (uint)skillindex, dwFieldUnique = target.unique });
@@ -82,7 +82,7 @@ public sealed partial class NetworkMain
 
     private void PickUp(FieldItem item)
     {
-        if (CheckRoomFor(Tables.Items.Find(item.itemIndex)))
+        if (InTheField(() => CheckRoomFor(Tables.Items.Find(item.itemIndex))))
             FieldItemPickup(item.unique);
         else
             Controller.AllStateClear();

@@ -141,6 +141,13 @@ public sealed partial class PlayUIManager
     public Panel_BG_SaveMode Panel_BG_SaveMode => Fixed<Panel_BG_SaveMode>(UILayer.Cover);
     public UILoadingControler UILoadingControler => Fixed<UILoadingControler>(UILayer.Lock);
     public SimpleAlarmManager SimpleAlarmManager => Standing<SimpleAlarmManager>(UILayer.Notices);
+
+    /// <summary>
+    /// The toasts of the field, which say why an act of the hero there, a blow, a cast or a picking up, did not happen:
+    /// the hunt makes them by itself, whatever window or dialog is open, so they lie in the HUD, and a dialog's shade
+    /// dims them with the field rather than they stand out over it.
+    /// </summary>
+    public SimpleAlarmManager FieldAlarmManager => Standing<SimpleAlarmManager>(UILayer.Hud, nameof(FieldAlarmManager));
     public NoticeAlarmManager NoticeAlarmManager => Fixed<NoticeAlarmManager>(UILayer.Notices);
     public NoticeAlarmManager WorldWarBuffNoticeAlarmManager =>
         Fixed<NoticeAlarmManager>(UILayer.Notices, nameof(WorldWarBuffNoticeAlarmManager)).InSecondRow();
