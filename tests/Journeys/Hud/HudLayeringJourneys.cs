@@ -203,9 +203,8 @@ public sealed class HudLayeringJourneys
             .Node;
         foreach (var (name, node) in parts)
             HidesAlone(game, plate, parts, name, node, figure);
-        Assert.True(
-            Screen.DrawsOver(figure, plate.Text_Name.Node) && Screen.DrawsOver(figure, plate.speechBubble.Node)
-        );
+        Assert.True(Screen.DrawsOver(figure, plate.Text_Name.Node), "The name is drawn over the stat row.");
+        Assert.True(Screen.DrawsOver(figure, plate.speechBubble.Node), "The bubble is drawn over the stat row.");
         game.Shot("hud/bubble-under-the-stat-row");
 
         // The middle of the quest tracker's header, between its title and its button, over the name: the name goes, and
@@ -217,7 +216,7 @@ public sealed class HudLayeringJourneys
         Follow(game, plate, plate.Text_Name.Node, header.Parent!.WorldBounds.Center);
         Assert.False(Shows(plate.Text_Name.Node), "The name shows through the quest tracker's header.");
         Assert.True(Shows(plate.speechBubble.Node));
-        Assert.True(Screen.DrawsOver(header, plate.Text_Name.Node));
+        Assert.True(Screen.DrawsOver(header, plate.Text_Name.Node), "The name is drawn over the quest tracker.");
         game.Shot("hud/name-under-the-quest-tracker");
 
         // In the open field every part shows again, under the interface that lies over the field: the bubble too, which
@@ -228,7 +227,10 @@ public sealed class HudLayeringJourneys
         plate.speechBubble.Show("Farewell!");
         game.Frames(2);
         Assert.All(parts, part => Assert.True(Shows(part.Node), $"The {part.Name} stays hidden in the open."));
-        Assert.True(Screen.DrawsOver(ui.MainUIContainer.Node, plate.speechBubble.Node));
+        Assert.True(
+            Screen.DrawsOver(ui.MainUIContainer.Node, plate.speechBubble.Node),
+            "The bubble is drawn over the HUD."
+        );
 
         // The party's mark, which the leader puts on a monster's plate, is one of its parts.
         using var joon = game.Invite("Joon");
