@@ -28,13 +28,16 @@ public static class Shortcuts
     /// <summary>How deep the checks of an act in the field are, whose toasts are the field's.</summary>
     private static int _actsInTheField;
 
-    /// <summary>Runs the checks of an act of the hero in the field, whose refusals go to the field's toasts.</summary>
-    public static bool InTheField(Func<bool> checks)
+    /// <summary>
+    /// Runs the checks of an act of the hero in the field, whose refusals go to the field's toasts. The hunt checks its
+    /// acts in frame after frame, so the checks take what they look at as an argument rather than capture it.
+    /// </summary>
+    public static bool InTheField<T>(T of, Func<T, bool> checks)
     {
         _actsInTheField++;
         try
         {
-            return checks();
+            return checks(of);
         }
         finally
         {

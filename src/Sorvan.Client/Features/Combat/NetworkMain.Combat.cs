@@ -21,7 +21,7 @@ public sealed partial class NetworkMain
     {
         if (target is FieldItem item)
             PickUp(item);
-        else if (Controller.normalAttack && InTheField(() => CheckMayAttack(target)))
+        else if (Controller.normalAttack && InTheField(target, CheckMayAttack))
             Strike(target);
     }
 
@@ -35,10 +35,13 @@ public sealed partial class NetworkMain
     {
         if (Controller.IsStun)
         {
-            InTheField(() => Refuse("SYSTEM.MESSAGE.CANT_SKILL"));
+            InTheField("SYSTEM.MESSAGE.CANT_SKILL", static key => Refuse(key));
             return;
         }
-        if (BaseSkill(skillindex) is not { } skill || !InTheField(() => CheckMayCast(skill, target)))
+        if (
+            BaseSkill(skillindex) is not { } skill
+            || !InTheField((skill, target), static act => CheckMayCast(act.skill, act.target))
+        )
             return;
 
         SendNetwork(new CP_Skill { iSkillIndex = (uint)skillindex, dwFieldUnique = target.unique });
@@ -82,7 +85,7 @@ public sealed partial class NetworkMain
 
     private void PickUp(FieldItem item)
     {
-        if (InTheField(() => CheckRoomFor(Tables.Items.Find(item.itemIndex))))
+        if (InTheField(Tables.Items.Find(item.itemIndex), CheckRoomFor))
             FieldItemPickup(item.unique);
         else
             Controller.AllStateClear();

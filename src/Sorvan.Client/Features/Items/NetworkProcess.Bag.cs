@@ -63,7 +63,7 @@ public sealed partial class NetworkProcess
     public void PickUpResult(int result, int index)
     {
         if (result != 0)
-            InTheField(() => Refuse("UI.NETWORKMAIN.ITEM_PICKUP.MESSAGE.CANT_GET"));
+            InTheField("UI.NETWORKMAIN.ITEM_PICKUP.MESSAGE.CANT_GET", static key => Refuse(key));
         else if (Tables.Items.Find(index) is { } row)
             ShowLoot(row);
 
