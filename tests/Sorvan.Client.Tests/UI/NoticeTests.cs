@@ -76,6 +76,23 @@ public sealed class NoticeTests : PlayScreenTest
         Assert.True(PlayUI.BadgeManager.Image_Badge_InnerMenu_Icon[3].Active);
     }
 
+    [Fact]
+    public void The_level_up_banner_counts_only_the_time_it_is_seen_and_goes_after_a_map_change()
+    {
+        var banner = PlayUI.CelebrationResult;
+        banner.Open(21);
+        Game.Wait(2);
+
+        // A map change hides the play screen while the next map loads.
+        PlayUI.SetActive(false);
+        Game.Wait(4);
+        PlayUI.SetActive(true);
+        Game.Wait(2.5f);
+        Assert.True(banner.IsOpen, "It went before it had been seen for its time.");
+        Game.Wait(1);
+        Assert.False(banner.IsOpen, "It stays after it has been seen for its time.");
+    }
+
     [Theory]
     [InlineData(9, "level 10")]
     [InlineData(100, "proficiency opens at level 150")]
