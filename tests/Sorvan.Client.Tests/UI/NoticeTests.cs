@@ -77,6 +77,22 @@ public sealed class NoticeTests : PlayScreenTest
     }
 
     [Fact]
+    public void The_second_ticker_keeps_below_the_first_by_one_follower_however_often_it_is_told()
+    {
+        var (first, second) = (PlayUI.NoticeAlarmManager, PlayUI.WorldWarBuffNoticeAlarmManager);
+        first.SetAlarm(string.Join(" ", Enumerable.Repeat("The world boss has woken in the Jade Citadel.", 4)));
+        for (var count = 0; count < 3; count++)
+            PlayUI.WorldWarBuffNoticeAlarmManager.SetAlarm($"The banner flies over the keep {count}.");
+        Game.Wait(0.5f);
+
+        Assert.True(Band(second).Max.Y <= Band(first).Min.Y, $"{Band(second)} is not below {Band(first)}.");
+        Assert.Single(second.Node.AllBelow<StaysBelow>());
+    }
+
+    private static Rect Band(NoticeAlarmManager ticker) =>
+        ticker.Node.AllBelow<Label>().First().Node.Parent!.WorldBounds;
+
+    [Fact]
     public void The_level_up_banner_counts_only_the_time_it_is_seen_and_goes_after_a_map_change()
     {
         var banner = PlayUI.CelebrationResult;

@@ -143,7 +143,7 @@ public sealed partial class PlayUIManager
     public SimpleAlarmManager SimpleAlarmManager => Standing<SimpleAlarmManager>(UILayer.Notices);
     public NoticeAlarmManager NoticeAlarmManager => Fixed<NoticeAlarmManager>(UILayer.Notices);
     public NoticeAlarmManager WorldWarBuffNoticeAlarmManager =>
-        Fixed<NoticeAlarmManager>(UILayer.Notices, nameof(WorldWarBuffNoticeAlarmManager)).InSecondRow();
+        field ??= Fixed<NoticeAlarmManager>(UILayer.Notices, nameof(WorldWarBuffNoticeAlarmManager)).InSecondRow();
     public Celebration CelebrateEffCon => Fixed<Celebration>(UILayer.Notices);
     public ScheduleAndPushCon ScheduleAndPushCon => Fixed<ScheduleAndPushCon>(UILayer.Hud);
     public ItemIconSimpleExplain ItemIconSimpleExplain => Standing<ItemIconSimpleExplain>(UILayer.Notices);
