@@ -150,16 +150,16 @@ public abstract class NamePlate : Component
 
         _hidesAny = false;
         foreach (var group in CollectionsMarshal.AsSpan(_parts))
-            Hide(group, _cover);
+            HideIfCovered(group, _cover);
         for (var i = 1; i < children.Count; i++)
         {
             if (children[i].Find<Group>() is { } lent)
-                Hide(lent, _cover);
+                HideIfCovered(lent, _cover);
         }
     }
 
     // A part hidden now keeps its group faded, and is counted, until it is looked at again while it shows.
-    private void Hide(Group part, InterfaceCover cover)
+    private void HideIfCovered(Group part, InterfaceCover cover)
     {
         if (part.Node.IsShown)
             Show(part, !cover.Covers(part.Node.WorldBounds.Center));
