@@ -3,9 +3,6 @@ namespace Sorvan.Client;
 /// <summary>The name of the selected target, at the top of the screen.</summary>
 public sealed class TargetPlate : View
 {
-    /// <summary>The room left between a map's panel and the plate beneath it, in canvas units.</summary>
-    private const float BelowPanel = Theme.Unit;
-
     private Node SelectedBG = null!;
     private Label SelectedName = null!;
 
@@ -37,32 +34,24 @@ public sealed class TargetPlate : View
             )
             .Gap(2 * Theme.Unit)
             .At(HudRegion.TargetName)
+            .With(new StaysBelow(PanelsFoot))
             .Hidden()
             .Ref(out SelectedBG);
 
     /// <summary>
-    /// The banners and the panels that a map shows at the top of the screen (a cave's floor, a boss's health, a siege's
-    /// score) are of many heights, so the plate keeps below whichever of them shows, rather than lying over its words.
+    /// The foot of the banners and the panels that a map shows at the top of the screen (a cave's floor, a boss's
+    /// health, a siege's score), which are of many heights: the plate keeps below whichever of them shows, rather than
+    /// lying over its words.
     /// </summary>
-    protected override void OnLateFrame()
+    private static float PanelsFoot()
     {
-        if (!SelectedBG.IsShown || SelectedBG.Rect.Height <= 0)
-            return;
-
         var panels = Windows.MainUIContainer.MapPanel;
-        var bottom = Windows.ScheduleAndPushCon.LowerEdge;
+        var foot = Windows.ScheduleAndPushCon.LowerEdge;
         for (var i = 0; i < panels.Children.Count; i++)
         {
             if (panels.Children[i] is { IsShown: true } panel)
-                bottom = MathF.Min(bottom, panel.WorldBounds.Min.Y);
+                foot = MathF.Min(foot, panel.WorldBounds.Min.Y);
         }
-
-        var box = SelectedBG.WorldBounds;
-        var unitsPerLocal = box.Height / SelectedBG.Rect.Height;
-        var ownTop = box.Max.Y + (HudRegion.TargetName.Y - SelectedBG.Y) * unitsPerLocal;
-        var top = MathF.Min(ownTop, bottom - BelowPanel);
-        var y = MathF.Round(HudRegion.TargetName.Y - (ownTop - top) / unitsPerLocal);
-        if (SelectedBG.Y != y)
-            SelectedBG.Y = y;
+        return foot;
     }
 }

@@ -80,8 +80,14 @@ public static partial class TutorialWalk
     public static void HoldsUnderKeys(Game game, enum_TutorialProcess step)
     {
         var (ui, tutorial) = (Ui(game), Tutorial(game));
+        // The level-up banner closes by itself once it has been seen for its time, keys or not.
         string[] OpenWindows() =>
-            [.. game.Stage.Root.AllBelow<Window>().Where(window => window.IsOpen).Select(window => window.Node.Path)];
+            [
+                .. game
+                    .Stage.Root.AllBelow<Window>()
+                    .Where(window => window.IsOpen && window is not CelebrationResult)
+                    .Select(window => window.Node.Path),
+            ];
         var before = OpenWindows();
         game.Key(Key.Escape).Frames(3);
         var asks = game.IsTalking || ui.ConfirmManager.IsOpen || ui.ConfirmManager2.IsOpen;

@@ -76,6 +76,39 @@ public sealed class NoticeTests : PlayScreenTest
         Assert.True(PlayUI.BadgeManager.Image_Badge_InnerMenu_Icon[3].Active);
     }
 
+    [Fact]
+    public void The_second_ticker_keeps_below_the_first_by_one_follower_however_often_it_is_told()
+    {
+        var (first, second) = (PlayUI.NoticeAlarmManager, PlayUI.WorldWarBuffNoticeAlarmManager);
+        first.SetAlarm(string.Join(" ", Enumerable.Repeat("The world boss has woken in the Jade Citadel.", 4)));
+        for (var count = 0; count < 3; count++)
+            PlayUI.WorldWarBuffNoticeAlarmManager.SetAlarm($"The banner flies over the keep {count}.");
+        Game.Wait(0.5f);
+
+        Assert.True(Band(second).Max.Y <= Band(first).Min.Y, $"{Band(second)} is not below {Band(first)}.");
+        Assert.Single(second.Node.AllBelow<StaysBelow>());
+    }
+
+    private static Rect Band(NoticeAlarmManager ticker) =>
+        ticker.Node.AllBelow<Label>().First().Node.Parent!.WorldBounds;
+
+    [Fact]
+    public void The_level_up_banner_counts_only_the_time_it_is_seen_and_goes_after_a_map_change()
+    {
+        var banner = PlayUI.CelebrationResult;
+        banner.Open(21);
+        Game.Wait(2);
+
+        // A map change hides the play screen while the next map loads.
+        PlayUI.SetActive(false);
+        Game.Wait(4);
+        PlayUI.SetActive(true);
+        Game.Wait(2.5f);
+        Assert.True(banner.IsOpen, "It went before it had been seen for its time.");
+        Game.Wait(1);
+        Assert.False(banner.IsOpen, "It stays after it has been seen for its time.");
+    }
+
     [Theory]
     [InlineData(9, "level 10")]
     [InlineData(100, "proficiency opens at level 150")]

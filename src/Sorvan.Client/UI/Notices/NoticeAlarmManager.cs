@@ -43,7 +43,7 @@ public sealed class NoticeAlarmManager : View
     /// <summary>The foot of the ticker, in canvas units from the bottom of the screen; infinity while it is not shown.</summary>
     public float LowerEdge => Node.IsShown ? _band.WorldBounds.Min.Y : float.PositiveInfinity;
 
-    /// <summary>Moves this ticker out of the way of the first, below it however many lines it takes.</summary>
+    /// <summary>Moves this ticker out of the way of the first, below it however many lines it takes. Once, as it is made.</summary>
     public NoticeAlarmManager InSecondRow()
     {
         _band.Y = FirstRow - RowHeight;

@@ -150,7 +150,7 @@ public sealed partial class PlayUIManager
     public SimpleAlarmManager FieldAlarmManager => Standing<SimpleAlarmManager>(UILayer.Hud, nameof(FieldAlarmManager));
     public NoticeAlarmManager NoticeAlarmManager => Fixed<NoticeAlarmManager>(UILayer.Notices);
     public NoticeAlarmManager WorldWarBuffNoticeAlarmManager =>
-        Fixed<NoticeAlarmManager>(UILayer.Notices, nameof(WorldWarBuffNoticeAlarmManager)).InSecondRow();
+        field ??= Fixed<NoticeAlarmManager>(UILayer.Notices, nameof(WorldWarBuffNoticeAlarmManager)).InSecondRow();
     public Celebration CelebrateEffCon => Fixed<Celebration>(UILayer.Notices);
     public ScheduleAndPushCon ScheduleAndPushCon => Fixed<ScheduleAndPushCon>(UILayer.Hud);
     public ItemIconSimpleExplain ItemIconSimpleExplain => Standing<ItemIconSimpleExplain>(UILayer.Notices);

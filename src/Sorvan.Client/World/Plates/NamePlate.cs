@@ -150,28 +150,34 @@ public abstract class NamePlate : Component
 
         _hidesAny = false;
         foreach (var group in CollectionsMarshal.AsSpan(_parts))
-            Hide(group, _cover);
+            HideIfCovered(group, _cover);
         for (var i = 1; i < children.Count; i++)
         {
             if (children[i].Find<Group>() is { } lent)
-                Hide(lent, _cover);
+                HideIfCovered(lent, _cover);
         }
     }
 
     // A part hidden now keeps its group faded, and is counted, until it is looked at again while it shows.
-    private void Hide(Group part, InterfaceCover cover)
+    private void HideIfCovered(Group part, InterfaceCover cover)
     {
         if (part.Node.IsShown)
-            part.Opacity = cover.Covers(part.Node.WorldBounds.Center) ? 0 : 1;
+            Show(part, !cover.Covers(part.Node.WorldBounds.Center));
         _hidesAny |= part.Opacity == 0;
     }
 
     private void ShowAllParts()
     {
         foreach (var group in CollectionsMarshal.AsSpan(_parts))
-            group.Opacity = 1;
+            Show(group, true);
         _hidesAny = false;
     }
+
+    /// <summary>
+    /// Shows a part or hides it, for the eye and for the pointer alike: a button of which only the middle lies under the
+    /// interface takes no tap by the edge that reaches past it, where nothing of it is seen.
+    /// </summary>
+    private static void Show(Group part, bool shown) => (part.Opacity, part.TakesHits) = (shown ? 1 : 0, shown);
 }
 
 /// <summary>The label of an item on the ground.</summary>

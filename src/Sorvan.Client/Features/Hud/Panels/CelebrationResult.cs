@@ -8,7 +8,9 @@ public sealed class CelebrationResult : Window
 
     private Label Text_New = null!;
     private StandsClear _place = null!;
-    private Routine? _showing;
+
+    /// <summary>How much longer it is to be seen before it closes.</summary>
+    private float _toBeSeen;
 
     public void Open(int level)
     {
@@ -17,19 +19,17 @@ public sealed class CelebrationResult : Window
             level % LevelsPerSkillPoint == 0
                 ? Localized("UI.CELEBRATION_RESULT.STAT_SKILL")
                 : Localized("UI.CELEBRATION_RESULT.STAT");
-        Restart(ref _showing, CloseWhenSeen());
+        _toBeSeen = Seconds;
     }
 
-    /// <summary>It closes once it has been seen for its time: the time that it waits unseen, as under a talk, is not counted.</summary>
-    private IEnumerable<Wait> CloseWhenSeen()
+    /// <summary>
+    /// It closes once it has been seen for its time. The time that it waits unseen, as under a talk, is not counted, nor
+    /// that in which the play screen is hidden, as while the next map loads: no frame of this view runs then.
+    /// </summary>
+    protected override void OnFrame()
     {
-        for (var seen = 0f; seen < Seconds; )
-        {
-            yield return Wait.Frame;
-            if (!_place.IsWaiting)
-                seen += Time.Delta;
-        }
-        Close();
+        if (!_place.IsWaiting && (_toBeSeen -= Time.Delta) <= 0)
+            Close();
     }
 
     protected override Node Build() =>
