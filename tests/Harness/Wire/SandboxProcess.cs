@@ -109,6 +109,14 @@ public sealed class SandboxProcess : IDisposable
         return this;
     }
 
+    /// <summary>Lets a frozen program go on (SIGCONT): it reads what waited in its sockets, as a server that woke up.</summary>
+    public SandboxProcess Thaw()
+    {
+        Signal("CONT");
+        IsFrozen = false;
+        return this;
+    }
+
     /// <summary>What the program saved last, read by a sandbox in this process from a copy of its folder.</summary>
     public T Saved<T>(Func<World, T> read)
     {

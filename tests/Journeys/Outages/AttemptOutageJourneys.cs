@@ -384,11 +384,11 @@ public sealed class AttemptOutageJourneys : IDisposable
     private static Target Beast(int beast) =>
         Target.Of<ListItem_SinSu>(row => row.Node.IsShown && row._Contents.Active && row.ID == beast);
 
-    private static void EnchantingGear(Hero hero) =>
+    internal static void EnchantingGear(Hero hero) =>
         hero.Holding(Items.IronSword, 1, enchant: 1).Holding(Items.EnchantStone, 5).Holding(Items.LuckyCharm, 2);
 
     /// <summary>From the world, the window opened again, and an attempt made and answered.</summary>
-    private static void EnchantAgain(Game game)
+    internal static void EnchantAgain(Game game)
     {
         game.OpenEnchanting(Items.IronSword).TapMaterial(Items.LuckyCharm).Tap("Begin").WaitForOutcome();
         game.Tap("UI.CONFIRM.CHECK").Expect("Begin");

@@ -65,6 +65,28 @@ public sealed class NetworkFrontTests : IDisposable
         Assert.Equal(2, _sandbox.Received<CP_Ping>().Count);
     }
 
+    /// <summary>
+    /// A server whose every answer comes late keeps its link however long it takes, up to the bound; one that answers
+    /// nothing past the bound, its socket still open, loses the link as a closed one does.
+    /// </summary>
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(23, true)]
+    [InlineData(25, false)]
+    [InlineData(600, false)]
+    public void A_link_that_answers_nothing_for_24_seconds_is_lost_and_a_slow_one_is_not(double late, bool kept)
+    {
+        for (var ping = 0; ping < 30; ping++)
+            _sandbox.DelayNext<CP_Ping>(late);
+        Play(seconds: 30);
+
+        Assert.Equal(kept, _front.network_manager.is_connected());
+        Assert.Equal(!kept, GameMain.instance.playerControl.Lock);
+        Assert.Equal(!kept, _front.bServerChange);
+        if (kept)
+            Assert.NotEmpty(_front.network_manager.PingHistory);
+    }
+
     [Fact]
     public void Quitting_ends_the_pings_and_the_link()
     {
