@@ -309,7 +309,8 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClos
     /// <summary>Any refusal ends the run: the pieces it took stay out of the placing until the panel opens again.</summary>
     protected void Answered(int result, int[] results)
     {
-        _reply.Answered();
+        if (!_reply.Answered())
+            return;
         if (!Hub.networkProcess.Succeeded(result, "UI.AUTO_COMBINE.ERROR"))
         {
             Windows.UILock_Off();

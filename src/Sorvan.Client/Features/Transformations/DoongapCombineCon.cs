@@ -125,10 +125,11 @@ public sealed class DoongapCombineCon() : CombineBench<DoongapCombineData>(FormP
     /// </summary>
     public void CombineNetworkResult(int requestType, int[] results, int[] rest)
     {
-        var grades = ApplyCombine(results, rest);
+        var grades = ApplyCombine(results, rest, out var awaited);
         if (requestType == 0)
         {
-            Reveal(results, grades);
+            if (awaited)
+                Reveal(results, grades);
             return;
         }
         Announce(results);
