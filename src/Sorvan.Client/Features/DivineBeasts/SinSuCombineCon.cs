@@ -104,7 +104,10 @@ public sealed partial class SinSuCombineCon() : CombineBench<SinSuCombineData>(B
     {
         var grades = ApplyCombine(Id, iJemulCnt, out var awaited);
         if (!awaited)
+        {
+            Windows.UILock_Off();
             return;
+        }
         if (_iRequestType == 0)
         {
             Reveal(Id, grades);

@@ -126,10 +126,9 @@ public sealed class DoongapCombineCon() : CombineBench<DoongapCombineData>(FormP
     public void CombineNetworkResult(int requestType, int[] results, int[] rest)
     {
         var grades = ApplyCombine(results, rest, out var awaited);
-        if (requestType == 0)
+        if (requestType == 0 && awaited)
         {
-            if (awaited)
-                Reveal(results, grades);
+            Reveal(results, grades);
             return;
         }
         Announce(results);
