@@ -109,11 +109,16 @@ public sealed class SandboxProcess : IDisposable
         return this;
     }
 
-    /// <summary>Lets a frozen program go on (SIGCONT): it reads what waited in its sockets, as a server that woke up.</summary>
+    /// <summary>
+    /// Lets a frozen program go on (SIGCONT), as a server that woke up: it reads what waited in its sockets, a link closed
+    /// meanwhile among them. Returns once its world answers a request again, and so has taken up what it found waiting.
+    /// </summary>
     public SandboxProcess Thaw()
     {
         Signal("CONT");
         IsFrozen = false;
+        using var web = new HttpClient { Timeout = StartPatience };
+        using var answer = web.PostAsync(VersionUrl, new FormUrlEncodedContent([])).GetAwaiter().GetResult();
         return this;
     }
 

@@ -35,9 +35,14 @@ public sealed class SilentServerJourneys : IDisposable
         Assert.False(game.IsLocked);
         Assert.False(game.Hub.PlayUIManager.UILoadingControler.IsShown);
 
-        // The server wakes, and does what it was asked on the link that the client has left.
+        // The server wakes and does what it was asked, on the link that the client has left: the reconnect shows it.
         _server.Thaw();
         game.Tap("UI.RECONNECT.BUTTON").WaitForReentry().ExpectNo("UI.RECONNECT.TITLE");
+        Assert.Equal(1, game.CountOf(Items.LuckyCharm));
+        Assert.Equal(4, game.CountOf(Items.EnchantStone));
+
         AttemptOutageJourneys.EnchantAgain(game);
+        Assert.False(game.IsLocked);
+        Assert.Equal(game.ServersBag("Veteran"), game.ShownBag());
     }
 }
