@@ -318,7 +318,10 @@ public sealed class AttemptOutageJourneys : IDisposable
             game => game.Hub.PlayUIManager.EmpowerHorseCombineCon.Open(),
             game => Place(game, Power(Stamina)),
             Combines<CP_COMBINE_POWER>(game => game.Hub.PlayUIManager.EmpowerHorseCombineCon.Button_CombineTry),
-            game => game.WaitForCards()
+            game => game.WaitForCards(),
+            game =>
+                game.Hub.PlayUIManager.EmpowerHorseCombineCon is { IsShown: true } panel
+                && Listed(panel, Stamina) == game.Hub.Dic_PowerInven[Stamina].iQtx
         ),
         ["a divine beast fusion"] = new(
             "Veteran",
