@@ -174,7 +174,10 @@ public sealed class AttemptOutageJourneys : IDisposable
             game => game.OpenPromotion(BirchTag),
             game => game.TapTagTwice(BirchTag),
             game => game.Sends<CP_Hopae_Promotion>(game => game.Tap("UI.HOPAE.PROMOTE")),
-            game => game.WaitForPromotion()
+            game => game.WaitForPromotion(),
+            game =>
+                game.Hub.PlayUIManager.HopeUIContainer is { HopePromotionCon: { IsShown: true } promotion }
+                && promotion.Dic_RegistHope.Count == 0
         ),
         ["an equipment upgrade"] = new(
             "Veteran",
@@ -248,7 +251,8 @@ public sealed class AttemptOutageJourneys : IDisposable
                 game.WaitUntil(
                     () => game.Hub.PlayUIManager.ShownSlotEnchant is { bStartUpgrade: false },
                     what: "the raise"
-                )
+                ),
+            game => game.Hub.PlayUIManager.ShownSlotEnchant is { IsShown: true, bStartUpgrade: false }
         ),
         ["a jewel advancement"] = new(
             "Veteran",
@@ -363,7 +367,8 @@ public sealed class AttemptOutageJourneys : IDisposable
                 game.WaitUntil(
                     () => !game.Alchemy.IsRevealing && game.Alchemy.List_Expectation.Count == 5,
                     what: "the reveal"
-                )
+                ),
+            game => game.Hub.PlayUIManager.IfOpen<AlchemyUIContainer>() is { IsShown: true, bMatterConfirmed: false }
         ),
         ["a relic's opening"] = new(
             "Veteran",
@@ -394,7 +399,10 @@ public sealed class AttemptOutageJourneys : IDisposable
                 game.WaitUntil(
                     () => game.Hub.PlayUIManager.SoulFireUIContainer is { m_EngraveCon.Obj_BlockClick.IsShown: false },
                     what: "the engraving"
-                )
+                ),
+            game =>
+                game.Hub.PlayUIManager.SoulFireUIContainer
+                    is { IsShown: true, m_EngraveCon.Obj_BlockClick.IsShown: false }
         ),
     };
 
