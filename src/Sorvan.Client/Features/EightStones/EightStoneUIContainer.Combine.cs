@@ -94,7 +94,8 @@ public sealed partial class EightStoneUIContainer
     /// </summary>
     public void CombineRefused()
     {
-        Bench.ReplyCame();
+        if (!Bench.ReplyCame())
+            return;
         Windows.RandomResultUIContainer.EndRun();
         CombineTab();
     }
@@ -102,8 +103,7 @@ public sealed partial class EightStoneUIContainer
     /// <summary>A refused decomposition leaves its button off with the stones still placed: decomposing starts afresh.</summary>
     public void DecompositionRefused()
     {
-        Bench.ReplyCame();
-        if (!IsOpen)
+        if (!Bench.ReplyCame() || !IsOpen)
             return;
         CombineTab();
         ClickCombineMode((int)enum_ESCombineMode.Decom);
