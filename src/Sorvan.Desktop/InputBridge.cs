@@ -43,8 +43,8 @@ internal sealed unsafe class InputBridge : IDisposable
             case Sdl.EventType.Text:
                 input.SendText(TextOf(happening));
                 break;
-            case Sdl.EventType.Composing when input.Focus is InputField field:
-                field.Composition = TextOf(happening);
+            case Sdl.EventType.Composing:
+                input.SendComposition(TextOf(happening));
                 break;
             case Sdl.EventType.Window
                 when happening->WindowChange is >= Sdl.WindowChange.Minimized and <= Sdl.WindowChange.Restored:

@@ -52,6 +52,29 @@ public sealed class ContentCheckTests : IDisposable
         Assert.All(results, result => Assert.Equal(stones[result.iGacha_RandomIDX].strES_Name, result.strGacha_Name));
     }
 
+    /// <summary>A boss raid's and a guild raid's boss are told apart by their look in the field, as by their name.</summary>
+    [Fact]
+    public void Each_raid_boss_has_a_figure_of_its_own()
+    {
+        var tables = TextDataHolder.Load(ContentBuilder.EnsureBuilt().ReadTables());
+        var npcs = tables.Get<TextData_NPCInfo>();
+        var bosses = tables
+            .Get<TextData_BossRaid>()
+            .m_dicTextData_BossRaid.Values.Select(raid => raid.iNPCIndex)
+            .Concat(
+                tables
+                    .Get<TextData_MunpaRaidInfo>()
+                    .m_dicTextData_MunpaRaid.Values.Where(wave => wave.iMunpaRaid_Wave == wave.iMunpaRaid_LastWave)
+                    .Select(wave => wave.iMunpaRaid_NpcIndex)
+            )
+            .Distinct()
+            .Select(index => npcs.Find(index)!)
+            .ToList();
+
+        Assert.True(bosses.Count >= 3, string.Join(", ", bosses.Select(boss => boss.strNPC_Name)));
+        Assert.Equal(bosses.Count, bosses.Select(boss => boss.strNPC_NPCInfoName).Distinct().Count());
+    }
+
     [Fact]
     public void Every_grade_of_eight_stone_fills_the_eight_slots_and_combines_into_its_own_grade_or_the_next()
     {

@@ -30,8 +30,11 @@ public sealed partial class NetworkProcess
 
         if (Hub.CurrentMap?.MapType == enum_MapType.EventWorld && !JoinWorldEvent())
             return;
+        // The server by the name belongs to the maps that several servers share, and goes when the player leaves one.
         if (Hub.CurrentMap?.MapType is enum_MapType.UnionWorld or enum_MapType.BossRaid)
             me.PCHudCanvas.SetUnionServerName(me);
+        else if (Hub.CurrentMap?.MapType != enum_MapType.EventWorld)
+            me.PCHudCanvas.Text_Name.Text = me.userName;
         Windows.KeepBarsOnSaveScreen();
         ResumeHunt(cell);
     }

@@ -1,8 +1,10 @@
 namespace Sorvan.Engine;
 
 /// <summary>
-/// The pointer and the keyboard. The host sends events; each frame they go to the interface and become state that
-/// game code can poll. The button changes at most once a frame, so even the quickest click is seen whole.
+/// The pointer and the keyboard. The host sends events; each frame they go to the interface, in order, and become state
+/// that game code can poll. Each event meets the screen that the one before it left, and none is dropped: the button
+/// changes at most once a frame, so even the quickest click is seen whole, and a click just after the back key waits
+/// for the frame in which the window that the key closed is gone.
 /// </summary>
 public sealed class Input
 {
@@ -23,6 +25,7 @@ public sealed class Input
         KeyDown,
         KeyUp,
         Text,
+        Composition,
     }
 
     /// <summary>In screen pixels from the bottom-left corner.</summary>
@@ -68,6 +71,13 @@ public sealed class Input
 
     public void SendText(string text) => _events.Enqueue(new Event(Kind.Text, Text: text));
 
+    /// <summary>
+    /// The syllable that an input method is putting together, or empty when it is done. It takes its place among the
+    /// keys and the text: the key that finishes a syllable comes before it, and one pressed before a syllable is begun
+    /// is still the field's.
+    /// </summary>
+    public void SendComposition(string text) => _events.Enqueue(new Event(Kind.Composition, Text: text));
+
     internal void Dispatch()
     {
         (PointerPressed, PointerReleased, Wheel) = (false, false, 0);
@@ -75,41 +85,54 @@ public sealed class Input
         if (Focus is Component { IsRunning: false })
             Focus = null;
 
-        while (!PointerPressed && !PointerReleased && _events.TryDequeue(out var next))
-            Apply(next);
+        while (_events.TryDequeue(out var next))
+        {
+            if (Apply(next))
+                break;
+        }
         _router.RefreshHover(Pointer);
     }
 
-    private void Apply(Event input)
+    /// <summary>
+    /// Returns true when the event is answered later in the frame, by game code that polls <see cref="PointerPressed"/>,
+    /// <see cref="PointerReleased"/> or <see cref="WasPressed"/>: what comes after it waits for the next frame, and so
+    /// meets the screen that the answer leaves. Everything else is answered at once by whatever it reaches.
+    /// </summary>
+    private bool Apply(Event input)
     {
         switch (input.Kind)
         {
             case Kind.Move:
                 MoveTo(input.Value);
-                break;
+                return false;
             case Kind.Press when !PointerHeld:
                 MoveTo(input.Value);
                 (PointerHeld, PointerPressed) = (true, true);
                 _router.Press(Pointer);
-                break;
+                return true;
             case Kind.Release when PointerHeld:
                 MoveTo(input.Value);
                 (PointerHeld, PointerReleased) = (false, true);
                 _router.Release(Pointer);
-                break;
+                return true;
             case Kind.Wheel:
                 Wheel += input.Value.Y;
                 _router.Wheel(Pointer, input.Value.Y);
-                break;
+                return false;
             case Kind.KeyDown:
-                PressKey(input.Key);
-                break;
+                return PressKey(input.Key);
             case Kind.KeyUp:
                 _held.Remove(input.Key);
-                break;
+                return false;
             case Kind.Text:
                 Focus?.OnText(input.Text);
-                break;
+                return false;
+            case Kind.Composition:
+                if (Focus is InputField field)
+                    field.Composition = input.Text;
+                return false;
+            default:
+                return false;
         }
     }
 
@@ -121,12 +144,12 @@ public sealed class Input
         _router.Move(point);
     }
 
-    private void PressKey(Key key)
+    /// <summary>Returns true for a new press that nothing holding the keyboard took: one that the game reads this frame.</summary>
+    private bool PressKey(Key key)
     {
         var isRepeat = !_held.Add(key);
         var swallowed = Focus?.OnKey(key) == true;
-        if (!isRepeat && !swallowed)
-            _pressed.Add(key);
+        return !isRepeat && !swallowed && _pressed.Add(key);
     }
 
     private readonly record struct Event(Kind Kind, Vector2 Value = default, Key Key = Key.None, string Text = "");

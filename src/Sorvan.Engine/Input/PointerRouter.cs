@@ -10,6 +10,7 @@ internal sealed class PointerRouter(Stage stage)
     private Node? _pressed;
     private Node? _clicked;
     private Node? _dragged;
+    private Canvas? _pressedOn;
     private bool _isDragging;
     private PointerEvent _pointer;
 
@@ -29,6 +30,7 @@ internal sealed class PointerRouter(Stage stage)
         _pointer = new PointerEvent(point, Vector2.Zero, point);
         var hit = Hit(screenPoint);
         (_pressed, _clicked, _dragged) = (Nearest<IPressable>(hit), Nearest<IClickable>(hit), Nearest<IDraggable>(hit));
+        _pressedOn = _clicked?.FindAbove<Canvas>();
         if (Nearest<IFocusable>(hit)?.Find<IFocusable>() != stage.Input.Focus)
             stage.Log.Guard(stage.Input, static input => input.Focus = null);
         Send<IPressable>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
@@ -56,7 +58,7 @@ internal sealed class PointerRouter(Stage stage)
             Send<IClickable>(_clicked, static (handler, pointer) => handler.OnClick(pointer));
         if (_isDragging)
             Send<IDraggable>(_dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
-        (_clicked, _dragged, _isDragging) = (null, null, false);
+        (_clicked, _dragged, _pressedOn, _isDragging) = (null, null, null, false);
     }
 
     public void Wheel(Vector2 screenPoint, float notches) =>
@@ -78,13 +80,15 @@ internal sealed class PointerRouter(Stage stage)
     /// <summary>
     /// Whether a press ends where it began, on a node that still shows, under a canvas in front of its own that has
     /// come over it since: a dialog that pops up between the press and the release does not swallow the click that
-    /// the player had begun. What moves within one canvas, as a window that grows into place, does not count.
+    /// the player had begun. What moves within one canvas, as a window that grows into place, does not count; nor does
+    /// a control that has since gone to another canvas, as the currency bar that a closing window gives back to the HUD.
     /// </summary>
     private bool WasCoveredInPlace(Node? hit, Vector2 screenPoint) =>
         !_isDragging
         && _clicked is { IsShown: true } pressed
         && hit?.FindAbove<Canvas>() is { } front
         && pressed.FindAbove<Canvas>() is { } own
+        && own == _pressedOn
         && front.Order > own.Order
         && Vector2.Distance(screenPoint / Canvas.ScaleOf(stage), _pointer.PressPosition) < DragThreshold;
 

@@ -147,7 +147,8 @@ public sealed partial class TextLayout
             }
 
             var pen = new Vector2(line.Left, -line.Baseline);
-            for (var i = line.Start; i < line.End; i++)
+            var end = _cutAt >= 0 ? _cutAt : line.End;
+            for (var i = line.Start; i < end; i++)
             {
                 var (letter, character) = (_letters[i], _characters[i]);
                 var ink = character.Color is { } own ? (asOutline ? color : own).WithAlpha(own.A * color.A) : color;
@@ -164,7 +165,30 @@ public sealed partial class TextLayout
                     );
                 pen.X += letter.Advance * Scale;
             }
+            if (_cutAt >= 0)
+                DrawEllipsis(brush, pen, color, asOutline);
         }
+    }
+
+    // The pictures of the ellipsis at the end of a text cut to fit, in its fill and in its outline.
+    private Painted _ellipsisFill;
+    private Painted _ellipsisOutline;
+
+    /// <summary>The ellipsis of a cut text, in the colour of the last letter before it.</summary>
+    private void DrawEllipsis(in Brush brush, Vector2 pen, Color color, bool asOutline)
+    {
+        var before = _cutAt > 0 ? _characters[_cutAt - 1] : default;
+        var ink = before.Color is { } own ? (asOutline ? color : own).WithAlpha(own.A * color.A) : color;
+        brush.Paint(
+            _ellipsis.Glyph,
+            _ellipsis.Size * Scale,
+            pen,
+            _style.Italic || before.Italic,
+            ink,
+            asOutline,
+            ref asOutline ? ref _ellipsisOutline : ref _ellipsisFill,
+            ref _snapped
+        );
     }
 
     /// <summary>A letter's picture, and what it was found by.</summary>

@@ -8,7 +8,8 @@ namespace Sorvan.Engine;
 /// </summary>
 public sealed partial class TextLayout
 {
-    private const float LineHeight = 1.25f;
+    /// <summary>The height of a line, in sizes of its type.</summary>
+    public const float LineHeight = 1.25f;
 
     /// <summary>How far below the middle of a line its baseline lies, so that capitals and Hangul look centred.</summary>
     private const float BaselineDrop = Typeface.CapHeight / 2;
@@ -42,6 +43,14 @@ public sealed partial class TextLayout
 
     /// <summary>Whether the arranged text spills out of its box.</summary>
     public bool Overflows { get; private set; }
+
+    /// <summary>Whether the arranged text was cut to fit, and ends in an ellipsis.</summary>
+    public bool IsCut => _cutAt >= 0;
+
+    /// <summary>Where a text cut to fit stops: the letters before this one are drawn, then the ellipsis. -1 when whole.</summary>
+    private int _cutAt = -1;
+
+    private Letter _ellipsis;
 
     /// <summary>The arranged lines as they read.</summary>
     public IEnumerable<string> Lines
@@ -91,7 +100,7 @@ public sealed partial class TextLayout
     private void Lay(ReadOnlySpan<char> text, in TextStyle style)
     {
         _style = style;
-        (_box, _measured, _unwrapped) = (null, null, null);
+        (_box, _measured, _unwrapped, _cutAt) = (null, null, null, -1);
         _arrangement++;
 
         _characters.Clear();
@@ -147,7 +156,7 @@ public sealed partial class TextLayout
         _kept.Forget();
         (_text, _style) = ("", default);
         (_box, _measured, _unwrapped) = (null, null, null);
-        (Size, Scale, Overflows) = (Vector2.Zero, 1, false);
+        (Size, Scale, Overflows, _cutAt) = (Vector2.Zero, 1, false, -1);
         _arrangement++;
     }
 
@@ -178,7 +187,31 @@ public sealed partial class TextLayout
             if (!Overflows || size <= smallest)
                 break;
         }
+        _cutAt = -1;
+        if (Overflows && _style.Ellipsis && !_style.Wrap && _lines.Count == 1)
+            CutToFit(box);
         PlaceLines(box);
+    }
+
+    /// <summary>
+    /// Keeps as many letters of the one line as leave room for an ellipsis after them, with no space before it. The
+    /// letters themselves stay, so that the text is measured whole and a wider box shows more of it.
+    /// </summary>
+    private void CutToFit(Vector2 box)
+    {
+        var dots = Fonts.Find('…', _style.Family, _style.Bold);
+        _ellipsis = new Letter(dots, _style.Size, dots.Advance * _style.Size);
+        var room = box.X / Scale - _ellipsis.Advance;
+        var (end, width) = (0, 0f);
+        while (end < _letters.Count && width + _letters[end].Advance <= room + Slack)
+            width += _letters[end++].Advance;
+        while (end > 0 && char.IsWhiteSpace(_characters[end - 1].Value))
+            width -= _letters[--end].Advance;
+
+        _cutAt = end;
+        _lines[0] = _lines[0] with { Width = width + _ellipsis.Advance };
+        Size = Size with { X = _lines[0].Width * Scale };
+        Overflows = Size.X > box.X + Slack || Size.Y - Scale * _style.Size * (LineHeight - 1) > box.Y + Slack;
     }
 
     private void FindGlyphs()

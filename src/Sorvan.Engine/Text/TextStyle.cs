@@ -15,4 +15,9 @@ public readonly record struct TextStyle(float Size)
 
     /// <summary>Text too large for its box shrinks as far as this size. Zero: it never shrinks.</summary>
     public float MinSize { get; init; }
+
+    /// <summary>
+    /// A text of one line that is still too long for its box at its smallest size is cut, and ends in an ellipsis.
+    /// </summary>
+    public bool Ellipsis { get; init; }
 }

@@ -97,6 +97,13 @@ public sealed class Label : Graphic, IMeasurable
         set => Restyle(_style with { MinSize = value });
     }
 
+    /// <inheritdoc cref="TextStyle.Ellipsis"/>
+    public bool Ellipsis
+    {
+        get => _style.Ellipsis;
+        set => Restyle(_style with { Ellipsis = value });
+    }
+
     public FontFamily Family
     {
         get => _style.Family;

@@ -64,7 +64,19 @@ public sealed class CashShopAwkwardJourneys
     public void A_step_package_opens_its_next_step_once_the_step_before_is_bought()
     {
         using var game = Game.EnterAsShopper();
-        game.OpenCashShop().Tap("Packages").Tap("Road\nSupplies").Expect("STEP 1", "STEP 2", "STEP 3");
+        game.OpenCashShop().Tap("Packages").Expect("Road\nSupplies").Shot("cashshop/step-packages");
+        // Each package's name, on the two lines that the table gives it, stands inside its button with room round it.
+        var packages = game.Screen.All<CashShopInnerTab>().Where(button => button.Node.IsShown).ToList();
+        Assert.Equal(["Road\nSupplies", "Smith's\nRoad"], packages.Select(button => button.Text));
+        foreach (var button in packages)
+        {
+            var name = button.Node.AllBelow<Label>().Single(label => label.Text == button.Text).Arranged;
+            Assert.True(
+                name.Scale == 1 && name.Size.Y + 2 * Theme.Unit <= button.Node.Rect.Height,
+                $"{button.Text} takes {name.Size.Y} at {name.Scale} of a button {button.Node.Rect.Height} high"
+            );
+        }
+        game.Tap("Road\nSupplies").Expect("STEP 1", "STEP 2", "STEP 3");
         game.Shot("cashshop/steps");
         game.Tap("Road Supplies III").Frames(3).ConfirmPurchase().Expect("Buy the step before this one first.");
         game.ConfirmNotice().Frames(2);

@@ -36,6 +36,56 @@ public sealed class RevealJourneys
     }
 
     [Fact]
+    public void Ten_chests_are_dealt_face_down_showing_nothing_of_what_they_hold_and_open_all_turns_every_card()
+    {
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30).Holding(Items.EquipmentChest, 20));
+        var cards = game.Reveal.ListItem_RandomResult.Take(10).ToList();
+
+        game.OpenBag().TapItem(Items.EquipmentChest).TapItem(Items.EquipmentChest).Type("Count", "10");
+        game.Tap("Use", beside: "Use items").Expect("Skip the reveal when opening this box?").Tap("Watch");
+        game.WaitUntil(() => cards.All(card => card.IsShown), what: "the cards dealt");
+        ExpectFaceDown(game, cards);
+        game.WaitForCards();
+        ExpectFaceDown(game, cards);
+        game.Shot("crafting/box-ten-dealt");
+
+        // Open-all the moment it is offered, and a card tapped while it turns the others, leave none face down.
+        game.Tap("Open all").Frames(1).TapCard(7).WaitForRevealEnd();
+        ExpectFaceUp(cards);
+        game.Shot("crafting/box-ten-opened");
+
+        // The next box is dealt over a card that was face up, and shows nothing of it for a frame.
+        var next = cards[0];
+        game.Tap("Open again (10)").Tap("Watch").WaitUntil(() => !next.bOpen, what: "the next box dealt");
+        ExpectFaceDown(game, [next]);
+        game.WaitForCards().Tap("Open all").WaitForRevealEnd();
+        ExpectFaceUp([next]);
+    }
+
+    /// <summary>No picture of a card's reel shows: neither the result nor a decoy, nor the frame of a grade.</summary>
+    private static void ExpectFaceDown(Game game, IEnumerable<ListItem_RandomResult> cards)
+    {
+        foreach (var card in cards)
+        {
+            Assert.False(card.bOpen);
+            var shown = card.myslot.Node.AllBelow<Image>().Where(image => game.Screen.IsVisible(image.Node));
+            Assert.Empty(shown.Select(image => image.Sprite?.Name));
+        }
+    }
+
+    /// <summary>Every card shows its result in the reel's window, and its name.</summary>
+    private static void ExpectFaceUp(IEnumerable<ListItem_RandomResult> cards)
+    {
+        foreach (var card in cards)
+        {
+            Assert.True(card.bOpen);
+            Assert.True(card.myslot.Strip.IsShown);
+            Assert.Equal(card.myslot.winIndex, card.myslot.ShownIndex);
+            Assert.NotEqual("", card.Name);
+        }
+    }
+
+    [Fact]
     public void Horse_tokens_drawn_from_pouches_are_decomposed_by_hand_and_by_grade_before_the_next_pouch()
     {
         const int Brass = 51;

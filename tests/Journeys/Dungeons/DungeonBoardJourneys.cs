@@ -30,12 +30,14 @@ public sealed class DungeonBoardJourneys
         game.ArriveIn(Maps.Village);
         ExpectAboutAnHourLess(game.OpenDungeons(), TwoMinutesIn).Shot("dungeons/board-after");
 
-        game.Tap("UI.SPECIAL_DUNGEON.TAB.EVENT").Expect("Emberdeep Gate");
+        game.Tap("UI.SPECIAL_DUNGEON.TAB.EVENT").Expect("Emberdeep Gate").Shot("dungeons/board-season");
         game.Tap("Emberdeep Gate").Expect("Fee in gems", "100,000").Shot("dungeons/fee-rubies");
         game.Key(Key.Escape);
 
         // The trials are paid in marks of honour, and their floors weigh the fee against those.
-        game.Tap("UI.SPECIAL_DUNGEON.TAB.FLOORS").Tap("UI.SPECIAL_DUNGEON.DROPS", beside: "Mine Trials, First Floor");
+        game.Tap("UI.SPECIAL_DUNGEON.TAB.HUNTS").Expect("Gallery Hunt").Shot("dungeons/board-hunts");
+        game.Tap("UI.SPECIAL_DUNGEON.TAB.FLOORS").Expect("Mine Trials, First Floor").Shot("dungeons/board-trials");
+        game.Tap("UI.SPECIAL_DUNGEON.DROPS", beside: "Mine Trials, First Floor");
         game.Expect("Floor 1").Tap("Icon_Right").Expect("Floor 2").Shot("dungeons/drops-paged").Key(Key.Escape);
         game.Tap("Mine Trials, First Floor").Expect("Mine Trials, First Floor, floor 1");
         var marks = game.Hub.GetMainItemInvenCnt(MainItemIndex.MarkOfHonor);

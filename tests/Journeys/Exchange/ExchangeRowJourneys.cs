@@ -143,20 +143,11 @@ public sealed class ExchangeRowJourneys
         using var game = Game.EnterWorld(hero => hero.Level = 50);
         game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f);
         var ends = (uint)game.Hub.GetTimestampNow() + 86_400;
-        game.Sandbox.Push(
-            new SP_Trade_ProductList
-            {
-                m_iCurPage = 1,
-                m_iLastPage = 1,
-                m_dwTotalCount = 3,
-                m_byType = (byte)ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO,
-                m_ProductList =
-                [
-                    Listing(1, DragonSteed, ends, engraved: true, (2, IronGuard), (0, 0), (7, NoPower)),
-                    Listing(2, Items.IronSword, ends, engraved: false, (1, LegendaryAmethyst)),
-                    Listing(3, Items.IronSword, ends, engraved: true, (0, 0)),
-                ],
-            }
+        ShowListings(
+            game,
+            Listing(1, DragonSteed, ends, engraved: true, (2, IronGuard), (0, 0), (7, NoPower)),
+            Listing(2, Items.IronSword, ends, engraved: false, (1, LegendaryAmethyst)),
+            Listing(3, Items.IronSword, ends, engraved: true, (0, 0))
         );
         game.Frames(3).Expect("Dragon Steed Token").Shot("exchange/listing-powers");
 
@@ -196,9 +187,64 @@ public sealed class ExchangeRowJourneys
         );
     }
 
+    [Fact]
+    public void The_buy_panel_shows_no_market_price_until_the_prices_have_come()
+    {
+        using var game = Game.EnterWorld(hero => (hero.Level, hero.Rubies) = (50, 10_000));
+        game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.ITEM.WEAPON").Tap("SYSTEM.ITEM.SWORD").Wait(3.5f);
+        var ends = (uint)game.Hub.GetTimestampNow() + 86_400;
+        ShowListings(game, Listing(1, Items.IronSword, ends, engraved: false));
+        game.Frames(3).Expect("5,000");
+
+        game.Sandbox.DelayNext<CP_Trade_Process>(3);
+        game.Tap("5,000").Frames(3).Expect("UI.EXCHANGE.MARKET_PRICE");
+        Assert.Equal(["-", "-", "-", "-"], MarketPrices(game));
+        game.Shot("exchange/buy-panel-waiting");
+
+        game.Wait(4).WaitUntil(() => !MarketPrices(game).Contains("-"), what: "the market prices");
+        Assert.Equal(["0.000", "0.000", "0.000", "0.000"], MarketPrices(game));
+    }
+
+    /// <summary>The four prices of the buy panel's market block, in the order of its lines.</summary>
+    private static List<string> MarketPrices(Game game)
+    {
+        var panel = game.Find<ExchangeBuyUICon>();
+        string[] keys =
+        [
+            "UI.EXCHANGE.AVERAGE_PRICE",
+            "UI.EXCHANGE.MIN_PRICE",
+            "UI.EXCHANGE.LAST_TRADE_PRICE",
+            "UI.EXCHANGE.CUR_MIN_PRICE",
+        ];
+        return
+        [
+            .. keys.Select(key =>
+                panel
+                    .Node.AllBelow<Label>()
+                    .First(label => label.Text == Localization.Text(key))
+                    .Node.Parent!.AllBelow<Label>()
+                    .Last()
+                    .Text
+            ),
+        ];
+    }
+
     private const int DragonSteed = 21601;
     private const int IronGuard = 21200;
     private const int NoPower = 9_999;
+
+    /// <summary>A page of the listings of one item, as the search shows them once an item is chosen.</summary>
+    private static void ShowListings(Game game, params Trade_Item[] listings) =>
+        game.Sandbox.Push(
+            new SP_Trade_ProductList
+            {
+                m_iCurPage = 1,
+                m_iLastPage = 1,
+                m_dwTotalCount = (uint)listings.Length,
+                m_byType = (byte)ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO,
+                m_ProductList = listings,
+            }
+        );
 
     private static ListItem_Exchange RowOf(Game game, uint product) =>
         game

@@ -52,4 +52,42 @@ public sealed class GuildLotJourneys
         Assert.Equal(cases + 1, game.CountOf(JewelleryCase));
         game.ExpectNo(GuildAuction.WonText);
     }
+
+    [Fact]
+    public void A_bid_opens_at_the_least_bid_shows_what_was_typed_and_a_bid_under_the_least_is_refused_unsent()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.AsVeteran().Rubies = 5_000;
+            var guild = GuildBook.Found(hero, "Bamboo Gate", mark: 3, level: 5);
+            Bidding(GuildAuction.Offer(guild, hero.World, JewelleryCase), 100, Widest.Name);
+            Bidding(GuildAuction.Offer(guild, hero.World, Items.IronSword), long.MaxValue, Widest.HangulName);
+        });
+        game.OpenGuild().Tap("UI.MUNPA.TAB.AUCTION").Expect("Fine Jewellery Case", "Iron Sword");
+        game.Shot("guild/loot-longest");
+
+        game.TapOnLine("UI.MUNPA.AUCTION.BID", "Fine Jewellery Case").Expect("The least bid is 110 gems.");
+        var bidding = game.Find<MunpaAuctionBiddingCon>();
+        var field = bidding.Node.AllBelow<InputField>().Single();
+        Assert.Equal((110, "110"), (bidding.i64MyBidPrice, field.Text));
+
+        // A tap into the field takes the whole suggestion, and what is typed replaces it.
+        game.Tap("MyBid").Type("120");
+        Assert.Equal((120, "120"), (bidding.i64MyBidPrice, field.Text));
+        game.Type("MyBid", "105")
+            .Tap("UI.MUNPA.AUCTION.PLACE")
+            .Expect("A bid must beat the highest by the least raise.");
+        Assert.Equal((105, "105"), (bidding.i64MyBidPrice, field.Text));
+        game.Shot("guild/loot-bid-too-low");
+        Assert.Empty(game.Sandbox.Received<CP_MUNPA_AUCTION>());
+
+        game.Type("MyBid", "0120");
+        Assert.Equal((120, "120"), (bidding.i64MyBidPrice, field.Text));
+        game.Tap("UI.MUNPA.AUCTION.PLACE").Frames(3);
+        Assert.Equal(120, game.Sandbox.Received<CP_MUNPA_AUCTION>().Single().i64Price);
+        Assert.Equal(120, game.ServersGuild()!.Lots.Single(lot => lot.Item == JewelleryCase).Price);
+    }
+
+    private static void Bidding(GuildLot lot, long price, string bidder) =>
+        (lot.State, lot.Price, lot.BidderName) = (1, price, bidder);
 }

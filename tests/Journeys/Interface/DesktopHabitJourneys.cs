@@ -40,6 +40,64 @@ public sealed class DesktopHabitJourneys
         game.ExpectNo(FirstPage);
     }
 
+    // A quick hand, or a slow frame, brings the back key and a click between the same two frames: the click meets the
+    // screen that the key left, with the window gone and what it borrowed given back.
+
+    [Fact]
+    public void A_click_that_comes_with_the_back_key_meets_the_screen_that_the_key_left()
+    {
+        using var game = Game.EnterWorld();
+        var windows = game.Hub.PlayUIManager;
+        var menu = windows.MainUIContainer.TopRightUI_InnerMain;
+        var (menuButton, bagButton) = (game.Where("Menu"), game.Where("UI.MENU.BAG"));
+
+        // The menu that Mail was opened from stays open beneath it.
+        game.OpenMail().Expect("Mailbox").AtOnce(Key.Escape, menuButton).Wait(0.5f).ExpectNo("Mailbox");
+        Assert.False(menu.Active);
+
+        game.OpenMail().Expect("Mailbox").AtOnce(Key.Escape, bagButton).ExpectNo("Mailbox");
+        Assert.NotNull(windows.IfOpen<InvenUIContainer>());
+        game.Key(Key.Escape).WaitUntil(() => windows.IfOpen<InvenUIContainer>() is null);
+
+        // The map lends the currency bar to its title bar; once it has closed, the bag's button stands there.
+        game.Tap("Map").Expect("01. Pinebrook Village");
+        var lentBlessing = game.Where("Dangun");
+        game.AtOnce(Key.Escape, lentBlessing).Wait(0.5f);
+        Assert.Null(windows.IfOpen<WorldMpaUIContainer>());
+        Assert.Null(windows.IfOpen<QuickViewUIContainer>());
+        Assert.NotNull(windows.IfOpen<InvenUIContainer>());
+        game.Key(Key.Escape).WaitUntil(() => windows.IfOpen<InvenUIContainer>() is null);
+
+        // So does Settings, whose closing saves them: the lock that waits for the answer holds the click back.
+        game.OpenSettings().Expect("UI.SETTING.TITLE").AtOnce(Key.Escape, game.Where("Dangun")).Wait(0.5f);
+        Assert.Null(windows.IfOpen<SettingUIContainer>());
+        Assert.Null(windows.IfOpen<QuickViewUIContainer>());
+    }
+
+    [Fact]
+    public void Keys_and_clicks_of_one_frame_are_each_taken_in_their_order()
+    {
+        using var game = Game.EnterWorld();
+        var windows = game.Hub.PlayUIManager;
+        var bagButton = game.Where("UI.MENU.BAG");
+
+        game.AtOnce(bagButton);
+        Assert.NotNull(windows.IfOpen<InvenUIContainer>());
+
+        game.AtOnce(Key.Escape);
+        Assert.Null(windows.IfOpen<InvenUIContainer>());
+        game.ExpectNo("Quit the game?");
+
+        game.AtOnce(bagButton, Key.Escape);
+        Assert.Null(windows.IfOpen<InvenUIContainer>());
+        game.ExpectNo("Quit the game?");
+
+        // The menu that Mail was opened from stays open beneath it, for the second press.
+        game.OpenMail().Expect("Mailbox").AtOnce(Key.Escape, Key.Escape).Wait(0.5f).ExpectNo("Mailbox");
+        Assert.False(windows.MainUIContainer.TopRightUI_InnerMain.Active);
+        game.ExpectNo("Quit the game?");
+    }
+
     /// <summary>Has the shaman say her first page to its end.</summary>
     private static Game ReadFirstPage(Game game)
     {

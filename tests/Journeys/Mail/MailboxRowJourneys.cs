@@ -3,6 +3,7 @@ namespace Sorvan.Journeys;
 public sealed class MailboxRowJourneys
 {
     private const byte Coins = 1,
+        Diamonds = 2,
         Item = 3,
         UnknownKind = 9;
 
@@ -33,6 +34,34 @@ public sealed class MailboxRowJourneys
         game.Shot("social/mailbox-unknown-kinds");
     }
 
+    [Fact]
+    public void A_letter_that_carries_nothing_offers_nothing_to_take_and_the_largest_amounts_keep_to_their_column()
+    {
+        using var game = Game.EnterWorld(hero => hero.Post("Sorvan", "Welcome to Sorvan", 0, 0));
+        game.OpenMail().Expect("Welcome to Sorvan");
+        Assert.False(game.CanTap(Take(game.Find<ListItem_Mail>())), "a letter without an attachment offers Take");
+
+        var limit = game.Hub.GetTimestampNow() + 3 * 86400;
+        game.Sandbox.Push(
+            new SP_Mail_List
+            {
+                m_MailList =
+                [
+                    Mail(7, "Every coin", Coins, ulong.MaxValue, limit, Widest.Name),
+                    Mail(8, "Welcome to Sorvan", 0, 0, limit, Widest.Name),
+                    Mail(9, "Every gem", Diamonds, ulong.MaxValue, limit, Widest.HangulName),
+                    Mail(10, "Every tonic", Item, Items.SmallHpPotion, limit, Widest.Name),
+                ],
+            }
+        );
+        game.Expect("Every coin", "Every gem").Shot("social/mailbox-largest");
+        var rows = game.Screen.All<ListItem_Mail>().Where(row => row.Node.IsShown).ToList();
+        Assert.Equal([true, false, true], rows.Take(3).Select(row => game.CanTap(Take(row))));
+    }
+
+    private static Target Take(ListItem_Mail row) =>
+        Target.Of<Label>(label => label.Text == Localization.Text("UI.MAIL.GET") && label.Node.IsWithin(row.Node));
+
     private static IEnumerable<ItemIcon> MailIcons(Game game) =>
         game
             .Screen.All<ListItem_Mail>()
@@ -40,11 +69,18 @@ public sealed class MailboxRowJourneys
             .SelectMany(row => row.Node.AllBelow<ItemIcon>())
             .Where(icon => icon.Node.IsShown);
 
-    private static Mail Mail(uint unique, string comment, byte kind, ulong amount, uint limit) =>
+    private static Mail Mail(
+        uint unique,
+        string comment,
+        byte kind,
+        ulong amount,
+        uint limit,
+        string sender = "Sorvan"
+    ) =>
         new()
         {
             m_MailUnique = unique,
-            m_wszSendName = "Sorvan",
+            m_wszSendName = sender,
             m_wszComment = comment,
             m_dwLimitTime = limit,
             m_dwVar2 = 20,

@@ -12,6 +12,13 @@ public sealed class BossRaidJourneys
             .Expect("Thunder Tiger", "Every day", "18:30~18:40", "Ember Tiger", "Mon/Wed", "23:55~00:05");
         game.Tap(BossRow("Thunder Tiger")).Expect("This boss is not out now.");
 
+        // The times stand in a view of whole lines, none of them cut in the middle.
+        var (view, times) = game.Find<ListItem_BossRaid>(row => row.Title == "Thunder Tiger").Times;
+        var line = times.Node.Rect.Height / times.Text.Split('\n').Length;
+        var shown = view.Node.Rect.Height / line;
+        Assert.Equal(MathF.Round(shown), shown, 0.01f);
+        Assert.True(shown >= 2, $"{shown} lines in view");
+
         game.Sandbox.Run(world => world.LetBossOut(3, TimeSpan.FromMinutes(10)));
         game.Expect("A boss is out!", "9m 59s");
         Assert.True(game.Find<ListItem_BossRaid>(row => row.Title == "Thunder Tiger").IsOutNow);

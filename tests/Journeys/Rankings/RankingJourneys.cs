@@ -118,6 +118,68 @@ public sealed class RankingJourneys
         Assert.InRange(Felled() - before, raiders / 6, raiders / 2);
     }
 
+    [Fact]
+    public void The_largest_changes_the_longest_names_and_the_largest_scores_keep_to_their_columns()
+    {
+        using var host = new CannedHost(WidestPage);
+        using var game = Game.EnterWorld(hero => hero.AtLevel(30));
+        DEFINE_URL.instance.strWebURL = host.Url;
+
+        game.OpenRankings().Expect(Widest.Name, "(↓-2147483648)", "(↑2147483647)").Shot("dungeons/rankings-widest");
+
+        game.Sandbox.AnswerNext<CP_LOAD_BOSS_RAID_RANK>(
+            new SP_LOAD_BOSS_RAID_RANK
+            {
+                i32RaidType = BossRaidRankContainer.UnionRaid,
+                i32RaidGroup = 1,
+                i32RequestPage = 1,
+                i32MyRank = 1,
+                i64MyDamage = long.MaxValue,
+                i32MyChangeRank = int.MinValue,
+                i32MyScore = int.MaxValue,
+                stBossRaidRankInfo =
+                [
+                    WidestRaider(int.MinValue, Widest.Name),
+                    WidestRaider(int.MaxValue, Widest.HangulName),
+                    WidestRaider(2, Widest.Name),
+                ],
+            }
+        );
+        // A raider risen by as many places as a change can hold reads as risen, not as fallen below zero.
+        game.Tap("UI.RANK.TAB.BOSS_RAID").Expect(Widest.HangulName, "(↑2147483648)", "(↓2147483647)");
+        game.Shot("dungeons/rankings-boss-raid-widest");
+
+        game.Hub.PlayUIManager.KillingBookOpen();
+        game.Frames(2).Tap("UI.KILLING_BOOK.TAB.CUR_RANK").Expect(Widest.HangulName);
+        game.Shot("dungeons/killing-rank-widest");
+    }
+
+    private const string WidestPage = $$$"""
+        {"result": 0, "rankinit": 0,
+         "myinfo": {"rank": 1, "f_width": -2147483648, "score": 2147483647, "kill": 2147483647, "death": 2147483647},
+         "rank": [
+          {"rank": 1, "f_width": -2147483648, "cjob": 1, "cname": "{{{Widest.Name}}}", "gsymbol_idx": 3,
+           "gname": "{{{Widest.Name}}}", "pc_level": 30, "score": 2147483647, "kill": 2147483647, "death": 2147483647},
+          {"rank": 2, "f_width": 2147483647, "cjob": 2, "cname": "{{{Widest.HangulName}}}", "gsymbol_idx": 3,
+           "gname": "{{{Widest.HangulName}}}", "pc_level": 30, "score": -2147483648, "kill": 0, "death": 0}
+         ]}
+        """;
+
+    private static stBossRaidRankInfo WidestRaider(int change, string name) =>
+        new()
+        {
+            i32Score = int.MaxValue,
+            i32ChangeRank = change,
+            i32CharLevel = 30,
+            i32GroupNum = 1,
+            i64Damage = long.MaxValue,
+            i32MunpaUnique = 1,
+            i32MunpaSymbol = 3,
+            wcMunpaName = name,
+            wcName = name,
+            i32Job = 1,
+        };
+
     /// <summary>The place written on the player's own line of a ranking.</summary>
     public static string OwnPlace(Game game, string ownLine) =>
         game.Find<ListItem_WorldDungeonRank>(line => line.Node.Name == ownLine).Node.AllBelow<Label>().First().Text;

@@ -84,6 +84,20 @@ public class InputFieldTests : StageTest
     }
 
     [Fact]
+    public void A_field_that_selects_all_on_focus_has_its_text_replaced_by_the_first_typing_only()
+    {
+        (_field.SelectsAllOnFocus, _field.Text) = (true, "110");
+        Press(Key.Escape);
+
+        Click(_field.Node.WorldPosition);
+        Type("12");
+        Click(_field.Node.WorldPosition + new Vector2(140, 0));
+        Type("0");
+
+        Assert.Equal("120", _field.Text);
+    }
+
+    [Fact]
     public void Escape_leaves_the_field_without_reaching_the_game()
     {
         Stage.Input.SendKey(Key.Escape, down: true);
@@ -110,6 +124,47 @@ public class InputFieldTests : StageTest
         Press(Key.Backspace);
 
         Assert.Equal(("한", "한그"), (_field.Text, _field.TextLabel.Text));
+    }
+
+    // What the input method composes comes in its place among the keys and the text, as the host sends them: a key
+    // pressed just before a syllable is begun is still the field's, and one that finishes a syllable is the input
+    // method's. Some systems send the keys that the input method takes, too.
+    [Theory]
+    [InlineData("안녕", "", "Enter [ㅎ]", "안녕", "안녕", true)]
+    [InlineData("ab", "", "Backspace [ㅎ]", "a", "aㅎ", false)]
+    [InlineData("ab", "하", "Backspace [ㅎ] Backspace []", "ab", "ab", false)]
+    [InlineData("ab", "한", "Enter '한' []", "ab한", "ab한", false)]
+    public void What_is_composed_is_taken_in_its_order_with_the_keys(
+        string typed,
+        string composing,
+        string between,
+        string text,
+        string shown,
+        bool submitted
+    )
+    {
+        Type(typed);
+        Stage.Input.SendComposition(composing);
+        Frames();
+
+        foreach (var step in between.Split(' '))
+        {
+            if (step.StartsWith('['))
+                Stage.Input.SendComposition(step[1..^1]);
+            else if (step.StartsWith('\''))
+                Stage.Input.SendText(step[1..^1]);
+            else
+            {
+                Stage.Input.SendKey(Enum.Parse<Key>(step), down: true);
+                Stage.Input.SendKey(Enum.Parse<Key>(step), down: false);
+            }
+        }
+        Frames(3);
+
+        Assert.Equal(
+            (text, shown, submitted),
+            (_field.Text, _field.TextLabel.Text, _events.Contains($"submitted {typed}"))
+        );
     }
 
     [Fact]

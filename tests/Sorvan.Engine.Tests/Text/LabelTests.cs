@@ -20,15 +20,7 @@ public class LabelTests : StageTest
     [Fact]
     public void Text_shrinks_to_fit_but_not_below_its_smallest_size()
     {
-        var label = Show(
-            new Label
-            {
-                Text = "Bronze sword",
-                FontSize = 40,
-                MinFontSize = 20,
-                Wraps = false,
-            }
-        );
+        var label = Show(Shrinking("Bronze sword"));
         var natural = label.MeasureWidth();
 
         label.Node.Size(natural * 0.76f, 60);
@@ -37,6 +29,46 @@ public class LabelTests : StageTest
         label.Node.Size(natural * 0.4f, 60);
         Assert.Equal((0.5f, true), (label.Arranged.Scale, label.Arranged.Overflows));
     }
+
+    [Fact]
+    public void A_text_too_long_even_shrunk_is_cut_to_its_box_with_an_ellipsis_and_shown_whole_where_it_fits()
+    {
+        var label = Show(Shrinking("Bronze <color=#FF0000>sword of the dawn</color>"));
+        label.Ellipsis = true;
+        var natural = label.MeasureWidth();
+        label.Node.Size(natural, 60);
+        var whole = Draw(new DrawList()).Quads.Length;
+
+        // A quarter of the whole text's room, which at the smallest size holds about half of it.
+        label.Node.Size(natural * 0.25f, 60);
+        var cut = label.Arranged;
+        Assert.Equal((0.5f, false, true), (cut.Scale, cut.Overflows, cut.IsCut));
+        Assert.InRange(cut.Size.X, 1, natural * 0.25f);
+        var drawn = Draw(new DrawList()).Quads.ToArray();
+        Assert.InRange(drawn.Length, 2, whole - 1);
+        // The dots close the kept letters, in the colour of the last of them.
+        Assert.Equal(Color.Red, drawn[^1].Color);
+        Assert.True(drawn[^1].A.Position.X > drawn[^2].A.Position.X);
+        Assert.Equal(natural, label.MeasureWidth());
+
+        label.Node.Size(natural, 60);
+        Assert.False(label.Arranged.IsCut);
+        Assert.Equal(whole, Draw(new DrawList()).Quads.Length);
+
+        label.Ellipsis = false;
+        label.Node.Size(natural * 0.25f, 60);
+        Assert.Equal((false, true), (label.Arranged.IsCut, label.Arranged.Overflows));
+    }
+
+    /// <summary>A one-line text of size 40 that may shrink to 20.</summary>
+    private static Label Shrinking(string text) =>
+        new()
+        {
+            Text = text,
+            FontSize = 40,
+            MinFontSize = 20,
+            Wraps = false,
+        };
 
     [Fact]
     public void A_box_fitted_to_its_text_follows_the_text_and_holds_it()

@@ -22,6 +22,48 @@ public sealed class PointerTests : StageTest
         Assert.Equal((true, 1), (Stage.Input.PointerReleased, _clicks));
     }
 
+    [Fact]
+    public void What_follows_a_key_that_the_game_reads_meets_the_screen_that_the_key_left()
+    {
+        Ui.With(NewButton());
+        var cover = Solid(Ui).Stretch();
+        var backs = 0;
+        new Node("", Stage.Scene).With(
+            new BackKey(() =>
+            {
+                backs++;
+                cover.Active = false;
+            })
+        );
+
+        // Two quick presses of the back key and a click, all between the same two frames.
+        for (var press = 0; press < 2; press++)
+        {
+            Stage.Input.SendKey(Key.Escape, down: true);
+            Stage.Input.SendKey(Key.Escape, down: false);
+        }
+        Stage.Input.SendButton(Middle, down: true);
+        Stage.Input.SendButton(Middle, down: false);
+        Frames(4);
+        Assert.Equal((2, 1), (backs, _clicks));
+    }
+
+    [Theory]
+    [InlineData("stays in its window", 1)]
+    [InlineData("is given back to the canvas behind", 0)]
+    public void A_click_begun_before_a_dialog_came_over_it_is_kept_only_where_it_was_begun(string button, int clicks)
+    {
+        Canvas.Create("Window", Stage.Scene, order: 1).With(NewButton().Ref(out var lent));
+        Stage.Input.SendButton(Middle, down: true);
+        Frames();
+        Solid(Canvas.Create("Dialog", Stage.Scene, order: 2)).Stretch();
+        if (button != "stays in its window")
+            lent.SetParent(Ui);
+        Stage.Input.SendButton(Middle, down: false);
+        Frames(2);
+        Assert.Equal(clicks, _clicks);
+    }
+
     [Theory]
     [InlineData("child on top", 1)]
     [InlineData("picture on top", 1)]
@@ -193,5 +235,15 @@ public sealed class PointerTests : StageTest
         Click(Middle);
         Click(Middle);
         Assert.Equal((false, true), (first.IsOn, second.IsOn));
+    }
+
+    /// <summary>Reads the back key in its frame, as the game's windows do.</summary>
+    private sealed class BackKey(Action answer) : Component
+    {
+        protected override void OnFrame()
+        {
+            if (Stage.Input.WasPressed(Key.Escape))
+                answer();
+        }
     }
 }

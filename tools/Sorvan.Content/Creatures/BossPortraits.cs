@@ -2,14 +2,21 @@ using SkiaSharp;
 
 namespace Sorvan.Content;
 
-/// <summary>The pictures of the raid bosses on the boss raid board: each boss standing in the weather of its lair.</summary>
+/// <summary>
+/// The pictures of the raid bosses: on the boss raid board, each boss standing in the weather of its lair; behind the
+/// guild raid window, the Crimson Tiger on the guilds' grounds at dusk.
+/// </summary>
 internal static class BossPortraits
 {
     private const int Width = 480;
     private const int Height = 300;
 
     public static IEnumerable<Picture> All =>
-        [Of("Raid_EmberTiger", WildBeasts.Tiger, Embers), Of("Raid_ThunderTiger", WildBeasts.Tiger, Storm)];
+        [
+            Of("Raid_EmberTiger", WildBeasts.Tiger, Embers),
+            Of("Raid_ThunderTiger", GreatCats.ThunderTiger, Storm),
+            GuildRaid.Backdrop,
+        ];
 
     private static Picture Of(string name, Creature boss, Action<SKCanvas> backdrop) =>
         Stills.Scene(name, Width, Height, boss.Solids, boss.Physique, boss.Stance, backdrop);
@@ -113,19 +120,22 @@ internal static class BossPortraits
         Vignette(canvas);
     }
 
-    private static void Sky(SKCanvas canvas, SKColor top, SKColor middle, SKColor bottom)
+    private static void Sky(SKCanvas canvas, SKColor top, SKColor middle, SKColor bottom) =>
+        Sky(canvas, Width, Height, top, middle, bottom);
+
+    public static void Sky(SKCanvas canvas, int width, int height, SKColor top, SKColor middle, SKColor bottom)
     {
         using var sky = new SKPaint
         {
             Shader = SKShader.CreateLinearGradient(
                 new SKPoint(0, 0),
-                new SKPoint(0, Height),
+                new SKPoint(0, height),
                 [top, middle, bottom],
                 [0, 0.6f, 1],
                 SKShaderTileMode.Clamp
             ),
         };
-        canvas.DrawRect(0, 0, Width, Height, sky);
+        canvas.DrawRect(0, 0, width, height, sky);
     }
 
     private static void Ground(SKCanvas canvas, SKColor far, SKColor near)
@@ -150,7 +160,7 @@ internal static class BossPortraits
         canvas.DrawPath(path, ground);
     }
 
-    private static void Glow(SKCanvas canvas, SKPoint centre, float radius, SKColor colour, byte alpha)
+    public static void Glow(SKCanvas canvas, SKPoint centre, float radius, SKColor colour, byte alpha)
     {
         using var glow = new SKPaint
         {
@@ -164,27 +174,29 @@ internal static class BossPortraits
         canvas.DrawCircle(centre, radius, glow);
     }
 
-    private static void Vignette(SKCanvas canvas)
+    private static void Vignette(SKCanvas canvas) => Vignette(canvas, Width, Height);
+
+    public static void Vignette(SKCanvas canvas, int width, int height)
     {
         using var shade = new SKPaint
         {
             Shader = SKShader.CreateRadialGradient(
-                new SKPoint(Width / 2f, Height / 2f),
-                Width * 0.62f,
+                new SKPoint(width / 2f, height / 2f),
+                width * 0.62f,
                 [SKColors.Transparent, SKColors.Black.WithAlpha(150)],
                 [0.6f, 1],
                 SKShaderTileMode.Clamp
             ),
         };
-        canvas.DrawRect(0, 0, Width, Height, shade);
+        canvas.DrawRect(0, 0, width, height, shade);
     }
 
-    private static SKPath Polygon(SKPoint[] corners)
+    public static SKPath Polygon(SKPoint[] corners)
     {
         using var outline = new SKPathBuilder();
         outline.AddPoly(corners, true);
         return outline.Detach();
     }
 
-    private static SKPaint Fill(SKColor colour) => new() { Color = colour, IsAntialias = true };
+    public static SKPaint Fill(SKColor colour) => new() { Color = colour, IsAntialias = true };
 }

@@ -14,6 +14,8 @@ public sealed class CreaturePainter : Painter
         Creature[] monsters =
         [
             WildBeasts.Tiger,
+            GreatCats.ThunderTiger,
+            GreatCats.CrimsonTiger,
             WildBeasts.Boar,
             WildBeasts.Wolf,
             WildBeasts.Bat,

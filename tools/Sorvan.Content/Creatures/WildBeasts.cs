@@ -69,14 +69,7 @@ internal static class WildBeasts
         get
         {
             const int Coat = 0xEE8A2A;
-            var frame = new Quadruped(
-                Height: 42,
-                Reach: 29,
-                Stance: 13,
-                Neck: new(0, 54, 40),
-                Jaw: new(0, 48, 54),
-                Tail: new(0, 48, -44)
-            );
+            var frame = TigerFrame;
             static bool IsStripe(float along, float across) =>
                 Spot.Wave(along / 13 + Spot.Wave(across / 22) * 0.3f) < 0.3f;
             return Beast(
@@ -90,7 +83,8 @@ internal static class WildBeasts
                         .Mark(Pitch, s => s.Y > 35 && IsStripe(s.Z, s.Y + s.Side))
                         .On(Joint.Chest),
                     Ball(0, 41, 38, 14, 16, 11).Of(White).On(Joint.Chest),
-                    .. TigerHead(Coat).On(Joint.Head),
+                    .. TigerHead(Coat, White, Pitch).On(Joint.Head),
+                    .. Tube((6, 50, 69, 1.9f), (6, 40, 69, 0.3f)).Of(Ivory).On(Joint.Head).Pair(),
                     .. Quadruped.Eyes(8.4f, 62.5f, 65, 3.9f, Flame),
                     Tube((0, 47, 56, 8), (0, 45, 67, 5.6f)).Of(White).Mark(Crimson, s => s.Y > 49).On(Joint.Jaw),
                     .. Solids.Spread(
@@ -242,28 +236,32 @@ internal static class WildBeasts
             .Tint(Vermilion, s => s.Y / height * 3 - 1.8f)
             .Moved(x, y, z);
 
-    private static Solid[] TigerHead(int coat) =>
+    /// <summary>A great cat's head, for the tiger's frame: its coat, its muzzle and cheeks, and its stripes.</summary>
+    public static Solid[] TigerHead(int coat, int muzzle, int stripe) =>
         [
             Ball(0, 59, 52, 19, 16.5f, 16)
                 .Of(coat)
-                .Mark(White, s => s.Y < 53 || (s.Z > 55 && s.In(9, 64, 5.6f, 5.4f)))
+                .Mark(muzzle, s => s.Y < 53 || (s.Z > 55 && s.In(9, 64, 5.6f, 5.4f)))
                 .Mark(
-                    Pitch,
+                    stripe,
                     s => s.Y > 66 && s.Z > 50 && (s.Side < 1.1f || (s.Side < 7 && Spot.Wave(s.Z / 4.6f) < 0.4f))
                 )
-                .Mark(Pitch, s => s.Side > 14 && Spot.Wave((s.Y + s.Z * 0.4f) / 7) < 0.3f)
+                .Mark(stripe, s => s.Side > 14 && Spot.Wave((s.Y + s.Z * 0.4f) / 7) < 0.3f)
                 .Mark(
-                    Pitch,
+                    stripe,
                     s => s.Z > 56 && s.Side is > 3.5f and < 14 && MathF.Abs(s.Y - 62.6f - s.Side * 0.5f) < 1.2f
                 ),
-            .. Ball(4.4f, 53, 67, 6, 4.8f, 5.6f).Of(White).Pair(),
+            .. Ball(4.4f, 53, 67, 6, 4.8f, 5.6f).Of(muzzle).Pair(),
             Ball(0, 57, 71, 3.6f, 2.3f, 2.2f).Of(Crimson),
-            .. Ball(14, 74, 50, 5.6f, 6, 3).Of(Pitch).Mark(White, s => s.Z > 50 && s.In(14, 74, 3.2f, 3.6f)).Pair(),
-            .. Solids.Spread(2, 46, 54, y => Tube((14, y + 2, 54, 6), (28, y, 49, 0.4f)).Of(White)).Pair(),
-            .. Tube((6, 50, 69, 1.9f), (6, 40, 69, 0.3f)).Of(Ivory).Pair(),
+            .. Ball(14, 74, 50, 5.6f, 6, 3).Of(Pitch).Mark(muzzle, s => s.Z > 50 && s.In(14, 74, 3.2f, 3.6f)).Pair(),
+            .. Solids.Spread(2, 46, 54, y => Tube((14, y + 2, 54, 6), (28, y, 49, 0.4f)).Of(muzzle)).Pair(),
         ];
 
-    private static Creature Beast(string name, Quadruped frame, float flank, Solid[] solids) =>
+    /// <summary>The tiger's frame: a great cat, long in the body.</summary>
+    public static Quadruped TigerFrame { get; } =
+        new(Height: 42, Reach: 29, Stance: 13, Neck: new(0, 54, 40), Jaw: new(0, 48, 54), Tail: new(0, 48, -44));
+
+    public static Creature Beast(string name, Quadruped frame, float flank, Solid[] solids) =>
         new(
             $"Mon_{name}",
             frame.Physique,

@@ -21,7 +21,9 @@ internal static class Stills
 
     /// <summary>
     /// The whole figure standing in a picture of <paramref name="width"/> by <paramref name="height"/>, in front of what
-    /// <paramref name="backdrop"/> paints: filling its height, its feet on the bottom edge, a little right of the middle.
+    /// <paramref name="backdrop"/> paints: <paramref name="fill"/> of its height, its feet at <paramref name="feet"/> of
+    /// the height, its middle at <paramref name="across"/> of the width. It is painted at the size it is shown, so that
+    /// large pictures stay sharp.
     /// </summary>
     public static Picture Scene(
         string name,
@@ -30,15 +32,22 @@ internal static class Stills
         IEnumerable<Solid> solids,
         Physique physique,
         Pose pose,
-        Action<SKCanvas> backdrop
+        Action<SKCanvas> backdrop,
+        float fill = 1.04f,
+        float across = 0.54f,
+        float feet = 1
     )
     {
-        const float Fill = 1.04f;
-        const float Feet = 1.0f;
-        var plate = Paint(solids, physique, pose, new Angle(-38, Zoom: 2, Pitch: 14));
-        float scale = Math.Min(height * Fill / plate.Height, width * 0.9f / plate.Width);
+        const float Zoom = 2;
+        Solid[] model = [.. solids];
+        var angle = new Angle(-38, Zoom, Pitch: 14);
+        var plate = Paint(model, physique, pose, angle);
+        float Fit(Plate plate) => Math.Min(height * fill / plate.Height, width * 0.9f / plate.Width);
+        if (Fit(plate) > 1.1f)
+            plate = Paint(model, physique, pose, angle with { Zoom = Zoom * Fit(plate) });
+        float scale = Fit(plate);
         var size = new SKSize(plate.Width * scale, plate.Height * scale);
-        var place = SKRect.Create(new SKPoint(width * 0.54f - size.Width / 2, height * Feet - size.Height), size);
+        var place = SKRect.Create(new SKPoint(width * across - size.Width / 2, height * feet - size.Height), size);
         return Picture.Draw(
             name,
             width,

@@ -277,24 +277,29 @@ internal static class Buildings
             part.Inset(0.04f).Patch(i % 2 == 0 ? Gold : Color.Hex(0x2E5A9A));
     }
 
+    /// <summary>A board over the gate, painted with a roundel between rows of lozenges: ornament, not writing.</summary>
     private static void Signboard(Facade board)
     {
+        var field = Color.Hex(0x1C2438);
         board.Patch(Gold.Toned(0.85f));
-        board.Inset(0.035f).Patch(Color.Hex(0x1C2438));
-        foreach (var glyph in board.Inset(0.1f).Split(3))
+        board.Inset(0.035f).Patch(field);
+        var inner = board.Inset(0.1f);
+        var (sketch, middle, rise, size) = (board.Sketch, inner.Length / 2, inner.Height / 2, inner.Height);
+        foreach (var edge in (float[])[0, size])
+            sketch.Line(Gold.Toned(0.85f), 0.014f, inner.At(0, edge), inner.At(inner.Length, edge));
+        sketch.Dab(Gold, inner.At(middle, rise), size * 1.1f, size * 1.1f);
+        sketch.Dab(field, inner.At(middle, rise), size * 0.72f, size * 0.72f);
+        sketch.Dab(Gold, inner.At(middle, rise), size * 0.3f, size * 0.3f);
+        foreach (var side in (float[])[-1, 1])
+        foreach (var step in (float[])[1.15f, 1.85f, 2.55f])
         {
-            foreach (var up in Steps(0.1f, 0.9f, 2))
-                board.Sketch.Line(
-                    Gold,
-                    0.022f,
-                    glyph.At(glyph.Length * board.Sketch.Dice.Roll(0.1f, 0.4f), glyph.Height * up),
-                    glyph.At(glyph.Length * 0.85f, glyph.Height * up)
-                );
-            board.Sketch.Line(
+            var along = middle + side * size * step;
+            sketch.Fill(
                 Gold,
-                0.022f,
-                glyph.At(glyph.Length * 0.55f, glyph.Height),
-                glyph.At(glyph.Length * board.Sketch.Dice.NextSingle(), 0)
+                inner.At(along, rise + size * 0.3f),
+                inner.At(along + size * 0.24f, rise),
+                inner.At(along, rise - size * 0.3f),
+                inner.At(along - size * 0.24f, rise)
             );
         }
     }

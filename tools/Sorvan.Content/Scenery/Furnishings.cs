@@ -143,13 +143,22 @@ internal static class Furnishings
         s.Dab(Lacquer.Toned(0.7f), Up(0, 1.26f), 0.3f, 0.15f);
         foreach (var tooth in Steps(-0.09f, 0.09f, 3))
             s.Dab(Plaster, Up(tooth, 1.27f), 0.045f, 0.075f);
-        foreach (var height in Steps(0.2f, 0.95f, 5))
-            s.Line(
-                paint.Toned(0.7f),
-                0.03f,
-                Up(-0.07f, height),
-                Up(0.07f, height),
-                Up(s.Dice.Within(0.07f), height - 0.08f)
+        // Below the face, painted bands round the post with a lozenge between each two: carving, not writing.
+        foreach (var height in Steps(0.24f, 1.04f, 3))
+            s.Line(paint.Toned(0.7f), 0.035f, Up(-0.15f, height + 0.02f), Up(0, height), Up(0.15f, height + 0.02f));
+        foreach (var height in Steps(0.37f, 0.9f, 2))
+        {
+            Lozenge(paint.Toned(0.7f), height, 0.075f);
+            Lozenge(PaleWood.Toned(0.9f), height, 0.03f);
+        }
+
+        void Lozenge(Color color, float height, float reach) =>
+            s.Fill(
+                color,
+                Up(0, height + reach),
+                Up(reach * 0.8f, height),
+                Up(0, height - reach),
+                Up(-reach * 0.8f, height)
             );
     }
 

@@ -4,6 +4,9 @@ public sealed partial class CashShopUIContainer
 {
     private const float InnerTabWidth = 280;
 
+    /// <summary>A step package's button holds its name on two lines, as the table breaks it, with a margin round them.</summary>
+    private static readonly Vector2 StepButtonSize = new(InnerTabWidth, 13 * Theme.Unit);
+
     private readonly List<CashShopInnerTab> _innerButtons = [];
     private readonly List<CashShopInnerTab> _relayButtons = [];
     private readonly List<ListItem_CashShopGroup> _lines = [];
@@ -42,7 +45,7 @@ public sealed partial class CashShopUIContainer
                             .Width(InnerTabWidth)
                             .Ref(out _innerColumn),
                         Kit.Column(
-                                Kit.Row().Hidden().Ref(out _relayTabs),
+                                Kit.Row().Gap(2 * Theme.Unit).Hidden().Ref(out _relayTabs),
                                 Kit.Scroll(Kit.Column().Gap(2 * Theme.Unit).Ref(out _groupContent))
                                     .Grow()
                                     .Ref(out _groupList),
@@ -93,13 +96,19 @@ public sealed partial class CashShopUIContainer
 
     private CashShopInnerTab InnerButton(int index) => TabButton(_innerButtons, index, _innerContent);
 
-    private CashShopInnerTab RelayButton(int index) => TabButton(_relayButtons, index, _relayTabs);
+    private CashShopInnerTab RelayButton(int index) => TabButton(_relayButtons, index, _relayTabs, StepButtonSize);
 
-    private static CashShopInnerTab TabButton(List<CashShopInnerTab> buttons, int index, Node parent)
+    private static CashShopInnerTab TabButton(
+        List<CashShopInnerTab> buttons,
+        int index,
+        Node parent,
+        Vector2? size = null
+    )
     {
         while (buttons.Count <= index)
         {
-            parent.With(Kit.View(out CashShopInnerTab button, active: false));
+            var node = Kit.View(out CashShopInnerTab button, active: false);
+            parent.With(size is { } fixedSize ? node.Size(fixedSize.X, fixedSize.Y) : node);
             buttons.Add(button);
         }
         return buttons[index];

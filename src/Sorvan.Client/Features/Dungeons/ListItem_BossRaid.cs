@@ -8,6 +8,9 @@ public sealed class ListItem_BossRaid : View
 {
     private const int RaidMinutes = 10;
 
+    /// <summary>The times of the day that show at once; the rest scroll into view.</summary>
+    private const int TimesShown = 3;
+
     private Label _Text_Title = null!;
     private Label _Text_Appear_Day = null!;
     private Label _Text_Appear_Time = null!;
@@ -29,6 +32,9 @@ public sealed class ListItem_BossRaid : View
     public bool IsOutNow => _Image_Selected.Active;
 
     public string Title => _Text_Title.Text;
+
+    /// <summary>The times of the day, in a view that scrolls.</summary>
+    public (ScrollView View, Label Text) Times => (_times, _Text_Appear_Time);
 
     public void SetListItem(int group)
     {
@@ -120,7 +126,8 @@ public sealed class ListItem_BossRaid : View
                     Kit.Column(
                             Kit.Text(out _Text_Title, Theme.Heading).OneLine(),
                             Kit.Text(out _Text_Appear_Day, Theme.Body).OneLine(),
-                            Kit.Scroll(out _times, Kit.Text(out _Text_Appear_Time, Theme.Quiet)).Height(76),
+                            Kit.Scroll(out _times, Kit.Text(out _Text_Appear_Time, Theme.Quiet))
+                                .Height(Theme.Quiet.LinesHigh(TimesShown)),
                             Kit.Text(out _Text_LimitLevel, Theme.Small.In(Theme.Danger)).OneLine().Hidden()
                         )
                         .Grow(),

@@ -34,8 +34,7 @@ public sealed class ExchangeBuyUICon : View
         _Text_TradeType.Text = listing.m_bPassword
             ? $"{Localized("UI.EXCHANGE.SPECIAL_TRADE_TYPE")}({listing.m_ProductID})"
             : Localized("UI.EXCHANGE.NORMAL_TRADE_TYPE");
-        foreach (var price in _prices)
-            price.Text = "0";
+        ExchangePrices.ShowNoMarket(_prices);
         _Image_Compare.Interactable = WornToCompare() is not null;
         SetDia();
     }
@@ -164,12 +163,7 @@ public sealed class ExchangeBuyUICon : View
         Kit.Panel(
                 Kit.Row(Kit.Text(out _Text_TradeType, Theme.Small).Grow(), Kit.CloseButton(Close)),
                 Kit.Stack(Kit.View(out _ExchangeItemDetailUICon)).Grow(),
-                Kit.Section("UI.EXCHANGE.MARKET_PRICE"),
-                Kit.Row(PriceLine("UI.EXCHANGE.AVERAGE_PRICE", 0).Grow(), PriceLine("UI.EXCHANGE.MIN_PRICE", 1).Grow()),
-                Kit.Row(
-                    PriceLine("UI.EXCHANGE.LAST_TRADE_PRICE", 2).Grow(),
-                    PriceLine("UI.EXCHANGE.CUR_MIN_PRICE", 3).Grow()
-                ),
+                ExchangePrices.MarketBlock(_prices),
                 Kit.Divider(),
                 Kit.Cost("UI.EXCHANGE.PURCHASE_PRICE", out _Text_Price, Windows.GetCostIconStr(CostType.Dia)),
                 Kit.Cost("UI.CONFIRM2.CASH_SHOP.MYDIA", out _Text_MyDia, Windows.GetCostIconStr(CostType.Dia)),
@@ -193,6 +187,4 @@ public sealed class ExchangeBuyUICon : View
                 sheet.IgnoresLayout = true;
                 sheet.Fit = Fit.None;
             });
-
-    private Node PriceLine(string key, int line) => Kit.Property(key, out _prices[line]);
 }

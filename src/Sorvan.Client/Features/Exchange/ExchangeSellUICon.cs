@@ -76,8 +76,7 @@ public sealed class ExchangeSellUICon : View
         Window.ExchangeMyRegistUIContainer.SetActive(false);
         _Seleceted_KeyUnique = itemUnique;
         iKeyItemPerDia = (int)ExchangeFees.Defined("ExchangeSpecialTrade_KeyItemPerDia", 1000);
-        foreach (var price in _prices)
-            price.Text = "0";
+        ExchangePrices.ShowNoMarket(_prices);
         (_Text_TradePassword, _Text_SellPirce, _Text_SellCount) = ("", "0", "1");
         _Input_TradePassword.SetSilently("");
         _Input_SellPirce.SetSilently("0");
@@ -383,12 +382,7 @@ public sealed class ExchangeSellUICon : View
                     Kit.Column(Kit.Text(out Text_Name, Theme.Subheading).OneLine(), Kit.View(out _slots)).Gap(0).Grow()
                 ),
                 Kit.Well(Kit.View(out ItemExplain).Grow()).Grow(),
-                Kit.Section("UI.EXCHANGE.MARKET_PRICE"),
-                Kit.Row(PriceLine("UI.EXCHANGE.AVERAGE_PRICE", 0).Grow(), PriceLine("UI.EXCHANGE.MIN_PRICE", 1).Grow()),
-                Kit.Row(
-                    PriceLine("UI.EXCHANGE.LAST_TRADE_PRICE", 2).Grow(),
-                    PriceLine("UI.EXCHANGE.CUR_MIN_PRICE", 3).Grow()
-                )
+                ExchangePrices.MarketBlock(_prices)
             )
             .Gap(Theme.Unit)
             .Width(ItemColumnWidth);
@@ -448,6 +442,4 @@ public sealed class ExchangeSellUICon : View
     /// <summary>A field's line, framed while the keypad edits it.</summary>
     private Node FieldLine(ENUM_EXCHANGE_KEY_PAD_TYPE field, params Node[] parts) =>
         Kit.Row(parts).With(Kit.Selection(out _selected[(int)field]));
-
-    private Node PriceLine(string key, int line) => Kit.Property(key, out _prices[line]);
 }

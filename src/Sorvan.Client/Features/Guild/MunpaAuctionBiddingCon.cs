@@ -1,6 +1,10 @@
 namespace Sorvan.Client;
 
-/// <summary>A bid on a lot, in the player's own gems, typed or keyed in; it must open at the first bid or beat the last.</summary>
+/// <summary>
+/// A bid on a lot, in the player's own gems, typed or keyed in; it must open at the first bid or beat the last. The
+/// panel opens at the least bid that would be taken, as a suggestion: the first digit keyed or typed starts a bid of
+/// its own, while the steps raise or lower the suggestion itself.
+/// </summary>
 public sealed class MunpaAuctionBiddingCon : View
 {
     private ItemIcon ItemIcon = null!;
@@ -12,6 +16,9 @@ public sealed class MunpaAuctionBiddingCon : View
     private InputField _InputField_MyBidPrice = null!;
     private long i64MinFirstBidPrice;
     private long i64MinBidPrice;
+
+    /// <summary>The bid still stands at the least bid that the panel opened with.</summary>
+    private bool _suggested;
 
     public MunpaAuctionData? MunpaAuctionData { get; private set; }
 
@@ -36,7 +43,7 @@ public sealed class MunpaAuctionBiddingCon : View
         var define = Tables.Get<TextData_Define>();
         i64MinFirstBidPrice = define.Int("MunpaAuctionFirtstBidPrice");
         i64MinBidPrice = define.Int("MunpaAuctionMinBidPrice");
-        i64MyBidPrice = 0;
+        (i64MyBidPrice, _suggested) = (LeastBid, true);
         _Text_CurBidPrice.Text = lot.i64Price.Grouped();
         ItemIcon.SetItemIcon(lot.i32ItemIndex, 0);
         ItemExplain.SetupMainExplain(lot.i32ItemIndex, 0);
@@ -48,16 +55,18 @@ public sealed class MunpaAuctionBiddingCon : View
         SetBidPriceText();
     }
 
+    /// <summary>The bid in the heading, grouped, and in the field as digits alone.</summary>
     public void SetBidPriceText()
     {
         _Text_MyBidPrice1.Text = i64MyBidPrice.Grouped();
-        _InputField_MyBidPrice.SetSilently(i64MyBidPrice.Grouped());
+        _InputField_MyBidPrice.SetSilently($"{i64MyBidPrice}");
     }
 
     /// <summary>What the keys make of the bid, never more than the gems the player holds.</summary>
     public void ClickKeyPad(Func<long, long> change)
     {
-        i64MyBidPrice = Math.Clamp(change(i64MyBidPrice), 0, Ceiling);
+        var from = _suggested && Kit.PutsADigit(change) ? 0 : i64MyBidPrice;
+        (i64MyBidPrice, _suggested) = (Math.Clamp(change(from), 0, Ceiling), false);
         SetBidPriceText();
     }
 
@@ -67,15 +76,16 @@ public sealed class MunpaAuctionBiddingCon : View
         var bid = i64MyBidPrice + iDirection;
         if (bid > Ceiling || bid < (MunpaAuctionData?.i64Price ?? 0) + i64MinBidPrice)
             return;
-        i64MyBidPrice = bid;
+        (i64MyBidPrice, _suggested) = (bid, false);
         SetBidPriceText();
     }
 
+    /// <summary>The typed bid, shown back as it is taken: without a leading zero, and never more than the gems held.</summary>
     public void SetInputFieldText(string typed)
     {
-        var bid = long.TryParse(typed.Replace(",", ""), out var value) ? value : 0;
-        i64MyBidPrice = Math.Min(bid, Ceiling);
-        _Text_MyBidPrice1.Text = i64MyBidPrice.Grouped();
+        var bid = long.TryParse(typed, out var value) ? value : 0;
+        (i64MyBidPrice, _suggested) = (Math.Min(bid, Ceiling), false);
+        SetBidPriceText();
     }
 
     public void ClickBidding()
@@ -124,7 +134,7 @@ public sealed class MunpaAuctionBiddingCon : View
                                 Kit.Text(out _Text_MyBidPrice1, Theme.Heading).OneLine(),
                                 Kit.IconButton("Icon_Plus", () => ClickAddPrice((int)i64MinBidPrice))
                             ),
-                            Kit.Field(out _InputField_MyBidPrice, "UI.MUNPA.AUCTION.MY_BID", 12),
+                            Kit.Field(out _InputField_MyBidPrice, "UI.MUNPA.AUCTION.MY_BID", 12).Named("MyBid"),
                             Kit.KeyPad(ClickKeyPad),
                             Kit.Actions(
                                 Kit.Button("UI.MUNPA.MARK.CANCEL", Close),
@@ -135,7 +145,7 @@ public sealed class MunpaAuctionBiddingCon : View
                 )
             )
         );
-        _InputField_MyBidPrice.ContentType = ContentType.Digits;
+        (_InputField_MyBidPrice.ContentType, _InputField_MyBidPrice.SelectsAllOnFocus) = (ContentType.Digits, true);
         _InputField_MyBidPrice.Changed += SetInputFieldText;
         return panel;
     }

@@ -60,6 +60,9 @@ public sealed class MunpaAuctionCon : View
 /// <summary>A lot: the raid it came from, the item, the highest bid and bidder, the time left, and what can be done.</summary>
 public sealed class ListItem_MunpaAuction : View
 {
+    /// <summary>The most characters of a bid on one line of its column; a larger bid takes two.</summary>
+    private const int PriceLine = 11;
+
     private Label _Text_MunpaRaidName = null!;
     private ItemIcon ItemIcon = null!;
     private Label _Text_ItemName = null!;
@@ -85,7 +88,7 @@ public sealed class ListItem_MunpaAuction : View
         _Text_ItemName.Text = item?.strItem_Name ?? "";
         if (item is not null)
             _Text_ItemName.Color = Grades.ColorOf(item.iItem_ItemRank);
-        _Text_BidPrice.Text = munpaAuctionData.i64Price != 0 ? munpaAuctionData.i64Price.Grouped() : "0";
+        _Text_BidPrice.Text = munpaAuctionData.i64Price != 0 ? munpaAuctionData.i64Price.GroupedToFit(PriceLine) : "0";
         _Text_Bidder.Text = munpaAuctionData.strName;
         SetRemainTime();
         SetBidButtonImage();
@@ -156,7 +159,7 @@ public sealed class ListItem_MunpaAuction : View
                     .Grow(),
                 Kit.Column(
                         Kit.Row(Kit.Icon("Goods_01", 28), Kit.Text(out _Text_BidPrice, Theme.Strong).OneLine()),
-                        Kit.Text(out _Text_Bidder, Theme.Caption).OneLine()
+                        Kit.Text(out _Text_Bidder, Theme.Caption).Cut()
                     )
                     .Width(200),
                 Kit.Row(Kit.Icon("Icon_Clock", 28), Kit.Text(out _Text_RemainTime, Theme.Small).OneLine()).Width(170),

@@ -99,7 +99,8 @@ public sealed class MunpaHallContainer : View
 
     protected override Node Build() =>
         Kit.Column(
-                Kit.Picture("BG_MunpaHall").Grow(),
+                // The painting covers the page at any shape of window, cut at its edges rather than stretched.
+                Kit.Stack(Kit.Layer(Kit.Backdrop(out _, "BG_MunpaHall")).Clipped()).Grow(),
                 Kit.Row(
                     Kit.Text("UI.MUNPA_HALL.REMAIN", Theme.Quiet).OneLine(),
                     Kit.Text(out _RemaindTimeText, Theme.Heading).OneLine().Grow(),

@@ -136,7 +136,7 @@ public sealed class MunpaRaidUICon : View
                     )
                     .Width(320),
                 Kit.Stack(
-                        Kit.Picture(out _Background_Image).Stretch(),
+                        Kit.Layer(Kit.Backdrop(out _Background_Image)).Clipped(),
                         Kit.View(out MunpaRaidInfoContainer detail).Stretch().Also(_ => _RaidInfoContainer = detail)
                     )
                     .Grow()

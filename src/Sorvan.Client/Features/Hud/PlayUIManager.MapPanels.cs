@@ -38,5 +38,11 @@ public sealed partial class PlayUIManager
         var isScored =
             type == enum_MapType.UnionWorld && dungeon is null or { iDungeon_GroupIndex: ScoredDungeonGroup };
         menu.ScoreTab.SetActive(isScored);
+        // The board goes with the dungeon that keeps the score, and the panel goes back to the quests.
+        if (!isScored && menu.WorldDungeonScoreContainer.Node.Active)
+        {
+            menu.WorldDungeonScoreContainer.SetRecord(false);
+            menu.ClickTab(0);
+        }
     }
 }

@@ -38,6 +38,9 @@ public sealed class ExpiryCountdown(Label text, Action<uint> expired, bool colou
 /// <summary>One system mail: who sent it, what it says, how long it stays, what it carries, and its claim button.</summary>
 public sealed class ListItem_Mail : View
 {
+    /// <summary>The most characters of an amount on one line of its column; a larger one, up to 2^64 − 1, takes two.</summary>
+    private const int AmountLine = 15;
+
     private Label Text_Title = null!;
     private Label Text_Content = null!;
     private Label Text_Time = null!;
@@ -47,6 +50,7 @@ public sealed class ListItem_Mail : View
     private Node MoneyContainer = null!;
     private Node ItemContainer = null!;
     private ItemIcon ItemIcon = null!;
+    private Node _take = null!;
     private ExpiryCountdown _countdown = null!;
 
     public uint unique { get; private set; }
@@ -56,12 +60,14 @@ public sealed class ListItem_Mail : View
         unique = mail.m_MailUnique;
         (Text_Title.Text, Text_Content.Text) = (mail.m_wszSendName, mail.m_wszComment);
         _countdown.SetTime(unique, mail.m_dwLimitTime);
+        // A letter that carries nothing is only read.
+        _take.Active = mail.m_byType != MailAttachment.None;
         if (Attachments.TryGetValue(mail.m_byType, out var money))
         {
             (ItemContainer.Active, MoneyContainer.Active) = (false, money is not null);
             if (money is var (icon, label))
             {
-                Text_Money.Text = mail.m_ui64Var1.Grouped();
+                Text_Money.Text = mail.m_ui64Var1.GroupedToFit(AmountLine);
                 Image_Money.Sprite = Windows.GetSprite(icon);
                 Text_MoneyLabel.Text = Localized(label);
             }
@@ -107,9 +113,9 @@ public sealed class ListItem_Mail : View
                         Kit.Text(out Text_MoneyLabel, Theme.Caption).OneLine().Centered()
                     )
                     .Gap(0)
-                    .Width(200),
+                    .Width(240),
                 ItemContainer = Kit.Item(out ItemIcon, 88),
-                Kit.Button("UI.MAIL.GET", MailGain, ButtonKind.Primary).Width(160)
+                _take = Kit.Button("UI.MAIL.GET", MailGain, ButtonKind.Primary).Width(160)
             )
             .Height(120);
         Text_Title.Rich = Text_Content.Rich = false;

@@ -203,7 +203,7 @@ public sealed class BossRaidRankContainer : View
                 Kit.Tabs(out _subTabs).Named("RaidGroups"),
                 RankWording.Header(
                     ("UI.RANK.HEAD.RANK", RankWording.PlaceWidth),
-                    (null, RankWording.PlaceWidth),
+                    (null, RankWording.ChangeWidth),
                     (null, RankWording.JobWidth),
                     ("UI.RANK.HEAD.NAME", 0),
                     ("UI.RANK.HEAD.GUILD", 220),
@@ -294,7 +294,7 @@ public sealed class ListItem_BossRaidRank : View
             0 => ("(-)", Color.White),
             _ when changeRank == rank => ($"(↑{Math.Abs(Newcomer - rank)})", Theme.Jade),
             > 0 => ($"(↓{changeRank})", Theme.Danger),
-            _ => ($"(↑{-changeRank})", Theme.Jade),
+            _ => ($"(↑{-(long)changeRank})", Theme.Jade),
         };
     }
 

@@ -72,11 +72,14 @@ public static class RankWording
 
     public const float JobWidth = 48;
 
+    /// <summary>Room for the widest change that a ranking can carry, "(↓-2147483648)".</summary>
+    public const float ChangeWidth = 176;
+
     public static Node PlaceColumn(out Label rank) =>
         Kit.Text(out rank, Theme.Heading).OneLine().Centered().Width(PlaceWidth);
 
     public static Node ChangeColumn(out Label change) =>
-        Kit.Text(out change, Theme.Small).OneLine().Centered().Width(PlaceWidth);
+        Kit.Text(out change, Theme.Small).OneLine().Centered().Width(ChangeWidth);
 
     /// <summary>The job, the name and the guild of a ranked player, as every ranking shows them.</summary>
     public static Node[] WhoColumns(out Image job, out Label name, out Image mark, out Label guild, float guildWidth)
@@ -84,9 +87,9 @@ public static class RankWording
         Node[] columns =
         [
             Kit.Icon(out job, JobWidth),
-            Kit.Text(out name, Theme.Strong).OneLine().Grow(),
+            Kit.Text(out name, Theme.Strong).Cut().Grow(),
             Kit.Icon(out mark, 40),
-            Kit.Text(out guild, Theme.Quiet).OneLine().Width(guildWidth),
+            Kit.Text(out guild, Theme.Quiet).Cut().Width(guildWidth),
         ];
         name.Rich = guild.Rich = false;
         return columns;

@@ -34,4 +34,8 @@ public static partial class Kit
                 .Pad(Theme.Unit, 0)
                 .Named($"Key {caption}");
     }
+
+    /// <summary>Whether a key of <see cref="KeyPad"/> puts a digit after the count, as its digits do.</summary>
+    public static bool PutsADigit(Func<long, long> change) =>
+        change(0) is >= 0 and <= 9 and var digit && change(1) == 10 + digit;
 }

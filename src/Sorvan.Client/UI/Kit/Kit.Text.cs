@@ -37,6 +37,17 @@ public static partial class Kit
     /// <summary>Keeps a text on one line; where that is too long, it shrinks.</summary>
     public static Node OneLine(this Node text) => text.Also(it => it.Get<Label>().Wraps = false);
 
+    /// <summary>
+    /// Keeps a text on one line; where that is too long even shrunk, it is cut and ends in an ellipsis. For a name,
+    /// whose column is narrower than the longest a name may be; a figure gets a column that holds it whole.
+    /// </summary>
+    public static Node Cut(this Node text) =>
+        text.Also(it =>
+        {
+            var label = it.Get<Label>();
+            (label.Wraps, label.Ellipsis) = (false, true);
+        });
+
     public static Node Centered(this Node node) => node.Aligned(Align.Center);
 
     public static Label Wearing(this Label label, TextLook look)

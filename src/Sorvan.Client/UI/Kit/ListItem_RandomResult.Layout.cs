@@ -3,7 +3,8 @@ namespace Sorvan.Client;
 public sealed partial class ListItem_RandomResult
 {
     /// <summary>The whole number that drives the card: 1 or 2 face down (2 for a rare result), 5 or 3 spinning, 6 or 4
-    /// revealed by its reel, 8 or 7 revealed by open-all. The state is kept while the card is hidden.</summary>
+    /// revealed by its reel, 8 or 7 revealed by open-all. The state is kept while the card is hidden. Face down, the
+    /// card shows its back alone: the reel's symbols, the result and its decoys, show from the middle of the turn.</summary>
     public const string StandByParameter = "StandBy";
 
     public const float CardWidth = 232;
@@ -106,15 +107,19 @@ public sealed partial class ListItem_RandomResult
         {
             1 => new PropertyClip(2, loops: true)
                 .Switch(_back, (0, true))
+                .Switch(_reel.Strip, (0, false))
                 .Drive(alpha => _backGlow.Color = Theme.Brass.WithAlpha(alpha), (0, 0.05f), (1, 0.2f), (2, 0.05f)),
             2 => new PropertyClip(1.2f, loops: true)
                 .Switch(_back, (0, true))
+                .Switch(_reel.Strip, (0, false))
                 .Drive(alpha => _backGlow.Color = Theme.Gold.WithAlpha(alpha), (0, 0.2f), (0.6f, 0.7f), (1.2f, 0.2f)),
             3 or 5 => new PropertyClip(0.3f)
                 .Switch(_back, (0, true), (0.15f, false))
+                .Switch(_reel.Strip, (0, false), (0.15f, true))
                 .Drive(scale => Node.Scale = new Vector2(scale, 1), (0, 1), (0.15f, 0.05f), (0.3f, 1)),
             _ => new PropertyClip(0.4f)
                 .Switch(_back, (0, false))
+                .Switch(_reel.Strip, (0, true))
                 .Drive(
                     scale => Node.Scale = new Vector2(scale, scale),
                     (0, value is 4 or 7 ? 1.12f : 1.05f),

@@ -84,6 +84,17 @@ public sealed partial class ListItem_RandomResult : View
         _animator.KeepsStateWhileHidden = true;
         _reel.Init(_winner, OnReelEnds);
         SetStandBy(IsSpecial() >= 3 ? 2 : 1);
+        ShowFace(false);
+    }
+
+    /// <summary>
+    /// The side that shows, set at once as well as by the animation: a card is face down from the frame in which it is
+    /// dealt, and face up from the one in which it is revealed, whatever state its animation was left in.
+    /// </summary>
+    private void ShowFace(bool up)
+    {
+        _back.Active = !up;
+        _reel.Strip.Active = up;
     }
 
     private int _winner;
@@ -267,6 +278,7 @@ public sealed partial class ListItem_RandomResult : View
 
     private void Reveal(int normal, int special)
     {
+        ShowFace(true);
         var isSpecial = IsSpecial() >= 3;
         SetStandBy(isSpecial ? special : normal);
         if (isSpecial)

@@ -62,6 +62,9 @@ public sealed class SlotReel : View
 
     public Action? callOnReelEnds { get; private set; }
 
+    /// <summary>The strip of symbols. Hiding it hides every symbol, while the reel keeps its place and its spin runs on.</summary>
+    public Node Strip => _reel;
+
     /// <summary>The sprite of a place, as the strip shows it.</summary>
     public string SpriteAt(int index) => _items[index].Sprite?.Name ?? "";
 

@@ -4,6 +4,9 @@ namespace Sorvan.Client;
 public sealed record TextLook(float Size, Color Color, bool Bold = false, bool Outlined = false)
 {
     public TextLook In(Color color) => this with { Color = color };
+
+    /// <summary>The height of so many lines, for a view that is to show whole lines and no part of the next.</summary>
+    public float LinesHigh(int lines) => lines * Size * TextLayout.LineHeight;
 }
 
 /// <summary>Every colour and measure of the interface, in canvas units.</summary>

@@ -55,6 +55,9 @@ public sealed partial class InputField : Widget, IFocusable, IDraggable
     /// <summary>Zero for no limit.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>A tap that gives the field the keyboard selects all it holds, so that what is typed replaces it.</summary>
+    public bool SelectsAllOnFocus { get; set; }
+
     public ContentType ContentType
     {
         get;
@@ -136,8 +139,15 @@ public sealed partial class InputField : Widget, IFocusable, IDraggable
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
+        var wasFocused = IsFocused;
         Focus();
-        MoveCaret(IndexAt(pointer.Position), select: Stage.Input.IsHeld(Key.Shift));
+        if (SelectsAllOnFocus && !wasFocused)
+        {
+            MoveCaret(0, select: false);
+            MoveCaret(_text.Length, select: true);
+        }
+        else
+            MoveCaret(IndexAt(pointer.Position), select: Stage.Input.IsHeld(Key.Shift));
     }
 
     public void OnBeginDrag(PointerEvent pointer) { }
