@@ -49,6 +49,7 @@ public sealed class EightStoneTests : IDisposable
     [InlineData("too few rocks", 1, 0, 2, 0, 6)]
     [InlineData("too few coins", 1, 0, 2, 40, 2)]
     [InlineData("too few gems", 1, 2, 1, 40, 3)]
+    [InlineData("too few rocks and coins, told as the panel tells it", 1, 0, 2, 0, 2)]
     [InlineData("a slot at its top", 1, 2, 2, 40, 1)]
     [InlineData("no such slot", 9, 0, 0, 40, 1)]
     public void A_refused_slot_enchant_says_why_and_takes_nothing(
@@ -60,7 +61,7 @@ public sealed class EightStoneTests : IDisposable
         int code
     )
     {
-        var broke = refusal is "too few coins" or "too few gems";
+        var broke = refusal.Contains("coins") || refusal.Contains("gems");
         using var client = BareClient.Playing(
             _sandbox,
             "Mira",

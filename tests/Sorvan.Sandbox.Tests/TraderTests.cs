@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Sorvan.Content;
 
 namespace Sorvan.Sandbox.Tests;
@@ -200,6 +202,42 @@ public sealed class TraderTests : IDisposable
         Assert.Equal(
             (101, 100),
             Sandbox.Run(world => (world.Saved.Sales.Of(buyer).Count, world.Saved.Sales.Of(0, IronSword, enchant).Count))
+        );
+    }
+
+    [Fact]
+    public void A_world_saved_with_every_sale_ever_made_loads_with_the_last_hundred_of_each_item_at_a_level()
+    {
+        const int enchant = 7;
+        using (Arrived("Mira")) { }
+        var (mira, pastSales) = Sandbox.Run(world => (world.FindHero("Mira")!.Unique, world.Saved.Sales.Count));
+
+        // A world saved while the history still grew without bound: Mira bought the sword at +7 150 times.
+        _saved.Restart(json =>
+        {
+            var saved = JsonNode.Parse(json)!;
+            var sales = saved["Sales"]!.AsArray();
+            for (var price = 1u; price <= 150; price++)
+                sales.Add(
+                    JsonSerializer.SerializeToNode(
+                        new Sale(0, 4_000_000_000, IronSword, enchant, 1, price, price, 1_000_000_000 + price, mira)
+                    )
+                );
+            return saved.ToJsonString();
+        });
+
+        using var again = Arrived("Joon");
+        var prices = Prices(again, IronSword, enchant);
+        Assert.Equal((51d, 150d, 100.5d), (prices.dMinPrice, prices.dLastPrice, prices.dAveragePrice));
+        Assert.Equal(
+            (pastSales + 100, 100, Enumerable.Range(51, 100).Sum(price => (long)price)),
+            Sandbox.Run(world =>
+                (
+                    world.Saved.Sales.Count,
+                    world.Saved.Sales.Of(mira).Count,
+                    world.Saved.Sales.Of(mira).Sum(sale => (long)sale.Price)
+                )
+            )
         );
     }
 

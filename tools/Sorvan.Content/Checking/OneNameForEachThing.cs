@@ -115,7 +115,7 @@ public sealed partial class OneNameForEachThing : ContentRule
     private static IEnumerable<ContentProblem> AvoidedWords(List<SourceTerm> terms, IReadOnlyList<NamedThing> names) =>
         from thing in names
         from word in thing.Avoided
-        let pattern = new Regex($@"\b{Regex.Escape(word)}s?\b", RegexOptions.IgnoreCase)
+        let pattern = new Regex($@"\b{WithPlural(word)}\b", RegexOptions.IgnoreCase)
         from term in terms
         where !term.Key.Contains(RowName, StringComparison.Ordinal)
         let found = pattern.Match(term.English)
@@ -124,6 +124,10 @@ public sealed partial class OneNameForEachThing : ContentRule
             term.Place,
             $"{term.Key} says \"{found.Value}\", which is called \"{thing.Name}\" everywhere ({thing.Place})"
         );
+
+    /// <summary>A word or its plural, as a pattern: "diamond" or "diamonds", "ruby" or "rubies".</summary>
+    private static string WithPlural(string word) =>
+        word.EndsWith('y') ? $"{Regex.Escape(word[..^1])}(?:y|ies)" : $"{Regex.Escape(word)}s?";
 
     /// <summary>The words of a text, without its tags, its values and the signs that stand beside them.</summary>
     private static string NameIn(string text) =>

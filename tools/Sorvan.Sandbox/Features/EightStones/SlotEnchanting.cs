@@ -65,18 +65,23 @@ internal static class SlotEnchanting
         return grades.ContainsKey(slot.Grade + 1) ? (rows[slot.Enchant], (slot.Grade + 1, 0)) : null;
     }
 
-    /// <summary>Takes the rocks and the price of a step; 0 when paid, else why not.</summary>
+    /// <summary>
+    /// Takes the rocks and the price of a step; 0 when paid, else why not. A purse too small is told before too few
+    /// rocks, as the panel's own check tells it.
+    /// </summary>
     private static int Pay(Player player, _TextData_SlotEnchantInfo row)
     {
         var hero = player.Hero;
+        var inRubies = row.iSlotInfo_CostType == PaidInRubies;
+        var held = inRubies ? hero.Rubies : hero.Money;
+        if (held < row.iSlotInfo_ConsumeCost)
+            return inRubies ? TooFewRubies : TooFewCoins;
         if (hero.EightRocks < row.iSlotInfo_ConsumeEightRock)
             return TooFewRocks;
-        var inRubies = row.iSlotInfo_CostType == PaidInRubies;
-        var paid = inRubies
-            ? player.AddRubies(-row.iSlotInfo_ConsumeCost)
-            : player.AddMoney(-row.iSlotInfo_ConsumeCost);
-        if (!paid)
-            return inRubies ? TooFewRubies : TooFewCoins;
+        if (inRubies)
+            player.AddRubies(-row.iSlotInfo_ConsumeCost);
+        else
+            player.AddMoney(-row.iSlotInfo_ConsumeCost);
         hero.EightRocks -= row.iSlotInfo_ConsumeEightRock;
         return 0;
     }
