@@ -167,6 +167,9 @@ public sealed class RankingJourneys
         game.Hub.PlayUIManager.KillingBookOpen();
         game.Frames(2).Tap("UI.KILLING_BOOK.TAB.CUR_RANK").Expect(Widest.HangulName);
         game.Shot("dungeons/killing-rank-widest");
+        // The chosen player's name and guild, written large beside the list, end in an ellipsis where they must.
+        game.Tap(game.Find<ListItem_Rank>(row => row.Name == Widest.Name)).Frames(2);
+        game.Shot("dungeons/killing-rank-widest-chosen");
     }
 
     private const string WidestPage = $$$"""
