@@ -87,6 +87,38 @@ public sealed class NetworkFrontTests : IDisposable
             Assert.NotEmpty(_front.network_manager.PingHistory);
     }
 
+    /// <summary>
+    /// A client whose frames stand still stops reading once its queue is full, so nothing comes however long they stand:
+    /// that silence is the client's own, and the link is kept. The records waiting in TCP are all played afterwards.
+    /// </summary>
+    [Fact]
+    public void A_link_that_the_client_itself_has_stopped_reading_is_kept_however_long_its_frames_stand()
+    {
+        const int Flood = 4000;
+        var service = _front.network_manager.gameserver;
+        _sandbox.Push([.. Enumerable.Range(0, Flood).Select(_ => new SP_Ping())]);
+        Assert.True(SpinWait.SpinUntil(() => service.IsHoldingBack, TimeSpan.FromSeconds(10)));
+
+        // The ping timer goes on, off the frames, all through a minute without one.
+        for (var second = 0; second < 60; second++)
+            _calendar.Advance(TimeSpan.FromSeconds(1));
+        Assert.False(service.Link!.Traffic.Closed);
+
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Play(FrameSeconds);
+                    return !service.IsHoldingBack;
+                },
+                TimeSpan.FromSeconds(10)
+            )
+        );
+        Play(seconds: 2);
+        Assert.True(_front.network_manager.is_connected());
+        Assert.False(GameMain.instance.playerControl.Lock);
+    }
+
     [Fact]
     public void Quitting_ends_the_pings_and_the_link()
     {
