@@ -6,7 +6,8 @@ public sealed partial class NetworkProcess
     /// <summary>A draw: the reveal shows the one item made, and confirming it opens the window afresh.</summary>
     public void AlchemyResultItemProcess(SP_ALCHEMY_ITEM _receive)
     {
-        if (!Succeeded(_receive.i32Result))
+        // A draw that the window no longer waits on reveals nothing: the item comes with the next entry into the world.
+        if (Windows.Existing<AlchemyUIContainer>()?.ReplyCame() != true || !Succeeded(_receive.i32Result))
             return;
 
         Windows.RandomResultUIContainer.ResultStart(
@@ -32,7 +33,14 @@ public sealed partial class NetworkProcess
     public void AlchemyItemListProcess(SP_ALCHEMY_ITEM_LIST _receive)
     {
         var window = Windows.Existing<AlchemyUIContainer>();
-        window?.ReplyCame();
+        // The window waits on what it asked itself, a first pick or a reload; when that wait has been given up with the
+        // link, the reply moves nothing in it. The draw's own answer is the item drawn.
+        var asked = (AlchemyRequest)_receive.i32RequestType is AlchemyRequest.FirstPick or AlchemyRequest.Reset;
+        if (asked && window?.ReplyCame() != true)
+        {
+            Windows.UILock_Off();
+            return;
+        }
         if (_receive.i32Result != 0)
         {
             Windows.UILock_Off();
