@@ -7,7 +7,8 @@ public sealed partial class NetworkProcess
     public void AlchemyResultItemProcess(SP_ALCHEMY_ITEM _receive)
     {
         // A draw that the window no longer waits on reveals nothing: the item comes with the next entry into the world.
-        if (Windows.Existing<AlchemyUIContainer>()?.ReplyCame() != true || !Succeeded(_receive.i32Result))
+        var waited = Windows.Existing<AlchemyUIContainer>()?.ReplyCame() == true;
+        if (!Succeeded(_receive.i32Result) || !waited)
             return;
 
         Windows.RandomResultUIContainer.ResultStart(
@@ -33,20 +34,22 @@ public sealed partial class NetworkProcess
     public void AlchemyItemListProcess(SP_ALCHEMY_ITEM_LIST _receive)
     {
         var window = Windows.Existing<AlchemyUIContainer>();
-        // The window waits on what it asked itself, a first pick or a reload; when that wait has been given up with the
-        // link, the reply moves nothing in it. The draw's own answer is the item drawn.
-        var asked = (AlchemyRequest)_receive.i32RequestType is AlchemyRequest.FirstPick or AlchemyRequest.Reset;
-        if (asked && window?.ReplyCame() != true)
-        {
-            Windows.UILock_Off();
-            return;
-        }
+        // The window waits on what it asks itself, a first pick or a reload: one whose wait was given up with the link
+        // moves nothing in it. The draw's own answer is the item drawn.
+        var waited =
+            (AlchemyRequest)_receive.i32RequestType is not (AlchemyRequest.FirstPick or AlchemyRequest.Reset)
+            || window?.ReplyCame() == true;
         if (_receive.i32Result != 0)
         {
             Windows.UILock_Off();
             // A refused first pick leaves nothing committed, though the window marked it so before it asked.
             window?.UndoFirstPick();
             Succeeded(_receive.i32Result);
+            return;
+        }
+        if (!waited)
+        {
+            Windows.UILock_Off();
             return;
         }
 
