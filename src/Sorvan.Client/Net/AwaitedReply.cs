@@ -7,10 +7,11 @@ namespace Sorvan.Client;
 /// what the server did meanwhile comes with the next entry into the world.
 /// <para>
 /// Every window meets its reply the same way: it asks <see cref="Answered"/>, and goes on with the reply (a scene, a
-/// reveal, the next step of a run, a refusal shown) only when the answer is true. A reply that finds no wait, because
-/// the wait was given up or forgotten, moves nothing in the window, which is already back where the player may ask
-/// again; what it says of the player's things is still taken in where the window is what keeps them (a combine's
-/// holding), and otherwise by the handlers or the next entry into the world.
+/// reveal, the next step of a run, a refusal that the window itself shows) only when the answer is true. A reply that
+/// finds no wait, because the wait was given up or forgotten, moves nothing in the window, which is already back where
+/// the player may ask again; what it says of the player's things is still taken in where the window is what keeps them
+/// (a combine's holding), and otherwise by the handlers or the next entry into the world. A refusal that a handler
+/// reports, as a toast, is reported all the same.
 /// </para>
 /// </summary>
 /// <example><code>

@@ -119,6 +119,53 @@ public sealed class NetworkFrontTests : IDisposable
         Assert.False(GameMain.instance.playerControl.Lock);
     }
 
+    /// <summary>
+    /// A client whose frames are behind stops reading, and the server can say nothing more to it: that silence is the
+    /// client's own, however long the frames stall. Once they have caught up the bound counts again, from then on.
+    /// </summary>
+    [Fact]
+    public void A_client_whose_frames_stall_keeps_its_link_through_the_silence_that_it_keeps_itself()
+    {
+        var transport = _front.network_manager.gameserver;
+        for (var ping = 0; ping < 60; ping++)
+            _sandbox.DelayNext<CP_Ping>(seconds: 600);
+        _sandbox.Run(world =>
+            world.Players.ForEach(player =>
+            {
+                for (var record = 0; record < 2 * CNetEventManager.QueueFull; record++)
+                    player.Send(new SP_Ping());
+            })
+        );
+        Lockstep.Await(() => transport.IsHoldingBack, "the link to stop reading");
+
+        for (var ping = 0; ping < 3 * CNetworkManager.SilentPingsAllowed; ping++)
+            _sandbox.Step(() => _calendar.Advance(TimeSpan.FromSeconds(3)), _stage);
+        Assert.False(transport.Link!.Traffic.Closed);
+
+        Play(seconds: CNetworkManager.SilenceBound.TotalSeconds - 4);
+        Assert.True(_front.network_manager.is_connected());
+        Play(seconds: 8);
+        Assert.False(_front.network_manager.is_connected());
+    }
+
+    /// <summary>
+    /// A clock that leaps, as when the machine wakes from sleep, fires the ping once: the leap is one ping unanswered,
+    /// not many, and the link is lost only once the pings allowed have gone unanswered.
+    /// </summary>
+    [Fact]
+    public void A_leap_of_the_clock_counts_as_one_unanswered_ping()
+    {
+        for (var ping = 0; ping < 60; ping++)
+            _sandbox.DelayNext<CP_Ping>(seconds: 3600);
+        Play(seconds: 10);
+        _sandbox.Step(() => _calendar.Advance(TimeSpan.FromMinutes(10)), _stage);
+        Play(seconds: 1);
+        Assert.True(_front.network_manager.is_connected());
+
+        Play(seconds: CNetworkManager.SilenceBound.TotalSeconds);
+        Assert.False(_front.network_manager.is_connected());
+    }
+
     [Fact]
     public void Quitting_ends_the_pings_and_the_link()
     {

@@ -55,6 +55,7 @@ public sealed partial class NetworkProcess
         if (Windows.Existing<EightStoneUIContainer>() is { } window && window.IsOpen)
         {
             window.SetEightRockCount(Hub._iEightRock);
+            // A decomposition that the tab no longer waits on finds it started afresh already.
             if (window.EightStoneCombineCon.ReplyCame())
             {
                 window.CombineTab();
