@@ -289,7 +289,7 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void A_thing_named_two_ways_is_named()
     {
-        Write("names.tsv", "# The base stats.", "Spirit\t*.ENR\t*_ENR", "Gems\tnot diamond");
+        Write("names.tsv", "# The base stats.", "Spirit\t*.ENR\t*_ENR", "Gems\tnot diamond\tnot ruby");
         Write(
             "text/stats.tsv",
             "UI.STAT.ENR\tSpirit $!",
@@ -298,15 +298,20 @@ public sealed class ContentCheckTests : IDisposable
             "UI.ENERGY\tEnergy",
             "UI.STAT.FRP\t<b>Fire power</b> $!",
             "UI.CREATE_CHAR.STAT_FRP\tFirepower",
-            "UI.STAT.HELP\tFire power and firepower are one stat, read in a sentence.",
+            "UI.STAT.HELP\tRaise your firepower, and your fire-power charms work better.",
             "UI.SHOP.PRICE\tPaid in Diamonds",
             "Text_Item_Name_8004\tDiamond Sutra",
-            "UI.SHOP.HELD\tGems held, and a diamondback"
+            "UI.SHOP.HELD\tGems held, and a diamondback",
+            "UI.GUILD.TITLE\tGuilds",
+            "UI.CHAT.AREA\tArea",
+            "UI.GUILD.HELP\tYour guild's hall: you are a guest there.",
+            "UI.SLOT.SHORT\tToo few rubies.",
+            "Text_Item_Name_8005\tRuby Ring"
         );
 
         var problems = Problems().ToList();
 
-        Assert.Equal([2, 6, 8], problems.Select(problem => problem.Place.Number));
+        Assert.Equal([2, 6, 7, 8, 14], problems.Select(problem => problem.Place.Number));
         Assert.StartsWith(
             "UI.CREATE_CHAR.STAT_ENR calls it \"Energy\", which is named \"Spirit\"",
             problems[0].Message
@@ -315,7 +320,12 @@ public sealed class ContentCheckTests : IDisposable
             "UI.CREATE_CHAR.STAT_FRP writes \"Firepower\", which UI.STAT.FRP writes",
             problems[1].Message
         );
-        Assert.StartsWith("UI.SHOP.PRICE says \"Diamonds\", which is called \"Gems\"", problems[2].Message);
+        Assert.StartsWith(
+            "UI.STAT.HELP writes \"firepower\", which UI.STAT.FRP writes \"Fire power\"",
+            problems[2].Message
+        );
+        Assert.StartsWith("UI.SHOP.PRICE says \"Diamonds\", which is called \"Gems\"", problems[3].Message);
+        Assert.StartsWith("UI.SLOT.SHORT says \"rubies\", which is called \"Gems\"", problems[4].Message);
     }
 
     [Theory]

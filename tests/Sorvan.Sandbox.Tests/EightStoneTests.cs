@@ -45,6 +45,50 @@ public sealed class EightStoneTests : IDisposable
         Assert.Equal((0, 1), Hero(hero => (hero.EightStoneSlots.Count(set => set != 0), hero.EightStones[302])));
     }
 
+    [Theory]
+    [InlineData("too few rocks", 1, 0, 2, 0, 6)]
+    [InlineData("too few coins", 1, 0, 2, 40, 2)]
+    [InlineData("too few gems", 1, 2, 1, 40, 3)]
+    [InlineData("too few rocks and coins, told as the panel tells it", 1, 0, 2, 0, 2)]
+    [InlineData("a slot at its top", 1, 2, 2, 40, 1)]
+    [InlineData("no such slot", 9, 0, 0, 40, 1)]
+    public void A_refused_slot_enchant_says_why_and_takes_nothing(
+        string refusal,
+        int slot,
+        int grade,
+        int enchant,
+        int rocks,
+        int code
+    )
+    {
+        var broke = refusal.Contains("coins") || refusal.Contains("gems");
+        using var client = BareClient.Playing(
+            _sandbox,
+            "Mira",
+            hero =>
+            {
+                (hero.EightRocks, hero.Money, hero.Rubies) = (rocks, broke ? 0 : 1_000_000, broke ? 0 : 10_000);
+                hero.EightStoneSlotLevels[1] = new() { Grade = grade, Enchant = enchant };
+            }
+        );
+
+        var answer = client.Ask<SP_EIGHTSTONE_SLOT_ENCHANT>(new CP_EIGHTSTONE_SLOT_ENCHANT { i32SlotIndex = slot });
+
+        Assert.Equal(code, answer.i32Result);
+        Assert.Equal(
+            (rocks, broke ? 0 : 1_000_000L, broke ? 0 : 10_000, grade, enchant),
+            Hero(hero =>
+                (
+                    hero.EightRocks,
+                    hero.Money,
+                    hero.Rubies,
+                    hero.EightStoneSlotLevels[1].Grade,
+                    hero.EightStoneSlotLevels[1].Enchant
+                )
+            )
+        );
+    }
+
     [Fact]
     public void Three_stones_of_a_high_grade_add_the_health_of_their_set_and_two_do_not()
     {

@@ -31,6 +31,23 @@ public sealed class GuildTests : IDisposable
     }
 
     [Fact]
+    public void Each_scripted_member_has_a_name_of_his_own_of_a_players_length()
+    {
+        var names = _sandbox
+            .Run(world =>
+                GuildBook.All(world).Where(guild => guild.Scripted).SelectMany(guild => guild.Members).ToList()
+            )
+            .Select(member => member.Name)
+            .ToList();
+
+        Assert.Equal(names.Count, names.Distinct(StringComparer.OrdinalIgnoreCase).Count());
+        Assert.All(names, name => Assert.True(name.All(char.IsLetter), name));
+        var lengths = names.Select(name => name.Length).ToList();
+        Assert.Equal((3, DEFINE.LENGTH_CHARACTER_NICKNAME - 1), (lengths.Min(), lengths.Max()));
+        Assert.True(lengths.Count(length => length >= 15) >= 10);
+    }
+
+    [Fact]
     public void The_ranking_comes_in_pages_of_twenty_that_echo_their_start_and_tell_the_whole_count()
     {
         using var client = Arrived("Mira");

@@ -25,6 +25,15 @@ internal sealed class SavedSandbox : IDisposable
         return Server = Started();
     }
 
+    /// <summary>Stops the sandbox so that it saves, rewrites the saved world, and starts it again from that.</summary>
+    public SandboxServer Restart(Func<string, string> rewrite)
+    {
+        Server.Dispose();
+        var file = Path.Combine(_folder.Path, "world.json");
+        File.WriteAllText(file, rewrite(File.ReadAllText(file)));
+        return Server = Started();
+    }
+
     public void Dispose()
     {
         Server.Dispose();

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Sorvan.Content;
 
 namespace Sorvan.Sandbox.Tests;
@@ -5,6 +7,7 @@ namespace Sorvan.Sandbox.Tests;
 public sealed class TraderTests : IDisposable
 {
     private const int IronSword = 102;
+    private const int HerbalTonic = 10001;
 
     private readonly SavedSandbox _saved = new(options => options with { StocksMarket = true });
 
@@ -159,6 +162,83 @@ public sealed class TraderTests : IDisposable
         using var alone = Arrived("Joon", sandbox: bare);
         Assert.Empty(Search(alone, 0, ENUM_EXCHANGE_SEARCH_TYPE.ITEMINFO, name: "Herbal Tonic"));
         Assert.Empty(bare.Run(world => world.Saved.Sales));
+    }
+
+    [Fact]
+    public void An_item_at_a_level_keeps_its_last_hundred_sales_for_its_prices_and_records_and_after_a_restart_too()
+    {
+        const int enchant = 7;
+        const uint stranger = 4_000_000_000;
+        var keptPrices = (6d, 105d, 55.5d);
+        uint buyer;
+        using (var client = Arrived("Mira"))
+        {
+            buyer = Sandbox.Run(world =>
+            {
+                var mira = world.FindHero("Mira")!.Unique;
+                for (var price = 1u; price <= 105; price++)
+                    world.Saved.Sales.Add(
+                        new(0, stranger, IronSword, enchant, 1, price, price, world.Timestamp - 200 + price, mira)
+                    );
+                world.Saved.Sales.Add(new(0, stranger, HerbalTonic, 0, 1, 5, 5, world.Timestamp, mira));
+                return mira;
+            });
+
+            var prices = Prices(client, IronSword, enchant);
+            Assert.Equal(keptPrices, (prices.dMinPrice, prices.dLastPrice, prices.dAveragePrice));
+            var records = client.Ask<SP_LOAD_TRADE_RECORD>(
+                new CP_LOAD_TRADE_RECORD { i32World = 0, i32RequestPage = 1 }
+            );
+            Assert.Equal(
+                (101, 101, 5 + Enumerable.Range(6, 100).Sum(price => (long)price)),
+                (records.i32TotalCount, records.i32BuyCount, records.i64BuyValue)
+            );
+        }
+
+        _saved.Restart();
+        using var again = Arrived("Joon");
+        var read = Prices(again, IronSword, enchant);
+        Assert.Equal(keptPrices, (read.dMinPrice, read.dLastPrice, read.dAveragePrice));
+        Assert.Equal(
+            (101, 100),
+            Sandbox.Run(world => (world.Saved.Sales.Of(buyer).Count, world.Saved.Sales.Of(0, IronSword, enchant).Count))
+        );
+    }
+
+    [Fact]
+    public void A_world_saved_with_every_sale_ever_made_loads_with_the_last_hundred_of_each_item_at_a_level()
+    {
+        const int enchant = 7;
+        using (Arrived("Mira")) { }
+        var (mira, pastSales) = Sandbox.Run(world => (world.FindHero("Mira")!.Unique, world.Saved.Sales.Count));
+
+        // A world saved while the history still grew without bound: Mira bought the sword at +7 150 times.
+        _saved.Restart(json =>
+        {
+            var saved = JsonNode.Parse(json)!;
+            var sales = saved["Sales"]!.AsArray();
+            for (var price = 1u; price <= 150; price++)
+                sales.Add(
+                    JsonSerializer.SerializeToNode(
+                        new Sale(0, 4_000_000_000, IronSword, enchant, 1, price, price, 1_000_000_000 + price, mira)
+                    )
+                );
+            return saved.ToJsonString();
+        });
+
+        using var again = Arrived("Joon");
+        var prices = Prices(again, IronSword, enchant);
+        Assert.Equal((51d, 150d, 100.5d), (prices.dMinPrice, prices.dLastPrice, prices.dAveragePrice));
+        Assert.Equal(
+            (pastSales + 100, 100, Enumerable.Range(51, 100).Sum(price => (long)price)),
+            Sandbox.Run(world =>
+                (
+                    world.Saved.Sales.Count,
+                    world.Saved.Sales.Of(mira).Count,
+                    world.Saved.Sales.Of(mira).Sum(sale => (long)sale.Price)
+                )
+            )
+        );
     }
 
     private List<Trade_Item> Levels(BareClient client, int enchant) =>

@@ -5,9 +5,17 @@ namespace Sorvan.Client;
 /// the wait is given up when the link is lost or a new one comes up, and at once when the request could not leave
 /// because the server-change lock dropped it. The window is then told, and goes back to where the player may ask again:
 /// what the server did meanwhile comes with the next entry into the world.
+/// <para>
+/// Every window meets its reply the same way: it asks <see cref="Answered"/>, and goes on with the reply (a scene, a
+/// reveal, the next step of a run, a refusal that the window itself shows) only when the answer is true. A reply that
+/// finds no wait, because the wait was given up or forgotten, moves nothing in the window, which is already back where
+/// the player may ask again; what it says of the player's things is still taken in where the window is what keeps them
+/// (a combine's holding), and otherwise by the handlers or the next entry into the world. A refusal that a handler
+/// reports, as a toast, is reported all the same.
+/// </para>
 /// </summary>
 /// <example><code>
-/// _reply = new AwaitedReply(GiveUp);
+/// _reply = new AwaitedReply(ReplyLost);
 /// Network.ItemUpgrade(...); _reply.Asked();   // and, when the answer comes: if (!_reply.Answered()) return;
 /// </code></example>
 public sealed class AwaitedReply(Action givenUp)
@@ -21,7 +29,7 @@ public sealed class AwaitedReply(Action givenUp)
         Network.Await(this);
     }
 
-    /// <summary>The reply has come; false when none was awaited, as after a wait given up.</summary>
+    /// <summary>The reply has come: whether the window waited on it, and so goes on with it.</summary>
     public bool Answered()
     {
         var awaited = IsAwaited;

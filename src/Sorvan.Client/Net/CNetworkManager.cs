@@ -7,6 +7,15 @@ public sealed class CNetworkManager : Component
 
     private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// Pings in a row that may go unanswered, with nothing else heard either, before the link counts as lost: 24 s. A
+    /// live link answers within its round trip, and even one that loses four segments in a row has retransmitted them
+    /// all within some 15 s; a server gone silent is given up well within the half minute that a player will wait.
+    /// </summary>
+    public const int SilentPingsAllowed = 8;
+
+    public static readonly TimeSpan SilenceBound = PingInterval * SilentPingsAllowed;
+
     private readonly Queue<int> m_iPingHistory = new(PingHistoryLength);
 
     /// <summary>Each answer to a ping is read over this one; it is read on the main thread only.</summary>
@@ -15,6 +24,7 @@ public sealed class CNetworkManager : Component
     // Written over for every ping: the record is sealed into a packet of the pool before send returns.
     private readonly CP_Ping _asked = new();
     private ITimer? _pingTimer;
+    private LinkSilence? _silence;
 
     public string SERVER_IP { get; set; } = "";
 
@@ -111,6 +121,8 @@ public sealed class CNetworkManager : Component
         {
             lock (_asked)
             {
+                if (HasFallenSilent())
+                    return;
                 _asked._Tick = Tick;
                 send(_asked);
             }
@@ -119,6 +131,23 @@ public sealed class CNetworkManager : Component
 
         lock (m_iPingHistory)
             m_iPingHistory.Clear();
+    }
+
+    /// <summary>
+    /// A link that has answered nothing for the bound is ended, and goes the way of any lost link: the popup, the lock
+    /// off, and the waits given up.
+    /// </summary>
+    private bool HasFallenSilent()
+    {
+        if (gameserver.Link is not { } link)
+            return false;
+        _silence ??= new LinkSilence(gameserver.service.Clock, SilentPingsAllowed, SilenceBound);
+        if (!_silence.IsLost(link, gameserver.IsHoldingBack))
+            return false;
+
+        gameserver.service.sendDebugLog($"The link answered nothing for {SilenceBound.TotalSeconds} s.");
+        link.disconnect();
+        return true;
     }
 
     private void StopPinging()

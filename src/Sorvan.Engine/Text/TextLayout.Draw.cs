@@ -147,7 +147,7 @@ public sealed partial class TextLayout
             }
 
             var pen = new Vector2(line.Left, -line.Baseline);
-            var end = _cutAt >= 0 ? _cutAt : line.End;
+            var end = line.CutAt >= 0 ? line.CutAt : line.End;
             for (var i = line.Start; i < end; i++)
             {
                 var (letter, character) = (_letters[i], _characters[i]);
@@ -165,8 +165,8 @@ public sealed partial class TextLayout
                     );
                 pen.X += letter.Advance * Scale;
             }
-            if (_cutAt >= 0)
-                DrawEllipsis(brush, pen, color, asOutline);
+            if (line.CutAt >= 0)
+                DrawEllipsis(brush, pen, color, asOutline, line.CutAt);
         }
     }
 
@@ -174,10 +174,10 @@ public sealed partial class TextLayout
     private Painted _ellipsisFill;
     private Painted _ellipsisOutline;
 
-    /// <summary>The ellipsis of a cut text, in the colour of the last letter before it.</summary>
-    private void DrawEllipsis(in Brush brush, Vector2 pen, Color color, bool asOutline)
+    /// <summary>The ellipsis of a cut line, in the colour of the last letter before it.</summary>
+    private void DrawEllipsis(in Brush brush, Vector2 pen, Color color, bool asOutline, int cutAt)
     {
-        var before = _cutAt > 0 ? _characters[_cutAt - 1] : default;
+        var before = cutAt > 0 ? _characters[cutAt - 1] : default;
         var ink = before.Color is { } own ? (asOutline ? color : own).WithAlpha(own.A * color.A) : color;
         brush.Paint(
             _ellipsis.Glyph,

@@ -44,11 +44,8 @@ public sealed partial class TextLayout
     /// <summary>Whether the arranged text spills out of its box.</summary>
     public bool Overflows { get; private set; }
 
-    /// <summary>Whether the arranged text was cut to fit, and ends in an ellipsis.</summary>
-    public bool IsCut => _cutAt >= 0;
-
-    /// <summary>Where a text cut to fit stops: the letters before this one are drawn, then the ellipsis. -1 when whole.</summary>
-    private int _cutAt = -1;
+    /// <summary>Whether a line of the arranged text was cut to fit, and ends in an ellipsis.</summary>
+    public bool IsCut { get; private set; }
 
     private Letter _ellipsis;
 
@@ -100,7 +97,7 @@ public sealed partial class TextLayout
     private void Lay(ReadOnlySpan<char> text, in TextStyle style)
     {
         _style = style;
-        (_box, _measured, _unwrapped, _cutAt) = (null, null, null, -1);
+        (_box, _measured, _unwrapped, IsCut) = (null, null, null, false);
         _arrangement++;
 
         _characters.Clear();
@@ -156,7 +153,7 @@ public sealed partial class TextLayout
         _kept.Forget();
         (_text, _style) = ("", default);
         (_box, _measured, _unwrapped) = (null, null, null);
-        (Size, Scale, Overflows, _cutAt) = (Vector2.Zero, 1, false, -1);
+        (Size, Scale, Overflows, IsCut) = (Vector2.Zero, 1, false, false);
         _arrangement++;
     }
 
@@ -187,30 +184,37 @@ public sealed partial class TextLayout
             if (!Overflows || size <= smallest)
                 break;
         }
-        _cutAt = -1;
-        if (Overflows && _style.Ellipsis && !_style.Wrap && _lines.Count == 1)
+        IsCut = false;
+        if (Overflows && _style.Ellipsis && !_style.Wrap)
             CutToFit(box);
         PlaceLines(box);
     }
 
     /// <summary>
-    /// Keeps as many letters of the one line as leave room for an ellipsis after them, with no space before it. The
-    /// letters themselves stay, so that the text is measured whole and a wider box shows more of it.
+    /// Keeps of each line too long for the box as many letters as leave room for an ellipsis after them, with no space
+    /// before it; a line that fits stays whole, such as a place above a long name. The letters themselves stay, so that
+    /// the text is measured whole and a wider box shows more of it.
     /// </summary>
     private void CutToFit(Vector2 box)
     {
         var dots = Fonts.Find('…', _style.Family, _style.Bold);
         _ellipsis = new Letter(dots, _style.Size, dots.Advance * _style.Size);
-        var room = box.X / Scale - _ellipsis.Advance;
-        var (end, width) = (0, 0f);
-        while (end < _letters.Count && width + _letters[end].Advance <= room + Slack)
-            width += _letters[end++].Advance;
-        while (end > 0 && char.IsWhiteSpace(_characters[end - 1].Value))
-            width -= _letters[--end].Advance;
-
-        _cutAt = end;
-        _lines[0] = _lines[0] with { Width = width + _ellipsis.Advance };
-        Size = Size with { X = _lines[0].Width * Scale };
+        var (fits, room) = (box.X / Scale + Slack, box.X / Scale - _ellipsis.Advance);
+        var widest = 0f;
+        foreach (ref var line in _lines.AsSpan())
+        {
+            if (line.Width > fits)
+            {
+                var (end, width) = (line.Start, 0f);
+                while (end < line.End && width + _letters[end].Advance <= room + Slack)
+                    width += _letters[end++].Advance;
+                while (end > line.Start && char.IsWhiteSpace(_characters[end - 1].Value))
+                    width -= _letters[--end].Advance;
+                (line.CutAt, line.Width, IsCut) = (end, width + _ellipsis.Advance, true);
+            }
+            widest = Math.Max(widest, line.Width);
+        }
+        Size = Size with { X = widest * Scale };
         Overflows = Size.X > box.X + Slack || Size.Y - Scale * _style.Size * (LineHeight - 1) > box.Y + Slack;
     }
 
@@ -299,6 +303,9 @@ public sealed partial class TextLayout
     {
         public float Left { get; set; }
         public float Top { get; set; }
+
+        /// <summary>Where a line cut to fit stops: the letters before this one are drawn, then the ellipsis. -1 when whole.</summary>
+        public int CutAt { get; set; } = -1;
         public readonly float Baseline => Top + Height * (0.5f + BaselineDrop / LineHeight);
     }
 }

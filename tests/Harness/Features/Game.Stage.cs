@@ -6,10 +6,12 @@ public sealed partial class Game
     /// A sandbox set as a player meets it, with the ready-made heroes and the scripted sellers, played from the title
     /// screen on with the ready-made hero of that name.
     /// </summary>
-    public static Game PlayReadyMade(string hero)
+    public static Game PlayReadyMade(string hero, Func<SandboxOptions, SandboxOptions>? adjust = null)
     {
         var game = new Game()
-            .StartSandbox(options => options with { AddsVeterans = true, StocksMarket = true })
+            .StartSandbox(options =>
+                (adjust ?? (same => same))(options with { AddsVeterans = true, StocksMarket = true })
+            )
             .LaunchToTitle();
         game.SignIn().OpenCharacters().Tap(hero).Tap("Enter the World");
         return game.WaitUntil(() => game.Hub.MyMapIndex != 0).WaitForArrival();

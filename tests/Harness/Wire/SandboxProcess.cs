@@ -109,6 +109,19 @@ public sealed class SandboxProcess : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Lets a frozen program go on (SIGCONT), as a server that woke up: it reads what waited in its sockets, a link closed
+    /// meanwhile among them. Returns once its world answers a request again, and so has taken up what it found waiting.
+    /// </summary>
+    public SandboxProcess Thaw()
+    {
+        Signal("CONT");
+        IsFrozen = false;
+        using var web = new HttpClient { Timeout = StartPatience };
+        using var answer = web.PostAsync(VersionUrl, new FormUrlEncodedContent([])).GetAwaiter().GetResult();
+        return this;
+    }
+
     /// <summary>What the program saved last, read by a sandbox in this process from a copy of its folder.</summary>
     public T Saved<T>(Func<World, T> read)
     {

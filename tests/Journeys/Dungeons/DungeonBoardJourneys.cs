@@ -37,6 +37,8 @@ public sealed class DungeonBoardJourneys
         // The trials are paid in marks of honour, and their floors weigh the fee against those.
         game.Tap("UI.SPECIAL_DUNGEON.TAB.HUNTS").Expect("Gallery Hunt").Shot("dungeons/board-hunts");
         game.Tap("UI.SPECIAL_DUNGEON.TAB.FLOORS").Expect("Mine Trials, First Floor").Shot("dungeons/board-trials");
+        // A trial's card has the clock of the day besides, and grows to hold it above the drops.
+        AssertCardsHoldTheirButtons(game);
         game.Tap("UI.SPECIAL_DUNGEON.DROPS", beside: "Mine Trials, First Floor");
         game.Expect("Floor 1").Tap("Icon_Right").Expect("Floor 2").Shot("dungeons/drops-paged").Key(Key.Escape);
         game.Tap("Mine Trials, First Floor").Expect("Mine Trials, First Floor, floor 1");
@@ -48,6 +50,25 @@ public sealed class DungeonBoardJourneys
         game.Relog();
         Assert.Equal(game.FromServer(player => player.Hero.Money), game.Hub.money);
         ExpectAboutAnHourLess(game.OpenDungeons(), TwoMinutesIn);
+    }
+
+    private static void AssertCardsHoldTheirButtons(Game game)
+    {
+        foreach (var card in game.Screen.All<ListItem_SpecialDungeon>().Where(card => card.Node.IsShown))
+        {
+            var box = card.Node.WorldBounds;
+            foreach (var button in card.Node.AllBelow<Button>().Where(button => button.Node.IsShown))
+            {
+                var (top, bottom) = (
+                    button.Node.WorldBounds.Y,
+                    button.Node.WorldBounds.Y + button.Node.WorldBounds.Height
+                );
+                Assert.True(
+                    top >= box.Y - 1 && bottom <= box.Y + box.Height + 1,
+                    $"{button.Node} stands from {top} to {bottom}, its card from {box.Y} to {box.Y + box.Height}"
+                );
+            }
+        }
     }
 
     [Fact]

@@ -111,7 +111,7 @@ public sealed class SlotEnchantJourneys
         // The server has lost the rocks that the client still counts.
         game.OnServer(player => player.Hero.EightRocks = 0);
         game.WaitUntil(() => !panel.bStartUpgrade, what: "the refusal");
-        game.Frames(3);
+        game.Expect("You do not have the materials.");
         Assert.False(panel.bAutoUpgrade);
         Assert.Equal(UILock.None, game.Hub.playerControl.uinetworkLock);
         Assert.Equal((2, 1), ServerSlot(game));
@@ -121,6 +121,8 @@ public sealed class SlotEnchantJourneys
             player.Hero.EightRocks = 40;
             player.World.SlotEnchantFates.Enqueue(true);
         });
+        // The picture of the success shows that moment alone, once the refusal's toast has gone.
+        game.WaitUntil(() => !game.Sees("You do not have the materials."), what: "the refusal's toast to go");
         game.Tap("Enchant");
         game.WaitUntil(() => game.Sees("Enchanted"), what: "the stats gained").Shot("stones/enchant-success");
         game.Tap("Confirm");

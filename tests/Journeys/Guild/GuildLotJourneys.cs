@@ -86,6 +86,14 @@ public sealed class GuildLotJourneys
         game.Tap("UI.MUNPA.AUCTION.PLACE").Frames(3);
         Assert.Equal(120, game.Sandbox.Received<CP_MUNPA_AUCTION>().Single().i64Price);
         Assert.Equal(120, game.ServersGuild()!.Lots.Single(lot => lot.Item == JewelleryCase).Price);
+
+        // The highest bid that a lot can carry cannot be beaten, and what the player holds is no bid above it.
+        game.TapOnLine("UI.MUNPA.AUCTION.BID", "Iron Sword").Expect($"The least bid is {long.MaxValue} gems.");
+        bidding = game.Find<MunpaAuctionBiddingCon>();
+        Assert.Equal(game.Hub.rubies, bidding.i64MyBidPrice);
+        game.Wait(3.5f).ExpectNo("A bid must beat the highest by the least raise.");
+        game.Tap("UI.MUNPA.AUCTION.PLACE").Expect("A bid must beat the highest by the least raise.");
+        Assert.Single(game.Sandbox.Received<CP_MUNPA_AUCTION>());
     }
 
     private static void Bidding(GuildLot lot, long price, string bidder) =>

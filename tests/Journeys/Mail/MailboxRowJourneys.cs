@@ -57,7 +57,30 @@ public sealed class MailboxRowJourneys
         game.Expect("Every coin", "Every gem").Shot("social/mailbox-largest");
         var rows = game.Screen.All<ListItem_Mail>().Where(row => row.Node.IsShown).ToList();
         Assert.Equal([true, false, true], rows.Take(3).Select(row => game.CanTap(Take(row))));
+
+        // A note's sender, title and text may each have twenty letters, and each keeps to its column.
+        game.Sandbox.AnswerNext<CP_Note_List>(
+            new SP_Note_List
+            {
+                m_NoteList =
+                [
+                    Note(11, Widest.Name, Widest.Name, limit),
+                    Note(12, Widest.HangulName, Widest.HangulName, limit),
+                ],
+            }
+        );
+        game.Tap("UI.MAIL.TAB.NOTE").Expect($"From {Widest.HangulName}").Shot("social/notes-longest");
     }
+
+    private static NoteList Note(uint unique, string sender, string words, uint limit) =>
+        new()
+        {
+            m_NoteUnique = unique,
+            m_wszSendName = sender,
+            m_wszTitle = words,
+            m_wszComment = words,
+            m_dwLimitTime = limit,
+        };
 
     private static Target Take(ListItem_Mail row) =>
         Target.Of<Label>(label => label.Text == Localization.Text("UI.MAIL.GET") && label.Node.IsWithin(row.Node));

@@ -103,9 +103,9 @@ public sealed class AttemptOutageJourneys : IDisposable
     public static TheoryData<string> Windows => [.. Attempts.Keys];
 
     /// <summary>
-    /// Asked with the server frozen, the attempt's reply never comes and the server is killed. After the reconnect the
-    /// player goes on from the window if it is still open, and opens it again if not: the same attempt is asked and
-    /// answered.
+    /// Asked with the server frozen, the attempt's reply never comes and the server is killed. With the popup the window
+    /// has let the attempt go, as after a refusal, since the reconnect may leave it open. After the reconnect the player
+    /// goes on from the window if it is still open, and opens it again if not: the same attempt is asked and answered.
     /// </summary>
     [Theory]
     [MemberData(nameof(Windows))]
@@ -118,7 +118,13 @@ public sealed class AttemptOutageJourneys : IDisposable
         _server.Freeze();
         attempt.Ask(game);
 
-        game.CrashAndReconnect().Shot($"outages/{window.Replace(' ', '-').Replace("'", "")}-after-reconnect");
+        _server.Kill();
+        game.Expect("UI.RECONNECT.TITLE");
+        Assert.False(game.IsLocked);
+        Assert.True(attempt.LetGo?.Invoke(game) ?? true, $"{window} still waits on the reply that the link took");
+        _server.Start();
+        game.Tap("UI.RECONNECT.BUTTON").WaitForReentry().ExpectNo("UI.RECONNECT.TITLE");
+        game.Shot($"outages/{window.Replace(' ', '-').Replace("'", "")}-after-reconnect");
         Assert.False(game.IsLocked);
         if (attempt.Window(game) is not { IsShown: true })
             attempt.Open(game);
@@ -131,7 +137,7 @@ public sealed class AttemptOutageJourneys : IDisposable
 
     /// <summary>
     /// What a window's attempt needs: the hero and his things, the window, its opening, the choice of what goes in, the
-    /// ask up to its request, and the answer.
+    /// ask up to its request, and the answer; and how the window shows, once the link has gone, that it no longer waits.
     /// </summary>
     private sealed record Attempt(
         string Hero,
@@ -140,7 +146,8 @@ public sealed class AttemptOutageJourneys : IDisposable
         Action<Game> Open,
         Action<Game> Choose,
         Action<Game> Ask,
-        Action<Game> Answered
+        Action<Game> Answered,
+        Func<Game, bool>? LetGo = null
     );
 
     private const int BirchTag = 3601;
@@ -167,7 +174,10 @@ public sealed class AttemptOutageJourneys : IDisposable
             game => game.OpenPromotion(BirchTag),
             game => game.TapTagTwice(BirchTag),
             game => game.Sends<CP_Hopae_Promotion>(game => game.Tap("UI.HOPAE.PROMOTE")),
-            game => game.WaitForPromotion()
+            game => game.WaitForPromotion(),
+            game =>
+                game.Hub.PlayUIManager.HopeUIContainer is { HopePromotionCon: { IsShown: true } promotion }
+                && promotion.Dic_RegistHope.Count == 0
         ),
         ["an equipment upgrade"] = new(
             "Veteran",
@@ -189,7 +199,42 @@ public sealed class AttemptOutageJourneys : IDisposable
                 game.Sends<CP_EQUIPMENT_UPGRADE>(game =>
                     game.Tap("UI.EQUIPMENT_UPGRADE.UPGRADE").Tap("UI.CONFIRM.CHECK")
                 ),
-            game => game.WaitForUpgradeOutcome()
+            game => game.WaitForUpgradeOutcome(),
+            game => !game.UpgradeAttempt.IsShown && game.Hub.networkProcess.PendingEquipmentUpgrade is null
+        ),
+        ["a multi enchanting run"] = new(
+            "Veteran",
+            hero => Unburdened(hero).Holding(Items.IronSword).Holding(Items.IronSword).Holding(Items.EnchantStone, 5),
+            game => game.ManyItems,
+            game => game.OpenEnchanting(Items.IronSword).Tap("Many Items"),
+            game => game.TapMaterial(Items.EnchantStone).TapChoosable(Items.IronSword).TapChoosable(Items.IronSword),
+            game => game.Sends<CP_ITEMMULTIENCHANT>(game => game.Tap("Begin").Tap("UI.CONFIRM.CHECK")),
+            game =>
+                game.WaitUntil(
+                    () => game.ManyItems.Now_Action_Type == Upgrade_Action_Type.Idle_Confirm,
+                    seconds: 30,
+                    what: "the run"
+                ),
+            game => game.ManyItems is { m_bUpgradeCheck: false, Now_Action_Type: Upgrade_Action_Type.Idle_Confirm }
+        ),
+        ["a skipped enchantment"] = new(
+            "Veteran",
+            EnchantingGear,
+            game => game.Enchanting.ItemUpgradeUIContainer,
+            game => game.OpenEnchanting(Items.IronSword),
+            game =>
+            {
+                game.TapMaterial(Items.LuckyCharm);
+                if (!game.Enchanting.ItemUpgradeUIContainer.EffSkip_CheckMark.Active)
+                    game.Tap("Skip the hammering");
+            },
+            game => game.Sends<CP_ItemEnchant>(game => game.Tap("Begin")),
+            game =>
+                game.WaitUntil(
+                    () => !game.Enchanting.ItemUpgradeUIContainer.IsAwaitingSkipped,
+                    what: "the skipped attempt's reply"
+                ),
+            game => !game.Enchanting.ItemUpgradeUIContainer.IsAwaitingSkipped
         ),
         ["an eight-stone slot's enchantment"] = new(
             "Veteran",
@@ -206,7 +251,8 @@ public sealed class AttemptOutageJourneys : IDisposable
                 game.WaitUntil(
                     () => game.Hub.PlayUIManager.ShownSlotEnchant is { bStartUpgrade: false },
                     what: "the raise"
-                )
+                ),
+            game => game.Hub.PlayUIManager.ShownSlotEnchant is { IsShown: true, bStartUpgrade: false }
         ),
         ["a jewel advancement"] = new(
             "Veteran",
@@ -264,7 +310,10 @@ public sealed class AttemptOutageJourneys : IDisposable
             game => game.Hub.PlayUIManager.MetallurgyCombineCon.Open(),
             game => Place(game, Jewel(RoughAmethyst)),
             Combines<CP_COMBINE_JEWELY>(game => game.Hub.PlayUIManager.MetallurgyCombineCon.Button_CombineTry),
-            game => game.WaitForCards()
+            game => game.WaitForCards(),
+            game =>
+                game.Hub.PlayUIManager.MetallurgyCombineCon is { IsShown: true } panel
+                && Listed(panel, RoughAmethyst) == game.Hub.Dic_JewelInven[RoughAmethyst].iQtx
         ),
         ["a mount power combine"] = new(
             "Veteran",
@@ -273,7 +322,10 @@ public sealed class AttemptOutageJourneys : IDisposable
             game => game.Hub.PlayUIManager.EmpowerHorseCombineCon.Open(),
             game => Place(game, Power(Stamina)),
             Combines<CP_COMBINE_POWER>(game => game.Hub.PlayUIManager.EmpowerHorseCombineCon.Button_CombineTry),
-            game => game.WaitForCards()
+            game => game.WaitForCards(),
+            game =>
+                game.Hub.PlayUIManager.EmpowerHorseCombineCon is { IsShown: true } panel
+                && Listed(panel, Stamina) == game.Hub.Dic_PowerInven[Stamina].iQtx
         ),
         ["a divine beast fusion"] = new(
             "Veteran",
@@ -284,7 +336,8 @@ public sealed class AttemptOutageJourneys : IDisposable
             Combines<CP_SinSu_Combine>(game =>
                 game.Hub.PlayUIManager.SinSuUIContainer!.SinSuCombineCon.Button_CombineTry
             ),
-            game => game.WaitForCards()
+            game => game.WaitForCards(),
+            game => game.Hub.PlayUIManager.SinSuUIContainer!.SinSuCombineCon is { IsShown: true, Grade: -1 }
         ),
         ["a form combine"] = new(
             "Veteran",
@@ -295,7 +348,8 @@ public sealed class AttemptOutageJourneys : IDisposable
             Combines<CP_DOONGAP_COMBINE>(game =>
                 game.Hub.PlayUIManager.DoongapUIContainer!.DoongapCombineCon.Button_CombineTry
             ),
-            game => game.WaitForCards()
+            game => game.WaitForCards(),
+            game => game.Hub.PlayUIManager.DoongapUIContainer!.DoongapCombineCon is { IsShown: true, Grade: -1 }
         ),
         ["an alchemy seal"] = new(
             "Veteran",
@@ -313,7 +367,8 @@ public sealed class AttemptOutageJourneys : IDisposable
                 game.WaitUntil(
                     () => !game.Alchemy.IsRevealing && game.Alchemy.List_Expectation.Count == 5,
                     what: "the reveal"
-                )
+                ),
+            game => game.Hub.PlayUIManager.IfOpen<AlchemyUIContainer>() is { IsShown: true, bMatterConfirmed: false }
         ),
         ["a relic's opening"] = new(
             "Veteran",
@@ -344,7 +399,10 @@ public sealed class AttemptOutageJourneys : IDisposable
                 game.WaitUntil(
                     () => game.Hub.PlayUIManager.SoulFireUIContainer is { m_EngraveCon.Obj_BlockClick.IsShown: false },
                     what: "the engraving"
-                )
+                ),
+            game =>
+                game.Hub.PlayUIManager.SoulFireUIContainer
+                    is { IsShown: true, m_EngraveCon.Obj_BlockClick.IsShown: false }
         ),
     };
 
@@ -359,6 +417,13 @@ public sealed class AttemptOutageJourneys : IDisposable
     /// <summary>Taps a combine panel's button, which sends the combine at once.</summary>
     private static Action<Game> Combines<TRequest>(Func<Game, Button> button)
         where TRequest : SIOCPPacket => game => game.Sends<TRequest>(game => game.Tap(button(game)));
+
+    /// <summary>How many of a stone a combine panel's list offers: those held, less those placed or sent.</summary>
+    private static int Listed<TStone, TIcon, TRow>(StoneCombineCon<TStone, TIcon, TRow> panel, int stone)
+        where TStone : class, IHeldStone, ICopiedStone<TStone>, new()
+        where TIcon : StoneIcon, new()
+        where TRow : StoneRow<TStone, TIcon>, new() =>
+        panel.Dic_Data.GetValueOrDefault(stone) is { } copy ? copy.iQtx : 0;
 
     /// <summary>Places four pieces from a combine panel's list, one combine's worth.</summary>
     private static void Place(Game game, Target piece)
@@ -384,11 +449,11 @@ public sealed class AttemptOutageJourneys : IDisposable
     private static Target Beast(int beast) =>
         Target.Of<ListItem_SinSu>(row => row.Node.IsShown && row._Contents.Active && row.ID == beast);
 
-    private static void EnchantingGear(Hero hero) =>
+    internal static void EnchantingGear(Hero hero) =>
         hero.Holding(Items.IronSword, 1, enchant: 1).Holding(Items.EnchantStone, 5).Holding(Items.LuckyCharm, 2);
 
     /// <summary>From the world, the window opened again, and an attempt made and answered.</summary>
-    private static void EnchantAgain(Game game)
+    internal static void EnchantAgain(Game game)
     {
         game.OpenEnchanting(Items.IronSword).TapMaterial(Items.LuckyCharm).Tap("Begin").WaitForOutcome();
         game.Tap("UI.CONFIRM.CHECK").Expect("Begin");

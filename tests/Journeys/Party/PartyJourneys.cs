@@ -87,4 +87,22 @@ public sealed class PartyJourneys
         var ask = Assert.Single(mira.Sandbox.Received<CP_Party>(), request => request.iType == (int)PartyRequest.Apply);
         Assert.Equal(("", seen.unique), (ask.strName, ask.uUnique));
     }
+
+    [Fact]
+    public void The_longest_names_keep_to_their_rows_of_the_party_panel_under_the_place_of_the_member()
+    {
+        using var mira = Game.EnterWorld(hero => hero.At(Maps.Fields), name: Widest.HangulName);
+        using var joon = mira.Invite(Widest.Name, hero => hero.At(Maps.Fields));
+        mira.MakePartyWith(joon, Widest.Name);
+
+        // The place stands whole above the name, which ends in an ellipsis where the panel is too narrow for it.
+        mira.WaitUntil(() => mira.PartyRow(Widest.Name).NameText.StartsWith("[Reedwind Fields]"), what: "the place");
+        mira.Shot("social/party-longest-names");
+        var (own, other) = (NameOf(mira.PartyRow(Widest.HangulName)), NameOf(mira.PartyRow(Widest.Name)));
+        Assert.Equal((true, true), (own.IsCut, other.IsCut));
+        Assert.Equal(["[Reedwind Fields]", Widest.Name], other.Lines);
+    }
+
+    private static TextLayout NameOf(ListItem_PartyList row) =>
+        row.Node.AllBelow<Label>().First(label => label.PlainText == row.NameText).Arranged;
 }

@@ -127,6 +127,20 @@ public sealed class RankingJourneys
 
         game.OpenRankings().Expect(Widest.Name, "(↓-2147483648)", "(↑2147483647)").Shot("dungeons/rankings-widest");
 
+        game.Sandbox.AnswerNext<CP_WORLD_DUNGEON_RANK>(
+            new SP_WORLD_DUNGEON_RANK
+            {
+                stMyRank = WidestScorer(1, Widest.Name, int.MinValue),
+                stWorldDungeonRanks =
+                [
+                    WidestScorer(1, Widest.Name, int.MinValue),
+                    WidestScorer(2, Widest.HangulName, int.MaxValue),
+                ],
+            }
+        );
+        game.Tap("UI.RANK.TAB.WORLD_DUNGEON").Expect(Widest.HangulName, "-2,147,483,648");
+        game.Shot("dungeons/rankings-world-dungeon-widest");
+
         game.Sandbox.AnswerNext<CP_LOAD_BOSS_RAID_RANK>(
             new SP_LOAD_BOSS_RAID_RANK
             {
@@ -136,22 +150,26 @@ public sealed class RankingJourneys
                 i32MyRank = 1,
                 i64MyDamage = long.MaxValue,
                 i32MyChangeRank = int.MinValue,
-                i32MyScore = int.MaxValue,
+                i32MyScore = int.MinValue,
                 stBossRaidRankInfo =
                 [
-                    WidestRaider(int.MinValue, Widest.Name),
+                    WidestRaider(int.MinValue, Widest.Name, int.MinValue),
                     WidestRaider(int.MaxValue, Widest.HangulName),
                     WidestRaider(2, Widest.Name),
                 ],
             }
         );
         // A raider risen by as many places as a change can hold reads as risen, not as fallen below zero.
-        game.Tap("UI.RANK.TAB.BOSS_RAID").Expect(Widest.HangulName, "(↑2147483648)", "(↓2147483647)");
+        game.Tap("UI.RANK.TAB.BOSS_RAID")
+            .Expect(Widest.HangulName, "(↑2147483648)", "(↓2147483647)", "-2,147,483,648");
         game.Shot("dungeons/rankings-boss-raid-widest");
 
         game.Hub.PlayUIManager.KillingBookOpen();
         game.Frames(2).Tap("UI.KILLING_BOOK.TAB.CUR_RANK").Expect(Widest.HangulName);
         game.Shot("dungeons/killing-rank-widest");
+        // The chosen player's name and guild, written large beside the list, end in an ellipsis where they must.
+        game.Tap(game.Find<ListItem_Rank>(row => row.Name == Widest.Name)).Frames(2);
+        game.Shot("dungeons/killing-rank-widest-chosen");
     }
 
     private const string WidestPage = $$$"""
@@ -165,10 +183,22 @@ public sealed class RankingJourneys
          ]}
         """;
 
-    private static stBossRaidRankInfo WidestRaider(int change, string name) =>
+    private static stWorldDungeonRank WidestScorer(int rank, string name, int score) =>
         new()
         {
-            i32Score = int.MaxValue,
+            i32Rank = rank,
+            i32Job = 1,
+            strName = name,
+            i32MunpaMark = 3,
+            strMunapName = name,
+            i32Level = 30,
+            i32Score = score,
+        };
+
+    private static stBossRaidRankInfo WidestRaider(int change, string name, int score = int.MaxValue) =>
+        new()
+        {
+            i32Score = score,
             i32ChangeRank = change,
             i32CharLevel = 30,
             i32GroupNum = 1,

@@ -140,4 +140,76 @@ public sealed class RebirthJourneys
         Assert.Equal((0, gems - 1000), (game.Hub.myRebirthStat[RebirthStat.ADD_PH_POWER], game.Hub.rubies));
         Assert.Equal(1, game.Sandbox.Received<CP_CharRebirthStat>().Last().iType);
     }
+
+    /// <summary>
+    /// Each rebirth stat with the row of the stat page that shows it (the first list for the powers, the second for
+    /// the rest) and the figure that the server's statistics give that row.
+    /// </summary>
+    private static readonly (RebirthStat Stat, bool FirstList, int Row, Func<GameMain, long> Figure)[] StatPageRows =
+    [
+        (RebirthStat.INC_HP, true, 0, hub => hub.maxHp),
+        (RebirthStat.INC_MP, true, 1, hub => hub.maxMp),
+        (RebirthStat.ADD_PH_POWER, true, 2, hub => hub.phPower),
+        (RebirthStat.ADD_PHA_POWER, true, 3, hub => hub.phAPower),
+        (RebirthStat.ADD_PH_DEPOWER, true, 4, hub => hub.phDePower),
+        (RebirthStat.ADD_PHA_DEPOWER, true, 5, hub => hub.phADePower),
+        (RebirthStat.ADD_MA_POWER, true, 6, hub => hub.maPower),
+        (RebirthStat.ADD_MA_DEPOWER, true, 7, hub => hub.maDePower),
+        (RebirthStat.INC_HP_RECOVER, false, 5, hub => hub.iincreaseHpRecovery_Per),
+        (RebirthStat.INC_MP_RECOVER, false, 6, hub => hub.iincreaseMpRecovery_Per),
+        (RebirthStat.INC_IGNORE_SKILL_DAMAGE, false, 25, hub => hub.increaseIgnoreSkillDamage),
+        (RebirthStat.DEC_IGNORE_SKILL_DAMAGE, false, 26, hub => hub.decreaseIgnoreSkillDamage),
+        (RebirthStat.INC_IGNORE_BONUS_DAMAGE, false, 27, hub => hub.increaseIgnoreBonusDamage),
+        (RebirthStat.DEC_IGNORE_BONUS_DAMAGE, false, 28, hub => hub.decreaseIgnoreBonusDamage),
+        (RebirthStat.INC_IGNORE_CRI_DAMAGE, false, 29, hub => hub.increaseIgnoreCriticalDamage),
+        (RebirthStat.DEC_IGNORE_CRI_DAMAGE, false, 30, hub => hub.decreaseIgnoreCriticalDamage),
+        (RebirthStat.BLIND_RESIST, false, 33, hub => hub.blindResistance),
+        (RebirthStat.STUN_RESIST, false, 34, hub => hub.stunResistance),
+        (RebirthStat.GROGI_RESIST, false, 35, hub => hub.grogiResistance),
+        (RebirthStat.SLOW_RESIST, false, 36, hub => hub.slowResistance),
+        (RebirthStat.INC_EXP, false, 37, hub => hub.increaseRebirthExp),
+    ];
+
+    [Fact]
+    public void Confirmed_rebirth_stats_raise_the_stat_page_by_what_it_previewed_and_still_after_a_relog()
+    {
+        using var game = Game.EnterWorld(hero => hero.AsReborn());
+        game.OpenEquipment().Tap("Stats").Tap("UI.STAT.REBIRTH").Expect("Rebirth points: 25");
+        var sheet = game.Hub.PlayUIManager.EquipStatUIContainer.StatContainer;
+        var before = StatPageRows.Select(row => row.Figure(game.Hub)).ToArray();
+
+        foreach (var (stat, _, _, _) in StatPageRows)
+            game.Tap("RaiseRebirth", beside: Game.RebirthStatRow(stat));
+        game.Expect("Rebirth points: 4");
+        var previewed = StatPageRows.Select(row => GreenGain(RowText(sheet, row.FirstList, row.Row))).ToArray();
+        Assert.All(previewed, gain => Assert.True(gain > 0));
+        var melee = Array.FindIndex(StatPageRows, row => row.Stat == RebirthStat.ADD_PH_POWER);
+        game.Expect($"{before[melee].Grouped()}(+{previewed[melee]})");
+
+        game.Tap("RebirthConfirm").Tap("UI.CONFIRM.CHECK").Expect("Rebirth points: 4");
+        var expected = before.Zip(previewed, (figure, gain) => figure + gain).ToArray();
+        Assert.Equal(expected, StatPageRows.Select(row => row.Figure(game.Hub)));
+        game.Expect(expected[melee].Grouped()).ExpectNo($"(+{previewed[melee]})").Shot("rebirth/stats-confirmed");
+
+        game.Relog();
+        Assert.Equal(expected, StatPageRows.Select(row => row.Figure(game.Hub)));
+        game.OpenEquipment().Tap("Stats").Expect("Melee attack", expected[melee].Grouped());
+        Assert.Equal(
+            expected.Select(figure => figure.Grouped()),
+            StatPageRows.Select(row => ShownFigure(RowText(sheet, row.FirstList, row.Row)))
+        );
+    }
+
+    private static string RowText(StatContainer sheet, bool firstList, int row) =>
+        (firstList ? sheet.Text_BalanceStats : sheet.Text_BalanceStats_2)[row].Text;
+
+    /// <summary>The green gain that a row of the stat page previews, or 0 for none.</summary>
+    private static int GreenGain(string text)
+    {
+        var start = text.IndexOf("(+", StringComparison.Ordinal);
+        return start < 0 ? 0 : int.Parse(text[(start + 2)..text.IndexOf(')', start)]);
+    }
+
+    /// <summary>The number that a row shows, without the sign or percent around it.</summary>
+    private static string ShownFigure(string text) => text.Trim('+', '%');
 }

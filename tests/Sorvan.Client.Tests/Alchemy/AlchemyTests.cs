@@ -125,4 +125,49 @@ public sealed class AlchemyTests : PlayScreenTest
         Assert.Equal("7", Window.Text_AlchemyPoint.Text);
         Assert.Equal(5, Window.List_Expectation.Count);
     }
+
+    /// <summary>
+    /// A reload and a draw whose waits a new link gave up move nothing in the window when their replies come after all:
+    /// the expected results are not revealed anew, nor the item drawn, and the lock is left free.
+    /// </summary>
+    [Fact]
+    public void Replies_to_a_reload_and_a_draw_that_the_window_gave_up_move_nothing_in_it()
+    {
+        var matter = Enumerable.Range(0, 5).Select(_ => Hold(Plain)).ToList();
+        Hub.networkProcess.AlchemyItemListProcess(
+            new SP_ALCHEMY_ITEM_LIST
+            {
+                i32RequestType = (int)AlchemyRequest.Open,
+                MatterItemList =
+                [
+                    .. matter.Select(item => new ItemInfo { u64ItemUnique = item.unique, index = Plain }),
+                ],
+                i32ItemList = [Plain, Plain, Plain, Plain, Plain],
+                iAlchemyIndex = 1,
+            }
+        );
+        var expected = new SP_ALCHEMY_ITEM_LIST
+        {
+            i32RequestType = (int)AlchemyRequest.Reset,
+            i32ItemList = [Plain, Plain, Plain, Plain, Plain],
+            iAlchemyIndex = 1,
+        };
+        var drawn = new SP_ALCHEMY_ITEM { i32ItemIndex = Plain };
+
+        Window.Confirm_Reset(true);
+        Network.on_connected();
+        Network.Dispatch(expected);
+        Assert.False(Window.IsRevealing);
+        Window.ConfirmAlchemy(true, false);
+        Network.on_connected();
+        Network.Dispatch(drawn);
+        Assert.False(PlayUI.RandomResultUIContainer.Node.Active);
+        Assert.Equal(UILock.None, Hub.playerControl.uinetworkLock);
+
+        // The fixture's swords have no pictures for the reveal to show.
+        Game.AllowError("There is no sprite");
+        Window.ConfirmAlchemy(true, false);
+        Network.Dispatch(drawn);
+        Assert.True(PlayUI.RandomResultUIContainer.Node.Active);
+    }
 }

@@ -253,7 +253,7 @@ public sealed class EventWindowTests : HubTest
             list.ListItem_Event_Common[2]
         );
         Assert.True(ready.CanClaim);
-        Assert.Equal("Buy rubies on 3 of 3 days", ready.EventGoal);
+        Assert.Equal("Buy gems on 3 of 3 days", ready.EventGoal);
         Assert.Equal((9999, 0), (ready.coin, ready.dia));
         Assert.False(underWay.CanClaim);
         Assert.Equal("Under way", underWay.CompleteText);

@@ -65,6 +65,107 @@ public sealed class NetworkFrontTests : IDisposable
         Assert.Equal(2, _sandbox.Received<CP_Ping>().Count);
     }
 
+    /// <summary>
+    /// A server whose every answer comes late keeps its link however long it takes, up to the bound; one that answers
+    /// nothing past the bound, its socket still open, loses the link as a closed one does.
+    /// </summary>
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(23, true)]
+    [InlineData(25, false)]
+    [InlineData(600, false)]
+    public void A_link_that_answers_nothing_for_24_seconds_is_lost_and_a_slow_one_is_not(double late, bool kept)
+    {
+        for (var ping = 0; ping < 30; ping++)
+            _sandbox.DelayNext<CP_Ping>(late);
+        Play(seconds: 30);
+
+        Assert.Equal(kept, _front.network_manager.is_connected());
+        Assert.Equal(!kept, GameMain.instance.playerControl.Lock);
+        Assert.Equal(!kept, _front.bServerChange);
+        if (kept)
+            Assert.NotEmpty(_front.network_manager.PingHistory);
+    }
+
+    /// <summary>
+    /// A client whose frames stand still stops reading once its queue is full, so nothing comes however long they stand:
+    /// that silence is the client's own, and the link is kept. The records waiting in TCP are all played afterwards.
+    /// </summary>
+    [Fact]
+    public void A_link_that_the_client_itself_has_stopped_reading_is_kept_however_long_its_frames_stand()
+    {
+        const int Flood = 4000;
+        var service = _front.network_manager.gameserver;
+        _sandbox.Push([.. Enumerable.Range(0, Flood).Select(_ => new SP_Ping())]);
+        Assert.True(SpinWait.SpinUntil(() => service.IsHoldingBack, TimeSpan.FromSeconds(10)));
+
+        // The ping timer goes on, off the frames, all through a minute without one.
+        for (var second = 0; second < 60; second++)
+            _calendar.Advance(TimeSpan.FromSeconds(1));
+        Assert.False(service.Link!.Traffic.Closed);
+
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Play(FrameSeconds);
+                    return !service.IsHoldingBack;
+                },
+                TimeSpan.FromSeconds(10)
+            )
+        );
+        Play(seconds: 2);
+        Assert.True(_front.network_manager.is_connected());
+        Assert.False(GameMain.instance.playerControl.Lock);
+    }
+
+    /// <summary>
+    /// A client whose frames are behind stops reading, and the server can say nothing more to it: that silence is the
+    /// client's own, however long the frames stall. Once they have caught up the bound counts again, from then on.
+    /// </summary>
+    [Fact]
+    public void A_client_whose_frames_stall_keeps_its_link_through_the_silence_that_it_keeps_itself()
+    {
+        var transport = _front.network_manager.gameserver;
+        for (var ping = 0; ping < 60; ping++)
+            _sandbox.DelayNext<CP_Ping>(seconds: 600);
+        _sandbox.Run(world =>
+            world.Players.ForEach(player =>
+            {
+                for (var record = 0; record < 2 * CNetEventManager.QueueFull; record++)
+                    player.Send(new SP_Ping());
+            })
+        );
+        Lockstep.Await(() => transport.IsHoldingBack, "the link to stop reading");
+
+        for (var ping = 0; ping < 3 * CNetworkManager.SilentPingsAllowed; ping++)
+            _sandbox.Step(() => _calendar.Advance(TimeSpan.FromSeconds(3)), _stage);
+        Assert.False(transport.Link!.Traffic.Closed);
+
+        Play(seconds: CNetworkManager.SilenceBound.TotalSeconds - 4);
+        Assert.True(_front.network_manager.is_connected());
+        Play(seconds: 8);
+        Assert.False(_front.network_manager.is_connected());
+    }
+
+    /// <summary>
+    /// A clock that leaps, as when the machine wakes from sleep, fires the ping once: the leap is one ping unanswered,
+    /// not many, and the link is lost only once the pings allowed have gone unanswered.
+    /// </summary>
+    [Fact]
+    public void A_leap_of_the_clock_counts_as_one_unanswered_ping()
+    {
+        for (var ping = 0; ping < 60; ping++)
+            _sandbox.DelayNext<CP_Ping>(seconds: 3600);
+        Play(seconds: 10);
+        _sandbox.Step(() => _calendar.Advance(TimeSpan.FromMinutes(10)), _stage);
+        Play(seconds: 1);
+        Assert.True(_front.network_manager.is_connected());
+
+        Play(seconds: CNetworkManager.SilenceBound.TotalSeconds);
+        Assert.False(_front.network_manager.is_connected());
+    }
+
     [Fact]
     public void Quitting_ends_the_pings_and_the_link()
     {

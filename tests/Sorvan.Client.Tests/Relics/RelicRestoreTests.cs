@@ -223,6 +223,44 @@ public sealed class RelicRestoreTests : PlayScreenTest
         Assert.False(Panel.RestoreResult.Node.Active);
     }
 
+    /// <summary>
+    /// A restore whose wait a new link gave up, a run's or the player's, is taken into the holding when its reply comes
+    /// after all, and played no more: the run does not go on, and no result covers the window.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_restore_whose_wait_the_link_gave_up_is_kept_and_not_played(bool run)
+    {
+        Hold(true);
+        Hub.relicEnergy = 100;
+        Give(Water, 20);
+        ShowBell();
+        var late = new SP_RELIC
+        {
+            iType = (int)RelicRequest.RestorePart,
+            iRellicIndex = Body,
+            iOption = 3,
+        };
+
+        if (run)
+            Panel.AutoRestore(Bell, null);
+        else
+            Info.RelicResroteConfirmRecive(true);
+        Network.on_connected();
+        Network.Dispatch(late);
+        Game.Wait(1.5f);
+
+        Assert.Equal(3, Hub.dicRelicParts_HoldData[Body].iRelic_Option);
+        Assert.False(Panel.RestoreResult.Node.Active);
+        Assert.Single(Sent<CP_RELIC>());
+
+        Hub.dicRelicParts_HoldData.Remove(Body);
+        Info.RelicResroteConfirmRecive(true);
+        Network.Dispatch(late);
+        Assert.True(Panel.RestoreResult.Node.Active);
+    }
+
     [Theory]
     [InlineData(1, 1, 2, 3, true)]
     [InlineData(1, 1, 2, 1, false)]

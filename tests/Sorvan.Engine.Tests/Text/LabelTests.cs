@@ -60,6 +60,23 @@ public class LabelTests : StageTest
         Assert.Equal((false, true), (label.Arranged.IsCut, label.Arranged.Overflows));
     }
 
+    [Fact]
+    public void Of_a_text_set_on_two_lines_only_the_line_too_long_is_cut()
+    {
+        var label = Show(Shrinking("Pinebrook\nWWWWWWWWWWWWWWWWWWWW"));
+        label.Ellipsis = true;
+        var place = Show(Shrinking("Pinebrook")).MeasureWidth();
+        label.Node.Size(place, 200);
+
+        var cut = label.Arranged;
+        Assert.Equal((0.5f, false, true), (cut.Scale, cut.Overflows, cut.IsCut));
+        Assert.InRange(cut.Size.X, 1, place);
+        // The place keeps its nine letters; the name what room leaves, and the dots.
+        var drawn = Draw(new DrawList()).Quads.ToArray();
+        Assert.InRange(drawn.Length, 9 + 2, 9 + 20);
+        Assert.True(drawn[^1].A.Position.X > drawn[^2].A.Position.X);
+    }
+
     /// <summary>A one-line text of size 40 that may shrink to 20.</summary>
     private static Label Shrinking(string text) =>
         new()

@@ -51,8 +51,8 @@ public sealed partial class AlchemyUIContainer : UIContainer, IExplainsItems
 
     public AlchemyUIContainer() => _reply = new AwaitedReply(UndoFirstPick);
 
-    /// <summary>The server has answered what was asked, whatever it said.</summary>
-    public void ReplyCame() => _reply.Answered();
+    /// <summary>The server has answered what was asked: whether the window waited on it, and so goes on with it.</summary>
+    public bool ReplyCame() => _reply.Answered();
 
     /// <summary>The offered equipment by unique, in the order shown.</summary>
     public OrderedDictionary<ulong, AlchemyItemData> Dic_InvenItem { get; } = [];

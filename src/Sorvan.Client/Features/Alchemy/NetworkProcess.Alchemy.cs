@@ -6,7 +6,9 @@ public sealed partial class NetworkProcess
     /// <summary>A draw: the reveal shows the one item made, and confirming it opens the window afresh.</summary>
     public void AlchemyResultItemProcess(SP_ALCHEMY_ITEM _receive)
     {
-        if (!Succeeded(_receive.i32Result))
+        // A draw that the window no longer waits on reveals nothing: the item comes with the next entry into the world.
+        var waited = Windows.Existing<AlchemyUIContainer>()?.ReplyCame() == true;
+        if (!Succeeded(_receive.i32Result) || !waited)
             return;
 
         Windows.RandomResultUIContainer.ResultStart(
@@ -32,13 +34,22 @@ public sealed partial class NetworkProcess
     public void AlchemyItemListProcess(SP_ALCHEMY_ITEM_LIST _receive)
     {
         var window = Windows.Existing<AlchemyUIContainer>();
-        window?.ReplyCame();
+        // The window waits on what it asks itself, a first pick or a reload: one whose wait was given up with the link
+        // moves nothing in it. The draw's own answer is the item drawn.
+        var waited =
+            (AlchemyRequest)_receive.i32RequestType is not (AlchemyRequest.FirstPick or AlchemyRequest.Reset)
+            || window?.ReplyCame() == true;
         if (_receive.i32Result != 0)
         {
             Windows.UILock_Off();
             // A refused first pick leaves nothing committed, though the window marked it so before it asked.
             window?.UndoFirstPick();
             Succeeded(_receive.i32Result);
+            return;
+        }
+        if (!waited)
+        {
+            Windows.UILock_Off();
             return;
         }
 

@@ -102,7 +102,12 @@ public sealed partial class SinSuCombineCon() : CombineBench<SinSuCombineData>(B
     /// <summary>A single fusion is revealed; a step of the run over several ranks announces and goes on.</summary>
     public void CombineNetworkResult(int _iRequestType, int[] Id, int[] iJemulCnt)
     {
-        var grades = ApplyCombine(Id, iJemulCnt);
+        var grades = ApplyCombine(Id, iJemulCnt, out var awaited);
+        if (!awaited)
+        {
+            Windows.UILock_Off();
+            return;
+        }
         if (_iRequestType == 0)
         {
             Reveal(Id, grades);

@@ -196,8 +196,9 @@ public sealed class ListItem_SpecialDungeon : View
         (Text_BaseTime, Text_ChargingTime, Text_LimitTime) = (baseTime, chargeTime, limitTime);
         (Text_OpenTime, Text_UseCount, Text_LimitLevel) = (openTime, useCount, limitLevel);
         (Text_Ready, Text_PartyLock, Image_Info) = (ready, partyLock, info);
+        // The card is as tall as its lines, which a trial's clock of the day and a level it asks for make six.
         return Kit.Stack(
-                card.Stretch(),
+                card,
                 Image_InActive = Kit.Layer(
                         Kit.Fill(Theme.Shade).Solid().Stretch(),
                         Kit.Text(out var useTime, Theme.Overlay).Centered().Hidden(),
@@ -206,7 +207,7 @@ public sealed class ListItem_SpecialDungeon : View
                     .Hidden(),
                 Image_Lock = Kit.Icon("Icon_Lock", 56).At(Align.TopRight, 16, 16).Hidden()
             )
-            .Size(880, 300)
+            .Width(880)
             .Also(_ => (Text_UseTime, Text_Play) = (useTime, play));
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class ESSlotEnchantContainer : UIContainer
 
     private readonly AwaitedReply _reply;
 
-    public ESSlotEnchantContainer() => _reply = new AwaitedReply(UpgradeRefused);
+    public ESSlotEnchantContainer() => _reply = new AwaitedReply(UpgradeEnded);
 
     public bool bAutoUpgrade { get; private set; }
     public int iTargetRank { get; set; }
@@ -480,10 +480,16 @@ public sealed partial class ESSlotEnchantContainer : UIContainer
         ClickUpgrade();
     }
 
-    /// <summary>The server refused the raise, or the link went with it: the request is over, and so is any automatic run.</summary>
+    /// <summary>The server refused the raise: the request is over, and so is any automatic run.</summary>
     public void UpgradeRefused()
     {
-        _reply.Answered();
+        if (_reply.Answered())
+            UpgradeEnded();
+    }
+
+    /// <summary>A refusal, or the link gone with the request, ends it as a refusal does.</summary>
+    private void UpgradeEnded()
+    {
         bStartUpgrade = false;
         bAutoUpgrade = false;
         ShowManualButtons();
@@ -492,7 +498,8 @@ public sealed partial class ESSlotEnchantContainer : UIContainer
 
     public void UpgradeResult(int _Result)
     {
-        _reply.Answered();
+        if (!_reply.Answered())
+            return;
         Result = _Result == 0;
         _AnimLock.Active = true;
         Effect_Try.Active = true;

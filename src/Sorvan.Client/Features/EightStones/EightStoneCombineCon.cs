@@ -117,8 +117,8 @@ public sealed class EightStoneCombineCon() : CombineBench<CombineData>(StonePiec
     /// <summary>A combine of this window is revealed; one sent by the automatic combine announces its high results.</summary>
     public void CombineNetworkResult(int _iRequestType, int[] Id, int[] iJemulCnt)
     {
-        var grades = ApplyCombine(Id, iJemulCnt);
-        if (_iRequestType == 0)
+        var grades = ApplyCombine(Id, iJemulCnt, out var awaited);
+        if (_iRequestType == 0 && awaited)
             Reveal(Id, grades);
         else
             Announce(Id);

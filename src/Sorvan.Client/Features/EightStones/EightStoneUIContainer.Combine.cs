@@ -89,21 +89,18 @@ public sealed partial class EightStoneUIContainer
         Bench.CombineNetworkResult(_iRequestType, Id, iJemulCnt);
 
     /// <summary>
-    /// A refused combine shows why and sets the tab up again, since the batch has already left the materials; a refused
-    /// later batch also ends the reveal of the one before.
+    /// A refused combine sets the tab up again, since the batch has already left the materials; a refused later batch
+    /// also ends the reveal of the one before.
     /// </summary>
-    public void CombineRefused()
-    {
-        Bench.ReplyCame();
-        Windows.RandomResultUIContainer.EndRun();
-        CombineTab();
-    }
+    public void CombineRefused() => Bench.CombineRefused();
 
-    /// <summary>A refused decomposition leaves its button off with the stones still placed: decomposing starts afresh.</summary>
+    /// <summary>
+    /// A refused decomposition leaves its button off with the stones still placed: decomposing starts afresh. One that
+    /// the tab no longer waits on finds it started afresh already.
+    /// </summary>
     public void DecompositionRefused()
     {
-        Bench.ReplyCame();
-        if (!IsOpen)
+        if (!Bench.ReplyCame() || !IsOpen)
             return;
         CombineTab();
         ClickCombineMode((int)enum_ESCombineMode.Decom);

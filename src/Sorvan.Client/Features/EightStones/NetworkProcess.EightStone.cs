@@ -54,10 +54,13 @@ public sealed partial class NetworkProcess
         Hub._iEightRock = reply.i32EightRockCount;
         if (Windows.Existing<EightStoneUIContainer>() is { } window && window.IsOpen)
         {
-            window.EightStoneCombineCon.ReplyCame();
             window.SetEightRockCount(Hub._iEightRock);
-            window.CombineTab();
-            window.ClickCombineMode(1);
+            // A decomposition that the tab no longer waits on finds it started afresh already.
+            if (window.EightStoneCombineCon.ReplyCame())
+            {
+                window.CombineTab();
+                window.ClickCombineMode(1);
+            }
         }
         Windows.ShownSlotEnchant?.SetUpgradeCost();
 

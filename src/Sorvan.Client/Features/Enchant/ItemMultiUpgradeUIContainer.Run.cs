@@ -89,10 +89,9 @@ public sealed partial class ItemMultiUpgradeUIContainer
     public void ItemMultiUpgradeResult(int result, ulong[] keyUniques, int[] results, int[] details)
     {
         // A reply to nothing asked is dropped; one whose tab has closed since is still applied to the bag.
-        if (_sent is not { } sent)
+        if (!_reply.Answered() || _sent is not { } sent)
             return;
         _sent = null;
-        _reply.Answered();
         if (!IsShown || !m_bUpgradeCheck)
         {
             ApplyUnseen(sent, result, keyUniques, results, details);

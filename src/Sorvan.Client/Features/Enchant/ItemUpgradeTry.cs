@@ -142,8 +142,9 @@ public sealed partial class ItemUpgradeTry : View
     /// <summary>The server's answer, taken only while one is awaited.</summary>
     public void ItemNetworkResult(int result, int detail)
     {
-        if (_reply.Answered())
-            TakeResult(result, detail);
+        if (!_reply.Answered())
+            return;
+        TakeResult(result, detail);
     }
 
     /// <summary>A refusal ends the scene; anything else spends the material and waits to be shown.</summary>

@@ -14,7 +14,7 @@ public sealed partial class ItemUpgradeUIContainer
     public ItemUpgradeUIContainer() => _skippedReply = new AwaitedReply(() => _skipped = null);
 
     /// <summary>Its reply belongs to this panel, whatever the skip mark shows by then.</summary>
-    public bool IsAwaitingSkipped => _skipped is not null;
+    public bool IsAwaitingSkipped => _skippedReply.IsAwaited;
 
     private bool IsTicked(MainItemIndex charm) => ButtonOf(charm).IsChosen;
 
@@ -119,10 +119,9 @@ public sealed partial class ItemUpgradeUIContainer
     /// </summary>
     public void ItemNetworkResult_Skip(int result, int detail)
     {
-        if (_skipped is not var (target, material, charm))
+        if (!_skippedReply.Answered() || _skipped is not var (target, material, charm))
             return;
         _skipped = null;
-        _skippedReply.Answered();
         if (result > 4 || !Hub.inventoryItems.TryGetValue(target, out var item))
         {
             Windows.SimpleAlarmManager.SetAlarm(Localized("SYSTEM.UPGRADE.CANT"), false, 3);

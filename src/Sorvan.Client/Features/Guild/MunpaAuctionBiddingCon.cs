@@ -26,8 +26,10 @@ public sealed class MunpaAuctionBiddingCon : View
 
     private static long Ceiling => Hub.rubies;
 
-    private long LeastBid =>
-        MunpaAuctionData is { i64Price: > 0 } lot ? lot.i64Price + i64MinBidPrice : i64MinFirstBidPrice;
+    /// <summary>The least bid that beats the lot's, or opens it; a bid already at the most a bid can be is not beaten.</summary>
+    private long LeastBid => MunpaAuctionData is { i64Price: > 0 } lot ? Beating(lot.i64Price) : i64MinFirstBidPrice;
+
+    private long Beating(long price) => price > long.MaxValue - i64MinBidPrice ? long.MaxValue : price + i64MinBidPrice;
 
     public void Open(MunpaAuctionData lot)
     {
@@ -43,7 +45,8 @@ public sealed class MunpaAuctionBiddingCon : View
         var define = Tables.Get<TextData_Define>();
         i64MinFirstBidPrice = define.Int("MunpaAuctionFirtstBidPrice");
         i64MinBidPrice = define.Int("MunpaAuctionMinBidPrice");
-        (i64MyBidPrice, _suggested) = (LeastBid, true);
+        // The suggestion, like every bid, is never more than the gems held; one that cannot reach the least is refused.
+        (i64MyBidPrice, _suggested) = (Math.Min(LeastBid, Ceiling), true);
         _Text_CurBidPrice.Text = lot.i64Price.Grouped();
         ItemIcon.SetItemIcon(lot.i32ItemIndex, 0);
         ItemExplain.SetupMainExplain(lot.i32ItemIndex, 0);
@@ -74,7 +77,7 @@ public sealed class MunpaAuctionBiddingCon : View
     public void ClickAddPrice(int iDirection)
     {
         var bid = i64MyBidPrice + iDirection;
-        if (bid > Ceiling || bid < (MunpaAuctionData?.i64Price ?? 0) + i64MinBidPrice)
+        if (bid > Ceiling || bid < Beating(MunpaAuctionData?.i64Price ?? 0))
             return;
         (i64MyBidPrice, _suggested) = (bid, false);
         SetBidPriceText();
@@ -97,7 +100,7 @@ public sealed class MunpaAuctionBiddingCon : View
             Toast("UI.MUNPA.AUCTION.ALARM.FIRST_BID_INCREMENT", $"{i64MinFirstBidPrice}");
             return;
         }
-        if (i64MyBidPrice < lot.i64Price + i64MinBidPrice)
+        if (i64MyBidPrice < Beating(lot.i64Price))
         {
             Toast("UI.MUNPA.AUCTION.ALARM.BID_INCREMENT");
             return;

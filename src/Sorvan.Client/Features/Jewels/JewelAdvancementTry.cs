@@ -91,7 +91,8 @@ public sealed partial class JewelAdvancementTry : View
 
     public void ItemNetworkResult(int i32Result, int i32AdvanceJewelIndex)
     {
-        _reply.Answered();
+        if (!_reply.Answered())
+            return;
         (iUpgradeResult, _i32AdvancedJewelIndex) = (i32Result, i32AdvanceJewelIndex);
         bSetResult = true;
         _timeline.Answer();

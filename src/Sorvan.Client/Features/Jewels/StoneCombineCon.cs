@@ -309,7 +309,12 @@ public abstract partial class StoneCombineCon<TStone, TIcon, TRow> : View, IClos
     /// <summary>Any refusal ends the run: the pieces it took stay out of the placing until the panel opens again.</summary>
     protected void Answered(int result, int[] results)
     {
-        _reply.Answered();
+        // A reply that the panel no longer waits on reveals nothing; its row leaves the lock to the panel.
+        if (!_reply.Answered())
+        {
+            Windows.UILock_Off();
+            return;
+        }
         if (!Hub.networkProcess.Succeeded(result, "UI.AUTO_COMBINE.ERROR"))
         {
             Windows.UILock_Off();

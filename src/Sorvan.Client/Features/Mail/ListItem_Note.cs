@@ -27,6 +27,9 @@ public sealed class ListItem_Note : View
 
     public void SetRead(bool isRead) => Text_Read.Text = Localized(isRead ? "UI.MAIL.READ" : "UI.MAIL.UNREAD");
 
+    /// <summary>Room for who sent the note, a name of twenty of the widest letters, whole.</summary>
+    private const float SenderWidth = 480;
+
     protected override Node Build()
     {
         var row = Kit.ListRow(
@@ -40,12 +43,9 @@ public sealed class ListItem_Note : View
                     )
                     .Gap(0)
                     .Grow(),
-                Kit.Column(
-                        Kit.Text(out Text_Sender, Theme.Small).OneLine(),
-                        Kit.Text(out Text_Time, Theme.Small).OneLine()
-                    )
+                Kit.Column(Kit.Text(out Text_Sender, Theme.Small).Cut(), Kit.Text(out Text_Time, Theme.Small).OneLine())
                     .Gap(0)
-                    .Width(300)
+                    .Width(SenderWidth)
             )
             .Height(104)
             .OnClick(NoteRead);

@@ -124,7 +124,7 @@ public sealed class ListItem_PartyList : View
         var row = Kit.ListRow(
                 Kit.Icon(out Image_JobIcon, 40),
                 Kit.Column(
-                        Kit.Text(out Text_Name, Theme.Small).OneLine(),
+                        Kit.Text(out Text_Name, Theme.Small).Cut(),
                         Kit.Gauge(out Hp_Fill, Theme.Vermilion, 10),
                         Kit.Gauge(out Mp_Fill, Theme.Azure, 10),
                         BuffContainer = Kit.Row([.. Slots(Image_BuffIcon), Kit.Spacer(), .. Slots(Image_DeBuffIcon)])

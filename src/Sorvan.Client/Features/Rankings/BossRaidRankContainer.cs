@@ -207,7 +207,7 @@ public sealed class BossRaidRankContainer : View
                     (null, RankWording.JobWidth),
                     ("UI.RANK.HEAD.NAME", 0),
                     ("UI.RANK.HEAD.GUILD", 220),
-                    ("UI.RANK.HEAD.POINTS", 140),
+                    ("UI.RANK.HEAD.POINTS", RankWording.ScoreWidth),
                     ("UI.RANK.HEAD.DAMAGE", 200)
                 ),
                 Kit.Well(Kit.View(out BossRaidRankInfiniteScroll scroll).Named("List").Grow()).Pad(Theme.Unit).Grow(),
@@ -347,7 +347,7 @@ public sealed class ListItem_BossRaidRank : View
                     out _Text_MunpaName,
                     220
                 ),
-                Kit.Text(out _Text_Point, Theme.Body).OneLine().Width(140),
+                Kit.Text(out _Text_Point, Theme.Body).OneLine().Width(RankWording.ScoreWidth),
                 Kit.Text(out _Text_TotalDamage, Theme.Body).OneLine().Width(200),
             ])
             .Height(RankWording.RowHeight);

@@ -185,9 +185,9 @@ public sealed class KillingRankContainer : View
                         Kit.Row(
                             Kit.Text(out Text_Rank, Theme.Title).OneLine().Width(120),
                             Kit.Icon(out Image_Job, 56),
-                            Kit.Text(out Text_Name, Theme.Heading).OneLine().Grow()
+                            Kit.Text(out Text_Name, Theme.Heading).Cut().Grow()
                         ),
-                        Kit.Row(Kit.Icon(out Image_MunpaMark, 40), Kit.Text(out Text_Munpa, Theme.Quiet).OneLine()),
+                        Kit.Row(Kit.Icon(out Image_MunpaMark, 40), Kit.Text(out Text_Munpa, Theme.Quiet).Cut().Grow()),
                         Figure("UI.KILLING_BOOK.RANK.POINT", out Text_Point),
                         Figure("UI.KILLING_BOOK.RANK.KILL", out Text_Kill),
                         Figure("UI.KILLING_BOOK.RANK.DEATH", out Text_Death),

@@ -75,6 +75,9 @@ public static class RankWording
     /// <summary>Room for the widest change that a ranking can carry, "(↓-2147483648)".</summary>
     public const float ChangeWidth = 176;
 
+    /// <summary>Room for the widest score that a ranking can carry, "-2,147,483,648", once shrunk.</summary>
+    public const float ScoreWidth = 160;
+
     public static Node PlaceColumn(out Label rank) =>
         Kit.Text(out rank, Theme.Heading).OneLine().Centered().Width(PlaceWidth);
 

@@ -124,19 +124,26 @@ public sealed partial class NetworkProcess
         Windows.RelicUIContainer?.OblationCon.SetOblationResult();
     }
 
+    /// <summary>
+    /// The panel waits on its restores and restores back, the player's and the run's, and plays a result only while it
+    /// waits on it: one whose wait the lost link gave up is still taken into the holding, and a refusal still says why.
+    /// An opening waits on the lock alone.
+    /// </summary>
     public void Relic(SP_RELIC reply)
     {
-        Windows.RelicUIContainer?.RegistCon.ReplyCame();
+        var panel = Windows.RelicUIContainer?.RegistCon;
+        var played = (RelicRequest)reply.iType == RelicRequest.Open || panel?.ReplyCame() == true;
         if (reply.iResult == RestoreFailed)
         {
-            Windows.RelicUIContainer?.RegistCon.SetRestoreResult(reply.iRellicIndex, RelicResult.Fail);
+            if (played)
+                panel?.SetRestoreResult(reply.iRellicIndex, RelicResult.Fail);
             return;
         }
 
         if (RelicRefusal(reply.iResult) is { } key)
         {
             ToastText(Localized(key).Replace("$", $"{reply.iResult}"));
-            Windows.RelicUIContainer?.RegistCon.EndAutoRestore();
+            panel?.EndAutoRestore();
             return;
         }
 
@@ -151,8 +158,8 @@ public sealed partial class NetworkProcess
                         iRelic_Index = reply.iRellicIndex,
                         bOpen = true,
                     };
-                Windows.RelicUIContainer?.RegistCon.SetOpen(reply.iRellicIndex);
-                Windows.RelicUIContainer?.RegistCon.RefreshRelicProgress();
+                panel?.SetOpen(reply.iRellicIndex);
+                panel?.RefreshRelicProgress();
                 break;
             case RelicRequest.RestorePart:
                 if (!Hub.dicRelicParts_HoldData.ContainsKey(reply.iRellicIndex))
@@ -162,18 +169,20 @@ public sealed partial class NetworkProcess
                         iRelicParts_Index = reply.iRellicIndex,
                         iRelic_Option = reply.iOption,
                     };
-                    Windows.RelicUIContainer?.RegistCon.SetRestoreResult(reply.iRellicIndex, RelicResult.Restore);
-                    Windows.RelicUIContainer?.RegistCon.RefreshRelicProgress();
+                    if (played)
+                        panel?.SetRestoreResult(reply.iRellicIndex, RelicResult.Restore);
+                    panel?.RefreshRelicProgress();
                 }
                 else
-                    Windows.RelicUIContainer?.RegistCon.EndAutoRestore();
+                    panel?.EndAutoRestore();
                 RefreshRelicBuffIcon();
                 break;
             case RelicRequest.UndoPart:
                 if (Hub.dicRelicParts_HoldData.TryGetValue(reply.iRellicIndex, out var part))
                 {
                     part.iRelic_Option = reply.iOption;
-                    Windows.RelicUIContainer?.RegistCon.SetRestoreResult(reply.iRellicIndex, RelicResult.RestoreBack);
+                    if (played)
+                        panel?.SetRestoreResult(reply.iRellicIndex, RelicResult.RestoreBack);
                 }
                 RefreshRelicBuffIcon();
                 break;

@@ -414,7 +414,8 @@ public sealed partial class SoulFireEngraveCon : UIContainer
     /// <summary>The server's answer to an engrave that it carried out: the animation shows how it went.</summary>
     public void SetEngraveResult(bool success)
     {
-        _reply.Answered();
+        if (!_reply.Answered())
+            return;
         m_bSuccess = success;
         _timeline.Start();
         _timeline.Animator.Speed = bAutoUpgrade ? 2 : 1;
@@ -480,7 +481,8 @@ public sealed partial class SoulFireEngraveCon : UIContainer
     /// <summary>The server refused the engrave: say why, and end whatever run was going.</summary>
     public void SetSoulFireAlram(int _i32Result)
     {
-        _reply.Answered();
+        if (!_reply.Answered())
+            return;
         switch (_i32Result)
         {
             case RefusedForLevel:

@@ -125,8 +125,8 @@ public sealed class DoongapCombineCon() : CombineBench<DoongapCombineData>(FormP
     /// </summary>
     public void CombineNetworkResult(int requestType, int[] results, int[] rest)
     {
-        var grades = ApplyCombine(results, rest);
-        if (requestType == 0)
+        var grades = ApplyCombine(results, rest, out var awaited);
+        if (requestType == 0 && awaited)
         {
             Reveal(results, grades);
             return;

@@ -22,6 +22,7 @@ public sealed class CXClient(CNetworkService service, Socket socket)
     private int _recordsQueued;
     private int _recordsReceived;
     private bool _lost;
+    private long _heard;
 
     public int LocalPort { get; } = ((IPEndPoint)socket.LocalEndPoint!).Port;
 
@@ -34,6 +35,9 @@ public sealed class CXClient(CNetworkService service, Socket socket)
                 return new LinkTraffic(_recordsQueued, _recordsReceived, _lost);
         }
     }
+
+    /// <summary>The bytes that have come in so far, on any thread: whether the other end still says anything.</summary>
+    public long Heard => Interlocked.Read(ref _heard);
 
     public void set_peer(IPeer? newPeer)
     {
@@ -110,6 +114,7 @@ public sealed class CXClient(CNetworkService service, Socket socket)
                 return;
             }
 
+            Interlocked.Add(ref _heard, count);
             m_receiveSize = message_resolver.on_receive(area, count, m_receiveSize, deliver);
         }
 

@@ -1,7 +1,7 @@
 namespace Sorvan.Client;
 
 /// <summary>What the dialogs share: a title, a body that each question builds anew, and one or two buttons.</summary>
-public abstract class DialogShell : Window
+public abstract class DialogShell : Window, IWindowQuestion
 {
     private const float LeastBodyHeight = 120;
 
@@ -19,11 +19,9 @@ public abstract class DialogShell : Window
     /// <summary>Counts the questions asked, so that whoever asked one can tell whether it is still the one shown.</summary>
     public int QuestionNumber { get; private set; }
 
-    /// <summary>The window that asked the question on show, whose answer would go to it; none for a question of no window.</summary>
-    private View? _asker;
+    private readonly QuestionAsker _asker = new();
 
-    /// <summary>The window that asked has closed since: the answer would reach a window that is no longer there.</summary>
-    public bool HasOutlivedItsAsker => IsShown && _asker is { IsShown: false };
+    public bool HasOutlivedItsAsker => IsShown && _asker.HasGone;
 
     protected string ConfirmText
     {
@@ -57,12 +55,13 @@ public abstract class DialogShell : Window
         base.Close();
     }
 
+    public void Withdraw() => ConfirmClose();
+
     /// <summary>
     /// The question is a window's, when its answer goes to a method of a window on show: it is closed, unanswered, when
     /// the screen is cleared of that window.
     /// </summary>
-    protected void AskedBy(Delegate? answer) =>
-        _asker = answer?.Target is View { IsShown: true } asker and not DialogShell ? asker : null;
+    protected void AskedBy(Delegate? answer) => _asker.AskedBy(answer);
 
     protected static Node Message(string content) => Kit.Literal(content.WithLineBreaks()).Centered().Grow();
 
@@ -73,7 +72,7 @@ public abstract class DialogShell : Window
         _body.DestroyChildren();
         _body.With(body);
         QuestionNumber++;
-        _asker = null;
+        _asker.Forget();
         _title.Text = string.IsNullOrEmpty(title) ? Localized("UI.CONFIRM.ALARM") : title;
         ConfirmText = Localized("UI.CONFIRM.CHECK");
         CancelText = Localized("UI.CONFIRM.CANCEL");

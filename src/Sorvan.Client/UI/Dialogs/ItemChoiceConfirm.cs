@@ -15,7 +15,7 @@ public enum MetallurgyConfirmType
 /// A confirm that either picks one of a few owned items or asks a plain question. The jewel and mount-power windows
 /// each keep two: one for each use.
 /// </summary>
-public abstract class ItemChoiceConfirm : Window, IExplainsItems, IAnswersEnter
+public abstract class ItemChoiceConfirm : Window, IExplainsItems, IAnswersEnter, IWindowQuestion
 {
     private const int Columns = 5;
 
@@ -30,11 +30,9 @@ public abstract class ItemChoiceConfirm : Window, IExplainsItems, IAnswersEnter
     private Label Text_SimpleExplain = null!;
     private Delegate_ConfirmReceive_Metallurgy? Receive;
 
-    /// <summary>The window whose method takes the answer; none when the answer goes elsewhere.</summary>
-    private View? _asker;
+    private readonly QuestionAsker _asker = new();
 
-    /// <summary>The window that asked has closed since: the answer would reach a window that is no longer there.</summary>
-    public bool HasOutlivedItsAsker => IsShown && _asker is { IsShown: false };
+    public bool HasOutlivedItsAsker => IsShown && _asker.HasGone;
 
     public MetallurgyConfirmType ConfirmType { get; private set; } = MetallurgyConfirmType.Engrave;
 
@@ -71,10 +69,9 @@ public abstract class ItemChoiceConfirm : Window, IExplainsItems, IAnswersEnter
         if (ConfirmType == MetallurgyConfirmType.Engrave)
             ButtonChange(true);
         Receive = callback;
-        _asker = callback.Target is View { IsShown: true } asker ? asker : null;
+        _asker.AskedBy(callback);
     }
 
-    /// <summary>Closes without an answer, as when the window that asked has gone.</summary>
     public void Withdraw() => base.Close();
 
     public void SetConfirmTitle(string title) => Text_Title.Text = title;

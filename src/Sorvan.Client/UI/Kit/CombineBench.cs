@@ -81,14 +81,14 @@ public abstract partial class CombineBench<TMaterial> : View, IJemulHost
     protected CombineBench(ICombinePieces pieces)
     {
         Pieces = pieces;
-        _reply = new AwaitedReply(CombineRefused);
+        _reply = new AwaitedReply(CombineEnded);
     }
 
     /// <summary>The combine or the release that is out; the link going with it is taken as its refusal.</summary>
     private readonly AwaitedReply _reply;
 
-    /// <summary>The reply to the request that is out has come, whatever it says.</summary>
-    public void ReplyCame() => _reply.Answered();
+    /// <summary>The reply to the request that is out has come: whether the bench waited on it, and so goes on with it.</summary>
+    public bool ReplyCame() => _reply.Answered();
 
     protected ICombinePieces Pieces { get; }
 
@@ -437,11 +437,12 @@ public abstract partial class CombineBench<TMaterial> : View, IJemulHost
     /// <summary>
     /// The server took the batch: its copies leave the holding, results of the lower grades join it (the higher ones
     /// come with their own gain reply), the sacrifices left are counted, and a single combine's results are revealed.
-    /// The grades of the combines are returned for the reveal.
+    /// The grades of the combines are returned for the reveal, and whether the bench waited on the reply: one that it
+    /// gave up on is taken into the holding all the same, and revealed no more.
     /// </summary>
-    protected List<int> ApplyCombine(int[] results, int[] sacrificesLeft)
+    protected List<int> ApplyCombine(int[] results, int[] sacrificesLeft, out bool awaited)
     {
-        ReplyCame();
+        awaited = ReplyCame();
         var grades = new List<int>();
         var run = 0;
         foreach (var (index, count) in Batch.Where(entry => entry.Index != 0))
@@ -503,7 +504,13 @@ public abstract partial class CombineBench<TMaterial> : View, IJemulHost
     /// <summary>A refused batch has already left the materials: the tab starts again, and a later reveal ends.</summary>
     public void CombineRefused()
     {
-        ReplyCame();
+        if (ReplyCame())
+            CombineEnded();
+    }
+
+    /// <summary>A refusal, or the link gone with the request, ends the combine as a refusal does.</summary>
+    private void CombineEnded()
+    {
         Windows.RandomResultUIContainer.EndRun();
         if (IsShown)
             CombineOpen();
@@ -530,12 +537,14 @@ public abstract partial class CombineBench<TMaterial> : View, IJemulHost
     /// <summary>The released copies leave the holding, and the tab starts again.</summary>
     public void DecomResult()
     {
-        ReplyCame();
+        var awaited = ReplyCame();
         foreach (var (index, count) in Batch.Where(entry => entry.Index != 0))
         {
             if (Pieces.Held(index) is { } held)
                 TakeHeld(index, held, count);
         }
+        if (!awaited)
+            return;
         CombineListInit();
         RefreshList();
     }

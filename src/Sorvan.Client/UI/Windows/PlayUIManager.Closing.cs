@@ -99,9 +99,7 @@ public sealed partial class PlayUIManager
     private void CloseOrphanedQuestions()
     {
         foreach (var dialog in LayerOf(UILayer.Dialogs).Children)
-            if (dialog.Find<DialogShell>() is { HasOutlivedItsAsker: true } orphan)
-                orphan.ConfirmClose();
-            else if (dialog.Find<ItemChoiceConfirm>() is { HasOutlivedItsAsker: true } choice)
-                choice.Withdraw();
+            if (dialog.Find<IWindowQuestion>() is { HasOutlivedItsAsker: true } orphan)
+                orphan.Withdraw();
     }
 }

@@ -9,13 +9,17 @@ public sealed partial class World
 /// <summary>
 /// Enchanting an eight-stone slot one step: the rocks and the coins or rubies of the step go whatever the outcome,
 /// and a success moves the slot to the next level of its grade, or to the first of the next grade. The reply carries
-/// all eight slots and the rocks left. A slot at its top, or a purse or a pile of rocks too small, is refused.
+/// all eight slots and the rocks left. A slot at its top, or a purse or a pile of rocks too small, is refused, each
+/// with the code of its own reason in the error-message table.
 /// </summary>
 internal static class SlotEnchanting
 {
     private const int Succeeded = 1;
     private const int Failed = 2;
     private const int Refused = 1;
+    private const int TooFewCoins = 2;
+    private const int TooFewRubies = 3;
+    private const int TooFewRocks = 6;
     private const int PaidInRubies = 1;
 
     /// <summary>The chance of a step is in 1/100,000 of a percent.</summary>
@@ -25,20 +29,23 @@ internal static class SlotEnchanting
     private static void Enchant(Player player, CP_EIGHTSTONE_SLOT_ENCHANT request)
     {
         var hero = player.Hero;
-        if (Step(hero, request.i32SlotIndex) is not { } step || !Pay(player, step.Row))
+        var step = Step(hero, request.i32SlotIndex);
+        var refusal = step is { } known ? Pay(player, known.Row) : Refused;
+        if (refusal != 0)
         {
-            player.Send(new SP_EIGHTSTONE_SLOT_ENCHANT { i32Result = Refused });
+            player.Send(new SP_EIGHTSTONE_SLOT_ENCHANT { i32Result = refusal });
             return;
         }
+        var (row, next) = step!.Value;
 
         var world = hero.World;
         var success =
             world.SlotEnchantFates.Count > 0
                 ? world.SlotEnchantFates.Dequeue()
-                : world.Dice.Next(Certain) < step.Row.iSlotInfo_SuccessRate;
+                : world.Dice.Next(Certain) < row.iSlotInfo_SuccessRate;
         var slot = hero.EightStoneSlotLevels[request.i32SlotIndex];
         if (success)
-            (slot.Grade, slot.Enchant) = step.Next;
+            (slot.Grade, slot.Enchant) = next;
         player.Send(EightStones.Slots(hero, success ? Succeeded : Failed));
     }
 
@@ -58,17 +65,24 @@ internal static class SlotEnchanting
         return grades.ContainsKey(slot.Grade + 1) ? (rows[slot.Enchant], (slot.Grade + 1, 0)) : null;
     }
 
-    private static bool Pay(Player player, _TextData_SlotEnchantInfo row)
+    /// <summary>
+    /// Takes the rocks and the price of a step; 0 when paid, else why not. A purse too small is told before too few
+    /// rocks, as the panel's own check tells it.
+    /// </summary>
+    private static int Pay(Player player, _TextData_SlotEnchantInfo row)
     {
         var hero = player.Hero;
+        var inRubies = row.iSlotInfo_CostType == PaidInRubies;
+        var held = inRubies ? hero.Rubies : hero.Money;
+        if (held < row.iSlotInfo_ConsumeCost)
+            return inRubies ? TooFewRubies : TooFewCoins;
         if (hero.EightRocks < row.iSlotInfo_ConsumeEightRock)
-            return false;
-        var paid =
-            row.iSlotInfo_CostType == PaidInRubies
-                ? player.AddRubies(-row.iSlotInfo_ConsumeCost)
-                : player.AddMoney(-row.iSlotInfo_ConsumeCost);
-        if (paid)
-            hero.EightRocks -= row.iSlotInfo_ConsumeEightRock;
-        return paid;
+            return TooFewRocks;
+        if (inRubies)
+            player.AddRubies(-row.iSlotInfo_ConsumeCost);
+        else
+            player.AddMoney(-row.iSlotInfo_ConsumeCost);
+        hero.EightRocks -= row.iSlotInfo_ConsumeEightRock;
+        return 0;
     }
 }

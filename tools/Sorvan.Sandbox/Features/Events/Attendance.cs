@@ -22,6 +22,20 @@ public sealed partial class Hero
 
     /// <summary>The longest milestone of the run whose reward has been given.</summary>
     public int AttendRunReward { get; set; }
+
+    /// <summary>
+    /// The hero came so many days in a row, up to yesterday, from the first day of the board's cycle on; the days and
+    /// the milestones reached were rewarded.
+    /// </summary>
+    public Hero AttendedInARow(int days)
+    {
+        var (cycle, milestones) = Attendance.Days(World);
+        AttendDays = Math.Min(days, cycle);
+        AttendRun = days;
+        AttendRunReward = milestones.Where(milestone => milestone <= days).DefaultIfEmpty(0).Max();
+        LastVisit = World.Today.AddDays(-1);
+        return this;
+    }
 }
 
 /// <summary>
@@ -75,14 +89,27 @@ public static class Attendance
         return world.Timestamp >= board.uTimestemp_Start && world.Timestamp <= board.uTimestemp_End;
     }
 
+    /// <summary>The length of the board's cycle, and the days in a row of its milestones.</summary>
+    public static (int Cycle, IEnumerable<int> Milestones) Days(World world)
+    {
+        var rows = world.Tables.Get<TextData_AttendInfo>().m_dicTextData_AttendInfo.Values.ToList();
+        return (
+            CycleOf(rows).Select(row => row.iAttend_Day).DefaultIfEmpty(0).Max(),
+            rows.Where(row => row.iAttend_Index >= FirstMilestoneKey).Select(row => row.iAttend_Day)
+        );
+    }
+
+    private static IEnumerable<_TextData_AttendInfo> CycleOf(IEnumerable<_TextData_AttendInfo> rows) =>
+        rows.Where(row => row.iAttend_Index < FirstMilestoneKey && row.iAttend_Type == CycleDay);
+
     /// <summary>One more day of the cycle, which starts again after its last day when the board repeats.</summary>
     private static void Stamp(Player player, bool continues)
     {
         var hero = player.Hero;
         var board = player.World.Tables.Get<TextData_AttendInfo>();
         var rows = board.m_dicTextData_AttendInfo.Values.ToList();
-        var cycle = rows.Where(row => row.iAttend_Index < FirstMilestoneKey && row.iAttend_Type == CycleDay).ToList();
-        var cycleLength = cycle.Count == 0 ? 0 : cycle.Max(row => row.iAttend_Day);
+        var cycle = CycleOf(rows).ToList();
+        var cycleLength = Days(player.World).Cycle;
 
         if (hero.AttendDays >= cycleLength && board.iRepeat == 1)
             hero.AttendDays = 0;

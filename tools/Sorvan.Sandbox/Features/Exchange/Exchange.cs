@@ -5,8 +5,8 @@ public sealed partial class SavedState
     /// <summary>Every listing on both markets, sold or not, until its seller takes back the item or the payment.</summary>
     public List<Listing> Listings { get; set; } = [];
 
-    /// <summary>The sales made, for the market prices and the item's trade history.</summary>
-    public List<Sale> Sales { get; set; } = [];
+    /// <summary>The sales made, for the market prices, the item's trade history and the traders' records.</summary>
+    public SaleBook Sales { get; set; } = [];
 
     public uint LastListing { get; set; }
 }
@@ -437,8 +437,7 @@ internal static class Exchange
     {
         var world = player.World;
         var sold = world
-            .Saved.Sales.Where(sale => sale.Zone == request.m_iWorld && sale.Index == request.m_iItemIndex)
-            .Where(sale => sale.Enchant == request.m_iReinforce)
+            .Saved.Sales.Of(request.m_iWorld, request.m_iItemIndex, request.m_iReinforce)
             .Select(sale => (double)sale.Price / Math.Max(1, sale.Count))
             .ToList();
         var onSale = world
@@ -462,15 +461,13 @@ internal static class Exchange
     /// <summary>The sales of an item at one level on the zone, newest first; without an item, the player's own.</summary>
     private static void SendHistory(Player player, CP_Trade_Process request)
     {
-        var sales = player
-            .World.Saved.Sales.Where(sale =>
-                request.m_iItemIndex == 0
-                    ? sale.Seller == player.Hero.Unique
-                    : sale.Zone == request.m_iWorld
-                        && sale.Index == request.m_iItemIndex
-                        && sale.Enchant == request.m_iReinforce
-            )
-            .Reverse();
+        var book = player.World.Saved.Sales;
+        var me = player.Hero.Unique;
+        var sales = (
+            request.m_iItemIndex == 0
+                ? book.Of(me).Where(sale => sale.Seller == me)
+                : book.Of(request.m_iWorld, request.m_iItemIndex, request.m_iReinforce)
+        ).Reverse();
         player.Send(
             new SP_Trade_RecordList
             {

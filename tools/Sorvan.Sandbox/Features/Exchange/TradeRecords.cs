@@ -11,10 +11,7 @@ internal static class TradeRecords
     private static void Serve(Player player, CP_LOAD_TRADE_RECORD request)
     {
         var me = player.Hero.Unique;
-        var mine = player
-            .World.Saved.Sales.Where(sale => sale.Zone == request.i32World && (sale.Seller == me || sale.Buyer == me))
-            .Reverse()
-            .ToList();
+        var mine = player.World.Saved.Sales.Of(me).Where(sale => sale.Zone == request.i32World).Reverse().ToList();
         var sold = mine.Where(sale => sale.Seller == me).ToList();
         var bought = mine.Where(sale => sale.Buyer == me).ToList();
         var page = Math.Max(1, request.i32RequestPage);

@@ -18,6 +18,15 @@ public sealed partial class SavedState
     public Dictionary<int, uint> TraderStalls { get; set; } = [];
 }
 
+public sealed partial class World
+{
+    /// <summary>
+    /// The listing of each scripted ware on the market, by its place in the wares: found among the saved listings at
+    /// the first look, and kept as the traders list, sell and take back their wares.
+    /// </summary>
+    internal Dictionary<int, Listing>? TraderListings { get; set; }
+}
+
 /// <summary>
 /// The scripted sellers of the exchange: members of the scripted guilds, each keeping a stall of a few wares. A ware that
 /// sells is paid for at once, as by a seller who watches the market, and is put up again some hours later; one whose
@@ -71,33 +80,42 @@ public static class Traders
         if (!world.Options.StocksMarket)
             return;
 
-        var sellers = Sellers(world);
-        if (sellers.Count == 0)
-            return;
         var opening = !world.Saved.MarketOpened;
-        if (opening)
+        if (opening || world.Saved.TraderStalls.Count < Wares.Length)
         {
-            world.Saved.MarketOpened = true;
-            RecordPastSales(world, sellers);
+            var sellers = Sellers(world);
+            if (sellers.Count == 0)
+                return;
+            for (var i = 0; i < Wares.Length; i++)
+                world.Saved.TraderStalls.TryAdd(i, sellers[Wares[i].Seller % sellers.Count].Unique);
+            if (opening)
+            {
+                world.Saved.MarketOpened = true;
+                RecordPastSales(world, sellers);
+            }
         }
 
+        var listings = world.TraderListings ??= OnTheMarket(world);
         // The last wares were put up first, so that the listings' numbers follow the order in which they were listed.
         for (var i = Wares.Length - 1; i >= 0; i--)
         {
-            var ware = Wares[i];
-            var seller = KeeperOf(world, i, sellers);
-            var stall = world
-                .Saved.Listings.Where(listing => listing.Seller == seller && Holds(listing, ware))
-                .ToList();
-            if (stall.Exists(listing => listing.State == Listing.OnSale))
-                continue;
+            if (listings.TryGetValue(i, out var listed))
+            {
+                if (listed.State == Listing.OnSale)
+                    continue;
+                // Its week ran out: the seller takes it back.
+                world.Saved.Listings.Remove(listed);
+                listings.Remove(i);
+            }
 
-            world.Saved.Listings.RemoveAll(stall.Contains);
-            var lastSold = world.Saved.Sales.LastOrDefault(sale => sale.Seller == seller && Sold(sale, ware));
+            var (ware, seller) = (Wares[i], world.Saved.TraderStalls[i]);
+            var lastSold = world
+                .Saved.Sales.Of(ware.Zone, ware.Item, ware.Enchant)
+                .LastOrDefault(sale => sale.Seller == seller);
             if (lastSold is not null && lastSold.Time + RestockSeconds > world.Timestamp)
                 continue;
             // The wares were put up over the days before, so that their times left differ.
-            Put(world, seller, ware, listedAgo: opening ? (uint)i * 5 * Hour : 0);
+            listings[i] = Put(world, seller, ware, listedAgo: opening ? (uint)i * 5 * Hour : 0);
         }
     }
 
@@ -112,6 +130,13 @@ public static class Traders
             return;
 
         world.Saved.Listings.Remove(listing);
+        foreach (var (ware, listed) in world.TraderListings ?? [])
+        {
+            if (listed != listing)
+                continue;
+            world.TraderListings!.Remove(ware);
+            break;
+        }
         world.Saved.TraderTakings[listing.Seller] =
             world.Saved.TraderTakings.GetValueOrDefault(listing.Seller) + listing.Proceeds;
     }
@@ -126,33 +151,43 @@ public static class Traders
                 .Where(member => world.FindHero(member.Unique) is null),
         ];
 
-    private static uint KeeperOf(World world, int ware, List<GuildMember> sellers)
+    /// <summary>Each ware's listing among those saved, by its keeper, its item and its level.</summary>
+    private static Dictionary<int, Listing> OnTheMarket(World world)
     {
-        var stalls = world.Saved.TraderStalls;
-        if (!stalls.TryGetValue(ware, out var keeper))
-            stalls[ware] = keeper = sellers[Wares[ware].Seller % sellers.Count].Unique;
-        return keeper;
+        var stalls = new Dictionary<int, Listing>();
+        var taken = new HashSet<Listing>();
+        for (var i = 0; i < Wares.Length; i++)
+        {
+            var (ware, seller) = (Wares[i], world.Saved.TraderStalls[i]);
+            var found = world
+                .Saved.Listings.Where(listing => listing.Seller == seller && Holds(listing, ware))
+                .Where(listing => !taken.Contains(listing))
+                .OrderBy(listing => listing.State != Listing.OnSale)
+                .FirstOrDefault();
+            if (found is not null && taken.Add(found))
+                stalls[i] = found;
+        }
+        return stalls;
     }
 
     private static bool Holds(Listing listing, Ware ware) =>
         listing.Zone == ware.Zone && listing.Item.Index == ware.Item && listing.Item.Enchant == ware.Enchant;
 
-    private static bool Sold(Sale sale, Ware ware) =>
-        sale.Zone == ware.Zone && sale.Index == ware.Item && sale.Enchant == ware.Enchant;
-
-    private static void Put(World world, uint seller, Ware ware, uint listedAgo) =>
-        world.Saved.Listings.Add(
-            new Listing
-            {
-                Id = ++world.Saved.LastListing,
-                Zone = ware.Zone,
-                Seller = seller,
-                Item = world.CreateItem(ware.Item, ware.Count, ware.Enchant),
-                Price = ware.Price,
-                Proceeds = Exchange.AfterTax(world, ware.Price),
-                Ends = world.Timestamp + Exchange.SaleSeconds - listedAgo,
-            }
-        );
+    private static Listing Put(World world, uint seller, Ware ware, uint listedAgo)
+    {
+        var listing = new Listing
+        {
+            Id = ++world.Saved.LastListing,
+            Zone = ware.Zone,
+            Seller = seller,
+            Item = world.CreateItem(ware.Item, ware.Count, ware.Enchant),
+            Price = ware.Price,
+            Proceeds = Exchange.AfterTax(world, ware.Price),
+            Ends = world.Timestamp + Exchange.SaleSeconds - listedAgo,
+        };
+        world.Saved.Listings.Add(listing);
+        return listing;
+    }
 
     /// <summary>Each ware sold before, by its seller to the member after him, in the order of the days.</summary>
     private static void RecordPastSales(World world, List<GuildMember> sellers)
@@ -174,6 +209,7 @@ public static class Traders
                 time,
                 sellers[(ware.Seller + 1) % sellers.Count].Unique
             );
-        world.Saved.Sales.AddRange(sales);
+        foreach (var sale in sales)
+            world.Saved.Sales.Add(sale);
     }
 }

@@ -40,8 +40,6 @@ public static class GuildBook
         "Rice Terrace",
     ];
 
-    private static readonly string[] MemberNames = ["Haneul", "Minjun", "Seoyeon", "Jiho", "Yuna", "Dohyun"];
-
     public static List<Guild> All(World world)
     {
         if (!world.Saved.Guilds.Exists(guild => guild.Scripted))
@@ -155,6 +153,7 @@ public static class GuildBook
             .m_dicTextData_MunpaMarkInfo.Values.Where(mark => mark.iMunpa_MarkType == 0)
             .Select(mark => mark.iMunpa_Index)
             .ToList();
+        var named = 0;
         for (var i = 0; i < ScriptedNames.Length; i++)
         {
             var level = 5 - i * 5 / ScriptedNames.Length;
@@ -177,7 +176,7 @@ public static class GuildBook
                     new()
                     {
                         Unique = world.Saved.NextUnique(),
-                        Name = $"{MemberNames[(i + m) % MemberNames.Length]}{i + 1}",
+                        Name = StageNames.All[named++],
                         Job = (PCJob)(1 + (i + m) % 6),
                         Level = 20 + (i * 7 + m * 3) % 40,
                         Rank = m == 0 ? GuildRank.Master : GuildRank.Member,

@@ -43,22 +43,32 @@ public static class Mailbox
     private static readonly (int Gone, int NoSpace, int TooHeavy) OneRefused = (1, 3, 4),
         AllRefused = (5, 1, 2);
 
-    /// <summary>What a hero who has played a while finds waiting: the rewards of events, a refund, the shop's bonus.</summary>
+    /// <summary>
+    /// What a hero who has played a while finds waiting: the rewards of events, a refund, the shop's bonus. The board
+    /// and the pass stand where their letters say (<see cref="WithKeptMail"/>).
+    /// </summary>
     private static readonly (string Sender, string Text, byte Kind, long Amount, int Count, int DaysLeft)[] Kept =
     [
-        ("Attendance", "Seventh day's reward", Diamonds, 50, 0, 27),
+        ("Attendance", $"{AttendedDays} days in a row", Diamonds, 50, 0, 27),
         ("Sorvan", "Sorry for the wait", Coins, 200_000, 0, 12),
-        ("Season Pass", "Tier 10 reward", AnItem, 10002, 30, 20),
         ("Gem Shop", "Mileage for your buy", MileagePoints, 300, 0, 25),
         ("Lantern Festival", "A prize for you", AnItem, 6407, 1, 1),
         ("Sorvan", "Welcome to Sorvan", 0, 0, 0, 4),
     ];
 
+    /// <summary>The days in a row of the attendance board's milestone whose reward waits, and the pass's grade.</summary>
+    private const int AttendedDays = 7,
+        PassGroup = 1,
+        PassGrade = 6,
+        PassLetterDaysLeft = 20;
+
     /// <summary>Fills the box as play would have left it, each mail with its own time left.</summary>
     public static Hero WithKeptMail(this Hero hero)
     {
+        hero.AttendedInARow(AttendedDays);
         foreach (var (sender, text, kind, amount, count, daysLeft) in Kept)
             hero.Post(sender, text, kind, amount, count).Until = hero.World.Timestamp + (uint)(daysLeft * Days);
+        hero.ClaimedPassUpTo(PassGroup, PassGrade)?.Until = hero.World.Timestamp + PassLetterDaysLeft * Days;
         return hero;
     }
 

@@ -38,6 +38,17 @@ public sealed partial class Hero
         return this;
     }
 
+    /// <summary>
+    /// The hero stands at a grade of the pass and has claimed the normal rewards up to it; the mail of the last claim
+    /// still waits, as the claim sent it.
+    /// </summary>
+    public Letter? ClaimedPassUpTo(int group, int grade)
+    {
+        AtPassGrade(group, grade);
+        SeasonPasses.Track(World, group).Claimed[0] |= (1L << grade) - 1;
+        return SeasonPassDesk.RewardRow(World, group, grade) is { } row ? SeasonPassDesk.Pay(this, row, kind: 0) : null;
+    }
+
     /// <summary>The hero stands at that grade of the pass, with the points that it takes.</summary>
     public Hero AtPassGrade(int group, int grade)
     {
@@ -79,8 +90,10 @@ public static class SeasonPassDesk
         return track;
     }
 
-    public static int ScoreOf(World world, int group, int grade) =>
-        Grades(world, group).FirstOrDefault(row => row.iGrade == grade)?.iScoreByGrade ?? 0;
+    public static int ScoreOf(World world, int group, int grade) => RewardRow(world, group, grade)?.iScoreByGrade ?? 0;
+
+    internal static _TextData_SeasonPassRewardInfo? RewardRow(World world, int group, int grade) =>
+        Grades(world, group).FirstOrDefault(row => row.iGrade == grade);
 
     private static IEnumerable<_TextData_SeasonPassQuestInfo> QuestsOf(World world, int group) =>
         world.Tables.Get<TextData_SeasonPassQuestInfo>().m_mapping_SeasonPassQuestInfo.GetValueOrDefault(group)
@@ -290,22 +303,16 @@ public static class SeasonPassDesk
             _ => (row.iSpecialType, row.iSpecialRewardIndex, row.iSpecialRewardNumber),
         };
 
-    private static void Pay(Hero hero, _TextData_SeasonPassRewardInfo row, int kind)
+    internal static Letter Pay(Hero hero, _TextData_SeasonPassRewardInfo row, int kind)
     {
         var (type, index, number) = RewardOf(row, kind);
-        var text = $"Grade {row.iGrade} of the season pass";
-        switch (type)
+        var text = $"Grade {row.iGrade} reward";
+        return type switch
         {
-            case 0:
-                hero.Post(Sender, text, 2, number);
-                break;
-            case 1:
-                hero.Post(Sender, text, 1, number);
-                break;
-            default:
-                hero.PostItem(Sender, text, index, number);
-                break;
-        }
+            0 => hero.Post(Sender, text, 2, number),
+            1 => hero.Post(Sender, text, 1, number),
+            _ => hero.PostItem(Sender, text, index, number),
+        };
     }
 
     [Handles]

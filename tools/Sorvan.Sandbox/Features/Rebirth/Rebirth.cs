@@ -165,6 +165,25 @@ internal static class Rebirth
         );
     }
 
+    /// <summary>
+    /// What each rebirth stat gives at its confirmed level, by kind: the value of its level's row, or nothing below the
+    /// first level. A hero who has not been reborn gains nothing from them, as the stat page counts it.
+    /// </summary>
+    public static int[] Effects(Hero hero)
+    {
+        var effects = new int[StatKinds];
+        if (LevelScheme.GetRebirthCount(hero.Level) < 1)
+            return effects;
+        for (var kind = 1; kind < StatKinds; kind++)
+        {
+            var level = hero.RebirthStats.ElementAtOrDefault(kind);
+            var levels = LevelsOf(hero.World, kind);
+            if (level >= 1 && level <= levels.Count)
+                effects[kind] = levels[level - 1].iEffectValue;
+        }
+        return effects;
+    }
+
     /// <summary>The points that a hero's rebirth levels have brought, from the first level past the thousandth.</summary>
     public static int PointsEarned(World world, int level) =>
         world

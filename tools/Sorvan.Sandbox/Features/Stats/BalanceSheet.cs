@@ -1,4 +1,5 @@
 using static Sorvan.Data.CharacterStat;
+using static Sorvan.Data.RebirthStat;
 
 namespace Sorvan.Sandbox;
 
@@ -19,6 +20,8 @@ internal sealed class BalanceSheet(Hero hero)
         .ToLookup(bonus => bonus.Code, bonus => bonus.Value);
 
     private readonly BalanceInfo _info = new() { ibonusstat = hero.StatPoints, ibonusskillpoint = hero.SkillPoints };
+
+    private readonly int[] _rebirth = Sandbox.Rebirth.Effects(hero);
 
     public BalanceInfo Total()
     {
@@ -58,28 +61,43 @@ internal sealed class BalanceSheet(Hero hero)
 
     private void AddPowers()
     {
+        // The rebirth stats stand apart from the additions and factors that the other sources make: health and mana
+        // grow by their share, and each power and defence adds its effect to the part that the stats give.
         var (str, spd, enr, itl, frp, tp) = Stats();
-        _info.ihp = Power(14 * str + 6 * (spd + frp) + 11 * tp, _info.i32AddHP, _info.fIncreaseHP);
-        _info.imp = Power(14 * enr + 6 * itl, _info.i32AddMP, _info.fIncreaseMP);
-        _info.i64phPower = Power(0.5f * str + 0.35f * tp, _info.i32AddAttackPower, _info.fIncreaseAttackPower);
+        _info.ihp = Power(
+            14 * str + 6 * (spd + frp) + 11 * tp,
+            _info.i32AddHP,
+            _info.fIncreaseHP,
+            RebirthShare(INC_HP)
+        );
+        _info.imp = Power(14 * enr + 6 * itl, _info.i32AddMP, _info.fIncreaseMP, RebirthShare(INC_MP));
+        _info.i64phPower = Power(
+            0.5f * str + 0.35f * tp + Rebirth(ADD_PH_POWER),
+            _info.i32AddAttackPower,
+            _info.fIncreaseAttackPower
+        );
         _info.i64phAPower = Power(
-            0.46f * spd + 0.92f * frp,
+            0.46f * spd + 0.92f * frp + Rebirth(ADD_PHA_POWER),
             _info.i32AddRangeAttackPower,
             _info.fIncreaseRangeAttackPower
         );
-        _info.i64maPower = Power(0.35f * enr + 0.3f * itl, _info.i32AddMagicPower, _info.fIncreaseMagicPower);
+        _info.i64maPower = Power(
+            0.35f * enr + 0.3f * itl + Rebirth(ADD_MA_POWER),
+            _info.i32AddMagicPower,
+            _info.fIncreaseMagicPower
+        );
         _info.i64phDePower = Power(
-            0.1f * str + 0.05f * spd + 0.03f * frp + 0.08f * tp,
+            0.1f * str + 0.05f * spd + 0.03f * frp + 0.08f * tp + Rebirth(ADD_PH_DEPOWER),
             _info.i32AddAttackDefencePower,
             _info.fIncreaseAttackDefencePower
         );
         _info.i64phADePower = Power(
-            0.1f * spd + 0.05f * str + 0.06f * frp + 0.04f * tp,
+            0.1f * spd + 0.05f * str + 0.06f * frp + 0.04f * tp + Rebirth(ADD_PHA_DEPOWER),
             _info.i32AddRangeDefencePower,
             _info.fIncreaseRangeDefencePower
         );
         _info.i64maDePower = Power(
-            0.1f * itl + 0.05f * enr,
+            0.1f * itl + 0.05f * enr + Rebirth(ADD_MA_DEPOWER),
             _info.i32AddMagicDefencePower,
             _info.fIncreaseMagicDefencePower
         );
@@ -125,22 +143,44 @@ internal sealed class BalanceSheet(Hero hero)
     {
         (_info.i32AddIgnoreDamage, _info.i32IncreaseIgnoreDamage) = Pair(38, 301);
         (_info.i32AddIgnorMinusDamage, _info.i32DecreaseIgnoreDamage) = Pair(39, 302);
-        (_info.i32AddIgnoreSkillDamage, _info.i32IncreaseIgnoreSkillDamage) = Pair(40, 303);
-        (_info.i32AddIgnoreMinusSkillDamage, _info.i32DecreaseIgnoreSkillDamage) = Pair(41, 304);
-        (_info.i32AddIgnoreBonusDamage, _info.i32IncreaseIgnoreBonusDamage) = Pair(42, 305);
-        (_info.i32AddIgnoreMinusBonusDamage, _info.i32DecreaseIgnoreBonusDamage) = Pair(43, 306);
-        (_info.i32AddIgnoreCriticalDamage, _info.i32IncreaseIgnoreCriticalDamage) = Pair(44, 307);
-        (_info.i32AddIgnoreMinusCriticalDamage, _info.i32DecreaseIgnoreCriticalDamage) = Pair(45, 308);
+        (_info.i32AddIgnoreSkillDamage, _info.i32IncreaseIgnoreSkillDamage) = Pair(40, 303, INC_IGNORE_SKILL_DAMAGE);
+        (_info.i32AddIgnoreMinusSkillDamage, _info.i32DecreaseIgnoreSkillDamage) = Pair(
+            41,
+            304,
+            DEC_IGNORE_SKILL_DAMAGE
+        );
+        (_info.i32AddIgnoreBonusDamage, _info.i32IncreaseIgnoreBonusDamage) = Pair(42, 305, INC_IGNORE_BONUS_DAMAGE);
+        (_info.i32AddIgnoreMinusBonusDamage, _info.i32DecreaseIgnoreBonusDamage) = Pair(
+            43,
+            306,
+            DEC_IGNORE_BONUS_DAMAGE
+        );
+        (_info.i32AddIgnoreCriticalDamage, _info.i32IncreaseIgnoreCriticalDamage) = Pair(
+            44,
+            307,
+            INC_IGNORE_CRI_DAMAGE
+        );
+        (_info.i32AddIgnoreMinusCriticalDamage, _info.i32DecreaseIgnoreCriticalDamage) = Pair(
+            45,
+            308,
+            DEC_IGNORE_CRI_DAMAGE
+        );
         (_info.i32AddPvpTrueDamage, _info.i32IncreasePvpTrueDamage) = Pair(47, 310);
         (_info.i32MinusPvpTrueDamage, _info.i32DecreasePvpTrueDamage) = Pair(48, 311);
-        (_info.i32SlowResistance, _info.i32StunResistance) = (Sum(401), Sum(402));
-        (_info.i32GrogiResistance, _info.i32BlindResistance) = (Sum(403), Sum(404));
+        (_info.i32SlowResistance, _info.i32StunResistance) = (
+            Sum(401) + Rebirth(SLOW_RESIST),
+            Sum(402) + Rebirth(STUN_RESIST)
+        );
+        (_info.i32GrogiResistance, _info.i32BlindResistance) = (
+            Sum(403) + Rebirth(GROGI_RESIST),
+            Sum(404) + Rebirth(BLIND_RESIST)
+        );
     }
 
     private void AddComforts()
     {
-        (_info.iincreaseHpRecovery, _info.iincreaseHpRecovery_Per) = Pair(12, 58);
-        (_info.iincreaseMpRecovery, _info.iincreaseMpRecovery_Per) = Pair(13, 59);
+        (_info.iincreaseHpRecovery, _info.iincreaseHpRecovery_Per) = Pair(12, 58, INC_HP_RECOVER);
+        (_info.iincreaseMpRecovery, _info.iincreaseMpRecovery_Per) = Pair(13, 59, INC_MP_RECOVER);
         (_info.idecreaseConsumMp, _info.idecreaseConsumMp_Per) = Pair(18, 67);
         (_info.i32AddNetureHPRecovery, _info.i32IncreaseNetureHPRecovery) = Pair(35, 94);
         (_info.i32AddNetureMPRecovery, _info.i32IncreaseNetureMPRecovery) = Pair(36, 95);
@@ -149,9 +189,14 @@ internal sealed class BalanceSheet(Hero hero)
         _info.iincreaseGetCoin = Sum(66);
         _info.idecreaseConsumDangun = Sum(68);
         _info.idecreaseWarpCost = Sum(69);
-        _info.iIncreaseGetRebirthExp = Sum(StatCodes.RebirthExp);
+        _info.iIncreaseGetRebirthExp = Sum(StatCodes.RebirthExp) + Rebirth(INC_EXP);
         _info.i32PickUpRange = BasePickUpRange + Sum(152);
     }
+
+    private int Rebirth(RebirthStat kind) => _rebirth[(int)kind];
+
+    /// <summary>The factor by which a rebirth stat in percent grows what it raises.</summary>
+    private float RebirthShare(RebirthStat kind) => 1 + Rebirth(kind) * 0.01f;
 
     private (int, int, int, int, int, int) Stats() =>
         (_info.ihim, _info.imin, _info.iki, _info.igee, _info.i32Hwa, _info.i32To);
@@ -160,11 +205,16 @@ internal sealed class BalanceSheet(Hero hero)
 
     private (int Flat, int Percent) Pair(int flatCode, int percentCode) => (Sum(flatCode), Sum(percentCode));
 
+    /// <summary>A flat value and a percentage, the percentage with what a rebirth stat adds to it.</summary>
+    private (int Flat, int Percent) Pair(int flatCode, int percentCode, RebirthStat rebirth) =>
+        (Sum(flatCode), Sum(percentCode) + Rebirth(rebirth));
+
     private double Share(int percentCode) => Sum(percentCode) / 100.0;
 
     private float Factor(int percentCode) => 1 + Sum(percentCode) / 100f;
 
     private static int Raised(int value, (int Flat, int Percent) by) => (value + by.Flat) * (100 + by.Percent) / 100;
 
-    private static long Power(float fromStats, int added, float factor) => (long)((fromStats + added) * factor);
+    private static long Power(float fromStats, int added, float factor, float rebirthShare = 1) =>
+        (long)((fromStats + added) * factor * rebirthShare);
 }

@@ -113,14 +113,18 @@ public sealed partial class ItemEquipmentUpgradeTry : View, IClosable
             TryClose();
     }
 
-    /// <summary>The server's answer: a refusal ends the scene; a result mirrors the bag and waits to be revealed.</summary>
-    public void ItemNetworkResult(int result)
+    /// <summary>
+    /// The server's answer, taken only while the scene waits on it: a refusal ends the scene; a result mirrors the bag
+    /// and waits to be revealed. Whether the scene took it.
+    /// </summary>
+    public bool ItemNetworkResult(int result)
     {
-        _reply.Answered();
+        if (!_reply.Answered())
+            return false;
         if (result is not (Success or Failure))
         {
             TryClose();
-            return;
+            return true;
         }
         iUpgradeResult = result;
         MirrorInBag(upgradeData, result);
@@ -129,6 +133,7 @@ public sealed partial class ItemEquipmentUpgradeTry : View, IClosable
         EquipmentUpgradeEFF(1);
         ShowButton("UI.CONFIRM.CHECK");
         Button_Confirm.Node.Active = false;
+        return true;
     }
 
     /// <summary>

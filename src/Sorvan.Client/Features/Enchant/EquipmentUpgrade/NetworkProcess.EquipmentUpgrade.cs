@@ -16,9 +16,12 @@ public sealed partial class NetworkProcess
         var attempt = PendingEquipmentUpgrade;
         PendingEquipmentUpgrade = null;
         var window = Windows.ItemEquipmentUpgradeInfoUIContainer is { IsOpen: true } open ? open : null;
-        if (window?.EquipmentUpgradeTry is { IsShown: true, IsAwaitingReply: true } scene)
-            scene.ItemNetworkResult(result);
-        else if (result is ItemEquipmentUpgradeTry.Success or ItemEquipmentUpgradeTry.Failure && attempt is not null)
+        var seen = window?.EquipmentUpgradeTry is { IsShown: true } scene && scene.ItemNetworkResult(result);
+        if (
+            !seen
+            && result is ItemEquipmentUpgradeTry.Success or ItemEquipmentUpgradeTry.Failure
+            && attempt is not null
+        )
         {
             ItemEquipmentUpgradeTry.MirrorInBag(attempt, result);
             window?.EquipmentUpgradeListUIContainer.ResetUI();

@@ -235,8 +235,8 @@ public sealed partial class HopePromotionCon : UIContainer
 
     public HopePromotionCon() => _reply = new AwaitedReply(ReplyLost);
 
-    /// <summary>The reply has come.</summary>
-    public void ReplyCame() => _reply.Answered();
+    /// <summary>The reply has come: whether the panel waited on it, and so goes on with it.</summary>
+    public bool ReplyCame() => _reply.Answered();
 
     /// <summary>The link went with the request: an automatic run ends, and the tab is drawn again from the bag.</summary>
     private void ReplyLost()

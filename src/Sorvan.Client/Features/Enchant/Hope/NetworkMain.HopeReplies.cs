@@ -6,9 +6,8 @@ public sealed partial class NetworkMain
     [Reply(Unlock.After)]
     private void On(SP_Hopae_Promotion reply)
     {
-        if (Windows.HopeUIContainer is not { } window)
+        if (Windows.HopeUIContainer is not { } window || !window.HopePromotionCon.ReplyCame())
             return;
-        window.HopePromotionCon.ReplyCame();
         window.SetHopePromotionResult(reply._i32Result, reply._i32ResultHopaeItemIndex);
     }
 }

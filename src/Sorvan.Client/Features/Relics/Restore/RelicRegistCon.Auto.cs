@@ -3,13 +3,16 @@ namespace Sorvan.Client;
 // The automatic runs: restore the parts of a relic one after another, or roll one part's grade until it is reached.
 public sealed partial class RelicRegistCon
 {
-    /// <summary>The run's request that is out; the link going with it ends the run.</summary>
-    private readonly AwaitedReply _runReply;
+    /// <summary>The restore or restore back that is out, the player's or the run's; the link going with it ends the run.</summary>
+    private readonly AwaitedReply _reply;
 
-    public RelicRegistCon() => _runReply = new AwaitedReply(EndAutoRestore);
+    public RelicRegistCon() => _reply = new AwaitedReply(EndAutoRestore);
 
-    /// <summary>The server has answered a request of the relics, whatever it said.</summary>
-    public void ReplyCame() => _runReply.Answered();
+    /// <summary>A restore or a restore back has been asked for, whose result the panel plays.</summary>
+    public void Asked() => _reply.Asked();
+
+    /// <summary>A restore or a restore back has been answered: whether the panel waited on it, and so plays it.</summary>
+    public bool ReplyCame() => _reply.Answered();
 
     public void AutoRestore(int RelicIndex, List<string>? ComputeRewardList)
     {
@@ -50,7 +53,7 @@ public sealed partial class RelicRegistCon
 
         _AutoRestore = true;
         Network.SendRelicOpen(RelicRequest.RestorePart, next.iRelicParts_Index);
-        _runReply.Asked();
+        Asked();
     }
 
     public void AutoRestoreBack(int RelicPartsIndex)
@@ -87,7 +90,7 @@ public sealed partial class RelicRegistCon
 
         _AutoRestore = true;
         Network.SendRelicOpen(RelicRequest.UndoPart, RelicPartsIndex);
-        _runReply.Asked();
+        Asked();
     }
 
     public void CancelAutoRestore(List<string> ComputeRewardList)

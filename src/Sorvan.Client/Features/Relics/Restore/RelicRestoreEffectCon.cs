@@ -313,8 +313,10 @@ public sealed partial class RelicRestoreEffectCon : View
     public void RelicResroteConfirmRecive(bool bConfirm)
     {
         Panel?._AutoRestore = false;
-        if (bConfirm)
-            Network.SendRelicOpen(RelicRequest.RestorePart, RelicPartsIndex);
+        if (!bConfirm)
+            return;
+        Network.SendRelicOpen(RelicRequest.RestorePart, RelicPartsIndex);
+        Panel?.Asked();
     }
 
     public void ClickRestoreBackButton()
@@ -345,6 +347,7 @@ public sealed partial class RelicRestoreEffectCon : View
             return;
         Panel?._AutoRestore = false;
         Network.SendRelicOpen(RelicRequest.UndoPart, RelicPartsIndex);
+        Panel?.Asked();
     }
 
     public void ClickAutoRestoreButton()
