@@ -62,6 +62,10 @@ public sealed class BossRaidEntryJourneys
         game.Shot("dungeons/boss-raid-lair", after: 1);
 
         game.Tap("Auto").WaitUntil(() => IsFighting(game), seconds: 30, what: "a tiger taken on");
+        // The raid's clock, where the folded minimap leaves it, and the line that says the hunt goes on by itself.
+        var clock = game.Screen.BoundsOf(game.Screen.Named("UI.MINIMAP.LEAVE").Single().Parent!.Parent!);
+        var hunting = game.Screen.BoundsOf(game.Screen.Named("UI.MAIN.AUTO_BATTLE").Single().Parent!);
+        Assert.False(clock.Overlaps(hunting), $"The raid's clock {clock} lies over the hunt's line {hunting}.");
         game.Shot("dungeons/boss-raid-fight", after: 0);
         game.WaitUntil(
             () => game.FromServer(player => player.Hero.BossRaidRecords.ContainsKey(ThunderTigers)),
