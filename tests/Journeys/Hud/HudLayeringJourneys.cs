@@ -6,6 +6,9 @@ public sealed class HudLayeringJourneys
     private const string PkArea = "UI.MAIN.PK_AREA";
     private const int WorldDungeon = 714;
 
+    /// <summary>The icons in a row of the buff bar.</summary>
+    private const int BuffsInARow = 7;
+
     [Fact]
     public void A_tip_shows_on_a_rest_but_not_over_the_window_that_its_click_opened()
     {
@@ -320,6 +323,9 @@ public sealed class HudLayeringJourneys
             "The clock lies over the state."
         );
 
+        // A hero of many feats and blessings fills the first row of the buff bar.
+        foreach (var icon in ui.BuffInfoManager.GridLayoutGroup.Children.Take(BuffsInARow))
+            icon.Active = true;
         ui.NoticeAlarmManager.SetAlarm(
             "The world boss has woken in the Jade Citadel. Gather at the gate before it is too late!"
         );
@@ -327,11 +333,17 @@ public sealed class HudLayeringJourneys
         game.Wait(0.5f);
         var corner = game.Screen.BoundsOf(ui.MainUIContainer.TopSimpleInfoContainer.Node);
         var minimap = game.Screen.BoundsOf(ui.MiniMapContainer.Button_MinMap.Parent!);
+        var buffs = ui
+            .BuffInfoManager.GridLayoutGroup.Children.Where(icon => icon.IsShown)
+            .Select(game.Screen.BoundsOf)
+            .ToList();
+        Assert.True(buffs.Count >= BuffsInARow, $"{buffs.Count} buff icons");
         foreach (var ticker in (NoticeAlarmManager[])[ui.NoticeAlarmManager, ui.WorldWarBuffNoticeAlarmManager])
         {
             var band = game.Screen.BoundsOf(ticker.Node.AllBelow<Label>().First().Node.Parent!);
             Assert.False(band.Overlaps(corner), $"The ticker {band} lies over the character's figures {corner}.");
             Assert.False(band.Overlaps(minimap), $"The ticker {band} lies over the minimap {minimap}.");
+            Assert.False(buffs.Exists(buff => buff.Overlaps(band)), $"The ticker {band} lies over the buff bar.");
         }
         game.Shot($"hud/clock-and-tickers-in-a-world-dungeon-{width}x{height}");
 

@@ -8,10 +8,10 @@ public sealed class NoticeAlarmManager : View
     private const float RowHeight = 68;
 
     /// <summary>
-    /// As wide as the room between the character's corner, with its gauges and figures, and the column of the minimap and
-    /// the buttons beside it, so that the ticker lies over neither.
+    /// As wide as the room between the character's corner, with its gauges, its figures and a full row of its buff icons,
+    /// and the column of the minimap and the buttons beside it, so that the ticker lies over none of them.
     /// </summary>
-    private const float Width = 896;
+    private const float Width = 840;
 
     private Label Text_Notice = null!;
     private Celebration CelebrateEff = null!;
