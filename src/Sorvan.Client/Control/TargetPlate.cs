@@ -39,14 +39,14 @@ public sealed class TargetPlate : View
             .Ref(out SelectedBG);
 
     /// <summary>
-    /// The foot of the banners and the panels that a map shows at the top of the screen (a cave's floor, a boss's
-    /// health, a siege's score), which are of many heights: the plate keeps below whichever of them shows, rather than
-    /// lying over its words.
+    /// The foot of the banners, the tickers and the panels that a map shows at the top of the screen (a cave's floor, a
+    /// boss's health, a siege's score), which are of many heights: the plate keeps below whichever of them shows, rather
+    /// than lying over its words.
     /// </summary>
     private static float PanelsFoot()
     {
         var panels = Windows.MainUIContainer.MapPanel;
-        var foot = Windows.ScheduleAndPushCon.LowerEdge;
+        var foot = MathF.Min(Windows.ScheduleAndPushCon.LowerEdge, Windows.TickersFoot);
         for (var i = 0; i < panels.Children.Count; i++)
         {
             if (panels.Children[i] is { IsShown: true } panel)

@@ -351,6 +351,20 @@ public sealed class HudLayeringJourneys
             .Tap(ui.MainUIContainer.Button_Menu)
             .Wait(1);
         var target = game.Find<TargetPlate>().Node.AllBelow<Label>().Single(label => label.IsRunning).Node;
+        // The tickers come again over a chosen target, the first in two lines: its name keeps below them.
+        ui.NoticeAlarmManager.SetAlarm(
+            string.Join(" ", Enumerable.Repeat("The world boss has woken in the Jade Citadel.", 4))
+        );
+        ui.WorldWarBuffNoticeAlarmManager.SetAlarm("The Jade Citadel's banner flies over the keep.");
+        game.Wait(0.5f);
+        foreach (var ticker in (NoticeAlarmManager[])[ui.NoticeAlarmManager, ui.WorldWarBuffNoticeAlarmManager])
+        {
+            var band = game.Screen.BoundsOf(ticker.Node.AllBelow<Label>().First().Node.Parent!);
+            Assert.False(
+                band.Overlaps(game.Screen.BoundsOf(target)),
+                $"The ticker {band} lies over the target's name."
+            );
+        }
         var menu = ui.MainUIContainer.TopRightUI_InnerMain;
         Assert.True(game.Screen.BoundsOf(target).Overlaps(game.Screen.BoundsOf(menu)));
         Assert.True(Screen.DrawsOver(menu, target), "The target's name lies over the menu.");

@@ -150,7 +150,16 @@ public sealed partial class PlayUIManager
     public SimpleAlarmManager FieldAlarmManager => Standing<SimpleAlarmManager>(UILayer.Hud, nameof(FieldAlarmManager));
     public NoticeAlarmManager NoticeAlarmManager => Fixed<NoticeAlarmManager>(UILayer.Notices);
     public NoticeAlarmManager WorldWarBuffNoticeAlarmManager =>
-        field ??= Fixed<NoticeAlarmManager>(UILayer.Notices, nameof(WorldWarBuffNoticeAlarmManager)).InSecondRow();
+        _secondTicker ??= Fixed<NoticeAlarmManager>(UILayer.Notices, nameof(WorldWarBuffNoticeAlarmManager))
+            .InSecondRow();
+    private NoticeAlarmManager? _secondTicker;
+
+    /// <summary>The foot of the tickers that show, in canvas units from the bottom of the screen; infinity for none.</summary>
+    public float TickersFoot =>
+        MathF.Min(
+            Existing<NoticeAlarmManager>()?.LowerEdge ?? float.PositiveInfinity,
+            _secondTicker?.LowerEdge ?? float.PositiveInfinity
+        );
     public Celebration CelebrateEffCon => Fixed<Celebration>(UILayer.Notices);
     public ScheduleAndPushCon ScheduleAndPushCon => Fixed<ScheduleAndPushCon>(UILayer.Hud);
     public ItemIconSimpleExplain ItemIconSimpleExplain => Standing<ItemIconSimpleExplain>(UILayer.Notices);
