@@ -34,6 +34,21 @@ public sealed partial class Game
     }
 
     /// <summary>
+    /// Presses and lets go of keys, then lets go of the button held since <see cref="Press"/>, all between the same two
+    /// frames: a click begun before the keys and ended with them.
+    /// </summary>
+    public Game LetGoWith(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Stage.Input.SendKey(key, down: true);
+            Stage.Input.SendKey(key, down: false);
+        }
+        Stage.Input.SendButton(Stage.Input.Pointer, down: false);
+        return Frames(2 * keys.Length + 2);
+    }
+
+    /// <summary>
     /// Where a tap on a control lands, once it stands still: for a gesture aimed at it later, when something may have
     /// covered it since, as a player's hand goes where it knows the button to be.
     /// </summary>

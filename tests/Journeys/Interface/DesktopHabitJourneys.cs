@@ -72,6 +72,13 @@ public sealed class DesktopHabitJourneys
         game.OpenSettings().Expect("UI.SETTING.TITLE").AtOnce(Key.Escape, game.Where("Dangun")).Wait(0.5f);
         Assert.Null(windows.IfOpen<SettingUIContainer>());
         Assert.Null(windows.IfOpen<QuickViewUIContainer>());
+
+        // A click begun on the lent button and let go with the back key is no click on the bar that the window gave
+        // back, though the lock has come over where it was pressed.
+        game.Key(Key.Escape).WaitUntil(() => !menu.Active);
+        game.OpenSettings().Expect("UI.SETTING.TITLE").Press(game.Where("Dangun")).LetGoWith(Key.Escape).Wait(0.5f);
+        Assert.Null(windows.IfOpen<SettingUIContainer>());
+        Assert.Null(windows.IfOpen<QuickViewUIContainer>());
     }
 
     [Fact]
