@@ -23,8 +23,8 @@ public sealed partial class Game
     public Guild? ServersGuild() => FromServer(player => GuildBook.Of(player.Hero));
 
     /// <summary>
-    /// The longest name of a scripted guild's member that a player could also give his hero: letters alone, no more than
-    /// the eight that the creation and rename fields take.
+    /// The longest name of a scripted guild's member that a player could also give his hero: letters alone, no more
+    /// than the eight that the creation and rename fields take.
     /// </summary>
     public string ScriptedNameAPlayerCouldGive() =>
         Sandbox.Run(world =>
