@@ -21,4 +21,20 @@ public sealed partial class Game
 
     /// <summary>The player's guild as the sandbox keeps it.</summary>
     public Guild? ServersGuild() => FromServer(player => GuildBook.Of(player.Hero));
+
+    /// <summary>
+    /// The longest name of a scripted guild's member that a player could also give his hero: letters alone, no more
+    /// than the eight that the creation and rename fields take.
+    /// </summary>
+    public string ScriptedNameAPlayerCouldGive() =>
+        Sandbox.Run(world =>
+            GuildBook
+                .All(world)
+                .Where(guild => guild.Scripted)
+                .SelectMany(guild => guild.Members)
+                .Select(member => member.Name)
+                .Where(name => name.Length <= 8 && name.All(char.IsLetter))
+                .OrderByDescending(name => name.Length)
+                .FirstOrDefault()
+        ) ?? throw new InvalidOperationException("No scripted member bears a name that a player could give his hero.");
 }

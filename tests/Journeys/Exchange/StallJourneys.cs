@@ -22,7 +22,7 @@ public sealed class StallJourneys
 
         var (seller, paid, gone) = game.FromServer(player =>
         {
-            var sale = player.World.Saved.Sales[^1];
+            var sale = player.World.Saved.Sales.Last();
             return (
                 sale.Seller,
                 player.World.Saved.TraderTakings.GetValueOrDefault(sale.Seller),

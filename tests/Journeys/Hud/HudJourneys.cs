@@ -185,7 +185,8 @@ public sealed class HudJourneys
 
         game.Tap("Rename").Expect("UI.NAME_CHANGE.CONFIRM.INPUT_NAME").Tap("Confirm");
         game.Type("New name", "Mira").Tap("Rename").Expect("UI.NAME_CHANGE.CONFIRM.ALREADY_EXIST").Tap("Confirm");
-        var scripted = game.Sandbox.Run(world => GuildBook.All(world)[0].Members[1].Name);
+        // A name that a player might choose, which a scripted member already bears.
+        var scripted = game.ScriptedNameAPlayerCouldGive();
         game.Type("Field", scripted).Tap("Rename").Expect("UI.NAME_CHANGE.CONFIRM.ALREADY_EXIST").Tap("Confirm");
         game.Type("Field", "Mirabel")
             .Shot("hud/rename")

@@ -44,8 +44,9 @@ public sealed class CharacterJourneys : LoginJourney
         Assert.Empty(game.Sandbox.Received<CP_CharCreate>());
         game.NameHero("MORON").Expect("a word that is not allowed").Tap("Confirm");
         game.NameHero("mira").Expect("already taken").Tap("Confirm");
-        // The scripted guilds' members bear names of the world too, whatever the case.
-        var scripted = game.Sandbox.Run(world => GuildBook.All(world)[0].Members[0].Name);
+        // The scripted guilds' members bear names of the world too, whatever the case, and names that a player might
+        // choose.
+        var scripted = game.ScriptedNameAPlayerCouldGive();
         game.NameHero(scripted.ToLowerInvariant()).Expect("already taken").Tap("Confirm");
         game.NameHero("a b").Expect("only letters and digits").Tap("Confirm");
 
