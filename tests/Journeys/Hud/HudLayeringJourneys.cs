@@ -351,7 +351,12 @@ public sealed class HudLayeringJourneys
             .Tap(ui.MainUIContainer.Button_Menu)
             .Wait(1);
         var target = game.Find<TargetPlate>().Node.AllBelow<Label>().Single(label => label.IsRunning).Node;
-        // The tickers come again over a chosen target, the first in two lines: its name keeps below them.
+        var menu = ui.MainUIContainer.TopRightUI_InnerMain;
+        Assert.True(game.Screen.BoundsOf(target).Overlaps(game.Screen.BoundsOf(menu)));
+        Assert.True(Screen.DrawsOver(menu, target), "The target's name lies over the menu.");
+        game.Shot($"hud/menu-over-the-target-{width}x{height}").Tap(ui.MainUIContainer.Button_Menu);
+
+        // The tickers come again over the chosen target, the first in three lines: its name keeps below them.
         ui.NoticeAlarmManager.SetAlarm(
             string.Join(" ", Enumerable.Repeat("The world boss has woken in the Jade Citadel.", 4))
         );
@@ -365,12 +370,13 @@ public sealed class HudLayeringJourneys
                 $"The ticker {band} lies over the target's name."
             );
         }
-        var menu = ui.MainUIContainer.TopRightUI_InnerMain;
-        Assert.True(game.Screen.BoundsOf(target).Overlaps(game.Screen.BoundsOf(menu)));
-        Assert.True(Screen.DrawsOver(menu, target), "The target's name lies over the menu.");
-        game.Shot($"hud/menu-over-the-target-{width}x{height}");
+        game.Shot($"hud/target-below-the-tickers-{width}x{height}");
+        game.WaitUntil(
+            () => !ui.NoticeAlarmManager.IsShown && !ui.WorldWarBuffNoticeAlarmManager.IsShown,
+            what: "the tickers to go"
+        );
 
-        game.Tap(ui.MainUIContainer.Button_Menu).Tap("UI.MINIMAP.LEAVE").Expect("Leave the dungeon?").Expect(Full);
+        game.Tap("UI.MINIMAP.LEAVE").Expect("Leave the dungeon?").Expect(Full);
         var shade = game.Screen.Named("Outside").Single(node => game.Screen.IsVisible(node));
         var toast = game.Screen.Labels.Single(label => label.PlainText == Full && game.Screen.IsVisible(label.Node));
         Assert.True(Screen.DrawsOver(shade, toast.Node), "The hunt's toast lies over the dialog's shade.");
