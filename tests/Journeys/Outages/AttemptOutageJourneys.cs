@@ -301,7 +301,8 @@ public sealed class AttemptOutageJourneys : IDisposable
                             is { Button_Confirm.Node.Active: true, Image_ResultBg.Active: true },
                     seconds: 10,
                     what: "the advancement"
-                )
+                ),
+            game => game.Hub.PlayUIManager.MetallurgyAdvancementContainer.JewelAdvancementTry is { IsShown: false }
         ),
         ["a jewel combine"] = new(
             "Veteran",
