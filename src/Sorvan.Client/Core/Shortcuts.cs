@@ -23,10 +23,11 @@ public static class Shortcuts
 
     /// <summary>A toast whose text is already worded. A red one is not repeated within three seconds.</summary>
     public static void ToastText(string text, bool success = false) =>
-        (_actsInTheField > 0 ? Windows.FieldAlarmManager : Windows.SimpleAlarmManager).SetAlarm(text, success, 3);
-
-    /// <summary>How deep the checks of an act in the field are, whose toasts are the field's.</summary>
-    private static int _actsInTheField;
+        (Windows.ActsInTheField > 0 ? Windows.FieldAlarmManager : Windows.SimpleAlarmManager).SetAlarm(
+            text,
+            success,
+            3
+        );
 
     /// <summary>
     /// Runs the checks of an act of the hero in the field, whose refusals go to the field's toasts. The hunt checks its
@@ -34,14 +35,15 @@ public static class Shortcuts
     /// </summary>
     public static bool InTheField<T>(T of, Func<T, bool> checks)
     {
-        _actsInTheField++;
+        var windows = Windows;
+        windows.ActsInTheField++;
         try
         {
             return checks(of);
         }
         finally
         {
-            _actsInTheField--;
+            windows.ActsInTheField--;
         }
     }
 

@@ -148,6 +148,9 @@ public sealed partial class PlayUIManager
     /// dims them with the field rather than they stand out over it.
     /// </summary>
     public SimpleAlarmManager FieldAlarmManager => Standing<SimpleAlarmManager>(UILayer.Hud, nameof(FieldAlarmManager));
+
+    /// <summary>How deep the checks of an act in the field are, whose toasts are the field's.</summary>
+    public int ActsInTheField { get; set; }
     public NoticeAlarmManager NoticeAlarmManager => Fixed<NoticeAlarmManager>(UILayer.Notices);
     public NoticeAlarmManager WorldWarBuffNoticeAlarmManager =>
         _secondTicker ??= Fixed<NoticeAlarmManager>(UILayer.Notices, nameof(WorldWarBuffNoticeAlarmManager))
