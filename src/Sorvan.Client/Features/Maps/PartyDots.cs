@@ -40,7 +40,63 @@ public sealed class PartyDots(Func<PartyMember, bool> isOnPicture)
         MapPicture
             .Mark(
                 Kit.Icon("Map_PartyDot", DotSize),
-                Kit.Text(out _, Theme.SmallOverlay).OneLine().At(Align.Center, 0, -DotSize)
+                Kit.Text(out var name, Theme.SmallOverlay)
+                    .OneLine()
+                    .At(Align.Center, 0, -DotSize)
+                    .With(new NameWithinFrame(name))
             )
             .Hidden();
+}
+
+/// <summary>
+/// Keeps the name under a dot inside the frame that cuts the map's picture, such as the minimap's, for as long as the dot
+/// itself shows there: a member near the frame's edge is named whole, on its inner side, rather than cut by the frame.
+/// The picture moves under the frame as the own character walks, so the name is placed anew in each frame.
+/// </summary>
+public sealed class NameWithinFrame(Label name) : Component
+{
+    private Vector2 _home;
+    private Node? _frame;
+
+    protected override void OnAttached() => _home = Node.Position;
+
+    protected override void OnLateFrame()
+    {
+        if (!Node.IsShown || Node.Parent is not { } dot)
+            return;
+        _frame ??= Node.FindAbove<Clipper>()?.Node;
+        if (_frame is null)
+            return;
+
+        var frame = _frame.WorldBounds;
+        var scale = Node.ToWorld.M11;
+        if (scale <= 0 || !frame.Contains(dot.WorldBounds.Center))
+        {
+            Place(_home);
+            return;
+        }
+        // The words at their home, in the frame's units, as their alignment sets them about the point that holds them.
+        var point = Node.WorldBounds.Min + (_home - Node.Position) * scale;
+        var (size, place) = (name.Arranged.Size * scale, name.Align.FromTopLeft);
+        var (left, top) = (point.X - size.X * place.X, point.Y + size.Y * place.Y);
+        var shift = new Vector2(
+            Shift(left, left + size.X, frame.X, frame.Max.X),
+            Shift(top - size.Y, top, frame.Y, frame.Max.Y)
+        );
+        Place(_home + shift / scale);
+    }
+
+    /// <summary>How far a span must move to lie within the bounds; none where it does, or where it is wider than they.</summary>
+    private static float Shift(float low, float high, float least, float most) =>
+        high - low > most - least ? 0
+        : low < least ? least - low
+        : high > most ? most - high
+        : 0;
+
+    private void Place(Vector2 position)
+    {
+        position = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
+        if (Node.Position != position)
+            Node.Position = position;
+    }
 }
