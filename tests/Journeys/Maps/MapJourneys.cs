@@ -33,8 +33,9 @@ public sealed class MapJourneys
     }
 
     /// <summary>
-    /// Members whose dots stand near the minimap's frame, on either side, are named whole on its inner side; the names
-    /// follow as the picture moves under the frame.
+    /// Members whose dots stand near the minimap's frame, on either side, are named whole on its inner side and above the
+    /// marks along its foot, and a name of twenty letters wider than the frame is cut to it; the names follow as the
+    /// picture moves under the frame.
     /// </summary>
     [Fact]
     public void A_party_members_name_near_the_minimaps_frame_is_not_cut_by_it()
@@ -44,7 +45,8 @@ public sealed class MapJourneys
         (uint Unique, string Name, int X, int Y)[] members =
         [
             (77, "Seo-yeon of the Reeds", 274, 189),
-            (78, "Haneul Windcaller", 246, 193),
+            (78, "Haneul Windcaller", 253, 200),
+            (79, Widest.Name, 269, 200),
         ];
         foreach (var (number, (unique, name, x, y)) in members.Index())
         {
@@ -63,6 +65,7 @@ public sealed class MapJourneys
         var frame = game.Screen.BoundsOf(minimap.Button_MinMap) is var well
             ? new Rect(well.Min - new Vector2(0.5f), well.Size + new Vector2(1))
             : default;
+        var fights = game.Screen.BoundsOf(game.Screen.Labels.Single(label => label.PlainText == "PvP").Node.Parent!);
         foreach (var step in (int[])[0, 1])
         {
             game.Frames(2);
@@ -76,6 +79,7 @@ public sealed class MapJourneys
                     frame.Contains(words.Min) && frame.Contains(words.Max),
                     $"{name} at {words} is cut by the minimap's frame {frame} ({step} steps)"
                 );
+                Assert.False(words.Overlaps(fights), $"{name} at {words} lies under the kind of fights {fights}");
             }
             game.Shot("hud/minimap-names-at-the-frame");
             game.WalkTo(new Cell(260, 190));
