@@ -53,9 +53,9 @@ public sealed class PartyDots(Func<PartyMember, bool> isOnPicture, float footRoo
 
 /// <summary>
 /// Keeps the name under a dot inside the frame that cuts the map's picture, such as the minimap's, for as long as the dot
-/// itself shows there: a member near the frame's edge is named whole, on its inner side and above the controls along its
-/// foot, rather than cut by the frame, and a name wider than the frame is cut to its width with an ellipsis. The picture moves under the frame as the own
-/// character walks, so the name is placed anew in each frame.
+/// itself shows there: a member near the frame's edge is named whole, on its inner side and above the marks along its
+/// foot, rather than cut by the frame, and a name wider than the frame is cut to its width with an ellipsis. The
+/// picture moves under the frame as the own character walks, so the name is placed anew in each frame.
 /// </summary>
 public sealed class NameWithinFrame(Label name, float footRoom) : Component
 {
