@@ -12,11 +12,8 @@ public sealed class GuildNoticeJourneys
     public void The_tickers_notice_waits_behind_the_guild_window_and_then_shows_for_its_whole_time()
     {
         using var game = Game.EnterWorld(hero =>
-        {
-            hero.AsVeteran();
-            var guild = GuildBook.Found(hero, "Old Oak", mark: 1, level: 5);
-            (guild.Coin, guild.Dia) = (60_000_000, 1_000);
-        });
+            GuildBook.Found(hero.AsVeteran(), "Old Oak", mark: 1, level: 5).Coin = 60_000_000
+        );
         var ticker = game.Hub.PlayUIManager.NoticeAlarmManager;
 
         game.OpenGuild()
