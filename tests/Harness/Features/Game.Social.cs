@@ -7,12 +7,18 @@ public sealed partial class Game
 
     public Game OpenMail() => FromMenu("UI.MENU.MAIL");
 
-    /// <summary>Opens a window from the menu, and folds the menu away again if it is still in reach.</summary>
+    /// <summary>
+    /// Opens a window from the menu, and folds the menu away again if it is still in reach. A window that the menu
+    /// slides away for leaves the menu's button closed at once, while the menu itself is still sliding: a tap on the
+    /// button then would open it again.
+    /// </summary>
     private Game FromMenu(string entry)
     {
         (CanTap(entry) ? this : Tap("Menu").Wait(0.3f)).Tap(entry).Frames(2);
-        var isMenuShown = Hub.PlayUIManager.MainUIContainer.TopRightUI_InnerMain.Active;
-        return isMenuShown && CanTap("Menu") ? Tap("Menu").Wait(0.5f) : this;
+        var main = Hub.PlayUIManager.MainUIContainer;
+        var isMenuOpen =
+            main.TopRightUI_InnerMain.Active && main.Button_Menu.Children[0].Get<Image>().Sprite?.Name == "Icon_Menu2";
+        return isMenuOpen && CanTap("Menu") ? Tap("Menu").Wait(0.5f) : this;
     }
 
     /// <summary>Asks for a name in the dialog that a button opened, and confirms it.</summary>

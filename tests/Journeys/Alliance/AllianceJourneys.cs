@@ -20,6 +20,8 @@ public sealed class AllianceJourneys
 
         game.Tap("UI.FEDERATION.TAB.FOUNDATION").Type("UI.FEDERATION.NAME.HINT", "O");
         game.Tap("UI.FEDERATION.FOUNDATION.SEND").Confirm().Expect("UI.FEDERATION.FOUNDATION.NAME_SHORT");
+        // The pictures that follow show their own moment, once the refusal's toast has gone.
+        game.WaitUntil(() => !game.Sees("UI.FEDERATION.FOUNDATION.NAME_SHORT"), what: "the refusal's toast to go");
         game.Type("O", "Oak Accord").Type("UI.FEDERATION.NOTICE.HINT", "Muster at dusk");
         game.Type("UI.FEDERATION.INTRODUCTION.HINT", "Oaks stand together");
         game.Tap("UI.FEDERATION.FOUNDATION.CHOOSE_MARK").Shot("guild/alliance-marks");

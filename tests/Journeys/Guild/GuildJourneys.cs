@@ -291,6 +291,8 @@ public sealed class GuildJourneys
         game.TapOnLine("UI.MUNPA.AUCTION.START", "Guild raid").Expect("UI.MUNPA.AUCTION.BID");
         game.TapOnLine("UI.MUNPA.AUCTION.BID", "Guild raid").Expect("UI.MUNPA.AUCTION.BIDDING");
         game.Tap("Key 9").Tap("Key 9").Tap("UI.MUNPA.AUCTION.PLACE").Expect("The first bid must be at least 100 gems.");
+        // The pictures that follow show their own moment, once the refusal's toast has gone.
+        game.WaitUntil(() => !game.Sees("The first bid must be at least 100 gems."), what: "the refusal's toast to go");
         game.Tap("Key +100").Shot("guild/bidding").Tap("UI.MUNPA.AUCTION.PLACE").Frames(3);
         var lot = game.ServersGuild()!.Lots[0];
         Assert.Equal((199L, "Mira"), (lot.Price, lot.BidderName));

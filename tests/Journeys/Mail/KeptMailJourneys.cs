@@ -39,5 +39,40 @@ public sealed class KeptMailJourneys
         game.OpenSeasonPass().Expect("Grade 6", "600/700pt").Shot("social/kept-mail-pass");
         var pass = game.Hub.dic_SeasonPassInfo[SpringPass];
         Assert.Equal((6, 0b111111L), (pass.iSeasonPassCurGrade, pass.i64SeasonPassRewradList[0]));
+        AssertTheGoalIsMarked(game);
+    }
+
+    /// <summary>
+    /// The row below the list always shows the pass's last grade, which the list shows too once its end is in sight, as
+    /// at 1024 × 768: that row is marked as the season's goal, and the list's own last grade is not.
+    /// </summary>
+    [Fact]
+    public void The_passs_last_grade_below_the_list_is_marked_as_the_seasons_goal()
+    {
+        using var game = Game.PlayReadyMade("Veteran").Resize(1024, 768);
+        game.OpenSeasonPass().Expect("Grade 6", "Grade 10");
+        AssertTheGoalIsMarked(game);
+        game.Shot("social/pass-goal-1024x768");
+    }
+
+    private static void AssertTheGoalIsMarked(Game game)
+    {
+        List<Rect> Seen(string text) =>
+            [
+                .. game
+                    .Screen.Labels.Where(label => label.PlainText == text && game.Screen.IsVisible(label.Node))
+                    .Select(label => game.Screen.BoundsOf(label.Node))
+                    .OrderBy(bounds => bounds.Y),
+            ];
+        var (goals, lastGrades) = (Seen("Season goal"), Seen("Grade 10"));
+        Assert.Single(goals);
+        Assert.NotEmpty(lastGrades);
+        var goal = goals[0];
+        // The lowest is the row below the list; the mark stands just above its grade, in its column.
+        var below = lastGrades[0];
+        Assert.True(
+            MathF.Abs(goal.Center.X - below.Center.X) < 1 && goal.Y >= below.Max.Y && goal.Y - below.Max.Y < 8,
+            $"the goal's mark {goal} is not on the grade below the list {below}"
+        );
     }
 }

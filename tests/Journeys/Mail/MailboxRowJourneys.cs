@@ -50,13 +50,19 @@ public sealed class MailboxRowJourneys
                     Mail(7, "Every coin", Coins, ulong.MaxValue, limit, Widest.Name),
                     Mail(8, "Welcome to Sorvan", 0, 0, limit, Widest.Name),
                     Mail(9, "Every gem", Diamonds, ulong.MaxValue, limit, Widest.HangulName),
-                    Mail(10, "Every tonic", Item, Items.SmallHpPotion, limit, Widest.Name),
+                    Mail(10, "Every tonic", Item, Items.SmallHpPotion, limit, Widest.Name, count: 4_000_000_000),
                 ],
             }
         );
         game.Expect("Every coin", "Every gem").Shot("social/mailbox-largest");
         var rows = game.Screen.All<ListItem_Mail>().Where(row => row.Node.IsShown).ToList();
         Assert.Equal([true, false, true], rows.Take(3).Select(row => game.CanTap(Take(row))));
+
+        // The count of an item is carried unsigned: one past the signed range is still that many, on the icon and in its
+        // name.
+        var tonics = MailIcons(game).Single(icon => icon.iItemIndex == Items.SmallHpPotion);
+        Assert.Equal("4000000000", tonics.Text_Up.PlainText);
+        game.Tap(tonics).Expect("Herbal Tonic ×4000000000");
 
         // A note's sender, title and text may each have twenty letters, and each keeps to its column.
         game.Sandbox.AnswerNext<CP_Note_List>(
@@ -98,7 +104,8 @@ public sealed class MailboxRowJourneys
         byte kind,
         ulong amount,
         uint limit,
-        string sender = "Sorvan"
+        string sender = "Sorvan",
+        uint count = 20
     ) =>
         new()
         {
@@ -106,7 +113,7 @@ public sealed class MailboxRowJourneys
             m_wszSendName = sender,
             m_wszComment = comment,
             m_dwLimitTime = limit,
-            m_dwVar2 = 20,
+            m_dwVar2 = count,
             m_byType = kind,
             m_ui64Var1 = amount,
         };

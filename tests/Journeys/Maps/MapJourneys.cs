@@ -32,6 +32,71 @@ public sealed class MapJourneys
         game.Tap("Hide minimap").ExpectNo("Joon").Tap("Hide minimap").Expect("Joon");
     }
 
+    /// <summary>
+    /// Members whose dots stand near the minimap's frame, on either side, are named whole on its inner side and above the
+    /// marks along its foot, and a name of twenty letters wider than the frame is cut to it; the names follow as the
+    /// picture moves under the frame.
+    /// </summary>
+    [Fact]
+    public void A_party_members_name_near_the_minimaps_frame_is_not_cut_by_it()
+    {
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields, 259, 190)).ClearField();
+        var minimap = game.Hub.PlayUIManager.MiniMapContainer;
+        (uint Unique, string Name, int X, int Y)[] members =
+        [
+            (77, "Seo-yeon of the Reeds", 274, 189),
+            (78, "Haneul Windcaller", 253, 200),
+            (79, Widest.Name, 269, 200),
+        ];
+        foreach (var (number, (unique, name, x, y)) in members.Index())
+        {
+            game.Hub.dicPartyMember[unique] = new()
+            {
+                MemberNum = number + 2,
+                name = name,
+                MapID = Maps.Fields,
+                MapNum = 9,
+                PosX = x,
+                PosY = y,
+            };
+            minimap.PartyMemberMove(unique);
+        }
+        // Half a unit for the rounding of a place to whole units.
+        var frame = game.Screen.BoundsOf(minimap.Button_MinMap) is var well
+            ? new Rect(well.Min - new Vector2(0.5f), well.Size + new Vector2(1))
+            : default;
+        var fights = game.Screen.BoundsOf(game.Screen.Labels.Single(label => label.PlainText == "PvP").Node.Parent!);
+        foreach (var step in (int[])[0, 1])
+        {
+            game.Frames(2);
+            foreach (var (_, name, _, _) in members)
+            {
+                var label = game.Screen.Labels.Single(label => label.PlainText == name);
+                var dot = game.Screen.BoundsOf(label.Node.Parent!).Center;
+                Assert.True(frame.Contains(dot), $"{name}'s dot {dot} is outside the minimap {frame}");
+                var words = Words(game, label);
+                Assert.True(
+                    frame.Contains(words.Min) && frame.Contains(words.Max),
+                    $"{name} at {words} is cut by the minimap's frame {frame} ({step} steps)"
+                );
+                Assert.False(words.Overlaps(fights), $"{name} at {words} lies under the kind of fights {fights}");
+            }
+            game.Shot("hud/minimap-names-at-the-frame");
+            game.WalkTo(new Cell(260, 190));
+        }
+    }
+
+    /// <summary>Where a text stands on the screen, as its alignment sets it about the point or in the box that holds it.</summary>
+    private static Rect Words(Game game, Label label)
+    {
+        var box = game.Screen.BoundsOf(label.Node);
+        var size =
+            label.Arranged.Size * (box.Width > 0 ? box.Width / label.Node.Rect.Width : Canvas.ScaleOf(game.Stage));
+        var place = label.Align.FromTopLeft;
+        var (left, top) = (box.X + (box.Width - size.X) * place.X, box.Max.Y - (box.Height - size.Y) * place.Y);
+        return new Rect(left, top - size.Y, size.X, size.Y);
+    }
+
     [Fact]
     public void A_rider_is_set_down_in_an_area_that_forbids_the_mount()
     {

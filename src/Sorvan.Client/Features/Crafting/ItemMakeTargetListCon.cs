@@ -124,7 +124,7 @@ public sealed class ListItem_MakeItem : View
 
     public void ClickItem() => Crafting?.ClickMakeItem(MakeIDX, this);
 
-    public void ClickInfo() => Crafting?.ItemMakeDetailViewOpen(ItemIDX, _icon.UpOrCnt);
+    public void ClickInfo() => Crafting?.ItemMakeDetailViewOpen(ItemIDX, (int)_icon.UpOrCnt);
 
     protected override Node Build() =>
         new Node("MakeRow")
@@ -186,9 +186,9 @@ public sealed class ListItem_MakeItemMat : View
 
     public void Click_GoMake() => Crafting?.ClickGoMake(ItemIDX, 0);
 
-    public void Click_Replace() => Crafting?.ClickMaterialList(_iMakeIndex, _iListIndex, ItemIDX, _icon.UpOrCnt);
+    public void Click_Replace() => Crafting?.ClickMaterialList(_iMakeIndex, _iListIndex, ItemIDX, (int)_icon.UpOrCnt);
 
-    public void ClickInfo() => Crafting?.ItemMakeDetailViewOpen(ItemIDX, _icon.UpOrCnt);
+    public void ClickInfo() => Crafting?.ItemMakeDetailViewOpen(ItemIDX, (int)_icon.UpOrCnt);
 
     protected override Node Build() =>
         Kit.ListRow(

@@ -100,7 +100,7 @@ public sealed class ListItem_MakingMethodMat : View
 
     public void Click_AcquireInfo() => Crafting?.ClickAcquireInfo(ItemIDX);
 
-    public void ClickInfo() => Crafting?.ItemMakeDetailViewOpen(ItemIDX, _icon.UpOrCnt);
+    public void ClickInfo() => Crafting?.ItemMakeDetailViewOpen(ItemIDX, (int)_icon.UpOrCnt);
 
     public void ClickReplace()
     {

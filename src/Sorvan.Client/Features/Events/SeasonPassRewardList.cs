@@ -114,7 +114,10 @@ public sealed partial class SeasonPassRewardList : View
                             .Grow()
                     )
                     .Grow(),
-                Kit.Column(Kit.View(out ListItem_SeasonPass_Reward last).Also(_ => ListItem_Last_Reward = last))
+                Kit.Column(
+                        Kit.View(out ListItem_SeasonPass_Reward last)
+                            .Also(_ => ListItem_Last_Reward = last.AsSeasonsGoal())
+                    )
                     .Pad(WellRoom)
             )
             .Gap(Theme.Unit);
@@ -127,6 +130,7 @@ public sealed partial class ListItem_SeasonPass_Reward : View
     public const float GradeWidth = 160;
 
     public Label Text_CurGrade { get; private set; } = null!;
+    private Node _goal = null!;
     public List<Node> RewardItemCon { get; } = [];
     public List<ItemIcon> ItemIcon { get; } = [];
     public List<Node> ClearMark { get; } = [];
@@ -164,6 +168,18 @@ public sealed partial class ListItem_SeasonPass_Reward : View
             var (type, index, number) = SeasonPassRewardCon.RewardOf(row, kind);
             SetItemIcon(ItemIcon[kind], index, number, type);
         }
+    }
+
+    /// <summary>
+    /// Marks the row that stands below the list and always shows the last grade as the season's goal, so that the grade
+    /// it shows again when the list reaches its end reads as that goal and not as a row drawn twice.
+    /// </summary>
+    public ListItem_SeasonPass_Reward AsSeasonsGoal()
+    {
+        EnsureBuilt();
+        _goal.Active = true;
+        Text_CurGrade.Color = Theme.Gold;
+        return this;
     }
 
     public void SetItemIcon(ItemIcon itemicon, int iIndex, int iRewardNumber, int iType)
@@ -255,7 +271,20 @@ public sealed partial class ListItem_SeasonPass_Reward : View
 
     protected override Node Build()
     {
-        var row = Kit.ListRow(Kit.Text(out var grade, Theme.Strong).Centered().Width(GradeWidth)).Gap(Theme.Unit);
+        var row = Kit.ListRow(
+                Kit.Column(
+                        Kit.Text("UI.SEASONPASS_REWARD.LAST_GRADE", Theme.Caption.In(Theme.Gold))
+                            .OneLine()
+                            .Centered()
+                            .Hidden()
+                            .Ref(out _goal),
+                        Kit.Text(out var grade, Theme.Strong).Centered()
+                    )
+                    .Gap(0)
+                    .Centered()
+                    .Width(GradeWidth)
+            )
+            .Gap(Theme.Unit);
         for (var kind = 0; kind < SeasonPassRewardCon.PassKinds; kind++)
         {
             var pressed = kind;

@@ -24,8 +24,8 @@ public sealed partial class ItemIcon : View
     public _TextData_ItemInfo? itemInfo { get; private set; }
     public int iItemIndex { get; private set; }
 
-    /// <summary>The level or count that came with an index.</summary>
-    public int UpOrCnt { get; private set; }
+    /// <summary>The level or count that came with an index: wide enough for a count that a record carries unsigned.</summary>
+    public long UpOrCnt { get; private set; }
 
     /// <summary>The sprite given to <see cref="SetDirectly"/>.</summary>
     public string SpriteName { get; private set; } = "";
@@ -45,7 +45,7 @@ public sealed partial class ItemIcon : View
     }
 
     /// <summary>Shows a kind of item with an enchant level (equipment) or a count (anything else).</summary>
-    public void SetItemIcon(int index, int upOrCnt, bool bJob = true)
+    public void SetItemIcon(int index, long upOrCnt, bool bJob = true)
     {
         if (!Take(index, liveData: null, upOrCnt))
             return;
@@ -130,7 +130,7 @@ public sealed partial class ItemIcon : View
     public void OpenItemIconDetailView()
     {
         if (isItem && itemInfo is { } info)
-            Windows.ItemIconDetailViewContainer.Open(iItemIndex, info.IsEquipment ? UpOrCnt : 0);
+            Windows.ItemIconDetailViewContainer.Open(iItemIndex, info.IsEquipment ? (int)UpOrCnt : 0);
     }
 
     protected override void OnShown()
@@ -141,7 +141,7 @@ public sealed partial class ItemIcon : View
         ButtonCheck();
     }
 
-    private static string Figure(_TextData_ItemInfo info, int levelOrCount) =>
+    private static string Figure(_TextData_ItemInfo info, long levelOrCount) =>
         info.IsEquipment ? $"+{levelOrCount}" : $"{levelOrCount}";
 
     private static bool IsWrongLevel(_TextData_ItemInfo info) =>
@@ -163,7 +163,7 @@ public sealed partial class ItemIcon : View
         };
 
     /// <summary>Returns false, with the picture hidden, for an item that the table lacks.</summary>
-    private bool Take(int index, ItemLiveData? liveData, int upOrCnt)
+    private bool Take(int index, ItemLiveData? liveData, long upOrCnt)
     {
         (LiveData, UpOrCnt, SpriteName) = (liveData, upOrCnt, "");
         if (Tables.Items.Find(index) is not { } info)

@@ -76,7 +76,7 @@ public sealed class ListItem_Mail : View
         {
             (ItemContainer.Active, MoneyContainer.Active) = (true, false);
             if (Tables.Items.Find((int)mail.m_ui64Var1) is not null)
-                ItemIcon.SetItemIcon((int)mail.m_ui64Var1, (int)mail.m_dwVar2);
+                ItemIcon.SetItemIcon((int)mail.m_ui64Var1, mail.m_dwVar2);
             else
                 ItemIcon.Init();
         }

@@ -13,7 +13,13 @@ public sealed partial class MiniMapContainer : View
 
     private static readonly IReadOnlyList<int> MapsWithWorldMap = [501, 502];
 
-    private readonly PartyDots _party = new(member => member.MapID == Hub.MyMapIndex && member.MapNum == Hub.MyMapNum);
+    /// <summary>The height of the marks in the bottom corners of the picture, the kind of fights and the world map's.</summary>
+    private const float CornerMarksHeight = 48;
+
+    private readonly PartyDots _party = new(
+        member => member.MapID == Hub.MyMapIndex && member.MapNum == Hub.MyMapNum,
+        footRoom: CornerMarksHeight
+    );
 
     /// <summary>The map whose picture is loaded.</summary>
     public int CurMapIndex { get; private set; } = Nowhere;

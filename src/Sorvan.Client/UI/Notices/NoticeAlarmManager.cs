@@ -1,6 +1,10 @@
 namespace Sorvan.Client;
 
-/// <summary>The ticker: a notice shown line by line across the top of the screen. A new one replaces the last.</summary>
+/// <summary>
+/// The ticker: a notice shown line by line across the top of the screen. A new one replaces the last. Where a window
+/// stands under the ticker's place, as a whole-screen window's tabs do, the ticker waits unseen until the place is clear,
+/// and a line's time counts only while it is seen, so that a notice that waited is shown for its whole time.
+/// </summary>
 public sealed class NoticeAlarmManager : View
 {
     private const float UsualSeconds = 5;
@@ -16,7 +20,11 @@ public sealed class NoticeAlarmManager : View
     private Label Text_Notice = null!;
     private Celebration CelebrateEff = null!;
     private Node _band = null!;
+    private Group _seen = null!;
     private Routine? corRoutine;
+
+    /// <summary>Whether the ticker waits, unseen, for a window to leave its place.</summary>
+    public bool IsWaiting => _seen.Opacity == 0;
 
     /// <summary>
     /// Shows the lines between the "|"s for <paramref name="fwait"/> each, the last for <paramref name="fwaitL"/>.
@@ -32,6 +40,7 @@ public sealed class NoticeAlarmManager : View
     )
     {
         SetActive(true);
+        OnLateFrame();
         CelebrateEff.SetActive(false);
         CelebrateEff.SetActive(bCelebrate);
         if (IsShown)
@@ -58,7 +67,8 @@ public sealed class NoticeAlarmManager : View
                 .Pad(6 * Theme.Unit, 1.5f * Theme.Unit)
                 .Width(Width)
                 .At(Align.Top, 0, FirstRow)
-                .Ref(out _band),
+                .Ref(out _band)
+                .Also(band => _seen = band.Find<Group>() ?? band.Add<Group>()),
             Kit.View(out CelebrateEff, active: false)
         );
 
@@ -71,8 +81,25 @@ public sealed class NoticeAlarmManager : View
             Text_Notice.Text = line;
             if (broadcast)
                 Hub.networkProcess.AddSystemLine(line);
-            yield return Wait.Seconds(index == lines.Length - 1 ? lastSeconds : seconds);
+            for (var left = index == lines.Length - 1 ? lastSeconds : seconds; left > 0; )
+            {
+                yield return Wait.Frame;
+                if (!IsWaiting)
+                    left -= Time.Delta;
+            }
         }
         SetActive(false);
+    }
+
+    protected override void OnLateFrame() => _seen.Opacity = IsCovered(_band.WorldBounds) ? 0 : 1;
+
+    private static bool IsCovered(Rect band)
+    {
+        foreach (var window in Windows.Cover.OverHud)
+        {
+            if (window.Overlaps(band))
+                return true;
+        }
+        return false;
     }
 }
