@@ -20,11 +20,20 @@ public sealed partial class Node
     /// <summary>The children that hold a graphic taking hits, in order, as a canvas last found; null for none yet.</summary>
     internal List<Node>? HitChildren { get; set; }
 
-    /// <summary>Marks the node and all its ancestors, whose kept quads show it too.</summary>
+    /// <summary>
+    /// Whether anything on or under the node that may change where the interface stands solid changed since a canvas
+    /// last kept those areas: the same changes as <see cref="DrawingChanged"/>, which the drawing clears apart.
+    /// </summary>
+    internal bool SolidAreasChanged { get; set; } = true;
+
+    /// <summary>The solid areas of the subtree, as a canvas last found them.</summary>
+    internal KeptAreas? KeptAreas { get; set; }
+
+    /// <summary>Marks the node and all its ancestors, whose kept quads and areas show it too.</summary>
     internal void MarkDrawingChanged()
     {
         for (var node = this; node is not null; node = node.Parent)
-            node.DrawingChanged = true;
+            (node.DrawingChanged, node.SolidAreasChanged) = (true, true);
     }
 
     /// <summary>
@@ -35,6 +44,6 @@ public sealed partial class Node
     internal void MarkTargetsChanged()
     {
         for (var node = this; node is not null; node = node.Parent)
-            (node.DrawingChanged, node.HitTargetsChanged) = (true, true);
+            (node.DrawingChanged, node.SolidAreasChanged, node.HitTargetsChanged) = (true, true, true);
     }
 }

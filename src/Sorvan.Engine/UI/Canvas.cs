@@ -279,24 +279,40 @@ public sealed class Canvas : Surface
         if (!Narrow(node, traits, ref clip, ref opacity, leastOpacity))
             return;
 
+        var isClearFace = false;
         var components = node.ComponentList;
         for (var i = 0; traits.HasGraphic && i < components.Count; i++)
         {
             if (components[i] is not Graphic { Enabled: true, TakesHits: true } graphic)
                 continue;
             if (graphic is Image { Sprite: null })
-                AddPictures(node, areas, leastOpacity, clip, opacity);
+                isClearFace = true;
             else if (graphic.Alpha * opacity >= leastOpacity)
+            {
                 Add(node, areas, clip);
-            else
-                break;
-            return;
+                return;
+            }
+            break;
         }
-        if (node.HitChildren is { } children)
+        if (!isClearFace && node.HitChildren is null)
+            return;
+
+        // What lies under the node is walked again only where something changed since.
+        var walked = new KeptAreas.Walked(node.ToWorld, node.Rect, clip, opacity, leastOpacity);
+        var kept = node.KeptAreas ??= new KeptAreas();
+        if (!node.SolidAreasChanged && kept.TryAddAgain(areas, walked))
+            return;
+        var start = areas.Count;
+        if (isClearFace)
+            AddPictures(node, areas, leastOpacity, clip, opacity);
+        else
         {
+            var children = node.HitChildren!;
             for (var i = 0; i < children.Count; i++)
                 AddSolidAreas(children[i], areas, leastOpacity, clip, opacity);
         }
+        kept.Keep(areas, start, walked);
+        node.SolidAreasChanged = false;
     }
 
     /// <summary>
@@ -314,21 +330,32 @@ public sealed class Canvas : Surface
             var (childClip, childOpacity) = (clip, opacity);
             if (!Narrow(child, traits, ref childClip, ref childOpacity, leastOpacity))
                 continue;
-            if (
-                child.Find<Image>() is { Enabled: true, Sprite: not null } picture
-                && picture.Alpha * childOpacity >= leastOpacity
-            )
+            // Most of the nodes under a button only hold others, and have no picture or words to look for.
+            var (picture, words) = traits.HasGraphic ? PictureAndWords(child) : (null, null);
+            if (picture is { Enabled: true, Sprite: not null } && picture.Alpha * childOpacity >= leastOpacity)
             {
                 Add(child, areas, childClip);
                 continue;
             }
-            if (
-                child.Find<Label>() is { Enabled: true, Text.Length: > 0 } words
-                && words.Alpha * childOpacity >= leastOpacity
-            )
+            if (words is { Enabled: true, Text.Length: > 0 } && words.Alpha * childOpacity >= leastOpacity)
                 AddWords(words, areas, childClip);
             AddPictures(child, areas, leastOpacity, childClip, childOpacity);
         }
+    }
+
+    /// <summary>A node's first picture and first label, found in one look at its components.</summary>
+    private static (Image? Picture, Label? Words) PictureAndWords(Node node)
+    {
+        var (picture, words) = ((Image?)null, (Label?)null);
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count && (picture is null || words is null); i++)
+        {
+            if (components[i] is Image image)
+                picture ??= image;
+            else if (components[i] is Label label)
+                words ??= label;
+        }
+        return (picture, words);
     }
 
     /// <summary>Where a label's words stand, rather than its whole box.</summary>

@@ -107,6 +107,65 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(caption.Center, words.Center);
     }
 
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("faded")]
+    [InlineData("emptied")]
+    [InlineData("veiled")]
+    [InlineData("cut")]
+    [InlineData("moved")]
+    [InlineData("grown")]
+    public void The_solid_areas_kept_from_the_last_walk_follow_what_changes_under_a_button_or_above_it(string change)
+    {
+        var holder = new Node("Holder", Ui).Size(400, 200).At(Align.BottomLeft, 500, 500).With(new Group());
+        var face = new Node("Face", holder).Stretch().With(new Image { TakesHits = true });
+        // Half of the icon stands out past the button's edge.
+        var icon = new Node("Icon", face).Size(40).At(Align.TopRight, x: 20).With(new Image { Sprite = Sprite.White });
+        Frames();
+        Assert.Equal([new Rect(880, 660, 40, 40)], SolidAreas());
+        Assert.Equal([new Rect(880, 660, 40, 40)], SolidAreas());
+
+        switch (change)
+        {
+            case "hidden":
+                icon.Active = false;
+                break;
+            case "faded":
+                icon.Get<Image>().Alpha = 0.5f;
+                break;
+            case "emptied":
+                icon.Get<Image>().Sprite = null;
+                break;
+            case "veiled":
+                holder.Get<Group>().Opacity = 0.5f;
+                break;
+            case "cut":
+                holder.Clipped();
+                break;
+            case "moved":
+                holder.Position += new Vector2(100, 0);
+                break;
+            case "grown":
+                holder.Size = new Vector2(500, 200);
+                break;
+        }
+        Frames();
+        Rect[] expected = change switch
+        {
+            "moved" or "grown" => [new(980, 660, 40, 40)],
+            "cut" => [new(880, 660, 20, 40)],
+            _ => [],
+        };
+        Assert.Equal(expected, SolidAreas());
+    }
+
+    private List<Rect> SolidAreas()
+    {
+        var areas = new List<Rect>();
+        Ui.Get<Canvas>().AddSolidAreas(areas, leastOpacity: 0.8f);
+        return areas;
+    }
+
     [Fact]
     public void A_canvas_whose_layer_is_not_drawn_takes_no_clicks()
     {

@@ -17,12 +17,21 @@ public sealed class InterfaceCover(Stage stage)
     /// <summary>The side of a square of the grid by which a point finds the areas near it, in canvas units.</summary>
     private const float Cell = 64;
 
-    private const byte Clear = 0;
-    private const byte Edge = 1;
-    private const byte Inside = 2;
-
     private readonly List<Rect> _areas = [];
-    private byte[] _cells = [];
+
+    /// <summary>The areas that the grid was last made of, and the screen it covered.</summary>
+    private readonly List<Rect> _gridded = [];
+    private Vector2 _griddedScreen;
+
+    /// <summary>Per square, whether an area covers it whole.</summary>
+    private bool[] _inside = [];
+
+    /// <summary>Per square, where its areas begin in <see cref="_crossing"/>, and at the end where the last ends.</summary>
+    private int[] _firstCrossing = [];
+
+    /// <summary>The areas that cross the squares without covering them whole, square after square.</summary>
+    private int[] _crossing = [];
+
     private int _columns;
     private int _rows;
     private int _firstOverHud;
@@ -43,12 +52,46 @@ public sealed class InterfaceCover(Stage stage)
     {
         Gather();
         var (column, row) = ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Y / Cell));
-        if (column >= 0 && column < _columns && row >= 0 && row < _rows)
+        if (column < 0 || column >= _columns || row < 0 || row >= _rows)
+            return AnyCovers(point);
+        var square = row * _columns + column;
+        if (_inside[square])
+            return true;
+        for (var i = _firstCrossing[square]; i < _firstCrossing[square + 1]; i++)
         {
-            var cell = _cells[row * _columns + column];
-            if (cell != Edge)
-                return cell == Inside;
+            if (_areas[_crossing[i]].Contains(point))
+                return true;
         }
+        return false;
+    }
+
+    /// <summary>Whether any of the interface lies over a box, in canvas units.</summary>
+    public bool Overlaps(Rect box)
+    {
+        Gather();
+        var (first, last) = (SquareOf(box.Min), SquareOf(box.Max));
+        if (first.X < 0 || first.Y < 0 || last.X >= _columns || last.Y >= _rows)
+            return AnyOverlaps(box);
+        for (var row = first.Y; row <= last.Y; row++)
+        {
+            for (var column = first.X; column <= last.X; column++)
+            {
+                var square = row * _columns + column;
+                if (_inside[square])
+                    return true;
+                for (var i = _firstCrossing[square]; i < _firstCrossing[square + 1]; i++)
+                {
+                    if (_areas[_crossing[i]].Overlaps(box))
+                        return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    // Off the grid, as a plate part beyond the screen's edge may stand, every area is asked.
+    private bool AnyCovers(Vector2 point)
+    {
         foreach (var area in CollectionsMarshal.AsSpan(_areas))
         {
             if (area.Contains(point))
@@ -57,26 +100,18 @@ public sealed class InterfaceCover(Stage stage)
         return false;
     }
 
-    /// <summary>Whether any of the interface may lie over a box, in canvas units: false only where none does.</summary>
-    public bool MayCover(Rect box)
+    private bool AnyOverlaps(Rect box)
     {
-        Gather();
-        var (first, last) = (CellOf(box.Min), CellOf(box.Max));
-        if (last.X < 0 || last.Y < 0 || first.X >= _columns || first.Y >= _rows)
-            return false;
-        (first, last) = (Vector2.Max(first, Vector2.Zero), Vector2.Min(last, new Vector2(_columns - 1, _rows - 1)));
-        for (var row = (int)first.Y; row <= last.Y; row++)
+        foreach (var area in CollectionsMarshal.AsSpan(_areas))
         {
-            for (var column = (int)first.X; column <= last.X; column++)
-            {
-                if (_cells[row * _columns + column] != Clear)
-                    return true;
-            }
+            if (area.Overlaps(box))
+                return true;
         }
         return false;
     }
 
-    private static Vector2 CellOf(Vector2 point) => new(MathF.Floor(point.X / Cell), MathF.Floor(point.Y / Cell));
+    private static (int X, int Y) SquareOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Y / Cell));
 
     private void Gather()
     {
@@ -98,26 +133,65 @@ public sealed class InterfaceCover(Stage stage)
         Grid();
     }
 
-    /// <summary>Marks each square of the screen as clear of the areas, inside one of them, or on an edge.</summary>
+    /// <summary>
+    /// Files each area under the squares of the screen that it crosses, or marks those that it covers whole, so that a
+    /// point or a box looks only at the few areas near it.
+    /// </summary>
     private void Grid()
     {
         var screen = stage.ScreenSize / Canvas.ScaleOf(stage);
+        // While the interface stands still, as it mostly does, so does its grid.
+        if (
+            screen == _griddedScreen
+            && CollectionsMarshal.AsSpan(_areas).SequenceEqual(CollectionsMarshal.AsSpan(_gridded))
+        )
+            return;
+        _griddedScreen = screen;
+        _gridded.Clear();
+        _gridded.AddRange(_areas);
         (_columns, _rows) = ((int)MathF.Ceiling(screen.X / Cell), (int)MathF.Ceiling(screen.Y / Cell));
-        if (_cells.Length < _columns * _rows)
-            _cells = new byte[_columns * _rows];
-        Array.Clear(_cells, 0, _columns * _rows);
-        foreach (var area in CollectionsMarshal.AsSpan(_areas))
+        var squares = _columns * _rows;
+        if (_inside.Length < squares)
+            (_inside, _firstCrossing) = (new bool[squares], new int[squares + 1]);
+        Array.Clear(_inside, 0, squares);
+        Array.Clear(_firstCrossing, 0, squares + 1);
+
+        // First how many areas cross each square, then where each square's begin, then the areas themselves.
+        var areas = CollectionsMarshal.AsSpan(_areas);
+        for (var i = 0; i < areas.Length; i++)
+            File(areas[i], -1);
+        var total = 0;
+        for (var square = 0; square < squares; square++)
+            (_firstCrossing[square], total) = (total, total + _firstCrossing[square]);
+        _firstCrossing[squares] = total;
+        if (_crossing.Length < total)
+            _crossing = new int[total * 2];
+        for (var i = 0; i < areas.Length; i++)
+            File(areas[i], i);
+        // Filing moved each square's start on to the next's; it begins where the one before it ends.
+        for (var square = squares; square > 0; square--)
+            _firstCrossing[square] = _firstCrossing[square - 1];
+        _firstCrossing[0] = 0;
+    }
+
+    /// <summary>Counts an area in the squares that it crosses (<paramref name="index"/> −1), or files it there.</summary>
+    private void File(Rect area, int index)
+    {
+        var (first, last) = (SquareOf(area.Min), SquareOf(area.Max));
+        (first.X, first.Y) = (Math.Max(first.X, 0), Math.Max(first.Y, 0));
+        (last.X, last.Y) = (Math.Min(last.X, _columns - 1), Math.Min(last.Y, _rows - 1));
+        for (var row = first.Y; row <= last.Y; row++)
         {
-            var first = Vector2.Max(CellOf(area.Min), Vector2.Zero);
-            var last = Vector2.Min(CellOf(area.Max), new Vector2(_columns - 1, _rows - 1));
-            for (var row = (int)first.Y; row <= last.Y; row++)
+            for (var column = first.X; column <= last.X; column++)
             {
-                for (var column = (int)first.X; column <= last.X; column++)
-                {
-                    ref var cell = ref _cells[row * _columns + column];
-                    var square = new Rect(column * Cell, row * Cell, Cell, Cell);
-                    cell = area.Intersect(square) == square ? Inside : Math.Max(cell, Edge);
-                }
+                var square = row * _columns + column;
+                var box = new Rect(column * Cell, row * Cell, Cell, Cell);
+                if (area.Intersect(box) == box)
+                    _inside[square] = true;
+                else if (index < 0)
+                    _firstCrossing[square]++;
+                else
+                    _crossing[_firstCrossing[square]++] = index;
             }
         }
     }

@@ -124,8 +124,10 @@ public abstract class NamePlate : Component
     /// </summary>
     private Rect PartsBox(Vector2 point)
     {
+        // The column stands at one point of the plate, its anchors together, so its size is its laid-out one: the
+        // plate, which has just moved, need not be placed to read it.
         var scale = KitScale * Node.Scale.Y;
-        var size = _column.Rect.Size * scale;
+        var size = _column.Size * scale;
         var bottom = point.Y + Lift * scale;
         return new Rect(point.X - size.X / 2, bottom, size.X, size.Y);
     }
@@ -141,7 +143,7 @@ public abstract class NamePlate : Component
             return;
         // Most plates stand in the open field, far from any of the interface: they look at none of their parts.
         var children = Node.Children;
-        if (children.Count == 1 && !_cover.MayCover(PartsBox(point)))
+        if (children.Count == 1 && !_cover.Overlaps(PartsBox(point)))
         {
             if (_hidesAny)
                 ShowAllParts();
