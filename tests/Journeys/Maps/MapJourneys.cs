@@ -33,9 +33,9 @@ public sealed class MapJourneys
     }
 
     /// <summary>
-    /// Members whose dots stand near the minimap's frame, on either side, are named whole on its inner side and above the
-    /// marks along its foot, and a name of twenty letters wider than the frame is cut to it; the names follow as the
-    /// picture moves under the frame.
+    /// Members whose dots stand near the minimap's frame, on either side or among the marks along its foot, are named whole
+    /// on its inner side and above those marks, and a name of twenty letters wider than the frame is cut to it; the names
+    /// follow as the picture moves under the frame.
     /// </summary>
     [Fact]
     public void A_party_members_name_near_the_minimaps_frame_is_not_cut_by_it()
@@ -47,12 +47,14 @@ public sealed class MapJourneys
             (77, "Seo-yeon of the Reeds", 274, 189),
             (78, "Haneul Windcaller", 253, 200),
             (79, Widest.Name, 269, 200),
+            // A dot among the marks along the foot: its name, under it, goes above them.
+            (80, "Dawon", 249, 180),
         ];
         foreach (var (number, (unique, name, x, y)) in members.Index())
         {
             game.Hub.dicPartyMember[unique] = new()
             {
-                MemberNum = number + 2,
+                MemberNum = number + 1,
                 name = name,
                 MapID = Maps.Fields,
                 MapNum = 9,

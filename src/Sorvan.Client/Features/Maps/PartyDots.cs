@@ -75,14 +75,15 @@ public sealed class NameWithinFrame(Label name, float footRoom) : Component
         if (_frame is null)
             return;
 
+        // The dot shows anywhere in the frame, among the marks along its foot too; its name keeps above those.
         var frame = _frame.WorldBounds;
-        frame = frame with { Y = frame.Y + footRoom, Height = frame.Height - footRoom };
         var scale = Node.ToWorld.M11;
         if (scale <= 0 || !frame.Contains(dot.WorldBounds.Center))
         {
             Place(_home);
             return;
         }
+        frame = frame with { Y = frame.Y + footRoom, Height = frame.Height - footRoom };
         FitTo(frame.Width / scale);
         // The words at their home, in the frame's units, as their alignment sets them in the box that holds them.
         var box = Node.WorldBounds;
