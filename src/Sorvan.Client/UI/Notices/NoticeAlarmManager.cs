@@ -1,9 +1,9 @@
 namespace Sorvan.Client;
 
 /// <summary>
-/// The ticker: a notice shown line by line across the top of the screen. A new one replaces the last. Where a window
-/// stands under the ticker's place, as a whole-screen window's tabs do, the ticker waits unseen until the place is clear,
-/// and a line's time counts only while it is seen, so that a notice that waited is shown for its whole time.
+/// The ticker: a notice shown line by line across the top of the screen, each line for its time. A new one replaces the
+/// last. Where a window stands under the ticker's place, as a whole-screen window's tabs do, the ticker is not drawn over
+/// it; its lines keep their time all the same, as a countdown told on it must, and each is in the chat.
 /// </summary>
 public sealed class NoticeAlarmManager : View
 {
@@ -23,8 +23,8 @@ public sealed class NoticeAlarmManager : View
     private Group _seen = null!;
     private Routine? corRoutine;
 
-    /// <summary>Whether the ticker waits, unseen, for a window to leave its place.</summary>
-    public bool IsWaiting => _seen.Opacity == 0;
+    /// <summary>Whether a window lies under the ticker's place, which leaves it unseen.</summary>
+    public bool IsCoveredByAWindow => _seen.Opacity == 0;
 
     /// <summary>
     /// Shows the lines between the "|"s for <paramref name="fwait"/> each, the last for <paramref name="fwaitL"/>.
@@ -81,12 +81,7 @@ public sealed class NoticeAlarmManager : View
             Text_Notice.Text = line;
             if (broadcast)
                 Hub.networkProcess.AddSystemLine(line);
-            for (var left = index == lines.Length - 1 ? lastSeconds : seconds; left > 0; )
-            {
-                yield return Wait.Frame;
-                if (!IsWaiting)
-                    left -= Time.Delta;
-            }
+            yield return Wait.Seconds(index == lines.Length - 1 ? lastSeconds : seconds);
         }
         SetActive(false);
     }
