@@ -27,13 +27,7 @@ internal static class GreatCats
                 frame,
                 flank: 19,
                 [
-                    Tube((0, 43, -28, 17), (0, 43, -2, 16.5f), (0, 47, 25, 21))
-                        .Of(Coat)
-                        .Tint(Back, s => (s.Y - 52) / 8)
-                        .Tint(Pale, s => (36 - s.Y) / 5)
-                        .Mark(Bolt, s => s.Y > 35 && IsZigzag(s.Z, s.Y + s.Side))
-                        .On(Joint.Chest),
-                    Ball(0, 41, 38, 14, 16, 11).Of(Pale).On(Joint.Chest),
+                    .. TigerBody(Coat, Pale, Bolt, IsZigzag, back: Back),
                     // The ruff: puffs of grey cloud round the neck, darker where they meet the body.
                     .. Solids.Spread(
                         8,
@@ -68,12 +62,7 @@ internal static class GreatCats
                         .Mark(Bolt, s => Spot.Wave(s.Along * 9) < 0.3f)
                         .On(Joint.Tail),
                     .. Spark(0, 68, -74, 4, 20).On(Joint.Tail),
-                    .. frame.Legs(
-                        13.5f,
-                        6.4f,
-                        leg => leg.Of(Coat).Mark(Bolt, s => s.Y > 10 && IsZigzag(s.Y * 1.3f, s.Z)),
-                        Pale
-                    ),
+                    .. TigerLegs(frame, 13.5f, 6.4f, Coat, Bolt, (y, z) => IsZigzag(y * 1.3f, z), Pale),
                 ]
             ) with
             {
@@ -160,12 +149,7 @@ internal static class GreatCats
                         .Mark(Pitch, s => Spot.Wave(s.Along * 7) < 0.35f)
                         .On(Joint.Tail),
                     Ball(0, 56, -67, 5.6f, 7, 5.6f).Of(Pitch).Tint(Back, s => (60 - s.Y) / 5).On(Joint.Tail),
-                    .. frame.Legs(
-                        15,
-                        7,
-                        leg => leg.Of(Coat).Mark(Pitch, s => s.Y > 10 && IsStripe(s.Y * 1.2f, s.Z)),
-                        Pale
-                    ),
+                    .. TigerLegs(frame, 15, 7, Coat, Pitch, (y, z) => IsStripe(y * 1.2f, z), Pale),
                 ]
             ) with
             {

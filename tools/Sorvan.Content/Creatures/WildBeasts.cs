@@ -77,12 +77,7 @@ internal static class WildBeasts
                 frame,
                 flank: 19,
                 [
-                    Tube((0, 43, -28, 17), (0, 43, -2, 16.5f), (0, 47, 25, 21))
-                        .Of(Coat)
-                        .Tint(White, s => (36 - s.Y) / 5)
-                        .Mark(Pitch, s => s.Y > 35 && IsStripe(s.Z, s.Y + s.Side))
-                        .On(Joint.Chest),
-                    Ball(0, 41, 38, 14, 16, 11).Of(White).On(Joint.Chest),
+                    .. TigerBody(Coat, White, Pitch, IsStripe),
                     .. TigerHead(Coat, White, Pitch).On(Joint.Head),
                     .. Tube((6, 50, 69, 1.9f), (6, 40, 69, 0.3f)).Of(Ivory).On(Joint.Head).Pair(),
                     .. Quadruped.Eyes(8.4f, 62.5f, 65, 3.9f, Flame),
@@ -100,12 +95,7 @@ internal static class WildBeasts
                         .Mark(Pitch, s => Spot.Wave(s.Along * 9) < 0.35f)
                         .On(Joint.Tail),
                     Fire(0, 76, -68, 6.6f, 24).On(Joint.Tail),
-                    .. frame.Legs(
-                        13.5f,
-                        6.4f,
-                        leg => leg.Of(Coat).Mark(Pitch, s => s.Y > 10 && IsStripe(s.Y * 1.2f, s.Z)),
-                        White
-                    ),
+                    .. TigerLegs(frame, 13.5f, 6.4f, Coat, Pitch, (y, z) => IsStripe(y * 1.2f, z), White),
                 ]
             ) with
             {
@@ -256,6 +246,36 @@ internal static class WildBeasts
             .. Ball(14, 74, 50, 5.6f, 6, 3).Of(Pitch).Mark(muzzle, s => s.Z > 50 && s.In(14, 74, 3.2f, 3.6f)).Pair(),
             .. Solids.Spread(2, 46, 54, y => Tube((14, y + 2, 54, 6), (28, y, 49, 0.4f)).Of(muzzle)).Pair(),
         ];
+
+    /// <summary>
+    /// A great cat's body, for the tiger's frame: its barrel, pale beneath and, with a <paramref name="back"/>, darker
+    /// along the spine, barred where <paramref name="isStripe"/> says by the length and the height, and its pale chest.
+    /// </summary>
+    public static Solid[] TigerBody(int coat, int pale, int stripe, Func<float, float, bool> isStripe, int? back = null)
+    {
+        var barrel = Tube((0, 43, -28, 17), (0, 43, -2, 16.5f), (0, 47, 25, 21)).Of(coat);
+        if (back is { } spine)
+            barrel = barrel.Tint(spine, s => (s.Y - 52) / 8);
+        return
+        [
+            barrel
+                .Tint(pale, s => (36 - s.Y) / 5)
+                .Mark(stripe, s => s.Y > 35 && isStripe(s.Z, s.Y + s.Side))
+                .On(Joint.Chest),
+            Ball(0, 41, 38, 14, 16, 11).Of(pale).On(Joint.Chest),
+        ];
+    }
+
+    /// <summary>A great cat's legs in its coat, barred above the paws where <paramref name="isStripe"/> says.</summary>
+    public static Solid[] TigerLegs(
+        Quadruped frame,
+        float haunch,
+        float shank,
+        int coat,
+        int stripe,
+        Func<float, float, bool> isStripe,
+        int paws
+    ) => frame.Legs(haunch, shank, leg => leg.Of(coat).Mark(stripe, s => s.Y > 10 && isStripe(s.Y, s.Z)), paws);
 
     /// <summary>The tiger's frame: a great cat, long in the body.</summary>
     public static Quadruped TigerFrame { get; } =
