@@ -39,11 +39,21 @@ public sealed partial class Node
     /// <summary>
     /// Marks the node and all its ancestors for a change that may also make something take hits or stop taking them: a
     /// switch, a child or component that came or went, or a flag of one. A move, which every plate makes all the time,
-    /// changes only where the hits land.
+    /// changes only where the hits land. Above a group that lets the pointer through, nothing that changes beneath it
+    /// changes what takes hits, so the ancestors of such a group keep what they found: a crowd's plates come and go
+    /// under them all the time.
     /// </summary>
     internal void MarkTargetsChanged()
     {
+        var hits = true;
         for (var node = this; node is not null; node = node.Parent)
-            (node.DrawingChanged, node.SolidAreasChanged, node.HitTargetsChanged) = (true, true, true);
+        {
+            (node.DrawingChanged, node.SolidAreasChanged) = (true, true);
+            if (!hits)
+                continue;
+            node.HitTargetsChanged = true;
+            // The node's own group may have just begun or ceased to let the pointer through: those above must look.
+            hits = node == this || node.DrawTraits.Group is not { Enabled: true, TakesHits: false };
+        }
     }
 }
