@@ -25,6 +25,23 @@ public sealed class PlateJourneys
     }
 
     [Fact]
+    public void A_plate_veiled_for_filming_stays_veiled_through_a_warp_and_shows_once_the_veil_lifts()
+    {
+        using var game = Game.EnterWorld(hero => hero.At(Maps.Fields));
+        var plate = game.Me.PCHudCanvas;
+        plate.IsVeiled = true;
+        Assert.False(Seen(game.Frames(2), plate), "The veiled plate shows.");
+
+        game.Warp(Maps.Village);
+        Assert.False(Seen(game.Frames(2), plate), "The plate shows through its veil after the warp.");
+
+        plate.IsVeiled = false;
+        Assert.True(Seen(game.Frames(2), plate), "The plate stays hidden once the veil is lifted.");
+
+        static bool Seen(Game game, NamePlate plate) => plate.Node.IsShown && Group.OpacityOf(plate.Node) > 0;
+    }
+
+    [Fact]
     public void A_talisman_won_while_the_plate_was_out_of_sight_shows_over_the_name_once_it_is_in_sight()
     {
         using var game = Game.EnterWorld();

@@ -150,7 +150,7 @@ public sealed class NPCCanvas : CharacterPlate
         part.SiblingIndex = index;
     }
 
-    private void Watch(Node part) => part.Add(new ShownWatch(shown => _partsShown += shown ? 1 : -1));
+    private void Watch(Node part) => part.Add(new ShownWatch(CountShown));
 
     /// <summary>
     /// Lets a mark of another's, such as the party's target, show the plate of the monster that it is put on, as the
@@ -161,7 +161,14 @@ public sealed class NPCCanvas : CharacterPlate
         mark.With(new Group { KeepsDrawing = false })
             .With(new ShownWatch(shown => mark.Parent?.Find<NPCCanvas>()?.CountCarried(shown)));
 
-    private void CountCarried(bool shown) => _partsShown += shown ? 1 : -1;
+    private void CountCarried(bool shown) => CountShown(shown);
+
+    /// <summary>Counts a part that shows or hides, and has the plate placed again, which rests while none shows.</summary>
+    private void CountShown(bool shown)
+    {
+        _partsShown += shown ? 1 : -1;
+        WantsLateFrames = true;
+    }
 
     private void Borrow(ENUM_EFF_TYPE type, Node holder)
     {

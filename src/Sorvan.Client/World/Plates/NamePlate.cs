@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Sorvan.Client;
@@ -23,7 +24,15 @@ public abstract class NamePlate : Component
     public Image ownerDebugImage { get; } = new() { Sprite = Sprite.White };
 
     /// <summary>Keeps the whole plate transparent, for filming.</summary>
-    public bool IsVeiled { get; set; }
+    public bool IsVeiled
+    {
+        get;
+        set
+        {
+            field = value;
+            WantsLateFrames = true;
+        }
+    }
 
     public Node? TargetTr { get; private set; }
 
@@ -47,6 +56,7 @@ public abstract class NamePlate : Component
     public void SetTargetTr(Node target)
     {
         TargetTr = target;
+        WantsLateFrames = true;
         Place();
     }
 
@@ -64,6 +74,15 @@ public abstract class NamePlate : Component
     /// <summary>The parts that the interface hides one by one, each with the group that hides it.</summary>
     private readonly List<Group> _parts = [];
 
+    /// <summary>
+    /// Which of the parts are shown, a bit for each in their order, as each part tells when it shows and hides: a plate
+    /// near the interface looks only at these and at those it has hidden, and not at the many that a plate leaves off.
+    /// </summary>
+    private ulong _shownParts;
+
+    /// <summary>Which of the parts the interface hides now, a bit for each as in <see cref="_shownParts"/>.</summary>
+    private ulong _coveredParts;
+
     /// <summary>Whether a part is hidden now, so that a plate clear of the interface has nothing to show again.</summary>
     private bool _hidesAny;
 
@@ -76,9 +95,20 @@ public abstract class NamePlate : Component
         // A group that fades the part for another reason would be set back by this one.
         if (part.Find<Group>() is not null)
             throw new InvalidOperationException($"{part.Path} fades by a group of its own: hide a part inside it.");
+        if (_parts.Count == sizeof(ulong) * 8)
+            throw new InvalidOperationException($"{part.Path} is one part more than a plate can hide one by one.");
         var group = new Group { KeepsDrawing = false };
+        var bit = 1UL << _parts.Count;
         _parts.Add(group);
-        return part.With(group);
+        return part.With(group).With(new PartWatch(this, bit));
+    }
+
+    /// <summary>Tells the plate when its part shows and when it hides.</summary>
+    private sealed class PartWatch(NamePlate plate, ulong bit) : Component
+    {
+        protected override void OnShown() => plate._shownParts |= bit;
+
+        protected override void OnHidden() => plate._shownParts &= ~bit;
     }
 
     protected override void OnAttached()
@@ -97,7 +127,11 @@ public abstract class NamePlate : Component
         if (bIsActiveChild && !IsVeiled)
             Place();
         else
+        {
             _CanvasGroup.Opacity = 0;
+            // Until a part shows, the veil lifts or the plate follows another, this is all it would do again.
+            WantsLateFrames = false;
+        }
     }
 
     private void Place()
@@ -150,9 +184,17 @@ public abstract class NamePlate : Component
             return;
         }
 
-        _hidesAny = false;
-        foreach (var group in CollectionsMarshal.AsSpan(_parts))
-            HideIfCovered(group, _cover);
+        // A part hidden now keeps its group faded, and is counted, until it is looked at again while it shows; one that
+        // neither shows nor is hidden has nothing to be looked at for.
+        var parts = CollectionsMarshal.AsSpan(_parts);
+        for (var looked = _shownParts | _coveredParts; looked != 0; looked &= looked - 1)
+        {
+            var (bit, part) = (looked & ~(looked - 1), parts[BitOperations.TrailingZeroCount(looked)]);
+            if ((_shownParts & bit) != 0)
+                Show(part, !_cover.Covers(part.Node.WorldBounds.Center));
+            _coveredParts = part.Opacity == 0 ? _coveredParts | bit : _coveredParts & ~bit;
+        }
+        _hidesAny = _coveredParts != 0;
         for (var i = 1; i < children.Count; i++)
         {
             if (children[i].Find<Group>() is { } lent)
@@ -160,7 +202,7 @@ public abstract class NamePlate : Component
         }
     }
 
-    // A part hidden now keeps its group faded, and is counted, until it is looked at again while it shows.
+    // A mark that another lends the plate is looked at as a part is, whether or not it shows.
     private void HideIfCovered(Group part, InterfaceCover cover)
     {
         if (part.Node.IsShown)
@@ -172,7 +214,7 @@ public abstract class NamePlate : Component
     {
         foreach (var group in CollectionsMarshal.AsSpan(_parts))
             Show(group, true);
-        _hidesAny = false;
+        (_hidesAny, _coveredParts) = (false, 0);
     }
 
     /// <summary>
