@@ -29,11 +29,25 @@ public sealed partial class Node
     /// <summary>The solid areas of the subtree, as a canvas last found them.</summary>
     internal KeptAreas? KeptAreas { get; set; }
 
+    /// <summary>
+    /// Whether anything on or under the node changed since a canvas last drew a box round what takes hits there: a move,
+    /// a resize, or a change that may make something take hits or stop taking them. A colour or a fade, which a pulsing
+    /// mark changes in every frame, changes nothing of where the hits land.
+    /// </summary>
+    internal bool HitBoundsChanged { get; set; } = true;
+
     /// <summary>Marks the node and all its ancestors, whose kept quads and areas show it too.</summary>
     internal void MarkDrawingChanged()
     {
         for (var node = this; node is not null; node = node.Parent)
             (node.DrawingChanged, node.SolidAreasChanged) = (true, true);
+    }
+
+    /// <summary>Marks the node and all its ancestors for a move or a resize, which also moves where its hits land.</summary>
+    internal void MarkPlaceChanged()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            (node.DrawingChanged, node.SolidAreasChanged, node.HitBoundsChanged) = (true, true, true);
     }
 
     /// <summary>
@@ -48,7 +62,7 @@ public sealed partial class Node
         var hits = true;
         for (var node = this; node is not null; node = node.Parent)
         {
-            (node.DrawingChanged, node.SolidAreasChanged) = (true, true);
+            (node.DrawingChanged, node.SolidAreasChanged, node.HitBoundsChanged) = (true, true, true);
             if (!hits)
                 continue;
             node.HitTargetsChanged = true;

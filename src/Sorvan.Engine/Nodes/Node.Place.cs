@@ -220,7 +220,7 @@ public sealed partial class Node
         else
             _checkedAtMove = -1;
         Stage.PlaceMoves++;
-        MarkDrawingChanged();
+        MarkPlaceChanged();
         if (HeldBelow > 0)
             Scenery.LetGoBelow(this);
     }
