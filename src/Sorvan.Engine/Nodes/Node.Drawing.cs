@@ -36,6 +36,12 @@ public sealed partial class Node
     /// </summary>
     internal bool HitBoundsChanged { get; set; } = true;
 
+    /// <summary>The box round what takes hits on and under the node, as a canvas last found it.</summary>
+    internal Rect HitBounds { get; set; }
+
+    /// <summary>The node's <see cref="Placements"/> when <see cref="HitBounds"/> was found.</summary>
+    internal int HitBoundsPlacements { get; set; }
+
     /// <summary>Marks the node and all its ancestors, whose kept quads and areas show it too.</summary>
     internal void MarkDrawingChanged()
     {

@@ -185,7 +185,7 @@ public sealed class Canvas : Surface
     }
 
     // Walks as the drawing does, for a hover is tested in every frame too; but only into the children that hold
-    // something to hit.
+    // something to hit, and only where it may be.
     private Graphic? HitTest(Node node, Vector2 point)
     {
         var traits = node.DrawTraits;
@@ -195,7 +195,7 @@ public sealed class Canvas : Surface
             return null;
         if (traits.Clipper is { Enabled: true } && !node.Contains(point))
             return null;
-        if (!HoldsHitTarget(node, traits))
+        if (!HoldsHitTarget(node, traits) || !Reaches(HitBoundsOf(node, traits), point))
             return null;
 
         if (node.HitChildren is { } children)
@@ -231,6 +231,61 @@ public sealed class Canvas : Surface
         node.HitTargetsChanged = false;
         return node.HoldsHitTarget;
     }
+
+    /// <summary>
+    /// A box, in canvas units, round everything on and under a node that holds a hit target and may take the hit: the
+    /// node's own rectangle where it has a graphic that takes hits, and the boxes of the children that hold such, cut to
+    /// the node where it clips them. The pointer passes by the buttons in another corner of the screen without looking at
+    /// each. The box is kept while nothing on or under the node changes and the node stands where it stood.
+    /// </summary>
+    private static Rect HitBoundsOf(Node node, in DrawTraits traits)
+    {
+        var placements = node.Placements;
+        if (!node.HitBoundsChanged && node.HitBoundsPlacements == placements)
+            return node.HitBounds;
+
+        var box = default(Rect);
+        var components = node.ComponentList;
+        for (var i = 0; traits.HasGraphic && i < components.Count; i++)
+        {
+            if (components[i] is Graphic { Enabled: true, TakesHits: true })
+            {
+                box = node.WorldBounds;
+                break;
+            }
+        }
+        // The node's children that hold a hit target were found with it, just now if anything under it changed.
+        if (node.HitChildren is { } children)
+        {
+            for (var i = 0; i < children.Count; i++)
+                box = Union(box, HitBoundsOf(children[i], children[i].DrawTraits));
+        }
+        if (traits.Clipper is { Enabled: true } && HoldsAny(box))
+            box = box.Intersect(node.WorldBounds);
+        (node.HitBounds, node.HitBoundsPlacements, node.HitBoundsChanged) = (box, placements, false);
+        return box;
+    }
+
+    /// <summary>
+    /// Canvas units by which a point may lie outside a box round the hit targets and still be looked for there: a node
+    /// tests a point in its own space, and the box was worked out in the canvas's, each rounded its own way.
+    /// </summary>
+    private const float HitBoundsMargin = 1;
+
+    private static bool Reaches(Rect box, Vector2 point) =>
+        HoldsAny(box)
+        && point.X >= box.X - HitBoundsMargin
+        && point.X <= box.X + box.Width + HitBoundsMargin
+        && point.Y >= box.Y - HitBoundsMargin
+        && point.Y <= box.Y + box.Height + HitBoundsMargin;
+
+    /// <summary>Whether a box holds any point; one worked out from a place that cannot be reached holds none.</summary>
+    private static bool HoldsAny(Rect box) => box.Width > 0 && box.Height > 0;
+
+    private static Rect Union(Rect a, Rect b) =>
+        !HoldsAny(a) ? b
+        : !HoldsAny(b) ? a
+        : Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private bool FindHitTarget(Node node, in DrawTraits traits)
     {

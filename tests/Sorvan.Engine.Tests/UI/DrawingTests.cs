@@ -222,6 +222,37 @@ public sealed class DrawingTests : StageTest
         Assert.NotNull(Canvas.HitTest(Stage, new Vector2(10)));
     }
 
+    [Theory]
+    [InlineData("moved", false)]
+    [InlineData("its row moved", false)]
+    [InlineData("grown", true)]
+    [InlineData("its row grown", true)]
+    [InlineData("turned on its corner", false)]
+    public void The_pointer_finds_a_button_where_it_stands_now_and_not_where_it_was_looked_for_before(
+        string change,
+        bool staysAtFirst
+    )
+    {
+        var row = new Node("Row", Ui).Size(100).At(Align.BottomLeft);
+        var button = new Node("Button", new Node("Holder", row).Stretch()).Stretch().With(Patch());
+        var (first, later) = (new Vector2(50), new Vector2(150, 50));
+        Frames();
+        Assert.Same(button, Canvas.HitTest(Stage, first)?.Node);
+        Assert.Null(Canvas.HitTest(Stage, later));
+
+        Action apply = change switch
+        {
+            "moved" => () => button.Position = new Vector2(100, 0),
+            "its row moved" => () => row.Position += new Vector2(100, 0),
+            "grown" => () => button.Size = new Vector2(200, 0),
+            "its row grown" => () => row.Size(200, 100),
+            _ => () => (button.Pivot, button.Rotation) = (Vector2.UnitX, -90),
+        };
+        apply();
+        Assert.Same(button, Canvas.HitTest(Stage, later)?.Node);
+        Assert.Equal(staysAtFirst, Canvas.HitTest(Stage, first)?.Node == button);
+    }
+
     [Fact]
     public void A_nine_sliced_sprite_keeps_its_borders_and_shrinks_them_together_in_a_small_box()
     {
