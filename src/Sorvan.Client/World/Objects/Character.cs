@@ -73,7 +73,11 @@ public abstract partial class Character : Clickable
     protected abstract SimpleShaker shaker { get; }
 
     private Node EffParents { get; } = new(nameof(EffParents));
-    private ZeroCoroutineManager _ZeroCorRoutine { get; } = new();
+
+    /// <summary>Pumped in the late frames, which rest while none of its routines is due: see <see cref="OnLateFrame"/>.</summary>
+    private ZeroCoroutineManager _ZeroCorRoutine { get; }
+
+    protected Character() => _ZeroCorRoutine = new(wake: () => WantsLateFrames = true);
 
     public override void InitLiveData()
     {
@@ -208,7 +212,9 @@ public abstract partial class Character : Clickable
         _smoother.LastStep = RigidPos - before;
     }
 
-    protected override void OnLateFrame() => _ZeroCorRoutine.Update();
+    // A crowd's figures rest, most of them, until a blow or a rest of theirs ends: the runner wakes the late frames
+    // when a routine falls due or is started, which is in time for the pump in which it would have been stepped.
+    protected override void OnLateFrame() => WantsLateFrames = _ZeroCorRoutine.Pump();
 
     protected override void OnHidden()
     {
