@@ -44,9 +44,9 @@ public sealed class ZeroCoroutineManager
     public ulong StartCoroutine(IEnumerable<float> routine)
     {
         var id = _ids.Next();
-        var steps = routine.GetEnumerator();
-        if (steps.MoveNext())
-            Keep(new ZeroCoroutine(id, steps, steps.Current));
+        var steps = routine is RepeatedRoutine repeated ? repeated.GetEnumerator() : routine.GetEnumerator();
+        if (MoveNext(steps))
+            Keep(new ZeroCoroutine(id, steps, CurrentOf(steps)));
         return id;
     }
 
@@ -97,7 +97,7 @@ public sealed class ZeroCoroutineManager
                 continue;
             if (now >= routine.Due)
             {
-                if (!routine.Steps.MoveNext())
+                if (!MoveNext(routine.Steps))
                 {
                     StopThisCoroutine(routine.Id);
                     continue;
@@ -105,7 +105,7 @@ public sealed class ZeroCoroutineManager
                 // The step may have stopped its own routine, or every routine, and started others.
                 if (i >= _running.Count || _running[i].Id != routine.Id)
                     continue;
-                routine = routine with { Due = routine.Steps.Current };
+                routine = routine with { Due = CurrentOf(routine.Steps) };
                 _running[i] = routine;
             }
             _nextDue = MathF.Min(_nextDue, routine.Due);
@@ -157,6 +157,14 @@ public sealed class ZeroCoroutineManager
         _isResting = false;
         _wake!();
     }
+
+    // Most steps are a crowd's blows and rests, kept routines of one class: called as that class, not through the
+    // interface, whose one call for every kind of routine is looked up afresh each time.
+    private static bool MoveNext(IEnumerator<float> steps) =>
+        steps is RepeatedRoutine repeated ? repeated.MoveNext() : steps.MoveNext();
+
+    private static float CurrentOf(IEnumerator<float> steps) =>
+        steps is RepeatedRoutine repeated ? repeated.Current : steps.Current;
 
     private int IndexOf(ulong id)
     {
