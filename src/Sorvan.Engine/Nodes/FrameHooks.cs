@@ -98,7 +98,11 @@ internal sealed class FrameHooks
                         component.Listed &= ~hook;
                         continue;
                     }
-                    entries[kept++].Component = component;
+                    // Until one has dropped out, each stands where it stood, and storing it again would cost a
+                    // write barrier for nothing.
+                    if (kept != next)
+                        entries[kept].Component = component;
+                    kept++;
                     // The components of a crowd lie all over the heap: the one two ahead is fetched while this runs.
                     if (next + PrefetchAhead < count)
                         Prefetch.Start(entries[next + PrefetchAhead].Component);
@@ -179,7 +183,7 @@ internal sealed class FrameHooks
     {
         public static void Run(Component component) => component.RunFrame();
 
-        public static bool Rests(Component component) => false;
+        public static bool Rests(Component component) => component.RestsFromFrames;
     }
 
     private readonly struct LateFrameCall : IHookCall
