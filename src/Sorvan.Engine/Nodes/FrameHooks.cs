@@ -19,7 +19,13 @@ internal sealed class FrameHooks
     private static readonly ConcurrentDictionary<Type, Hook> Overridden = new();
 
     /// <summary>How many components ahead the walk has the next fetched; a hook takes a few hundred nanoseconds.</summary>
-    private const int PrefetchAhead = 2;
+    private const int PrefetchAhead = 4;
+
+    /// <summary>
+    /// How much of a component the walk fetches ahead: the flags that it reads itself, and what the hook reads after
+    /// them, such as an animator's fields and the clocks of its layers, which are made right after it.
+    /// </summary>
+    private const int HookBytes = 224;
 
     private readonly Listing _fixedSteps = new();
     private readonly Listing _frames = new();
@@ -103,9 +109,9 @@ internal sealed class FrameHooks
                     if (kept != next)
                         entries[kept].Component = component;
                     kept++;
-                    // The components of a crowd lie all over the heap: the one two ahead is fetched while this runs.
+                    // The components of a crowd lie all over the heap: one a few ahead is fetched while this runs.
                     if (next + PrefetchAhead < count)
-                        Prefetch.Start(entries[next + PrefetchAhead].Component);
+                        Prefetch.Object(entries[next + PrefetchAhead].Component, HookBytes);
                     if (!TCall.Rests(component))
                         TCall.Run(component);
                 }
