@@ -35,6 +35,9 @@ public abstract partial class Component : StageObject
     /// <summary>The frame hooks in whose lists this component stands.</summary>
     internal Hook Listed { get; set; }
 
+    /// <summary>The frame hooks that the component's type overrides, once they have been looked up.</summary>
+    internal Hook? OwnHooks { get; set; }
+
     // Read by the walks of the frames and the late frames, from the component that they have fetched already to read
     // IsRunning.
     internal bool RestsFromFrames { get; private set; }

@@ -46,7 +46,9 @@ internal sealed class FrameHooks
         if (!hadFirstFrame)
             _newcomers.Enqueue(component);
 
-        var missing = Overridden.GetOrAdd(component.GetType(), FindOverridden) & ~component.Listed;
+        // Effects are shown again by the dozen in a fight: each asks the table of its type only once.
+        var overridden = component.OwnHooks ??= Overridden.GetOrAdd(component.GetType(), FindOverridden);
+        var missing = overridden & ~component.Listed;
         component.Listed |= missing;
         foreach (var hook in All)
         {
