@@ -10,12 +10,14 @@ public sealed class Camera : Surface
     private readonly List<Seen> _seen = [];
     private readonly List<Seen> _fresh = [];
     private readonly List<SpriteRenderer> _still = [];
+    private readonly List<(SpriteRenderer Sprite, DepthKey Key)> _held = [];
 
     // How many renderers ahead of the one looked at the walk starts fetching the next: far enough for memory to answer
     // while those in between are looked at, near enough that what came is still at hand.
     private const int FetchDistance = 16;
 
-    // The same ahead of the drawing, which does more with each renderer and so needs to fetch less far ahead.
+    // The same ahead of the drawing, which does more with each renderer and so needs to fetch less far ahead, and of the
+    // held sprites found in view, of which there are fewer.
     private const int DrawFetchDistance = 8;
     private readonly Lighting _lighting = new();
 
@@ -115,8 +117,9 @@ public sealed class Camera : Surface
             walk.EndWalk();
         }
         var scenery = Scenery.Of(Stage);
-        var inView = new HeldInView(this, look);
+        var inView = new HeldInView(_held);
         scenery.FindIn(view, LayerMask, ref inView);
+        NoteHeld(look);
         // Handed over only now: the walk must not change the list that it walks.
         foreach (var sprite in _still)
             scenery.Hold(sprite, sprite.WorldBox, sprite.SortKey());
@@ -175,13 +178,28 @@ public sealed class Camera : Surface
             _fresh.Add(seen);
     }
 
-    private readonly struct HeldInView(Camera camera, int look) : Scenery.IFound
+    /// <summary>
+    /// Notes the held sprites that the scenery found in view. They are gathered first and looked at after, so that each
+    /// can be fetched from memory a few sprites ahead, as the walk fetches its renderers.
+    /// </summary>
+    private void NoteHeld(int look)
     {
-        public void Found(SpriteRenderer sprite, DepthKey key)
+        var held = CollectionsMarshal.AsSpan(_held);
+        for (var i = 0; i < held.Length; i++)
         {
+            if (i + DrawFetchDistance < held.Length)
+                Prefetch.Object(held[i + DrawFetchDistance].Sprite);
+            var (sprite, key) = held[i];
             sprite.SeenWhereHeld();
-            camera.Note(sprite, key, look);
+            Note(sprite, key, look);
         }
+        // Emptied at once, so that it keeps nothing alive.
+        _held.Clear();
+    }
+
+    private readonly struct HeldInView(List<(SpriteRenderer, DepthKey)> held) : Scenery.IFound
+    {
+        public void Found(SpriteRenderer sprite, DepthKey key) => held.Add((sprite, key));
     }
 
     /// <summary>Sorts by insertion, which is quick for the few changes of a frame, and gives up when there are many.</summary>

@@ -22,7 +22,6 @@ public readonly record struct Viewpoint(DrawList List, Matrix3x2 ToScreen, Rect 
 /// <summary>Something that cameras draw.</summary>
 public abstract class Renderer : Component
 {
-    private readonly RendererWalk _walk;
     private readonly Scenery _scenery;
     private readonly int _serial;
     private SortingGroup? _group;
@@ -31,7 +30,6 @@ public abstract class Renderer : Component
 
     protected Renderer()
     {
-        _walk = RendererWalk.Of(Stage);
         _scenery = Scenery.Of(Stage);
         _serial = Roster<Renderer>.Of(Stage).NextSerial();
     }
@@ -133,14 +131,14 @@ public abstract class Renderer : Component
         _parentOfGroup = null;
         _isListed = MayShow;
         if (_isListed)
-            _walk.Add(this);
+            RendererWalk.Of(Stage).Add(this);
     }
 
     protected override void OnHidden()
     {
         _isListed = false;
         LetGo();
-        _walk.Remove(this);
+        RendererWalk.Of(Stage).Remove(this);
     }
 
     /// <summary>Sets something that the scenery keeps of what it holds, and lets go of the renderer if it changes.</summary>
@@ -174,11 +172,11 @@ public abstract class Renderer : Component
             return;
         _isListed = !_isListed;
         if (_isListed)
-            _walk.Add(this);
+            RendererWalk.Of(Stage).Add(this);
         else
         {
             LetGo();
-            _walk.Remove(this);
+            RendererWalk.Of(Stage).Remove(this);
         }
     }
 
