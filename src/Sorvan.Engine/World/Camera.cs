@@ -10,20 +10,25 @@ public sealed class Camera : Surface
     private readonly List<Seen> _seen = [];
     private readonly List<Seen> _fresh = [];
     private readonly List<SpriteRenderer> _still = [];
-    private OnWalk[] _candidates = [];
+    private readonly List<(SpriteRenderer Sprite, DepthKey Key)> _held = [];
 
     // How many renderers ahead of the one looked at the walk starts fetching the next: far enough for memory to answer
     // while those in between are looked at, near enough that what came is still at hand.
     private const int FetchDistance = 16;
 
-    // The same ahead of the drawing, which does more with each renderer and so needs to fetch less far ahead.
+    // The same ahead of the drawing, which does more with each renderer and so needs to fetch less far ahead, and of the
+    // held sprites found in view, of which there are fewer.
     private const int DrawFetchDistance = 8;
     private readonly Lighting _lighting = new();
 
     // Where each renderer stood in the last look, by its place: the drawing order changes little from frame to frame.
     private Seen[] _lastOrder = [];
     private int _lastCount;
-    private int _looks;
+    private int _lastLook;
+
+    // Numbers every look of every camera in the process, so that the number alone tells whose look it was: a renderer
+    // notes its place in one without holding on to the camera.
+    private static int _looks;
 
     public Camera() => Order = UnderTheInterface;
 
@@ -77,7 +82,7 @@ public sealed class Camera : Surface
                 Prefetch.Object(inOrder[i + DrawFetchDistance].Renderer);
             // Noted here rather than in a walk of its own, while the renderer is at hand anyway.
             var renderer = inOrder[i].Renderer;
-            renderer.LastPlace = (this, look, i);
+            renderer.LastPlace = (look, i);
             renderer.Draw(viewpoint);
         }
         _seen.Clear();
@@ -93,25 +98,32 @@ public sealed class Camera : Surface
     private int FindSeen(in Rect view)
     {
         _seen.Clear();
-        var look = ++_looks;
-        var candidates = Candidates();
-        for (var i = 0; i < candidates.Length; i++)
+        var look = Interlocked.Increment(ref _looks);
+        var walk = RendererWalk.Of(Stage);
+        var candidates = walk.BeginWalk();
+        try
         {
-            FetchAhead(candidates, i);
-            var renderer = candidates[i].Renderer;
-            if (renderer.IsOnCanvas || (LayerMask & 1 << renderer.Node.Layer) == 0)
-                continue;
-            var shows = renderer.ShowsIn(view);
-            if (renderer.IsStill && renderer is SpriteRenderer sprite)
-                _still.Add(sprite);
-            if (shows)
-                Note(renderer, renderer.SortKey(), look);
+            for (var i = 0; i < candidates.Length; i++)
+            {
+                FetchAhead(candidates, i);
+                var renderer = candidates[i].Renderer;
+                if (renderer.IsOnCanvas || (LayerMask & 1 << renderer.Node.Layer) == 0)
+                    continue;
+                var shows = renderer.ShowsIn(view);
+                if (renderer.IsStill && renderer is SpriteRenderer sprite)
+                    _still.Add(sprite);
+                if (shows)
+                    Note(renderer, renderer.SortKey());
+            }
+        }
+        finally
+        {
+            walk.EndWalk();
         }
         var scenery = Scenery.Of(Stage);
-        var inView = new HeldInView(this, look);
-        // Emptied at once, so that it keeps nothing alive.
-        candidates.Clear();
+        var inView = new HeldInView(_held);
         scenery.FindIn(view, LayerMask, ref inView);
+        NoteHeld();
         // Handed over only now: the walk must not change the list that it walks.
         foreach (var sprite in _still)
             scenery.Hold(sprite, sprite.WorldBox, sprite.SortKey());
@@ -139,19 +151,8 @@ public sealed class Camera : Surface
         _lastCount = _seen.Count;
         if (_lastOrder.Length < _lastCount)
             _lastOrder = new Seen[_lastCount * 2];
+        _lastLook = look;
         return look;
-    }
-
-    /// <summary>The renderers on the walk, copied out of the roster so that they can be looked at ahead by their place.</summary>
-    private Span<OnWalk> Candidates()
-    {
-        var members = Roster<Renderer>.Of(Stage).Members;
-        if (_candidates.Length < members.Count)
-            _candidates = new OnWalk[members.Count * 2];
-        var count = 0;
-        foreach (var renderer in members)
-            _candidates[count++] = new OnWalk(renderer);
-        return _candidates.AsSpan(0, count);
     }
 
     /// <summary>
@@ -159,7 +160,7 @@ public sealed class Camera : Surface
     /// then the node's parent and grandparent, which a moving figure's placement asks next. Nearly every renderer of a
     /// crowd is read from memory afresh at each look, and this way many of them come at once.
     /// </summary>
-    private static void FetchAhead(Span<OnWalk> candidates, int i)
+    private static void FetchAhead(ReadOnlySpan<RendererWalk.OnWalk> candidates, int i)
     {
         if (i + FetchDistance < candidates.Length)
             Prefetch.Object(candidates[i + FetchDistance].Renderer);
@@ -171,30 +172,39 @@ public sealed class Camera : Surface
             Prefetch.Object(candidates[i + FetchDistance / 8].Renderer.Node.Parent?.Parent);
     }
 
-    /// <summary>
-    /// A renderer of the walk. Kept in a struct because an array of an open class type checks the type of every object
-    /// stored in it, which would read each renderer from memory while it is being copied.
-    /// </summary>
-    private readonly record struct OnWalk(Renderer Renderer);
-
     /// <summary>Puts a renderer in view where it stood in the last look if it was in it, else among the fresh.</summary>
-    private void Note(Renderer renderer, DepthKey key, int look)
+    private void Note(Renderer renderer, DepthKey key)
     {
         var seen = new Seen(key, renderer);
         var place = renderer.LastPlace;
-        if (place.Camera == this && place.Look == look - 1 && _lastOrder[place.Index].Renderer is null)
+        if (place.Look == _lastLook && place.Index < _lastCount && _lastOrder[place.Index].Renderer is null)
             _lastOrder[place.Index] = seen;
         else
             _fresh.Add(seen);
     }
 
-    private readonly struct HeldInView(Camera camera, int look) : Scenery.IFound
+    /// <summary>
+    /// Notes the held sprites that the scenery found in view. They are gathered first and looked at after, so that each
+    /// can be fetched from memory a few sprites ahead, as the walk fetches its renderers.
+    /// </summary>
+    private void NoteHeld()
     {
-        public void Found(SpriteRenderer sprite, DepthKey key)
+        var held = CollectionsMarshal.AsSpan(_held);
+        for (var i = 0; i < held.Length; i++)
         {
+            if (i + DrawFetchDistance < held.Length)
+                Prefetch.Object(held[i + DrawFetchDistance].Sprite);
+            var (sprite, key) = held[i];
             sprite.SeenWhereHeld();
-            camera.Note(sprite, key, look);
+            Note(sprite, key);
         }
+        // Emptied at once, so that it keeps nothing alive.
+        _held.Clear();
+    }
+
+    private readonly struct HeldInView(List<(SpriteRenderer, DepthKey)> held) : Scenery.IFound
+    {
+        public void Found(SpriteRenderer sprite, DepthKey key) => held.Add((sprite, key));
     }
 
     /// <summary>Sorts by insertion, which is quick for the few changes of a frame, and gives up when there are many.</summary>
