@@ -42,6 +42,9 @@ public sealed class QuadBatches
     private int[] _order = new int[256];
     private int _count;
 
+    /// <summary>How many quads of the list have been put into batches.</summary>
+    private int _added;
+
     /// <summary>How many batches the last plan made.</summary>
     public int Count => _count;
 
@@ -58,28 +61,40 @@ public sealed class QuadBatches
     /// <summary>Makes the batches for a list. Nothing is allocated once the arrays have grown to a scene's size.</summary>
     public void Plan(ReadOnlySpan<Quad> quads, ReadOnlySpan<object> pictures)
     {
-        Grow(quads.Length);
-        _count = 0;
+        Begin(quads.Length);
         for (var i = 0; i < quads.Length; i++)
-        {
-            ref readonly var quad = ref quads[i];
-            var box = Box.Of(quad);
-            var batch = Joinable(pictures[i], quad.Clip, box.Mirror);
-            if (batch < 0)
-            {
-                if (_count == _batches.Length)
-                    Array.Resize(ref _batches, _count * 2);
-                _batches[batch = _count++] = new Batch(pictures[i], quad.Clip);
-            }
-            ref var joined = ref _batches[batch];
-            if (joined.Length < SmallBatch)
-                _latest[LatestOf(batch) + joined.Length] = box;
-            joined.Length++;
-            joined.Box = joined.Box.Union(box);
-            _batchOf[i] = batch;
-        }
-        Lay(quads.Length);
+            Add(quads[i], pictures[i]);
+        End();
     }
+
+    /// <summary>Begins the batches for a list of so many quads, which are then added one by one in its order.</summary>
+    public void Begin(int quads)
+    {
+        Grow(quads);
+        (_count, _added) = (0, 0);
+    }
+
+    /// <summary>Puts the list's next quad into the latest batch of its picture that it may join, or into one of its own.</summary>
+    public void Add(in Quad quad, object picture)
+    {
+        var box = Box.Of(quad);
+        var batch = Joinable(picture, quad.Clip, box.Mirror);
+        if (batch < 0)
+        {
+            if (_count == _batches.Length)
+                Array.Resize(ref _batches, _count * 2);
+            _batches[batch = _count++] = new Batch(picture, quad.Clip);
+        }
+        ref var joined = ref _batches[batch];
+        if (joined.Length < SmallBatch)
+            _latest[LatestOf(batch) + joined.Length] = box;
+        joined.Length++;
+        joined.Box = joined.Box.Union(box);
+        _batchOf[_added++] = batch;
+    }
+
+    /// <summary>Ends the batches once every quad of the list has been added.</summary>
+    public void End() => Lay(_added);
 
     /// <summary>The latest batch that the quad may join, or -1 if it needs one of its own.</summary>
     private int Joinable(object picture, in Rect clip, Box.Mirrored box)

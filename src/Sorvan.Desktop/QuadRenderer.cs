@@ -47,7 +47,6 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     /// <summary>The scissor that the last batch set, which the next need not set again.</summary>
     private Xna.Rectangle? _scissor;
-    private object[] _pictures = new object[256];
 
     /// <summary>How many pixels of a coverage picture are spread to RGBA for one upload.</summary>
     private const int SpreadPixels = 65_536;
@@ -108,7 +107,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         // given before it takes new pixels, and a software renderer on a busy machine took 5 ms on average, and up to
         // 12, to finish no more than the clearing of the screen: that was the cost of each new word on a glyph page.
         var quads = list.Quads;
-        _batches.Plan(quads, PicturesOf(quads));
+        Plan(quads);
         _lastMet?.Dispose();
         _lastMet = list.InPause && !_states.AreMet ? MeetNextState() : null;
         // The graphics library readies a texture for drawing only when something is first drawn from it, which took
@@ -122,7 +121,6 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         UnblendedBatches = 0;
         for (var batch = 0; batch < _batches.Count; batch++)
             Submit(quads, _batches.QuadsOf(batch), (Upload)_batches.PictureOf(batch));
-        Array.Clear(_pictures, 0, quads.Length);
         if (_drawnAhead > 0)
             _garbage.DrawnAhead(_drawnAhead);
         if (_garbage.IsWorthIt(_decodedBytes))
@@ -202,28 +200,27 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     public int UnblendedBatches { get; private set; }
 
     /// <summary>
-    /// Each quad's texture as the graphics card holds it, brought up to date before anything is drawn: its upload, one
-    /// for each texture, so that a batch knows its picture and whether the picture is opaque.
+    /// Puts the quads into batches, each quad by its texture as the graphics card holds it: its upload, one for each
+    /// texture, so that a batch knows its picture and whether the picture is opaque. Then brings every texture that the
+    /// list draws up to date, before anything is drawn.
     /// </summary>
-    private ReadOnlySpan<object> PicturesOf(ReadOnlySpan<Quad> quads)
+    private void Plan(ReadOnlySpan<Quad> quads)
     {
-        if (_pictures.Length < quads.Length)
-            _pictures = new object[Math.Max(quads.Length, _pictures.Length * 2)];
+        _batches.Begin(quads.Length);
         Texture? last = null;
         Upload? upload = null;
-        for (var i = 0; i < quads.Length; i++)
+        foreach (ref readonly var quad in quads)
         {
-            var texture = quads[i].Texture;
-            if (texture != last)
-                (last, upload) = (texture, Met(texture));
-            _pictures[i] = upload!;
+            if (quad.Texture != last)
+                (last, upload) = (quad.Texture, Met(quad.Texture));
+            _batches.Add(quad, upload!);
         }
+        _batches.End();
         UploadNewSheets();
-        foreach (var (texture, met) in _drawn)
-            MakeCurrent(met, texture);
+        foreach (var (texture, drawn) in _drawn)
+            MakeCurrent(drawn, texture);
         _drawn.Clear();
         Array.Clear(_metLately);
-        return _pictures.AsSpan(0, quads.Length);
     }
 
     /// <summary>
