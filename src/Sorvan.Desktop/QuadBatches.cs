@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Sorvan.Desktop;
 
 /// <summary>
@@ -27,11 +30,20 @@ public sealed class QuadBatches
     /// </summary>
     private const float Margin = 1;
 
-    private Box[] _boxes = new Box[256];
-    private int[] _next = new int[256];
+    /// <summary>
+    /// The outlines of the quads of the latest batches, <see cref="SmallBatch"/> of them for each: a quad looks back at
+    /// no more than the latest <see cref="Lookback"/> batches, so a new batch takes the place of the one that has just
+    /// passed out of reach.
+    /// </summary>
+    private readonly Box[] _latest = new Box[Lookback * SmallBatch];
+
+    private int[] _batchOf = new int[256];
     private Batch[] _batches = new Batch[64];
     private int[] _order = new int[256];
     private int _count;
+
+    /// <summary>How many quads of the list have been put into batches.</summary>
+    private int _added;
 
     /// <summary>How many batches the last plan made.</summary>
     public int Count => _count;
@@ -49,34 +61,43 @@ public sealed class QuadBatches
     /// <summary>Makes the batches for a list. Nothing is allocated once the arrays have grown to a scene's size.</summary>
     public void Plan(ReadOnlySpan<Quad> quads, ReadOnlySpan<object> pictures)
     {
-        Grow(quads.Length);
-        _count = 0;
+        Begin(quads.Length);
         for (var i = 0; i < quads.Length; i++)
-        {
-            ref readonly var quad = ref quads[i];
-            var box = _boxes[i] = Box.Of(quad);
-            _next[i] = -1;
-            var batch = Joinable(pictures[i], quad.Clip, box);
-            if (batch < 0)
-            {
-                if (_count == _batches.Length)
-                    Array.Resize(ref _batches, _count * 2);
-                _batches[batch = _count++] = new Batch(pictures[i], quad.Clip) { First = i, Box = Box.Empty };
-            }
-            else
-            {
-                _next[_batches[batch].Last] = i;
-            }
-            ref var joined = ref _batches[batch];
-            joined.Last = i;
-            joined.Length++;
-            joined.Box = joined.Box.Union(box);
-        }
-        Lay();
+            Add(quads[i], pictures[i]);
+        End();
     }
 
+    /// <summary>Begins the batches for a list of so many quads, which are then added one by one in its order.</summary>
+    public void Begin(int quads)
+    {
+        Grow(quads);
+        (_count, _added) = (0, 0);
+    }
+
+    /// <summary>Puts the list's next quad into the latest batch of its picture that it may join, or into one of its own.</summary>
+    public void Add(in Quad quad, object picture)
+    {
+        var box = Box.Of(quad);
+        var batch = Joinable(picture, quad.Clip, box.Mirror);
+        if (batch < 0)
+        {
+            if (_count == _batches.Length)
+                Array.Resize(ref _batches, _count * 2);
+            _batches[batch = _count++] = new Batch(picture, quad.Clip);
+        }
+        ref var joined = ref _batches[batch];
+        if (joined.Length < SmallBatch)
+            _latest[LatestOf(batch) + joined.Length] = box;
+        joined.Length++;
+        joined.Box = joined.Box.Union(box);
+        _batchOf[_added++] = batch;
+    }
+
+    /// <summary>Ends the batches once every quad of the list has been added.</summary>
+    public void End() => Lay(_added);
+
     /// <summary>The latest batch that the quad may join, or -1 if it needs one of its own.</summary>
-    private int Joinable(object picture, Rect clip, Box box)
+    private int Joinable(object picture, in Rect clip, Box.Mirrored box)
     {
         var oldest = Math.Max(0, _count - Lookback);
         for (var batch = _count - 1; batch >= oldest; batch--)
@@ -84,63 +105,78 @@ public sealed class QuadBatches
             ref readonly var earlier = ref _batches[batch];
             if (earlier.Picture == picture && earlier.Clip == clip && earlier.Length < MostQuads)
                 return batch;
-            if (Overlaps(earlier, box))
+            if (Overlaps(batch, box))
                 return -1;
         }
         return -1;
     }
 
-    private bool Overlaps(in Batch batch, Box box)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool Overlaps(int batch, Box.Mirrored box)
     {
-        if (!batch.Box.Overlaps(box))
+        ref readonly var earlier = ref _batches[batch];
+        if (!earlier.Box.Overlaps(box))
             return false;
-        if (batch.Length > SmallBatch)
+        if (earlier.Length > SmallBatch)
             return true;
-        for (var quad = batch.First; quad >= 0; quad = _next[quad])
+        foreach (var quad in _latest.AsSpan(LatestOf(batch), earlier.Length))
         {
-            if (_boxes[quad].Overlaps(box))
+            if (quad.Overlaps(box))
                 return true;
         }
         return false;
     }
 
-    /// <summary>Writes out the quads of each batch one after the other.</summary>
-    private void Lay()
+    /// <summary>Where the outlines of a batch's quads begin in <see cref="_latest"/>.</summary>
+    private static int LatestOf(int batch) => batch % Lookback * SmallBatch;
+
+    /// <summary>Writes out the quads of each batch one after the other, each batch's in the order of the list.</summary>
+    private void Lay(int quads)
     {
         var at = 0;
         for (var b = 0; b < _count; b++)
         {
             ref var batch = ref _batches[b];
-            batch.Start = at;
-            for (var quad = batch.First; quad >= 0; quad = _next[quad])
-                _order[at++] = quad;
+            batch.Start = batch.Laid = at;
+            at += batch.Length;
         }
+        for (var quad = 0; quad < quads; quad++)
+            _order[_batches[_batchOf[quad]].Laid++] = quad;
     }
 
     private void Grow(int quads)
     {
-        if (_boxes.Length >= quads)
+        if (_order.Length >= quads)
             return;
-        var size = Math.Max(quads, _boxes.Length * 2);
-        _boxes = new Box[size];
-        _next = new int[size];
+        var size = Math.Max(quads, _order.Length * 2);
+        _batchOf = new int[size];
         _order = new int[size];
     }
 
-    private record struct Batch(object Picture, Rect Clip)
+    private struct Batch(object picture, Rect clip)
     {
-        public int First { get; init; }
-        public int Last { get; set; }
-        public int Length { get; set; }
-        public int Start { get; set; }
-        public Box Box { get; set; }
+        public readonly object Picture = picture;
+        public readonly Rect Clip = clip;
+        public int Length;
+        public int Start;
+
+        /// <summary>Where the next of its quads is written out.</summary>
+        public int Laid;
+
+        public Box Box = Box.Empty;
     }
 
-    /// <summary>The pixels that a quad may touch: its corners' outline within its clip, and the margin around.</summary>
-    private readonly record struct Box(float MinX, float MinY, float MaxX, float MaxY)
+    /// <summary>
+    /// The pixels that a quad may touch: its corners' outline within its clip, and the margin around. It is held as its
+    /// least corner and its greatest one negated, so that the outline of many is the least of each of the four, and
+    /// two overlap where each of the four lies below the other's <see cref="Mirrored"/> one: a comparison apiece.
+    /// </summary>
+    private readonly struct Box(Vector128<float> minAndNegatedMax)
     {
+        private readonly Vector128<float> _minAndNegatedMax = minAndNegatedMax;
+
         /// <summary>Touches nothing, and adds nothing to a union.</summary>
-        public static Box Empty { get; } = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        public static Box Empty { get; } = new(Vector128.Create(float.MaxValue));
 
         public static Box Of(in Quad quad)
         {
@@ -156,18 +192,17 @@ public sealed class QuadBatches
             min = Vector2.Max(min, quad.Clip.Min) - new Vector2(Margin);
             max = Vector2.Min(max, quad.Clip.Max) + new Vector2(Margin);
             // A quad cut away whole, or whose corners are no numbers, draws nothing.
-            return min.X < max.X && min.Y < max.Y ? new Box(min.X, min.Y, max.X, max.Y) : Empty;
+            return min.X < max.X && min.Y < max.Y ? new(Vector128.Create(min.X, min.Y, -max.X, -max.Y)) : Empty;
         }
 
-        public bool Overlaps(Box other) =>
-            MinX < other.MaxX && other.MinX < MaxX && MinY < other.MaxY && other.MinY < MaxY;
+        /// <summary>The greatest corner and the least one negated, to test others against.</summary>
+        public Mirrored Mirror => new(-Vector128.Shuffle(_minAndNegatedMax, Vector128.Create(2, 3, 0, 1)));
 
-        public Box Union(Box other) =>
-            new(
-                Math.Min(MinX, other.MinX),
-                Math.Min(MinY, other.MinY),
-                Math.Max(MaxX, other.MaxX),
-                Math.Max(MaxY, other.MaxY)
-            );
+        /// <summary>Each side lies short of the other box's far side.</summary>
+        public bool Overlaps(Mirrored other) => Vector128.LessThanAll(_minAndNegatedMax, other.MaxAndNegatedMin);
+
+        public Box Union(Box other) => new(Vector128.Min(_minAndNegatedMax, other._minAndNegatedMax));
+
+        public readonly record struct Mirrored(Vector128<float> MaxAndNegatedMin);
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Sorvan.Engine.Texture;
 using Xna = Microsoft.Xna.Framework;
@@ -43,7 +44,9 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     private readonly QuadBatches _batches = new();
     private BlendState? _blending;
-    private object[] _pictures = new object[256];
+
+    /// <summary>The scissor that the last batch set, which the next need not set again.</summary>
+    private Xna.Rectangle? _scissor;
 
     /// <summary>How many pixels of a coverage picture are spread to RGBA for one upload.</summary>
     private const int SpreadPixels = 65_536;
@@ -51,6 +54,15 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private byte[] _spread = [];
 
     private readonly List<Texture> _stale = [];
+
+    /// <summary>Each texture that this frame's list draws, and its upload, in the order of their first runs.</summary>
+    private readonly List<(Texture Texture, Upload Upload)> _drawn = [];
+
+    /// <summary>
+    /// The textures lately met in this frame's list, by their hash, to spare the weak table; emptied after the list, so
+    /// that it keeps no texture alive.
+    /// </summary>
+    private readonly (Texture? Texture, Upload? Upload)[] _metLately = new (Texture?, Upload?)[256];
     private readonly RendererStates _states = new(device);
     private Texture2D? _lastMet;
 
@@ -95,8 +107,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         // given before it takes new pixels, and a software renderer on a busy machine took 5 ms on average, and up to
         // 12, to finish no more than the clearing of the screen: that was the cost of each new word on a glyph page.
         var quads = list.Quads;
-        UploadNewSheets(quads);
-        _batches.Plan(quads, PicturesOf(quads));
+        Plan(quads);
         _lastMet?.Dispose();
         _lastMet = list.InPause && !_states.AreMet ? MeetNextState() : null;
         // The graphics library readies a texture for drawing only when something is first drawn from it, which took
@@ -110,7 +121,6 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         UnblendedBatches = 0;
         for (var batch = 0; batch < _batches.Count; batch++)
             Submit(quads, _batches.QuadsOf(batch), (Upload)_batches.PictureOf(batch));
-        Array.Clear(_pictures, 0, quads.Length);
         if (_drawnAhead > 0)
             _garbage.DrawnAhead(_drawnAhead);
         if (_garbage.IsWorthIt(_decodedBytes))
@@ -140,6 +150,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private void UseStates()
     {
         device.BlendState = _blending = BlendState.AlphaBlend;
+        _scissor = null;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = _clipping;
         device.SamplerStates[0] = SamplerState.LinearClamp;
@@ -163,6 +174,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         UseStates();
         device.BlendState = _blending = blending;
         device.ScissorRectangle = device.Viewport.Bounds;
+        _scissor = null;
         device.Textures[0] = texture;
         for (var corner = 0; corner < 4; corner++)
         {
@@ -188,31 +200,62 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     public int UnblendedBatches { get; private set; }
 
     /// <summary>
-    /// Each quad's texture as the graphics card holds it, brought up to date before anything is drawn: its upload, one
-    /// for each texture, so that a batch knows its picture and whether the picture is opaque.
+    /// Puts the quads into batches, each quad by its texture as the graphics card holds it: its upload, one for each
+    /// texture, so that a batch knows its picture and whether the picture is opaque. Then brings every texture that the
+    /// list draws up to date, before anything is drawn.
     /// </summary>
-    private ReadOnlySpan<object> PicturesOf(ReadOnlySpan<Quad> quads)
+    private void Plan(ReadOnlySpan<Quad> quads)
     {
-        if (_pictures.Length < quads.Length)
-            _pictures = new object[Math.Max(quads.Length, _pictures.Length * 2)];
+        _batches.Begin(quads.Length);
         Texture? last = null;
         Upload? upload = null;
-        for (var i = 0; i < quads.Length; i++)
+        try
         {
-            var texture = quads[i].Texture;
-            if (texture != last)
-                (last, upload) = (texture, Current(texture));
-            _pictures[i] = upload!;
+            foreach (ref readonly var quad in quads)
+            {
+                if (quad.Texture != last)
+                    (last, upload) = (quad.Texture, Met(quad.Texture));
+                _batches.Add(quad, upload!);
+            }
+            _batches.End();
+            UploadNewSheets();
+            foreach (var (texture, drawn) in _drawn)
+                MakeCurrent(drawn, texture);
         }
-        return _pictures.AsSpan(0, quads.Length);
+        finally
+        {
+            // Nothing that this list met is held past it, nor taken for met by the next, even if a sheet failed.
+            _drawn.Clear();
+            Array.Clear(_metLately);
+        }
+    }
+
+    /// <summary>
+    /// The texture's upload, and on its first run in the frame a place in <see cref="_drawn"/>. A crowd's list changes
+    /// texture a thousand times a frame among a few dozen, and each is looked up in the weak table only once.
+    /// </summary>
+    private Upload Met(Texture texture)
+    {
+        ref var lately = ref _metLately[RuntimeHelpers.GetHashCode(texture) & (_metLately.Length - 1)];
+        if (lately.Texture == texture)
+            return lately.Upload!;
+        var upload = UploadOf(texture);
+        if (upload.MetIn != _frame)
+        {
+            upload.MetIn = _frame;
+            _drawn.Add((texture, upload));
+        }
+        lately = (texture, upload);
+        return upload;
     }
 
     /// <summary>The texture as the graphics card holds it, brought up to date, for drawing in this frame.</summary>
     public Texture2D Uploaded(Texture texture) => Current(texture).Picture;
 
-    private Upload Current(Texture texture)
+    private Upload Current(Texture texture) => MakeCurrent(UploadOf(texture), texture);
+
+    private Upload MakeCurrent(Upload upload, Texture texture)
     {
-        var upload = UploadOf(texture);
         if (upload.Version != texture.Version)
             Refresh(upload, texture, texture.ReadPixels());
         if (upload.IsAhead)
@@ -272,17 +315,13 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Decodes side by side the pictures that this list draws for the first time, and uploads them.</summary>
-    private void UploadNewSheets(ReadOnlySpan<Quad> quads)
+    private void UploadNewSheets()
     {
         _stale.Clear();
-        Texture? last = null;
-        foreach (ref readonly var quad in quads)
+        foreach (var (texture, upload) in _drawn)
         {
-            if (quad.Texture == last)
-                continue;
-            last = quad.Texture;
-            if (last.IsEncoded && !_stale.Contains(last) && !IsCurrent(last))
-                _stale.Add(last);
+            if (texture.IsEncoded && upload.Version != texture.Version)
+                _stale.Add(texture);
         }
         if (_stale.Count < 2)
             return;
@@ -376,18 +415,20 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         var count = 0;
         // Opaque at every corner of every quad, over an opaque picture: then each pixel drawn is the picture's alone.
         var alpha = upload.IsOpaque && DrawsOpaqueUnblended ? byte.MaxValue : 0;
-        foreach (var index in batch)
+        for (var i = 0; i < batch.Length; i++)
         {
-            ref readonly var quad = ref quads[index];
+            if (i + FetchAhead < batch.Length)
+                Fetch(quads[batch[i + FetchAhead]]);
+            ref readonly var quad = ref quads[batch[i]];
             // Most quads are shaded alike at every corner, and the colour is worked out once for them.
             var a = Premultiplied(quad, quad.A.Shade);
             var b = Alike(quad.B.Shade, quad.A.Shade) ? a : Premultiplied(quad, quad.B.Shade);
             var c = Alike(quad.C.Shade, quad.A.Shade) ? a : Premultiplied(quad, quad.C.Shade);
             var d = Alike(quad.D.Shade, quad.A.Shade) ? a : Premultiplied(quad, quad.D.Shade);
-            _vertices[count++] = Vertex(quad.A, a, height);
-            _vertices[count++] = Vertex(quad.B, b, height);
-            _vertices[count++] = Vertex(quad.C, c, height);
-            _vertices[count++] = Vertex(quad.D, d, height);
+            Write(ref _vertices[count++], quad.A, a, height);
+            Write(ref _vertices[count++], quad.B, b, height);
+            Write(ref _vertices[count++], quad.C, c, height);
+            Write(ref _vertices[count++], quad.D, d, height);
             alpha &= a.A & b.A & c.A & d.A;
         }
         var blending = alpha == byte.MaxValue ? BlendState.Opaque : BlendState.AlphaBlend;
@@ -398,14 +439,30 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
         var clip = quads[batch[0]].Clip;
         var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        device.ScissorRectangle = new Xna.Rectangle(
-            (int)min.X,
-            height - (int)max.Y,
-            (int)(max.X - min.X),
-            (int)(max.Y - min.Y)
-        );
+        var scissor = new Xna.Rectangle((int)min.X, height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        if (scissor != _scissor)
+        {
+            device.ScissorRectangle = scissor;
+            _scissor = scissor;
+        }
         device.Textures[0] = upload.Picture;
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, count, Indices, 0, batch.Length * 2);
+    }
+
+    /// <summary>How many quads ahead of its drawing a batch asks for a quad: it reads the list's quads out of order.</summary>
+    private const int FetchAhead = 8;
+
+    /// <summary>
+    /// Asks the processor to start bringing a quad into its cache, which a batch would otherwise wait for from memory.
+    /// Only a hint, which never faults: a collection that moves the list in between only wastes it.
+    /// </summary>
+    private static unsafe void Fetch(in Quad quad)
+    {
+        if (!Sse.IsSupported)
+            return;
+        var start = (nint)Unsafe.AsPointer(ref Unsafe.AsRef(in quad));
+        for (var line = start & ~(nint)63; line < start + Unsafe.SizeOf<Quad>(); line += 64)
+            Sse.Prefetch0((void*)line);
     }
 
     /// <summary>
@@ -433,8 +490,12 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     private static bool Alike(in Color x, in Color y) => x.R == y.R && x.G == y.G && x.B == y.B && x.A == y.A;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static VertexPositionColorTexture Vertex(in Corner corner, Xna.Color color, int height) =>
-        new(new Xna.Vector3(corner.Position.X, height - corner.Position.Y, 0), color, corner.Uv);
+    private static void Write(ref VertexPositionColorTexture vertex, in Corner corner, Xna.Color color, int height)
+    {
+        vertex.Position = new Xna.Vector3(corner.Position.X, height - corner.Position.Y, 0);
+        vertex.Color = color;
+        vertex.TextureCoordinate = corner.Uv;
+    }
 
     private sealed class Upload(Texture2D picture, Texture texture)
     {
@@ -446,6 +507,9 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         public int? Version { get; set; }
         public long LastDrawn { get; set; }
         public int LastScene { get; set; }
+
+        /// <summary>The last frame whose list drew it.</summary>
+        public long MetIn { get; set; }
 
         /// <summary>Uploaded ahead of its first drawing, and not drawn since.</summary>
         public bool IsAhead { get; set; }
