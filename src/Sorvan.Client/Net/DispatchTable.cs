@@ -29,6 +29,9 @@ public sealed class DispatchTable<TOwner>
         }
     }
 
+    /// <summary>One more than the highest protocol number, which a table by number needs room for.</summary>
+    public int Numbers => _rows.Length;
+
     public bool HasRow(PROTOCOL number) => (int)number < _rows.Length && _rows[(int)number].Steps is not null;
 
     /// <summary>Whether the row of a record keeps nothing of it, so that its records may be read over one instance.</summary>

@@ -6,10 +6,10 @@ public sealed partial class NetworkMain
     private static readonly DispatchTable<NetworkMain> Rows = new();
 
     /// <summary>
-    /// The instance over which the records of each row that keeps nothing of them are read. One is out while its row
-    /// runs, so a record of the same kind that arrives meanwhile is read into an instance of its own.
+    /// The instance over which the records of each row that keeps nothing of them are read, by protocol number. One is
+    /// out while its row runs, so a record of the same kind that arrives meanwhile is read into an instance of its own.
     /// </summary>
-    private readonly Dictionary<PROTOCOL, SIOCPPacket> _reused = [];
+    private readonly SIOCPPacket?[] _reused = new SIOCPPacket?[Rows.Numbers];
 
     /// <summary>Runs the row of a received record and gives the buffer back, whatever the row does.</summary>
     public void on_recv(CPacket packet)
@@ -33,8 +33,9 @@ public sealed partial class NetworkMain
     private void DispatchReused(PROTOCOL number, CPacket packet)
     {
         SIOCPPacket record;
-        if (_reused.Remove(number, out var earlier))
+        if (_reused[(int)number] is { } earlier)
         {
+            _reused[(int)number] = null;
             packet.ReadBodyOver(earlier);
             record = earlier;
         }
@@ -50,7 +51,7 @@ public sealed partial class NetworkMain
         }
         finally
         {
-            _reused[number] = record;
+            _reused[(int)number] = record;
         }
     }
 

@@ -10,13 +10,14 @@ public sealed class Camera : Surface
     private readonly List<Seen> _seen = [];
     private readonly List<Seen> _fresh = [];
     private readonly List<SpriteRenderer> _still = [];
-    private OnWalk[] _candidates = [];
+    private readonly List<(SpriteRenderer Sprite, DepthKey Key)> _held = [];
 
     // How many renderers ahead of the one looked at the walk starts fetching the next: far enough for memory to answer
     // while those in between are looked at, near enough that what came is still at hand.
     private const int FetchDistance = 16;
 
-    // The same ahead of the drawing, which does more with each renderer and so needs to fetch less far ahead.
+    // The same ahead of the drawing, which does more with each renderer and so needs to fetch less far ahead, and of the
+    // held sprites found in view, of which there are fewer.
     private const int DrawFetchDistance = 8;
     private readonly Lighting _lighting = new();
 
@@ -94,24 +95,31 @@ public sealed class Camera : Surface
     {
         _seen.Clear();
         var look = ++_looks;
-        var candidates = Candidates();
-        for (var i = 0; i < candidates.Length; i++)
+        var walk = RendererWalk.Of(Stage);
+        var candidates = walk.BeginWalk();
+        try
         {
-            FetchAhead(candidates, i);
-            var renderer = candidates[i].Renderer;
-            if (renderer.IsOnCanvas || (LayerMask & 1 << renderer.Node.Layer) == 0)
-                continue;
-            var shows = renderer.ShowsIn(view);
-            if (renderer.IsStill && renderer is SpriteRenderer sprite)
-                _still.Add(sprite);
-            if (shows)
-                Note(renderer, renderer.SortKey(), look);
+            for (var i = 0; i < candidates.Length; i++)
+            {
+                FetchAhead(candidates, i);
+                var renderer = candidates[i].Renderer;
+                if (renderer.IsOnCanvas || (LayerMask & 1 << renderer.Node.Layer) == 0)
+                    continue;
+                var shows = renderer.ShowsIn(view);
+                if (renderer.IsStill && renderer is SpriteRenderer sprite)
+                    _still.Add(sprite);
+                if (shows)
+                    Note(renderer, renderer.SortKey(), look);
+            }
+        }
+        finally
+        {
+            walk.EndWalk();
         }
         var scenery = Scenery.Of(Stage);
-        var inView = new HeldInView(this, look);
-        // Emptied at once, so that it keeps nothing alive.
-        candidates.Clear();
+        var inView = new HeldInView(_held);
         scenery.FindIn(view, LayerMask, ref inView);
+        NoteHeld(look);
         // Handed over only now: the walk must not change the list that it walks.
         foreach (var sprite in _still)
             scenery.Hold(sprite, sprite.WorldBox, sprite.SortKey());
@@ -142,24 +150,12 @@ public sealed class Camera : Surface
         return look;
     }
 
-    /// <summary>The renderers on the walk, copied out of the roster so that they can be looked at ahead by their place.</summary>
-    private Span<OnWalk> Candidates()
-    {
-        var members = Roster<Renderer>.Of(Stage).Members;
-        if (_candidates.Length < members.Count)
-            _candidates = new OnWalk[members.Count * 2];
-        var count = 0;
-        foreach (var renderer in members)
-            _candidates[count++] = new OnWalk(renderer);
-        return _candidates.AsSpan(0, count);
-    }
-
     /// <summary>
     /// Starts fetching what the walk will read a few renderers on: the renderer, then, once that has come, its node, and
     /// then the node's parent and grandparent, which a moving figure's placement asks next. Nearly every renderer of a
     /// crowd is read from memory afresh at each look, and this way many of them come at once.
     /// </summary>
-    private static void FetchAhead(Span<OnWalk> candidates, int i)
+    private static void FetchAhead(ReadOnlySpan<RendererWalk.OnWalk> candidates, int i)
     {
         if (i + FetchDistance < candidates.Length)
             Prefetch.Object(candidates[i + FetchDistance].Renderer);
@@ -170,12 +166,6 @@ public sealed class Camera : Surface
         if (i + FetchDistance / 8 < candidates.Length)
             Prefetch.Object(candidates[i + FetchDistance / 8].Renderer.Node.Parent?.Parent);
     }
-
-    /// <summary>
-    /// A renderer of the walk. Kept in a struct because an array of an open class type checks the type of every object
-    /// stored in it, which would read each renderer from memory while it is being copied.
-    /// </summary>
-    private readonly record struct OnWalk(Renderer Renderer);
 
     /// <summary>Puts a renderer in view where it stood in the last look if it was in it, else among the fresh.</summary>
     private void Note(Renderer renderer, DepthKey key, int look)
@@ -188,13 +178,28 @@ public sealed class Camera : Surface
             _fresh.Add(seen);
     }
 
-    private readonly struct HeldInView(Camera camera, int look) : Scenery.IFound
+    /// <summary>
+    /// Notes the held sprites that the scenery found in view. They are gathered first and looked at after, so that each
+    /// can be fetched from memory a few sprites ahead, as the walk fetches its renderers.
+    /// </summary>
+    private void NoteHeld(int look)
     {
-        public void Found(SpriteRenderer sprite, DepthKey key)
+        var held = CollectionsMarshal.AsSpan(_held);
+        for (var i = 0; i < held.Length; i++)
         {
+            if (i + DrawFetchDistance < held.Length)
+                Prefetch.Object(held[i + DrawFetchDistance].Sprite);
+            var (sprite, key) = held[i];
             sprite.SeenWhereHeld();
-            camera.Note(sprite, key, look);
+            Note(sprite, key, look);
         }
+        // Emptied at once, so that it keeps nothing alive.
+        _held.Clear();
+    }
+
+    private readonly struct HeldInView(List<(SpriteRenderer, DepthKey)> held) : Scenery.IFound
+    {
+        public void Found(SpriteRenderer sprite, DepthKey key) => held.Add((sprite, key));
     }
 
     /// <summary>Sorts by insertion, which is quick for the few changes of a frame, and gives up when there are many.</summary>

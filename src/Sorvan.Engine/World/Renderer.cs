@@ -22,7 +22,6 @@ public readonly record struct Viewpoint(DrawList List, Matrix3x2 ToScreen, Rect 
 /// <summary>Something that cameras draw.</summary>
 public abstract class Renderer : Component
 {
-    private readonly Roster<Renderer> _roster;
     private readonly Scenery _scenery;
     private readonly int _serial;
     private SortingGroup? _group;
@@ -31,9 +30,8 @@ public abstract class Renderer : Component
 
     protected Renderer()
     {
-        _roster = Roster<Renderer>.Of(Stage);
         _scenery = Scenery.Of(Stage);
-        _serial = _roster.NextSerial();
+        _serial = Roster<Renderer>.Of(Stage).NextSerial();
     }
 
     public SortingLayer SortingLayer
@@ -97,6 +95,9 @@ public abstract class Renderer : Component
     /// <summary>The squares of the scenery that hold it; null while the cameras walk it.</summary>
     internal ((int X, int Y) Min, (int X, int Y) Max)? HeldFrom { get; set; }
 
+    /// <summary>Where it stands in the cameras' walk; -1 while it is not on it.</summary>
+    internal int WalkPlace = -1;
+
     /// <summary>Which camera last drew it, in which of its looks, and where in its order: a hint for the next sort.</summary>
     internal (Camera? Camera, int Look, int Index) LastPlace { get; set; }
 
@@ -130,14 +131,14 @@ public abstract class Renderer : Component
         _parentOfGroup = null;
         _isListed = MayShow;
         if (_isListed)
-            _roster.Members.Add(this);
+            RendererWalk.Of(Stage).Add(this);
     }
 
     protected override void OnHidden()
     {
         _isListed = false;
         LetGo();
-        _roster.Members.Remove(this);
+        RendererWalk.Of(Stage).Remove(this);
     }
 
     /// <summary>Sets something that the scenery keeps of what it holds, and lets go of the renderer if it changes.</summary>
@@ -171,11 +172,11 @@ public abstract class Renderer : Component
             return;
         _isListed = !_isListed;
         if (_isListed)
-            _roster.Members.Add(this);
+            RendererWalk.Of(Stage).Add(this);
         else
         {
             LetGo();
-            _roster.Members.Remove(this);
+            RendererWalk.Of(Stage).Remove(this);
         }
     }
 

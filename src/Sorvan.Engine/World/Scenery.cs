@@ -51,7 +51,7 @@ internal sealed class Scenery
             (square ??= []).Add(held);
         }
         sprite.HeldFrom = (min, max);
-        Roster<Renderer>.Of(sprite.Stage).Members.Remove(sprite);
+        RendererWalk.Of(sprite.Stage).Remove(sprite);
         for (var node = sprite.Node; node is not null; node = node.Parent)
             node.HeldBelow++;
         return true;
@@ -80,7 +80,7 @@ internal sealed class Scenery
             CollectionsMarshal.SetCount(_squares[Number(x, y)], square.Length - 1);
         }
         sprite.HeldFrom = null;
-        Roster<Renderer>.Of(sprite.Stage).Members.Add(sprite);
+        RendererWalk.Of(sprite.Stage).Add(sprite);
         for (var node = sprite.Node; node is not null; node = node.Parent)
             node.HeldBelow--;
     }

@@ -94,6 +94,37 @@ public sealed class ZeroCoroutineTests : IDisposable
         Assert.Equal(["swing", "swing", "swung", "end"], _steps);
     }
 
+    [Fact]
+    public void An_owner_that_rests_while_nothing_is_due_steps_every_routine_in_the_frame_of_one_that_pumps_always()
+    {
+        Pumper[] owners =
+        [
+            .. new[] { true, false }.Select(rests => new Node("Owner", _game.Stage.Scene).Add(new Pumper(rests))),
+        ];
+        var (resting, pumping) = (owners[0], owners[1]);
+        foreach (var owner in owners)
+            owner.Runner.StartCoroutine(Waits(owner.Steps, "walk", 0.3f, 0.01f, 1.2f));
+        _game.Frames(30);
+        // Started from outside the frames, and wanting the next pump at once.
+        foreach (var owner in owners)
+            owner.Runner.StartCoroutine(Waits(owner.Steps, "blow", ZeroCoroutineManager.NextPump, 0.5f));
+        _game.Frames(90);
+
+        Assert.Equal(7, pumping.Steps.Count);
+        Assert.Equal(pumping.Steps, resting.Steps);
+        Assert.InRange(resting.Pumps, 1, pumping.Pumps / 4);
+    }
+
+    private static IEnumerable<float> Waits(List<string> steps, string name, params float[] waits)
+    {
+        foreach (var wait in waits)
+        {
+            steps.Add($"{name} at {Time.Frame}");
+            yield return wait == ZeroCoroutineManager.NextPump ? wait : ZeroCoroutineManager.WaitForSeconds(wait);
+        }
+        steps.Add($"{name} ends at {Time.Frame}");
+    }
+
     private IEnumerable<float> TwoSteps(string name, float seconds)
     {
         _steps.Add($"{name}1");
@@ -107,6 +138,30 @@ public sealed class ZeroCoroutineTests : IDisposable
         action();
         yield return ZeroCoroutineManager.NextPump;
         _steps.Add("outlived its stop");
+    }
+
+    private sealed class Pumper : Component
+    {
+        private readonly bool _rests;
+
+        public Pumper(bool rests)
+        {
+            _rests = rests;
+            Runner = rests ? new ZeroCoroutineManager(wake: () => WantsLateFrames = true) : new ZeroCoroutineManager();
+        }
+
+        public ZeroCoroutineManager Runner { get; }
+        public List<string> Steps { get; } = [];
+        public int Pumps { get; private set; }
+
+        protected override void OnLateFrame()
+        {
+            Pumps++;
+            if (_rests)
+                WantsLateFrames = Runner.Pump();
+            else
+                Runner.Update();
+        }
     }
 
     /// <summary>A blow that, while links are left, leads straight to the next once it has swung.</summary>

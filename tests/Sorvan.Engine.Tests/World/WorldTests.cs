@@ -76,6 +76,30 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void Renderers_that_join_or_leave_while_a_camera_looks_leave_none_of_the_others_out_of_that_look()
+    {
+        // One that leaves gives its place on the walk to the last, and one that joins goes after the last.
+        var first = Place("first", y: 5);
+        var changer = Place("changer", y: 4);
+        for (var i = 0; i < 4; i++)
+            Place($"{i}", y: 3 - i);
+        var late = Place("late", y: -2);
+        late.Node.Active = false;
+        var changes = false;
+        changer.BeforeSeen = () =>
+        {
+            if (!changes)
+                return;
+            (first.Node.Active, late.Node.Active, changes) = (false, true, false);
+        };
+        Draw();
+
+        changes = true;
+        Assert.Equal(["first", "changer", "0", "1", "2", "3"], Draw().Select(quad => quad.Texture.Name));
+        Assert.Equal(["changer", "0", "1", "2", "3", "late"], Draw().Select(quad => quad.Texture.Name));
+    }
+
+    [Fact]
     public void A_sprite_that_loses_its_picture_or_its_opacity_comes_back_in_its_place()
     {
         var back = Place("back", y: 2);

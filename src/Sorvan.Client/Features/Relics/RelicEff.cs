@@ -29,6 +29,12 @@ public sealed class RelicEff : Component
     private float _time;
     private bool _starsMade;
 
+    /// <summary>
+    /// Whether the constellation shows, as a watch on it tells: every player of a crowd has this effect, most of them
+    /// show no stars, and asking their node in every frame is a wait for memory.
+    /// </summary>
+    private bool _contentsShown;
+
     public static void RegisterTemplate() => Templates.Register(Template, Build);
 
     /// <summary>
@@ -40,6 +46,7 @@ public sealed class RelicEff : Component
         var contents = new Node("Contents") { Active = false };
         var effect = new Node().With(contents).Add<RelicEff>();
         effect.ContentsObject = contents;
+        contents.Add(new ShownWatch(shown => effect._contentsShown = shown));
         return effect.Node;
     }
 
@@ -158,7 +165,7 @@ public sealed class RelicEff : Component
 
     protected override void OnFrame()
     {
-        if (!ContentsObject.IsShown)
+        if (!_contentsShown)
             return;
 
         _time += Time.Delta;

@@ -20,8 +20,9 @@ public sealed class GroundShadow(string standing = "Stand_SE") : Component
     private ClipSet? _measured;
     private float _width;
 
-    /// <summary>The width last laid on the pool, which only this sets.</summary>
+    /// <summary>The width and the opacity last laid on the pool, which only this sets: kept, they spare a look at it.</summary>
     private float _across = float.NaN;
+    private float _alpha;
 
     protected override void OnCreated()
     {
@@ -40,8 +41,8 @@ public sealed class GroundShadow(string standing = "Stand_SE") : Component
         }
         // A colour set, even to itself, makes the renderer check its listing; most frames it has not changed.
         var alpha = _body.Sprite is null ? 0 : _body.Alpha;
-        if (_pool.Alpha != alpha)
-            _pool.Alpha = alpha;
+        if (_alpha != alpha)
+            _pool.Alpha = _alpha = alpha;
         var across = _width * Node.Scale.X;
         if (across == _across)
             return;

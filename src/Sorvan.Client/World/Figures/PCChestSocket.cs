@@ -9,6 +9,9 @@ public sealed class PCChestSocket : PCPartSocket
     private Sprite? _matched;
     private Atlas? _faces;
 
+    /// <summary>The colour last given to the face, which only this sets: kept, it spares a look at the face.</summary>
+    private Color _faceColor = Color.White;
+
     public SpriteRenderer Face { get; } = new();
 
     public PCSex Sex
@@ -38,8 +41,9 @@ public sealed class PCChestSocket : PCPartSocket
     protected override void OnLateFrame()
     {
         // A colour set, even to itself, makes the renderer check its listing; most frames it has not changed.
-        if (Face.Color != spriteRenderer.Color)
-            Face.Color = spriteRenderer.Color;
+        var color = spriteRenderer.Color;
+        if (_faceColor != color)
+            Face.Color = _faceColor = color;
         if (ReferenceEquals(_matched, spriteRenderer.Sprite))
             return;
         _matched = spriteRenderer.Sprite;

@@ -139,14 +139,16 @@ public class PCPartSocket(AnimationGraph? graph = null) : FigureSocket(graph ?? 
     public void SetIdle(bool idle) => MyAnimator.SetBool(FigureGraphs.IdleAction, idle);
 
     /// <param name="idle">True to strike; false is ignored, as an attack always plays to its end.</param>
-    public virtual void SetAttack(bool idle, string parameter)
+    public void SetAttack(bool idle, string parameter)
     {
-        if (!idle)
-            return;
-        MyAnimator.SetInt(
-            FigureGraphs.Style,
-            (int)(Node.FindAbove<PCFigure>()?.StyleOf(parameter) ?? AttackStyle.Usual)
-        );
+        if (idle)
+            SetAttack(parameter, Node.FindAbove<PCFigure>()?.StyleOf(parameter) ?? AttackStyle.Usual);
+    }
+
+    /// <summary>Strikes in the style that the figure's weapon gives, which the figure works out once for all its parts.</summary>
+    public virtual void SetAttack(string parameter, AttackStyle style)
+    {
+        MyAnimator.SetInt(FigureGraphs.Style, (int)style);
         MyAnimator.Play(AttackState(parameter));
     }
 

@@ -60,10 +60,10 @@ public sealed class PCWeaponSocket(WeaponType _weaponType, Renderer parentRender
             );
     }
 
-    public override void SetAttack(bool idle, string parameter)
+    public override void SetAttack(string parameter, AttackStyle style)
     {
-        base.SetAttack(idle, parameter);
-        if (idle && HoldsGun)
+        base.SetAttack(parameter, style);
+        if (HoldsGun)
             DrawAt(_x == 0 ? GunOrder : 0);
     }
 

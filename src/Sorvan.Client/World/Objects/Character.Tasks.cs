@@ -36,6 +36,9 @@ public abstract partial class Character
     private bool _isOnTheWay;
     private (TaskType Kind, Cell Tile, Vector2 Point) _way;
 
+    /// <summary>The sector of the last step between two tiles that a walk faced along, worked out once for the walk.</summary>
+    private (Cell Step, int Sector) _walkFacing = (default, SectorBetween(default, default));
+
     /// <summary>How far the task in progress had to go when it began.</summary>
     private float fMoveDelta;
 
@@ -307,7 +310,7 @@ public abstract partial class Character
         var (head, (kind, tile, target)) = (_head!.Value, _way);
         var position = RigidPos;
         var isWalk = kind == TaskType.Move;
-        if (isWalk && nAniDir != SectorBetween(curtilexy, tile))
+        if (isWalk && nAniDir != WalkSector(curtilexy, tile))
             SetDirection(curtilexy, tile);
         var pace = isWalk ? GetMovementSpeed() * fMoveDelta : SlideRate * Vector2.Distance(position, target);
         // The crowd steps every figure here: the hub and the clock are taken from its own stage, which is the current
@@ -324,6 +327,15 @@ public abstract partial class Character
         if (left < options.almostArrivedDistance && HeadAlmostArrives())
             OnAlmostArrived();
         ForceMove(next);
+    }
+
+    /// <summary><see cref="SectorBetween"/>, which a walk asks at every fixed step of the same two tiles.</summary>
+    private int WalkSector(Cell from, Cell to)
+    {
+        var step = to - from;
+        if (step != _walkFacing.Step)
+            _walkFacing = (step, SectorBetween(from, to));
+        return _walkFacing.Sector;
     }
 
     private void Arrive(CharacterTask task)

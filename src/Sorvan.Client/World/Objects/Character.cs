@@ -17,6 +17,9 @@ public abstract partial class Character : Clickable
 
     private readonly StepSmoother _smoother = new();
 
+    /// <summary>Whether the smoother was last told of a step of nothing, which only this tells it.</summary>
+    private bool _smootherStill;
+
     private ulong IdleZeroCorRoutine;
     private ulong DieZeroCorRoutine;
     private ulong AttackZeroCorRoutine;
@@ -73,7 +76,11 @@ public abstract partial class Character : Clickable
     protected abstract SimpleShaker shaker { get; }
 
     private Node EffParents { get; } = new(nameof(EffParents));
-    private ZeroCoroutineManager _ZeroCorRoutine { get; } = new();
+
+    /// <summary>Pumped in the late frames, which rest while none of its routines is due: see <see cref="OnLateFrame"/>.</summary>
+    private ZeroCoroutineManager _ZeroCorRoutine { get; }
+
+    protected Character() => _ZeroCorRoutine = new(wake: () => WantsLateFrames = true);
 
     public override void InitLiveData()
     {
@@ -200,15 +207,20 @@ public abstract partial class Character : Clickable
         // Standing or striking, it goes nowhere; where it stands is dear to work out in a crowd, so it is not asked.
         if (!_isOnTheWay)
         {
-            _smoother.LastStep = Vector2.Zero;
+            // Told once: a crowd's figures stand for many steps, and the smoother lies elsewhere in memory.
+            if (!_smootherStill)
+                (_smoother.LastStep, _smootherStill) = (Vector2.Zero, true);
             return;
         }
         var before = RigidPos;
         Process();
-        _smoother.LastStep = RigidPos - before;
+        var step = RigidPos - before;
+        (_smoother.LastStep, _smootherStill) = (step, step == Vector2.Zero);
     }
 
-    protected override void OnLateFrame() => _ZeroCorRoutine.Update();
+    // A crowd's figures rest, most of them, until a blow or a rest of theirs ends: the runner wakes the late frames
+    // when a routine falls due or is started, which is in time for the pump in which it would have been stepped.
+    protected override void OnLateFrame() => WantsLateFrames = _ZeroCorRoutine.Pump();
 
     protected override void OnHidden()
     {

@@ -225,8 +225,10 @@ public sealed partial class PC
 
     protected override void OnAttack()
     {
+        var parameter = GetAttackAniParameter();
+        var style = _figure.StyleOf(parameter);
         foreach (var socket in ShownSockets)
-            socket.SetAttack(true, GetAttackAniParameter());
+            socket.SetAttack(parameter, style);
         if (!IsTransform && equipWeapon is EquipedWeapon.GUN or EquipedWeapon.KNUCKLE)
             ShowMuzzleFlash();
     }
