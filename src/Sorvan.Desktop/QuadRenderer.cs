@@ -209,18 +209,25 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         _batches.Begin(quads.Length);
         Texture? last = null;
         Upload? upload = null;
-        foreach (ref readonly var quad in quads)
+        try
         {
-            if (quad.Texture != last)
-                (last, upload) = (quad.Texture, Met(quad.Texture));
-            _batches.Add(quad, upload!);
+            foreach (ref readonly var quad in quads)
+            {
+                if (quad.Texture != last)
+                    (last, upload) = (quad.Texture, Met(quad.Texture));
+                _batches.Add(quad, upload!);
+            }
+            _batches.End();
+            UploadNewSheets();
+            foreach (var (texture, drawn) in _drawn)
+                MakeCurrent(drawn, texture);
         }
-        _batches.End();
-        UploadNewSheets();
-        foreach (var (texture, drawn) in _drawn)
-            MakeCurrent(drawn, texture);
-        _drawn.Clear();
-        Array.Clear(_metLately);
+        finally
+        {
+            // Nothing that this list met is held past it, nor taken for met by the next, even if a sheet failed.
+            _drawn.Clear();
+            Array.Clear(_metLately);
+        }
     }
 
     /// <summary>

@@ -68,43 +68,59 @@ public class QuadBatchesTests
     /// Whatever the list, every quad is drawn once, each batch has one texture and one clip and keeps the list's order,
     /// and any two quads that may share a pixel are drawn in the order of the list.
     /// </summary>
-    [Fact]
-    public void Quads_that_may_share_a_pixel_keep_their_order()
+    /// <remarks>
+    /// Short lists of three textures crowd a small square; long ones of many textures, spread over the screen, keep more
+    /// batches open than a quad looks back over.
+    /// </remarks>
+    [Theory]
+    [InlineData(0, 80, 3, 400, 100)]
+    [InlineData(300, 500, 40, 1280, 10)]
+    public void Quads_that_may_share_a_pixel_keep_their_order(int fewest, int most, int kinds, int across, int lists)
     {
-        Texture[] textures = [Red, Blue, Green];
+        var textures = Enumerable.Range(0, kinds).Select(kind => new Texture($"{kind}", 1, 1, () => [0, 0, 0, 255]));
+        Texture[] pictures = [Red, Blue, Green, .. textures.Skip(3)];
         Rect[] clips = [Screen, new Rect(100, 100, 200, 200)];
-        var quad = Gen.Select(Gen.Int[0, 2], Gen.Int[0, 1], Gen.Float[0, 400], Gen.Float[0, 400], Gen.Float[1, 120])
-            .Select((texture, clip, x, y, side) => Square(textures[texture], x, y, side, clips[clip]));
-        quad.Array[0, 80]
-            .Sample(quads =>
-            {
-                var plan = Plan(quads);
-                var drawnAt = new int[quads.Length];
-                Array.Fill(drawnAt, -1);
-                var at = 0;
-                for (var batch = 0; batch < plan.Count; batch++)
+        var quad = Gen.Select(
+                Gen.Int[0, kinds - 1],
+                Gen.Int[0, 1],
+                Gen.Float[0, across],
+                Gen.Float[0, 400],
+                Gen.Float[1, 120]
+            )
+            .Select((texture, clip, x, y, side) => Square(pictures[texture], x, y, side, clips[clip]));
+        quad.Array[fewest, most]
+            .Sample(
+                quads =>
                 {
-                    var members = plan.QuadsOf(batch).ToArray();
-                    Assert.All(members, i => Assert.Same(plan.PictureOf(batch), quads[i].Texture));
-                    Assert.All(members, i => Assert.Equal(quads[members[0]].Clip, quads[i].Clip));
-                    Assert.Equal(members.Order(), members);
-                    foreach (var i in members)
+                    var plan = Plan(quads);
+                    var drawnAt = new int[quads.Length];
+                    Array.Fill(drawnAt, -1);
+                    var at = 0;
+                    for (var batch = 0; batch < plan.Count; batch++)
                     {
-                        Assert.Equal(-1, drawnAt[i]);
-                        drawnAt[i] = at++;
+                        var members = plan.QuadsOf(batch).ToArray();
+                        Assert.All(members, i => Assert.Same(plan.PictureOf(batch), quads[i].Texture));
+                        Assert.All(members, i => Assert.Equal(quads[members[0]].Clip, quads[i].Clip));
+                        Assert.Equal(members.Order(), members);
+                        foreach (var i in members)
+                        {
+                            Assert.Equal(-1, drawnAt[i]);
+                            drawnAt[i] = at++;
+                        }
                     }
-                }
-                Assert.Equal(quads.Length, at);
-                Assert.Equal(Enumerable.Range(0, quads.Length).OrderBy(i => drawnAt[i]), plan.Order.ToArray());
-                for (var first = 0; first < quads.Length; first++)
-                {
-                    for (var second = first + 1; second < quads.Length; second++)
+                    Assert.Equal(quads.Length, at);
+                    Assert.Equal(Enumerable.Range(0, quads.Length).OrderBy(i => drawnAt[i]), plan.Order.ToArray());
+                    for (var first = 0; first < quads.Length; first++)
                     {
-                        if (MayShareAPixel(quads[first], quads[second]))
-                            Assert.True(drawnAt[first] < drawnAt[second], $"quad {second} went before {first}");
+                        for (var second = first + 1; second < quads.Length; second++)
+                        {
+                            if (MayShareAPixel(quads[first], quads[second]))
+                                Assert.True(drawnAt[first] < drawnAt[second], $"quad {second} went before {first}");
+                        }
                     }
-                }
-            });
+                },
+                iter: lists
+            );
     }
 
     private static bool MayShareAPixel(Quad first, Quad second)

@@ -35,12 +35,27 @@ public sealed partial class GameMain
         return IsMuted(channel) ? 0 : fSettingsVolume[channel];
     }
 
-    public bool IsMuted(int channel) => Preferences.GetInt(MuteKey(channel)) != 0;
+    public bool IsMuted(int channel)
+    {
+        if ((uint)channel >= MuteKeys.Length)
+            return Preferences.GetInt(MuteKey(channel)) != 0;
+        var store = Profile.Current.Preferences;
+        if (!ReferenceEquals(store, _mutesRead.Store) || store.Changes != _mutesRead.Changes)
+        {
+            for (var each = 0; each < _mutes.Length; each++)
+                _mutes[each] = Preferences.GetInt(MuteKeys[each]) != 0;
+            _mutesRead = (store, store.Changes);
+        }
+        return _mutes[channel];
+    }
 
     public void SetMuted(int channel, bool muted) => Preferences.SetInt(MuteKey(channel), muted ? 1 : 0);
 
-    // Every sound asks whether its channel is muted, and a crowd plays many a second: the keys are worded once.
+    // Every sound asks whether its channel is muted, and a crowd plays many a second: the keys are worded once, and
+    // the answers are kept until the stored settings change.
     private static readonly string[] MuteKeys = ["VolOnOff_0", "VolOnOff_1", "VolOnOff_2", "VolOnOff_3"];
+    private readonly bool[] _mutes = new bool[MuteKeys.Length];
+    private (KeyValueFile? Store, int Changes) _mutesRead;
 
     private static string MuteKey(int channel) =>
         (uint)channel < MuteKeys.Length ? MuteKeys[channel] : $"VolOnOff_{channel}";

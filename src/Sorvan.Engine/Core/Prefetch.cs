@@ -18,7 +18,7 @@ internal static class Prefetch
     private const int LineBytes = 64;
 
     /// <summary>The size of a sprite renderer, the largest of the objects fetched so, whose fields a look reads nearly all of.</summary>
-    public const int ObjectBytes = 348;
+    public const int ObjectBytes = 340;
 
     /// <summary>The first <paramref name="bytes"/> of the object, a line of memory at a time.</summary>
     public static unsafe void Object(object? thing, int bytes = ObjectBytes)

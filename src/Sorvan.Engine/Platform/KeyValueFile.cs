@@ -16,6 +16,9 @@ public sealed class KeyValueFile(string? path, bool ownerOnly = false)
     /// <summary>Raised at each change that could not be written, with the reason.</summary>
     public event Action<Exception>? SaveFailed;
 
+    /// <summary>Counts the changes, so that what is worked out from the texts can be kept while this stays the same.</summary>
+    public int Changes { get; private set; }
+
     public string? Get(string key) => _values.GetValueOrDefault(key);
 
     public void Set(string key, string value)
@@ -23,18 +26,22 @@ public sealed class KeyValueFile(string? path, bool ownerOnly = false)
         if (Get(key) == value)
             return;
         _values[key] = value;
+        Changes++;
         Save();
     }
 
     public void Delete(string key)
     {
-        if (_values.Remove(key))
-            Save();
+        if (!_values.Remove(key))
+            return;
+        Changes++;
+        Save();
     }
 
     public void Clear()
     {
         _values.Clear();
+        Changes++;
         Save();
     }
 

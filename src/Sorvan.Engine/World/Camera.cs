@@ -24,7 +24,11 @@ public sealed class Camera : Surface
     // Where each renderer stood in the last look, by its place: the drawing order changes little from frame to frame.
     private Seen[] _lastOrder = [];
     private int _lastCount;
-    private int _looks;
+    private int _lastLook;
+
+    // Numbers every look of every camera in the process, so that the number alone tells whose look it was: a renderer
+    // notes its place in one without holding on to the camera.
+    private static int _looks;
 
     public Camera() => Order = UnderTheInterface;
 
@@ -78,7 +82,7 @@ public sealed class Camera : Surface
                 Prefetch.Object(inOrder[i + DrawFetchDistance].Renderer);
             // Noted here rather than in a walk of its own, while the renderer is at hand anyway.
             var renderer = inOrder[i].Renderer;
-            renderer.LastPlace = (this, look, i);
+            renderer.LastPlace = (look, i);
             renderer.Draw(viewpoint);
         }
         _seen.Clear();
@@ -94,7 +98,7 @@ public sealed class Camera : Surface
     private int FindSeen(in Rect view)
     {
         _seen.Clear();
-        var look = ++_looks;
+        var look = Interlocked.Increment(ref _looks);
         var walk = RendererWalk.Of(Stage);
         var candidates = walk.BeginWalk();
         try
@@ -109,7 +113,7 @@ public sealed class Camera : Surface
                 if (renderer.IsStill && renderer is SpriteRenderer sprite)
                     _still.Add(sprite);
                 if (shows)
-                    Note(renderer, renderer.SortKey(), look);
+                    Note(renderer, renderer.SortKey());
             }
         }
         finally
@@ -119,7 +123,7 @@ public sealed class Camera : Surface
         var scenery = Scenery.Of(Stage);
         var inView = new HeldInView(_held);
         scenery.FindIn(view, LayerMask, ref inView);
-        NoteHeld(look);
+        NoteHeld();
         // Handed over only now: the walk must not change the list that it walks.
         foreach (var sprite in _still)
             scenery.Hold(sprite, sprite.WorldBox, sprite.SortKey());
@@ -147,6 +151,7 @@ public sealed class Camera : Surface
         _lastCount = _seen.Count;
         if (_lastOrder.Length < _lastCount)
             _lastOrder = new Seen[_lastCount * 2];
+        _lastLook = look;
         return look;
     }
 
@@ -168,11 +173,11 @@ public sealed class Camera : Surface
     }
 
     /// <summary>Puts a renderer in view where it stood in the last look if it was in it, else among the fresh.</summary>
-    private void Note(Renderer renderer, DepthKey key, int look)
+    private void Note(Renderer renderer, DepthKey key)
     {
         var seen = new Seen(key, renderer);
         var place = renderer.LastPlace;
-        if (place.Camera == this && place.Look == look - 1 && _lastOrder[place.Index].Renderer is null)
+        if (place.Look == _lastLook && place.Index < _lastCount && _lastOrder[place.Index].Renderer is null)
             _lastOrder[place.Index] = seen;
         else
             _fresh.Add(seen);
@@ -182,7 +187,7 @@ public sealed class Camera : Surface
     /// Notes the held sprites that the scenery found in view. They are gathered first and looked at after, so that each
     /// can be fetched from memory a few sprites ahead, as the walk fetches its renderers.
     /// </summary>
-    private void NoteHeld(int look)
+    private void NoteHeld()
     {
         var held = CollectionsMarshal.AsSpan(_held);
         for (var i = 0; i < held.Length; i++)
@@ -191,7 +196,7 @@ public sealed class Camera : Surface
                 Prefetch.Object(held[i + DrawFetchDistance].Sprite);
             var (sprite, key) = held[i];
             sprite.SeenWhereHeld();
-            Note(sprite, key, look);
+            Note(sprite, key);
         }
         // Emptied at once, so that it keeps nothing alive.
         _held.Clear();

@@ -98,8 +98,11 @@ public abstract class Renderer : Component
     /// <summary>Where it stands in the cameras' walk; -1 while it is not on it.</summary>
     internal int WalkPlace = -1;
 
-    /// <summary>Which camera last drew it, in which of its looks, and where in its order: a hint for the next sort.</summary>
-    internal (Camera? Camera, int Look, int Index) LastPlace { get; set; }
+    /// <summary>
+    /// In which look a camera last drew it, and where in that look's order: a hint for the next sort. Looks are numbered
+    /// across every camera, so the number also tells which camera it was.
+    /// </summary>
+    internal (int Look, int Index) LastPlace { get; set; }
 
     /// <summary>Whether anything of it would show in that part of the world.</summary>
     public abstract bool ShowsIn(in Rect view);

@@ -46,6 +46,21 @@ public sealed class SoundTests : HubTest
     }
 
     [Fact]
+    public void A_channel_muted_or_heard_again_is_so_at_once_however_its_setting_changed()
+    {
+        Assert.False(Hub.IsMuted(1));
+        Preferences.SetInt("VolOnOff_1", 1);
+        Assert.True(Hub.IsMuted(1));
+        Hub.SetMuted(1, false);
+        Assert.False(Hub.IsMuted(1));
+        Profile.Current.Preferences.Set("VolOnOff_1", "1");
+        Preferences.DeleteKey("VolOnOff_0");
+        Assert.Equal((false, true), (Hub.IsMuted(0), Hub.IsMuted(1)));
+        Preferences.DeleteKey("VolOnOff_1");
+        Assert.False(Hub.IsMuted(1));
+    }
+
+    [Fact]
     public void A_voice_cuts_off_an_alarm_but_an_alarm_waits_its_turn()
     {
         Hub.PlayVoice_Alarm("B");
