@@ -51,6 +51,26 @@ public class QuadBatchesTests
         Assert.Equal([QuadBatches.MostQuads, 1], Enumerable.Range(0, plan.Count).Select(b => plan.QuadsOf(b).Length));
     }
 
+    /// <summary>
+    /// A batch of up to 32 quads is looked at quad by quad, a longer one only as its outline: a quad in a gap of a row
+    /// of 32 passes it to join the earlier batch of its texture, but not one in a gap of a row of 33.
+    /// </summary>
+    [Theory]
+    [InlineData(32, "Red Red | 32 Blue")]
+    [InlineData(33, "Red | 33 Blue | Red")]
+    public void A_quad_passes_a_batch_between_by_its_quads_only_while_the_batch_is_small(int row, string batches)
+    {
+        Quad[] quads =
+        [
+            Square(Red, 0, 0, 10, Screen),
+            .. Enumerable.Range(0, row).Select(i => Square(Blue, i * 37, 300, 10, Screen)),
+            Square(Red, 20, 302, 5, Screen),
+        ];
+        var described = Describe(Plan(quads), quads)
+            .Replace(string.Join(' ', Enumerable.Repeat("Blue", row)), $"{row} Blue");
+        Assert.Equal(batches, described);
+    }
+
     [Fact]
     public void A_quad_cut_away_by_its_clip_is_no_obstacle()
     {
