@@ -6,8 +6,11 @@ internal enum LayerPace : byte
     /// <summary>It has something to look up, or events to announce: it plays in full.</summary>
     Busy,
 
-    /// <summary>Hidden: it counts time, and is looked at again once its clip ends.</summary>
-    Hidden,
+    /// <summary>
+    /// Hidden, or shown without a clip, so that nothing of it shows: it counts time, and is looked at again once its
+    /// clip ends.
+    /// </summary>
+    Unseen,
 
     /// <summary>Shown: it counts time while its picture would stay the same and still shows.</summary>
     Shown,
@@ -78,12 +81,13 @@ internal struct LayerPlayer(AnimationLayer layer)
             ref var clock = ref clocks[i];
             switch (clock.Pace)
             {
-                // A hidden layer with no events and nothing to look up only counts time until its clip ends; this is
-                // what Play would do for it. Most layers of a crowd are such.
-                case LayerPace.Hidden:
+                // A layer that shows nothing, with no events and nothing to look up, only counts time until its clip
+                // ends; this is what Play would do for it. Most layers of a crowd are such: hidden, or the empty
+                // sockets' shown layers, whose look has no clip for their state.
+                case LayerPace.Unseen:
                     clock.Playhead.Elapsed += seconds;
                     if (!(clock.Playhead.Elapsed < clock.Until))
-                        layers[i].EndWhileHidden(ref clock);
+                        layers[i].EndUnseen(ref clock);
                     continue;
 
                 // A shown one whose picture would not change, and is still shown as this layer left it, counts time
@@ -98,7 +102,7 @@ internal struct LayerPlayer(AnimationLayer layer)
         }
     }
 
-    private void EndWhileHidden(ref LayerClock clock)
+    private void EndUnseen(ref LayerClock clock)
     {
         if (_playedThrough)
             return;
@@ -136,8 +140,8 @@ internal struct LayerPlayer(AnimationLayer layer)
     {
         if (_stale || _hasEvents)
             clock.Pace = LayerPace.Busy;
-        else if (!(Weight > 0))
-            (clock.Pace, clock.Until) = (LayerPace.Hidden, _playedThrough ? float.PositiveInfinity : _length);
+        else if (!(Weight > 0) || _clip is null)
+            (clock.Pace, clock.Until) = (LayerPace.Unseen, _playedThrough ? float.PositiveInfinity : _length);
         else
             (clock.Pace, clock.Until) = (LayerPace.Shown, steadyUntil);
     }

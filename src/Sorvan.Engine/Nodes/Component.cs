@@ -35,8 +35,23 @@ public abstract partial class Component : StageObject
     /// <summary>The frame hooks in whose lists this component stands.</summary>
     internal Hook Listed { get; set; }
 
-    /// <summary>Read by the walk of the late frames, from the component that it has fetched already to read <see cref="IsRunning"/>.</summary>
+    /// <summary>The frame hooks that the component's type overrides, once they have been looked up.</summary>
+    internal Hook? OwnHooks { get; set; }
+
+    // Read by the walks of the frames and the late frames, from the component that they have fetched already to read
+    // IsRunning.
+    internal bool RestsFromFrames { get; private set; }
     internal bool RestsFromLateFrames { get; private set; }
+
+    /// <summary>
+    /// Whether <see cref="OnFrame"/> is called, as it is unless the component turns this off, for a while that it has
+    /// nothing to do there, as <see cref="WantsLateFrames"/> does for the late frames.
+    /// </summary>
+    protected bool WantsFrames
+    {
+        get => !RestsFromFrames;
+        set => RestsFromFrames = !value;
+    }
 
     /// <summary>
     /// Whether <see cref="OnLateFrame"/> is called, as it is unless the component turns this off. One that has nothing

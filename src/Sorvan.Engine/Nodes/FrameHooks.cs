@@ -19,7 +19,13 @@ internal sealed class FrameHooks
     private static readonly ConcurrentDictionary<Type, Hook> Overridden = new();
 
     /// <summary>How many components ahead the walk has the next fetched; a hook takes a few hundred nanoseconds.</summary>
-    private const int PrefetchAhead = 2;
+    private const int PrefetchAhead = 4;
+
+    /// <summary>
+    /// How much of a component the walk fetches ahead: the flags that it reads itself, and what the hook reads after
+    /// them, such as an animator's fields and the clocks of its layers, which are made right after it.
+    /// </summary>
+    private const int HookBytes = 224;
 
     private readonly Listing _fixedSteps = new();
     private readonly Listing _frames = new();
@@ -40,7 +46,9 @@ internal sealed class FrameHooks
         if (!hadFirstFrame)
             _newcomers.Enqueue(component);
 
-        var missing = Overridden.GetOrAdd(component.GetType(), FindOverridden) & ~component.Listed;
+        // Effects are shown again by the dozen in a fight: each asks the table of its type only once.
+        var overridden = component.OwnHooks ??= Overridden.GetOrAdd(component.GetType(), FindOverridden);
+        var missing = overridden & ~component.Listed;
         component.Listed |= missing;
         foreach (var hook in All)
         {
@@ -98,10 +106,14 @@ internal sealed class FrameHooks
                         component.Listed &= ~hook;
                         continue;
                     }
-                    entries[kept++].Component = component;
-                    // The components of a crowd lie all over the heap: the one two ahead is fetched while this runs.
+                    // Until one has dropped out, each stands where it stood, and storing it again would cost a
+                    // write barrier for nothing.
+                    if (kept != next)
+                        entries[kept].Component = component;
+                    kept++;
+                    // The components of a crowd lie all over the heap: one a few ahead is fetched while this runs.
                     if (next + PrefetchAhead < count)
-                        Prefetch.Start(entries[next + PrefetchAhead].Component);
+                        Prefetch.Object(entries[next + PrefetchAhead].Component, HookBytes);
                     if (!TCall.Rests(component))
                         TCall.Run(component);
                 }
@@ -179,7 +191,7 @@ internal sealed class FrameHooks
     {
         public static void Run(Component component) => component.RunFrame();
 
-        public static bool Rests(Component component) => false;
+        public static bool Rests(Component component) => component.RestsFromFrames;
     }
 
     private readonly struct LateFrameCall : IHookCall

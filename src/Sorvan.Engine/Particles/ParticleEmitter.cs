@@ -42,6 +42,7 @@ public sealed class ParticleEmitter : Renderer
         if (IsEmitting)
             return;
         IsEmitting = true;
+        WantsFrames = true;
         // Its list is made for as many as the recipe keeps alive, rather than grown as the first run fills it.
         _particles.EnsureCapacity(Math.Min(MostParticles, Recipe.MostAlive));
         _runTime = 0;
@@ -114,9 +115,13 @@ public sealed class ParticleEmitter : Renderer
 
     private void Advance(float seconds)
     {
-        // Most emitters of a crowd, such as a weapon's glow between swings, have nothing live and emit nothing.
+        // Most emitters of a crowd, such as a weapon's glow between swings, have nothing live and emit nothing: they
+        // rest from their frames until they play again, as only playing gives them anything to do there.
         if (_particles.Count == 0 && !IsEmitting)
+        {
+            WantsFrames = false;
             return;
+        }
 
         // One pass moves the particles and closes the ranks over those that die, in order, as removing them would.
         float slowing = MathF.Exp(-Recipe.Drag * seconds);

@@ -225,6 +225,22 @@ public sealed class AnimatorTests : IDisposable
                 "wolf Stand_S 0"
             },
             {
+                "a shown layer whose look has no clip for its state, counting its time until the look has one",
+                [
+                    (
+                        animator =>
+                        {
+                            animator.Clips!["Walk"] = null;
+                            animator.ShowOnlyLayer("WalkLayer");
+                        },
+                        0.1f
+                    ),
+                    (_ => { }, 0.02f),
+                    (animator => animator.Clips!["Walk"] = Clip("wolf Walk"), 0),
+                ],
+                "wolf Walk 2"
+            },
+            {
                 "a state played to its end, then the way back",
                 [(animator => animator.Play("Atk"), 0.35f), (_ => { }, 0.1f)],
                 "wolf Stand_S 1"

@@ -57,6 +57,11 @@ public sealed class FigureAndParticleTests : IDisposable
         emitter.SetActive(true);
         Assert.Equal(7, CountAfterAFrame());
 
+        // Played out, it has nothing to do in its frames until it is played again.
+        Assert.Equal([9, 9, 9, 2, 0, 0], Enumerable.Range(0, 6).Select(_ => CountAfterAFrame()));
+        emitter.Play();
+        Assert.Equal(7, CountAfterAFrame());
+
         int CountAfterAFrame()
         {
             _stage.RunFrame(0.25f);

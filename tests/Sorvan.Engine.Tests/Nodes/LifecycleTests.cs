@@ -135,11 +135,13 @@ public sealed class LifecycleTests : StageTest
         Assert.Equal(string.Join(' ', ["B", "C", .. newcomers.Select((_, i) => $"N{i + 1}")]), Heard());
     }
 
-    [Fact]
-    public void One_that_rests_from_its_late_frames_takes_them_again_where_and_when_it_would_have()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_that_rests_from_its_frames_or_late_frames_takes_them_again_where_and_when_it_would_have(bool late)
     {
         var sleepers = ((string[])["A", "B", "C", "D"])
-            .Select(name => new Node(name, Stage.Scene).Add(new Sleeper(name, _heard)))
+            .Select(name => new Node(name, Stage.Scene).Add(new Sleeper(name, _heard, late)))
             .ToArray();
         var (a, b, c, d) = (sleepers[0], sleepers[1], sleepers[2], sleepers[3]);
         Frames();
@@ -149,7 +151,7 @@ public sealed class LifecycleTests : StageTest
         Frames(2);
         Assert.Equal("A C A C", Heard());
 
-        // Woken during the late frames: one whose place is still ahead is called in this frame, one passed in the next.
+        // Woken during the walk: one whose place is still ahead is called in this frame, one passed in the next.
         c.Once = () => (b.Wants, d.Wants) = (true, true);
         Frames();
         Assert.Equal("A C D", Heard());
@@ -304,18 +306,39 @@ public sealed class LifecycleTests : StageTest
         }
     }
 
-    /// <summary>Tells its name in each late frame that it wants, and does something once when asked to.</summary>
-    private sealed class Sleeper(string name, List<string> heard) : Component
+    /// <summary>
+    /// Tells its name in each frame, or each late frame, that it wants, and does something once when asked to. It has
+    /// both hooks, and rests only from the one that it tells in.
+    /// </summary>
+    private sealed class Sleeper(string name, List<string> heard, bool late) : Component
     {
         public Action? Once { get; set; }
 
         public bool Wants
         {
-            get => WantsLateFrames;
-            set => WantsLateFrames = value;
+            get => late ? WantsLateFrames : WantsFrames;
+            set
+            {
+                if (late)
+                    WantsLateFrames = value;
+                else
+                    WantsFrames = value;
+            }
+        }
+
+        protected override void OnFrame()
+        {
+            if (!late)
+                Tell();
         }
 
         protected override void OnLateFrame()
+        {
+            if (late)
+                Tell();
+        }
+
+        private void Tell()
         {
             heard.Add(name);
             (Once, var once) = (null, Once);
