@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sorvan.Engine;
 
 /// <summary>An area of the world that can be picked with a point, or touched by a <see cref="TriggerSensor"/>.</summary>
@@ -76,9 +78,9 @@ public abstract class Collider : Component
     private void ListAsTrigger(bool listed)
     {
         if (listed)
-            Stage.GetOrCreate<RunningTriggers>().Members.Add(this);
+            Stage.GetOrCreate<RunningTriggers>().Add(this);
         else
-            Stage.Find<RunningTriggers>()?.Members.Remove(this);
+            Stage.Find<RunningTriggers>()?.Remove(this);
     }
 
     /// <summary>Writes the corners, placed in the world, into the buffer.</summary>
@@ -95,7 +97,28 @@ public abstract class Collider : Component
 /// <summary>The running colliders that are triggers: few beside the others, and what every sensor looks through.</summary>
 internal sealed class RunningTriggers
 {
-    public HashSet<Collider> Members { get; } = [];
+    private readonly HashSet<Collider> _members = [];
+
+    // The same, in no particular order, for a sensor to walk by number and so fetch the ones ahead while it tests one.
+    private readonly List<Collider> _inTurn = [];
+
+    /// <summary>Only while nothing is added or removed.</summary>
+    public ReadOnlySpan<Collider> Members => CollectionsMarshal.AsSpan(_inTurn);
+
+    public void Add(Collider trigger)
+    {
+        if (_members.Add(trigger))
+            _inTurn.Add(trigger);
+    }
+
+    public void Remove(Collider trigger)
+    {
+        if (!_members.Remove(trigger))
+            return;
+        int at = _inTurn.IndexOf(trigger);
+        _inTurn[at] = _inTurn[^1];
+        _inTurn.RemoveAt(_inTurn.Count - 1);
+    }
 }
 
 public sealed class BoxCollider : Collider

@@ -6,6 +6,9 @@ namespace Sorvan.Engine;
 /// </summary>
 public abstract class TriggerSensor : Component
 {
+    /// <summary>What of a trigger the test reads: its node and its corners.</summary>
+    private const int TriggerBytes = 96;
+
     private List<Collider> _touching = [];
     private List<Collider> _touched = [];
 
@@ -41,12 +44,21 @@ public abstract class TriggerSensor : Component
     {
         // Its own corners are worked out once, not once for every trigger.
         var ownCorners = own.InWorld(stackalloc Vector2[own.CornerCount]);
-        foreach (var other in Stage.GetOrCreate<RunningTriggers>().Members)
+        // Testing one reads nothing but places, and adds or removes no trigger.
+        var triggers = Stage.GetOrCreate<RunningTriggers>().Members;
+        for (int i = 0; i < triggers.Length; i++)
         {
+            // The props that fade lie all over the heap: the trigger four ahead is fetched while this one is tested,
+            // and the node of the one two ahead, read from it by then.
+            if (i + 4 < triggers.Length)
+                Prefetch.Object(triggers[i + 4], TriggerBytes);
+            if (i + 2 < triggers.Length)
+                Prefetch.Object(triggers[i + 2].Node);
+            var other = triggers[i];
             if (other != own && Touches(ownCorners, other))
                 _touching.Add(other);
         }
-        // The roster is a set, whose order shifts with removals: touches begun together are told in order of making.
+        // The triggers' order shifts with removals: touches begun together are told in order of making.
         _touching.Sort(static (one, other) => one.Serial.CompareTo(other.Serial));
     }
 

@@ -290,6 +290,25 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void Each_trigger_is_noticed_while_it_runs_whichever_others_come_and_go_around_it()
+    {
+        var gates = "AXBY".ToDictionary(
+            name => name,
+            name => new Node($"{name}", _stage.Scene).With(new BoxCollider { IsTrigger = true })
+        );
+        var sensor = new Node("Hero", _stage.Scene).With(new BoxCollider()).Add<Sensor>();
+        _stage.RunFrame(0.05f);
+        foreach (var change in (string[])["-X", "+X", "-A-B", "+A+B-Y", "+Y"])
+        {
+            for (int i = 0; i < change.Length; i += 2)
+                gates[change[i + 1]].Active = change[i] == '+';
+            _stage.RunFrame(0.05f);
+        }
+
+        Assert.Equal("+A++B+" + "-" + "+" + "--" + "-+A+B" + "+", sensor.Heard);
+    }
+
+    [Fact]
     public void A_world_drawn_before_a_change_draws_after_it_what_a_world_made_with_it_draws_at_once()
     {
         // What the cameras keep from one look to the next must give way to every change that can move, hide, re-sort or
