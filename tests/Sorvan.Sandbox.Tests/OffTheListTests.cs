@@ -11,6 +11,7 @@ public sealed class OffTheListTests : IDisposable
 {
     private const int Castle = 1;
     private const int Workings = 1;
+    private const int TigersDen = 1;
     private const int UnknownKind = 9;
 
     private static readonly JsonSerializerOptions Saved = new()
@@ -82,6 +83,12 @@ public sealed class OffTheListTests : IDisposable
             replies => replies.OfType<SP_PARTYDUNGEON_PROCESS>().Single().i16Result,
             1
         ),
+        ["picking a card that is not on the table"] = new(
+            DealtTheDensCards,
+            _ => new CP_PARTYREWARD { iPick = DEFINE.PARTY_DUNGEON_REWARD_SELECT + 1 },
+            replies => replies.OfType<SP_PARTYREWARD>().Single().iResult,
+            1
+        ),
     };
 
     public static TheoryData<string> CaseNames => [.. Cases.Keys];
@@ -117,9 +124,11 @@ public sealed class OffTheListTests : IDisposable
         Assert.Equal(rubies + 100, _sandbox.Run(world => world.FindHero("Mira")!.Rubies));
     }
 
-    /// <summary>All that is saved, and the floors of the party dungeons under way, which are not.</summary>
+    /// <summary>All that is saved, and what is not: the floors of the party dungeons under way and the cards they deal.</summary>
     private static string State(World world) =>
-        JsonSerializer.Serialize(world.Saved, Saved) + string.Join(",", world.DungeonRuns.Select(run => run.Floor));
+        JsonSerializer.Serialize(world.Saved, Saved)
+        + string.Join(",", world.DungeonRuns.Select(run => run.Floor))
+        + string.Join(",", world.QuestRuns.Select(run => run.Offers.Count));
 
     private static void Nothing(World world, Hero hero) { }
 
@@ -141,11 +150,22 @@ public sealed class OffTheListTests : IDisposable
     }
 
     /// <summary>The hero leads a party of one, and the workings' ready panel is up for it.</summary>
-    private static void ReadyForTheWorkings(World world, Hero hero)
+    private static void ReadyForTheWorkings(World world, Hero hero) =>
+        PartyDungeons.Offer(world, PartyOfOne(world, hero), Workings);
+
+    /// <summary>The hero's party of one has cleared a chamber of the Tiger's Den, and its cards lie face down.</summary>
+    private static void DealtTheDensCards(World world, Hero hero)
+    {
+        var run = new QuestRun(PartyOfOne(world, hero), TigersDen) { IsCleared = true };
+        run.Offers[hero.Unique] = [(10002, 1), (10002, 2), (10002, 3), (10002, 4)];
+        world.QuestRuns.Add(run);
+    }
+
+    private static Party PartyOfOne(World world, Hero hero)
     {
         var party = new Party();
         party.Members.Add(hero.Unique);
         world.Parties.Add(party);
-        PartyDungeons.Offer(world, party, Workings);
+        return party;
     }
 }
