@@ -6,6 +6,11 @@ internal static partial class Castles
     private const int Village = 2;
     private const int TopLevel = 10;
 
+    // How the waiting taxes are shared out.
+    private const long AllToTheMaster = 0;
+    private const long EqualShares = 1;
+    private const long ByDeeds = 2;
+
     private enum Refusal
     {
         None = 0,
@@ -211,6 +216,8 @@ internal static partial class Castles
     {
         if (!IsHoldersMaster(player, castle, guild))
             return Refusal.NoPermission;
+        if (request.i64Var1 is not (AllToTheMaster or EqualShares or ByDeeds))
+            return Refusal.Unknown;
         if (castle.WaitingDia <= 0 && castle.WaitingCoin <= 0)
             return Refusal.Fine;
 
@@ -220,8 +227,8 @@ internal static partial class Castles
         {
             var share = request.i64Var1 switch
             {
-                0 => member.Rank == GuildRank.Master ? 1.0 : 0,
-                2 when weekly > 0 => (double)member.WeeklyContribution / weekly,
+                AllToTheMaster => member.Rank == GuildRank.Master ? 1.0 : 0,
+                ByDeeds when weekly > 0 => (double)member.WeeklyContribution / weekly,
                 _ => 1.0 / members.Count,
             };
             Pay(player.World, member.Unique, (int)(castle.WaitingDia * share), (long)(castle.WaitingCoin * share));

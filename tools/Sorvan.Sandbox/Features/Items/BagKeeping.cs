@@ -13,6 +13,8 @@ internal static class BagKeeping
     private const int PackPrice = 100;
     private const int DefaultSetPrice = 1000;
     private const int Refused = 2;
+    private const int BagSort = 0;
+    private const int CollectionBagSort = 1;
 
     /// <summary>What is worn, then by class and kind, the better first.</summary>
     public static List<Item> Sorted(Hero hero, IEnumerable<Item> items) =>
@@ -30,8 +32,14 @@ internal static class BagKeeping
     private static void Sort(Player player, CP_Item_Sort request)
     {
         var hero = player.Hero;
+        if (request.i32Type is not (BagSort or CollectionBagSort))
+        {
+            player.Send(new SP_Item_Sort { iResult = Refused, i32Type = request.i32Type });
+            return;
+        }
+
         var sorted =
-            request.i32Type == 0
+            request.i32Type == BagSort
                 ? hero.Bag = Sorted(hero, hero.Bag)
                 : hero.CollectionBag = Sorted(hero, hero.CollectionBag);
         player.Send(
@@ -49,7 +57,10 @@ internal static class BagKeeping
         );
     }
 
-    /// <summary>A count of 0 is the whole entry.</summary>
+    /// <summary>
+    /// A count of 0 is the whole entry. The client files the answer by its store, so a store of no known kind is refused
+    /// rather than emptied behind its back.
+    /// </summary>
     [Handles]
     private static void Delete(Player player, CP_Item_Del request)
     {
@@ -65,7 +76,8 @@ internal static class BagKeeping
             : hero.FindItem(request.u64ItemUnique);
 
         if (
-            item is null
+            !Enum.IsDefined((ItemStore)request.iType)
+            || item is null
             || !hero.MayPartWith(item)
             || !player.World.ItemRow(item.Index).iItem_DealType.HasFlag(ItemDeal.Delete)
         )

@@ -3,13 +3,18 @@ namespace Sorvan.Sandbox;
 /// <summary>Getting rid of many items at once. The answer is the whole bag, as it is left.</summary>
 internal static class Bundles
 {
+    /// <summary>A disposal is a sale or not, of the bag or the collection bag; any other bit names none of them.</summary>
+    private const BundleDisposal KnownDisposals = BundleDisposal.Sell | BundleDisposal.FromCollectionBag;
+
     [Handles]
     private static void Dispose(Player player, CP_Item_Del_Bundle request)
     {
         var (hero, disposal) = (player.Hero, (BundleDisposal)request.iType);
         var isCollectionBag = disposal.HasFlag(BundleDisposal.FromCollectionBag);
         var bag = isCollectionBag ? hero.CollectionBag : hero.Bag;
-        var picked = bag.FindAll(item => request.u64ItemUnique.Contains(item.Unique));
+        // A disposal of no known kind takes nothing, and the bag is told as it stands.
+        var picked =
+            (disposal & ~KnownDisposals) != 0 ? [] : bag.FindAll(item => request.u64ItemUnique.Contains(item.Unique));
 
         if (disposal.HasFlag(BundleDisposal.Sell))
             player.SellBundle(picked);

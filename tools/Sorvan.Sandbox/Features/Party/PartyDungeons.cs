@@ -72,6 +72,13 @@ public static class PartyDungeons
         var run = world.PartyOf(hero) is { } party ? world.RunOf(party) : null;
         var reply = new SP_PARTYDUNGEON_PROCESS { i32Type = request.i32Type };
         var type = (PartyDungeonStageRequest)request.i32Type;
+        if (!Enum.IsDefined(type))
+        {
+            reply.i16Result = Refused;
+            player.Send(reply);
+            return;
+        }
+
         if (type == PartyDungeonStageRequest.Choose)
         {
             Choose(player, request.i32PartyDungeonIndex, reply);
@@ -99,7 +106,7 @@ public static class PartyDungeons
                 TellReadiness(world, run);
                 return;
             case PartyDungeonStageRequest.Start:
-                if (!MayStart(world, run!, hero))
+                if (!MayStart(world, run!, hero) || !Floors(world, run!.Dungeon).ContainsKey(request.iValue + 1))
                 {
                     reply.i16Result = Refused;
                     player.Send(reply);
@@ -117,9 +124,6 @@ public static class PartyDungeons
                 player.Send(reply);
                 if (run is not null)
                     End(world, run);
-                return;
-            default:
-                player.Send(reply);
                 return;
         }
     }

@@ -103,7 +103,7 @@ internal static class QuestDungeons
                 Begin(world, run, done.iNextQuest_Index);
             return;
         }
-        if (run is null || !run.Offers.Remove(hero.Unique, out var offer) || request.iPick is < 1 or > Cards)
+        if (request.iPick is < 1 or > Cards || run is null || !run.Offers.Remove(hero.Unique, out var offer))
         {
             player.Send(
                 new SP_PARTYREWARD { iResult = run?.Rewarded.Contains(hero.Unique) == true ? AlreadyRewarded : Refused }
