@@ -268,10 +268,12 @@ internal static class CashShop
     [Handles]
     private static void LockerOut(Player player, CP_CashShopLockerOut request)
     {
+        const int OneEntry = 0;
+        const int AllEntries = 1;
         var hero = player.Hero;
         List<uint> entries =
-            request.iType == 1 ? [.. hero.Locker.Keys]
-            : hero.Locker.ContainsKey(request.uLockerUnique) ? [request.uLockerUnique]
+            request.iType == AllEntries ? [.. hero.Locker.Keys]
+            : request.iType == OneEntry && hero.Locker.ContainsKey(request.uLockerUnique) ? [request.uLockerUnique]
             : [];
         var rows = entries
             .Select(entry => player.World.Product(hero.Locker[entry]))

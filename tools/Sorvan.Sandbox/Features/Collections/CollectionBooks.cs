@@ -16,6 +16,7 @@ public sealed partial class Hero
 internal static class CollectionBooks
 {
     private const int RegisterOne = 0;
+    private const int RegisterAll = 1;
     private const int Registered = 1;
     private const int RegisteredAndRewarded = 2;
     private const int NothingToRegister = 3;
@@ -35,6 +36,12 @@ internal static class CollectionBooks
     [Handles]
     private static void RegisterInBook(Player player, CP_DogamRegist request)
     {
+        if (request.iType is not (RegisterOne or RegisterAll))
+        {
+            player.Send(new SP_DogamRegist { iResult = NothingToRegister });
+            return;
+        }
+
         var hero = player.Hero;
         var before = AttainedCount(hero);
         var entries = (

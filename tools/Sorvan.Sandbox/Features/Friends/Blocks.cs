@@ -33,7 +33,11 @@ internal static class Blocks
             m_iType = request.m_iType,
             m_UserBlock = new() { m_wszName = request.m_wszName },
         };
-        if (request.m_iType != (int)BlockRequest.Block)
+        if (!Enum.IsDefined((BlockRequest)request.m_iType))
+        {
+            reply.m_iResult = Refused;
+        }
+        else if (request.m_iType != (int)BlockRequest.Block)
         {
             reply.m_iResult = blocked.Remove(request.uCUnique) ? 0 : WasNotBlocked;
         }

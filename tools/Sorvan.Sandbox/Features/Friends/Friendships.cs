@@ -45,7 +45,10 @@ internal static class Friendships
         var other = kind is FriendRequest.Ask or FriendRequest.AddAlert
             ? player.World.FindHero(request.m_wszName)
             : player.World.FindHero(request.uCUnique);
-        var refusal = other is null || other == hero ? FriendRefusal.NoSuchName : Apply(kind, hero, other);
+        var refusal =
+            !Enum.IsDefined(kind) || other is null || other == hero
+                ? FriendRefusal.NoSuchName
+                : Apply(kind, hero, other);
         player.Send(
             new SP_Friend
             {

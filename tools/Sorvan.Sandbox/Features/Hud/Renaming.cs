@@ -15,7 +15,7 @@ internal static class Renaming
 
         var (hero, name) = (player.Hero, request.m_strChangeName);
         var deed = hero.FindItem(request.i64ItemUnique);
-        var result = deed?.Index == Deed ? Judge(player.World, name) : NoDeed;
+        var result = Enum.IsDefined(step) && deed?.Index == Deed ? Judge(player.World, name) : NoDeed;
         if (result == NameChangeResult.Available && step == NameChangeRequest.Confirm)
         {
             if (--deed!.Count == 0)

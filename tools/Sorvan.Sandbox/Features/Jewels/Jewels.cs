@@ -18,6 +18,12 @@ internal static class Jewels
     private const int QuietGain = 0;
     private const int GainAnnounced = 1;
 
+    /// <summary>A combine asks for one combine, or as many as the jewels allow.</summary>
+    private const int CombineOnce = 0;
+
+    private const int CombineAll = 1;
+    private const int Refused = 1;
+
     [On(Moment.HeroChosen)]
     public static void TellHold(Player player) =>
         player.Send(
@@ -37,6 +43,12 @@ internal static class Jewels
     [Handles]
     private static void Combine(Player player, CP_COMBINE_JEWELY request)
     {
+        if (request.iRequestType is not (CombineOnce or CombineAll))
+        {
+            player.Send(new SP_COMBINE_JEWELY { iRequestType = request.iRequestType, iResult = Refused });
+            return;
+        }
+
         var entries = request
             .stJewelList.Where(entry => entry.i16JewelryIndex != 0)
             .Select(entry => ((int)entry.i16JewelryIndex, (int)entry.i16Qtx))

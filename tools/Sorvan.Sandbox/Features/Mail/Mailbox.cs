@@ -114,7 +114,7 @@ public static class Mailbox
         var items = letters.Where(letter => letter.Kind == AnItem).Select(letter => ((int)letter.Amount, letter.Count));
         var refused = takesAll ? AllRefused : OneRefused;
         var result =
-            letters.Count == 0 ? refused.Gone
+            letters.Count == 0 || !Enum.IsDefined((MailRequest)request.m_iType) ? refused.Gone
             : !hero.HasRoomFor(items) ? refused.NoSpace
             : !hero.CanCarry(items) ? refused.TooHeavy
             : 0;

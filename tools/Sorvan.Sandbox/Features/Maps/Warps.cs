@@ -27,6 +27,8 @@ internal static class Warps
     private static Verdict Judge(Player player, CP_Warp request, out int map, out Cell? cell)
     {
         (map, cell) = (request.iMapIndex == RealCapital ? Village : request.iMapIndex, null);
+        if (!Enum.IsDefined((WarpKind)request.iType))
+            return Verdict.NoSuchPlace;
         if (!player.Avatar.CanWalk)
             return Verdict.HeldFast;
         if (request.iMapIndex == RealCapital)

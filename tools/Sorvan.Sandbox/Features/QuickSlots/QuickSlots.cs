@@ -84,7 +84,8 @@ internal static class QuickSlots
     private static void SwitchAutoUse(Player player, CP_QuickSlot_Auto request)
     {
         var (hero, number) = (player.Hero, player.Hero.QuickSlotPage * PageSize + request.iQuickSlotIndex);
-        var slot = request.iQuickSlotIndex is >= 0 and < PageSize ? Current(hero, number) : null;
+        var isSwitch = request.iType is AutoUse.On or AutoUse.Off;
+        var slot = isSwitch && request.iQuickSlotIndex is >= 0 and < PageSize ? Current(hero, number) : null;
         if (slot is not null)
             hero.QuickSlots[number] = slot with { IsAutomatic = request.iType == AutoUse.On };
         player.Send(

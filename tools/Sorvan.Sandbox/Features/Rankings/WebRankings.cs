@@ -22,6 +22,7 @@ public sealed partial class Hero
 /// </summary>
 internal static class WebRankings
 {
+    private const int AllJobs = 0;
     private const int FirstKillingType = 100;
     private const int PreviousKilling = 100;
     private const int CurrentKilling = 200;
@@ -45,8 +46,11 @@ internal static class WebRankings
         var me = world.Saved.Heroes.Find(hero => hero.Unique == unique);
         if (type < FirstKillingType)
         {
+            if (type is not AllJobs and not (>= (int)PCJob.SwordsMan and < (int)PCJob.JobEnd))
+                return Results.Json(new { result = BadForm });
+
             var ranked = standings
-                .Where(standing => type == 0 || (int)standing.Job == type)
+                .Where(standing => type == AllJobs || (int)standing.Job == type)
                 .OrderByDescending(standing => standing.Level)
                 .ThenBy(standing => standing.Unique)
                 .Take(MostRanked)

@@ -12,11 +12,22 @@ public sealed partial class Hero
 /// <summary>The world dungeon's ranking: the heroes of every server and the scripted guilds' members with a score, best first, and the asker's place.</summary>
 internal static class WorldDungeonRanks
 {
+    private const int CurrentPeriod = 0;
     private const int PreviousPeriod = 1;
+    private const int Refused = 1;
 
     [Handles]
     private static void Rank(Player player, CP_WORLD_DUNGEON_RANK request)
     {
+        if (
+            request.i32DungeonType != WorldDungeon.Woosan
+            || request.i32RankType is not (CurrentPeriod or PreviousPeriod)
+        )
+        {
+            player.Send(new SP_WORLD_DUNGEON_RANK { i32Result = Refused });
+            return;
+        }
+
         int ScoreOf(Standing standing) =>
             standing.WorldDungeonScores.TryGetValue(request.i32DungeonType, out var score)
                 ? request.i32RankType == PreviousPeriod

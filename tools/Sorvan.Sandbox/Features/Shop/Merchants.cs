@@ -3,6 +3,11 @@ namespace Sorvan.Sandbox;
 /// <summary>Buying from and selling to the merchants. A deal is made whole or not at all.</summary>
 internal static class Merchants
 {
+    /// <summary>What a sale is made from: the bag, or the collection bag.</summary>
+    private const int FromBag = 0;
+
+    private const int FromCollectionBag = 1;
+
     [Handles]
     private static void Buy(Player player, CP_ShopBuy request)
     {
@@ -29,7 +34,7 @@ internal static class Merchants
             .Select(counts => (Stack: hero.FindItem(counts.Key), Count: counts.Sum()))
             .ToList();
         var result =
-            !HasBuyer(player) ? SaleResult.Refused
+            !HasBuyer(player) || request.iType is not (FromBag or FromCollectionBag) ? SaleResult.Refused
             : lines.Any(line => line.Stack is null || line.Count < 1 || line.Count > line.Stack.Count)
                 ? SaleResult.NotHeld
             : lines.All(line => IsSellable(hero, line.Stack!)) ? SaleResult.Sold

@@ -12,6 +12,8 @@ public sealed partial class Player
 /// </summary>
 internal static class SoulFireSwitch
 {
+    private const int PutOut = 0;
+    private const int Light = 1;
     private const int AlreadySo = 2;
     private const int TooLittleSoul = 3;
 
@@ -24,9 +26,9 @@ internal static class SoulFireSwitch
     [Handles]
     private static void Switch(Player player, CP_SoulFire_On_Off request)
     {
-        var light = request._i32Request == 1;
+        var light = request._i32Request == Light;
         var result =
-            light == player.IsSoulFireLit ? AlreadySo
+            request._i32Request is not (PutOut or Light) || light == player.IsSoulFireLit ? AlreadySo
             : !light ? 0
             : player.Hero.Soul < Burn(player.Hero, PlainAttack) ? TooLittleSoul
             : 1;

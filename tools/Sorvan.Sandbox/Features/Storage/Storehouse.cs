@@ -11,6 +11,14 @@ internal static class Storehouse
     private const int TooFew = 5;
     private const int Refused = 1;
 
+    /// <summary>Every flag that a trade may carry.</summary>
+    private const StorageTrade AnyTrade = StorageTrade.TakeOut | StorageTrade.WithCollectionBag;
+
+    /// <summary>The bags that everything is stored from at once.</summary>
+    private const int FromBag = 0;
+
+    private const int FromCollectionBag = 1;
+
     [Handles]
     private static void Trade(Player player, CP_Storage_Trade request)
     {
@@ -18,7 +26,7 @@ internal static class Storehouse
         var lines = request.ItemStorageSlot.Where(slot => slot.u64ItemUnique != 0 && slot.iItemCnt != 0).ToList();
         var takesOut = ((StorageTrade)request.iType).HasFlag(StorageTrade.TakeOut);
         var result =
-            !NearKeeper(player) || lines.Count == 0 ? Refused
+            !NearKeeper(player) || lines.Count == 0 || (request.iType & ~(int)AnyTrade) != 0 ? Refused
             : takesOut ? CheckTakeOut(hero, lines)
             : CheckKeep(hero, lines);
 
@@ -49,9 +57,10 @@ internal static class Storehouse
     private static void StoreAll(Player player, CP_Storage_Store_All_Together request)
     {
         var hero = player.Hero;
-        var bag = request.i32Type == 0 ? hero.Bag : hero.CollectionBag;
+        var bag = request.i32Type == FromBag ? hero.Bag : hero.CollectionBag;
         var picked = bag.FindAll(item => request.CitemStorageSlot.Contains(item.Unique) && MayStore(hero, item));
-        if (!NearKeeper(player) || picked.Count == 0 || !StorageHasRoomFor(hero, picked))
+        var isBag = request.i32Type is FromBag or FromCollectionBag;
+        if (!isBag || !NearKeeper(player) || picked.Count == 0 || !StorageHasRoomFor(hero, picked))
         {
             player.Send(new SP_Storage_Store_All_Together_STORAGE { i32Result = NoSpace });
             return;

@@ -47,7 +47,7 @@ internal static class Titles
         var hero = player.Hero;
         switch (request.i32Type)
         {
-            case OneRanking:
+            case OneRanking when IsInTheBook(player.World, request.i32TitleIndex):
                 player.Send(Ranking(player, request.i32TitleIndex));
                 break;
             case Wear when hero.Titles.Contains(request.i32TitleIndex):
@@ -67,6 +67,9 @@ internal static class Titles
                 break;
         }
     }
+
+    private static bool IsInTheBook(World world, int title) =>
+        world.Tables.Get<TextData_TitleInfo>().m_dicTextData_TitleInfo.ContainsKey(title);
 
     /// <summary>Those who see the hero see the title change over its head. Its own client has the list.</summary>
     private static void ShowToOthers(Player player)
