@@ -40,7 +40,8 @@ internal sealed class PointerRouter(Stage stage)
     {
         var point = screenPoint / Canvas.ScaleOf(stage);
         _pointer = _pointer with { Position = point, Delta = point - _pointer.Position };
-        if (_dragged is null)
+        // A drag on a view that has begun to go is over for it, though the end is still told at the release.
+        if (_dragged is null || _dragged.IsGoing)
             return;
         if (!_isDragging && Vector2.Distance(point, _pointer.PressPosition) >= DragThreshold)
             BeginDrag();
@@ -52,7 +53,8 @@ internal sealed class PointerRouter(Stage stage)
     {
         var hit = Hit(screenPoint);
         var isClick =
-            _clicked is not null && (Nearest<IClickable>(hit) == _clicked || WasCoveredInPlace(hit, screenPoint));
+            _clicked is { IsGoing: false }
+            && (Nearest<IClickable>(hit) == _clicked || WasCoveredInPlace(hit, screenPoint));
         EndPress();
         if (isClick)
             Send<IClickable>(_clicked, static (handler, pointer) => handler.OnClick(pointer));

@@ -42,6 +42,27 @@ public sealed partial class Node
     /// <summary>The node's <see cref="Placements"/> when <see cref="HitBounds"/> was found.</summary>
     internal int HitBoundsPlacements { get; set; }
 
+    /// <summary>
+    /// The way out that the node plays, a fade or a slide that ends by hiding it (<see cref="View.Leave"/>). While it
+    /// runs, the pointer passes through the node and everything under it to what lies beneath, though the eye still sees
+    /// them go and they still stand solid for what keeps clear of the interface.
+    /// </summary>
+    internal Routine? Leaving { get; set; }
+
+    /// <summary>Whether the node, or one above it, has begun to go, and so takes no pointer.</summary>
+    internal bool IsGoing
+    {
+        get
+        {
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                if (node.Leaving is { IsRunning: true })
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>Marks the node and all its ancestors, whose kept quads and areas show it too.</summary>
     internal void MarkDrawingChanged()
     {

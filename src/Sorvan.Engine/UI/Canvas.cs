@@ -32,7 +32,7 @@ public sealed class Canvas : Surface
         {
             if (
                 stage.Surfaces[i] is Canvas { IsSeen: true } canvas
-                && canvas.IsReachableAbove(point)
+                && canvas.IsReachableAbove(point, byThePointer: true)
                 && canvas.HitTest(canvas.Node, point) is { } hit
             )
                 return hit;
@@ -85,12 +85,15 @@ public sealed class Canvas : Surface
         return clip;
     }
 
-    private bool IsReachableAbove(Vector2 point)
+    /// <param name="byThePointer">A view that has begun to go still stands solid, but the pointer passes through it.</param>
+    private bool IsReachableAbove(Vector2 point, bool byThePointer)
     {
         for (var node = Node.Parent; node is not null; node = node.Parent)
         {
             var traits = node.DrawTraits;
             if (traits.Group is { Enabled: true, TakesHits: false })
+                return false;
+            if (byThePointer && node.Leaving is { IsRunning: true })
                 return false;
             if (traits.Clipper is { Enabled: true } && !node.Contains(point))
                 return false;
@@ -191,7 +194,7 @@ public sealed class Canvas : Surface
         var traits = node.DrawTraits;
         if (!node.IsShown || HoldsOtherCanvas(node, traits))
             return null;
-        if (traits.Group is { Enabled: true, TakesHits: false })
+        if (traits.Group is { Enabled: true, TakesHits: false } || node.Leaving is { IsRunning: true })
             return null;
         if (traits.Clipper is { Enabled: true } && !node.Contains(point))
             return null;
@@ -320,7 +323,7 @@ public sealed class Canvas : Surface
     /// </summary>
     public void AddSolidAreas(List<Rect> areas, float leastOpacity)
     {
-        if (IsSeen && IsReachableAbove(Node.WorldBounds.Center))
+        if (IsSeen && IsReachableAbove(Node.WorldBounds.Center, byThePointer: false))
             AddSolidAreas(Node, areas, leastOpacity, Unbounded, Node.Parent is null ? 1 : Group.OpacityOf(Node.Parent));
     }
 

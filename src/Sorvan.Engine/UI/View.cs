@@ -40,6 +40,18 @@ public abstract class View : Component
 
     protected void EnsureBuilt() => _ = Content;
 
+    /// <summary>
+    /// Plays the view's way out, a fade or a slide that ends by hiding it, in <paramref name="slot"/>. From its first
+    /// step the view takes no pointer: a hover, a press, a click, a drag or a turn of the wheel reaches what lies
+    /// beneath, as it will once the view has gone, while the eye still sees it go. It takes the pointer again once the
+    /// way out has ended or been stopped, as by a way back in started in the same slot.
+    /// </summary>
+    protected void Leave(ref Routine? slot, IEnumerable<Wait> wayOut)
+    {
+        Restart(ref slot, wayOut);
+        Node.Leaving = slot;
+    }
+
     protected override void OnAttached()
     {
         if (!BuildsOnFirstShow)

@@ -105,6 +105,64 @@ public sealed class DesktopHabitJourneys
         game.ExpectNo("Quit the game?");
     }
 
+    // A window that fades or slides out is still seen going, but from the moment it begins to go it takes the pointer
+    // no more: the click meant for what lies beneath reaches it.
+
+    [Fact]
+    public void A_click_that_comes_with_the_back_key_on_a_talk_reaches_what_the_fading_talk_lies_over()
+    {
+        using var game = Game.EnterWorld();
+        var menu = game.Hub.PlayUIManager.MainUIContainer.TopRightUI_InnerMain;
+        var menuButton = game.Where("Menu");
+
+        var talk = ReadFirstPage(game).Find<NpcTalkUIContainer>();
+        game.AtOnce(Key.Escape, menuButton).WaitUntil(() => !talk.IsOpen).Wait(0.5f);
+        Assert.True(menu.Active);
+    }
+
+    [Fact]
+    public void A_click_during_a_talk_s_fade_out_reaches_the_field_and_the_menu_and_a_talk_begun_again_takes_it_again()
+    {
+        using var game = Game.EnterWorld();
+        var menu = game.Hub.PlayUIManager.MainUIContainer.TopRightUI_InnerMain;
+        var menuButton = game.Where("Menu");
+        var talk = ReadFirstPage(game).Find<NpcTalkUIContainer>();
+        var shaman = game.Hub.liveFieldDic.Values.OfType<NPC>().First(npc => npc.Index == Npcs.Shaman);
+
+        // The shaman, tapped again as her words fade, begins them again, and the talk takes the pointer once more.
+        game.Key(Key.Escape);
+        Assert.True(talk.IsOpen, "the talk has faded out already");
+        game.TapOn(shaman).Expect("Shaman Wol").Wait(0.5f);
+        Assert.True(talk.IsOpen);
+        Assert.False(game.IsInTheOpen(shaman));
+        game.AtOnce(menuButton);
+        Assert.False(menu.Active);
+
+        game.WaitUntil(() => !talk.bTalk).Key(Key.Escape);
+        Assert.True(talk.IsOpen, "the talk has faded out already");
+        game.TapAt(menuButton).WaitUntil(() => !talk.IsOpen).Wait(0.5f);
+        Assert.True(menu.Active);
+    }
+
+    [Fact]
+    public void A_click_on_a_banner_that_slides_away_reaches_the_field_beneath()
+    {
+        const string Words = "The Collection Book opens at level 30.";
+        using var game = Game.EnterWorld();
+        var banners = game.Hub.PlayUIManager.ScheduleAndPushCon;
+        banners.SetSchedule("Next Unlock", Words);
+        game.Expect(Words).Wait(1);
+        var banner = game.Screen.BoundsOf(banners.Node.AllBelow<ListItem_Schedule>().First(row => row.IsShown).Node);
+        var standing = game.Me.Node.Position;
+
+        game.Tap("Close", beside: "Next Unlock");
+        Assert.True(banners.IsShown, "the banner has slid away already");
+        game.AtOnce(banner.Center).Wait(1);
+        Assert.False(banners.IsShown);
+        game.ExpectNo(Words).WaitUntilStill();
+        Assert.NotEqual(standing, game.Me.Node.Position);
+    }
+
     /// <summary>Has the shaman say her first page to its end.</summary>
     private static Game ReadFirstPage(Game game)
     {

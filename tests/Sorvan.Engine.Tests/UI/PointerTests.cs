@@ -237,6 +237,112 @@ public sealed class PointerTests : StageTest
         Assert.Equal((false, true), (first.IsOn, second.IsOn));
     }
 
+    [Fact]
+    public void What_lies_beneath_a_view_that_has_begun_to_go_takes_the_pointer_while_the_view_is_still_seen()
+    {
+        var wheel = new WheelCount();
+        Ui.With(NewButton().Named("Beneath").With(wheel));
+        var sheet = View.Create<Sheet>(Ui);
+        Click(Middle);
+        Assert.Equal((1, 0), (sheet.Clicks, _clicks));
+
+        sheet.Go();
+        Stage.Input.SendMove(Middle);
+        Stage.Input.SendWheel(1);
+        Frames();
+        Assert.Equal(("Beneath", 1f), (Hovered(), wheel.Notches));
+        Click(Middle);
+        Assert.Equal((1, 1), (sheet.Clicks, _clicks));
+
+        // It is drawn as before, and stands solid for what keeps clear of the interface.
+        Assert.True(sheet.IsShown);
+        List<Rect> areas = [];
+        Ui.Get<Canvas>().AddSolidAreas(areas, 0.5f);
+        Assert.Contains(areas, area => area.Size == Canvas.ReferenceSize);
+
+        // Called back while it goes, it takes the pointer again.
+        sheet.Come();
+        Click(Middle);
+        Assert.Equal((2, 1), (sheet.Clicks, _clicks));
+        Assert.Equal("Lifted", Hovered());
+    }
+
+    [Fact]
+    public void A_press_or_a_drag_begun_on_a_view_before_it_began_to_go_reaches_it_no_more()
+    {
+        var sheet = View.Create<Sheet>(Ui);
+        Frames();
+        Stage.Input.SendButton(Middle, down: true);
+        Frames();
+        sheet.Go();
+        var dialog = Solid(Canvas.Create("Dialog", Stage.Scene, order: 2)).Stretch();
+        Stage.Input.SendButton(Middle, down: false);
+        Frames(2);
+        Assert.Equal(0, sheet.Clicks);
+        dialog.Active = false;
+
+        // A drag already under way moves it no further, and is still told its end, so that it can settle.
+        sheet.Come();
+        Stage.Input.SendButton(Middle, down: true);
+        Stage.Input.SendMove(Middle + new Vector2(0, 50));
+        Frames(2);
+        sheet.Go();
+        Stage.Input.SendMove(Middle + new Vector2(0, 100));
+        Stage.Input.SendButton(Middle + new Vector2(0, 100), down: false);
+        Frames(2);
+        Assert.Equal((1, 1, 0), (sheet.Drags, sheet.Ends, sheet.Clicks));
+    }
+
+    /// <summary>
+    /// A sheet over the whole screen, with a canvas of its own lifted over its middle, that goes in many frames, as a
+    /// window fades out, or comes back.
+    /// </summary>
+    private sealed class Sheet : View, IDraggable
+    {
+        private Routine? _motion;
+
+        public int Clicks { get; private set; }
+        public int Drags { get; private set; }
+        public int Ends { get; private set; }
+
+        public void Go() => Leave(ref _motion, WayOut());
+
+        public void Come() => Restart(ref _motion, [Wait.Frame]);
+
+        public void OnBeginDrag(PointerEvent pointer) { }
+
+        public void OnDrag(PointerEvent pointer) => Drags++;
+
+        public void OnEndDrag(PointerEvent pointer) => Ends++;
+
+        protected override Node Build()
+        {
+            var face = new Node("Face")
+                .Stretch()
+                .With(new Image { Sprite = Sprite.White, TakesHits = true })
+                .With(new Button { Clicked = () => Clicks++ });
+            Canvas
+                .Create("", face, order: 1)
+                .Stretch()
+                .With(Solid().Named("Lifted").Size(60).With(new Button { Clicked = () => Clicks++ }));
+            return face;
+        }
+
+        private IEnumerable<Wait> WayOut()
+        {
+            for (var frame = 0; frame < 40; frame++)
+                yield return Wait.Frame;
+            SetActive(false);
+        }
+    }
+
+    private sealed class WheelCount : Component, IScrollable
+    {
+        public float Notches { get; private set; }
+
+        public void OnWheel(float notches) => Notches += notches;
+    }
+
     /// <summary>Reads the back key in its frame, as the game's windows do.</summary>
     private sealed class BackKey(Action answer) : Component
     {

@@ -70,7 +70,7 @@ public sealed partial class NpcTalkUIContainer : Window
         }
     }
 
-    public void ClickSkip() => Restart(ref alphaRoutine, FadeOut());
+    public void ClickSkip() => Leave(ref alphaRoutine, FadeOut());
 
     public override void Close() => ClickSkip();
 

@@ -51,7 +51,7 @@ public abstract class BannerPanel : View
         if (HasOpenRow)
             row.SetActive(false);
         else
-            Restart(ref _sliding, Slide(inwards: false));
+            Leave(ref _sliding, Slide(inwards: false));
     }
 
     private IEnumerable<Wait> Slide(bool inwards)
