@@ -5,16 +5,21 @@ public sealed class CNetworkManager : Component
 {
     private const int PingHistoryLength = 13;
 
-    private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(3);
+    public static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(3);
 
     /// <summary>
-    /// Pings in a row that may go unanswered, with nothing else heard either, before the link counts as lost: 24 s. A
-    /// live link answers within its round trip, and even one that loses four segments in a row has retransmitted them
-    /// all within some 15 s; a server gone silent is given up well within the half minute that a player will wait.
+    /// The rounds of the ping that a silence must span, the one that ends it included, for the link to count as lost.
+    /// Their intervals make the bound, which the silence must last as well.
     /// </summary>
-    public const int SilentPingsAllowed = 8;
+    public const int SilentPings = 8;
 
-    public static readonly TimeSpan SilenceBound = PingInterval * SilentPingsAllowed;
+    /// <summary>
+    /// How long a link may hear nothing at all, from the last byte, before it counts as lost: 24 s, and it is ended at
+    /// the first ping after. A live link answers within its round trip, and even one that loses four segments in a row
+    /// has retransmitted them all within some 15 s; a server gone silent is given up well within the half minute that a
+    /// player will wait.
+    /// </summary>
+    public static readonly TimeSpan SilenceBound = PingInterval * SilentPings;
 
     private readonly Queue<int> m_iPingHistory = new(PingHistoryLength);
 
@@ -141,7 +146,7 @@ public sealed class CNetworkManager : Component
     {
         if (gameserver.Link is not { } link)
             return false;
-        _silence ??= new LinkSilence(gameserver.service.Clock, SilentPingsAllowed, SilenceBound);
+        _silence ??= new LinkSilence(gameserver.service.Clock, SilentPings, SilenceBound);
         if (!_silence.IsLost(link, gameserver.IsHoldingBack))
             return false;
 

@@ -7,28 +7,37 @@ namespace Sorvan.Client;
 /// byte that comes in, of any record, counts as an answer; and while the client itself has stopped reading, because
 /// its frames are behind, the silence is its own and is not counted.
 /// </summary>
-public sealed class LinkSilence(TimeProvider clock, int pingsAllowed, TimeSpan bound)
+public sealed class LinkSilence(TimeProvider clock, int pings, TimeSpan bound)
 {
     private CXClient? _link;
-    private long _heard;
-    private int _unanswered;
-    private long _since;
+    private long _heardAt;
+    private int _rounds;
 
     /// <summary>
-    /// Whether nothing has come over the link through the last <c>pingsAllowed</c> pings and for the whole bound. Both
-    /// must hold: a timer that fired late several times over does not make the silence longer than it was, and a clock
-    /// that jumped does not make one ping into many.
+    /// Whether the link has been silent for the whole bound, counted from the last byte heard, through at least
+    /// <c>pings</c> rounds of the ping, this one included. At a ping every bound / <c>pings</c>, any stretch of the
+    /// bound holds that many rounds, so the time decides and the link is lost at the first ping past the bound. The
+    /// rounds matter only when the timer departs from its pace: a clock that leaps, as when the machine wakes from
+    /// sleep, fires the ping once for the whole leap, which is one round and not the bound.
     /// </summary>
     public bool IsLost(CXClient link, bool holdingBack)
     {
-        var heard = link.Heard;
-        if (link != _link || heard != _heard || holdingBack)
+        var heardAt = link.HeardAt;
+        if (holdingBack)
         {
-            (_link, _heard, _unanswered, _since) = (link, heard, 0, clock.GetTimestamp());
+            // The link is not listening, so it has not heard, and once it reads again it counts from then.
+            _link = null;
             return false;
         }
 
-        _unanswered++;
-        return _unanswered >= pingsAllowed && clock.GetElapsedTime(_since) >= bound;
+        if (link != _link || heardAt != _heardAt)
+        {
+            // This round is the first of the silence, which began before it, when the peer was last heard.
+            (_link, _heardAt, _rounds) = (link, heardAt, 1);
+            return false;
+        }
+
+        _rounds++;
+        return _rounds >= pings && clock.GetElapsedTime(_heardAt) >= bound;
     }
 }

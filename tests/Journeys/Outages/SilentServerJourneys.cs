@@ -8,8 +8,11 @@ public sealed class SilentServerJourneys : IDisposable
 {
     private const string Account = "sela";
 
-    /// <summary>Well short of the bound, counted from the request, which went a little after the last answer.</summary>
-    private const float StillWaiting = 18;
+    /// <summary>How often the client pings: the server's last answer came at most this long before it froze.</summary>
+    private static readonly float Round = (float)CNetworkManager.PingInterval.TotalSeconds;
+
+    /// <summary>How long a link may hear nothing before it counts as lost.</summary>
+    private static readonly float Bound = (float)CNetworkManager.SilenceBound.TotalSeconds;
 
     private readonly SandboxProcess _server = new SandboxProcess().Start();
 
@@ -21,15 +24,18 @@ public sealed class SilentServerJourneys : IDisposable
         using var game = Game.Outfitted(_server, Account, "Veteran", AttemptOutageJourneys.EnchantingGear);
         game.OpenEnchanting(Items.IronSword).TapMaterial(Items.LuckyCharm);
         _server.Freeze();
+        var frozen = game.Stage.Clock.RealNow;
+        float Since() => (float)(game.Stage.Clock.RealNow - frozen);
         game.Sends<CP_ItemEnchant>(game => game.Tap("Begin"));
 
-        game.Wait(StillWaiting);
+        // The link is lost at the first ping past the bound after the server's last answer: counted from the freeze,
+        // not before the bound less a round, nor after the bound and a round more. The popup follows within a second.
+        game.Wait(Bound - Round - 1 - Since());
         Assert.True(game.Attempt.IsShown);
         Assert.True(game.IsLocked);
         Assert.False(game.Sees("UI.RECONNECT.TITLE"));
 
-        var bound = (float)CNetworkManager.SilenceBound.TotalSeconds;
-        game.WaitUntil(() => game.Sees("UI.RECONNECT.TITLE"), seconds: bound, "the link to count as lost")
+        game.WaitUntil(() => game.Sees("UI.RECONNECT.TITLE"), Bound + Round + 1 - Since(), "the link to count as lost")
             .Shot("outages/silent-server");
         Assert.False(game.Attempt.IsShown);
         Assert.False(game.IsLocked);

@@ -3,8 +3,7 @@ namespace Sorvan.Client.Tests;
 /// <summary>The network front of a bare hub, connected to the sandbox.</summary>
 public sealed class NetworkFrontTests : IDisposable
 {
-    private const int FrameMilliseconds = 40;
-    private const float FrameSeconds = FrameMilliseconds / 1000f;
+    private const double FrameSeconds = 0.04;
 
     private readonly VirtualCalendar _calendar = new();
     private readonly Stage _stage = new();
@@ -67,7 +66,9 @@ public sealed class NetworkFrontTests : IDisposable
 
     /// <summary>
     /// A server whose every answer comes late keeps its link however long it takes, up to the bound; one that answers
-    /// nothing past the bound, its socket still open, loses the link as a closed one does.
+    /// nothing past the bound, its socket still open, loses the link as a closed one does. The answers slow down at a
+    /// ping, and the last one in time comes a frame before it, so that the silence before the first late answer is as
+    /// long as it is late, and a frame.
     /// </summary>
     [Theory]
     [InlineData(20, true)]
@@ -76,15 +77,41 @@ public sealed class NetworkFrontTests : IDisposable
     [InlineData(600, false)]
     public void A_link_that_answers_nothing_for_24_seconds_is_lost_and_a_slow_one_is_not(double late, bool kept)
     {
+        PlayUntilAPingGoes(FrameSeconds);
+        _sandbox.DelayNext<CP_Ping>(CNetworkManager.PingInterval.TotalSeconds - FrameSeconds);
         for (var ping = 0; ping < 30; ping++)
             _sandbox.DelayNext<CP_Ping>(late);
-        Play(seconds: 30);
+        Play(seconds: 36);
 
         Assert.Equal(kept, _front.network_manager.is_connected());
         Assert.Equal(!kept, GameMain.instance.playerControl.Lock);
         Assert.Equal(!kept, _front.bServerChange);
         if (kept)
             Assert.NotEmpty(_front.network_manager.PingHistory);
+    }
+
+    /// <summary>
+    /// The silence counts from the last byte heard, wherever it falls between two pings: the link is lost at the first
+    /// ping after the bound, never sooner. The frames here last a thirtieth of a second, which does not divide the ping's
+    /// interval, so each round of the timer comes a little late, as a real timer's do.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1 / 30.0)]
+    [InlineData(1.5)]
+    [InlineData(2.97)]
+    public void A_link_is_lost_at_the_first_ping_after_24_silent_seconds_wherever_its_last_byte_fell(double afterPing)
+    {
+        const double Frame = 1 / 30.0;
+        for (var ping = 0; ping < 30; ping++)
+            _sandbox.DelayNext<CP_Ping>(seconds: 600);
+        var link = _front.network_manager.gameserver.Link!;
+        PlayUntilAPingGoes(Frame);
+        Play(afterPing, Frame);
+
+        _sandbox.Push(new SP_Ping());
+        _sandbox.Settle(_stage);
+        AssertLostAtTheFirstPingPastTheBound(link, silentSince: _calendar.GetTimestamp(), Frame);
     }
 
     /// <summary>
@@ -121,7 +148,8 @@ public sealed class NetworkFrontTests : IDisposable
 
     /// <summary>
     /// A client whose frames are behind stops reading, and the server can say nothing more to it: that silence is the
-    /// client's own, however long the frames stall. Once they have caught up the bound counts again, from then on.
+    /// client's own, however long the frames stall. Once they have caught up the bound counts again, from then on. The
+    /// burst just fills the queue, so nothing waits in the socket to be heard once the link reads again.
     /// </summary>
     [Fact]
     public void A_client_whose_frames_stall_keeps_its_link_through_the_silence_that_it_keeps_itself()
@@ -132,20 +160,20 @@ public sealed class NetworkFrontTests : IDisposable
         _sandbox.Run(world =>
             world.Players.ForEach(player =>
             {
-                for (var record = 0; record < 2 * CNetEventManager.QueueFull; record++)
+                for (var record = 0; record < CNetEventManager.QueueFull; record++)
                     player.Send(new SP_Ping());
             })
         );
         Lockstep.Await(() => transport.IsHoldingBack, "the link to stop reading");
 
-        for (var ping = 0; ping < 3 * CNetworkManager.SilentPingsAllowed; ping++)
+        for (var ping = 0; ping < 3 * CNetworkManager.SilentPings; ping++)
             _sandbox.Step(() => _calendar.Advance(TimeSpan.FromSeconds(3)), _stage);
         Assert.False(transport.Link!.Traffic.Closed);
 
-        Play(seconds: CNetworkManager.SilenceBound.TotalSeconds - 4);
-        Assert.True(_front.network_manager.is_connected());
-        Play(seconds: 8);
-        Assert.False(_front.network_manager.is_connected());
+        for (var frame = 0; frame < 10 && transport.IsHoldingBack; frame++)
+            Play(FrameSeconds);
+        Assert.False(transport.IsHoldingBack);
+        AssertLostAtTheFirstPingPastTheBound(transport.Link, silentSince: _calendar.GetTimestamp(), FrameSeconds);
     }
 
     /// <summary>
@@ -247,15 +275,40 @@ public sealed class NetworkFrontTests : IDisposable
         ];
     }
 
-    private void Play(double seconds)
+    private void PlayUntilAPingGoes(double frame)
     {
-        for (var frames = Math.Round(seconds / FrameSeconds); frames > 0; frames--)
+        var pings = _sandbox.Received<CP_Ping>().Count;
+        for (var frames = 0; frames <= CNetworkManager.PingInterval.TotalSeconds / frame; frames++)
+        {
+            Play(frame, frame);
+            if (_sandbox.Received<CP_Ping>().Count > pings)
+                return;
+        }
+        Assert.Fail("No ping went.");
+    }
+
+    /// <summary>
+    /// Plays on until the link has been ended, which must come once it has heard nothing for the bound, on the first
+    /// round of the ping after: that is, on the first frame at or after the round's time.
+    /// </summary>
+    private void AssertLostAtTheFirstPingPastTheBound(CXClient link, long silentSince, double frame)
+    {
+        var bound = CNetworkManager.SilenceBound.TotalSeconds;
+        var latest = bound + CNetworkManager.PingInterval.TotalSeconds + frame;
+        for (var frames = 0; frames < latest / frame + 1 && !link.Traffic.Closed; frames++)
+            Play(frame, frame);
+        Assert.InRange(_calendar.GetElapsedTime(silentSince).TotalSeconds, bound, latest);
+    }
+
+    private void Play(double seconds, double frame = FrameSeconds)
+    {
+        for (var frames = Math.Round(seconds / frame); frames > 0; frames--)
         {
             _sandbox.Step(
                 () =>
                 {
-                    _calendar.Advance(TimeSpan.FromMilliseconds(FrameMilliseconds));
-                    _stage.RunFrame(FrameSeconds);
+                    _calendar.Advance(TimeSpan.FromSeconds(frame));
+                    _stage.RunFrame((float)frame);
                 },
                 _stage
             );

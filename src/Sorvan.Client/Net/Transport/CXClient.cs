@@ -22,7 +22,9 @@ public sealed class CXClient(CNetworkService service, Socket socket)
     private int _recordsQueued;
     private int _recordsReceived;
     private bool _lost;
-    private long _heard;
+
+    // Until the peer says anything, its silence runs from the start of the link.
+    private long _heardAt = service.Clock.GetTimestamp();
 
     public int LocalPort { get; } = ((IPEndPoint)socket.LocalEndPoint!).Port;
 
@@ -36,8 +38,12 @@ public sealed class CXClient(CNetworkService service, Socket socket)
         }
     }
 
-    /// <summary>The bytes that have come in so far, on any thread: whether the other end still says anything.</summary>
-    public long Heard => Interlocked.Read(ref _heard);
+    /// <summary>
+    /// When the peer last said anything, as a timestamp of the service's clock, on any thread: the last byte received,
+    /// or the start of the link before the first. While the link waits for the frames it cannot hear the peer, so the
+    /// moment it reads again counts as well: the silence that the client keeps itself says nothing of the peer.
+    /// </summary>
+    public long HeardAt => Interlocked.Read(ref _heardAt);
 
     public void set_peer(IPeer? newPeer)
     {
@@ -106,7 +112,15 @@ public sealed class CXClient(CNetworkService service, Socket socket)
         var m_receiveSize = 0;
         while (m_receiveSize != CMessageResolver.ProtocolError)
         {
-            await RoomForMore().ConfigureAwait(false);
+            var room = RoomForMore();
+            if (!room.IsCompleted)
+            {
+                await room.ConfigureAwait(false);
+
+                // The peer can be heard again from here; what it could not say while the link waited was not its silence.
+                Heard();
+            }
+
             var count = await socket.ReceiveAsync(area.AsMemory(m_receiveSize)).ConfigureAwait(false);
             if (count == 0)
             {
@@ -114,12 +128,14 @@ public sealed class CXClient(CNetworkService service, Socket socket)
                 return;
             }
 
-            Interlocked.Add(ref _heard, count);
+            Heard();
             m_receiveSize = message_resolver.on_receive(area, count, m_receiveSize, deliver);
         }
 
         service.sendDebugLog("메시지 사이즈 0");
     }
+
+    private void Heard() => Interlocked.Exchange(ref _heardAt, service.Clock.GetTimestamp());
 
     /// <summary>Waits while the peer's queue is long, so that what the server sends next waits in TCP.</summary>
     private Task RoomForMore()
