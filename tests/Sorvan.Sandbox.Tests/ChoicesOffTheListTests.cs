@@ -36,6 +36,7 @@ public sealed class ChoicesOffTheListTests : IDisposable
     {
         ["a registration on market -7"] = Registration(-7),
         ["a registration on market 12345"] = Registration(12345),
+        ["a registration neither ordinary nor special"] = Registration(zone: 1, password: 2),
         ["the favourites of market -7"] = new(
             hero => hero.Favourites[1].Add(Ginseng),
             _ => new CP_LOAD_TRADE_HOTLIST { i32World = -7 },
@@ -210,7 +211,7 @@ public sealed class ChoicesOffTheListTests : IDisposable
         Assert.Empty(Trades(client.Ask(offTheList)));
     }
 
-    private static Case Registration(int zone) =>
+    private static Case Registration(int zone, int password = 0) =>
         new(
             hero =>
             {
@@ -225,6 +226,8 @@ public sealed class ChoicesOffTheListTests : IDisposable
                 u64ItemUnique = UniquesOf(hero, Ginseng)[0],
                 m_itemCount = 30,
                 m_Price = 100,
+                m_isPassword = password,
+                m_wcPassword = "123456",
             },
             heard => heard.OfType<SP_Trade_Process>().SingleOrDefault()?.m_iResult,
             Expected: 2

@@ -90,6 +90,10 @@ internal static class Exchange
     private const int JobChoices = 7;
     private const int GradeChoices = 8;
 
+    // A listing for anyone, or a special trade for whoever has its six digits.
+    private const int OrdinaryTrade = 0;
+    private const int SpecialTrade = 1;
+
     // What a favourite's request asks: to add the item, or to drop it.
     private const int AddFavourite = 0;
     private const int DropFavourite = 1;
@@ -163,7 +167,7 @@ internal static class Exchange
     private static int Register(Player player, CP_Trade_Process request)
     {
         var (hero, world) = (player.Hero, player.World);
-        if (!IsMarket(request.m_iWorld))
+        if (!IsMarket(request.m_iWorld) || request.m_isPassword is not (OrdinaryTrade or SpecialTrade))
             return NotRegistered;
         var item = hero.FindItem(request.u64ItemUnique);
         if (item is null || item.Index != request.m_iItemIndex || request.m_itemCount < 1)
