@@ -4,6 +4,8 @@ public sealed class ExchangeRowJourneys
 {
     private const int LegendaryAmethyst = 21115;
     private const int UnknownItem = 999_999;
+    private const int WildGinseng = 10003;
+    private const int HonourMark = 18003;
 
     [Fact]
     public void An_engraved_sword_shows_its_open_jewel_slots_from_its_sale_to_the_record_of_its_purchase()
@@ -135,6 +137,33 @@ public sealed class ExchangeRowJourneys
 
         Assert.Equal(0, game.FromServer(player => player.World.Saved.Listings.Count));
         Assert.Equal((1, 100_000), (game.CountOf(Items.IronSword), game.Hub.money));
+    }
+
+    [Fact]
+    public void A_listing_for_a_market_that_does_not_exist_is_refused_and_the_ware_and_its_fee_stay_in_the_bag()
+    {
+        using var game = Game.EnterWorld(hero =>
+        {
+            hero.Level = 50;
+            hero.Holding(WildGinseng, 30).Holding(HonourMark, 100);
+        });
+        game.Tap("Menu").Tap("UI.MENU.EXCHANGE").Frames(5).Tap("UI.EXCHANGE.TAB.SALE").Frames(3);
+        var elixir = game.Hub.inventoryItems.Values.Single(item => item.index == WildGinseng);
+        foreach (var market in new[] { -7, 12345 })
+        {
+            game.Hub.networkMain.ExchangeProcess(
+                ExchangeRequest.Register,
+                ItemID: WildGinseng,
+                ItemUnique: elixir.unique,
+                ItemCnt: 30,
+                Price: 1_000,
+                Zone: market
+            );
+            game.Frames(5).Expect("UI.NETWORK_PROCESS.EXCHANGE_PROCESS.FAIL_REGISTER").Confirm();
+        }
+
+        Assert.Equal(0, game.FromServer(player => player.World.Saved.Listings.Count));
+        Assert.Equal((30, 100), (game.CountOf(WildGinseng), game.CountOf(HonourMark)));
     }
 
     [Fact]

@@ -8,8 +8,14 @@ internal static class Alliances
     private const int MemberGuilds = 0;
     private const int AppliedGuilds = 1;
 
+    // The two kinds of donation, and the two recruit states.
+    private const int SmallDonation = 0;
+    private const int LargeDonation = 1;
+    private const int Recruiting = 0;
+    private const int RecruitingClosed = 1;
+
     /// <summary>The guild dia of one unit of each kind of donation, and the experience that a dia brings.</summary>
-    private static int UnitCost(int kind) => kind == 0 ? 1_000 : 3_000;
+    private static int UnitCost(int kind) => kind == SmallDonation ? 1_000 : 3_000;
 
     [Handles]
     private static void Serve(Player player, CP_FEDERATION request)
@@ -102,6 +108,7 @@ internal static class Alliances
             : alliance is not null ? AllianceRefusal.AlreadyInAlliance
             : !NameIsFree(world, name) || IsProhibited(world, request) ? AllianceRefusal.NameNotAllowed
             : !AllianceBook.IsMarkFor(world, request.i32FederationUnique, level: 0) ? AllianceRefusal.NameNotAllowed
+            : request.i32Value is not (Recruiting or RecruitingClosed) ? AllianceRefusal.NameNotAllowed
             : guild.Dia < AllianceBook.FoundingPrice ? AllianceRefusal.NotEnoughGuildDia
             : AllianceRefusal.None;
         if (refusal != AllianceRefusal.None)
@@ -193,7 +200,7 @@ internal static class Alliances
         var cost = (long)UnitCost(kind) * units;
         if (!Guilds.Leads(guild, player.Hero))
             return AllianceRefusal.NotGuildLead;
-        if (units is < 1 or > MostUnits)
+        if (kind is not (SmallDonation or LargeDonation) || units is < 1 or > MostUnits)
             return AllianceRefusal.DonationOutOfRange;
         if (guild.Dia < cost)
             return AllianceRefusal.NotEnoughGuildDia;
@@ -274,6 +281,9 @@ internal static class Alliances
                 info();
                 return AllianceRefusal.None;
             case FederationRequest.ChangeRecruiting:
+                // Refused as an unknown mark is: a choice that the panel does not offer.
+                if (request.i32Value is not (Recruiting or RecruitingClosed))
+                    return AllianceRefusal.NameNotAllowed;
                 alliance.Setting = request.i32Value == 1 ? 1 : 0;
                 info();
                 return AllianceRefusal.None;

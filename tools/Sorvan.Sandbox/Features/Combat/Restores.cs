@@ -91,7 +91,11 @@ internal static class Restores
     {
         var (hero, payment) = (player.Hero, (Enum_RESTORE_COST_TYPE)request.iRestoreType);
         var loss = OpenLosses(hero).Find(loss => loss.Unique == request.u64ItemUnique);
-        var result = loss is null ? Result.TooLate : Pay(player, loss, payment);
+        // A lost item is paid for in coins whichever way is chosen, but only among the ways there are.
+        var result =
+            loss is null ? Result.TooLate
+            : !Enum.IsDefined(payment) ? Result.NoTicket
+            : Pay(player, loss, payment);
         if (result == Result.Restored)
             GiveBack(player, loss!, payment);
 

@@ -19,13 +19,23 @@ internal static class WorldDungeon
     public const int Woosan = 1;
 
     private const int Shown = 0;
+    private const int Hidden = 1;
     private const int Accepted = 0;
+    private const int Refused = 1;
 
+    /// <summary>The board is shown or hidden; a request that says neither leaves the scores' telling as it was.</summary>
     [Handles]
     private static void Board(Player player, CP_WORLD_DUNGEON_SCORE request)
     {
+        var scores = Scores(player.Hero);
+        if (request.i32OpenType is not (Shown or Hidden))
+        {
+            scores.i32Result = Refused;
+            player.Send(scores);
+            return;
+        }
         player.WatchesWorldScore = request.i32OpenType == Shown;
-        player.Send(Scores(player.Hero));
+        player.Send(scores);
     }
 
     [On(Moment.Killed)]

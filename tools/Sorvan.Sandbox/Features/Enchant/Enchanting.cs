@@ -108,8 +108,11 @@ internal static class Enchanting
                 ? null
                 : hero.Bag.Find(item => item.Unique == request.u64ItemUnique_LuckyCharm);
         var kind = (MainItemIndex)(material?.Index ?? 0);
+        var isCharm =
+            charm is null || (MainItemIndex)charm.Index is MainItemIndex.LuckyCharm or MainItemIndex.MapeaLuckyCharm;
         if (
-            targets.Count == 0
+            !isCharm
+            || targets.Count == 0
             || targets.Any(item =>
                 item is null || item.IsLocked || !Fits(world, world.ItemRow(item.Index), item.Enchant, kind)
             )

@@ -82,7 +82,21 @@ internal static class Exchange
     private const int HonourMark = 18003;
     private const int LocalFee = 5000;
     private const int LocalZone = 0;
+    private const int WorldZone = 1;
     private const int SoldNotice = 4;
+
+    // What the search's drop-downs offer: eight sort codes, all jobs and each of six, all grades and each of seven.
+    private const int SortCodes = 8;
+    private const int JobChoices = 7;
+    private const int GradeChoices = 8;
+
+    // A listing for anyone, or a special trade for whoever has its six digits.
+    private const int OrdinaryTrade = 0;
+    private const int SpecialTrade = 1;
+
+    // What a favourite's request asks: to add the item, or to drop it.
+    private const int AddFavourite = 0;
+    private const int DropFavourite = 1;
 
     // Refusals of a registration.
     private const int TooManyListings = 1;
@@ -153,6 +167,8 @@ internal static class Exchange
     private static int Register(Player player, CP_Trade_Process request)
     {
         var (hero, world) = (player.Hero, player.World);
+        if (!IsMarket(request.m_iWorld) || request.m_isPassword is not (OrdinaryTrade or SpecialTrade))
+            return NotRegistered;
         var item = hero.FindItem(request.u64ItemUnique);
         if (item is null || item.Index != request.m_iItemIndex || request.m_itemCount < 1)
             return NoItem;
@@ -281,7 +297,10 @@ internal static class Exchange
         return Done;
     }
 
-    private static void SendMyListings(Player player, int zone) =>
+    private static void SendMyListings(Player player, int zone)
+    {
+        if (!IsMarket(zone))
+            return;
         player.Send(
             new SP_Trade_My_ProductList
             {
@@ -304,13 +323,22 @@ internal static class Exchange
                 ],
             }
         );
+    }
 
     /// <summary>
     /// The three stages of the search: a summary row per item of a category, a row per enchant level of one item, and
-    /// the listings of one item at one level. The favourites and a special-trade search answer in the same way.
+    /// the listings of one item at one level. The favourites and a special-trade search answer in the same way. A
+    /// search on no market, or by an option that the drop-downs do not offer, is answered nothing, as one of no kind.
     /// </summary>
     private static void Search(Player player, CP_Trade_Process request)
     {
+        if (
+            !IsMarket(request.m_iWorld)
+            || request.m_bySort >= SortCodes
+            || request.m_wCategorie_3 >= JobChoices
+            || request.m_wCategorie_4 >= GradeChoices
+        )
+            return;
         var world = player.World;
         var type = (ENUM_EXCHANGE_SEARCH_TYPE)request.m_iType;
         var onSale = world
@@ -435,6 +463,8 @@ internal static class Exchange
     /// <summary>The lowest, last and average prices of one piece of the item sold, and the cheapest on sale.</summary>
     private static void SendPrices(Player player, CP_Trade_Process request)
     {
+        if (!IsMarket(request.m_iWorld))
+            return;
         var world = player.World;
         var sold = world
             .Saved.Sales.Of(request.m_iWorld, request.m_iItemIndex, request.m_iReinforce)
@@ -461,6 +491,8 @@ internal static class Exchange
     /// <summary>The sales of an item at one level on the zone, newest first; without an item, the player's own.</summary>
     private static void SendHistory(Player player, CP_Trade_Process request)
     {
+        if (!IsMarket(request.m_iWorld))
+            return;
         var book = player.World.Saved.Sales;
         var me = player.Hero.Unique;
         var sales = (
@@ -492,6 +524,9 @@ internal static class Exchange
             }
         );
     }
+
+    /// <summary>The exchange has two markets: the own server's and the one that the servers share.</summary>
+    internal static bool IsMarket(int zone) => zone is LocalZone or WorldZone;
 
     private static IEnumerable<Listing> MyListings(Player player, int zone) =>
         player.World.Saved.Listings.Where(listing => listing.Seller == player.Hero.Unique && listing.Zone == zone);
@@ -566,13 +601,22 @@ internal static class Exchange
 
     private static List<int> FavouritesOf(Hero hero, int zone) => hero.Favourites[zone == LocalZone ? 0 : 1];
 
-    /// <summary>A kind 1 drops a favourite, any other adds one, up to the list's size; either answers with the list.</summary>
+    /// <summary>
+    /// A kind 1 drops a favourite, a kind 0 adds one, up to the list's size; either answers with the list. A request of
+    /// another kind changes nothing and is answered with the list as it stands; one for a market that does not exist,
+    /// with an empty list.
+    /// </summary>
     [Handles]
     private static void SaveFavourite(Player player, CP_SAVE_TRADE_HOTLIST request)
     {
+        if (!IsMarket(request.i32World) || request.i32Type is not (AddFavourite or DropFavourite))
+        {
+            SendFavourites(player, request.i32World);
+            return;
+        }
         var favourites = FavouritesOf(player.Hero, request.i32World);
         var isKnown = player.World.Tables.Get<TextData_ItemInfo>().Find(request.i32ItemIndex) is { IsTradeable: true };
-        if (request.i32Type == 1)
+        if (request.i32Type == DropFavourite)
             favourites.Remove(request.i32ItemIndex);
         else if (isKnown && !favourites.Contains(request.i32ItemIndex) && favourites.Count < DEFINE.MAX_TRADE_HOT_LIST)
             favourites.Add(request.i32ItemIndex);
@@ -596,12 +640,11 @@ internal static class Exchange
                 i32World = zone,
                 stHotlist =
                 [
-                    .. FavouritesOf(player.Hero, zone)
-                        .Select(index => new HotList
-                        {
-                            i32Itemindex = index,
-                            byState = (byte)(onSale.Contains(index) ? 1 : 0),
-                        }),
+                    .. (IsMarket(zone) ? FavouritesOf(player.Hero, zone) : []).Select(index => new HotList
+                    {
+                        i32Itemindex = index,
+                        byState = (byte)(onSale.Contains(index) ? 1 : 0),
+                    }),
                 ],
             }
         );

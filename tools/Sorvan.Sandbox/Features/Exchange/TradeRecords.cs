@@ -10,6 +10,9 @@ internal static class TradeRecords
     [Handles]
     private static void Serve(Player player, CP_LOAD_TRADE_RECORD request)
     {
+        // Records of a market that does not exist are answered nothing, as the exchange answers a look at one.
+        if (!Exchange.IsMarket(request.i32World))
+            return;
         var me = player.Hero.Unique;
         var mine = player.World.Saved.Sales.Of(me).Where(sale => sale.Zone == request.i32World).Reverse().ToList();
         var sold = mine.Where(sale => sale.Seller == me).ToList();
