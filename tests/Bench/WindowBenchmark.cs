@@ -230,7 +230,7 @@ public sealed class WindowBenchmark : Benchmark
             Window? window = null;
             clock.Start(() => window is { IsShown: true });
             window = (Window)(property.GetValue(windows) ?? take.MakeGenericMethod(type).Invoke(windows, null)!);
-            window.SetActive(true);
+            Show(game, window);
             if (UntilShown(game, clock, $"{type.Name} did not show") is not { } cost)
                 continue;
             yield return (type.Name, cost);
@@ -239,6 +239,25 @@ public sealed class WindowBenchmark : Benchmark
             window.Close();
             game.Frames(1);
         }
+    }
+
+    /// <summary>
+    /// The windows that the game shows only through an opener of their own, which gives them what they show and how long:
+    /// shown without it, such a window is not the one a player meets. The level-up banner is given the level that it
+    /// tells of, and with it its time, without which it closes in its first frame.
+    /// </summary>
+    private static readonly Dictionary<Type, Action<Game, Window>> Openers = new()
+    {
+        [typeof(CelebrationResult)] = (game, banner) => ((CelebrationResult)banner).Open(game.Hub.myPC.level),
+    };
+
+    /// <summary>Shows a window as its opener does, where it has one that the game always goes through.</summary>
+    private static void Show(Game game, Window window)
+    {
+        if (Openers.GetValueOrDefault(window.GetType()) is { } open)
+            open(game, window);
+        else
+            window.SetActive(true);
     }
 
     /// <summary>Runs frames until what was opened shows. One that does not is a fault of the run, and has no cost.</summary>
@@ -269,7 +288,7 @@ public sealed class WindowBenchmark : Benchmark
             Window? window = null;
             clock.Start(() => window is { IsShown: true });
             window = (Window)take.MakeGenericMethod(type).Invoke(windows, null)!;
-            window.SetActive(true);
+            Show(game, window);
             if (UntilShown(game, clock, $"{type.Name} did not show when it was built") is not { } cost)
                 continue;
             yield return (type.Name, cost);
@@ -302,7 +321,7 @@ public sealed class WindowBenchmark : Benchmark
             }
             clock.Start(() => inner.IsShown);
             holders.ForEach(node => node.SetActive(true));
-            inner.SetActive(true);
+            Show(game, inner);
             if (
                 UntilShown(game, clock, $"{inner.GetType().Name} did not show inside {host.GetType().Name}")
                 is not { } cost
