@@ -70,12 +70,14 @@ public sealed class WindowBenchmark : Benchmark
     public override IEnumerable<(string Key, double Value)> Measure()
     {
         // The first game is what a player meets after a launch: the windows' code has not run yet, and no sheet has
-        // been decoded. The second shows what is left once the code has run.
+        // been decoded. The second shows what is left once the code has run; the short form plays only the first.
         var cold = OpenEach();
         Report("after the launch", cold);
+        yield return ("window_first_open_max_ms", cold.Max(opening => opening.Cost.Milliseconds));
+        if (IsShort)
+            yield break;
         var warm = OpenEach();
         Report("in a second game", warm);
-        yield return ("window_first_open_max_ms", cold.Max(opening => opening.Cost.Milliseconds));
         yield return ("window_second_game_max_ms", warm.Max(opening => opening.Cost.Milliseconds));
     }
 
@@ -94,7 +96,7 @@ public sealed class WindowBenchmark : Benchmark
             var clock = new FrameClock(game, window);
             // A player sees the field for a moment before opening anything, and so does the window: what the field
             // draws, and what the game readies behind it, is on the graphics card before the first click.
-            game.Wait(3);
+            game.Wait(Count(3, 0.5f));
             openings.AddRange(ClickEach(game, clock, opened));
             openings.AddRange(ShowTheRest(game, clock, opened));
             openings.AddRange(BuildTheRest(game, clock, opened));
@@ -212,7 +214,7 @@ public sealed class WindowBenchmark : Benchmark
             foreach (var inner in ShowInner(game, clock, window, opened))
                 yield return inner;
             CloseAll(game);
-            game.Wait(3.5f);
+            game.Wait(Count(3.5f, 0.5f));
         }
     }
 
