@@ -10,11 +10,21 @@ public abstract class Benchmark
 
     public abstract IEnumerable<(string Key, double Value)> Measure();
 
+    /// <summary>
+    /// With SORVAN_BENCH_SHORT set, each benchmark runs once in a short form: every step that it takes, on the least of
+    /// each of its counts, so that a check can see that it still runs to its end. The figures of such a run measure
+    /// nothing.
+    /// </summary>
+    public static bool IsShort { get; } = Environment.GetEnvironmentVariable("SORVAN_BENCH_SHORT") is { Length: > 0 };
+
+    /// <summary>A count of a benchmark's, or the least that takes each of its steps in the short form.</summary>
+    public static T Count<T>(T full, T inShort) => IsShort ? inShort : full;
+
     /// <summary>The median time of <paramref name="work"/>, after one run that is not counted.</summary>
     public static double MedianMilliseconds(int runs, Action work)
     {
         work();
-        return Median(Enumerable.Range(0, runs).Select(_ => Milliseconds(work)));
+        return Median(Enumerable.Range(0, Count(runs, 1)).Select(_ => Milliseconds(work)));
     }
 
     public static double Milliseconds(Action work)

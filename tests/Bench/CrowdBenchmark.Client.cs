@@ -15,7 +15,7 @@ public sealed partial class CrowdBenchmark
     private const double Mebibyte = 1024.0 * 1024;
 
     /// <summary>How long the crowd fights around the launched client before its memory is read: as long as the frames that the crowd's times count.</summary>
-    private static readonly TimeSpan Fighting = TimeSpan.FromSeconds(6);
+    private static TimeSpan Fighting => TimeSpan.FromSeconds(Count(6, 0.5));
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 

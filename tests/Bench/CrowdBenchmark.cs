@@ -36,13 +36,13 @@ public sealed partial class CrowdBenchmark : Benchmark
 
     public override IEnumerable<(string Key, double Value)> Measure()
     {
-        var crowd = TimeCrowdOf(200);
+        var crowd = TimeCrowdOf(Count(200, 20));
         yield return ("crowd_frame_ms", crowd.Frame);
         yield return ("crowd_frame_over_floor", crowd.Frame / crowd.Floor);
         yield return ("crowd_cpu_ms", crowd.Cpu);
-        yield return ("crowd_cpu_400_over_100", TimeCrowdOf(400).Cpu / TimeCrowdOf(100).Cpu);
+        yield return ("crowd_cpu_400_over_100", TimeCrowdOf(Count(400, 40)).Cpu / TimeCrowdOf(Count(100, 10)).Cpu);
         yield return ("crowd_alloc_bytes_per_frame", crowd.AllocatedBytes);
-        var held = HeldByClientIn(200);
+        var held = HeldByClientIn(Count(200, 20));
         yield return ("rss_mb", held.Resident);
         yield return ("crowd_gc_heap_mb", held.GcHeap);
         yield return ("crowd_nodes", held.Nodes);

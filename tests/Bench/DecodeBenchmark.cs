@@ -3,7 +3,7 @@ namespace Sorvan.Bench;
 /// <summary>Deciphering, cutting and decoding a stream of move replies on one thread.</summary>
 public sealed class DecodeBenchmark : Benchmark
 {
-    private const int Records = 500_000;
+    private static int Records => Count(500_000, 1_000);
     private const int BytesPerReceive = 1460;
 
     public override string Name => "decode";

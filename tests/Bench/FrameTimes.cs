@@ -17,7 +17,7 @@ namespace Sorvan.Bench;
 public sealed record FrameTimes(double Cpu, double Frame, double Floor, double AllocatedBytes = 0)
 {
     private const float FrameSeconds = 1f / 60;
-    private const int WarmUpFrames = 120;
+    private static int WarmUpFrames => Benchmark.Count(120, 2);
 
     /// <summary>The parts of one frame, in milliseconds.</summary>
     /// <param name="Logic">The frame's logic, which ran while the last picture was drawn, or after it was presented.</param>
@@ -52,6 +52,7 @@ public sealed record FrameTimes(double Cpu, double Frame, double Floor, double A
     /// <param name="beforeFrame">Not timed: the place to feed the game.</param>
     public static FrameTimes Measure(Game game, int frames = 240, Action? beforeFrame = null)
     {
+        frames = Benchmark.Count(frames, 2);
         var allocated = 0L;
         var samples = Run(game, frames, beforeFrame, (_, _, bytes) => allocated += bytes);
         return new FrameTimes(

@@ -32,17 +32,26 @@ public sealed class FuzzBenchmark : Benchmark
                 .Select(scene => ((Func<Game>)FeatureScenes.EnterVeteran, scene)),
         ];
         var rows = ReplyFuzzer.HandledReplies;
-        var perRound = rows.Count * Enum.GetValues<BodyKind>().Length * units.Count;
-        var rounds = (LeastRecords + perRound - 1) / perRound;
+        // Every row in every scene; in the short form the rows are dealt out over the scenes, each row to one.
+        var plan = units
+            .Select(
+                (unit, place) =>
+                    new Unit(
+                        place,
+                        unit.Enter,
+                        unit.Scene,
+                        IsShort ? [.. rows.Where((_, row) => row % units.Count == place)] : rows
+                    )
+            )
+            .ToList();
+        var perRound = plan.Sum(unit => unit.Replies.Count) * Enum.GetValues<BodyKind>().Length;
+        var rounds = Count((LeastRecords + perRound - 1) / perRound, 1);
 
         // The scenes wait in one queue, the slowest first: those with a request pending, the veteran's before the
         // stocked hero's. Each share, a thread with a client and a sandbox of its own, takes the next as soon as it is
         // done with one, so that none is left alone with a long tail at the end.
         var queue = new ConcurrentQueue<Unit>(
-            units
-                .Select((unit, place) => new Unit(place, unit.Enter, unit.Scene))
-                .OrderByDescending(unit => unit.Scene.Ask is not null)
-                .ThenByDescending(unit => unit.Place)
+            plan.OrderByDescending(unit => unit.Scene.Ask is not null).ThenByDescending(unit => unit.Place)
         );
         var shares = Math.Clamp(Environment.ProcessorCount / 2, 1, 6);
         var tallies = Enumerable.Range(0, shares).Select(_ => new FuzzTally()).ToArray();
@@ -66,7 +75,7 @@ public sealed class FuzzBenchmark : Benchmark
             tally.Add(part);
         if (tally.Summary() is { Length: > 0 } faults)
             Console.Error.WriteLine(faults);
-        var unreached = tally.Unreached(units.Select(unit => (unit.Scene, rows))).ToList();
+        var unreached = tally.Unreached(plan.Select(unit => (unit.Scene, unit.Replies))).ToList();
 
         yield return ("fuzz_records", tally.Records);
         yield return ("fuzz_rows", rows.Count);
@@ -101,8 +110,11 @@ public sealed class FuzzBenchmark : Benchmark
         }
     }
 
-    /// <summary>A scene and the hero who fuzzes in it, by its place in the plan, which its dice are seeded from.</summary>
-    private sealed record Unit(int Place, Func<Game> Enter, FuzzScene Scene);
+    /// <summary>
+    /// A scene, the hero who fuzzes in it and the rows fed there, by its place in the plan, which its dice are seeded
+    /// from.
+    /// </summary>
+    private sealed record Unit(int Place, Func<Game> Enter, FuzzScene Scene, IReadOnlyList<PROTOCOL> Replies);
 
     /// <summary>
     /// Takes units from the queue until it is empty, each into a new client, into the share's own tally, which the
@@ -114,7 +126,7 @@ public sealed class FuzzBenchmark : Benchmark
         while (queue.TryDequeue(out var unit))
         {
             using var fuzzer = new ReplyFuzzer(unit.Enter, Seed + unit.Place, tally);
-            fuzzer.Run([unit.Scene], rounds);
+            fuzzer.Run([(unit.Scene, unit.Replies)], rounds);
         }
     }
 }

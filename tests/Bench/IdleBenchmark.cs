@@ -6,8 +6,8 @@ public sealed class IdleBenchmark : Benchmark
     private const float FrameSeconds = 1f / 60;
 
     /// <summary>Enough for the entrance's fades, toasts and first glyphs to have come and gone.</summary>
-    private const int SettlingFrames = 600;
-    private const int CountedFrames = 1200;
+    private static int SettlingFrames => Count(600, 2);
+    private static int CountedFrames => Count(1200, 2);
 
     public override string Name => "idle";
 

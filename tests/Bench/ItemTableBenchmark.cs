@@ -5,7 +5,7 @@ namespace Sorvan.Bench;
 /// <summary>Reads an item table of 50,000 rows: the game's own, over and over under new indexes.</summary>
 public sealed class ItemTableBenchmark : Benchmark
 {
-    private const int Rows = 50_000;
+    private static int Rows => Count(50_000, 1_000);
 
     public override string Name => "item_table";
 

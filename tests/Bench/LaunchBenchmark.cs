@@ -14,7 +14,7 @@ namespace Sorvan.Bench;
 /// </summary>
 public sealed class LaunchBenchmark : Benchmark
 {
-    private const int Launches = 5;
+    private static int Launches => Count(5, 1);
     private const string Account = "traveller";
     private const string ClientMode = "--launched-client";
 

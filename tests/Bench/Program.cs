@@ -25,6 +25,9 @@ if (chosen.Count == 0)
     return 1;
 }
 
+if (Benchmark.IsShort)
+    Console.Error.WriteLine("A short run, to see that each benchmark runs to its end: its figures measure nothing.");
+
 var figures = new OrderedDictionary<string, double>();
 foreach (var (key, value) in chosen.SelectMany(benchmark => benchmark.Measure()))
 {

@@ -14,12 +14,16 @@ namespace Sorvan.Bench;
 public sealed class SoakBenchmark : Benchmark
 {
     private const float FrameSeconds = 0.1f;
-    private const float StaySeconds = 15 * 60;
     private const float LookSeconds = 10;
-    private const int Hours = 4;
+
+    // In the short form an hour is three stays of three looks each: every feature's window is still opened in the first
+    // hour, and the heap is measured after it and after the second.
+    private static int Hours => Count(4, 2);
+    private static int StaysAnHour => Count(4, 3);
+    private static float StaySeconds => Count(15 * 60, 3 * LookSeconds);
 
     /// <summary>How long a feature's window stays open while the hunt goes on.</summary>
-    private const float WindowSeconds = 60;
+    private static float WindowSeconds => Count(60, LookSeconds);
 
     /// <summary>
     /// Windows opened one after the other at the start of a stay, so that every one has been built within the first
@@ -73,7 +77,7 @@ public sealed class SoakBenchmark : Benchmark
         SendExploring(game, Turtle, Heights, reductions: 0);
         for (var hour = 1; hour <= Hours; hour++)
         {
-            for (var stay = 0; stay < 3600 / StaySeconds; stay++, stays++)
+            for (var stay = 0; stay < StaysAnHour; stay++, stays++)
             {
                 var (map, place) = Grounds[stays % Grounds.Length];
                 if (stays > 0)

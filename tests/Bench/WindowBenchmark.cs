@@ -70,12 +70,14 @@ public sealed class WindowBenchmark : Benchmark
     public override IEnumerable<(string Key, double Value)> Measure()
     {
         // The first game is what a player meets after a launch: the windows' code has not run yet, and no sheet has
-        // been decoded. The second shows what is left once the code has run.
+        // been decoded. The second shows what is left once the code has run; the short form plays only the first.
         var cold = OpenEach();
         Report("after the launch", cold);
+        yield return ("window_first_open_max_ms", cold.Max(opening => opening.Cost.Milliseconds));
+        if (IsShort)
+            yield break;
         var warm = OpenEach();
         Report("in a second game", warm);
-        yield return ("window_first_open_max_ms", cold.Max(opening => opening.Cost.Milliseconds));
         yield return ("window_second_game_max_ms", warm.Max(opening => opening.Cost.Milliseconds));
     }
 
@@ -94,7 +96,7 @@ public sealed class WindowBenchmark : Benchmark
             var clock = new FrameClock(game, window);
             // A player sees the field for a moment before opening anything, and so does the window: what the field
             // draws, and what the game readies behind it, is on the graphics card before the first click.
-            game.Wait(3);
+            game.Wait(Count(3, 0.5f));
             openings.AddRange(ClickEach(game, clock, opened));
             openings.AddRange(ShowTheRest(game, clock, opened));
             openings.AddRange(BuildTheRest(game, clock, opened));
@@ -212,7 +214,7 @@ public sealed class WindowBenchmark : Benchmark
             foreach (var inner in ShowInner(game, clock, window, opened))
                 yield return inner;
             CloseAll(game);
-            game.Wait(3.5f);
+            game.Wait(Count(3.5f, 0.5f));
         }
     }
 
@@ -230,7 +232,7 @@ public sealed class WindowBenchmark : Benchmark
             Window? window = null;
             clock.Start(() => window is { IsShown: true });
             window = (Window)(property.GetValue(windows) ?? take.MakeGenericMethod(type).Invoke(windows, null)!);
-            window.SetActive(true);
+            Show(game, window);
             if (UntilShown(game, clock, $"{type.Name} did not show") is not { } cost)
                 continue;
             yield return (type.Name, cost);
@@ -239,6 +241,25 @@ public sealed class WindowBenchmark : Benchmark
             window.Close();
             game.Frames(1);
         }
+    }
+
+    /// <summary>
+    /// The windows that the game shows only through an opener of their own, which gives them what they show and how long:
+    /// shown without it, such a window is not the one a player meets. The level-up banner is given the level that it
+    /// tells of, and with it its time, without which it closes in its first frame.
+    /// </summary>
+    private static readonly Dictionary<Type, Action<Game, Window>> Openers = new()
+    {
+        [typeof(CelebrationResult)] = (game, banner) => ((CelebrationResult)banner).Open(game.Hub.myPC.level),
+    };
+
+    /// <summary>Shows a window as its opener does, where it has one that the game always goes through.</summary>
+    private static void Show(Game game, Window window)
+    {
+        if (Openers.GetValueOrDefault(window.GetType()) is { } open)
+            open(game, window);
+        else
+            window.SetActive(true);
     }
 
     /// <summary>Runs frames until what was opened shows. One that does not is a fault of the run, and has no cost.</summary>
@@ -269,7 +290,7 @@ public sealed class WindowBenchmark : Benchmark
             Window? window = null;
             clock.Start(() => window is { IsShown: true });
             window = (Window)take.MakeGenericMethod(type).Invoke(windows, null)!;
-            window.SetActive(true);
+            Show(game, window);
             if (UntilShown(game, clock, $"{type.Name} did not show when it was built") is not { } cost)
                 continue;
             yield return (type.Name, cost);
@@ -302,7 +323,7 @@ public sealed class WindowBenchmark : Benchmark
             }
             clock.Start(() => inner.IsShown);
             holders.ForEach(node => node.SetActive(true));
-            inner.SetActive(true);
+            Show(game, inner);
             if (
                 UntilShown(game, clock, $"{inner.GetType().Name} did not show inside {host.GetType().Name}")
                 is not { } cost
