@@ -78,6 +78,8 @@ public sealed partial class LoadingUIManager : View
 
     private IEnumerable<Wait> Fade(float from, float to, Action<float>? alongside = null)
     {
+        // A cover that darkens holds the pointer; one that lifts lets it through to the screen it uncovers.
+        FadeInOutImage.TakesHits = to > from;
         FadeInOutImage.SetActive(true);
         isPlaying = true;
         for (var time = 0f; ; time = MathF.Min(time + Time.Delta / FadeInOutTime, 1))

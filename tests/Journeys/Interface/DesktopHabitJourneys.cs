@@ -163,6 +163,24 @@ public sealed class DesktopHabitJourneys
         Assert.NotEqual(standing, game.Me.Node.Position);
     }
 
+    // So does the black cover over the whole screen as it lifts, once the map on screen has been entered anew.
+    [Fact]
+    public void A_click_on_the_menu_while_the_cover_lifts_after_the_map_is_entered_anew_opens_it()
+    {
+        using var game = Game.EnterWorld();
+        var menu = game.Hub.PlayUIManager.MainUIContainer.TopRightUI_InnerMain;
+        var menuButton = game.Where("Menu");
+        var cover = game.Hub.sceneProcess.loadingUI.FadeInOutImage;
+
+        game.OnServer(player => player.Warp(game.Hub.MyMapIndex, player.Avatar.Cell + new Cell(2, 0)));
+        game.WaitUntil(() =>
+            game.Hub.networkMain.currentOrder == ProcessOrder.regen && cover is { IsShown: true, Alpha: < 0.9f }
+        );
+        game.TapAt(menuButton);
+        Assert.True(cover.IsShown, "the cover has lifted already");
+        Assert.True(menu.Active, "the lifting cover took the click");
+    }
+
     /// <summary>Has the shaman say her first page to its end.</summary>
     private static Game ReadFirstPage(Game game)
     {

@@ -69,6 +69,33 @@ public sealed class StepMachineJourneys
         Assert.False(tutorial.MainUIContainer.Active);
     }
 
+    [Fact]
+    public void A_click_as_a_step_s_shade_fades_out_reaches_what_it_lay_over_and_the_next_step_s_shade_holds_it_again()
+    {
+        using var game = Game.EnterWorld();
+        var (ui, tutorial) = (game.Hub.PlayUIManager, game.Hub.PlayUIManager.TutorialUIContainer);
+        var (menu, bag) = (ui.MainUIContainer.TopRightUI_InnerMain, ui.MainUIContainer.Button_Inven);
+        var (menuButton, bagButton) = (game.Where("Menu"), game.Where(bag));
+        game.Wait(1);
+
+        // The travel step is the last of its group: its shade fades out, and the menu beneath takes the click.
+        ui.ConfirmManager.SetConfirm(DialogButtons.ConfirmOrCancel, "Travel there?");
+        tutorial.Begin(QuestMove2, ui.ConfirmManager.Button_Confirm.Node);
+        game.Wait(1.5f).Tap("UI.CONFIRM.CHECK");
+        Assert.True(tutorial.MainUIContainer.Active, "the shade has faded out already");
+        game.TapAt(menuButton);
+        Assert.True(menu.Active, "the fading shade took the click");
+        game.TapAt(menuButton).WaitUntil(() => !menu.Active && !tutorial.MainUIContainer.Active);
+
+        // The menu's step goes on to the stones': the bag can be reached while one shade fades, not once the next shows.
+        tutorial.Begin(BuJeogCombine1, ui.MainUIContainer.Button_Menu);
+        game.Wait(1.5f).TapAt(menuButton);
+        Assert.True(game.CanTap(bag));
+        game.WaitUntil(() => tutorial.enum_Process == BuJeogCombine2 && tutorial.TutoButtonEffCon.IsShown);
+        game.TapAt(bagButton).Wait(0.5f);
+        Assert.False(ui.InvenUIContainer.IsOpen, "the next step's shade let the click through");
+    }
+
     /// <summary>With nothing to answer, Enter opens the chat; under a lesson's shade, which holds the keys, it does not.</summary>
     [Fact]
     public void Enter_under_a_lesson_with_no_dialog_to_answer_leaves_the_chat_closed()

@@ -264,7 +264,8 @@ public static partial class TutorialWalk
         Lifted(game, ItemBuy3, shop.Button_Type1_Buy.Node, "late-31-buy");
         game.Tap(shop.Button_Type1_Buy.Node).Confirm();
         NextQuest(game, 1016);
-        Assert.False(tutorial.MainUIContainer.Active, "The Buy step did not let go.");
+        // The reward's button takes the click while the Buy step's shade still fades out.
+        game.WaitUntil(() => !tutorial.MainUIContainer.Active, seconds: 1, "the Buy step to let go");
 
         Accept(game, "Say goodbye to Instructor Ha");
         TalkGoal(game, YardGuide);

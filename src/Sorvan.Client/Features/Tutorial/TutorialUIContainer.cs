@@ -90,11 +90,14 @@ public sealed partial class TutorialUIContainer : View
             return;
 
         HideGuidance();
-        _fade?.Stop();
+        // From the first frame of its fade the shade lets the pointer through to what it lay over.
         if (fProcessAlpha > 0)
-            _fade = Run(AlphaProcessOff(bContinue));
+            Leave(ref _fade, AlphaProcessOff(bContinue));
         else
+        {
+            _fade?.Stop();
             Clear(bContinue);
+        }
     }
 
     /// <summary>Drops whatever was under way when the link went. The caller starts a step anew.</summary>
