@@ -1,7 +1,15 @@
+using System.Diagnostics;
+
 namespace Sorvan.Engine.Tests;
 
 public sealed class PicturesAheadTests : StageTest
 {
+    /// <summary>
+    /// How long a test waits for a decoding on a worker, which on a busy machine may not even have begun after many
+    /// frames: only a fault takes this long.
+    /// </summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private readonly List<string> _decoded = [];
 
     [Fact]
@@ -18,7 +26,8 @@ public sealed class PicturesAheadTests : StageTest
 
         var list = new DrawList();
         var handed = new List<Texture>();
-        for (var frame = 0; frame < 200 && handed.Count < 2; frame++)
+        var since = Stopwatch.StartNew();
+        while (handed.Count < 2 && since.Elapsed < Patience)
         {
             Stage.Draw(list);
             if (list.Ahead is { } ahead)
@@ -83,6 +92,11 @@ public sealed class PicturesAheadTests : StageTest
         unreadable.Prepare();
 
         var list = new DrawList();
+        Stage.Draw(list);
+        Assert.Null(list.Ahead);
+
+        // On a busy machine the worker may not even have begun by now: neither is handed once it has failed either.
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref decodes) == 1, Patience));
         for (var frame = 0; frame < 50; frame++)
         {
             Stage.Draw(list);
@@ -104,7 +118,7 @@ public sealed class PicturesAheadTests : StageTest
         late.Prepare();
         var list = new DrawList();
         Stage.Draw(list);
-        Assert.True(SpinWait.SpinUntil(() => DecodedCount == 2, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => DecodedCount == 2, Patience));
         early.Withdraw();
         late.Withdraw();
 
@@ -122,7 +136,7 @@ public sealed class PicturesAheadTests : StageTest
         late.Prepare();
         Assert.False(late.IsWithdrawn);
         Stage.Draw(list);
-        Assert.True(SpinWait.SpinUntil(() => DecodedCount == 4, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => DecodedCount == 4, Patience));
     }
 
     private int DecodedCount
@@ -133,6 +147,9 @@ public sealed class PicturesAheadTests : StageTest
                 return _decoded.Count;
         }
     }
+
+    /// <summary>Waits for that many decodings on workers to have ended; what they were, the test then checks.</summary>
+    private void AwaitDecoded(int count) => SpinWait.SpinUntil(() => DecodedCount >= count, Patience);
 
     [Fact]
     public void A_sheet_shown_is_decoded_before_the_frame_draws_it_and_what_no_frame_takes_is_let_go()
@@ -155,8 +172,7 @@ public sealed class PicturesAheadTests : StageTest
         var later = Showing(null);
         Ui.With(later);
         later.Find<Image>()!.Sprite = new Sprite("Undrawn", undrawn, new Rect(0, 0, 1, 1));
-        for (var wait = 0; wait < 2000 && _decoded.Count < 2; wait++)
-            Thread.Sleep(1);
+        AwaitDecoded(2);
         Assert.Equal(["Drawn", "Undrawn"], _decoded.Order());
         Assert.Equal([7, 7], drawn.ReadPixels());
 
@@ -183,8 +199,7 @@ public sealed class PicturesAheadTests : StageTest
 
         Stage.WillDrawEveryFrame();
         Ui.With(Showing(said));
-        for (var wait = 0; wait < 2000 && _decoded.Count < 1; wait++)
-            Thread.Sleep(1);
+        AwaitDecoded(1);
         Assert.Equal(["Said"], _decoded);
         Assert.Equal([7, 7], said.ReadPixels());
     }
@@ -206,7 +221,7 @@ public sealed class PicturesAheadTests : StageTest
         Assert.Equal([opened, unopened, pressedAgain], hold.Held);
 
         // Decoding starts as the hold is made, before any list is drawn, beside the rest of the frame.
-        Assert.True(SpinWait.SpinUntil(() => DecodedCount == 3, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => DecodedCount == 3, Patience));
 
         // The opener is released and the window shows: its first list draws the sheet decoded ahead.
         hold.Release();
@@ -227,6 +242,8 @@ public sealed class PicturesAheadTests : StageTest
         }
         Assert.True(unopened.IsWithdrawn);
         Assert.Equal([false, false, false], [opened.IsWithdrawn, pressedAgain.IsWithdrawn, elsewhere.IsWithdrawn]);
+        // The sheet asked for elsewhere began decoding on a worker with the first list, and nothing has waited for it.
+        AwaitDecoded(4);
         Assert.Equal(["Elsewhere", "Opened", "PressedAgain", "Unopened"], _decoded.Order());
 
         // Withdrawn while the host still holds it, and held again before the host lets go of it, it is kept.
