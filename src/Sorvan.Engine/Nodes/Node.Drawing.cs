@@ -49,8 +49,11 @@ public sealed partial class Node
     /// </summary>
     internal Routine? Leaving { get; set; }
 
-    /// <summary>Whether the node, or one above it, has begun to go, and so takes no pointer.</summary>
-    internal bool IsGoing
+    /// <summary>
+    /// Whether the node, or one above it, has begun to go, and so takes no pointer; the keys that close or answer a
+    /// window pass it by too.
+    /// </summary>
+    public bool IsGoing
     {
         get
         {

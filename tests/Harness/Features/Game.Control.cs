@@ -19,6 +19,12 @@ public sealed partial class Game
         thing.Node.AllBelow<Collider>().FirstOrDefault(collider => collider.IsRunning) is { } collider
         && Canvas.HitTest(Stage, Stage.Root.FindBelow<Camera>()!.WorldToScreen(collider.Bounds.Center)) is null;
 
+    /// <summary>Where on the screen a click on the thing lands, for a gesture aimed at it with others.</summary>
+    public Vector2 Where(Clickable thing) =>
+        Stage
+            .Root.FindBelow<Camera>()!
+            .WorldToScreen(thing.Node.AllBelow<Collider>().First(collider => collider.IsRunning).Bounds.Center);
+
     /// <summary>Clicks a cell and waits until the character has gone as far as it will.</summary>
     public Game WalkTo(Cell cell) => TapCell(cell).WaitUntilStill();
 

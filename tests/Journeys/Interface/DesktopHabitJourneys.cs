@@ -145,6 +145,44 @@ public sealed class DesktopHabitJourneys
     }
 
     [Fact]
+    public void A_talk_sent_away_as_its_teller_is_tapped_is_over_before_she_speaks_again()
+    {
+        const int ShamansTalk = 2;
+        using var game = Game.EnterWorld();
+        var talk = ReadFirstPage(game).Find<NpcTalkUIContainer>();
+        var shaman = game.Hub.liveFieldDic.Values.OfType<NPC>().First(npc => npc.Index == Npcs.Shaman);
+
+        // She is asked for her blessing at the end of the talk that went, as she is when the tap comes once it has faded.
+        game.AtOnce(Key.Escape, game.Where(shaman)).Expect(FirstPage);
+        Assert.True(talk.IsOpen);
+        game.WaitUntil(() => game.Sandbox.Received<CP_Npc_Buff>().Count() == 1, what: "her blessing to be asked for");
+
+        // A story of two talks goes on to its second, which the tap replaces no more than it would a moment later.
+        var storyTold = false;
+        talk.TalkThrough([ShamansTalk, ShamansTalk], () => storyTold = true);
+        game.WaitUntil(() => !talk.bTalk).AtOnce(Key.Escape, game.Where(shaman)).Expect(FirstPage);
+        game.WaitUntil(() => !talk.bTalk).Key(Key.Escape).WaitUntil(() => !talk.IsOpen);
+        Assert.True(storyTold);
+    }
+
+    [Fact]
+    public void Keys_that_come_with_the_back_key_on_a_talk_pass_over_the_fading_talk_to_what_lies_beneath()
+    {
+        using var game = Game.EnterWorld();
+        var windows = game.Hub.PlayUIManager;
+
+        // The second press finds nothing open, and asks what it asks once the talk has gone.
+        var talk = ReadFirstPage(game).Find<NpcTalkUIContainer>();
+        game.AtOnce(Key.Escape, Key.Escape).Expect("Quit the game?");
+        Assert.False(talk.IsOpen);
+        game.Key(Key.Escape).ExpectNo("Quit the game?");
+
+        // Enter turns no page of a talk that is going: it opens the chat, as it does once the talk has gone.
+        ReadFirstPage(game).AtOnce(Key.Escape, Key.Enter).WaitUntil(() => !talk.IsOpen);
+        Assert.True(windows.ChattingUIContainer.IsOpen);
+    }
+
+    [Fact]
     public void A_click_on_a_banner_that_slides_away_reaches_the_field_beneath()
     {
         const string Words = "The Collection Book opens at level 30.";

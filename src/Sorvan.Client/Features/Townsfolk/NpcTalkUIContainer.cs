@@ -27,9 +27,19 @@ public sealed partial class NpcTalkUIContainer : Window
     private static TableMap<int, _TextData_NPCTalkInfo> Talks =>
         Tables.Get<TextData_NPCTalkInfo>().m_dicTextData_NPCTalkInfo;
 
-    /// <summary>Shows the box. It replaces a talk that is under way; one that the table lacks ends without a call.</summary>
+    /// <summary>
+    /// Shows the box. It replaces a talk that is under way; one that the table lacks ends without a call. A talk that is
+    /// fading out is over already: it ends first, as its fade would, and if whoever started it goes on to a next talk,
+    /// that one stays, as it would have had this come a moment later.
+    /// </summary>
     public void NpcTalkStart(int order, int npcTalkIdx, Delegate_NpcTalkReceive? dele)
     {
+        if (Node.IsGoing)
+        {
+            End();
+            if (NpcTalkIdx != 0)
+                return;
+        }
         Hub.playerControl.ClearAllAction(keepTarget: false);
         (Order, NpcTalkIdx, Receive) = (order, Talks.ContainsKey(npcTalkIdx) ? npcTalkIdx : 0, dele);
         if (NpcTalkIdx != 0 && IsShown)
@@ -124,7 +134,12 @@ public sealed partial class NpcTalkUIContainer : Window
         PortraitContainer.Active = false;
         foreach (var step in CanvasGroup.Fade(1, 0, FadeOutSeconds))
             yield return step;
+        End();
+    }
 
+    /// <summary>The talk is over: the box goes, and whoever started the talk hears of it.</summary>
+    private void End()
+    {
         Hub.StropVoice();
         NpcTalkIdx = 0;
         base.Close();

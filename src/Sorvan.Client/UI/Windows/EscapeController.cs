@@ -26,8 +26,13 @@ public sealed class EscapeController : Component
     public List<Node> UIList_Floor2 { get; } = [];
     public List<Node> UIList_Floor3 { get; } = [];
 
-    public Node? GetOpenUIObj() =>
-        UIList_Floor3.Concat(UIList_Floor2).Concat(UIList_Floor1).FirstOrDefault(node => node.Exists && node.IsShown);
+    public Node? GetOpenUIObj() => UIList_Floor3.Concat(UIList_Floor2).Concat(UIList_Floor1).FirstOrDefault(IsOpen);
+
+    /// <summary>
+    /// A window that has begun to fade or slide out is as good as gone: the back key and Enter reach what lies beneath
+    /// it, as the pointer does, rather than sending it away a second time.
+    /// </summary>
+    private static bool IsOpen(Node node) => node.Exists && node.IsShown && !node.IsGoing;
 
     public List<Node> Floor(BackFloor floor) =>
         floor switch
@@ -63,7 +68,7 @@ public sealed class EscapeController : Component
     /// </summary>
     public bool EnterTest()
     {
-        if (UIList_Floor3.FirstOrDefault(node => node.Exists && node.IsShown) is { } top)
+        if (UIList_Floor3.FirstOrDefault(IsOpen) is { } top)
         {
             // As a tap does, so that the tutorial, when it has lifted the button, hears of it too.
             if (top.Find<DialogShell>() is { Button_Confirm: { IsShown: true, Interactable: true } confirm })
@@ -75,7 +80,7 @@ public sealed class EscapeController : Component
         // The death screen lies over the windows: a chat opened beneath it would take the keyboard unseen.
         if (Windows.IsShown && Windows.IfOpen<DeathUIContainer>() is not null)
             return true;
-        if (Windows.IsShown && Windows.IfOpen<NpcTalkUIContainer>() is { } talk)
+        if (Windows.IsShown && Windows.IfOpen<NpcTalkUIContainer>() is { Node.IsGoing: false } talk)
         {
             talk.ClickNext();
             return true;
