@@ -96,6 +96,15 @@ public sealed partial class CrowdBenchmark
                 Thread.Sleep(100);
             }
             Thread.Sleep(Fighting);
+            // A crowd fights in earnest once one of it has fallen and come back, as in the full form long before this:
+            // the short form fights on until then, so that the coming back is played too.
+            waited.Restart();
+            while (crowd.Risen == 0)
+            {
+                if (waited.Elapsed > Patience || client.HasExited)
+                    throw Failed("saw none of the crowd fall and come back");
+                Thread.Sleep(100);
+            }
             client.Refresh();
             return new(client.WorkingSet64 / Mebibyte, Volatile.Read(ref heap) / Mebibyte, Volatile.Read(ref nodes));
         }
