@@ -24,11 +24,10 @@ public sealed partial class CrowdBenchmark
     {
         if (args is not [ClientMode, var profile, var versionUrl, var builtIn])
             throw new ArgumentException($"Usage: {ClientMode} PROFILE VERSION-URL BUILT-IN");
-        DesktopClient.Play(
+        return DesktopClient.Play(
             new LaunchOptions(profile, builtIn) { VersionUrl = versionUrl },
             stage => new LaunchBenchmark.SignInWatcher(stage, Viewer, staysInWorld: true).Start()
         );
-        return 0;
     }
 
     /// <summary>What the launched client holds once it has seen the whole crowd and it has fought around it for a while.</summary>
