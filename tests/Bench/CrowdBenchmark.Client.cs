@@ -24,11 +24,10 @@ public sealed partial class CrowdBenchmark
     {
         if (args is not [ClientMode, var profile, var versionUrl, var builtIn])
             throw new ArgumentException($"Usage: {ClientMode} PROFILE VERSION-URL BUILT-IN");
-        DesktopClient.Play(
+        return DesktopClient.Play(
             new LaunchOptions(profile, builtIn) { VersionUrl = versionUrl },
             stage => new LaunchBenchmark.SignInWatcher(stage, Viewer, staysInWorld: true).Start()
         );
-        return 0;
     }
 
     /// <summary>What the launched client holds once it has seen the whole crowd and it has fought around it for a while.</summary>
@@ -96,6 +95,15 @@ public sealed partial class CrowdBenchmark
                 Thread.Sleep(100);
             }
             Thread.Sleep(Fighting);
+            // A crowd fights in earnest once one of it has fallen and come back, as in the full form long before this:
+            // the short form fights on until then, so that the coming back is played too.
+            waited.Restart();
+            while (crowd.Risen == 0)
+            {
+                if (waited.Elapsed > Patience || client.HasExited)
+                    throw Failed("saw none of the crowd fall and come back");
+                Thread.Sleep(100);
+            }
             client.Refresh();
             return new(client.WorkingSet64 / Mebibyte, Volatile.Read(ref heap) / Mebibyte, Volatile.Read(ref nodes));
         }

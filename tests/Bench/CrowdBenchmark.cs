@@ -99,8 +99,12 @@ public sealed partial class CrowdBenchmark : Benchmark
     private sealed class Crowd(Avatar viewer, List<Unit> units)
     {
         private readonly int[] _fellAt = new int[units.Count];
+        private int _risen;
 
         public List<Unit> Units => units;
+
+        /// <summary>How many of the fallen have come back; read on another thread than the one that mills.</summary>
+        public int Risen => Volatile.Read(ref _risen);
 
         public void Mill(int frame)
         {
@@ -146,6 +150,7 @@ public sealed partial class CrowdBenchmark : Benchmark
             {
                 npc.Leave();
                 units[slot] = zone.Spawn(npc.Index, place);
+                Interlocked.Increment(ref _risen);
                 return;
             }
             var avatar = (Avatar)unit;
@@ -153,6 +158,7 @@ public sealed partial class CrowdBenchmark : Benchmark
             avatar.IsDead = false;
             avatar.Hero.Heal();
             zone.Add(avatar, place);
+            Interlocked.Increment(ref _risen);
         }
 
         private static Cell FreePlace(Zone zone, Unit unit)

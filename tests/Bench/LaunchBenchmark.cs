@@ -63,11 +63,10 @@ public sealed class LaunchBenchmark : Benchmark
     {
         if (args is not [ClientMode, var profile, var versionUrl, var builtIn])
             throw new ArgumentException($"Usage: {ClientMode} PROFILE VERSION-URL BUILT-IN");
-        DesktopClient.Play(
+        return DesktopClient.Play(
             new LaunchOptions(profile, builtIn) { VersionUrl = versionUrl },
             stage => new SignInWatcher(stage).Start()
         );
-        return 0;
     }
 
     private static Launch LaunchOnce(string profile, string versionUrl, string builtIn, bool second)
@@ -97,14 +96,21 @@ public sealed class LaunchBenchmark : Benchmark
         };
         client.BeginErrorReadLine();
         client.BeginOutputReadLine();
-        if (!client.WaitForExit(Patience))
+        var hung = !client.WaitForExit(Patience);
+        if (hung)
             client.Kill();
         client.WaitForExit();
         lock (errors)
         {
-            if (!moments.ContainsKey(SignInWatcher.World))
+            // Once in the world the client quits by itself; one that hangs or fails on the way out has not run its course.
+            var fault =
+                !moments.ContainsKey(SignInWatcher.World) ? "never reached the world"
+                : hung ? $"did not end within {Patience.TotalMinutes} minutes of its start"
+                : client.ExitCode != 0 ? $"ended with {client.ExitCode}"
+                : null;
+            if (fault is not null)
                 throw new InvalidOperationException(
-                    $"The launched client never reached the world. It reported {string.Join(", ", moments.Keys)}, "
+                    $"The launched client {fault}. It reported {string.Join(", ", moments.Keys)}, "
                         + $"and wrote:\n{string.Join('\n', errors)}"
                 );
         }

@@ -14,16 +14,16 @@ namespace Sorvan.Bench;
 public sealed class SoakBenchmark : Benchmark
 {
     private const float FrameSeconds = 0.1f;
+    private const float StaySeconds = 15 * 60;
     private const float LookSeconds = 10;
+    private const int StaysAnHour = 4;
 
-    // In the short form an hour is three stays of three looks each: every feature's window is still opened in the first
-    // hour, and the heap is measured after it and after the second.
-    private static int Hours => Count(4, 2);
-    private static int StaysAnHour => Count(4, 3);
-    private static float StaySeconds => Count(15 * 60, 3 * LookSeconds);
+    // The short form is the first hour alone: each stay's timers still run out within it, the magpie comes home
+    // and is sent out again, and every feature's window is opened.
+    private static int Hours => Count(4, 1);
 
     /// <summary>How long a feature's window stays open while the hunt goes on.</summary>
-    private static float WindowSeconds => Count(60, LookSeconds);
+    private const float WindowSeconds = 60;
 
     /// <summary>
     /// Windows opened one after the other at the start of a stay, so that every one has been built within the first

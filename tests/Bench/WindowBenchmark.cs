@@ -70,14 +70,12 @@ public sealed class WindowBenchmark : Benchmark
     public override IEnumerable<(string Key, double Value)> Measure()
     {
         // The first game is what a player meets after a launch: the windows' code has not run yet, and no sheet has
-        // been decoded. The second shows what is left once the code has run; the short form plays only the first.
+        // been decoded. The second shows what is left once the code has run, and that every window opens again in it.
         var cold = OpenEach();
         Report("after the launch", cold);
-        yield return ("window_first_open_max_ms", cold.Max(opening => opening.Cost.Milliseconds));
-        if (IsShort)
-            yield break;
         var warm = OpenEach();
         Report("in a second game", warm);
+        yield return ("window_first_open_max_ms", cold.Max(opening => opening.Cost.Milliseconds));
         yield return ("window_second_game_max_ms", warm.Max(opening => opening.Cost.Milliseconds));
     }
 
