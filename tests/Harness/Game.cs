@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Sorvan.Content;
 using Xunit.Sdk;
@@ -98,6 +99,24 @@ public sealed partial class Game : IDisposable
         float seconds = Patience,
         [CallerArgumentExpression(nameof(condition))] string what = ""
     ) => Eventually(condition, seconds) ? this : throw Failure($"Waited {seconds} s in vain for: {what}");
+
+    /// <summary>
+    /// Runs until no request holds the lock, for as long as only a fault takes: on a busy machine a server may answer
+    /// long after the link has fallen quiet, and its answer would then free the lock of what is asked next.
+    /// </summary>
+    public Game WaitForAnswers()
+    {
+        var since = Stopwatch.GetTimestamp();
+        while (IsLocked)
+        {
+            if (Stopwatch.GetElapsedTime(since) > Lockstep.Patience)
+                throw Failure(
+                    $"Gave up waiting for the answer that the {Hub.playerControl.uinetworkLock} lock awaits."
+                );
+            Frames(1);
+        }
+        return this;
+    }
 
     /// <summary>From now on, errors whose message holds this text are part of the story.</summary>
     public Game AllowError(string fragment)

@@ -27,6 +27,15 @@ public class DesktopHostTests
 
     private sealed class Script(DesktopHost host) : Component
     {
+        /// <summary>
+        /// The window's own title, for the input and the pictures to find it among those that other programs show on the
+        /// same display, whose title is the game's too.
+        /// </summary>
+        private static readonly string Title = $"Sorvan-{Environment.ProcessId}";
+
+        /// <summary>The window, raised above any other, as xdotool's first window.</summary>
+        private static readonly string Own = $"search --sync --name ^{Title}$ windowraise %1";
+
         private readonly InputField _field = new();
         private readonly Button _button = new();
         private int _clicks;
@@ -48,6 +57,7 @@ public class DesktopHostTests
             );
             _button.Clicked = () => _clicks++;
             yield return Until(() => Time.Frame > 2);
+            host.Window.Title = Title;
             Assert.Equal([Xna.Color.Red, Xna.Color.Yellow, Xna.Color.Black], PixelsAlongTheTop(50, 150, 250));
 
             // The frames of a pause meet every kind of texture, one a frame, and show nothing of it.
@@ -77,9 +87,7 @@ public class DesktopHostTests
                 patch.Destroy();
 
             // Each press and release comes at once, so both fall within one frame.
-            Xdotool(
-                "search --name Sorvan windowfocus --sync %1 mousemove --window %1 50 50 click --repeat 3 --delay 0 1 click 4"
-            );
+            Xdotool($"{Own} windowfocus --sync %1 mousemove --window %1 50 50 click --repeat 3 --delay 0 1 click 4");
             yield return Until(() => _clicks == 3 && _notches == 1);
 
             // A pointer that leaves the window hovers over nothing.
@@ -87,7 +95,7 @@ public class DesktopHostTests
             Xdotool("mousemove 1910 1075");
             yield return Until(() => _button.State == WidgetState.Normal);
 
-            Xdotool("search --name Sorvan mousemove --window %1 50 700 click 1");
+            Xdotool($"{Own} mousemove --window %1 50 700 click 1");
             yield return Until(() => _field.IsFocused);
             Xdotool("key H i x BackSpace ctrl+a ctrl+c End ctrl+v");
             yield return Until(() => _field.Text == "HiHi");
@@ -95,7 +103,7 @@ public class DesktopHostTests
             // whenever a frame is slow.
             _field.Unfocus();
 
-            Xdotool("search --name Sorvan windowsize %1 960 600");
+            Xdotool($"{Own} windowsize %1 960 600");
             yield return Until(() => Stage.ScreenSize == new Vector2(960, 600));
 
             // The back buffer takes its new size only when a picture is next presented.
@@ -212,7 +220,7 @@ public class DesktopHostTests
                 .ToArray();
             var marker = Patch(Color.Red).At(Align.BottomRight).Size(200);
             Node.With([.. layers, marker]);
-            var window = ShownWindow.Find("Sorvan");
+            var window = ShownWindow.Find(Title);
             var since = Time.Frame;
             var (heldOver, readings) = (0, 0);
             while (heldOver < 5 || readings < 30)
@@ -226,6 +234,14 @@ public class DesktopHostTests
                     continue;
                 // The marker's corner is the window's.
                 var pixel = window.Pixel((int)Stage.ScreenSize.X - 10, (int)Stage.ScreenSize.Y - 10);
+                // Where another program's window has come over it, the display shows that one's pixels, and keeps none of
+                // the pictures presented meanwhile. The window is raised again, and the pictures presented after that count.
+                if (window.WasCovered())
+                {
+                    window.Raise();
+                    since = Time.Frame;
+                    continue;
+                }
                 Assert.Equal(ToScreen(MarkerOf(shown)), pixel);
                 (heldOver, readings) = (heldOver + (inFlight ? 1 : 0), readings + 1);
                 Awaited = $"frames held over a picture: {heldOver} in {readings}";
@@ -319,7 +335,10 @@ public class DesktopHostTests
         private static void Xdotool(string commands)
         {
             using var process = Process.Start("xdotool", commands);
-            process.WaitForExit();
+            if (process.WaitForExit(TimeSpan.FromSeconds(PatienceSeconds)))
+                return;
+            process.Kill();
+            Assert.Fail($"xdotool {commands} did not end.");
         }
 
         private Wait Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")

@@ -65,9 +65,14 @@ public sealed partial class Game
 
     public Game Warp(int map, Cell? cell = null) => OnServer(player => player.Warp(map, cell)).WaitForArrival();
 
-    /// <summary>Runs until a warp that has begun is over and the screen is clear again.</summary>
+    /// <summary>
+    /// Runs until a warp that has begun is over and the screen is clear again: the map is up, and what the arrival asks
+    /// of the server, such as the castles, is answered.
+    /// </summary>
     public Game WaitForArrival() =>
-        Hurry(() => Hub.networkMain.currentOrder == ProcessOrder.regen && !IsLoading, "the map").Frames(2);
+        Hurry(() => Hub.networkMain.currentOrder == ProcessOrder.regen && !IsLoading, "the map")
+            .WaitForAnswers()
+            .Frames(2);
 
     /// <summary>Puts a monster or a townsperson some cells from the own character, where it stands still.</summary>
     public NPC Spawn(int npc, int dx = 2, int dy = 0) =>
