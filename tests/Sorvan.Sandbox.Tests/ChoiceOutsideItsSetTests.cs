@@ -269,12 +269,7 @@ public sealed class ChoiceOutsideItsSetTests : IDisposable
 
     /// <summary>The hero as the sandbox would save him, and whether his soul fire burns.</summary>
     private string Snapshot() =>
-        _sandbox.Run(world =>
-            JsonSerializer.Serialize(
-                world.FindHero("Mira"),
-                new JsonSerializerOptions { IncludeFields = true, IgnoreReadOnlyProperties = true }
-            ) + $"; lit: {world.Playing.Single().IsSoulFireLit}"
-        );
+        _sandbox.Run(world => AsSaved.Text(world.FindHero("Mira")) + $"; lit: {world.Playing.Single().IsSoulFireLit}");
 
     private static void Beside(Player player, int npc) =>
         player.Avatar.Zone.Spawn(npc, player.Avatar.Cell + new Cell(1, 0));

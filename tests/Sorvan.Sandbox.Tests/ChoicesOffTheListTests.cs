@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Sorvan.Content;
 
 namespace Sorvan.Sandbox.Tests;
@@ -293,10 +292,6 @@ public sealed class ChoicesOffTheListTests : IDisposable
         _sandbox.Run(world =>
         {
             AllianceBook.All(world);
-            var saved = JsonSerializer.Serialize(
-                world.Saved,
-                new JsonSerializerOptions { IncludeFields = true, IgnoreReadOnlyProperties = true }
-            );
-            return saved + world.Playing.Single().WatchesWorldScore;
+            return AsSaved.Text(world.Saved) + world.Playing.Single().WatchesWorldScore;
         });
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using System.Text.Json;
 using Sorvan.Content;
 
 namespace Sorvan.Sandbox.Tests;
@@ -156,13 +155,7 @@ public sealed class ForgedRequestTests : IDisposable
     }
 
     /// <summary>The hero as the sandbox would save him.</summary>
-    private string Snapshot() =>
-        _sandbox.Run(world =>
-            JsonSerializer.Serialize(
-                world.FindHero("Novice"),
-                new JsonSerializerOptions { IncludeFields = true, IgnoreReadOnlyProperties = true }
-            )
-        );
+    private string Snapshot() => _sandbox.Run(world => AsSaved.Text(world.FindHero("Novice")));
 
     [Fact]
     public void Stat_totals_whose_sum_passes_the_largest_number_are_refused()

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Sorvan.Content;
 
 namespace Sorvan.Sandbox.Tests;
@@ -13,12 +12,6 @@ public sealed class OffTheListTests : IDisposable
     private const int Workings = 1;
     private const int TigersDen = 1;
     private const int UnknownKind = 9;
-
-    private static readonly JsonSerializerOptions Saved = new()
-    {
-        IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
-    };
 
     private readonly SandboxServer _sandbox = new(
         new() { Clock = new VirtualCalendar(), Content = ContentBuilder.EnsureBuilt() }
@@ -126,7 +119,7 @@ public sealed class OffTheListTests : IDisposable
 
     /// <summary>All that is saved, and what is not: the floors of the party dungeons under way and the cards they deal.</summary>
     private static string State(World world) =>
-        JsonSerializer.Serialize(world.Saved, Saved)
+        AsSaved.Text(world.Saved)
         + string.Join(",", world.DungeonRuns.Select(run => run.Floor))
         + string.Join(",", world.QuestRuns.Select(run => run.Offers.Count));
 
